@@ -1,0 +1,69 @@
+namespace Tessmoor.Engine.Rendering;
+
+/// <summary>Looks along its object's +z. Screen points are pixels from the bottom left, with the depth as z.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first running camera whose object has the <see cref="MainTag"/>.</summary>
+    public static Camera? Main => Running.Find(static camera => camera.Object.Tag == MainTag);
+
+    /// <summary>The running cameras, in the order they were enabled.</summary>
+    public static IReadOnlyList<Camera> All => Running;
+
+    /// <summary>From the bottom edge to the top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Half the height of the view in world units; none for a perspective camera.</summary>
+    public float? OrthographicSize { get; set; }
+
+    public float Near { get; set; } = 0.1f;
+    public float Far { get; set; } = 1000;
+
+    /// <summary>Cameras draw in ascending order, each over those before it.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The layers it sees.</summary>
+    public int Mask { get; set; } = Layers.Everything;
+
+    /// <summary>Where it draws; the window for none.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+
+    static List<Camera> Running => Runtime.Current.System<Registry>().Cameras;
+
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var local = Transform.InverseTransformDirection(world - Transform.Position);
+        return new Vector3(PixelSize / 2 + local.XY / UnitsPerPixel(local.Z), local.Z);
+    }
+
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var local = new Vector3((screen.XY - PixelSize / 2) * UnitsPerPixel(screen.Z), screen.Z);
+        return Transform.Position + Transform.TransformDirection(local);
+    }
+
+    /// <summary>The ray through a pixel, starting on the near plane.</summary>
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        var origin = ScreenToWorldPoint(new Vector3(screen, Near));
+        if (OrthographicSize is not null)
+            return new Ray(origin, Transform.Forward);
+        var local = new Vector3((screen - PixelSize / 2) * UnitsPerPixel(1), 1);
+        return new Ray(origin, Transform.TransformDirection(local));
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    float UnitsPerPixel(float depth) =>
+        2 * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))) / PixelSize.Y;
+
+    sealed class Registry
+    {
+        public readonly List<Camera> Cameras = [];
+    }
+}

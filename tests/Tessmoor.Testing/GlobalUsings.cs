@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Tessmoor.Engine;
+global using Tessmoor.Engine.Scenes;
