@@ -22,6 +22,7 @@ public sealed class HeadlessHost : IDisposable
         Runtime.MakeDefault();
         Runtime.Logger.Written += Record;
         Runtime.Provide<IClipboard>(new MemoryClipboard());
+        Chance.Seed(1);
     }
 
     public FakeTimeProvider Clock { get; }

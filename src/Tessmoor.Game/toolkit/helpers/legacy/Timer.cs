@@ -1,0 +1,15 @@
+namespace Tessmoor.Game.Toolkit.Helpers.Legacy;
+
+/// <summary>A <see cref="Countdown"/> that is finished only when nothing at all remains.</summary>
+public sealed class Timer(float period)
+{
+    readonly Countdown _countdown = new(period);
+
+    public float Remains() => _countdown.Remains();
+
+    public bool Finished() => Remains() == 0;
+
+    public float GetTime() => Frame.RealTime;
+
+    public void Reset() => _countdown.Reset();
+}
