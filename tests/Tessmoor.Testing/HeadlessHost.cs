@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
 
 namespace Tessmoor.Testing;
 
@@ -13,21 +14,29 @@ public sealed class HeadlessHost : IDisposable
 
     readonly List<LogEntry> _log = [];
     readonly List<LogEntry> _errors = [];
+    readonly RecordingBrowser _browser = new();
 
     /// <param name="clock">Shared when several hosts, or a server, must live in the same time.</param>
-    public HeadlessHost(FakeTimeProvider? clock = null)
+    /// <param name="profile">A folder that outlasts the host, for a second run. Without it the profile is temporary.</param>
+    public HeadlessHost(FakeTimeProvider? clock = null, string? profile = null)
     {
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
         Runtime = new Runtime(Clock);
         Runtime.MakeDefault();
         Runtime.Logger.Written += Record;
+        Profile.Open(profile ?? Runtime.Provide(new TemporaryFolder()).Path).AttachTo(Runtime);
         Runtime.Provide<IClipboard>(new MemoryClipboard());
+        Runtime.Provide<IBrowser>(_browser);
+        Device.Current.Language = "English";
         Chance.Seed(1);
     }
 
     public FakeTimeProvider Clock { get; }
     public Runtime Runtime { get; }
     public InputState Input => Runtime.System<InputState>();
+
+    /// <summary>The pages that the game asked a browser to show.</summary>
+    public IReadOnlyList<string> OpenedUrls => _browser.Pages;
 
     public IReadOnlyList<LogEntry> Log
     {
@@ -118,6 +127,13 @@ public sealed class HeadlessHost : IDisposable
             if (entry.IsError)
                 _errors.Add(entry);
         }
+    }
+
+    sealed class RecordingBrowser : IBrowser
+    {
+        public List<string> Pages { get; } = [];
+
+        public void Open(Uri page) => Pages.Add(page.AbsoluteUri);
     }
 
     sealed class MemoryClipboard : IClipboard
