@@ -15,6 +15,17 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>The box around this one once it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(Matrix4x4 matrix) =>
+        new(
+            Vector3.Transform(Centre, matrix),
+            (
+                Vector4.Abs(matrix.X) * Size.X
+                + Vector4.Abs(matrix.Y) * Size.Y
+                + Vector4.Abs(matrix.Z) * Size.Z
+            ).AsVector3()
+        );
+
     public Bounds Including(Bounds other) =>
         Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 }

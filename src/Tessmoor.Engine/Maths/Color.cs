@@ -32,6 +32,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color left, Color right) => From(left.ToVector() * right.ToVector());
 
+    /// <summary>Darker below 1 and lighter above, with the same alpha.</summary>
+    public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector() => new(R, G, B, A);

@@ -1,5 +1,18 @@
 namespace Tessmoor.Engine.Rendering;
 
+/// <summary>What a camera does with the picture that is there before it draws.</summary>
+public enum ClearMode
+{
+    /// <summary>Replaces it with the depths of its <see cref="Lighting"/>, for sea and sky to cover.</summary>
+    World,
+
+    /// <summary>Replaces it with <see cref="Camera.Background"/>.</summary>
+    Color,
+
+    /// <summary>Keeps it and draws in front of all of it.</summary>
+    Depth,
+}
+
 /// <summary>Looks along its object's +z. Screen points are pixels from the bottom left, with the depth as z.</summary>
 public sealed class Camera : Component
 {
@@ -29,9 +42,22 @@ public sealed class Camera : Component
     /// <summary>Where it draws; the window for none.</summary>
     public RenderTexture? Target { get; set; }
 
+    public ClearMode Clear { get; set; }
+
+    /// <summary>For <see cref="ClearMode.Color"/>. A texture keeps its alpha, so the default is see-through.</summary>
+    public Color Background { get; set; }
+
+    /// <summary>Light of its own, for a stage away from the world; <see cref="Lighting.World"/> for none.</summary>
+    public Lighting? Lighting { get; set; }
+
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
-    static List<Camera> Running => Runtime.Current.System<Registry>().Cameras;
+    static List<Camera> Running => Running<Camera>.All;
+
+    /// <summary>Draws its view once and reads it back. Without a display every pixel is clear.</summary>
+    public Photo TakePhoto(int width, int height) =>
+        Runtime.Current.ServiceOrNull<IPhotographer>()?.Take(this, width, height)
+        ?? new Photo(width, height, new byte[width * height * 4]);
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
@@ -61,9 +87,4 @@ public sealed class Camera : Component
 
     float UnitsPerPixel(float depth) =>
         2 * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))) / PixelSize.Y;
-
-    sealed class Registry
-    {
-        public readonly List<Camera> Cameras = [];
-    }
 }

@@ -1,0 +1,47 @@
+namespace Tessmoor.Engine.Modelling;
+
+/// <summary>A flat face of one colour. Seen from the front, its corners run clockwise.</summary>
+/// <param name="Glows">Shows its own colour whatever the light.</param>
+public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Color Color, bool Glows = false)
+{
+    public Vector3 Centre => (A + B + C) / 3;
+    public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
+}
+
+/// <summary>A flat-shaded shape. It never changes, so it belongs in a static field that all clients share.</summary>
+public sealed class Mesh
+{
+    /// <summary>As many as 16-bit indices can always address.</summary>
+    public const int MostTriangles = ushort.MaxValue / 3;
+
+    readonly Triangle[] _triangles;
+
+    public Mesh(IEnumerable<Triangle> triangles)
+    {
+        _triangles = [.. triangles];
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(_triangles.Length, MostTriangles, nameof(triangles));
+        if (_triangles.Length == 0)
+            return;
+        var (min, max) = (_triangles[0].A, _triangles[0].A);
+        foreach (var (a, b, c, _, _) in _triangles)
+        {
+            min = Vector3.Min(Vector3.Min(min, a), Vector3.Min(b, c));
+            max = Vector3.Max(Vector3.Max(max, a), Vector3.Max(b, c));
+        }
+        Bounds = Bounds.Between(min, max);
+    }
+
+    public IReadOnlyList<Triangle> Triangles => _triangles;
+    public Bounds Bounds { get; }
+
+    /// <summary>Stands in for this mesh far from the camera and casts its shadow.</summary>
+    public Mesh? Simple { get; private init; }
+
+    /// <param name="simple">Models <see cref="Simple"/>; worth it for anything there can be hundreds of.</param>
+    public static Mesh Build(Action<MeshBuilder> model, Action<MeshBuilder>? simple = null)
+    {
+        var triangles = new List<Triangle>();
+        model(new MeshBuilder(triangles));
+        return new Mesh(triangles) { Simple = simple is null ? null : Build(simple) };
+    }
+}

@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using Tessmoor.Engine.Modelling;
+
+namespace Tessmoor.Engine.Rendering;
+
+/// <summary>One copy of a mesh, laid out as the shaders read it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Instance(Matrix4x4 Placement, Color Color, Color Tint);
+
+/// <summary>Copies that can be drawn in one go.</summary>
+/// <param name="IsMirrored">Their placement turns the mesh inside out.</param>
+public readonly record struct Batch(Mesh Mesh, Material Material, bool IsMirrored, int Start, int Count);
+
+/// <summary>What a viewpoint sees, culled, sorted and batched. Reuse one: it makes no garbage once it has grown.</summary>
+public sealed class DrawList
+{
+    readonly Plane[] _planes = new Plane[6];
+    readonly Dictionary<Kind, int> _kindNumbers = [];
+    readonly List<Kind> _kinds = [];
+    readonly List<(Instance Instance, int Kind)> _added = [];
+    readonly List<SortKey> _order = [];
+    readonly List<Instance> _instances = [];
+    readonly List<Batch> _batches = [];
+    Vector3 _eye;
+    bool _castersOnly;
+
+    /// <summary>A mesh gives way to its simple one beyond this many times its own radius.</summary>
+    public float DetailReach { get; set; } = 30;
+
+    /// <summary>In the order to draw them.</summary>
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public ReadOnlySpan<Instance> InstancesOf(Batch batch) =>
+        CollectionsMarshal.AsSpan(_instances).Slice(batch.Start, batch.Count);
+
+    /// <param name="castersOnly">Takes just what casts a shadow, in its simple form.</param>
+    public void Collect(Viewpoint view, bool castersOnly = false)
+    {
+        (_eye, _castersOnly) = (view.Eye, castersOnly);
+        var clip = Matrix4x4.Transpose(view.WorldToClip);
+        for (var i = 0; i < _planes.Length; i++)
+            _planes[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
+        _kindNumbers.Clear();
+        _kinds.Clear();
+        _added.Clear();
+        _order.Clear();
+
+        foreach (var renderer in Running<Renderer>.All)
+            if (Layers.IsInMask(renderer.Object.Layer, view.Mask) && (renderer.CastsShadows || !castersOnly))
+                renderer.Draw(this);
+        Arrange();
+    }
+
+    /// <param name="color">Multiplies the colours of mesh and material.</param>
+    /// <param name="tint">See <see cref="MeshRenderer.Tint"/>.</param>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color color, Color tint = default)
+    {
+        var stage = material.Stage;
+        if (_castersOnly && stage != DrawStage.Solid)
+            return;
+        var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
+        var centre = Vector3.Transform(mesh.Bounds.Centre, placement);
+        var radius = mesh.Bounds.Extents.Length() * MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
+        foreach (var plane in _planes)
+            if (Plane.DotCoordinate(plane, centre) < -radius)
+                return;
+
+        var distance = Vector3.Distance(centre, _eye);
+        if (mesh.Simple is not null && (_castersOnly || distance > radius * DetailReach))
+            mesh = mesh.Simple;
+        var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0));
+        // Solids go from near to far within their batch, so that hidden pixels are never shaded.
+        _order.Add(
+            stage == DrawStage.Transparent
+                ? new SortKey(stage, 0, -distance, _added.Count)
+                : new SortKey(stage, kind, distance, _added.Count)
+        );
+        _added.Add((new Instance(placement, color * material.Color, tint), kind));
+    }
+
+    int NumberOf(Kind kind)
+    {
+        if (_kindNumbers.TryGetValue(kind, out var number))
+            return number;
+        _kinds.Add(kind);
+        return _kindNumbers[kind] = _kinds.Count - 1;
+    }
+
+    void Arrange()
+    {
+        _instances.Clear();
+        _batches.Clear();
+        _order.Sort();
+        var previous = -1;
+        foreach (var key in _order)
+        {
+            var (instance, kind) = _added[key.Index];
+            var (mesh, material, isMirrored) = _kinds[kind];
+            if (kind == previous)
+                _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
+            else
+                _batches.Add(new Batch(mesh, material, isMirrored, _instances.Count, 1));
+            _instances.Add(instance);
+            previous = kind;
+        }
+    }
+
+    readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored);
+
+    readonly record struct SortKey(DrawStage Stage, int Kind, float Depth, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Stage != other.Stage ? Stage - other.Stage
+            : Kind != other.Kind ? Kind - other.Kind
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Index - other.Index;
+    }
+}
