@@ -4,17 +4,27 @@ namespace Tessmoor.Engine.Animation;
 public sealed class AnimatedProperty(Func<SceneObject, Vector4> read, Action<SceneObject, Vector4> write)
 {
     public static AnimatedProperty Position { get; } =
-        new(target => new(target.Transform.LocalPosition, 0), (target, value) => target.Transform.LocalPosition = value.AsVector3());
+        new(
+            target => new(target.Transform.LocalPosition, 0),
+            (target, value) => target.Transform.LocalPosition = value.AsVector3()
+        );
 
     /// <summary>Local Euler angles, blended as plain numbers; the rest pose reads from -180 to 180.</summary>
     public static AnimatedProperty Angles { get; } =
         new(
-            target => new(Rotations.Wrap(target.Transform.LocalEulerAngles + new Vector3(180)) - new Vector3(180), 0),
+            target =>
+                new(
+                    Rotations.Wrap(target.Transform.LocalEulerAngles + new Vector3(180)) - new Vector3(180),
+                    0
+                ),
             (target, value) => target.Transform.LocalEulerAngles = value.AsVector3()
         );
 
     public static AnimatedProperty Scale { get; } =
-        new(target => new(target.Transform.LocalScale, 0), (target, value) => target.Transform.LocalScale = value.AsVector3());
+        new(
+            target => new(target.Transform.LocalScale, 0),
+            (target, value) => target.Transform.LocalScale = value.AsVector3()
+        );
 
     /// <summary>On from 0.5 upward.</summary>
     public static AnimatedProperty Active { get; } =

@@ -12,7 +12,8 @@ public sealed class Animator : Component
     readonly List<Parameter> _consumed = [];
     readonly List<string> _events = [];
 
-    public Animator(params AnimatorLayer[] layers) => _layers = [.. layers.Select(layer => new LayerPlayer(this, layer))];
+    public Animator(params AnimatorLayer[] layers) =>
+        _layers = [.. layers.Select(layer => new LayerPlayer(this, layer))];
 
     public float Speed { get; set; } = 1;
 

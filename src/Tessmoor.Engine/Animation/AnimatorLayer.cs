@@ -44,7 +44,8 @@ public sealed class AnimatorLayer
     }
 
     AnimatorState Named(string name) =>
-        States.Find(state => state.Name == name) ?? throw new ArgumentException($"No state is named '{name}'.");
+        States.Find(state => state.Name == name)
+        ?? throw new ArgumentException($"No state is named '{name}'.");
 }
 
 sealed class AnimatorState(string name, Motion motion, Func<StateBehaviour>? behaviour)
@@ -56,5 +57,6 @@ sealed class AnimatorState(string name, Motion motion, Func<StateBehaviour>? beh
 
 sealed record Transition(AnimatorState? From, AnimatorState To, Condition When, float Fade)
 {
-    public bool LeadsFrom(AnimatorState state) => From is null ? state != To || When.Triggers.Length > 0 : From == state;
+    public bool LeadsFrom(AnimatorState state) =>
+        From is null ? state != To || When.Triggers.Length > 0 : From == state;
 }

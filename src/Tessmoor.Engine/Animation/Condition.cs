@@ -20,7 +20,10 @@ public sealed class Condition
     internal Parameter[] Triggers { get; }
 
     public static Condition operator &(Condition a, Condition b) =>
-        new((animator, passes) => a.Holds(animator, passes) && b.Holds(animator, passes), [.. a.Triggers, .. b.Triggers]);
+        new(
+            (animator, passes) => a.Holds(animator, passes) && b.Holds(animator, passes),
+            [.. a.Triggers, .. b.Triggers]
+        );
 }
 
 public static class When
@@ -29,7 +32,8 @@ public static class When
     public static Condition Finished { get; } = new((_, passes) => passes >= 1);
 
     /// <summary>A trigger stays set until a transition takes it.</summary>
-    public static Condition Trigger(Parameter trigger) => new((animator, _) => animator.GetBool(trigger), trigger);
+    public static Condition Trigger(Parameter trigger) =>
+        new((animator, _) => animator.GetBool(trigger), trigger);
 
     public static Condition On(Parameter flag) => Value(flag, value => value != 0);
 

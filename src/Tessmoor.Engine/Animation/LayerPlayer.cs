@@ -15,7 +15,9 @@ sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
     public float Length => LengthOf(State);
 
     public Dictionary<AnimatorState, StateBehaviour> Behaviours { get; } =
-        layer.States.Where(state => state.Behaviour is not null).ToDictionary(state => state, state => state.Behaviour!());
+        layer
+            .States.Where(state => state.Behaviour is not null)
+            .ToDictionary(state => state, state => state.Behaviour!());
 
     public void Enter(AnimatorState state, float fade = 0)
     {

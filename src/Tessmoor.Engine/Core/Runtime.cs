@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
     readonly List<IDisposable> _owned = [];
     readonly Lock _systemsLock = new();
     readonly MainThreadContext _mainThread;
+    volatile bool _quitRequested;
     bool _disposed;
 
     public Runtime(TimeProvider clock)
@@ -35,7 +36,7 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
 
     /// <summary>Set by <see cref="RequestQuit"/>; the host then stops stepping and disposes the runtime.</summary>
-    public bool IsQuitRequested { get; private set; }
+    public bool IsQuitRequested => _quitRequested;
 
     /// <summary>The application went to the background (true) or came back. Losing focus is neither.</summary>
     public event Action<bool>? Paused;
@@ -97,7 +98,8 @@ public sealed class Runtime : IDisposable
         Loop.Step();
     }
 
-    public void RequestQuit() => IsQuitRequested = true;
+    /// <summary>Safe on any thread.</summary>
+    public void RequestQuit() => _quitRequested = true;
 
     public void SetPaused(bool paused)
     {

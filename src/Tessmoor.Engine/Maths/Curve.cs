@@ -1,33 +1,35 @@
 namespace Tessmoor.Engine;
 
-/// <summary>A smooth function through keys in ascending time. Before the first and after the last it is flat.</summary>
-public sealed class Curve(params Curve.Key[] keys)
-{
-    public static Curve Linear(float fromTime, float from, float toTime, float to)
-    {
-        var slope = (to - from) / (toTime - fromTime);
-        return new(new Key(fromTime, from, slope), new Key(toTime, to, slope));
-    }
+/// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
+public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
 
-    public static Curve EaseInOut(float fromTime, float from, float toTime, float to) =>
-        new(new Key(fromTime, from), new Key(toTime, to));
+/// <summary>A smooth function through keys in rising order of time. Beyond its ends it holds their values.</summary>
+public sealed class Curve(params CurveKey[] keys)
+{
+    public static Curve Linear(float fromTime, float fromValue, float toTime, float toValue)
+    {
+        var slope = (toValue - fromValue) / (toTime - fromTime);
+        return new Curve(new(fromTime, fromValue, slope, slope), new(toTime, toValue, slope, slope));
+    }
 
     public float Evaluate(float time)
     {
+        if (keys.Length == 0)
+            return 0;
         if (time <= keys[0].Time)
             return keys[0].Value;
         for (var i = 1; i < keys.Length; i++)
-        {
-            var (from, to) = (keys[i - 1], keys[i]);
-            if (time > to.Time)
-                continue;
-            var span = to.Time - from.Time;
-            var t = (time - from.Time) / span;
-            return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
-                + span * t * (1 - t) * (from.Slope * (1 - t) - to.Slope * t);
-        }
+            if (time < keys[i].Time)
+                return Between(keys[i - 1], keys[i], time);
         return keys[^1].Value;
     }
 
-    public readonly record struct Key(float Time, float Value, float Slope = 0);
+    /// <summary>The cubic Hermite segment, as the straight line plus the bend that the slopes give it.</summary>
+    static float Between(CurveKey from, CurveKey to, float time)
+    {
+        var (span, elapsed) = (to.Time - from.Time, time - from.Time);
+        var (slope, t) = ((to.Value - from.Value) / span, elapsed / span);
+        var bend = (1 - t) * ((1 - t) * (from.OutSlope - slope) - t * (to.InSlope - slope));
+        return from.Value + elapsed * (slope + bend);
+    }
 }

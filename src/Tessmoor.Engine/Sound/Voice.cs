@@ -51,7 +51,10 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
             if (_cursor >= samples.Length)
                 break;
             var index = (int)_cursor;
-            var next = index + 1 < samples.Length ? samples[index + 1] : _loops ? samples[0] : 0;
+            var next =
+                index + 1 < samples.Length ? samples[index + 1]
+                : _loops ? samples[0]
+                : 0;
             frames[i] +=
                 float.Lerp(samples[index], next, (float)(_cursor - index))
                 * Vector2.Lerp(from, gain, (i + 1f) / frames.Length);

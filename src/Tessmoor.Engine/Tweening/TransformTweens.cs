@@ -10,13 +10,25 @@ public static class TransformTweens
         public Tween TweenScale(float end, float seconds) => transform.TweenScale(new Vector3(end), seconds);
 
         public Tween TweenScale(Vector3 end, float seconds) =>
-            Tweens.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, end, seconds);
+            Tweens.To(
+                transform,
+                () => transform.LocalScale,
+                value => transform.LocalScale = value,
+                end,
+                seconds
+            );
 
         public Tween TweenPosition(Vector3 end, float seconds) =>
             Tweens.To(transform, () => transform.Position, value => transform.Position = value, end, seconds);
 
         public Tween TweenLocalPosition(Vector3 end, float seconds) =>
-            Tweens.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds);
+            Tweens.To(
+                transform,
+                () => transform.LocalPosition,
+                value => transform.LocalPosition = value,
+                end,
+                seconds
+            );
 
         /// <summary>Takes the shortest way.</summary>
         public Tween TweenRotation(Quaternion end, float seconds) =>
@@ -31,13 +43,25 @@ public static class TransformTweens
 
         /// <summary>Counts the angles up or down as they are, so it can spin a whole turn and more.</summary>
         public Tween TweenLocalAngles(Vector3 end, float seconds) =>
-            Tweens.To(transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, end, seconds);
+            Tweens.To(
+                transform,
+                () => transform.LocalEulerAngles,
+                value => transform.LocalEulerAngles = value,
+                end,
+                seconds
+            );
     }
 
     extension(RectTransform rect)
     {
         public Tween TweenAnchoredPosition(Vector2 end, float seconds) =>
-            Tweens.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, seconds);
+            Tweens.To(
+                rect,
+                () => rect.AnchoredPosition,
+                value => rect.AnchoredPosition = value,
+                end,
+                seconds
+            );
 
         public Tween TweenSizeDelta(Vector2 end, float seconds) =>
             Tweens.To(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, end, seconds);

@@ -48,42 +48,42 @@ public abstract class Tween
 
     /// <summary>The default is <see cref="Ease.Out"/>, and <see cref="Ease.Linear"/> for a sequence.</summary>
     public Tween Eased(Easing ease)
-{
-_ease = ease;
-return this;
-}
+    {
+        _ease = ease;
+        return this;
+    }
 
     /// <param name="loops">The number of passes, or <see cref="Forever"/>.</param>
     public Tween Looped(int loops = Forever, LoopKind kind = LoopKind.Restart)
-{
-(_loops, _loopKind) = (loops, kind);
-return this;
-}
+    {
+        (_loops, _loopKind) = (loops, kind);
+        return this;
+    }
 
     public Tween Delayed(float seconds)
-{
-_delay = seconds;
-return this;
-}
+    {
+        _delay = seconds;
+        return this;
+    }
 
     /// <summary>Runs in real time, whatever the time scale.</summary>
     public Tween Unscaled()
-{
-IsUnscaled = true;
-return this;
-}
+    {
+        IsUnscaled = true;
+        return this;
+    }
 
     public Tween For(object target)
-{
-Target = target;
-return this;
-}
+    {
+        Target = target;
+        return this;
+    }
 
     public Tween OnComplete(Action callback)
-{
-_onComplete += callback;
-return this;
-}
+    {
+        _onComplete += callback;
+        return this;
+    }
 
     /// <param name="complete">First jump to the end and report it, unless it has none.</param>
     public void Kill(bool complete = false)
@@ -126,12 +126,18 @@ return this;
     /// <summary>Another pass begins at the start.</summary>
     internal virtual void Rewind() { }
 
-    void Show(int pass, float t) => Apply(_ease(_loopKind == LoopKind.BackAndForth && pass % 2 == 1 ? 1 - t : t));
-
+    void Show(int pass, float t) =>
+        Apply(_ease(_loopKind == LoopKind.BackAndForth && pass % 2 == 1 ? 1 - t : t));
 }
 
-sealed class ValueTween<T>(object? target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend)
-    : Tween(target, duration, Ease.Out)
+sealed class ValueTween<T>(
+    object? target,
+    Func<T> read,
+    Action<T> write,
+    T end,
+    float duration,
+    Func<T, T, float, T> blend
+) : Tween(target, duration, Ease.Out)
     where T : struct
 {
     T? _start;

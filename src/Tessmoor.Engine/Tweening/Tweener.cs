@@ -11,7 +11,11 @@ sealed class Tweener
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public Tween[] Of(object target) =>
-        [.. _tweens.Where(tween => tween is { IsActive: true, IsNested: false } && target.Equals(tween.Target))];
+        [
+            .. _tweens.Where(tween =>
+                tween is { IsActive: true, IsNested: false } && target.Equals(tween.Target)
+            ),
+        ];
 
     void Advance()
     {

@@ -54,7 +54,10 @@ public sealed class AnimatorTests : HeadlessTest
     {
         var animator = Animate(
             new AnimatorLayer().State("Walk", new Blend("Speed", (0, Holding(0)), (2, Holding(8)))),
-            new AnimatorLayer().State("Free").State("Aim", Holding(10)).GoFromAny("Aim", When.On("Aim"), fade: 1),
+            new AnimatorLayer()
+                .State("Free")
+                .State("Aim", Holding(10))
+                .GoFromAny("Aim", When.On("Aim"), fade: 1),
             new AnimatorLayer { IsAdditive = true }.State("Look", Holding(100))
         );
 

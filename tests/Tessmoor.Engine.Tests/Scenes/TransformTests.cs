@@ -8,7 +8,11 @@ public sealed class TransformTests : HeadlessTest
     readonly Transform _parent;
     readonly Transform _child;
 
-    public TransformTests() {_parent = new SceneObject("Parent").Transform; _child = new SceneObject("Child").Transform;}
+    public TransformTests()
+    {
+        _parent = new SceneObject("Parent").Transform;
+        _child = new SceneObject("Child").Transform;
+    }
 
     [Theory]
     [InlineData(0, 90, 1, 0, 0)]
@@ -28,7 +32,11 @@ public sealed class TransformTests : HeadlessTest
     [InlineData(33, 0.123456f, 0.123456f)]
     [InlineData(33, -90, 270)]
     [InlineData(0, 360, 0)]
-    public void Angles_read_back_exactly_as_set_also_after_a_change_of_parent(float parentYaw, float set, float read)
+    public void Angles_read_back_exactly_as_set_also_after_a_change_of_parent(
+        float parentYaw,
+        float set,
+        float read
+    )
     {
         _parent.EulerAngles = new(0, parentYaw, 0);
         _child.EulerAngles = new(0, set, 0);

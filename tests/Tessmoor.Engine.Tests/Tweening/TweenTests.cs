@@ -46,7 +46,11 @@ public sealed class TweenTests : HeadlessTest
     [InlineData(LoopKind.BackAndForth, 2.25, 5)]
     [InlineData(LoopKind.BackAndForth, 3.5, 1)]
     [InlineData(LoopKind.BackAndForth, 5, 0)]
-    public void Each_member_of_a_looped_sequence_starts_where_the_last_ended(LoopKind kind, double seconds, float x)
+    public void Each_member_of_a_looped_sequence_starts_where_the_last_ended(
+        LoopKind kind,
+        double seconds,
+        float x
+    )
     {
         new Sequence().Then(MoveTo(2, 1)).Then(MoveTo(6, 1)).Looped(2, kind);
 

@@ -1,0 +1,59 @@
+using Tessmoor.Desktop.Sound;
+using Tessmoor.Desktop.Window;
+using Tessmoor.Engine;
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
+using Tessmoor.Engine.Sound;
+using Tessmoor.Game.App;
+using Tessmoor.Game.Toolkit.Sdk;
+
+namespace Tessmoor.Desktop;
+
+/// <summary>A client in a real window, with the real clock, mouse, keyboard and speakers. One to a process.</summary>
+public sealed class DesktopClient : IDisposable
+{
+    readonly GameOptions _options;
+    readonly LogWriter _log;
+    readonly GameWindow _window;
+    readonly SoundDevice _sound;
+
+    /// <exception cref="ProfileException">The profile folder cannot be used.</exception>
+    public DesktopClient(GameOptions options)
+    {
+        _options = options;
+        var profile = Profile.Open(options.Profile);
+        Runtime = new Runtime(TimeProvider.System);
+        Runtime.MakeDefault();
+        _log = new LogWriter(Runtime, profile.Folder, verbose: options.Debug);
+        profile.AttachTo(Runtime);
+        _window = new GameWindow(options, Runtime);
+        Runtime.Provide<IClipboard>(new SystemClipboard());
+        _sound = new SoundDevice(Runtime.System<AudioOutput>());
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Builds the project context and asks for the first scene.</summary>
+    public void StartGame()
+    {
+        using var _ = Runtime.Enter();
+        GameStart.Run(new BuildSetting(_options.Debug ? EBuildType.Debug : EBuildType.Release));
+    }
+
+    /// <summary>Plays and shows one frame, then reads input until it is time for the next.</summary>
+    /// <param name="screenshot">A PNG file to write the frame to.</param>
+    public void Step(string? screenshot = null)
+    {
+        Runtime.Step();
+        _window.Show(screenshot);
+        _window.AwaitNextFrame();
+    }
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        Runtime.Dispose();
+        _window.Dispose();
+        _log.Dispose();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tessmoor.Desktop;
+
+/// <summary>How the game was asked to run.</summary>
+/// <param name="Profile">The folder of all stored state.</param>
+public sealed record GameOptions(string Profile)
+{
+    public WindowSize Window { get; init; } = WindowSize.Default;
+    public bool Fullscreen { get; init; }
+    public bool Debug { get; init; }
+}
+
+public readonly record struct WindowSize(int Width, int Height)
+{
+    public static WindowSize Default => new(1280, 720);
+    public static WindowSize Smallest => new(640, 360);
+    public static WindowSize Largest => new(7680, 4320);
+
+    /// <summary>Reads "1280x720". None for any other form, and for a size the game cannot be shown at.</summary>
+    public static WindowSize? Parse(string text) =>
+        text.Split('x', 'X') is [var first, var second]
+        && int.TryParse(first, out var width)
+        && int.TryParse(second, out var height)
+        && width == Math.Clamp(width, Smallest.Width, Largest.Width)
+        && height == Math.Clamp(height, Smallest.Height, Largest.Height)
+            ? new WindowSize(width, height)
+            : null;
+
+    public override string ToString() => $"{Width}x{Height}";
+}

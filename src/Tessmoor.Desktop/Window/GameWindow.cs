@@ -1,0 +1,82 @@
+using Raylib_cs;
+using Tessmoor.Engine;
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
+
+namespace Tessmoor.Desktop.Window;
+
+/// <summary>The native window: shows each frame and reports its size, the mouse and the keys to the engine.</summary>
+sealed class GameWindow : IDisposable
+{
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FrameLoop.FramesPerSecond);
+
+    readonly Runtime _runtime;
+    readonly InputReader _input;
+    TimeSpan _nextFrameAt;
+
+    public GameWindow(GameOptions options, Runtime runtime)
+    {
+        _runtime = runtime;
+        NativeLog.Attach(runtime.Logger);
+        // A minimised game must go on answering its server.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(options.Window.Width, options.Window.Height, Application.Name);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+        _input = new InputReader(runtime.System<InputState>());
+        ReadEvents();
+    }
+
+    public void Show(string? screenshot)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (!Raylib.IsWindowMinimized())
+            Draw();
+        if (screenshot is not null)
+            Capture(screenshot);
+        Raylib.EndDrawing();
+        ReadEvents();
+    }
+
+    /// <summary>Reads events all the while: a click shorter than the time between two readings would be missed.</summary>
+    public void AwaitNextFrame()
+    {
+        _nextFrameAt += FrameTime;
+        if (_nextFrameAt < Now)
+            _nextFrameAt = Now;
+        while (Now < _nextFrameAt)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+            ReadEvents();
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    TimeSpan Now => TimeSpan.FromSeconds(_runtime.Loop.RealTime);
+
+    void Draw() { }
+
+    void ReadEvents()
+    {
+        if (Raylib.WindowShouldClose())
+            _runtime.RequestQuit();
+        if (Raylib.GetScreenWidth() > 0 && Raylib.GetScreenHeight() > 0)
+            Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _input.Read();
+    }
+
+    static void Capture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        var written = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!written)
+            throw new IOException($"The screenshot '{path}' could not be written.");
+    }
+}

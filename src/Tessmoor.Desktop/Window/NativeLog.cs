@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Tessmoor.Engine;
+
+namespace Tessmoor.Desktop.Window;
+
+/// <summary>Brings Raylib's complaints into our log.</summary>
+static class NativeLog
+{
+    static Logger? _logger;
+
+    public static unsafe void Attach(Logger logger)
+    {
+        _logger = logger;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Write);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void Write(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        // Raylib carries on without a window and then crashes, so this is the last chance to say why.
+        if (message.StartsWith("GLFW: Failed to initialize GLFW"))
+            Environment.Exit(CommandLine.Refuse("There is no display to open a window on."));
+        if (message.StartsWith("GLFW: Failed to initialize Window"))
+            Environment.Exit(
+                CommandLine.Refuse("OpenGL 3.3 is not available; install or update the graphics driver.")
+            );
+
+        // Most of what it calls a warning is routine (no sound device); a shader that fails is not.
+        var isFault =
+            level >= (int)TraceLogLevel.Error || (message.StartsWith("SHADER") && message.Contains("error"));
+        _logger?.Write(new LogEntry(isFault ? LogType.Error : LogType.Info, $"Raylib: {message}"));
+    }
+}
