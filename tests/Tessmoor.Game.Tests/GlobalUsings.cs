@@ -1,5 +1,10 @@
 global using System.Numerics;
+global using System.Reactive.Disposables;
+global using System.Reactive.Linq;
 global using Tessmoor.Engine;
+global using Tessmoor.Engine.Injection;
 global using Tessmoor.Engine.Platform;
+global using Tessmoor.Engine.Reactive;
 global using Tessmoor.Engine.Scenes;
+global using Tessmoor.Engine.Signals;
 global using Tessmoor.Game.Foundation.Logging;

@@ -38,6 +38,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by <see cref="RequestQuit"/>; the host then stops stepping and disposes the runtime.</summary>
     public bool IsQuitRequested => _quitRequested;
 
+    internal SynchronizationContext MainThread => _mainThread;
+
     /// <summary>The application went to the background (true) or came back. Losing focus is neither.</summary>
     public event Action<bool>? Paused;
 

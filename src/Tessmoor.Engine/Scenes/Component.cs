@@ -34,6 +34,7 @@ public abstract class Component
 
     internal bool IsAlive => _object is not null && !_destroyed;
     internal bool HasStarted { get; set; }
+    internal bool IsInjected { get; set; }
 
     /// <summary>Which update lists hold this component at the moment.</summary>
     internal Updates Listed { get; set; }
@@ -100,7 +101,6 @@ public abstract class Component
             throw new InvalidOperationException($"{this} cannot be added a second time.");
         _object = owner;
         OnAttach();
-        RefreshActivity();
     }
 
     internal void RefreshActivity()

@@ -67,10 +67,8 @@ public sealed partial class SceneObject
     public T Add<T>(T component)
         where T : Component
     {
-        if (IsDestroyed)
-            throw new InvalidOperationException($"'{this}' has been destroyed.");
-        _components.Add(component);
-        component.Attach(this);
+        AddAsleep(component);
+        component.RefreshActivity();
         return component;
     }
 
@@ -103,6 +101,14 @@ public sealed partial class SceneObject
     }
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Object}/{Name}" : Name;
+
+    internal void AddAsleep(Component component)
+    {
+        if (IsDestroyed)
+            throw new InvalidOperationException($"'{this}' has been destroyed.");
+        _components.Add(component);
+        component.Attach(this);
+    }
 
     internal void Detach(Component component)
     {
