@@ -1,0 +1,51 @@
+using Tessmoor.Rooms.Transport;
+using Tessmoor.Rooms.Wire;
+
+namespace Tessmoor.Rooms.Hosting;
+
+/// <summary>The server's end of one connection, from before its login until its end.</summary>
+sealed class ClientLink(RoomServer server, IPeer peer) : Link(peer, server.Clock, server.Limits.PerClient)
+{
+    static readonly byte[] Pong = new Packet(PacketType.Pong).Encode();
+
+    readonly long _openedAt = server.Clock.GetTimestamp();
+
+    public Session? Session { get; set; }
+
+    public void CheckTimeouts()
+    {
+        if (Silence > server.Limits.SilenceTimeout)
+            Close("timed out", isFault: true);
+        else if (Session is null && server.Clock.GetElapsedTime(_openedAt) > server.Limits.LoginTimeout)
+            Close("did not log in", isFault: true);
+    }
+
+    public override string ToString() => Session?.ToString() ?? Address;
+
+    protected override void OnPacket(Packet packet, bool isLatestWins)
+    {
+        switch (packet.Type, Session)
+        {
+            case (PacketType.Command, { } session):
+                var isForCurrentRoom = packet.Room == (session.Room?.Id ?? 0);
+                if (isForCurrentRoom || !isLatestWins)
+                    server.Serve(session, new Request(packet.Name, packet.Data, isForCurrentRoom));
+                break;
+            case (PacketType.Ping, not null):
+                Send(Pong);
+                break;
+            case (PacketType.Command or PacketType.Ping, null):
+                break;
+            case (PacketType.Login, null):
+                server.Admit(this, LoginRequest.From(packet));
+                break;
+            case (PacketType.Login, _):
+                Send(new Packet(PacketType.LoginError, "Already logged in").Encode());
+                break;
+            default:
+                throw new MalformedException("a packet that only a server sends");
+        }
+    }
+
+    protected override void OnClosed(string reason, bool isFault) => server.OnClosed(this, reason, isFault);
+}

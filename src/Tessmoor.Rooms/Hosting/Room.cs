@@ -1,0 +1,70 @@
+using Tessmoor.Rooms.Data;
+using Tessmoor.Rooms.Wire;
+
+namespace Tessmoor.Rooms.Hosting;
+
+/// <summary>Sessions that hear of one another. A broadcast is serialised once, whatever their number.</summary>
+public sealed class Room
+{
+    readonly List<Session> _members = [];
+    readonly bool _isLobby;
+
+    internal Room(int id, string name, int capacity, bool isLobby) =>
+        (Id, Name, Capacity, _isLobby) = (id, name, capacity, isLobby);
+
+    public int Id { get; }
+    public string Name { get; }
+    public int Capacity { get; set; }
+
+    /// <summary>In the order of entering. Copy it before moving members while going through it.</summary>
+    public IReadOnlyList<Session> Members => _members;
+
+    public bool IsFull => _members.Count >= Capacity;
+
+    public void Broadcast(string command, KeyValueObject payload, Session? except = null) =>
+        Send(new Packet(PacketType.Command, Id, command, payload), except);
+
+    /// <summary>
+    /// Sends a member's state to the others. It may be skipped in favour of a later one of the same command and
+    /// source, but the last always arrives, and never out of order with other commands.
+    /// </summary>
+    public void BroadcastLatest(string command, KeyValueObject payload, Session source)
+    {
+        var packet = new Packet(PacketType.Command, Id, command, payload).Encode();
+        foreach (var member in _members)
+            if (member != source)
+                member.Link.SendLatest(packet, command, source.UserId);
+    }
+
+    internal void Add(Session session)
+    {
+        _members.Add(session);
+        Announce(PacketType.UserEnter, session);
+        KeyValueArray users = _isLobby
+            ? [session.Describe()]
+            : [.. _members.Select(member => member.Describe())];
+        session.Send(new Packet(PacketType.RoomJoin, Id, Name, new() { [Keys.Users] = users }));
+    }
+
+    internal void Remove(Session session)
+    {
+        _members.Remove(session);
+        Announce(PacketType.UserExit, session);
+        session.Send(new Packet(PacketType.UserExit, Id, "", session.Describe()));
+    }
+
+    /// <summary>Tells the other members about this one.</summary>
+    internal void Announce(PacketType type, Session session)
+    {
+        if (!_isLobby)
+            Send(new Packet(type, Id, "", session.Describe()), except: session);
+    }
+
+    void Send(Packet packet, Session? except)
+    {
+        var bytes = packet.Encode();
+        foreach (var member in _members)
+            if (member != except)
+                member.Link.Send(bytes);
+    }
+}

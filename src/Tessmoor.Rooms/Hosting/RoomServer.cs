@@ -1,0 +1,156 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.Extensions.Logging;
+using Tessmoor.Rooms.Transport;
+using Tessmoor.Rooms.Wire;
+
+namespace Tessmoor.Rooms.Hosting;
+
+/// <summary>
+/// The server end: connections, logins and zones. All of it runs inside <see cref="Pump"/>, called by hand or by the
+/// thread that <see cref="Start"/> makes, so handlers need no locks. Other threads get in through <see cref="Post"/>.
+/// </summary>
+public sealed partial class RoomServer : IDisposable
+{
+    static readonly TimeSpan PumpPause = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(50);
+
+    readonly ILogger _log;
+    readonly IEndpoint _endpoint;
+    readonly HashSet<ClientLink> _links = [];
+    readonly Queue<ClientLink> _closed = new();
+    readonly ConcurrentQueue<Action> _posted = new();
+    Thread? _thread;
+    volatile bool _isStopping;
+    long _sweptAt;
+
+    /// <summary>Takes the port at once, but serves nobody before the first pump.</summary>
+    /// <exception cref="IOException">The address cannot be listened on.</exception>
+    public RoomServer(
+        ITransport transport,
+        IPEndPoint address,
+        TimeProvider clock,
+        ILogger log,
+        ServerLimits? limits = null
+    )
+    {
+        (Clock, _log, Limits) = (clock, log, limits ?? new());
+        _sweptAt = clock.GetTimestamp();
+        _endpoint = transport.Listen(address, Accept);
+        Port = _endpoint.Port;
+    }
+
+    /// <summary>Raised in every pump, after the requests and before what they sent goes out.</summary>
+    public event Action? Tick;
+
+    public int Port { get; }
+    public TimeProvider Clock { get; }
+    public ServerLimits Limits { get; }
+
+    /// <summary>Runs the action inside the next pump. Safe on any thread.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    public void Pump()
+    {
+        _endpoint.Receive();
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
+            Guard("The server", "a posted action", action);
+        foreach (var tick in Delegate.EnumerateInvocationList(Tick))
+            Guard("The server", "a tick", tick);
+        Sweep();
+        RemoveClosed();
+        _endpoint.Flush();
+    }
+
+    /// <summary>Pumps on a thread of its own until disposed.</summary>
+    public void Start()
+    {
+        if (_thread is not null)
+            throw new InvalidOperationException("The server is already running.");
+        _thread = new Thread(Run) { Name = "Room server", IsBackground = true };
+        _thread.UnsafeStart();
+    }
+
+    /// <summary>Waits for the running pump, logs everybody out and frees the port.</summary>
+    public void Dispose()
+    {
+        if (_isStopping)
+            return;
+        _isStopping = true;
+        _thread?.Join();
+        foreach (var link in _links)
+            link.Close("the server stopped", isFault: false);
+        RemoveClosed();
+        _endpoint.Dispose();
+    }
+
+    internal bool Guard(object who, string during, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error)
+        {
+            LogFailure(error, who, during);
+            return false;
+        }
+    }
+
+    internal void OnClosed(ClientLink link, string reason, bool isFault)
+    {
+        var level = isFault ? LogLevel.Warning : LogLevel.Information;
+        _log.Log(level, "{Client} disconnected: {Reason}", link.ToString(), Printable(reason));
+        _closed.Enqueue(link);
+    }
+
+    void Run()
+    {
+        Action pump = Pump;
+        while (!_isStopping)
+        {
+            Guard("The server", "a pump", pump);
+            Thread.Sleep(PumpPause);
+        }
+    }
+
+    ClientLink Accept(IPeer peer)
+    {
+        var link = new ClientLink(this, peer);
+        _links.Add(link);
+        if (_links.Count > Limits.MaxConnections)
+            link.Close("the server is full", isFault: true);
+        return link;
+    }
+
+    void Sweep()
+    {
+        if (Clock.GetElapsedTime(_sweptAt) < SweepInterval)
+            return;
+        _sweptAt = Clock.GetTimestamp();
+        foreach (var link in _links)
+        {
+            link.CheckTimeouts();
+            link.Maintain();
+        }
+    }
+
+    /// <summary>A link can close in the middle of a broadcast, so its session leaves only here, between handlers.</summary>
+    void RemoveClosed()
+    {
+        while (_closed.TryDequeue(out var link))
+        {
+            _links.Remove(link);
+            if (link.Session is { } session)
+                LogOut(session);
+        }
+    }
+
+    void LogFailure(Exception error, object who, string during) =>
+        _log.LogError(error, "{Who}: {During} failed", who.ToString(), Printable(during));
+
+    /// <summary>Keeps a text that a client chose from forging or flooding log lines.</summary>
+    static string Printable(string text) =>
+        string.Concat(text.Where(letter => !char.IsControl(letter)).Take(120));
+}

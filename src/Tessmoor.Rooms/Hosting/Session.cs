@@ -1,0 +1,78 @@
+using Tessmoor.Rooms.Data;
+using Tessmoor.Rooms.Wire;
+
+namespace Tessmoor.Rooms.Hosting;
+
+/// <summary>A user who is logged in. Sending to one whose connection has ended does nothing.</summary>
+public sealed class Session
+{
+    readonly RoomServer _server;
+    readonly KeyValueObject _variables;
+
+    internal Session(RoomServer server, Link link, Zone zone, LoginResult login)
+    {
+        (_server, Link, Zone) = (server, link, zone);
+        (UserId, _variables, State) = (login.UserId, login.Variables, login.State);
+    }
+
+    public int UserId { get; }
+    public Zone Zone { get; }
+    public Room? Room { get; private set; }
+    public string Address => Link.Address;
+    public bool IsOpen => Link.IsOpen;
+
+    /// <summary>Whatever the application keeps for this user.</summary>
+    public object? State { get; set; }
+
+    internal Link Link { get; }
+
+    public void Send(string command, KeyValueObject payload) =>
+        Send(new Packet(PacketType.Command, Room?.Id ?? 0, command, payload));
+
+    public KeyValue? GetVariable(string name) => _variables.Find(name);
+
+    /// <summary>Changes what the user, and everyone in its room, knows about it.</summary>
+    public void SetVariable(string name, KeyValue value)
+    {
+        _variables[name] = value;
+        Send(new Packet(PacketType.UserVariables, 0, "", Describe()));
+        Room?.Announce(PacketType.UserVariables, this);
+    }
+
+    /// <summary>Leaves the present room and enters this one, even if they are the same.</summary>
+    /// <returns>False when the room is full: the user stays where it is and gets the room-join error event.</returns>
+    public bool Join(Room room)
+    {
+        if (room.IsFull && room != Room)
+        {
+            Send(new Packet(PacketType.RoomJoinError, "The room is full"));
+            return false;
+        }
+        Leave();
+        if (!IsOpen)
+            return false;
+        Room = room;
+        room.Add(this);
+        return true;
+    }
+
+    public void Leave()
+    {
+        while (Room is { } room)
+        {
+            Room = null;
+            room.Remove(this);
+            _server.Guard(this, "leaving a room", () => Zone.Handler.Left(this, room));
+        }
+    }
+
+    /// <summary>Ends the connection now. The handler hears of it later in the pump, never inside this call.</summary>
+    /// <param name="reason">Logged, and told to the client.</param>
+    public void Disconnect(string reason) => Link.Close(reason, isFault: true);
+
+    public override string ToString() => $"User {UserId} ({Address})";
+
+    internal void Send(Packet packet) => Link.Send(packet.Encode());
+
+    internal KeyValueObject Describe() => new() { [Keys.UserId] = UserId, [Keys.Variables] = _variables };
+}

@@ -1,0 +1,115 @@
+using Tessmoor.Rooms.Transport;
+
+namespace Tessmoor.Rooms.Wire;
+
+/// <summary>The first byte of every message that a link hands to the transport.</summary>
+public enum Envelope : byte
+{
+    /// <summary>A packet, or the end of one.</summary>
+    Whole,
+
+    /// <summary>The beginning or middle of a packet too long for one message.</summary>
+    Piece,
+
+    /// <summary>Unreliable: how many reliable messages were sent before it, its serial number, a packet.</summary>
+    Latest,
+
+    /// <summary>The reliable copy of a <see cref="Latest"/> that nothing superseded: its serial number, the packet.</summary>
+    Settled,
+
+    Heartbeat,
+}
+
+/// <summary>
+/// One end of a connection, the same for client and server: packets of any size in order, latest-wins packets,
+/// heartbeats, and the limits on what the other end may do.
+/// </summary>
+abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHandler
+{
+    static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(0.5);
+
+    readonly LinkSender _sender = new(peer, clock);
+    readonly LinkReceiver _receiver = new(limits.MaxPacketSize);
+    long _heardAt = clock.GetTimestamp();
+    double _allowance = limits.MessageBurst;
+
+    public string Address { get; } = peer.Address;
+    public bool IsOpen { get; private set; } = true;
+
+    /// <summary>How long nothing has arrived, not even a heartbeat.</summary>
+    public TimeSpan Silence => clock.GetElapsedTime(_heardAt);
+
+    public void Send(byte[] packet)
+    {
+        if (IsOpen)
+            _sender.Send(packet);
+        CheckBacklog();
+    }
+
+    /// <summary>The packet may be skipped, but only in favour of a later one of the same stream.</summary>
+    public void SendLatest(byte[] packet, string command, int source)
+    {
+        if (IsOpen)
+            _sender.SendLatest(packet, (command, source));
+    }
+
+    /// <summary>Does what is due with time. To be called at least ten times a second.</summary>
+    public void Maintain()
+    {
+        if (!IsOpen)
+            return;
+        _sender.SettleQuietStreams();
+        if (_sender.Idle >= HeartbeatInterval)
+            _sender.SendHeartbeat();
+        CheckBacklog();
+    }
+
+    /// <param name="isFault">The other end misbehaved or vanished, as opposed to an orderly end.</param>
+    public void Close(string reason, bool isFault)
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        peer.Close(reason);
+        OnClosed(reason, isFault);
+    }
+
+    protected abstract void OnPacket(Packet packet, bool isLatestWins);
+
+    protected abstract void OnClosed(string reason, bool isFault);
+
+    void IPeerHandler.Received(ReadOnlySpan<byte> message)
+    {
+        if (!IsOpen)
+            return;
+        var now = clock.GetTimestamp();
+        var earned = clock.GetElapsedTime(_heardAt, now).TotalSeconds * limits.MessagesPerSecond;
+        _allowance = Math.Min(_allowance + earned, limits.MessageBurst) - 1;
+        _heardAt = now;
+        try
+        {
+            if (_allowance < 0)
+                throw new MalformedException("a flood of messages");
+            if (_receiver.Accept(message, out var isLatestWins) is { } packet)
+                OnPacket(packet, isLatestWins);
+        }
+        catch (MalformedException error)
+        {
+            Close($"sent {error.Message}", isFault: true);
+        }
+    }
+
+    void IPeerHandler.Closed(string reason)
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        OnClosed(reason, isFault: false);
+    }
+
+    void CheckBacklog()
+    {
+        if (IsOpen && peer.Backlog > limits.MaxBacklog)
+            Close("fell too far behind", isFault: true);
+    }
+}

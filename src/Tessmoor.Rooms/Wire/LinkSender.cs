@@ -1,0 +1,88 @@
+using Tessmoor.Rooms.Transport;
+
+namespace Tessmoor.Rooms.Wire;
+
+/// <summary>
+/// A latest-wins packet goes out unreliably at once. If its stream then falls quiet, or a reliable packet is about
+/// to follow, it is settled: sent again, reliably. So a steady stream costs no acknowledgements, its last packet
+/// always arrives, and nothing ever arrives out of the order in which it was sent.
+/// </summary>
+sealed class LinkSender(IPeer peer, TimeProvider clock)
+{
+    const int LongestHeader = 21;
+    const int PieceSize = ITransport.MaxMessageSize - LongestHeader;
+    static readonly TimeSpan QuietTime = TimeSpan.FromSeconds(0.25);
+
+    /// <summary>The newest packet of each stream, oldest first.</summary>
+    readonly List<Unsettled> _unsettled = [];
+    ulong _reliableCount;
+    ulong _serial;
+    long _sentAt = clock.GetTimestamp();
+
+    public TimeSpan Idle => clock.GetElapsedTime(_sentAt);
+
+    public void Send(ReadOnlySpan<byte> packet)
+    {
+        Settle(_unsettled.Count);
+        for (; packet.Length > PieceSize; packet = packet[PieceSize..])
+            Transmit(Begin(Envelope.Piece), packet[..PieceSize], reliable: true);
+        Transmit(Begin(Envelope.Whole), packet, reliable: true);
+    }
+
+    public void SendLatest(byte[] packet, (string, int) stream)
+    {
+        if (packet.Length > PieceSize)
+        {
+            Send(packet);
+            return;
+        }
+        var message = Begin(Envelope.Latest);
+        message.Unsigned(_reliableCount);
+        message.Unsigned(++_serial);
+        Transmit(message, packet, reliable: false);
+
+        for (var i = _unsettled.Count - 1; i >= 0; i--)
+            if (_unsettled[i].Stream == stream)
+                _unsettled.RemoveAt(i);
+        _unsettled.Add(new Unsettled(stream, _serial, packet, _sentAt));
+    }
+
+    public void SendHeartbeat() => Transmit(Begin(Envelope.Heartbeat), [], reliable: false);
+
+    public void SettleQuietStreams()
+    {
+        var quiet = 0;
+        while (quiet < _unsettled.Count && clock.GetElapsedTime(_unsettled[quiet].SentAt) >= QuietTime)
+            quiet++;
+        Settle(quiet);
+    }
+
+    void Settle(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var message = Begin(Envelope.Settled);
+            message.Unsigned(_unsettled[i].Serial);
+            Transmit(message, _unsettled[i].Packet, reliable: true);
+        }
+        _unsettled.RemoveRange(0, count);
+    }
+
+    static WireWriter Begin(Envelope envelope)
+    {
+        var message = WireWriter.Reused();
+        message.Byte((byte)envelope);
+        return message;
+    }
+
+    void Transmit(WireWriter message, ReadOnlySpan<byte> body, bool reliable)
+    {
+        message.Bytes(body);
+        peer.Send(message.Written, reliable);
+        _sentAt = clock.GetTimestamp();
+        if (reliable)
+            _reliableCount++;
+    }
+
+    readonly record struct Unsettled((string, int) Stream, ulong Serial, byte[] Packet, long SentAt);
+}

@@ -1,0 +1,89 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.Text;
+using Tessmoor.Rooms.Data;
+
+namespace Tessmoor.Rooms.Wire;
+
+/// <summary>Whole numbers take seven bits a byte; texts, objects and arrays begin with their length.</summary>
+readonly struct WireWriter(ArrayBufferWriter<byte> buffer)
+{
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? _reused;
+
+    public ReadOnlySpan<byte> Written => buffer.WrittenSpan;
+
+    /// <summary>An empty writer, valid until this thread asks for the next.</summary>
+    public static WireWriter Reused()
+    {
+        (_reused ??= new()).ResetWrittenCount();
+        return new WireWriter(_reused);
+    }
+
+    public void Byte(byte value)
+    {
+        buffer.GetSpan(1)[0] = value;
+        buffer.Advance(1);
+    }
+
+    public void Bytes(ReadOnlySpan<byte> bytes) => buffer.Write(bytes);
+
+    public void Unsigned(ulong value)
+    {
+        for (; value >= 0x80; value >>= 7)
+            Byte((byte)(value | 0x80));
+        Byte((byte)value);
+    }
+
+    public void Signed(long value) => Unsigned((ulong)((value << 1) ^ (value >> 63)));
+
+    public void Text(string text)
+    {
+        var length = Encoding.UTF8.GetByteCount(text);
+        Unsigned((ulong)length);
+        buffer.Advance(Encoding.UTF8.GetBytes(text, buffer.GetSpan(length)));
+    }
+
+    public void Object(KeyValueObject values)
+    {
+        Unsigned((ulong)values.Count);
+        foreach (var (key, value) in values)
+        {
+            Text(key);
+            Value(value);
+        }
+    }
+
+    void Value(KeyValue value)
+    {
+        switch (value.Kind)
+        {
+            case ValueKind.Bool:
+                Byte((byte)(value.AsBool ? Tag.True : Tag.False));
+                break;
+            case ValueKind.Int or ValueKind.Long:
+                Byte((byte)Tag.Whole);
+                Signed(value.AsLong);
+                break;
+            case ValueKind.Double:
+                Byte((byte)Tag.Double);
+                BinaryPrimitives.WriteDoubleLittleEndian(buffer.GetSpan(sizeof(double)), value.AsDouble);
+                buffer.Advance(sizeof(double));
+                break;
+            case ValueKind.Text:
+                Byte((byte)Tag.Text);
+                Text(value.AsText);
+                break;
+            case ValueKind.Object:
+                Byte((byte)Tag.Object);
+                Object(value.AsObject);
+                break;
+            case ValueKind.Array:
+                Byte((byte)Tag.Array);
+                Unsigned((ulong)value.AsArray.Count);
+                foreach (var element in value.AsArray)
+                    Value(element);
+                break;
+        }
+    }
+}
