@@ -7,7 +7,7 @@ namespace Tessmoor.Engine.Scenes;
 /// <see cref="Wake"/>, <see cref="OnEnable"/>, <see cref="Start"/>, the updates, <see cref="OnDisable"/>,
 /// <see cref="OnDestroy"/>. A callback that throws is logged and the frame goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : IScenePart
 {
     SceneObject? _object;
     bool _awake;

@@ -1,7 +1,7 @@
 namespace Tessmoor.Engine.Scenes;
 
 /// <summary>Where a scene object stands: its place in the tree and its pose, relative to its parent or to the world.</summary>
-public class Transform
+public class Transform : IScenePart
 {
     readonly List<Transform> _children = [];
     Vector3 _localPosition;

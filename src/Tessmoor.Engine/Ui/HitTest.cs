@@ -1,0 +1,73 @@
+namespace Tessmoor.Engine.Ui;
+
+/// <summary>Finds what lies under a pixel of the window.</summary>
+public static class HitTest
+{
+    /// <summary>Replaces the list's content with the graphics that catch a hit there, topmost first.</summary>
+    public static void All(Vector2 screen, List<Graphic> hits)
+    {
+        hits.Clear();
+        foreach (var canvas in Runtime.Current.System<Canvases>().BackToFront())
+            if (
+                CanvasGroup.Combined(canvas.Transform.Parent).BlocksHits
+                && canvas.ScreenToWorld(screen) is { } point
+            )
+                Collect(canvas.Transform, point, hits);
+        hits.Reverse();
+    }
+
+    extension(RectTransform rect)
+    {
+        /// <summary>A pixel in the rectangle's own space; none when it is on no canvas that is seen there.</summary>
+        public Vector2? ScreenToLocal(Vector2 screen) =>
+            rect.Object.GetInParents<Canvas>()?.ScreenToWorld(screen) is { } point
+                ? ToLocal(rect, point)
+                : null;
+
+        /// <summary>The pixel at which a point of the rectangle's own space is seen.</summary>
+        public Vector2 LocalToScreen(Vector2 local) =>
+            rect.Object.GetInParents<Canvas>()?.WorldToScreen(rect.TransformPoint(new Vector3(local, 0)))
+            ?? default;
+
+        public bool ContainsScreenPoint(Vector2 screen) =>
+            rect.ScreenToLocal(screen) is { } local && rect.Rect.Contains(local);
+    }
+
+    static void Collect(Transform node, Vector3 point, List<Graphic> hits)
+    {
+        var owner = node.Object;
+        if (owner.Get<CanvasGroup>() is { Enabled: true, BlocksHits: false })
+            return;
+        if (owner.Get<Mask>() is { Enabled: true } mask && !Covers(mask.Rect, point))
+            return;
+        for (var i = 0; i < owner.Components.Count; i++)
+            if (
+                owner.Components[i] is Graphic { IsRunning: true, CatchesHits: true } graphic
+                && Covers(graphic.Rect, point)
+            )
+                hits.Add(graphic);
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].Object is { IsActiveInHierarchy: true } child && child.Get<Canvas>() is null)
+                Collect(child.Transform, point, hits);
+    }
+
+    static bool Covers(RectTransform rect, Vector3 point) =>
+        ToLocal(rect, point) is { } local && rect.Rect.Contains(local);
+
+    // Solved within the plane, since a tween may well leave the scale along z at zero.
+    static Vector2? ToLocal(RectTransform rect, Vector3 point)
+    {
+        var pose = rect.LocalToWorld;
+        var (right, up) = (
+            Vector3.TransformNormal(Vector3.Right, pose),
+            Vector3.TransformNormal(Vector3.Up, pose)
+        );
+        var (normal, offset) = (Vector3.Cross(right, up), point - pose.Translation);
+        if (normal.LengthSquared() is not (> 0 and var area))
+            return null;
+        return new Vector2(
+                Vector3.Dot(Vector3.Cross(offset, up), normal),
+                Vector3.Dot(Vector3.Cross(right, offset), normal)
+            ) / area;
+    }
+}
