@@ -8,6 +8,9 @@ namespace Tessmoor.Desktop.Window;
 /// <summary>Brings Raylib's complaints into our log.</summary>
 static class NativeLog
 {
+    /// <summary>No OpenGL at all, too old a one, no fitting pixel format, or anything else.</summary>
+    static readonly string[] WindowFailures = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     static Logger? _logger;
 
     public static unsafe void Attach(Logger logger)
@@ -24,7 +27,7 @@ static class NativeLog
         // Raylib carries on without a window and then crashes, so this is the last chance to say why.
         if (message.StartsWith("GLFW: Failed to initialize GLFW"))
             Environment.Exit(CommandLine.Refuse("There is no display to open a window on."));
-        if (message.StartsWith("GLFW: Failed to initialize Window"))
+        if (!Raylib.IsWindowReady() && WindowFailures.Any(message.StartsWith))
             Environment.Exit(
                 CommandLine.Refuse("OpenGL 3.3 is not available; install or update the graphics driver.")
             );
