@@ -40,7 +40,8 @@ sealed class SoundDevice : IDisposable
     {
         if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
             return;
-        var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)
+            NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
         setHandler(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -9,7 +9,13 @@ namespace Tessmoor.Desktop.Window;
 static class NativeLog
 {
     /// <summary>No OpenGL at all, too old a one, no fitting pixel format, or anything else.</summary>
-    static readonly string[] WindowFailures = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+    static readonly string[] WindowFailures =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize Window",
+    ];
 
     static Logger? _logger;
 

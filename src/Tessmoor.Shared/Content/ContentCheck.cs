@@ -20,11 +20,15 @@ public sealed class ContentCheck
 
     public void Uid<TTable>(string uid)
         where TTable : ContentTable =>
-        That(Table<TTable>()?.Contains(uid) ?? true, $"'{uid}' is not in {ContentLoader.FileOf(typeof(TTable))}");
+        That(
+            Table<TTable>()?.Contains(uid) ?? true,
+            $"'{uid}' is not in {ContentLoader.FileOf(typeof(TTable))}"
+        );
 
     public void Sprite(string name) => That(_loader.Sprites.Contains(name), $"there is no sprite '{name}'");
 
-    public void Model(string name) => That(_loader.Models?.Contains(name) ?? true, $"there is no model '{name}'");
+    public void Model(string name) =>
+        That(_loader.Models?.Contains(name) ?? true, $"there is no model '{name}'");
 
     public void Text(string key) => That(_loader.Texts.ContainsKey(key), $"there is no text '{key}'");
 }

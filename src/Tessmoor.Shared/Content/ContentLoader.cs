@@ -16,7 +16,8 @@ sealed class ContentLoader(string folder, IReadOnlySet<string>? models)
     public IReadOnlySet<string>? Models => models;
 
     public static string FileOf(Type table) =>
-        table.GetCustomAttribute<ContentFileAttribute>()?.Path ?? throw new ArgumentException($"{table} has no file.");
+        table.GetCustomAttribute<ContentFileAttribute>()?.Path
+        ?? throw new ArgumentException($"{table} has no file.");
 
     public void Load(IEnumerable<Type> tables)
     {

@@ -24,7 +24,11 @@ sealed class ContentMember(MemberInfo member, Type type, Action<object, object> 
                 member switch
                 {
                     FieldInfo field => new ContentMember(field, field.FieldType, field.SetValue),
-                    PropertyInfo { CanWrite: true } property => new(property, property.PropertyType, property.SetValue),
+                    PropertyInfo { CanWrite: true } property => new(
+                        property,
+                        property.PropertyType,
+                        property.SetValue
+                    ),
                     _ => null,
                 }
             )

@@ -68,7 +68,9 @@ sealed class ContentReader(ContentLoader loader)
 
     IList? ReadList(JsonElement json, Type type, ContentPlace place, ReferenceAttribute? reference)
     {
-        if ((IsCollection(type, 1) ? type.GenericTypeArguments[0] : type.GetElementType()) is not { } itemType)
+        if (
+            (IsCollection(type, 1) ? type.GenericTypeArguments[0] : type.GetElementType()) is not { } itemType
+        )
             return null;
         var list = Create<IList>(typeof(List<>).MakeGenericType(itemType));
         foreach (var (index, item) in json.EnumerateArray().Index())
@@ -142,7 +144,9 @@ sealed class ContentReader(ContentLoader loader)
         type.IsAssignableTo(typeof(IEnumerable)) && type.GenericTypeArguments.Length == typeArguments;
 
     static bool IsRecord(Type type) =>
-        type.Namespace?.StartsWith("System") != true && !type.IsEnum && !type.IsAssignableTo(typeof(IEnumerable));
+        type.Namespace?.StartsWith("System") != true
+        && !type.IsEnum
+        && !type.IsAssignableTo(typeof(IEnumerable));
 
     static string Describe(Type type) =>
         type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}"

@@ -31,7 +31,9 @@ public sealed class GameContent
     {
         var loader = new ContentLoader(folder, models);
         loader.Load(tables);
-        return loader.Problems.Count == 0 ? new GameContent(loader) : throw new ContentException(loader.Problems);
+        return loader.Problems.Count == 0
+            ? new GameContent(loader)
+            : throw new ContentException(loader.Problems);
     }
 
     static bool IsTable(Type type) => type.IsDefined(typeof(ContentFileAttribute));

@@ -23,9 +23,13 @@ public sealed partial class TextEntry : IChecked
         foreach (var (language, text) in Languages.Zip(Translations))
         {
             check.That(text.Length > 0, $"the {language} text is empty");
-            check.That(expected.SetEquals(PlaceholdersOf(text)), $"the {language} text has other placeholders");
+            check.That(
+                expected.SetEquals(PlaceholdersOf(text)),
+                $"the {language} text has other placeholders"
+            );
         }
     }
 
-    static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+    static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder.Matches(text).Select(match => match.Value)];
 }

@@ -18,7 +18,10 @@ public sealed class ContentLoaderTests : IDisposable
     [Fact]
     public void Sound_content_is_read_with_its_defaults()
     {
-        Write("fish.json", """[{ "Uid": "Cod", "Icon": "Cod", "Day": "Friday", "Size": [1, 2, 0.5], "Eats": ["Cod"] }]""");
+        Write(
+            "fish.json",
+            """[{ "Uid": "Cod", "Icon": "Cod", "Day": "Friday", "Size": [1, 2, 0.5], "Eats": ["Cod"] }]"""
+        );
 
         var content = Load();
 
@@ -73,7 +76,10 @@ public sealed class ContentLoaderTests : IDisposable
             "texts/torn.json: $: ",
         ];
         Assert.Equal(expected.Length, problems.Count);
-        Assert.All(expected.Zip(problems.Order(StringComparer.Ordinal)), pair => Assert.StartsWith(pair.First, pair.Second));
+        Assert.All(
+            expected.Zip(problems.Order(StringComparer.Ordinal)),
+            pair => Assert.StartsWith(pair.First, pair.Second)
+        );
     }
 
     GameContent Load() => GameContent.Load(_folder, new HashSet<string>(), [typeof(FishTable)]);
