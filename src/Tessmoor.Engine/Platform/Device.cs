@@ -44,6 +44,9 @@ public sealed class Device
     /// <summary>The user's language by its English name ("Russian", "ChineseSimplified"), or "Unknown".</summary>
     public string Language { get; set; } = SystemLanguage.Detect();
 
+    /// <summary>The client runs inside a development tool, whose logs are not a player's.</summary>
+    public bool IsEditor { get; set; }
+
     public string GraphicsVersion { get; set; } = "";
 
     /// <summary>0 when unknown.</summary>
