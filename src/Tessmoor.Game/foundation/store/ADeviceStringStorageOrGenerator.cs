@@ -24,7 +24,8 @@ public abstract class ADeviceStringStorageOrGenerator : IValueStorage<string>
     {
         if (_isLoaded)
             return _value;
-        var store = _dataServiceWrapper ?? throw new InvalidOperationException($"{GetType().Name} needs Init first.");
+        var store =
+            _dataServiceWrapper ?? throw new InvalidOperationException($"{GetType().Name} needs Init first.");
         if (store.Has())
             _value = store.Load();
         else

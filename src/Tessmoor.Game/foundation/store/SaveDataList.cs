@@ -8,7 +8,9 @@ public sealed class SaveDataList
     public List<SaveData> List = [];
 
     internal static string JsonOf(Dictionary<string, string> pairs) =>
-        FieldJson.ToJson(new SaveDataList { List = [.. pairs.Select(pair => new SaveData(pair.Key, pair.Value))] });
+        FieldJson.ToJson(
+            new SaveDataList { List = [.. pairs.Select(pair => new SaveData(pair.Key, pair.Value))] }
+        );
 }
 
 public sealed class SaveData(string key, string value)

@@ -6,7 +6,8 @@ public sealed record StartupParams(string? DeviceIdHash);
 public interface IEventAnalyticsSdk
 {
     static IEventAnalyticsSdk Current =>
-        Runtime.Current.ServiceOrNull<IEventAnalyticsSdk>() ?? Runtime.Current.System<LocalEventAnalyticsSdk>();
+        Runtime.Current.ServiceOrNull<IEventAnalyticsSdk>()
+        ?? Runtime.Current.System<LocalEventAnalyticsSdk>();
 
     /// <summary>Answers later, on the main thread, with the parameters or the reason why there are none.</summary>
     void RequestStartupParams(Action<StartupParams?, string?> answer, IReadOnlyList<string> names);

@@ -1,14 +1,13 @@
-using System.Collections;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Foundation.Logging.Gelf;
 
 /// <summary>Ships the client's log for the whole run, and counts the runs, with or without a collector.</summary>
-public sealed class GelfLoggerHost(string host, string source, bool testInEditor = false) : Component, IGelfLogger
+public sealed class GelfLoggerHost(string host, string source, bool testInEditor = false)
+    : Component,
+        IGelfLogger
 {
     public const string SESSION_SAVE_KEY = "GelfLogger.Session.Number";
-
-    static readonly Wait RefreshInterval = Wait.RealSeconds(10);
 
     IGelfLogger? _gelfLogger;
     EngineLogReceiver? _logReceiver;
@@ -42,7 +41,8 @@ public sealed class GelfLoggerHost(string host, string source, bool testInEditor
 
     IGelfLogger Inner => _gelfLogger ?? throw new InvalidOperationException($"{this} is not awake yet.");
 
-    public void AddCustomProperty(string name, Func<object?> valueGetter) => Inner.AddCustomProperty(name, valueGetter);
+    public void AddCustomProperty(string name, Func<object?> valueGetter) =>
+        Inner.AddCustomProperty(name, valueGetter);
 
     public void RemoveCustomProperty(string name) => Inner.RemoveCustomProperty(name);
 
@@ -61,7 +61,7 @@ public sealed class GelfLoggerHost(string host, string source, bool testInEditor
 
     protected override void Wake()
     {
-        Object.KeepAcrossScenes();
+        Object.OutlivesScenes = true;
         _logReceiver = new EngineLogReceiver(testInEditor);
         _logSender = new HttpLogSender(host);
         _gelfLogger = new GelfLoggerImpls(source, _logReceiver, _logSender)
@@ -75,17 +75,9 @@ public sealed class GelfLoggerHost(string host, string source, bool testInEditor
         Preferences.SetInt(SESSION_SAVE_KEY, session);
         Preferences.Save();
 
-        StartRoutine(RefreshSystemInfo());
+        EngineSystemInfo.Current.Refresh();
+        Own(Every.RealSeconds(10).Subscribe(_ => EngineSystemInfo.Current.Refresh()));
     }
 
     protected override void OnDestroy() => Dispose();
-
-    static IEnumerator RefreshSystemInfo()
-    {
-        while (true)
-        {
-            EngineSystemInfo.Current.Refresh();
-            yield return RefreshInterval;
-        }
-    }
 }

@@ -40,7 +40,9 @@ public sealed class GelfLoggerImpls : IGelfLogger
     {
         var types = AppDomain
             .CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly.FullName?.StartsWith(nameof(Tessmoor), StringComparison.Ordinal) == true)
+            .Where(assembly =>
+                assembly.FullName?.StartsWith(nameof(Tessmoor), StringComparison.Ordinal) == true
+            )
             .SelectMany(assembly => assembly.GetTypes());
         foreach (var type in types.Where(type => type.IsClass && type.Namespace == namespaceName))
             AddDeniedName(type.Name);

@@ -1,5 +1,3 @@
-using System.Reactive.Disposables;
-using System.Reactive.Linq;
 using System.Text.Json;
 using Tessmoor.Shared.Serialization;
 
@@ -16,7 +14,8 @@ public static class WebRequest
     /// <param name="timeoutMs">Covers the body too.</param>
     public static IObservable<string> Get(string url, int timeoutMs) => InternalGetRequest(url, timeoutMs);
 
-    public static IObservable<T> Get<T>(string url) => Get(url, TypedTimeoutMs).Select(text => Parse<T>(url, text));
+    public static IObservable<T> Get<T>(string url) =>
+        Get(url, TypedTimeoutMs).Select(text => Parse<T>(url, text));
 
     static IObservable<string> InternalGetRequest(string uri, int timeoutMs) =>
         Observable.Create<string>(observer =>

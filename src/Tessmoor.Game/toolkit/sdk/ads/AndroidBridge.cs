@@ -14,8 +14,13 @@ public sealed class AndroidBridge(INativeObject proxy)
     public void InvokeStatic<T1, T2>(string method, T1 argument, T2 argument2) =>
         proxy.CallStatic(method, argument, argument2);
 
-    public void InvokeStatic<T1, T2, T3, T4>(string method, T1 argument1, T2 argument2, T3 argument3, T4 argument4) =>
-        proxy.CallStatic(method, argument1, argument2, argument3, argument4);
+    public void InvokeStatic<T1, T2, T3, T4>(
+        string method,
+        T1 argument1,
+        T2 argument2,
+        T3 argument3,
+        T4 argument4
+    ) => proxy.CallStatic(method, argument1, argument2, argument3, argument4);
 
     public void InvokeStatic<T1, T2, T3, T4, T5>(
         string method,

@@ -29,7 +29,8 @@ public sealed class AndroidStaticBridge(string objectName) : INativeBridge
 
     public T? Invoke<T>(string method) => _staticNativeClass.CallStatic<T>(method);
 
-    public T? Invoke<T>(string method, params object?[] value) => _staticNativeClass.CallStatic<T>(method, value);
+    public T? Invoke<T>(string method, params object?[] value) =>
+        _staticNativeClass.CallStatic<T>(method, value);
 
     public T? Get<T>(string method) => _staticNativeClass.GetStatic<T>(method);
 }

@@ -1,0 +1,6 @@
+namespace Tessmoor.Game.Services.Providers;
+
+public interface IDateTimeProvider
+{
+    DateTimeOffset UtcNow { get; }
+}
