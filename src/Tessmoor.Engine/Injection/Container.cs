@@ -54,7 +54,7 @@ public sealed partial class Container
                 _bindings[i] is { Slot: not null } kept
                 && (kept.IsEager || Lifecycle.MustExistAtStart(kept.Type))
             )
-                Get(kept);
+                Lifecycle.Enrol(Get(kept), kept);
         if (_started)
             Lifecycle.Admit();
     }

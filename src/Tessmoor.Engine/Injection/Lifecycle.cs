@@ -25,9 +25,10 @@ sealed class Lifecycle(Lifecycle? parent)
     /// <summary>An object that is bound twice, here or further up, still plays each role once.</summary>
     public void Enrol(object member, Binding binding)
     {
-        if (Has(member))
+        var bringsOrder = binding.Order != 0 && _members.GetValueOrDefault(member) is { Order: 0 };
+        if (Has(member) && !bringsOrder)
             return;
-        _members.Add(member, binding);
+        _members[member] = binding;
         _hasNewMembers = true;
     }
 

@@ -6,6 +6,9 @@ namespace Tessmoor.Engine.Scenes;
 /// </summary>
 public class Template(Func<SceneObject> build)
 {
+    /// <summary>The name of a copy's root. The first call builds a copy that never wakes, to read it.</summary>
+    public string Name => field ??= ReadName();
+
     /// <summary>A template whose root is a plain object that <paramref name="fill"/> equips.</summary>
     public static Template Of(string name, Action<SceneObject> fill) =>
         new(() =>
@@ -48,6 +51,18 @@ public class Template(Func<SceneObject> build)
             parent,
             copy => (copy.Transform.Position, copy.Transform.Rotation) = (position, rotation)
         );
+
+    string ReadName()
+    {
+        var name = "";
+        Draft.Of(() =>
+        {
+            var copy = build();
+            name = copy.Name;
+            copy.DestroyNow();
+        });
+        return name;
+    }
 }
 
 /// <summary>A template whose root carries a <typeparamref name="T"/>.</summary>
