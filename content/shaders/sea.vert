@@ -1,0 +1,50 @@
+#include "mesh.glsl"
+#include "scene.glsl"
+#include "heavens.glsl"
+#include "noise.glsl"
+#include "footprints.glsl"
+#include "shadows.glsl"
+
+uniform vec4 seaGrid; // x: the widest cell, y: how far the cells reach
+
+out vec3 world;
+out vec3 swell; // x: the height of the open sea's waves here, from -1 to 1; yz: their slope
+out vec3 shadowPlace;
+flat out vec3 facet; // xy: the slope at the middle of the face; z: its own flicker, from -1 to 1
+
+const float WAVE_HEIGHT = 0.5;
+
+vec3 wave(vec2 spot, vec2 course, float height, float pace) {
+    float phase = dot(spot, course) + time.x * pace;
+    return height * vec3(sin(phase), cos(phase) * course);
+}
+
+vec3 wavesAt(vec2 spot) {
+    return wave(spot, vec2(0.11, 0.27), 0.42, 0.8)
+        + wave(spot, vec2(-0.33, 0.36), 0.27, 1.05)
+        + wave(spot, vec2(0.74, 0.39), 0.19, 1.35)
+        + wave(spot, vec2(-0.31, 1.43), 0.12, 1.8);
+}
+
+void main() {
+    // The grid follows the camera in whole cells, so the faces stay where they are in the world.
+    vec2 node = position.xz + round(eye.xz / seaGrid.x) * seaGrid.x;
+    float range = max(abs(position.x), abs(position.z));
+    float liveliness = saturate(2.5 - 2.5 * range / seaGrid.y);
+    vec2 spot = node + (vec2(hash(node), hash(node + 31.0)) - 0.5) * 0.55;
+    swell = wavesAt(spot) * liveliness;
+
+    // Waves die down near whatever floats. Wide cells start earlier, or a face would cut through the deck.
+    float clearance = clearanceAt(spot);
+    float open = smoothstep(0.8 + saturate(range / 24.0 - 0.9) * 2.0, FOOTPRINT_REACH, clearance);
+    float calm = swell.x * 0.06 - 0.04;
+    world = vec3(spot.x, water.a + mix(calm, swell.x * WAVE_HEIGHT - 0.15, open), spot.y);
+
+    // A face's colour says where its middle is.
+    vec2 middle = node + (faceColor.rg * 2.0 - 1.0) * seaGrid.x;
+    float luck = hash(floor(middle * 6.0 + 0.5));
+    facet = vec3(wavesAt(middle).yz, sin(luck * 40.0 + time.x * (0.5 + luck))) * liveliness;
+
+    shadowPlace = shadowPlaceOf(world, vec3(0.0));
+    gl_Position = keptInSight(worldToClip * vec4(world, 1.0), 1e-5);
+}

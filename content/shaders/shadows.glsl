@@ -1,0 +1,23 @@
+uniform sampler2D shadowMap;
+uniform mat4 worldToShadow;
+uniform vec4 shadowTexels; // x: how many across, y: how wide they are together
+
+// Lifted off the surface by a texel or so, or a thin sheet would shadow itself.
+vec3 shadowPlaceOf(vec3 world, vec3 normal) {
+    return (worldToShadow * vec4(world + normal * shadowTexels.y / shadowTexels.x, 1.0)).xyz;
+}
+
+// 1 in full sun. Shadows fade out towards the rim of the map.
+float sunshineAt(vec3 place) {
+    vec3 reach = abs(place);
+    float strength = sunColor.a * saturate(8.0 - 8.0 * max(reach.x, max(reach.y, reach.z)));
+    vec2 texel = clamp((place.xy * 0.5 + 0.5) * shadowTexels.x - 0.5, 0.0, shadowTexels.x - 2.0);
+    ivec2 corner = ivec2(texel);
+    vec4 lit = step(place.z * 0.5 + 0.5, vec4(
+        texelFetch(shadowMap, corner, 0).r,
+        texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
+        texelFetch(shadowMap, corner + ivec2(0, 1), 0).r,
+        texelFetch(shadowMap, corner + ivec2(1, 1), 0).r));
+    vec2 rows = mix(lit.xz, lit.yw, fract(texel.x));
+    return mix(1.0, mix(rows.x, rows.y, fract(texel.y)), strength);
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Tessmoor.Engine.Rendering;
+using Color = Tessmoor.Engine.Color;
+using Mesh = Tessmoor.Engine.Modelling.Mesh;
+
+namespace Tessmoor.Desktop.Rendering;
+
+/// <summary>For each spot of the water around a camera, how near the nearest <see cref="Footprint"/> is.</summary>
+sealed class FootprintMap(MeshDrawer meshes) : IDisposable
+{
+    const int Slot = 7;
+    const int Texels = 448;
+    const float Width = 112;
+    const int GlMax = 0x8008;
+
+    /// <summary>A footprint is whole while its object is no farther than this above or below the water.</summary>
+    const float Leeway = 0.5f;
+
+    static readonly Mesh Square = Mesh.Build(m =>
+        m.Face(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1))
+    );
+
+    readonly Framebuffer _nearness = Framebuffer.Grey(Texels);
+    readonly List<Instance> _instances = [];
+    Vector4 _area;
+
+    public void Draw(Viewpoint view, float waterLevel)
+    {
+        var centre = Vector3.Round(view.Eye);
+        _area = new Vector4(centre.X, centre.Z, Width, 0);
+        _instances.Clear();
+        var footprints = Footprint.All;
+        for (var i = 0; i < footprints.Count; i++)
+            if (Engine.Scenes.Layers.IsInMask(footprints[i].Object.Layer, view.Mask))
+                _instances.Add(InstanceOf(footprints[i], waterLevel));
+
+        Gl.Bind(Slot, 0);
+        _nearness.Bind();
+        Gl.Clear(Color.Clear);
+        Rlgl.SetBlendFactors(1, 1, GlMax);
+        Rlgl.SetBlendMode(BlendMode.Custom);
+        meshes.Use("footprint").Set("footprintArea", _area);
+        meshes.Draw(Square, CollectionsMarshal.AsSpan(_instances));
+        Gl.Bind(Slot, _nearness.Texture.Id);
+    }
+
+    public void Offer(ShaderProgram program)
+    {
+        program.SetSampler("footprintMap", Slot);
+        program.Set("footprintArea", _area);
+    }
+
+    public void Dispose() => _nearness.Dispose();
+
+    /// <summary>The outline travels in the colour: half its size, its corner radius and its gap to the water.</summary>
+    static Instance InstanceOf(Footprint footprint, float waterLevel)
+    {
+        var placement = footprint.Transform.LocalToWorld;
+        var (x, z) = (placement.X.Length(), placement.Z.Length());
+        var gap = MathF.Max(0, MathF.Abs(placement.M42 - waterLevel) - Leeway);
+        var half = footprint.Size / 2;
+        var outline = new Color(half.X * x, half.Y * z, footprint.CornerRadius * MathF.Min(x, z), 3 * gap);
+        return new Instance(placement, outline, default);
+    }
+}

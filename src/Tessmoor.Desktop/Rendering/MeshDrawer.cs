@@ -1,0 +1,36 @@
+using Tessmoor.Engine.Modelling;
+using Tessmoor.Engine.Rendering;
+
+namespace Tessmoor.Desktop.Rendering;
+
+/// <summary>Draws copies of meshes with the shader in use, and owns what that takes on the GPU.</summary>
+sealed class MeshDrawer : IDisposable
+{
+    readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    readonly Dictionary<string, ShaderProgram> _shaders = [];
+    readonly InstanceBuffer _instances = new();
+
+    public ShaderProgram Use(string shader)
+    {
+        if (!_shaders.TryGetValue(shader, out var program))
+            _shaders[shader] = program = new ShaderProgram(shader);
+        program.Use();
+        return program;
+    }
+
+    public void Draw(Mesh mesh, ReadOnlySpan<Instance> instances)
+    {
+        if (!instances.IsEmpty)
+            _meshes[mesh].Draw(_instances, instances);
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _instances.Dispose();
+        foreach (var program in _shaders.Values)
+            program.Dispose();
+    }
+}

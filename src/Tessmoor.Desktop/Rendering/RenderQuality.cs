@@ -1,0 +1,11 @@
+namespace Tessmoor.Desktop.Rendering;
+
+/// <param name="ShadowRadius">Half the width of the space in which things have shadows.</param>
+/// <param name="DetailReach">See <see cref="Engine.Rendering.DrawList.DetailReach"/>.</param>
+public sealed record RenderQuality(int ShadowTexels, float ShadowRadius, float DetailReach)
+{
+    public static RenderQuality Full { get; } = new(4096, 26, 45);
+
+    /// <summary>For a renderer that runs on the processor.</summary>
+    public static RenderQuality Software { get; } = new(1024, 12, 9);
+}

@@ -1,0 +1,176 @@
+using Raylib_cs;
+using Tessmoor.Engine;
+using Tessmoor.Engine.Rendering;
+using Material = Tessmoor.Engine.Rendering.Material;
+
+namespace Tessmoor.Desktop.Rendering;
+
+/// <summary>Draws the current client's cameras. It needs an open window, and must be disposed before that closes.</summary>
+public sealed class SceneRenderer : IPhotographer, IDisposable
+{
+    /// <summary>Textures have no multisampling, so they are drawn this many times larger to smooth their edges.</summary>
+    const int Oversize = 2;
+
+    readonly MeshDrawer _meshes = new();
+    readonly LightingValues _lighting = new();
+    readonly List<Camera> _cameras = [];
+    readonly GpuCache<RenderTexture, Framebuffer> _targets = new(target =>
+        Framebuffer.Picture(target.Width * Oversize, target.Height * Oversize)
+    );
+    readonly DrawList _visible;
+    readonly ShadowMap _shadows;
+    readonly FootprintMap _footprints;
+
+    public SceneRenderer(RenderQuality quality)
+    {
+        _visible = new DrawList { DetailReach = quality.DetailReach };
+        _shadows = new ShadowMap(_meshes, quality);
+        _footprints = new FootprintMap(_meshes);
+    }
+
+    /// <summary>
+    /// The end of a camera's pass, the place for flat things that stand in the world. Raylib's immediate
+    /// drawing then takes world positions, shows both sides of a face and is hidden by what the camera drew.
+    /// </summary>
+    public event Action<Camera>? CameraDrawn;
+
+    /// <summary>Its rows run from the bottom, its alpha is premultiplied, and it has more pixels than was asked.</summary>
+    public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
+
+    /// <summary>Call it after <c>BeginDrawing</c>. It leaves Raylib set up for drawing in window pixels.</summary>
+    public void Draw()
+    {
+        SortCameras();
+        var isWindowClear = false;
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target is null && !isWindowClear)
+            {
+                isWindowClear = true;
+                if (camera.Clear == ClearMode.Depth)
+                    Gl.Clear(Engine.Color.Black);
+            }
+            Draw(camera, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
+        }
+        if (!isWindowClear)
+            Gl.Clear(Engine.Color.Black);
+        _meshes.EndFrame();
+        _targets.EndFrame();
+    }
+
+    public unsafe Photo Take(Camera camera, int width, int height)
+    {
+        using var picture = Framebuffer.Picture(width * Oversize, height * Oversize);
+        Draw(camera, picture, new Vector2(width, height));
+        var image = Raylib.LoadImageFromTexture(picture.Texture);
+        Raylib.ImageResize(ref image, width, height);
+        var rgba = new ReadOnlySpan<byte>(image.Data, width * height * 4).ToArray();
+        Raylib.UnloadImage(image);
+        return new Photo(width, height, rgba);
+    }
+
+    public void Dispose()
+    {
+        _targets.Dispose();
+        _footprints.Dispose();
+        _shadows.Dispose();
+        _meshes.Dispose();
+    }
+
+    /// <summary>By order, and where that is equal as they were enabled.</summary>
+    void SortCameras()
+    {
+        _cameras.Clear();
+        var all = Camera.All;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > all[i].Order)
+                place--;
+            _cameras.Insert(place, all[i]);
+        }
+    }
+
+    void Draw(Camera camera, Framebuffer? target, Vector2 size)
+    {
+        var lighting = camera.Lighting ?? Lighting.World;
+        var view = Viewpoint.Of(camera, size.X / size.Y);
+        _visible.Collect(view);
+        _lighting.ChooseLamps(view);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        if (lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
+            _shadows.Draw(camera, lighting.ToSun);
+        if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
+            _footprints.Draw(view, waterLevel);
+
+        if (target is null)
+            Framebuffer.BindWindow();
+        else
+            target.Bind();
+        if (camera.Clear == ClearMode.Depth)
+            Gl.ClearDepth();
+        else
+            Gl.Clear(camera.Clear == ClearMode.World ? lighting.WaterColor : camera.Background);
+        DrawVisible(view, lighting);
+        DrawFlatThings(camera, view);
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Framebuffer.BindWindow();
+    }
+
+    void DrawVisible(Viewpoint view, Lighting lighting)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Material? current = null;
+        foreach (var batch in _visible.Batches)
+        {
+            if (batch.Material != current)
+            {
+                var program = _meshes.Use(batch.Material.Shader);
+                if (batch.Material.Shader != current?.Shader)
+                {
+                    _lighting.Offer(program, view, lighting);
+                    _shadows.Offer(program);
+                    _footprints.Offer(program);
+                }
+                Apply(current = batch.Material, program);
+            }
+            Gl.Cull(frontFaces: batch.IsMirrored);
+            _meshes.Draw(batch.Mesh, _visible.InstancesOf(batch));
+        }
+        Gl.Cull(frontFaces: false);
+        Rlgl.DisableShader();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    static void Apply(Material material, ShaderProgram program)
+    {
+        program.Set("surface", new Vector4(material.IsUnlit ? 1 : 0, material.ReceivesShadows ? 1 : 0, 0, 0));
+        program.Set(material.Values);
+        if (material.Stage == DrawStage.Solid)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
+        if (material.Stage == DrawStage.Transparent)
+            Rlgl.DisableDepthMask();
+    }
+
+    void DrawFlatThings(Camera camera, Viewpoint view)
+    {
+        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        Rlgl.SetMatrixProjection(Gl.Convert(view.WorldToClip));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        CameraDrawn?.Invoke(camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+using Raylib_cs;
+using Tessmoor.Engine.Rendering;
+
+namespace Tessmoor.Desktop.Rendering;
+
+/// <summary>NAME.vert and NAME.frag of content/shaders, with their <c>#include</c> lines filled in.</summary>
+sealed unsafe partial class ShaderProgram : IDisposable
+{
+    readonly Shader _shader;
+    readonly Dictionary<string, int> _locations = [];
+
+    public ShaderProgram(string name)
+    {
+        const string version = "#version 330\n";
+        _shader = Raylib.LoadShaderFromMemory(version + Read($"{name}.vert"), version + Read($"{name}.frag"));
+        // Raylib answers a failure with its own default shader or with none.
+        if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"The shader '{name}' does not compile.");
+    }
+
+    /// <summary>Must come before any value is set.</summary>
+    public void Use() => Rlgl.EnableShader(_shader.Id);
+
+    public void Set(ShaderValues values)
+    {
+        foreach (var (name, value) in values)
+            Set(name, value);
+    }
+
+    public void Set(string name, Vector4 value)
+    {
+        if (LocationOf(name) is >= 0 and var location)
+            Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
+    }
+
+    public void Set(string name, Matrix4x4 value) => Rlgl.SetUniformMatrix(LocationOf(name), Gl.Convert(value));
+
+    public void SetSampler(string name, int slot) =>
+        Rlgl.SetUniform(LocationOf(name), &slot, (int)ShaderUniformDataType.Int, 1);
+
+    public void Dispose() => Raylib.UnloadShader(_shader);
+
+    int LocationOf(string name) =>
+        _locations.TryGetValue(name, out var location)
+            ? location
+            : _locations[name] = Raylib.GetShaderLocation(_shader, name);
+
+    static string Read(string file) =>
+        Include()
+            .Replace(
+                File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "shaders", file)),
+                match => Read(match.Groups[1].Value)
+            );
+
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex Include();
+}

@@ -1,0 +1,41 @@
+using Tessmoor.Engine.Modelling;
+
+namespace Tessmoor.Game.Art;
+
+/// <summary>All the clouds of the sky as one mesh about the viewer: a few overhead, more towards the horizon.</summary>
+static class Clouds
+{
+    public static readonly Mesh Mesh = Mesh.Build(m =>
+    {
+        Ring(m, count: 4, distance: 170, altitude: 130, size: 13);
+        Ring(m, count: 8, distance: 340, altitude: 92, size: 19);
+        Ring(m, count: 12, distance: 600, altitude: 48, size: 25);
+    });
+
+    static void Ring(MeshBuilder m, int count, float distance, float altitude, float size)
+    {
+        foreach (var spoke in m.Around(count))
+            Cloud(
+                spoke
+                    .Turned(yaw: m.Within(130f / count) + distance)
+                    .At(0, altitude * m.Between(0.65f, 1.3f), distance * m.Between(0.85f, 1.15f))
+                    .Turned(yaw: m.Within(25))
+                    .Scaled(size * m.Between(0.7f, 1.25f))
+            );
+    }
+
+    /// <summary>Puffs on one flat base, the biggest in the middle.</summary>
+    static void Cloud(MeshBuilder m)
+    {
+        var count = (int)m.Between(3, 6);
+        for (var i = 0; i < count; i++)
+        {
+            var along = i - (count - 1) / 2f;
+            m.At(along * 1.05f, m.Within(0.04f), m.Within(0.45f))
+                .Turned(yaw: m.Within(180))
+                .Scaled((1.35f - 0.36f * MathF.Abs(along)) * m.Between(0.8f, 1.15f))
+                .Jittered(1.3f)
+                .Lathe(7, (0, -0.06f), (0.75f, 0), (1, 0.32f), (0.85f, 0.75f), (0.45f, 1.05f), (0, 1.12f));
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Tessmoor.Engine.Modelling;
+using Tessmoor.Engine.Rendering;
+
+namespace Tessmoor.Game.Art;
+
+/// <summary>
+/// The look of the ocean, out to the horizon of any camera. The <see cref="Sky"/> gives it its colours. It
+/// lies calm, with a rim of foam, around everything that has a <see cref="Footprint"/>.
+/// </summary>
+public sealed class Sea : Component
+{
+    public const float Level = -0.1f;
+
+    const float Horizon = 4000;
+
+    /// <summary>Squares within squares, each of cells twice as wide as the one before.</summary>
+    static readonly (int Cell, int Reach)[] Grids = [(1, 24), (2, 48), (4, 112)];
+
+    static readonly Mesh Surface = new(Faces());
+    static readonly Material Water = WaterMaterial();
+
+    protected override void OnAttach() => Object.Show(Surface, Water);
+
+    protected override void OnEnable() => Lighting.World.WaterLevel = Level;
+
+    protected override void OnDisable() => Lighting.World.WaterLevel = null;
+
+    static Material WaterMaterial()
+    {
+        var material = new Material { Shader = "sea", Stage = DrawStage.Backdrop };
+        material.Values.Set("seaGrid", new Vector3(Grids[^1].Cell, Grids[^1].Reach, 0));
+        return material;
+    }
+
+    static IEnumerable<Triangle> Faces()
+    {
+        var hole = 0;
+        foreach (var (cell, reach) in Grids)
+        {
+            for (var z = -reach; z < reach; z += cell)
+            for (var x = -reach; x < reach; x += cell)
+                if (RangeOf(new Vector3(x + cell / 2f, 0, z + cell / 2f)) > hole)
+                    foreach (var face in Cell(x, z, cell, hole))
+                        yield return face;
+            hole = reach;
+        }
+        foreach (var face in Skirt(Grids[^1].Cell, hole))
+            yield return face;
+    }
+
+    static Triangle[] Cell(int x, int z, int size, int hole)
+    {
+        Vector3[] corners = [new(x, 0, z), new(x, 0, z + size), new(x + size, 0, z + size), new(x + size, 0, z)];
+        for (var i = 0; i < 4; i++)
+        {
+            var (a, b, c, d) = (corners[i], corners[(i + 1) % 4], corners[(i + 2) % 4], corners[(i + 3) % 4]);
+            // An edge that borders on the finer grid is split like that, or the waves would tear it open.
+            if (RangeOf(a) == hole && RangeOf(b) == hole)
+                return [Face(a, (a + b) / 2, d), Face((a + b) / 2, b, c), Face(c, d, (a + b) / 2)];
+        }
+        return (x + z) / size % 2 == 0
+            ? [Face(corners[0], corners[1], corners[2]), Face(corners[2], corners[3], corners[0])]
+            : [Face(corners[1], corners[2], corners[3]), Face(corners[3], corners[0], corners[1])];
+    }
+
+    /// <summary>The level water between the last cells and the horizon.</summary>
+    static IEnumerable<Triangle> Skirt(int cell, int reach)
+    {
+        for (var side = 0; side < 4; side++)
+        for (var x = -reach; x < reach; x += cell)
+        {
+            var turn = Quaternion.Euler(0, 90 * side, 0);
+            var a = Vector3.Round(turn * new Vector3(x, 0, reach));
+            var b = Vector3.Round(turn * new Vector3(x + cell, 0, reach));
+            yield return Face(b, a, a * Horizon / reach);
+            yield return Face(a * Horizon / reach, b * Horizon / reach, b);
+        }
+    }
+
+    /// <summary>The colour tells the shader the way from the last corner to the middle, in widest cells.</summary>
+    static Triangle Face(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var toMiddle = ((a + b + c) / 3 - c) / Grids[^1].Cell / 2;
+        return new Triangle(a, b, c, new Color(0.5f + toMiddle.X, 0.5f + toMiddle.Z, 0));
+    }
+
+    static float RangeOf(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z));
+}

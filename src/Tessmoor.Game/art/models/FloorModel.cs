@@ -1,0 +1,73 @@
+using Tessmoor.Engine.Modelling;
+using Tessmoor.Engine.Rendering;
+
+namespace Tessmoor.Game.Art.Models;
+
+/// <summary>One square of the vovu: uneven planks lashed over floats. Its origin is the middle of its top.</summary>
+public static class FloorModel
+{
+    public const float Size = 1.5f;
+
+    const int Planks = 5;
+    const float PlankWidth = Size / Planks;
+    const float Thickness = 0.07f;
+    const float FloatOffset = 0.5f;
+
+    static readonly Color[] Woods =
+    [
+        Palette.Wood,
+        Palette.PaleWood,
+        Palette.Wood.Shaded(0.9f),
+        Color.Lerp(Palette.Wood, Palette.PaleWood, 0.5f),
+        Palette.Wood.Shaded(1.04f),
+    ];
+
+    public static readonly Mesh Mesh = Mesh.Build(Detailed, Simple);
+
+    public static void AddTo(SceneObject target)
+    {
+        target.Show(Mesh);
+        target.Add(new Footprint { Size = new Vector2(Size) });
+    }
+
+    static void Detailed(MeshBuilder m)
+    {
+        for (var i = 0; i < Planks; i++)
+        {
+            var plank = Plank(m, i).At(0, -m.Between(0, 0.012f), m.Within(0.025f)).Turned(yaw: m.Within(0.9f));
+            plank.Jittered(0.004f).Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0.01f, 0.06f), 0.014f);
+            foreach (var z in new[] { -FloatOffset, FloatOffset })
+                if (i % 4 == 0)
+                    Lashing(Plank(m, i).At(0, Thickness / 2, z));
+                else
+                    plank.Painted(Palette.Bark).At(m.Within(0.05f), Thickness / 2, z).Cylinder(0.018f, 0.008f, 4, 0);
+        }
+        foreach (var side in m.Around(2))
+            Float(side)
+                .Painted((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.DarkWood)
+                .Mottled(0.07f)
+                .Cylinder(0.14f, Size + 0.1f, sides: 7);
+    }
+
+    static void Simple(MeshBuilder m)
+    {
+        const float x = PlankWidth / 2;
+        const float z = Size / 2 - 0.015f;
+        for (var i = 0; i < Planks; i++)
+            Plank(m, i).At(0, Thickness / 2, 0).Face(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z));
+        m.Painted(Palette.DarkWood).At(0, -0.12f, 0).Box(Size, 0.2f, Size);
+    }
+
+    static MeshBuilder Plank(MeshBuilder m, int index) =>
+        m.Painted(Woods[index]).At((index + 0.5f) * PlankWidth - Size / 2, -Thickness / 2, 0);
+
+    static MeshBuilder Float(MeshBuilder m) => m.At(Size / 2 + 0.05f, -0.19f, FloatOffset).Turned(roll: 90);
+
+    /// <summary>Two turns of rope that cross on top of a plank and go down either side of it.</summary>
+    static void Lashing(MeshBuilder m)
+    {
+        const float x = PlankWidth / 2;
+        foreach (var turn in m.Painted(Palette.Rope).BothSides())
+            turn.Tube(0.016f, 3, new(-x, -0.12f, -0.07f), new(-x, 0, -0.06f), new(x, 0, 0.06f), new(x, -0.12f, 0.07f));
+    }
+}
