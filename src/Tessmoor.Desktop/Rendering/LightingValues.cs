@@ -7,8 +7,20 @@ namespace Tessmoor.Desktop.Rendering;
 /// <summary>Gives a shader the uniforms that scene.glsl declares.</summary>
 sealed class LightingValues
 {
-    static readonly string[] LampPlaces = ["lampPlaces[0]", "lampPlaces[1]", "lampPlaces[2]", "lampPlaces[3]"];
-    static readonly string[] LampColors = ["lampColors[0]", "lampColors[1]", "lampColors[2]", "lampColors[3]"];
+    static readonly string[] LampPlaces =
+    [
+        "lampPlaces[0]",
+        "lampPlaces[1]",
+        "lampPlaces[2]",
+        "lampPlaces[3]",
+    ];
+    static readonly string[] LampColors =
+    [
+        "lampColors[0]",
+        "lampColors[1]",
+        "lampColors[2]",
+        "lampColors[3]",
+    ];
 
     readonly List<(PointLight Lamp, float Distance)> _lamps = [];
 

@@ -29,31 +29,20 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     }
 
     /// <summary>
-    /// The end of a camera's pass, the place for flat things that stand in the world. Raylib's immediate
-    /// drawing then takes world positions, shows both sides of a face and is hidden by what the camera drew.
+    /// The end of a camera's pass, with its <see cref="Viewpoint.WorldToClip"/>: the place to draw canvases
+    /// that stand in the world. Its target is still bound and its depths still hide things.
     /// </summary>
-    public event Action<Camera>? CameraDrawn;
+    public event Action<Camera, Matrix4x4>? CameraDrawn;
 
     /// <summary>Its rows run from the bottom, its alpha is premultiplied, and it has more pixels than was asked.</summary>
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
-    /// <summary>Call it after <c>BeginDrawing</c>. It leaves Raylib set up for drawing in window pixels.</summary>
+    /// <summary>Call it on a cleared window. It leaves Raylib set up for drawing in window pixels.</summary>
     public void Draw()
     {
         SortCameras();
-        var isWindowClear = false;
         foreach (var camera in _cameras)
-        {
-            if (camera.Target is null && !isWindowClear)
-            {
-                isWindowClear = true;
-                if (camera.Clear == ClearMode.Depth)
-                    Gl.Clear(Engine.Color.Black);
-            }
             Draw(camera, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
-        }
-        if (!isWindowClear)
-            Gl.Clear(Engine.Color.Black);
         _meshes.EndFrame();
         _targets.EndFrame();
     }
@@ -115,9 +104,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         else
             Gl.Clear(camera.Clear == ClearMode.World ? lighting.WaterColor : camera.Background);
         DrawVisible(view, lighting);
-        DrawFlatThings(camera, view);
+        CameraDrawn?.Invoke(camera, view.WorldToClip);
 
-        Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Framebuffer.BindWindow();
     }
@@ -144,6 +132,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         }
         Gl.Cull(frontFaces: false);
         Rlgl.DisableShader();
+        Rlgl.EnableDepthMask();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
@@ -158,19 +147,5 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Rlgl.EnableColorBlend();
         if (material.Stage == DrawStage.Transparent)
             Rlgl.DisableDepthMask();
-    }
-
-    void DrawFlatThings(Camera camera, Viewpoint view)
-    {
-        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
-        Rlgl.SetMatrixProjection(Gl.Convert(view.WorldToClip));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableBackfaceCulling();
-        CameraDrawn?.Invoke(camera);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(modelView);
     }
 }

@@ -34,7 +34,8 @@ sealed unsafe partial class ShaderProgram : IDisposable
             Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
     }
 
-    public void Set(string name, Matrix4x4 value) => Rlgl.SetUniformMatrix(LocationOf(name), Gl.Convert(value));
+    public void Set(string name, Matrix4x4 value) =>
+        Rlgl.SetUniformMatrix(LocationOf(name), Gl.Convert(value));
 
     public void SetSampler(string name, int slot) =>
         Rlgl.SetUniform(LocationOf(name), &slot, (int)ShaderUniformDataType.Int, 1);

@@ -1,7 +1,9 @@
 using Raylib_cs;
+using Tessmoor.Desktop.Rendering;
 using Tessmoor.Engine;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
+using Tessmoor.Engine.Rendering;
 
 namespace Tessmoor.Desktop.Window;
 
@@ -12,15 +14,15 @@ sealed class GameWindow : IDisposable
 
     readonly Runtime _runtime;
     readonly InputReader _input;
+    readonly SceneRenderer _scene;
     TimeSpan _nextFrameAt;
 
     public GameWindow(GameOptions options, Runtime runtime)
     {
         _runtime = runtime;
         NativeLog.Attach(runtime.Logger);
-        // A minimised game must go on answering its server.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(options.Window.Width, options.Window.Height, Application.Name);
+        _scene = new SceneRenderer(Open(options.Window));
+        runtime.Provide<IPhotographer>(_scene);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen)
@@ -59,7 +61,30 @@ sealed class GameWindow : IDisposable
 
     TimeSpan Now => TimeSpan.FromSeconds(_runtime.Loop.RealTime);
 
-    void Draw() { }
+    void Draw() => _scene.Draw();
+
+    /// <summary>
+    /// Multisampling must be chosen before the window exists and is too slow without a graphics card, so
+    /// the window stays hidden until it has told what draws it.
+    /// </summary>
+    static RenderQuality Open(WindowSize size)
+    {
+        // A minimised game must go on answering its server.
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
+        );
+        Raylib.InitWindow(size.Width, size.Height, Application.Name);
+        var quality = RenderQuality.For(NativeLog.RendererName);
+        if (quality.IsMultisampled)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(size.Width, size.Height, Application.Name);
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return quality;
+    }
 
     void ReadEvents()
     {

@@ -19,10 +19,13 @@ static class NativeLog
 
     static Logger? _logger;
 
+    /// <summary>What the driver calls itself, once a window has been opened. Raylib tells it only to its log.</summary>
+    public static string RendererName { get; private set; } = "";
+
     public static unsafe void Attach(Logger logger)
     {
         _logger = logger;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&Write);
     }
 
@@ -30,6 +33,11 @@ static class NativeLog
     static unsafe void Write(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Split("> Renderer:") is [_, var name])
+            RendererName = name.Trim();
+        if (level < (int)TraceLogLevel.Warning)
+            return;
+
         // Raylib carries on without a window and then crashes, so this is the last chance to say why.
         if (message.StartsWith("GLFW: Failed to initialize GLFW"))
             Environment.Exit(CommandLine.Refuse("There is no display to open a window on."));

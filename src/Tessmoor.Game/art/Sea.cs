@@ -50,7 +50,13 @@ public sealed class Sea : Component
 
     static Triangle[] Cell(int x, int z, int size, int hole)
     {
-        Vector3[] corners = [new(x, 0, z), new(x, 0, z + size), new(x + size, 0, z + size), new(x + size, 0, z)];
+        Vector3[] corners =
+        [
+            new(x, 0, z),
+            new(x, 0, z + size),
+            new(x + size, 0, z + size),
+            new(x + size, 0, z),
+        ];
         for (var i = 0; i < 4; i++)
         {
             var (a, b, c, d) = (corners[i], corners[(i + 1) % 4], corners[(i + 2) % 4], corners[(i + 3) % 4]);

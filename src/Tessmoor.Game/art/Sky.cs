@@ -8,7 +8,8 @@ public sealed class Sky : Component
 {
     const float CloudDegreesPerSecond = 0.15f;
 
-    static readonly Mesh Dome = Mesh.Build(m => m.Lathe(8, (0, 500), (500, 100), (500, -150)));
+    /// <summary>It ends just below the horizon: lower down it would show through the water.</summary>
+    static readonly Mesh Dome = Mesh.Build(m => m.Lathe(8, (0, 500), (500, 100), (500, -8)));
     static readonly Material DomeMaterial = new() { Shader = "sky", Stage = DrawStage.Backdrop };
     static readonly Material CloudMaterial = new() { Shader = "clouds" };
 
@@ -89,13 +90,20 @@ public sealed class Sky : Component
         values.Set("starlight", Scalar.InverseLerp(18.2f, 19.4f, hour));
         values.Set("glitterPlace", source);
         var glitter = isMoonlit ? MoonGlitter : Color.Lerp(Glow.Evaluate(hour), Disc.Evaluate(hour), 0.5f);
-        values.Set("glitterColor", glitter.WithAlpha(Scalar.InverseLerp(0.2f, 0.7f, MathF.Abs(hour - 18.7f))));
+        values.Set(
+            "glitterColor",
+            glitter.WithAlpha(Scalar.InverseLerp(0.2f, 0.7f, MathF.Abs(hour - 18.7f)))
+        );
     }
 
     /// <summary>On a path from +x over -z to -x, which clears the horizon a little before 0.25 and after 0.75.</summary>
     static Vector3 PlaceAt(float timeOfDay, float height)
     {
         var (sin, cos) = float.SinCosPi(2 * timeOfDay);
-        return new Vector3(sin, 0.07f - cos * height * MathF.Sqrt(MathF.Abs(cos) * 0.7f + 0.3f), cos * 0.8f).Normalized;
+        return new Vector3(
+            sin,
+            0.07f - cos * height * MathF.Sqrt(MathF.Abs(cos) * 0.7f + 0.3f),
+            cos * 0.8f
+        ).Normalized;
     }
 }

@@ -62,7 +62,9 @@ public sealed class Seascape : Component
     {
         var barrel = Place(Object, "Drifting barrel", new Vector3(x, Sea.Level, z), yaw);
         barrel.Add(new Footprint { Size = new Vector2(BarrelModel.Height, 0.6f), CornerRadius = 0.2f });
-        barrel.AddPart("Model", BarrelModel.Mesh, Vector3.Right * BarrelModel.Height / 2).Transform.Rotate(0, 0, 90);
+        barrel
+            .AddPart("Model", BarrelModel.Mesh, Vector3.Right * BarrelModel.Height / 2)
+            .Transform.Rotate(0, 0, 90);
         _afloat.Add(barrel.Transform);
     }
 

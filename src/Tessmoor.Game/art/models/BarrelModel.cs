@@ -16,7 +16,13 @@ public static class BarrelModel
             foreach (var stave in m.Around(Staves))
                 stave
                     .Painted(Color.Lerp(Palette.DarkWood, Palette.Wood, m.Between(0.15f, 0.85f)))
-                    .Loft(Section(0), Section(0.2f), Section(0.4f), Section(0.6f), Section(Height + m.Within(0.01f)));
+                    .Loft(
+                        Section(0),
+                        Section(0.2f),
+                        Section(0.4f),
+                        Section(0.6f),
+                        Section(Height + m.Within(0.01f))
+                    );
             foreach (var y in new[] { 0.06f, 0.24f, 0.51f, 0.69f })
                 Hoop(m.Painted(Palette.Iron).Turned(yaw: 180f / Staves), y);
             m.Painted(Palette.PaleWood).At(0, 0.04f, 0).Cylinder(RadiusAt(0), Height - 0.08f, Staves);
@@ -40,7 +46,13 @@ public static class BarrelModel
     {
         var outer = RadiusAt(y);
         var half = outer * MathF.Tan(MathF.PI / Staves) - 0.003f;
-        return [new(-half, y, outer), new(half, y, outer), new(half, y, outer - 0.03f), new(-half, y, outer - 0.03f)];
+        return
+        [
+            new(-half, y, outer),
+            new(half, y, outer),
+            new(half, y, outer - 0.03f),
+            new(-half, y, outer - 0.03f),
+        ];
     }
 
     static void Hoop(MeshBuilder m, float y)

@@ -34,13 +34,20 @@ public static class FloorModel
     {
         for (var i = 0; i < Planks; i++)
         {
-            var plank = Plank(m, i).At(0, -m.Between(0, 0.012f), m.Within(0.025f)).Turned(yaw: m.Within(0.9f));
-            plank.Jittered(0.004f).Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0.01f, 0.06f), 0.014f);
+            var plank = Plank(m, i)
+                .At(0, -m.Between(0, 0.012f), m.Within(0.025f))
+                .Turned(yaw: m.Within(0.9f));
+            plank
+                .Jittered(0.004f)
+                .Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0.01f, 0.06f), 0.014f);
             foreach (var z in new[] { -FloatOffset, FloatOffset })
                 if (i % 4 == 0)
                     Lashing(Plank(m, i).At(0, Thickness / 2, z));
                 else
-                    plank.Painted(Palette.Bark).At(m.Within(0.05f), Thickness / 2, z).Cylinder(0.018f, 0.008f, 4, 0);
+                    plank
+                        .Painted(Palette.Bark)
+                        .At(m.Within(0.05f), Thickness / 2, z)
+                        .Cylinder(0.018f, 0.008f, 4, 0);
         }
         foreach (var side in m.Around(2))
             Float(side)
@@ -54,7 +61,9 @@ public static class FloorModel
         const float x = PlankWidth / 2;
         const float z = Size / 2 - 0.015f;
         for (var i = 0; i < Planks; i++)
-            Plank(m, i).At(0, Thickness / 2, 0).Face(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z));
+            Plank(m, i)
+                .At(0, Thickness / 2, 0)
+                .Face(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z));
         m.Painted(Palette.DarkWood).At(0, -0.12f, 0).Box(Size, 0.2f, Size);
     }
 
@@ -68,6 +77,13 @@ public static class FloorModel
     {
         const float x = PlankWidth / 2;
         foreach (var turn in m.Painted(Palette.Rope).BothSides())
-            turn.Tube(0.016f, 3, new(-x, -0.12f, -0.07f), new(-x, 0, -0.06f), new(x, 0, 0.06f), new(x, -0.12f, 0.07f));
+            turn.Tube(
+                0.016f,
+                3,
+                new(-x, -0.12f, -0.07f),
+                new(-x, 0, -0.06f),
+                new(x, 0, 0.06f),
+                new(x, -0.12f, 0.07f)
+            );
     }
 }

@@ -14,7 +14,13 @@ public static class IsletModel
         var crown = new Vector3(0, 4.6f, 1.2f);
         m.Painted(Palette.DarkWood)
             .Mottled(0.12f)
-            .Tube(6, (new(0, -0.3f, 0), 0.28f), (new(0, 1.4f, 0.55f), 0.2f), (new(0, 3, 1), 0.16f), (crown, 0.13f));
+            .Tube(
+                6,
+                (new(0, -0.3f, 0), 0.28f),
+                (new(0, 1.4f, 0.55f), 0.2f),
+                (new(0, 3, 1), 0.16f),
+                (crown, 0.13f)
+            );
         foreach (var frond in m.At(crown).Around(8))
         foreach (var half in frond.Turned(pitch: m.Between(-22, 14)).BothSides())
             half.Painted(Color.Lerp(Palette.DarkLeaf, Palette.Leaf, m.Between(0.2f, 1)))

@@ -12,8 +12,18 @@ public static class LanternModel
     {
         m.Painted(Palette.DarkWood)
             .Mottled(0.06f)
-            .Tube(6, (new(0, 0, 0), 0.06f), (new(0, 1.3f, 0.02f), 0.045f), (new(0, 1.56f, 0.16f), 0.04f), (new(0, 1.6f, 0.44f), 0.03f));
-        m.Painted(Palette.Rope).At(0, 0.03f, 0).Ring(0.075f, 0.05f, sides: 7).At(0, 0.045f, 0).Ring(0.07f, 0.045f, sides: 7);
+            .Tube(
+                6,
+                (new(0, 0, 0), 0.06f),
+                (new(0, 1.3f, 0.02f), 0.045f),
+                (new(0, 1.56f, 0.16f), 0.04f),
+                (new(0, 1.6f, 0.44f), 0.03f)
+            );
+        m.Painted(Palette.Rope)
+            .At(0, 0.03f, 0)
+            .Ring(0.075f, 0.05f, sides: 7)
+            .At(0, 0.045f, 0)
+            .Ring(0.07f, 0.045f, sides: 7);
 
         var lamp = m.At(Flame).Painted(Palette.Iron);
         lamp.Tube(0.008f, 3, new(0, 0.2f, 0), new(0, 0.4f, 0));
@@ -21,7 +31,10 @@ public static class LanternModel
         lamp.At(0, -0.14f, 0).Cylinder(0.1f, 0.035f, sides: 6);
         foreach (var bar in lamp.Around(6))
             bar.Tube(0.009f, 3, new(0, -0.11f, 0.085f), new(0, 0.11f, 0.115f));
-        lamp.Painted(Palette.Flame).Glowing().At(0, -0.11f, 0).Cylinder(0.08f, 0.22f, sides: 6, topRadius: 0.11f);
+        lamp.Painted(Palette.Flame)
+            .Glowing()
+            .At(0, -0.11f, 0)
+            .Cylinder(0.08f, 0.22f, sides: 6, topRadius: 0.11f);
     });
 
     /// <returns>Its light.</returns>

@@ -41,7 +41,11 @@ public static class MastModel
         {
             var (across, up) = (2f * x / stripes - 1, (float)y / rows);
             var belly = float.SinPi(up) * (0.55f - 0.25f * across * across);
-            return new Vector3(across * float.Lerp(1.2f, 0.95f, up), float.Lerp(Foot, Head, up), 0.12f + belly);
+            return new Vector3(
+                across * float.Lerp(1.2f, 0.95f, up),
+                float.Lerp(Foot, Head, up),
+                0.12f + belly
+            );
         }
     }
 }
