@@ -4,6 +4,7 @@ namespace Tessmoor.Testing;
 public abstract class HeadlessTest : IDisposable
 {
     protected HeadlessHost Host { get; } = new();
+    protected User User => field ??= new User(Host);
 
     public virtual void Dispose()
     {

@@ -1,0 +1,19 @@
+namespace Tessmoor.Game.Ui.Windows.Elements;
+
+public sealed class ElementData(IUiElement element)
+{
+    public string Name { get; } = element.Name;
+    public IUiElement Element { get; } = element;
+}
+
+/// <summary>A window's elements by their names, which must differ.</summary>
+public sealed class WindowData(string name, IUiElement[] elements)
+{
+    readonly Dictionary<string, ElementData> _elements = elements
+        .Select(element => new ElementData(element))
+        .ToDictionary(data => data.Name);
+
+    public string Name { get; } = name;
+
+    public IUiElement GetElement(string name) => _elements[name].Element;
+}
