@@ -9,5 +9,6 @@ global using Tessmoor.Engine.Reactive;
 global using Tessmoor.Engine.Scenes;
 global using Tessmoor.Engine.Signals;
 global using Tessmoor.Engine.Tweening;
+global using Tessmoor.Engine.Ui;
 global using Tessmoor.Game.Foundation.Logging;
 global using Tessmoor.Shared.Content;

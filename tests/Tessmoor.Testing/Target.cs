@@ -13,10 +13,12 @@ public sealed class Target(string name, Func<IEnumerable<SceneObject>> candidate
 
     public static implicit operator Target(Transform element) => element.Object;
 
+    public static implicit operator Target(Element element) => element.Object;
+
     public static implicit operator Target(string text) =>
         new(
             $"the text \"{text}\"",
-            () => Scene.FindAll<Label>().Where(label => label.IsRunning && label.PlainText == text).Select(label => label.Object)
+            () => Scene.FindAll<Label>().Where(label => label.IsRunning && label.Text == text).Select(label => label.Object)
         );
 
     /// <summary>It shows somewhere, though perhaps under something else.</summary>

@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Engine.Ui.Pointers;
 
 namespace Tessmoor.Engine.Ui;
 
@@ -112,6 +113,8 @@ public sealed class Canvas : UiComponent
     protected override void OnEnable()
     {
         Runtime.Current.System<Canvases>().Add(this);
+// Input reaches the interface from the moment there is one.
+Runtime.Current.System<PointerSystem>();
         FitToScreen();
     }
 

@@ -16,7 +16,7 @@ public sealed class DropDown : Control, IPointerClickHandler, IFocusable
     /// <summary>Shows the chosen option.</summary>
     public required Label Caption { get; init; }
 
-    /// <summary>The panel that opens, hanging below this control. It is lifted over everything and out of any mask.</summary>
+    /// <summary>The panel that opens, as wide as this control and below it, or above for lack of room. No mask cuts it.</summary>
     public required RectTransform List { get; init; }
 
     /// <summary>The layout within the list that takes the rows.</summary>
@@ -90,8 +90,7 @@ public sealed class DropDown : Control, IPointerClickHandler, IFocusable
 
     protected override void OnAttach()
     {
-        List.Object.SetActive(false);
-        List.Object.Add(new Canvas { SortOrder = int.MaxValue });
+List.Hidden().Inside(this).Dock(Anchor.Bottom).With(new Canvas { SortOrder = int.MaxValue });
     }
 
     protected override void OnDisable()
@@ -108,7 +107,7 @@ public sealed class DropDown : Control, IPointerClickHandler, IFocusable
         foreach (var (index, option) in Options.Index())
             AddRow(index, option);
         List.Object.SetActive(true);
-        REBUILD;
+        Layout.RebuildNow(List);
         Hang(below: true);
         if (List.LocalToScreen(List.Rect.Min).Y < 0)
             Hang(below: false);
@@ -119,9 +118,8 @@ public sealed class DropDown : Control, IPointerClickHandler, IFocusable
     void Hang(bool below)
     {
         var edge = below ? 0 : 1;
-        var size = List.Size;
         List.AnchorAlong(Axis.Vertical, edge, edge);
-        (List.Size, List.Pivot) = (size, List.Pivot with { Y = 1 - edge });
+        List.Pivot = List.Pivot with { Y = 1 - edge };
         List.AnchoredPosition = List.AnchoredPosition with { Y = below ? -Gap : Gap };
     }
 
