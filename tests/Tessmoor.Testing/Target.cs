@@ -18,14 +18,21 @@ public sealed class Target(string name, Func<IEnumerable<SceneObject>> candidate
     public static implicit operator Target(string text) =>
         new(
             $"the text \"{text}\"",
-            () => Scene.FindAll<Label>().Where(label => label.IsRunning && label.Text == text).Select(label => label.Object)
+            () =>
+                Scene
+                    .FindAll<Label>()
+                    .Where(label => label.IsRunning && label.Text == text)
+                    .Select(label => label.Object)
         );
 
     /// <summary>It shows somewhere, though perhaps under something else.</summary>
     internal bool IsVisible => candidates().Any(element => WhyHidden(element) is null);
 
     /// <summary>The pixel at which a press reaches it; none when it is hidden or covered.</summary>
-    internal Vector2? Point => candidates().FirstOrDefault(element => Obstacle(element) is null) is { } found ? CentreOf(found) : null;
+    internal Vector2? Point =>
+        candidates().FirstOrDefault(element => Obstacle(element) is null) is { } found
+            ? CentreOf(found)
+            : null;
 
     internal SceneObject? First => candidates().FirstOrDefault();
 
@@ -55,8 +62,12 @@ public sealed class Target(string name, Func<IEnumerable<SceneObject>> candidate
             : $"it is covered by '{hit}'";
     }
 
-    static SceneObject? WidgetOf(SceneObject part) => part.Receiver<IPointerClickHandler>() is { } clickable
-        && (part.Receiver<IPointerDownHandler>() is not { } pressable || clickable.Transform.IsWithin(pressable.Transform))
+    static SceneObject? WidgetOf(SceneObject part) =>
+        part.Receiver<IPointerClickHandler>() is { } clickable
+        && (
+            part.Receiver<IPointerDownHandler>() is not { } pressable
+            || clickable.Transform.IsWithin(pressable.Transform)
+        )
             ? clickable
             : part.Receiver<IPointerDownHandler>();
 
@@ -72,7 +83,11 @@ public sealed class Target(string name, Func<IEnumerable<SceneObject>> candidate
         {
             if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
                 return $"'{node}' is transparent";
-            if (!isLifted && node.Get<Mask>() is { Enabled: true } mask && !mask.Rect.ContainsScreenPoint(centre))
+            if (
+                !isLifted
+                && node.Get<Mask>() is { Enabled: true } mask
+                && !mask.Rect.ContainsScreenPoint(centre)
+            )
                 return $"it lies outside the mask '{node}'";
             isLifted |= node.Get<Canvas>() is not null;
         }

@@ -73,9 +73,16 @@ public sealed class User(Runtime runtime, Action step)
     /// <summary>Turns the wheel over the scroll view around the target until the target shows.</summary>
     public void ScrollTo(Target target)
     {
-        while (!Sees(target) && Look(() => target.First) is { } item && item.GetInParents<ScrollView>() is { } view)
+        while (
+            !Sees(target)
+            && Look(() => target.First) is { } item
+            && item.GetInParents<ScrollView>() is { } view
+        )
         {
-            var (away, before) = (Look(() => Target.CentreOf(item) - Target.CentreOf(view.Object)), view.NormalizedPosition);
+            var (away, before) = (
+                Look(() => Target.CentreOf(item) - Target.CentreOf(view.Object)),
+                view.NormalizedPosition
+            );
             Scroll(view, MathF.Sign(view.Vertical ? away.Y : -away.X));
             if (view.NormalizedPosition == before)
                 break;
@@ -143,7 +150,10 @@ public sealed class User(Runtime runtime, Action step)
         {
             step();
             var point = Look(() => target.Point);
-            if (point is { } found && (frame == PatienceFrames || Vector2.Distance(found, before ?? -Vector2.One) < 0.5f))
+            if (
+                point is { } found
+                && (frame == PatienceFrames || Vector2.Distance(found, before ?? -Vector2.One) < 0.5f)
+            )
                 return found;
             if (frame == PatienceFrames)
                 throw new InvalidOperationException(Look(() => target.Complaint));

@@ -113,8 +113,8 @@ public sealed class Canvas : UiComponent
     protected override void OnEnable()
     {
         Runtime.Current.System<Canvases>().Add(this);
-// Input reaches the interface from the moment there is one.
-Runtime.Current.System<PointerSystem>();
+        // Input reaches the interface from the moment there is one.
+        Runtime.Current.System<PointerSystem>();
         FitToScreen();
     }
 

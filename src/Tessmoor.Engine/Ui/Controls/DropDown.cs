@@ -90,7 +90,7 @@ public sealed class DropDown : Control, IPointerClickHandler, IFocusable
 
     protected override void OnAttach()
     {
-List.Hidden().Inside(this).Dock(Anchor.Bottom).With(new Canvas { SortOrder = int.MaxValue });
+        List.Hidden().Inside(this).Dock(Anchor.Bottom).With(new Canvas { SortOrder = int.MaxValue });
     }
 
     protected override void OnDisable()

@@ -84,7 +84,11 @@ public class ScrollView
         if (!IsRunning)
             return;
         StopMovement();
-        (_grip, _lastOffset, _velocity) = (Viewport.ScreenToLocal(pointer.PressPosition) + Offset, Offset, default);
+        (_grip, _lastOffset, _velocity) = (
+            Viewport.ScreenToLocal(pointer.PressPosition) + Offset,
+            Offset,
+            default
+        );
     }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -122,7 +126,11 @@ public class ScrollView
         var seconds = Frame.UnscaledDelta;
         if (_grip is not null && seconds > 0)
         {
-            _velocity = Vector2.Lerp(_velocity, (Offset - _lastOffset) / seconds, Scalar.Clamp01(20 * seconds));
+            _velocity = Vector2.Lerp(
+                _velocity,
+                (Offset - _lastOffset) / seconds,
+                Scalar.Clamp01(20 * seconds)
+            );
             _lastOffset = Offset;
         }
         var step = _glide.Length() < 0.5f ? _glide : _glide * (1 - MathF.Exp(-_friction * seconds));

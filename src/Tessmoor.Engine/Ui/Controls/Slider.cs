@@ -65,8 +65,8 @@ public sealed class Slider : Control, IDragHandler
         // A bar that shows 0 of 0 is empty.
         value = float.IsNaN(value) ? Min : MathF.Max(Min, MathF.Min(value, Max));
         _value = WholeNumbers ? MathF.Round(value) : value;
-// With both anchors on one point, the layout would give the fill the size of its sprite.
-Fill?.AnchorAlong(Axis, 0, MathF.Max(Fraction, 1e-6f));
+        // With both anchors on one point, the layout would give the fill the size of its sprite.
+        Fill?.AnchorAlong(Axis, 0, MathF.Max(Fraction, 1e-6f));
         Handle?.AnchorAlong(Axis, Fraction, Fraction);
     }
 

@@ -49,7 +49,10 @@ sealed class TextCursor(Label label)
         var overflow = rect.SizeDelta = Vector2.Max(needed - room, default);
 
         // The label's pivot is its top left corner, so the caret's place is also its distance from there.
-        var caret = label.CaretAt(buffer.Caret) with { Width = CaretWidth };
+        var caret = label.CaretAt(buffer.Caret) with
+        {
+            Width = CaretWidth,
+        };
         var shift = Vector2.Max(rect.AnchoredPosition, -caret.Min - new Vector2(0, room.Y));
         shift = Vector2.Min(shift, new Vector2(room.X, 0) - caret.Max);
         rect.AnchoredPosition = Vector2.Clamp(shift, new Vector2(-overflow.X, 0), new Vector2(0, overflow.Y));
@@ -83,7 +86,9 @@ sealed class TextCursor(Label label)
     void AddBar(Rect area, Color color)
     {
         if (_barsInUse == _bars.Count)
-            _bars.Add(RectTransform.Create("Cursor", label.Transform).Object.Add(new Image { CatchesHits = false }));
+            _bars.Add(
+                RectTransform.Create("Cursor", label.Transform).Object.Add(new Image { CatchesHits = false })
+            );
         var bar = _bars[_barsInUse++];
         (bar.Enabled, bar.Color) = (true, color);
         bar.Rect.AnchorMin = bar.Rect.AnchorMax = label.Rect.Pivot;

@@ -87,7 +87,8 @@ public sealed partial class TextField
     }
 
     bool IsAccepted(char character) =>
-        (character == '\n' ? IsMultiline : !char.IsControl(character)) && (Accepts?.Invoke(character) ?? true);
+        (character == '\n' ? IsMultiline : !char.IsControl(character))
+        && (Accepts?.Invoke(character) ?? true);
 
     void EraseTo(int index)
     {

@@ -86,8 +86,8 @@ public sealed partial class TextField(Label label) : Control, IDragHandler, IFoc
     protected override void OnAttach()
     {
         (label.IsRich, label.Wraps, label.Ellipsis, label.MinFontSize) = (false, IsMultiline, false, null);
-label.Fill();
-_cursor.Hide();
+        label.Fill();
+        _cursor.Hide();
         ShowText();
     }
 

@@ -1,6 +1,10 @@
 namespace Tessmoor.Engine.Ui.Controls;
 
-public enum Axis { Horizontal, Vertical }
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
 
 /// <summary>The geometry of a handle that runs along a track.</summary>
 static class Tracks

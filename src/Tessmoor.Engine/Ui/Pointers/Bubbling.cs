@@ -10,7 +10,7 @@ public static class Bubbling
         {
             for (var candidate = start; candidate is not null; candidate = candidate.Transform.Parent?.Object)
             for (var i = 0; i < candidate.Components.Count; i++)
-                if (candidate.Components[i] is THandler and { IsRunning: true })
+                if (candidate.Components[i] is { IsRunning: true } and THandler)
                     return candidate;
             return null;
         }
@@ -26,7 +26,7 @@ public static class Bubbling
                 return;
             var wasActive = start.IsActiveInHierarchy;
             for (var i = 0; i < start.Components.Count; i++)
-                if (start.Components[i] is THandler handler and var component)
+                if (start.Components[i] is var component and THandler handler)
                     if (evenIfOff || (wasActive && component.Enabled))
                         start.Scenes.Logger.Guard(
                             (call, handler, pointer),

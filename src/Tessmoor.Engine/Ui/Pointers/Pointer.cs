@@ -116,7 +116,8 @@ public sealed class Pointer : IDisposable
 
         var hit = Event.Hovered;
         _clickable = hit.Receiver<IPointerClickHandler>();
-        Event.Pressed = hit.Receiver<IPointerDownHandler>() ?? hit.Receiver<IPointerUpHandler>() ?? _clickable;
+        Event.Pressed =
+            hit.Receiver<IPointerDownHandler>() ?? hit.Receiver<IPointerUpHandler>() ?? _clickable;
         Event.Dragged = hit.Receiver<IDragHandler>();
         Keyboard.Current.NotePress(hit);
     }
@@ -144,7 +145,11 @@ public sealed class Pointer : IDisposable
         Hover(true);
         Event.IsDown = false;
         LetGo();
-        if (completed && _clickable is not null && _clickable == Event.Hovered.Receiver<IPointerClickHandler>())
+        if (
+            completed
+            && _clickable is not null
+            && _clickable == Event.Hovered.Receiver<IPointerClickHandler>()
+        )
             _clickable.Send<IPointerClickHandler>(Event, static (to, e) => to.OnPointerClick(e));
         else if (completed && Event.IsDragging)
             Event.Hovered.Receiver<IDropHandler>().Send<IDropHandler>(Event, static (to, e) => to.OnDrop(e));

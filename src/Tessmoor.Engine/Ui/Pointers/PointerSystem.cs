@@ -8,7 +8,7 @@ public sealed class PointerSystem
     readonly InputState _input = InputState.Current;
     readonly Keyboard _keyboard = Keyboard.Current;
     readonly List<Pointer> _pointers = [];
-readonly List<Graphic> _hits = [];
+    readonly List<Graphic> _hits = [];
     readonly Pointer _mouse;
 
     public PointerSystem()
@@ -34,10 +34,10 @@ readonly List<Graphic> _hits = [];
 
     /// <summary>The object that a press at this screen point would hit.</summary>
     public SceneObject? TopmostAt(Vector2 screenPoint)
-{
-HitTest.All(screenPoint, _hits);
-return _hits.Count > 0 ? _hits[0].Object : null;
-}
+    {
+        HitTest.All(screenPoint, _hits);
+        return _hits.Count > 0 ? _hits[0].Object : null;
+    }
 
     /// <summary>A pointer of the caller's own, until it is disposed.</summary>
     public Pointer AddPointer()
@@ -53,7 +53,12 @@ return _hits.Count > 0 ? _hits[0].Object : null;
         for (var i = 0; i < _input.Events.Count; i++)
         {
             var happened = _input.Events[i];
-            if (happened.Kind is InputEventKind.KeyDown or InputEventKind.KeyRepeated or InputEventKind.Character)
+            if (
+                happened.Kind
+                is InputEventKind.KeyDown
+                    or InputEventKind.KeyRepeated
+                    or InputEventKind.Character
+            )
                 _keyboard.Dispatch(happened);
             else if (!IsMouseCaptured)
                 DriveMouse(happened);

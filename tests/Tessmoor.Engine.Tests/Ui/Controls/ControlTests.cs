@@ -34,7 +34,15 @@ public sealed class ControlTests : InterfaceTest
         Screen.Resize(2560, 1440);
         var track = Box("track", width: 300, height: 20);
         var handle = Box("handle", width: 20, height: 20, parent: track);
-        var slider = track.Object.Add(new Slider { Handle = handle, Min = -30, Max = 0, WholeNumbers = true });
+        var slider = track.Object.Add(
+            new Slider
+            {
+                Handle = handle,
+                Min = -30,
+                Max = 0,
+                WholeNumbers = true,
+            }
+        );
         var values = new List<float>();
         slider.Changed += values.Add;
 

@@ -50,7 +50,11 @@ public sealed class TextFieldTests : InterfaceTest
     public void A_paste_is_filtered_and_cut_and_a_read_only_field_only_copies()
     {
         var field = Field();
-        (field.CharacterLimit, field.Accepts, Clipboard.Text) = (4, character => character != '-', "1-2\r\n3-45");
+        (field.CharacterLimit, field.Accepts, Clipboard.Text) = (
+            4,
+            character => character != '-',
+            "1-2\r\n3-45"
+        );
         User.Click("Code");
         User.Press(Key.LeftControl, Key.V);
         Assert.Equal("1234", field.Text);
@@ -108,7 +112,8 @@ public sealed class TextFieldTests : InterfaceTest
         Assert.True(field.Rect.ContainsScreenPoint(CaretAt(0)));
     }
 
-    Vector2 CaretAt(int index) => _label.Rect.LocalToScreen(_label.CaretAt(index).Centre + new Vector2(0.5f, 0));
+    Vector2 CaretAt(int index) =>
+        _label.Rect.LocalToScreen(_label.CaretAt(index).Centre + new Vector2(0.5f, 0));
 
     TextField Field(bool multiline = false)
     {

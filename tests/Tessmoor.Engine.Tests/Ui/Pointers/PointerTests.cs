@@ -71,7 +71,8 @@ public sealed class PointerTests : InterfaceTest
         Listen(Box("stick", x: -200), drags: true);
         var pad = Listen(Box("pad"), drags: true);
         var system = PointerSystem.Current;
-        using Pointer thumb = system.AddPointer(), look = system.AddPointer();
+        using Pointer thumb = system.AddPointer(),
+            look = system.AddPointer();
         (look.Target, look.DragThreshold, system.IsMouseCaptured) = (pad.Object, 0, true);
 
         User.Click(At(-200, 0));
@@ -136,7 +137,12 @@ public sealed class PointerTests : InterfaceTest
         return heard;
     }
 
-    sealed class Presses(List<string> heard) : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, ISecondaryPressHandler
+    sealed class Presses(List<string> heard)
+        : Component,
+            IPointerDownHandler,
+            IPointerUpHandler,
+            IPointerClickHandler,
+            ISecondaryPressHandler
     {
         public void OnPointerDown(PointerEvent pointer) => heard.Add($"{Object.Name} down");
 
@@ -147,7 +153,12 @@ public sealed class PointerTests : InterfaceTest
         public void OnSecondaryPress(PointerEvent pointer) => heard.Add($"{Object.Name} secondary");
     }
 
-    sealed class Drags(List<string> heard) : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
+    sealed class Drags(List<string> heard)
+        : Component,
+            IBeginDragHandler,
+            IDragHandler,
+            IEndDragHandler,
+            IDropHandler
     {
         public void OnBeginDrag(PointerEvent pointer) => heard.Add($"{Object.Name} begin");
 

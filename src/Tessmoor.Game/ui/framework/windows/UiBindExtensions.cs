@@ -34,7 +34,10 @@ public static class UiBindExtensions
         public void BindUiView<TController, TView>(Transform parent)
             where TController : class, IUiController
             where TView : Component, IUiView, new() =>
-            container.BindUiView<TController, TView>(new Template<TView>(() => Widget.New<TView>().Fill()), parent);
+            container.BindUiView<TController, TView>(
+                new Template<TView>(() => Widget.New<TView>().Fill()),
+                parent
+            );
 
         /// <summary>For a view that is built or set up in some other way.</summary>
         public void BindUiView<TController, TView>(Template template, Transform parent)

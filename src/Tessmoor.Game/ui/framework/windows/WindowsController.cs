@@ -75,14 +75,17 @@ public sealed class WindowsController(
     {
         if (!Windows.TryPop(out var closed))
             return;
+
+        // Worked out first, since the closing window's hooks may open or close others.
+        var covered = Covered(by: closed);
         closed.Back();
         signalBus.Fire(new SignalCloseWindow(closed), windowLayer);
-        if (!Windows.TryPeek(out var restored))
-            return;
-        windowState.CurrentWindowName = restored.Name;
-        foreach (var (below, _) in Covered(by: closed))
+        if (Windows.TryPeek(out var restored))
+            windowState.CurrentWindowName = restored.Name;
+        foreach (var (below, _) in covered)
             below.Back();
-        AnnounceInFront(restored);
+        if (restored is not null)
+            AnnounceInFront(restored);
     }
 
     void BackUntil(int left)

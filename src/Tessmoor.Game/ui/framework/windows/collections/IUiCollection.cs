@@ -2,23 +2,44 @@ namespace Tessmoor.Game.Ui.Windows.Collections;
 
 public interface IUiCollectionBase<TView>
 {
-int Count { get; }
+    int Count { get; }
 
-void Clear();
+    void Clear();
 }
 
 public interface IUiCollection<TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TView>;
 
-public interface IUiCollection<TParam1, TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TParam1, TView>;
+public interface IUiCollection<TParam1, TView>
+    : IUiCollectionBase<TView>,
+        IEnumerable<TView>,
+        IUiFactory<TParam1, TView>;
 
-public interface IUiCollection<TParam1, TParam2, TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TParam1, TParam2, TView>;
+public interface IUiCollection<TParam1, TParam2, TView>
+    : IUiCollectionBase<TView>,
+        IEnumerable<TView>,
+        IUiFactory<TParam1, TParam2, TView>;
 
-public interface IUiCollection<TParam1, TParam2, TParam3, TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TParam1, TParam2, TParam3, TView>;
+public interface IUiCollection<TParam1, TParam2, TParam3, TView>
+    : IUiCollectionBase<TView>,
+        IEnumerable<TView>,
+        IUiFactory<TParam1, TParam2, TParam3, TView>;
 
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TParam1, TParam2, TParam3, TParam4, TView>;
+public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TView>
+    : IUiCollectionBase<TView>,
+        IEnumerable<TView>,
+        IUiFactory<TParam1, TParam2, TParam3, TParam4, TView>;
 
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TView>;
+public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TView>
+    : IUiCollectionBase<TView>,
+        IEnumerable<TView>,
+        IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TView>;
 
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>;
+public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>
+    : IUiCollectionBase<TView>,
+        IEnumerable<TView>,
+        IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>;
 
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TParam7, TView> : IUiCollectionBase<TView>, IEnumerable<TView>, IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TParam7, TView>;
+public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TParam7, TView>
+    : IUiCollectionBase<TView>,
+        IEnumerable<TView>,
+        IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TParam7, TView>;

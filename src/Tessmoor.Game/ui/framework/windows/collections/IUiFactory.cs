@@ -5,40 +5,55 @@ public interface IUiFactory;
 
 public interface IUiFactory<TView> : IUiFactory
 {
-TView Create();
+    TView Create();
 }
 
 public interface IUiFactory<TParam1, TView> : IUiFactory
 {
-TView Create(TParam1 param1);
+    TView Create(TParam1 param1);
 }
 
 public interface IUiFactory<TParam1, TParam2, TView> : IUiFactory
 {
-TView Create(TParam1 param1, TParam2 param2);
+    TView Create(TParam1 param1, TParam2 param2);
 }
 
 public interface IUiFactory<TParam1, TParam2, TParam3, TView> : IUiFactory
 {
-TView Create(TParam1 param1, TParam2 param2, TParam3 param3);
+    TView Create(TParam1 param1, TParam2 param2, TParam3 param3);
 }
 
 public interface IUiFactory<TParam1, TParam2, TParam3, TParam4, TView> : IUiFactory
 {
-TView Create(TParam1 param1, TParam2 param2, TParam3 param3, TParam4 param4);
+    TView Create(TParam1 param1, TParam2 param2, TParam3 param3, TParam4 param4);
 }
 
 public interface IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TView> : IUiFactory
 {
-TView Create(TParam1 param1, TParam2 param2, TParam3 param3, TParam4 param4, TParam5 param5);
+    TView Create(TParam1 param1, TParam2 param2, TParam3 param3, TParam4 param4, TParam5 param5);
 }
 
 public interface IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView> : IUiFactory
 {
-TView Create(TParam1 param1, TParam2 param2, TParam3 param3, TParam4 param4, TParam5 param5, TParam6 param6);
+    TView Create(
+        TParam1 param1,
+        TParam2 param2,
+        TParam3 param3,
+        TParam4 param4,
+        TParam5 param5,
+        TParam6 param6
+    );
 }
 
 public interface IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TParam7, TView> : IUiFactory
 {
-TView Create(TParam1 param1, TParam2 param2, TParam3 param3, TParam4 param4, TParam5 param5, TParam6 param6, TParam7 param7);
+    TView Create(
+        TParam1 param1,
+        TParam2 param2,
+        TParam3 param3,
+        TParam4 param4,
+        TParam5 param5,
+        TParam6 param6,
+        TParam7 param7
+    );
 }

@@ -33,7 +33,9 @@ public abstract class UiListCollectionBase<TView> : UiCollectionBase<TView>, IUi
     }
 }
 
-public class UiResizableListCollection<TView> : UiListCollectionBase<TView>, IUiResizableListCollectionBase<TView>
+public class UiResizableListCollection<TView>
+    : UiListCollectionBase<TView>,
+        IUiResizableListCollectionBase<TView>
     where TView : Component, IUiView, new()
 {
     /// <summary>Shrinking destroys the oldest views.</summary>

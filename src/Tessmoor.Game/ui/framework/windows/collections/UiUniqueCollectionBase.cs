@@ -1,7 +1,9 @@
 namespace Tessmoor.Game.Ui.Windows.Collections;
 
 /// <summary>Views by their keys. Asking for a key that is not there fails, and so does making one twice.</summary>
-public abstract class UiUniqueCollectionBase<TKey, TView> : UiCollectionBase<TView>, IUiUniqueCollectionBase<TKey, TView>
+public abstract class UiUniqueCollectionBase<TKey, TView>
+    : UiCollectionBase<TView>,
+        IUiUniqueCollectionBase<TKey, TView>
     where TKey : notnull
     where TView : Component, IUiView, IUniqueView<TKey>, new()
 {

@@ -4,7 +4,8 @@ namespace Tessmoor.Game.Ui.Windows.Elements;
 public readonly record struct Path
 {
     public Path(string path) =>
-        (Window, Element) = path.Split('.', StringSplitOptions.RemoveEmptyEntries) is [var window, var element]
+        (Window, Element) = path.Split('.', StringSplitOptions.RemoveEmptyEntries)
+            is [var window, var element]
             ? (window, element)
             : throw new ArgumentException($"[Path] Path to element not correct: {path}");
 
