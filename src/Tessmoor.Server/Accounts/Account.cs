@@ -1,0 +1,21 @@
+namespace Tessmoor.Server.Accounts;
+
+/// <summary>What a player keeps across rooms. Its key is a hash of the device id, which is itself never stored.</summary>
+sealed class Account : Record
+{
+    public int Id;
+    public string Nickname = "";
+    public int Dublons;
+
+    /// <summary>The names of the skins that were bought or claimed.</summary>
+    public List<string> Skins = [];
+
+    /// <summary>The highest level a vovu has had with this player aboard; some skins come with it.</summary>
+    public int BestVovuLevel;
+
+    /// <summary>Uids of the rooms last played in, the latest first.</summary>
+    public List<string> RecentRooms = [];
+
+    /// <summary>Videos watched towards replacing the own room.</summary>
+    public int RoomVideos;
+}

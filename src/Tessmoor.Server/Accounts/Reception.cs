@@ -1,0 +1,43 @@
+using Tessmoor.Rooms;
+using Tessmoor.Rooms.Hosting;
+
+namespace Tessmoor.Server.Accounts;
+
+/// <summary>The door of one zone: checks logins, puts players into its lobby and passes their commands on.</summary>
+sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispatcher dispatcher) : IZoneHandler
+{
+    readonly Room _lobby = zone.CreateRoom("Lobby", isLobby: true);
+
+    public LoginResult Login(LoginRequest request)
+    {
+        var deviceId = request.Password;
+        if (string.IsNullOrWhiteSpace(deviceId) || deviceId.Length > RequestLimits.MaxTextLength
+            || request.UserName != deviceId || request.Parameters.FindText(LoginKeys.Id) != deviceId)
+            return LoginResult.Refuse("Invalid credentials");
+
+        var account = accounts.SignIn(deviceId, request.Parameters.FindText(LoginKeys.Nickname));
+        return LoginResult.Accept(account.Id, new() { [LoginKeys.Nickname] = account.Nickname });
+    }
+
+    public void LoggedIn(Session session)
+    {
+        var player = new Player(accounts[session.UserId], session, _lobby);
+        session.State = player;
+        player.MoveToLobby();
+    }
+
+    public void Handle(Session session, Request request)
+    {
+        if (session.State is Player player)
+            dispatcher.Dispatch(player, request);
+    }
+
+    /// <summary>Only the rules move a player between rooms, so there is nothing to learn from this.</summary>
+    public void Left(Session session, Room room) { }
+
+    public void LoggedOut(Session session)
+    {
+        if (session.State is Player { IsInRoom: true } player)
+            rooms.Leave(player);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tessmoor.Server.Commands;
+
+/// <summary>Where a player must be for a command to be served.</summary>
+enum Place
+{
+    Anywhere,
+
+    /// <summary>In the classic zone and in no game room.</summary>
+    Lobby,
+    Room,
+}
+
+/// <summary>Every command the server serves. A request cannot be entered without its refusal, so none goes unanswered.</summary>
+sealed class CommandTable
+{
+    readonly Dictionary<ECommandType, Route> _routes = [];
+
+    public IReadOnlyDictionary<ECommandType, Route> Routes => _routes;
+
+    /// <summary>A command whose sender waits for <paramref name="reply"/>, which <paramref name="rule"/> sends itself.</summary>
+    /// <param name="refusal">Makes the reply when the rule refuses or fails, or the request never gets as far as the rule.</param>
+    public Route Request<T>(Place place, ECommandType command, ECommandType reply, Action<Player, T> rule, Func<Player, T, Refused, object> refusal)
+        where T : class, new() => Add(new Route<T>(place, command, reply, rule, refusal));
+
+    /// <summary>A request without a payload that changes nothing, and is refused with an empty reply.</summary>
+    public Route Query<TReply>(Place place, ECommandType command, ECommandType reply, Func<Player, TReply> answer)
+        where TReply : class, new() =>
+        Request<NetMessage>(place, command, reply, (player, _) => player.Send(reply, answer(player)), (_, _, _) => new TReply());
+
+    /// <summary>A command that nobody waits on; a refused one is dropped.</summary>
+    public Route Notice<T>(Place place, ECommandType command, Action<Player, T> rule)
+        where T : class, new() => Add(new Route<T>(place, command, null, rule, null));
+
+    Route Add(Route route)
+    {
+        _routes.Add(route.Command, route);
+        return route;
+    }
+}

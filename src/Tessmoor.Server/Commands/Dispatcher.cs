@@ -1,0 +1,63 @@
+using Tessmoor.Rooms.Data;
+using Tessmoor.Rooms.Hosting;
+
+namespace Tessmoor.Server.Commands;
+
+/// <summary>Runs each command's rule, and sees to it that a refusal or a fault ends in an answer and spreads no further.</summary>
+sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILogger log)
+{
+    /// <summary>How many commands have been refused since the start.</summary>
+    public long Refusals { get; private set; }
+
+    public void Dispatch(Player player, Request request)
+    {
+        var (command, payload) = (MessageCodec.CommandOf(request.Command), request.Payload);
+        if (!commands.Routes.TryGetValue(command, out var route))
+        {
+            Refusals++;
+            Complain(player, command, "This server does not serve that command");
+            return;
+        }
+
+        player.Awaited = route.Reply;
+        try
+        {
+            CheckPlace(player, route, request.IsForCurrentRoom);
+            route.Run(player, payload);
+        }
+        catch (Refused refused)
+        {
+            Refusals++;
+            log.LogDebug("Refused {Command} of {Player}: {Result} {Reason}", command, player, refused.Result, refused.Message);
+            route.Refuse(player, payload, refused);
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "{Command} of {Player} failed", command, player);
+            Recover(player, route, payload);
+        }
+    }
+
+    void CheckPlace(Player player, Route route, bool isForCurrentRoom)
+    {
+        if (route.IsDebugOnly && !debug)
+            throw new Refused(ResultType.NoAct, "Only served in debug mode");
+        if (route.Place is Place.Lobby && !player.IsInClassicLobby || route.Place is Place.Room && !(player.IsInRoom && isForCurrentRoom))
+            throw new Refused(ResultType.NoAct, "Not served where the player is");
+    }
+
+    /// <summary>The rule may have stopped halfway, so whatever it could reach goes back to what is stored.</summary>
+    void Recover(Player player, Route route, KeyValueObject payload)
+    {
+        const string reason = "The server failed";
+        Store.Revert(player.Account);
+        if (player.Awaited is not null)
+            route.Refuse(player, payload, new Refused(ResultType.NoAct, reason));
+        Complain(player, route.Command, reason);
+        if (route.Place is Place.Room && player.IsInRoom)
+            rooms.Abandon(player.Room);
+    }
+
+    static void Complain(Player player, ECommandType command, string description) =>
+        player.Send(ReturnError, new ReturnErrorMessage { RequestId = command.ToString(), Description = description });
+}

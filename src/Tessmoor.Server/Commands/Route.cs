@@ -1,0 +1,47 @@
+using System.Text.Json;
+using Tessmoor.Rooms.Data;
+
+namespace Tessmoor.Server.Commands;
+
+/// <summary>One entry of the <see cref="CommandTable"/>.</summary>
+abstract class Route(Place place, ECommandType command, ECommandType? reply)
+{
+    public Place Place => place;
+    public ECommandType Command => command;
+    public ECommandType? Reply => reply;
+    public bool IsDebugOnly { get; private set; }
+
+    /// <summary>Has the command refused unless the server runs in debug mode.</summary>
+    public void DebugOnly() => IsDebugOnly = true;
+
+    public abstract void Run(Player player, KeyValueObject payload);
+
+    public abstract void Refuse(Player player, KeyValueObject payload, Refused refused);
+}
+
+sealed class Route<T>(Place place, ECommandType command, ECommandType? reply, Action<Player, T> rule, Func<Player, T, Refused, object>? refusal)
+    : Route(place, command, reply)
+    where T : class, new()
+{
+    public override void Run(Player player, KeyValueObject payload) =>
+        rule(player, Read(payload) ?? throw new Refused(ResultType.NotValid, "A value is out of range"));
+
+    public override void Refuse(Player player, KeyValueObject payload, Refused refused)
+    {
+        if (Reply is { } reply && refusal is not null)
+            player.Send(reply, refusal(player, Read(payload) ?? new T(), refused));
+    }
+
+    static T? Read(KeyValueObject payload)
+    {
+        try
+        {
+            var request = MessageCodec.Read<T>(payload);
+            return RequestLimits.Allow(request) ? request : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

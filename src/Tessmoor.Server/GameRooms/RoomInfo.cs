@@ -1,0 +1,24 @@
+namespace Tessmoor.Server.GameRooms;
+
+/// <summary>What the lobby knows of a room, in memory whether the room is open or not. Its key is the room's uid.</summary>
+sealed class RoomInfo : Record
+{
+    public string Name = "";
+    public string Code = "";
+    public int OwnerId;
+    public int UserLimit;
+    public bool IsPublic;
+    public int Visits;
+
+    /// <summary>The size of the vovu, saved together with every construction that comes or goes.</summary>
+    public int Constructions;
+
+    /// <summary>For how long somebody has been aboard, in ticks.</summary>
+    public long PlayedTicks;
+
+    /// <summary>When somebody was last aboard, in UTC ticks.</summary>
+    public long LastPlayed;
+
+    public string Uid => Key;
+    public int PlayedMinutes => (int)(PlayedTicks / TimeSpan.TicksPerMinute);
+}

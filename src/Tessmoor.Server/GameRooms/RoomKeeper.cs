@@ -1,0 +1,127 @@
+namespace Tessmoor.Server.GameRooms;
+
+/// <summary>Opens a room for its first player, runs it, and saves and closes it after its last.</summary>
+sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
+{
+    public static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>How long a change that no rule saves at once, such as a position, stays in memory only.</summary>
+    public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(30);
+
+    readonly Dictionary<string, GameRoom> _open = [];
+    long _lastTick = clock.GetTimestamp();
+
+    public List<IRoomRules> Rules { get; } = [];
+
+    /// <summary>Every room, open or not, by uid.</summary>
+    public IReadOnlyDictionary<string, RoomInfo> All { get; } = store.Table<RoomInfo>();
+
+    public int PlayersIn(RoomInfo info) => _open.GetValueOrDefault(info.Uid)?.Players.Count ?? 0;
+
+    /// <summary>A private room exists only for its owner and for those who came in by its code.</summary>
+    public RoomInfo? VisibleTo(Player player, string uid) =>
+        All.GetValueOrDefault(uid) is { } info && (info.IsPublic || info.OwnerId == player.Id || player.Account.RecentRooms.Contains(uid)) ? info : null;
+
+    /// <summary>Saves a new room with all it starts with, in place of an old one if one is given.</summary>
+    public void Create(RoomInfo info, RoomInfo? replaced, Account owner)
+    {
+        List<Record> records = [.. Rules.SelectMany(rules => rules.Furnish(info)), info, owner];
+        if (replaced is null)
+            store.Save(records);
+        else
+            Delete(replaced, records);
+        log.LogInformation("Player {Owner} created room {Room}", owner.Id, info.Uid);
+    }
+
+    public void Delete(RoomInfo info, params IEnumerable<Record> alsoSave)
+    {
+        store.Commit(alsoSave, [info], deleteScope: info.Uid);
+        if (_open.TryGetValue(info.Uid, out var room))
+            Abandon(room);
+        log.LogInformation("Room {Room} was deleted", info.Uid);
+    }
+
+    public void Enter(Player player, RoomInfo info)
+    {
+        if (!_open.TryGetValue(info.Uid, out var room))
+            _open[info.Uid] = room = new GameRoom(info, player.Session.Zone.CreateRoom(info.Name), store);
+        room.Add(player);
+        log.LogInformation("{Player} entered room {Room}", player, info.Uid);
+    }
+
+    public void Leave(Player player)
+    {
+        var room = player.Room;
+        room.Remove(player);
+        log.LogInformation("{Player} left room {Room}", player, room.Info.Uid);
+        try
+        {
+            foreach (var rules in Rules)
+                rules.OnLeft(room, player);
+            Save(room);
+            if (room.Players.Count == 0)
+                Close(room);
+        }
+        catch (Exception fault)
+        {
+            Store.Revert(player.Account);
+            Fail(room, fault);
+        }
+    }
+
+    /// <summary>Closes a room unsaved and sends its players to the lobby. It opens again from what is stored.</summary>
+    public void Abandon(GameRoom room)
+    {
+        Store.Revert(room.Info);
+        foreach (var player in room.Players.ToArray())
+        {
+            Store.Revert(player.Account);
+            player.Send(NotifyRoomLeave);
+            room.Remove(player);
+        }
+        Close(room);
+    }
+
+    public void Tick()
+    {
+        var elapsed = clock.GetElapsedTime(_lastTick);
+        if (elapsed < TickInterval)
+            return;
+
+        _lastTick = clock.GetTimestamp();
+        foreach (var room in _open.Values.ToArray())
+        {
+            try
+            {
+                foreach (var rules in Rules)
+                    rules.Tick(room, elapsed);
+                if ((room.Unsaved += elapsed) >= SaveInterval)
+                    Save(room);
+            }
+            catch (Exception fault)
+            {
+                Fail(room, fault);
+            }
+        }
+    }
+
+    void Save(GameRoom room)
+    {
+        room.Info.PlayedTicks += room.Unsaved.Ticks;
+        room.Info.LastPlayed = clock.GetUtcNow().UtcTicks;
+        room.Unsaved = TimeSpan.Zero;
+        store.Save(store.LoadedIn(room.Info.Uid).Append(room.Info));
+    }
+
+    void Fail(GameRoom room, Exception fault)
+    {
+        log.LogError(fault, "Room {Room} failed and is closed", room.Info.Uid);
+        Abandon(room);
+    }
+
+    void Close(GameRoom room)
+    {
+        _open.Remove(room.Info.Uid);
+        store.Unload(room.Info.Uid);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Net;
+using Tessmoor.Rooms.Hosting;
+using Tessmoor.Server.Lobby;
+using Tessmoor.Server.Settings;
+using Tessmoor.Server.Shop;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Server;
+
+/// <summary>
+/// The whole server. It holds its port and its database from construction, and serves once it is given a thread by
+/// <see cref="Start"/> or is pumped by hand.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    readonly RoomServer _network;
+
+    /// <exception cref="ServerStartException"/>
+    public GameServer(ServerOptions options)
+    {
+        var content = ReadContent();
+        var settings = options.Settings ?? content.Get<ServerSettings>();
+        var (clock, log) = (options.Clock, options.Log);
+
+        Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
+        Store = new Store(Database);
+        AccountBook accounts;
+        try
+        {
+            accounts = new AccountBook(Store, settings.StartingDublons);
+            Rooms = new RoomKeeper(Store, clock, log);
+            _network = new RoomServer(options.Transport, new IPEndPoint(options.Listen, options.Port), clock, log, options.Limits);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            Database.Dispose();
+            throw new ServerStartException(e.Message, e);
+        }
+
+        var joins = new JoinRules(Store, Rooms, clock);
+        Add(joins);
+        Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
+        Add(new ListRules(Rooms, accounts));
+        Add(new SettingsRules(settings));
+        Add(new ShopRules(Store, content.Get<SkinTable>()));
+        Add(new VovuRules(Store, Rooms, settings.StartingVovu));
+
+        Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);
+        foreach (var name in (string[])[Zones.Classic, Zones.DeathMatch])
+            _network.AddZone(name, zone => new Reception(zone, accounts, Rooms, Dispatcher));
+        _network.Tick += Rooms.Tick;
+        _network.Tick += new RoomExpiry(Rooms, settings.Rooms, clock).Tick;
+    }
+
+    public int Port => _network.Port;
+
+    internal CommandTable Commands { get; } = new();
+    internal Database Database { get; }
+    internal Store Store { get; }
+    internal RoomKeeper Rooms { get; }
+    internal Dispatcher Dispatcher { get; }
+
+    /// <summary>Serves on a thread of its own until disposed.</summary>
+    public void Start() => _network.Start();
+
+    /// <summary>Serves what has arrived and does what is due, on the caller's thread. Not for a started server.</summary>
+    public void Pump() => _network.Pump();
+
+    /// <summary>Logs everybody out, which saves their rooms, then frees the port and the database.</summary>
+    public void Dispose()
+    {
+        _network.Dispose();
+        Database.Dispose();
+    }
+
+    internal void Add(IRules rules)
+    {
+        rules.Register(Commands);
+        if (rules is IRoomRules roomRules)
+            Rooms.Rules.Add(roomRules);
+    }
+
+    static GameContent ReadContent()
+    {
+        try
+        {
+            return GameContent.Shipped;
+        }
+        catch (ContentException e)
+        {
+            throw new ServerStartException(e.Message, e);
+        }
+    }
+}

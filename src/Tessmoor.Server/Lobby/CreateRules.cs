@@ -1,0 +1,89 @@
+using Tessmoor.Shared.Protocol.Lobby;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Server.Lobby;
+
+/// <summary>A player owns one room at most; a second one replaces the first.</summary>
+sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSettings settings) : IRules
+{
+    const int MaxNameLength = 32;
+
+    public void Register(CommandTable commands)
+    {
+        commands.Query(Place.Lobby, SendCreateRoomSettings, ReturnCreateRoomSettings, OfferSettings);
+        commands.Query(Place.Lobby, SendRoomGenerateCode, ReturnRoomGenerateCode, _ => new CodeEntity(rooms.UnusedCode()));
+        commands.Query(Place.Lobby, SendRoomLimitReached, ReturnRoomLimitReached, CheckLimit);
+        commands.Query(Place.Lobby, SendLobbyAdsStatus, ReturnLobbyAdsStatus, CheckVideos);
+        commands.Request<NetMessage>(Place.Lobby, SendLobbyAdsWatch, ReturnLobbyAdsStatus, CountVideo, (player, _, _) => VideosOf(player));
+        commands.Request<CreateRoomRequest>(Place.Lobby, SendRoomCreate, ReturnRoomCreate, Create, JoinRules.Refusal);
+    }
+
+    void Create(Player player, CreateRoomRequest request)
+    {
+        var consent = player.State<OverwriteConsent>();
+        var agreed = consent.Take(request);
+        var own = rooms.All.Values.FirstOrDefault(room => room.OwnerId == player.Id);
+
+        if (!IsValidName(request.Name) || !InvitationCodes.IsWellFormed(request.Code))
+            throw new Refused(JoinResults.WrongRoomName);
+        if (rooms.WithCode(request.Code) is { } holder && holder != own)
+            throw new Refused(JoinResults.WrongRoomName, "The code is taken");
+        if (request.UserLimit < settings.MinPlayers || request.UserLimit > settings.MaxPlayers)
+            throw new Refused(JoinResults.Error, $"A room takes {settings.MinPlayers} to {settings.MaxPlayers} players");
+        if (own is not null && !(agreed && player.Account.RoomVideos >= settings.VideosToOverwrite))
+        {
+            consent.Ask(request);
+            throw new Refused(JoinResults.Error, JoinResults.AlreadyOwner);
+        }
+
+        var created = new RoomInfo
+        {
+            Key = Guid.NewGuid().ToString("N"),
+            Name = request.Name,
+            Code = request.Code,
+            OwnerId = player.Id,
+            UserLimit = request.UserLimit,
+            IsPublic = request.IsPublic,
+        };
+        player.Account.RoomVideos = 0;
+        joins.CountVisit(player.Account, created);
+        rooms.Create(created, replaced: own, player.Account);
+        rooms.Enter(player, created);
+        player.Send(ReturnRoomCreate, new ResultCreateRoom { Result = JoinResults.Ok });
+    }
+
+    CreateRoomSettingsMessage OfferSettings(Player player)
+    {
+        player.State<OverwriteConsent>().Withdraw();
+        return new() { Code = rooms.UnusedCode(), LifeTimeDay = settings.LifeTimeDays };
+    }
+
+    /// <summary>Never reached: that would only have the lobby ask a second time what the player has just agreed to.</summary>
+    static RoomLimitReachedMessage CheckLimit(Player player)
+    {
+        player.State<OverwriteConsent>().OnLimitChecked();
+        return new(isReached: false);
+    }
+
+    CreateRoomVideoStateMessage CheckVideos(Player player)
+    {
+        player.State<OverwriteConsent>().OnVideosChecked();
+        return VideosOf(player);
+    }
+
+    void CountVideo(Player player, NetMessage _)
+    {
+        if (player.Account.RoomVideos >= settings.VideosToOverwrite)
+            throw new Refused(ResultType.NoAct, "No more videos are needed");
+
+        player.Account.RoomVideos++;
+        store.Save(player.Account);
+        player.Send(ReturnLobbyAdsStatus, VideosOf(player));
+    }
+
+    CreateRoomVideoStateMessage VideosOf(Player player) =>
+        new() { AdsCountForOpen = settings.VideosToOverwrite, ShownCount = player.Account.RoomVideos };
+
+    static bool IsValidName(string name) =>
+        !string.IsNullOrWhiteSpace(name) && name.Length <= MaxNameLength && name.EnumerateRunes().All(Nicknames.IsVisible);
+}

@@ -1,0 +1,33 @@
+using System.Net;
+using Microsoft.Extensions.Logging.Abstractions;
+using Tessmoor.Rooms.Hosting;
+using Tessmoor.Rooms.Transport;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Server;
+
+/// <summary>Left as they are, these give a silent server on a free port of loopback that keeps nothing.</summary>
+public sealed record ServerOptions
+{
+    public IPAddress Listen { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Where the database is kept; without one it lives in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Honours the commands that cheat.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>In place of the settings in content/.</summary>
+    public ServerSettings? Settings { get; init; }
+
+    public ILogger Log { get; init; } = NullLogger.Instance;
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public ITransport Transport { get; init; } = new UdpTransport();
+    public ServerLimits Limits { get; init; } = new();
+}
+
+/// <summary>The server cannot start, for a reason that the message tells its operator in full.</summary>
+public sealed class ServerStartException(string message, Exception? cause = null) : Exception(message, cause);

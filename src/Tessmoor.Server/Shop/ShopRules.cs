@@ -1,0 +1,61 @@
+using Tessmoor.Shared.Protocol.Shop;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Server.Shop;
+
+/// <summary>The dublon balance, and the skins a player owns and buys.</summary>
+sealed class ShopRules(Store store, SkinTable skins) : IRules
+{
+    public void Register(CommandTable commands)
+    {
+        commands.Request<NetMessage>(Place.Anywhere, SendGetBalance, ReturnRoomBalance, (player, _) => PushBalance(player),
+            (_, _, refused) => new DooblonBalanceMessage { Result = refused.Result, Text = refused.Message });
+        commands.Query(Place.Anywhere, SendGetUserSkins, ReturnRoomSkins, ListSkins);
+        commands.Request<BuyByDuoblonsMessage>(Place.Anywhere, SendBuyPurchaseByDuoblons, ReturnBuyPurchaseByDuoblons, Buy,
+            (player, request, refused) => Receipt(player, request, refused.Result));
+    }
+
+    /// <summary>Clients take this unasked too, so it follows every change of the balance that has no receipt of its own.</summary>
+    public static void PushBalance(Player player) =>
+        player.Send(ReturnRoomBalance, new DooblonBalanceMessage { Result = nameof(ResultType.Ok), Balance = player.Account.Dublons });
+
+    public static bool Owns(Account account, SkinOffer offer) =>
+        offer.Lock switch
+        {
+            ELockSkinType.Advertise or ELockSkinType.Dublon => account.Skins.Contains(offer.Uid),
+            ELockSkinType.VovuLevel => account.BestVovuLevel >= offer.Price,
+            _ => true,
+        };
+
+    SkinsList ListSkins(Player player) =>
+        new()
+        {
+            Result = nameof(ResultType.Ok),
+            Skins = [.. skins.Where(offer => Owns(player.Account, offer)).Select(offer => offer.Uid)],
+        };
+
+    /// <summary>Videos are counted by the client, so a video skin is simply claimed. Buying what one owns is free: a reply may have been lost.</summary>
+    void Buy(Player player, BuyByDuoblonsMessage request)
+    {
+        var account = player.Account;
+        if (skins.Find(request.ProductId) is not { } offer)
+            throw new Refused(ResultType.NotValid, "No such product");
+
+        if (!Owns(account, offer))
+        {
+            var cost = offer.Lock is ELockSkinType.Dublon ? offer.Price : 0;
+            if (offer.Lock is ELockSkinType.VovuLevel)
+                throw new Refused(ResultType.NoLevel);
+            if (account.Dublons < cost)
+                throw new Refused(ResultType.NotEnoughDuoblons);
+
+            account.Dublons -= cost;
+            account.Skins.Add(request.ProductId);
+            store.Save(account);
+        }
+        player.Send(ReturnBuyPurchaseByDuoblons, Receipt(player, request, nameof(ResultType.Ok)));
+    }
+
+    static ResultBuyByDuoblonsMessage Receipt(Player player, BuyByDuoblonsMessage request, string result) =>
+        new() { Result = result, ProductId = request.ProductId, Balance = player.Account.Dublons };
+}

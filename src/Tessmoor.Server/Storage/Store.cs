@@ -1,0 +1,111 @@
+using System.Text.Json;
+using Tessmoor.Shared.Serialization;
+
+namespace Tessmoor.Server.Storage;
+
+/// <summary>
+/// The records in memory, kept in step with the database. Each exists as one object; a new one appears in its table,
+/// and a deleted one leaves it, only once that is committed.
+/// </summary>
+sealed class Store(Database database)
+{
+    readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
+
+    /// <summary>Every record that is in memory.</summary>
+    public IEnumerable<Record> Loaded => _scopes.Keys.SelectMany(LoadedIn);
+
+    /// <summary>The records of one class by key, read on first use and kept until their scope is unloaded.</summary>
+    public IReadOnlyDictionary<string, T> Table<T>(string scope = Record.Global)
+        where T : Record, new()
+    {
+        if (TableOf(scope, typeof(T)) is Table<T> loaded)
+            return loaded;
+
+        var table = Read<T>(scope);
+        _scopes.TryAdd(scope, []);
+        _scopes[scope][typeof(T)] = table;
+        return table;
+    }
+
+    /// <summary>For a look into a room that may be closed: keeps nothing in memory. Do not change what it gives.</summary>
+    public IEnumerable<T> Peek<T>(string scope)
+        where T : Record, new() => (TableOf(scope, typeof(T)) as Table<T> ?? Read<T>(scope)).Values;
+
+    /// <inheritdoc cref="Commit"/>
+    public void Save(params IEnumerable<Record> records) => Commit(records, []);
+
+    /// <summary>One transaction. If it fails, the records are set back to what the database holds, and the error goes on.</summary>
+    /// <param name="deleteScope">A room whose records all go too.</param>
+    public void Commit(IEnumerable<Record> save, IReadOnlyCollection<Record> delete, string? deleteScope = null)
+    {
+        var changed = save.Select(record => (Record: record, Json: FieldJson.ToJson(record))).Where(row => row.Json != row.Record.Committed).ToList();
+        if (changed.Count == 0 && delete.Count == 0 && deleteScope is null)
+            return;
+
+        try
+        {
+            database.InTransaction(() => Write(changed, delete, deleteScope));
+        }
+        catch
+        {
+            foreach (var (record, _) in changed)
+                Revert(record);
+            throw;
+        }
+
+        if (deleteScope is not null)
+            Unload(deleteScope);
+        foreach (var record in delete)
+        {
+            record.Committed = null;
+            TableOf(record.Scope, record.GetType())?.Drop(record);
+        }
+        foreach (var (record, json) in changed)
+        {
+            record.Committed = json;
+            TableOf(record.Scope, record.GetType())?.Put(record);
+        }
+    }
+
+    public IEnumerable<Record> LoadedIn(string scope) =>
+        _scopes.TryGetValue(scope, out var tables) ? tables.Values.SelectMany(table => table.Records) : [];
+
+    /// <summary>Forgets a scope's records, with whatever was changed in them and not saved.</summary>
+    public void Unload(string scope) => _scopes.Remove(scope);
+
+    /// <summary>Undoes what was changed in a record since it was last saved.</summary>
+    public static void Revert(Record record) => FieldJson.FromJsonOverwrite(record.Committed, record);
+
+    ITable? TableOf(string scope, Type kind) => _scopes.GetValueOrDefault(scope)?.GetValueOrDefault(kind);
+
+    Table<T> Read<T>(string scope)
+        where T : Record, new()
+    {
+        var table = new Table<T>();
+        var rows = database.Query("SELECT key, json FROM records WHERE scope = $1 AND kind = $2", row => (row.GetString(0), row.GetString(1)), scope, typeof(T).Name);
+        foreach (var (key, json) in rows)
+        {
+            var record = new T { Scope = scope, Key = key, Committed = json };
+            try
+            {
+                FieldJson.FromJsonOverwrite(json, record);
+            }
+            catch (JsonException e)
+            {
+                throw new InvalidDataException($"A stored {typeof(T).Name} is damaged: {e.Message}", e);
+            }
+            table.Put(record);
+        }
+        return table;
+    }
+
+    void Write(List<(Record, string)> changed, IEnumerable<Record> delete, string? deleteScope)
+    {
+        if (deleteScope is not null)
+            database.Run("DELETE FROM records WHERE scope = $1", deleteScope);
+        foreach (var record in delete)
+            database.Run("DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3", record.Scope, record.GetType().Name, record.Key);
+        foreach (var (record, json) in changed)
+            database.Run("REPLACE INTO records VALUES ($1, $2, $3, $4)", record.Scope, record.GetType().Name, record.Key, json);
+    }
+}

@@ -1,0 +1,33 @@
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Lobby;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Server.Vovu;
+
+/// <summary>The vovu a room starts with, and the look at it that the lobby offers.</summary>
+sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiece> startingVovu) : IRoomRules
+{
+    public void Register(CommandTable commands) =>
+        commands.Request<UidEntity>(Place.Lobby, SendRoomBuildings, ReturnRoomBuildings, Preview, (_, request, _) => new RoomBuildings { Uid = request.Uid });
+
+    public IEnumerable<Record> Furnish(RoomInfo room)
+    {
+        room.Constructions = startingVovu.Count;
+        return startingVovu.Select(piece => new Construction
+        {
+            Scope = room.Uid,
+            Key = Guid.NewGuid().ToString(),
+            Kind = piece.Kind,
+            Place = new(piece.Position, piece.Yaw),
+        });
+    }
+
+    void Preview(Player player, UidEntity request)
+    {
+        if (rooms.VisibleTo(player, request.Uid) is not { } room)
+            throw new Refused(JoinResults.NotFound);
+
+        var pieces = store.Peek<Construction>(room.Uid).Select(piece => piece.ToWire());
+        player.Send(ReturnRoomBuildings, new RoomBuildings { Uid = room.Uid, List = [.. pieces] });
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tessmoor.Shared.Protocol;
+
+/// <summary>Where a client logs in.</summary>
+public static class Zones
+{
+    public const int DefaultPort = 9966;
+    public const string Classic = "GameZone";
+    public const string DeathMatch = "DeathMatch";
+}
+
+/// <summary>The parameters of a login that the server reads.</summary>
+public static class LoginKeys
+{
+    /// <summary>The device id, which is the user name and the password too.</summary>
+    public const string Id = "Id";
+
+    /// <summary>Also the name of the user variable by which other players learn it.</summary>
+    public const string Nickname = "Nickname";
+}
