@@ -32,7 +32,13 @@ public sealed class GameServer : IDisposable
         {
             accounts = new AccountBook(Store, settings.StartingDublons);
             Rooms = new RoomKeeper(Store, clock, log);
-            _network = new RoomServer(options.Transport, new IPEndPoint(options.Listen, options.Port), clock, log, options.Limits);
+            _network = new RoomServer(
+                options.Transport,
+                new IPEndPoint(options.Listen, options.Port),
+                clock,
+                log,
+                options.Limits
+            );
         }
         catch (Exception e) when (e is IOException or InvalidDataException)
         {

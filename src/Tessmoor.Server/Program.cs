@@ -9,10 +9,27 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var listen = new Option<string>("--listen") { HelpName = "ADDRESS", Description = "The IP address to listen on.", DefaultValueFactory = _ => "0.0.0.0" };
-        var port = new Option<int>("--port") { Description = "The UDP port; 0 takes any free one.", DefaultValueFactory = _ => Zones.DefaultPort };
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder that holds accounts and rooms.", DefaultValueFactory = _ => DefaultDataFolder };
-        var debug = new Option<bool>("--debug") { Description = "Honour the commands that cheat, and log every refusal." };
+        var listen = new Option<string>("--listen")
+        {
+            HelpName = "ADDRESS",
+            Description = "The IP address to listen on.",
+            DefaultValueFactory = _ => "0.0.0.0",
+        };
+        var port = new Option<int>("--port")
+        {
+            Description = "The UDP port; 0 takes any free one.",
+            DefaultValueFactory = _ => Zones.DefaultPort,
+        };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "The folder that holds accounts and rooms.",
+            DefaultValueFactory = _ => DefaultDataFolder,
+        };
+        var debug = new Option<bool>("--debug")
+        {
+            Description = "Honour the commands that cheat, and log every refusal.",
+        };
         var command = new RootCommand("The Tessmoor room server.") { listen, port, data, debug };
         command.SetAction(given =>
         {
@@ -22,13 +39,27 @@ static class Program
                 return Fail("--port takes a number from 0 to 65535.");
             if (given.GetValue(data) is not { Length: > 0 } folder)
                 return Fail("--data takes a folder.");
-            return Serve(new() { Listen = address, Port = given.GetValue(port), DataFolder = Path.GetFullPath(folder), Debug = given.GetValue(debug) });
+            return Serve(
+                new()
+                {
+                    Listen = address,
+                    Port = given.GetValue(port),
+                    DataFolder = Path.GetFullPath(folder),
+                    Debug = given.GetValue(debug),
+                }
+            );
         });
         return command.Parse(args).Invoke();
     }
 
     static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tessmoor.Server");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Tessmoor.Server"
+        );
 
     static int Serve(ServerOptions options)
     {
@@ -41,7 +72,11 @@ static class Program
         try
         {
             using var server = new GameServer(options with { Log = log });
-            log.LogInformation("Listening on {Address} (UDP), with the data in {Folder}", new IPEndPoint(options.Listen, server.Port), options.DataFolder);
+            log.LogInformation(
+                "Listening on {Address} (UDP), with the data in {Folder}",
+                new IPEndPoint(options.Listen, server.Port),
+                options.DataFolder
+            );
             if (options.Debug)
                 log.LogWarning("Debug mode: any player may cheat");
             server.Start();
@@ -62,11 +97,15 @@ static class Program
     }
 
     static ILoggerFactory CreateLogs(LogLevel level) =>
-        LoggerFactory.Create(logging => logging
-            .SetMinimumLevel(level)
-            // A console that is paused or slow must not hold up the rooms.
-            .AddConsole(console => console.QueueFullMode = ConsoleLoggerQueueFullMode.DropWrite)
-            .AddSimpleConsole(format => (format.SingleLine, format.TimestampFormat) = (true, "yyyy-MM-dd HH:mm:ss ")));
+        LoggerFactory.Create(logging =>
+            logging
+                .SetMinimumLevel(level)
+                // A console that is paused or slow must not hold up the rooms.
+                .AddConsole(console => console.QueueFullMode = ConsoleLoggerQueueFullMode.DropWrite)
+                .AddSimpleConsole(format =>
+                    (format.SingleLine, format.TimestampFormat) = (true, "yyyy-MM-dd HH:mm:ss ")
+                )
+        );
 
     static int Fail(string message)
     {

@@ -6,5 +6,6 @@ sealed class StateBag
     readonly Dictionary<Type, object> _items = [];
 
     public T Get<T>()
-        where T : class, new() => (T)(_items.TryGetValue(typeof(T), out var item) ? item : _items[typeof(T)] = new T());
+        where T : class, new() =>
+        (T)(_items.TryGetValue(typeof(T), out var item) ? item : _items[typeof(T)] = new T());
 }

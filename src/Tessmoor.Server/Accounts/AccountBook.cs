@@ -6,7 +6,9 @@ namespace Tessmoor.Server.Accounts;
 sealed class AccountBook(Store store, int startingDublons)
 {
     readonly IReadOnlyDictionary<string, Account> _byHash = store.Table<Account>();
-    readonly Dictionary<int, Account> _byId = store.Table<Account>().Values.ToDictionary(account => account.Id);
+    readonly Dictionary<int, Account> _byId = store
+        .Table<Account>()
+        .Values.ToDictionary(account => account.Id);
 
     public Account this[int id] => _byId[id];
 
@@ -15,7 +17,14 @@ sealed class AccountBook(Store store, int startingDublons)
     {
         // A device id is long and random, so a plain hash keeps it safe and can still be looked up.
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)));
-        var account = _byHash.GetValueOrDefault(hash) ?? new Account { Key = hash, Id = _byId.Count + 1, Dublons = startingDublons };
+        var account =
+            _byHash.GetValueOrDefault(hash)
+            ?? new Account
+            {
+                Key = hash,
+                Id = _byId.Count + 1,
+                Dublons = startingDublons,
+            };
 
         account.Nickname = Nicknames.Clean(nickname);
         store.Save(account);

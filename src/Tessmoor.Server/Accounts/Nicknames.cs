@@ -10,8 +10,14 @@ static class Nicknames
     const string Fallback = "Castaway";
 
     public static string Clean(string? wanted) =>
-        Cut(string.Concat((wanted ?? "").EnumerateRunes().Where(rune => rune.Value != ',' && IsVisible(rune))).Trim(), MaxLength)
-            is { Length: > 0 } name ? name : Fallback;
+        Cut(
+            string.Concat((wanted ?? "").EnumerateRunes().Where(rune => rune.Value != ',' && IsVisible(rune)))
+                .Trim(),
+            MaxLength
+        )
+            is { Length: > 0 } name
+            ? name
+            : Fallback;
 
     /// <summary>"Ann", or else "Ann 2", "Ann 3" and so on.</summary>
     public static string Unique(string wanted, IEnumerable<string> others)
@@ -25,8 +31,16 @@ static class Nicknames
 
     /// <summary>False for what could break a line, of the screen or of the log, or hide in one.</summary>
     public static bool IsVisible(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+        Rune.GetUnicodeCategory(rune)
+            is not (
+                UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+            );
 
     static string Cut(string text, int length) =>
-        text.Length <= length ? text : text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)].TrimEnd();
+        text.Length <= length
+            ? text
+            : text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)].TrimEnd();
 }

@@ -4,15 +4,20 @@ using Tessmoor.Rooms.Hosting;
 namespace Tessmoor.Server.Accounts;
 
 /// <summary>The door of one zone: checks logins, puts players into its lobby and passes their commands on.</summary>
-sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispatcher dispatcher) : IZoneHandler
+sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispatcher dispatcher)
+    : IZoneHandler
 {
     readonly Room _lobby = zone.CreateRoom("Lobby", isLobby: true);
 
     public LoginResult Login(LoginRequest request)
     {
         var deviceId = request.Password;
-        if (string.IsNullOrWhiteSpace(deviceId) || deviceId.Length > RequestLimits.MaxTextLength
-            || request.UserName != deviceId || request.Parameters.FindText(LoginKeys.Id) != deviceId)
+        if (
+            string.IsNullOrWhiteSpace(deviceId)
+            || deviceId.Length > RequestLimits.MaxTextLength
+            || request.UserName != deviceId
+            || request.Parameters.FindText(LoginKeys.Id) != deviceId
+        )
             return LoginResult.Refuse("Invalid credentials");
 
         var account = accounts.SignIn(deviceId, request.Parameters.FindText(LoginKeys.Nickname));

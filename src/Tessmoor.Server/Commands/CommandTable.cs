@@ -19,13 +19,30 @@ sealed class CommandTable
 
     /// <summary>A command whose sender waits for <paramref name="reply"/>, which <paramref name="rule"/> sends itself.</summary>
     /// <param name="refusal">Makes the reply when the rule refuses or fails, or the request never gets as far as the rule.</param>
-    public Route Request<T>(Place place, ECommandType command, ECommandType reply, Action<Player, T> rule, Func<Player, T, Refused, object> refusal)
+    public Route Request<T>(
+        Place place,
+        ECommandType command,
+        ECommandType reply,
+        Action<Player, T> rule,
+        Func<Player, T, Refused, object> refusal
+    )
         where T : class, new() => Add(new Route<T>(place, command, reply, rule, refusal));
 
     /// <summary>A request without a payload that changes nothing, and is refused with an empty reply.</summary>
-    public Route Query<TReply>(Place place, ECommandType command, ECommandType reply, Func<Player, TReply> answer)
+    public Route Query<TReply>(
+        Place place,
+        ECommandType command,
+        ECommandType reply,
+        Func<Player, TReply> answer
+    )
         where TReply : class, new() =>
-        Request<NetMessage>(place, command, reply, (player, _) => player.Send(reply, answer(player)), (_, _, _) => new TReply());
+        Request<NetMessage>(
+            place,
+            command,
+            reply,
+            (player, _) => player.Send(reply, answer(player)),
+            (_, _, _) => new TReply()
+        );
 
     /// <summary>A command that nobody waits on; a refused one is dropped.</summary>
     public Route Notice<T>(Place place, ECommandType command, Action<Player, T> rule)

@@ -28,7 +28,13 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
         catch (Refused refused)
         {
             Refusals++;
-            log.LogDebug("Refused {Command} of {Player}: {Result} {Reason}", command, player, refused.Result, refused.Message);
+            log.LogDebug(
+                "Refused {Command} of {Player}: {Result} {Reason}",
+                command,
+                player,
+                refused.Result,
+                refused.Message
+            );
             route.Refuse(player, payload, refused);
         }
         catch (Exception fault)
@@ -42,7 +48,10 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
     {
         if (route.IsDebugOnly && !debug)
             throw new Refused(ResultType.NoAct, "Only served in debug mode");
-        if (route.Place is Place.Lobby && !player.IsInClassicLobby || route.Place is Place.Room && !(player.IsInRoom && isForCurrentRoom))
+        if (
+            route.Place is Place.Lobby && !player.IsInClassicLobby
+            || route.Place is Place.Room && !(player.IsInRoom && isForCurrentRoom)
+        )
             throw new Refused(ResultType.NoAct, "Not served where the player is");
     }
 
@@ -59,5 +68,8 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
     }
 
     static void Complain(Player player, ECommandType command, string description) =>
-        player.Send(ReturnError, new ReturnErrorMessage { RequestId = command.ToString(), Description = description });
+        player.Send(
+            ReturnError,
+            new ReturnErrorMessage { RequestId = command.ToString(), Description = description }
+        );
 }

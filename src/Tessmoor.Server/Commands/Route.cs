@@ -19,8 +19,13 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public abstract void Refuse(Player player, KeyValueObject payload, Refused refused);
 }
 
-sealed class Route<T>(Place place, ECommandType command, ECommandType? reply, Action<Player, T> rule, Func<Player, T, Refused, object>? refusal)
-    : Route(place, command, reply)
+sealed class Route<T>(
+    Place place,
+    ECommandType command,
+    ECommandType? reply,
+    Action<Player, T> rule,
+    Func<Player, T, Refused, object>? refusal
+) : Route(place, command, reply)
     where T : class, new()
 {
     public override void Run(Player player, KeyValueObject payload) =>

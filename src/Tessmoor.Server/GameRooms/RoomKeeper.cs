@@ -20,7 +20,10 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
 
     /// <summary>A private room exists only for its owner and for those who came in by its code.</summary>
     public RoomInfo? VisibleTo(Player player, string uid) =>
-        All.GetValueOrDefault(uid) is { } info && (info.IsPublic || info.OwnerId == player.Id || player.Account.RecentRooms.Contains(uid)) ? info : null;
+        All.GetValueOrDefault(uid) is { } info
+        && (info.IsPublic || info.OwnerId == player.Id || player.Account.RecentRooms.Contains(uid))
+            ? info
+            : null;
 
     /// <summary>Saves a new room with all it starts with, in place of an old one if one is given.</summary>
     public void Create(RoomInfo info, RoomInfo? replaced, Account owner)

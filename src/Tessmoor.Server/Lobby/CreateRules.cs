@@ -11,11 +11,28 @@ sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSet
     public void Register(CommandTable commands)
     {
         commands.Query(Place.Lobby, SendCreateRoomSettings, ReturnCreateRoomSettings, OfferSettings);
-        commands.Query(Place.Lobby, SendRoomGenerateCode, ReturnRoomGenerateCode, _ => new CodeEntity(rooms.UnusedCode()));
+        commands.Query(
+            Place.Lobby,
+            SendRoomGenerateCode,
+            ReturnRoomGenerateCode,
+            _ => new CodeEntity(rooms.UnusedCode())
+        );
         commands.Query(Place.Lobby, SendRoomLimitReached, ReturnRoomLimitReached, CheckLimit);
         commands.Query(Place.Lobby, SendLobbyAdsStatus, ReturnLobbyAdsStatus, CheckVideos);
-        commands.Request<NetMessage>(Place.Lobby, SendLobbyAdsWatch, ReturnLobbyAdsStatus, CountVideo, (player, _, _) => VideosOf(player));
-        commands.Request<CreateRoomRequest>(Place.Lobby, SendRoomCreate, ReturnRoomCreate, Create, JoinRules.Refusal);
+        commands.Request<NetMessage>(
+            Place.Lobby,
+            SendLobbyAdsWatch,
+            ReturnLobbyAdsStatus,
+            CountVideo,
+            (player, _, _) => VideosOf(player)
+        );
+        commands.Request<CreateRoomRequest>(
+            Place.Lobby,
+            SendRoomCreate,
+            ReturnRoomCreate,
+            Create,
+            JoinRules.Refusal
+        );
     }
 
     void Create(Player player, CreateRoomRequest request)
@@ -29,7 +46,10 @@ sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSet
         if (rooms.WithCode(request.Code) is { } holder && holder != own)
             throw new Refused(JoinResults.WrongRoomName, "The code is taken");
         if (request.UserLimit < settings.MinPlayers || request.UserLimit > settings.MaxPlayers)
-            throw new Refused(JoinResults.Error, $"A room takes {settings.MinPlayers} to {settings.MaxPlayers} players");
+            throw new Refused(
+                JoinResults.Error,
+                $"A room takes {settings.MinPlayers} to {settings.MaxPlayers} players"
+            );
         if (own is not null && !(agreed && player.Account.RoomVideos >= settings.VideosToOverwrite))
         {
             consent.Ask(request);
@@ -85,5 +105,7 @@ sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSet
         new() { AdsCountForOpen = settings.VideosToOverwrite, ShownCount = player.Account.RoomVideos };
 
     static bool IsValidName(string name) =>
-        !string.IsNullOrWhiteSpace(name) && name.Length <= MaxNameLength && name.EnumerateRunes().All(Nicknames.IsVisible);
+        !string.IsNullOrWhiteSpace(name)
+        && name.Length <= MaxNameLength
+        && name.EnumerateRunes().All(Nicknames.IsVisible);
 }

@@ -9,7 +9,8 @@ static class InvitationCodes
     /// <summary>Without I, O, 0 and 1, which get mixed up when a code is read out.</summary>
     const string Alphabet = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
-    public static bool IsWellFormed(string code) => code.Length == Length && code.All(c => char.IsAsciiLetterUpper(c) || char.IsAsciiDigit(c));
+    public static bool IsWellFormed(string code) =>
+        code.Length == Length && code.All(c => char.IsAsciiLetterUpper(c) || char.IsAsciiDigit(c));
 
     extension(RoomKeeper rooms)
     {
@@ -19,7 +20,10 @@ static class InvitationCodes
         {
             while (true)
             {
-                if (RandomNumberGenerator.GetString(Alphabet, Length) is var code && rooms.WithCode(code) is null)
+                if (
+                    RandomNumberGenerator.GetString(Alphabet, Length) is var code
+                    && rooms.WithCode(code) is null
+                )
                     return code;
             }
         }

@@ -9,12 +9,41 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
 
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(Place.Lobby, SendRoomJoin, ReturnRoomJoin, (player, request) => Join(player, rooms.VisibleTo(player, request.Uid), ReturnRoomJoin), Refusal);
-        commands.Request<CodeEntity>(Place.Lobby, SendRoomJoinByCode, ReturnRoomJoinByCode, (player, request) => Join(player, rooms.WithCode(request.Code), ReturnRoomJoinByCode), Refusal);
-        commands.Request<JoinRandomRoomRequest>(Place.Lobby, SendRoomJoinRandom, ReturnRoomJoinRandom, JoinAtRandom,
-            (_, _, refused) => new RandomRoomJoinResult { Result = ResultOf(refused), Description = refused.Message });
-        commands.Query(Place.Room, SendRoomGetCode, ReturnRoomGetCode, player => new CodeEntity(player.Room.Info.Code));
-        commands.Request<NetMessage>(Place.Room, SendRoomLeave, ReturnRoomLeave, Leave, (_, _, _) => new NetMessage());
+        commands.Request<UidEntity>(
+            Place.Lobby,
+            SendRoomJoin,
+            ReturnRoomJoin,
+            (player, request) => Join(player, rooms.VisibleTo(player, request.Uid), ReturnRoomJoin),
+            Refusal
+        );
+        commands.Request<CodeEntity>(
+            Place.Lobby,
+            SendRoomJoinByCode,
+            ReturnRoomJoinByCode,
+            (player, request) => Join(player, rooms.WithCode(request.Code), ReturnRoomJoinByCode),
+            Refusal
+        );
+        commands.Request<JoinRandomRoomRequest>(
+            Place.Lobby,
+            SendRoomJoinRandom,
+            ReturnRoomJoinRandom,
+            JoinAtRandom,
+            (_, _, refused) =>
+                new RandomRoomJoinResult { Result = ResultOf(refused), Description = refused.Message }
+        );
+        commands.Query(
+            Place.Room,
+            SendRoomGetCode,
+            ReturnRoomGetCode,
+            player => new CodeEntity(player.Room.Info.Code)
+        );
+        commands.Request<NetMessage>(
+            Place.Room,
+            SendRoomLeave,
+            ReturnRoomLeave,
+            Leave,
+            (_, _, _) => new NetMessage()
+        );
     }
 
     public static ResultCreateRoom Refusal(Player player, object request, Refused refused) =>
@@ -23,7 +52,13 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
     /// <summary>Changes both records; the caller saves them.</summary>
     public void CountVisit(Account account, RoomInfo room)
     {
-        account.RecentRooms = [room.Uid, .. account.RecentRooms.Where(uid => uid != room.Uid && rooms.All.ContainsKey(uid)).Take(RememberedRooms - 1)];
+        account.RecentRooms =
+        [
+            room.Uid,
+            .. account
+                .RecentRooms.Where(uid => uid != room.Uid && rooms.All.ContainsKey(uid))
+                .Take(RememberedRooms - 1),
+        ];
         room.Visits++;
         room.LastPlayed = clock.GetUtcNow().UtcTicks;
     }
@@ -44,7 +79,15 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
 
             var figures = FiguresOf(found, wish);
             Admit(player, found);
-            player.Send(ReturnRoomJoinRandom, new RandomRoomJoinResult { Result = JoinResults.Ok, RoomId = found.Uid, result = figures });
+            player.Send(
+                ReturnRoomJoinRandom,
+                new RandomRoomJoinResult
+                {
+                    Result = JoinResults.Ok,
+                    RoomId = found.Uid,
+                    result = figures,
+                }
+            );
             return;
         }
         throw new Refused(JoinResults.NotFound, "No room fits");
@@ -92,5 +135,7 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
 
     /// <summary>The lobby knows no other results than these.</summary>
     static string ResultOf(Refused refused) =>
-        refused.Result is JoinResults.NoSpace or JoinResults.NotFound or JoinResults.WrongRoomName ? refused.Result : JoinResults.Error;
+        refused.Result is JoinResults.NoSpace or JoinResults.NotFound or JoinResults.WrongRoomName
+            ? refused.Result
+            : JoinResults.Error;
 }

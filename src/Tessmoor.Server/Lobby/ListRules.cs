@@ -9,7 +9,11 @@ sealed class ListRules(RoomKeeper rooms, AccountBook accounts) : IRules
 
     public void Register(CommandTable commands)
     {
-        List(SendRoomOwnerList, ReturnRoomOwnerList, player => rooms.All.Values.Where(room => room.OwnerId == player.Id));
+        List(
+            SendRoomOwnerList,
+            ReturnRoomOwnerList,
+            player => rooms.All.Values.Where(room => room.OwnerId == player.Id)
+        );
         List(SendRoomMemberList, ReturnRoomMemberList, VisitedBy);
         List(SendRoomPopularList, ReturnRoomPopularList, _ => PublicBy(room => room.Visits));
         List(SendRoomBiggestList, ReturnRoomBiggestList, _ => PublicBy(room => room.Constructions));
@@ -17,14 +21,25 @@ sealed class ListRules(RoomKeeper rooms, AccountBook accounts) : IRules
         List(SendRoomHotList, ReturnRoomHotList, _ => PublicBy(room => rooms.PlayersIn(room)));
 
         void List(ECommandType command, ECommandType reply, Func<Player, IEnumerable<RoomInfo>> select) =>
-            commands.Query(Place.Lobby, command, reply, player => new RoomDataList { List = [.. select(player).Take(MaxListed).Select(Row)] });
+            commands.Query(
+                Place.Lobby,
+                command,
+                reply,
+                player => new RoomDataList { List = [.. select(player).Take(MaxListed).Select(Row)] }
+            );
     }
 
     IEnumerable<RoomInfo> VisitedBy(Player player) =>
-        player.Account.RecentRooms.Select(rooms.All.GetValueOrDefault).OfType<RoomInfo>().Where(room => room.OwnerId != player.Id);
+        player
+            .Account.RecentRooms.Select(rooms.All.GetValueOrDefault)
+            .OfType<RoomInfo>()
+            .Where(room => room.OwnerId != player.Id);
 
     IEnumerable<RoomInfo> PublicBy(Func<RoomInfo, long> measure) =>
-        rooms.All.Values.Where(room => room.IsPublic).OrderByDescending(measure).ThenByDescending(room => room.LastPlayed);
+        rooms
+            .All.Values.Where(room => room.IsPublic)
+            .OrderByDescending(measure)
+            .ThenByDescending(room => room.LastPlayed);
 
     RoomData Row(RoomInfo room) =>
         new()

@@ -16,7 +16,11 @@ sealed class RoomExpiry(RoomKeeper rooms, RoomSettings settings, TimeProvider cl
 
         _due = now + Interval;
         var limit = now.AddDays(-settings.LifeTimeDays).UtcTicks;
-        foreach (var room in rooms.All.Values.Where(room => room.LastPlayed < limit && rooms.PlayersIn(room) == 0).ToList())
+        foreach (
+            var room in rooms
+                .All.Values.Where(room => room.LastPlayed < limit && rooms.PlayersIn(room) == 0)
+                .ToList()
+        )
             rooms.Delete(room);
     }
 }

@@ -9,9 +9,19 @@ sealed class SettingsRules(ServerSettings settings) : IRules
 {
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(Place.Anywhere, SendGetServerConfigConstant, ReturnGetServerConfigConstant, TellConstant,
-            (_, _, refused) => new ConstantMessage { Result = refused.Result });
-        commands.Query(Place.Anywhere, SendInterstitialSettings, ReturnInterstitialSettings, _ => Interstitials());
+        commands.Request<UidEntity>(
+            Place.Anywhere,
+            SendGetServerConfigConstant,
+            ReturnGetServerConfigConstant,
+            TellConstant,
+            (_, _, refused) => new ConstantMessage { Result = refused.Result }
+        );
+        commands.Query(
+            Place.Anywhere,
+            SendInterstitialSettings,
+            ReturnInterstitialSettings,
+            _ => Interstitials()
+        );
 
         // The room library watches the connection itself, and every video's reward is claimed by a request of its own.
         foreach (var needsNothing in (ECommandType[])[SendPlayerPing, SendAdwStart, SendAdwStop])
@@ -23,7 +33,14 @@ sealed class SettingsRules(ServerSettings settings) : IRules
         if (!settings.Constants.TryGetValue(request.Uid, out var value))
             throw new Refused(ResultType.NotValid, "No such constant");
 
-        player.Send(ReturnGetServerConfigConstant, new ConstantMessage { Result = nameof(ResultType.Ok), Constant = value.ToString(CultureInfo.InvariantCulture) });
+        player.Send(
+            ReturnGetServerConfigConstant,
+            new ConstantMessage
+            {
+                Result = nameof(ResultType.Ok),
+                Constant = value.ToString(CultureInfo.InvariantCulture),
+            }
+        );
     }
 
     InterstitialSettingsMessage Interstitials()

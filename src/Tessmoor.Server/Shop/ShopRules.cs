@@ -8,16 +8,29 @@ sealed class ShopRules(Store store, SkinTable skins) : IRules
 {
     public void Register(CommandTable commands)
     {
-        commands.Request<NetMessage>(Place.Anywhere, SendGetBalance, ReturnRoomBalance, (player, _) => PushBalance(player),
-            (_, _, refused) => new DooblonBalanceMessage { Result = refused.Result, Text = refused.Message });
+        commands.Request<NetMessage>(
+            Place.Anywhere,
+            SendGetBalance,
+            ReturnRoomBalance,
+            (player, _) => PushBalance(player),
+            (_, _, refused) => new DooblonBalanceMessage { Result = refused.Result, Text = refused.Message }
+        );
         commands.Query(Place.Anywhere, SendGetUserSkins, ReturnRoomSkins, ListSkins);
-        commands.Request<BuyByDuoblonsMessage>(Place.Anywhere, SendBuyPurchaseByDuoblons, ReturnBuyPurchaseByDuoblons, Buy,
-            (player, request, refused) => Receipt(player, request, refused.Result));
+        commands.Request<BuyByDuoblonsMessage>(
+            Place.Anywhere,
+            SendBuyPurchaseByDuoblons,
+            ReturnBuyPurchaseByDuoblons,
+            Buy,
+            (player, request, refused) => Receipt(player, request, refused.Result)
+        );
     }
 
     /// <summary>Clients take this unasked too, so it follows every change of the balance that has no receipt of its own.</summary>
     public static void PushBalance(Player player) =>
-        player.Send(ReturnRoomBalance, new DooblonBalanceMessage { Result = nameof(ResultType.Ok), Balance = player.Account.Dublons });
+        player.Send(
+            ReturnRoomBalance,
+            new DooblonBalanceMessage { Result = nameof(ResultType.Ok), Balance = player.Account.Dublons }
+        );
 
     public static bool Owns(Account account, SkinOffer offer) =>
         offer.Lock switch
@@ -57,5 +70,10 @@ sealed class ShopRules(Store store, SkinTable skins) : IRules
     }
 
     static ResultBuyByDuoblonsMessage Receipt(Player player, BuyByDuoblonsMessage request, string result) =>
-        new() { Result = result, ProductId = request.ProductId, Balance = player.Account.Dublons };
+        new()
+        {
+            Result = result,
+            ProductId = request.ProductId,
+            Balance = player.Account.Dublons,
+        };
 }

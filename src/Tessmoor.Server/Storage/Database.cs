@@ -10,7 +10,8 @@ sealed class Database : IDisposable
     readonly SqliteConnection _connection;
     readonly FileStream? _lock;
 
-    Database(SqliteConnection connection, FileStream? folderLock = null) => (_connection, _lock) = (connection, folderLock);
+    Database(SqliteConnection connection, FileStream? folderLock = null) =>
+        (_connection, _lock) = (connection, folderLock);
 
     public static Database InMemory() => new Database(Connect(":memory:", SqliteOpenMode.Memory)).Upgraded();
 
@@ -75,25 +76,40 @@ sealed class Database : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return File.Open(
+                Path.Combine(folder, "server.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"The data folder {folder} is out of reach or in use by another server: {e.Message}", e);
+            throw new ServerStartException(
+                $"The data folder {folder} is out of reach or in use by another server: {e.Message}",
+                e
+            );
         }
     }
 
     static string? ObjectionTo(string path)
     {
-        const int corrupt = 11, notADatabase = 26;
+        const int corrupt = 11,
+            notADatabase = 26;
         try
         {
             using var file = new Database(Connect(path, SqliteOpenMode.ReadOnly));
-            if (file.Number("SELECT count(*) FROM sqlite_schema") > 0 && file.Number("PRAGMA application_id") != Schema.ApplicationId)
+            if (
+                file.Number("SELECT count(*) FROM sqlite_schema") > 0
+                && file.Number("PRAGMA application_id") != Schema.ApplicationId
+            )
                 return "belongs to another program";
             if (file.Number("PRAGMA user_version") is var version && version > Schema.Version)
                 return $"is newer than this server (version {version}, not {Schema.Version})";
-            return file.Query("PRAGMA quick_check(1)", row => row.GetString(0)) is [not "ok" and var damage, ..] ? $"is damaged ({damage})" : null;
+            return
+                file.Query("PRAGMA quick_check(1)", row => row.GetString(0)) is [not "ok" and var damage, ..]
+                ? $"is damaged ({damage})"
+                : null;
         }
         catch (SqliteException e) when (e.SqliteErrorCode is corrupt or notADatabase)
         {
@@ -103,7 +119,13 @@ sealed class Database : IDisposable
 
     static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 2 };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 2,
+        };
         var connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
         return connection;
@@ -116,7 +138,9 @@ sealed class Database : IDisposable
             {
                 foreach (var step in Schema.Steps.Skip(version))
                     Run(step);
-                Run($"PRAGMA application_id = {Schema.ApplicationId}; PRAGMA user_version = {Schema.Version}");
+                Run(
+                    $"PRAGMA application_id = {Schema.ApplicationId}; PRAGMA user_version = {Schema.Version}"
+                );
             });
         return this;
     }

@@ -9,14 +9,14 @@ static class Schema
     public static readonly string[] Steps =
     [
         """
-        CREATE TABLE records (
-            scope TEXT NOT NULL,
-            kind  TEXT NOT NULL,
-            key   TEXT NOT NULL,
-            json  TEXT NOT NULL,
-            PRIMARY KEY (scope, kind, key)
-        ) WITHOUT ROWID
-        """,
+            CREATE TABLE records (
+                scope TEXT NOT NULL,
+                kind  TEXT NOT NULL,
+                key   TEXT NOT NULL,
+                json  TEXT NOT NULL,
+                PRIMARY KEY (scope, kind, key)
+            ) WITHOUT ROWID
+            """,
     ];
 
     public static int Version => Steps.Length;

@@ -36,9 +36,15 @@ sealed class Store(Database database)
 
     /// <summary>One transaction. If it fails, the records are set back to what the database holds, and the error goes on.</summary>
     /// <param name="deleteScope">A room whose records all go too.</param>
-    public void Commit(IEnumerable<Record> save, IReadOnlyCollection<Record> delete, string? deleteScope = null)
+    public void Commit(
+        IEnumerable<Record> save,
+        IReadOnlyCollection<Record> delete,
+        string? deleteScope = null
+    )
     {
-        var changed = save.Select(record => (Record: record, Json: FieldJson.ToJson(record))).Where(row => row.Json != row.Record.Committed).ToList();
+        var changed = save.Select(record => (Record: record, Json: FieldJson.ToJson(record)))
+            .Where(row => row.Json != row.Record.Committed)
+            .ToList();
         if (changed.Count == 0 && delete.Count == 0 && deleteScope is null)
             return;
 
@@ -82,10 +88,20 @@ sealed class Store(Database database)
         where T : Record, new()
     {
         var table = new Table<T>();
-        var rows = database.Query("SELECT key, json FROM records WHERE scope = $1 AND kind = $2", row => (row.GetString(0), row.GetString(1)), scope, typeof(T).Name);
+        var rows = database.Query(
+            "SELECT key, json FROM records WHERE scope = $1 AND kind = $2",
+            row => (row.GetString(0), row.GetString(1)),
+            scope,
+            typeof(T).Name
+        );
         foreach (var (key, json) in rows)
         {
-            var record = new T { Scope = scope, Key = key, Committed = json };
+            var record = new T
+            {
+                Scope = scope,
+                Key = key,
+                Committed = json,
+            };
             try
             {
                 FieldJson.FromJsonOverwrite(json, record);
@@ -104,8 +120,19 @@ sealed class Store(Database database)
         if (deleteScope is not null)
             database.Run("DELETE FROM records WHERE scope = $1", deleteScope);
         foreach (var record in delete)
-            database.Run("DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3", record.Scope, record.GetType().Name, record.Key);
+            database.Run(
+                "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
+                record.Scope,
+                record.GetType().Name,
+                record.Key
+            );
         foreach (var (record, json) in changed)
-            database.Run("REPLACE INTO records VALUES ($1, $2, $3, $4)", record.Scope, record.GetType().Name, record.Key, json);
+            database.Run(
+                "REPLACE INTO records VALUES ($1, $2, $3, $4)",
+                record.Scope,
+                record.GetType().Name,
+                record.Key,
+                json
+            );
     }
 }

@@ -10,5 +10,12 @@ sealed class Construction : Record
     public string Skin = "";
     public TransformBuild Place = new();
 
-    public BuildingData ToWire() => new() { Uid = Key, Name = Kind, Skin = Skin, Transform = Place };
+    public BuildingData ToWire() =>
+        new()
+        {
+            Uid = Key,
+            Name = Kind,
+            Skin = Skin,
+            Transform = Place,
+        };
 }

@@ -8,7 +8,13 @@ namespace Tessmoor.Server.Vovu;
 sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiece> startingVovu) : IRoomRules
 {
     public void Register(CommandTable commands) =>
-        commands.Request<UidEntity>(Place.Lobby, SendRoomBuildings, ReturnRoomBuildings, Preview, (_, request, _) => new RoomBuildings { Uid = request.Uid });
+        commands.Request<UidEntity>(
+            Place.Lobby,
+            SendRoomBuildings,
+            ReturnRoomBuildings,
+            Preview,
+            (_, request, _) => new RoomBuildings { Uid = request.Uid }
+        );
 
     public IEnumerable<Record> Furnish(RoomInfo room)
     {

@@ -25,7 +25,10 @@ public sealed record ServerSettings : IChecked
     public void Check(ContentCheck check)
     {
         check.That(StartingDublons >= 0, "StartingDublons is negative");
-        check.That(Constants.GetValueOrDefault(SpeedUpSlotByGoldCost) > 0, $"the constant {SpeedUpSlotByGoldCost} must be above 0");
+        check.That(
+            Constants.GetValueOrDefault(SpeedUpSlotByGoldCost) > 0,
+            $"the constant {SpeedUpSlotByGoldCost} must be above 0"
+        );
         check.That(StartingVovu.Count > 0, "the starting vovu needs a floor");
     }
 }

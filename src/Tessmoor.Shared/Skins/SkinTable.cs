@@ -12,7 +12,10 @@ public sealed class SkinTable : ContentTable<SkinOffer>, IChecked
     {
         foreach (var skin in Enum.GetValues<ESkinType>().Skip(1))
             check.That(Find(skin) is not null, $"the skin {skin} is missing");
-        check.That(Find(ESkinType.Survivor) is null or { Lock: ELockSkinType.Free }, "Survivor must be free, or nobody can play");
+        check.That(
+            Find(ESkinType.Survivor) is null or { Lock: ELockSkinType.Free },
+            "Survivor must be free, or nobody can play"
+        );
     }
 }
 
@@ -27,7 +30,10 @@ public sealed record SkinOffer : IContentRow, IChecked
     public string Uid => Skin.ToString();
 
     public void Check(ContentCheck check) =>
-        check.That(Lock is ELockSkinType.Free or ELockSkinType.UnlockDeathMatch ? Price == 0 : Price > 0, "a locked skin needs a price, and an open one has none");
+        check.That(
+            Lock is ELockSkinType.Free or ELockSkinType.UnlockDeathMatch ? Price == 0 : Price > 0,
+            "a locked skin needs a price, and an open one has none"
+        );
 }
 
 /// <summary>Any value but <see cref="Advertise"/>, <see cref="Dublon"/> and <see cref="VovuLevel"/> leaves a skin open from the start.</summary>
