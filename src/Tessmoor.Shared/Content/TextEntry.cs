@@ -6,7 +6,7 @@ namespace Tessmoor.Shared.Content;
 public sealed partial class TextEntry : IChecked
 {
     /// <summary>A player's choice is stored as an index into this list, so only ever append to it.</summary>
-    public static IReadOnlyList<string> Languages { get; } = [nameof(English), nameof(Russian)];
+    public static IReadOnlyList<ELanguage> Languages { get; } = [ELanguage.English, ELanguage.Russian];
 
     public required string English { get; init; }
     public required string Russian { get; init; }
