@@ -18,9 +18,11 @@ public static class LocalizationEvent
 
     static Listeners Current => Runtime.Current.System<Listeners>();
 
-    internal static void RaiseLanguageChanged(ILocalizationProvider provider) => Current.Changed?.Invoke(provider);
+    internal static void RaiseLanguageChanged(ILocalizationProvider provider) =>
+        Current.Changed?.Invoke(provider);
 
-    internal static void RaiseListenerAdded(ILanguageChangeListener listener) => Current.ListenerAdded?.Invoke(listener);
+    internal static void RaiseListenerAdded(ILanguageChangeListener listener) =>
+        Current.ListenerAdded?.Invoke(listener);
 
     sealed class Listeners
     {

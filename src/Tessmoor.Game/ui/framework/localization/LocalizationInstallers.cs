@@ -17,5 +17,6 @@ public sealed class LocalizationProjectInstaller : Installer
 /// <summary>Every context with localizable views needs it.</summary>
 public sealed class LocalizationSceneInstaller : Installer
 {
-    public override void InstallBindings() => Container.Single<LocalizationInjector>().AsInterfaces().InOrder(10_000);
+    public override void InstallBindings() =>
+        Container.Single<LocalizationInjector>().AsInterfaces().InOrder(10_000);
 }

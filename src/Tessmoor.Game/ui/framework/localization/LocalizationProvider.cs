@@ -16,7 +16,10 @@ public sealed class LocalizationProvider : ILocalizationProvider
     {
         _data = data;
         AvailableLanguages = data.Languages;
-        CurrentLanguage = groups.FindSubstitution(AvailableLanguages, LanguageGroups.Convert(Device.Current.Language));
+        CurrentLanguage = groups.FindSubstitution(
+            AvailableLanguages,
+            LanguageGroups.Convert(Device.Current.Language)
+        );
         LocalizationEvent.OnLanguageChangeListenerAdded += listener => listener.OnLanguageChanged(this);
     }
 
@@ -39,7 +42,8 @@ public sealed class LocalizationProvider : ILocalizationProvider
     public void SetLanguage(int language) => CurrentLanguage = AvailableLanguages[language];
 
     /// <summary>A language that is not available selects the last one that is.</summary>
-    public void SetLanguage(ELanguage language) => SetFromEitherEnd(Array.IndexOf(AvailableLanguages, language));
+    public void SetLanguage(ELanguage language) =>
+        SetFromEitherEnd(Array.IndexOf(AvailableLanguages, language));
 
     public void NextLanguage() => SetLanguage((CurrentIndex + 1) % AvailableLanguages.Length);
 

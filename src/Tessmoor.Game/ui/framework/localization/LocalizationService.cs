@@ -4,7 +4,9 @@ namespace Tessmoor.Game.Ui.Localization;
 
 public static class LocalizationService
 {
-    static readonly Lazy<LocalizationData> ShippedTexts = new(() => LocalizationData.From(GameContent.Shipped.Texts));
+    static readonly Lazy<LocalizationData> ShippedTexts = new(() =>
+        LocalizationData.From(GameContent.Shipped.Texts)
+    );
 
     /// <summary>The running client's one provider, made over the content's texts at its first use.</summary>
     public static ILocalizationProvider Instance => Ensure();

@@ -39,7 +39,10 @@ public sealed class LocalizationTests : HeadlessTest
         texts.PreviousLanguage();
 
         Assert.Equal(("Nowhere", ""), (texts.Find("Nowhere"), texts.Find("OnlyEnglish")));
-        Assert.Equal("[LocalizationProvider]  Can't get translate \"Nowhere\"", Assert.Single(Host.Log).Message);
+        Assert.Equal(
+            "[LocalizationProvider]  Can't get translate \"Nowhere\"",
+            Assert.Single(Host.Log).Message
+        );
     }
 
     [Fact]
@@ -56,8 +59,8 @@ public sealed class LocalizationTests : HeadlessTest
         hidden.Object.SetActive(true);
 
         Assert.Equal(
-("РЫБА", "рыба", "рыба", "рыба; 7 шт."),
-(shown.Text, hidden.Text, view.Static.Text, view.Dynamic.Text)
+            ("РЫБА", "рыба", "рыба", "рыба; 7 шт."),
+            (shown.Text, hidden.Text, view.Static.Text, view.Dynamic.Text)
         );
     }
 
@@ -65,7 +68,10 @@ public sealed class LocalizationTests : HeadlessTest
     [InlineData("#", "{0}, {1}")]
     [InlineData("#Fish#", "{0}, {1}")]
     [InlineData("#Fish|#Torn|1##", "fish, {0")]
-    public void A_pattern_that_does_not_fit_its_text_shows_it_unfilled_and_is_logged_once(string pattern, string shown)
+    public void A_pattern_that_does_not_fit_its_text_shows_it_unfilled_and_is_logged_once(
+        string pattern,
+        string shown
+    )
     {
         ProvideTexts();
         var view = ShowView();
@@ -88,7 +94,9 @@ public sealed class LocalizationTests : HeadlessTest
             new("OnlyEnglish", new Value(ELanguage.English, "Ahoy")),
         ];
         var data = new LocalizationData([ELanguage.English, ELanguage.Russian], keys);
-        return Host.Runtime.Provide<ILocalizationProvider>(new LocalizationProvider(data, new LanguageGroups()));
+        return Host.Runtime.Provide<ILocalizationProvider>(
+            new LocalizationProvider(data, new LanguageGroups())
+        );
 
         static Key Both(string name, string english, string russian) =>
             new(name, new Value(ELanguage.English, english), new Value(ELanguage.Russian, russian));

@@ -13,9 +13,11 @@ public sealed class StaticLocalizableObject(
     ILocalizationProvider localizationProvider
 ) : ILocalizableObject
 {
-    public void Localize() => textAccessStrategy.SetText(localizationProvider.Find(attribute.Key), localizable);
+    public void Localize() =>
+        textAccessStrategy.SetText(localizationProvider.Find(attribute.Key), localizable);
 
-    public sealed class Factory : Factory<LocalizationAttribute, object, ITextAccessStrategy, StaticLocalizableObject>;
+    public sealed class Factory
+        : Factory<LocalizationAttribute, object, ITextAccessStrategy, StaticLocalizableObject>;
 }
 
 /// <summary>Replaces each pattern written into its label, and remembers it for the next language.</summary>
@@ -37,7 +39,10 @@ public sealed class DynamicLocalizableObject : ILocalizableObject
     {
         (_attribute, _localizable) = (attribute, localizable);
         (_textAccessStrategy, _localizationProvider) = (textAccessStrategy, localizationProvider);
-        textAccessStrategy.AddTo(textAccessStrategy.OnChange(localizable).Subscribe(_ => Localize()), localizable);
+        textAccessStrategy.AddTo(
+            textAccessStrategy.OnChange(localizable).Subscribe(_ => Localize()),
+            localizable
+        );
     }
 
     public void Localize()
@@ -48,9 +53,12 @@ public sealed class DynamicLocalizableObject : ILocalizableObject
             _previousLocalizationPattern = text;
         if (_previousLocalizationPattern is not { } pattern)
             return;
-        _shown = LocalizationValue.Build(pattern, 0, pattern.Length).Localize(_attribute.Key, pattern, _localizationProvider);
+        _shown = LocalizationValue
+            .Build(pattern, 0, pattern.Length)
+            .Localize(_attribute.Key, pattern, _localizationProvider);
         _textAccessStrategy.SetText(_shown, _localizable);
     }
 
-    public sealed class Factory : Factory<LocalizationAttribute, object, ITextAccessStrategy, DynamicLocalizableObject>;
+    public sealed class Factory
+        : Factory<LocalizationAttribute, object, ITextAccessStrategy, DynamicLocalizableObject>;
 }

@@ -8,10 +8,10 @@ public interface ILocalizationInjector
     void Subscribe(ILocalizable localizable);
 }
 
-public sealed class LocalizationInjector(List<ILocalizable> localizables, ILocalizableObjectFactory localizableObjectFactory)
-    : ILocalizationInjector,
-        IInitializable,
-        IDisposable
+public sealed class LocalizationInjector(
+    List<ILocalizable> localizables,
+    ILocalizableObjectFactory localizableObjectFactory
+) : ILocalizationInjector, IInitializable, IDisposable
 {
     const BindingFlags FIELD_BINDING =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -36,7 +36,8 @@ public sealed class LocalizationInjector(List<ILocalizable> localizables, ILocal
 
     public void Dispose() => LocalizationEvent.OnLanguageChanged -= OnChangeLocalization;
 
-    void OnChangeLocalization(ILocalizationProvider _) => _localizableObjects.ForEach(localized => localized.Localize());
+    void OnChangeLocalization(ILocalizationProvider _) =>
+        _localizableObjects.ForEach(localized => localized.Localize());
 
     static IEnumerable<LocalizableField> MarkedFields(Type? view)
     {

@@ -51,7 +51,11 @@ public sealed class LocalizationValue
         [
             .. _values
                 .Skip(offset)
-                .Select(value => value.IsParent ? value.LocalizeChild(pattern, provider) : value.LocalizeInner(pattern, provider)),
+                .Select(value =>
+                    value.IsParent
+                        ? value.LocalizeChild(pattern, provider)
+                        : value.LocalizeInner(pattern, provider)
+                ),
         ];
         try
         {

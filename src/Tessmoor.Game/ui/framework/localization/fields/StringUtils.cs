@@ -10,5 +10,7 @@ public static class StringUtils
     public static bool IsLocalizationPattern(this string? s) => s is ['#', ..] and [.., '#'];
 
     public static string Random(int length) =>
-        string.Concat(Enumerable.Range(0, length).Select(_ => ALPHABET[Chance.Range(0, ALPHABET.Length - 1)]));
+        string.Concat(
+            Enumerable.Range(0, length).Select(_ => ALPHABET[Chance.Range(0, ALPHABET.Length - 1)])
+        );
 }

@@ -13,7 +13,8 @@ public sealed class Key(string name, params Value[] values)
     public string Name { get; } = name;
     public Value[] Values { get; private set; } = values;
 
-    public Value? GetValue(ELanguage languageCode) => Array.Find(Values, value => value.Language == languageCode);
+    public Value? GetValue(ELanguage languageCode) =>
+        Array.Find(Values, value => value.Language == languageCode);
 
     public bool Exists(ELanguage languageCode) => GetValue(languageCode) is not null;
 
@@ -43,7 +44,12 @@ public sealed class LocalizationData(ELanguage[] languages, IReadOnlyList<Key> k
             [
                 .. texts.Select(text => new Key(
                     text.Key,
-                    [.. TextEntry.Languages.Zip(text.Value.Translations, (language, said) => new Value(language, said))]
+                    [
+                        .. TextEntry.Languages.Zip(
+                            text.Value.Translations,
+                            (language, said) => new Value(language, said)
+                        ),
+                    ]
                 )),
             ]
         );
