@@ -1,5 +1,3 @@
-using Tessmoor.Game.Foundation.Store;
-
 namespace Tessmoor.Game.Toolkit.Time;
 
 /// <summary>Relays the application's pause (true) and resume (false) to services that are no components.</summary>
@@ -23,7 +21,7 @@ public sealed class TimeBehaviour : Component
     }
 }
 
-/// <summary>Needs <see cref="IDataService"/> once <see cref="TimeExit"/> is asked for.</summary>
+/// <summary>Needs a data store once <see cref="TimeExit"/> is asked for.</summary>
 public sealed class TimeInstaller : Installer
 {
     public override void InstallBindings()

@@ -6,6 +6,8 @@ public readonly record struct SignalOnTimeFetched(bool IsValid, long Timestamp);
 /// <summary>The current time in ticks, from a source that may have to fetch it first.</summary>
 public interface ITimestamp
 {
+    internal const float ShortestDelay = 0.5f;
+
     long Timestamp { get; }
     bool IsValid { get; }
 
