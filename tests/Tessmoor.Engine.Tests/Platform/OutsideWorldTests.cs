@@ -7,7 +7,15 @@ public sealed class OutsideWorldTests : HeadlessTest
     [Fact]
     public void Only_web_pages_are_opened()
     {
-        string[] urls = ["", "file:///etc/passwd", "/bin/sh", "--help", "javascript:go()", "https://example.org/a b\"c"];
+        string[] urls =
+        [
+            "",
+            "file:///etc/passwd",
+            "/bin/sh",
+            "--help",
+            "javascript:go()",
+            "https://example.org/a b\"c",
+        ];
 
         foreach (var url in urls)
             Application.OpenUrl(url);
@@ -38,7 +46,10 @@ public sealed class OutsideWorldTests : HeadlessTest
         Host.AwaitOutside("the answer arrives", () => request.IsCompleted);
 
         Assert.Equal("спасибо", (await request).Text);
-        Assert.Equal([new("POST", "/feedback", "application/x-www-form-urlencoded", "text=a%26b")], server.Requests);
+        Assert.Equal(
+            [new("POST", "/feedback", "application/x-www-form-urlencoded", "text=a%26b")],
+            server.Requests
+        );
     }
 
     [Theory]

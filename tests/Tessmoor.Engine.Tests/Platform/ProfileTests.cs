@@ -85,7 +85,10 @@ public sealed class ProfileTests : IDisposable
         using (new HeadlessHost())
             Assert.NotEqual(id, Device.Current.SecretId);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(_folder.PathOf("device-id")));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(_folder.PathOf("device-id"))
+            );
     }
 
     [Fact]

@@ -7,7 +7,8 @@ sealed class RecordingNativeSide : INativeSide, INativeObject
 
     public INativeObject FindClass(string name) => this;
 
-    public void Call(string method, params object?[] arguments) => Calls.Add($"{method}({string.Join(", ", arguments)})");
+    public void Call(string method, params object?[] arguments) =>
+        Calls.Add($"{method}({string.Join(", ", arguments)})");
 
     public T? Call<T>(string method, params object?[] arguments) => Get<T>(method);
 

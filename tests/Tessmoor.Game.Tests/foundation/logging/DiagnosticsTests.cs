@@ -10,8 +10,12 @@ public sealed class DiagnosticsTests : HeadlessTest
     [InlineData("x=Null, y=2", "x={0}, y={1}", null, 2)]
     [InlineData("{0} 1 2 ", "{0}", 1, 2)]
     [InlineData("}{ 1 2 ", "}{", 1, 2)]
-    public void A_format_that_does_not_match_its_values_makes_a_plain_line(string line, object first, object? second, object third) =>
-        Assert.Equal(line, D.Format(first, second, third).ToString());
+    public void A_format_that_does_not_match_its_values_makes_a_plain_line(
+        string line,
+        object first,
+        object? second,
+        object third
+    ) => Assert.Equal(line, D.Format(first, second, third).ToString());
 
     [Fact]
     public void The_last_wrapping_is_outermost_and_nothing_is_written()

@@ -22,7 +22,11 @@ public sealed class LogShippingTests : HeadlessTest
     }
 
     List<OrderedDictionary<string, string>> Received =>
-        [.. _collector.Requests.Select(request => JsonSerializer.Deserialize<OrderedDictionary<string, string>>(request.Body) ?? [])];
+        [
+            .. _collector.Requests.Select(request =>
+                JsonSerializer.Deserialize<OrderedDictionary<string, string>>(request.Body) ?? []
+            ),
+        ];
 
     /// <summary>Messages keep their order, so once the last one is in, nothing before it is still to come.</summary>
     List<string> ReceivedUpTo(string last)
@@ -45,7 +49,10 @@ public sealed class LogShippingTests : HeadlessTest
         ReceivedUpTo(Line);
 
         var (request, message) = (Assert.Single(_collector.Requests), Received[0]);
-        Assert.Equal(("POST", "/gelf", "application/x-www-form-urlencoded"), (request.Method, request.Target, request.ContentType));
+        Assert.Equal(
+            ("POST", "/gelf", "application/x-www-form-urlencoded"),
+            (request.Method, request.Target, request.ContentType)
+        );
         Assert.Equal(["1.1", "Tessmoor", Line, "1906545600", "6"], message.Values.Take(5));
         Assert.Equal(
             ["-1.00", "LandscapeLeft", "ReachableViaLocalAreaNetwork", "Log", "", "1"],
@@ -57,9 +64,23 @@ public sealed class LogShippingTests : HeadlessTest
     [Fact]
     public void Only_informational_lines_with_an_allowed_tag_are_shipped()
     {
-        GelfLoggerHost.Template.Instantiate().AddDeniedName("Secret").AddDeniedNamespace(typeof(CharArray).Namespace ?? "");
+        GelfLoggerHost
+            .Template.Instantiate()
+            .AddDeniedName("Secret")
+            .AddDeniedNamespace(typeof(CharArray).Namespace ?? "");
 
-        foreach (var line in new[] { "no tag", "[] empty", "] [Shop]", "open]", "[Secret] x", "[CharArray] x", "in [Shop]" })
+        foreach (
+            var line in new[]
+            {
+                "no tag",
+                "[] empty",
+                "] [Shop]",
+                "open]",
+                "[Secret] x",
+                "[CharArray] x",
+                "in [Shop]",
+            }
+        )
             Log.Info(line);
         Log.Warning("[Shop] warning");
         Log.Info("[Shop] last");
@@ -72,14 +93,20 @@ public sealed class LogShippingTests : HeadlessTest
     {
         using var receiver = new EngineLogReceiver(testInEditor: false);
         var sender = new RecordingSender();
-        using var filter = new GelfLoggerImpls("", receiver, sender) { LogTypeFlagsFilter = ELogTypeFlags.Log };
+        using var filter = new GelfLoggerImpls("", receiver, sender)
+        {
+            LogTypeFlagsFilter = ELogTypeFlags.Log,
+        };
 
         Log.Exception(new TimeoutException("first"));
         Log.Exception(new TimeoutException("second"));
         Log.Info("[Shop] after");
 
         var sent = Assert.Single(sender.Sent);
-        Assert.Equal(("TimeoutException: first", 2, "Exception"), (sent.short_message, sent.level, sent._logType));
+        Assert.Equal(
+            ("TimeoutException: first", 2, "Exception"),
+            (sent.short_message, sent.level, sent._logType)
+        );
         Host.TakeErrors();
     }
 

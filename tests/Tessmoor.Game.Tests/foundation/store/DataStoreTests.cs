@@ -36,7 +36,10 @@ public sealed class DataStoreTests : HeadlessTest
         _store.SetString("two", "2");
         var fallback = new SaveData("", "");
 
-        Assert.Equal((0, 7, 0), (_store.GetInt("absent"), _store.GetInt("absent", 7), _store.GetInt("empty", 7)));
+        Assert.Equal(
+            (0, 7, 0),
+            (_store.GetInt("absent"), _store.GetInt("absent", 7), _store.GetInt("empty", 7))
+        );
         Assert.Equal(0, _store.GetLong("word", 5));
         Assert.False(_store.GetBool("two", true));
         Assert.Null(_store.GetObject<SaveData>("empty"));

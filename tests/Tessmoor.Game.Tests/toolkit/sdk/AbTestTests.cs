@@ -6,7 +6,12 @@ namespace Tessmoor.Game.Tests.Toolkit.Sdk;
 
 public sealed class AbTestTests : HeadlessTest
 {
-    static readonly AbTestValue Coins = new("coins", true, Discount, [new(Coins_3, 0), new(Coins_6, 1), new(Video_coins, 0)]);
+    static readonly AbTestValue Coins = new(
+        "coins",
+        true,
+        Discount,
+        [new(Coins_3, 0), new(Coins_6, 1), new(Video_coins, 0)]
+    );
 
     static AbTestManager Loaded(params AbTestValue[] tests)
     {
@@ -20,7 +25,10 @@ public sealed class AbTestTests : HeadlessTest
     {
         Chance.Seed(1);
         var split = Coins with { Groups = [new(Coins_3, 1), new(No_Discount, 0), new(Coins_6, 3)] };
-        AbTestValue[] tests = [.. Enumerable.Range(0, 400).Select(number => split with { Name = $"{number}" })];
+        AbTestValue[] tests =
+        [
+            .. Enumerable.Range(0, 400).Select(number => split with { Name = $"{number}" }),
+        ];
 
         var manager = Loaded(tests);
 

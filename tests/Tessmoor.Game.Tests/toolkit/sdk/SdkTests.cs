@@ -58,7 +58,8 @@ public sealed class SdkTests : HeadlessTest
     [InlineData(3_600, 40)]
     [InlineData(86_400, 520)]
     [InlineData(604_800, 2_000)]
-    public void Cost_grows_with_the_duration(float seconds, double cost) => Assert.Equal(cost, Cost.Get(seconds), 1e-3);
+    public void Cost_grows_with_the_duration(float seconds, double cost) =>
+        Assert.Equal(cost, Cost.Get(seconds), 1e-3);
 
     [Theory]
     [InlineData(-30, -30)]
@@ -73,8 +74,10 @@ public sealed class SdkTests : HeadlessTest
 
     sealed class OfflineAnalytics : IEventAnalyticsSdk
     {
-        public void RequestStartupParams(Action<StartupParams?, string?> answer, IReadOnlyList<string> names) =>
-            answer(null, "NETWORK");
+        public void RequestStartupParams(
+            Action<StartupParams?, string?> answer,
+            IReadOnlyList<string> names
+        ) => answer(null, "NETWORK");
 
         public void ReportError(string identifier, string message) { }
     }

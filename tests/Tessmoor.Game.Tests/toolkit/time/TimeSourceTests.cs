@@ -32,7 +32,10 @@ public sealed class TimeSourceTests : HeadlessTest
         Assert.Equal(10_800, time.GetEpochTimestampSeconds() - Host.Clock.GetUtcNow().ToUnixTimeSeconds());
         Assert.Equal((15, 18), (time.GetNowDateTime().Hour, time.GetLocalDateTimeTime().Hour));
         Assert.Equal(0, time.GetEpochTimestampMilliseconds(UnixEpoch + 9_999));
-        Assert.Equal((-1, 15_000_000, long.MinValue), (time.GetSecond(-19_999_999), time.GetTicks(1.5), time.GetTicks(1e13)));
+        Assert.Equal(
+            (-1, 15_000_000, long.MinValue),
+            (time.GetSecond(-19_999_999), time.GetTicks(1.5), time.GetTicks(1e13))
+        );
         Assert.Throws<ArgumentOutOfRangeException>(() => time.GetEpochTimestampSeconds(-1));
     }
 

@@ -35,8 +35,14 @@ public sealed class AbTestManager(IDataService dataService, AbTestSetting settin
     /// <summary>Moves the player on to the test's next group, and from the last to the first.</summary>
     public void NextTest(string testName)
     {
-        if (FindStarted(testName) is not { } started || setting.GetTest(testName)?.Groups is not [_, ..] groups)
-            throw new ArgumentException($"The test '{testName}' has not started, or has no groups.", nameof(testName));
+        if (
+            FindStarted(testName) is not { } started
+            || setting.GetTest(testName)?.Groups is not [_, ..] groups
+        )
+            throw new ArgumentException(
+                $"The test '{testName}' has not started, or has no groups.",
+                nameof(testName)
+            );
         var current = groups.FindIndex(group => group.Name == started.MyGroup);
         started.MyGroup = groups[(current + 1) % groups.Count].Name;
         D.Log("[ABTEST] Next group", testName, started.MyGroup);

@@ -21,7 +21,12 @@ public enum AbTestGroupName
 /// <param name="Percent">A weight; those of a test need not add up to 100.</param>
 public sealed record AbTestGroupValue(AbTestGroupName Name, int Percent);
 
-public sealed record AbTestValue(string Name, bool IsActive, AbTestGroupName DefaultGroup, List<AbTestGroupValue> Groups);
+public sealed record AbTestValue(
+    string Name,
+    bool IsActive,
+    AbTestGroupName DefaultGroup,
+    List<AbTestGroupValue> Groups
+);
 
 public sealed class AbTestSetting(params IReadOnlyList<AbTestValue> tests)
 {

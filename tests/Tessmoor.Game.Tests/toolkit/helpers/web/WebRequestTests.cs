@@ -100,5 +100,8 @@ public sealed class WebRequestTests : HeadlessTest
 
     [Fact]
     public void Query_pairs_chain_and_empty_ones_are_skipped() =>
-        Assert.Equal("?a=1&b=2", new UriBuilder().AddQuery("a", "1").AddQuery("c", "").AddQuery("b", "2").Query);
+        Assert.Equal(
+            "?a=1&b=2",
+            new UriBuilder().AddQuery("a", "1").AddQuery("c", "").AddQuery("b", "2").Query
+        );
 }
