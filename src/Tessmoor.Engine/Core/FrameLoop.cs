@@ -69,6 +69,7 @@ public sealed class FrameLoop
         {
             Run(FramePhase.FixedUpdate);
             Run(FramePhase.Physics);
+            Run(FramePhase.AfterPhysics);
         }
         Delta = (float)scaled;
         for (var phase = FramePhase.Input; phase <= FramePhase.Cleanup; phase++)

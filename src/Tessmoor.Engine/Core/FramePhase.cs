@@ -9,7 +9,11 @@ public enum FramePhase
     /// <summary>Components' <c>FixedUpdate</c>. Runs with <see cref="Physics"/>, once per 0.02 s of game time.</summary>
     FixedUpdate,
 
+    /// <summary>Bodies move, and triggers and collisions are reported.</summary>
     Physics,
+
+    /// <summary>Closes each fixed step: routines that wait for one go on.</summary>
+    AfterPhysics,
 
     /// <summary>Pointers and keys reach the interface.</summary>
     Input,

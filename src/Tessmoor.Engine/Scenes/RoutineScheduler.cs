@@ -10,7 +10,7 @@ sealed class RoutineScheduler
     public RoutineScheduler(FrameLoop loop)
     {
         _loop = loop;
-        foreach (var phase in new[] { FramePhase.Physics, FramePhase.Timers, FramePhase.EndOfFrame })
+        foreach (var phase in new[] { FramePhase.AfterPhysics, FramePhase.Timers, FramePhase.EndOfFrame })
             loop.On(phase, () => Resume(phase));
     }
 

@@ -134,6 +134,12 @@ public class Transform : IScenePart
         }
     }
 
+    /// <summary>
+    /// The world pose went out of date; not raised again until it has been read. A handler only takes note:
+    /// the change is still on its way down the tree.
+    /// </summary>
+    internal event Action? Moved;
+
     bool IsParentTurned => Parent is not null && !Parent.Rotation.IsIdentity;
     List<Transform> Siblings => Parent?._children ?? Object.Scenes.RootTransforms;
 
@@ -201,6 +207,7 @@ public class Transform : IScenePart
         if (_stale)
             return;
         _stale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

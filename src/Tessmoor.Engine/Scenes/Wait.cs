@@ -11,7 +11,7 @@ public sealed class Wait
     Wait(FramePhase phase, Func<FrameLoop, Func<bool>>? begin = null) => (Phase, _begin) = (phase, begin);
 
     public static Wait EndOfFrame { get; } = new(FramePhase.EndOfFrame);
-    public static Wait FixedStep { get; } = new(FramePhase.Physics);
+    public static Wait FixedStep { get; } = new(FramePhase.AfterPhysics);
 
     internal FramePhase Phase { get; }
 
