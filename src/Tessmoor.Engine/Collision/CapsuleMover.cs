@@ -46,7 +46,8 @@ public sealed class CapsuleMover : CapsuleCollider
     }
 
     /// <summary>Puts it somewhere else, at rest, whatever lies between.</summary>
-    public void Teleport(Vector3 position) => (Transform.Position, Velocity, IsGrounded) = (position, Vector3.Zero, false);
+    public void Teleport(Vector3 position) =>
+        (Transform.Position, Velocity, IsGrounded) = (position, Vector3.Zero, false);
 
     protected override void OnEnable()
     {

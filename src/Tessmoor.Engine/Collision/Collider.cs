@@ -17,7 +17,11 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing, and reports the bodies inside it.</summary>
     public bool IsTrigger { get; set; }
 
-    public Vector3 Centre { get; set => Change(ref field, value); }
+    public Vector3 Centre
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>In the world.</summary>
     public Bounds Bounds => Shape.Bounds;

@@ -4,7 +4,11 @@ namespace Tessmoor.Engine.Collision;
 
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.One;
 
     private protected override void Fit(Shape shape, Vector3 centre, Vector3 scale) =>
         shape.FitHull(Hull.Cube, Size * scale, Transform.Rotation, centre);
@@ -20,7 +24,11 @@ public sealed class HullCollider(Hull hull) : Collider
 /// <summary>It stays round: of an uneven scale the largest counts.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float Radius { get; set => Change(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     private protected override void Fit(Shape shape, Vector3 centre, Vector3 scale) =>
         shape.FitCapsule(centre, centre, Radius * Largest(scale));
@@ -28,13 +36,25 @@ public sealed class SphereCollider : Collider
 
 public class CapsuleCollider : Collider
 {
-    public float Radius { get; set => Change(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    public float Height { get; set => Change(ref field, value); } = 2;
+    public float Height
+    {
+        get;
+        set => Change(ref field, value);
+    } = 2;
 
     /// <summary>The one of the object's three axes that it lies along.</summary>
-    public Vector3 Axis { get; set => Change(ref field, value); } = Vector3.Up;
+    public Vector3 Axis
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.Up;
 
     private protected override void Fit(Shape shape, Vector3 centre, Vector3 scale)
     {

@@ -45,7 +45,8 @@ sealed class CollisionWorld
     }
 
     /// <summary>What a collider of the body at <paramref name="root"/> can meet.</summary>
-    public Filter Surroundings(Collider collider, Transform root, bool triggers) => new(~_apart[collider.Object.Layer], triggers, root);
+    public Filter Surroundings(Collider collider, Transform root, bool triggers) =>
+        new(~_apart[collider.Object.Layer], triggers, root);
 
     public void Queue(Collider collider)
     {
@@ -88,7 +89,11 @@ sealed class CollisionWorld
         _near.Clear();
         var bounds = new Bounds(shape.Bounds.Centre + shift, shape.Bounds.Size + new Vector3(2 * reach));
         foreach (var collider in _tree.Around(bounds))
-            if (filter.Accepts(collider) && Gap.Between(shape, shift, collider.Shape) is var gap && gap.Distance <= reach)
+            if (
+                filter.Accepts(collider)
+                && Gap.Between(shape, shift, collider.Shape) is var gap
+                && gap.Distance <= reach
+            )
                 _near.Add((collider, gap));
         return _near;
     }

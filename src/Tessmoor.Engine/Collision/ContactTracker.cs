@@ -22,7 +22,14 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
     /// <summary>Notes what a collider of the body at <paramref name="root"/> touches in this step.</summary>
     public void Find(Collider collider, Transform root)
     {
-        foreach (var (other, gap) in world.Near(collider.Shape, default, Touching, world.Surroundings(collider, root, triggers: true)))
+        foreach (
+            var (other, gap) in world.Near(
+                collider.Shape,
+                default,
+                Touching,
+                world.Surroundings(collider, root, triggers: true)
+            )
+        )
         {
             var pair = new Pair(collider, other, collider.IsTrigger || other.IsTrigger);
             if (!pair.IsTrigger || gap.IsOverlap)
@@ -96,7 +103,8 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
         public bool IsRunning => One.IsRunning && Other.IsRunning;
 
         public bool Equals(Pair pair) =>
-            IsTrigger == pair.IsTrigger && ((One, Other) == (pair.One, pair.Other) || (One, Other) == (pair.Other, pair.One));
+            IsTrigger == pair.IsTrigger
+            && ((One, Other) == (pair.One, pair.Other) || (One, Other) == (pair.Other, pair.One));
 
         public override int GetHashCode() => One.GetHashCode() ^ Other.GetHashCode();
     }

@@ -14,12 +14,16 @@ public sealed class Hull
         Faces = [.. FindFaces()];
         if (Faces.Length < 4)
             throw new ArgumentException("The points enclose no volume.", nameof(points));
-        Edges = [.. Pairs().Where(pair => Faces.Count(face => IsOn(face, pair.From) && IsOn(face, pair.To)) > 1)];
+        Edges =
+        [
+            .. Pairs().Where(pair => Faces.Count(face => IsOn(face, pair.From) && IsOn(face, pair.To)) > 1),
+        ];
         Directions = [.. Edges.Where((edge, i) => !Edges[..i].Any(earlier => AreParallel(edge, earlier)))];
     }
 
     /// <summary>Of size 1 about the origin.</summary>
-    internal static Hull Cube { get; } = Prism(-0.5f, 0.5f, new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f));
+    internal static Hull Cube { get; } =
+        Prism(-0.5f, 0.5f, new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f));
 
     internal Vector3[] Points { get; }
 
@@ -33,7 +37,12 @@ public sealed class Hull
 
     /// <summary>An upright prism over an outline of (x, z) points.</summary>
     public static Hull Prism(float bottom, float top, params Vector2[] outline) =>
-        new([.. outline.SelectMany(corner => new[] { bottom, top }, (corner, y) => new Vector3(corner.X, y, corner.Y))]);
+        new([
+            .. outline.SelectMany(
+                corner => new[] { bottom, top },
+                (corner, y) => new Vector3(corner.X, y, corner.Y)
+            ),
+        ]);
 
     /// <summary>A wedge that rises toward +x, with the origin at the centre of its base.</summary>
     public static Hull Ramp(Vector3 size)
@@ -49,7 +58,9 @@ public sealed class Hull
         foreach (var third in Points)
         {
             var origin = Points[first];
-            var normal = Vector3.Cross((Points[second] - origin).Normalized, (third - origin).Normalized).Normalized;
+            var normal = Vector3
+                .Cross((Points[second] - origin).Normalized, (third - origin).Normalized)
+                .Normalized;
             if (normal == Vector3.Zero || faces.Exists(face => Vector3.Distance(face.Normal, normal) < Flat))
                 continue;
             if (Points.All(point => Vector3.Dot(normal, point - origin) < Flat))
@@ -67,5 +78,10 @@ public sealed class Hull
         Vector3.Dot(face.Normal, Points[face.Point] - Points[point]) < Flat;
 
     bool AreParallel((int From, int To) one, (int From, int To) other) =>
-        Vector3.Cross((Points[one.To] - Points[one.From]).Normalized, (Points[other.To] - Points[other.From]).Normalized).Length() < Flat;
+        Vector3
+            .Cross(
+                (Points[one.To] - Points[one.From]).Normalized,
+                (Points[other.To] - Points[other.From]).Normalized
+            )
+            .Length() < Flat;
 }

@@ -20,43 +20,109 @@ public static class Physics
     static CollisionWorld World => CollisionWorld.Current;
 
     /// <summary>Whether things on two layers stop each other and report contacts. At first all do. Queries go by their mask alone.</summary>
-    public static void SetLayersTouch(int layer, int other, bool touch) => World.SetTouching(layer, other, touch);
+    public static void SetLayersTouch(int layer, int other, bool touch) =>
+        World.SetTouching(layer, other, touch);
 
     /// <summary>Skips a collider that the ray starts in.</summary>
-    public static Hit? Raycast(Ray ray, float distance = Endless, int mask = DefaultMask, bool triggers = true) =>
-        SphereCast(ray, 0, distance, mask, triggers);
+    public static Hit? Raycast(
+        Ray ray,
+        float distance = Endless,
+        int mask = DefaultMask,
+        bool triggers = true
+    ) => SphereCast(ray, 0, distance, mask, triggers);
 
     /// <inheritdoc cref="Raycast"/>
-    public static List<Hit> RaycastAll(Ray ray, float distance = Endless, int mask = DefaultMask, bool triggers = true, List<Hit>? into = null) =>
-        World.All(Along(Sphere(ray.Origin, 0), ray, distance, StartOverlap.Skip), new(mask, triggers), into);
+    public static List<Hit> RaycastAll(
+        Ray ray,
+        float distance = Endless,
+        int mask = DefaultMask,
+        bool triggers = true,
+        List<Hit>? into = null
+    ) => World.All(Along(Sphere(ray.Origin, 0), ray, distance, StartOverlap.Skip), new(mask, triggers), into);
 
     /// <summary>Skips a collider that the sphere starts in.</summary>
-    public static Hit? SphereCast(Ray ray, float radius, float distance = Endless, int mask = DefaultMask, bool triggers = true) =>
+    public static Hit? SphereCast(
+        Ray ray,
+        float radius,
+        float distance = Endless,
+        int mask = DefaultMask,
+        bool triggers = true
+    ) =>
         World.First(Along(Sphere(ray.Origin, radius), ray, distance, StartOverlap.Skip), new(mask, triggers));
 
     /// <summary>Reports the colliders that the sphere starts in too.</summary>
-    public static List<Hit> SphereCastAll(Ray ray, float radius, float distance = Endless, int mask = DefaultMask, bool triggers = true, List<Hit>? into = null) =>
-        World.All(Along(Sphere(ray.Origin, radius), ray, distance, StartOverlap.Report), new(mask, triggers), into);
+    public static List<Hit> SphereCastAll(
+        Ray ray,
+        float radius,
+        float distance = Endless,
+        int mask = DefaultMask,
+        bool triggers = true,
+        List<Hit>? into = null
+    ) =>
+        World.All(
+            Along(Sphere(ray.Origin, radius), ray, distance, StartOverlap.Report),
+            new(mask, triggers),
+            into
+        );
 
     /// <summary>Sweeps a box whose centre follows the ray. Reports the colliders that it starts in too.</summary>
-    public static Hit? BoxCast(Ray ray, Vector3 halfExtents, float distance = Endless, int mask = DefaultMask, bool triggers = true, Quaternion? rotation = null) =>
-        World.First(Along(Box(ray.Origin, halfExtents, rotation), ray, distance, StartOverlap.Report), new(mask, triggers));
+    public static Hit? BoxCast(
+        Ray ray,
+        Vector3 halfExtents,
+        float distance = Endless,
+        int mask = DefaultMask,
+        bool triggers = true,
+        Quaternion? rotation = null
+    ) =>
+        World.First(
+            Along(Box(ray.Origin, halfExtents, rotation), ray, distance, StartOverlap.Report),
+            new(mask, triggers)
+        );
 
     /// <inheritdoc cref="BoxCast"/>
-    public static List<Hit> BoxCastAll(Ray ray, Vector3 halfExtents, float distance = Endless, int mask = DefaultMask, bool triggers = true, Quaternion? rotation = null, List<Hit>? into = null) =>
-        World.All(Along(Box(ray.Origin, halfExtents, rotation), ray, distance, StartOverlap.Report), new(mask, triggers), into);
+    public static List<Hit> BoxCastAll(
+        Ray ray,
+        Vector3 halfExtents,
+        float distance = Endless,
+        int mask = DefaultMask,
+        bool triggers = true,
+        Quaternion? rotation = null,
+        List<Hit>? into = null
+    ) =>
+        World.All(
+            Along(Box(ray.Origin, halfExtents, rotation), ray, distance, StartOverlap.Report),
+            new(mask, triggers),
+            into
+        );
 
     /// <summary>The colliders that reach into it. Those that merely touch it do not count.</summary>
-    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = DefaultMask, bool triggers = true, List<Collider>? into = null) =>
-        Overlap(Sphere(centre, radius), new(mask, triggers), into);
+    public static List<Collider> OverlapSphere(
+        Vector3 centre,
+        float radius,
+        int mask = DefaultMask,
+        bool triggers = true,
+        List<Collider>? into = null
+    ) => Overlap(Sphere(centre, radius), new(mask, triggers), into);
 
     /// <inheritdoc cref="OverlapSphere"/>
-    public static List<Collider> OverlapBox(Vector3 centre, Vector3 halfExtents, int mask = DefaultMask, bool triggers = true, Quaternion? rotation = null, List<Collider>? into = null) =>
-        Overlap(Box(centre, halfExtents, rotation), new(mask, triggers), into);
+    public static List<Collider> OverlapBox(
+        Vector3 centre,
+        Vector3 halfExtents,
+        int mask = DefaultMask,
+        bool triggers = true,
+        Quaternion? rotation = null,
+        List<Collider>? into = null
+    ) => Overlap(Box(centre, halfExtents, rotation), new(mask, triggers), into);
 
     /// <inheritdoc cref="OverlapSphere"/>
-    public static List<Collider> OverlapCapsule(Vector3 from, Vector3 to, float radius, int mask = DefaultMask, bool triggers = true, List<Collider>? into = null) =>
-        Overlap(World.RoundProbe.FitCapsule(from, to, radius), new(mask, triggers), into);
+    public static List<Collider> OverlapCapsule(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        int mask = DefaultMask,
+        bool triggers = true,
+        List<Collider>? into = null
+    ) => Overlap(World.RoundProbe.FitCapsule(from, to, radius), new(mask, triggers), into);
 
     static List<Collider> Overlap(Shape shape, Filter filter, List<Collider>? found)
     {

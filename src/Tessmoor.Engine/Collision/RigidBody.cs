@@ -58,7 +58,10 @@ public sealed class RigidBody : Component
         foreach (var collider in _colliders)
         {
             var sweep = new Sweep(collider.Shape, default, direction, length, StartOverlap.Skip);
-            if (!collider.IsTrigger && _world.First(sweep, _world.Surroundings(collider, Transform, triggers: false)) is { } hit)
+            if (
+                !collider.IsTrigger
+                && _world.First(sweep, _world.Surroundings(collider, Transform, triggers: false)) is { } hit
+            )
                 (length, Velocity) = (MathF.Max(hit.Distance - Physics.Skin, 0), Vector3.Zero);
         }
         if (length > 0)
@@ -72,7 +75,10 @@ public sealed class RigidBody : Component
             if (components[i] is Collider { IsRunning: true } collider)
                 _colliders.Add(collider);
         for (var i = 0; i < branch.Children.Count; i++)
-            if (branch.Children[i] is { Object.IsActiveSelf: true } child && child.Object.Get<RigidBody>() is null)
+            if (
+                branch.Children[i] is { Object.IsActiveSelf: true } child
+                && child.Object.Get<RigidBody>() is null
+            )
                 Gather(child);
     }
 }

@@ -93,7 +93,8 @@ struct Stride(CapsuleMover mover, CollisionWorld world)
             Blocked |= Blocked.Sides;
             var wall = (normal with { Y = 0 }).Normalized;
             left = left.OnPlane(wall);
-            var isCornered = Vector3.Dot(left.Normalized, lastWall) < -Negligible || Vector3.Dot(left, wish) <= 0;
+            var isCornered =
+                Vector3.Dot(left.Normalized, lastWall) < -Negligible || Vector3.Dot(left, wish) <= 0;
             if (wall == Vector3.Zero || isCornered)
                 return;
             lastWall = wall;
@@ -151,7 +152,8 @@ struct Stride(CapsuleMover mover, CollisionWorld world)
 
     // On the edge of a step the normal leans with the capsule's round foot, so there the face decides.
     readonly bool IsGround(Hit hit) =>
-        hit.Normal.Y >= _leastGroundY || (hit.Normal.Y > 0.05f && hit.Collider.Shape.FacesUpAt(hit.Point, _leastGroundY));
+        hit.Normal.Y >= _leastGroundY
+        || (hit.Normal.Y > 0.05f && hit.Collider.Shape.FacesUpAt(hit.Point, _leastGroundY));
 
     /// <summary>Goes straight until a skin's width from the first obstacle, leaving the rest in <paramref name="motion"/>.</summary>
     Hit? Advance(ref Vector3 motion)
@@ -161,7 +163,10 @@ struct Stride(CapsuleMover mover, CollisionWorld world)
             return null;
         var direction = motion / length;
         // Looking a little further finds the floor that it rests on, however short the motion.
-        var hit = world.First(new Sweep(_shape, Shift, direction, length + 2 * Skin, StartOverlap.Block), _solids);
+        var hit = world.First(
+            new Sweep(_shape, Shift, direction, length + 2 * Skin, StartOverlap.Block),
+            _solids
+        );
         if (hit is { Distance: var distance, Normal: var normal })
         {
             var free = distance - Skin / MathF.Max(-Vector3.Dot(direction, normal), Negligible);

@@ -10,7 +10,8 @@ public sealed class CapsuleMoverTests : CollisionTest
     readonly CapsuleMover _mover;
     float _fall;
 
-    public CapsuleMoverTests() => _mover = Place(new CapsuleMover { Height = 1.6f, Radius = 0.3f }, new(0, 1, 0), "Player");
+    public CapsuleMoverTests() =>
+        _mover = Place(new CapsuleMover { Height = 1.6f, Radius = 0.3f }, new(0, 1, 0), "Player");
 
     Vector3 Feet => _mover.Transform.Position - Vector3.Up * Standing;
 
@@ -192,7 +193,10 @@ public sealed class CapsuleMoverTests : CollisionTest
                 Stride(heading.X, heading.Y);
 
             var centre = _mover.Transform.Position;
-            Assert.Equal([_mover], Physics.OverlapCapsule(centre - Vector3.Up / 2, centre + Vector3.Up / 2, 0.3f));
+            Assert.Equal(
+                [_mover],
+                Physics.OverlapCapsule(centre - Vector3.Up / 2, centre + Vector3.Up / 2, 0.3f)
+            );
             Assert.True(Vector3.Distance(before, Feet) < 0.6f, $"Leapt from {before} to {Feet}.");
             Assert.True(new Bounds(new(0, 4, 0), new(10, 8.01f, 10)).Contains(Feet), $"Got out at {Feet}.");
         }

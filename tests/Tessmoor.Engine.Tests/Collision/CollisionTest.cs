@@ -22,9 +22,17 @@ public abstract class CollisionTest : HeadlessTest
     {
         for (var x = -radius; x <= radius; x++)
         for (var z = -radius; z <= radius; z++)
-            Box(centre + new Vector3(x * 1.5f, -0.1f, z * 1.5f), new(1.5f, 0.2f, 1.5f), "Floor", 90 * (x + 3 * z));
+            Box(
+                centre + new Vector3(x * 1.5f, -0.1f, z * 1.5f),
+                new(1.5f, 0.2f, 1.5f),
+                "Floor",
+                90 * (x + 3 * z)
+            );
     }
 
     protected static void AssertNear(Vector3 expected, Vector3? actual, float within = 1e-3f) =>
-        Assert.True(actual is { } found && Vector3.Distance(expected, found) <= within, $"Expected {expected}, got {actual}.");
+        Assert.True(
+            actual is { } found && Vector3.Distance(expected, found) <= within,
+            $"Expected {expected}, got {actual}."
+        );
 }

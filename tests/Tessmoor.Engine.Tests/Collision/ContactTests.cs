@@ -105,7 +105,13 @@ public sealed class ContactTests : CollisionTest
         }
     }
 
-    sealed class Listener : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionExit
+    sealed class Listener
+        : Component,
+            ITriggerEnter,
+            ITriggerStay,
+            ITriggerExit,
+            ICollisionEnter,
+            ICollisionExit
     {
         public List<string> Heard { get; } = [];
         public Contact Last { get; private set; }

@@ -30,7 +30,15 @@ public sealed class QueryTests : CollisionTest
             (new BoxCollider { Size = new(1, 1, 3), Centre = new(0.25f, 0, 0) }, 8.5f),
             (new SphereCollider { Radius = 1 }, 8),
             (new CapsuleCollider { Radius = 0.2f, Height = 3 }, 9.6f),
-            (new CapsuleCollider { Radius = 0.2f, Height = 3, Axis = Vector3.Right }, 7),
+            (
+                new CapsuleCollider
+                {
+                    Radius = 0.2f,
+                    Height = 3,
+                    Axis = Vector3.Right,
+                },
+                7
+            ),
             (new HullCollider(Hull.Prism(-1, 1, new(-1, -1), new(2, -1), new(-1, 1))), 9),
         ];
         foreach (var (collider, distance) in cases)
@@ -65,7 +73,10 @@ public sealed class QueryTests : CollisionTest
         var small = new Vector3(0.1f);
 
         Assert.Equal("Trigger Far", Names(Physics.RaycastAll(Ahead)));
-        Assert.Equal("Unseen Far", Names(Physics.RaycastAll(Ahead, mask: Layers.Everything, triggers: false)));
+        Assert.Equal(
+            "Unseen Far",
+            Names(Physics.RaycastAll(Ahead, mask: Layers.Everything, triggers: false))
+        );
         Assert.Equal("Far", Physics.Raycast(Ahead, mask: 1 << 9)?.Object.Name);
         Assert.Equal("Trigger", Physics.SphereCast(Ahead, 0.1f)?.Object.Name);
         Assert.Equal("Around Trigger", Names(Physics.SphereCastAll(Ahead, 0.1f, distance: 7)));
@@ -117,7 +128,10 @@ public sealed class QueryTests : CollisionTest
 
             var hit = Physics.SphereCast(ray, radius, 12);
             var way = hit?.Distance ?? 12;
-            Assert.DoesNotContain(Enumerable.Range(0, 50), step => Clearance(ray.At(way * step / 50)) < -1e-3f);
+            Assert.DoesNotContain(
+                Enumerable.Range(0, 50),
+                step => Clearance(ray.At(way * step / 50)) < -1e-3f
+            );
             if (hit is not { } found)
                 continue;
             hits++;
@@ -125,11 +139,14 @@ public sealed class QueryTests : CollisionTest
             AssertNear(ray.At(way), found.Point + found.Normal * radius);
 
             float Clearance(Vector3 centre) =>
-                Vector3.Max(Vector3.Abs(box.Transform.InverseTransformPoint(centre)) - box.Size / 2, default).Length() - radius;
+                Vector3
+                    .Max(Vector3.Abs(box.Transform.InverseTransformPoint(centre)) - box.Size / 2, default)
+                    .Length() - radius;
         }
         Assert.InRange(hits, 500, 1900);
 
-        static Vector3 Anywhere(float reach) => new(Chance.Range(-reach, reach), Chance.Range(-reach, reach), Chance.Range(-reach, reach));
+        static Vector3 Anywhere(float reach) =>
+            new(Chance.Range(-reach, reach), Chance.Range(-reach, reach), Chance.Range(-reach, reach));
     }
 
     [Fact]

@@ -20,7 +20,11 @@ sealed class BoundsTree
     /// <summary>Enters the leaf, or moves it.</summary>
     public void Place(Leaf leaf, Bounds bounds)
     {
-        if (leaf.Room is { } room && room.Contains(bounds.Min - new Vector3(Margin)) && room.Contains(bounds.Max + new Vector3(Margin)))
+        if (
+            leaf.Room is { } room
+            && room.Contains(bounds.Min - new Vector3(Margin))
+            && room.Contains(bounds.Max + new Vector3(Margin))
+        )
             return;
         var isNew = leaf.Room is null;
         leaf.Room = bounds with { Size = bounds.Size + new Vector3(2 * (isNew ? 2 * Margin : Leeway)) };

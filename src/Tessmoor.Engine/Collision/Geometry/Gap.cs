@@ -25,10 +25,16 @@ readonly record struct Gap(float Distance, Vector3 Normal, Vector3 Point)
             var (distance, normal, point) = Between(obstacle, -shift, shape);
             return new Gap(distance, -normal, point + shift + normal * distance);
         }
-        var core = obstacle.IsRound ? ToEdges(shape, shift, obstacle) : AlongWidestAxis(shape, shift, obstacle);
+        var core = obstacle.IsRound
+            ? ToEdges(shape, shift, obstacle)
+            : AlongWidestAxis(shape, shift, obstacle);
         if (!obstacle.IsRound && shape.Radius > 0 && core.Distance > 0)
             core = ToSurface(shape, shift, obstacle);
-        return new Gap(core.Distance - shape.Radius - obstacle.Radius, core.Normal, core.Point + core.Normal * obstacle.Radius);
+        return new Gap(
+            core.Distance - shape.Radius - obstacle.Radius,
+            core.Normal,
+            core.Point + core.Normal * obstacle.Radius
+        );
     }
 
     /// <summary>The separating axis test. Beside an edge or a corner it gives less than the true distance.</summary>
@@ -46,7 +52,9 @@ readonly record struct Gap(float Distance, Vector3 Normal, Vector3 Point)
                 continue;
             foreach (var other in obstacle.Directions)
             {
-                var axis = Vector3.Cross(edge, obstacle.Points[other.To] - obstacle.Points[other.From]).Normalized;
+                var axis = Vector3
+                    .Cross(edge, obstacle.Points[other.To] - obstacle.Points[other.From])
+                    .Normalized;
                 if (axis == Vector3.Zero)
                     continue;
                 Try(axis, obstacle.Reach(axis));
@@ -57,7 +65,10 @@ readonly record struct Gap(float Distance, Vector3 Normal, Vector3 Point)
         var point = shape.Tip(-normal) + shift - normal * widest;
         // The tip of a wide shape can lie far beside a narrow obstacle; then the obstacle's own tip is the place.
         if (!shape.IsRound && obstacle.Tip(normal) is var tip)
-            if (obstacle.FaceUnder(point).Height > shape.FaceUnder(tip + normal * widest - shift).Height + RoundingAt(tip))
+            if (
+                obstacle.FaceUnder(point).Height
+                > shape.FaceUnder(tip + normal * widest - shift).Height + RoundingAt(tip)
+            )
                 point = tip;
         return new Gap(widest, normal, point);
 

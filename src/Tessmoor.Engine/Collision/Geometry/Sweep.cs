@@ -14,7 +14,13 @@ enum StartOverlap
 
 /// <summary>A shape that travels in a straight line, from its own place plus <paramref name="Start"/>.</summary>
 /// <param name="Direction">Of length 1.</param>
-readonly record struct Sweep(Shape Shape, Vector3 Start, Vector3 Direction, float Length, StartOverlap Overlap)
+readonly record struct Sweep(
+    Shape Shape,
+    Vector3 Start,
+    Vector3 Direction,
+    float Length,
+    StartOverlap Overlap
+)
 {
     const int MostSteps = 32;
     const float Parallel = 1e-5f;
