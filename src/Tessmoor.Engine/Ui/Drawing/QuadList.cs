@@ -2,12 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Tessmoor.Engine.Ui.Drawing;
 
-/// <summary>The quads of one canvas: a range of <see cref="DrawList.Quads"/>.</summary>
+/// <summary>The quads of one canvas: a range of <see cref="QuadList.Quads"/>.</summary>
 /// <param name="PixelsToWorld">Where they stand in the scene; none for a canvas on the screen.</param>
 public readonly record struct CanvasDrawing(Canvas Canvas, Matrix4x4? PixelsToWorld, Range Quads);
 
 /// <summary>Everything the running client's interface shows, back to front, already clipped and faded.</summary>
-public sealed class DrawList
+public sealed class QuadList
 {
     const float Invisible = 0.5f / 255;
     static readonly Rect Boundless = new(-1e6f, -1e6f, 2e6f, 2e6f);
