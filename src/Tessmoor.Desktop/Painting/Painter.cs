@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tessmoor.Desktop.Rendering;
 using Tessmoor.Engine;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Scenes;
@@ -13,21 +14,30 @@ sealed class Painter : IDisposable
     readonly QuadList _list = new();
     readonly SheetTextures _textures = new();
     readonly List<(float Distance, CanvasDrawing Drawing)> _seen = [];
+    readonly SceneRenderer _scene;
 
-    public Painter()
+    public Painter(SceneRenderer scene)
     {
+        _scene = scene;
+        scene.CameraDrawn += PaintWorld;
         var logger = Runtime.Current.Logger;
-        Sprites.WarmUp().ContinueWith(failed => logger.Write(failed.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
+        Sprites
+            .WarmUp()
+            .ContinueWith(
+                failed => logger.Write(failed.Exception!.GetBaseException()),
+                TaskContinuationOptions.OnlyOnFaulted
+            );
     }
 
-    /// <summary>Finds the texture that a camera has drawn into: premultiplied, bottom row first. None before it has.</summary>
-    public Func<RenderTexture, uint?>? Pictures { get; set; }
-
-    /// <summary>Call once a frame, before anything is painted.</summary>
+    /// <summary>Call once a frame, before the cameras draw.</summary>
     public void Prepare()
     {
         _textures.ReleaseIdle();
         _list.Refresh();
+        // Making a camera's texture changes the bound target, so it must not happen inside a pass.
+        foreach (ref readonly var quad in _list.Quads)
+            if (quad.Sheet.Source is { } source)
+                _scene.TextureOf(source);
     }
 
     public void PaintScreen()
@@ -38,19 +48,25 @@ sealed class Painter : IDisposable
                 Paint(drawing, toClip);
     }
 
+    public void Dispose() => _textures.Dispose();
+
     /// <summary>Paints the canvases that stand in a camera's view, inside its pass and under that pass's depth test.</summary>
-    public void PaintWorld(Camera camera, Matrix4x4 worldToClip)
+    void PaintWorld(Camera camera, Matrix4x4 worldToClip)
     {
         _seen.Clear();
         foreach (var drawing in _list.Canvases)
-            if (drawing.PixelsToWorld is { } pose && Layers.IsInMask(drawing.Canvas.Root.Object.Layer, camera.Mask))
+            if (
+                drawing.PixelsToWorld is { } pose
+                && Layers.IsInMask(drawing.Canvas.Root.Object.Layer, camera.Mask)
+            )
                 _seen.Add((Vector3.Distance(pose.Translation, camera.Transform.Position), drawing));
-        _seen.Sort(static (a, b) => (a.Drawing.Canvas.SortOrder, b.Distance).CompareTo((b.Drawing.Canvas.SortOrder, a.Distance)));
+        _seen.Sort(
+            static (a, b) =>
+                (a.Drawing.Canvas.SortOrder, b.Distance).CompareTo((b.Drawing.Canvas.SortOrder, a.Distance))
+        );
         foreach (var (_, drawing) in _seen)
             Paint(drawing, drawing.PixelsToWorld.GetValueOrDefault() * worldToClip);
     }
-
-    public void Dispose() => _textures.Dispose();
 
     void Paint(CanvasDrawing drawing, Matrix4x4 pixelsToClip)
     {
@@ -81,10 +97,8 @@ sealed class Painter : IDisposable
 
     void PaintBatch(Sheet sheet, ReadOnlySpan<Quad> quads)
     {
-        if ((sheet.Source is { } source ? Pictures?.Invoke(source) : _textures.Of(sheet)) is not { } texture)
-            return;
         var isUpsideDown = sheet.Source is not null;
-        Rlgl.SetTexture(texture);
+        Rlgl.SetTexture(sheet.Source is { } source ? _scene.TextureOf(source).Id : _textures.Of(sheet));
         Rlgl.Begin(DrawMode.Quads);
         foreach (ref readonly var quad in quads)
         {

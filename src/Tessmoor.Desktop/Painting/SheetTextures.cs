@@ -20,7 +20,15 @@ sealed class SheetTextures : IDisposable
             if (!_textures.TryGetValue(sheet, out var texture))
                 texture.Id = Load(sheet, pixels);
             else if (changed is var (from, to))
-                Rlgl.UpdateTexture(texture.Id, 0, from, sheet.Width, to - from, Format, pixels + from * sheet.Width * 4);
+                Rlgl.UpdateTexture(
+                    texture.Id,
+                    0,
+                    from,
+                    sheet.Width,
+                    to - from,
+                    Format,
+                    pixels + from * sheet.Width * 4
+                );
             _textures[sheet] = (texture.Id, _frame);
             return texture.Id;
         }
@@ -44,7 +52,11 @@ sealed class SheetTextures : IDisposable
 
     static unsafe uint Load(Sheet sheet, byte* pixels)
     {
-        var texture = new Texture2D { Id = Rlgl.LoadTexture(pixels, sheet.Width, sheet.Height, Format, 1), Mipmaps = 1 };
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(pixels, sheet.Width, sheet.Height, Format, 1),
+            Mipmaps = 1,
+        };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture.Id;

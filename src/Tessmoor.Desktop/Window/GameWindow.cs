@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tessmoor.Desktop.Painting;
 using Tessmoor.Desktop.Rendering;
 using Tessmoor.Engine;
 using Tessmoor.Engine.Inputs;
@@ -15,6 +16,7 @@ sealed class GameWindow : IDisposable
     readonly Runtime _runtime;
     readonly InputReader _input;
     readonly SceneRenderer _scene;
+    readonly Painter _painter;
     TimeSpan _nextFrameAt;
 
     public GameWindow(GameOptions options, Runtime runtime)
@@ -27,6 +29,7 @@ sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
+        _painter = runtime.Provide(new Painter(_scene));
         _input = new InputReader(runtime.System<InputState>());
         ReadEvents();
     }
@@ -61,7 +64,12 @@ sealed class GameWindow : IDisposable
 
     TimeSpan Now => TimeSpan.FromSeconds(_runtime.Loop.RealTime);
 
-    void Draw() => _scene.Draw();
+    void Draw()
+    {
+        _painter.Prepare();
+        _scene.Draw();
+        _painter.PaintScreen();
+    }
 
     /// <summary>
     /// Multisampling must be chosen before the window exists and is too slow without a graphics card, so

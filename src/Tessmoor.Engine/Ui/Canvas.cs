@@ -72,7 +72,9 @@ public sealed class Canvas : UiComponent
         var root = RectTransform.Create(name).Object;
         var camera = root.AddChild("Camera").Add(new Camera { Enabled = false, Mask = 0 });
         camera.Transform.LocalPosition = new Vector3(0, 0, -100);
-        return root.Add(new Canvas { SortOrder = sortOrder, Camera = camera });
+        var canvas = root.Add(new Canvas { SortOrder = sortOrder, Camera = camera });
+        canvas.FitToScreen();
+        return canvas;
     }
 
     /// <summary>A canvas in the scene that reads correctly when seen along its +z.</summary>
@@ -108,14 +110,14 @@ public sealed class Canvas : UiComponent
             ? (root.Camera.Exists ? root.Camera : Camera.Main)?.WorldToScreenPoint(world).XY ?? default
             : Vector3.Transform(world, WorldToPixels).XY;
 
-    protected override void OnAttach() => FitToScreen();
-
     protected override void OnEnable()
     {
         Runtime.Current.System<Canvases>().Add(this);
         // Input reaches the interface from the moment there is one.
         Runtime.Current.System<PointerSystem>();
-        FitToScreen();
+        // One without a camera may be an element that is about to be put inside another canvas.
+        if (Camera is not null)
+            FitToScreen();
     }
 
     protected override void OnDisable() => Runtime.Current.System<Canvases>().Remove(this);

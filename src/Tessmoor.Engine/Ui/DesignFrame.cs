@@ -6,25 +6,22 @@ namespace Tessmoor.Engine.Ui;
 /// </summary>
 public sealed class DesignFrame : UiComponent
 {
-    RectTransform? _outer;
-
     public Vector2 Size { get; init; } = Canvas.Hd;
 
     protected override void OnEnable()
     {
-        _outer = Transform.Parent as RectTransform;
-        _outer?.Resized += Fit;
+        (Rect.AnchorMin, Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        Rect.Resized += Fit;
         Fit();
     }
 
-    protected override void OnDisable() => _outer?.Resized -= Fit;
+    protected override void OnDisable() => Rect.Resized -= Fit;
 
     void Fit()
     {
-        if (_outer is not { Size: { X: > 0, Y: > 0 } room })
+        if (Transform.Parent is not RectTransform { Size: { X: > 0, Y: > 0 } room })
             return;
         var scale = MathF.Min(room.X / Size.X, room.Y / Size.Y);
-        (Rect.AnchorMin, Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
         (Rect.LocalScale, Rect.Size) = (new Vector3(scale, scale, 1), room / scale);
     }
 }

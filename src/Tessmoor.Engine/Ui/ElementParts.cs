@@ -38,7 +38,13 @@ public static class ElementParts
 
         /// <summary>Puts an image behind its children.</summary>
         public T Background(Sprite? sprite, Color? tint = null) =>
-            element.Configured(_ => element.With(new Image { Sprite = sprite, Color = tint ?? Color.White }));
+            element.Object.Get<Graphic>() is { } covered
+                ? throw new InvalidOperationException(
+                    $"A background would cover {covered}: put that in a stack."
+                )
+                : element.Configured(_ =>
+                    element.With(new Image { Sprite = sprite, Color = tint ?? Color.White })
+                );
 
         /// <inheritdoc cref="Background{T}(T, Sprite?, Color?)"/>
         public T Background(string sprite, Color? tint = null) =>

@@ -50,7 +50,7 @@ public static class ElementPlacing
             return element;
         }
 
-        /// <summary>Runs along one edge of its parent, or through its middle from side to side, outside any layout.</summary>
+        /// <summary>Runs along one edge of its parent, outside any layout.</summary>
         public T Dock(Anchor edge, float margin = 0)
         {
             var rect = Floating(element.At(edge, margin, margin));

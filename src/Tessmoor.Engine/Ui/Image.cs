@@ -54,7 +54,7 @@ public sealed class Image : Graphic, IMeasurable
         set => Change(ref field, value);
     }
 
-    Vector2 NaturalSize => Sprite is { IsSliced: false } ? Sprite.Size : default;
+    internal Vector2 NaturalSize => Sprite is { IsSliced: false } ? Sprite.Size : default;
 
     float IMeasurable.PreferredWidth => NaturalSize.X;
 

@@ -19,7 +19,7 @@ readonly struct Box(RectTransform rect)
         {
             if (Layout is { } layout)
                 return layout;
-            // The last one lies on top: a label, say, rather than its background.
+            // The last one lies on top, so it is the content rather than its background.
             var components = Rect.Object.Components;
             for (var i = components.Count - 1; i >= 0; i--)
                 if (components[i] is IMeasurable content and not Layouts.Layout)
@@ -51,7 +51,7 @@ readonly struct Box(RectTransform rect)
 
     public void FitContent()
     {
-        if (Item is null || Content is null)
+        if (Item is null || Content is null or Image { NaturalSize.X: 0 })
             return;
         var size = Rect.Size;
         if (Item.Width is null && Rect.AnchorMin.X == Rect.AnchorMax.X)
