@@ -3,6 +3,7 @@ global using System.Reactive.Disposables;
 global using System.Reactive.Linq;
 global using Tessmoor.Engine;
 global using Tessmoor.Engine.Animation;
+global using Tessmoor.Engine.Collision;
 global using Tessmoor.Engine.Injection;
 global using Tessmoor.Engine.Platform;
 global using Tessmoor.Engine.Reactive;

@@ -6,4 +6,7 @@ public sealed record Addresses
 {
     /// <summary>Takes log lines as GELF over HTTP.</summary>
     public string LogCollector { get; init; } = "";
+
+    /// <summary>Tells the time in seconds since 1970, under "/utc/now".</summary>
+    public string TimeService { get; init; } = "";
 }

@@ -36,12 +36,14 @@ public sealed class EngineHelper : Component
     /// <param name="listener">Gets true when the application goes to the background. It is added only once.</param>
     public void ListenOnPause(Action<bool> listener)
     {
+        D.Log("[EngineHelper] ListenOnPause");
         if (!_actionsOnPause.Contains(listener))
             _actionsOnPause.Add(listener);
     }
 
     public void UnListenOnPause(Action<bool> listener)
     {
+        D.Log("[EngineHelper] UnListenOnPause");
         _actionsOnPause.Remove(listener);
     }
 

@@ -1,3 +1,7 @@
+using System.Collections;
+using Tessmoor.Game.Toolkit.Helpers.Maths;
+using Tessmoor.Game.Toolkit.Sdk;
+
 namespace Tessmoor.Game.Toolkit.Helpers;
 
 /// <summary>The device's clock, and durations as the interface shows them.</summary>
@@ -29,4 +33,27 @@ public static class TimeUtil
 
     /// <inheritdoc cref="GetHMS(int)"/>
     public static string GetHMS(long ticks) => GetHMS((int)(ticks / TimeSpan.TicksPerSecond));
+
+    /// <summary>Runs <see cref="GetTime"/> on the component. If it cannot run there, the answer is -1.</summary>
+    public static void GetTimeByInternet(Component dummy, Action<int> onGetTime)
+    {
+        try
+        {
+            if (dummy.StartRoutine(GetTime(onGetTime)) is not null)
+                return;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+        }
+        onGetTime(-1);
+    }
+
+    /// <summary>Asks the web for the seconds since 1970: -1 when the request fails, 0 when the answer is no number.</summary>
+    public static IEnumerator GetTime(Action<int> onGetTime)
+    {
+        var request = Http.Get($"{Addresses.Current.TimeService.TrimEnd('/')}/utc/now?format=%25s");
+        yield return request;
+        onGetTime(request.Result.Error is null ? MathUtils.Parse(request.Result.Text, 0) : -1);
+    }
 }

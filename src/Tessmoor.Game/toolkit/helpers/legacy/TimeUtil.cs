@@ -1,3 +1,4 @@
+using System.Collections;
 using Current = Tessmoor.Game.Toolkit.Helpers.TimeUtil;
 
 namespace Tessmoor.Game.Toolkit.Helpers.Legacy;
@@ -12,4 +13,9 @@ public static class TimeUtil
     public static long getMilliseconds() => Current.GetMilliseconds();
 
     public static int getUTCSeconds() => (int)Current.GetUtcSeconds();
+
+    public static void getTimeByInternet(Component dummy, Action<int> onGetTime) =>
+        Current.GetTimeByInternet(dummy, onGetTime);
+
+    public static IEnumerator GetTime(Action<int> onGetTime) => Current.GetTime(onGetTime);
 }
