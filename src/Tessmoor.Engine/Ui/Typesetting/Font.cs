@@ -6,7 +6,7 @@ namespace Tessmoor.Engine.Ui.Typesetting;
 /// <param name="Advance">As a share of the font size.</param>
 readonly record struct Glyph(Font Font, ushort Id, float Advance);
 
-/// <summary>One weight of the typeface, shared by all clients. Open Sans is spaced to need no kerning pairs and has none.</summary>
+/// <summary>One weight of the typeface, shared by all clients. Its files hold no kerning pairs, so advances simply add up.</summary>
 sealed class Font(FontWeight weight)
 {
     /// <summary>As a share of the font size.</summary>
