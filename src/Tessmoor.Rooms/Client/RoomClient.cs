@@ -33,6 +33,9 @@ public sealed class RoomClient(ITransport transport, TimeProvider clock, ILogger
     /// <summary>The server has not been heard for a while, but may yet be.</summary>
     public bool IsReconnecting { get; private set; }
 
+    /// <summary>The connection stood and then ended without our asking.</summary>
+    public bool IsLost { get; private set; }
+
     public RoomManager RoomManager { get; } = new();
     public User? MySelf => RoomManager.MySelf;
     public JoinedRoom? LastJoinedRoom => RoomManager.LastJoinedRoom;
@@ -155,11 +158,11 @@ public sealed class RoomClient(ITransport transport, TimeProvider clock, ILogger
 
     void End(string reason)
     {
-        var type = IsConnected ? RoomEvent.ConnectionLost : RoomEvent.Connection;
-        if (IsConnected)
+        IsLost = IsConnected;
+        if (IsLost)
             log.LogWarning("The connection to the server ended: {Reason}", reason);
         Disconnect();
-        Raise(new(type) { ErrorMessage = reason });
+        Raise(new(IsLost ? RoomEvent.ConnectionLost : RoomEvent.Connection) { ErrorMessage = reason });
     }
 
     void Raise(RoomEvent happened)

@@ -1,0 +1,8 @@
+namespace Tessmoor.Game.App.Session;
+
+public enum EGameModeType
+{
+    None,
+    Classic,
+    DeathMatch,
+}

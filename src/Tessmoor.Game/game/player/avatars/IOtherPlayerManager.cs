@@ -1,0 +1,29 @@
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Game.Player.Avatars;
+
+/// <summary>The avatars of the other players, by server user id. A call about an unknown id does nothing.</summary>
+public interface IOtherPlayerManager
+{
+    /// <summary>Replaces an avatar that already has this id.</summary>
+    void Create(int id, Vector3 position, ESkinType skin);
+    void Destroy(int id);
+    void Move(int id, Vector3 position);
+
+    /// <param name="angles">Pitch, yaw and roll in degrees.</param>
+    void Rotate(int id, Vector3 angles);
+    void SetName(int id, string name);
+    void SetLevel(int id, int level);
+    void Dressing(int id, List<string> itemUids);
+    void SetItem(int id, string itemUid);
+    void ToolAct(ECommandType command, IdNamePositionRotationTime message);
+    void ToolStop(IdNameTime message);
+    void AnimationView(IdState message);
+    void TriggerAnimationView(int id, string state);
+    void Die(int id, TransformFull transform);
+    void SetHp(int id, int hitPoints);
+    Transform? GetTransform(string nickname);
+}

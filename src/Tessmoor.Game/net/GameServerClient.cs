@@ -1,0 +1,132 @@
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Rooms.Client;
+using Tessmoor.Rooms.Data;
+using Tessmoor.Rooms.Transport;
+using Tessmoor.Shared.Protocol;
+
+namespace Tessmoor.Game.Net;
+
+/// <summary>Speaks UDP, unless the host provides another <see cref="ITransport"/>. Every listener runs inside its tick.</summary>
+public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
+{
+    const double KeepAliveSeconds = 20;
+    static readonly TimeSpan ReconnectionTime = TimeSpan.FromSeconds(15);
+    static readonly KeyValueObject PingPayload = new();
+
+    readonly Runtime _runtime = Runtime.Current;
+    readonly List<(string Type, Action<RoomEvent> Listener)> _eventListeners = [];
+    readonly NetworkLogFilter _log;
+    readonly CommandDispatcher _commands;
+    Action<EDisconnectReason>? _disconnected;
+    double? _lastRequestTime;
+
+    public GameServerClient(IBuildSetting build)
+    {
+        _log = new NetworkLogFilter(build);
+        _commands = new CommandDispatcher(_log);
+    }
+
+    public RoomClient? Connection { get; private set; }
+    public JoinedRoom? LastJoinedRoom => Connection?.LastJoinedRoom;
+    public RoomManager? RoomManager => Connection?.RoomManager;
+    public User? MySelf => Connection?.MySelf;
+    public bool IsInitialized => Connection is not null;
+    public bool IsConnected => Connection is { IsConnected: true };
+    public bool IsReconnected => Connection is { IsReconnecting: true };
+
+    public void LogInfo() => D.Log("Version:", RoomClient.Version, "Mode:", Connection?.ConnectionMode);
+
+    public void Connect(ConnectionConfig config)
+    {
+        // Nobody would pump a forgotten connection again, and it holds a socket.
+        Connection?.Dispose();
+        var transport = _runtime.ServiceOrNull<ITransport>() ?? new UdpTransport();
+        Connection = new RoomClient(transport, _runtime.Clock, new RoomClientLog(_runtime.Logger))
+        {
+            ReconnectionTime = ReconnectionTime,
+        };
+        foreach (var (type, listener) in _eventListeners)
+            Connection.AddEventListener(type, listener);
+        Connection.AddEventListener(RoomEvent.ExtensionResponse, _commands.Dispatch);
+        Connection.Connect(config);
+        _lastRequestTime = null;
+    }
+
+    public void Tick()
+    {
+        Connection?.ProcessEvents();
+        if (_runtime.Loop.RealTime - _lastRequestTime > KeepAliveSeconds)
+            Send(nameof(ECommandType.SendPlayerPing), PingPayload);
+    }
+
+    public IDisposable AddEventListener(string eventType, Action<RoomEvent> listener)
+    {
+        _eventListeners.Add((eventType, listener));
+        Connection?.AddEventListener(eventType, listener);
+        return Disposable.Create(() => RemoveEventListener(eventType, listener));
+    }
+
+    public void RemoveEventListener(string eventType, Action<RoomEvent> listener)
+    {
+        if (_eventListeners.Remove((eventType, listener)))
+            Connection?.RemoveEventListener(eventType, listener);
+    }
+
+    public IDisposable AddExtensionListener(IExtensionResponseListener listener)
+    {
+        _commands.Add(listener);
+        return Disposable.Create(() => _commands.Remove(listener));
+    }
+
+    public void RemoveExtensionListener(IExtensionResponseListener listener) => _commands.Remove(listener);
+
+    public void RemoveAllEventListeners()
+    {
+        _eventListeners.Clear();
+        Connection?.RemoveAllEventListeners();
+    }
+
+    public void Disconnect(EDisconnectReason reason)
+    {
+        D.Log($"Connection Disconnect {reason}");
+        DropConnection();
+        _disconnected?.Invoke(reason);
+    }
+
+    public void Send(string command, KeyValueObject payload)
+    {
+        if (Connection is null)
+            return;
+        _log.LogSendCommands(command, payload);
+        var isTransform = command == nameof(ECommandType.SendTransform);
+        Connection.Send(new ExtensionRequest(command, payload, LastJoinedRoom) { IsLatestWins = isTransform });
+        _lastRequestTime = _runtime.Loop.RealTime;
+    }
+
+    public void Send(ECommandType command, KeyValueObject? payload) => Send(command.ToString(), payload ?? new());
+
+    public void Send(ECommandType command, object? message = null) => Send(command, MessageCodec.Write(message));
+
+    public void Send(IRequest request)
+    {
+        if (Connection is not { IsConnected: true })
+            return;
+        Connection.Send(request);
+        D.LogFormat("> `{0}` : {1}", request, request.Content);
+    }
+
+    public void DisconnectListen(Action<EDisconnectReason> listener) => _disconnected += listener;
+
+    public void Dispose()
+    {
+        DropConnection();
+        _disconnected = null;
+    }
+
+    void DropConnection()
+    {
+        Connection?.Disconnect();
+        RemoveAllEventListeners();
+        Connection = null;
+    }
+}

@@ -1,0 +1,72 @@
+using Tessmoor.Rooms.Client;
+using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Protocol;
+
+namespace Tessmoor.Game.Net;
+
+public enum EDisconnectReason : byte
+{
+    /// <summary>The game chose to disconnect.</summary>
+    Manual,
+
+    /// <summary>The connection was declared lost.</summary>
+    Automatic,
+}
+
+public interface IExtensionResponseListener
+{
+    /// <summary>Read when the listener is added and when it is removed, so it must not change in between.</summary>
+    ECommandType Command { get; }
+
+    void OnExtensionResponse(KeyValueObject payload);
+}
+
+/// <summary>The one path to the game server. Without a connection, whatever is sent is silently dropped.</summary>
+public interface IGameServerClient
+{
+    JoinedRoom? LastJoinedRoom { get; }
+    RoomClient? Connection { get; }
+    RoomManager? RoomManager { get; }
+    User? MySelf { get; }
+
+    /// <summary>Stays true during an outage that may yet end.</summary>
+    bool IsConnected { get; }
+
+    /// <summary>True during such an outage, not after it.</summary>
+    bool IsReconnected { get; }
+
+    void LogInfo();
+
+    void Connect(ConnectionConfig config);
+
+    /// <summary>Hears the present or the next connection, until <see cref="Disconnect"/>.</summary>
+    /// <param name="eventType">One of the constants of <see cref="RoomEvent"/>.</param>
+    IDisposable AddEventListener(string eventType, Action<RoomEvent> listener);
+
+    void RemoveEventListener(string eventType, Action<RoomEvent> listener);
+
+    /// <summary>Hears every connection, until removed.</summary>
+    IDisposable AddExtensionListener(IExtensionResponseListener listener);
+
+    void RemoveExtensionListener(IExtensionResponseListener listener);
+
+    void RemoveAllEventListeners();
+
+    /// <summary>Tells the disconnect subscribers even when there was no connection.</summary>
+    void Disconnect(EDisconnectReason reason);
+
+    void Send(string command, KeyValueObject payload);
+
+    void Send(ECommandType command, KeyValueObject? payload);
+
+    void Send(ECommandType command, object? message = null);
+
+    void Send(IRequest request);
+
+    void DisconnectListen(Action<EDisconnectReason> listener);
+}
+
+public static class GameServerUserExtensions
+{
+    public static string GetNickname(this User? user) => user?.Variables.FindText("Nickname") ?? "";
+}

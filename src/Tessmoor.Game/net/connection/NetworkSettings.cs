@@ -1,0 +1,36 @@
+using Tessmoor.Rooms.Client;
+
+namespace Tessmoor.Game.Net.Connection;
+
+public sealed class NetworkSettings
+{
+    /// <summary>Milliseconds of lag beyond which a connection counts as bad.</summary>
+    public const int LAG_MAX = 500;
+
+    public string Host { get; init; } = "127.0.0.1";
+    public int Port { get; init; } = 9966;
+    public string Zone { get; init; } = "GameZone";
+
+    public static ConnectionConfig GetConfig(string host, int port) =>
+        new NetworkSettings { Host = host, Port = port }.GetConfig();
+
+    public ConnectionConfig GetConfig() => new(Host, Port, Zone) { Debug = true };
+}
+
+// Classes, not records: the id is the player's password, and a record would print it.
+
+public sealed class ConnectionSettings(string? login, string? password)
+{
+    public string? Login => login;
+
+    /// <summary>The player's id.</summary>
+    public string? Password => password;
+}
+
+public sealed class LoginData(string nickname, string id)
+{
+    public string Nickname => nickname;
+    public string Id => id;
+}
+
+public sealed class ConnectionException(string message) : Exception(message);

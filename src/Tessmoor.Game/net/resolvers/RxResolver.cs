@@ -1,0 +1,66 @@
+using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Shared.Protocol;
+
+namespace Tessmoor.Game.Net.Resolvers;
+
+/// <summary>
+/// Turns a request and its reply into an observable of one value. Each subscription sends the request, and fails
+/// with a logged <see cref="TimeoutException"/> when no reply comes. Replies are matched by command alone, so all
+/// who wait for the same one get the first that arrives.
+/// </summary>
+public sealed class RxResolver(IGameServerClient client) : IDisposable
+{
+    readonly CompositeDisposable _waits = [];
+
+    public IObservable<T> Resolve<T>(ECommandType send, ECommandType reply, object? message, double timeout)
+        where T : NetMessage, new() => Await<T>(send, reply, message, isAwaited: _ => true, timeout);
+
+    /// <summary>Lets replies about anything but <paramref name="id"/> pass.</summary>
+    public IObservable<T> ResolveWithId<T>(
+        ECommandType send,
+        ECommandType reply,
+        object? message,
+        object id,
+        Func<T, object> idOf,
+        double timeout
+    )
+        where T : NetMessage, new() => Await<T>(send, reply, message, data => id.Equals(idOf(data)), timeout);
+
+    /// <summary>Those who still wait hear nothing more.</summary>
+    public void Dispose() => _waits.Clear();
+
+    IObservable<T> Await<T>(
+        ECommandType send,
+        ECommandType reply,
+        object? message,
+        Func<T, bool> isAwaited,
+        double timeout
+    )
+        where T : NetMessage, new() =>
+        Observable.Create<T>(observer =>
+        {
+            var wait = new CompositeDisposable().AddTo(_waits);
+            new SimpleListener(client, reply).AddTo(wait).OnResponse += payload =>
+            {
+                // A reply that cannot be read is logged, and the wait goes on to its time-out.
+                if (payload.GetData<T>() is not { } data || !isAwaited(data))
+                    return;
+                End();
+                observer.OnNext(data);
+                observer.OnCompleted();
+            };
+            After.RealSeconds(timeout).Subscribe(_ => TimeOut()).AddTo(wait);
+            client.Send(send, message);
+            return End;
+
+            void End() => _waits.Remove(wait);
+
+            void TimeOut()
+            {
+                End();
+                var error = new TimeoutException($"[{nameof(RxResolver)}] listen {reply} time is out");
+                Log.Error(error.ToString());
+                observer.OnError(error);
+            }
+        });
+}

@@ -1,0 +1,9 @@
+using Tessmoor.Game.Net.Cache;
+
+namespace Tessmoor.Game.Services.Config;
+
+public interface IConfigStorageKeyService
+{
+    /// <summary>The key of that configuration in the current game mode.</summary>
+    KeyStorage GetKey(EConfigType configType);
+}
