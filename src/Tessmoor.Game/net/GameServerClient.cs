@@ -99,13 +99,17 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
             return;
         _log.LogSendCommands(command, payload);
         var isTransform = command == nameof(ECommandType.SendTransform);
-        Connection.Send(new ExtensionRequest(command, payload, LastJoinedRoom) { IsLatestWins = isTransform });
+        Connection.Send(
+            new ExtensionRequest(command, payload, LastJoinedRoom) { IsLatestWins = isTransform }
+        );
         _lastRequestTime = _runtime.Loop.RealTime;
     }
 
-    public void Send(ECommandType command, KeyValueObject? payload) => Send(command.ToString(), payload ?? new());
+    public void Send(ECommandType command, KeyValueObject? payload) =>
+        Send(command.ToString(), payload ?? new());
 
-    public void Send(ECommandType command, object? message = null) => Send(command, MessageCodec.Write(message));
+    public void Send(ECommandType command, object? message = null) =>
+        Send(command, MessageCodec.Write(message));
 
     public void Send(IRequest request)
     {

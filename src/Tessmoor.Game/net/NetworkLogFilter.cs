@@ -23,7 +23,8 @@ public sealed class NetworkLogFilter(IBuildSetting build)
     }
 
     internal string? SentLine(string command, KeyValueObject payload) =>
-        build.BuildType is EBuildType.Release || MessageCodec.CommandOf(command) is SendTransform or SendPlayerPing
+        build.BuildType is EBuildType.Release
+        || MessageCodec.CommandOf(command) is SendTransform or SendPlayerPing
             ? null
             : Line('<', command, payload);
 

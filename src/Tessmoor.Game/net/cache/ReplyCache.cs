@@ -4,7 +4,8 @@ using Tessmoor.Shared.Protocol;
 namespace Tessmoor.Game.Net.Cache;
 
 /// <summary>Keeps the last reply under each key, so that the server is asked at most once while it is fresh.</summary>
-public abstract class ReplyCache<TKey>(IGameServerClient client, IBuildSetting build, long freshTicks) : IDisposable
+public abstract class ReplyCache<TKey>(IGameServerClient client, IBuildSetting build, long freshTicks)
+    : IDisposable
     where TKey : notnull
 {
     readonly TimeProvider _clock = Runtime.Current.Clock;

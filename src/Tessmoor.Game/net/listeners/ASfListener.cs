@@ -17,7 +17,9 @@ public abstract class ASfListener(IGameServerClient client) : IInitializable, ID
 }
 
 /// <summary>Hears one command, over any number of connections.</summary>
-public abstract class ASfExtensionListener(IGameServerClient client) : ASfListener(client), IExtensionResponseListener
+public abstract class ASfExtensionListener(IGameServerClient client)
+    : ASfListener(client),
+        IExtensionResponseListener
 {
     public abstract ECommandType Command { get; }
 

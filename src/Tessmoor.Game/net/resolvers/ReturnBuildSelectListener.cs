@@ -5,8 +5,11 @@ using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Resolvers;
 
-public sealed class ReturnBuildSelectListener(IGameServerClient client, SignalBus signals, ECommandType command)
-    : ASfExtensionListener(client)
+public sealed class ReturnBuildSelectListener(
+    IGameServerClient client,
+    SignalBus signals,
+    ECommandType command
+) : ASfExtensionListener(client)
 {
     public override ECommandType Command => command;
 

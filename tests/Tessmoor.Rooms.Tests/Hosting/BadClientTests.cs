@@ -1,0 +1,95 @@
+namespace Tessmoor.Rooms.Tests.Hosting;
+
+public class BadClientTests
+{
+    static readonly Dictionary<string, byte[][]> Offences = new()
+    {
+        ["an unknown envelope"] =
+        [
+            [200],
+        ],
+        ["a truncated packet"] = [Whole(Command(new() { ["n"] = "text" }))[..^1]],
+        ["bytes after the end"] =
+        [
+            [.. Whole(Command(new())), 0],
+        ],
+        ["nested too deeply"] = [Whole(Command(Nested(20)))],
+        ["an oversized packet"] =
+        [
+            .. Enumerable.Repeat<byte[]>([(byte)Envelope.Piece, .. new byte[1000]], 70),
+        ],
+        ["a flood"] = [.. Enumerable.Repeat(Whole(Command(new())), 2_500)],
+        ["an incomplete login"] = [Whole(new Packet(PacketType.Login, "zone"))],
+        ["only a server sends"] = [Whole(new Packet(PacketType.UserExit))],
+    };
+
+    public static TheoryData<string> Reasons => [.. Offences.Keys];
+
+    [Theory]
+    [MemberData(nameof(Reasons))]
+    public void An_offender_is_disconnected_with_a_logged_reason_and_others_are_still_served(string reason)
+    {
+        using var rig = new Rig();
+        var ann = rig.LogIn(1);
+        var offender = new Offender(Offences[reason]);
+        using var endpoint = rig.Transport.Connect("", rig.Server.Port, offender.Open, Assert.Fail);
+
+        endpoint.Receive();
+        ann.Send("echo", 1);
+        rig.Pump();
+        endpoint.Receive();
+
+        Assert.Contains(reason, offender.ClosedFor);
+        Assert.Single(rig.Logged, line => line.StartsWith("Warning") && line.Contains(reason));
+        Assert.Equal([1], ann.Heard("echo"));
+    }
+
+    [Fact]
+    public void A_stalled_client_costs_only_itself()
+    {
+        var network = new MemoryNetwork();
+        var cable = network.Plug();
+        using var rig = new Rig(network, new() { PerClient = new() { MaxBacklog = 100 } });
+        var (_, ann) = (rig.Board(2, cable), rig.Board(1));
+        var said = 0;
+
+        cable.IsCut = true;
+        rig.Pass(6, () => rig.Deck.Broadcast("say", new() { ["n"] = said++ }));
+
+        Assert.Equal([1], rig.Server.Sessions.Keys);
+        Assert.Single(rig.Logged, line => line.Contains("fell too far behind"));
+        Assert.Equal(Enumerable.Range(0, said), ann.Heard("say"));
+    }
+
+    [Fact]
+    public void A_full_server_turns_the_next_client_away()
+    {
+        using var rig = new Rig(limits: new() { MaxConnections = 1 });
+        var (ann, late) = (rig.LogIn(1), rig.Connect());
+
+        Assert.Equal("the server is full", late.Events[^1].ErrorMessage);
+        Assert.True(ann.Client.IsConnected);
+    }
+
+    static Packet Command(KeyValueObject payload) => new(PacketType.Command, 0, "echo", payload);
+
+    static byte[] Whole(Packet packet) => [(byte)Envelope.Whole, .. packet.Encode()];
+
+    static KeyValueObject Nested(int depth) => depth == 0 ? new() : new() { ["inner"] = Nested(depth - 1) };
+
+    sealed class Offender(byte[][] messages) : IPeerHandler
+    {
+        public string? ClosedFor { get; private set; }
+
+        public IPeerHandler Open(IPeer peer)
+        {
+            foreach (var message in messages)
+                peer.Send(message, reliable: true);
+            return this;
+        }
+
+        public void Received(ReadOnlySpan<byte> message) { }
+
+        public void Closed(string reason) => ClosedFor = reason;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tessmoor.Rooms.Tests.Transport;
+
+public sealed class UdpTests : IDisposable
+{
+    readonly Rig _rig = new(new UdpTransport());
+    readonly LossyRelay _relay;
+
+    public UdpTests()
+    {
+        _relay = new LossyRelay(_rig.Server.Port);
+        _rig.Between = _relay.Pump;
+    }
+
+    public void Dispose()
+    {
+        _rig.Dispose();
+        _relay.Dispose();
+    }
+
+    [Fact]
+    public void A_12_second_outage_on_a_lossy_line_loses_and_reorders_nothing()
+    {
+        var (ann, bob) = (_rig.Board(1, port: _relay.Port), _rig.Board(2));
+        var count = 0;
+
+        _rig.Pass(1, Chatter);
+        _rig.PumpUntil(AllHeard);
+        _relay.IsCut = true;
+        _rig.Pass(12, Chatter);
+        Assert.True(ann.Client is { IsConnected: true, IsReconnecting: true });
+        _relay.IsCut = false;
+        _rig.Pass(1);
+        _rig.PumpUntil(() => AllHeard() && LastMoveSeen(ann) && LastMoveSeen(bob));
+
+        Assert.True(ann.Client is { IsConnected: true, IsReconnecting: false });
+        Assert.All(
+            [ann, bob],
+            visitor =>
+            {
+                Assert.Equal(Enumerable.Range(1, count), visitor.Heard("say"));
+                Assert.Equal(visitor.Heard("move").Distinct().Order(), visitor.Heard("move"));
+            }
+        );
+
+        void Chatter()
+        {
+            count++;
+            foreach (var visitor in (Visitor[])[ann, bob])
+            {
+                visitor.Send("say", count, padding: count % 20 == 0 ? 5_000 : 0);
+                visitor.Send("move", count);
+            }
+        }
+
+        bool AllHeard() => ann.Heard("say").Length >= count && bob.Heard("say").Length >= count;
+
+        bool LastMoveSeen(Visitor visitor)
+        {
+            // The server settles a relayed move a little after it arrives, so its clock must creep on.
+            _rig.Clock.Advance(TimeSpan.FromMilliseconds(0.1));
+            return visitor.Heard("move").LastOrDefault() == count;
+        }
+    }
+
+    [Fact]
+    public void A_20_second_outage_ends_the_connection_on_both_sides()
+    {
+        var ann = _rig.Board(1, port: _relay.Port);
+
+        _relay.IsCut = true;
+        _rig.Pass(15);
+        Assert.True(ann.Client.IsConnected);
+        _rig.Pass(5);
+
+        Assert.Equal("timed out", Assert.Single(ann.All(RoomEvent.ConnectionLost)).ErrorMessage);
+        Assert.True(ann.Client is { IsConnected: false, IsReconnecting: false, IsLost: true });
+        Assert.Empty(_rig.Server.Sessions);
+    }
+
+    [Fact]
+    public void Rubbish_datagrams_leave_the_server_serving_and_its_stop_is_told_to_the_clients()
+    {
+        var ann = _rig.LogIn(1);
+        using var vandal = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var random = new Random(1);
+        for (var i = 0; i < 5_000; i++)
+        {
+            var rubbish = new byte[random.Next(1, i % 2 == 0 ? 40 : 1500)];
+            random.NextBytes(rubbish);
+            vandal.Send(rubbish, new IPEndPoint(IPAddress.Loopback, _rig.Server.Port));
+            _rig.Pump();
+        }
+
+        ann.Send("echo", 1);
+        _rig.PumpUntil(() => ann.Heard("echo") is [1]);
+        _rig.Server.Dispose();
+        _rig.PumpUntil(() => ann.Client.IsLost);
+
+        Assert.Equal("the server stopped", ann.Events[^1].ErrorMessage);
+    }
+
+    [Fact]
+    public async Task A_probe_finds_a_server_on_its_own_thread_but_not_another_program_on_a_port()
+    {
+        var udp = new UdpTransport();
+        _rig.Server.Start();
+
+        Assert.NotNull(await udp.Probe("127.0.0.1", _rig.Server.Port, TimeSpan.FromSeconds(60)));
+        Assert.Null(await udp.Probe("127.0.0.1", _relay.Port, TimeSpan.FromMilliseconds(50)));
+        Assert.Throws<IOException>(() =>
+            udp.Listen(
+                new IPEndPoint(IPAddress.Loopback, _rig.Server.Port),
+                _ => throw new NotSupportedException()
+            )
+        );
+    }
+}

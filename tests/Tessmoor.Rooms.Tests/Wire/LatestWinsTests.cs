@@ -1,0 +1,83 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tessmoor.Rooms.Tests.Wire;
+
+public class LatestWinsTests
+{
+    [Fact]
+    public void Whatever_the_network_does_nothing_comes_twice_or_out_of_order_and_the_last_always_comes()
+    {
+        for (var seed = 0; seed < 200; seed++)
+        {
+            var random = new Random(seed);
+            var clock = new FakeTimeProvider();
+            var wire = new CruelWire(random);
+            var sender = new LinkSender(wire, clock);
+            List<(string Stream, int Number)> sent = [];
+
+            for (var number = 0; number < 100; number++)
+            {
+                var stream = random.GetItems(["a", "a", "b", "b", "reliable"], 1)[0];
+                var packet = new Packet(PacketType.Command, number, stream, new()).Encode();
+                if (stream == "reliable")
+                    sender.Send(packet);
+                else
+                    sender.SendLatest(packet, (stream, 0));
+                sent.Add((stream, number));
+                clock.Advance(TimeSpan.FromMilliseconds(random.Next(150)));
+                sender.SettleQuietStreams();
+                wire.Deliver(random.Next(3));
+            }
+            clock.Advance(TimeSpan.FromSeconds(1));
+            sender.SettleQuietStreams();
+            wire.Deliver(10_000);
+
+            Assert.Equal(
+                sent.Where(one => one.Stream == "reliable"),
+                wire.Got.Where(one => one.Stream == "reliable")
+            );
+            foreach (var stream in (string[])["a", "b"])
+            {
+                var got = wire.Got.Where(one => one.Stream is "reliable" || one.Stream == stream).ToArray();
+                Assert.Equal(got.Distinct().OrderBy(one => one.Number), got);
+                Assert.Contains(sent.Last(one => one.Stream == stream), got);
+            }
+        }
+    }
+
+    /// <summary>Loses, doubles and shuffles unreliable messages, which also overtake reliable ones.</summary>
+    sealed class CruelWire(Random random) : IPeer
+    {
+        readonly LinkReceiver _receiver = new(maxPacketSize: 1000);
+        readonly Queue<byte[]> _reliable = new();
+        readonly PriorityQueue<byte[], int> _unreliable = new();
+
+        public List<(string Stream, int Number)> Got { get; } = [];
+        public string Address => "";
+        public int Backlog => 0;
+
+        public void Send(ReadOnlySpan<byte> message, bool reliable)
+        {
+            if (reliable)
+                _reliable.Enqueue(message.ToArray());
+            else
+                for (var copies = random.Next(3); copies > 0; copies--)
+                    _unreliable.Enqueue(message.ToArray(), random.Next());
+        }
+
+        public void Deliver(int attempts)
+        {
+            for (; attempts > 0; attempts--)
+            {
+                var any =
+                    random.Next(2) == 0
+                        ? _reliable.TryDequeue(out var message)
+                        : _unreliable.TryDequeue(out message, out _);
+                if (any && _receiver.Accept(message, out _) is { } packet)
+                    Got.Add((packet.Name, packet.Room));
+            }
+        }
+
+        public void Close(string reason) { }
+    }
+}
