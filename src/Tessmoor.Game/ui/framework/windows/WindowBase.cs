@@ -1,4 +1,4 @@
-using Tessmoor.Game.Ui.Windows.Elements;
+using Tessmoor.Game.Ui.Windows.Mapping;
 
 namespace Tessmoor.Game.Ui.Windows;
 

@@ -1,4 +1,4 @@
-namespace Tessmoor.Game.Ui.Windows.Elements;
+namespace Tessmoor.Game.Ui.Windows.Mapping;
 
 /// <summary>A part of a window that can be found by name and pointed out to the player.</summary>
 public interface IUiElement

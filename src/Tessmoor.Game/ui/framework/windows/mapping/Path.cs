@@ -1,4 +1,4 @@
-namespace Tessmoor.Game.Ui.Windows.Elements;
+namespace Tessmoor.Game.Ui.Windows.Mapping;
 
 /// <summary>The address of an element, written "Window.Element".</summary>
 public readonly record struct Path

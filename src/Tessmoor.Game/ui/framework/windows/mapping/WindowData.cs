@@ -1,4 +1,4 @@
-namespace Tessmoor.Game.Ui.Windows.Elements;
+namespace Tessmoor.Game.Ui.Windows.Mapping;
 
 public sealed class ElementData(IUiElement element)
 {
