@@ -5,13 +5,17 @@ using MouseButton = Tessmoor.Engine.Inputs.MouseButton;
 
 namespace Tessmoor.Desktop.Window;
 
-/// <summary>Reports what Raylib's last poll found to the engine.</summary>
+/// <summary>Reports what changed at Raylib's last poll, and only that, so a script can drive the same input.</summary>
 sealed class InputReader(InputState input)
 {
     // The engine's keys carry Raylib's names.
     static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .Where(key => key != Key.None)
         .ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
+
+    readonly HashSet<Key> _keysDown = [];
+    readonly bool[] _buttonsDown = new bool[Enum.GetValues<MouseButton>().Length];
+    Vector2? _mouse;
 
     public void Read()
     {
@@ -28,27 +32,39 @@ sealed class InputReader(InputState input)
             {
                 input.SetKey(key, false);
                 input.SetKey(key, true);
+                _keysDown.Add(key);
             }
         while (Raylib.GetCharPressed() is not 0 and var codePoint)
             input.Type(char.ConvertFromUtf32(codePoint));
         foreach (var (native, key) in Keys)
         {
-            if (!input.IsHeld(key))
+            if (!_keysDown.Contains(key))
                 continue;
             if (Raylib.IsKeyPressedRepeat(native))
                 input.RepeatKey(key);
-            input.SetKey(key, Raylib.IsKeyDown(native));
+            if (!Raylib.IsKeyDown(native) && _keysDown.Remove(key))
+                input.SetKey(key, false);
         }
     }
 
     void ReadMouse()
     {
         var position = Raylib.GetMousePosition();
-        input.MoveMouse(new Vector2(position.X, Screen.Height - position.Y));
-        input.SetButton(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
-        input.SetButton(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
-        input.SetButton(MouseButton.Middle, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+        position.Y = Screen.Height - position.Y;
+        if (position != _mouse)
+            input.MoveMouse(position);
+        _mouse = position;
+        ReadButton(MouseButton.Left, Raylib_cs.MouseButton.Left);
+        ReadButton(MouseButton.Right, Raylib_cs.MouseButton.Right);
+        ReadButton(MouseButton.Middle, Raylib_cs.MouseButton.Middle);
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             input.Scroll(notches);
+    }
+
+    void ReadButton(MouseButton button, Raylib_cs.MouseButton native)
+    {
+        bool down = Raylib.IsMouseButtonDown(native);
+        if (down != _buttonsDown[(int)button])
+            input.SetButton(button, _buttonsDown[(int)button] = down);
     }
 }

@@ -49,16 +49,27 @@ public sealed class DropDownTests : InterfaceTest
     DropDown DropDown(Anchor place)
     {
         var (caption, rows) = (Text(), Column().Dock(Anchor.Top));
-        var list = Solid(Color.Black).High(150).Masked().Holding(rows).With(new ScrollView { Content = rows.Rect });
-        var dropDown = Stack(caption).Background(Color.Black).Masked().Sized(200, 40).At(place).Inside(Canvas)
-            .With(new DropDown
-            {
-                Caption = caption,
-                List = list.Rect,
-                Rows = rows.Rect,
-                CreateRow = option => Stack(Text(option)).Background(Color.Black).High(30).With<Toggle>(),
-                Options = [.. Enumerable.Range(0, 30).Select(number => $"F{number}")],
-            });
+        var list = Solid(Color.Black)
+            .High(150)
+            .Masked()
+            .Holding(rows)
+            .With(new ScrollView { Content = rows.Rect });
+        var dropDown = Stack(caption)
+            .Background(Color.Black)
+            .Masked()
+            .Sized(200, 40)
+            .At(place)
+            .Inside(Canvas)
+            .With(
+                new DropDown
+                {
+                    Caption = caption,
+                    List = list.Rect,
+                    Rows = rows.Rect,
+                    CreateRow = option => Stack(Text(option)).Background(Color.Black).High(30).With<Toggle>(),
+                    Options = [.. Enumerable.Range(0, 30).Select(number => $"F{number}")],
+                }
+            );
         dropDown.Changed += _choices.Add;
         return dropDown;
     }

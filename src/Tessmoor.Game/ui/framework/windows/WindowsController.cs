@@ -78,14 +78,25 @@ public sealed class WindowsController(
 
         // Worked out first, since the closing window's hooks may open or close others.
         var covered = Covered(by: closed);
+        var left = Windows.Count;
         closed.Back();
         signalBus.Fire(new SignalCloseWindow(closed), windowLayer);
         if (Windows.TryPeek(out var restored))
             windowState.CurrentWindowName = restored.Name;
         foreach (var (below, _) in covered)
             below.Back();
-        if (restored is not null)
-            AnnounceInFront(restored);
+        if (restored is null)
+            return;
+        if (Windows.Count > left)
+            DrawInFront(restored);
+        AnnounceInFront(restored);
+    }
+
+    /// <summary>Any state puts a window's views in front, and one equal to its own calls no hook.</summary>
+    static void DrawInFront(IWindow top)
+    {
+        top.SetState(IsActiveAndFocus);
+        top.Back();
     }
 
     void BackUntil(int left)

@@ -40,7 +40,10 @@ abstract class TestWindow<TSelf> : WindowBase
             var text = Text();
             return Column(
                     Field = Solid(Color.Black).High(40).Holding(text).With(new TextField(text)),
-                    Close = Stack(Text($"Close {typeof(TSelf).Name}")).Background(Color.Black).With<Button>().AsClose()
+                    Close = Stack(Text($"Close {typeof(TSelf).Name}"))
+                        .Background(Color.Black)
+                        .With<Button>()
+                        .AsClose()
                 )
                 .Sized(300, 200);
         }

@@ -177,18 +177,25 @@ public sealed class WindowsControllerTests : HeadlessTest
             else if (request == "root")
                 Signals.Fire(new SignalOpenRootWindow(), layer);
             else
-                Signals.OpenWindow(Type.GetType($"{typeof(Hud).Namespace}.{request}", throwOnError: true)!, layer);
+                Signals.OpenWindow(
+                    Type.GetType($"{typeof(Hud).Namespace}.{request}", throwOnError: true)!,
+                    layer
+                );
     }
 
     string Showing(EWindowLayer layer)
     {
         var container = ContainerOf(layer);
         var views = container.Resolve<Canvas>().Object.GetAllInChildren<UiView>();
-        return string.Join(' ', views.Select(view =>
-        {
-            var window = view.GetType().GenericTypeArguments[0];
-            var controller = (IUiController)container.Resolve(typeof(TestWindow<>.Controller).MakeGenericType(window));
-            return window.Name + (controller.InFocus ? "*" : "");
-        }));
+        return string.Join(
+            ' ',
+            views.Select(view =>
+            {
+                var window = view.GetType().GenericTypeArguments[0];
+                var controller = (IUiController)
+                    container.Resolve(typeof(TestWindow<>.Controller).MakeGenericType(window));
+                return window.Name + (controller.InFocus ? "*" : "");
+            })
+        );
     }
 }
