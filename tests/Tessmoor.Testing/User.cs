@@ -4,11 +4,12 @@ using Tessmoor.Engine.Ui.Controls;
 namespace Tessmoor.Testing;
 
 /// <summary>
-/// A player at the mouse and the keyboard, who touches the game only through <see cref="InputState"/>. A target
+/// A player at the mouse and the keyboard, who touches the game only with their <see cref="IHands"/>. A target
 /// gets two seconds to come within reach; after that the verb fails and says what is in the way.
 /// </summary>
 /// <param name="step">Runs one frame of that runtime, with or without a window.</param>
-public sealed class User(Runtime runtime, Action step)
+/// <param name="hands">For none, they report straight to the runtime's <see cref="InputState"/>.</param>
+public sealed class User(Runtime runtime, Action step, IHands? hands = null)
 {
     const int PatienceFrames = 2 * FrameLoop.FramesPerSecond;
     const int DragFrames = 6;
@@ -16,7 +17,7 @@ public sealed class User(Runtime runtime, Action step)
     public User(HeadlessHost host)
         : this(host.Runtime, () => host.Step()) { }
 
-    InputState Input => runtime.System<InputState>();
+    IHands Input { get; } = hands ?? new SyntheticHands(runtime.System<InputState>());
 
     /// <summary>Whether it shows at this moment, even if a popup lies over it.</summary>
     public bool Sees(Target target) => Look(() => target.IsVisible);

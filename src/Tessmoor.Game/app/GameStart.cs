@@ -1,3 +1,5 @@
+using Tessmoor.Game.App.Composition.Project;
+using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.App;
@@ -5,5 +7,17 @@ namespace Tessmoor.Game.App;
 /// <summary>Where a host hands over to the game.</summary>
 public static class GameStart
 {
-    public static void Run(BuildSetting build) => Log.Info($"[GameStart] {build.BuildType} build");
+    /// <summary>Builds the project context and asks for the first scene.</summary>
+    public static void Run(IBuildSetting build)
+    {
+        Launch(build);
+        Scene.Load(GameScenes.Splash);
+    }
+
+    /// <summary>Builds the project context and leaves the first scene to the caller.</summary>
+    public static ProjectContext Launch(IBuildSetting build)
+    {
+        GameScenes.RegisterAll(Runtime.Current.Scenes);
+        return ProjectContext.Launch(ProjectComposition.Installers(build));
+    }
 }

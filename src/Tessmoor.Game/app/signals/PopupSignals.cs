@@ -9,3 +9,8 @@ public readonly record struct SignalCloseWaitingWindow;
 
 /// <summary>Opens the popup that tells of a lost connection.</summary>
 public readonly record struct SignalOpenNoInternetWithSharkWindow(Action OnClose);
+
+/// <param name="Data">The key of the message's text.</param>
+public readonly record struct SignalOpenAlertAttentionWindow(string Data);
+
+public readonly record struct SignalOpenRateUsWindow(Action OnRate, Action OnLater);

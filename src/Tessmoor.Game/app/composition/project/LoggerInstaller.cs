@@ -1,0 +1,13 @@
+using Tessmoor.Game.Foundation.Logging.Gelf;
+
+namespace Tessmoor.Game.App.Composition.Project;
+
+/// <summary>Remote logging. With no log collector set it only counts the runs.</summary>
+public sealed class LoggerInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var host = GelfLoggerHost.Template.Instantiate();
+        Container.Instance<IGelfLogger>(host);
+    }
+}

@@ -1,0 +1,28 @@
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Toolkit.Sdk.Experiments;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Toolkit.Time.Stamps;
+using Tessmoor.Game.Ui.Localization;
+
+namespace Tessmoor.Game.App.Composition.Project;
+
+public static class ProjectComposition
+{
+    /// <summary>The installers of the project context. Services of equal order start and tick in this order.</summary>
+    public static IInstaller[] Installers(IBuildSetting build) =>
+        [
+            new ProjectTemplatesInstaller(build),
+            new ProjectInstaller(),
+            new UiInstaller(),
+            new LocalizationProjectInstaller(),
+            new LocalizationSceneInstaller(),
+            new TimeInstaller(),
+            new TimeStampsInstaller(),
+            new GameInstaller(),
+            new StatisticInstaller(),
+            new LoggerInstaller(),
+            new ResourceInstaller(),
+            new AdvertiseInjectionInstaller(),
+            new AbTestInstaller(new AbTestSetting()),
+        ];
+}
