@@ -4,6 +4,7 @@
 
 out vec4 worldAndFog;
 out vec3 shadowPlace;
+flat out vec3 shadowLift;
 flat out vec3 normal;
 flat out vec4 albedo;
 flat out vec3 ambientLight;
@@ -26,6 +27,7 @@ void main() {
     sunLight = sunColor.rgb * (sqrt(saturate(facing)) * saturate(facing * 6.0) * (1.0 - unlit));
 
     worldAndFog = vec4(world, fogAt(distance(world, eye.xyz)));
-    shadowPlace = shadowPlaceOf(world, toSun.xyz);
+    shadowPlace = shadowPlaceOf(world);
+    shadowLift = shadowLiftOf(normal);
     gl_Position = worldToClip * vec4(world, 1.0);
 }

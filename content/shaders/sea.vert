@@ -12,7 +12,7 @@ out vec3 swell; // x: the height of the open sea's waves here, from -1 to 1; yz:
 out vec3 shadowPlace;
 flat out vec3 facet; // xy: the slope at the middle of the face; z: its own flicker, from -1 to 1
 
-const float WAVE_HEIGHT = 0.5;
+const float WAVE_HEIGHT = 0.65;
 
 vec3 wave(vec2 spot, vec2 course, float height, float pace) {
     float phase = dot(spot, course) + time.x * pace;
@@ -20,10 +20,10 @@ vec3 wave(vec2 spot, vec2 course, float height, float pace) {
 }
 
 vec3 wavesAt(vec2 spot) {
-    return wave(spot, vec2(0.11, 0.27), 0.42, 0.8)
+    return wave(spot, vec2(0.11, 0.27), 0.36, 0.8)
         + wave(spot, vec2(-0.33, 0.36), 0.27, 1.05)
-        + wave(spot, vec2(0.74, 0.39), 0.19, 1.35)
-        + wave(spot, vec2(-0.31, 1.43), 0.12, 1.8);
+        + wave(spot, vec2(0.74, 0.39), 0.23, 1.35)
+        + wave(spot, vec2(-0.31, 1.43), 0.14, 1.8);
 }
 
 void main() {
@@ -37,7 +37,7 @@ void main() {
     // Waves die down near whatever floats. Wide cells start earlier, or a face would cut through the deck.
     float clearance = clearanceAt(spot);
     float open = smoothstep(0.8 + saturate(range / 24.0 - 0.9) * 2.0, FOOTPRINT_REACH, clearance);
-    float calm = swell.x * 0.06 - 0.04;
+    float calm = swell.x * 0.07 - 0.07;
     world = vec3(spot.x, water.a + mix(calm, swell.x * WAVE_HEIGHT - 0.15, open), spot.y);
 
     // A face's colour says where its middle is.
@@ -45,6 +45,6 @@ void main() {
     float luck = hash(floor(middle * 6.0 + 0.5));
     facet = vec3(wavesAt(middle).yz, sin(luck * 40.0 + time.x * (0.5 + luck))) * liveliness;
 
-    shadowPlace = shadowPlaceOf(world, vec3(0.0));
+    shadowPlace = shadowPlaceOf(world);
     gl_Position = keptInSight(worldToClip * vec4(world, 1.0), 1e-5);
 }

@@ -2,10 +2,10 @@ uniform sampler2D shadowMap;
 uniform mat4 worldToShadow;
 uniform vec4 shadowTexels; // x: how many across, y: how wide they are together
 
-// Lifted off the surface by a texel or so, or a thin sheet would shadow itself.
-vec3 shadowPlaceOf(vec3 world, vec3 normal) {
-    return (worldToShadow * vec4(world + normal * shadowTexels.y / shadowTexels.x, 1.0)).xyz;
-}
+vec3 shadowPlaceOf(vec3 world) { return (worldToShadow * vec4(world, 1.0)).xyz; }
+
+// Added to a place, it lifts it a little off its surface, or a thin sheet would shadow itself.
+vec3 shadowLiftOf(vec3 normal) { return mat3(worldToShadow) * normal * (1.5 * shadowTexels.y / shadowTexels.x); }
 
 // 1 in full sun. Shadows fade out towards the rim of the map.
 float sunshineAt(vec3 place) {

@@ -35,7 +35,7 @@ sealed unsafe class Framebuffer : IDisposable
         return picture;
     }
 
-    public static Framebuffer Grey(int size) => Colored(size, size, PixelFormat.UncompressedGrayscale);
+    public static Framebuffer Grey(int size) => Colored(size, size, PixelFormat.UncompressedR16);
 
     public static Framebuffer Depth(int size) =>
         new(Rlgl.LoadTextureDepth(size, size, false), size, size, default, FramebufferAttachType.Depth);

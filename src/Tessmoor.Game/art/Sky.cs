@@ -75,7 +75,7 @@ public sealed class Sky : Component
         world.ShadowStrength = 1;
         world.SkyColor = Ambient.Evaluate(hour);
         world.GroundColor = Bounce.Evaluate(hour);
-        world.EquatorColor = Color.Lerp(world.SkyColor, Horizon.Evaluate(hour), 0.18f);
+        world.EquatorColor = Color.Lerp(world.SkyColor, Glow.Evaluate(hour), 0.25f);
         world.FogColor = Horizon.Evaluate(hour);
         world.FogDistance = 230;
         world.WaterColor = Deep.Evaluate(hour).Shaded(0.9f);

@@ -17,7 +17,7 @@ public sealed class Seascape : Component
     PointLight? _lantern;
 
     /// <summary>Set its time of day to change the mood.</summary>
-    public Sky Sky { get; } = new() { TimeOfDay = 0.64f };
+    public Sky Sky { get; } = new() { TimeOfDay = 0.44f };
 
     protected override void OnAttach()
     {
@@ -36,7 +36,7 @@ public sealed class Seascape : Component
         var orbit = Quaternion.Euler(0, 108 + 9 * MathF.Sin(time * 0.06f), 0);
         _camera.Transform.LocalPosition = orbit * new Vector3(0, 2.7f + 0.12f * MathF.Sin(time * 0.5f), 9.5f);
         // Aimed to one side, which leaves the middle of the picture to the menu.
-        _camera.Transform.LookAt(Transform.TransformPoint(orbit * new Vector3(3.6f, 1.6f, 0)));
+        _camera.Transform.LookAt(Transform.TransformPoint(orbit * new Vector3(3.2f, 1.6f, 0)));
 
         foreach (var thing in _afloat)
         {

@@ -39,7 +39,7 @@ public static class FloorModel
                 .Turned(yaw: m.Within(0.9f));
             plank
                 .Jittered(0.004f)
-                .Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0.01f, 0.06f), 0.014f);
+                .Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0, 0.04f), 0.014f);
             foreach (var z in new[] { -FloatOffset, FloatOffset })
                 if (i % 4 == 0)
                     Lashing(Plank(m, i).At(0, Thickness / 2, z));
@@ -49,11 +49,13 @@ public static class FloorModel
                         .At(m.Within(0.05f), Thickness / 2, z)
                         .Cylinder(0.018f, 0.008f, 4, 0);
         }
+        // Closes the gaps between the planks.
+        m.Painted(Palette.Bark.Shaded(0.6f)).At(0, -0.06f, 0).Box(Size - 0.002f, 0.02f, Size - 0.002f);
         foreach (var side in m.Around(2))
             Float(side)
                 .Painted((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.DarkWood)
                 .Mottled(0.07f)
-                .Cylinder(0.14f, Size + 0.1f, sides: 7);
+                .Cylinder(0.14f, Size + 0.2f, sides: 7);
     }
 
     static void Simple(MeshBuilder m)
@@ -70,7 +72,7 @@ public static class FloorModel
     static MeshBuilder Plank(MeshBuilder m, int index) =>
         m.Painted(Woods[index]).At((index + 0.5f) * PlankWidth - Size / 2, -Thickness / 2, 0);
 
-    static MeshBuilder Float(MeshBuilder m) => m.At(Size / 2 + 0.05f, -0.19f, FloatOffset).Turned(roll: 90);
+    static MeshBuilder Float(MeshBuilder m) => m.At(Size / 2 + 0.1f, -0.19f, FloatOffset).Turned(roll: 90);
 
     /// <summary>Two turns of rope that cross on top of a plank and go down either side of it.</summary>
     static void Lashing(MeshBuilder m)
@@ -78,7 +80,7 @@ public static class FloorModel
         const float x = PlankWidth / 2;
         foreach (var turn in m.Painted(Palette.Rope).BothSides())
             turn.Tube(
-                0.016f,
+                0.022f,
                 3,
                 new(-x, -0.12f, -0.07f),
                 new(-x, 0, -0.06f),
