@@ -12,7 +12,8 @@ out vec4 result;
 
 void main() {
     vec3 light = ambientLight + sunLight * mix(1.0, sunshineAt(shadowPlace + shadowLift), surface.y);
-    light = min(light + lampLight(worldAndFog.xyz, normal), max(light, 1.15));
+    if (lampCount.x > 0.0)
+        light = min(light + lampLight(worldAndFog.xyz, normal) * (1.0 - surface.x), max(light, 1.15));
     vec3 color = albedo.rgb * light;
     float depth = water.a - 0.05 - worldAndFog.y;
     color *= mix(vec3(1.0), vec3(0.3, 0.32, 0.5), saturate(depth * 7.0));

@@ -63,9 +63,10 @@ void main() {
 
     vec3 miss = mirrored - glitterPlace.xyz;
     float sheen = 1.0 / (1.0 + 30.0 * dot(miss * miss, vec3(1.0, 0.3, 1.0)));
-    float sparks = above(sheen * 0.42 + grain * 0.5 + fine * 0.25 - 0.78, range * 0.2);
+    float sparks = above(sheen * 0.4 + grain * 0.55 + fine * 0.2 - 0.79 - saturate(1.0 - range / 12.0) * 0.14, range * 0.2);
     color = mix(color, glitterColor.rgb, glitterColor.a * sunshine * max(0.4 * sheen * sheen, 0.95 * sparks));
-    color += lampLight(world, normal) * mix(vec3(0.25), vec3(0.7), foam);
+    if (lampCount.x > 0.0)
+        color += lampLight(world, normal) * mix(vec3(0.25), vec3(0.7), foam);
 
     float haze = fogAt(range);
     color = mix(color, skyAt(normalize(vec3(ray.x, 0.0, ray.z) + 1e-6)), haze);

@@ -38,7 +38,9 @@ void main() {
     float clearance = clearanceAt(spot);
     float open = smoothstep(0.8 + saturate(range / 24.0 - 0.9) * 2.0, FOOTPRINT_REACH, clearance);
     float calm = swell.x * 0.07 - 0.07;
-    world = vec3(spot.x, water.a + mix(calm, swell.x * WAVE_HEIGHT - 0.15, open), spot.y);
+    // Towards the rim of the footprint map they only look high: out there they must stay below any deck.
+    float height = mix(WAVE_HEIGHT, 0.22, saturate(distance(spot, eye.xz) / 18.0 - 1.7));
+    world = vec3(spot.x, water.a + mix(calm, swell.x * height - 0.15, open), spot.y);
 
     // A face's colour says where its middle is.
     vec2 middle = node + (faceColor.rg * 2.0 - 1.0) * seaGrid.x;

@@ -11,6 +11,8 @@ vec3 shadowLiftOf(vec3 normal) { return mat3(worldToShadow) * normal * (1.5 * sh
 float sunshineAt(vec3 place) {
     vec3 reach = abs(place);
     float strength = sunColor.a * saturate(8.0 - 8.0 * max(reach.x, max(reach.y, reach.z)));
+    if (strength == 0.0)
+        return 1.0;
     vec2 texel = clamp((place.xy * 0.5 + 0.5) * shadowTexels.x - 0.5, 0.0, shadowTexels.x - 2.0);
     ivec2 corner = ivec2(texel);
     vec4 lit = step(place.z * 0.5 + 0.5, vec4(

@@ -23,6 +23,15 @@ float starsAt(vec3 direction) {
     return saturate((size - offset.x - offset.y) * 22.0) * step(0.45, luck) * twinkle * saturate(direction.y * 7.0 - 0.2);
 }
 
+vec3 withMoonAndStars(vec3 color, vec3 direction, float night) {
+    float fromMoon = distance(direction, moonPlace.xyz);
+    float moon = disc(fromMoon, 0.05);
+    float shade = disc(distance(direction, moonPlace.xyz + vec3(0.016, 0.012, 0.016)), 0.044);
+    color += night * vec3(0.16, 0.22, 0.3) * halo(fromMoon, 60.0);
+    color += night * vec3(1.0, 0.97, 0.9) * starsAt(direction) * (1.0 - moon);
+    return mix(color, vec3(1.0, 0.98, 0.88), night * moon * (1.0 - 0.9 * shade));
+}
+
 void main() {
     vec3 direction = normalize(ray);
     vec3 color = skyAt(direction);
@@ -31,11 +40,7 @@ void main() {
     float fromSun = distance(direction, sunPlace.xyz);
     color = mix(color, discColor.rgb, discColor.a * aboveHaze * max(disc(fromSun, 0.055), 0.8 * halo(fromSun, 130.0)));
 
-    float fromMoon = distance(direction, moonPlace.xyz);
-    float moon = disc(fromMoon, 0.05);
-    float shade = disc(distance(direction, moonPlace.xyz + vec3(0.016, 0.012, 0.016)), 0.044);
-    float night = starlight.x * aboveHaze;
-    color += night * (vec3(0.16, 0.22, 0.3) * halo(fromMoon, 60.0) + vec3(1.0, 0.97, 0.9) * starsAt(direction) * (1.0 - moon));
-    color = mix(color, vec3(1.0, 0.98, 0.88), night * moon * (1.0 - 0.9 * shade));
+    if (starlight.x > 0.0)
+        color = withMoonAndStars(color, direction, starlight.x * aboveHaze);
     result = vec4(color, 1.0);
 }

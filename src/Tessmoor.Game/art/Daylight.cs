@@ -21,7 +21,7 @@ sealed record Daylight(
         MidSky: 0x62C0F7,
         Horizon: 0xC8F2FF,
         Glow: 0xFFFBE6,
-        Sun: 0x645A3C,
+        Sun: 0x70663E,
         Ambient: 0xA2AAC6,
         Bounce: 0xA6B0B8,
         CloudLight: 0xFFFFFF,
@@ -40,7 +40,7 @@ sealed record Daylight(
         Ambient: 0xA2A4C2,
         Bounce: 0xA0A2B0,
         CloudLight: 0xFFF3D9,
-        CloudShade: 0xB9B9DC,
+        CloudShade: 0xD0BCCC,
         Deep: 0x0B4E9C,
         Shallow: 0x25C0BC,
         Foam: 0xFFF4E0
@@ -54,8 +54,8 @@ sealed record Daylight(
         Sun: 0xB07E38,
         Ambient: 0x9A8CB4,
         Bounce: 0x9C8094,
-        CloudLight: 0xFFBE8C,
-        CloudShade: 0x9563A4,
+        CloudLight: 0xFFC48C,
+        CloudShade: 0xB06C9C,
         Deep: 0x262C7C,
         Shallow: 0x3C82B4,
         Foam: 0xFFD8C4

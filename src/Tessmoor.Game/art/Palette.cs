@@ -4,7 +4,7 @@ namespace Tessmoor.Game.Art;
 public static class Palette
 {
     public static readonly Color PaleWood = Color.Hex(0xEBC184);
-    public static readonly Color Wood = Color.Hex(0xD29E62);
+    public static readonly Color Wood = Color.Hex(0xD69F5C);
     public static readonly Color DarkWood = Color.Hex(0x9A6035);
     public static readonly Color Bark = Color.Hex(0x74492E);
     public static readonly Color Rope = Color.Hex(0xF3E2B3);

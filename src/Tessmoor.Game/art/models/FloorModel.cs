@@ -37,9 +37,7 @@ public static class FloorModel
             var plank = Plank(m, i)
                 .At(0, -m.Between(0, 0.012f), m.Within(0.025f))
                 .Turned(yaw: m.Within(0.9f));
-            plank
-                .Jittered(0.004f)
-                .Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0, 0.04f), 0.014f);
+            plank.Jittered(0.004f).Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0, 0.04f), 0.014f);
             foreach (var z in new[] { -FloatOffset, FloatOffset })
                 if (i % 4 == 0)
                     Lashing(Plank(m, i).At(0, Thickness / 2, z));
@@ -50,7 +48,7 @@ public static class FloorModel
                         .Cylinder(0.018f, 0.008f, 4, 0);
         }
         // Closes the gaps between the planks.
-        m.Painted(Palette.Bark.Shaded(0.6f)).At(0, -0.06f, 0).Box(Size - 0.002f, 0.02f, Size - 0.002f);
+        m.Painted(Palette.Bark).At(0, -0.06f, 0).Box(Size - 0.002f, 0.02f, Size - 0.002f);
         foreach (var side in m.Around(2))
             Float(side)
                 .Painted((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.DarkWood)

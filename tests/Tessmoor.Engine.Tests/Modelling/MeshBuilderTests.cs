@@ -1,0 +1,61 @@
+using Tessmoor.Engine.Modelling;
+
+namespace Tessmoor.Engine.Tests.Modelling;
+
+public sealed class MeshBuilderTests
+{
+    static readonly Vector3[] Square = [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0)];
+    static readonly Vector3[] FarSquare = [.. Square.Select(corner => corner + 2 * Vector3.Forward)];
+
+    static readonly Dictionary<string, (Action<MeshBuilder> Model, float Volume)> Solids = new()
+    {
+        ["box"] = (m => m.Box(1, 2, 3), 6),
+        ["bevelled box"] = (m => m.Box(2, 2, 2, bevel: 0.5f), 8 - 12 / 8f - 8 * 5 / 48f),
+        ["mirrored copy"] = (m => m.Scaled(-2, 1, 1).Add(Mesh.Build(inner => inner.Box(1, 2, 3))), 12),
+        ["beam"] = (m => m.Beam(new(1, 1, 1), new(1, 4, 5), 1, 2), 10),
+        ["cylinder"] = (m => m.Cylinder(1, 3, sides: 4), 6),
+        ["cone"] = (m => m.Cylinder(1, 3, sides: 4, topRadius: 0), 2),
+        ["ring"] = (m => m.Ring(2, 1, sides: 4), 4),
+        ["sphere"] = (m => m.Sphere(1, detail: 0), 2.536f),
+        ["upright tube"] = (m => m.Tube(1, 4, new(0, 0, 0), new(0, 1, 0), new(0, 3, 0)), 6),
+        ["loft"] = (m => m.Loft(Square, FarSquare), 2),
+        ["loft from its other end"] = (m => m.Loft(FarSquare, Square), 2),
+        ["notched slab"] = (m => m.Slab(2, (0, 0), (0, 2), (1, 1), (2, 2), (2, 0)), 6),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_solid_faces_outwards_and_has_its_volume(string name)
+    {
+        var mesh = Mesh.Build(m => Solids[name].Model(m.At(1, 2, 3).Turned(20, 30, 40)));
+
+        var volume = mesh.Triangles.Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C)) / 6);
+        Assert.Equal(Solids[name].Volume, volume, tolerance: 0.005);
+    }
+
+    [Fact]
+    public void Jitter_moves_corners_without_opening_the_surface_and_the_same_way_each_time()
+    {
+        static Mesh Rock() => Mesh.Build(m => m.Jittered(0.1f).Mottled(0.2f).Sphere(1, detail: 2));
+
+        var faces = Rock().Triangles;
+
+        var edges = faces
+            .SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
+            .ToHashSet();
+        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+        Assert.Contains(faces, face => MathF.Abs(face.A.Length() - 1) > 0.05f);
+        Assert.Equal(faces, Rock().Triangles);
+    }
+
+    [Fact]
+    public void Each_step_works_in_the_space_of_those_before_it()
+    {
+        var mesh = Mesh.Build(m => m.At(0, 5, 0).Turned(yaw: 90).At(0, 0, 2).Box(1, 1, 4));
+
+        Assert.True(Vector3.Distance(new Vector3(2, 5, 0), mesh.Bounds.Centre) < 1e-5f);
+        Assert.Equal(4, mesh.Bounds.Size.X, tolerance: 1e-5);
+    }
+}
