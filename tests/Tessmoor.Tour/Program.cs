@@ -18,7 +18,9 @@ if (
     || WindowSize.Parse(sizeText) is not { } size
 )
 {
-    Console.Error.WriteLine($"Usage: --list | CHAPTER WxH FOLDER, with one of: {string.Join(", ", chapters.Keys)}");
+    Console.Error.WriteLine(
+        $"Usage: --list | CHAPTER WxH FOLDER, with one of: {string.Join(", ", chapters.Keys)}"
+    );
     return 2;
 }
 

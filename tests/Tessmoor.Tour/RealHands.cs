@@ -16,7 +16,15 @@ sealed class RealHands(Action step) : IHands
     }
 
     public void SetButton(MouseButton button, bool down) =>
-        Do(down ? "mousedown" : "mouseup", button switch { MouseButton.Left => "1", MouseButton.Middle => "2", _ => "3" });
+        Do(
+            down ? "mousedown" : "mouseup",
+            button switch
+            {
+                MouseButton.Left => "1",
+                MouseButton.Middle => "2",
+                _ => "3",
+            }
+        );
 
     public void SetKey(Key key, bool down) => Do(down ? "keydown" : "keyup", SymbolOf(key));
 
@@ -53,7 +61,9 @@ sealed class RealHands(Action step) : IHands
             Key.Backspace => "BackSpace",
             Key.PageUp => "Prior",
             Key.PageDown => "Next",
-            >= Key.LeftShift => key.ToString() is var name && name.StartsWith("Left") ? $"{name[4..]}_L" : $"{name[5..]}_R",
+            >= Key.LeftShift => key.ToString() is var name && name.StartsWith("Left")
+                ? $"{name[4..]}_L"
+                : $"{name[5..]}_R",
             _ => key.ToString(),
         };
 }
