@@ -21,7 +21,7 @@ public sealed record RenderQuality(
     public static RenderQuality Full { get; } = new(4096, 26, 45, IsMultisampled: true);
 
     /// <summary>For a renderer that runs on the processor.</summary>
-    public static RenderQuality Software { get; } = new(1024, 12, 9, IsMultisampled: false);
+    public static RenderQuality Software { get; } = new(1024, 12, 11, IsMultisampled: false);
 
     public static RenderQuality For(string rendererName) =>
         SoftwareRenderers.Any(rendererName.Contains) ? Software : Full;

@@ -24,7 +24,7 @@ public sealed class DrawList
     Vector3 _eye;
     bool _castersOnly;
 
-    /// <summary>A mesh gives way to its simple one beyond this many times its own radius.</summary>
+    /// <summary>A mesh gives way to its simple one when all of it is farther away than this.</summary>
     public float DetailReach { get; set; } = 30;
 
     /// <summary>In the order to draw them.</summary>
@@ -66,7 +66,7 @@ public sealed class DrawList
                 return;
 
         var distance = Vector3.Distance(centre, _eye);
-        if (mesh.Simple is not null && (_castersOnly || distance > radius * DetailReach))
+        if (mesh.Simple is not null && (_castersOnly || distance - radius > DetailReach))
             mesh = mesh.Simple;
         var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0));
         // Solids go from near to far within their batch, so that hidden pixels are never shaded.
