@@ -1,0 +1,91 @@
+using Tessmoor.Server.Accounts;
+using Tessmoor.Server.Commands;
+using Tessmoor.Server.GameRooms;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Server.Tests.Commands;
+
+/// <summary>What the frame around the rules promises to every feature, shown on a feature made up for it.</summary>
+public sealed class DispatchTests
+{
+    sealed class Painter : IRoomRules
+    {
+        public string? FailsInRoom { get; set; }
+
+        public void Register(CommandTable commands)
+        {
+            commands.Request<UidEntity>(Place.Room, SendMessageSpam, ReturnMessageSpam, Paint, (_, _, refused) => new ResultMessage(refused.Result));
+            commands.Request<NetworkTransformData>(Place.Anywhere, SendRoomSave, ReturnRoomUpdate, (player, _) => player.Send(ReturnRoomUpdate, new ResultMessage(ResultType.Ok)), (_, _, refused) => new ResultMessage(refused.Result)).DebugOnly();
+        }
+
+        public void Tick(GameRoom room, TimeSpan elapsed)
+        {
+            if (room.Info.Name == FailsInRoom)
+                throw new InvalidOperationException();
+        }
+
+        /// <summary>Leaves the saving to the room.</summary>
+        static void Paint(Player player, UidEntity colour)
+        {
+            foreach (var floor in player.Room.Records<Construction>().Values)
+                floor.Skin = colour.Uid;
+            player.Send(ReturnMessageSpam, new ResultMessage(colour.Uid == "Broken" ? throw new InvalidOperationException() : ResultType.Ok));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fault_closes_its_own_room_unsaved_and_no_other(bool inTick)
+    {
+        using var rig = new ServerRig();
+        var painter = new Painter();
+        rig.Server.Add(painter);
+        var (ann, bob) = (rig.Login("Ann"), rig.Login("Bob"));
+        var (faulty, sound) = (ann.Found("FAULTY"), bob.Found("SOUND1"));
+        ann.Join(faulty);
+        bob.Join(sound);
+        Paint(ann, "Red");
+        Paint(bob, "Red");
+
+        if (inTick)
+            painter.FailsInRoom = "FAULTY";
+        else
+            Assert.Equal("NoAct", Paint(ann, "Broken"));
+        rig.Pass(TimeSpan.FromSeconds(1));
+
+        Assert.Single(rig.TakeErrors());
+        ann.Take(NotifyRoomLeave);
+        Assert.Equal("SOUND1", bob.Room?.Name);
+        bob.Leave();
+        Assert.Empty(rig.Server.Store.LoadedIn(sound));
+        Assert.Equal(("", "Red"), (ann.Preview(faulty).List[0].Skin, ann.Preview(sound).List[0].Skin));
+    }
+
+    [Theory]
+    [InlineData(true, "1.5", "Ok")]
+    [InlineData(false, "1.5", "NoAct")]
+    [InlineData(true, "1e300", "NotValid")]
+    [InlineData(true, "\"NaN\"", "NotValid")]
+    [InlineData(true, "[]", "NotValid")]
+    public void A_rule_sees_only_finite_values_and_cheats_only_in_debug_mode(bool debug, string x, string result)
+    {
+        using var rig = new ServerRig(new() { Debug = debug });
+        rig.Server.Add(new Painter());
+
+        var reply = rig.Login("Ann").Ask<ResultMessage>(SendRoomSave, KeyValueObject.FromJson($$"""{"Transform":{"X":{{x}} } }"""), ReturnRoomUpdate);
+
+        Assert.Equal(result, reply.Result);
+    }
+
+    [Fact]
+    public void A_command_that_is_not_served_is_reported()
+    {
+        using var rig = new ServerRig();
+
+        Assert.Equal("ReturnRoomJoin", rig.Login("Ann").Ask<ReturnErrorMessage>(ReturnRoomJoin, reply: ReturnError).RequestId);
+    }
+
+    static string Paint(TestClient client, string colour) => client.Ask<ResultMessage>(SendMessageSpam, new UidEntity(colour)).Result;
+}

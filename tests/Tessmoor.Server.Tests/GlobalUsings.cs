@@ -1,0 +1,8 @@
+global using Tessmoor.Rooms.Data;
+global using Tessmoor.Server.Tests.Support;
+global using Tessmoor.Shared.Protocol;
+global using Tessmoor.Shared.Protocol.Lobby;
+global using Tessmoor.Shared.Protocol.Shop;
+global using Tessmoor.Testing;
+global using static Tessmoor.Shared.Protocol.ECommandType;
+global using static Tessmoor.Server.Tests.Support.PlayerVerbs;

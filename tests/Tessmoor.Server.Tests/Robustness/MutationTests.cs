@@ -1,0 +1,115 @@
+using Tessmoor.Rooms.Wire;
+using Tessmoor.Server.Commands;
+using Tessmoor.Shared.Serialization;
+
+namespace Tessmoor.Server.Tests.Robustness;
+
+public sealed class MutationTests : IDisposable
+{
+    const int Inputs = 100_000;
+
+    // The clock stands still, so that time changes nothing between the looks at the data; and so floods are allowed.
+    readonly ServerRig _rig = new(new()
+    {
+        Debug = true,
+        Limits = new() { PerClient = new() { MessageBurst = double.PositiveInfinity } },
+        Settings = ServerRig.Shipped with { Rooms = ServerRig.Shipped.Rooms with { VideosToOverwrite = 1 } },
+    });
+    readonly Random _random = new(20_240_607);
+
+    IReadOnlyDictionary<ECommandType, Route> Routes => _rig.Server.Commands.Routes;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void Every_command_has_a_sample() => Assert.Equal(Routes.Keys.Order(), Samples.All.Select(sample => sample.Command).Distinct().Order());
+
+    [Fact]
+    public void Mutated_input_is_answered_or_dropped_and_what_is_refused_changes_nothing()
+    {
+        var witness = _rig.Login("Witness");
+        var harbour = witness.Found(Samples.HarbourCode);
+        var witnessed = Samples.Recall(witness);
+        var mutator = new Mutator(_random);
+        var (commander, framer) = (Enter("Commander", harbour), Enter("Framer", harbour));
+        HashSet<ECommandType> served = [];
+        var disconnects = 0;
+
+        for (var input = 0; input < Inputs; input += 2)
+        {
+            var sample = commander.AnyOf(Samples.All);
+            if (_random.Next(4) > 0)
+                commander.GoTo(Routes[sample.Command].Place);
+            var request = sample.Prepare(commander);
+            if (SendCommand(commander.Client, sample, mutator.Mutate(request)))
+                served.Add(sample.Command);
+            disconnects += SendFrame(framer.Client, sample, mutator.Mutate(FrameOf(framer.Client, sample, request))) ? 0 : 1;
+
+            commander = commander.Client.IsGone ? Enter("Commander", harbour) : commander;
+            framer = framer.Client.IsGone ? Enter("Framer", harbour) : framer;
+            _rig.Log.Clear();
+        }
+
+        Assert.Equal(Routes.Keys.Order(), served.Order());
+        Assert.InRange(disconnects, Inputs / 10, Inputs / 2 - Inputs / 100);
+        Assert.Equal(witnessed, Samples.Recall(witness));
+        Assert.Equal("Ok", _rig.Login("Newcomer").Join(harbour));
+    }
+
+    Actor Enter(string name, string harbour)
+    {
+        var actor = new Actor(_rig.Login(name), _random, harbour);
+        actor.GoTo(actor.AnyOf(Enum.GetValues<Place>()));
+        return actor;
+    }
+
+    /// <returns>Whether the rule accepted it.</returns>
+    bool SendCommand(TestClient client, Sample sample, KeyValueObject payload)
+    {
+        client.Inbox.Clear();
+
+        var accepted = Deliver(client, sample, () => client.Send(sample.Command, payload));
+
+        if (Routes[sample.Command].Reply is { } reply && !client.IsGone && client.Inbox.Count(received => received.Command == reply) != 1)
+            Assert.Fail($"{sample.Command} was not answered exactly once.");
+        client.Inbox.Clear();
+        return accepted;
+    }
+
+    /// <returns>Whether the sender is still connected.</returns>
+    bool SendFrame(TestClient client, Sample sample, byte[] frame)
+    {
+        Deliver(client, sample, () => client.SendFrame(frame));
+        if (client.IsGone)
+            Assert.Contains(_rig.Log, line => line.Contains("disconnected: sent"));
+        return !client.IsGone;
+    }
+
+    byte[] FrameOf(TestClient client, Sample sample, KeyValueObject request)
+    {
+        var packet = _random.Next(20) == 0
+            ? TestClient.LoginOf("Framer").ToPacket()
+            : new Packet(PacketType.Command, client.Room?.Id ?? 0, sample.Command.ToString(), request);
+        return [(byte)Envelope.Whole, .. packet.Encode()];
+    }
+
+    bool Deliver(TestClient client, Sample sample, Action send)
+    {
+        var (store, dispatcher) = (_rig.Server.Store, _rig.Server.Dispatcher);
+        var (refusals, rows, wasInLobby) = (dispatcher.Refusals, RowsWritten(), client.IsInLobby);
+        send();
+        _rig.Pump();
+
+        var refused = dispatcher.Refusals > refusals || client.IsGone;
+        if (!refused && sample.IsSavedLater)
+            store.Save(store.Loaded);
+        if (store.Loaded.FirstOrDefault(record => FieldJson.ToJson(record) != record.Committed) is { } unsaved)
+            Assert.Fail($"{sample.Command} left a change of {unsaved.GetType().Name} unsaved.");
+        // Dropping a player out of a room saves that room, rightly.
+        if (refused && (wasInLobby || !client.IsGone) && RowsWritten() != rows)
+            Assert.Fail($"{sample.Command} was refused, yet changed the database.");
+        return !refused;
+    }
+
+    long RowsWritten() => _rig.Server.Database.Query("SELECT total_changes()", row => row.GetInt64(0))[0];
+}

@@ -1,0 +1,125 @@
+using Tessmoor.Server.Commands;
+
+namespace Tessmoor.Server.Tests.Robustness;
+
+/// <summary>The server's own process, over real sockets on loopback.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    const int Kills = 8;
+
+    readonly TemporaryFolder _folder = new();
+    readonly Random _random = new(9966);
+    readonly IReadOnlyDictionary<ECommandType, Route> _routes;
+
+    /// <summary>By player, the facts that the server has confirmed.</summary>
+    readonly Dictionary<string, Dictionary<string, string>> _promised = [];
+
+    public ProcessTests()
+    {
+        using var rig = new ServerRig();
+        _routes = rig.Server.Commands.Routes;
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_server_killed_at_any_moment_comes_back_with_all_it_had_confirmed()
+    {
+        var harbour = "";
+        for (var life = 0; life <= Kills; life++)
+        {
+            using var server = new ServerProcess(_folder.Path);
+            if (life == 0)
+                harbour = server.Login("Harbourmaster").Found(Samples.HarbourCode);
+
+            // A newcomer still has things to gain; a veteran has things to lose.
+            var players = new[] { "Veteran", $"Player {life}" }.Concat(life == Kills ? _promised.Keys : [$"Player {life - 1}"]).Distinct()
+                .ToDictionary(name => name, name => new Actor(Recall(server, name), _random, harbour));
+            if (life < Kills)
+                PlayUntilKilled(server, [.. players]);
+        }
+    }
+
+    [Fact]
+    public void A_termination_signal_stops_the_server_cleanly()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var server = new ServerProcess(_folder.Path);
+        var ann = server.Login("Ann");
+        ann.Create(Room("AAAAAA"));
+
+        server.Terminate();
+
+        Assert.Equal(0, server.WaitForExit());
+        Assert.Contains(server.Output, line => line.Contains("left room"));
+        Assert.False(File.Exists(_folder.PathOf("tessmoor.db-wal")));
+    }
+
+    TestClient Recall(ServerProcess server, string name)
+    {
+        var client = server.Login(name);
+        var facts = Samples.Recall(client);
+        foreach (var (fact, value) in _promised.GetValueOrDefault(name) ?? [])
+            Assert.Equal((name, fact, value), (name, fact, facts.GetValueOrDefault(fact)));
+        _promised[name] = facts;
+        return client;
+    }
+
+    /// <summary>Every command once and those that store something more often, then on until the blow falls.</summary>
+    void PlayUntilKilled(ServerProcess server, KeyValuePair<string, Actor>[] players)
+    {
+        var storing = Samples.All.Where(sample => sample.Touches.Length > 0).ToArray();
+        Sample[] opening = [.. Samples.All, .. _random.GetItems(storing, 10)];
+        _random.Shuffle(opening);
+        foreach (var sample in opening)
+            Play(sample);
+
+        var delay = _random.Next(80);
+        var killer = new Thread(() =>
+        {
+            Thread.Sleep(delay);
+            server.Kill();
+        });
+        killer.Start();
+        Assert.Throws<ServerGoneException>(PlayOn);
+        killer.Join();
+        Assert.DoesNotContain(server.Output, line => line.Contains("fail:"));
+
+        void PlayOn()
+        {
+            while (true)
+                Play(storing[_random.Next(storing.Length)]);
+        }
+
+        void Play(Sample sample)
+        {
+            var (name, actor) = players[_random.Next(players.Length)];
+            Act(actor, sample, _promised[name]);
+        }
+    }
+
+    void Act(Actor actor, Sample sample, Dictionary<string, string> promised)
+    {
+        var route = _routes[sample.Command];
+        actor.Client.WaitUntil("a room", () => actor.Client.Room is not null);
+        actor.GoTo(route.Place);
+        var request = sample.Prepare(actor);
+        actor.Client.Send(sample.Command, request);
+        if (route.Reply is not { } reply)
+            return;
+
+        try
+        {
+            foreach (var (fact, value) in sample.Confirms(request, actor.Client.Take(reply)))
+                promised[fact] = value;
+        }
+        catch (ServerGoneException)
+        {
+            // Never confirmed, so it may or may not have happened.
+            foreach (var fact in promised.Keys.Where(fact => sample.Touches.Any(fact.StartsWith)).ToList())
+                promised.Remove(fact);
+            throw;
+        }
+    }
+}

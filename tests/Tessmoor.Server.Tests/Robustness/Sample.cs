@@ -1,0 +1,34 @@
+using Tessmoor.Server.Commands;
+
+namespace Tessmoor.Server.Tests.Robustness;
+
+/// <summary>A valid use of one command, from which the mutation test and the kill test work.</summary>
+/// <param name="Request">Makes the message, and may first send whatever has to come before it.</param>
+sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
+{
+    /// <summary>The facts of <see cref="Samples.Recall"/> that the command can change, or how their names begin.</summary>
+    public string[] Touches { get; init; } = [];
+
+    /// <summary>What a reply, given after its request, promises the player from then on.</summary>
+    public Func<KeyValueObject, KeyValueObject, (string Fact, string Value)[]> Confirms { get; init; } = (_, _) => [];
+
+    /// <summary>The command confirms nothing, and what it changes waits for the room's next save.</summary>
+    public bool IsSavedLater { get; init; }
+
+    public KeyValueObject Prepare(Actor actor) => MessageCodec.Write(Request?.Invoke(actor));
+}
+
+/// <summary>A player who acts out samples.</summary>
+/// <param name="Harbour">The uid of a public room that is always there, with the code <see cref="Samples.HarbourCode"/>.</param>
+sealed record Actor(TestClient Client, Random Random, string Harbour)
+{
+    public void GoTo(Place place)
+    {
+        if (place is Place.Lobby && !Client.IsInLobby)
+            Client.Leave();
+        if (place is Place.Room && Client.IsInLobby)
+            Assert.Equal("Ok", Client.Join(Harbour));
+    }
+
+    public T AnyOf<T>(IReadOnlyList<T> choices) => choices[Random.Next(choices.Count)];
+}

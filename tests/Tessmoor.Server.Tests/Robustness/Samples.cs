@@ -1,0 +1,89 @@
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Server.Tests.Robustness;
+
+/// <summary>A sample for every command of the server. A new command adds one here, and what it stores to <see cref="Recall"/>.</summary>
+static class Samples
+{
+    public const string HarbourCode = "HARBOR";
+
+    const string Balance = "balance", Skin = "skin ", OwnRoom = "own room", Visited = "visited the harbour", Videos = "videos", Yes = "yes";
+
+    static SkinTable Skins => GameContent.Shipped.Get<SkinTable>();
+
+    public static IReadOnlyList<Sample> All { get; } =
+    [
+        new(SendPlayerPing),
+        new(SendAdwStart),
+        new(SendAdwStop, _ => new PlacementResultMessage { Result = "Success" }),
+        new(SendInterstitialSettings),
+        new(SendGetServerConfigConstant, _ => new UidEntity("SpeedUpSlotByGoldCost")),
+        new(SendGetBalance),
+        new(SendGetUserSkins),
+        new(SendBuyPurchaseByDuoblons, actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Skins).Uid })
+        {
+            Touches = [Balance, Skin],
+            Confirms = (request, reply) => IfOk(reply, (Balance, $"{reply["Balance"]}"), (Skin + request.GetText("ProductId"), Yes)),
+        },
+        new(SendRoomOwnerList),
+        new(SendRoomMemberList),
+        new(SendRoomPopularList),
+        new(SendRoomBiggestList),
+        new(SendRoomDurationList),
+        new(SendRoomHotList),
+        new(SendRoomBuildings, actor => new UidEntity(actor.Harbour)),
+        new(SendCreateRoomSettings),
+        new(SendRoomGenerateCode),
+        new(SendRoomLimitReached),
+        new(SendLobbyAdsStatus),
+        new(SendLobbyAdsWatch) { Touches = [Videos], Confirms = (_, reply) => [(Videos, $"{reply["ShownCount"]}")] },
+        new(SendRoomCreate, NewRoom)
+        {
+            Touches = [OwnRoom, Videos],
+            Confirms = (request, reply) => IfOk(reply, (OwnRoom, request.GetText("Name")), (Videos, "0")),
+        },
+        Joining(SendRoomJoin, actor => new UidEntity(actor.Harbour)),
+        Joining(SendRoomJoinByCode, _ => new CodeEntity(HarbourCode)),
+        new(SendRoomJoinRandom, _ => new JoinRandomRoomRequest { List = [new(1, 1, 0, 0, 0, 0, 0), new()] }),
+        new(SendRoomGetCode),
+        new(SendRoomLeave),
+    ];
+
+    /// <summary>Asks the server for all it keeps about a player, and checks that no change was made by halves.</summary>
+    public static Dictionary<string, string> Recall(TestClient client)
+    {
+        var (balance, owned, rooms) = (client.Balance(), client.OwnedSkins(), client.List(SendRoomOwnerList));
+        var facts = owned.ToDictionary(skin => Skin + skin, _ => Yes);
+        facts[Balance] = $"{balance}";
+        facts[Videos] = $"{client.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount}";
+        if (client.Names(SendRoomMemberList).Contains(HarbourCode))
+            facts[Visited] = Yes;
+        if (rooms.SingleOrDefault() is { } room)
+        {
+            facts[OwnRoom] = room.Name;
+            Assert.Equal(ServerRig.Shipped.StartingVovu.Count, client.Preview(room.Uid).List.Length);
+        }
+
+        var spent = Skins.Where(offer => offer.Lock is ELockSkinType.Dublon && owned.Contains(offer.Uid)).Sum(offer => offer.Price);
+        Assert.Equal(ServerRig.Shipped.StartingDublons, balance + spent);
+        return facts;
+    }
+
+    static CreateRoomRequest NewRoom(Actor actor)
+    {
+        var request = Room($"{actor.Random.Next(1 << 24):X6}", isPublic: actor.Random.Next(2) == 0);
+        if (actor.Client.IsInLobby && actor.Client.List(SendRoomOwnerList) is [_])
+        {
+            actor.Client.Create(request);
+            actor.Client.AgreeToOverwrite();
+        }
+        return request;
+    }
+
+    static Sample Joining(ECommandType command, Func<Actor, object> request) =>
+        new(command, request) { Confirms = (_, reply) => IfOk(reply, (Visited, Yes)) };
+
+    static (string, string)[] IfOk(KeyValueObject reply, params (string, string)[] facts) => reply.GetText("Result") == "Ok" ? facts : [];
+}

@@ -1,0 +1,110 @@
+using System.Net;
+using Microsoft.Extensions.Logging.Abstractions;
+using Tessmoor.Rooms;
+using Tessmoor.Rooms.Client;
+using Tessmoor.Rooms.Transport;
+using User = Tessmoor.Rooms.Client.User;
+
+namespace Tessmoor.Server.Tests.Support;
+
+/// <summary>A real client of the room library, with calls that wait for their answers.</summary>
+sealed class TestClient : IDisposable
+{
+    readonly TappedTransport _transport;
+    readonly RoomClient _client;
+    readonly Action _wait;
+    readonly int _port;
+    readonly int _patience;
+
+    /// <param name="wait">Lets the server work for a moment.</param>
+    /// <param name="patience">How often to wait for one answer.</param>
+    public TestClient(ITransport transport, int port, TimeProvider clock, Action wait, int patience)
+    {
+        (_transport, _port, _wait, _patience) = (new(transport), port, wait, patience);
+        _client = new RoomClient(_transport, clock, NullLogger.Instance);
+        _client.AddEventListener(RoomEvent.ExtensionResponse, e => Inbox.Add((MessageCodec.CommandOf(e.Command), e.Params ?? new())));
+        _client.AddEventListener(RoomEvent.LoginError, e => LoginError = e.ErrorMessage);
+        _client.AddEventListener(RoomEvent.ConnectionLost, _ => IsGone = true);
+    }
+
+    public List<(ECommandType Command, KeyValueObject Payload)> Inbox { get; } = [];
+    public string? LoginError { get; private set; }
+    public bool IsGone { get; private set; }
+    public User Self => _client.MySelf ?? throw new InvalidOperationException("Not logged in.");
+    public JoinedRoom? Room => _client.LastJoinedRoom;
+    public bool IsInLobby => Room?.Name == "Lobby";
+
+    public static string DeviceOf(string name) => $"secret-device-of-{name}";
+
+    public static LoginRequest LoginOf(string name, string zone = Zones.Classic, string? nickname = null) =>
+        new(DeviceOf(name), DeviceOf(name), zone, new() { ["Id"] = DeviceOf(name), ["Nickname"] = nickname ?? name });
+
+    public TestClient Connect()
+    {
+        _client.Connect(new("127.0.0.1", _port, Zones.Classic));
+        WaitUntil("the connection", () => _client.IsConnected);
+        return this;
+    }
+
+    public TestClient Login(string name, string zone = Zones.Classic, string? nickname = null) => Login(LoginOf(name, zone, nickname));
+
+    public TestClient Login(LoginRequest request)
+    {
+        _client.Send(request);
+        WaitUntil("the login", () => IsInLobby || LoginError is not null);
+        return this;
+    }
+
+    public void Send(ECommandType command, object? message = null) =>
+        _client.Send(new ExtensionRequest(command.ToString(), message as KeyValueObject ?? MessageCodec.Write(message), Room));
+
+    /// <summary>Bytes straight onto the connection, past the library.</summary>
+    public void SendFrame(ReadOnlySpan<byte> frame) => _transport.Peer?.Send(frame, reliable: true);
+
+    public KeyValueObject Take(ECommandType command)
+    {
+        WaitUntil(command.ToString(), () => Inbox.Exists(received => received.Command == command));
+        var found = Inbox.Find(received => received.Command == command);
+        Inbox.Remove(found);
+        return found.Payload;
+    }
+
+    /// <param name="reply">Where it is not the request's name with "Return" for "Send".</param>
+    public T Ask<T>(ECommandType command, object? message = null, ECommandType? reply = null)
+        where T : class, new()
+    {
+        Send(command, message);
+        return MessageCodec.Read<T>(Take(reply ?? Enum.Parse<ECommandType>(command.ToString().Replace("Send", "Return"))));
+    }
+
+    public void WaitUntil(string what, Func<bool> happened)
+    {
+        for (var round = 0; !happened(); round++)
+        {
+            Assert.True(round < _patience, $"Waited in vain for {what}.");
+            _wait();
+            Pump();
+        }
+    }
+
+    public void Pump() => _client.ProcessEvents();
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        IsGone = true;
+    }
+
+    sealed class TappedTransport(ITransport inner) : ITransport
+    {
+        public IPeer? Peer { get; private set; }
+        public string Name => inner.Name;
+
+        public IEndpoint Connect(string host, int port, Func<IPeer, IPeerHandler> opened, Action<string> failed) =>
+            inner.Connect(host, port, peer => opened(Peer = peer), failed);
+
+        public IEndpoint Listen(IPEndPoint address, Func<IPeer, IPeerHandler> opened) => inner.Listen(address, opened);
+
+        public Task<TimeSpan?> Probe(string host, int port, TimeSpan timeout) => inner.Probe(host, port, timeout);
+    }
+}
