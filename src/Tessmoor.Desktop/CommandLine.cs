@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Tessmoor.Engine.Platform;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Desktop;
 
@@ -21,6 +23,40 @@ static class CommandLine
         CustomParser = ParseSize,
     };
 
+    static readonly Option<ServerAddress?> Server = new("--server")
+    {
+        HelpName = "HOST[:PORT]",
+        Description = "Play on that server instead of running one",
+        CustomParser = argument =>
+            ServerAddress.Parse(argument.Tokens[0].Value)
+            ?? Misfit<ServerAddress>(
+                argument,
+                "--server takes a host name or an IP address, and perhaps a port."
+            ),
+    };
+
+    static readonly Option<int> Port = new("--port")
+    {
+        HelpName = "N",
+        Description = "The port of the game's own server; 0 takes any free one",
+        DefaultValueFactory = _ => Zones.DefaultPort,
+        CustomParser = argument =>
+            ushort.TryParse(argument.Tokens[0].Value, out var port)
+                ? port
+                : Misfit<int>(argument, "--port takes a number from 0 to 65535."),
+    };
+
+    static readonly Option<Uri?> ServerList = new("--server-list")
+    {
+        HelpName = "URL",
+        Description = "Where to download the list of servers from",
+        CustomParser = argument =>
+            Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url)
+            && url.Scheme is "http" or "https"
+                ? url
+                : Misfit<Uri>(argument, "--server-list takes an http or https address."),
+    };
+
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the screen" };
     static readonly Option<bool> Debug = new("--debug") { Description = "Run as a debug build" };
 
@@ -34,6 +70,9 @@ static class CommandLine
             ProfileFolder,
             Size,
             Fullscreen,
+            Server,
+            Port,
+            ServerList,
             Debug,
         };
         command.SetAction(given => play(OptionsOf(given)));
@@ -57,13 +96,21 @@ static class CommandLine
             Window = given.GetValue(Size),
             Fullscreen = given.GetValue(Fullscreen),
             Debug = given.GetValue(Debug),
+            Server = given.GetValue(Server),
+            Port = given.GetValue(Port),
+            ServerList = given.GetValue(ServerList),
         };
 
-    static WindowSize ParseSize(ArgumentResult argument)
+    static WindowSize ParseSize(ArgumentResult argument) =>
+        WindowSize.Parse(argument.Tokens[0].Value)
+        ?? Misfit<WindowSize>(
+            argument,
+            $"--window takes a size from {WindowSize.Smallest} to {WindowSize.Largest}."
+        );
+
+    static T? Misfit<T>(ArgumentResult argument, string error)
     {
-        var size = WindowSize.Parse(argument.Tokens[0].Value);
-        if (size is null)
-            argument.AddError($"--window takes a size from {WindowSize.Smallest} to {WindowSize.Largest}.");
-        return size ?? default;
+        argument.AddError(error);
+        return default;
     }
 }

@@ -26,6 +26,7 @@ public sealed class DesktopClient : IDisposable
         Runtime.MakeDefault();
         _log = new LogWriter(Runtime, profile.Folder, verbose: options.Debug);
         profile.AttachTo(Runtime);
+        ServerSetup.Provide(Runtime, options, profile);
         _window = new GameWindow(options, Runtime);
         Runtime.Provide<IClipboard>(new SystemClipboard());
         _sound = new SoundDevice(Runtime.System<AudioOutput>());

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Shared.Protocol;
+
 namespace Tessmoor.Desktop;
 
 /// <summary>How the game was asked to run.</summary>
@@ -7,6 +10,14 @@ public sealed record GameOptions(string Profile)
     public WindowSize Window { get; init; } = WindowSize.Default;
     public bool Fullscreen { get; init; }
     public bool Debug { get; init; }
+
+    /// <summary>The server to play on. Without one the game runs its own, on <see cref="Port"/> of loopback.</summary>
+    public ServerAddress? Server { get; init; }
+
+    /// <summary>0 takes any free port, and so never meets another game's server.</summary>
+    public int Port { get; init; } = Zones.DefaultPort;
+
+    public Uri? ServerList { get; init; }
 }
 
 public readonly record struct WindowSize(int Width, int Height)

@@ -41,7 +41,11 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
         // Nobody would pump a forgotten connection again, and it holds a socket.
         Connection?.Dispose();
         var transport = _runtime.ServiceOrNull<ITransport>() ?? new UdpTransport();
-        Connection = new RoomClient(transport, _runtime.Clock, new RoomClientLog(_runtime.Logger))
+        Connection = new RoomClient(
+            transport,
+            _runtime.Clock,
+            new ForwardedLog(_runtime.Logger, "RoomClient")
+        )
         {
             ReconnectionTime = ReconnectionTime,
         };

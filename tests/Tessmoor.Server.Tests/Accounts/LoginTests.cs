@@ -27,9 +27,14 @@ public sealed class LoginTests : IDisposable
     [InlineData("", "", "")]
     [InlineData("victim", "mine", "mine")]
     [InlineData("mine", "mine", "victim")]
-    public void A_login_whose_three_ids_differ_or_are_empty_is_refused_and_served_nothing(string user, string password, string id)
+    public void A_login_whose_three_ids_differ_or_are_empty_is_refused_and_served_nothing(
+        string user,
+        string password,
+        string id
+    )
     {
-        var client = _rig.Connect().Login(new Rooms.LoginRequest(user, password, Zones.Classic, new() { ["Id"] = id }));
+        var client = _rig.Connect()
+            .Login(new Rooms.LoginRequest(user, password, Zones.Classic, new() { ["Id"] = id }));
         client.Send(SendGetBalance);
         _rig.Pump();
 
@@ -52,7 +57,10 @@ public sealed class LoginTests : IDisposable
         first.Create(Room("AAAAAA"));
         second.JoinByCode("AAAAAA");
 
-        Assert.Equal(["""{"Nickname":"Ann"}""", """{"Nickname":"Ann 2"}"""], first.Room?.Users.Select(user => user.Variables.ToJson()));
+        Assert.Equal(
+            ["""{"Nickname":"Ann"}""", """{"Nickname":"Ann 2"}"""],
+            first.Room?.Users.Select(user => user.Variables.ToJson())
+        );
         second.Leave();
         Assert.Equal("Ann", second.Self.Variables.GetText("Nickname"));
     }
@@ -65,7 +73,12 @@ public sealed class LoginTests : IDisposable
         rig.Login("Ann").Found("AAAAAA");
         rig.Dispose();
 
-        var kept = string.Concat(Directory.GetFiles(folder.Path).Select(file => File.ReadAllText(file, Encoding.Latin1)).Concat(rig.Log));
+        var kept = string.Concat(
+            Directory
+                .GetFiles(folder.Path)
+                .Select(file => File.ReadAllText(file, Encoding.Latin1))
+                .Concat(rig.Log)
+        );
         Assert.Contains("AAAAAA", kept);
         Assert.DoesNotContain(TestClient.DeviceOf("Ann"), kept);
     }

@@ -15,8 +15,22 @@ public sealed class DispatchTests
 
         public void Register(CommandTable commands)
         {
-            commands.Request<UidEntity>(Place.Room, SendMessageSpam, ReturnMessageSpam, Paint, (_, _, refused) => new ResultMessage(refused.Result));
-            commands.Request<NetworkTransformData>(Place.Anywhere, SendRoomSave, ReturnRoomUpdate, (player, _) => player.Send(ReturnRoomUpdate, new ResultMessage(ResultType.Ok)), (_, _, refused) => new ResultMessage(refused.Result)).DebugOnly();
+            commands.Request<UidEntity>(
+                Place.Room,
+                SendMessageSpam,
+                ReturnMessageSpam,
+                Paint,
+                (_, _, refused) => new ResultMessage(refused.Result)
+            );
+            commands
+                .Request<NetworkTransformData>(
+                    Place.Anywhere,
+                    SendRoomSave,
+                    ReturnRoomUpdate,
+                    (player, _) => player.Send(ReturnRoomUpdate, new ResultMessage(ResultType.Ok)),
+                    (_, _, refused) => new ResultMessage(refused.Result)
+                )
+                .DebugOnly();
         }
 
         public void Tick(GameRoom room, TimeSpan elapsed)
@@ -30,7 +44,12 @@ public sealed class DispatchTests
         {
             foreach (var floor in player.Room.Records<Construction>().Values)
                 floor.Skin = colour.Uid;
-            player.Send(ReturnMessageSpam, new ResultMessage(colour.Uid == "Broken" ? throw new InvalidOperationException() : ResultType.Ok));
+            player.Send(
+                ReturnMessageSpam,
+                new ResultMessage(
+                    colour.Uid == "Broken" ? throw new InvalidOperationException() : ResultType.Ok
+                )
+            );
         }
     }
 
@@ -69,12 +88,21 @@ public sealed class DispatchTests
     [InlineData(true, "1e300", "NotValid")]
     [InlineData(true, "\"NaN\"", "NotValid")]
     [InlineData(true, "[]", "NotValid")]
-    public void A_rule_sees_only_finite_values_and_cheats_only_in_debug_mode(bool debug, string x, string result)
+    public void A_rule_sees_only_finite_values_and_cheats_only_in_debug_mode(
+        bool debug,
+        string x,
+        string result
+    )
     {
         using var rig = new ServerRig(new() { Debug = debug });
         rig.Server.Add(new Painter());
 
-        var reply = rig.Login("Ann").Ask<ResultMessage>(SendRoomSave, KeyValueObject.FromJson($$"""{"Transform":{"X":{{x}} } }"""), ReturnRoomUpdate);
+        var reply = rig.Login("Ann")
+            .Ask<ResultMessage>(
+                SendRoomSave,
+                KeyValueObject.FromJson($$"""{"Transform":{"X":{{x}} } }"""),
+                ReturnRoomUpdate
+            );
 
         Assert.Equal(result, reply.Result);
     }
@@ -84,8 +112,12 @@ public sealed class DispatchTests
     {
         using var rig = new ServerRig();
 
-        Assert.Equal("ReturnRoomJoin", rig.Login("Ann").Ask<ReturnErrorMessage>(ReturnRoomJoin, reply: ReturnError).RequestId);
+        Assert.Equal(
+            "ReturnRoomJoin",
+            rig.Login("Ann").Ask<ReturnErrorMessage>(ReturnRoomJoin, reply: ReturnError).RequestId
+        );
     }
 
-    static string Paint(TestClient client, string colour) => client.Ask<ResultMessage>(SendMessageSpam, new UidEntity(colour)).Result;
+    static string Paint(TestClient client, string colour) =>
+        client.Ask<ResultMessage>(SendMessageSpam, new UidEntity(colour)).Result;
 }

@@ -20,7 +20,10 @@ public sealed class CreateTests : IDisposable
         Assert.Equal(offer.Code, ann.Room?.Name);
         Assert.Equal(offer.Code, ann.Ask<CodeEntity>(SendRoomGetCode).Code);
         var row = bob.List(SendRoomPopularList).Single();
-        Assert.Equal((offer.Code, "Ann", 1, 4, true), (row.Name, row.Owner, row.ActiveUsersCount, row.UserLimit, row.IsPublic));
+        Assert.Equal(
+            (offer.Code, "Ann", 1, 4, true),
+            (row.Name, row.Owner, row.ActiveUsersCount, row.UserLimit, row.IsPublic)
+        );
         var preview = bob.Preview(row.Uid);
         Assert.Equal(row.Uid, preview.Uid);
         Assert.Equal(4, preview.List.DistinctBy(floor => floor.Transform.Position).Count());
@@ -39,7 +42,17 @@ public sealed class CreateTests : IDisposable
         _rig.Login("Bob").Found("TAKEN1");
         var ann = _rig.Login("Ann");
 
-        Assert.Equal(result, ann.Create(new() { Name = name, Code = code, UserLimit = limit }).Result);
+        Assert.Equal(
+            result,
+            ann.Create(
+                new()
+                {
+                    Name = name,
+                    Code = code,
+                    UserLimit = limit,
+                }
+            ).Result
+        );
         Assert.Empty(ann.List(SendRoomOwnerList));
     }
 
@@ -93,7 +106,10 @@ public sealed class CreateTests : IDisposable
         Assert.Equal("Error", ann.Create(Room("NEWNEW")).Result);
 
         ann.AgreeToOverwrite();
-        Assert.Equal(1, ann.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsWatch, reply: ReturnLobbyAdsStatus).ShownCount);
+        Assert.Equal(
+            1,
+            ann.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsWatch, reply: ReturnLobbyAdsStatus).ShownCount
+        );
 
         Assert.Equal("Ok", ann.Create(Room("NEWNEW")).Result);
         ann.Leave();

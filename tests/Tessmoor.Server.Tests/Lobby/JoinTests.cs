@@ -12,9 +12,15 @@ public sealed class JoinTests : IDisposable
         var uid = _rig.Login("Ann").Found("SECRET", isPublic: false);
         var bob = _rig.Login("Bob");
 
-        Assert.All([SendRoomHotList, SendRoomPopularList, SendRoomBiggestList, SendRoomDurationList], list => Assert.Empty(bob.List(list)));
+        Assert.All(
+            [SendRoomHotList, SendRoomPopularList, SendRoomBiggestList, SendRoomDurationList],
+            list => Assert.Empty(bob.List(list))
+        );
         Assert.Equal((uid, 0), (bob.Preview(uid).Uid, bob.Preview(uid).List.Length));
-        Assert.Equal(["NotFound", "NotFound", "NotFound"], [bob.Join(uid), AtRandom(bob, new JoinToRandomRoomMessagePart()).Result, bob.JoinByCode("WRONG1")]);
+        Assert.Equal(
+            ["NotFound", "NotFound", "NotFound"],
+            [bob.Join(uid), AtRandom(bob, new JoinToRandomRoomMessagePart()).Result, bob.JoinByCode("WRONG1")]
+        );
 
         Assert.Equal("Ok", bob.JoinByCode("SECRET"));
         bob.Leave();
@@ -50,9 +56,18 @@ public sealed class JoinTests : IDisposable
         bob.Join(busy);
         cat.Join(busy);
 
-        var firsts = new[] { SendRoomPopularList, SendRoomBiggestList, SendRoomDurationList, SendRoomHotList }.Select(list => ann.List(list)[0]);
+        var firsts = new[]
+        {
+            SendRoomPopularList,
+            SendRoomBiggestList,
+            SendRoomDurationList,
+            SendRoomHotList,
+        }.Select(list => ann.List(list)[0]);
 
-        Assert.Equal([("VISITS", false), ("BIGGER", false), ("OLDEST", false), ("BUSIER", true)], firsts.Select(room => (room.Name, room.Hot)));
+        Assert.Equal(
+            [("VISITS", false), ("BIGGER", false), ("OLDEST", false), ("BUSIER", true)],
+            firsts.Select(room => (room.Name, room.Hot))
+        );
         Assert.Equal(["OLDEST"], ann.Names(SendRoomMemberList));
     }
 
@@ -66,7 +81,16 @@ public sealed class JoinTests : IDisposable
 
         var reply = AtRandom(dan, new() { MaxBuildings = 3 }, new() { MinPlayers = 1 }, new());
 
-        Assert.Equal(("Ok", "LIVELY", 1, 1, 4), (reply.Result, dan.Room?.Name, reply.result.MinPlayers, reply.result.ResPlayers, reply.result.ResBuildings));
+        Assert.Equal(
+            ("Ok", "LIVELY", 1, 1, 4),
+            (
+                reply.Result,
+                dan.Room?.Name,
+                reply.result.MinPlayers,
+                reply.result.ResPlayers,
+                reply.result.ResBuildings
+            )
+        );
     }
 
     [Fact]

@@ -9,12 +9,17 @@ public sealed class MutationTests : IDisposable
     const int Inputs = 100_000;
 
     // The clock stands still, so that time changes nothing between the looks at the data; and so floods are allowed.
-    readonly ServerRig _rig = new(new()
-    {
-        Debug = true,
-        Limits = new() { PerClient = new() { MessageBurst = double.PositiveInfinity } },
-        Settings = ServerRig.Shipped with { Rooms = ServerRig.Shipped.Rooms with { VideosToOverwrite = 1 } },
-    });
+    readonly ServerRig _rig = new(
+        new()
+        {
+            Debug = true,
+            Limits = new() { PerClient = new() { MessageBurst = double.PositiveInfinity } },
+            Settings = ServerRig.Shipped with
+            {
+                Rooms = ServerRig.Shipped.Rooms with { VideosToOverwrite = 1 },
+            },
+        }
+    );
     readonly Random _random = new(20_240_607);
 
     IReadOnlyDictionary<ECommandType, Route> Routes => _rig.Server.Commands.Routes;
@@ -22,7 +27,8 @@ public sealed class MutationTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void Every_command_has_a_sample() => Assert.Equal(Routes.Keys.Order(), Samples.All.Select(sample => sample.Command).Distinct().Order());
+    public void Every_command_has_a_sample() =>
+        Assert.Equal(Routes.Keys.Order(), Samples.All.Select(sample => sample.Command).Distinct().Order());
 
     [Fact]
     public void Mutated_input_is_answered_or_dropped_and_what_is_refused_changes_nothing()
@@ -43,7 +49,13 @@ public sealed class MutationTests : IDisposable
             var request = sample.Prepare(commander);
             if (SendCommand(commander.Client, sample, mutator.Mutate(request)))
                 served.Add(sample.Command);
-            disconnects += SendFrame(framer.Client, sample, mutator.Mutate(FrameOf(framer.Client, sample, request))) ? 0 : 1;
+            disconnects += SendFrame(
+                framer.Client,
+                sample,
+                mutator.Mutate(FrameOf(framer.Client, sample, request))
+            )
+                ? 0
+                : 1;
 
             commander = commander.Client.IsGone ? Enter("Commander", harbour) : commander;
             framer = framer.Client.IsGone ? Enter("Framer", harbour) : framer;
@@ -70,7 +82,11 @@ public sealed class MutationTests : IDisposable
 
         var accepted = Deliver(client, sample, () => client.Send(sample.Command, payload));
 
-        if (Routes[sample.Command].Reply is { } reply && !client.IsGone && client.Inbox.Count(received => received.Command == reply) != 1)
+        if (
+            Routes[sample.Command].Reply is { } reply
+            && !client.IsGone
+            && client.Inbox.Count(received => received.Command == reply) != 1
+        )
             Assert.Fail($"{sample.Command} was not answered exactly once.");
         client.Inbox.Clear();
         return accepted;
@@ -87,9 +103,10 @@ public sealed class MutationTests : IDisposable
 
     byte[] FrameOf(TestClient client, Sample sample, KeyValueObject request)
     {
-        var packet = _random.Next(20) == 0
-            ? TestClient.LoginOf("Framer").ToPacket()
-            : new Packet(PacketType.Command, client.Room?.Id ?? 0, sample.Command.ToString(), request);
+        var packet =
+            _random.Next(20) == 0
+                ? TestClient.LoginOf("Framer").ToPacket()
+                : new Packet(PacketType.Command, client.Room?.Id ?? 0, sample.Command.ToString(), request);
         return [(byte)Envelope.Whole, .. packet.Encode()];
     }
 
@@ -103,7 +120,9 @@ public sealed class MutationTests : IDisposable
         var refused = dispatcher.Refusals > refusals || client.IsGone;
         if (!refused && sample.IsSavedLater)
             store.Save(store.Loaded);
-        if (store.Loaded.FirstOrDefault(record => FieldJson.ToJson(record) != record.Committed) is { } unsaved)
+        if (
+            store.Loaded.FirstOrDefault(record => FieldJson.ToJson(record) != record.Committed) is { } unsaved
+        )
             Assert.Fail($"{sample.Command} left a change of {unsaved.GetType().Name} unsaved.");
         // Dropping a player out of a room saves that room, rightly.
         if (refused && (wasInLobby || !client.IsGone) && RowsWritten() != rows)

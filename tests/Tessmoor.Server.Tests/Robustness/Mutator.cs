@@ -7,16 +7,43 @@ sealed class Mutator(Random random)
 {
     static readonly KeyValue[] Awkward =
     [
-        0, 1, -1, 255, 256, int.MinValue, int.MaxValue, long.MinValue, long.MaxValue,
-        0.5, -0.0, 1e30, 1e300, double.NaN, double.NegativeInfinity, true, false,
-        "", " ", "0", "NaN", "Infinity", "None", "a,b", "\0\n\u202e", "\ud800", "'; DROP TABLE records; --", "../..", new string('W', 5_000),
-        new KeyValueObject(), new KeyValueArray(),
+        0,
+        1,
+        -1,
+        255,
+        256,
+        int.MinValue,
+        int.MaxValue,
+        long.MinValue,
+        long.MaxValue,
+        0.5,
+        -0.0,
+        1e30,
+        1e300,
+        double.NaN,
+        double.NegativeInfinity,
+        true,
+        false,
+        "",
+        " ",
+        "0",
+        "NaN",
+        "Infinity",
+        "None",
+        "a,b",
+        "\0\n\u202e",
+        "\ud800",
+        "'; DROP TABLE records; --",
+        "../..",
+        new string('W', 5_000),
+        new KeyValueObject(),
+        new KeyValueArray(),
     ];
 
     public KeyValueObject Mutate(KeyValueObject payload)
     {
         var entries = payload.ToList();
-        var chosen = random.Next(entries.Count);
+        var chosen = random.Next(entries.Count + 1);
         var mutated = new KeyValueObject();
         foreach (var (index, (key, value)) in entries.Index())
         {
@@ -25,7 +52,7 @@ sealed class Mutator(Random random)
             else if (random.Next(8) > 0)
                 mutated[key] = Mutate(value);
         }
-        if (entries.Count == 0 || random.Next(8) == 0)
+        if (chosen == entries.Count)
             mutated["Extra"] = AnyAwkward();
         return mutated;
     }
@@ -59,11 +86,17 @@ sealed class Mutator(Random random)
         (random.Next(3), value.Kind) switch
         {
             (> 0, ValueKind.Object) => Mutate(value.AsObject),
-            (> 0, ValueKind.Array) when value.AsArray is [var first, ..] array =>
-                ArrayOf(random.Next(20) == 0 ? Enumerable.Repeat(first, 300) : array.Select(item => random.Next(2) == 0 ? item : Mutate(item))),
+            (> 0, ValueKind.Array) when value.AsArray is [var first, ..] array => ArrayOf(
+                random.Next(20) == 0
+                    ? Enumerable.Repeat(first, 300)
+                    : array.Select(item => random.Next(2) == 0 ? item : Mutate(item))
+            ),
             (> 0, ValueKind.Int) => value.AsInt + random.Next(-12, 12),
             (> 0, ValueKind.Double) => value.AsDouble + random.NextDouble() * 6 - 3,
-            (> 0, ValueKind.Text) when value.AsText is { Length: > 0 } text => text.Remove(random.Next(text.Length), 1) + (char)random.Next('0', 'z'),
+            (> 0, ValueKind.Text) when value.AsText is { Length: > 0 } text => text.Remove(
+                random.Next(text.Length),
+                1
+            ) + (char)random.Next('0', 'z'),
             _ => AnyAwkward(),
         };
 

@@ -33,7 +33,9 @@ public sealed class ProcessTests : IDisposable
                 harbour = server.Login("Harbourmaster").Found(Samples.HarbourCode);
 
             // A newcomer still has things to gain; a veteran has things to lose.
-            var players = new[] { "Veteran", $"Player {life}" }.Concat(life == Kills ? _promised.Keys : [$"Player {life - 1}"]).Distinct()
+            var players = new[] { "Veteran", $"Player {life}" }
+                .Concat(life == Kills ? _promised.Keys : [$"Player {life - 1}"])
+                .Distinct()
                 .ToDictionary(name => name, name => new Actor(Recall(server, name), _random, harbour));
             if (life < Kills)
                 PlayUntilKilled(server, [.. players]);

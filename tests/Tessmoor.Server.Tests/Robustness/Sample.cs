@@ -10,7 +10,8 @@ sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
     public string[] Touches { get; init; } = [];
 
     /// <summary>What a reply, given after its request, promises the player from then on.</summary>
-    public Func<KeyValueObject, KeyValueObject, (string Fact, string Value)[]> Confirms { get; init; } = (_, _) => [];
+    public Func<KeyValueObject, KeyValueObject, (string Fact, string Value)[]> Confirms { get; init; } =
+        (_, _) => [];
 
     /// <summary>The command confirms nothing, and what it changes waits for the room's next save.</summary>
     public bool IsSavedLater { get; init; }

@@ -9,7 +9,12 @@ static class Samples
 {
     public const string HarbourCode = "HARBOR";
 
-    const string Balance = "balance", Skin = "skin ", OwnRoom = "own room", Visited = "visited the harbour", Videos = "videos", Yes = "yes";
+    const string Balance = "balance",
+        Skin = "skin ",
+        OwnRoom = "own room",
+        Visited = "visited the harbour",
+        Videos = "videos",
+        Yes = "yes";
 
     static SkinTable Skins => GameContent.Shipped.Get<SkinTable>();
 
@@ -22,10 +27,14 @@ static class Samples
         new(SendGetServerConfigConstant, _ => new UidEntity("SpeedUpSlotByGoldCost")),
         new(SendGetBalance),
         new(SendGetUserSkins),
-        new(SendBuyPurchaseByDuoblons, actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Skins).Uid })
+        new(
+            SendBuyPurchaseByDuoblons,
+            actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Skins).Uid }
+        )
         {
             Touches = [Balance, Skin],
-            Confirms = (request, reply) => IfOk(reply, (Balance, $"{reply["Balance"]}"), (Skin + request.GetText("ProductId"), Yes)),
+            Confirms = (request, reply) =>
+                IfOk(reply, (Balance, $"{reply["Balance"]}"), (Skin + request.GetText("ProductId"), Yes)),
         },
         new(SendRoomOwnerList),
         new(SendRoomMemberList),
@@ -38,7 +47,11 @@ static class Samples
         new(SendRoomGenerateCode),
         new(SendRoomLimitReached),
         new(SendLobbyAdsStatus),
-        new(SendLobbyAdsWatch) { Touches = [Videos], Confirms = (_, reply) => [(Videos, $"{reply["ShownCount"]}")] },
+        new(SendLobbyAdsWatch)
+        {
+            Touches = [Videos],
+            Confirms = (_, reply) => [(Videos, $"{reply["ShownCount"]}")],
+        },
         new(SendRoomCreate, NewRoom)
         {
             Touches = [OwnRoom, Videos],
@@ -66,7 +79,9 @@ static class Samples
             Assert.Equal(ServerRig.Shipped.StartingVovu.Count, client.Preview(room.Uid).List.Length);
         }
 
-        var spent = Skins.Where(offer => offer.Lock is ELockSkinType.Dublon && owned.Contains(offer.Uid)).Sum(offer => offer.Price);
+        var spent = Skins
+            .Where(offer => offer.Lock is ELockSkinType.Dublon && owned.Contains(offer.Uid))
+            .Sum(offer => offer.Price);
         Assert.Equal(ServerRig.Shipped.StartingDublons, balance + spent);
         return facts;
     }
@@ -85,5 +100,6 @@ static class Samples
     static Sample Joining(ECommandType command, Func<Actor, object> request) =>
         new(command, request) { Confirms = (_, reply) => IfOk(reply, (Visited, Yes)) };
 
-    static (string, string)[] IfOk(KeyValueObject reply, params (string, string)[] facts) => reply.GetText("Result") == "Ok" ? facts : [];
+    static (string, string)[] IfOk(KeyValueObject reply, params (string, string)[] facts) =>
+        reply.GetText("Result") == "Ok" ? facts : [];
 }

@@ -7,16 +7,23 @@ namespace Tessmoor.Server.Tests.Shop;
 
 public sealed class ShopTests
 {
-    static SkinOffer First(ELockSkinType kind) => GameContent.Shipped.Get<SkinTable>().First(offer => offer.Lock == kind);
+    static SkinOffer First(ELockSkinType kind) =>
+        GameContent.Shipped.Get<SkinTable>().First(offer => offer.Lock == kind);
 
-    static ServerRig RigWith(int dublons) => new(new() { Settings = ServerRig.Shipped with { StartingDublons = dublons } });
+    static ServerRig RigWith(int dublons) =>
+        new(new() { Settings = ServerRig.Shipped with { StartingDublons = dublons } });
 
     [Theory]
     [InlineData(ELockSkinType.Dublon, 0, "Ok", true)]
     [InlineData(ELockSkinType.Dublon, -1, "NotEnoughDuoblons", false)]
     [InlineData(ELockSkinType.Advertise, 0, "Ok", false)]
     [InlineData(ELockSkinType.VovuLevel, 0, "NoLevel", false)]
-    public void A_purchase_follows_the_lock_is_charged_once_and_tells_the_true_balance(ELockSkinType kind, int spare, string result, bool isPaid)
+    public void A_purchase_follows_the_lock_is_charged_once_and_tells_the_true_balance(
+        ELockSkinType kind,
+        int spare,
+        string result,
+        bool isPaid
+    )
     {
         var offer = First(kind);
         using var rig = RigWith(offer.Price + spare);
@@ -24,7 +31,10 @@ public sealed class ShopTests
         var expected = (result, offer.Uid, isPaid ? spare : offer.Price + spare);
         Assert.DoesNotContain(offer.Uid, ann.OwnedSkins());
 
-        Assert.All([ann.Buy(offer.Uid), ann.Buy(offer.Uid)], reply => Assert.Equal(expected, (reply.Result, reply.ProductId, reply.Balance)));
+        Assert.All(
+            [ann.Buy(offer.Uid), ann.Buy(offer.Uid)],
+            reply => Assert.Equal(expected, (reply.Result, reply.ProductId, reply.Balance))
+        );
         Assert.Equal(result == "Ok", ann.OwnedSkins().Contains(offer.Uid));
     }
 
@@ -51,9 +61,13 @@ public sealed class ShopTests
         Assert.Equal(70, ann.Balance());
         Assert.Equal(("NotValid", 70), (ann.Buy("Moon").Result, ann.Buy("Moon").Balance));
         Assert.Empty(ann.Ask<InterstitialSettingsMessage>(SendInterstitialSettings).Placements);
-        Assert.Equal($"{ServerRig.Shipped.Constants["SpeedUpSlotByGoldCost"]}", Constant("SpeedUpSlotByGoldCost").Constant);
+        Assert.Equal(
+            $"{ServerRig.Shipped.Constants["SpeedUpSlotByGoldCost"]}",
+            Constant("SpeedUpSlotByGoldCost").Constant
+        );
         Assert.Equal("NotValid", Constant("Other").Result);
 
-        ConstantMessage Constant(string name) => ann.Ask<ConstantMessage>(SendGetServerConfigConstant, new UidEntity(name));
+        ConstantMessage Constant(string name) =>
+            ann.Ask<ConstantMessage>(SendGetServerConfigConstant, new UidEntity(name));
     }
 }

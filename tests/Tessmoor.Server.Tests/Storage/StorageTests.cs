@@ -54,7 +54,9 @@ public sealed class StorageTests : IDisposable
         var (uid, balance) = (ann.Found("OLDOLD"), ann.Balance());
         ann.Create(Room("NEWNEW"));
         ann.AgreeToOverwrite();
-        rig.Server.Database.Run("CREATE TEMP TRIGGER full BEFORE INSERT ON records WHEN new.kind = 'Account' BEGIN SELECT raise(ABORT, 'disk full'); END");
+        rig.Server.Database.Run(
+            "CREATE TEMP TRIGGER full BEFORE INSERT ON records WHEN new.kind = 'Account' BEGIN SELECT raise(ABORT, 'disk full'); END"
+        );
 
         Assert.Equal("Error", ann.Create(Room("NEWNEW")).Result);
         var receipt = ann.Buy("DivingSet");

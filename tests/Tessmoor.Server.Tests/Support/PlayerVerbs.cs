@@ -6,11 +6,18 @@ namespace Tessmoor.Server.Tests.Support;
 static class PlayerVerbs
 {
     public static CreateRoomRequest Room(string code, bool isPublic = true, int limit = 10) =>
-        new() { Name = code, Code = code, IsPublic = isPublic, UserLimit = limit };
+        new()
+        {
+            Name = code,
+            Code = code,
+            IsPublic = isPublic,
+            UserLimit = limit,
+        };
 
     extension(TestClient client)
     {
-        public ResultCreateRoom Create(CreateRoomRequest request) => client.Ask<ResultCreateRoom>(SendRoomCreate, request);
+        public ResultCreateRoom Create(CreateRoomRequest request) =>
+            client.Ask<ResultCreateRoom>(SendRoomCreate, request);
 
         /// <summary>Creates a room and comes back to the lobby.</summary>
         /// <returns>Its uid.</returns>
@@ -27,9 +34,11 @@ static class PlayerVerbs
             client.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus);
         }
 
-        public string Join(string uid) => client.Ask<ResultCreateRoom>(SendRoomJoin, new UidEntity(uid)).Result;
+        public string Join(string uid) =>
+            client.Ask<ResultCreateRoom>(SendRoomJoin, new UidEntity(uid)).Result;
 
-        public string JoinByCode(string code) => client.Ask<ResultCreateRoom>(SendRoomJoinByCode, new CodeEntity(code)).Result;
+        public string JoinByCode(string code) =>
+            client.Ask<ResultCreateRoom>(SendRoomJoinByCode, new CodeEntity(code)).Result;
 
         public void Leave() => client.Ask<NetMessage>(SendRoomLeave);
 
@@ -37,13 +46,19 @@ static class PlayerVerbs
 
         public string[] Names(ECommandType list) => [.. client.List(list).Select(room => room.Name)];
 
-        public RoomBuildings Preview(string uid) => client.Ask<RoomBuildings>(SendRoomBuildings, new UidEntity(uid));
+        public RoomBuildings Preview(string uid) =>
+            client.Ask<RoomBuildings>(SendRoomBuildings, new UidEntity(uid));
 
-        public int Balance() => client.Ask<DooblonBalanceMessage>(SendGetBalance, reply: ReturnRoomBalance).Balance;
+        public int Balance() =>
+            client.Ask<DooblonBalanceMessage>(SendGetBalance, reply: ReturnRoomBalance).Balance;
 
-        public List<string> OwnedSkins() => client.Ask<SkinsList>(SendGetUserSkins, reply: ReturnRoomSkins).Skins;
+        public List<string> OwnedSkins() =>
+            client.Ask<SkinsList>(SendGetUserSkins, reply: ReturnRoomSkins).Skins;
 
         public ResultBuyByDuoblonsMessage Buy(string product) =>
-            client.Ask<ResultBuyByDuoblonsMessage>(SendBuyPurchaseByDuoblons, new BuyByDuoblonsMessage { ProductId = product });
+            client.Ask<ResultBuyByDuoblonsMessage>(
+                SendBuyPurchaseByDuoblons,
+                new BuyByDuoblonsMessage { ProductId = product }
+            );
     }
 }

@@ -18,7 +18,14 @@ sealed class ServerProcess : IDisposable
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tessmoor.Server.dll");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        _process.StartInfo = new(dotnet, [program, "--listen", "127.0.0.1", "--port", "0", "--data", dataFolder]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _process.StartInfo = new(
+            dotnet,
+            [program, "--listen", "127.0.0.1", "--port", "0", "--data", dataFolder]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         _process.OutputDataReceived += OnLine;
         _process.ErrorDataReceived += OnLine;
         _process.Start();
@@ -31,8 +38,18 @@ sealed class ServerProcess : IDisposable
     /// <summary>Every wait of this client throws <see cref="ServerGoneException"/> once the process has ended.</summary>
     public TestClient Login(string name)
     {
-        Assert.True(SpinWait.SpinUntil(() => _port.Task.IsCompleted || _process.HasExited, Patience) && _port.Task.IsCompleted, string.Join('\n', Output));
-        var client = new TestClient(new UdpTransport(), _port.Task.Result, TimeProvider.System, Wait, (int)Patience.TotalMilliseconds);
+        Assert.True(
+            SpinWait.SpinUntil(() => _port.Task.IsCompleted || _process.HasExited, Patience)
+                && _port.Task.IsCompleted,
+            string.Join('\n', Output)
+        );
+        var client = new TestClient(
+            new UdpTransport(),
+            _port.Task.Result,
+            TimeProvider.System,
+            Wait,
+            (int)Patience.TotalMilliseconds
+        );
         _clients.Add(client);
         return client.Connect().Login(name);
     }
@@ -40,7 +57,8 @@ sealed class ServerProcess : IDisposable
     /// <summary>SIGKILL, where there are signals.</summary>
     public void Kill() => _process.Kill();
 
-    public void Terminate() => Process.Start(new ProcessStartInfo("/bin/sh", ["-c", $"kill -TERM {_process.Id}"]))?.Dispose();
+    public void Terminate() =>
+        Process.Start(new ProcessStartInfo("/bin/sh", ["-c", $"kill -TERM {_process.Id}"]))?.Dispose();
 
     public int WaitForExit()
     {

@@ -26,7 +26,8 @@ sealed class ServerRig : IDisposable, ILogger
     public GameServer Server { get; private set; }
     public List<string> Log { get; } = [];
 
-    public static ServerRig With(RoomSettings rooms) => new(new() { Settings = Shipped with { Rooms = rooms } });
+    public static ServerRig With(RoomSettings rooms) =>
+        new(new() { Settings = Shipped with { Rooms = rooms } });
 
     /// <summary>Connected, but not logged in.</summary>
     public TestClient Connect()
@@ -36,7 +37,8 @@ sealed class ServerRig : IDisposable, ILogger
         return client.Connect();
     }
 
-    public TestClient Login(string name, string zone = Zones.Classic, string? nickname = null) => Connect().Login(name, zone, nickname);
+    public TestClient Login(string name, string zone = Zones.Classic, string? nickname = null) =>
+        Connect().Login(name, zone, nickname);
 
     public void Pump()
     {
@@ -74,8 +76,13 @@ sealed class ServerRig : IDisposable, ILogger
         Assert.True(_errors.Count == 0, _errors.FirstOrDefault());
     }
 
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format) =>
-        (level >= LogLevel.Error ? _errors : Log).Add($"{format(state, exception)} {exception}");
+    void ILogger.Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> format
+    ) => (level >= LogLevel.Error ? _errors : Log).Add($"{format(state, exception)} {exception}");
 
     bool ILogger.IsEnabled(LogLevel level) => true;
 

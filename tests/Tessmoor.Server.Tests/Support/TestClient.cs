@@ -22,7 +22,10 @@ sealed class TestClient : IDisposable
     {
         (_transport, _port, _wait, _patience) = (new(transport), port, wait, patience);
         _client = new RoomClient(_transport, clock, NullLogger.Instance);
-        _client.AddEventListener(RoomEvent.ExtensionResponse, e => Inbox.Add((MessageCodec.CommandOf(e.Command), e.Params ?? new())));
+        _client.AddEventListener(
+            RoomEvent.ExtensionResponse,
+            e => Inbox.Add((MessageCodec.CommandOf(e.Command), e.Params ?? new()))
+        );
         _client.AddEventListener(RoomEvent.LoginError, e => LoginError = e.ErrorMessage);
         _client.AddEventListener(RoomEvent.ConnectionLost, _ => IsGone = true);
     }
@@ -37,7 +40,12 @@ sealed class TestClient : IDisposable
     public static string DeviceOf(string name) => $"secret-device-of-{name}";
 
     public static LoginRequest LoginOf(string name, string zone = Zones.Classic, string? nickname = null) =>
-        new(DeviceOf(name), DeviceOf(name), zone, new() { ["Id"] = DeviceOf(name), ["Nickname"] = nickname ?? name });
+        new(
+            DeviceOf(name),
+            DeviceOf(name),
+            zone,
+            new() { ["Id"] = DeviceOf(name), ["Nickname"] = nickname ?? name }
+        );
 
     public TestClient Connect()
     {
@@ -46,7 +54,8 @@ sealed class TestClient : IDisposable
         return this;
     }
 
-    public TestClient Login(string name, string zone = Zones.Classic, string? nickname = null) => Login(LoginOf(name, zone, nickname));
+    public TestClient Login(string name, string zone = Zones.Classic, string? nickname = null) =>
+        Login(LoginOf(name, zone, nickname));
 
     public TestClient Login(LoginRequest request)
     {
@@ -56,7 +65,13 @@ sealed class TestClient : IDisposable
     }
 
     public void Send(ECommandType command, object? message = null) =>
-        _client.Send(new ExtensionRequest(command.ToString(), message as KeyValueObject ?? MessageCodec.Write(message), Room));
+        _client.Send(
+            new ExtensionRequest(
+                command.ToString(),
+                message as KeyValueObject ?? MessageCodec.Write(message),
+                Room
+            )
+        );
 
     /// <summary>Bytes straight onto the connection, past the library.</summary>
     public void SendFrame(ReadOnlySpan<byte> frame) => _transport.Peer?.Send(frame, reliable: true);
@@ -74,7 +89,9 @@ sealed class TestClient : IDisposable
         where T : class, new()
     {
         Send(command, message);
-        return MessageCodec.Read<T>(Take(reply ?? Enum.Parse<ECommandType>(command.ToString().Replace("Send", "Return"))));
+        return MessageCodec.Read<T>(
+            Take(reply ?? Enum.Parse<ECommandType>(command.ToString().Replace("Send", "Return")))
+        );
     }
 
     public void WaitUntil(string what, Func<bool> happened)
@@ -100,11 +117,17 @@ sealed class TestClient : IDisposable
         public IPeer? Peer { get; private set; }
         public string Name => inner.Name;
 
-        public IEndpoint Connect(string host, int port, Func<IPeer, IPeerHandler> opened, Action<string> failed) =>
-            inner.Connect(host, port, peer => opened(Peer = peer), failed);
+        public IEndpoint Connect(
+            string host,
+            int port,
+            Func<IPeer, IPeerHandler> opened,
+            Action<string> failed
+        ) => inner.Connect(host, port, peer => opened(Peer = peer), failed);
 
-        public IEndpoint Listen(IPEndPoint address, Func<IPeer, IPeerHandler> opened) => inner.Listen(address, opened);
+        public IEndpoint Listen(IPEndPoint address, Func<IPeer, IPeerHandler> opened) =>
+            inner.Listen(address, opened);
 
-        public Task<TimeSpan?> Probe(string host, int port, TimeSpan timeout) => inner.Probe(host, port, timeout);
+        public Task<TimeSpan?> Probe(string host, int port, TimeSpan timeout) =>
+            inner.Probe(host, port, timeout);
     }
 }

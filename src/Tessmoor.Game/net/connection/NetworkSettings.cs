@@ -1,4 +1,5 @@
 using Tessmoor.Rooms.Client;
+using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Connection;
 
@@ -8,8 +9,8 @@ public sealed class NetworkSettings
     public const int LAG_MAX = 500;
 
     public string Host { get; init; } = "127.0.0.1";
-    public int Port { get; init; } = 9966;
-    public string Zone { get; init; } = "GameZone";
+    public int Port { get; init; } = Zones.DefaultPort;
+    public string Zone { get; init; } = Zones.Classic;
 
     public static ConnectionConfig GetConfig(string host, int port) =>
         new NetworkSettings { Host = host, Port = port }.GetConfig();

@@ -1,0 +1,61 @@
+namespace Tessmoor.Server;
+
+/// <summary>A server inside the game's process, started in the background. Where one already answers on the port, that one is used instead.</summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    /// <summary>Every start on a fixed port waits this long, so it is short; a server that is missed shows when its port cannot be had.</summary>
+    static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.2);
+
+    /// <summary>Long enough for a server that is itself still starting.</summary>
+    static readonly TimeSpan SecondLook = TimeSpan.FromSeconds(3);
+
+    GameServer? _own;
+
+    public EmbeddedServer(ServerOptions options) => Port = Task.Run(() => FindOrStart(options));
+
+    /// <summary>The port to play on. None when there is no server, for a reason that has been logged.</summary>
+    public Task<int?> Port { get; }
+
+    /// <summary>Waits for the start to end, then stops the server if it is ours.</summary>
+    public void Dispose()
+    {
+        Port.Wait();
+        _own?.Dispose();
+    }
+
+    async Task<int?> FindOrStart(ServerOptions options)
+    {
+        try
+        {
+            if (await IsAnswered(options, Glance))
+                return options.Port;
+
+            _own = new GameServer(options);
+            _own.Start();
+            options.Log.LogInformation(
+                "Serving on port {Port}, with the data in {Folder}",
+                _own.Port,
+                options.DataFolder
+            );
+            return _own.Port;
+        }
+        catch (Exception failure)
+        {
+            if (failure is ServerStartException && await IsAnswered(options, SecondLook))
+                return options.Port;
+            options.Log.LogError(failure, "The server could not start");
+            return null;
+        }
+    }
+
+    static async Task<bool> IsAnswered(ServerOptions options, TimeSpan within)
+    {
+        if (
+            options.Port == 0
+            || await options.Transport.Probe(options.Listen.ToString(), options.Port, within) is null
+        )
+            return false;
+        options.Log.LogInformation("Using the server that already runs on port {Port}", options.Port);
+        return true;
+    }
+}
