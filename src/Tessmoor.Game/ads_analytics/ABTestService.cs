@@ -16,7 +16,8 @@ public sealed class ABTestService(RemoteConfigsStorage remote)
     public bool InterstitialInCraftEnable => remote.GetBool("InterstitialInCraftEnable", false);
     public bool DynamicInterstitialTimerEnable => remote.GetBool("DynamicInterstitialTimerEnable", false);
 
-    public bool InventoryExpanseForDooblonsEnable => remote.GetBool("InventoryExpanseForDooblonsEnable", false);
+    public bool InventoryExpanseForDooblonsEnable =>
+        remote.GetBool("InventoryExpanseForDooblonsEnable", false);
     public bool StationExpanseForDooblonsEnable => remote.GetBool("StationExpanseForDooblonsEnable", false);
     public bool CraftSpeedUpForDooblonsEnable => remote.GetBool("CraftSpeedUpForDooblonsEnable", false);
 

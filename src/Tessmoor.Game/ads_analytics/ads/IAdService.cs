@@ -2,7 +2,11 @@ using System.Reactive;
 
 namespace Tessmoor.Game.AdsAnalytics.Ads;
 
-public readonly record struct VideoShownSettings(AdPlace Place, string? AddAnalyticsData = null, bool IsAddViewCount = false);
+public readonly record struct VideoShownSettings(
+    AdPlace Place,
+    string? AddAnalyticsData = null,
+    bool IsAddViewCount = false
+);
 
 /// <summary>The one door through which the game shows ads.</summary>
 public interface IAdService

@@ -14,7 +14,8 @@ public sealed class Analytics
         LogSend(key, null);
     }
 
-    public static void Event(string key, string parameter) => Event(key, new EventParameters { [parameter] = "" });
+    public static void Event(string key, string parameter) =>
+        Event(key, new EventParameters { [parameter] = "" });
 
     public static void Event(string key, EventParameters? parameters)
     {

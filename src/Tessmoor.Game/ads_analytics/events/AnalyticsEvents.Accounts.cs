@@ -9,7 +9,8 @@ public sealed partial class AnalyticsEvents
 
     public static void LoginTry(EExternalAuthProvider provider) => LoginEvent(provider, LoginState.Try);
 
-    public static void LoginSuccess(EExternalAuthProvider provider) => LoginEvent(provider, LoginState.Successful);
+    public static void LoginSuccess(EExternalAuthProvider provider) =>
+        LoginEvent(provider, LoginState.Successful);
 
     public static void LoginFail(EExternalAuthProvider provider) => LoginEvent(provider, LoginState.Fail);
 

@@ -13,7 +13,11 @@ public sealed class TrackingEvents
     public const string RETENTION_LAST_DAY_KEY = "TrackingEvents.Retention.Last.Day";
     public const string RETENTION_DAY_KEY = "TrackingEvents.Retention.Day";
 
-    static readonly ETrackingType[] Attribution = [ETrackingType.ConversionAttribution, ETrackingType.InstallAttribution];
+    static readonly ETrackingType[] Attribution =
+    [
+        ETrackingType.ConversionAttribution,
+        ETrackingType.InstallAttribution,
+    ];
 
     readonly IPlayerPrefsManager _prefs;
     readonly ITrackingEventsDatabase _milestones;
@@ -37,7 +41,8 @@ public sealed class TrackingEvents
 
     public static void LobbyShow() => Current?.Send("screen_main", Attribution);
 
-    public static void InterstitialShowed() => Current?.Send("ad_interstitial_shown", [ETrackingType.InstallAttribution]);
+    public static void InterstitialShowed() =>
+        Current?.Send("ad_interstitial_shown", [ETrackingType.InstallAttribution]);
 
     /// <summary>Each listed day after the first start is reported once, and never after a later one.</summary>
     public static void Retention() => Current?.CountDay();

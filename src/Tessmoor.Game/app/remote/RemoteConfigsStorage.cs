@@ -27,11 +27,13 @@ public sealed class RemoteConfigsStorage
         }
     }
 
-    public bool GetBool(string key, bool defaultValue) => _values.Switches.GetValueOrDefault(key, defaultValue);
+    public bool GetBool(string key, bool defaultValue) =>
+        _values.Switches.GetValueOrDefault(key, defaultValue);
 
     public int GetInt(string key, int defaultValue) => _values.Numbers.GetValueOrDefault(key, defaultValue);
 
-    public string GetString(string key, string defaultValue) => _values.Texts.GetValueOrDefault(key, defaultValue);
+    public string GetString(string key, string defaultValue) =>
+        _values.Texts.GetValueOrDefault(key, defaultValue);
 
     public string GetJson(string key) => GetString(key, "{}");
 
@@ -39,8 +41,13 @@ public sealed class RemoteConfigsStorage
         origin switch
         {
             ConfigOrigin.Default => "No Parameters Fetched this session: using default values",
-            ConfigOrigin.Cached => "No Parameters Fetched this session: using cached values from a previous session",
+            ConfigOrigin.Cached =>
+                "No Parameters Fetched this session: using cached values from a previous session",
             ConfigOrigin.Remote => "New Parameters Fetched this session: update values accordingly",
-            _ => throw new ArgumentOutOfRangeException(nameof(origin), origin, "Unexpected ConfigOrigin value"),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(origin),
+                origin,
+                "Unexpected ConfigOrigin value"
+            ),
         };
 }

@@ -39,7 +39,8 @@ sealed class LocalEventAnalyticsSdk : IEventAnalyticsSdk
     public void RequestStartupParams(Action<StartupParams?, string?> answer, IReadOnlyList<string> names) =>
         Runtime.Current.Loop.Post(() => answer(new StartupParams(Device.Current.SecretId), null));
 
-    public void ReportEvent(string name, string? json = null) => Write(json is null ? name : $"{name} {json}");
+    public void ReportEvent(string name, string? json = null) =>
+        Write(json is null ? name : $"{name} {json}");
 
     public void ReportAdRevenue(double revenue, string currency) => Write($"ad revenue {revenue} {currency}");
 

@@ -74,6 +74,12 @@ public sealed class SdkTests : HeadlessTest
 
     sealed class OfflineAnalytics : IEventAnalyticsSdk
     {
+        public void Activate(EventAnalyticsConfig config) { }
+
+        public void ReportEvent(string name, string? json = null) { }
+
+        public void ReportAdRevenue(double revenue, string currency) { }
+
         public void RequestStartupParams(
             Action<StartupParams?, string?> answer,
             IReadOnlyList<string> names

@@ -15,7 +15,9 @@ public interface IPlacementController
 }
 
 /// <summary>Spaces interstitials as the server wants. Until it has said how, none is due.</summary>
-public sealed class PlacementController(ABTestService switches, RemoteConfigsStorage remote) : IPlacementController, IDisposable
+public sealed class PlacementController(ABTestService switches, RemoteConfigsStorage remote)
+    : IPlacementController,
+        IDisposable
 {
     const string INTERSTITIAL_INTERVAL = "InterstitialInterval";
     const string INTERSTITIAL_INTERVAL_DECREASE = "InterstitialIntervalDecrease";

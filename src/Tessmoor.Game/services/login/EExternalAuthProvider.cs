@@ -1,0 +1,10 @@
+namespace Tessmoor.Game.Services.Login;
+
+public enum EExternalAuthProvider
+{
+    None,
+    Platform,
+    EventAnalytics,
+    PlayGamesServices,
+    GameCenter,
+}
