@@ -13,3 +13,7 @@ global using Tessmoor.Engine.Tweening;
 global using Tessmoor.Engine.Ui;
 global using Tessmoor.Game.Foundation.Logging;
 global using Tessmoor.Shared.Content;
+global using Tessmoor.Game.Ui.Theme;
+global using Tessmoor.Game.Ui.Widgets.Atlases;
+global using Tessmoor.Game.Ui.Widgets.Buttons;
+global using static Tessmoor.Game.Ui.Theme.Vocabulary;

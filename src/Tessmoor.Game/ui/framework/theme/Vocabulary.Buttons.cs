@@ -1,0 +1,103 @@
+using Tessmoor.Game.Ui.Widgets.Switches;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Theme;
+
+public static partial class Vocabulary
+{
+    const float Lip = 5;
+
+    public static UISimpleButton Button(string key, string? glyph = null) => Face(ButtonStyle.Plain, key, glyph).With<UISimpleButton>();
+
+    public static UISimpleButton MainButton(string key, string? glyph = null) => Face(ButtonStyle.Main, key, glyph).With<UISimpleButton>();
+
+    public static UISimpleButton DangerButton(string key, string? glyph = null) => Face(ButtonStyle.Danger, key, glyph).With<UISimpleButton>();
+
+    public static UISimpleButton IconButton(string glyph, ButtonStyle? style = null) => IconFace(style ?? ButtonStyle.Plain, glyph).With<UISimpleButton>();
+
+    /// <summary>The cross that Esc presses.</summary>
+    public static UISimpleButton CloseButton() => IconButton(Glyphs.Close, ButtonStyle.Danger).Named(nameof(CloseButton)).AsClose();
+
+    /// <summary>The arrow that Esc presses.</summary>
+    public static UISimpleButton BackButton() => IconButton(Glyphs.Back).Named(nameof(BackButton)).AsClose();
+
+    /// <summary>The look of a button without its behaviour, for any kind of button to be put on or to compose.</summary>
+    public static RowLayout Face(ButtonStyle style, params IEnumerable<Element> children)
+    {
+        var face = Row(Sheen()).Holding(children).Named(nameof(Face)).Background(style.Sprite);
+        var labels = face.Object.GetAllInChildren<Label>(includeInactive: true);
+        labels.ForEach(label => label.Shadowed(style.Ink, outline: 1.5f, drop: 1));
+        face.With(new FadeWithFace(face.Object.Require<Image>(), labels));
+        return face.Gap(Gaps.Small).Padded(new Insets(Gaps.Large, 0, Gaps.Large, Lip)).Justify(Alignment.Centre).High(Sizes.Control);
+    }
+
+    /// <inheritdoc cref="Face(ButtonStyle, IEnumerable{Element})"/>
+    public static RowLayout Face(ButtonStyle style, string key, string? glyph = null) =>
+        (glyph is null ? Face(style, ButtonText(key)) : Face(style, ButtonIcon(glyph), ButtonText(key))).Named(key).AtLeast(Sizes.ButtonWidth);
+
+    public static RowLayout IconFace(ButtonStyle style, string glyph) =>
+        Face(style, ButtonIcon(glyph)).Named(glyph).Padded(new Insets(0, 0, 0, Lip)).Wide(Sizes.Control);
+
+    /// <summary>The face of a button that stands over the world.</summary>
+    public static StackLayout RoundFace(params IEnumerable<Element> children) =>
+        Stack(Sheen("disc").Fill(Gaps.Tiny)).Holding(children).Background("round-button").Sized(Sizes.RoundButton);
+
+    public static Image ButtonIcon(string glyph) => Icon(glyph, 26).Tinted(Tints.Foam);
+
+    public static UITabSwitch Tab(string uid, string? key, string? glyph = null)
+    {
+        var face = TabFace(out var highlight);
+        if (glyph is not null)
+            face.Holding(ButtonIcon(glyph));
+        if (key is not null)
+            face.Holding(Outlined(key));
+        return face.Named(uid).With(new UITabSwitch(uid, highlight));
+    }
+
+    /// <summary>The look of a tab, which is chosen while <paramref name="highlight"/> is switched on.</summary>
+    public static RowLayout TabFace(out Image highlight, params IEnumerable<Element> children) =>
+        Row(highlight = Decoration(ButtonStyle.Plain.Sprite).Fill().Hidden(), Sheen())
+            .Holding(children)
+            .Background(Color.Clear)
+            .Gap(Gaps.Small)
+            .Padded(new Insets(16, 0, 16, Gaps.Tiny))
+            .Justify(Alignment.Centre)
+            .High(46)
+            .Grow();
+
+    /// <summary>The groove that tabs stand in.</summary>
+    public static RowLayout TabStrip(params IEnumerable<Element> tabs) =>
+        Row(tabs).Named(nameof(TabStrip)).Background("well").Gap(Gaps.Tiny).Padded(Gaps.Tiny);
+
+    public static UITabSwitchGroup Tabs(params UITabSwitch[] tabs) =>
+        TabStrip(tabs.Select(tab => (Element)tab)).With(new UITabSwitchGroup(tabs));
+
+    extension<T>(T button)
+        where T : IScenePart
+    {
+        /// <summary>For a button in a list row or a card.</summary>
+        public T Small() => Resized(button, Sizes.SmallControl, FontSizes.Caption + 1, Sizes.SmallIcon).AtLeast();
+
+        /// <summary>For the one button that a screen is about.</summary>
+        public T Large() => Resized(button, Sizes.LargeControl, FontSizes.Heading - 2, 34);
+    }
+
+    static T Resized<T>(T button, float height, float fontSize, float iconSize)
+        where T : IScenePart
+    {
+        foreach (var face in button.Object.GetAllInChildren<FadeWithFace>(includeInactive: true))
+        {
+            if (face.Object.Require<LayoutItem>().Width == Sizes.Control)
+                face.Wide(height);
+            else
+                face.Padded(new Insets(height / 3, 0, height / 3, Lip));
+            face.High(height).AtLeast();
+            foreach (var part in face.Object.GetAllInChildren<Graphic>(includeInactive: true))
+                if (part is Label label)
+                    label.Lettered(fontSize);
+                else if (part is Image { KeepsAspect: true })
+                    part.Sized(iconSize);
+        }
+        return button;
+    }
+}
