@@ -23,7 +23,10 @@ sealed class PointerSheen(Image image) : Component
     {
         var mouse = PointerSystem.Current.Mouse;
         var isUnderMouse = Transform.Parent is { } owner && mouse.Hovered?.Transform.IsWithin(owner) is true;
-        var goal = !isUnderMouse || !Responds ? 0 : mouse is { IsDown: true, IsDragging: false } ? Pressed : Hovered;
+        var goal =
+            !isUnderMouse || !Responds ? 0
+            : mouse is { IsDown: true, IsDragging: false } ? Pressed
+            : Hovered;
         Show(Scalar.MoveTowards(_light, goal, ChangePerSecond * Frame.UnscaledDelta));
     }
 

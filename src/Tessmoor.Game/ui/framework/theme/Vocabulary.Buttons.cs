@@ -7,16 +7,21 @@ public static partial class Vocabulary
 {
     const float Lip = 5;
 
-    public static UISimpleButton Button(string key, string? glyph = null) => Face(ButtonStyle.Plain, key, glyph).With<UISimpleButton>();
+    public static UISimpleButton Button(string key, string? glyph = null) =>
+        Face(ButtonStyle.Plain, key, glyph).With<UISimpleButton>();
 
-    public static UISimpleButton MainButton(string key, string? glyph = null) => Face(ButtonStyle.Main, key, glyph).With<UISimpleButton>();
+    public static UISimpleButton MainButton(string key, string? glyph = null) =>
+        Face(ButtonStyle.Main, key, glyph).With<UISimpleButton>();
 
-    public static UISimpleButton DangerButton(string key, string? glyph = null) => Face(ButtonStyle.Danger, key, glyph).With<UISimpleButton>();
+    public static UISimpleButton DangerButton(string key, string? glyph = null) =>
+        Face(ButtonStyle.Danger, key, glyph).With<UISimpleButton>();
 
-    public static UISimpleButton IconButton(string glyph, ButtonStyle? style = null) => IconFace(style ?? ButtonStyle.Plain, glyph).With<UISimpleButton>();
+    public static UISimpleButton IconButton(string glyph, ButtonStyle? style = null) =>
+        IconFace(style ?? ButtonStyle.Plain, glyph).With<UISimpleButton>();
 
     /// <summary>The cross that Esc presses.</summary>
-    public static UISimpleButton CloseButton() => IconButton(Glyphs.Close, ButtonStyle.Danger).Named(nameof(CloseButton)).AsClose();
+    public static UISimpleButton CloseButton() =>
+        IconButton(Glyphs.Close, ButtonStyle.Danger).Named(nameof(CloseButton)).AsClose();
 
     /// <summary>The arrow that Esc presses.</summary>
     public static UISimpleButton BackButton() => IconButton(Glyphs.Back).Named(nameof(BackButton)).AsClose();
@@ -28,19 +33,27 @@ public static partial class Vocabulary
         var labels = face.Object.GetAllInChildren<Label>(includeInactive: true);
         labels.ForEach(label => label.Shadowed(style.Ink, outline: 1.5f, drop: 1));
         face.With(new FadeWithFace(face.Object.Require<Image>(), labels));
-        return face.Gap(Gaps.Small).Padded(new Insets(Gaps.Large, 0, Gaps.Large, Lip)).Justify(Alignment.Centre).High(Sizes.Control);
+        return face.Gap(Gaps.Small)
+            .Padded(new Insets(Gaps.Large, 0, Gaps.Large, Lip))
+            .Justify(Alignment.Centre)
+            .High(Sizes.Control);
     }
 
     /// <inheritdoc cref="Face(ButtonStyle, IEnumerable{Element})"/>
     public static RowLayout Face(ButtonStyle style, string key, string? glyph = null) =>
-        (glyph is null ? Face(style, ButtonText(key)) : Face(style, ButtonIcon(glyph), ButtonText(key))).Named(key).AtLeast(Sizes.ButtonWidth);
+        (glyph is null ? Face(style, ButtonText(key)) : Face(style, ButtonIcon(glyph), ButtonText(key)))
+            .Named(key)
+            .AtLeast(Sizes.ButtonWidth);
 
     public static RowLayout IconFace(ButtonStyle style, string glyph) =>
         Face(style, ButtonIcon(glyph)).Named(glyph).Padded(new Insets(0, 0, 0, Lip)).Wide(Sizes.Control);
 
     /// <summary>The face of a button that stands over the world.</summary>
     public static StackLayout RoundFace(params IEnumerable<Element> children) =>
-        Stack(Sheen("disc").Fill(Gaps.Tiny)).Holding(children).Background("round-button").Sized(Sizes.RoundButton);
+        Stack(Sheen("disc").Fill(Gaps.Tiny))
+            .Holding(children)
+            .Background("round-button")
+            .Sized(Sizes.RoundButton);
 
     public static Image ButtonIcon(string glyph) => Icon(glyph, 26).Tinted(Tints.Foam);
 
@@ -76,7 +89,8 @@ public static partial class Vocabulary
         where T : IScenePart
     {
         /// <summary>For a button in a list row or a card.</summary>
-        public T Small() => Resized(button, Sizes.SmallControl, FontSizes.Caption + 1, Sizes.SmallIcon).AtLeast();
+        public T Small() =>
+            Resized(button, Sizes.SmallControl, FontSizes.Caption + 1, Sizes.SmallIcon).AtLeast();
 
         /// <summary>For the one button that a screen is about.</summary>
         public T Large() => Resized(button, Sizes.LargeControl, FontSizes.Heading - 2, 34);

@@ -14,7 +14,14 @@ public static partial class Vocabulary
                 .Background("well")
                 .High(Sizes.Control + (lines - 1) * 26)
                 .AtLeast(Sizes.ButtonWidth)
-                .With(new TextField(text) { Placeholder = hint.Object, IsMultiline = lines > 1, SelectionColor = Tints.Lagoon.WithAlpha(0.4f) })
+                .With(
+                    new TextField(text)
+                    {
+                        Placeholder = hint.Object,
+                        IsMultiline = lines > 1,
+                        SelectionColor = Tints.Lagoon.WithAlpha(0.4f),
+                    }
+                )
         );
     }
 
@@ -26,8 +33,21 @@ public static partial class Vocabulary
             .Background(Color.Clear)
             .High(Sizes.SmallControl)
             .AtLeast(Sizes.ButtonWidth)
-            .With(new Slider { Fill = fill.Rect, Handle = knob.Rect, WholeNumbers = wholeNumbers, Max = max, Min = min });
-        slider.Dress(state => knob.Transform.LocalScale = new Vector3(state is ControlState.Hovered or ControlState.Pressed ? 1.12f : 1));
+            .With(
+                new Slider
+                {
+                    Fill = fill.Rect,
+                    Handle = knob.Rect,
+                    WholeNumbers = wholeNumbers,
+                    Max = max,
+                    Min = min,
+                }
+            );
+        slider.Dress(state =>
+            knob.Transform.LocalScale = new Vector3(
+                state is ControlState.Hovered or ControlState.Pressed ? 1.12f : 1
+            )
+        );
         return Fading(slider);
     }
 
@@ -48,7 +68,16 @@ public static partial class Vocabulary
     {
         var (caption, rows) = (Text(), Column().Gap(0));
         return Fading(
-            DropDownFace(caption).With(new DropDown { Caption = caption, List = DropDownSheet(rows).Rect, Rows = rows.Rect, CreateRow = Option })
+            DropDownFace(caption)
+                .With(
+                    new DropDown
+                    {
+                        Caption = caption,
+                        List = DropDownSheet(rows).Rect,
+                        Rows = rows.Rect,
+                        CreateRow = Option,
+                    }
+                )
         );
 
         static Toggle Option(string text) =>
@@ -56,12 +85,17 @@ public static partial class Vocabulary
     }
 
     internal static RowLayout DropDownFace(Label caption) =>
-        Face(ButtonStyle.Quiet, caption.Grow(), Icon(Glyphs.Down, Sizes.SmallIcon)).AtLeast(Sizes.ButtonWidth);
+        Face(ButtonStyle.Quiet, caption.Grow(), Icon(Glyphs.Down, Sizes.SmallIcon))
+            .AtLeast(Sizes.ButtonWidth);
 
-    internal static StackLayout DropDownSheet(Element rows) => Raised(Panel(rows).Padded(new Insets(Gaps.Small, 10, Gaps.Small, Gaps.Medium)));
+    internal static StackLayout DropDownSheet(Element rows) =>
+        Raised(Panel(rows).Padded(new Insets(Gaps.Small, 10, Gaps.Small, Gaps.Medium)));
 
     internal static RowLayout DropDownRow(Label text, out Image highlight) =>
-        Row(highlight = Decoration("plate").Tinted(Tints.Teal).Fill(), Sheen(), text).Background(Color.Clear).Padded(Gaps.Medium, 0).High(Sizes.SmallControl);
+        Row(highlight = Decoration("plate").Tinted(Tints.Teal).Fill(), Sheen(), text)
+            .Background(Color.Clear)
+            .Padded(Gaps.Medium, 0)
+            .High(Sizes.SmallControl);
 
     static T Rimmed<T>(T control)
         where T : Control

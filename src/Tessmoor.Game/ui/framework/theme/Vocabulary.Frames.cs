@@ -37,13 +37,18 @@ public static partial class Vocabulary
             Decoration("header").High(Sizes.Header + Gaps.Medium).Dock(Anchor.Top),
             Safe(
                 header.Dock(Anchor.Top),
-                Stack(body).Fill(new Insets(Gaps.Large, Sizes.Header + Gaps.Large, Gaps.Large, Gaps.Large)).With(new PopIn { From = 0.98f })
+                Stack(body)
+                    .Fill(new Insets(Gaps.Large, Sizes.Header + Gaps.Large, Gaps.Large, Gaps.Large))
+                    .With(new PopIn { From = 0.98f })
             )
         );
 
     /// <summary>The top line of a <see cref="FullWindow"/>: back button, title, spacer and so on.</summary>
     public static RowLayout Header(params IEnumerable<Element> children) =>
-        Row(children).High(Sizes.Header).Gap(Gaps.Large).Padded(new Insets(Gaps.Large, 0, Gaps.Large, Gaps.Tiny));
+        Row(children)
+            .High(Sizes.Header)
+            .Gap(Gaps.Large)
+            .Padded(new Insets(Gaps.Large, 0, Gaps.Large, Gaps.Tiny));
 
     /// <summary>The whole screen with nothing on it, for children that are pinned over the world.</summary>
     public static RectTransform Overlay(params IEnumerable<Element> children) => Screenful(Safe(children));
@@ -51,9 +56,11 @@ public static partial class Vocabulary
     /// <summary>Dims what lies beneath and keeps every pointer from it.</summary>
     public static Image Backdrop() => Solid(Tints.Scrim).Named(nameof(Backdrop)).Fill();
 
-    static RectTransform Screenful(params IEnumerable<Element> children) => Area(children).Fill().With<DesignFrame>().Rect;
+    static RectTransform Screenful(params IEnumerable<Element> children) =>
+        Area(children).Fill().With<DesignFrame>().Rect;
 
-    static RectTransform Safe(params IEnumerable<Element> children) => Area(children).Fill().With(new SafeArea()).Rect;
+    static RectTransform Safe(params IEnumerable<Element> children) =>
+        Area(children).Fill().With(new SafeArea()).Rect;
 
     extension(RectTransform popup)
     {

@@ -11,15 +11,22 @@ public static partial class Vocabulary
 
     /// <summary>The groove of a bar. Its children cover it: a <see cref="BarFill"/>, and perhaps a label.</summary>
     public static RectTransform Track(params IEnumerable<Element> children) =>
-        Decoration("track").High(Sizes.Bar).Holding(Area(children.Select(child => child.Fill())).Fill(new Insets(3, 3, 3, 4))).Rect;
+        Decoration("track")
+            .High(Sizes.Bar)
+            .Holding(Area(children.Select(child => child.Fill())).Fill(new Insets(3, 3, 3, 4)))
+            .Rect;
 
     /// <summary>Shows as much as its fill amount says.</summary>
     public static Image BarFill(Color tint) => Decoration("bar").Tinted(tint);
 
     /// <summary>A ring around its parent that closes clockwise as its fill amount grows.</summary>
     public static Image RingFill(Color tint) =>
-        Decoration("ring").Tinted(tint).Fill().Configured(ring => ring.FillDirection = FillDirection.Clockwise);
+        Decoration("ring")
+            .Tinted(tint)
+            .Fill()
+            .Configured(ring => ring.FillDirection = FillDirection.Clockwise);
 
     /// <summary>A ship's wheel that turns for as long as it shows.</summary>
-    public static StackLayout Spinner(float size = Sizes.LargeIcon) => Stack(Decoration("spinner").With<Spin>()).Sized(size);
+    public static StackLayout Spinner(float size = Sizes.LargeIcon) =>
+        Stack(Decoration("spinner").With<Spin>()).Sized(size);
 }

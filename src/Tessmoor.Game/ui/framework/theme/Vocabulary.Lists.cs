@@ -12,13 +12,23 @@ public static partial class Vocabulary
     {
         var handle = Decoration("bar").Tinted(Tints.Teal).Fill();
         var bar = Area(handle).Background("track").Wide(Gaps.Medium).With(new Scrollbar(handle.Rect));
-        bar.Dress(state => handle.Color = state is ControlState.Hovered or ControlState.Pressed ? Tints.Lagoon : Tints.Teal);
+        bar.Dress(state =>
+            handle.Color = state is ControlState.Hovered or ControlState.Pressed ? Tints.Lagoon : Tints.Teal
+        );
         return Viewing(content.Dock(Anchor.Top)).Holding(bar).With(create(bar));
     }
 
     /// <summary>A well in which a row scrolls sideways.</summary>
     public static ScrollView ScrollStrip(Element content) =>
-        Viewing(content.Dock(Anchor.Left)).With(new ScrollView { Content = content.Rect, Horizontal = true, Vertical = false });
+        Viewing(content.Dock(Anchor.Left))
+            .With(
+                new ScrollView
+                {
+                    Content = content.Rect,
+                    Horizontal = true,
+                    Vertical = false,
+                }
+            );
 
     static RowLayout Viewing(Element content) =>
         Row(Area(content).Masked().Grow())

@@ -9,7 +9,9 @@ public static partial class Vocabulary
 
     /// <summary>A few huge words over the world.</summary>
     public static Label Banner(string? key = null) =>
-        Lettering(key, FontSizes.Banner, FontWeight.ExtraBold, Tints.Foam).Aligned(Anchor.Centre).Shadowed(Tints.Ink, outline: 3, drop: 4);
+        Lettering(key, FontSizes.Banner, FontWeight.ExtraBold, Tints.Foam)
+            .Aligned(Anchor.Centre)
+            .Shadowed(Tints.Ink, outline: 3, drop: 4);
 
     /// <summary>The centred first line of a popup.</summary>
     public static Label Heading(string? key = null) => Title(key).Aligned(Anchor.Centre).Wrapping();
@@ -18,18 +20,23 @@ public static partial class Vocabulary
     public static Label Title(string? key = null) =>
         Lettering(key, FontSizes.Heading, FontWeight.ExtraBold, Tints.Sand).Shadowed(Tints.Ink, drop: 2);
 
-    public static Label Subheading(string? key = null) => Lettering(key, FontSizes.Subheading, FontWeight.Bold, Tints.Sand);
+    public static Label Subheading(string? key = null) =>
+        Lettering(key, FontSizes.Subheading, FontWeight.Bold, Tints.Sand);
 
     /// <summary>Centred lines that wrap.</summary>
     public static Label Paragraph(string? key = null) => Text(key).Aligned(Anchor.Centre).Wrapping();
 
-    public static Label Text(string? key = null) => Lettering(key, FontSizes.Body, FontWeight.SemiBold, Tints.Sand);
+    public static Label Text(string? key = null) =>
+        Lettering(key, FontSizes.Body, FontWeight.SemiBold, Tints.Sand);
 
-    public static Label Caption(string? key = null) => Lettering(key, FontSizes.Caption, FontWeight.SemiBold, Tints.Muted);
+    public static Label Caption(string? key = null) =>
+        Lettering(key, FontSizes.Caption, FontWeight.SemiBold, Tints.Muted);
 
     /// <summary>Outlined, so that it reads over the world or over a picture: counts, prices, timers.</summary>
     public static Label Outlined(string? key = null, float size = FontSizes.Body) =>
-        Lettering(key, size, FontWeight.ExtraBold, Tints.Foam).Aligned(Anchor.Centre).Shadowed(Tints.Ink, outline: 1.5f, drop: 1);
+        Lettering(key, size, FontWeight.ExtraBold, Tints.Foam)
+            .Aligned(Anchor.Centre)
+            .Shadowed(Tints.Ink, outline: 1.5f, drop: 1);
 
     public static Label ButtonText(string? key = null) => Outlined(key, FontSizes.Button);
 
@@ -45,6 +52,7 @@ public static partial class Vocabulary
         public Label Showing(string text) => label.Configured(_ => label.Text = text);
 
         /// <summary>Gives it another of the <see cref="FontSizes"/>.</summary>
-        public Label Lettered(float size) => label.ShrinkingTo(size * SmallestShare).Configured(_ => label.FontSize = size);
+        public Label Lettered(float size) =>
+            label.ShrinkingTo(size * SmallestShare).Configured(_ => label.FontSize = size);
     }
 }

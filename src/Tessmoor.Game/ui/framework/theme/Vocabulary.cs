@@ -7,17 +7,22 @@ namespace Tessmoor.Game.Ui.Theme;
 public static partial class Vocabulary
 {
     /// <inheritdoc cref="Elements.Row"/>
-    public static RowLayout Row(params IEnumerable<Element> children) => Elements.Row(children).Gap(Gaps.Medium);
+    public static RowLayout Row(params IEnumerable<Element> children) =>
+        Elements.Row(children).Gap(Gaps.Medium);
 
     /// <inheritdoc cref="Elements.Column"/>
-    public static ColumnLayout Column(params IEnumerable<Element> children) => Elements.Column(children).Gap(Gaps.Medium);
+    public static ColumnLayout Column(params IEnumerable<Element> children) =>
+        Elements.Column(children).Gap(Gaps.Medium);
 
     /// <inheritdoc cref="Elements.Stack"/>
     public static StackLayout Stack(params IEnumerable<Element> children) => Elements.Stack(children);
 
     /// <inheritdoc cref="Elements.Grid"/>
-    public static GridLayout Grid(Vector2 cellSize, int? columns = null, params IEnumerable<Element> children) =>
-        Elements.Grid(cellSize, columns, children).Gap(Gaps.Small);
+    public static GridLayout Grid(
+        Vector2 cellSize,
+        int? columns = null,
+        params IEnumerable<Element> children
+    ) => Elements.Grid(cellSize, columns, children).Gap(Gaps.Small);
 
     /// <summary>A grid of item-sized squares.</summary>
     public static GridLayout CellGrid(int? columns = null, params IEnumerable<Element> children) =>
@@ -37,12 +42,15 @@ public static partial class Vocabulary
         Decoration(sprite).Sized(size).Configured(picture => picture.KeepsAspect = true);
 
     /// <summary>One of the <see cref="Glyphs"/>, in the colour of text.</summary>
-    public static Image Icon(string glyph, float size = Sizes.Icon) => Picture(glyph, size).Tinted(Tints.Sand);
+    public static Image Icon(string glyph, float size = Sizes.Icon) =>
+        Picture(glyph, size).Tinted(Tints.Sand);
 
     /// <summary>The dublon.</summary>
     public static Image Coin(float size = Sizes.Icon) => Picture("dublon", size);
 
     /// <summary>A sprite that stretches with its rectangle and that pointers pass through.</summary>
     public static Image Decoration(string? sprite) =>
-        Area().Named(sprite ?? "Picture").With(new Image { Sprite = sprite is null ? null : Sprites.Named(sprite), CatchesHits = false });
+        Area()
+            .Named(sprite ?? "Picture")
+            .With(new Image { Sprite = sprite is null ? null : Sprites.Named(sprite), CatchesHits = false });
 }

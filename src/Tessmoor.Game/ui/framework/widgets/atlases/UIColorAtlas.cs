@@ -35,5 +35,6 @@ public sealed class UIColorAtlas(IReadOnlyList<SpriteInfo> sprites)
             [ColorType.OrangeFlame] = new(255, 170, 53),
         };
 
-    public Sprite GetSprite(string name) => (sprites.FirstOrDefault(info => info.Name == name) ?? sprites[0]).Sprite;
+    public Sprite GetSprite(string name) =>
+        (sprites.FirstOrDefault(info => info.Name == name) ?? sprites[0]).Sprite;
 }

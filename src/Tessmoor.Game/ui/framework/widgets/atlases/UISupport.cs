@@ -5,7 +5,7 @@ public static class UISupport
     /// <summary>An empty name disables the image, so that it does not go on showing its last picture.</summary>
     public static void SetSprite(this Image? image, string? name)
     {
-        if (!image.Exists)
+        if (image is not { Exists: true })
             return;
         if (GetSprite(name) is { } sprite)
             (image.Sprite, image.Enabled) = (sprite, true);
@@ -15,7 +15,8 @@ public static class UISupport
 
     public static Vector2 GetSize(string? name) => GetSprite(name)?.Size ?? Vector2.Zero;
 
-    public static Sprite? GetSprite(string? name) => string.IsNullOrEmpty(name) ? null : UIAtlases.GetSprite(name);
+    public static Sprite? GetSprite(string? name) =>
+        string.IsNullOrEmpty(name) ? null : UIAtlases.GetSprite(name);
 
     /// <summary>The group is the tween's target.</summary>
     public static Tween DoAlpha(this CanvasGroup group, float end, float duration) =>

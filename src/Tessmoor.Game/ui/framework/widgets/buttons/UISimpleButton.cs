@@ -4,7 +4,15 @@ namespace Tessmoor.Game.Ui.Widgets.Buttons;
 /// The base of every clickable widget. It clicks on release, wherever that is within half a screen of the press,
 /// and inside a scroll view it lets the view have its drags. A <c>Listen</c> replaces only the callbacks it names.
 /// </summary>
-public class UISimpleButton : Widget, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressable
+public class UISimpleButton
+    : Widget,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerClickHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler,
+        IPressable
 {
     const float BlockedAlpha = 0.4f;
 
@@ -52,12 +60,21 @@ public class UISimpleButton : Widget, IPointerDownHandler, IPointerUpHandler, IP
     public virtual void Listen(Action<int>? click, int uid) => (_callbackWithId, _id) = (click, uid);
 
     /// <param name="press">Told of the press with its pointer, and of the release with none.</param>
-    public virtual void Listen(Action? click, Action<bool, PointerEvent?>? press) => (Callback, _press) = (click, press);
+    public virtual void Listen(Action? click, Action<bool, PointerEvent?>? press) =>
+        (Callback, _press) = (click, press);
 
     /// <summary>Also clears the plain click callback.</summary>
-    public virtual void Listen(int index, Action<int, bool, PointerEvent?>? press) => (Callback, _pressExtended, _index) = (null, press, index);
+    public virtual void Listen(int index, Action<int, bool, PointerEvent?>? press) =>
+        (Callback, _pressExtended, _index) = (null, press, index);
 
-    public virtual void Unlisten() => (Callback, _callbackWithId, _callbackWithUid, _press, _pressExtended) = (null, null, null, null, null);
+    public virtual void Unlisten() =>
+        (Callback, _callbackWithId, _callbackWithUid, _press, _pressExtended) = (
+            null,
+            null,
+            null,
+            null,
+            null
+        );
 
     public virtual void Click()
     {

@@ -5,7 +5,8 @@ public static class UiListenerHelpers
 {
     public static void ListenClick(this Button button, Action callback) => button.Clicked += callback;
 
-    public static void ListenClick<T>(this Button button, Action<T> callback, T value) => button.Clicked += () => callback(value);
+    public static void ListenClick<T>(this Button button, Action<T> callback, T value) =>
+        button.Clicked += () => callback(value);
 
     public static void UnlistenClick(this Button button, Action callback) => button.Clicked -= callback;
 

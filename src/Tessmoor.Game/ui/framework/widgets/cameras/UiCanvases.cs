@@ -5,11 +5,14 @@ namespace Tessmoor.Game.Ui.Widgets.Cameras;
 /// <summary>The canvases that views are put under. Each has its UI camera on a child.</summary>
 public static class UiCanvases
 {
-    public static readonly Template<Canvas> Scene = new(() => Create("SceneCanvas", 0, camera => new SceneUiCamera(camera)));
+    public static readonly Template<Canvas> Scene = new(() =>
+        Create("SceneCanvas", 0, camera => new SceneUiCamera(camera))
+    );
 
     /// <summary>Lies over every scene's canvas, and outlives them.</summary>
     public static readonly Template<Canvas> Project = new(() =>
-        Create("ProjectCanvas", 100, camera => new ProjectUiCamera(camera)).Configured(canvas => canvas.Object.OutlivesScenes = true)
+        Create("ProjectCanvas", 100, camera => new ProjectUiCamera(camera))
+            .Configured(canvas => canvas.Object.OutlivesScenes = true)
     );
 
     static Canvas Create(string name, int sortOrder, Func<Camera, ACamera> wrap)
@@ -28,7 +31,8 @@ public static class CanvasPosition
         canvas.ViewportToCanvasPosition(new Vector3(screenPoint.XY / Screen.Size, 0));
 
     /// <inheritdoc cref="ScreenToCanvasPosition"/>
-    public static Vector3 ViewportToCanvasPosition(this Canvas canvas, Vector3 viewportPoint) => new(viewportPoint.XY * canvas.Rect.SizeDelta, 0);
+    public static Vector3 ViewportToCanvasPosition(this Canvas canvas, Vector3 viewportPoint) =>
+        new(viewportPoint.XY * canvas.Rect.SizeDelta, 0);
 }
 
 /// <summary>When enabled, sets a canvas free in the world, where it stood.</summary>

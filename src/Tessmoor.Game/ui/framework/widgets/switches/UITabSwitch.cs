@@ -1,7 +1,10 @@
 namespace Tessmoor.Game.Ui.Widgets.Switches;
 
 /// <summary>A tab. It reports every release and leaves it to its owner to choose it.</summary>
-public sealed class UITabSwitch(string uid, Image highlight) : UiComponent, IPointerDownHandler, IPointerUpHandler
+public sealed class UITabSwitch(string uid, Image highlight)
+    : UiComponent,
+        IPointerDownHandler,
+        IPointerUpHandler
 {
     Action<string>? _onClick;
 
