@@ -1,5 +1,7 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Services.Shop;
+using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Helpers.Randomness;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -25,6 +27,8 @@ public sealed class ProjectInstaller : Installer
         Container.Declare<SignalCloseWaitingWindow>();
         Container.Declare<SignalOpenAlertWindow>();
         Container.Declare<SignalOpenYesNoWindow>();
+        Container.Declare<SignalDooblonBalance>();
+        Container.Declare<SignalNotEnoughDuoblons>();
     }
 
     void BindManagers()
@@ -34,6 +38,7 @@ public sealed class ProjectInstaller : Installer
 
     void BindServices()
     {
+        Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
     }
 }

@@ -1,5 +1,8 @@
 using Tessmoor.Game.Foundation.Bindings;
+using Tessmoor.Game.Services.Shop;
+using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.App.Composition.Project;
 
@@ -9,5 +12,9 @@ public sealed class ProjectTemplatesInstaller(IBuildSetting buildSetting) : Inst
     public override void InstallBindings()
     {
         Container.BindDatabase(buildSetting);
+        var skins = GameContent.Shipped.Get<SkinTable>();
+        Container.BindDatabase(SkinLockDatabase.From(skins));
+        Container.BindDatabase(SkinParametersDatabase.Even());
+        Container.BindDatabase<IInAppDatabase>(InAppDatabase.From(skins));
     }
 }
