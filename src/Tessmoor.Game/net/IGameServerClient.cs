@@ -68,5 +68,5 @@ public interface IGameServerClient
 
 public static class GameServerUserExtensions
 {
-    public static string GetNickname(this User? user) => user?.Variables.FindText("Nickname") ?? "";
+    public static string GetNickname(this User? user) => user?.Variables.FindText(LoginKeys.Nickname) ?? "";
 }

@@ -2,6 +2,7 @@ using Tessmoor.Game.Services.Login;
 using Tessmoor.Rooms;
 using Tessmoor.Rooms.Client;
 using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Connection;
 
@@ -63,8 +64,8 @@ public sealed class ConnectManager(IGameServerClient client, ILoginProxy loginPr
         var name = (loginProxy.IsLogin ? loginProxy.UserName : settings.Login) ?? "";
         var parameters = new KeyValueObject
         {
-            ["Id"] = password,
-            ["Nickname"] = name,
+            [LoginKeys.Id] = password,
+            [LoginKeys.Nickname] = name,
             ["IsUdp"] = name,
         };
         if (loginProxy.PlatformId is { Length: > 0 } platformId)

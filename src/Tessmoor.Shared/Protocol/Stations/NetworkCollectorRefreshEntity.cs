@@ -1,0 +1,16 @@
+using Tessmoor.Shared.Protocol.Inventory;
+
+namespace Tessmoor.Shared.Protocol.Stations;
+
+/// <summary>What a collector holds. Its times are server ticks.</summary>
+public sealed class NetworkCollectorRefreshEntity : NetMessage
+{
+    public string Uid = "";
+    public long CurrentTime;
+    public long EndTime;
+
+    /// <summary>One for each output cell, in order; an empty cell has an empty name.</summary>
+    public List<NetworkItem> List = [];
+
+    public int MaxSize;
+}

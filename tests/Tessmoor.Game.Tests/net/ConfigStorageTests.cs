@@ -1,0 +1,56 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Services.Config;
+using Tessmoor.Shared.Protocol;
+
+namespace Tessmoor.Game.Tests.Net;
+
+public class ConfigStorageTests : NetTest
+{
+    readonly MockDataService _store = new();
+
+    public ConfigStorageTests() => Connect();
+
+    [Fact]
+    public void A_list_is_fetched_once_for_each_version_and_game_mode()
+    {
+        Assert.Equal("old", Run(version: 1, serverHas: "old"));
+        Assert.Equal("old", Run(version: 1, serverHas: "unasked"));
+        Assert.Equal("arena", Run(version: 1, serverHas: "arena", EGameModeType.DeathMatch));
+        Assert.Equal("new", Run(version: 2, serverHas: "new"));
+
+        Assert.Equal(3, Server.Requests.Count);
+        Assert.True(_store.Has("Config.Classic.Craft") && _store.Has("Config.DeathMatch.CacheVersion"));
+    }
+
+    [Fact]
+    public void After_a_failed_fetch_the_old_list_does_not_pass_for_the_new_version()
+    {
+        Run(version: 1, serverHas: "old");
+
+        Assert.Null(Run(version: 2, serverHas: null));
+        Assert.Equal(2, Host.TakeErrors().Length);
+        Assert.Equal("new", Run(version: 2, serverHas: "new"));
+    }
+
+    /// <summary>One visit to the game scene; any message will do for a list.</summary>
+    string? Run(long version, string? serverHas, EGameModeType mode = EGameModeType.Classic)
+    {
+        string? got = null;
+        var storage = new ConfigStorage(new RxResolver(Client), new LocalConfigStorage(_store), new Keys(mode));
+        storage.SetServerVersion(new VersionMessage { Version = version });
+        storage.GetData<NameEntity>(EConfigType.Craft).Subscribe(list => got = list.Name);
+        if (serverHas is not null)
+            Push(ECommandType.ReturnAllCraftRecipes, $$"""{"Name":"{{serverHas}}"}""");
+        else
+            Host.StepSeconds(11);
+        return got;
+    }
+
+    sealed class Keys(EGameModeType mode) : IConfigStorageKeyService
+    {
+        public KeyStorage GetKey(EConfigType configType) => new(configType, mode);
+    }
+}
