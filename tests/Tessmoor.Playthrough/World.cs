@@ -19,7 +19,14 @@ public sealed class World : IDisposable
     public World(ServerOptions? options = null, bool overSockets = false)
     {
         _transport = overSockets ? new UdpTransport() : new MemoryNetwork();
-        Server = new GameServer((options ?? new()) with { Clock = Clock, Transport = _transport, Log = _serverLog });
+        Server = new GameServer(
+            (options ?? new()) with
+            {
+                Clock = Clock,
+                Transport = _transport,
+                Log = _serverLog,
+            }
+        );
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
@@ -105,7 +112,9 @@ public sealed class World : IDisposable
         )
         {
             if (IsEnabled(level))
-                Errors.Add(new InvalidOperationException($"The server logged: {format(state, error)}", error));
+                Errors.Add(
+                    new InvalidOperationException($"The server logged: {format(state, error)}", error)
+                );
         }
 
         public IDisposable? BeginScope<TState>(TState state)

@@ -39,7 +39,11 @@ public class ConfigStorageTests : NetTest
     string? Run(long version, string? serverHas, EGameModeType mode = EGameModeType.Classic)
     {
         string? got = null;
-        var storage = new ConfigStorage(new RxResolver(Client), new LocalConfigStorage(_store), new Keys(mode));
+        var storage = new ConfigStorage(
+            new RxResolver(Client),
+            new LocalConfigStorage(_store),
+            new Keys(mode)
+        );
         storage.SetServerVersion(new VersionMessage { Version = version });
         storage.GetData<NameEntity>(EConfigType.Craft).Subscribe(list => got = list.Name);
         if (serverHas is not null)

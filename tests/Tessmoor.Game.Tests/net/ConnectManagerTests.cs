@@ -10,7 +10,11 @@ public class ConnectManagerTests : NetTest
     [Theory]
     [InlineData(false, "", """{"Id":"device","Nickname":"Ann","IsUdp":"Ann"}""")]
     [InlineData(true, "p7", """{"Id":"device","Nickname":"Annie","IsUdp":"Annie","externalId":"p7"}""")]
-    public void The_login_carries_the_device_id_and_the_best_name(bool signedIn, string platformId, string sent)
+    public void The_login_carries_the_device_id_and_the_best_name(
+        bool signedIn,
+        string platformId,
+        string sent
+    )
     {
         LoginProxy.Answers["IsLogin"] = signedIn;
         LoginProxy.Answers["UserName"] = "Annie";
@@ -32,7 +36,11 @@ public class ConnectManagerTests : NetTest
     [InlineData("dropped", Failed, false)]
     [InlineData("refused", "Login failed: Go away", false)]
     [InlineData("no password", "Can't find password!", true)]
-    public void An_attempt_that_fails_reports_exactly_one_error(string trouble, string error, bool staysConnected)
+    public void An_attempt_that_fails_reports_exactly_one_error(
+        string trouble,
+        string error,
+        bool staysConnected
+    )
     {
         Server.Network.IsCut = trouble == "no answer";
         Server.LoginRefusal = trouble == "refused" ? "Go away" : null;

@@ -85,7 +85,10 @@ public class GameServerClientTests : NetTest
     public void A_payload_that_does_not_fit_is_logged_and_read_as_none()
     {
         Assert.Null(NetworkParser.GetData<IndexEntity>(new() { ["Index"] = new KeyValueArray() }));
-        Assert.StartsWith($"Error parsing {typeof(IndexEntity).FullName} \n", Assert.Single(Host.TakeErrors()));
+        Assert.StartsWith(
+            $"Error parsing {typeof(IndexEntity).FullName} \n",
+            Assert.Single(Host.TakeErrors())
+        );
     }
 
     [Fact]

@@ -34,7 +34,13 @@ public class LobbyChannelTests : NetTest
     [InlineData(4, true, 1, 0, 1)]
     [InlineData(11, false, 1, 1, 1)]
     [InlineData(11, true, 1, 1, 1)]
-    public void A_list_is_fresh_for_10_seconds(int age, bool refresh, int delivered, int sentSoon, int sentLater)
+    public void A_list_is_fresh_for_10_seconds(
+        int age,
+        bool refresh,
+        int delivered,
+        int sentSoon,
+        int sentLater
+    )
     {
         var lists = _lobby.Resolve<IGetData>();
         List<RoomDataList?> heard = [];

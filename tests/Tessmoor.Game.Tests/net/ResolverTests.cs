@@ -80,7 +80,10 @@ public class ResolverTests : NetTest
         Assert.False(IsWaiting);
         Assert.Equal(["2 True"], _got);
         Assert.Equal(["SendCraftCreate", "SendCraftCreate"], Server.Commands);
-        Assert.Equal(["[CraftResolverMultiplayer] (ReturnCraftCreate) call is not cleared"], Host.TakeErrors());
+        Assert.Equal(
+            ["[CraftResolverMultiplayer] (ReturnCraftCreate) call is not cleared"],
+            Host.TakeErrors()
+        );
     }
 
     [Fact]
@@ -89,7 +92,13 @@ public class ResolverTests : NetTest
         var resolver = _scene.Create<CommandResultNetworkResolver>();
         Host.Runtime.Loop.TimeScale = 0;
 
-        resolver.StartResolve(SendStationUpgrade, ReturnStationUpgrade, new("a"), Note, () => _got.Add("silence"));
+        resolver.StartResolve(
+            SendStationUpgrade,
+            ReturnStationUpgrade,
+            new("a"),
+            Note,
+            () => _got.Add("silence")
+        );
         Host.StepSeconds(9.9);
         Assert.True(IsWaiting);
         Host.StepSeconds(0.2);
@@ -100,7 +109,10 @@ public class ResolverTests : NetTest
         Push(ReturnCollectorIncMax, """{"Uid":"b"}""");
 
         Assert.Equal(["silence", "b"], _got);
-        Assert.Equal([$"[ServerNotResponseManager] Sever not response `{resolver.GetType()}`!"], Host.TakeErrors());
+        Assert.Equal(
+            [$"[ServerNotResponseManager] Sever not response `{resolver.GetType()}`!"],
+            Host.TakeErrors()
+        );
 
         void Note(UidResultEntity reply, bool _) => _got.Add(reply.Uid);
     }
@@ -116,7 +128,11 @@ public class ResolverTests : NetTest
             Angle = new(0, 90, 0),
         };
 
-        delete.StartResolve(floor, (_, _) => delete.StartResolve(new() { Unique = "two" }, Note, false), false);
+        delete.StartResolve(
+            floor,
+            (_, _) => delete.StartResolve(new() { Unique = "two" }, Note, false),
+            false
+        );
         Push(ReturnBuildDelete, """{"Uid":"two","Result":"false"}""");
         Push(ReturnBuildDelete, """{"Uid":"one","Result":"true"}""");
         Push(ReturnBuildDelete, """{"Uid":"two","Result":"True"}""");

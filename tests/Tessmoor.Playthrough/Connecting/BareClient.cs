@@ -103,7 +103,11 @@ sealed class BareClient : ILostConnectionService
     void AddScene(string name, Action<Container> install) =>
         Machine.Host.Runtime.Scenes.Register(
             name,
-            () => SceneContext.Create(Installer.Of(install), Installer.Of(c => c.Single<LostConnectionPopupService>()))
+            () =>
+                SceneContext.Create(
+                    Installer.Of(install),
+                    Installer.Of(c => c.Single<LostConnectionPopupService>())
+                )
         );
 
     void OnConnected()

@@ -14,7 +14,11 @@ public class MeetingTests
     public void Players_log_in_create_list_and_join_a_room(bool overSockets)
     {
         using var world = new World(overSockets: overSockets);
-        var (ann, bob, cyd) = (new BareClient(world, "Ann"), new BareClient(world, "Bob"), new BareClient(world, "Cyd"));
+        var (ann, bob, cyd) = (
+            new BareClient(world, "Ann"),
+            new BareClient(world, "Bob"),
+            new BareClient(world, "Cyd")
+        );
 
         var code = Create(ann);
         var listed = Assert.Single(bob.List(SendRoomPopularList));
@@ -75,7 +79,9 @@ public class MeetingTests
 
     static string Create(BareClient owner)
     {
-        var code = owner.Ask<CreateRoomSettingsMessage>(SendCreateRoomSettings, ReturnCreateRoomSettings).Code;
+        var code = owner
+            .Ask<CreateRoomSettingsMessage>(SendCreateRoomSettings, ReturnCreateRoomSettings)
+            .Code;
         var request = new CreateRoomRequest
         {
             Name = code,

@@ -12,7 +12,8 @@ public sealed class InvSyncResolver(IGameServerClient client, SignalBus signals)
 {
     public override ECommandType Command => ECommandType.ReturnInvSync;
 
-    protected override void SendRequest(BackpacksSyncEntity data) => Client.Send(ECommandType.SendInvSync, data);
+    protected override void SendRequest(BackpacksSyncEntity data) =>
+        Client.Send(ECommandType.SendInvSync, data);
 
     protected override (UidBoolResultEntity?, bool) PrepareData(KeyValueObject payload) =>
         payload.GetData<UidBoolResultEntity>() is { } reply ? (reply, reply.Result) : default;
@@ -23,7 +24,8 @@ public sealed class CraftResolverMultiplayer(IGameServerClient client, SignalBus
 {
     public override ECommandType Command => ECommandType.ReturnCraftCreate;
 
-    protected override void SendRequest(ItemNameEntity data) => Client.Send(ECommandType.SendCraftCreate, data);
+    protected override void SendRequest(ItemNameEntity data) =>
+        Client.Send(ECommandType.SendCraftCreate, data);
 
     protected override (SumResult?, bool) PrepareData(KeyValueObject payload) =>
         payload.GetData<SumResult>() is { } reply ? (reply, reply.GetResult() is ResultType.Ok) : default;

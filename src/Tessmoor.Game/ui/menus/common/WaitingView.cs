@@ -24,7 +24,11 @@ public sealed class WaitingView : UiView
     protected override void Update()
     {
         for (var i = 0; i < _bars.Length; i++)
-            _bars[i].Transform.LocalScale = new(1, 0.65f + 0.35f * (float)Math.Sin(6 * Frame.UnscaledTime - i), 1);
+            _bars[i].Transform.LocalScale = new(
+                1,
+                0.65f + 0.35f * (float)Math.Sin(6 * Frame.UnscaledTime - i),
+                1
+            );
     }
 
     protected override void OnPause(bool paused)

@@ -7,12 +7,15 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 /// <summary>Covers the screen while a request is under way. Open it on the project layer; close it by signal.</summary>
 public sealed class WaitingWindow : WindowBase
 {
-    public override string Name => WindowNames.Common.WAITING;
+    public override string Name => WindowNames.Project.WAITING;
 
     protected override void AddControllers() => AddController<WaitingController>();
 }
 
-public sealed class WaitingController(SignalBus signals) : UiController<WaitingView>, IInitializable, IDisposable
+public sealed class WaitingController(SignalBus signals)
+    : UiController<WaitingView>,
+        IInitializable,
+        IDisposable
 {
     /// <summary>The answer may never come to an application that was put in the background.</summary>
     const double SecondsAfterPause = 12;
