@@ -38,7 +38,8 @@ sealed class LinkReceiver(int maxPacketSize)
             case Envelope.Whole:
                 return Packet.Decode(reader.Rest);
             case Envelope.Latest:
-                var isInOrder = reader.Unsigned() == _reliableCount;
+                // One that comes early waits for its settled copy; one that comes late has been overtaken by it.
+                var isInOrder = reader.Unsigned() <= _reliableCount;
                 var serial = reader.Unsigned();
                 return isInOrder && serial > _newestSerial && IsNew(serial)
                     ? Packet.Decode(reader.Rest)

@@ -103,6 +103,31 @@ public sealed class UdpTests : IDisposable
     }
 
     [Fact]
+    public void Corrupted_datagrams_of_connected_clients_harm_nobody_else()
+    {
+        var ann = _rig.LogIn(1);
+
+        for (var seed = 0; seed < 30; seed++)
+        {
+            using var relay = new LossyRelay(_rig.Server.Port, loss: 0, seed);
+            _rig.Between = relay.Pump;
+            var vandal = _rig.LogIn(100 + seed, port: relay.Port);
+            relay.Corruption = 0.5;
+            for (var i = 0; i < 60; i++)
+            {
+                vandal.Send(i % 2 == 0 ? "move" : "echo", i, padding: i * 30);
+                _rig.Pump();
+            }
+            vandal.Client.Disconnect();
+        }
+        _rig.Between = null;
+        ann.Send("echo", 1);
+
+        _rig.PumpUntil(() => ann.Heard("echo") is [1]);
+        Assert.DoesNotContain(_rig.Logged, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
     public async Task A_probe_finds_a_server_on_its_own_thread_but_not_another_program_on_a_port()
     {
         var udp = new UdpTransport();

@@ -24,6 +24,9 @@ public sealed class LossyRelay(int serverPort, double loss = 0.1, int seed = 1) 
     /// <summary>While set, nothing passes either way.</summary>
     public bool IsCut { get; set; }
 
+    /// <summary>The share of the client's datagrams that have a byte changed on the way.</summary>
+    public double Corruption { get; set; }
+
     public void Pump()
     {
         var late = _held.ToArray();
@@ -47,6 +50,8 @@ public sealed class LossyRelay(int serverPort, double loss = 0.1, int seed = 1) 
     {
         if (_random.NextDouble() < loss)
             return;
+        if (to.Equals(_server) && _random.NextDouble() < Corruption)
+            datagram[_random.Next(Math.Min(datagram.Length, 16))] = (byte)_random.Next(256);
         var isDelayed = _random.NextDouble() < Delayed;
         if (isDelayed || _random.NextDouble() < Doubled)
             _held.Add((datagram, to));
