@@ -37,7 +37,12 @@ public class RoomJoinListener(
     {
         var reply = payload.GetData<ResultCreateRoom>() ?? new();
         if (reply.Result is JoinResults.Ok)
+        {
+            AnalyticsEvents.EnterRoomSuccess(Command);
             analyticPrefix?.IgnoreFirstLaunch();
+        }
+        else
+            AnalyticsEvents.EnterRoomError(Command, reply.Result);
         Follow(reply.Result, reply.Description);
     }
 
