@@ -10,6 +10,26 @@ public static class GameScenes
 
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(Splash, () => Seascape.Template.Instantiate());
+        scenes.Register(Splash, BuildSplash);
+        scenes.Register(SelectGameMode, BuildSelectGameMode);
+        scenes.Register(Lobby, BuildLobby);
+    }
+
+    static void BuildSplash()
+    {
+        SceneContext.Create(new SplashInstaller(), new SplashUiInstaller());
+        Seascape.Template.Instantiate();
+    }
+
+    static void BuildSelectGameMode()
+    {
+        SceneContext.Create(new SelectGameModeInstaller(), new SelectGameModeUiInstaller());
+        Seascape.Template.Instantiate();
+    }
+
+    static void BuildLobby()
+    {
+        SceneContext.Create(new LobbyInstaller(), new LobbyUiInstaller());
+        Seascape.Template.Instantiate();
     }
 }

@@ -1,0 +1,24 @@
+namespace Tessmoor.Game.App.Composition.Bases;
+
+/// <summary>What every scene with windows has: a canvas with its camera, and the Local window stack.</summary>
+public abstract class ASceneViewsInstaller : SceneInstaller
+{
+    protected Transform CanvasTransform { get; private set; } = null!;
+
+    public sealed override void InstallBindings()
+    {
+        var canvas = Container.Instantiate(GameCanvases.Scene);
+        CanvasTransform = canvas.ViewRoot;
+        Container.Install(new UiInstaller(EWindowLayer.Local));
+        Container.Install(new LocalizationSceneInstaller());
+        BindViews();
+    }
+
+    protected abstract void BindViews();
+
+    protected void BindView<TController, TView>()
+        where TController : class, IUiController
+        where TView : Component, IUiView, new() => Container.BindUiView<TController, TView>(CanvasTransform);
+
+    protected override void OnDestroy() => Container?.UnbindAll();
+}

@@ -1,0 +1,30 @@
+namespace Tessmoor.Game.App.Composition.Lobby;
+
+/// <summary>The lists of servers and rooms, and the ways into a room.</summary>
+public sealed class LobbyInstaller : SceneInstaller
+{
+    public override void InstallBindings()
+    {
+        DeclareSignals();
+        BindWindows();
+        BindServices();
+        Container.Install(new LobbyNetworkInstaller());
+    }
+
+    void DeclareSignals()
+    {
+        Container.Declare<SignalOpenNoInternetWithSharkWindow>();
+        Container.Declare<SignalServerNotResponse>();
+    }
+
+    void BindWindows()
+    {
+    }
+
+    void BindServices()
+    {
+        Container.Eager<LostConnectionPopupService>().AsInterfaces();
+        Container.Single<PoolService>();
+        Container.Single<QuitFromLobby>().AsInterfacesAndOwnType();
+    }
+}

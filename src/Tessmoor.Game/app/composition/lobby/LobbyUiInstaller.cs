@@ -1,0 +1,8 @@
+namespace Tessmoor.Game.App.Composition.Lobby;
+
+public sealed class LobbyUiInstaller : ASceneViewsInstaller
+{
+    protected override void BindViews()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tessmoor.Game.App.Composition.Modes;
+
+public sealed class SelectGameModeUiInstaller : ASceneViewsInstaller
+{
+    protected override void BindViews()
+    {
+    }
+}

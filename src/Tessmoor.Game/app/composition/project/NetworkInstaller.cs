@@ -1,0 +1,24 @@
+namespace Tessmoor.Game.App.Composition.Project;
+
+/// <summary>The path to the game server.</summary>
+public sealed class NetworkInstaller : ABuildTargetInstaller
+{
+    protected override void BindCommon()
+    {
+        Container.Single<GameServerClient>().AsInterfacesAndOwnType();
+        Container.Eager<NetworkQuitDisconnect>().AsInterfacesAndOwnType();
+        Container.Single<LostConnectionService>().AsInterfacesAndOwnType();
+        Container.Single<RxResolver>().AsInterfacesAndOwnType();
+        Container.Single<GameLaunchCountService>().AsInterfacesAndOwnType();
+    }
+
+    protected override void BindRelease() => Container.Single<NetworkService>().AsInterfaces();
+
+    protected override void BindDebug()
+    {
+        if (Device.Current.IsEditor)
+            Container.Single<EmulatorNetworkService>().AsInterfaces();
+        else
+            BindRelease();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tessmoor.Game.App.Composition.Splash;
+
+public sealed class SplashUiInstaller : ASceneViewsInstaller
+{
+    protected override void BindViews()
+    {
+    }
+}

@@ -1,8 +1,0 @@
-namespace Tessmoor.Game.App.Session;
-
-public enum EGameModeType
-{
-    None,
-    Classic,
-    DeathMatch,
-}
