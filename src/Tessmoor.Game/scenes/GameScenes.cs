@@ -1,3 +1,8 @@
+using Tessmoor.Game.App.Composition.Lobby;
+using Tessmoor.Game.App.Composition.Modes;
+using Tessmoor.Game.App.Composition.Play;
+using Tessmoor.Game.App.Composition.Splash;
+
 namespace Tessmoor.Game.Scenes;
 
 /// <summary>The game's scenes: their names, and what stands in each.</summary>
@@ -13,6 +18,7 @@ public static class GameScenes
         scenes.Register(Splash, BuildSplash);
         scenes.Register(SelectGameMode, BuildSelectGameMode);
         scenes.Register(Lobby, BuildLobby);
+        scenes.Register(Game, BuildGame);
     }
 
     static void BuildSplash()
@@ -30,6 +36,12 @@ public static class GameScenes
     static void BuildLobby()
     {
         SceneContext.Create(new LobbyInstaller(), new LobbyUiInstaller());
+        Seascape.Template.Instantiate();
+    }
+
+    static void BuildGame()
+    {
+        SceneContext.Create(new GameSceneInstaller(), new GameUiInstaller());
         Seascape.Template.Instantiate();
     }
 }

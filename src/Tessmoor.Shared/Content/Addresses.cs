@@ -9,4 +9,18 @@ public sealed record Addresses
 
     /// <summary>Tells the time in seconds since 1970, under "/utc/now".</summary>
     public string TimeService { get; init; } = "";
+
+    /// <summary>The list of game servers for release builds. The command line may name another.</summary>
+    public string ServerList { get; init; } = "";
+
+    public string DebugServerList { get; init; } = "";
+
+    /// <summary>Tells where the device is, under "/geodb/api/geo".</summary>
+    public string GeoService { get; init; } = "";
+
+    /// <summary>The same under "/api/geo", asked when the first gives no answer.</summary>
+    public string FallbackGeoService { get; init; } = "";
+
+    /// <summary>The domain whose hosts, one for each area, tell which game modes are available.</summary>
+    public string FileServerDomain { get; init; } = "";
 }

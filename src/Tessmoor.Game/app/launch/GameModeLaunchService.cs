@@ -1,3 +1,5 @@
+using Tessmoor.Game.App.Session;
+
 namespace Tessmoor.Game.App.Launch;
 
 public interface IGameModeLaunchStrategy
@@ -21,10 +23,13 @@ public sealed class GameModeLaunchService(IGameModeService modes, IGameModeLaunc
     public IGameModeLaunchStrategy? GetLauncher()
     {
         var launcher = strategies.FirstOrDefault(strategy =>
-            strategy.GetMode == modes.GameMode && strategy.GetConnectionPipelineMode == modes.ConnectionPipelineMode
+            strategy.GetMode == modes.GameMode
+            && strategy.GetConnectionPipelineMode == modes.ConnectionPipelineMode
         );
         if (launcher is null)
-            Log.Error($"[{nameof(GameModeLaunchService)}] can`t find strategy with mode = `{modes.GameMode}`");
+            Log.Error(
+                $"[{nameof(GameModeLaunchService)}] can`t find strategy with mode = `{modes.GameMode}`"
+            );
         return launcher;
     }
 }

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Time;
+
 namespace Tessmoor.Game.App.Session;
 
 public interface ILostConnectionService

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Foundation.Store;
+
 namespace Tessmoor.Game.App.Session;
 
 public interface IGameLaunchCountService

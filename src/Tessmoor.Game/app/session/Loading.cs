@@ -1,5 +1,5 @@
 using System.Collections;
-using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.Toolkit.Time;
 
 namespace Tessmoor.Game.App.Session;
 
@@ -10,11 +10,11 @@ public sealed partial class Loading : Widget
     const float SecondsAfterResume = 12;
 
     LevelManager _levels = null!;
-    Button _button = null!;
+    UISimpleButton _button = null!;
     Label _buttonText = null!;
     Action? _buttonAction;
 
-    public bool IsShown => Object.ActiveSelf;
+    public bool IsShown => IsRunning;
 
     public void Run()
     {
@@ -53,7 +53,7 @@ public sealed partial class Loading : Widget
     void Construct(LevelManager levels)
     {
         _levels = levels;
-        _button.Clicked += () => _buttonAction?.Invoke();
+        _button.Listen(() => _buttonAction?.Invoke());
     }
 
     IEnumerator Load(string name)

@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Settings;
+
 namespace Tessmoor.Game.App.Session;
 
 public interface INetworkService

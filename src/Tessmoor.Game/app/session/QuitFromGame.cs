@@ -1,3 +1,6 @@
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Session;

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Session;

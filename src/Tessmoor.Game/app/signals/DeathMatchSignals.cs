@@ -5,9 +5,15 @@ namespace Tessmoor.Game.App.Signals;
 public readonly record struct SignalOpenDeathMatchUnlockWindow(Action OnUnlock, Action OnClose);
 
 /// <summary>Declared only in creative mode.</summary>
-public readonly record struct SignalOpenDeathMatchRoomTemplateSelectWindow(RoomTemplateList Items, Action OnComplete);
+public readonly record struct SignalOpenDeathMatchRoomTemplateSelectWindow(
+    RoomTemplateList Items,
+    Action OnComplete
+);
 
 public readonly record struct SignalOpenDeathMatchResultsDeathWindow(List<PlayerStatistic> PlayerStatistics);
 
 /// <param name="List">Most points first.</param>
-public readonly record struct SignalOpenDeathMatchResultWindow(List<PlayerStatistic> List, Vector3[] PlatePositions);
+public readonly record struct SignalOpenDeathMatchResultWindow(
+    List<PlayerStatistic> List,
+    Vector3[] PlatePositions
+);

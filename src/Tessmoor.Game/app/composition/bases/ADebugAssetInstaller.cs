@@ -1,3 +1,5 @@
+using Tessmoor.Game.Toolkit.Sdk;
+
 namespace Tessmoor.Game.App.Composition.Bases;
 
 /// <summary>Binds nothing in a release build, so only debug tooling may depend on it.</summary>

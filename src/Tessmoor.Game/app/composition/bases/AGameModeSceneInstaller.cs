@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Toolkit.Sdk;
+
 namespace Tessmoor.Game.App.Composition.Bases;
 
 /// <summary>Binds the variant of the game mode in force. A derived installer calls this before its common bindings.</summary>

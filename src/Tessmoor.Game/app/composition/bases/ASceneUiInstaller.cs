@@ -1,3 +1,5 @@
+using Tessmoor.Game.App.Session;
+
 namespace Tessmoor.Game.App.Composition.Bases;
 
 /// <summary>Makes a canvas, under which a derived installer binds its views.</summary>
@@ -5,7 +7,7 @@ public abstract class ASceneUiInstaller(Template<Canvas> canvas) : Installer
 {
     protected Transform CanvasTransform { get; private set; } = null!;
 
-    public override void InstallBindings() => CanvasTransform = Container.Instantiate(canvas).ViewRoot;
+    public override void InstallBindings() => CanvasTransform = Container.Instantiate(canvas).Transform;
 }
 
 public abstract class AGameModeSceneUiInstaller(Template<Canvas> canvas) : ASceneUiInstaller(canvas)

@@ -1,3 +1,8 @@
+using Tessmoor.Game.App.Composition.Project;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Cameras;
+using Tessmoor.Game.Ui.Windows;
+
 namespace Tessmoor.Game.App.Composition.Bases;
 
 /// <summary>What every scene with windows has: a canvas with its camera, and the Local window stack.</summary>
@@ -7,8 +12,9 @@ public abstract class ASceneViewsInstaller : SceneInstaller
 
     public sealed override void InstallBindings()
     {
-        var canvas = Container.Instantiate(GameCanvases.Scene);
-        CanvasTransform = canvas.ViewRoot;
+        var canvas = Container.Instantiate(UiCanvases.Scene);
+        CanvasTransform = canvas.Transform;
+        Container.Instance(canvas.Object.GetAllInChildren<SceneUiCamera>().Single()).AsInterfaces();
         Container.Install(new UiInstaller(EWindowLayer.Local));
         Container.Install(new LocalizationSceneInstaller());
         BindViews();

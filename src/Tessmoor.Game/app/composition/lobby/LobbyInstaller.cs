@@ -1,3 +1,10 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Pools;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Lobby;
+
 namespace Tessmoor.Game.App.Composition.Lobby;
 
 /// <summary>The lists of servers and rooms, and the ways into a room.</summary>
@@ -17,9 +24,7 @@ public sealed class LobbyInstaller : SceneInstaller
         Container.Declare<SignalServerNotResponse>();
     }
 
-    void BindWindows()
-    {
-    }
+    void BindWindows() { }
 
     void BindServices()
     {

@@ -1,3 +1,9 @@
+using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Toolkit.Time;
+
 namespace Tessmoor.Game.App.Composition.Modes;
 
 /// <summary>The choice of game mode, and the launch flows that start from it.</summary>

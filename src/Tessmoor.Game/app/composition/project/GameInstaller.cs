@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
@@ -10,10 +13,19 @@ public sealed class GameInstaller : Installer
 {
     public override void InstallBindings()
     {
+        var atlases = UIAtlases.Shipped;
+        Container.Instance(atlases);
+        Container.QueueInjection(atlases);
+        Container.Single<TierKeeper>().AsInterfacesAndOwnType();
         Container.Single<MockDataService>().As<IDataService>();
         Container.Single<ApplicationInternetReachability>().AsInterfacesAndOwnType();
+        Container.Declare<SignalSharkAttacked>();
+        Container.Declare<SignalRemoveDropContainer>();
+        Container.Declare<SignalDestroyDropContainer>();
         Container.Declare<SignalEndGameTimer>();
         Container.Eager<GameTimer>().AsInterfacesAndOwnType();
+        Container.Declare<SignalProductionSlotTimer>();
         Container.Eager<LocalizationLoadService>().AsInterfacesAndOwnType();
+        Container.Single<ServerConstantsService>().AsInterfacesAndOwnType();
     }
 }

@@ -1,3 +1,9 @@
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Resolvers;
+
 namespace Tessmoor.Game.App.Composition.Project;
 
 /// <summary>The path to the game server.</summary>

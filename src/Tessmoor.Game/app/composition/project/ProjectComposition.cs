@@ -14,15 +14,18 @@ public static class ProjectComposition
             new ProjectTemplatesInstaller(build),
             new ProjectInstaller(),
             new UiInstaller(),
+            new ProjectUiInstaller(),
             new LocalizationProjectInstaller(),
             new LocalizationSceneInstaller(),
             new TimeInstaller(),
             new TimeStampsInstaller(),
             new GameInstaller(),
+            new NetworkInstaller(),
             new StatisticInstaller(),
             new LoggerInstaller(),
             new ResourceInstaller(),
             new AdvertiseInjectionInstaller(),
             new AbTestInstaller(new AbTestSetting()),
+            new ProjectDebugInstaller(),
         ];
 }

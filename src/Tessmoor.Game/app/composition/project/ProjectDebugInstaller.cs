@@ -1,7 +1,10 @@
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Shared.Settings;
+
 namespace Tessmoor.Game.App.Composition.Project;
 
 public sealed class ProjectDebugInstaller : ADebugAssetInstaller
 {
     protected override void InstallDebugBindings() =>
-        Container.Instance<IDebugSettingsDatabase>(new DebugSettingsDatabase());
+        Container.Instance<IDebugSettingsDatabase>(GameContent.Shipped.Get<DebugSettingsDatabase>());
 }

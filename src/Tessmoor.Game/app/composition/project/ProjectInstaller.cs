@@ -1,8 +1,15 @@
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Session.Deathmatch;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Helpers.Randomness;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
 
@@ -11,6 +18,9 @@ namespace Tessmoor.Game.App.Composition.Project;
 /// <summary>The signals, popups and services that every scene shares.</summary>
 public sealed class ProjectInstaller : Installer
 {
+    [Inject]
+    readonly IBuildSetting _build = null!;
+
     public override void InstallBindings()
     {
         DeclareSignals();
@@ -27,6 +37,8 @@ public sealed class ProjectInstaller : Installer
         Container.Declare<SignalCloseWaitingWindow>();
         Container.Declare<SignalOpenAlertWindow>();
         Container.Declare<SignalOpenYesNoWindow>();
+        Container.Declare<SignalResourceCaught>();
+        Container.Declare<SignalMissingResources>();
         Container.Declare<SignalDooblonBalance>();
         Container.Declare<SignalNotEnoughDuoblons>();
     }
@@ -34,11 +46,32 @@ public sealed class ProjectInstaller : Installer
     void BindManagers()
     {
         Container.Single<LevelManager>().AsInterfacesAndOwnType();
+        Container.Single<GeoDataHolder>().AsInterfacesAndOwnType();
+    }
+
+    void BindServerList()
+    {
+        if (_build.BuildType == EBuildType.Release)
+            Container.Single<ServerListService>().AsInterfaces();
+        else if (_build.BuildType == EBuildType.Debug)
+            Container.Single<ServerListServiceDebug>().AsInterfaces();
+        else
+            throw new ArgumentOutOfRangeException(nameof(_build.BuildType), _build.BuildType, null);
     }
 
     void BindServices()
     {
+        Container.Single<SafeAreaService>().AsInterfacesAndOwnType();
+        Container.Single<ServerTimeService>().AsInterfaces();
+        Container.Single<DeathMatchUnlockService>().AsInterfaces();
+        Container.Single<GameModeService>().AsInterfaces();
         Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
+        Container.Single<ConnectManager>().AsInterfacesAndOwnType();
+        Container.Single<ServersInfoService>().AsInterfaces();
+        Container.Single<ServersPingService>().AsInterfaces();
+        Container.Single<CheckPingService>().AsInterfaces();
+        Container.Single<GameModeAvailableService>().AsInterfaces();
+        BindServerList();
     }
 }

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Foundation.Bindings;
+using Tessmoor.Game.Player.Settings;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -12,6 +13,7 @@ public sealed class ProjectTemplatesInstaller(IBuildSetting buildSetting) : Inst
     public override void InstallBindings()
     {
         Container.BindDatabase(buildSetting);
+        Container.BindDatabase(new MultiplayerSettingsDatabase());
         var skins = GameContent.Shipped.Get<SkinTable>();
         Container.BindDatabase(SkinLockDatabase.From(skins));
         Container.BindDatabase(SkinParametersDatabase.Even());

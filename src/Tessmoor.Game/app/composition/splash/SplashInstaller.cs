@@ -2,7 +2,5 @@ namespace Tessmoor.Game.App.Composition.Splash;
 
 public sealed class SplashInstaller : SceneInstaller
 {
-    public override void InstallBindings()
-    {
-    }
+    public override void InstallBindings() { }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Rooms.Transport;
 
 namespace Tessmoor.Game.App.Launch.Servers;

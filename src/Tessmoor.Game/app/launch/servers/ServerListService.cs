@@ -1,7 +1,10 @@
-using System.Net;
 using System.Reactive.Threading.Tasks;
 using System.Text.Json;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Player.Settings;
+using Tessmoor.Game.Toolkit.Helpers.Web;
 using Tessmoor.Shared.Serialization;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.App.Launch.Servers;
 
@@ -28,8 +31,8 @@ public class ServerListService(MultiplayerSettingsDatabase settings) : IServerLi
     public List<ServerData> ServerList { get; private set; } = [];
 
     public IObservable<List<ServerData>> Get(string? uri) =>
-        (uri is null ? BuiltIn() : WebRequest.Get(uri, TimeoutMs).Select(Parse).Catch(BuiltIn())).Select(servers =>
-            ServerList = [.. servers.OfType<ServerData>().Where(Admits)]
+        (uri is null ? BuiltIn() : WebRequest.Get(uri, TimeoutMs).Select(Parse).Catch(BuiltIn())).Select(
+            servers => ServerList = [.. servers.OfType<ServerData>().Where(Admits)]
         );
 
     protected virtual bool Admits(ServerData server) => true;

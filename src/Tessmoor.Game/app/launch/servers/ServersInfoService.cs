@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Settings;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Launch.Servers;

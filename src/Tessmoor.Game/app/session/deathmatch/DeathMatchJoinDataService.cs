@@ -1,4 +1,5 @@
 using Tessmoor.Shared.Protocol;
+
 namespace Tessmoor.Game.App.Session.Deathmatch;
 
 public interface IDeathMatchJoinDataService

@@ -1,3 +1,5 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.DeathMatch;
 
@@ -25,7 +27,10 @@ public sealed class SelectRoomTemplateDeathMatchService(RxResolver resolver, Sig
                 null,
                 TimeoutSeconds
             )
-            .Subscribe(list => signals.Fire(new SignalOpenDeathMatchRoomTemplateSelectWindow(list, onComplete)), onError);
+            .Subscribe(
+                list => signals.Fire(new SignalOpenDeathMatchRoomTemplateSelectWindow(list, onComplete)),
+                onError
+            );
 
     public void Dispose() => _request.Dispose();
 }

@@ -1,3 +1,7 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Toolkit.Helpers.Web;
+using Tessmoor.Game.Toolkit.Sdk;
+
 namespace Tessmoor.Game.App.Startup.Geo;
 
 /// <summary>The downloaded file. The field names are its keys.</summary>
@@ -37,7 +41,11 @@ public sealed class GameModeAvailableService(IGeoDataHolder geo, IBuildSetting b
         {
             EStoreType.GooglePlay => "-android",
             EStoreType.AppStore => "-ios",
-            var store => throw new ArgumentOutOfRangeException(nameof(build), store, "No list for this store."),
+            var store => throw new ArgumentOutOfRangeException(
+                nameof(build),
+                store,
+                "No list for this store."
+            ),
         };
 
     public void Initialize()
@@ -60,7 +68,10 @@ public sealed class GameModeAvailableService(IGeoDataHolder geo, IBuildSetting b
 
     void OnFile(AvailableGameModesData file)
     {
-        _available = [.. file.AvailableGameModes.Where(entry => entry.Available).Select(entry => entry.GameMode)];
+        _available =
+        [
+            .. file.AvailableGameModes.Where(entry => entry.Available).Select(entry => entry.GameMode),
+        ];
         Init.Publish(true);
     }
 }

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Toolkit.Helpers.Web;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Shared.Serialization;
 
 namespace Tessmoor.Game.App.Startup.Geo;
@@ -20,11 +23,19 @@ public sealed class GeoData
     /// <summary>The first label of the host name of this area's file server.</summary>
     public string fs = "";
 
-    public static GeoData DefaultSettings => new() { tier = 3, gdpr = true, fs = DefaultFileServer };
+    public static GeoData DefaultSettings =>
+        new()
+        {
+            tier = 3,
+            gdpr = true,
+            fs = DefaultFileServer,
+        };
 
     /// <summary>The answer may have come over plain HTTP, so anything but one label gives the default.</summary>
     public string FileServerLabel =>
-        fs is { Length: > 0 and <= 63 } && fs.All(c => char.IsAsciiLetterOrDigit(c) || c == '-') ? fs : DefaultFileServer;
+        fs is { Length: > 0 and <= 63 } && fs.All(c => char.IsAsciiLetterOrDigit(c) || c == '-')
+            ? fs
+            : DefaultFileServer;
 
     public override string ToString() => FieldJson.ToJson(this);
 }

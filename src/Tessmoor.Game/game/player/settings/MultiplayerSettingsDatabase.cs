@@ -1,3 +1,6 @@
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Toolkit.Sdk;
+
 namespace Tessmoor.Game.Player.Settings;
 
 public enum EPlatformType
@@ -24,5 +27,9 @@ public sealed class MultiplayerSettingsDatabase
 
     string ServerListAddress =>
         Runtime.Current.ServiceOrNull<ServerSource>()?.ListUrl?.AbsoluteUri
-        ?? (_build.BuildType == EBuildType.Release ? Addresses.Current.ServerList : Addresses.Current.DebugServerList);
+        ?? (
+            _build.BuildType == EBuildType.Release
+                ? Addresses.Current.ServerList
+                : Addresses.Current.DebugServerList
+        );
 }

@@ -1,7 +1,0 @@
-namespace Tessmoor.Game.App.Session;
-
-public interface IGameLaunchCountService
-{
-    /// <summary>1 in the first run.</summary>
-    int LaunchCount { get; }
-}
