@@ -128,4 +128,14 @@ public class LobbyChannelTests : NetTest
         Assert.Empty(_alerts);
         Assert.Equal("Game", Scene.Name);
     }
+
+    [Fact]
+    public void A_failed_random_join_always_alerts_even_without_a_lobby()
+    {
+        Host.StartScene(c => c.Single<RandomRoomJoinListener>().WithArguments(ReturnRoomJoinRandom));
+
+        Push(ReturnRoomJoinRandom, """{"Result":"Error","Description":"User already has own room"}""");
+
+        Assert.Equal([SignalOpenAlertWindow.OneBodyKey("ErrorJoinRoom")], _alerts);
+    }
 }

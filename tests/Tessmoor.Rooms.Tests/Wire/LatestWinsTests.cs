@@ -45,6 +45,17 @@ public class LatestWinsTests
         }
     }
 
+    [Fact]
+    public void A_packet_is_not_dropped_because_another_stream_was_settled_ahead_of_it()
+    {
+        var receiver = new LinkReceiver(maxPacketSize: 1000);
+        var packet = new Packet(PacketType.Command).Encode();
+
+        receiver.Accept([(byte)Envelope.Settled, 1, .. packet], out _);
+
+        Assert.NotNull(receiver.Accept([(byte)Envelope.Latest, 0, 2, .. packet], out _));
+    }
+
     /// <summary>Loses, doubles and shuffles unreliable messages, which also overtake reliable ones.</summary>
     sealed class CruelWire(Random random) : IPeer
     {

@@ -36,13 +36,6 @@ public class RoomJoinListener(
     protected override void Do(KeyValueObject payload)
     {
         var reply = payload.GetData<ResultCreateRoom>() ?? new();
-        if (reply.Result is JoinResults.Ok)
-        {
-            AnalyticsEvents.EnterRoomSuccess(Command);
-            analyticPrefix?.IgnoreFirstLaunch();
-        }
-        else
-            AnalyticsEvents.EnterRoomError(Command, reply.Result);
         Follow(reply.Result, reply.Description);
     }
 
@@ -50,9 +43,12 @@ public class RoomJoinListener(
     {
         if (result is JoinResults.Ok)
         {
+            AnalyticsEvents.EnterRoomSuccess(Command);
+            analyticPrefix?.IgnoreFirstLaunch();
             levels.LoadAsyncScene("Game");
             return;
         }
+        AnalyticsEvents.EnterRoomError(Command, result);
         lobby?.JoinRoomError();
         if (result is JoinResults.NoSpace or JoinResults.NotFound or JoinResults.WrongRoomName)
             signals.Fire(SignalOpenAlertWindow.OneBodyKey(result));
