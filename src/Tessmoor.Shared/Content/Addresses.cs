@@ -4,6 +4,9 @@ namespace Tessmoor.Shared.Content;
 [ContentFile("settings/addresses.json")]
 public sealed record Addresses
 {
+    /// <summary>The web page where the newest version of the game is to be had.</summary>
+    public string StorePage { get; init; } = "";
+
     /// <summary>Takes log lines as GELF over HTTP.</summary>
     public string LogCollector { get; init; } = "";
 

@@ -4,7 +4,7 @@ namespace Tessmoor.Game.App.Signals;
 
 public readonly record struct SignalOpenYesNoWindow(YesNoController.Data Data);
 
-/// <summary>Has no effect unless the waiting window is the top window of its layer.</summary>
+/// <summary>A waiting window that is covered closes once it is on top again. Without one, nothing happens.</summary>
 public readonly record struct SignalCloseWaitingWindow;
 
 /// <summary>Opens the popup that tells of a lost connection.</summary>

@@ -12,6 +12,7 @@ using Tessmoor.Game.Toolkit.Helpers.Randomness;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Composition.Project;
 
@@ -24,6 +25,7 @@ public sealed class ProjectInstaller : Installer
     public override void InstallBindings()
     {
         DeclareSignals();
+        BindWindows();
         BindManagers();
         BindServices();
         Container.Single<RandomProvider>().AsInterfaces();
@@ -37,10 +39,19 @@ public sealed class ProjectInstaller : Installer
         Container.Declare<SignalCloseWaitingWindow>();
         Container.Declare<SignalOpenAlertWindow>();
         Container.Declare<SignalOpenYesNoWindow>();
+        Container.Declare<SignalOpenUpdateApplicationWindow>();
         Container.Declare<SignalResourceCaught>();
         Container.Declare<SignalMissingResources>();
         Container.Declare<SignalDooblonBalance>();
         Container.Declare<SignalNotEnoughDuoblons>();
+    }
+
+    void BindWindows()
+    {
+        Container.BindWindow<WaitingWindow>();
+        Container.BindWindow<AlertAttentionWindow>();
+        Container.BindWindow<PurchaseDoneWindow>();
+        Container.BindWindow<YesNoWindow>();
     }
 
     void BindManagers()

@@ -44,5 +44,9 @@ public static class LocalizedLabels
             localization.Set(null, key);
             return label;
         }
+
+        /// <summary>For a label that is handed ready texts, to be shown in one case.</summary>
+        public UiTextLocalization Cased(TextCase textCase = TextCase.None) =>
+            label.Localized(null, textCase).Object.Require<UiTextLocalization>();
     }
 }

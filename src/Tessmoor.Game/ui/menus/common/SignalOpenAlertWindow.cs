@@ -10,7 +10,7 @@ public readonly record struct SignalOpenAlertWindow(
     public const string ALERT_HEADER_KEY = "Popups.Alert.Attention";
 
     public static SignalOpenAlertWindow OneBodyKey(string bodyKey) =>
-        new($"Popups.{bodyKey}.Header", $"Popups.{bodyKey}.Description", null);
+        new(PopupTexts.HeaderKey(bodyKey), PopupTexts.DescriptionKey(bodyKey), null);
 
     public static SignalOpenAlertWindow SimpleAttentionText(string text) => new(ALERT_HEADER_KEY, null, text);
 }

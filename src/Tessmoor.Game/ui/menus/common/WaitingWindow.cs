@@ -5,27 +5,28 @@ using Tessmoor.Game.Ui.Windows;
 namespace Tessmoor.Game.Ui.Menus.Common;
 
 /// <summary>Covers the screen while a request is under way. Open it on the project layer; close it by signal.</summary>
-public sealed class WaitingWindow : WindowBase
+public sealed class WaitingWindow : WindowBase, IPopUp
 {
     public override string Name => WindowNames.Project.WAITING;
 
     protected override void AddControllers() => AddController<WaitingController>();
 }
 
-public sealed class WaitingController(SignalBus signals)
-    : UiController<WaitingView>,
-        IInitializable,
-        IDisposable
+public sealed class WaitingController(SignalBus signals, IWindowsController stack) : UiController<WaitingView>, IInitializable, IDisposable
 {
     /// <summary>The answer may never come to an application that was put in the background.</summary>
     const double SecondsAfterPause = 12;
 
     readonly CompositeDisposable _closeTimers = [];
 
+    /// <summary>The places on the stack, counted from its bottom, of covered windows that were told to close.</summary>
+    readonly HashSet<int> _dismissed = [];
+
     public void Initialize()
     {
         signals.Subscribe<SignalCloseWaitingWindow>(CloseWindow).AddTo(View);
         signals.Subscribe<SignalUnloadLevel>(CloseWindow).AddTo(View);
+        signals.Subscribe<SignalFocusWindow>(CloseIfDismissed, EWindowLayer.Project).AddTo(View);
         View.OnPauseApplication.Subscribe(_ => CloseLater()).AddTo(View);
     }
 
@@ -35,7 +36,19 @@ public sealed class WaitingController(SignalBus signals)
 
     void CloseWindow()
     {
-        if (InFocus)
+        var place = stack.Windows.Count;
+        foreach (var window in stack.Windows)
+        {
+            place--;
+            if (window is WaitingWindow && _dismissed.Add(place))
+                break;
+        }
+        CloseIfDismissed();
+    }
+
+    void CloseIfDismissed()
+    {
+        if (_dismissed.Remove(stack.Windows.Count - 1))
             signals.BackWindow(EWindowLayer.Project);
     }
 }

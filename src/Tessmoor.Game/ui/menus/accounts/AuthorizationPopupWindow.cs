@@ -1,0 +1,38 @@
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Menus.Accounts;
+
+/// <summary>Explains how signing in went.</summary>
+public sealed class AuthorizationPopupWindow : WindowBase, IPopUp
+{
+    public override string Name => WindowNames.Common.AUTHORIZATION_POPUP;
+
+    protected override void AddControllers() => AddController<AuthorizationPopupController>();
+}
+
+public sealed class AuthorizationPopupController(SignalBus signals, ILocalizationProvider texts)
+    : AAuthorizationController<AuthorizationPopupWindow, AuthorizationPopupView, SignalOpenAuthorizationPopupWindow>(signals)
+{
+    protected override void OnSignal(SignalOpenAuthorizationPopupWindow signal)
+    {
+        View.Refresh(texts.Find(signal.Header), texts.Find(signal.Description));
+        Open(signal.OnOk, signal.OnClose);
+    }
+}
+
+public sealed class AuthorizationPopupView : NoticeView
+{
+    UiTextLocalization _header = null!;
+    UiTextLocalization _description = null!;
+
+    public void Refresh(string header, string description)
+    {
+        _header.Refresh(header);
+        _description.Refresh(description);
+    }
+
+    protected override Element Compose() =>
+        Popup(Close = CloseButton(), _header = Heading().Cased(TextCase.Upper), _description = Paragraph().Cased(), Row(Ok = MainButton("Button.Ok")));
+}

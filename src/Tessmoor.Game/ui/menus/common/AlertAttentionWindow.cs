@@ -1,0 +1,40 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Menus.Common;
+
+/// <summary>Warns the player in any scene. Open it with <see cref="SignalOpenAlertAttentionWindow"/>.</summary>
+public sealed class AlertAttentionWindow : WindowBase, IPopUp
+{
+    public override string Name => WindowNames.Project.ALERT_ATTENTION;
+
+    protected override void AddControllers() => AddController<AlertAttentionController>();
+}
+
+public sealed class AlertAttentionController(ILocalizationProvider texts, SignalBus signals) : UiController<AlertAttentionView>, IInitializable
+{
+    const string FallbackHeaderKey = "Popups.Alert.Header";
+
+    public void Initialize() => signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => Open(alert.Data)).AddTo(View);
+
+    protected override void OnShow() => View.Listen(() => signals.BackWindow(EWindowLayer.Project));
+
+    void Open(string bodyKey)
+    {
+        View.Refresh(
+            texts.FindHeader(PopupTexts.HeaderKey(bodyKey), FallbackHeaderKey),
+            texts.Find(SignalOpenAlertWindow.ALERT_HEADER_KEY),
+            texts.Find(PopupTexts.DescriptionKey(bodyKey)));
+        signals.OpenWindow<AlertAttentionWindow>(EWindowLayer.Project);
+    }
+}
+
+public sealed partial class AlertAttentionView : NoticeView
+{
+    Label _header = null!;
+    Label _attention = null!;
+    Label _description = null!;
+
+    public void Refresh(string header, string attention, string description) => (_header.Text, _attention.Text, _description.Text) = (header, attention, description);
+}

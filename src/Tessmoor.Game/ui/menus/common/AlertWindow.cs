@@ -1,0 +1,35 @@
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Menus.Common;
+
+/// <summary>Tells the player something within one scene. Open it with <see cref="SignalOpenAlertWindow"/>.</summary>
+public sealed class AlertWindow : WindowBase, IPopUp
+{
+    public override string Name => WindowNames.Common.ALERT;
+
+    protected override void AddControllers() => AddController<AlertController>();
+}
+
+public sealed class AlertController(ILocalizationProvider texts, SignalBus signals) : UiController<AlertView>, IInitializable
+{
+    public void Initialize() => signals.Subscribe<SignalOpenAlertWindow>(Open).AddTo(View);
+
+    protected override void OnShow() => View.Listen(() => signals.BackWindow());
+
+    void Open(SignalOpenAlertWindow alert)
+    {
+        View.Refresh(
+            texts.FindHeader(alert.HeaderKey, SignalOpenAlertWindow.ALERT_HEADER_KEY),
+            string.IsNullOrEmpty(alert.DescriptionText) ? texts.Find(alert.DescriptionKey ?? "") : alert.DescriptionText);
+        signals.OpenWindow<AlertWindow>();
+    }
+}
+
+public sealed partial class AlertView : NoticeView
+{
+    Label _header = null!;
+    Label _description = null!;
+
+    public void Refresh(string header, string description) => (_header.Text, _description.Text) = (header, description);
+}
