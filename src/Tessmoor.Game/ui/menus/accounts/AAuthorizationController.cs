@@ -4,7 +4,9 @@ using Tessmoor.Game.Ui.Windows;
 namespace Tessmoor.Game.Ui.Menus.Accounts;
 
 /// <summary>A sign-in popup, whose buttons run the actions of the last request and then close it.</summary>
-public abstract class AAuthorizationController<TWindow, TView, TSignal>(SignalBus signals) : UiController<TView>, IInitializable
+public abstract class AAuthorizationController<TWindow, TView, TSignal>(SignalBus signals)
+    : UiController<TView>,
+        IInitializable
     where TWindow : Window
     where TView : NoticeView
     where TSignal : struct

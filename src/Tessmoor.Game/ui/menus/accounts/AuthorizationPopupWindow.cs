@@ -13,7 +13,11 @@ public sealed class AuthorizationPopupWindow : WindowBase, IPopUp
 }
 
 public sealed class AuthorizationPopupController(SignalBus signals, ILocalizationProvider texts)
-    : AAuthorizationController<AuthorizationPopupWindow, AuthorizationPopupView, SignalOpenAuthorizationPopupWindow>(signals)
+    : AAuthorizationController<
+        AuthorizationPopupWindow,
+        AuthorizationPopupView,
+        SignalOpenAuthorizationPopupWindow
+    >(signals)
 {
     protected override void OnSignal(SignalOpenAuthorizationPopupWindow signal)
     {
@@ -34,5 +38,10 @@ public sealed class AuthorizationPopupView : NoticeView
     }
 
     protected override Element Compose() =>
-        Popup(Close = CloseButton(), _header = Heading().Cased(TextCase.Upper), _description = Paragraph().Cased(), Row(Ok = MainButton("Button.Ok")));
+        Popup(
+            Close = CloseButton(),
+            _header = Heading().Cased(TextCase.Upper),
+            _description = Paragraph().Cased(),
+            Row(Ok = MainButton("Button.Ok"))
+        );
 }

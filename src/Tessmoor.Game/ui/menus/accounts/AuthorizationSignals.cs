@@ -11,7 +11,11 @@ public enum EAuthorizationPopup
 }
 
 /// <summary>Either action runs before the popup closes.</summary>
-public readonly record struct SignalOpenAuthorizationPopupWindow(EAuthorizationPopup Popup, Action? OnOk = null, Action? OnClose = null)
+public readonly record struct SignalOpenAuthorizationPopupWindow(
+    EAuthorizationPopup Popup,
+    Action? OnOk = null,
+    Action? OnClose = null
+)
 {
     public const string HEADER_TEMPLATE = "AuthorizationPopup.{0}.Header";
     public const string DESCRIPTION_TEMPLATE = "AuthorizationPopup.{0}.Description";
@@ -21,7 +25,11 @@ public readonly record struct SignalOpenAuthorizationPopupWindow(EAuthorizationP
 }
 
 /// <inheritdoc cref="SignalOpenAuthorizationPopupWindow"/>
-public readonly record struct SignalOpenAuthorizationSubDescriptionPopupWindow(EAuthorizationPopup Popup, Action? OnOk = null, Action? OnClose = null)
+public readonly record struct SignalOpenAuthorizationSubDescriptionPopupWindow(
+    EAuthorizationPopup Popup,
+    Action? OnOk = null,
+    Action? OnClose = null
+)
 {
     public const string SUB_DESCRIPTION_TEMPLATE = "AuthorizationPopup.{0}.SubDescription";
 

@@ -13,11 +13,19 @@ public sealed class AuthorizationSubDescriptionWindow : WindowBase, IPopUp
 }
 
 public sealed class AuthorizationSubDescriptionController(SignalBus signals, ILocalizationProvider texts)
-    : AAuthorizationController<AuthorizationSubDescriptionWindow, AuthorizationSubDescriptionView, SignalOpenAuthorizationSubDescriptionPopupWindow>(signals)
+    : AAuthorizationController<
+        AuthorizationSubDescriptionWindow,
+        AuthorizationSubDescriptionView,
+        SignalOpenAuthorizationSubDescriptionPopupWindow
+    >(signals)
 {
     protected override void OnSignal(SignalOpenAuthorizationSubDescriptionPopupWindow signal)
     {
-        View.Refresh(texts.Find(signal.Header), texts.Find(signal.Description), texts.Find(signal.SubDescription));
+        View.Refresh(
+            texts.Find(signal.Header),
+            texts.Find(signal.Description),
+            texts.Find(signal.SubDescription)
+        );
         Open(signal.OnOk, signal.OnClose);
     }
 }
@@ -36,5 +44,11 @@ public sealed class AuthorizationSubDescriptionView : NoticeView
     }
 
     protected override Element Compose() =>
-        Popup(Close = CloseButton(), _header = Heading().Cased(TextCase.Upper), _description = Paragraph().Cased(), Well(_subDescription = Paragraph().Tinted(Tints.Muted).Cased()), Row(Ok = MainButton("Button.Ok")));
+        Popup(
+            Close = CloseButton(),
+            _header = Heading().Cased(TextCase.Upper),
+            _description = Paragraph().Cased(),
+            Well(_subDescription = Paragraph().Tinted(Tints.Muted).Cased()),
+            Row(Ok = MainButton("Button.Ok"))
+        );
 }

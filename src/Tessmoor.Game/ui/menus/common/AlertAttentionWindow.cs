@@ -12,11 +12,14 @@ public sealed class AlertAttentionWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<AlertAttentionController>();
 }
 
-public sealed class AlertAttentionController(ILocalizationProvider texts, SignalBus signals) : UiController<AlertAttentionView>, IInitializable
+public sealed class AlertAttentionController(ILocalizationProvider texts, SignalBus signals)
+    : UiController<AlertAttentionView>,
+        IInitializable
 {
     const string FallbackHeaderKey = "Popups.Alert.Header";
 
-    public void Initialize() => signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => Open(alert.Data)).AddTo(View);
+    public void Initialize() =>
+        signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => Open(alert.Data)).AddTo(View);
 
     protected override void OnShow() => View.Listen(() => signals.BackWindow(EWindowLayer.Project));
 
@@ -25,7 +28,8 @@ public sealed class AlertAttentionController(ILocalizationProvider texts, Signal
         View.Refresh(
             texts.FindHeader(PopupTexts.HeaderKey(bodyKey), FallbackHeaderKey),
             texts.Find(SignalOpenAlertWindow.ALERT_HEADER_KEY),
-            texts.Find(PopupTexts.DescriptionKey(bodyKey)));
+            texts.Find(PopupTexts.DescriptionKey(bodyKey))
+        );
         signals.OpenWindow<AlertAttentionWindow>(EWindowLayer.Project);
     }
 }
@@ -36,5 +40,6 @@ public sealed partial class AlertAttentionView : NoticeView
     Label _attention = null!;
     Label _description = null!;
 
-    public void Refresh(string header, string attention, string description) => (_header.Text, _attention.Text, _description.Text) = (header, attention, description);
+    public void Refresh(string header, string attention, string description) =>
+        (_header.Text, _attention.Text, _description.Text) = (header, attention, description);
 }

@@ -11,7 +11,9 @@ public sealed class AlertWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<AlertController>();
 }
 
-public sealed class AlertController(ILocalizationProvider texts, SignalBus signals) : UiController<AlertView>, IInitializable
+public sealed class AlertController(ILocalizationProvider texts, SignalBus signals)
+    : UiController<AlertView>,
+        IInitializable
 {
     public void Initialize() => signals.Subscribe<SignalOpenAlertWindow>(Open).AddTo(View);
 
@@ -21,7 +23,10 @@ public sealed class AlertController(ILocalizationProvider texts, SignalBus signa
     {
         View.Refresh(
             texts.FindHeader(alert.HeaderKey, SignalOpenAlertWindow.ALERT_HEADER_KEY),
-            string.IsNullOrEmpty(alert.DescriptionText) ? texts.Find(alert.DescriptionKey ?? "") : alert.DescriptionText);
+            string.IsNullOrEmpty(alert.DescriptionText)
+                ? texts.Find(alert.DescriptionKey ?? "")
+                : alert.DescriptionText
+        );
         signals.OpenWindow<AlertWindow>();
     }
 }
@@ -31,5 +36,6 @@ public sealed partial class AlertView : NoticeView
     Label _header = null!;
     Label _description = null!;
 
-    public void Refresh(string header, string description) => (_header.Text, _description.Text) = (header, description);
+    public void Refresh(string header, string description) =>
+        (_header.Text, _description.Text) = (header, description);
 }

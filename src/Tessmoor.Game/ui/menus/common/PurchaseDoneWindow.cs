@@ -11,7 +11,8 @@ public sealed class PurchaseDoneWindow : WindowBase
     protected override void AddControllers() => AddController<PurchaseDoneController>();
 }
 
-public sealed class PurchaseDoneController(ILocalizationProvider texts, SignalBus signals) : UiController<PurchaseDoneView>
+public sealed class PurchaseDoneController(ILocalizationProvider texts, SignalBus signals)
+    : UiController<PurchaseDoneView>
 {
     protected override void OnShow()
     {

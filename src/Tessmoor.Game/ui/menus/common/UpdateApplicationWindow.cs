@@ -15,7 +15,9 @@ public sealed class UpdateApplicationWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<UpdateApplicationController>();
 }
 
-public sealed class UpdateApplicationController(ILocalizationProvider texts, SignalBus signals) : UiController<UpdateApplicationView>, IInitializable
+public sealed class UpdateApplicationController(ILocalizationProvider texts, SignalBus signals)
+    : UiController<UpdateApplicationView>,
+        IInitializable
 {
     const string TEXT_KEY = "UpdateApp";
 

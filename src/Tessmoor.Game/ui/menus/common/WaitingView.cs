@@ -10,7 +10,17 @@ public sealed class WaitingView : UiView
     public IObservable<Unit> OnPauseApplication => _onApplicationPause;
 
     protected override Element Compose() =>
-        Area(Backdrop(), Overlay(Column(Row(Spinner(Sizes.Portrait)).Justify(Alignment.Centre), Outlined("Waiting.Description")).At(Anchor.Centre))).Fill();
+        Area(
+                Backdrop(),
+                Overlay(
+                    Column(
+                            Row(Spinner(Sizes.Portrait)).Justify(Alignment.Centre),
+                            Outlined("Waiting.Description")
+                        )
+                        .At(Anchor.Centre)
+                )
+            )
+            .Fill();
 
     protected override void OnPause(bool paused)
     {

@@ -12,7 +12,10 @@ public sealed class WaitingWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<WaitingController>();
 }
 
-public sealed class WaitingController(SignalBus signals, IWindowsController stack) : UiController<WaitingView>, IInitializable, IDisposable
+public sealed class WaitingController(SignalBus signals, IWindowsController stack)
+    : UiController<WaitingView>,
+        IInitializable,
+        IDisposable
 {
     /// <summary>The answer may never come to an application that was put in the background.</summary>
     const double SecondsAfterPause = 12;

@@ -13,7 +13,8 @@ public sealed partial class YesNoView : UiView
     UISimpleButton _no = null!;
     UISimpleButton _close = null!;
 
-    public void Refresh(string description, string header) => (_description.Text, _header.Text) = (description, header);
+    public void Refresh(string description, string header) =>
+        (_description.Text, _header.Text) = (description, header);
 
     public void SetGrayButtons(bool isGray) => Paint(_yes, isGreen: !isGray);
 
@@ -33,5 +34,6 @@ public sealed partial class YesNoView : UiView
         _close.Unlisten();
     }
 
-    static void Paint(UISimpleButton button, bool isGreen) => button.Object.Require<Image>().SetSprite(isGreen ? Inviting : Grey);
+    static void Paint(UISimpleButton button, bool isGreen) =>
+        button.Object.Require<Image>().SetSprite(isGreen ? Inviting : Grey);
 }

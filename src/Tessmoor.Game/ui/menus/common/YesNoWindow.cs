@@ -13,13 +13,16 @@ public sealed class YesNoWindow : WindowBase, IPopUp
 }
 
 /// <summary>Holds one question at a time: a new one replaces the last, answered or not.</summary>
-public sealed partial class YesNoController(ILocalizationProvider texts, SignalBus signals) : UiController<YesNoView>, IInitializable
+public sealed partial class YesNoController(ILocalizationProvider texts, SignalBus signals)
+    : UiController<YesNoView>,
+        IInitializable
 {
     Action? _onYes;
     Action? _onNo;
     bool _yesAfter;
 
-    public void Initialize() => signals.Subscribe<SignalOpenYesNoWindow>(signal => Ask(signal.Data)).AddTo(View);
+    public void Initialize() =>
+        signals.Subscribe<SignalOpenYesNoWindow>(signal => Ask(signal.Data)).AddTo(View);
 
     protected override void OnShow() => View.Listen(OnYes, OnNo);
 
@@ -28,7 +31,8 @@ public sealed partial class YesNoController(ILocalizationProvider texts, SignalB
         (_onYes, _onNo, _yesAfter) = (question.OnYes, question.OnNo, question.YesAfter);
         View.Refresh(
             texts.Find(PopupTexts.DescriptionKey(question.Uid)),
-            texts.FindHeader(PopupTexts.HeaderKey(question.Uid), SignalOpenAlertWindow.ALERT_HEADER_KEY));
+            texts.FindHeader(PopupTexts.HeaderKey(question.Uid), SignalOpenAlertWindow.ALERT_HEADER_KEY)
+        );
         View.SetGrayButtons(question.GrayIcons);
         signals.OpenWindow<YesNoWindow>(EWindowLayer.Project);
     }

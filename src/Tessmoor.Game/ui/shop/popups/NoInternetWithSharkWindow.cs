@@ -12,7 +12,9 @@ public sealed class NoInternetWithSharkWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<NoInternetWithSharkController>();
 }
 
-public sealed class NoInternetWithSharkController(SignalBus signals) : UiController<NoInternetWithSharkView>, IInitializable
+public sealed class NoInternetWithSharkController(SignalBus signals)
+    : UiController<NoInternetWithSharkView>,
+        IInitializable
 {
     Action? _onClose;
 
@@ -36,5 +38,11 @@ public sealed class NoInternetWithSharkController(SignalBus signals) : UiControl
 public sealed class NoInternetWithSharkView : NoticeView
 {
     protected override Element Compose() =>
-        Popup(Close = CloseButton(), Heading("Popups.LostConnection.Header"), Row(Decoration("shark-and-cable").Sized(360, 150)), Paragraph("Popups.LostConnection.Description"), Row(Ok = MainButton("Button.Ok")));
+        Popup(
+            Close = CloseButton(),
+            Heading("Popups.LostConnection.Header"),
+            Row(Decoration("shark-and-cable").Sized(360, 150)),
+            Paragraph("Popups.LostConnection.Description"),
+            Row(Ok = MainButton("Button.Ok"))
+        );
 }
