@@ -57,6 +57,12 @@ static class CommandLine
                 : Misfit<Uri>(argument, "--server-list takes an http or https address."),
     };
 
+    static readonly Option<string?> Nickname = new("--nickname")
+    {
+        HelpName = "NAME",
+        Description = "The name that other players see",
+    };
+
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the screen" };
     static readonly Option<bool> Debug = new("--debug") { Description = "Run as a debug build" };
 
@@ -68,6 +74,7 @@ static class CommandLine
         )
         {
             ProfileFolder,
+            Nickname,
             Size,
             Fullscreen,
             Server,
@@ -93,6 +100,7 @@ static class CommandLine
     static GameOptions OptionsOf(ParseResult given) =>
         new(given.GetRequiredValue(ProfileFolder))
         {
+            Nickname = given.GetValue(Nickname),
             Window = given.GetValue(Size),
             Fullscreen = given.GetValue(Fullscreen),
             Debug = given.GetValue(Debug),

@@ -5,6 +5,7 @@ using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
 using Tessmoor.Engine.Sound;
 using Tessmoor.Game.App;
+using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Desktop;
@@ -29,6 +30,8 @@ public sealed class DesktopClient : IDisposable
         ServerSetup.Provide(Runtime, options, profile);
         _window = new GameWindow(options, Runtime);
         Runtime.Provide<IClipboard>(new SystemClipboard());
+        if (!string.IsNullOrWhiteSpace(options.Nickname))
+            Runtime.Provide(new ChosenNickname(options.Nickname.Trim()));
         _sound = new SoundDevice(Runtime.System<AudioOutput>());
     }
 

@@ -11,6 +11,9 @@ public sealed record GameOptions(string Profile)
     public bool Fullscreen { get; init; }
     public bool Debug { get; init; }
 
+    /// <summary>The name to play under, in place of the profile's own.</summary>
+    public string? Nickname { get; init; }
+
     /// <summary>The server to play on. Without one the game runs its own, on <see cref="Port"/> of loopback.</summary>
     public ServerAddress? Server { get; init; }
 

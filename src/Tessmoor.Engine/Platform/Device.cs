@@ -23,8 +23,7 @@ public sealed class Device
     public string SecretId => Profile.Current.DeviceId;
 
     /// <summary>The device's unique identifier: a one-way hash of <see cref="SecretId"/>.</summary>
-    public string PublicId =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"public:{SecretId}")), 0, 16);
+    public string PublicId => PublicIdOf(SecretId);
 
     public string Platform =>
         OperatingSystem.IsWindows() ? "Windows"
@@ -55,7 +54,19 @@ public sealed class Device
     /// <summary>The server may be on this very machine, so a desktop always reports a network.</summary>
     public Reachability Reachability { get; set; } = Reachability.ReachableViaLocalAreaNetwork;
 
+    /// <summary>For a host that has something to shake.</summary>
+    public event Action? Vibrating;
+
+    public static string PublicIdOf(string secretId) => OneWayHash($"public:{secretId}");
+
+    /// <summary>A stable id for one purpose, which gives away neither the secret nor the id of another purpose.</summary>
+    public string DerivedId(string purpose) => OneWayHash($"{purpose}:{SecretId}");
+
+    public void Vibrate() => Vibrating?.Invoke();
+
     /// <summary>Answers later with (identifier, tracking enabled, error). A desktop has no such identifier.</summary>
     public void RequestAdvertisingId(Action<string, bool, string> answer) =>
         Runtime.Current.Loop.Post(() => answer("", false, "This platform has no advertising identifier."));
+
+    static string OneWayHash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
 }

@@ -1,0 +1,18 @@
+using static Tessmoor.Game.Services.Resources.ResourceFolders;
+
+namespace Tessmoor.Game.Services.Resources;
+
+/// <summary>The game's resources, one a line. Nothing is made before somebody asks for it.</summary>
+public static class ShippedResources
+{
+    public static ScriptableLoader Create() =>
+        new ScriptableLoader()
+            .AddAsset(Enemy, "nick", () => ContentText("nicknames.txt"))
+            .AddAssets(WindowSprites, Sprites.Names, Sprites.Find);
+
+    static string? ContentText(string file)
+    {
+        var path = Path.Combine(GameContent.ShippedFolder, file);
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+}
