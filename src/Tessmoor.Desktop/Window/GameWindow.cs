@@ -11,7 +11,6 @@ namespace Tessmoor.Desktop.Window;
 /// <summary>The native window: shows each frame and reports its size, the mouse and the keys to the engine.</summary>
 sealed class GameWindow : IDisposable
 {
-    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FrameLoop.FramesPerSecond);
 
     readonly Runtime _runtime;
     readonly InputReader _input;
@@ -49,7 +48,7 @@ sealed class GameWindow : IDisposable
     /// <summary>Reads events all the while: a click shorter than the time between two readings would be missed.</summary>
     public void AwaitNextFrame()
     {
-        _nextFrameAt += FrameTime;
+        _nextFrameAt += TimeSpan.FromSeconds(1.0 / _runtime.Loop.TargetFrameRate);
         if (_nextFrameAt < Now)
             _nextFrameAt = Now;
         while (Now < _nextFrameAt)

@@ -31,6 +31,9 @@ public sealed class FrameLoop
 
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>How many frames a second a host with a real clock should play.</summary>
+    public int TargetFrameRate { get; set; } = FramesPerSecond;
+
     /// <summary>Game seconds that this frame covers; <see cref="FixedDelta"/> inside a fixed step.</summary>
     public float Delta { get; private set; }
 

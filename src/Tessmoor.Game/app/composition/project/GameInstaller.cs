@@ -1,3 +1,7 @@
+using Tessmoor.Game.Services.Settings;
+using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.Services.Audio;
+using Tessmoor.Shared.Settings;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
@@ -16,15 +20,23 @@ public sealed class GameInstaller : Installer
         var atlases = UIAtlases.Shipped;
         Container.Instance(atlases);
         Container.QueueInjection(atlases);
+        Container.Eager<GameSettings>().AsInterfacesAndOwnType();
+        Container.Eager<SoundSettingsManager>().AsInterfacesAndOwnType();
         Container.Single<TierKeeper>().AsInterfacesAndOwnType();
         Container.Single<MockDataService>().As<IDataService>();
+        Container.Single<MockGetFromServerManager>().AsInterfacesAndOwnType();
+        Container.Instance(GameContent.Shipped.Get<SaveToServerSettings>().Copy());
+        Container.Single<SaveDataManager>().AsInterfacesAndOwnType();
         Container.Single<ApplicationInternetReachability>().AsInterfacesAndOwnType();
         Container.Declare<SignalSharkAttacked>();
         Container.Declare<SignalRemoveDropContainer>();
         Container.Declare<SignalDestroyDropContainer>();
         Container.Declare<SignalEndGameTimer>();
         Container.Eager<GameTimer>().AsInterfacesAndOwnType();
+        Container.Instance(VovuAudioMixer.Current);
         Container.Declare<SignalProductionSlotTimer>();
+        Container.Eager<GameDataSaver>().AsInterfacesAndOwnType();
+        Container.Declare<SignalGameDataChange>();
         Container.Eager<LocalizationLoadService>().AsInterfacesAndOwnType();
         Container.Single<ServerConstantsService>().AsInterfacesAndOwnType();
     }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Foundation.Logging.Gelf;
 
 namespace Tessmoor.Game.App.Composition.Project;
@@ -9,5 +10,7 @@ public sealed class LoggerInstaller : Installer
     {
         var host = GelfLoggerHost.Template.Instantiate();
         Container.Instance<IGelfLogger>(host);
+        if (!Device.Current.IsEditor)
+            Container.Single<LoggerCustomParametersService>().AsInterfaces();
     }
 }

@@ -22,6 +22,7 @@ public static class ProjectComposition
             new TimeStampsInstaller(),
             new GameInstaller(),
             new NetworkInstaller(),
+            new LoginInstaller(),
             new StatisticInstaller(),
             new LoggerInstaller(),
             new ResourceInstaller(),

@@ -1,3 +1,7 @@
+using Tessmoor.Game.Services.Settings;
+using Tessmoor.Game.Services.Providers;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Session.Deathmatch;
@@ -29,6 +33,8 @@ public sealed class ProjectInstaller : Installer
         BindManagers();
         BindServices();
         Container.Single<RandomProvider>().AsInterfaces();
+        Container.Single<PlayerIDHolder>().AsInterfaces();
+        Container.Single<AudioService>().AsInterfaces();
     }
 
     void DeclareSignals()
@@ -58,6 +64,7 @@ public sealed class ProjectInstaller : Installer
     {
         Container.Single<LevelManager>().AsInterfacesAndOwnType();
         Container.Single<GeoDataHolder>().AsInterfacesAndOwnType();
+        Container.Single<InputManager>().AsInterfaces();
     }
 
     void BindServerList()
@@ -74,10 +81,17 @@ public sealed class ProjectInstaller : Installer
     {
         Container.Single<SafeAreaService>().AsInterfacesAndOwnType();
         Container.Single<ServerTimeService>().AsInterfaces();
+        Container.Single<CreativeModeEnableService>().AsInterfaces();
+        Container.Single<LoginDataDataService>().AsInterfaces();
+        Container.Single<NicknameGeneratorService>().AsInterfaces();
+        Container.Single<DeviceNicknameService>().AsInterfaces();
+        Container.Single<EventAnalyticsUserIdService>().AsInterfaces();
         Container.Single<DeathMatchUnlockService>().AsInterfaces();
         Container.Single<GameModeService>().AsInterfaces();
+        Container.Single<ShaderTimeService>().AsInterfaces();
         Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
+        Container.Single<DateTimeProvider>().AsInterfaces();
         Container.Single<ConnectManager>().AsInterfacesAndOwnType();
         Container.Single<ServersInfoService>().AsInterfaces();
         Container.Single<ServersPingService>().AsInterfaces();

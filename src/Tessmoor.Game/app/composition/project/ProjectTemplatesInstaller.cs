@@ -1,3 +1,6 @@
+using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Player.Settings;
 using Tessmoor.Game.Services.Shop;
@@ -17,6 +20,9 @@ public sealed class ProjectTemplatesInstaller(IBuildSetting buildSetting) : Inst
         var skins = GameContent.Shipped.Get<SkinTable>();
         Container.BindDatabase(SkinLockDatabase.From(skins));
         Container.BindDatabase(SkinParametersDatabase.Even());
+        Container.BindDatabase<IHintSettingsDatabase>(new HintSettingDatabase(GameContent.Shipped.Get<HintTable>()));
+        Container.BindDatabase<IWeaponSettingsDatabase>(new WeaponSettingsDatabase(GameContent.Shipped.Get<WeaponTable>()));
+        Container.BindDatabase<IOtherPlayerArmsSettingsDatabase>(new OtherPlayerArmsSettingsDatabase(GameContent.Shipped.Get<ArmsData>()));
         Container.BindDatabase<IInAppDatabase>(InAppDatabase.From(skins));
     }
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Services.Resources;
 using Tessmoor.Game.Toolkit.Helpers;
 
 namespace Tessmoor.Game.App.Composition.Project;
@@ -7,6 +8,9 @@ public sealed class ResourceInstaller : SceneInstaller
 {
     public override void InstallBindings()
     {
+        Container.Instance(ShippedResources.Create());
+        Container.Eager<ResourceManager>().AsInterfacesAndOwnType();
+        Container.Eager<ResourceLoader>().AsInterfacesAndOwnType();
         Container.Eager<EngineHelper>().Under(Transform);
     }
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Foundation.Observables;
 
 namespace Tessmoor.Game.App.Composition.Project;
@@ -7,6 +8,13 @@ public sealed class StatisticInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.Declare<SignalStatisticsInc>();
+        Container.Declare<SignalStatisticsAdd>();
+        Container.Declare<SignalStatisticsSet>();
+        Container.Declare<SignalStatisticEvent>();
+        Container.Declare<SignalStatisticsChange>();
+        Container.Declare<SignalStatisticsHappened>();
+        Container.Eager<StatisticsManager>().AsInterfacesAndOwnType();
         Container.Single<ObserverManager>().AsInterfacesAndOwnType();
     }
 }
