@@ -11,7 +11,6 @@ namespace Tessmoor.Desktop.Window;
 /// <summary>The native window: shows each frame and reports its size, the mouse and the keys to the engine.</summary>
 sealed class GameWindow : IDisposable
 {
-
     readonly Runtime _runtime;
     readonly InputReader _input;
     readonly SceneRenderer _scene;

@@ -68,5 +68,6 @@ public sealed class Device
     public void RequestAdvertisingId(Action<string, bool, string> answer) =>
         Runtime.Current.Loop.Post(() => answer("", false, "This platform has no advertising identifier."));
 
-    static string OneWayHash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
+    static string OneWayHash(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
 }

@@ -54,10 +54,23 @@ public enum EToolsAudioState
 /// <summary>The pose in which a tool is held. Animators know it by its number.</summary>
 public enum TypeTools
 {
-    Idle = -1, Hook, Axe, Spear, Rode, Bow, Hammer, Pickaxe, Pistol, Rifle,
+    Idle = -1,
+    Hook,
+    Axe,
+    Spear,
+    Rode,
+    Bow,
+    Hammer,
+    Pickaxe,
+    Pistol,
+    Rifle,
 }
 
 public enum TypeArmsAnimation
 {
-    Attack, Slash, HookDrop, Fishing, PickUp,
+    Attack,
+    Slash,
+    HookDrop,
+    Fishing,
+    PickUp,
 }

@@ -4,7 +4,12 @@ namespace Tessmoor.Shared.Effects;
 
 public enum EffectType
 {
-    to, up, down, maxLimit, minLimit, increment,
+    to,
+    up,
+    down,
+    maxLimit,
+    minLimit,
+    increment,
 }
 
 /// <summary>One change to one of the player's characteristics. Clone it with <c>with { }</c>.</summary>

@@ -6,7 +6,8 @@ namespace Tessmoor.Shared.Settings;
 [ContentFile("hints.json")]
 public sealed class HintTable : ContentTable<HintVariablesVo>, IChecked
 {
-    public void Check(ContentCheck check) => check.That(this.Any(hint => hint.IsVisible), "no hint is visible");
+    public void Check(ContentCheck check) =>
+        check.That(this.Any(hint => hint.IsVisible), "no hint is visible");
 }
 
 public sealed record HintVariablesVo : IContentRow, IChecked

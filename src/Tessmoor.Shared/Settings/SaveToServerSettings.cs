@@ -14,7 +14,13 @@ public sealed record SaveToServerSettings
     public SaveToServerUrls Test => Dev;
 
     /// <summary>A client changes <see cref="SaveToServerUrls.Certificated"/>, so each needs a copy of its own.</summary>
-    public SaveToServerSettings Copy() => new() { Prod = Prod with { }, ProdIOS = ProdIOS with { }, Dev = Dev with { } };
+    public SaveToServerSettings Copy() =>
+        new()
+        {
+            Prod = Prod with { },
+            ProdIOS = ProdIOS with { },
+            Dev = Dev with { },
+        };
 }
 
 public sealed record SaveToServerUrls

@@ -22,7 +22,13 @@ public sealed class OpeningMusic(AudioSource audioSource) : Component, IInitiali
         if (Scene.Name != "SelectGameMode")
             return;
         Tweens
-            .To(audioSource, () => audioSource.Volume, volume => audioSource.Volume = volume, 0, FadeTimerSecond)
+            .To(
+                audioSource,
+                () => audioSource.Volume,
+                volume => audioSource.Volume = volume,
+                0,
+                FadeTimerSecond
+            )
             .OnComplete(audioSource.Stop);
         Dispose();
     }

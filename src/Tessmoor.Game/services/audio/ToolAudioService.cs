@@ -11,13 +11,19 @@ public interface IToolAudioService
     void PlayAudio(string? toolName, EToolsAudioState state);
 }
 
-public sealed class ToolAudioService(IRandomProvider random, ArmsData arms, AudioPlayer player) : IToolAudioService
+public sealed class ToolAudioService(IRandomProvider random, ArmsData arms, AudioPlayer player)
+    : IToolAudioService
 {
     public void PlayAudio(string? toolName, EToolsAudioState state)
     {
         if ((player.ClipName == toolName && player.IsPlay) || !arms.TryGet(toolName, out var tool))
             return;
         if (tool.Clips.Find(audio => audio.AudioState == state)?.Clips is [_, ..] names)
-            player.Play(ResourceManager.GetAsset<AudioClip>(ResourceFolders.Common, names[random.Range(0, names.Count)]));
+            player.Play(
+                ResourceManager.GetAsset<AudioClip>(
+                    ResourceFolders.Common,
+                    names[random.Range(0, names.Count)]
+                )
+            );
     }
 }

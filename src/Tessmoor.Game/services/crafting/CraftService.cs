@@ -18,5 +18,9 @@ public sealed class CraftService(IResolver<ItemNameEntity, SumResult> resolver) 
         resolver.StartResolve(new ItemNameEntity { ItemName = uid }, completion, showWaitingWindow: false);
 
     public void SendTestCraft(string uid, Action<SumResult, bool> completion) =>
-        resolver.StartResolve(new ItemNameTestEntity { ItemName = uid, IsTest = true }, completion, showWaitingWindow: false);
+        resolver.StartResolve(
+            new ItemNameTestEntity { ItemName = uid, IsTest = true },
+            completion,
+            showWaitingWindow: false
+        );
 }

@@ -12,7 +12,12 @@ public sealed class EffectsData(IReadOnlyList<EffectData> effects)
     // The table is shared by every client of the process, and actions can be changed.
     readonly List<EffectData> _copyEffects =
     [
-        .. effects.Select(effect => effect with { Actions = effect.Actions.ConvertAll(action => action with { }) }),
+        .. effects.Select(effect =>
+            effect with
+            {
+                Actions = effect.Actions.ConvertAll(action => action with { }),
+            }
+        ),
     ];
 
     public List<WindowView> GetWindowView(string uid) => Find(uid)?.Actions.ConvertAll(RowOf) ?? [];
@@ -22,14 +27,24 @@ public sealed class EffectsData(IReadOnlyList<EffectData> effects)
         var cloth = Find(uid);
         if (cloth?.Actions.Find(action => action.Characteristic == "Armor") is { } armor)
             return armor.Value;
-        Log.Error(cloth is null ? $"Can`t find cloth with uid = `{uid}`" : $"Can`t find armor data for cloth with uid = `{uid}`");
+        Log.Error(
+            cloth is null
+                ? $"Can`t find cloth with uid = `{uid}`"
+                : $"Can`t find armor data for cloth with uid = `{uid}`"
+        );
         return 0;
     }
 
     static WindowView RowOf(EffectActionData action)
     {
-        var shown = action.Type is EffectType.maxLimit or EffectType.minLimit ? action.GetGoal() ?? 0 : action.Value;
-        return new WindowView(action.Icon, action.Localization, Math.Abs(shown).ToString(CultureInfo.InvariantCulture));
+        var shown = action.Type is EffectType.maxLimit or EffectType.minLimit
+            ? action.GetGoal() ?? 0
+            : action.Value;
+        return new WindowView(
+            action.Icon,
+            action.Localization,
+            Math.Abs(shown).ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     EffectData? Find(string uid) => _copyEffects.Find(effect => effect.Uid == uid);

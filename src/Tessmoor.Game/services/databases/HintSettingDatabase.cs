@@ -12,15 +12,20 @@ public interface IHintSettingsDatabase
 }
 
 /// <param name="hints">At least one must be visible.</param>
-public sealed class HintSettingDatabase(IReadOnlyList<HintVariablesVo> hints) : IHintSettingsDatabase, IInitializable
+public sealed class HintSettingDatabase(IReadOnlyList<HintVariablesVo> hints)
+    : IHintSettingsDatabase,
+        IInitializable
 {
     string[] _orderedHints = [];
 
     public void Initialize() =>
-        _orderedHints = [.. hints.Where(hint => hint.IsVisible).OrderBy(hint => hint.Order).Select(hint => hint.Uid)];
+        _orderedHints = [
+            .. hints.Where(hint => hint.IsVisible).OrderBy(hint => hint.Order).Select(hint => hint.Uid),
+        ];
 
     // The index is read from the profile, which may hold anything.
-    public string GetHintLocalizationKeyByIndex(int index) => _orderedHints[(uint)index % _orderedHints.Length];
+    public string GetHintLocalizationKeyByIndex(int index) =>
+        _orderedHints[(uint)index % _orderedHints.Length];
 
     public string GetRandomLocalizationKey() => GetHintLocalizationKeyByIndex(Chance.Range(0, hints.Count));
 }

@@ -4,7 +4,14 @@ using Tessmoor.Shared.Arms;
 namespace Tessmoor.Game.Services.Databases;
 
 /// <summary>How an avatar holds an item.</summary>
-public readonly record struct OtherPlayerArmsSetting(string Uid, int ToolId, Template? WeaponTemplate, bool IsLeftHand, bool IsTwoHand, bool IsCombat)
+public readonly record struct OtherPlayerArmsSetting(
+    string Uid,
+    int ToolId,
+    Template? WeaponTemplate,
+    bool IsLeftHand,
+    bool IsTwoHand,
+    bool IsCombat
+)
 {
     public static OtherPlayerArmsSetting Empty => new("", 0, null, false, false, false);
 }
@@ -23,7 +30,14 @@ public sealed class OtherPlayerArmsSettingsDatabase(ArmsData arms) : IOtherPlaye
         var isKnown = arms.TryGet(uid, out var tool);
         setting = tool is null
             ? OtherPlayerArmsSetting.Empty
-            : new(tool.Name, (int)tool.Draw, ResourceManager.Get(ResourceFolders.Tools, tool.Name), tool.InLeftHand, tool.IsTwoHand, tool.IsCombat);
+            : new(
+                tool.Name,
+                (int)tool.Draw,
+                ResourceManager.Get(ResourceFolders.Tools, tool.Name),
+                tool.InLeftHand,
+                tool.IsTwoHand,
+                tool.IsCombat
+            );
         return isKnown;
     }
 }

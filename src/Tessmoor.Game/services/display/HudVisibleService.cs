@@ -27,7 +27,10 @@ public interface IHudVisibleHolder
     void SetData(List<HudVisibleData> data);
 }
 
-public sealed class HudVisibleService(IDataService store) : IHudVisibleService, IHudVisibleHolder, IInitializable
+public sealed class HudVisibleService(IDataService store)
+    : IHudVisibleService,
+        IHudVisibleHolder,
+        IInitializable
 {
     const string Key = "HudVisibleData";
 
@@ -36,7 +39,10 @@ public sealed class HudVisibleService(IDataService store) : IHudVisibleService, 
     public IReadOnlyReactiveProperty<List<HudVisibleData>> VisibleSettings => _settings;
 
     public void Initialize() =>
-        SetData(store.GetList<HudVisibleData>(Key) ?? [.. Enum.GetValues<EUiType>().Select(type => new HudVisibleData(type, true))]);
+        SetData(
+            store.GetList<HudVisibleData>(Key)
+                ?? [.. Enum.GetValues<EUiType>().Select(type => new HudVisibleData(type, true))]
+        );
 
     public void SetData(List<HudVisibleData> data)
     {

@@ -10,13 +10,13 @@ public sealed class ShaderTimeService : IInitializable, ITickable
 
     float _time;
 
-    public void Initialize() => Lighting.Current.Globals.Set(Global, 0f);
+    public void Initialize() => Lighting.World.Globals.Set(Global, 0f);
 
     public void Tick()
     {
         _time += Frame.Delta;
         if (_time > Period)
             _time = 0;
-        Lighting.Current.Globals.Set(Global, _time);
+        Lighting.World.Globals.Set(Global, _time);
     }
 }

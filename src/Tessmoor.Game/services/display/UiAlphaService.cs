@@ -8,9 +8,13 @@ public interface IUiAlphaService
     IReadOnlyReactiveProperty<float> GetAlpha(EUiType type);
 }
 
-public sealed class UiAlphaService(IHudVisibleService hud, ICreativeModeEnableService creativeMode) : IUiAlphaService, IInitializable, IDisposable
+public sealed class UiAlphaService(IHudVisibleService hud, ICreativeModeEnableService creativeMode)
+    : IUiAlphaService,
+        IInitializable,
+        IDisposable
 {
-    readonly Dictionary<EUiType, ReactiveProperty<float>> _alphas = Enum.GetValues<EUiType>().ToDictionary(type => type, _ => new ReactiveProperty<float>(1));
+    readonly Dictionary<EUiType, ReactiveProperty<float>> _alphas = Enum.GetValues<EUiType>()
+        .ToDictionary(type => type, _ => new ReactiveProperty<float>(1));
 
     IDisposable? _changes;
 
@@ -23,6 +27,8 @@ public sealed class UiAlphaService(IHudVisibleService hud, ICreativeModeEnableSe
     void Apply(List<HudVisibleData> groups)
     {
         foreach (var group in groups)
-            _alphas.GetValueOrDefault(group.UIType)?.Value = group.IsVisible || !creativeMode.IsEnable ? 1 : 0;
+            _alphas
+                .GetValueOrDefault(group.UIType)
+                ?.Value = group.IsVisible || !creativeMode.IsEnable ? 1 : 0;
     }
 }

@@ -12,7 +12,9 @@ public interface INicknameService
 }
 
 public sealed class DeviceNicknameService(INicknameGeneratorService generator)
-    : ADeviceStringStorageOrGenerator, INicknameService, IInitializable
+    : ADeviceStringStorageOrGenerator,
+        INicknameService,
+        IInitializable
 {
     public void Initialize() => Init("User.Nickname");
 

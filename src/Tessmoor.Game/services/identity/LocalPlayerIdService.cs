@@ -16,7 +16,9 @@ public sealed class LocalPlayerIdService : ILocalPlayerIdService
 
     public LocalPlayerIdService(IGameServerClient client, IPlayerIDHolder holder)
     {
-        _id = client.MySelf?.Id ?? throw new InvalidOperationException("Nobody is logged in to the game server.");
+        _id =
+            client.MySelf?.Id
+            ?? throw new InvalidOperationException("Nobody is logged in to the game server.");
         holder.SetId(_id);
     }
 

@@ -17,9 +17,14 @@ public sealed class NicknameGeneratorService : INicknameGeneratorService, IIniti
     public void Initialize()
     {
         if (ResourceLoader.Load<string>(ListPath) is { } text)
-            _nicknames = [.. text.Replace("\r", "").Split('\n').Where(line => !string.IsNullOrWhiteSpace(line))];
+            _nicknames =
+            [
+                .. text.Replace("\r", "").Split('\n').Where(line => !string.IsNullOrWhiteSpace(line)),
+            ];
         else
-            Log.Error($"[{nameof(NicknameGeneratorService)}] Can`t find nicknames list from path = `{ListPath}`");
+            Log.Error(
+                $"[{nameof(NicknameGeneratorService)}] Can`t find nicknames list from path = `{ListPath}`"
+            );
     }
 
     public string GenerateName()

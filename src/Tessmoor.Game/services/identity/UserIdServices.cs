@@ -22,7 +22,9 @@ public sealed class EventAnalyticsUserIdService : IUserIdService
             .Timeout(
                 TimeSpan.FromSeconds(TimeoutSeconds),
                 Observable.Throw<string>(
-                    new TimeoutException($"[{nameof(EventAnalyticsUserIdService)}] listen RequestEventAnalyticsDeviceID time is out")
+                    new TimeoutException(
+                        $"[{nameof(EventAnalyticsUserIdService)}] listen RequestEventAnalyticsDeviceID time is out"
+                    )
                 ),
                 MainThread.GameTime
             );
@@ -41,7 +43,9 @@ public sealed class EventAnalyticsUserIdService : IUserIdService
                     observer.OnCompleted();
                 }
                 else
-                    observer.OnError(new InvalidOperationException($"Can`t get metric id with error = `{reason}`"));
+                    observer.OnError(
+                        new InvalidOperationException($"Can`t get metric id with error = `{reason}`")
+                    );
             },
             []
         );
@@ -56,7 +60,8 @@ public sealed class EditorUserIdService : ADeviceStringStorageOrGenerator, IUser
 
     public void Initialize() => Init("User.Id");
 
-    public IObservable<string> GetUserIdObservable() => Observable.Defer(() => Observable.Return(GetUserId()));
+    public IObservable<string> GetUserIdObservable() =>
+        Observable.Defer(() => Observable.Return(GetUserId()));
 
     public string GetUserId() => GetValue();
 

@@ -54,7 +54,9 @@ public sealed class GameCenterLoginManager(ILocalUser localUser) : ILoginManager
             Log.Error($"Error in GameCenterLoginManager, error = {error}");
         else if (WrongIds.Contains(localUser.UserId))
         {
-            Log.Error($"Error in GameCenterLoginManager, Success = true, Uid = {localUser.UserId}, Error = {error}");
+            Log.Error(
+                $"Error in GameCenterLoginManager, Success = true, Uid = {localUser.UserId}, Error = {error}"
+            );
             Logout();
         }
         else

@@ -23,7 +23,10 @@ public sealed class MockLoginManager(
 
     public void Login(Action<OnLoginData>? onLogin, LoginType loginType)
     {
-        _data = _data with { Id = holder.GetId(ExternalAuthProvider) is { Length: > 0 } id ? id : userIds.GetUserId() };
+        _data = _data with
+        {
+            Id = holder.GetId(ExternalAuthProvider) is { Length: > 0 } id ? id : userIds.GetUserId(),
+        };
         UserName = holder.UserName is { Length: > 0 } name ? name : nicknames.GetName();
         onLogin?.Invoke(new OnLoginData(IsLogin));
     }

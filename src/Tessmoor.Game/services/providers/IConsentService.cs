@@ -32,7 +32,8 @@ public sealed class LocalConsentService : IConsentService
     public ConsentStatus Status => ConsentStatus.NotRequired;
     public bool IsFormAvailable => false;
 
-    public void Update(bool isUnderAge, Action<string?> answer) => Runtime.Current.Loop.Post(() => answer(null));
+    public void Update(bool isUnderAge, Action<string?> answer) =>
+        Runtime.Current.Loop.Post(() => answer(null));
 
     public void LoadForm(Action<IConsentForm?, string?> answer) =>
         Runtime.Current.Loop.Post(() => answer(null, "No consent is required, so there is no form."));

@@ -10,7 +10,8 @@ public sealed class ResourceManager
 
     public static string GetPath(ResourceFolders folder, string file) => $"{folder}/{file}";
 
-    public static Template? Get(ResourceFolders folder, string resource) => GetAsset<Template>(folder, resource);
+    public static Template? Get(ResourceFolders folder, string resource) =>
+        GetAsset<Template>(folder, resource);
 
     public static Template? Get(ResourceFolders folder, TemplateData entry) => Get(folder, entry.Resource);
 
@@ -65,7 +66,8 @@ public sealed class ResourceManager
     }
 
     /// <summary>Only forgets the cached object: the next request loads it again.</summary>
-    public static void Dispose(ResourceFolders folder, string resource) => ResourceLoader.Unload(GetPath(folder, resource));
+    public static void Dispose(ResourceFolders folder, string resource) =>
+        ResourceLoader.Unload(GetPath(folder, resource));
 
     public static void DisposeUid(ResourceFolders folder, string uid) =>
         Dispose(folder, ResourceOf(GetListTemplates(folder), uid));

@@ -31,7 +31,12 @@ public sealed class ScriptableLoader
 
     /// <summary>The first template of a folder is its default.</summary>
     /// <param name="uid">Where it differs from the name.</param>
-    public ScriptableLoader AddTemplate(ResourceFolders folder, string name, Func<Template?> load, string? uid = null)
+    public ScriptableLoader AddTemplate(
+        ResourceFolders folder,
+        string name,
+        Func<Template?> load,
+        string? uid = null
+    )
     {
         if (Templates.Find(entry => entry.Folder == folder) is not { } listed)
             Templates.Add(listed = new TemplatesData(folder, []));
@@ -47,12 +52,18 @@ public sealed class ScriptableLoader
     }
 
     /// <summary>Adds a whole family, such as the rows of a table.</summary>
-    public ScriptableLoader AddTemplates(ResourceFolders folder, IEnumerable<string> names, Func<string, Template?> load) =>
-        names.Aggregate(this, (table, name) => table.AddTemplate(folder, name, () => load(name)));
+    public ScriptableLoader AddTemplates(
+        ResourceFolders folder,
+        IEnumerable<string> names,
+        Func<string, Template?> load
+    ) => names.Aggregate(this, (table, name) => table.AddTemplate(folder, name, () => load(name)));
 
     /// <inheritdoc cref="AddTemplates"/>
-    public ScriptableLoader AddAssets(ResourceFolders folder, IEnumerable<string> names, Func<string, object?> load) =>
-        names.Aggregate(this, (table, name) => table.AddAsset(folder, name, () => load(name)));
+    public ScriptableLoader AddAssets(
+        ResourceFolders folder,
+        IEnumerable<string> names,
+        Func<string, object?> load
+    ) => names.Aggregate(this, (table, name) => table.AddAsset(folder, name, () => load(name)));
 
     internal object? Load(string path) => _sources.GetValueOrDefault(path)?.Invoke();
 }

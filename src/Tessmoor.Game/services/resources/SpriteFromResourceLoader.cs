@@ -5,7 +5,8 @@ public sealed class SpriteFromResourceLoader(string spriteName) : Component
 {
     Image Image => field ??= Object.Require<Image>();
 
-    public void LoadImage() => Image.Sprite = ResourceManager.GetAsset<Sprite>(ResourceFolders.WindowSprites, spriteName);
+    public void LoadImage() =>
+        Image.Sprite = ResourceManager.GetAsset<Sprite>(ResourceFolders.WindowSprites, spriteName);
 
     public void UnloadImage()
     {

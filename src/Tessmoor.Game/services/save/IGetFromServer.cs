@@ -15,9 +15,11 @@ public interface IGetFromServer
 /// <summary>Answers before it returns: the account may be used, and there are no saves.</summary>
 public sealed class MockGetFromServerManager : IGetFromServer
 {
-    public void StartGetStatus(GetStatusInputData input, Action<GetStatusOutputData> callback) => callback(new());
+    public void StartGetStatus(GetStatusInputData input, Action<GetStatusOutputData> callback) =>
+        callback(new());
 
-    public void StartGetData(GetDataInputData input, Action<GetDataOutputDataList> callback) => callback(new());
+    public void StartGetData(GetDataInputData input, Action<GetDataOutputDataList> callback) =>
+        callback(new());
 
     public void StartGetSave(GetSaveInputData input, Action<GetSaveOutputData> callback) => callback(new());
 }

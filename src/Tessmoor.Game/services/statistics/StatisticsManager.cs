@@ -48,7 +48,8 @@ public sealed class StatisticsManager(IDataService store, SignalBus signals) : I
 
     public StatisticEntry? GetGlobalEntry(string key) => _globalEntries.Get(key);
 
-    public StatisticEntry GetEntry(string key) => GetGlobalEntry(key) is { } global ? global + GetLocalEntry(key) : GetLocalEntry(key);
+    public StatisticEntry GetEntry(string key) =>
+        GetGlobalEntry(key) is { } global ? global + GetLocalEntry(key) : GetLocalEntry(key);
 
     public bool IsLocalEntry(string key) => _localEntries.ContainsKey(key);
 
@@ -105,7 +106,8 @@ public sealed class StatisticsManager(IDataService store, SignalBus signals) : I
     }
 
     void Hear<TSignal>(Action<TSignal> handle)
-        where TSignal : struct => signals.Stream<TSignal>().Where(_ => IsLoaded).Subscribe(handle).AddTo(_inputs);
+        where TSignal : struct =>
+        signals.Stream<TSignal>().Where(_ => IsLoaded).Subscribe(handle).AddTo(_inputs);
 
     void Increment(string key)
     {

@@ -1,14 +1,14 @@
-using Tessmoor.Game.Services.Settings;
-using Tessmoor.Game.Services.Save;
-using Tessmoor.Game.Services.Audio;
-using Tessmoor.Shared.Settings;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Services.Audio;
+using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.App.Composition.Project;
 

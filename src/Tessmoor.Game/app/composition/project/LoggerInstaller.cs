@@ -1,5 +1,5 @@
-using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Foundation.Logging.Gelf;
+using Tessmoor.Game.Services.Identity;
 
 namespace Tessmoor.Game.App.Composition.Project;
 

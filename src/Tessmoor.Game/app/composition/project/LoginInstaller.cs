@@ -16,7 +16,13 @@ public sealed class LoginInstaller : Installer
         Container.Single<MockLoginDataHolderService>().AsInterfacesAndOwnType();
         Container.Single<LoginProxy>().AsInterfaces();
         Container.Single<BackendAuthService>();
-        Container.Cached<EventAnalyticsLoginManager>().As<ILoginManager>().Identified(EExternalAuthProvider.EventAnalytics);
-        Container.Cached<PlayGamesServicesLoginManager>().As<ILoginManager>().Identified(EExternalAuthProvider.Platform);
+        Container
+            .Cached<EventAnalyticsLoginManager>()
+            .As<ILoginManager>()
+            .Identified(EExternalAuthProvider.EventAnalytics);
+        Container
+            .Cached<PlayGamesServicesLoginManager>()
+            .As<ILoginManager>()
+            .Identified(EExternalAuthProvider.Platform);
     }
 }

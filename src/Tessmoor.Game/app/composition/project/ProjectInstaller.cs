@@ -1,7 +1,3 @@
-using Tessmoor.Game.Services.Settings;
-using Tessmoor.Game.Services.Providers;
-using Tessmoor.Game.Services.Identity;
-using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Session.Deathmatch;
@@ -9,7 +5,11 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Display;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Services.Providers;
+using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Helpers.Randomness;
@@ -91,7 +91,7 @@ public sealed class ProjectInstaller : Installer
         Container.Single<ShaderTimeService>().AsInterfaces();
         Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
-        Container.Single<DateTimeProvider>().AsInterfaces();
+        Container.Single<Services.Providers.DateTimeProvider>().AsInterfaces();
         Container.Single<ConnectManager>().AsInterfacesAndOwnType();
         Container.Single<ServersInfoService>().AsInterfaces();
         Container.Single<ServersPingService>().AsInterfaces();

@@ -1,11 +1,11 @@
-using Tessmoor.Shared.Settings;
-using Tessmoor.Shared.Arms;
-using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Player.Settings;
+using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.App.Composition.Project;
@@ -20,9 +20,15 @@ public sealed class ProjectTemplatesInstaller(IBuildSetting buildSetting) : Inst
         var skins = GameContent.Shipped.Get<SkinTable>();
         Container.BindDatabase(SkinLockDatabase.From(skins));
         Container.BindDatabase(SkinParametersDatabase.Even());
-        Container.BindDatabase<IHintSettingsDatabase>(new HintSettingDatabase(GameContent.Shipped.Get<HintTable>()));
-        Container.BindDatabase<IWeaponSettingsDatabase>(new WeaponSettingsDatabase(GameContent.Shipped.Get<WeaponTable>()));
-        Container.BindDatabase<IOtherPlayerArmsSettingsDatabase>(new OtherPlayerArmsSettingsDatabase(GameContent.Shipped.Get<ArmsData>()));
+        Container.BindDatabase<IHintSettingsDatabase>(
+            new HintSettingDatabase(GameContent.Shipped.Get<HintTable>())
+        );
+        Container.BindDatabase<IWeaponSettingsDatabase>(
+            new WeaponSettingsDatabase(GameContent.Shipped.Get<WeaponTable>())
+        );
+        Container.BindDatabase<IOtherPlayerArmsSettingsDatabase>(
+            new OtherPlayerArmsSettingsDatabase(GameContent.Shipped.Get<ArmsData>())
+        );
         Container.BindDatabase<IInAppDatabase>(InAppDatabase.From(skins));
     }
 }

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Services.Statistics;
 
 namespace Tessmoor.Game.App.Composition.Project;
 

@@ -5,13 +5,15 @@ namespace Tessmoor.Game.Services.Statistics.Models;
 
 /// <summary>Values by name, kept in memory and stored together under one key of the data store.</summary>
 /// <param name="add">Combines the stored value with one that is added.</param>
-public sealed class Storage<T>(string storeKey, IDataService db, Func<T, T, T> add) : IEnumerable<KeyValuePair<string, T>>
+public sealed class Storage<T>(string storeKey, IDataService db, Func<T, T, T> add)
+    : IEnumerable<KeyValuePair<string, T>>
 {
     SerializableDictionary<T> _entries = new();
 
     Dictionary<string, T> Pairs => _entries.Pairs;
 
-    public void Add(string key, T value) => Pairs[key] = Pairs.TryGetValue(key, out var stored) ? add(stored, value) : value;
+    public void Add(string key, T value) =>
+        Pairs[key] = Pairs.TryGetValue(key, out var stored) ? add(stored, value) : value;
 
     public void Set(string key, T value) => Pairs[key] = value;
 
