@@ -12,7 +12,7 @@ public sealed class WaitingWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<WaitingController>();
 }
 
-public sealed class WaitingController(SignalBus signals, IWindowsController stack)
+public sealed class WaitingController(SignalBus signals, Lazy<IWindowsController> stack)
     : UiController<WaitingView>,
         IInitializable,
         IDisposable
@@ -39,8 +39,8 @@ public sealed class WaitingController(SignalBus signals, IWindowsController stac
 
     void CloseWindow()
     {
-        var place = stack.Windows.Count;
-        foreach (var window in stack.Windows)
+        var place = stack.Value.Windows.Count;
+        foreach (var window in stack.Value.Windows)
         {
             place--;
             if (window is WaitingWindow && _dismissed.Add(place))
@@ -51,7 +51,7 @@ public sealed class WaitingController(SignalBus signals, IWindowsController stac
 
     void CloseIfDismissed()
     {
-        if (_dismissed.Remove(stack.Windows.Count - 1))
+        if (_dismissed.Remove(stack.Value.Windows.Count - 1))
             signals.BackWindow(EWindowLayer.Project);
     }
 }
