@@ -20,3 +20,4 @@ global using static Tessmoor.Game.Ui.Theme.Vocabulary;
 global using Tessmoor.Game.Ui.Widgets.Atlases;
 global using Tessmoor.Game.Ui.Widgets.Buttons;
 global using Tessmoor.Shared.Content;
+global using Tessmoor.Shared.Items;

@@ -13,3 +13,4 @@ global using Tessmoor.Engine.Tweening;
 global using Tessmoor.Engine.Ui;
 global using Tessmoor.Game.Foundation.Logging;
 global using Tessmoor.Shared.Content;
+global using Tessmoor.Shared.Items;

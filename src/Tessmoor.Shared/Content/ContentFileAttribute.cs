@@ -16,6 +16,9 @@ public interface IChecked
     void Check(ContentCheck check);
 }
 
+/// <summary>A value that is written as a plain text, which its constructor takes.</summary>
+public interface ITypedText;
+
 /// <summary>Says what a text in the content, or each text of a list, must name. An empty text names nothing.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public abstract class ReferenceAttribute : Attribute

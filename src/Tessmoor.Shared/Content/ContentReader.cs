@@ -19,6 +19,7 @@ sealed class ContentReader(ContentLoader loader)
             JsonValueKind.Number => ReadNumber(json, type),
             JsonValueKind.String when type == typeof(string) => json.GetString(),
             JsonValueKind.String when type.IsEnum => ReadEnum(json.ToString(), type),
+            JsonValueKind.String when IsTypedText(type) => Activator.CreateInstance(type, json.GetString()),
             JsonValueKind.Array when type.IsSubclassOf(typeof(ContentTable)) => ReadTable(json, type, place),
             JsonValueKind.Array when type.IsValueType => ReadVector(json, type),
             JsonValueKind.Array => ReadList(json, type, place, reference),
@@ -28,7 +29,11 @@ sealed class ContentReader(ContentLoader loader)
         };
         if (value is null)
             loader.Report(place, $"expected {Describe(type)}");
-        if (value is string { Length: > 0 } name && reference is not null)
+        if (
+            reference is not null
+            && value is string or ITypedText
+            && json.GetString() is { Length: > 0 } name
+        )
             loader.CheckLater(place, check => reference.Check(check, name));
         return value is Incomplete ? null : value;
     }
@@ -143,9 +148,12 @@ sealed class ContentReader(ContentLoader loader)
     static bool IsCollection(Type type, int typeArguments) =>
         type.IsAssignableTo(typeof(IEnumerable)) && type.GenericTypeArguments.Length == typeArguments;
 
+    static bool IsTypedText(Type type) => type.IsAssignableTo(typeof(ITypedText));
+
     static bool IsRecord(Type type) =>
         type.Namespace?.StartsWith("System") != true
         && !type.IsEnum
+        && !IsTypedText(type)
         && !type.IsAssignableTo(typeof(IEnumerable));
 
     static string Describe(Type type) =>

@@ -1,18 +1,5 @@
 namespace Tessmoor.Game.Ui.Widgets.Atlases;
 
-public enum ColorType
-{
-    Blue,
-    Red,
-    DarkBlue,
-    Green,
-    Yellow,
-    White,
-    Black,
-    Invisible,
-    OrangeFlame,
-}
-
 public sealed record SpriteInfo(string Name, Sprite Sprite);
 
 public sealed record SpriteColor(Color Color, Sprite Sprite);

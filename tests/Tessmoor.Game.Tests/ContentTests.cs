@@ -1,0 +1,41 @@
+namespace Tessmoor.Game.Tests;
+
+public sealed class ContentTests
+{
+    [Fact]
+    public void The_shipped_content_has_no_problems() => GameContent.Load(GameContent.ShippedFolder);
+
+    [Fact]
+    public void Items_are_checked_for_icons_texts_weapons_and_the_reserved_uids()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("weapons.json"), "[]");
+        File.WriteAllText(
+            folder.PathOf("items.json"),
+            """
+            [
+              { "Uid": "None", "Kind": "Weapon", "Durability": 5 },
+              { "Uid": "Oar", "Icon": "oar", "IngredientsForRepair": [{ "Thing": "Glue", "Amount": 1 }] }
+            ]
+            """
+        );
+
+        var problems = Assert.Throws<ContentException>(() => GameContent.Load(folder.Path)).Problems;
+
+        Assert.Equivalent(
+            new[]
+            {
+                "items.json: $: the item 'Nothing' is missing",
+                "items.json: $: no item may be called 'None'",
+                "items.json: $[0]: an item needs an icon",
+                "items.json: $[0]: what wears out or is worn stacks to 1",
+                "items.json: $[0]: 'None' is not in weapons.json",
+                "items.json: $[1]: there is no text 'Oar.Name'",
+                "items.json: $[1]: there is no text 'Oar.Description'",
+                "items.json: $[1].Icon: there is no sprite 'oar'",
+                "items.json: $[1].IngredientsForRepair[0].Thing: 'Glue' is not in items.json",
+            },
+            problems
+        );
+    }
+}
