@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Rooms.Client;
 using Tessmoor.Shared.Protocol;
 
@@ -14,6 +15,8 @@ public sealed class NetworkSettings
 
     public static ConnectionConfig GetConfig(string host, int port) =>
         new NetworkSettings { Host = host, Port = port }.GetConfig();
+
+    public static ConnectionConfig GetConfig(ServerInfo server) => GetConfig(server.Server.Ip, server.Port);
 
     public ConnectionConfig GetConfig() => new(Host, Port, Zone) { Debug = true };
 }
