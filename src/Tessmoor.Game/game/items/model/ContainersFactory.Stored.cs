@@ -1,4 +1,4 @@
-using Tessmoor.Game.Services.Saves;
+using Tessmoor.Game.Services.Save;
 
 namespace Tessmoor.Game.Items.Model;
 

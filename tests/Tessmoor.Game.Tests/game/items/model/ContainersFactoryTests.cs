@@ -1,5 +1,5 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Services.Saves;
+using Tessmoor.Game.Services.Save;
 using Tessmoor.Shared.Serialization;
 using static Tessmoor.Game.Tests.Items.Model.TestItems;
 

@@ -1,7 +1,7 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.World.Stations;
 
-namespace Tessmoor.Game.Services.Saves;
+namespace Tessmoor.Game.Services.Save;
 
 /// <summary>The player's record on this device. The fields' names are its stored keys.</summary>
 public sealed class PlayerJson
