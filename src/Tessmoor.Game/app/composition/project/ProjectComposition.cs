@@ -15,7 +15,6 @@ public static class ProjectComposition
             new ProjectInstaller(),
             new UiInstaller(),
             new ProjectUiInstaller(),
-            new ProjectUiInstaller(),
             new LocalizationProjectInstaller(),
             new LocalizationSceneInstaller(),
             new TimeInstaller(),
