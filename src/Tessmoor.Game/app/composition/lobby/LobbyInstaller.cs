@@ -4,6 +4,8 @@ using Tessmoor.Game.Foundation.Pools;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Lobby;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Popups;
 
 namespace Tessmoor.Game.App.Composition.Lobby;
 
@@ -24,7 +26,12 @@ public sealed class LobbyInstaller : SceneInstaller
         Container.Declare<SignalServerNotResponse>();
     }
 
-    void BindWindows() { }
+    void BindWindows()
+    {
+        Container.BindWindow<AlertWindow>();
+        Container.BindWindow<UpdateApplicationWindow>();
+        Container.BindWindow<NoInternetWithSharkWindow>();
+    }
 
     void BindServices()
     {

@@ -1,8 +1,15 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Popups;
 
 namespace Tessmoor.Game.App.Composition.Lobby;
 
 public sealed class LobbyUiInstaller : ASceneViewsInstaller
 {
-    protected override void BindViews() { }
+    protected override void BindViews()
+    {
+        BindView<AlertController, AlertView>();
+        BindView<UpdateApplicationController, UpdateApplicationView>();
+        BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
+    }
 }

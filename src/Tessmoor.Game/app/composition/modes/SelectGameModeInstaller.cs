@@ -3,6 +3,9 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Menus.Accounts;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Popups;
 
 namespace Tessmoor.Game.App.Composition.Modes;
 
@@ -21,11 +24,18 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     void DeclareSignals()
     {
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
+        Container.Declare<SignalOpenAuthorizationPopupWindow>();
+        Container.Declare<SignalOpenAuthorizationSubDescriptionPopupWindow>();
     }
 
     void BindWindows()
     {
         Container.Eager<LostConnectionPopupService>().AsInterfaces();
+        Container.BindWindow<AlertWindow>();
+        Container.BindWindow<AuthorizationSubDescriptionWindow>();
+        Container.BindWindow<AuthorizationPopupWindow>();
+        Container.BindWindow<UpdateApplicationWindow>();
+        Container.BindWindow<NoInternetWithSharkWindow>();
     }
 
     void BindHelpers()

@@ -1,8 +1,18 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.Ui.Menus.Accounts;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Popups;
 
 namespace Tessmoor.Game.App.Composition.Modes;
 
 public sealed class SelectGameModeUiInstaller : ASceneViewsInstaller
 {
-    protected override void BindViews() { }
+    protected override void BindViews()
+    {
+        BindView<AlertController, AlertView>();
+        BindView<AuthorizationSubDescriptionController, AuthorizationSubDescriptionView>();
+        BindView<AuthorizationPopupController, AuthorizationPopupView>();
+        BindView<UpdateApplicationController, UpdateApplicationView>();
+        BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
+    }
 }

@@ -1,8 +1,15 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.Ui.Menus.Accounts;
+using Tessmoor.Game.Ui.Menus.Common;
 
 namespace Tessmoor.Game.App.Composition.Splash;
 
 public sealed class SplashUiInstaller : ASceneViewsInstaller
 {
-    protected override void BindViews() { }
+    protected override void BindViews()
+    {
+        BindView<AuthorizationPopupController, AuthorizationPopupView>();
+        BindView<AuthorizationSubDescriptionController, AuthorizationSubDescriptionView>();
+        BindView<UpdateApplicationController, UpdateApplicationView>();
+    }
 }
