@@ -6,6 +6,7 @@ using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Composition.Lobby;
 

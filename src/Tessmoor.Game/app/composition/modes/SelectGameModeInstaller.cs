@@ -6,6 +6,7 @@ using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Composition.Modes;
 

@@ -1,5 +1,6 @@
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Composition.Splash;
 
