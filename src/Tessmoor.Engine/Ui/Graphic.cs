@@ -15,6 +15,9 @@ public abstract class Graphic : UiComponent
 
     internal Shape Shape => _shape ??= new Shape(this);
 
+    /// <param name="share">A point of its rectangle, from (0, 0) at the bottom left to (1, 1).</param>
+    internal virtual bool IsSolidAt(Vector2 share) => true;
+
     internal abstract void Build(QuadMesh mesh);
 
     protected override void OnEnable() => Remeasure();
