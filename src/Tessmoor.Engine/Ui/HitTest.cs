@@ -43,7 +43,9 @@ public static class HitTest
         for (var i = 0; i < owner.Components.Count; i++)
             if (
                 owner.Components[i] is Graphic { IsRunning: true, CatchesHits: true } graphic
-                && Covers(graphic.Rect, point)
+                && ToLocal(graphic.Rect, point) is { } local
+                && graphic.Rect.Rect.Contains(local)
+                && graphic.IsSolidAt(local / graphic.Rect.Size + graphic.Rect.Pivot)
             )
                 hits.Add(graphic);
         for (var i = 0; i < node.Children.Count; i++)

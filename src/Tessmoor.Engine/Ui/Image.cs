@@ -54,12 +54,18 @@ public sealed class Image : Graphic, IMeasurable
         set => Change(ref field, value);
     }
 
+    /// <summary>Pointers pass through where its sprite, taken to fill the rectangle, is less opaque than this.</summary>
+    public float HitOpacity { get; set; }
+
     internal Vector2 NaturalSize => Sprite is { IsSliced: false } ? Sprite.Size : default;
 
     float IMeasurable.PreferredWidth => NaturalSize.X;
 
     float IMeasurable.HeightAt(float width) =>
         KeepsAspect && NaturalSize.X > 0 ? width * NaturalSize.Y / NaturalSize.X : NaturalSize.Y;
+
+    internal override bool IsSolidAt(Vector2 share) =>
+        HitOpacity <= 0 || Sprite is null || Sprite.OpacityAt(share) >= HitOpacity;
 
     internal override void Build(QuadMesh mesh)
     {

@@ -10,7 +10,10 @@ namespace Tessmoor.Engine.Ui;
 /// </summary>
 public sealed class Sprite
 {
+    const int MaskSide = 128;
+
     readonly Lazy<Action<SKCanvas>> _painter;
+    byte[]? _mask;
 
     Sprite(string name, Vector2 size, Insets border, Func<Action<SKCanvas>> load) =>
         (Name, Size, Border, _painter) = (name, size, border, new(load));
@@ -78,10 +81,26 @@ public sealed class Sprite
 
     internal void Prepare() => _ = _painter.Value;
 
+    /// <param name="share">From (0, 0) at the bottom left to (1, 1).</param>
+    internal float OpacityAt(Vector2 share)
+    {
+        var pixel = Vector2.Clamp(share * MaskSide, Vector2.Zero, new Vector2(MaskSide - 1));
+        return (_mask ??= PaintMask())[(MaskSide - 1 - (int)pixel.Y) * MaskSide + (int)pixel.X] / 255f;
+    }
+
     internal void Paint(SKCanvas canvas, int width, int height)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
         _painter.Value(canvas);
+    }
+
+    byte[] PaintMask()
+    {
+        using var bitmap = new SKBitmap(MaskSide, MaskSide, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, MaskSide, MaskSide);
+        return bitmap.Bytes;
     }
 
     static float[] Numbers(XElement element, string attribute) =>

@@ -6,7 +6,10 @@ namespace Tessmoor.Game.Ui.Theme;
 /// </summary>
 public sealed class Presence(float value) : Component
 {
-    public static readonly AnimatedProperty Property = AnimatedProperty.Of<Presence>(presence => presence.Value, (presence, to) => presence.Value = to);
+    public static readonly AnimatedProperty Property = AnimatedProperty.Of<Presence>(
+        presence => presence.Value,
+        (presence, to) => presence.Value = to
+    );
 
     /// <summary>Answers the triggers "Show" and "Hide", and raises "EndHide" once hidden.</summary>
     public static readonly AnimatorLayer ShowAndHide = new AnimatorLayer()

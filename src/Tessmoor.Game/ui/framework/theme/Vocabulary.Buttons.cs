@@ -38,22 +38,35 @@ public static partial class Vocabulary
 
     /// <summary>Places things as a face does, clear of its lip, and draws nothing itself.</summary>
     public static RowLayout FaceContent(params IEnumerable<Element> children) =>
-        Row(children).Gap(Gaps.Small).Padded(new Insets(Gaps.Large, 0, Gaps.Large, Lip)).Justify(Alignment.Centre).High(Sizes.Control);
+        Row(children)
+            .Gap(Gaps.Small)
+            .Padded(new Insets(Gaps.Large, 0, Gaps.Large, Lip))
+            .Justify(Alignment.Centre)
+            .High(Sizes.Control);
 
     public static RowLayout VideoFace() => Face(ButtonStyle.Plain, "Button.Watch", Glyphs.Video);
 
-    public static RowLayout PriceFace(Label amount) => Face(ButtonStyle.Main, Coin(), amount).AtLeast(Sizes.ButtonWidth);
+    public static RowLayout PriceFace(Label amount) =>
+        Face(ButtonStyle.Main, Coin(), amount).AtLeast(Sizes.ButtonWidth);
 
     /// <summary>A button that turns grey and dim, and stops clicking, while it is set off.</summary>
     public static UISwitchButton SwitchButton(string key, ButtonStyle? style = null, string? glyph = null) =>
-        Widget.New(new UISwitchButton(Face(style ?? ButtonStyle.Plain, key, glyph), Face(ButtonStyle.Inactive, key, glyph)));
+        Widget.New(
+            new UISwitchButton(
+                Face(style ?? ButtonStyle.Plain, key, glyph),
+                Face(ButtonStyle.Inactive, key, glyph)
+            )
+        );
 
     /// <summary>A button that is bright while it is set on and dark while off, and clicks either way.</summary>
     public static UISwitchButton2 ToggleButton(string key, string? glyph = null) =>
-        Widget.New(new UISwitchButton2(Face(ButtonStyle.Plain, key, glyph), Face(ButtonStyle.Quiet, key, glyph)));
+        Widget.New(
+            new UISwitchButton2(Face(ButtonStyle.Plain, key, glyph), Face(ButtonStyle.Quiet, key, glyph))
+        );
 
     /// <summary>Gives the letters the outline that suits a face.</summary>
-    public static Label OutlinedFor(this Label label, ButtonStyle style) => label.Shadowed(style.Ink, outline: 1.5f, drop: 1);
+    public static Label OutlinedFor(this Label label, ButtonStyle style) =>
+        label.Shadowed(style.Ink, outline: 1.5f, drop: 1);
 
     /// <inheritdoc cref="Face(ButtonStyle, IEnumerable{Element})"/>
     public static RowLayout Face(ButtonStyle style, string key, string? glyph = null) =>

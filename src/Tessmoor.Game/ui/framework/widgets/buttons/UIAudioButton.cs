@@ -1,9 +1,13 @@
-using Tessmoor.Engine.Audio;
+using Tessmoor.Engine.Sound;
+using Tessmoor.Game.Services.Audio;
 
 namespace Tessmoor.Game.Ui.Widgets.Buttons;
 
 /// <summary>Clicks with a sound on every release. It cannot be blocked and does not scale.</summary>
-public class UIAudioButton(AudioClip? onClickSound = null) : UiComponent, IPointerDownHandler, IPointerUpHandler
+public class UIAudioButton(AudioClip? onClickSound = null)
+    : UiComponent,
+        IPointerDownHandler,
+        IPointerUpHandler
 {
     [Inject]
     readonly AudioPlayer _audioPlayer = null!;
@@ -16,7 +20,8 @@ public class UIAudioButton(AudioClip? onClickSound = null) : UiComponent, IPoint
 
     public virtual void Listen(Action? click) => _callback = click;
 
-    public virtual void Listen(Action? click, Action<bool, PointerEvent?>? press) => (_callback, _press) = (click, press);
+    public virtual void Listen(Action? click, Action<bool, PointerEvent?>? press) =>
+        (_callback, _press) = (click, press);
 
     public virtual void Listen<T>(Action<T> click, T arg) => _callback = () => click(arg);
 

@@ -7,7 +7,10 @@ public class UIBlinkButton : UISimpleButton
 
     static readonly AnimatorLayer Blinking = new AnimatorLayer()
         .State("Off")
-        .State("Blink", new Clip(0.9f, loops: true).Key(Rim, Presence.Property, (0, 0.1f), (0.45f, 1), (0.9f, 0.1f)))
+        .State(
+            "Blink",
+            new Clip(0.9f, loops: true).Key(Rim, Presence.Property, (0, 0.1f), (0.45f, 1), (0.9f, 0.1f))
+        )
         .GoFromAny("Blink", When.Trigger("Blink"))
         .GoFromAny("Off", When.Trigger("Off"));
 

@@ -20,5 +20,6 @@ public class UIButton : UISimpleButton
 public sealed class UIButtonForMainScreenPanel : UISimpleButton
 {
     /// <summary>The defaults suit a large tile, which the usual press would shrink too far.</summary>
-    public UIButtonForMainScreenPanel(float scale = 0.97f, float time = 0.08f) => (PressScale, PressTime) = (scale, time);
+    public UIButtonForMainScreenPanel(float scale = 0.97f, float time = 0.08f) =>
+        (PressScale, PressTime) = (scale, time);
 }

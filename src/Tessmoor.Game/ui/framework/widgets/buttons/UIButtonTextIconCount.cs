@@ -15,5 +15,10 @@ public sealed class UIButtonTextIconCount : UISimpleButton
     public void SetData(Sprite? icon, int count) => (_icon.Sprite, _count.Text) = (icon, $"{count}");
 
     protected override Element Compose() =>
-        Face(ButtonStyle.Plain, _text = ButtonText(), _icon = Picture(size: Sizes.Icon), _count = ButtonText().Tinted(Tints.Gold));
+        Face(
+            ButtonStyle.Plain,
+            _text = ButtonText(),
+            _icon = Picture(size: Sizes.Icon),
+            _count = ButtonText().Tinted(Tints.Gold)
+        );
 }

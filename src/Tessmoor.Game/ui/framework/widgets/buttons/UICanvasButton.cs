@@ -21,5 +21,6 @@ public sealed class UICanvasButtonExtended(Canvas canvas) : UICanvasButton(canva
         _nameText.Text = name.ToUpper(CultureInfo.CurrentCulture);
     }
 
-    protected override Element Compose() => Face(ButtonStyle.Quiet, _iconImage = Picture(size: Sizes.Icon), _nameText = ButtonText());
+    protected override Element Compose() =>
+        Face(ButtonStyle.Quiet, _iconImage = Picture(size: Sizes.Icon), _nameText = ButtonText());
 }

@@ -25,5 +25,6 @@ public sealed class UITableButton : UISimpleButton
             Click();
     }
 
-    static bool NormalRange(PointerEvent pointer) => Vector2.Distance(pointer.Position, pointer.PressPosition) < ClickRangePixels;
+    static bool NormalRange(PointerEvent pointer) =>
+        Vector2.Distance(pointer.Position, pointer.PressPosition) < ClickRangePixels;
 }

@@ -9,7 +9,8 @@ public sealed class DropDownListElement : Widget, IPointerClickHandler
     /// <summary>Empty while the entry is not in use.</summary>
     public string Uid { get; private set; } = "";
 
-    public void SetAndListen(string uid, string text, Action<string> onClick) => (Uid, _text.Text, _onClick) = (uid, text, onClick);
+    public void SetAndListen(string uid, string text, Action<string> onClick) =>
+        (Uid, _text.Text, _onClick) = (uid, text, onClick);
 
     public void UnsetAndUnlisten() => (Uid, _onClick) = ("", null);
 

@@ -26,7 +26,8 @@ public class LazyObjectList<T>(Container? diContainer)
     /// <summary>Called for each new copy, with its index.</summary>
     public Action<T, int>? OnCreate { get; set; }
 
-    public void Init(Transform container, Template<T> template) => (Container, Template) = (container, template);
+    public void Init(Transform container, Template<T> template) =>
+        (Container, Template) = (container, template);
 
     /// <summary>Also gives those that are switched off.</summary>
     public T? Get(int i)
@@ -37,7 +38,8 @@ public class LazyObjectList<T>(Container? diContainer)
         return null;
     }
 
-    public IEnumerable<(TItem Item, T View)> IterateOver<TItem>(IEnumerable<TItem> items) => items.Zip(Objects);
+    public IEnumerable<(TItem Item, T View)> IterateOver<TItem>(IEnumerable<TItem> items) =>
+        items.Zip(Objects);
 
     /// <returns>None when the list is full.</returns>
     public T? Add()

@@ -7,7 +7,10 @@ public sealed class ScrollRectLockPressed : ScrollView
 
     /// <summary>A themed list around <paramref name="content"/>.</summary>
     public static ScrollRectLockPressed Around(Element content) =>
-        ScrollList(content, bar => new ScrollRectLockPressed { Content = content.Rect, VerticalScrollbar = bar });
+        ScrollList(
+            content,
+            bar => new ScrollRectLockPressed { Content = content.Rect, VerticalScrollbar = bar }
+        );
 
     /// <summary>Whether a press counts, which it does unless a drag is in progress.</summary>
     public bool CheckPressed() => !_isScrolled;

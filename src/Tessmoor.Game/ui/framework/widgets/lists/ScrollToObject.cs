@@ -7,7 +7,8 @@ namespace Tessmoor.Game.Ui.Widgets.Lists;
 /// <param name="speed">Lengths of the scrollbar in a second.</param>
 public class ScrollToObject(ScrollView view, float speed = 3) : UiComponent
 {
-    readonly Scrollbar _scrollbar = view.VerticalScrollbar ?? throw new ArgumentException("The view has no scrollbar.", nameof(view));
+    readonly Scrollbar _scrollbar =
+        view.VerticalScrollbar ?? throw new ArgumentException("The view has no scrollbar.", nameof(view));
     float _countElementInLine;
     float _linesCount;
     float _linesInViewRect;
@@ -63,7 +64,8 @@ public class ScrollToObject(ScrollView view, float speed = 3) : UiComponent
         _move = _scrollbar.Value != _scrollposition;
     }
 
-    static string PathOf(Transform node) => node.Parent is { } parent ? $"{PathOf(parent)}{node.Object.Name}." : "";
+    static string PathOf(Transform node) =>
+        node.Parent is { } parent ? $"{PathOf(parent)}{node.Object.Name}." : "";
 
     IEnumerator AimNextFrame()
     {

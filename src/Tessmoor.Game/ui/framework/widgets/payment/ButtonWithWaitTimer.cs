@@ -49,6 +49,8 @@ public sealed class ButtonWithWaitTimer(string key, int seconds, string? glyph =
     protected override Element Compose() =>
         Stack(
             _enabledState = Face(ButtonStyle.Plain, key, glyph),
-            _disabledState = Face(ButtonStyle.Inactive, ButtonIcon(Glyphs.Clock), _timerText = ButtonText()).AtLeast(Sizes.ButtonWidth).Hidden()
+            _disabledState = Face(ButtonStyle.Inactive, ButtonIcon(Glyphs.Clock), _timerText = ButtonText())
+                .AtLeast(Sizes.ButtonWidth)
+                .Hidden()
         );
 }

@@ -61,5 +61,7 @@ public class UIVideoSimpleButton(string key, ButtonStyle? style = null) : UISimp
     }
 
     protected override Element Compose() =>
-        _image = Face(_style, ButtonIcon(Glyphs.Video), _text = ButtonText(key)).AtLeast(Sizes.ButtonWidth).Object.Require<Image>();
+        _image = Face(_style, ButtonIcon(Glyphs.Video), _text = ButtonText(key))
+            .AtLeast(Sizes.ButtonWidth)
+            .Object.Require<Image>();
 }

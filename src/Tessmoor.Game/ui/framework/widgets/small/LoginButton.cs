@@ -1,3 +1,5 @@
+using Tessmoor.Game.Services.Login;
+
 namespace Tessmoor.Game.Ui.Widgets.Small;
 
 public sealed class LoginButton(EExternalAuthProvider providerType) : UISimpleButton
@@ -17,5 +19,10 @@ public sealed class LoginButton(EExternalAuthProvider providerType) : UISimpleBu
     public void SetActive(bool active) => Object.SetActive(active);
 
     protected override Element Compose() =>
-        Face(ButtonStyle.Main, ButtonIcon(Glyphs.Person), _logInText = ButtonText("Button.LogIn"), _logOutText = ButtonText("Button.LogOut").Hidden());
+        Face(
+            ButtonStyle.Main,
+            ButtonIcon(Glyphs.Person),
+            _logInText = ButtonText("Button.LogIn"),
+            _logOutText = ButtonText("Button.LogOut").Hidden()
+        );
 }

@@ -8,7 +8,10 @@ public sealed class MapCloud(float duration, float length = 50) : Component
     protected override void OnEnable()
     {
         Tweens.Kill(Transform, complete: true);
-        Transform.TweenLocalPosition(Transform.LocalPosition + Vector3.UnitZ * length, duration).Eased(Ease.Linear).Looped(Repeats);
+        Transform
+            .TweenLocalPosition(Transform.LocalPosition + Vector3.UnitZ * length, duration)
+            .Eased(Ease.Linear)
+            .Looped(Repeats);
     }
 }
 

@@ -26,6 +26,9 @@ public sealed class PulsingIcon(Transform sprite) : Component
             return;
         _playing = true;
         var half = MathF.Max(seconds, ShortestSeconds) / 2;
-        _tween = new Sequence().Then(sprite.TweenScale(scale, half).Eased(InExpo)).Then(sprite.TweenScale(1, half).Eased(OutExpo)).OnComplete(Reset);
+        _tween = new Sequence()
+            .Then(sprite.TweenScale(scale, half).Eased(InExpo))
+            .Then(sprite.TweenScale(1, half).Eased(OutExpo))
+            .OnComplete(Reset);
     }
 }

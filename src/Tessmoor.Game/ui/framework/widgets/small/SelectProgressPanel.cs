@@ -6,5 +6,6 @@ public sealed class SelectProgressPanel : UISimpleButton
 
     public void Set(string text) => _text.Text = text;
 
-    protected override Element Compose() => ListRow(_text = Text().Grow(), Icon(Glyphs.Right, Sizes.SmallIcon));
+    protected override Element Compose() =>
+        ListRow(_text = Text().Grow(), Icon(Glyphs.Right, Sizes.SmallIcon));
 }

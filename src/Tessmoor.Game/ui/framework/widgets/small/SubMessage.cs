@@ -19,5 +19,6 @@ public sealed class SubMessage : Widget
         _background.SetSprite(background);
     }
 
-    protected override Element Compose() => _background = Pill(_icon = Picture(size: Sizes.Icon), _lable = Text()).Object.Require<Image>();
+    protected override Element Compose() =>
+        _background = Pill(_icon = Picture(size: Sizes.Icon), _lable = Text()).Object.Require<Image>();
 }

@@ -16,11 +16,14 @@ public abstract class TwoFacedButton(Element? enabled, Element? disabled) : UISi
     }
 
     protected override Element? Compose() =>
-        enabled is null && disabled is null ? null : (Element)Stack(new[] { enabled, disabled?.Hidden() }.OfType<Element>());
+        enabled is null && disabled is null
+            ? null
+            : (Element)Stack(new[] { enabled, disabled?.Hidden() }.OfType<Element>());
 }
 
 /// <summary>While disabled it is dimmed and does not click.</summary>
-public sealed class UISwitchButton(Element? enabled = null, Element? disabled = null) : TwoFacedButton(enabled, disabled)
+public sealed class UISwitchButton(Element? enabled = null, Element? disabled = null)
+    : TwoFacedButton(enabled, disabled)
 {
     public void Set(bool enable)
     {
@@ -41,7 +44,8 @@ public class UISwitchButton2(Element? enabled, Element? disabled) : TwoFacedButt
     }
 
     /// <summary>For an enabled face that is a button in its own right.</summary>
-    public void ListenEnabled(Action<int> click, int uid) => EnabledFace?.Object.Require<UISimpleButton>().Listen(click, uid);
+    public void ListenEnabled(Action<int> click, int uid) =>
+        EnabledFace?.Object.Require<UISimpleButton>().Listen(click, uid);
 
     protected override void Start()
     {
@@ -60,13 +64,19 @@ public enum GraphicsDisableMod
 public sealed record DisableGraphics(Graphic Graphic, GraphicsDisableMod DisableMod);
 
 /// <summary>Also fades other graphics with its state.</summary>
-public sealed class UISwitchButton3(Element? enabled, Element? disabled, params DisableGraphics[] graphicsForDisable) : UISwitchButton2(enabled, disabled)
+public sealed class UISwitchButton3(
+    Element? enabled,
+    Element? disabled,
+    params DisableGraphics[] graphicsForDisable
+) : UISwitchButton2(enabled, disabled)
 {
     public override void Set(bool isEnable)
     {
         base.Set(isEnable);
         foreach (var (graphic, mode) in graphicsForDisable)
-            graphic.Color = graphic.Color.WithAlpha(isEnable == (mode == GraphicsDisableMod.OnEnable) ? 0.5f : 1);
+            graphic.Color = graphic.Color.WithAlpha(
+                isEnable == (mode == GraphicsDisableMod.OnEnable) ? 0.5f : 1
+            );
     }
 }
 
