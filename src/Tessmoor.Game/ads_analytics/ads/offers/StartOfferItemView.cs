@@ -1,0 +1,45 @@
+namespace Tessmoor.Game.AdsAnalytics.Ads.Offers;
+
+/// <summary>One start offer: its item, the videos watched for it, and the way to take it.</summary>
+public sealed partial class StartOfferItemView : Widget
+{
+    Label _header = null!;
+    Image _item = null!;
+    Label _quantity = null!;
+    Image _itemMini = null!;
+    UISimpleButton _videoButton = null!;
+    UISimpleButton _takeButton = null!;
+    Label _watchVideoCount = null!;
+    Label _takeReward = null!;
+
+    public void SetItem(string header, string icon, int quantity)
+    {
+        _header.Text = header;
+        foreach (var image in new[] { _item, _itemMini })
+        {
+            image.Object.SetActive(true);
+            image.SetSprite(icon);
+        }
+        _quantity.Text = $"{quantity}";
+    }
+
+    public void ListenVideoButton(Action onClick) => _videoButton.Listen(onClick);
+
+    public void ListenTakeButton(Action onClick) => _takeButton.Listen(onClick);
+
+    public void Unlisten()
+    {
+        _videoButton.Unlisten();
+        _takeButton.Unlisten();
+    }
+
+    public void SetActiveVideoButton(bool isActive) => _videoButton.Object.SetActive(isActive);
+
+    public void SetActiveTakeButton(bool isActive) => _takeButton.Object.SetActive(isActive);
+
+    public void SetActiveTakeReward(bool isActive) => _takeReward.Object.SetActive(isActive);
+
+    public void SetActiveWatchVideoCount(bool isActive) => _watchVideoCount.Object.SetActive(isActive);
+
+    public void SetWatchVideoCount(string text) => _watchVideoCount.Text = text;
+}
