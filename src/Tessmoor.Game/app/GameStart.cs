@@ -1,3 +1,4 @@
+using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Composition.Project;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -17,7 +18,8 @@ public static class GameStart
     /// <summary>Builds the project context and leaves the first scene to the caller.</summary>
     public static ProjectContext Launch(IBuildSetting build)
     {
-        GameScenes.RegisterAll(Runtime.Current.Scenes);
+        EventAnalyticsActivator.Activate();
+GameScenes.RegisterAll(Runtime.Current.Scenes);
         return ProjectContext.Launch(ProjectComposition.Installers(build));
     }
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.App.Composition.Lobby;
 using Tessmoor.Game.App.Composition.Modes;
 using Tessmoor.Game.App.Composition.Play;
@@ -29,7 +30,8 @@ public static class GameScenes
 
     static void BuildSelectGameMode()
     {
-        SceneContext.Create(new SelectGameModeInstaller(), new SelectGameModeUiInstaller());
+        SceneContext.Create(new SelectGameModeInstaller(), new SelectGameModeUiInstaller()
+, new InstallAttributionObjectInstaller());
         Seascape.Template.Instantiate();
     }
 

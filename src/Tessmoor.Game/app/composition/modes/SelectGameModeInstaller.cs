@@ -1,3 +1,4 @@
+using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Launch;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
@@ -15,7 +16,8 @@ public sealed class SelectGameModeInstaller : SceneInstaller
 {
     public override void InstallBindings()
     {
-        DeclareSignals();
+        Container.Resolve<IAdService>().Init(force: false);
+DeclareSignals();
         BindWindows();
         BindHelpers();
         BindServices();

@@ -1,3 +1,5 @@
+using Tessmoor.Game.AdsAnalytics.Ads.Legacy;
+using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
@@ -35,7 +37,9 @@ public sealed class GameInstaller : Installer
         Container.Eager<GameTimer>().AsInterfacesAndOwnType();
         Container.Instance(VovuAudioMixer.Current);
         Container.Declare<SignalProductionSlotTimer>();
-        Container.Eager<GameDataSaver>().AsInterfacesAndOwnType();
+Container.FromTemplate<AdvertiseSplash>(AdvertiseSplash.Template).Eager();
+        Container.Eager<AnalyticsEvents>();
+Container.Eager<GameDataSaver>().AsInterfacesAndOwnType();
         Container.Declare<SignalGameDataChange>();
         Container.Eager<LocalizationLoadService>().AsInterfacesAndOwnType();
         Container.Single<ServerConstantsService>().AsInterfacesAndOwnType();

@@ -1,3 +1,5 @@
+using Tessmoor.Game.AdsAnalytics;
+using Tessmoor.Game.App.Remote;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Game.Services.Providers;
@@ -16,6 +18,8 @@ public sealed class LoginInstaller : Installer
         Container.Single<MockLoginDataHolderService>().AsInterfacesAndOwnType();
         Container.Single<LoginProxy>().AsInterfaces();
         Container.Single<BackendAuthService>();
+Container.Single<RemoteConfigsStorage>();
+Container.Single<ABTestService>();
         Container
             .Cached<EventAnalyticsLoginManager>()
             .As<ILoginManager>()

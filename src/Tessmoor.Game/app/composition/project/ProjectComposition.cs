@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Sdk.Experiments;
 using Tessmoor.Game.Toolkit.Time;
@@ -25,7 +26,8 @@ public static class ProjectComposition
             new StatisticInstaller(),
             new LoggerInstaller(),
             new ResourceInstaller(),
-            new AdvertiseInjectionInstaller(),
+            .. AdsComposition.Installers(),
+new AdvertiseInjectionInstaller(),
             new AbTestInstaller(new AbTestSetting()),
             new ProjectDebugInstaller(),
         ];

@@ -1,3 +1,5 @@
+using Tessmoor.Game.AdsAnalytics.Ads;
+using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Session.Deathmatch;
@@ -34,7 +36,8 @@ public sealed class ProjectInstaller : Installer
         BindServices();
         Container.Single<RandomProvider>().AsInterfaces();
         Container.Single<PlayerIDHolder>().AsInterfaces();
-        Container.Single<AudioService>().AsInterfaces();
+        Container.Single<AdvertiseShow>().AsInterfacesAndOwnType();
+Container.Single<AudioService>().AsInterfaces();
     }
 
     void DeclareSignals()
@@ -87,7 +90,8 @@ public sealed class ProjectInstaller : Installer
         Container.Single<DeviceNicknameService>().AsInterfaces();
         Container.Single<EventAnalyticsUserIdService>().AsInterfaces();
         Container.Single<DeathMatchUnlockService>().AsInterfaces();
-        Container.Single<GameModeService>().AsInterfaces();
+        Container.Single<InterstitialActiveService>().AsInterfaces();
+Container.Single<GameModeService>().AsInterfaces();
         Container.Single<ShaderTimeService>().AsInterfaces();
         Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
