@@ -19,7 +19,7 @@ public static class GameStart
     public static ProjectContext Launch(IBuildSetting build)
     {
         EventAnalyticsActivator.Activate();
-GameScenes.RegisterAll(Runtime.Current.Scenes);
+        GameScenes.RegisterAll(Runtime.Current.Scenes);
         return ProjectContext.Launch(ProjectComposition.Installers(build));
     }
 }

@@ -30,8 +30,11 @@ public static class GameScenes
 
     static void BuildSelectGameMode()
     {
-        SceneContext.Create(new SelectGameModeInstaller(), new SelectGameModeUiInstaller()
-, new InstallAttributionObjectInstaller());
+        SceneContext.Create(
+            new SelectGameModeInstaller(),
+            new SelectGameModeUiInstaller(),
+            new InstallAttributionObjectInstaller()
+        );
         Seascape.Template.Instantiate();
     }
 

@@ -51,11 +51,12 @@ public sealed class AdvertiseShow(
         loading.Run();
         client.Send(ECommandType.SendAdwStart, new PlacementMessage { Placement = place.PlaceArray });
         audio.SetPauseForIOS(true);
-        ads.Video.PreloadAndShowVideo(Placement).Subscribe(
-            _ => Reward(place, onComplete),
-            _ => CompleteVideo(Result.NoAdvertise, place, addAnalyticsData),
-            () => CompleteVideo(Result.Success, place, addAnalyticsData)
-        );
+        ads.Video.PreloadAndShowVideo(Placement)
+            .Subscribe(
+                _ => Reward(place, onComplete),
+                _ => CompleteVideo(Result.NoAdvertise, place, addAnalyticsData),
+                () => CompleteVideo(Result.Success, place, addAnalyticsData)
+            );
     }
 
     public bool IsInterstitialReady() => ads.Interstitial.IsInterstitialLoaded;
@@ -71,7 +72,10 @@ public sealed class AdvertiseShow(
 
     void Reward(AdPlace place, Action? onComplete)
     {
-        client.Send(ECommandType.SendAdwStop, new PlacementResultMessage { Placement = place.PlaceArray, Result = nameof(Result.Success) });
+        client.Send(
+            ECommandType.SendAdwStop,
+            new PlacementResultMessage { Placement = place.PlaceArray, Result = nameof(Result.Success) }
+        );
         // A failure here must not end the subscription: only the close takes the loading screen away.
         if (onComplete is not null)
             Runtime.Current.Logger.Guard(onComplete);
@@ -104,7 +108,8 @@ public sealed class AdvertiseShow(
     IObservable<Unit> RunInterstitial(AdPlace place)
     {
         audio.SetPauseForIOS(true);
-        return ads.Interstitial.PreloadAndShowInterstitial(Placement)
+        return ads
+            .Interstitial.PreloadAndShowInterstitial(Placement)
             .LastOrDefaultAsync()
             .Do(
                 _ => AnalyticsEvents.InterstitialEvent(PlaceWord, place.PlaceString),

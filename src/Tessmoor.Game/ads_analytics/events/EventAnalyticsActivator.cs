@@ -8,7 +8,10 @@ public static class EventAnalyticsActivator
     /// <summary>Once, before any installer runs.</summary>
     public static void Activate() =>
         IEventAnalyticsSdk.Current.Activate(
-            new EventAnalyticsConfig(GameContent.Shipped.Get<AnalyticsSettings>().EventAnalyticsApiKey, Application.Version)
+            new EventAnalyticsConfig(
+                GameContent.Shipped.Get<AnalyticsSettings>().EventAnalyticsApiKey,
+                Application.Version
+            )
             {
                 CrashReporting = true,
                 DataSending = true,

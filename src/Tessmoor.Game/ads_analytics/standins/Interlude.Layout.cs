@@ -20,8 +20,13 @@ public sealed partial class Interlude
                 _waves[1] = Wave(236, Color.Lerp(Tints.Teal, Tints.Deep, 0.5f)),
                 _waves[2] = Wave(180, Tints.Deep),
                 Overlay(
-                    Column(Banner("Interlude.Header"), Subheading("Interlude.Description")).Align(Alignment.Centre).At(Anchor.Top, y: 56),
-                    Column(Track(_progress = BarFill(Tints.Accent)).Wide(Sizes.Popup), _cancel = Button("Interlude.Cancel").Small())
+                    Column(Banner("Interlude.Header"), Subheading("Interlude.Description"))
+                        .Align(Alignment.Centre)
+                        .At(Anchor.Top, y: 56),
+                    Column(
+                            Track(_progress = BarFill(Tints.Accent)).Wide(Sizes.Popup),
+                            _cancel = Button("Interlude.Cancel").Small()
+                        )
                         .Gap(Gaps.Large)
                         .Align(Alignment.Centre)
                         .At(Anchor.Bottom, y: Gaps.Huge)
@@ -33,7 +38,10 @@ public sealed partial class Interlude
     /// <summary>Wider than the screen, so that it can sway.</summary>
     static RectTransform Wave(float height, Color tint) =>
         Area(
-                Area(Decoration("interlude-wave").Tinted(tint).High(40).Dock(Anchor.Top), Solid(tint).Fill(new Insets(0, 36, 0, 0)))
+                Area(
+                        Decoration("interlude-wave").Tinted(tint).High(40).Dock(Anchor.Top),
+                        Solid(tint).Fill(new Insets(0, 36, 0, 0))
+                    )
                     .Fill(new Insets(-Sway, 0, -Sway, 0))
             )
             .High(height)
@@ -45,7 +53,10 @@ public sealed partial class Interlude
         if (!_hasEnded)
             _progress.FillAmount = progress;
         for (var row = 0; row < _waves.Length; row++)
-            _waves[row].AnchoredPosition = _waves[row].AnchoredPosition with { X = Sway * MathF.Sin(_elapsed * 0.9f + row * 2) };
+            _waves[row].AnchoredPosition = _waves[row].AnchoredPosition with
+            {
+                X = Sway * MathF.Sin(_elapsed * 0.9f + row * 2),
+            };
         Float(_vovu, x: -110, phase: 0, tilt: 3);
         Float(_gift, x: float.Lerp(480, 70, MathF.Sin(progress * MathF.PI / 2)), phase: 2, tilt: 10);
     }

@@ -19,13 +19,15 @@ public sealed partial class Interlude(Action<bool> onEnded) : Widget, IFocusable
     /// <param name="onEnded">Told, once, whether it was watched to the end.</param>
     public static void Play(Action<bool> onEnded)
     {
-        ProjectContext.Current.Container.Instantiate(new Template(() =>
-        {
-            var canvas = Canvas.Create(nameof(Interlude), SortOrder);
-            canvas.Object.OutlivesScenes = true;
-            New(new Interlude(onEnded)).Fill().Inside(canvas);
-            return canvas.Object;
-        }));
+        ProjectContext.Current.Container.Instantiate(
+            new Template(() =>
+            {
+                var canvas = Canvas.Create(nameof(Interlude), SortOrder);
+                canvas.Object.OutlivesScenes = true;
+                New(new Interlude(onEnded)).Fill().Inside(canvas);
+                return canvas.Object;
+            })
+        );
     }
 
     bool IFocusable.Includes(SceneObject pressed) => true;
@@ -53,7 +55,11 @@ public sealed partial class Interlude(Action<bool> onEnded) : Widget, IFocusable
         Draw();
         if (_elapsed >= Seconds)
             End(wasWatched: true);
-        _fade.Alpha = Math.Clamp(_fade.Alpha + (_hasEnded ? -1 : 1) * Frame.UnscaledDelta / FadeSeconds, 0, 1);
+        _fade.Alpha = Math.Clamp(
+            _fade.Alpha + (_hasEnded ? -1 : 1) * Frame.UnscaledDelta / FadeSeconds,
+            0,
+            1
+        );
         if (_hasEnded && _fade.Alpha == 0)
             Transform.Parent?.Object.Destroy();
     }

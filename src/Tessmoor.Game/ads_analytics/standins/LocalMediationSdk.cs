@@ -11,7 +11,8 @@ sealed class LocalMediationSdk : IMediationSdk
 
     public void SetPaused(bool isPaused) { }
 
-    public void Start(MediationConfig config, Action onStarted, Action<string> onFailed) => Runtime.Current.Loop.Post(onStarted);
+    public void Start(MediationConfig config, Action onStarted, Action<string> onFailed) =>
+        Runtime.Current.Loop.Post(onStarted);
 
     public IMediationAd CreateAd(AdFormat format, string unitId) => new Ad(this, format, unitId);
 
@@ -31,7 +32,9 @@ sealed class LocalMediationSdk : IMediationSdk
                 return;
             }
             Answer(AdEvent.Displayed);
-            sdk.ImpressionDataReady?.Invoke(new AdImpression("interlude", unitId, format, placement, Revenue: null));
+            sdk.ImpressionDataReady?.Invoke(
+                new AdImpression("interlude", unitId, format, placement, Revenue: null)
+            );
             Interlude.Play(wasWatched =>
             {
                 if (wasWatched)
@@ -49,5 +52,6 @@ sealed class LocalMediationSdk : IMediationSdk
 /// <summary>An interlude needs no watching over.</summary>
 sealed class LocalAdQualitySdk : IAdQualitySdk
 {
-    public void Start(AdQualityConfig config, Action onStarted, Action<int, string> onFailed) => Runtime.Current.Loop.Post(onStarted);
+    public void Start(AdQualityConfig config, Action onStarted, Action<int, string> onFailed) =>
+        Runtime.Current.Loop.Post(onStarted);
 }

@@ -16,7 +16,8 @@ sealed class LocalInstallAttributionSdk : IInstallAttributionSdk
 
     public void SendEvent(string name) => EventJournal.Current.Append("install", name);
 
-    public void ReportAdRevenue(AdRevenue revenue) => SendEvent($"ad revenue {revenue.Amount} {revenue.Currency}");
+    public void ReportAdRevenue(AdRevenue revenue) =>
+        SendEvent($"ad revenue {revenue.Amount} {revenue.Currency}");
 }
 
 sealed class LocalConversionAttributionSdk : IConversionAttributionSdk

@@ -31,6 +31,8 @@ public sealed class InstallAttributionTrackingAdRevenue : AAdRevenueReporter
             ["ad_type"] = $"{impression.Format}",
             ["placement"] = impression.Placement,
         };
-        IInstallAttributionSdk.Current.ReportAdRevenue(new AdRevenue(impression.Network, impression.Revenue ?? 0, Currency, parameters));
+        IInstallAttributionSdk.Current.ReportAdRevenue(
+            new AdRevenue(impression.Network, impression.Revenue ?? 0, Currency, parameters)
+        );
     }
 }

@@ -13,9 +13,17 @@ public sealed class InstallAttributionInitializer : Component
     {
         var keys = GameContent.Shipped.Get<AnalyticsSettings>();
         IInstallAttributionSdk.Current.Initialize(
-            new InstallAttributionConfig(keys.InstallAttributionDeveloperKey, keys.StoreApplicationId, CollectsTcfData: true)
+            new InstallAttributionConfig(
+                keys.InstallAttributionDeveloperKey,
+                keys.StoreApplicationId,
+                CollectsTcfData: true
+            )
         );
-        Every.Frame.Where(_ => _consent.Status != ConsentStatus.Required).Take(1).Subscribe(_ => StartWithConsent()).AddTo(this);
+        Every
+            .Frame.Where(_ => _consent.Status != ConsentStatus.Required)
+            .Take(1)
+            .Subscribe(_ => StartWithConsent())
+            .AddTo(this);
     }
 
     void StartWithConsent()
@@ -23,7 +31,9 @@ public sealed class InstallAttributionInitializer : Component
         var sdk = IInstallAttributionSdk.Current;
         var isGiven = _consent.Status == ConsentStatus.Obtained;
         sdk.IsDebug = false;
-        sdk.Start(_consent.IsFormAvailable ? new(IsUnderGdpr: true, isGiven, isGiven) : new(IsUnderGdpr: false));
+        sdk.Start(
+            _consent.IsFormAvailable ? new(IsUnderGdpr: true, isGiven, isGiven) : new(IsUnderGdpr: false)
+        );
     }
 }
 
@@ -31,7 +41,9 @@ public sealed class ConversionAttributionInitializer : Component
 {
     protected override void Wake() =>
         IConversionAttributionSdk.Current.Initialize(
-            new ConversionAttributionConfig(GameContent.Shipped.Get<AnalyticsSettings>().ConversionAttributionAppToken)
+            new ConversionAttributionConfig(
+                GameContent.Shipped.Get<AnalyticsSettings>().ConversionAttributionAppToken
+            )
             {
                 IsProduction = true,
                 SuppressesLogs = true,

@@ -17,7 +17,8 @@ public sealed record ConversionAttributionConfig(string AppToken)
 public interface IConversionAttributionSdk
 {
     static IConversionAttributionSdk Current =>
-        Runtime.Current.ServiceOrNull<IConversionAttributionSdk>() ?? Runtime.Current.System<LocalConversionAttributionSdk>();
+        Runtime.Current.ServiceOrNull<IConversionAttributionSdk>()
+        ?? Runtime.Current.System<LocalConversionAttributionSdk>();
 
     void Initialize(ConversionAttributionConfig config);
 
@@ -26,7 +27,9 @@ public interface IConversionAttributionSdk
     void TrackEvent(string token);
 }
 
-public sealed class ConversionAttributionTrackings(ITrackingEventsDatabase known) : ATrackingService, IDisposable
+public sealed class ConversionAttributionTrackings(ITrackingEventsDatabase known)
+    : ATrackingService,
+        IDisposable
 {
     IDisposable? _asking;
 

@@ -3,17 +3,31 @@ using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.AdsAnalytics.Tracking;
 
-public sealed record InstallAttributionConfig(string DeveloperKey, string StoreApplicationId, bool CollectsTcfData);
+public sealed record InstallAttributionConfig(
+    string DeveloperKey,
+    string StoreApplicationId,
+    bool CollectsTcfData
+);
 
-public sealed record AttributionConsent(bool IsUnderGdpr, bool DataUsage = false, bool AdPersonalization = false);
+public sealed record AttributionConsent(
+    bool IsUnderGdpr,
+    bool DataUsage = false,
+    bool AdPersonalization = false
+);
 
-public sealed record AdRevenue(string MonetizationNetwork, double Amount, string Currency, IReadOnlyDictionary<string, string> Parameters);
+public sealed record AdRevenue(
+    string MonetizationNetwork,
+    double Amount,
+    string Currency,
+    IReadOnlyDictionary<string, string> Parameters
+);
 
 /// <summary>The service that learns where installs come from. A host provides one to replace the local stand-in.</summary>
 public interface IInstallAttributionSdk
 {
     static IInstallAttributionSdk Current =>
-        Runtime.Current.ServiceOrNull<IInstallAttributionSdk>() ?? Runtime.Current.System<LocalInstallAttributionSdk>();
+        Runtime.Current.ServiceOrNull<IInstallAttributionSdk>()
+        ?? Runtime.Current.System<LocalInstallAttributionSdk>();
 
     /// <summary>Initialized and not stopped.</summary>
     bool IsRunning { get; }
@@ -32,7 +46,10 @@ public sealed class InstallAttributionTracking(ITrackingEventsDatabase known) : 
     public override ETrackingType Type => ETrackingType.InstallAttribution;
 
     protected override void InternalInitialize(Action onReady) =>
-        Every.Frame.Where(_ => Device.Current.IsEditor || IInstallAttributionSdk.Current.IsRunning).Take(1).Subscribe(_ => onReady());
+        Every
+            .Frame.Where(_ => Device.Current.IsEditor || IInstallAttributionSdk.Current.IsRunning)
+            .Take(1)
+            .Subscribe(_ => onReady());
 
     protected override void InternalSendEvent(string name)
     {

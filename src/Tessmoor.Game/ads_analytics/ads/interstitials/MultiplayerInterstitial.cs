@@ -4,8 +4,12 @@ using Tessmoor.Shared.Protocol.Ads;
 namespace Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 
 /// <summary>Puts an interstitial before a window of a classic room. Openings count only while one could be shown.</summary>
-public sealed class MultiplayerInterstitial(IAdService ads, IPlacementController placements, IInterstitialActiveService activity, Loading loading)
-    : IInterstitialController
+public sealed class MultiplayerInterstitial(
+    IAdService ads,
+    IPlacementController placements,
+    IInterstitialActiveService activity,
+    Loading loading
+) : IInterstitialController
 {
     const string Tag = $"[{nameof(MultiplayerInterstitial)}]";
     const double WarningSeconds = 1.5;
@@ -18,7 +22,8 @@ public sealed class MultiplayerInterstitial(IAdService ads, IPlacementController
             return;
         }
         loading.Run();
-        After.Seconds(WarningSeconds)
+        After
+            .Seconds(WarningSeconds)
             .Do(_ => Log.Info($"{Tag} Show"))
             .SelectMany(_ => ads.ShowInterstitial(new AdPlace($"{placement}")))
             .Subscribe(_ => { }, _ => GoOn(), GoOn);

@@ -20,16 +20,20 @@ public sealed class AdService(IAdWrapper ads, INetworkService network) : IAdServ
     public void ShowVideo(AdPlace place, Action? onComplete)
     {
         if (network.IsInternetReachable)
-            ads.Video.PreloadAndShowVideo(AdvertiseShow.Placement).Take(Patience, MainThread.RealTime).SubscribeSafe(_ => onComplete?.Invoke());
+            ads.Video.PreloadAndShowVideo(AdvertiseShow.Placement)
+                .Take(Patience, MainThread.RealTime)
+                .SubscribeSafe(_ => onComplete?.Invoke());
     }
 
     bool IAdService.IsVideoReady() => throw new NotImplementedException();
 
     void IAdService.PreloadVideo() => throw new NotImplementedException();
 
-    void IAdService.ShowVideo(Action? onComplete, VideoShownSettings settings) => throw new NotImplementedException();
+    void IAdService.ShowVideo(Action? onComplete, VideoShownSettings settings) =>
+        throw new NotImplementedException();
 
-    void IAdService.ShowVideo(AdPlace place, Action? onComplete, string? addAnalyticsData) => throw new NotImplementedException();
+    void IAdService.ShowVideo(AdPlace place, Action? onComplete, string? addAnalyticsData) =>
+        throw new NotImplementedException();
 
     bool IAdService.IsInterstitialReady() => throw new NotImplementedException();
 

@@ -12,8 +12,13 @@ public sealed class AdvertiseSplash(SpriteFromResourceLoaderGroup sprites) : Com
     {
         var canvas = Canvas.Create(nameof(AdvertiseSplash), SortOrder).Hidden();
         canvas.Object.OutlivesScenes = true;
-        var picture = Solid(Color.White).Fill().Inside(canvas).With(new SpriteFromResourceLoader("interlude-sky"));
-        return canvas.Object.Add(new AdvertiseSplash(canvas.Object.Add(new SpriteFromResourceLoaderGroup(picture))));
+        var picture = Solid(Color.White)
+            .Fill()
+            .Inside(canvas)
+            .With(new SpriteFromResourceLoader("interlude-sky"));
+        return canvas.Object.Add(
+            new AdvertiseSplash(canvas.Object.Add(new SpriteFromResourceLoaderGroup(picture)))
+        );
     });
 
     bool _hadFocus;

@@ -2,7 +2,10 @@ namespace Tessmoor.Game.AdsAnalytics.Ads.Legacy;
 
 public enum AdState
 {
-    Idle, Loading, Ready, NotReady,
+    Idle,
+    Loading,
+    Ready,
+    NotReady,
 }
 
 public static class Helpers
@@ -13,7 +16,8 @@ public static class Helpers
     /// <inheritdoc cref="Next(Result)"/>
     public static AdState Next(this AdState state) => Following(state);
 
-    static T Following<T>(T value) where T : struct, Enum
+    static T Following<T>(T value)
+        where T : struct, Enum
     {
         var values = Enum.GetValues<T>();
         return values[(Array.IndexOf(values, value) + 1) % values.Length];

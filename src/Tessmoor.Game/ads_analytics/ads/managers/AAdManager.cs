@@ -3,7 +3,11 @@ using System.Reactive;
 namespace Tessmoor.Game.AdsAnalytics.Ads.Managers;
 
 /// <summary>Unless <see cref="Initialize"/> is overridden, ready as soon as it is asked to be.</summary>
-public abstract class AAdManager(IAdBannerManager banner, IAdInterstitialManager interstitial, IAdVideoManager video) : IAdManager
+public abstract class AAdManager(
+    IAdBannerManager banner,
+    IAdInterstitialManager interstitial,
+    IAdVideoManager video
+) : IAdManager
 {
     public IAdBannerManager Banner => banner;
     public IAdInterstitialManager Interstitial => interstitial;

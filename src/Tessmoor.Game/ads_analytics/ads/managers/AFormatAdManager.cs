@@ -23,5 +23,6 @@ public abstract class AFormatAdManager<TState> : IAdManagerBase
     protected void RaiseInitialized() => _initializeCommand.Execute();
 
     /// <param name="state">One of <see cref="AdStateId"/>.</param>
-    protected void Raise(int state) => _stateChangedCommand.Execute((TState)Enum.ToObject(typeof(TState), state));
+    protected void Raise(int state) =>
+        _stateChangedCommand.Execute((TState)Enum.ToObject(typeof(TState), state));
 }

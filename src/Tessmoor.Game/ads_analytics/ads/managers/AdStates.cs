@@ -14,12 +14,24 @@ public static class AdStateId
 
 public enum EAdVideoState
 {
-    None, Fail, Loaded, OpenFail, Open, Close, Complete,
+    None,
+    Fail,
+    Loaded,
+    OpenFail,
+    Open,
+    Close,
+    Complete,
 }
 
 public enum EAdInterstitialState
 {
-    None, Fail, Loaded, OpenFail, Open, Close, Rewarded,
+    None,
+    Fail,
+    Loaded,
+    OpenFail,
+    Open,
+    Close,
+    Rewarded,
 }
 
 public readonly record struct InterstitialState(AdPlace Place, EAdInterstitialState State);

@@ -49,5 +49,9 @@ public interface IAdManagerFactory
     IAdVideoManager CreateVideoManager();
     IAdInterstitialManager CreateInterstitialManager();
     IAdBannerManager CreateBannerManager();
-    IAdManager CreateAdManager(IAdVideoManager video, IAdInterstitialManager interstitial, IAdBannerManager banner);
+    IAdManager CreateAdManager(
+        IAdVideoManager video,
+        IAdInterstitialManager interstitial,
+        IAdBannerManager banner
+    );
 }

@@ -4,7 +4,9 @@ using Tessmoor.Shared.Settings;
 namespace Tessmoor.Game.AdsAnalytics.Ads.Mediation;
 
 /// <summary>Tries the unit that pays best first, and fails only when the cheapest has. What loaded last is shown.</summary>
-public abstract class AWaterfallAdManager<TState>(AdFormat format, AdUnits units) : AFormatAdManager<TState>, IDisposable
+public abstract class AWaterfallAdManager<TState>(AdFormat format, AdUnits units)
+    : AFormatAdManager<TState>,
+        IDisposable
     where TState : struct, Enum
 {
     readonly FrameLoop _loop = Runtime.Current.Loop;

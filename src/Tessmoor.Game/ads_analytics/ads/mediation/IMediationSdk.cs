@@ -4,16 +4,31 @@ namespace Tessmoor.Game.AdsAnalytics.Ads.Mediation;
 
 public enum AdFormat
 {
-    Banner, Interstitial, Rewarded,
+    Banner,
+    Interstitial,
+    Rewarded,
 }
 
 public enum AdEvent
 {
-    Loaded, LoadFailed, Displayed, DisplayFailed, Rewarded, Clicked, Closed, InfoChanged,
+    Loaded,
+    LoadFailed,
+    Displayed,
+    DisplayFailed,
+    Rewarded,
+    Clicked,
+    Closed,
+    InfoChanged,
 }
 
 /// <param name="Revenue">In US dollars, if the network tells.</param>
-public sealed record AdImpression(string Network, string UnitId, AdFormat Format, string Placement, double? Revenue);
+public sealed record AdImpression(
+    string Network,
+    string UnitId,
+    AdFormat Format,
+    string Placement,
+    double? Revenue
+);
 
 public sealed record MediationConfig(string AppId, IReadOnlyList<AdFormat> AdFormats)
 {

@@ -5,8 +5,13 @@ using Tessmoor.Shared.Settings;
 namespace Tessmoor.Game.AdsAnalytics.Ads.Mediation;
 
 /// <summary>Passes on the player's consent and starts the mediation service.</summary>
-public sealed class MediationAdManager(IAdBannerManager banner, IAdInterstitialManager interstitial, IAdVideoManager video, MediationAdManager.Settings settings, IConsentService consent)
-    : AAdManager(banner, interstitial, video)
+public sealed class MediationAdManager(
+    IAdBannerManager banner,
+    IAdInterstitialManager interstitial,
+    IAdVideoManager video,
+    MediationAdManager.Settings settings,
+    IConsentService consent
+) : AAdManager(banner, interstitial, video)
 {
     /// <summary>Where a consent form leaves "version~ids of the accepted partners".</summary>
     const string AdditionalConsentKey = "IABTCF_AddtlConsent";
@@ -19,7 +24,11 @@ public sealed class MediationAdManager(IAdBannerManager banner, IAdInterstitialM
             sdk.SetConsent(isGiven);
         runtime.Paused -= sdk.SetPaused;
         runtime.Paused += sdk.SetPaused;
-        sdk.Start(Configure(), () => runtime.Loop.Post(OnStarted), reason => runtime.Loop.Post(() => OnFailed(reason)));
+        sdk.Start(
+            Configure(),
+            () => runtime.Loop.Post(OnStarted),
+            reason => runtime.Loop.Post(() => OnFailed(reason))
+        );
     }
 
     /// <returns>Null to leave the question to the service.</returns>
@@ -69,7 +78,8 @@ public sealed class MediationAdManager(IAdBannerManager banner, IAdInterstitialM
         public AdUnits VideoUnits => ads.VideoUnits;
         public AdUnits InterstitialUnits => ads.InterstitialUnits;
 
-        public static Settings CreateTest() => new(GameContent.Shipped.Get<AdSettings>()) { AppId = GetTestAppId() };
+        public static Settings CreateTest() =>
+            new(GameContent.Shipped.Get<AdSettings>()) { AppId = GetTestAppId() };
 
         static string GetTestAppId() => GameContent.Shipped.Get<AdSettings>().TestAppId;
     }

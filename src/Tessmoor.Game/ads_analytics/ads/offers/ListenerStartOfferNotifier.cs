@@ -9,7 +9,8 @@ namespace Tessmoor.Game.AdsAnalytics.Ads.Offers;
 public readonly record struct SignalOpenStartOfferWindow(List<StartOffer> Data);
 
 /// <summary>Opens the offers that the server pushes unasked.</summary>
-public sealed class ListenerStartOfferNotifier(IGameServerClient client, SignalBus signals) : ASfExtensionListener(client)
+public sealed class ListenerStartOfferNotifier(IGameServerClient client, SignalBus signals)
+    : ASfExtensionListener(client)
 {
     public override ECommandType Command => ECommandType.NotifyStartOffers;
 

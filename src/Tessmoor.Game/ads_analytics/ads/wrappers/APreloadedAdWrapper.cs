@@ -69,11 +69,14 @@ public abstract class APreloadedAdWrapper : IPreloadedAdWrapper
         if (!IsLoaded || IsShowPending)
             return Observable.Empty<Unit>();
         Note("Showed");
-        return CreateCallbackEvent(ECallbackEventType.Show, () =>
-        {
-            _adManager.Show(placement);
-            Note("InternalShow");
-        });
+        return CreateCallbackEvent(
+            ECallbackEventType.Show,
+            () =>
+            {
+                _adManager.Show(placement);
+                Note("InternalShow");
+            }
+        );
     }
 
     public IObservable<Unit> PreloadAndShow(string placement)
@@ -186,11 +189,13 @@ public abstract class APreloadedAdWrapper : IPreloadedAdWrapper
         if (_waitPreloadAfterFailDisposable is not null)
             return;
         _retryAttempt = Math.Min(_retryAttempt + 1, MaxRetryAttempt);
-        _waitPreloadAfterFailDisposable = After.RealSeconds(_retryAttempt * RetryStepSeconds).Subscribe(_ =>
-        {
-            CancelRetry();
-            Preload();
-        });
+        _waitPreloadAfterFailDisposable = After
+            .RealSeconds(_retryAttempt * RetryStepSeconds)
+            .Subscribe(_ =>
+            {
+                CancelRetry();
+                Preload();
+            });
     }
 
     void CancelRetry()

@@ -19,7 +19,8 @@ public sealed class AdInterstitialWrapper : APreloadedAdWrapper, IAdInterstitial
 {
     readonly IAdInterstitialManager _manager;
 
-    public AdInterstitialWrapper(IAdInterstitialManager manager) : base(manager) => _manager = manager;
+    public AdInterstitialWrapper(IAdInterstitialManager manager)
+        : base(manager) => _manager = manager;
 
     public bool IsInterstitialLoaded => IsLoaded;
 

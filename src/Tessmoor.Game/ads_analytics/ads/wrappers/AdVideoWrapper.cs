@@ -19,7 +19,8 @@ public sealed class AdVideoWrapper : APreloadedAdWrapper, IAdVideoWrapper
 {
     readonly IAdVideoManager _manager;
 
-    public AdVideoWrapper(IAdVideoManager manager) : base(manager) => _manager = manager;
+    public AdVideoWrapper(IAdVideoManager manager)
+        : base(manager) => _manager = manager;
 
     public bool IsVideoLoaded => IsLoaded;
 

@@ -12,8 +12,12 @@ public interface IAdWrapper
     void Initialize(Action<string> onError);
 }
 
-public sealed class AdWrapper(IAdManager manager, IAdVideoWrapper video, IAdInterstitialWrapper interstitial, IAdBannerWrapper banner)
-    : IAdWrapper, IDisposable
+public sealed class AdWrapper(
+    IAdManager manager,
+    IAdVideoWrapper video,
+    IAdInterstitialWrapper interstitial,
+    IAdBannerWrapper banner
+) : IAdWrapper, IDisposable
 {
     readonly CompositeDisposable _subscriptions = [];
 

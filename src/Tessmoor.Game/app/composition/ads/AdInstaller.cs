@@ -19,7 +19,9 @@ public abstract class AAdInstaller(IReadOnlyList<AdManagersInstaller> installers
             installer.InstallBindings();
             return;
         }
-        throw new PlatformNotSupportedException($"[{nameof(AAdInstaller)}] No ads for current platform {Device.Current.Platform}");
+        throw new PlatformNotSupportedException(
+            $"[{nameof(AAdInstaller)}] No ads for current platform {Device.Current.Platform}"
+        );
     }
 }
 
@@ -31,7 +33,10 @@ public sealed class AdInstaller(params AdManagersInstaller[] installers) : AAdIn
 
     public override void InstallBindings()
     {
-        Container.Method(() => AdWrapperFactory.Create(Container.Resolve<IAdManagerFactory>())).Single().Eager();
+        Container
+            .Method(() => AdWrapperFactory.Create(Container.Resolve<IAdManagerFactory>()))
+            .Single()
+            .Eager();
         Container.Single<PlacementControllerInitializer>().AsInterfacesAndOwnType();
         Container.Single<PlacementController>().AsInterfacesAndOwnType();
         if (Device.Current.IsEditor)
@@ -48,4 +53,5 @@ public sealed class AdInstaller(params AdManagersInstaller[] installers) : AAdIn
     }
 }
 
-public sealed class MediationAdQualityInstaller(params AdManagersInstaller[] installers) : AAdInstaller(installers);
+public sealed class MediationAdQualityInstaller(params AdManagersInstaller[] installers)
+    : AAdInstaller(installers);

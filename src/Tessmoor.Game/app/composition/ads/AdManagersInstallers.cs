@@ -18,18 +18,24 @@ public abstract class AAdStoreInstaller(EStoreType storeType) : AdManagersInstal
     public override bool CanInstall() => BuildSetting.StoreType.IsWithin(storeType);
 }
 
-public sealed class MediationManagersInstaller(EStoreType storeType, MediationAdManager.Settings managerSettings, MediationBannerAdManager.Settings bannerSettings) : AAdStoreInstaller(storeType)
+public sealed class MediationManagersInstaller(
+    EStoreType storeType,
+    MediationAdManager.Settings managerSettings,
+    MediationBannerAdManager.Settings bannerSettings
+) : AAdStoreInstaller(storeType)
 {
     public override void InstallBindings()
     {
-        managerSettings.DebugAdapters = managerSettings.IsTestSuite = BuildSetting.BuildType != EBuildType.Release;
+        managerSettings.DebugAdapters = managerSettings.IsTestSuite =
+            BuildSetting.BuildType != EBuildType.Release;
         Container.Instance(managerSettings);
         Container.Instance(bannerSettings);
         Container.Single<MediationManagersFactory>().As<IAdManagerFactory>();
     }
 }
 
-public sealed class MediationAdQualityStoreInstaller(EStoreType storeType, string appKey) : AAdStoreInstaller(storeType)
+public sealed class MediationAdQualityStoreInstaller(EStoreType storeType, string appKey)
+    : AAdStoreInstaller(storeType)
 {
     public override void InstallBindings()
     {

@@ -19,7 +19,9 @@ public static class AdsComposition
             new ConversionAttributionInstaller(),
             new InstallAttributionInstaller(Stores),
             new AdInstaller(new MediationManagersInstaller(Stores, new(ads), new())),
-            new MediationAdQualityInstaller(new MediationAdQualityStoreInstaller(Stores, ads.AdQualityAppKey)),
+            new MediationAdQualityInstaller(
+                new MediationAdQualityStoreInstaller(Stores, ads.AdQualityAppKey)
+            ),
         ];
     }
 }

@@ -32,7 +32,13 @@ public sealed class InstallAttributionInstaller(EStoreType storeType) : AStoreBa
 /// <summary>Starts install attribution the first time that its scene is entered.</summary>
 public sealed class InstallAttributionObjectInstaller : Installer
 {
-    static readonly Template Initializer = Template.Of(nameof(InstallAttributionInitializer), host => { host.Add<InstallAttributionInitializer>(); });
+    static readonly Template Initializer = Template.Of(
+        nameof(InstallAttributionInitializer),
+        host =>
+        {
+            host.Add<InstallAttributionInitializer>();
+        }
+    );
 
     public override void InstallBindings()
     {

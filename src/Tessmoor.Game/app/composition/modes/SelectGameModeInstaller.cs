@@ -17,7 +17,7 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     public override void InstallBindings()
     {
         Container.Resolve<IAdService>().Init(force: false);
-DeclareSignals();
+        DeclareSignals();
         BindWindows();
         BindHelpers();
         BindServices();

@@ -37,9 +37,9 @@ public sealed class GameInstaller : Installer
         Container.Eager<GameTimer>().AsInterfacesAndOwnType();
         Container.Instance(VovuAudioMixer.Current);
         Container.Declare<SignalProductionSlotTimer>();
-Container.FromTemplate<AdvertiseSplash>(AdvertiseSplash.Template).Eager();
+        Container.FromTemplate<AdvertiseSplash>(AdvertiseSplash.Template).Eager();
         Container.Eager<AnalyticsEvents>();
-Container.Eager<GameDataSaver>().AsInterfacesAndOwnType();
+        Container.Eager<GameDataSaver>().AsInterfacesAndOwnType();
         Container.Declare<SignalGameDataChange>();
         Container.Eager<LocalizationLoadService>().AsInterfacesAndOwnType();
         Container.Single<ServerConstantsService>().AsInterfacesAndOwnType();

@@ -18,8 +18,8 @@ public sealed class LoginInstaller : Installer
         Container.Single<MockLoginDataHolderService>().AsInterfacesAndOwnType();
         Container.Single<LoginProxy>().AsInterfaces();
         Container.Single<BackendAuthService>();
-Container.Single<RemoteConfigsStorage>();
-Container.Single<ABTestService>();
+        Container.Single<RemoteConfigsStorage>();
+        Container.Single<ABTestService>();
         Container
             .Cached<EventAnalyticsLoginManager>()
             .As<ILoginManager>()

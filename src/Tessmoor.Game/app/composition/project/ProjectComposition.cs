@@ -27,7 +27,7 @@ public static class ProjectComposition
             new LoggerInstaller(),
             new ResourceInstaller(),
             .. AdsComposition.Installers(),
-new AdvertiseInjectionInstaller(),
+            new AdvertiseInjectionInstaller(),
             new AbTestInstaller(new AbTestSetting()),
             new ProjectDebugInstaller(),
         ];

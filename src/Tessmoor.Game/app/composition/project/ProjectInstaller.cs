@@ -37,7 +37,7 @@ public sealed class ProjectInstaller : Installer
         Container.Single<RandomProvider>().AsInterfaces();
         Container.Single<PlayerIDHolder>().AsInterfaces();
         Container.Single<AdvertiseShow>().AsInterfacesAndOwnType();
-Container.Single<AudioService>().AsInterfaces();
+        Container.Single<AudioService>().AsInterfaces();
     }
 
     void DeclareSignals()
@@ -91,7 +91,7 @@ Container.Single<AudioService>().AsInterfaces();
         Container.Single<EventAnalyticsUserIdService>().AsInterfaces();
         Container.Single<DeathMatchUnlockService>().AsInterfaces();
         Container.Single<InterstitialActiveService>().AsInterfaces();
-Container.Single<GameModeService>().AsInterfaces();
+        Container.Single<GameModeService>().AsInterfaces();
         Container.Single<ShaderTimeService>().AsInterfaces();
         Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();

@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Widgets.Cameras;
 using Tessmoor.Game.Ui.Windows;
@@ -13,6 +14,7 @@ public sealed class ProjectUiInstaller : Installer
         Container.Instance(canvas.Object.GetAllInChildren<ProjectUiCamera>().Single()).AsInterfaces();
 
         var parent = canvas.Transform;
+        Container.FromTemplate<Loading>(Loading.Template).AsInterfacesAndOwnType().Under(parent).Eager();
         Container.BindUiView<WaitingController, WaitingView>(parent);
         Container.BindUiView<AlertAttentionController, AlertAttentionView>(parent);
         Container.BindUiView<PurchaseDoneController, PurchaseDoneView>(parent);
