@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
+using Tessmoor.Engine.Modelling;
 
 namespace Tessmoor.Engine.Ui;
 
@@ -76,6 +77,10 @@ public sealed class Sprite
             () => canvas => canvas.DrawImage(image, 0, 0, smooth)
         );
     }
+
+    /// <summary>Shows, looking along +z, what lies between the origin and <paramref name="size"/>. The mesh is not kept.</summary>
+    public static Sprite FromMesh(string name, Vector2 size, Func<Mesh> model) =>
+        new(name, size, default, () => canvas => MeshPainter.Paint(canvas, model(), size));
 
     public override string ToString() => Name;
 
