@@ -1,5 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
+using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Session.Deathmatch;
@@ -52,6 +54,7 @@ public sealed class ProjectInstaller : Installer
         Container.Declare<SignalResourceCaught>();
         Container.Declare<SignalMissingResources>();
         Container.Declare<SignalDooblonBalance>();
+        Container.Declare<SignalVideosForSkinPriceChanged>();
         Container.Declare<SignalNotEnoughDuoblons>();
     }
 
@@ -101,6 +104,22 @@ public sealed class ProjectInstaller : Installer
         Container.Single<ServersPingService>().AsInterfaces();
         Container.Single<CheckPingService>().AsInterfaces();
         Container.Single<GameModeAvailableService>().AsInterfaces();
+        BindSkins();
         BindServerList();
+    }
+
+    void BindSkins()
+    {
+        Container.Single<SkinService>();
+        Container.Eager<ProxySkinService>().AsInterfaces();
+        Container.Eager<SkinUnlockService>().AsInterfaces();
+        Container.Single<FreeSkinUnlockStrategies>().AsInterfaces();
+        Container.Single<DublonSkinUnlockStrategies>().AsInterfaces();
+        Container.Single<VovuLevelSkinUnlockStrategies>().AsInterfaces();
+        Container.Single<UnlockDeathMatchSkinUnlockStrategy>().AsInterfaces();
+        foreach (var lockType in NeverLockedSkinUnlockStrategies.UnnamedLockTypes)
+            Container.Instance<ISkinUnlockStrategies>(new NeverLockedSkinUnlockStrategies(lockType));
+        Container.Eager<ReturnBalanceListener>().AsInterfacesAndOwnType();
+        Container.Eager<ReturnBuyByDooblonsListener>().AsInterfacesAndOwnType();
     }
 }

@@ -18,6 +18,7 @@ public sealed class ProjectTemplatesInstaller(IBuildSetting buildSetting) : Inst
         Container.BindDatabase(buildSetting);
         Container.BindDatabase(new MultiplayerSettingsDatabase());
         var skins = GameContent.Shipped.Get<SkinTable>();
+        Container.BindDatabase(SkinIconDatabase.From(skins));
         Container.BindDatabase(SkinLockDatabase.From(skins));
         Container.BindDatabase(SkinParametersDatabase.Even());
         Container.BindDatabase<IHintSettingsDatabase>(

@@ -6,6 +6,9 @@ namespace Tessmoor.Game.Services.Skins.Unlocking;
 /// <summary>Serves a lock type whose skins are open from the start.</summary>
 public class NeverLockedSkinUnlockStrategies(ELockSkinType lockType) : ISkinUnlockStrategies
 {
+    /// <summary>Values that a catalogue may hold, though they have no name.</summary>
+    public static readonly ELockSkinType[] UnnamedLockTypes = [(ELockSkinType)2, (ELockSkinType)5];
+
     public ELockSkinType LockType => lockType;
 
     public IObservable<Unit> AnySkinChanged => Observable.Never<Unit>();
