@@ -14,7 +14,10 @@ static class MeshPainter
 
     public static void Paint(SKCanvas canvas, Mesh mesh, Vector2 size)
     {
-        var (width, height) = (canvas.DeviceClipBounds.Width * Oversampling, canvas.DeviceClipBounds.Height * Oversampling);
+        var (width, height) = (
+            canvas.DeviceClipBounds.Width * Oversampling,
+            canvas.DeviceClipBounds.Height * Oversampling
+        );
         var (pixels, depths) = (new uint[width * height], new float[width * height]);
         Array.Fill(depths, float.MaxValue);
         foreach (var triangle in mesh.Triangles)
@@ -25,7 +28,8 @@ static class MeshPainter
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
 
-        Vector3 Project(Vector3 point) => new(point.X / size.X * width, (1 - point.Y / size.Y) * height, point.Z);
+        Vector3 Project(Vector3 point) =>
+            new(point.X / size.X * width, (1 - point.Y / size.Y) * height, point.Z);
 
         void Fill(Vector3 a, Vector3 b, Vector3 c, uint color)
         {
@@ -48,7 +52,11 @@ static class MeshPainter
     static uint Lit(Triangle triangle)
     {
         var normal = triangle.Normal;
-        var ambient = Color.Lerp(Studio.EquatorColor, normal.Y > 0 ? Studio.SkyColor : Studio.GroundColor, MathF.Abs(normal.Y));
+        var ambient = Color.Lerp(
+            Studio.EquatorColor,
+            normal.Y > 0 ? Studio.SkyColor : Studio.GroundColor,
+            MathF.Abs(normal.Y)
+        );
         var sun = Studio.SunColor.Shaded(MathF.Sqrt(Scalar.Clamp01(Vector3.Dot(normal, Studio.ToSun))));
         var light = triangle.Glows ? Vector4.One : ambient.ToVector() + sun.ToVector();
         var color = Vector4.Min(triangle.Color.ToVector() * light, Vector4.One) * byte.MaxValue;

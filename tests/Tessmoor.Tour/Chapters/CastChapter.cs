@@ -34,6 +34,10 @@ sealed class CastChapter : IChapter
         );
         camera.Transform.Position = new Vector3(4.72f, -1.05f, -10);
         foreach (var (place, (skin, look)) in Cast.Looks.Index())
-            Person.AddTo(new SceneObject($"{skin}"), look).Transform.Position = new Vector3(place % Columns * 1.18f, place / Columns * -2.02f, 0);
+            Person.AddTo(new SceneObject($"{skin}"), look).Transform.Position = new Vector3(
+                place % Columns * 1.18f,
+                place / Columns * -2.02f,
+                0
+            );
     }
 }

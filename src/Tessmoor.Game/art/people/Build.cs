@@ -33,6 +33,12 @@ public sealed record Build(float Chest, float Waist, float Depth, float Limbs, f
                 .Where(level => level.Y > from && level.Y < to)
                 .Prepend(TrunkAt(from))
                 .Append(TrunkAt(to))
-                .Select(level => level with { Width = level.Width + thickness, Depth = level.Depth + thickness }),
+                .Select(level =>
+                    level with
+                    {
+                        Width = level.Width + thickness,
+                        Depth = level.Depth + thickness,
+                    }
+                ),
         ];
 }

@@ -5,7 +5,15 @@ namespace Tessmoor.Game.Art.People;
 /// <summary>A level cross-section, a rectangle with round corners: its height, half-width, half-depth and centre.</summary>
 public readonly record struct Level(float Y, float Width, float Depth, float Z = 0)
 {
-    static readonly (float X, float Z)[] Half = [(0.62f, -1), (0.89f, -0.84f), (1, -0.5f), (1, 0.5f), (0.89f, 0.84f), (0.62f, 1)];
+    static readonly (float X, float Z)[] Half =
+    [
+        (0.62f, -1),
+        (0.89f, -0.84f),
+        (1, -0.5f),
+        (1, 0.5f),
+        (0.89f, 0.84f),
+        (0.62f, 1),
+    ];
 
     public Vector3[] Corners()
     {
@@ -27,7 +35,8 @@ static class Forms
     extension(MeshBuilder m)
     {
         /// <summary>A closed form with a flat front, on which details can lie.</summary>
-        public MeshBuilder Shell(params Level[] levels) => m.Loft([.. levels.Select(level => level.Corners())]);
+        public MeshBuilder Shell(params Level[] levels) =>
+            m.Loft([.. levels.Select(level => level.Corners())]);
 
         /// <summary>Covers the skull down to a line that has one height at the brow, one at the ears and one at the nape.</summary>
         public MeshBuilder Skullcap(float brow, float ears, float nape, float thickness = 0.02f)
@@ -35,7 +44,20 @@ static class Forms
             var (width, depth) = (0.215f + thickness, FacePlane + thickness);
             var rim = new Level(0, width, depth).Corners();
             return m.Loft(
-                [.. rim.Select(corner => corner with { Y = (corner.Z / depth) switch { > 0.9f => brow, > 0.6f => float.Lerp(ears, brow, 0.75f), > 0 => ears, _ => nape } })],
+                [
+                    .. rim.Select(corner =>
+                        corner with
+                        {
+                            Y = (corner.Z / depth) switch
+                            {
+                                > 0.9f => brow,
+                                > 0.6f => float.Lerp(ears, brow, 0.75f),
+                                > 0 => ears,
+                                _ => nape,
+                            },
+                        }
+                    ),
+                ],
                 new Level(0.385f, width, depth).Corners(),
                 new Level(0.425f + thickness, width * 0.82f, depth * 0.82f).Corners(),
                 new Level(0.45f + thickness, width * 0.42f, depth * 0.42f).Corners()
@@ -44,17 +66,29 @@ static class Forms
 
         /// <summary>A strip around the head.</summary>
         public MeshBuilder Circlet(float from, float to, float thickness) =>
-            m.Shell(new(from, 0.215f + thickness, FacePlane + thickness), new(to, 0.215f + thickness, FacePlane + thickness));
+            m.Shell(
+                new(from, 0.215f + thickness, FacePlane + thickness),
+                new(to, 0.215f + thickness, FacePlane + thickness)
+            );
 
         /// <summary>A stretch of a limb that hangs from the origin, between two distances down it.</summary>
         public MeshBuilder Limb(float from, float to, float top, float bottom) =>
-            m.Lathe(7, (0, -to - bottom * 0.3f), (bottom, -to), (top, -from), (top * 0.6f, top * 0.65f - from), (0, top * 0.8f - from));
+            m.Lathe(
+                7,
+                (0, -to - bottom * 0.3f),
+                (bottom, -to),
+                (top, -from),
+                (top * 0.6f, top * 0.65f - from),
+                (0, top * 0.8f - from)
+            );
 
         /// <summary>A short, flat-ended ring about a limb.</summary>
-        public MeshBuilder Cuff(float down, float radius, float length) => m.At(0, -down - length, 0).Cylinder(radius, length, 7);
+        public MeshBuilder Cuff(float down, float radius, float length) =>
+            m.At(0, -down - length, 0).Cylinder(radius, length, 7);
 
         /// <summary>A cone from one point to another: a tuft, a tooth, a horn.</summary>
-        public MeshBuilder Spike(Vector3 root, Vector3 tip, float radius) => m.Tube(4, (root, radius), (tip, 0));
+        public MeshBuilder Spike(Vector3 root, Vector3 tip, float radius) =>
+            m.Tube(4, (root, radius), (tip, 0));
 
         /// <summary>A brush for the next coat of flat paint on something that faces +z.</summary>
         public MeshBuilder Over(Color color) => m.At(0, 0, Coat).Painted(color);
@@ -70,7 +104,11 @@ static class Forms
 
         /// <summary>A flat oval that faces +z.</summary>
         public MeshBuilder Dot(float x, float y, float width, float height, int sides = 10) =>
-            m.Patch([.. MeshBuilder.Oval(new(x, y, 0), width, height, sides).Select(corner => (corner.X, corner.Y))]);
+            m.Patch([
+                .. MeshBuilder
+                    .Oval(new(x, y, 0), width, height, sides)
+                    .Select(corner => (corner.X, corner.Y)),
+            ]);
 
         /// <summary>A flat line through the points that faces +z.</summary>
         public MeshBuilder Stroke(float width, params (float X, float Y)[] path)
@@ -79,7 +117,12 @@ static class Forms
             {
                 var along = new Vector2(to.X - from.X, to.Y - from.Y);
                 var (x, y) = (along.X * width / 2 / along.Length(), along.Y * width / 2 / along.Length());
-                m.Patch((from.X - y - x / 2, from.Y + x - y / 2), (from.X + y - x / 2, from.Y - x - y / 2), (to.X + y + x / 2, to.Y - x + y / 2), (to.X - y + x / 2, to.Y + x + y / 2));
+                m.Patch(
+                    (from.X - y - x / 2, from.Y + x - y / 2),
+                    (from.X + y - x / 2, from.Y - x - y / 2),
+                    (to.X + y + x / 2, to.Y - x + y / 2),
+                    (to.X - y + x / 2, to.Y + x + y / 2)
+                );
             }
             return m;
         }

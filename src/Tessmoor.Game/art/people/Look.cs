@@ -58,7 +58,12 @@ public sealed class Look
         [
             .. _details.GroupBy(
                 detail => (detail.Joint, detail.Region),
-                (place, details) => new Piece(place.Joint, place.Region, Mesh.Build(m => details.ToList().ForEach(detail => detail.Model(m))))
+                (place, details) =>
+                    new Piece(
+                        place.Joint,
+                        place.Region,
+                        Mesh.Build(m => details.ToList().ForEach(detail => detail.Model(m)))
+                    )
             ),
         ];
 }

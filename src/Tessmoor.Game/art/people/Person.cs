@@ -18,7 +18,9 @@ public sealed class Person : Component
         var person = new Person();
         foreach (var bone in Skeleton.Of(look.Build))
         {
-            var joint = (bone.Parent is { } parent ? person[parent].Object : root).AddChild($"{bone.Joint}").Transform;
+            var joint = (bone.Parent is { } parent ? person[parent].Object : root)
+                .AddChild($"{bone.Joint}")
+                .Transform;
             (joint.LocalPosition, joint.LocalRotation) = (bone.Offset, Quaternion.Euler(bone.Angles));
             person._joints.Add(bone.Joint, joint);
         }

@@ -21,7 +21,10 @@ static class PersonClips
             .Go(Greet, Idle, When.Finished, fade: 0.25f);
 
     public static AnimatorLayer Blinking { get; } =
-        new AnimatorLayer().State("Blink", new Clip(3.7f, loops: true).Key("", Openness, (2.6f, 1), (2.68f, 0.1f), (2.8f, 1)));
+        new AnimatorLayer().State(
+            "Blink",
+            new Clip(3.7f, loops: true).Key("", Openness, (2.6f, 1), (2.68f, 0.1f), (2.8f, 1))
+        );
 
     static Clip Breathing() =>
         new Clip(4, loops: true)
@@ -37,10 +40,27 @@ static class PersonClips
 
     static Clip Waving()
     {
-        Vector3 raised = new(-20, 0, 105), inward = new(0, 0, 62), outward = new(0, 0, 15);
+        Vector3 raised = new(-20, 0, 105),
+            inward = new(0, 0, 62),
+            outward = new(0, 0, 15);
         return new Clip(1.7f)
-            .Turn(nameof(Joint.RightArm), (0, new(0, 0, Splay)), (0.3f, raised), (1.35f, raised), (1.7f, new(0, 0, Splay)))
-            .Turn(nameof(Joint.RightForearm), (0, default), (0.35f, inward), (0.6f, outward), (0.85f, inward), (1.1f, outward), (1.35f, inward), (1.7f, default))
+            .Turn(
+                nameof(Joint.RightArm),
+                (0, new(0, 0, Splay)),
+                (0.3f, raised),
+                (1.35f, raised),
+                (1.7f, new(0, 0, Splay))
+            )
+            .Turn(
+                nameof(Joint.RightForearm),
+                (0, default),
+                (0.35f, inward),
+                (0.6f, outward),
+                (0.85f, inward),
+                (1.1f, outward),
+                (1.35f, inward),
+                (1.7f, default)
+            )
             .Lean(Joint.RightHand, new(0, -80, 0))
             .Lean(Joint.Spine, new(0, 0, 5))
             .Lean(Joint.Head, new(-3, 0, 6));
@@ -50,5 +70,11 @@ static class PersonClips
         clip.Turn($"{joint}", (0, from), (clip.Length / 2, to), (clip.Length, from));
 
     static Clip Lean(this Clip clip, Joint joint, Vector3 angles) =>
-        clip.Turn($"{joint}", (0, default), (0.3f, angles), (clip.Length - 0.35f, angles), (clip.Length, default));
+        clip.Turn(
+            $"{joint}",
+            (0, default),
+            (0.3f, angles),
+            (clip.Length - 0.35f, angles),
+            (clip.Length, default)
+        );
 }

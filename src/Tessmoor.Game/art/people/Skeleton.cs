@@ -43,7 +43,12 @@ public static class Skeleton
     {
         Link[] right =
         [
-            new(Joint.RightArm, Joint.Spine, new(build.Chest + 0.035f * build.Limbs, 0.34f, 0), new(0, 0, ArmSplay)),
+            new(
+                Joint.RightArm,
+                Joint.Spine,
+                new(build.Chest + 0.035f * build.Limbs, 0.34f, 0),
+                new(0, 0, ArmSplay)
+            ),
             new(Joint.RightForearm, Joint.RightArm, new(0, -0.2f, 0)),
             new(Joint.RightHand, Joint.RightForearm, new(0, -0.18f, 0)),
             new(Joint.RightGrip, Joint.RightHand, new(0, -0.06f, 0)),
