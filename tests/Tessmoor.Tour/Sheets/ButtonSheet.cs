@@ -58,7 +58,7 @@ sealed class ButtonSheet : Widget
                         .Holding(
                             Each(
                                 [false, true],
-                                () => New(new LoginButton(default(EExternalAuthProvider))),
+                                () => New(new LoginButton(EExternalAuthProvider.Platform)),
                                 (button, isIn) => button.SetLoginState(isIn)
                             )
                         ),
@@ -90,12 +90,26 @@ sealed class ButtonSheet : Widget
                             .Wide(Sizes.Field)
                             .Configured(list =>
                                 list.SetData([new("10", "a"), new("20", "b"), new("50", "c")])
-                            )
+                            ),
+                        Tool(durability: 0, isMain: false),
+                        Tool(durability: 0.8f, isMain: true),
+                        Tool(durability: 0.2f, isMain: true).Configured(tool => tool.SetAmmo(true, 12)),
+                        Tool(durability: 0, isMain: true)
+                            .Configured(tool => tool.SetSprite(Sprites.Named("Axe"), use: true))
                     )
                 )
                 .Gap(Gaps.Large)
                 .Fill(Gaps.Large)
         );
+
+    static UIControlButton Tool(float durability, bool isMain)
+    {
+        var tool = New<UIControlButton>();
+        tool.SetSprite(Sprites.Named("Hook"), use: false);
+        tool.SetDurability(durability);
+        tool.SetButtonMain(isMain);
+        return tool;
+    }
 
     static IEnumerable<Element> Each<TState, T>(TState[] states, Func<T> create, Action<T, TState> show)
         where T : Component =>

@@ -27,5 +27,5 @@ public static class Tints
     public static readonly Color Inactive = Color.Hex(0x71898F);
 
     /// <summary>Laid over whatever a popup covers.</summary>
-    public static readonly Color Scrim = Color.Hex(0x03181F, 0.62f);
+    public static readonly Color Scrim = Color.Hex(0x042334, 0.58f);
 }

@@ -92,7 +92,7 @@ public static partial class Vocabulary
         if (glyph is not null)
             face.Holding(ButtonIcon(glyph));
         if (key is not null)
-            face.Holding(Outlined(key));
+            face.Holding(Outlined(key).OutlinedFor(ButtonStyle.Quiet));
         return face.Named(uid).With(new UITabSwitch(uid, highlight));
     }
 

@@ -10,11 +10,16 @@ public static partial class Vocabulary
     }
 
     /// <summary>The groove of a bar. Its children cover it: a <see cref="BarFill"/>, and perhaps a label.</summary>
-    public static RectTransform Track(params IEnumerable<Element> children) =>
-        Decoration("track")
-            .High(Sizes.Bar)
-            .Holding(Area(children.Select(child => child.Fill())).Fill(new Insets(3, 3, 3, 4)))
-            .Rect;
+    public static RectTransform Track(params IEnumerable<Element> children)
+    {
+        // Letters need the whole height of the groove, and a little more.
+        var inside = Area(
+            children.Select(child =>
+                child.Fill(child.Object.Get<Label>() is null ? 0 : new Insets(0, -Gaps.Tiny))
+            )
+        );
+        return Decoration("track").High(Sizes.Bar).Holding(inside.Fill(new Insets(3, 3, 3, 4))).Rect;
+    }
 
     /// <summary>Shows as much as its fill amount says.</summary>
     public static Image BarFill(Color tint) => Decoration("bar").Tinted(tint);

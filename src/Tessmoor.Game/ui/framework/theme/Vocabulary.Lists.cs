@@ -10,10 +10,12 @@ public static partial class Vocabulary
     public static T ScrollList<T>(Element content, Func<Scrollbar, T> create)
         where T : ScrollView
     {
-        var handle = Decoration("bar").Tinted(Tints.Teal).Fill();
+        var handle = Decoration("bar").Fill();
         var bar = Area(handle).Background("track").Wide(Gaps.Medium).With(new Scrollbar(handle.Rect));
         bar.Dress(state =>
-            handle.Color = state is ControlState.Hovered or ControlState.Pressed ? Tints.Lagoon : Tints.Teal
+            handle.Color = state is ControlState.Hovered or ControlState.Pressed
+                ? Tints.Sand
+                : Tints.Lagoon.Shaded(0.85f)
         );
         return Viewing(content.Dock(Anchor.Top)).Holding(bar).With(create(bar));
     }
