@@ -6,7 +6,7 @@ namespace Tessmoor.Game.Ui.Theme;
 /// </summary>
 sealed class PointerSheen(Image image) : Component
 {
-    const float Hovered = 0.16f;
+    const float Hovered = 0.12f;
     const float Pressed = -0.2f;
     const float ChangePerSecond = 2.5f;
 

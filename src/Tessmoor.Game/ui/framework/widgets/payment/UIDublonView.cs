@@ -37,4 +37,7 @@ public sealed class UIDublonView : Widget
         Object.Add(new Presence(1) { SmallestScale = 0.8f });
         Object.Add(_animator);
     }
+
+    /// <summary>The animator starts afresh, so the view will come back showing.</summary>
+    protected override void OnDisable() => Object.Require<CanvasGroup>().BlocksHits = true;
 }
