@@ -1,0 +1,54 @@
+namespace Tessmoor.Game.App.Launch;
+
+/// <summary>Runs one flow of fresh steps for each start, and tells the player why it failed.</summary>
+public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolder steps) : IGameModeLaunchStrategy
+{
+    protected const string TechworkAlert = "Techwork";
+
+    public abstract EGameModeType GetMode { get; }
+    public virtual EConnectionPipelineModeType GetConnectionPipelineMode => EConnectionPipelineModeType.Default;
+
+    protected SignalBus Signals => signals;
+    protected IFlowStepFactoriesHolder Steps => steps;
+
+    /// <summary>Tells this mode's failures apart in the log.</summary>
+    protected virtual string LogSuffix => "";
+
+    public void Start() => Build(new FlowBuilder<FlowContext>()).OnError(OnError).Invoke(FlowContext.Empty);
+
+    protected abstract IFlowBuilder<FlowContext, FlowContext> Build(IFlowBuilder<FlowContext, FlowContext> flow);
+
+    /// <summary>The steps that every flow shares: from the network check to being logged in.</summary>
+    protected IFlowBuilder<FlowContext, FlowContext> Connect(
+        IFlowBuilder<FlowContext, FlowContext> flow,
+        ASelectBestServerStep choice,
+        string zone
+    ) =>
+        flow.AddStep(steps.NetworkCheckerFlowStepFactory.Create())
+            .AddStep(steps.ServersListGetterFlowStepFactory.Create())
+            .AddStep(steps.ServersPingGetterFlowStepFactory.Create())
+            .AddStep(choice)
+            .AddStep(steps.ConnectToServerFlowStep.Create(zone));
+
+    protected WaitingWindowSwitchFlowStep Waiting(bool isOn) => steps.WaitingWindowSwitchFlowStepFactory.Create(isOn);
+
+    /// <summary>A failure that the player can do nothing about.</summary>
+    protected virtual void Report(Exception exception)
+    {
+        var (alert, prefix) =
+            exception is ConnectToServerException ? ("Timeout", "ConnectTimeout") : (TechworkAlert, TechworkAlert);
+        signals.Fire(SignalOpenAlertWindow.OneBodyKey(alert));
+        Log.Error($"[{prefix}{LogSuffix}] {exception.Message}");
+    }
+
+    void OnError(Exception exception)
+    {
+        signals.Fire<SignalCloseWaitingWindow>();
+        if (exception is UpdateAppException)
+            signals.Fire(new SignalOpenUpdateApplicationWindow(null));
+        else if (exception is NetworkNotAvailableException)
+            signals.Fire(new SignalOpenAlertAttentionWindow("NetworkNotAvailable"));
+        else if (exception is not SkinCloseException)
+            Report(exception);
+    }
+}

@@ -1,0 +1,47 @@
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Lobby;
+
+namespace Tessmoor.Game.App.Launch.Deathmatch;
+
+public interface IJoinToDeathMatchFlowStepFactory
+{
+    JoinToDeathMatchFlowStep Create();
+}
+
+public sealed class JoinToDeathMatchFlowStep(
+    RxResolver resolver,
+    IDeathMatchJoinDataService joinData,
+    IGameLaunchCountService launches,
+    IAnalyticPrefixSwitcher analyticPrefix
+) : ADefaultInOutFlowStep, IDisposable
+{
+    const double TimeoutSeconds = 12;
+
+    readonly SerialDisposable _request = new();
+
+    public void Dispose() => _request.Dispose();
+
+    protected override void InternalExecute(Action onComplete) =>
+        _request.Disposable = resolver
+            .Resolve<ResultMessage>(
+                ECommandType.SendDeathMatchJoin,
+                ECommandType.ReturnDeathMatchJoin,
+                joinData.RoomData,
+                TimeoutSeconds
+            )
+            .Subscribe(reply => OnReply(reply, onComplete), error => OnError(new JoinToDeathMatchRoomException(error.Message)));
+
+    void OnReply(ResultMessage reply, Action onComplete)
+    {
+        if (reply.Result != JoinResults.Ok)
+        {
+            Error(new ConnectToDeathMatchRoomException(reply.Result));
+            return;
+        }
+        AnalyticsEvents.DeathMatchStartGame(launches.LaunchCount);
+        analyticPrefix.IgnoreFirstLaunch();
+        onComplete();
+    }
+
+    public sealed class Factory : Factory<JoinToDeathMatchFlowStep>, IJoinToDeathMatchFlowStepFactory;
+}

@@ -1,0 +1,17 @@
+namespace Tessmoor.Game.App.Launch.Deathmatch;
+
+public interface IOpenDeathMatchLoadingWindowFlowStepFactory
+{
+    OpenDeathMatchLoadingWindowFlowStep Create();
+}
+
+public sealed class OpenDeathMatchLoadingWindowFlowStep(SignalBus signals) : ADefaultInOutFlowStep
+{
+    protected override void InternalExecute(Action onComplete)
+    {
+        signals.OpenWindow(WindowNames.SelectGameMode.DEATH_MATCH_LOADING);
+        onComplete();
+    }
+
+    public sealed class Factory : Factory<OpenDeathMatchLoadingWindowFlowStep>, IOpenDeathMatchLoadingWindowFlowStepFactory;
+}

@@ -1,0 +1,13 @@
+namespace Tessmoor.Game.App.Launch.Deathmatch;
+
+public interface ISelectRoomTemplateFlowStepFactory
+{
+    SelectRoomTemplateFlowStep Create();
+}
+
+public sealed class SelectRoomTemplateFlowStep(ISelectRoomTemplateDeathMatchService templates) : ADefaultInOutFlowStep
+{
+    protected override void InternalExecute(Action onComplete) => templates.SelectRoomTemplate(onComplete, Error);
+
+    public sealed class Factory : Factory<SelectRoomTemplateFlowStep>, ISelectRoomTemplateFlowStepFactory;
+}

@@ -1,0 +1,25 @@
+namespace Tessmoor.Game.App.Launch.Servers;
+
+/// <summary>What follows every login, whether a launch flow or the lobby made it.</summary>
+public sealed class SessionStarter(LostConnectionService connection, PlacementControllerInitializer placements, IDataService data)
+{
+    /// <returns>The wait for the server's settings.</returns>
+    public IDisposable Start(ServerInfo server, string zone)
+    {
+        connection.IsSessionStarted.Value = true;
+        var request = placements.RequestSettings();
+        data.SetObject(ServerInfo.GetLastConnectedServerSaveKey(zone), server);
+        data.Save();
+        return request;
+    }
+}
+
+static class ServerConnecting
+{
+    public static void Connect(this ConnectManager connection, ServerInfo server, string zone, LoginData login) =>
+        connection.InstallConnect(
+            new NetworkSettings { Host = server.Server.Ip, Port = server.Port, Zone = zone }.GetConfig(),
+            new ConnectionSettings(login.Nickname, login.Id),
+            server.Server.Name
+        );
+}
