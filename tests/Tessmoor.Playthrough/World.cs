@@ -32,10 +32,13 @@ public sealed class World : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
     public GameServer Server { get; }
 
+    /// <summary>Starts a whole game, and returns at the first frame of its splash.</summary>
+    public Player Start(string name, PlayerSetup? setup = null) => new(this, name, setup ?? new());
+
     /// <summary>An empty client with a line of its own to the server, which on sockets is a lossy one.</summary>
-    public Machine AddMachine()
+    public Machine AddMachine(string? profile = null)
     {
-        var host = new HeadlessHost(Clock);
+        var host = new HeadlessHost(Clock, profile);
         _hosts.Add(host);
         if (_transport is MemoryNetwork network)
         {
@@ -46,6 +49,12 @@ public sealed class World : IDisposable
         var relay = new LossyRelay(Server.Port);
         _relays.Add(relay);
         return new Machine(host, relay.Port, isCut => relay.IsCut = isCut);
+    }
+
+    public void Remove(Machine machine)
+    {
+        _hosts.Remove(machine.Host);
+        machine.Host.Dispose();
     }
 
     public void Step()

@@ -27,6 +27,10 @@ public static class Native
     /// <summary>What a desktop has for every native object: calls do nothing and every result is the default.</summary>
     public static INativeObject Absent { get; } = new AbsentObject();
 
+    /// <summary>The native screen that hosts the game.</summary>
+    public static INativeObject? CurrentActivity =>
+        FindClass($"{Application.Identifier}.Player").GetStatic<INativeObject>("currentActivity");
+
     public static INativeObject FindClass(string name) =>
         Runtime.Current.ServiceOrNull<INativeSide>()?.FindClass(name) ?? Absent;
 

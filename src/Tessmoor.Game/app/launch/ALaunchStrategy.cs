@@ -1,3 +1,9 @@
+using Tessmoor.Game.App.Launch.Steps;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Ui.Menus.Common;
+
 namespace Tessmoor.Game.App.Launch;
 
 /// <summary>Runs one flow of fresh steps for each start, and tells the player why it failed.</summary>

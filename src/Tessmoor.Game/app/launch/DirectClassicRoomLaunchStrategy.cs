@@ -1,3 +1,7 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Launch;

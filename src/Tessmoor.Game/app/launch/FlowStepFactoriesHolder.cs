@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Launch.Deathmatch;
+using Tessmoor.Game.App.Launch.Steps;
+
 namespace Tessmoor.Game.App.Launch;
 
 public interface IFlowStepFactoriesHolder

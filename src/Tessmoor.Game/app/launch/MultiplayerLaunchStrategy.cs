@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Scenes;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Launch;

@@ -1,3 +1,8 @@
+using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Time;
+
 namespace Tessmoor.Game.App.Startup;
 
 /// <summary>The way on from the splash.</summary>

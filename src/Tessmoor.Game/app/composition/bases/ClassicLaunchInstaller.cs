@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Launch.Steps;
+
 namespace Tessmoor.Game.App.Composition.Bases;
 
 /// <summary>The launch service, and the steps that every way into a classic room is made of.</summary>

@@ -1,4 +1,6 @@
 using Tessmoor.Game.AdsAnalytics.Ads;
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Launch.Steps;
 using Tessmoor.Game.App.Launch;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
@@ -54,6 +56,8 @@ public sealed class SelectGameModeInstaller : SceneInstaller
 
     void BindLaunch()
     {
-        Container.Single<GameModeLaunchService>().AsInterfaces();
+        Container.Install(new ClassicLaunchInstaller());
+Container.Factory<StartSceneFlowStep.Factory>().AsInterfaces();
+Container.Single<MultiplayerLaunchStrategy>().AsInterfacesAndOwnType();
     }
 }

@@ -99,7 +99,9 @@ public sealed class ProjectInstaller : Installer
         Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
         Container.Single<Services.Providers.DateTimeProvider>().AsInterfaces();
-        Container.Single<ConnectManager>().AsInterfacesAndOwnType();
+        Container.Single<ServerSelectionService>().AsInterfaces();
+Container.Single<SessionStarter>();
+Container.Single<ConnectManager>().AsInterfacesAndOwnType();
         Container.Single<ServersInfoService>().AsInterfaces();
         Container.Single<ServersPingService>().AsInterfaces();
         Container.Single<CheckPingService>().AsInterfaces();

@@ -1,13 +1,18 @@
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Launch.Steps;
+using Tessmoor.Game.App.Startup;
+using Tessmoor.Game.Foundation.Logging.Gelf;
+using Tessmoor.Game.Net.Cache;
+
 namespace Tessmoor.Game.App.Composition.Splash;
 
 /// <summary>Chooses the way on from the splash. It is installed once the remote configuration has come.</summary>
 public sealed class DirectToRoomConnectionInstaller(bool isEnabled) : Installer
 {
-    const string SessionNumberKey = "GelfLogger.Session.Number";
-
     public override void InstallBindings()
     {
-        if (!isEnabled || Preferences.GetInt(SessionNumberKey, 1) > 1)
+        if (!isEnabled || Preferences.GetInt(GelfLoggerHost.SESSION_SAVE_KEY, 1) > 1)
         {
             Container.Single<DefaultPipelineService>().AsInterfacesAndOwnType();
             return;

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Splash;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -8,6 +9,7 @@ public sealed class SplashUiInstaller : ASceneViewsInstaller
 {
     protected override void BindViews()
     {
+BindView<SplashScreenController, SplashScreenView>();
         BindView<AuthorizationPopupController, AuthorizationPopupView>();
         BindView<AuthorizationSubDescriptionController, AuthorizationSubDescriptionView>();
         BindView<UpdateApplicationController, UpdateApplicationView>();

@@ -1,3 +1,8 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Launch.Deathmatch;

@@ -1,3 +1,7 @@
+using Tessmoor.Game.App.Session.Deathmatch;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Flow;
+
 namespace Tessmoor.Game.App.Launch.Deathmatch;
 
 public interface IDeathMatchUnlockStepFactory

@@ -1,3 +1,8 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Session.Deathmatch;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Ui.Windows;
+
 namespace Tessmoor.Game.App.Launch.Deathmatch;
 
 public interface IOpenDeathMatchLoadingWindowFlowStepFactory

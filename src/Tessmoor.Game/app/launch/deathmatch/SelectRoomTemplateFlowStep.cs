@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Session.Deathmatch;
+using Tessmoor.Game.Foundation.Flow;
+
 namespace Tessmoor.Game.App.Launch.Deathmatch;
 
 public interface ISelectRoomTemplateFlowStepFactory

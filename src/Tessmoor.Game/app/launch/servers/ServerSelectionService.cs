@@ -1,3 +1,9 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Launch.Servers;

@@ -1,3 +1,7 @@
+using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Connection;
+
 namespace Tessmoor.Game.App.Launch.Servers;
 
 /// <summary>What follows every login, whether a launch flow or the lobby made it.</summary>
@@ -18,7 +22,7 @@ static class ServerConnecting
 {
     public static void Connect(this ConnectManager connection, ServerInfo server, string zone, LoginData login) =>
         connection.InstallConnect(
-            new NetworkSettings { Host = server.Server.Ip, Port = server.Port, Zone = zone }.GetConfig(),
+            NetworkSettings.GetConfig(server) with { Zone = zone },
             new ConnectionSettings(login.Nickname, login.Id),
             server.Server.Name
         );

@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Foundation.Flow;
+
 namespace Tessmoor.Game.App.Launch.Steps;
 
 /// <summary>Hands on one server of a pinged list, and another each time it is told to choose again.</summary>

@@ -1,3 +1,8 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 

@@ -1,3 +1,8 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Services.Identity;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Launch.Steps;

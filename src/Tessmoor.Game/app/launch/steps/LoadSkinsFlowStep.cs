@@ -1,3 +1,6 @@
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Services.Skins;
+
 namespace Tessmoor.Game.App.Launch.Steps;
 
 public interface ILoadSkinsFlowStepFactory

@@ -1,3 +1,5 @@
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Launch.Steps;

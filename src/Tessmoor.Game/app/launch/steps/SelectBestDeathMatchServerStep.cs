@@ -1,3 +1,5 @@
+using Tessmoor.Game.App.Launch.Servers;
+
 namespace Tessmoor.Game.App.Launch.Steps;
 
 public interface ISelectBestDeathMatchServerStepFactory

@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Foundation.Flow;
+
 namespace Tessmoor.Game.App.Launch.Steps;
 
 public interface IServersListGetterFlowStepFactory

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Toolkit.Time;
+
 namespace Tessmoor.Game.App.Launch.Steps;
 
 public interface IStartSceneFlowStepFactory

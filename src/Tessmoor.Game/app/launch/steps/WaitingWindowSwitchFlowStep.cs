@@ -1,3 +1,8 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
+
 namespace Tessmoor.Game.App.Launch.Steps;
 
 public interface IWaitingWindowSwitchFlowStepFactory

@@ -58,10 +58,7 @@ public sealed class AdSdk : Component
         Object.OutlivesScenes = true;
         Object.Name = nameof(AdSdk);
 
-        var activity = Native
-            .FindClass($"{Application.Identifier}.Player")
-            .GetStatic<INativeObject>("currentActivity");
-        _proxy = new AndroidBridge(activity?.GetStatic<INativeObject>("proxy") ?? Native.Absent);
+        _proxy = new AndroidBridge(Native.CurrentActivity?.GetStatic<INativeObject>("proxy") ?? Native.Absent);
         _analytics = Ask("GetAnalytics");
         Conversion();
     }

@@ -1,0 +1,49 @@
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Services.Databases;
+
+namespace Tessmoor.Game.Ui.Menus.Splash;
+
+/// <summary>Shows one hint, a second after the start: on each start the next.</summary>
+public sealed class SplashHintsView : Widget
+{
+    const string HINT_SHOW = "hint.show";
+
+    [Inject]
+    readonly IDataService _dataService = null!;
+
+    [Inject]
+    readonly IHintSettingsDatabase _hintSettingDatabase = null!;
+
+    SceneObject _hintPanel = null!;
+    Label _hint = null!;
+    int _index;
+
+    public bool IsRandom { get; init; }
+
+    protected override Element Compose()
+    {
+        var panel = Panel(_hint = Paragraph()).Padded(Gaps.Large, Gaps.Medium).Wide(640).Hidden();
+        _hintPanel = panel.Object;
+        return Column(panel);
+    }
+
+    protected override void Wake()
+    {
+        After.Seconds(1).Subscribe(_ => ShowHint()).AddTo(this);
+        _index = _dataService.GetInt(HINT_SHOW, 0);
+        _dataService.SetInt(HINT_SHOW, _index);
+    }
+
+    void ShowHint()
+    {
+        _hintPanel.SetActive(true);
+        _hint.Localized($"Hints.{(IsRandom ? _hintSettingDatabase.GetRandomLocalizationKey() : NextKey())}");
+    }
+
+    string NextKey()
+    {
+        var key = _hintSettingDatabase.GetHintLocalizationKeyByIndex(_index);
+        _dataService.SetInt(HINT_SHOW, ++_index);
+        return key;
+    }
+}
