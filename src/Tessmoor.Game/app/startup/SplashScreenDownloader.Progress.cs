@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Engine.Ui.Controls;
 

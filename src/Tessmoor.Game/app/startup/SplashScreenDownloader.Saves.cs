@@ -1,3 +1,4 @@
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Ui.Menus.Accounts;

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Menus.Splash;
 
 namespace Tessmoor.Game.App.Startup;

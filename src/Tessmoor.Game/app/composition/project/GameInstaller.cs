@@ -1,5 +1,6 @@
 using Tessmoor.Game.AdsAnalytics.Ads.Legacy;
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
@@ -26,7 +27,7 @@ public sealed class GameInstaller : Installer
         Container.Eager<SoundSettingsManager>().AsInterfacesAndOwnType();
         Container.Single<TierKeeper>().AsInterfacesAndOwnType();
         Container.Single<MockDataService>().As<IDataService>();
-        Container.Single<MockGetFromServerManager>().AsInterfacesAndOwnType();
+        Container.BindFromSubstitute<IGetFromServer, MockGetFromServerManager>();
         Container.Instance(GameContent.Shipped.Get<SaveToServerSettings>().Copy());
         Container.Single<SaveDataManager>().AsInterfacesAndOwnType();
         Container.Single<ApplicationInternetReachability>().AsInterfacesAndOwnType();

@@ -1,0 +1,62 @@
+using Tessmoor.Game.Tests.Net;
+using Tessmoor.Shared.Protocol;
+
+namespace Tessmoor.Game.Tests.App;
+
+public class SessionTests : NetTest
+{
+    [Fact]
+    public void The_speed_up_price_is_asked_of_each_server_and_rubbish_leaves_it_as_it_was()
+    {
+        var connection = Project.Resolve<LostConnectionService>();
+        using var constants = new ServerConstantsService(new RxResolver(Client), connection);
+        constants.Initialize();
+        Host.StepSeconds(11);
+        Assert.Equal(25, constants.GetMinuteSpeedUpCost());
+
+        foreach (var (reply, price) in new[] { ("7", 7), ("9", 9), ("lots", 9) })
+        {
+            Connect();
+            connection.IsSessionStarted.Value = true;
+            Push(ECommandType.ReturnGetServerConfigConstant, $$"""{"Constant":"{{reply}}"}""");
+            Assert.Equal(price, constants.GetMinuteSpeedUpCost());
+            Client.Disconnect(EDisconnectReason.Manual);
+        }
+
+        Assert.Equal(3, Server.Commands.Count(command => command == "SendGetServerConfigConstant"));
+        Assert.Contains("lots", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void The_server_clock_runs_on_from_where_it_was_set()
+    {
+        var time = new ServerTimeService { ServerNowTimeTick = 1000 };
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(10_001_000, time.ServerNowTimeTick);
+        Assert.Equal(Host.Clock.GetLocalNow().Ticks, time.ConvertToClientTimeTick(time.ServerNowTimeTick));
+    }
+
+    [Fact]
+    public void The_loading_screen_lasts_for_a_scene_load_or_until_12_seconds_after_a_resume()
+    {
+        Host.Runtime.Scenes.Register("Next", () => { });
+        var loading = Project.Instantiate(Loading.Template);
+        loading.Object.OutlivesScenes = true;
+
+        loading.LoadScene("Next");
+        Assert.True(loading.IsShown);
+        Host.Step(3);
+        Assert.Equal(("Next", false), (Scene.Name, loading.IsShown));
+
+        loading.Run();
+        Host.StepSeconds(20);
+        Host.Runtime.SetPaused(true);
+        Host.Runtime.SetPaused(false);
+        Host.StepSeconds(11.9);
+        Assert.True(loading.IsShown);
+        Host.StepSeconds(0.2);
+        Assert.False(loading.IsShown);
+    }
+}
