@@ -4,7 +4,7 @@ using Tessmoor.Engine.Ui.Pointers;
 
 namespace Tessmoor.Testing;
 
-/// <summary>What a <see cref="User"/> aims at: a component, an object, or the label that shows a text.</summary>
+/// <summary>What a <see cref="User"/> aims at: a component, an object, or the label that shows a text in any case.</summary>
 public sealed class Target(string name, Func<IEnumerable<SceneObject>> candidates)
 {
     public static implicit operator Target(SceneObject element) => new($"'{element}'", () => [element]);
@@ -21,7 +21,7 @@ public sealed class Target(string name, Func<IEnumerable<SceneObject>> candidate
             () =>
                 Scene
                     .FindAll<Label>()
-                    .Where(label => label.IsRunning && label.Text == text)
+                    .Where(label => label.IsRunning && label.Text.Equals(text, StringComparison.OrdinalIgnoreCase))
                     .Select(label => label.Object)
         );
 

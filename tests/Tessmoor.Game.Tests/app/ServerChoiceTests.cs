@@ -1,3 +1,9 @@
+using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.App.Launch.Steps;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Foundation.Store;
+
 namespace Tessmoor.Game.Tests.App;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Tessmoor.Game.Foundation.Bindings;
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Player.Settings;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Rooms.Transport;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Testing.Network;

@@ -1,3 +1,11 @@
+using Tessmoor.Game.App;
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Testing.Network;
 
 namespace Tessmoor.Game.Tests.App;

@@ -1,3 +1,7 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Shared.Protocol;
 

@@ -1,3 +1,15 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Bindings;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Providers;
+using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Engine.Platform;
 using Tessmoor.Shared.Settings;
 
@@ -29,7 +41,7 @@ public sealed class SplashTests : IDisposable
 
         Assert.DoesNotContain(
             ann.Host.Log,
-            entry => entry.Level != LogLevel.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice)
+            entry => entry.Type != LogType.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice)
         );
     }
 

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Scenes;
+
 namespace Tessmoor.Playthrough.Starting;
 
 public static class StartingVerbs

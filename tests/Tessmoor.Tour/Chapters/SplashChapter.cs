@@ -1,3 +1,7 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Startup;
+using Tessmoor.Game.Scenes;
+
 namespace Tessmoor.Tour.Chapters;
 
 sealed class SplashChapter : IChapter

@@ -5,7 +5,7 @@ namespace Tessmoor.Game.App.Launch.Servers;
 /// <summary>The downloaded document. The field names are its keys.</summary>
 public sealed class ServerList
 {
-    public ServerData?[] servers = [];
+    public ServerData[] servers = [];
 }
 
 public sealed class ServerData

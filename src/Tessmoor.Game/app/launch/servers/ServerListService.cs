@@ -32,21 +32,21 @@ public class ServerListService(MultiplayerSettingsDatabase settings) : IServerLi
 
     public IObservable<List<ServerData>> Get(string? uri) =>
         (uri is null ? BuiltIn() : WebRequest.Get(uri, TimeoutMs).Select(Parse).Catch(BuiltIn())).Select(
-            servers => ServerList = [.. servers.OfType<ServerData>().Where(Admits)]
+            servers => ServerList = [.. servers.Where(server => server.ip != "" && Admits(server))]
         );
 
     protected virtual bool Admits(ServerData server) => true;
 
-    static ServerData?[] Parse(string body) =>
+    static ServerData[] Parse(string body) =>
         FieldJson.FromJson<ServerList>(body) is { servers: [_, ..] servers }
             ? servers
             : throw new JsonException("The list names no server.");
 
-    IObservable<ServerData?[]> BuiltIn() =>
+    IObservable<ServerData[]> BuiltIn() =>
         (_source?.BuiltIn ?? Task.FromResult<ServerAddress?>(null))
             .ToObservable()
             .ObserveOnMainThread()
-            .Select(address => address is null ? [] : new ServerData?[] { RecordOf(address) });
+            .Select(address => address is null ? [] : new ServerData[] { RecordOf(address) });
 
     ServerData RecordOf(ServerAddress address) =>
         new()
