@@ -1,7 +1,7 @@
-using Tessmoor.Game.App.Launch.Servers;
-using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.App;
+using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
@@ -21,8 +21,10 @@ public sealed class Player
         Host.Run(() =>
         {
             if (setup.HasNickname)
-Host.Runtime.Provide(new ChosenNickname(name));
-            Host.Runtime.Provide(new ServerSource(new ServerAddress("127.0.0.1", Machine.ServerPort), setup.ServerList));
+                Host.Runtime.Provide(new ChosenNickname(name));
+            Host.Runtime.Provide(
+                new ServerSource(new ServerAddress("127.0.0.1", Machine.ServerPort), setup.ServerList)
+            );
             setup.Prepare?.Invoke();
             GameStart.Run(setup.Build);
         });

@@ -21,7 +21,9 @@ public sealed class Target(string name, Func<IEnumerable<SceneObject>> candidate
             () =>
                 Scene
                     .FindAll<Label>()
-                    .Where(label => label.IsRunning && label.Text.Equals(text, StringComparison.OrdinalIgnoreCase))
+                    .Where(label =>
+                        label.IsRunning && label.Text.Equals(text, StringComparison.OrdinalIgnoreCase)
+                    )
                     .Select(label => label.Object)
         );
 

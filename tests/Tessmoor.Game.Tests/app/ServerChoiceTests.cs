@@ -24,7 +24,11 @@ public class ServerChoiceTests
     [InlineData("a:10+", null, "UpdateAppException")]
     [InlineData("a:20+ b:40-", null, "FindServerException")]
     [InlineData("", null, "FindServerException")]
-    public void Classic_prefers_the_last_server_then_the_nearest_of_its_version(string servers, string? last, string tried)
+    public void Classic_prefers_the_last_server_then_the_nearest_of_its_version(
+        string servers,
+        string? last,
+        string tried
+    )
     {
         var data = new Spy<IDataService>();
         data.Answers["GetObject"] = last is null ? null : Parse($"{last}:0");

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Settings;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -26,7 +26,10 @@ public class ServerListTests : HeadlessTest
     {
         using var web = new LoopbackHttpServer(_ => new Reply(Document));
 
-        Assert.Equal(["Same a:9966 Equal", "Newer c:7 Update", "Older e:9966 NotAvailable"], Load(new Uri(web.Url)));
+        Assert.Equal(
+            ["Same a:9966 Equal", "Newer c:7 Update", "Older e:9966 NotAvailable"],
+            Load(new Uri(web.Url))
+        );
         Assert.Equal("/?platform=Android", Assert.Single(web.Requests).Target);
     }
 
@@ -48,7 +51,11 @@ public class ServerListTests : HeadlessTest
         var never = new TaskCompletionSource<TimeSpan?>();
         var transport = new Spy<ITransport> { Answers = { ["Probe"] = never.Task } };
         Host.Runtime.Provide(transport.Object);
-        List<ServerInfo> servers = [new() { Server = { Ip = "far.test" } }, new() { Server = { Ip = "::1" } }];
+        List<ServerInfo> servers =
+        [
+            new() { Server = { Ip = "far.test" } },
+            new() { Server = { Ip = "::1" } },
+        ];
         List<string> pings = [];
 
         new ServersPingService(new CheckPingService())
@@ -88,6 +95,8 @@ public class ServerListTests : HeadlessTest
         List<ServerInfo>? servers = null;
         project.Resolve<ServersInfoService>().Get().Subscribe(list => servers = list);
         Host.AwaitOutside("the list arrives", () => servers is not null);
-        return servers!.Select(info => $"{info.Server.Name} {info.Server.Ip}:{info.Port} {info.VersionCompare}");
+        return servers!.Select(info =>
+            $"{info.Server.Name} {info.Server.Ip}:{info.Port} {info.VersionCompare}"
+        );
     }
 }

@@ -23,7 +23,10 @@ public class ServerSelectionTests : HeadlessTest
         _server = new ScriptedServer(Host);
         _project = GameStart.Launch(new BuildSetting()).Container;
         var servers = new Spy<IServersInfoService> { Answers = { ["GetLastLoaded"] = _listed } };
-        var logins = new Spy<ILoginDataService> { Answers = { ["GetLogin"] = Observable.Return(new LoginData("Ann", "id")) } };
+        var logins = new Spy<ILoginDataService>
+        {
+            Answers = { ["GetLogin"] = Observable.Return(new LoginData("Ann", "id")) },
+        };
         _selection = _project.Create<ServerSelectionService>(servers.Object, logins.Object);
         Host.Step();
     }
@@ -45,7 +48,13 @@ public class ServerSelectionTests : HeadlessTest
         Assert.Equal(["True good"], _heard);
         Assert.False(IsWaiting);
         Assert.True(_project.Resolve<LostConnectionService>().IsSessionStarted.Value);
-        Assert.Equal("good", _project.Resolve<IDataService>().GetObject<ServerInfo>("last_connected_server_GameZone")?.Server.Ip);
+        Assert.Equal(
+            "good",
+            _project
+                .Resolve<IDataService>()
+                .GetObject<ServerInfo>("last_connected_server_GameZone")
+                ?.Server.Ip
+        );
     }
 
     [Fact]
@@ -90,16 +99,27 @@ public class ServerSelectionTests : HeadlessTest
         Assert.Empty(_server.Logins);
     }
 
-    void SelectNext() => _selection.SelectNextServer((changed, name) => _heard.Add($"{changed} {name}"), () => _heard.Add("error"));
+    void SelectNext() =>
+        _selection.SelectNextServer(
+            (changed, name) => _heard.Add($"{changed} {name}"),
+            () => _heard.Add("error")
+        );
 
     ServerInfo Add(string name, EVersionResult version = EVersionResult.Equal)
     {
-        _listed.Add(new()
-        {
-            Port = _server.Port,
-            VersionCompare = version,
-            Server = new() { Name = name, Ip = name, IsAvailableVersion = version != EVersionResult.NotAvailable },
-        });
+        _listed.Add(
+            new()
+            {
+                Port = _server.Port,
+                VersionCompare = version,
+                Server = new()
+                {
+                    Name = name,
+                    Ip = name,
+                    IsAvailableVersion = version != EVersionResult.NotAvailable,
+                },
+            }
+        );
         return _listed[^1];
     }
 }

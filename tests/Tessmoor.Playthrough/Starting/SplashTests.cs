@@ -1,16 +1,16 @@
 using Tessmoor.Engine.Inputs;
-using Tessmoor.Game.Services.Databases;
+using Tessmoor.Engine.Platform;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Accounts;
-using Tessmoor.Engine.Platform;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Playthrough.Starting;
@@ -41,7 +41,8 @@ public sealed class SplashTests : IDisposable
 
         Assert.DoesNotContain(
             ann.Host.Log,
-            entry => entry.Type != LogType.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice)
+            entry =>
+                entry.Type != LogType.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice)
         );
     }
 
@@ -64,7 +65,10 @@ public sealed class SplashTests : IDisposable
     [Fact]
     public void Without_a_network_the_popup_returns_every_three_seconds_until_there_is_one()
     {
-        var ann = _world.Start("Ann", new() { Prepare = () => Device.Current.Reachability = Reachability.NotReachable });
+        var ann = _world.Start(
+            "Ann",
+            new() { Prepare = () => Device.Current.Reachability = Reachability.NotReachable }
+        );
         ann.WaitToRead("AuthorizationPopup.NoInternet.Header");
 
         ann.User.Press(Key.Escape);
@@ -103,7 +107,11 @@ public sealed class SplashTests : IDisposable
     public void The_newest_save_of_the_account_replaces_the_local_data()
     {
         var ann = StartWith<IGetFromServer>(
-            new Saves(new() { amid = "old", time = "9" }, new() { amid = "new", time = "10" }, new() { amid = "broken", time = "x" })
+            new Saves(
+                new() { amid = "old", time = "9" },
+                new() { amid = "new", time = "10" },
+                new() { amid = "broken", time = "x" }
+            )
         );
 
         ann.WaitForScene(GameScenes.SelectGameMode);
@@ -115,7 +123,9 @@ public sealed class SplashTests : IDisposable
     [Fact]
     public void A_save_of_a_newer_game_stops_the_start_and_touches_nothing()
     {
-        var ann = StartWith<IGetFromServer>(new Saves(new GetDataOutputData { time = "10", version = "1,9999" }));
+        var ann = StartWith<IGetFromServer>(
+            new Saves(new GetDataOutputData { time = "10", version = "1,9999" })
+        );
 
         ann.WaitToRead("AuthorizationPopup.NeedToUpdateGame.Header");
         ann.User.Press(Key.Escape);
@@ -129,7 +139,11 @@ public sealed class SplashTests : IDisposable
     public void With_direct_connection_only_the_first_run_goes_straight_to_the_server()
     {
         var direct = new RemoteConfigValues { Switches = new() { ["DirectConnectionEnable"] = true } };
-        var setup = new PlayerSetup { Profile = _profile.Path, Prepare = () => Runtime.Current.Provide(direct) };
+        var setup = new PlayerSetup
+        {
+            Profile = _profile.Path,
+            Prepare = () => Runtime.Current.Provide(direct),
+        };
 
         var ann = _world.Start("Ann", setup);
         ann.WaitUntil("the splash ends", () => ann.SceneName != GameScenes.Splash);
@@ -141,7 +155,8 @@ public sealed class SplashTests : IDisposable
     }
 
     Player StartWith<T>(T substitute)
-        where T : notnull => _world.Start("Ann", new() { Prepare = () => ResourceSubstitute.AddSubstitute(substitute) });
+        where T : notnull =>
+        _world.Start("Ann", new() { Prepare = () => ResourceSubstitute.AddSubstitute(substitute) });
 
     sealed class RefusingGamesService : IGamesService
     {
@@ -155,7 +170,8 @@ public sealed class SplashTests : IDisposable
     sealed class Consent(int answeredAtShowing) : IConsentService, IConsentForm
     {
         public int Showings { get; private set; }
-        public ConsentStatus Status => Showings < answeredAtShowing ? ConsentStatus.Required : ConsentStatus.Obtained;
+        public ConsentStatus Status =>
+            Showings < answeredAtShowing ? ConsentStatus.Required : ConsentStatus.Obtained;
         public bool IsFormAvailable => true;
 
         public void Update(bool isUnderAge, Action<string?> answer) => answer(null);
@@ -171,9 +187,11 @@ public sealed class SplashTests : IDisposable
 
     sealed class Saves(params GetDataOutputData[] saves) : IGetFromServer
     {
-        public void StartGetStatus(GetStatusInputData input, Action<GetStatusOutputData> callback) => callback(new());
+        public void StartGetStatus(GetStatusInputData input, Action<GetStatusOutputData> callback) =>
+            callback(new());
 
-        public void StartGetData(GetDataInputData input, Action<GetDataOutputDataList> callback) => callback(new() { list = saves });
+        public void StartGetData(GetDataInputData input, Action<GetDataOutputDataList> callback) =>
+            callback(new() { list = saves });
 
         public void StartGetSave(GetSaveInputData input, Action<GetSaveOutputData> callback) =>
             callback(new() { data = $$"""{"List":[{"Key":"from","Value":"{{input.amid}}"}]}""" });

@@ -7,12 +7,14 @@ using Tessmoor.Game.Ui.Menus.Common;
 namespace Tessmoor.Game.App.Launch;
 
 /// <summary>Runs one flow of fresh steps for each start, and tells the player why it failed.</summary>
-public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolder steps) : IGameModeLaunchStrategy
+public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolder steps)
+    : IGameModeLaunchStrategy
 {
     protected const string TechworkAlert = "Techwork";
 
     public abstract EGameModeType GetMode { get; }
-    public virtual EConnectionPipelineModeType GetConnectionPipelineMode => EConnectionPipelineModeType.Default;
+    public virtual EConnectionPipelineModeType GetConnectionPipelineMode =>
+        EConnectionPipelineModeType.Default;
 
     protected SignalBus Signals => signals;
     protected IFlowStepFactoriesHolder Steps => steps;
@@ -22,7 +24,9 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
 
     public void Start() => Build(new FlowBuilder<FlowContext>()).OnError(OnError).Invoke(FlowContext.Empty);
 
-    protected abstract IFlowBuilder<FlowContext, FlowContext> Build(IFlowBuilder<FlowContext, FlowContext> flow);
+    protected abstract IFlowBuilder<FlowContext, FlowContext> Build(
+        IFlowBuilder<FlowContext, FlowContext> flow
+    );
 
     /// <summary>The steps that every flow shares: from the network check to being logged in.</summary>
     protected IFlowBuilder<FlowContext, FlowContext> Connect(
@@ -36,13 +40,16 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
             .AddStep(choice)
             .AddStep(steps.ConnectToServerFlowStep.Create(zone));
 
-    protected WaitingWindowSwitchFlowStep Waiting(bool isOn) => steps.WaitingWindowSwitchFlowStepFactory.Create(isOn);
+    protected WaitingWindowSwitchFlowStep Waiting(bool isOn) =>
+        steps.WaitingWindowSwitchFlowStepFactory.Create(isOn);
 
     /// <summary>A failure that the player can do nothing about.</summary>
     protected virtual void Report(Exception exception)
     {
         var (alert, prefix) =
-            exception is ConnectToServerException ? ("Timeout", "ConnectTimeout") : (TechworkAlert, TechworkAlert);
+            exception is ConnectToServerException
+                ? ("Timeout", "ConnectTimeout")
+                : (TechworkAlert, TechworkAlert);
         signals.Fire(SignalOpenAlertWindow.OneBodyKey(alert));
         Log.Error($"[{prefix}{LogSuffix}] {exception.Message}");
     }

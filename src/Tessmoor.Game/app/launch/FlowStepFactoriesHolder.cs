@@ -25,19 +25,34 @@ public interface IFlowStepFactoriesHolder
 /// <summary>Each factory is looked up when asked for, so a scene binds only those that its own flows use.</summary>
 public sealed class FlowStepFactoriesHolder(Container container) : IFlowStepFactoriesHolder
 {
-    public IStartSceneFlowStepFactory StartSceneFlowStepFactory => container.Resolve<IStartSceneFlowStepFactory>();
-    public IJoinToDeathMatchFlowStepFactory JoinToDeathMatch => container.Resolve<IJoinToDeathMatchFlowStepFactory>();
-    public IOpenDeathMatchLoadingWindowFlowStepFactory OpenDeathMatchLoadingWindowFlowStepFactory => container.Resolve<IOpenDeathMatchLoadingWindowFlowStepFactory>();
-    public IConnectToServerFlowStepFactory ConnectToServerFlowStep => container.Resolve<IConnectToServerFlowStepFactory>();
-    public IDeathMatchUnlockStepFactory DeathMatchUnlockStep => container.Resolve<IDeathMatchUnlockStepFactory>();
-    public INetworkCheckerFlowStepFactory NetworkCheckerFlowStepFactory => container.Resolve<INetworkCheckerFlowStepFactory>();
-    public ILoadSkinsFlowStepFactory LoadSkinsFlowStepFactory => container.Resolve<ILoadSkinsFlowStepFactory>();
-    public ISelectBestDeathMatchServerStepFactory SelectBestDeathMatchServerStepFactory => container.Resolve<ISelectBestDeathMatchServerStepFactory>();
-    public ISelectBestClassicServerStepFactory SelectBestClassicServerStepFactory => container.Resolve<ISelectBestClassicServerStepFactory>();
-    public IServersListGetterFlowStepFactory ServersListGetterFlowStepFactory => container.Resolve<IServersListGetterFlowStepFactory>();
-    public IServersPingGetterFlowStepFactory ServersPingGetterFlowStepFactory => container.Resolve<IServersPingGetterFlowStepFactory>();
-    public ISkinSelectFlowStepFactory SkinSelectFlowStepFactory => container.Resolve<ISkinSelectFlowStepFactory>();
-    public IWaitingWindowSwitchFlowStepFactory WaitingWindowSwitchFlowStepFactory => container.Resolve<IWaitingWindowSwitchFlowStepFactory>();
-    public ISelectRoomTemplateFlowStepFactory SelectRoomTemplateFlowStepFactory => container.Resolve<ISelectRoomTemplateFlowStepFactory>();
-    public IConnectToClassicRoomFlowStepFactory ConnectToClassicRoomFlowStepFactory => container.Resolve<IConnectToClassicRoomFlowStepFactory>();
+    public IStartSceneFlowStepFactory StartSceneFlowStepFactory =>
+        container.Resolve<IStartSceneFlowStepFactory>();
+    public IJoinToDeathMatchFlowStepFactory JoinToDeathMatch =>
+        container.Resolve<IJoinToDeathMatchFlowStepFactory>();
+    public IOpenDeathMatchLoadingWindowFlowStepFactory OpenDeathMatchLoadingWindowFlowStepFactory =>
+        container.Resolve<IOpenDeathMatchLoadingWindowFlowStepFactory>();
+    public IConnectToServerFlowStepFactory ConnectToServerFlowStep =>
+        container.Resolve<IConnectToServerFlowStepFactory>();
+    public IDeathMatchUnlockStepFactory DeathMatchUnlockStep =>
+        container.Resolve<IDeathMatchUnlockStepFactory>();
+    public INetworkCheckerFlowStepFactory NetworkCheckerFlowStepFactory =>
+        container.Resolve<INetworkCheckerFlowStepFactory>();
+    public ILoadSkinsFlowStepFactory LoadSkinsFlowStepFactory =>
+        container.Resolve<ILoadSkinsFlowStepFactory>();
+    public ISelectBestDeathMatchServerStepFactory SelectBestDeathMatchServerStepFactory =>
+        container.Resolve<ISelectBestDeathMatchServerStepFactory>();
+    public ISelectBestClassicServerStepFactory SelectBestClassicServerStepFactory =>
+        container.Resolve<ISelectBestClassicServerStepFactory>();
+    public IServersListGetterFlowStepFactory ServersListGetterFlowStepFactory =>
+        container.Resolve<IServersListGetterFlowStepFactory>();
+    public IServersPingGetterFlowStepFactory ServersPingGetterFlowStepFactory =>
+        container.Resolve<IServersPingGetterFlowStepFactory>();
+    public ISkinSelectFlowStepFactory SkinSelectFlowStepFactory =>
+        container.Resolve<ISkinSelectFlowStepFactory>();
+    public IWaitingWindowSwitchFlowStepFactory WaitingWindowSwitchFlowStepFactory =>
+        container.Resolve<IWaitingWindowSwitchFlowStepFactory>();
+    public ISelectRoomTemplateFlowStepFactory SelectRoomTemplateFlowStepFactory =>
+        container.Resolve<ISelectRoomTemplateFlowStepFactory>();
+    public IConnectToClassicRoomFlowStepFactory ConnectToClassicRoomFlowStepFactory =>
+        container.Resolve<IConnectToClassicRoomFlowStepFactory>();
 }

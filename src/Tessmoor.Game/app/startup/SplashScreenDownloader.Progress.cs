@@ -1,6 +1,6 @@
-using Tessmoor.Game.Ui.Localization;
-using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.App.Startup;
 

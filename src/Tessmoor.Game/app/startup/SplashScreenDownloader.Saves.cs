@@ -1,6 +1,6 @@
-using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Shared.Settings;
@@ -52,7 +52,10 @@ public sealed partial class SplashScreenDownloader
     void GetState(bool wait)
     {
         LogStage();
-        Delay(wait ? StateRetrySeconds : 0, () => _saves.StartGetStatus(Account<GetStatusInputData>(), OnGetState));
+        Delay(
+            wait ? StateRetrySeconds : 0,
+            () => _saves.StartGetStatus(Account<GetStatusInputData>(), OnGetState)
+        );
     }
 
     void OnGetState(GetStatusOutputData status)
@@ -71,7 +74,8 @@ public sealed partial class SplashScreenDownloader
             ShowWindowDeviceLoginError();
     }
 
-    void ShowWindowDeviceLoginError() => Tell(EAuthorizationPopup.ThereIsSessionOnAnotherDevice, () => GetState(wait: true));
+    void ShowWindowDeviceLoginError() =>
+        Tell(EAuthorizationPopup.ThereIsSessionOnAnotherDevice, () => GetState(wait: true));
 
     void GetData()
     {
@@ -90,7 +94,8 @@ public sealed partial class SplashScreenDownloader
             CheckLocalAndServerTime(newest);
     }
 
-    static bool CheckSaveVersionError(GetDataOutputData save) => GetVersion(Application.Version) < GetVersion(save.version);
+    static bool CheckSaveVersionError(GetDataOutputData save) =>
+        GetVersion(Application.Version) < GetVersion(save.version);
 
     void ShowWindowVersionError() => Explain(EAuthorizationPopup.NeedToUpdateGame, OpenMarket);
 

@@ -1,10 +1,10 @@
+using System.Runtime.CompilerServices;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Accounts;
-using System.Runtime.CompilerServices;
 
 namespace Tessmoor.Game.App.Startup;
 
@@ -53,7 +53,10 @@ public sealed partial class SplashScreenDownloader : Widget
         if (!_internet.IsInternetNotAvailable)
             AwaitConsent();
         else
-            Delay(wait ? InternetRetrySeconds : 0, () => Tell(EAuthorizationPopup.NoInternet, () => CheckInternetPreLogin(wait: true)));
+            Delay(
+                wait ? InternetRetrySeconds : 0,
+                () => Tell(EAuthorizationPopup.NoInternet, () => CheckInternetPreLogin(wait: true))
+            );
     }
 
     void AwaitConsent()

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Menus.Splash;
+using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Startup;
 

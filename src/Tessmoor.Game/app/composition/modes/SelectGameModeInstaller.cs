@@ -1,7 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Composition.Bases;
-using Tessmoor.Game.App.Launch.Steps;
 using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Launch.Steps;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Connection;
@@ -57,7 +57,7 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     void BindLaunch()
     {
         Container.Install(new ClassicLaunchInstaller());
-Container.Factory<StartSceneFlowStep.Factory>().AsInterfaces();
-Container.Single<MultiplayerLaunchStrategy>().AsInterfacesAndOwnType();
+        Container.Factory<StartSceneFlowStep.Factory>().AsInterfaces();
+        Container.Single<MultiplayerLaunchStrategy>().AsInterfacesAndOwnType();
     }
 }

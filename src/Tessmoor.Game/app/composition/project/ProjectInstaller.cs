@@ -100,8 +100,8 @@ public sealed class ProjectInstaller : Installer
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
         Container.Single<Services.Providers.DateTimeProvider>().AsInterfaces();
         Container.Single<ServerSelectionService>().AsInterfaces();
-Container.Single<SessionStarter>();
-Container.Single<ConnectManager>().AsInterfacesAndOwnType();
+        Container.Single<SessionStarter>();
+        Container.Single<ConnectManager>().AsInterfacesAndOwnType();
         Container.Single<ServersInfoService>().AsInterfaces();
         Container.Single<ServersPingService>().AsInterfaces();
         Container.Single<CheckPingService>().AsInterfaces();

@@ -1,7 +1,7 @@
-using Tessmoor.Game.Ui.Menus.Splash;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Splash;
 
 namespace Tessmoor.Game.App.Composition.Splash;
 
@@ -9,7 +9,7 @@ public sealed class SplashUiInstaller : ASceneViewsInstaller
 {
     protected override void BindViews()
     {
-BindView<SplashScreenController, SplashScreenView>();
+        BindView<SplashScreenController, SplashScreenView>();
         BindView<AuthorizationPopupController, AuthorizationPopupView>();
         BindView<AuthorizationSubDescriptionController, AuthorizationSubDescriptionView>();
         BindView<UpdateApplicationController, UpdateApplicationView>();

@@ -8,14 +8,21 @@ using Tessmoor.Shared.Protocol;
 namespace Tessmoor.Game.App.Launch.Deathmatch;
 
 /// <summary>Takes the player through the choice of a skin into a death match.</summary>
-public sealed class DeathMatchLaunchStrategy(SignalBus signals, IFlowStepFactoriesHolder steps) : ALaunchStrategy(signals, steps)
+public sealed class DeathMatchLaunchStrategy(SignalBus signals, IFlowStepFactoriesHolder steps)
+    : ALaunchStrategy(signals, steps)
 {
     public override EGameModeType GetMode => EGameModeType.DeathMatch;
 
     protected override string LogSuffix => "DM";
 
-    protected override IFlowBuilder<FlowContext, FlowContext> Build(IFlowBuilder<FlowContext, FlowContext> flow) =>
-        Connect(flow.AddStep(Waiting(true)), Steps.SelectBestDeathMatchServerStepFactory.Create(), Zones.DeathMatch)
+    protected override IFlowBuilder<FlowContext, FlowContext> Build(
+        IFlowBuilder<FlowContext, FlowContext> flow
+    ) =>
+        Connect(
+                flow.AddStep(Waiting(true)),
+                Steps.SelectBestDeathMatchServerStepFactory.Create(),
+                Zones.DeathMatch
+            )
             .AddStep(Steps.LoadSkinsFlowStepFactory.Create())
             .AddStep(Waiting(false))
             .AddStep(Steps.SkinSelectFlowStepFactory.Create())

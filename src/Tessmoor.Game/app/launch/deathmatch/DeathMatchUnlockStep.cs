@@ -9,14 +9,20 @@ public interface IDeathMatchUnlockStepFactory
     DeathMatchUnlockStep Create();
 }
 
-public sealed class DeathMatchUnlockStep(IDeathMatchUnlockService unlock, SignalBus signals) : ADefaultInOutFlowStep
+public sealed class DeathMatchUnlockStep(IDeathMatchUnlockService unlock, SignalBus signals)
+    : ADefaultInOutFlowStep
 {
     protected override void InternalExecute(Action onComplete)
     {
         if (unlock.DeathMatchUnlocked.Value)
             onComplete();
         else
-            signals.Fire(new SignalOpenDeathMatchUnlockWindow(onComplete, () => Error(new DeathMatchUnlockCloseException())));
+            signals.Fire(
+                new SignalOpenDeathMatchUnlockWindow(
+                    onComplete,
+                    () => Error(new DeathMatchUnlockCloseException())
+                )
+            );
     }
 
     public sealed class Factory : Factory<DeathMatchUnlockStep>, IDeathMatchUnlockStepFactory;

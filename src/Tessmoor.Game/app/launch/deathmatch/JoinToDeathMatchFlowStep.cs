@@ -34,7 +34,10 @@ public sealed class JoinToDeathMatchFlowStep(
                 joinData.RoomData,
                 TimeoutSeconds
             )
-            .Subscribe(reply => OnReply(reply, onComplete), error => OnError(new JoinToDeathMatchRoomException(error.Message)));
+            .Subscribe(
+                reply => OnReply(reply, onComplete),
+                error => OnError(new JoinToDeathMatchRoomException(error.Message))
+            );
 
     void OnReply(ResultMessage reply, Action onComplete)
     {

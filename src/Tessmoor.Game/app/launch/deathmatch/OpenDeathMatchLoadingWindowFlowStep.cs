@@ -16,5 +16,7 @@ public sealed class OpenDeathMatchLoadingWindowFlowStep(SignalBus signals) : ADe
         onComplete();
     }
 
-    public sealed class Factory : Factory<OpenDeathMatchLoadingWindowFlowStep>, IOpenDeathMatchLoadingWindowFlowStepFactory;
+    public sealed class Factory
+        : Factory<OpenDeathMatchLoadingWindowFlowStep>,
+            IOpenDeathMatchLoadingWindowFlowStepFactory;
 }

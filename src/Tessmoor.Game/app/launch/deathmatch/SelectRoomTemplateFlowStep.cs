@@ -8,9 +8,11 @@ public interface ISelectRoomTemplateFlowStepFactory
     SelectRoomTemplateFlowStep Create();
 }
 
-public sealed class SelectRoomTemplateFlowStep(ISelectRoomTemplateDeathMatchService templates) : ADefaultInOutFlowStep
+public sealed class SelectRoomTemplateFlowStep(ISelectRoomTemplateDeathMatchService templates)
+    : ADefaultInOutFlowStep
 {
-    protected override void InternalExecute(Action onComplete) => templates.SelectRoomTemplate(onComplete, Error);
+    protected override void InternalExecute(Action onComplete) =>
+        templates.SelectRoomTemplate(onComplete, Error);
 
     public sealed class Factory : Factory<SelectRoomTemplateFlowStep>, ISelectRoomTemplateFlowStepFactory;
 }

@@ -94,7 +94,10 @@ public sealed class ServerSelectionService(
         _disposables.Clear();
         signals.OpenWindow<WaitingWindow>(EWindowLayer.Project);
         connection.Listen(() => OnConnected(server, onConnected), OnError);
-        logins.GetLogin().Subscribe(login => connection.Connect(server, Zones.Classic, login), SubscribeError).AddTo(_disposables);
+        logins
+            .GetLogin()
+            .Subscribe(login => connection.Connect(server, Zones.Classic, login), SubscribeError)
+            .AddTo(_disposables);
     }
 
     void OnConnected(ServerInfo server, Action? onConnected)

@@ -5,7 +5,11 @@ using Tessmoor.Game.Net.Connection;
 namespace Tessmoor.Game.App.Launch.Servers;
 
 /// <summary>What follows every login, whether a launch flow or the lobby made it.</summary>
-public sealed class SessionStarter(LostConnectionService connection, PlacementControllerInitializer placements, IDataService data)
+public sealed class SessionStarter(
+    LostConnectionService connection,
+    PlacementControllerInitializer placements,
+    IDataService data
+)
 {
     /// <returns>The wait for the server's settings.</returns>
     public IDisposable Start(ServerInfo server, string zone)
@@ -20,9 +24,17 @@ public sealed class SessionStarter(LostConnectionService connection, PlacementCo
 
 static class ServerConnecting
 {
-    public static void Connect(this ConnectManager connection, ServerInfo server, string zone, LoginData login) =>
+    public static void Connect(
+        this ConnectManager connection,
+        ServerInfo server,
+        string zone,
+        LoginData login
+    ) =>
         connection.InstallConnect(
-            NetworkSettings.GetConfig(server) with { Zone = zone },
+            NetworkSettings.GetConfig(server) with
+            {
+                Zone = zone,
+            },
             new ConnectionSettings(login.Nickname, login.Id),
             server.Server.Name
         );

@@ -6,7 +6,8 @@ namespace Tessmoor.Game.App.Launch.Steps;
 /// <summary>Hands on one server of a pinged list, and another each time it is told to choose again.</summary>
 /// <param name="logName">The mode as the log calls it.</param>
 /// <param name="errorName">The mode as a failure calls it.</param>
-public abstract class ASelectBestServerStep(string logName, string errorName) : AFlowStepBase<List<ServerInfo>, ServerInfo>
+public abstract class ASelectBestServerStep(string logName, string errorName)
+    : AFlowStepBase<List<ServerInfo>, ServerInfo>
 {
     readonly HashSet<string> _attemptServers = [];
     Action<ServerInfo>? _result;
@@ -31,12 +32,18 @@ public abstract class ASelectBestServerStep(string logName, string errorName) : 
         if (Find() is { } server)
             _result?.Invoke(server);
         else
-            Error(_isUpdateNeeded ? new UpdateAppException() : new FindServerException($"Can`t find {errorName} server"));
+            Error(
+                _isUpdateNeeded
+                    ? new UpdateAppException()
+                    : new FindServerException($"Can`t find {errorName} server")
+            );
     }
 
     protected ServerInfo? FirstUntried(IEnumerable<ServerInfo> candidates)
     {
-        var found = candidates.FirstOrDefault(server => IsAcceptable(server) && _attemptServers.Add(server.Server.Name));
+        var found = candidates.FirstOrDefault(server =>
+            IsAcceptable(server) && _attemptServers.Add(server.Server.Name)
+        );
         if (found is not null)
             Log.Info($"[{GetType().Name}] Find {logName} Server : {found.Server.Name}");
         return found;
@@ -44,7 +51,8 @@ public abstract class ASelectBestServerStep(string logName, string errorName) : 
 
     protected bool IsAcceptable(ServerInfo server)
     {
-        _isUpdateNeeded = !server.Server.ServerServerData.Equal && server.VersionCompare == EVersionResult.Update;
+        _isUpdateNeeded =
+            !server.Server.ServerServerData.Equal && server.VersionCompare == EVersionResult.Update;
         return server.VersionCompare == EVersionResult.Equal;
     }
 }

@@ -17,8 +17,11 @@ public interface IConnectToClassicRoomFlowStepFactory
 /// Asks for a random room. The scene's listener hears the reply and changes the scene; if that does not happen in
 /// time, the player goes to the lobby instead.
 /// </summary>
-public sealed class ConnectToClassicRoomFlowStep(IGameServerClient client, SignalBus signals, LevelManager levels)
-    : ADefaultInOutFlowStep
+public sealed class ConnectToClassicRoomFlowStep(
+    IGameServerClient client,
+    SignalBus signals,
+    LevelManager levels
+) : ADefaultInOutFlowStep
 {
     const string Tag = $"[{nameof(ConnectToClassicRoomFlowStep)}][{nameof(InternalExecute)}]";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
@@ -38,7 +41,11 @@ public sealed class ConnectToClassicRoomFlowStep(IGameServerClient client, Signa
     protected override void InternalExecute(Action onComplete)
     {
         Log.Info(Tag);
-        signals.Stream<SignalUnloadLevel>().Take(1).Timeout(Patience, MainThread.RealTime).Subscribe(_ => OnMoved(), OnTimeout);
+        signals
+            .Stream<SignalUnloadLevel>()
+            .Take(1)
+            .Timeout(Patience, MainThread.RealTime)
+            .Subscribe(_ => OnMoved(), OnTimeout);
         client.Send(ECommandType.SendRoomJoinRandom, Request);
 
         void OnMoved()

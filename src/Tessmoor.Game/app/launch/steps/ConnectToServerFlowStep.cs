@@ -29,7 +29,10 @@ public sealed class ConnectToServerFlowStep(
     {
         selection.SelectedServer = server;
         connection.Listen(OnConnected, Fail);
-        logins.GetLogin().Subscribe(login => connection.Connect(server, zone, login), Fail).AddTo(_disposables);
+        logins
+            .GetLogin()
+            .Subscribe(login => connection.Connect(server, zone, login), Fail)
+            .AddTo(_disposables);
 
         void OnConnected()
         {

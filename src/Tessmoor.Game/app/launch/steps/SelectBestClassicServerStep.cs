@@ -10,7 +10,8 @@ public interface ISelectBestClassicServerStepFactory
 }
 
 /// <summary>Prefers the server of the last session, then the nearest; after a failed connection, the next nearest.</summary>
-public sealed class SelectBestClassicServerStep(IDataService data) : ASelectBestServerStep("Classic", "Classic")
+public sealed class SelectBestClassicServerStep(IDataService data)
+    : ASelectBestServerStep("Classic", "Classic")
 {
     readonly HashSet<ServerInfo> _serversToExcludeOnce = [];
     ServerInfo? _lastAttemptServer;

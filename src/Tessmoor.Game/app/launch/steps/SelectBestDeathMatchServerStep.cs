@@ -10,7 +10,8 @@ public interface ISelectBestDeathMatchServerStepFactory
 /// <summary>Takes the nearest server that hosts death matches; after a failed connection, the next nearest.</summary>
 public sealed class SelectBestDeathMatchServerStep() : ASelectBestServerStep("DeathMatch", "Death Match")
 {
-    protected override ServerInfo? Find() => FirstUntried(Servers.Where(server => server.Server.ServerServerData.DeathMatch));
+    protected override ServerInfo? Find() =>
+        FirstUntried(Servers.Where(server => server.Server.ServerServerData.DeathMatch));
 
     protected override void OnError(Exception exception)
     {
@@ -20,5 +21,7 @@ public sealed class SelectBestDeathMatchServerStep() : ASelectBestServerStep("De
             base.OnError(exception);
     }
 
-    public sealed class Factory : Factory<SelectBestDeathMatchServerStep>, ISelectBestDeathMatchServerStepFactory;
+    public sealed class Factory
+        : Factory<SelectBestDeathMatchServerStep>,
+            ISelectBestDeathMatchServerStepFactory;
 }

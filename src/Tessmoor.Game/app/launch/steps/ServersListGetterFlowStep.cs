@@ -8,7 +8,8 @@ public interface IServersListGetterFlowStepFactory
     ServersListGetterFlowStep Create();
 }
 
-public sealed class ServersListGetterFlowStep(IServersInfoService servers) : ADefaultInFlowStep<List<ServerInfo>>
+public sealed class ServersListGetterFlowStep(IServersInfoService servers)
+    : ADefaultInFlowStep<List<ServerInfo>>
 {
     protected override void InternalExecute(Action<List<ServerInfo>> onComplete) =>
         servers.Get().Subscribe(onComplete, OnError);

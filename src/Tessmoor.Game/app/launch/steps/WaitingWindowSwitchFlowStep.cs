@@ -21,5 +21,7 @@ public sealed class WaitingWindowSwitchFlowStep(bool isOn, SignalBus signals) : 
         onComplete();
     }
 
-    public sealed class Factory : Factory<bool, WaitingWindowSwitchFlowStep>, IWaitingWindowSwitchFlowStepFactory;
+    public sealed class Factory
+        : Factory<bool, WaitingWindowSwitchFlowStep>,
+            IWaitingWindowSwitchFlowStepFactory;
 }

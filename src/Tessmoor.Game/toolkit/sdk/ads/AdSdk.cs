@@ -58,7 +58,9 @@ public sealed class AdSdk : Component
         Object.OutlivesScenes = true;
         Object.Name = nameof(AdSdk);
 
-        _proxy = new AndroidBridge(Native.CurrentActivity?.GetStatic<INativeObject>("proxy") ?? Native.Absent);
+        _proxy = new AndroidBridge(
+            Native.CurrentActivity?.GetStatic<INativeObject>("proxy") ?? Native.Absent
+        );
         _analytics = Ask("GetAnalytics");
         Conversion();
     }

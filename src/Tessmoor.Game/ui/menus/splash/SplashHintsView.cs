@@ -1,6 +1,6 @@
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Menus.Splash;
 

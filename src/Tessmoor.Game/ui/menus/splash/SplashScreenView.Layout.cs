@@ -13,7 +13,8 @@ public sealed partial class SplashScreenView
                 Overlay(
                     Picture("logo").Sized(672, 232).At(Anchor.Top, 0, 44),
                     New<SplashHintsView>().At(Anchor.Bottom, 0, 128),
-                    _downloader = New(new SplashScreenDownloader { NoInternetAlert = noInternet }).At(Anchor.Bottom, 0, 44),
+                    _downloader = New(new SplashScreenDownloader { NoInternetAlert = noInternet })
+                        .At(Anchor.Bottom, 0, 44),
                     _labelVersion = Caption().At(Anchor.BottomRight, Gaps.Medium, Gaps.Small)
                 ),
                 noInternet

@@ -1,3 +1,4 @@
+using System.Collections;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.AdsAnalytics.Tracking;
 using Tessmoor.Game.App.Session;
@@ -5,7 +6,6 @@ using Tessmoor.Game.App.Startup;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Ui.Windows;
-using System.Collections;
 
 namespace Tessmoor.Game.Ui.Menus.Splash;
 
@@ -43,7 +43,10 @@ public sealed partial class SplashScreenView : UiView
 
     void OnConsentInfoUpdated(string? error)
     {
-        if (error is null && _consent is { IsFormAvailable: true, Status: ConsentStatus.Required or ConsentStatus.Unknown })
+        if (
+            error is null
+            && _consent is { IsFormAvailable: true, Status: ConsentStatus.Required or ConsentStatus.Unknown }
+        )
             _consent.LoadForm(OnLoadConsentForm);
         else
             StartLoad(error);
