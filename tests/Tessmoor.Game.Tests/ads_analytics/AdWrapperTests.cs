@@ -122,7 +122,11 @@ public class AdWrapperTests : MediatedTest
     [InlineData(ConsentStatus.Required, "3~2878", null)]
     [InlineData(ConsentStatus.Obtained, "2~2878", null)]
     [InlineData(ConsentStatus.NotRequired, "", null)]
-    public void Unsettled_consent_is_read_from_what_the_form_stored(ConsentStatus status, string stored, bool? expected)
+    public void Unsettled_consent_is_read_from_what_the_form_stored(
+        ConsentStatus status,
+        string stored,
+        bool? expected
+    )
     {
         Consent.Answers["Status"] = status;
         Preferences.SetString("IABTCF_AddtlConsent", stored);
@@ -137,9 +141,19 @@ public class AdWrapperTests : MediatedTest
     [InlineData(true, true, false, "")]
     [InlineData(true, false, true, "[AdVideoWrapper] Open fail")]
     [InlineData(false, true, true, "[AdVideoWrapper] Fail load")]
-    public void The_emulator_plays_the_outcome_it_is_set_to(bool loads, bool opens, bool completes, string expected)
+    public void The_emulator_plays_the_outcome_it_is_set_to(
+        bool loads,
+        bool opens,
+        bool completes,
+        string expected
+    )
     {
-        var script = new EmulatorAdVideoManager.Settings { IsLoaded = loads, IsOpen = opens, IsComplete = completes };
+        var script = new EmulatorAdVideoManager.Settings
+        {
+            IsLoaded = loads,
+            IsOpen = opens,
+            IsComplete = completes,
+        };
         var ads = AdWrapperFactory.Create(new EmulatorManagersFactory(script, new()));
         ads.Initialize(_ => { });
 

@@ -15,7 +15,10 @@ public class AdsCompositionTests : HeadlessTest
     [Theory]
     [InlineData(EBuildType.Release, false)]
     [InlineData(EBuildType.Debug, true)]
-    public void The_mode_screen_starts_ads_and_attribution_once_with_diagnostics_outside_release(EBuildType build, bool diagnostics)
+    public void The_mode_screen_starts_ads_and_attribution_once_with_diagnostics_outside_release(
+        EBuildType build,
+        bool diagnostics
+    )
     {
         var sdk = new ScriptedMediation();
         Host.Runtime.Provide<IMediationSdk>(sdk);
@@ -30,7 +33,10 @@ public class AdsCompositionTests : HeadlessTest
         Assert.Equal(diagnostics, sdk.Config?.DebugAdapters);
         Assert.Equal(diagnostics, sdk.Config?.Metadata.ContainsKey("is_test_suite"));
         Assert.Single(Host.Log, entry => entry.Message == "[MediationAdManager] Initialized");
-        Assert.Single(File.ReadLines(EventJournal.Current.FilePath), line => line.EndsWith("install started"));
+        Assert.Single(
+            File.ReadLines(EventJournal.Current.FilePath),
+            line => line.EndsWith("install started")
+        );
     }
 
     [Fact]
@@ -62,8 +68,13 @@ public class AdsCompositionTests : HeadlessTest
         );
         Host.Step();
 
-        Assert.Contains($"{new AdQualityConfig("second", false, AdQualityLogLevel.None)}", Assert.Single(quality.Calls));
-        Assert.Throws<PlatformNotSupportedException>(() => project.Install(new MediationAdQualityInstaller(apple)));
+        Assert.Contains(
+            $"{new AdQualityConfig("second", false, AdQualityLogLevel.None)}",
+            Assert.Single(quality.Calls)
+        );
+        Assert.Throws<PlatformNotSupportedException>(() =>
+            project.Install(new MediationAdQualityInstaller(apple))
+        );
     }
 
     [Fact]
@@ -76,7 +87,15 @@ public class AdsCompositionTests : HeadlessTest
         Assert.Equal((false, false), (switches.Initialized, switches.CraftSpeedUpForDooblonsEnable));
         Host.Step(2);
 
-        Assert.True(switches is { Initialized: true, CraftSpeedUpForDooblonsEnable: true, InventoryExpanseForDooblonsEnable: true, StationExpanseForDooblonsEnable: true });
+        Assert.True(
+            switches
+                is {
+                    Initialized: true,
+                    CraftSpeedUpForDooblonsEnable: true,
+                    InventoryExpanseForDooblonsEnable: true,
+                    StationExpanseForDooblonsEnable: true
+                }
+        );
         Assert.Equal(3, switches.RateUsBuildings);
     }
 

@@ -28,7 +28,14 @@ public class AdvertiseShowTests : MediatedTest
         _ = new Analytics([new EventAnalyticsAnalyticWrapper()]);
         _events.Install();
         _loading = Loading.Template.Instantiate();
-        _ads = new AdvertiseShow(_loading, _client.Object, Ads, new NetworkService(), signals, new Spy<IAudioService>().Object);
+        _ads = new AdvertiseShow(
+            _loading,
+            _client.Object,
+            Ads,
+            new NetworkService(),
+            signals,
+            new Spy<IAudioService>().Object
+        );
         _ads.Init(force: false);
         Host.Step();
         Raise("high", Loaded);
@@ -42,7 +49,11 @@ public class AdvertiseShowTests : MediatedTest
     [InlineData("a b", "", """{"ad_place":"ab"}""")]
     [InlineData("a b", "7", """{"ad_place":{"a":{"b":"7"}}}""")]
     [InlineData("station", "slot", """{"ad_place":{"station":{"slot":"extension"}}}""")]
-    public void The_server_hears_of_the_start_and_the_reward_and_analytics_of_the_close(string place, string? data, string expected)
+    public void The_server_hears_of_the_start_and_the_reward_and_analytics_of_the_close(
+        string place,
+        string? data,
+        string expected
+    )
     {
         _ads.ShowVideo(new AdPlace(place.Split(' ')), () => _completions++, data);
         Raise("high", Displayed, Rewarded);
@@ -95,7 +106,10 @@ public class AdvertiseShowTests : MediatedTest
     [Theory]
     [InlineData(true, "ad.impression.interstitial")]
     [InlineData(false, "ad.impression.interstitial.unavailable")]
-    public void A_window_opens_after_its_interstitial_whether_or_not_that_could_be_shown(bool opens, string key)
+    public void A_window_opens_after_its_interstitial_whether_or_not_that_could_be_shown(
+        bool opens,
+        string key
+    )
     {
         OpenInventory();
         Host.StepSeconds(1.6);
@@ -120,5 +134,8 @@ public class AdvertiseShowTests : MediatedTest
     }
 
     void OpenInventory() =>
-        new MultiplayerInterstitial(_ads, _placements.Object, _activity, _loading).Show(EInterstitialPlacement.InventoryOpen, () => _completions++);
+        new MultiplayerInterstitial(_ads, _placements.Object, _activity, _loading).Show(
+            EInterstitialPlacement.InventoryOpen,
+            () => _completions++
+        );
 }

@@ -18,7 +18,9 @@ public class AnalyticsTests : HeadlessTest
     {
         _events.Install();
         _session = new ActualAnalyticPrefixService(_mode.Object, _launches.Object);
-        _ = new Analytics([new HeaderEventAnalyticsAnalyticWrapper(new AnalyticPrefixServices(new PrefixLockVO(), _session))]);
+        _ = new Analytics([
+            new HeaderEventAnalyticsAnalyticWrapper(new AnalyticPrefixServices(new PrefixLockVO(), _session)),
+        ]);
         _ = new AnalyticsEvents(_data);
     }
 
@@ -49,7 +51,12 @@ public class AnalyticsTests : HeadlessTest
     [InlineData(1, true, true, """death.match {"k":{}}""")]
     [InlineData(1, false, true, "k {}")]
     [InlineData(2, false, false, "k {}")]
-    public void Events_are_grouped_by_the_kind_of_session_unless_they_are_locked(int launch, bool isDeathMatch, bool hasJoined, string expected)
+    public void Events_are_grouped_by_the_kind_of_session_unless_they_are_locked(
+        int launch,
+        bool isDeathMatch,
+        bool hasJoined,
+        string expected
+    )
     {
         (_launches.Answers["LaunchCount"], _mode.Answers["IsDeathMatch"]) = (launch, isDeathMatch);
         if (hasJoined)
@@ -94,7 +101,10 @@ public class AnalyticsTests : HeadlessTest
         _events.Take();
         AnalyticsEvents.LoginSuccess(EExternalAuthProvider.Platform);
 
-        Assert.Equal(["""service.game.login {"Platform":"successful"}""", """game.login {"successful":"2"}"""], _events.Take());
+        Assert.Equal(
+            ["""service.game.login {"Platform":"successful"}""", """game.login {"successful":"2"}"""],
+            _events.Take()
+        );
         Assert.Equal("""{"D":[{"S":0,"C":0},{"S":1,"C":2},{"S":2,"C":1}]}""", _data.GetString("save.logins"));
     }
 

@@ -47,5 +47,10 @@ public abstract class MediatedTest : HeadlessTest
     }
 
     static AdUnits Units(string prefix) =>
-        new() { LowFloor = $"{prefix}low", MediumFloor = $"{prefix}medium", HighFloor = $"{prefix}high" };
+        new()
+        {
+            LowFloor = $"{prefix}low",
+            MediumFloor = $"{prefix}medium",
+            HighFloor = $"{prefix}high",
+        };
 }

@@ -33,18 +33,23 @@ public class PlacementTests : NetTest
         Host.StepSeconds(39);
         Assert.False(Open(StationOpen));
         Host.StepSeconds(2);
-        Assert.DoesNotContain(true, new[] { CraftOpen, CraftOpen, PhotoModeOpen, PhotoModeOpen }.Select(Open));
+        Assert.DoesNotContain(
+            true,
+            new[] { CraftOpen, CraftOpen, PhotoModeOpen, PhotoModeOpen }.Select(Open)
+        );
         Assert.True(Open(StationOpen));
     }
 
     [Fact]
     public void The_dynamic_pause_shrinks_to_its_least()
     {
-        Host.Runtime.Provide(new RemoteConfigValues
-        {
-            Switches = { ["DynamicInterstitialTimerEnable"] = true },
-            Numbers = { ["InterstitialInterval"] = 20, ["InterstitialIntervalMin"] = 5 },
-        });
+        Host.Runtime.Provide(
+            new RemoteConfigValues
+            {
+                Switches = { ["DynamicInterstitialTimerEnable"] = true },
+                Numbers = { ["InterstitialInterval"] = 20, ["InterstitialIntervalMin"] = 5 },
+            }
+        );
         Host.Run(() => _remote.FetchAsync().Forget());
         Host.StepUntil("it is fetched", () => _remote.Initialized);
         _placements.Init(InterstitialSettingsMessage.Default());
@@ -62,7 +67,10 @@ public class PlacementTests : NetTest
         Connect();
 
         Push(ECommandType.NotifyStartOffers);
-        Push(ECommandType.NotifyStartOffers, """{"List":[{"Uid":"Rope","AdsCountForOpen":2,"Quantity":5}]}""");
+        Push(
+            ECommandType.NotifyStartOffers,
+            """{"List":[{"Uid":"Rope","AdsCountForOpen":2,"Quantity":5}]}"""
+        );
 
         Assert.Equal("Rope", Assert.Single(Assert.Single(opened).Data).Uid);
     }

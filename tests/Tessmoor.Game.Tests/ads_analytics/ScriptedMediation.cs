@@ -27,7 +27,8 @@ sealed class ScriptedMediation : IMediationSdk
     }
 
     /// <param name="reportedUnit">For a service that names a unit other than the one it was asked about.</param>
-    public void Raise(string unit, AdEvent happened, string? reportedUnit = null) => _ads[unit].Raise(happened, reportedUnit ?? unit);
+    public void Raise(string unit, AdEvent happened, string? reportedUnit = null) =>
+        _ads[unit].Raise(happened, reportedUnit ?? unit);
 
     public void SetConsent(bool isGiven) => Consent = isGiven;
 

@@ -9,7 +9,10 @@ public class TrackingTests : HeadlessTest
 {
     readonly Spy<IServerTimeService> _time = new();
     readonly Spy<IInstallAttributionSdk> _install = new();
-    readonly Spy<IAppAnalyticsSdk> _app = new() { Answers = { ["CheckAndFixDependencies"] = Task.CompletedTask } };
+    readonly Spy<IAppAnalyticsSdk> _app = new()
+    {
+        Answers = { ["CheckAndFixDependencies"] = Task.CompletedTask },
+    };
 
     public TrackingTests()
     {
@@ -41,7 +44,10 @@ public class TrackingTests : HeadlessTest
         Host.Step();
         TrackingEvents.LevelUp(5);
 
-        Assert.Equal(["af_app_opened", "af_tracking_building_furnace", "af_tracking_level_up_5"], Events(_install.Calls));
+        Assert.Equal(
+            ["af_app_opened", "af_tracking_building_furnace", "af_tracking_level_up_5"],
+            Events(_install.Calls)
+        );
         Assert.Equal(["tracking_building_Furnace"], Events(_app.Calls));
     }
 

@@ -64,7 +64,7 @@ public sealed partial class Interlude
     void Float(Image thing, float x, float phase, float tilt)
     {
         var swell = _elapsed * 2.2f + phase;
-        thing.Rect.AnchoredPosition = new Vector2(x, 200 + 4 * MathF.Sin(swell));
+        thing.Rect.AnchoredPosition = new Vector2(x, 208 + 4 * MathF.Sin(swell));
         thing.Transform.LocalRotation = Rotations.Euler(0, 0, tilt * MathF.Cos(swell));
     }
 }
