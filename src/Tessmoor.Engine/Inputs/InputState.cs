@@ -64,6 +64,14 @@ public sealed class InputState
         return false;
     }
 
+    public bool WasPressed(MouseButton button)
+    {
+        foreach (var input in _events)
+            if (input.Kind == InputEventKind.ButtonDown && input.Button == button)
+                return true;
+        return false;
+    }
+
     public void MoveMouse(Vector2 position)
     {
         if (position == MousePosition)

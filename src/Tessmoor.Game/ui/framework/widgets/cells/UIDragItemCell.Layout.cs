@@ -1,0 +1,74 @@
+using Tessmoor.Game.Ui.Inventory.Descriptions;
+
+namespace Tessmoor.Game.Ui.Widgets.Cells;
+
+public partial class UIDragItemCell
+{
+    static readonly Parameter AnimAvailable = "CellAvailable";
+    static readonly Parameter AnimBlink = "Blink";
+    static readonly Parameter AnimConsume = "Show1";
+
+    static readonly AnimatorLayer[] Layers =
+    [
+        Cues.DimUnless("Item", AnimAvailable),
+        Cues.Blink("Beacon", AnimBlink),
+        Cues.Rise("Effects", AnimConsume),
+    ];
+
+    Image _backNormal = null!;
+    Image _backBlocked = null!;
+    Image _iconBacground = null!;
+    Label _labelBackground = null!;
+    Image _icon = null!;
+    SkinCell _skinCell = null!;
+    ItemFigure _figure = null!;
+    DurabilityBar _health = null!;
+    Image _select = null!;
+    EffectInfoView[] _effectInfoViews = [];
+    Animator _anim = null!;
+
+    public static Template<UIDragItemCell> Template { get; } =
+        new(() => New<UIDragItemCell>().Named(ItemDropZone.CELL_NAME));
+
+    protected override Element Compose()
+    {
+        _effectInfoViews = [New<EffectInfoView>(), New<EffectInfoView>()];
+        return _anim = Area(
+                _backNormal = Decoration("cell")
+                    .Fill()
+                    .Holding(Sheen())
+                    .Configured(back => back.CatchesHits = true),
+                _backBlocked = Decoration("cell-blocked")
+                    .Fill()
+                    .Holding(Icon(Glyphs.Lock).Tinted(Tints.Teal).At(Anchor.Centre))
+                    .Hidden(),
+                _iconBacground = ItemPicture(Gaps.Medium).Tinted(Color.White.WithAlpha(0.35f)),
+                _labelBackground = Caption()
+                    .Aligned(Anchor.Centre)
+                    .High(Sizes.SmallIcon)
+                    .Dock(Anchor.Bottom, Gaps.Tiny),
+                Area(
+                        _icon = ItemPicture(),
+                        _skinCell = ItemPicture()
+                            .Configured(skin => skin.Enabled = true)
+                            .Hidden()
+                            .With<SkinCell>(),
+                        _health = DurabilityBar.Docked(),
+                        _figure = ItemFigure.Cornered()
+                    )
+                    .Fill()
+                    .Cued("Item", restingAlpha: 1),
+                _select = Selection().Hidden(),
+                Beacon("Beacon"),
+                Column(_effectInfoViews.Select(row => (Element)row))
+                    .Background("pill")
+                    .Gap(0)
+                    .Padded(Gaps.Small, Gaps.Tiny)
+                    .At(Anchor.Centre)
+                    .Cued("Effects")
+            )
+            .AtLeast(Sizes.SmallCell, Sizes.SmallCell)
+            .Background(Color.Clear)
+            .With(Cues.Playing(Layers));
+    }
+}

@@ -1,0 +1,141 @@
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Services.Databases;
+
+namespace Tessmoor.Game.Ui.Widgets.Cells;
+
+/// <summary>Shows one cell of a storage, and reports presses and drops on it. It moves nothing itself.</summary>
+public partial class UIDragItemCell : Widget
+{
+    // Only skin items need it, and only scenes that have skins bind it.
+    [Inject]
+    readonly Lazy<UIColorAtlas> _colorAtlas = null!;
+
+    [Inject(Optional = true)]
+    readonly IWeaponSettingsDatabase? _weapons = null;
+
+    Cell? _shown;
+    bool _isAvailable;
+    bool _isBackground;
+
+    public ItemVo? Item { get; set; }
+
+    bool IsActive => _shown is not null;
+
+    public bool IsItem() => Item is not null;
+
+    /// <summary>A cell without an item leaves the last icon showing: <see cref="Clear"/> is for those.</summary>
+    public void Set(Cell cell)
+    {
+        Item = cell.Thing;
+        _skinCell.Object.SetActive(false);
+        if (Item is null)
+            return;
+        if (Item.Icon.Length == 0)
+        {
+            Clear();
+            return;
+        }
+
+        Draw(Item, cell.Quantity);
+        (_shown, _isAvailable) = (cell, cell.IsAvailable);
+        SetAvailable();
+        RefreshHealth(cell.DurabilityPercent);
+        if (!cell.IsBroken)
+            cell.OnUpdateDurability = () => OnWear(cell);
+    }
+
+    public void Clear()
+    {
+        Item = null;
+        if (!IsActive)
+            return;
+        HideItem();
+        Deselect();
+        if (_isBackground)
+            ShowPlaceholder(true);
+    }
+
+    public void Select() => _select.Object.SetActive(true);
+
+    public void Deselect() => _select.Object.SetActive(false);
+
+    public void ShowBlocked(bool blocked)
+    {
+        _backNormal.Object.SetActive(!blocked);
+        _backBlocked.Object.SetActive(blocked);
+    }
+
+    /// <summary>A new placeholder takes the item's place, and comes back whenever the cell is cleared.</summary>
+    public void SetBackground(string? icon, string label)
+    {
+        if (string.IsNullOrEmpty(icon))
+            return;
+        if (_iconBacground.Sprite?.Name != icon || _labelBackground.Text != label)
+        {
+            HideItem();
+            SetBackground(icon);
+            _labelBackground.Text = label;
+        }
+        _skinCell.Object.SetActive(false);
+        _isBackground = true;
+    }
+
+    /// <summary>Puts a picture behind whatever the cell shows; none for an empty name.</summary>
+    public void SetBackground(string? icon)
+    {
+        _iconBacground.SetSprite(icon);
+        ShowPlaceholder(!string.IsNullOrEmpty(icon));
+    }
+
+    public void ClearBackground() => ShowPlaceholder(false);
+
+    /// <param name="durability">From 0 to 1.</param>
+    public void RefreshHealth(float durability) => _health.Set(durability);
+
+    public void SetHealthActive(bool on) => _health.Object.SetActive(on);
+
+    public void SetBlink(bool on) => _anim.SetBool(AnimBlink, on);
+
+    public void SetAvailable() => _anim.SetBool(AnimAvailable, _isAvailable);
+
+    protected override void OnEnable() => SetAvailable();
+
+    void Draw(ItemVo item, int quantity)
+    {
+        ClearBackground();
+        if (item.Kind == ThingClass.Skin)
+        {
+            (_icon.Sprite, _icon.Enabled) = (null, false);
+            _figure.Clear();
+            _skinCell.Object.SetActive(true);
+            _skinCell.Set(_colorAtlas.Value.GetSprite(item.Icon), item.SkinColor);
+            return;
+        }
+        _icon.SetSprite(item.Icon);
+        _figure.Set(
+            item.IsWorn ? 0 : quantity,
+            item.IsWeapon,
+            item.IsWeapon ? _weapons?.Get(item.GetUid())?.GetDps() : null
+        );
+    }
+
+    void HideItem()
+    {
+        (_shown, _icon.Enabled) = (null, false);
+        _figure.Clear();
+        SetHealthActive(false);
+        _skinCell.Object.SetActive(false);
+    }
+
+    void ShowPlaceholder(bool shown) => _iconBacground.Enabled = _labelBackground.Enabled = shown;
+
+    // The callback stays on the storage's cell, while this widget may have gone on to show another.
+    void OnWear(Cell cell)
+    {
+        if (cell != _shown || !this.Exists)
+            return;
+        RefreshHealth(cell.DurabilityPercent);
+        if (cell.IsBroken)
+            Clear();
+    }
+}

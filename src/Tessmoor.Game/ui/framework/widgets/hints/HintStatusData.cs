@@ -1,0 +1,64 @@
+namespace Tessmoor.Game.Ui.Widgets.Hints;
+
+/// <summary>The side of its point on which a hint lies.</summary>
+public enum HintDirection
+{
+    Under,
+    Above,
+    Left,
+    Right,
+}
+
+/// <summary>Whether a hint has texts of its own, or shows an item's name and description.</summary>
+public enum HintType
+{
+    Status,
+    Item,
+}
+
+public class HintStatusDataBase
+{
+    public string Uid { get; set; } = "";
+    public string LocalKey { get; set; } = "";
+    public string Header { get; set; } = "";
+    public string Text { get; set; } = "";
+    public Action<HintStatusDataBase>? OnHintClick { get; set; }
+    public Action? OnButtonClick { get; set; }
+}
+
+public sealed class HintStatusData() : HintStatusDataBase
+{
+    public HintStatusData(
+        string localKey,
+        Vector2 point,
+        HintDirection direction,
+        bool isNoCloseByPress,
+        Action? onClose,
+        string header,
+        string text
+    )
+        : this()
+    {
+        (LocalKey, Header, Text) = (localKey, header, text);
+        (Point, Direction, IsNoCloseByPress, OnClose) = (point, direction, isNoCloseByPress, onClose);
+    }
+
+    /// <summary>Where it points, in the world space of its canvas.</summary>
+    public Vector2 Point { get; set; }
+    public HintDirection Direction { get; set; }
+    public HintType Type { get; set; }
+    public bool IsNoCloseByPress { get; set; }
+    public Action? OnClose { get; set; }
+}
+
+public interface IHintStatusView
+{
+    /// <summary>None once it is destroyed.</summary>
+    SceneObject? SceneObject { get; }
+
+    void Show(HintStatusData data);
+
+    void Show();
+
+    void Unshow();
+}

@@ -1,0 +1,36 @@
+namespace Tessmoor.Game.Ui.Widgets.Hints;
+
+public sealed partial class HintStatusObject
+{
+    const string Bubble = "Bubble";
+    const float Reach = 40;
+
+    static readonly AnimatorLayer Appearing = Cues.Reveal(Bubble, Visible);
+
+    Vector2 Outwards =>
+        direction switch
+        {
+            HintDirection.Under => -Vector2.UnitY,
+            HintDirection.Above => Vector2.UnitY,
+            HintDirection.Left => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
+
+    protected override Element Compose()
+    {
+        _box = Column(
+                _header = Subheading().Tinted(Tints.Ink).Wrapping(),
+                _text = Text().Lettered(FontSizes.Caption).Tinted(Tints.Deep).Wrapping()
+            )
+            .Background("bubble")
+            .Gap(0)
+            .Padded(new Insets(16, Gaps.Small, 16, 16))
+            .Wide(Sizes.Field)
+            .At(Anchor.Centre)
+            .Rect;
+        _box.Pivot = (Vector2.One - Outwards) / 2;
+        var tip = Outwards * (Reach + 3);
+        Object.Add(Cues.Playing(Appearing));
+        return Area(_box, Picture("bubble-tip", 26).At(Anchor.Centre, tip.X, tip.Y)).Cued(Bubble);
+    }
+}

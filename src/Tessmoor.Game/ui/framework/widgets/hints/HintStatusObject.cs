@@ -1,0 +1,39 @@
+namespace Tessmoor.Game.Ui.Widgets.Hints;
+
+/// <summary>The body of a hint. Its animator shows it while <see cref="Visible"/> is on, and rests in "Idle".</summary>
+public abstract class HintStatusObjectAbstract : Widget
+{
+    public static readonly Parameter Visible = "visible";
+
+    public abstract void SetData(HintStatusDataBase data);
+
+    public abstract void Resize();
+
+    public void SetActive(bool active) => Object.SetActive(active);
+
+    public Animator GetAnimator() => Object.Require<Animator>();
+}
+
+/// <summary>A speech bubble that lies on one side of its own middle and points at it.</summary>
+public sealed partial class HintStatusObject(HintDirection direction) : HintStatusObjectAbstract
+{
+    RectTransform _box = null!;
+    Label _header = null!;
+    Label _text = null!;
+
+    public override void SetData(HintStatusDataBase data) =>
+        (_header.Text, _text.Text) = (data.Header, data.Text);
+
+    /// <summary>Fits the box to its text, and slides it past its tip as far as it must to stay on the screen.</summary>
+    public override void Resize()
+    {
+        _box.AnchoredPosition = Outwards * Reach;
+        Layout.RebuildNow(_box);
+        if (Object.GetInParents<Canvas>()?.Root.Rect.WorldRect is not { } screen)
+            return;
+        var box = _box.WorldRect;
+        var inwards =
+            Vector2.Max(screen.Min - box.Min, Vector2.Zero) + Vector2.Min(screen.Max - box.Max, Vector2.Zero);
+        _box.Position += new Vector3(inwards, 0);
+    }
+}

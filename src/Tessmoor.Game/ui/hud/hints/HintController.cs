@@ -1,0 +1,58 @@
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Hints;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Hud.Hints;
+
+/// <summary>Shows the scene's one hint. It belongs to no window: whoever has something to say calls it.</summary>
+public sealed class HintController(ILocalizationProvider localization) : UiController<HintView>
+{
+    string? _previous;
+
+    public void ShowStatus(Vector2 point, string uid, HintDirection direction, bool noCloseByPress = false) =>
+        Show(point, uid, direction, HintType.Status, onClose: null, noCloseByPress);
+
+    /// <param name="point">In the world space of the canvas.</param>
+    /// <returns>None when the view is gone, or shows this very hint already.</returns>
+    public IHintStatusView? Show(
+        Vector2 point,
+        string uid,
+        HintDirection direction,
+        HintType type,
+        Action? onClose,
+        bool noCloseByPress = false
+    )
+    {
+        if (View.SceneObject is not { } panel || (panel.IsActiveSelf && uid == _previous))
+            return null;
+        var (header, text) = type switch
+        {
+            HintType.Status => (
+                localization.Find($"Hint.Header.{uid}"),
+                localization.Find($"Hint.Text.{uid}")
+            ),
+            HintType.Item => (localization.Find($"{uid}.Name"), localization.Find($"{uid}.Description")),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+        _previous = uid;
+        panel.SetActive(true);
+        View.Show(
+            new HintStatusData(uid, point, direction, noCloseByPress, Closed, header, text) { Type = type }
+        );
+        return View;
+
+        void Closed()
+        {
+            onClose?.Invoke();
+            panel.SetActive(false);
+        }
+    }
+
+    public void Close()
+    {
+        if (View.SceneObject is not { IsActiveSelf: true } panel)
+            return;
+        panel.SetActive(false);
+        View.Unshow();
+    }
+}
