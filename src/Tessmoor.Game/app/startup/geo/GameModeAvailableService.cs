@@ -1,5 +1,5 @@
+using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Toolkit.Helpers.Web;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.App.Startup.Geo;
@@ -32,6 +32,7 @@ public sealed class GameModeAvailableService(IGeoDataHolder geo, IBuildSetting b
 {
     readonly CompositeDisposable _subscriptions = [];
     readonly SerialDisposable _request = new();
+    readonly SettingReceiver _receiver = new();
     HashSet<string> _available = [];
 
     public ReactiveProperty<bool> Init { get; } = new(false);
@@ -62,7 +63,7 @@ public sealed class GameModeAvailableService(IGeoDataHolder geo, IBuildSetting b
 
     // The new request replaces the old one, whose late answer would be that of another area.
     void Request(string host) =>
-        _request.Disposable = WebRequest
+        _request.Disposable = _receiver
             .Get<AvailableGameModesData>($"http://{host}/Tessmoor/GameMode/available{StoreSuffix}.json")
             .Subscribe(OnFile, error => Log.Error($"[{nameof(GameModeAvailableService)}] {error.Message}"));
 
