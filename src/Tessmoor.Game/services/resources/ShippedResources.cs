@@ -1,3 +1,4 @@
+using Tessmoor.Game.Art.Sounds;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
 
 namespace Tessmoor.Game.Services.Resources;
@@ -8,6 +9,10 @@ public static class ShippedResources
     public static ScriptableLoader Create() =>
         new ScriptableLoader()
             .AddAsset(Enemy, "nick", () => ContentText("nicknames.txt"))
+            .AddAsset(Music, "Main", () => Tunes.Main)
+            .AddAsset(Music, "Enemy", () => Tunes.Enemy)
+            .AddAsset(Music, "GameOver", () => Tunes.GameOver)
+            .AddAssets(Common, SoundEffects.All.Keys, name => SoundEffects.All[name])
             .AddAssets(WindowSprites, Sprites.Names, Sprites.Find);
 
     static string? ContentText(string file)

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.App.Composition.Project;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Cameras;
@@ -15,6 +16,7 @@ public abstract class ASceneViewsInstaller : SceneInstaller
         var canvas = Container.Instantiate(UiCanvases.Scene);
         CanvasTransform = canvas.Transform;
         Container.Instance(canvas.Object.GetAllInChildren<SceneUiCamera>().Single()).AsInterfaces();
+        Container.Single<FullHdResolutionChangeHandler>().AsInterfacesAndOwnType();
         Container.Install(new UiInstaller(EWindowLayer.Local));
         Container.Install(new LocalizationSceneInstaller());
         BindViews();

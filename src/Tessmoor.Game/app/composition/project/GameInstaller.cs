@@ -1,3 +1,4 @@
+using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.AdsAnalytics.Ads.Legacy;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
@@ -23,6 +24,7 @@ public sealed class GameInstaller : Installer
         var atlases = UIAtlases.Shipped;
         Container.Instance(atlases);
         Container.QueueInjection(atlases);
+        Container.Eager<PlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<GameSettings>().AsInterfacesAndOwnType();
         Container.Eager<SoundSettingsManager>().AsInterfacesAndOwnType();
         Container.Single<TierKeeper>().AsInterfacesAndOwnType();
@@ -37,6 +39,7 @@ public sealed class GameInstaller : Installer
         Container.Declare<SignalEndGameTimer>();
         Container.Eager<GameTimer>().AsInterfacesAndOwnType();
         Container.Instance(VovuAudioMixer.Current);
+        Container.FromTemplate(Soundscape.Opening).AsInterfacesAndOwnType().Eager();
         Container.Declare<SignalProductionSlotTimer>();
         Container.FromTemplate<AdvertiseSplash>(AdvertiseSplash.Template).Eager();
         Container.Eager<AnalyticsEvents>();

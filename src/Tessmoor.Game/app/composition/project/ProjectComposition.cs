@@ -1,3 +1,4 @@
+using Tessmoor.Game.World.Settings;
 using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Sdk.Experiments;
@@ -13,6 +14,7 @@ public static class ProjectComposition
     public static IInstaller[] Installers(IBuildSetting build) =>
         [
             new ProjectTemplatesInstaller(build),
+            SettingsPrefs.Shipped,
             new ProjectInstaller(),
             new UiInstaller(),
             new ProjectUiInstaller(),

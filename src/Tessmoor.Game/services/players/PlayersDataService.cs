@@ -1,0 +1,56 @@
+using Tessmoor.Game.Services.Identity;
+
+namespace Tessmoor.Game.Services.Players;
+
+public interface IPlayersDataService
+{
+    /// <returns><see cref="PlayerData.Empty"/>, with an error logged, for an unknown user id.</returns>
+    PlayerData GetData(int playerId);
+}
+
+/// <summary>The players by user id. A call about an unknown id does nothing.</summary>
+public interface IPlayerDataHolder
+{
+    Dictionary<int, PlayerData> Players { get; }
+
+    void Dressing(int id, List<string> wear);
+
+    void SetItem(int id, string itemUid);
+}
+
+public sealed class PlayersDataService(ILocalPlayerIdService localId, ILocalPlayerDataService localData) : IPlayersDataService, IPlayerDataHolder
+{
+    public Dictionary<int, PlayerData> Players { get; } = [];
+
+    public PlayerData GetData(int playerId)
+    {
+        if (localId.ItIsMe(playerId))
+            Players[playerId] = localData.GetData();
+        if (Players.TryGetValue(playerId, out var player))
+            return player;
+        Log.Error($"[{nameof(PlayersDataService)}] can`t find playerId = `{playerId}`");
+        return PlayerData.Empty;
+    }
+
+    public void Dressing(int id, List<string> wear)
+    {
+        if (!Players.TryGetValue(id, out var player))
+            return;
+        player.Wear = wear;
+        player.ManController?.Dressing(wear);
+    }
+
+    public void SetItem(int id, string itemUid)
+    {
+        if (!Players.TryGetValue(id, out var player))
+            return;
+        player.ManController?.Item = itemUid;
+        player.Item = itemUid;
+    }
+}
+
+/// <summary>Makes players up, to try the result windows without a match.</summary>
+public sealed class RandomPlayersDataService : IPlayersDataService
+{
+    public PlayerData GetData(int playerId) => PlayerData.RandomSkin;
+}
