@@ -30,13 +30,22 @@ public static class Soundscape
     static VovuAudioMixer Mixers => VovuAudioMixer.Current;
 
     /// <summary>The sound of a button, in any scene. It outlasts the window, or the scene, that the button closes.</summary>
-    public static void Click() => Runtime.Current.System<Clicker>().Player.Play(SoundEffects.Click);
+    public static void Click() => Runtime.Current.System<Clicker>().Click();
 
     static AudioSource Looping(AudioClip clip, AudioMixer mixer, float volume) =>
         new() { Clip = clip, Mixer = mixer, Volume = volume, Loop = true, PlayOnEnable = true };
 
     sealed class Clicker
     {
-        public AudioPlayer Player { get; } = Effects.Instantiate(prepare: copy => copy.KeepAcrossScenes());
+        readonly AudioPlayer _player = Effects.Instantiate(prepare: copy => copy.OutlivesScenes = true);
+        int? _lastFrame;
+
+        // A button and the row it stands in may both answer one press.
+        public void Click()
+        {
+            if (_lastFrame != Frame.Count)
+                _player.Play(SoundEffects.Click);
+            _lastFrame = Frame.Count;
+        }
     }
 }

@@ -1,8 +1,11 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.Art.Sounds;
+
 namespace Tessmoor.Game.Ui.Theme;
 
 /// <summary>
-/// Lightens its parent under the mouse and darkens it while pressed. It watches the mouse instead of handling its
-/// events, so it suits any widget and takes no event away from one.
+/// Lightens its parent under the mouse, clicks at a press and darkens it while pressed. It watches the mouse instead
+/// of handling its events, so it suits any widget and takes no event away from one.
 /// </summary>
 sealed class PointerSheen(Image image) : Component
 {
@@ -23,6 +26,8 @@ sealed class PointerSheen(Image image) : Component
     {
         var mouse = PointerSystem.Current.Mouse;
         var isUnderMouse = Transform.Parent is { } owner && mouse.Hovered?.Transform.IsWithin(owner) is true;
+        if (isUnderMouse && InputState.Current.WasPressed(MouseButton.Left) && Responds)
+            Soundscape.Click();
         var goal =
             !isUnderMouse || !Responds ? 0
             : mouse is { IsDown: true, IsDragging: false } ? Pressed
