@@ -1,3 +1,4 @@
+using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.App.Composition.Lobby;
 using Tessmoor.Game.App.Composition.Modes;
@@ -26,6 +27,7 @@ public static class GameScenes
     {
         SceneContext.Create(new SplashInstaller(), new SplashUiInstaller());
         Seascape.Template.Instantiate();
+        Soundscape.Surf.Instantiate();
     }
 
     static void BuildSelectGameMode()
@@ -36,12 +38,14 @@ public static class GameScenes
             new InstallAttributionObjectInstaller()
         );
         Seascape.Template.Instantiate();
+        Soundscape.Surf.Instantiate();
     }
 
     static void BuildLobby()
     {
         SceneContext.Create(new LobbyInstaller(), new LobbyUiInstaller());
         Seascape.Template.Instantiate();
+        Soundscape.Surf.Instantiate();
     }
 
     static void BuildGame()

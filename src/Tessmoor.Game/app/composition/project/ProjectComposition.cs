@@ -22,6 +22,7 @@ public static class ProjectComposition
             new LocalizationSceneInstaller(),
             new TimeInstaller(),
             new TimeStampsInstaller(),
+            new GameDataInstaller(),
             new GameInstaller(),
             new NetworkInstaller(),
             new LoginInstaller(),

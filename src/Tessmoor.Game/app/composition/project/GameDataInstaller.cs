@@ -1,0 +1,9 @@
+using Tessmoor.Game.Items.Model;
+
+namespace Tessmoor.Game.App.Composition.Project;
+
+/// <summary>The definitions that every scene reads.</summary>
+public sealed class GameDataInstaller : Installer
+{
+    public override void InstallBindings() => Container.Instance(ItemSettingsDatabase.From(GameContent.Shipped));
+}
