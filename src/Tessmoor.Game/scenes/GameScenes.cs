@@ -1,9 +1,9 @@
-using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.App.Composition.Lobby;
 using Tessmoor.Game.App.Composition.Modes;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.App.Composition.Splash;
+using Tessmoor.Game.Art.Sounds;
 
 namespace Tessmoor.Game.Scenes;
 

@@ -5,7 +5,12 @@ namespace Tessmoor.Game.Tests.Art;
 
 public class SoundTests
 {
-    static readonly Dictionary<string, AudioClip> Clips = new[] { typeof(Tunes), typeof(Ambience), typeof(SoundEffects) }
+    static readonly Dictionary<string, AudioClip> Clips = new[]
+    {
+        typeof(Tunes),
+        typeof(Ambience),
+        typeof(SoundEffects),
+    }
         .SelectMany(SoundEffects.ClipsOf)
         .ToDictionary();
 

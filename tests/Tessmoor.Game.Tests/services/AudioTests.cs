@@ -14,7 +14,10 @@ public class AudioTests : ProjectTest
     public void Music_cross_fades_between_channels_and_only_the_main_tune_has_all_the_ambience()
     {
         var player = Soundscape.Music.Instantiate();
-        var (music, ambience) = (SourcesOf(player, VovuAudioMixer.Current.Music), SourcesOf(player, VovuAudioMixer.Current.Sounds));
+        var (music, ambience) = (
+            SourcesOf(player, VovuAudioMixer.Current.Music),
+            SourcesOf(player, VovuAudioMixer.Current.Sounds)
+        );
         player.Play(MusicType.Main, withFade: true);
         Host.StepSeconds(3);
         player.Play(MusicType.Main, withFade: true);
@@ -72,7 +75,11 @@ public class AudioTests : ProjectTest
     public void A_tool_sounds_only_in_the_states_it_has_a_sound_for()
     {
         var player = Soundscape.Effects.Instantiate();
-        var axe = new Tools { Name = "Axe", Clips = [new() { AudioState = EToolsAudioState.Attack, Clips = ["SharkHit"] }] };
+        var axe = new Tools
+        {
+            Name = "Axe",
+            Clips = [new() { AudioState = EToolsAudioState.Attack, Clips = ["SharkHit"] }],
+        };
         var tools = new ToolAudioService(new RandomProvider(), new ArmsData { List = [axe] }, player);
 
         tools.PlayAudio("Axe", EToolsAudioState.InAction);

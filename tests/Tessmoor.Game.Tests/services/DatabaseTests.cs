@@ -10,12 +10,25 @@ public class DatabaseTests : HeadlessTest
     [InlineData(2, 3, 2)]
     [InlineData(3, 4, 4)]
     public void Damage_a_second_rounds_halves_to_even(float least, float most, int dps) =>
-        Assert.Equal(dps, new WeaponVariablesVo { Uid = "Spear", MinDamage = least, MaxDamage = most, AttackCooldown = 1 }.GetDps());
+        Assert.Equal(
+            dps,
+            new WeaponVariablesVo
+            {
+                Uid = "Spear",
+                MinDamage = least,
+                MaxDamage = most,
+                AttackCooldown = 1,
+            }.GetDps()
+        );
 
     [Fact]
     public void Visible_hints_come_round_in_their_order_from_any_index()
     {
-        var hints = new HintSettingDatabase([new() { Uid = "A", Order = 2 }, new() { Uid = "B", Order = 1 }, new() { Uid = "C", IsVisible = false }]);
+        var hints = new HintSettingDatabase([
+            new() { Uid = "A", Order = 2 },
+            new() { Uid = "B", Order = 1 },
+            new() { Uid = "C", IsVisible = false },
+        ]);
         hints.Initialize();
 
         Assert.Equal(["B", "A", "A", "A"], new[] { 0, 1, 5, -1 }.Select(hints.GetHintLocalizationKeyByIndex));
@@ -30,9 +43,26 @@ public class DatabaseTests : HeadlessTest
                 Uid = "Hat",
                 Actions =
                 [
-                    new() { Characteristic = "Thirst", Type = EffectType.down, Value = -15 },
-                    new() { Characteristic = "Armor", Type = EffectType.maxLimit, Goal = 9, Value = 3 },
-                    new() { Characteristic = "Health", Type = EffectType.minLimit, Goal = 9, HaveGoal = true },
+                    new()
+                    {
+                        Characteristic = "Thirst",
+                        Type = EffectType.down,
+                        Value = -15,
+                    },
+                    new()
+                    {
+                        Characteristic = "Armor",
+                        Type = EffectType.maxLimit,
+                        Goal = 9,
+                        Value = 3,
+                    },
+                    new()
+                    {
+                        Characteristic = "Health",
+                        Type = EffectType.minLimit,
+                        Goal = 9,
+                        HaveGoal = true,
+                    },
                 ],
             },
         ]);

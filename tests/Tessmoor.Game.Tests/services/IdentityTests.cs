@@ -10,7 +10,11 @@ public class IdentityTests : HeadlessTest
     readonly List<Action<StartupParams?, string?>> _requests = [];
 
     public IdentityTests() =>
-        Host.Runtime.Provide(Spy.On<IEventAnalyticsSdk>(arguments => _requests.Add((Action<StartupParams?, string?>)arguments[0]!)));
+        Host.Runtime.Provide(
+            Spy.On<IEventAnalyticsSdk>(arguments =>
+                _requests.Add((Action<StartupParams?, string?>)arguments[0]!)
+            )
+        );
 
     [Theory]
     [InlineData("Ann\r\n\r\n  \r\nBob\r\n", "Ann Bob")]
@@ -31,10 +35,16 @@ public class IdentityTests : HeadlessTest
     [InlineData(4.9, "id", "id")]
     [InlineData(4.9, null, "Can`t get metric id with error = `offline`")]
     [InlineData(5.1, "id", "[EventAnalyticsUserIdService] listen RequestEventAnalyticsDeviceID time is out")]
-    public void The_user_id_is_answered_exactly_once_within_five_seconds(double delay, string? id, string expected)
+    public void The_user_id_is_answered_exactly_once_within_five_seconds(
+        double delay,
+        string? id,
+        string expected
+    )
     {
         List<string> heard = [];
-        new EventAnalyticsUserIdService().GetUserIdObservable().Subscribe(heard.Add, error => heard.Add(error.Message));
+        new EventAnalyticsUserIdService()
+            .GetUserIdObservable()
+            .Subscribe(heard.Add, error => heard.Add(error.Message));
 
         Host.StepSeconds(delay);
         _requests.Single()(new StartupParams(id), "offline");
@@ -47,7 +57,9 @@ public class IdentityTests : HeadlessTest
     public void Remote_logs_get_a_hash_of_the_device_id_as_soon_as_a_retry_finds_it()
     {
         object?[] property = [];
-        using var service = new LoggerCustomParametersService(Spy.On<IGelfLogger>(arguments => property = arguments));
+        using var service = new LoggerCustomParametersService(
+            Spy.On<IGelfLogger>(arguments => property = arguments)
+        );
 
         service.Initialize();
         _requests[0](null, "offline");

@@ -21,13 +21,19 @@ public class LoginTests : ProjectTest
         {
             var login = project.Resolve<ILoginProxy>();
             string? password = null;
-            login.Login(_ => project.Resolve<ILoginDataService>().GetLogin().Subscribe(data => password = data.Id), LoginType.Silent);
+            login.Login(
+                _ => project.Resolve<ILoginDataService>().GetLogin().Subscribe(data => password = data.Id),
+                LoginType.Silent
+            );
             Assert.False(login.IsLogin);
             host.StepUntil("signed in", () => login.IsLogin, withinSeconds: 0.1);
 
             Assert.Equal(Device.Current.SecretId, password);
             Assert.DoesNotContain(login.PlatformId, new[] { "", password });
-            Assert.Contains(login.UserName, File.ReadLines(Path.Combine(GameContent.ShippedFolder, "nicknames.txt")));
+            Assert.Contains(
+                login.UserName,
+                File.ReadLines(Path.Combine(GameContent.ShippedFolder, "nicknames.txt"))
+            );
             Assert.DoesNotContain(host.Log, line => line.Message.Contains(Device.Current.SecretId));
             return (login.PlatformId, login.UserName);
         }
@@ -58,7 +64,10 @@ public class LoginTests : ProjectTest
 
         Assert.Equal([false, true, true], _platform.Requests.Select(request => request.Interactive));
         Assert.Equal([new(true, ""), new(false, "Canceled")], _answers);
-        Assert.Equal(("first", "first", false), (login.PlatformId, Preferences.GetString("pgs.id.key"), login.IsLogin));
+        Assert.Equal(
+            ("first", "first", false),
+            (login.PlatformId, Preferences.GetString("pgs.id.key"), login.IsLogin)
+        );
     }
 
     [Fact]
@@ -114,7 +123,8 @@ public class LoginTests : ProjectTest
         public string UserName => "Ada";
         public bool IsAuthenticated => true;
 
-        public void SignIn(bool interactive, Action<SignInStatus> answer) => Requests.Add((interactive, answer));
+        public void SignIn(bool interactive, Action<SignInStatus> answer) =>
+            Requests.Add((interactive, answer));
 
         public void Authenticate(Action<bool, string?> answer) => answer(true, null);
     }

@@ -14,12 +14,16 @@ public class PlayerServiceTests : ProjectTest
     readonly Storage _storage = new(new("Carried", 4));
     readonly Me _me;
 
-    public PlayerServiceTests() => _me = new Me(new StackContainer(_storage, Project.Resolve<ItemSettingsDatabase>()));
+    public PlayerServiceTests() =>
+        _me = new Me(new StackContainer(_storage, Project.Resolve<ItemSettingsDatabase>()));
 
     [Fact]
     public void Classic_ammunition_is_counted_and_spent_in_the_backpack()
     {
-        var ammo = new ClassicAmmoService(new WeaponSettingsDatabase([new() { Uid = "Sling", Ammo = "Stone" }, new() { Uid = "Spear" }]), _me);
+        var ammo = new ClassicAmmoService(
+            new WeaponSettingsDatabase([new() { Uid = "Sling", Ammo = "Stone" }, new() { Uid = "Spear" }]),
+            _me
+        );
         _me.Carried.Put("Stone", 3);
 
         ammo.Remove("Stone");

@@ -10,7 +10,8 @@ public abstract class ProjectTest : HeadlessTest
 
     protected Container Project => _project ??= Launch(Host);
 
-    protected static Container Launch(HeadlessHost host) => host.Run(() => GameStart.Launch(new BuildSetting()).Container);
+    protected static Container Launch(HeadlessHost host) =>
+        host.Run(() => GameStart.Launch(new BuildSetting()).Container);
 
     /// <summary>Plays one run of the game on a profile that outlasts it.</summary>
     protected static T RunOn<T>(TemporaryFolder profile, Func<HeadlessHost, Container, T> play)

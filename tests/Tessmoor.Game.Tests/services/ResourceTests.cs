@@ -15,7 +15,11 @@ public class ResourceTests : HeadlessTest
             c.Instance(
                 new ScriptableLoader()
                     .AddTemplates(Tools, ["Hook", "Axe"], Named)
-                    .AddTemplate(Tools, "Broken", () => throw new InvalidOperationException("It cannot be made."))
+                    .AddTemplate(
+                        Tools,
+                        "Broken",
+                        () => throw new InvalidOperationException("It cannot be made.")
+                    )
                     .AddTemplate(Pickables, "Plank1", () => Named("Plank1"), uid: "Plank")
                     .AddTemplate(Pickables, "Plank2", () => null, uid: "Plank")
                     .AddTemplate(Pickables, "Plank3", () => Named("Plank3"), uid: "Plank")
@@ -33,7 +37,12 @@ public class ResourceTests : HeadlessTest
     [InlineData(Tools, "", "Hook", 1)]
     [InlineData(Tools, "Broken", "Hook", 1)]
     [InlineData(Trees, "Palm", null, 2)]
-    public void A_uid_finds_its_template_in_its_own_folder(ResourceFolders folder, string uid, string? expected, int errors)
+    public void A_uid_finds_its_template_in_its_own_folder(
+        ResourceFolders folder,
+        string uid,
+        string? expected,
+        int errors
+    )
     {
         Assert.Equal(expected, ResourceManager.GetTemplate(folder, uid)?.Name);
         Assert.Equal(errors, Host.TakeErrors().Length);

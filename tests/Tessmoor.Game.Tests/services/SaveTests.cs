@@ -9,9 +9,14 @@ public class SaveTests : ProjectTest
     [Fact]
     public void A_player_knows_the_instant_recipes_up_to_the_next_level()
     {
-        var definitions = new ItemSettingsDatabase([], [Recipe("First", 1), Recipe("Next", 4), Recipe("Later", 5), Recipe("Slow", 1, time: 9)]);
+        var definitions = new ItemSettingsDatabase(
+            [],
+            [Recipe("First", 1), Recipe("Next", 4), Recipe("Later", 5), Recipe("Slow", 1, time: 9)]
+        );
         Assert.True(Project.Resolve<PlayerManager>().IsNewPlayer);
-        Project.Resolve<IDataService>().SetObject("Player.Data", new PlayerJson { Level = 3, RecipeUids = ["Stale"] });
+        Project
+            .Resolve<IDataService>()
+            .SetObject("Player.Data", new PlayerJson { Level = 3, RecipeUids = ["Stale"] });
 
         var players = Project.Create<PlayerManager>(definitions);
 
@@ -19,7 +24,14 @@ public class SaveTests : ProjectTest
         Assert.Equal(2, players.GetPlayerJson()?.RecipeTimers?.Count);
         Assert.Equal(["First"], players.Create().RecipeUids);
 
-        static RecipeVo Recipe(string uid, int level, int time = 0) => new() { Uid = uid, Level = level, Time = time, Result = new() };
+        static RecipeVo Recipe(string uid, int level, int time = 0) =>
+            new()
+            {
+                Uid = uid,
+                Level = level,
+                Time = time,
+                Result = new(),
+            };
     }
 
     [Fact]

@@ -27,33 +27,47 @@ public class SettingsTests : ProjectTest
     public void Settings_outlive_the_run_only_when_saved(bool save)
     {
         using var profile = new TemporaryFolder();
-        var changed = RunOn(profile, (host, project) =>
-        {
-            var settings = project.Resolve<GameSettings>();
-            (settings.SensitivityReactive.Value, settings.MusicVolume) = (7, 0);
-            settings.ChangeFps();
-            settings.SetVibration();
-            if (save)
-                settings.Save();
-            return InForce(host, project);
-        });
+        var changed = RunOn(
+            profile,
+            (host, project) =>
+            {
+                var settings = project.Resolve<GameSettings>();
+                (settings.SensitivityReactive.Value, settings.MusicVolume) = (7, 0);
+                settings.ChangeFps();
+                settings.SetVibration();
+                if (save)
+                    settings.Save();
+                return InForce(host, project);
+            }
+        );
 
         Assert.Equal((7, true, 30, true), changed);
         Assert.Equal(save ? changed : (3, false, 60, false), RunOn(profile, InForce));
 
-        static (float Sensitivity, bool IsSilent, int Rate, bool Vibrates) InForce(HeadlessHost host, Container project)
+        static (float Sensitivity, bool IsSilent, int Rate, bool Vibrates) InForce(
+            HeadlessHost host,
+            Container project
+        )
         {
             var (settings, vibrates) = (project.Resolve<GameSettings>(), false);
             Device.Current.Vibrating += () => vibrates = true;
             settings.HandleVibration();
-            return (settings.SensitivityReactive.Value, VovuAudioMixer.Current.Music.Volume == -80, host.Runtime.Loop.TargetFrameRate, vibrates);
+            return (
+                settings.SensitivityReactive.Value,
+                VovuAudioMixer.Current.Music.Volume == -80,
+                host.Runtime.Loop.TargetFrameRate,
+                vibrates
+            );
         }
     }
 
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void A_hidden_hud_group_is_remembered_and_vanishes_in_creative_mode_only(bool isCreative, float alpha)
+    public void A_hidden_hud_group_is_remembered_and_vanishes_in_creative_mode_only(
+        bool isCreative,
+        float alpha
+    )
     {
         var scene = Host.StartScene(BindHud);
         var groups = scene.Resolve<IHudVisibleService>().VisibleSettings.Value;
@@ -72,14 +86,17 @@ public class SettingsTests : ProjectTest
             c.Single<UiAlphaService>().AsInterfaces();
         }
 
-        static float[] Alphas(Container c) => [.. Enum.GetValues<EUiType>().Select(type => c.Resolve<IUiAlphaService>().GetAlpha(type).Value)];
+        static float[] Alphas(Container c) =>
+            [.. Enum.GetValues<EUiType>().Select(type => c.Resolve<IUiAlphaService>().GetAlpha(type).Value)];
     }
 
     [Fact]
     public void The_scene_canvas_switches_to_full_hd_and_back()
     {
         var canvas = UiCanvases.Scene.Instantiate();
-        var handler = new FullHdResolutionChangeHandler(canvas.Object.GetAllInChildren<SceneUiCamera>().Single());
+        var handler = new FullHdResolutionChangeHandler(
+            canvas.Object.GetAllInChildren<SceneUiCamera>().Single()
+        );
 
         handler.TurnOn();
         Assert.Equal(Canvas.FullHd, canvas.ReferenceSize);

@@ -21,7 +21,16 @@ public class StatisticsTests : ProjectTest
         Project.Signals.Fire(new SignalStatisticsAdd("k", 5));
         _statistics.Start();
         Project.Signals.Fire(new SignalStatisticsAdd("k", 3.5));
-        Assert.Equal(new StatisticEntry { Total = 8.5, Average = 5, Count = 2, Last = 3.5 }, _statistics.GetEntry("k"));
+        Assert.Equal(
+            new StatisticEntry
+            {
+                Total = 8.5,
+                Average = 5,
+                Count = 2,
+                Last = 3.5,
+            },
+            _statistics.GetEntry("k")
+        );
 
         Project.Signals.Fire(new SignalStatisticsSet("k", 4));
         Assert.Equal(new StatisticEntry(4), _statistics.GetEntry("k"));
@@ -47,7 +56,10 @@ public class StatisticsTests : ProjectTest
 
         Assert.Equal([1, 2], _totals);
         Assert.Equal((2, 2, false), (events, _statistics.Get("k"), _statistics.IsLocalEntry("k")));
-        Assert.Equal("""{"_keys":["k"],"_values":[2]}""", Preferences.GetString("Player.Statistic").Replace(".0", ""));
+        Assert.Equal(
+            """{"_keys":["k"],"_values":[2]}""",
+            Preferences.GetString("Player.Statistic").Replace(".0", "")
+        );
     }
 
     [Fact]
@@ -62,7 +74,15 @@ public class StatisticsTests : ProjectTest
         _statistics.SaveLocal();
 
         Assert.Equal(new StatisticEntry(5), _statistics.GetGlobalEntry("k"));
-        Assert.Equal(new StatisticEntry { Total = 2, Count = 1, Last = 2 }, _statistics.GetLocalEntry("k"));
+        Assert.Equal(
+            new StatisticEntry
+            {
+                Total = 2,
+                Count = 1,
+                Last = 2,
+            },
+            _statistics.GetLocalEntry("k")
+        );
     }
 
     [Fact]
@@ -70,6 +90,9 @@ public class StatisticsTests : ProjectTest
     {
         Preferences.SetString("Player.Statistic", """{"_keys":["a","b"],"_values":[1]}""");
 
-        Assert.StartsWith("there are 2 keys and 1 values", Assert.ThrowsAny<Exception>(_statistics.Start).Message);
+        Assert.StartsWith(
+            "there are 2 keys and 1 values",
+            Assert.ThrowsAny<Exception>(_statistics.Start).Message
+        );
     }
 }

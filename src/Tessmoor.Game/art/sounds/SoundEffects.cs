@@ -11,45 +11,86 @@ public static class SoundEffects
     const float Soft = 0.12f;
 
     /// <summary>A wooden peg.</summary>
-    public static AudioClip Click { get; } = Wave.Clip("Click", 0.1f, Soft, wave => wave.With(Knock(784)).With(Knock(392), gain: 0.3f));
+    public static AudioClip Click { get; } =
+        Wave.Clip("Click", 0.1f, Soft, wave => wave.With(Knock(784)).With(Knock(392), gain: 0.3f));
 
     /// <summary>Two bites and a gulp.</summary>
     public static AudioClip Consume { get; } =
-        Wave.Clip("Consume", 0.75f, Soft, wave =>
-            wave.With(Splinters(0.12f, 1).LowPass(2200))
-                .With(Splinters(0.1f, 2).LowPass(1600), at: 0.22f, gain: 0.8f)
-                .With(Bubble(190), at: 0.48f)
-                .With(Bubble(270), at: 0.56f, gain: 0.5f));
+        Wave.Clip(
+            "Consume",
+            0.75f,
+            Soft,
+            wave =>
+                wave.With(Splinters(0.12f, 1).LowPass(2200))
+                    .With(Splinters(0.1f, 2).LowPass(1600), at: 0.22f, gain: 0.8f)
+                    .With(Bubble(190), at: 0.48f)
+                    .With(Bubble(270), at: 0.56f, gain: 0.5f)
+        );
 
     public static AudioClip VovuGetDamage { get; } =
-        Wave.Clip("VovuGetDamage", 0.5f, Loud, wave => wave.With(Knock(150)).With(Splinters(0.3f, 3), at: 0.02f, gain: 0.6f));
+        Wave.Clip(
+            "VovuGetDamage",
+            0.5f,
+            Loud,
+            wave => wave.With(Knock(150)).With(Splinters(0.3f, 3), at: 0.02f, gain: 0.6f)
+        );
 
     public static AudioClip VovuDestroyed { get; } =
-        Wave.Clip("VovuDestroyed", 1.8f, Loud, wave =>
-            wave.With(Knock(110))
-                .With(Splinters(0.6f, 4), gain: 0.8f)
-                .With(Knock(230), at: 0.24f, gain: 0.6f)
-                .With(Knock(175), at: 0.41f, gain: 0.5f)
-                .With(Splash(1.2f, 5), at: 0.55f, gain: 1.6f));
+        Wave.Clip(
+            "VovuDestroyed",
+            1.8f,
+            Loud,
+            wave =>
+                wave.With(Knock(110))
+                    .With(Splinters(0.6f, 4), gain: 0.8f)
+                    .With(Knock(230), at: 0.24f, gain: 0.6f)
+                    .With(Knock(175), at: 0.41f, gain: 0.5f)
+                    .With(Splash(1.2f, 5), at: 0.55f, gain: 1.6f)
+        );
 
     public static AudioClip SharkGetDamage { get; } =
-        Wave.Clip("SharkGetDamage", 0.8f, Loud, wave => wave.With(Thud(210)).With(Splash(0.7f, 6), at: 0.05f, gain: 1.3f));
+        Wave.Clip(
+            "SharkGetDamage",
+            0.8f,
+            Loud,
+            wave => wave.With(Thud(210)).With(Splash(0.7f, 6), at: 0.05f, gain: 1.3f)
+        );
 
     public static AudioClip PlayerGetDamage { get; } =
-        Wave.Clip("PlayerGetDamage", 0.4f, Loud, wave =>
-            wave.With(Thud(160)).With(Wave.Noise(0.3f, 7).BandPass(700, 380, sharpness: 4).Swelling(0.2f), at: 0.04f, gain: 2));
+        Wave.Clip(
+            "PlayerGetDamage",
+            0.4f,
+            Loud,
+            wave =>
+                wave.With(Thud(160))
+                    .With(
+                        Wave.Noise(0.3f, 7).BandPass(700, 380, sharpness: 4).Swelling(0.2f),
+                        at: 0.04f,
+                        gain: 2
+                    )
+        );
 
     /// <summary>A rush of water, and jaws that snap.</summary>
     public static AudioClip SharkHit { get; } =
-        Wave.Clip("SharkHit", 0.8f, Loud, wave =>
-            wave.With(Wave.Noise(0.22f, 8).BandPass(350, 1500).Swelling(0.8f))
-                .With(Knock(520), at: 0.18f, gain: 0.7f)
-                .With(Thud(130), at: 0.19f, gain: 0.8f)
-                .With(Splash(0.55f, 9), at: 0.22f));
+        Wave.Clip(
+            "SharkHit",
+            0.8f,
+            Loud,
+            wave =>
+                wave.With(Wave.Noise(0.22f, 8).BandPass(350, 1500).Swelling(0.8f))
+                    .With(Knock(520), at: 0.18f, gain: 0.7f)
+                    .With(Thud(130), at: 0.19f, gain: 0.8f)
+                    .With(Splash(0.55f, 9), at: 0.22f)
+        );
 
     /// <summary>Every clip of this class, by name.</summary>
     public static IReadOnlyDictionary<string, AudioClip> All => field ??= ClipsOf(typeof(SoundEffects));
 
     internal static Dictionary<string, AudioClip> ClipsOf(Type owner) =>
-        owner.GetProperties().Where(property => property.PropertyType == typeof(AudioClip)).Select(property => property.GetValue(null)).OfType<AudioClip>().ToDictionary(clip => clip.Name);
+        owner
+            .GetProperties()
+            .Where(property => property.PropertyType == typeof(AudioClip))
+            .Select(property => property.GetValue(null))
+            .OfType<AudioClip>()
+            .ToDictionary(clip => clip.Name);
 }

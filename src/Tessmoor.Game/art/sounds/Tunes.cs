@@ -52,34 +52,63 @@ public static class Tunes
 
     /// <summary>A boat song for the menus.</summary>
     public static AudioClip Opening { get; } =
-        Tune("Opening", step: 0.34f, stepsInBar: 6, bars: 24, score =>
-            score
-                .Melody(Harp, 0.8f, OpeningMelody)
-                .Chords(Harp, 0.45f, OpeningChords, "1 5 8 10 8 5")
-                .Chords(Hum, 0.07f, OpeningChords, "10 12"));
+        Tune(
+            "Opening",
+            step: 0.34f,
+            stepsInBar: 6,
+            bars: 24,
+            score =>
+                score
+                    .Melody(Harp, 0.8f, OpeningMelody)
+                    .Chords(Harp, 0.45f, OpeningChords, "1 5 8 10 8 5")
+                    .Chords(Hum, 0.07f, OpeningChords, "10 12")
+        );
 
     /// <summary>Slow and sparse, to be heard for a whole evening.</summary>
     public static AudioClip Main { get; } =
-        Tune("Main", step: 0.45f, stepsInBar: 8, bars: 16, score =>
-            score
-                .Melody(Marimba, 0.8f, MainMelody)
-                .Chords(Harp, 0.5f, MainChords, "1 - 5 10 - 8 5 -")
-                .Chords(Hum, 0.1f, MainChords, "8 - 10 - 12"));
+        Tune(
+            "Main",
+            step: 0.45f,
+            stepsInBar: 8,
+            bars: 16,
+            score =>
+                score
+                    .Melody(Marimba, 0.8f, MainMelody)
+                    .Chords(Harp, 0.5f, MainChords, "1 - 5 10 - 8 5 -")
+                    .Chords(Hum, 0.1f, MainChords, "8 - 10 - 12")
+        );
 
     public static AudioClip Enemy { get; } =
-        Tune("Enemy", step: 0.22f, stepsInBar: 8, bars: 8, score =>
-            score
-                .Melody(Harp, 0.7f, EnemyMelody)
-                .Chords(Muted, 0.5f, EnemyChords, "8 8 12 8 8 12 10 8")
-                .Chords(Drum, 0.7f, EnemyChords, "5 - - 5 - - 8 -"));
+        Tune(
+            "Enemy",
+            step: 0.22f,
+            stepsInBar: 8,
+            bars: 8,
+            score =>
+                score
+                    .Melody(Harp, 0.7f, EnemyMelody)
+                    .Chords(Muted, 0.5f, EnemyChords, "8 8 12 8 8 12 10 8")
+                    .Chords(Drum, 0.7f, EnemyChords, "5 - - 5 - - 8 -")
+        );
 
     public static AudioClip GameOver { get; } =
-        Tune("GameOver", step: 0.5f, stepsInBar: 6, bars: 8, score =>
-            score
-                .Melody(Harp, 0.8f, GameOverMelody)
-                .Chords(Harp, 0.5f, GameOverChords, "1 5 10")
-                .Chords(Hum, 0.12f, GameOverChords, "8 12"));
+        Tune(
+            "GameOver",
+            step: 0.5f,
+            stepsInBar: 6,
+            bars: 8,
+            score =>
+                score
+                    .Melody(Harp, 0.8f, GameOverMelody)
+                    .Chords(Harp, 0.5f, GameOverChords, "1 5 10")
+                    .Chords(Hum, 0.12f, GameOverChords, "8 12")
+        );
 
     static AudioClip Tune(string name, float step, int stepsInBar, int bars, Func<Score, Score> write) =>
-        Wave.Loop(name, step * stepsInBar * bars, Peak, wave => write(new Score(wave, step, stepsInBar)).Wave.Reverberant(0.35f));
+        Wave.Loop(
+            name,
+            step * stepsInBar * bars,
+            Peak,
+            wave => write(new Score(wave, step, stepsInBar)).Wave.Reverberant(0.35f)
+        );
 }

@@ -16,7 +16,11 @@ public interface IItemInHand
     string Item { get; }
 }
 
-public sealed class LocalPlayerDataService(ISelectedSkinService skin, [Inject("equipment")] IStorage equipment, IItemInHand arms) : ILocalPlayerDataService
+public sealed class LocalPlayerDataService(
+    ISelectedSkinService skin,
+    [Inject("equipment")] IStorage equipment,
+    IItemInHand arms
+) : ILocalPlayerDataService
 {
     readonly PlayerData _data = new();
 

@@ -21,7 +21,8 @@ public sealed class PlayerData
 
     public static PlayerData Empty => new();
 
-    public static PlayerData RandomSkin => new() { Skin = (ESkinType)Chance.Range(1, Enum.GetValues<ESkinType>().Length) };
+    public static PlayerData RandomSkin =>
+        new() { Skin = (ESkinType)Chance.Range(1, Enum.GetValues<ESkinType>().Length) };
 
     public override string ToString() => FieldJson.ToJson(this);
 }

@@ -18,7 +18,9 @@ public interface IPlayerDataHolder
     void SetItem(int id, string itemUid);
 }
 
-public sealed class PlayersDataService(ILocalPlayerIdService localId, ILocalPlayerDataService localData) : IPlayersDataService, IPlayerDataHolder
+public sealed class PlayersDataService(ILocalPlayerIdService localId, ILocalPlayerDataService localData)
+    : IPlayersDataService,
+        IPlayerDataHolder
 {
     public Dictionary<int, PlayerData> Players { get; } = [];
 

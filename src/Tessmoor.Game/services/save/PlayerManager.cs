@@ -51,7 +51,11 @@ public sealed class PlayerManager
     public void SetStartRecipes()
     {
         ClearRecipes();
-        AddRecipes(_definitions.Recipes.Where(recipe => recipe.Time == 0 && recipe.Level <= Record.Level + 1).Select(recipe => recipe.Uid));
+        AddRecipes(
+            _definitions
+                .Recipes.Where(recipe => recipe.Time == 0 && recipe.Level <= Record.Level + 1)
+                .Select(recipe => recipe.Uid)
+        );
     }
 
     public void ClearRecipes() => (Record.RecipeUids, Record.RecipeTimers) = ([], []);

@@ -10,7 +10,8 @@ public interface ILargeBackpackSource
 }
 
 /// <summary>Ammunition is what lies in the backpack.</summary>
-public sealed class ClassicAmmoService(IWeaponSettingsDatabase weapons, ILargeBackpackSource backpacks) : IAmmoService
+public sealed class ClassicAmmoService(IWeaponSettingsDatabase weapons, ILargeBackpackSource backpacks)
+    : IAmmoService
 {
     public bool HasAmmoForWeapon(string weaponUid)
     {
@@ -26,11 +27,14 @@ public sealed class ClassicAmmoService(IWeaponSettingsDatabase weapons, ILargeBa
     {
         if (weapons.Get(weaponUid) is { } weapon)
             return new AmmoVisualizationInfo(Count(weapon.Ammo), true);
-        Log.Error($"{nameof(ClassicAmmoService)} doesn't exist info about ammo for weapon {weaponUid} in {nameof(WeaponSettingsDatabase)}.");
+        Log.Error(
+            $"{nameof(ClassicAmmoService)} doesn't exist info about ammo for weapon {weaponUid} in {nameof(WeaponSettingsDatabase)}."
+        );
         return AmmoVisualizationInfo.Empty;
     }
 
     public void Remove(string ammoUid) => backpacks.GetLargeBackpack().Remove(ammoUid);
 
-    int Count(string? ammoUid) => string.IsNullOrEmpty(ammoUid) ? 0 : backpacks.GetLargeBackpack().Count(ammoUid);
+    int Count(string? ammoUid) =>
+        string.IsNullOrEmpty(ammoUid) ? 0 : backpacks.GetLargeBackpack().Count(ammoUid);
 }

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.App.Composition.Project;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Cameras;
 using Tessmoor.Game.Ui.Windows;

@@ -5,5 +5,6 @@ namespace Tessmoor.Game.App.Composition.Project;
 /// <summary>The definitions that every scene reads.</summary>
 public sealed class GameDataInstaller : Installer
 {
-    public override void InstallBindings() => Container.Instance(ItemSettingsDatabase.From(GameContent.Shipped));
+    public override void InstallBindings() =>
+        Container.Instance(ItemSettingsDatabase.From(GameContent.Shipped));
 }

@@ -1,9 +1,9 @@
-using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.AdsAnalytics.Ads.Legacy;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
+using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Audio;

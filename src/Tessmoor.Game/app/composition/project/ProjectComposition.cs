@@ -1,10 +1,10 @@
-using Tessmoor.Game.World.Settings;
 using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Sdk.Experiments;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Toolkit.Time.Stamps;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.World.Settings;
 
 namespace Tessmoor.Game.App.Composition.Project;
 

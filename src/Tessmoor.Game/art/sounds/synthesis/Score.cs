@@ -28,7 +28,12 @@ public sealed class Score(Wave wave, float step, int stepsInBar)
         foreach (var (bar, chord) in Words(chords).Index())
         foreach (var (at, degree) in Words(figure).Index())
             if (degree != "-")
-                Play(instrument, gain, bar * stepsInBar + at, KeyOf(chord.TrimEnd('m')) + Interval(degree, chord.EndsWith('m')));
+                Play(
+                    instrument,
+                    gain,
+                    bar * stepsInBar + at,
+                    KeyOf(chord.TrimEnd('m')) + Interval(degree, chord.EndsWith('m'))
+                );
         return this;
     }
 
@@ -41,10 +46,12 @@ public sealed class Score(Wave wave, float step, int stepsInBar)
         wave.With(note, at * step + 0.012f * _hand.NextSingle(), gain * stress);
     }
 
-    static string[] Words(string text) => text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    static string[] Words(string text) =>
+        text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>In semitones, where 69 is A4.</summary>
-    static int KeyOf(string note) => "C D EF G A B".IndexOf(note[0]) + note.Count('#') + 12 * (note[^1] - '0' + 1);
+    static int KeyOf(string note) =>
+        "C D EF G A B".IndexOf(note[0]) + note.Count('#') + 12 * (note[^1] - '0' + 1);
 
     static int Interval(string degree, bool isMinor) =>
         degree switch

@@ -7,11 +7,13 @@ public sealed partial class Wave
     static readonly int[] BlurDelays = [613, 223];
 
     /// <summary>Muffles what lies above the pitch, which can glide to another over the wave's length.</summary>
-    public Wave LowPass(float from, float? to = null) => Filtered(from, to ?? from, sharpness: 0.7f, band: false);
+    public Wave LowPass(float from, float? to = null) =>
+        Filtered(from, to ?? from, sharpness: 0.7f, band: false);
 
     /// <summary>Keeps what lies near the pitch, which can glide to another over the wave's length.</summary>
     /// <param name="sharpness">1 is a broad hiss, 10 a whistle.</param>
-    public Wave BandPass(float from, float? to = null, float sharpness = 1) => Filtered(from, to ?? from, sharpness, band: true);
+    public Wave BandPass(float from, float? to = null, float sharpness = 1) =>
+        Filtered(from, to ?? from, sharpness, band: true);
 
     /// <summary>Adds the soft echo of a wide space, about two seconds long.</summary>
     public Wave Reverberant(float wet)

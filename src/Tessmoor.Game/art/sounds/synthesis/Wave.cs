@@ -31,7 +31,9 @@ public sealed partial class Wave
     public static Wave Glide(float seconds, float from, float to)
     {
         var phase = 0.0;
-        return new Wave(seconds).Mapped((time, _) => (float)Math.Sin(phase += Math.Tau * Between(from, to, time / seconds) / Rate));
+        return new Wave(seconds).Mapped(
+            (time, _) => (float)Math.Sin(phase += Math.Tau * Between(from, to, time / seconds) / Rate)
+        );
     }
 
     /// <summary>A string, a bar or a plank, left to ring.</summary>
@@ -74,14 +76,19 @@ public sealed partial class Wave
 
     /// <summary>Starts at once and dies away.</summary>
     /// <param name="decay">The seconds in which it falls to about a third.</param>
-    public Wave Struck(float decay) => Mapped((time, sample) => sample * MathF.Exp(-time / decay)).Faded(0.002f, Seconds / 4);
+    public Wave Struck(float decay) =>
+        Mapped((time, sample) => sample * MathF.Exp(-time / decay)).Faded(0.002f, Seconds / 4);
 
     /// <summary>Grows to its loudest at a fraction of its length, and ebbs for the rest.</summary>
     public Wave Swelling(float crest = 0.5f) => Faded(crest * Seconds, (1 - crest) * Seconds);
 
     /// <summary>A clip that is played once. It is cut to its length, and scaled so that its loudest sample is the peak.</summary>
     public static AudioClip Clip(string name, float seconds, float peak, Func<Wave, Wave> fill) =>
-        new(name, seconds, samples => fill(Silence(seconds)).Faded(0.0005f, seconds / 10).WriteTo(samples, peak));
+        new(
+            name,
+            seconds,
+            samples => fill(Silence(seconds)).Faded(0.0005f, seconds / 10).WriteTo(samples, peak)
+        );
 
     /// <summary>A clip without a seam: the wave is longer than the clip, and what rings past the end sounds over the start.</summary>
     public static AudioClip Loop(string name, float seconds, float peak, Func<Wave, Wave> fill)

@@ -8,7 +8,11 @@ public sealed record PrefKey(string Pref, string Key);
 public sealed class SettingsPrefs(params PrefKey[] keys) : Installer
 {
     public static SettingsPrefs Shipped =>
-        new(new("CameraManager", "Camera.Photo"), new("CraftSaver", "Craft.Items"), new PrefKey("Player", "Player.Data"));
+        new(
+            new("CameraManager", "Camera.Photo"),
+            new("CraftSaver", "Craft.Items"),
+            new PrefKey("Player", "Player.Data")
+        );
 
     static Installed Table => Runtime.Current.System<Installed>();
 
