@@ -7,6 +7,16 @@ public sealed record Addresses
     /// <summary>The web page where the newest version of the game is to be had.</summary>
     public string StorePage { get; init; } = "";
 
+    /// <summary>Holds the links to our social pages, under "/Tessmoor/Social.json".</summary>
+    public string FileServer { get; init; } = "";
+
+    public string TermsOfUse { get; init; } = "";
+
+    public string PrivacyPolicy { get; init; } = "";
+
+    /// <summary>Where the single-player game is to be had.</summary>
+    public string SinglePlayerPage { get; init; } = "";
+
     /// <summary>Takes log lines as GELF over HTTP.</summary>
     public string LogCollector { get; init; } = "";
 

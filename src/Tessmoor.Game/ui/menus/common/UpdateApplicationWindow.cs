@@ -28,7 +28,7 @@ public sealed class UpdateApplicationController(ILocalizationProvider texts, Sig
     protected override void OnShow()
     {
         View.Listen(OnClose, RedirectToStore);
-        View.OfferUpdate(hasStore: Addresses.Current.StorePage != "");
+        View.OfferUpdate(hasStore: WebLink.IsValid(Addresses.Current.StorePage));
     }
 
     static void RedirectToStore()

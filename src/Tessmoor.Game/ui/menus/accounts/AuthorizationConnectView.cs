@@ -1,0 +1,31 @@
+using Tessmoor.Game.Ui.Localization;
+
+namespace Tessmoor.Game.Ui.Menus.Accounts;
+
+public sealed partial class AuthorizationConnectView : UiView
+{
+    const string LOGGED_IN_DESCRIPTION_KEY = "AuthorizationPopup.InGameLoginDone.Description";
+    const string LOG_IN_DESCRIPTION_KEY = "AuthorizationPopup.InGameLogin.Description";
+
+    List<LoginButton> _connectButtons = [];
+    UISimpleButton _close = null!;
+    Label _description = null!;
+
+    public void SetLoginState(bool isLogin)
+    {
+        _connectButtons.ForEach(button => button.SetLoginState(isLogin));
+        _description.Localized(isLogin ? LOGGED_IN_DESCRIPTION_KEY : LOG_IN_DESCRIPTION_KEY);
+    }
+
+    /// <summary>Shows only the button of this manager's provider.</summary>
+    public void Listen(ILoginManager login, Action onConnect, Action onClose)
+    {
+        _close.Listen(onClose);
+        var provider = login.ExternalAuthProvider;
+        var fitting = _connectButtons.Find(button => button.ProviderType == provider);
+        _connectButtons.ForEach(button => button.SetActive(button == fitting));
+        if (fitting is null)
+            Log.Error($"[{nameof(AuthorizationConnectView)}] Can`t find button for `{provider}`");
+        fitting?.Listen(onConnect);
+    }
+}

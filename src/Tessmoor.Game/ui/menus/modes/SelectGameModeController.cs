@@ -1,0 +1,60 @@
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Game.Ui.Menus.Modes;
+
+/// <summary>Records the mode that the player picks, and starts the way into it.</summary>
+public sealed partial class SelectGameModeController(
+    IGameModeHolder modeHolder, IGameModeLaunchService launchService, IGameModeAvailableService availability, IResolutionChangeHandler resolution,
+    SignalBus signals, IConnectionPipelineModeHolder pipelineHolder, CrossPromoService crossPromo, SingleplayerCrossPromoSettingsAsset singlePlayerPromo,
+    ILocalizationProvider texts, ABTestService abTest
+) : UiController<SelectGameModeView>, IInitializable, IDisposable
+{
+    public void Initialize()
+    {
+        View.Listen(OnMultiplayerClick, OnDeathMatchClick, OnSinglePlayerClick, OnSinglePlayerClickNew);
+        View.CrossPromoWidget.OnClick += OnCrossPromo;
+        View.CrossPromoWidget.OnFlipped += AnalyticsEvents.CrossPromoFlipped;
+        availability.Init.Where(isKnown => isKnown).Subscribe(_ => View.ShowModes(availability.IsGameModeAvailable)).AddTo(View);
+    }
+
+    public void Dispose()
+    {
+        View.CrossPromoWidget.OnClick -= OnCrossPromo;
+        View.CrossPromoWidget.OnFlipped -= AnalyticsEvents.CrossPromoFlipped;
+    }
+
+    protected override void OnShow()
+    {
+        modeHolder.GameMode = EGameModeType.None;
+        AnalyticsEvents.SelectGameModeShow();
+        var promotes = abTest.CrossPromoEnable && crossPromo.IsActive;
+        View.UseCrossPromoLayout(promotes);
+        if (promotes)
+            FillCarousel();
+    }
+
+    protected override void OnHasFocus(bool inFocus)
+    {
+        if (!inFocus)
+            return;
+        View.Show();
+        resolution.TurnOn();
+    }
+
+    void OnMultiplayerClick() => StartGameMode(EGameModeType.Classic, EConnectionPipelineModeType.Default);
+
+    void OnDeathMatchClick() => StartGameMode(EGameModeType.DeathMatch, EConnectionPipelineModeType.Default);
+
+    void StartGameMode(EGameModeType mode, EConnectionPipelineModeType pipeline)
+    {
+        AnalyticsEvents.SelectGameModeClick(mode.ToString());
+        (modeHolder.GameMode, pipelineHolder.ConnectionPipelineMode) = (mode, pipeline);
+        if (launchService.GetLauncher() is { } launcher)
+        {
+            launcher.Start();
+            return;
+        }
+        signals.Fire(SignalOpenAlertWindow.OneBodyKey("Techwork"));
+        Log.Error($"[{nameof(SelectGameModeController)}] can`t start the mode `{mode}`");
+    }
+}

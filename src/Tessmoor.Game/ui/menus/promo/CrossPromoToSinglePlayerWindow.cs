@@ -1,0 +1,69 @@
+using Tessmoor.Game.Toolkit.Sdk;
+
+namespace Tessmoor.Game.Ui.Menus.Promo;
+
+/// <summary>Advertises the single-player game.</summary>
+public sealed class CrossPromoToSinglePlayerWindow : WindowBase, IPopUp
+{
+    public override string Name => WindowNames.SelectGameMode.CROSS_PROMO_TO_SINGLE_PLAYER;
+
+    protected override void AddControllers() => AddController<CrossPromoToSinglePlayerController>();
+}
+
+public sealed class CrossPromoToSinglePlayerController(SignalBus signals) : UiController<CrossPromoToSinglePlayerView>
+{
+    public const string AnalyticsName = "singleplayer";
+
+    public static string GetUrl() => Addresses.Current.SinglePlayerPage;
+
+    protected override void OnShow()
+    {
+        Report("popup.impression", "show");
+        View.Listen(OnClick, OnBack);
+        View.ShowLink(WebLink.IsValid(GetUrl()));
+    }
+
+    static void OnClick()
+    {
+        Report("download.click", "click");
+        Application.OpenUrl(GetUrl());
+    }
+
+    static void Report(string interaction, string funnelStep)
+    {
+        AnalyticsEvents.CrossPromoAppShow(AnalyticsName, interaction);
+        AnalyticsEvents.SelectGameModeSingle(funnelStep);
+    }
+
+    void OnBack()
+    {
+        Report("popup.close", "close");
+        signals.BackWindow();
+    }
+}
+
+public sealed class CrossPromoToSinglePlayerView : UiView
+{
+    UISimpleButton _crossPromo = null!;
+    UISimpleButton _close = null!;
+    BackForClose _closeArea = null!;
+
+    public void Listen(Action onClick, Action onBack)
+    {
+        _crossPromo.Listen(onClick);
+        _close.Listen(onBack);
+        _closeArea.Listen(onBack);
+    }
+
+    public void ShowLink(bool hasPage) => _crossPromo.Object.SetActive(hasPage);
+
+    protected override void OnHide()
+    {
+        _crossPromo.Unlisten();
+        _close.Unlisten();
+        _closeArea.Unlisten();
+    }
+
+    protected override Element Compose() =>
+        Popup(_close = CloseButton(), Heading("CrossPromo.Single.Header"), Row(Decoration("lone-islet").Sized(448, 210)), Paragraph("CrossPromo.Single.Description"), Row(_crossPromo = MainButton("CrossPromo.Download"))).ClosedByBackdrop(out _closeArea);
+}
