@@ -24,7 +24,7 @@ public abstract class ASceneViewsInstaller : SceneInstaller
 
     protected abstract void BindViews();
 
-    protected void BindView<TController, TView>()
+    protected Binding<TController> BindView<TController, TView>()
         where TController : class, IUiController
         where TView : Component, IUiView, new() => Container.BindUiView<TController, TView>(CanvasTransform);
 

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Menus.Modes;
+using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Launch;
@@ -41,6 +43,12 @@ public sealed class SelectGameModeInstaller : SceneInstaller
         Container.BindWindow<AuthorizationPopupWindow>();
         Container.BindWindow<UpdateApplicationWindow>();
         Container.BindWindow<NoInternetWithSharkWindow>();
+        Container.Single<SelectGameModeWindowLauncher>().AsInterfaces().InOrder(-10);
+        Container.BindWindow<SelectGameModeWindow>();
+        Container.BindWindow<ExitFromGameWindow>();
+        Container.BindWindow<CrossPromoToSinglePlayerWindow>();
+        Container.BindWindow<AuthorizationConnectWindow>();
+        Container.BindWindow<CrossPromoPopupWindow>();
     }
 
     void BindHelpers()

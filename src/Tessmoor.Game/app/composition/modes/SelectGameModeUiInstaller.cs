@@ -1,3 +1,6 @@
+using Tessmoor.Game.Ui.Menus.Modes;
+using Tessmoor.Game.Ui.Menus.Promo;
+using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -14,5 +17,11 @@ public sealed class SelectGameModeUiInstaller : ASceneViewsInstaller
         BindView<AuthorizationPopupController, AuthorizationPopupView>();
         BindView<UpdateApplicationController, UpdateApplicationView>();
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
+        BindView<SelectGameModeController, SelectGameModeView>();
+        BindView<ExitFromGameController, ExitFromGameView>();
+        BindView<CrossPromoToSinglePlayerController, CrossPromoToSinglePlayerView>();
+        BindView<AuthorizationConnectController, AuthorizationConnectView>();
+        BindView<CrossPromoPopupController, CrossPromoPopupView>();
+        BindView<SocialPanelController, SocialPanelView>().InOrder(-20);
     }
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.AdsAnalytics.Ads.Legacy;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
@@ -43,6 +44,8 @@ public sealed class GameInstaller : Installer
         Container.Declare<SignalProductionSlotTimer>();
         Container.FromTemplate<AdvertiseSplash>(AdvertiseSplash.Template).Eager();
         Container.Eager<AnalyticsEvents>();
+        Container.Eager<SocialManager>().AsInterfacesAndOwnType();
+        Container.Instance(GameContent.Shipped.Get<SocialButtonSettings>());
         Container.Eager<GameDataSaver>().AsInterfacesAndOwnType();
         Container.Declare<SignalGameDataChange>();
         Container.Eager<LocalizationLoadService>().AsInterfacesAndOwnType();

@@ -29,6 +29,7 @@ public static class ProjectComposition
             new StatisticInstaller(),
             new LoggerInstaller(),
             new ResourceInstaller(),
+            new CrossPromoInstaller(),
             .. AdsComposition.Installers(),
             new AdvertiseInjectionInstaller(),
             new AbTestInstaller(new AbTestSetting()),

@@ -31,7 +31,7 @@ public static class UiBindExtensions
             where TWindow : Window => container.Single<TWindow>().AsInterfacesAndOwnType();
 
         /// <summary>The view composes itself, covers <paramref name="parent"/> and starts switched off.</summary>
-        public void BindUiView<TController, TView>(Transform parent)
+        public Binding<TController> BindUiView<TController, TView>(Transform parent)
             where TController : class, IUiController
             where TView : Component, IUiView, new() =>
             container.BindUiView<TController, TView>(
@@ -40,16 +40,17 @@ public static class UiBindExtensions
             );
 
         /// <summary>For a view that is built or set up in some other way.</summary>
-        public void BindUiView<TController, TView>(Template template, Transform parent)
+        public Binding<TController> BindUiView<TController, TView>(Template template, Transform parent)
             where TController : class, IUiController
             where TView : Component, IUiView
         {
-            container.Single<TController>().AsInterfacesAndOwnType();
+            var controller = container.Single<TController>().AsInterfacesAndOwnType();
             container
                 .FromTemplate<TView>(template)
                 .AsInterfacesAndOwnType()
                 .Under(parent)
                 .WhenCreated(view => view.Object.SetActive(false));
+            return controller;
         }
     }
 }

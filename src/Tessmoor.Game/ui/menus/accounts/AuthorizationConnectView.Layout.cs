@@ -1,3 +1,6 @@
+using Tessmoor.Game.Services.Login;
+using Tessmoor.Game.Ui.Widgets.Small;
+
 namespace Tessmoor.Game.Ui.Menus.Accounts;
 
 public sealed partial class AuthorizationConnectView

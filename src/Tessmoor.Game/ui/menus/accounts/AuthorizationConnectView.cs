@@ -1,3 +1,6 @@
+using Tessmoor.Game.Services.Login;
+using Tessmoor.Game.Ui.Widgets.Small;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Menus.Accounts;

@@ -1,3 +1,11 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Login;
+using Tessmoor.Game.Services.Statistics;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Windows;
+
 namespace Tessmoor.Game.Ui.Menus.Accounts;
 
 /// <summary>Signs the player in to the platform, or out of it.</summary>

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Windows;
+
 namespace Tessmoor.Game.Ui.Menus.Common;
 
 /// <summary>Asks before quitting the application.</summary>

@@ -1,3 +1,6 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Ui.Menus.Promo;
+using Tessmoor.Game.Ui.Menus.Promo.Carousel;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Modes;

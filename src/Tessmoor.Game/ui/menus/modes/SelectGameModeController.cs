@@ -1,3 +1,13 @@
+using Tessmoor.Game.AdsAnalytics;
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Startup.Geo;
+using Tessmoor.Game.Services.Display;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Promo;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Menus.Modes;

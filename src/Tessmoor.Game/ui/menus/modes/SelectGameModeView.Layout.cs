@@ -1,3 +1,6 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Ui.Menus.Promo.Carousel;
+
 namespace Tessmoor.Game.Ui.Menus.Modes;
 
 public sealed partial class SelectGameModeView
@@ -21,7 +24,7 @@ public sealed partial class SelectGameModeView
             new(EGameModeType.DeathMatch, _deathMatchModeSmall.Transform),
         ];
         return Overlay(
-            Row(Column(Picture("logo").Sized(MainWidth, 200), classic).Wide(MainWidth), _originalLayout, _crossPromoLayout)
+            Row(Column(Picture("logo").Sized(MainWidth, 160), classic).Wide(MainWidth), _originalLayout, _crossPromoLayout)
                 .Gap(Gaps.Large).Align(Alignment.End).At(Anchor.Left, Margin, Gaps.Large));
     }
 

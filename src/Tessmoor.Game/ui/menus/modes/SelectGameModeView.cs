@@ -1,3 +1,7 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Ui.Menus.Promo.Carousel;
+using Tessmoor.Game.Ui.Windows;
+
 namespace Tessmoor.Game.Ui.Menus.Modes;
 
 /// <summary>What shows only where its mode is available.</summary>

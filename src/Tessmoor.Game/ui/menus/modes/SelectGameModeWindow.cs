@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Modes;

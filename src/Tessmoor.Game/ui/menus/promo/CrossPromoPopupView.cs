@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Menus.Promo;

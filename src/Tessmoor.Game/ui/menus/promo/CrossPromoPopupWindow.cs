@@ -1,3 +1,7 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
+
 namespace Tessmoor.Game.Ui.Menus.Promo;
 
 /// <summary>Most of it comes from outside: the texts are shown verbatim, and the link may be anything.</summary>

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Shared.Settings;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;

@@ -1,3 +1,6 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Ui.Menus.Promo;

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Menus.Common;
+
 namespace Tessmoor.Game.Ui.Menus.Promo;
 
 /// <summary>Pictures from the web, by their addresses.</summary>

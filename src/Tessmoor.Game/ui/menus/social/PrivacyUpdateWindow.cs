@@ -1,3 +1,7 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Services.Settings;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Ui.Menus.Social;

@@ -1,3 +1,5 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Game.Toolkit.Sdk;
 using System.Collections;

@@ -1,3 +1,8 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Services.Login;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Accounts;
+using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Windows;

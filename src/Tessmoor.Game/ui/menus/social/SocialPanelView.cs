@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Menus.Social;

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Ui.Localization;
