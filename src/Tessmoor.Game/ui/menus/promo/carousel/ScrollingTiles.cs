@@ -19,7 +19,7 @@ public sealed class ScrollingTiles(ITileProvider provider) : Component
     /// <summary>There are tiles only where this is above 0.</summary>
     public required Curve AlphaCurve { get; init; }
     public float ScrollTime { get; init; } = 0.35f;
-    public Easing Easing { get; init; } = Ease.OutQuad;
+    public Easing Easing { get; init; } = Ease.Out;
 
     /// <summary>The number of points from one end to the other; at least 2.</summary>
     public int TileCount { get; init; } = 5;
