@@ -1,5 +1,3 @@
-using Tessmoor.Game.Ui.Menus.Modes;
-using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Launch;
@@ -10,6 +8,8 @@ using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Modes;
+using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
 

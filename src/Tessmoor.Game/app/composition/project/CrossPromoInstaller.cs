@@ -9,7 +9,10 @@ public sealed class CrossPromoInstaller : Installer
     public override void InstallBindings()
     {
         Container.Single<CrossPromoService>().AsInterfacesAndOwnType();
-        Container.Instance(Runtime.Current.ServiceOrNull<CrossPromoServiceSettingsAsset>() ?? GameContent.Shipped.Get<CrossPromoServiceSettingsAsset>());
+        Container.Instance(
+            Runtime.Current.ServiceOrNull<CrossPromoServiceSettingsAsset>()
+                ?? GameContent.Shipped.Get<CrossPromoServiceSettingsAsset>()
+        );
         Container.Instance(GameContent.Shipped.Get<SingleplayerCrossPromoSettingsAsset>());
     }
 }

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.AdsAnalytics.Ads.Legacy;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
@@ -13,6 +12,7 @@ using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.App.Composition.Project;

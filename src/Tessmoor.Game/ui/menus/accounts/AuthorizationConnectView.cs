@@ -1,7 +1,7 @@
 using Tessmoor.Game.Services.Login;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Small;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Menus.Accounts;
 

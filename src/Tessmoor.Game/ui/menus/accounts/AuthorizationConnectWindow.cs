@@ -17,7 +17,11 @@ public sealed class AuthorizationConnectWindow : WindowBase, IPopUp
 }
 
 public sealed class AuthorizationConnectController(
-    Loading loading, SignalBus signals, [Inject(EExternalAuthProvider.Platform)] ILoginManager login, IDataService store, LevelManager levels
+    Loading loading,
+    SignalBus signals,
+    [Inject(EExternalAuthProvider.Platform)] ILoginManager login,
+    IDataService store,
+    LevelManager levels
 ) : UiController<AuthorizationConnectView>
 {
     public const string PlatformIdKey = "pgs.id.key";
@@ -47,12 +51,16 @@ public sealed class AuthorizationConnectController(
         Close();
         if (!result.IsSuccess)
         {
-            signals.Fire(new SignalOpenAuthorizationSubDescriptionPopupWindow(EAuthorizationPopup.PlayWithNoSaves));
+            signals.Fire(
+                new SignalOpenAuthorizationSubDescriptionPopupWindow(EAuthorizationPopup.PlayWithNoSaves)
+            );
             return;
         }
         View.SetLoginState(true);
         store.SetString(PlatformIdKey, login.GetId);
-        signals.Fire(new SignalOpenAuthorizationPopupWindow(EAuthorizationPopup.GameRestartRequired, Restart, Restart));
+        signals.Fire(
+            new SignalOpenAuthorizationPopupWindow(EAuthorizationPopup.GameRestartRequired, Restart, Restart)
+        );
     }
 
     // Esc may have closed it while the sign-in was under way; going back again would close the mode screen.

@@ -12,7 +12,8 @@ public sealed class ExitFromGameWindow : WindowBase, IPopUp
 
 public sealed class ExitFromGameController(SignalBus signals) : UiController<ExitFromGameView>
 {
-    protected override void OnShow() => View.Listen(onClose: () => signals.BackWindow(), onQuit: Runtime.Current.RequestQuit);
+    protected override void OnShow() =>
+        View.Listen(onClose: () => signals.BackWindow(), onQuit: Runtime.Current.RequestQuit);
 }
 
 public sealed class ExitFromGameView : UiView
@@ -38,5 +39,9 @@ public sealed class ExitFromGameView : UiView
     }
 
     protected override Element Compose() =>
-        Popup(_close = CloseButton(), Heading("Popup.LeaveRoom"), Row(_cancel = Button("Button.Cancel"), _ok = DangerButton("Button.Quit", Glyphs.Exit)));
+        Popup(
+            _close = CloseButton(),
+            Heading("Popup.LeaveRoom"),
+            Row(_cancel = Button("Button.Cancel"), _ok = DangerButton("Button.Quit", Glyphs.Exit))
+        );
 }

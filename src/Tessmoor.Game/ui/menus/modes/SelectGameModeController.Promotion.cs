@@ -16,8 +16,12 @@ public sealed partial class SelectGameModeController
 
     void FillCarousel()
     {
-        var entries = crossPromo.Offers
-            .Select(offer => new CrossPromoWidgetEntry(offer.Id ?? "", offer.AppName ?? "", Downloaded(offer.IconImage)))
+        var entries = crossPromo
+            .Offers.Select(offer => new CrossPromoWidgetEntry(
+                offer.Id ?? "",
+                offer.AppName ?? "",
+                Downloaded(offer.IconImage)
+            ))
             .Where(entry => entry.Sprite is not null)
             .ToList();
         AnalyticsEvents.CrossPromoShow();
@@ -31,28 +35,32 @@ public sealed partial class SelectGameModeController
     void OnCrossPromo(string uid)
     {
         var offer = crossPromo.Offers.First(offer => (offer.Id ?? "") == uid);
-        Advertise(new()
-        {
-            HeaderText = offer.AppName ?? "",
-            DescriptionText = offer.BannerDescription ?? "",
-            Sprite = Downloaded(offer.BannerImage),
-            AppUrl = offer.ButtonUrl,
-            AnalyticsName = offer.AnalyticsName ?? "",
-        });
+        Advertise(
+            new()
+            {
+                HeaderText = offer.AppName ?? "",
+                DescriptionText = offer.BannerDescription ?? "",
+                Sprite = Downloaded(offer.BannerImage),
+                AppUrl = offer.ButtonUrl,
+                AnalyticsName = offer.AnalyticsName ?? "",
+            }
+        );
     }
 
     void OnSinglePlayerClick() => signals.OpenWindow<CrossPromoToSinglePlayerWindow>();
 
     void OnSinglePlayerClickNew() =>
-        Advertise(new()
-        {
-            HeaderText = texts.Find(singlePlayerPromo.HeaderKey),
-            DescriptionText = texts.Find(singlePlayerPromo.DescriptionKey),
-            ButtonText = texts.Find(singlePlayerPromo.ButtonKey),
-            Sprite = Sprites.Named(singlePlayerPromo.Sprite),
-            AppUrl = singlePlayerPromo.Url(Device.Current.IsEditor),
-            AnalyticsName = CrossPromoToSinglePlayerController.AnalyticsName,
-        });
+        Advertise(
+            new()
+            {
+                HeaderText = texts.Find(singlePlayerPromo.HeaderKey),
+                DescriptionText = texts.Find(singlePlayerPromo.DescriptionKey),
+                ButtonText = texts.Find(singlePlayerPromo.ButtonKey),
+                Sprite = Sprites.Named(singlePlayerPromo.Sprite),
+                AppUrl = singlePlayerPromo.Url(Device.Current.IsEditor),
+                AnalyticsName = CrossPromoToSinglePlayerController.AnalyticsName,
+            }
+        );
 
     Sprite? Downloaded(string? url) => crossPromo.TryGetTexture(url, out var picture) ? picture : null;
 }

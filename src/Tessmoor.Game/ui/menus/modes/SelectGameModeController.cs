@@ -14,9 +14,16 @@ namespace Tessmoor.Game.Ui.Menus.Modes;
 
 /// <summary>Records the mode that the player picks, and starts the way into it.</summary>
 public sealed partial class SelectGameModeController(
-    IGameModeHolder modeHolder, IGameModeLaunchService launchService, IGameModeAvailableService availability, IResolutionChangeHandler resolution,
-    SignalBus signals, IConnectionPipelineModeHolder pipelineHolder, CrossPromoService crossPromo, SingleplayerCrossPromoSettingsAsset singlePlayerPromo,
-    ILocalizationProvider texts, ABTestService abTest
+    IGameModeHolder modeHolder,
+    IGameModeLaunchService launchService,
+    IGameModeAvailableService availability,
+    IResolutionChangeHandler resolution,
+    SignalBus signals,
+    IConnectionPipelineModeHolder pipelineHolder,
+    CrossPromoService crossPromo,
+    SingleplayerCrossPromoSettingsAsset singlePlayerPromo,
+    ILocalizationProvider texts,
+    ABTestService abTest
 ) : UiController<SelectGameModeView>, IInitializable, IDisposable
 {
     public void Initialize()
@@ -24,7 +31,10 @@ public sealed partial class SelectGameModeController(
         View.Listen(OnMultiplayerClick, OnDeathMatchClick, OnSinglePlayerClick, OnSinglePlayerClickNew);
         View.CrossPromoWidget.OnClick += OnCrossPromo;
         View.CrossPromoWidget.OnFlipped += AnalyticsEvents.CrossPromoFlipped;
-        availability.Init.Where(isKnown => isKnown).Subscribe(_ => View.ShowModes(availability.IsGameModeAvailable)).AddTo(View);
+        availability
+            .Init.Where(isKnown => isKnown)
+            .Subscribe(_ => View.ShowModes(availability.IsGameModeAvailable))
+            .AddTo(View);
     }
 
     public void Dispose()

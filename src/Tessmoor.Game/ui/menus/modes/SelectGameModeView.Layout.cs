@@ -11,11 +11,27 @@ public sealed partial class SelectGameModeView
     protected override Element Compose()
     {
         var classic = ClassicCard();
-        var deathMatch = SideCard("Modes.DeathMatch", Glyphs.Bolt, _deathMatchMode = Button("Modes.DeathMatch.Button")).Hidden();
-        _originalLayout = Row(deathMatch, SideCard("Modes.Single", Glyphs.Person, _singlePlayer = Button("Modes.Single.Button")).Hidden()).Gap(Gaps.Large).Align(Alignment.Stretch);
+        var deathMatch = SideCard(
+                "Modes.DeathMatch",
+                Glyphs.Bolt,
+                _deathMatchMode = Button("Modes.DeathMatch.Button")
+            )
+            .Hidden();
+        _originalLayout = Row(
+                deathMatch,
+                SideCard("Modes.Single", Glyphs.Person, _singlePlayer = Button("Modes.Single.Button"))
+                    .Hidden()
+            )
+            .Gap(Gaps.Large)
+            .Align(Alignment.Stretch);
         _crossPromoLayout = Column(
-            Row(_deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow().Hidden(), _singlePlayerSmall = Button("Modes.Single.Title", Glyphs.Person).Grow().Hidden()),
-            CrossPromoWidget = New<CrossPromoWidget>()).Hidden();
+                Row(
+                    _deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow().Hidden(),
+                    _singlePlayerSmall = Button("Modes.Single.Title", Glyphs.Person).Grow().Hidden()
+                ),
+                CrossPromoWidget = New<CrossPromoWidget>()
+            )
+            .Hidden();
         _autoScroll = CrossPromoWidget.With(new CrossPromoWidgetAutoScroll(CrossPromoWidget));
         _gameModePanels =
         [
@@ -24,23 +40,47 @@ public sealed partial class SelectGameModeView
             new(EGameModeType.DeathMatch, _deathMatchModeSmall.Transform),
         ];
         return Overlay(
-            Row(Column(Picture("logo").Sized(MainWidth, 160), classic).Wide(MainWidth), _originalLayout, _crossPromoLayout)
-                .Gap(Gaps.Large).Align(Alignment.End).At(Anchor.Left, Margin, Gaps.Large));
+            Row(
+                    Column(Picture("logo").Sized(MainWidth, 160), classic).Wide(MainWidth),
+                    _originalLayout,
+                    _crossPromoLayout
+                )
+                .Gap(Gaps.Large)
+                .Align(Alignment.End)
+                .At(Anchor.Left, Margin, Gaps.Large)
+        );
     }
 
     static StackLayout SideCard(string key, string glyph, UISimpleButton button) =>
-        Raised(Panel(
-            Row(Icon(glyph).Tinted(Tints.Gold), Subheading($"{key}.Title")).Justify(Alignment.Centre),
-            Paragraph($"{key}.Description").Grow(),
-            button)).Wide(Sizes.Sidebar - Gaps.Large);
+        Raised(
+                Panel(
+                    Row(Icon(glyph).Tinted(Tints.Gold), Subheading($"{key}.Title")).Justify(Alignment.Centre),
+                    Paragraph($"{key}.Description").Grow(),
+                    button
+                )
+            )
+            .Wide(Sizes.Sidebar - Gaps.Large);
 
     static ColumnLayout Step(string key, string picture) =>
-        Column(Picture(picture, Sizes.Cell).AlignSelf(Alignment.Centre), Text(key).Aligned(Anchor.Centre)).Gap(Gaps.Tiny).Wide(0).Grow();
+        Column(Picture(picture, Sizes.Cell).AlignSelf(Alignment.Centre), Text(key).Aligned(Anchor.Centre))
+            .Gap(Gaps.Tiny)
+            .Wide(0)
+            .Grow();
 
     PopIn ClassicCard() =>
-        Raised(Panel(
-            Heading("Modes.Classic.Title"),
-            Paragraph("Modes.Classic.Description"),
-            Well(Row(Step("Modes.Classic.Gather", "mode-gather"), Step("Modes.Classic.Build", "mode-build"), Step("Modes.Classic.Survive", "mode-survive"))),
-            _multiPlayer = MainButton("Modes.Classic.Button", Glyphs.Play).Large())).With(new PopIn { From = 0.95f });
+        Raised(
+                Panel(
+                    Heading("Modes.Classic.Title"),
+                    Paragraph("Modes.Classic.Description"),
+                    Well(
+                        Row(
+                            Step("Modes.Classic.Gather", "mode-gather"),
+                            Step("Modes.Classic.Build", "mode-build"),
+                            Step("Modes.Classic.Survive", "mode-survive")
+                        )
+                    ),
+                    _multiPlayer = MainButton("Modes.Classic.Button", Glyphs.Play).Large()
+                )
+            )
+            .With(new PopIn { From = 0.95f });
 }

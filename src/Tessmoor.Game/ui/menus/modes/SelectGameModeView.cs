@@ -37,7 +37,12 @@ public sealed partial class SelectGameModeView : UiView
         set => _autoScroll.Cooldown = value;
     }
 
-    public void Listen(Action onMultiplayer, Action onDeathMatch, Action onSinglePlayer, Action onSinglePlayerSmall)
+    public void Listen(
+        Action onMultiplayer,
+        Action onDeathMatch,
+        Action onSinglePlayer,
+        Action onSinglePlayerSmall
+    )
     {
         _multiPlayer.Listen(onMultiplayer);
         _deathMatchMode.Listen(onDeathMatch);
@@ -60,8 +65,18 @@ public sealed partial class SelectGameModeView : UiView
 
     protected override void Start()
     {
-        UISimpleButton[] buttons = [_multiPlayer, _deathMatchMode, _deathMatchModeSmall, _singlePlayer, _singlePlayerSmall];
+        UISimpleButton[] buttons =
+        [
+            _multiPlayer,
+            _deathMatchMode,
+            _deathMatchModeSmall,
+            _singlePlayer,
+            _singlePlayerSmall,
+        ];
         foreach (var button in buttons)
-            (button.PressScale, button.PressTime) = (PRESSED_BUTTON_SCALE_COEFFICIENT, PRESSED_BUTTON_TIME_DURATION);
+            (button.PressScale, button.PressTime) = (
+                PRESSED_BUTTON_SCALE_COEFFICIENT,
+                PRESSED_BUTTON_TIME_DURATION
+            );
     }
 }

@@ -7,12 +7,17 @@ public sealed partial class CrossPromoPopupView
 
     protected override Element Compose() =>
         Popup(
-            _close = CloseButton(),
-            _header = Title().Aligned(Anchor.Centre).Verbatim(),
-            Row(_image = Decoration(null)),
-            _description = Paragraph().Verbatim().AtMost(height: 130),
-            Row(_download = Face(ButtonStyle.Main, _buttonText = ButtonText(DownloadKey)).AtLeast(Sizes.ButtonWidth).With<UISimpleButton>())
-        ).ClosedByBackdrop(out _backdrop);
+                _close = CloseButton(),
+                _header = Title().Aligned(Anchor.Centre).Verbatim(),
+                Row(_image = Decoration(null)),
+                _description = Paragraph().Verbatim().AtMost(height: 130),
+                Row(
+                    _download = Face(ButtonStyle.Main, _buttonText = ButtonText(DownloadKey))
+                        .AtLeast(Sizes.ButtonWidth)
+                        .With<UISimpleButton>()
+                )
+            )
+            .ClosedByBackdrop(out _backdrop);
 
     void FitImage(float aspectRatio)
     {

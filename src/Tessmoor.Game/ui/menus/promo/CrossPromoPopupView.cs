@@ -1,6 +1,6 @@
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Menus.Promo;
 

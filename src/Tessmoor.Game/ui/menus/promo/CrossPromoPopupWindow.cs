@@ -51,7 +51,8 @@ public sealed class CrossPromoPopupController(SignalBus signals) : UiController<
         Application.OpenUrl(Data.AppUrl);
     }
 
-    static void Report(string interaction) => AnalyticsEvents.CrossPromoAppShow(Data.AnalyticsName, interaction);
+    static void Report(string interaction) =>
+        AnalyticsEvents.CrossPromoAppShow(Data.AnalyticsName, interaction);
 
     void OnClose()
     {

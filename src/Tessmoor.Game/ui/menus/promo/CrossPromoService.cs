@@ -1,19 +1,39 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Shared.Settings;
-using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace Tessmoor.Game.Ui.Menus.Promo;
 
-public enum ECrossPromoServiceState { NotInitialized, Initializing, Initialized, Errored }
+public enum ECrossPromoServiceState
+{
+    NotInitialized,
+    Initializing,
+    Initialized,
+    Errored,
+}
 
-public enum ECrossPromoError { None, Disabled, RequestFailed, ParsingFailed, EmptyResponse }
+public enum ECrossPromoError
+{
+    None,
+    Disabled,
+    RequestFailed,
+    ParsingFailed,
+    EmptyResponse,
+}
 
 /// <summary>Fetches the list of our other games and their pictures, once a run and only when start-up asks.</summary>
-public sealed class CrossPromoService(CrossPromoServiceSettingsAsset asset, ILocalizationProvider texts, Identifiers identifiers)
+public sealed class CrossPromoService(
+    CrossPromoServiceSettingsAsset asset,
+    ILocalizationProvider texts,
+    Identifiers identifiers
+)
 {
-    static readonly JsonSerializerOptions Wire = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    static readonly JsonSerializerOptions Wire = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
 
     /// <summary>Also raised when it has failed.</summary>
     public event Action? OnInitialized;
@@ -51,11 +71,16 @@ public sealed class CrossPromoService(CrossPromoServiceSettingsAsset asset, ILoc
     public void PreloadTextures()
     {
         if (IsActive)
-            TextureCache.PreloadTextures([.. Offers.SelectMany(offer => new[] { offer.BannerImage ?? "", offer.IconImage ?? "" }).Where(url => url != "")]);
+            TextureCache.PreloadTextures([
+                .. Offers
+                    .SelectMany(offer => new[] { offer.BannerImage ?? "", offer.IconImage ?? "" })
+                    .Where(url => url != ""),
+            ]);
     }
 
     /// <summary>Looks in the cache only.</summary>
-    public bool TryGetTexture(string? url, [NotNullWhen(true)] out Sprite? texture) => TextureCache.Cache.TryGetValue(url ?? "", out texture);
+    public bool TryGetTexture(string? url, [NotNullWhen(true)] out Sprite? texture) =>
+        TextureCache.Cache.TryGetValue(url ?? "", out texture);
 
     /// <inheritdoc cref="DownloadedTextureCache.LoadTexture"/>
     public void LoadTexture(string url, Action<Sprite?> onLoaded) => TextureCache.LoadTexture(url, onLoaded);
@@ -70,7 +95,10 @@ public sealed class CrossPromoService(CrossPromoServiceSettingsAsset asset, ILoc
     {
         try
         {
-            return JsonSerializer.Deserialize<CrossPromoOffer?[]>(json, Wire)?.OfType<CrossPromoOffer>().ToArray();
+            return JsonSerializer
+                .Deserialize<CrossPromoOffer?[]>(json, Wire)
+                ?.OfType<CrossPromoOffer>()
+                .ToArray();
         }
         catch (JsonException)
         {
@@ -85,8 +113,12 @@ public sealed class CrossPromoService(CrossPromoServiceSettingsAsset asset, ILoc
             Application.Identifier,
             LanguageLocaleConverter.ToLanguageCode(texts.CurrentLanguage),
             identifiers.EventAnalyticsId is { Length: > 0 } secret ? Device.PublicIdOf(secret) : "",
-            Application.Version);
-        var answer = await Http.Get(query.CreateUri(endpoint).AbsoluteUri, TimeSpan.FromSeconds(asset.Settings.Timeout));
+            Application.Version
+        );
+        var answer = await Http.Get(
+            query.CreateUri(endpoint).AbsoluteUri,
+            TimeSpan.FromSeconds(asset.Settings.Timeout)
+        );
         if (answer.Error is not null)
             Fail(ECrossPromoError.RequestFailed);
         else if (answer.Text == "")

@@ -1,7 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Ui.Menus.Promo;
 
@@ -13,7 +13,8 @@ public sealed class CrossPromoToSinglePlayerWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<CrossPromoToSinglePlayerController>();
 }
 
-public sealed class CrossPromoToSinglePlayerController(SignalBus signals) : UiController<CrossPromoToSinglePlayerView>
+public sealed class CrossPromoToSinglePlayerController(SignalBus signals)
+    : UiController<CrossPromoToSinglePlayerView>
 {
     public const string AnalyticsName = "singleplayer";
 
@@ -68,5 +69,12 @@ public sealed class CrossPromoToSinglePlayerView : UiView
     }
 
     protected override Element Compose() =>
-        Popup(_close = CloseButton(), Heading("CrossPromo.Single.Header"), Row(Decoration("lone-islet").Sized(448, 210)), Paragraph("CrossPromo.Single.Description"), Row(_crossPromo = MainButton("CrossPromo.Download"))).ClosedByBackdrop(out _closeArea);
+        Popup(
+                _close = CloseButton(),
+                Heading("CrossPromo.Single.Header"),
+                Row(Decoration("lone-islet").Sized(448, 210)),
+                Paragraph("CrossPromo.Single.Description"),
+                Row(_crossPromo = MainButton("CrossPromo.Download"))
+            )
+            .ClosedByBackdrop(out _closeArea);
 }

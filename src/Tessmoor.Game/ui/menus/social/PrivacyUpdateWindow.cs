@@ -1,8 +1,8 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Services.Settings;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Ui.Menus.Social;
 
@@ -14,7 +14,8 @@ public sealed class PrivacyUpdateWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<PrivacyUpdateController>();
 }
 
-public sealed class PrivacyUpdateController(SignalBus signals, IShowGdpr gdpr) : UiController<PrivacyUpdateView>
+public sealed class PrivacyUpdateController(SignalBus signals, IShowGdpr gdpr)
+    : UiController<PrivacyUpdateView>
 {
     protected override void OnShow()
     {
@@ -57,5 +58,9 @@ public sealed class PrivacyUpdateView : UiView
     }
 
     protected override Element Compose() =>
-        Popup(Heading("PrivacyUpdate.Header"), Paragraph("PrivacyUpdate.Description"), Row(_more = Button("PrivacyUpdate.More"), _accept = MainButton("PrivacyUpdate.Accept")));
+        Popup(
+            Heading("PrivacyUpdate.Header"),
+            Paragraph("PrivacyUpdate.Description"),
+            Row(_more = Button("PrivacyUpdate.More"), _accept = MainButton("PrivacyUpdate.Accept"))
+        );
 }

@@ -27,7 +27,9 @@ public sealed class SocialButton : Widget
     public void Unlisten() => _button.Unlisten();
 
     protected override Element Compose() =>
-        _button = Face(ButtonStyle.Quiet, _icon = ButtonIcon(Glyphs.Globe), _name = ButtonText()).Small().With<UISimpleButton>();
+        _button = Face(ButtonStyle.Quiet, _icon = ButtonIcon(Glyphs.Globe), _name = ButtonText())
+            .Small()
+            .With<UISimpleButton>();
 
     /// <summary>One link of the downloaded file. The fields' names are its keys.</summary>
     public sealed class SettingsJson

@@ -1,15 +1,16 @@
-using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Toolkit.Helpers;
-using Tessmoor.Shared.Settings;
-using Tessmoor.Game.Toolkit.Sdk;
 using System.Collections;
 using System.Text.Json;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Toolkit.Helpers;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Shared.Serialization;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Menus.Social;
 
 /// <summary>Knows the links to our pages on social networks: those of the file server, else those of the settings.</summary>
-public sealed class SocialManager(SocialButtonSettings settings, EngineHelper engine, INetworkService network) : IInitializable
+public sealed class SocialManager(SocialButtonSettings settings, EngineHelper engine, INetworkService network)
+    : IInitializable
 {
     const string Tag = $"[{nameof(SocialManager)}]";
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
@@ -25,7 +26,17 @@ public sealed class SocialManager(SocialButtonSettings settings, EngineHelper en
     /// <summary>May come from outside, so it need not be a web address.</summary>
     public string? GetUrl(string id)
     {
-        _list ??= new() { List = [.. settings.SocialButtons.Select(link => new SocialButton.SettingsJson { Id = link.Id, Url = link.Url })] };
+        _list ??= new()
+        {
+            List =
+            [
+                .. settings.SocialButtons.Select(link => new SocialButton.SettingsJson
+                {
+                    Id = link.Id,
+                    Url = link.Url,
+                }),
+            ],
+        };
         return _list.List.Find(link => link?.Id == id)?.Url;
     }
 

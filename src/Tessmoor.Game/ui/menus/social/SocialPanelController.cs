@@ -1,22 +1,33 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Services.Login;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
-using Tessmoor.Shared.Settings;
-using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Menus.Social;
 
 /// <summary>The links around the mode screen, and the offer to sign in. A link that leads nowhere has no button.</summary>
 public sealed class SocialPanelController(
-    SocialButtonSettings settings, SocialManager links, SignalBus signals, ILoginProxy login, ILocalizationProvider texts
+    SocialButtonSettings settings,
+    SocialManager links,
+    SignalBus signals,
+    ILoginProxy login,
+    ILocalizationProvider texts
 ) : UiController<SocialPanelView>, IInitializable
 {
-    readonly string[] _socials = [texts.CurrentLanguage == ELanguage.Russian ? "Vk" : "Facebook", "Instagram", "Discord", "TikTok"];
+    readonly string[] _socials =
+    [
+        texts.CurrentLanguage == ELanguage.Russian ? "Vk" : "Facebook",
+        "Instagram",
+        "Discord",
+        "TikTok",
+    ];
 
-    public void Initialize() => View.Construct(settings.SocialButtons.Where(link => _socials.Contains(link.Id)));
+    public void Initialize() =>
+        View.Construct(settings.SocialButtons.Where(link => _socials.Contains(link.Id)));
 
     protected override void OnShow()
     {
@@ -24,7 +35,8 @@ public sealed class SocialPanelController(
         View.ShowLinks(
             link => WebLink.IsValid(links.GetUrl(link.Id)),
             eula: WebLink.IsValid(Addresses.Current.TermsOfUse),
-            privacy: WebLink.IsValid(Addresses.Current.PrivacyPolicy));
+            privacy: WebLink.IsValid(Addresses.Current.PrivacyPolicy)
+        );
         View.EnableSaveButton(!login.IsLogin);
     }
 

@@ -18,7 +18,8 @@ public sealed class CrossPromoTile : Tile
         set => _icon.Sprite = value;
     }
 
-    protected override Element Compose() => Stack(_icon = Picture(size: Side - 2 * Gaps.Small)).Background("cell").Padded(Gaps.Small).Sized(Side);
+    protected override Element Compose() =>
+        Stack(_icon = Picture(size: Side - 2 * Gaps.Small)).Background("cell").Padded(Gaps.Small).Sized(Side);
 }
 
 /// <summary>Makes tiles under its own object, and keeps those that come back for the next use.</summary>
@@ -40,7 +41,8 @@ public sealed class CrossPromoTileProvider : Component, ITileProvider
 
     public int TileCount => TileData.Count;
 
-    public CrossPromoTileData? GetTileData(int index) => TileCount == 0 ? null : TileData[index.Loop(0, TileCount - 1)];
+    public CrossPromoTileData? GetTileData(int index) =>
+        TileCount == 0 ? null : TileData[index.Loop(0, TileCount - 1)];
 
     public Tile GetTile(int index)
     {

@@ -5,12 +5,20 @@ public sealed partial class CrossPromoWidget
     protected override Element Compose()
     {
         _tileProvider = Area().Fill().With<CrossPromoTileProvider>();
-        _tiles = _tileProvider.With(new ScrollingTiles(_tileProvider)
-        {
-            PositionCurve = Curve.Linear(0.05f, 0, 0.95f, 1),
-            ScaleCurve = new Curve(new(0, 0.45f), new(0.25f, 0.65f, 1.4f, 1.4f), new(0.5f, 1), new(0.75f, 0.65f, -1.4f, -1.4f), new(1, 0.45f)),
-            AlphaCurve = new Curve(new(0.08f, 0), new(0.3f, 1), new(0.7f, 1), new(0.92f, 0)),
-        });
+        _tiles = _tileProvider.With(
+            new ScrollingTiles(_tileProvider)
+            {
+                PositionCurve = Curve.Linear(0.05f, 0, 0.95f, 1),
+                ScaleCurve = new Curve(
+                    new(0, 0.45f),
+                    new(0.25f, 0.65f, 1.4f, 1.4f),
+                    new(0.5f, 1),
+                    new(0.75f, 0.65f, -1.4f, -1.4f),
+                    new(1, 0.45f)
+                ),
+                AlphaCurve = new Curve(new(0.08f, 0), new(0.3f, 1), new(0.7f, 1), new(0.92f, 0)),
+            }
+        );
         var (left, middle, right) = (Third("Left"), Third("Middle"), Third("Right"));
         _inputProcessor = Area(_tiles, Row(left, middle, right).Gap(0).Align(Alignment.Stretch).Fill())
             .Sized(390, 120)
@@ -21,8 +29,11 @@ public sealed partial class CrossPromoWidget
             Row(
                 _buttonScrollLeft = IconButton(Glyphs.Left).Small(),
                 _gameLabel = Text().Aligned(Anchor.Centre).Verbatim().Wide(0).Grow(),
-                _buttonScrollRight = IconButton(Glyphs.Right).Small()));
+                _buttonScrollRight = IconButton(Glyphs.Right).Small()
+            )
+        );
 
-        static StripArea Third(string side) => Solid(Color.Clear).Named($"{side} tile").Grow().With<StripArea>();
+        static StripArea Third(string side) =>
+            Solid(Color.Clear).Named($"{side} tile").Grow().With<StripArea>();
     }
 }

@@ -41,7 +41,10 @@ public sealed partial class CrossPromoWidget : Widget
 
     public void RefreshData()
     {
-        _tileProvider.TileData = [.. Entries.Select(entry => new CrossPromoTileData(entry.Uid, entry.Sprite))];
+        _tileProvider.TileData =
+        [
+            .. Entries.Select(entry => new CrossPromoTileData(entry.Uid, entry.Sprite)),
+        ];
         RefreshLabel();
     }
 

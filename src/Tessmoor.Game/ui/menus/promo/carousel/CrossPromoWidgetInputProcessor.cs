@@ -1,12 +1,19 @@
 namespace Tessmoor.Game.Ui.Menus.Promo.Carousel;
 
 /// <summary>Turns the clicks and drags on a carousel into at most one event a frame. A drag wins over a click.</summary>
-public sealed class CrossPromoWidgetInputProcessor(StripArea left, StripArea middle, StripArea right) : Component
+public sealed class CrossPromoWidgetInputProcessor(StripArea left, StripArea middle, StripArea right)
+    : Component
 {
     /// <summary>In pixels.</summary>
     const float DragDeadzone = 0.5f;
 
-    public enum EClickType { None, Left, Middle, Right }
+    public enum EClickType
+    {
+        None,
+        Left,
+        Middle,
+        Right,
+    }
 
     /// <summary>With the clicked tile's distance from the middle one: -1, 0 or 1.</summary>
     public event Action<int>? OnClicked;

@@ -117,7 +117,8 @@ public sealed class ScrollingTiles(ITileProvider provider) : Component
         _scroll?.Kill();
     }
 
-    bool HasRoomFor(int index) => _tiles.Count <= TileCount + SpareTiles && IsPointVisible(index - ScrollPoint);
+    bool HasRoomFor(int index) =>
+        _tiles.Count <= TileCount + SpareTiles && IsPointVisible(index - ScrollPoint);
 
     void ScrollTo(float point)
     {
