@@ -1,5 +1,6 @@
 using System.Reactive;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Services.Settings;
@@ -16,9 +17,7 @@ public interface IShowGdpr
     void Showed();
 }
 
-/// <typeparam name="TWindow">The privacy-update window, on the local layer.</typeparam>
-public sealed class ShowGdpr<TWindow>(IDataService store, SignalBus signals) : IShowGdpr
-    where TWindow : Window
+public sealed class ShowGdpr(IDataService store, SignalBus signals) : IShowGdpr
 {
     const string Key = "IsPermissionShow";
 
@@ -30,7 +29,7 @@ public sealed class ShowGdpr<TWindow>(IDataService store, SignalBus signals) : I
     public void Show(bool isConsentRequired)
     {
         if (isConsentRequired && !_wasShown)
-            signals.OpenWindow<TWindow>(EWindowLayer.Local);
+            signals.OpenWindow<PrivacyUpdateWindow>(EWindowLayer.Local);
         else
             _finished.Execute();
     }
