@@ -23,7 +23,7 @@ public sealed class SplashHintsView : Widget
 
     protected override Element Compose()
     {
-        var panel = Panel(_hint = Paragraph()).Padded(Gaps.Large, Gaps.Medium).Wide(640).Hidden();
+        var panel = Column(_hint = Text().Aligned(Anchor.Centre)).Wide(1080).Hidden();
         _hintPanel = panel.Object;
         return Column(panel);
     }

@@ -11,10 +11,10 @@ public sealed partial class SplashScreenView
         return Area(
                 Decoration("splash-shade").Dock(Anchor.Bottom).High(260),
                 Overlay(
-                    Picture("logo").Sized(672, 232).At(Anchor.Top, 0, 44),
-                    New<SplashHintsView>().At(Anchor.Bottom, 0, 128),
+                    Picture("logo").Sized(580, 200).At(Anchor.Top, 0, 12),
+                    New<SplashHintsView>().At(Anchor.Bottom, 0, 24),
                     _downloader = New(new SplashScreenDownloader { NoInternetAlert = noInternet })
-                        .At(Anchor.Bottom, 0, 44),
+                        .At(Anchor.Bottom, 0, 68),
                     _labelVersion = Caption().At(Anchor.BottomRight, Gaps.Medium, Gaps.Small)
                 ),
                 noInternet
