@@ -38,6 +38,10 @@ public sealed class Player
     public HeadlessHost Host => Machine.Host;
     public string SceneName => Host.Runtime.Scenes.ActiveScene;
 
+    /// <summary>The warnings and errors logged so far, and the notices of keys that showed in place of a text.</summary>
+    public IEnumerable<LogEntry> Complaints =>
+        Host.Log.Where(entry => entry.Type != LogType.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice));
+
     /// <summary>A service or a view of the present scene or of the project.</summary>
     public T Get<T>()
         where T : class => Host.Run(() => SceneContext.Current.Container.Resolve<T>());

@@ -77,7 +77,7 @@ public class MeetingTests
         Assert.All([ann, bob], player => Assert.Equal(2, player.Client.LastJoinedRoom?.Users.Count));
     }
 
-    static string Create(BareClient owner)
+    internal static string Create(BareClient owner)
     {
         var code = owner
             .Ask<CreateRoomSettingsMessage>(SendCreateRoomSettings, ReturnCreateRoomSettings)

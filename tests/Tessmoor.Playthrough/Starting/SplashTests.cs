@@ -9,7 +9,6 @@ using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Toolkit.Sdk;
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Shared.Settings;
 
@@ -39,11 +38,7 @@ public sealed class SplashTests : IDisposable
         Assert.Equal(GameScenes.SelectGameMode, ann.SceneName);
         _world.StepSeconds(30);
 
-        Assert.DoesNotContain(
-            ann.Host.Log,
-            entry =>
-                entry.Type != LogType.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice)
-        );
+        Assert.Empty(ann.Complaints);
     }
 
     [Fact]

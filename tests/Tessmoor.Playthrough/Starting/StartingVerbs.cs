@@ -12,5 +12,18 @@ public static class StartingVerbs
             player.WaitForScene(GameScenes.SelectGameMode);
             return player;
         }
+
+        public Player InLobby(string name, PlayerSetup? setup = null)
+        {
+            var player = world.AtModeScreen(name, setup);
+            player.ChooseClassic();
+            player.WaitForScene(GameScenes.Lobby);
+            return player;
+        }
+    }
+
+    extension(Player player)
+    {
+        public void ChooseClassic() => player.Press("Modes.Classic.Button");
     }
 }

@@ -1,0 +1,30 @@
+namespace Tessmoor.Game.App.Signals;
+
+// Requests to the windows of the game scene. A signal that carries a window's own data stands beside that window.
+
+/// <param name="Data">The panel: "InventoryInfoNEW", "ChestExtendable" or "DropContainer".</param>
+public readonly record struct SignalOpenInventoryWindow(string Data);
+
+public enum ItemDescriptionType
+{
+    Station,
+    Tools,
+    Backpack,
+    Item,
+}
+
+public readonly record struct SignalOpenItemDescriptionWindow(string Uid, string Icon, ItemDescriptionType Type);
+
+/// <param name="Data">How many are missing, by the item's uid.</param>
+public readonly record struct SignalOpenNoHaveItemWindow(Dictionary<string, int> Data);
+
+public readonly record struct SignalOpenNotEnoughSpaceWindow(Action[] Data);
+
+/// <param name="Data">The level that was reached.</param>
+public readonly record struct SignalOpenLevelUpWindow(int Data);
+
+public readonly record struct SignalOpenLootboxBuyWindow(string Data);
+
+public readonly record struct SignalOpenUpgradeForDublonsWindow(int Count);
+
+public readonly record struct PhotoSavedSignal(bool Success);

@@ -1,0 +1,57 @@
+namespace Tessmoor.Game.Tests.App;
+
+public class InstallerVariantTests : HeadlessTest
+{
+    [Theory]
+    [InlineData(EBuildType.Release, EStoreType.GooglePlay, "common release")]
+    [InlineData(EBuildType.Debug, EStoreType.AppStore, "common debug tools")]
+    [InlineData(EBuildType.Release, EStoreType.Editor, "")]
+    [InlineData(EBuildType.Release, EStoreType.Editor | EStoreType.GooglePlay, "")]
+    public void The_build_decides_what_is_bound(EBuildType type, EStoreType store, string expected)
+    {
+        List<string> bound = [];
+
+        ProjectContext.Launch(
+            Installer.Of(c => c.Instance<IBuildSetting>(new BuildSetting(type, store))),
+            new ForPhones(bound),
+            new Tools(bound)
+        );
+
+        Assert.Equal(expected, string.Join(' ', bound));
+    }
+
+    [Fact]
+    public void A_scene_that_depends_on_the_mode_is_refused_until_one_is_chosen()
+    {
+        var modes = new GameModeService();
+        var project = Host.StartProject(c => c.Instance<IGameModeService>(modes));
+        Assert.Throws<ArgumentOutOfRangeException>(() => project.Install(new ByMode([])));
+
+        List<string> bound = [];
+        modes.GameMode = EGameModeType.DeathMatch;
+        project.Install(new ByMode(bound));
+
+        Assert.Equal(["death match"], bound);
+    }
+
+    sealed class ForPhones(List<string> bound) : AStoreBasedInstaller(EStoreType.GooglePlay | EStoreType.AppStore)
+    {
+        protected override void BindCommon() => bound.Add("common");
+
+        protected override void BindRelease() => bound.Add("release");
+
+        protected override void BindDebug() => bound.Add("debug");
+    }
+
+    sealed class Tools(List<string> bound) : ADebugAssetInstaller
+    {
+        protected override void InstallDebugBindings() => bound.Add("tools");
+    }
+
+    sealed class ByMode(List<string> bound) : AGameModeSceneInstaller
+    {
+        protected override void BindForClassicMode() => bound.Add("classic");
+
+        protected override void BindForDeathMatchMode() => bound.Add("death match");
+    }
+}
