@@ -1,3 +1,7 @@
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Toolkit.Sdk;
+
 namespace Tessmoor.Game.Tests.App;
 
 public class InstallerVariantTests : HeadlessTest

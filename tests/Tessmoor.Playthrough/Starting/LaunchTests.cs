@@ -1,3 +1,8 @@
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Playthrough.Connecting;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
@@ -65,9 +70,9 @@ public sealed class LaunchTests : IDisposable
         var ann = _world.AtModeScreen("Ann", new() { ServerList = new Uri(web.Url) });
 
         ann.ChooseClassic();
-        ann.Host.AwaitOutside("the list is judged", () => ann.Reads(text));
+        ann.Host.AwaitOutside("the list is judged", () => !ann.Sees<WaitingView>());
 
-        Assert.False(ann.Sees<WaitingView>());
+        ann.WaitToRead(text);
         Assert.Equal(errors, ann.Host.TakeErrors().Length);
     }
 

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
 using Tessmoor.Game.App.Session;
@@ -147,6 +148,18 @@ public sealed class SplashTests : IDisposable
         ann.Quit();
 
         Assert.False(_world.AtModeScreen("Ann", setup).Get<IGameServerClient>().IsConnected);
+    }
+
+    [Fact]
+    public void A_cross_promotion_that_cannot_start_does_not_hold_the_splash()
+    {
+        var promo = new RemoteConfigValues { Switches = new() { ["CrossPromoEnable"] = true } };
+        var ann = _world.Start("Ann", new() { Prepare = () => Runtime.Current.Provide(promo) });
+
+        _world.StepSeconds(6);
+
+        Assert.Equal(GameScenes.SelectGameMode, ann.SceneName);
+        Assert.Equal(ECrossPromoServiceState.Errored, ann.Get<CrossPromoService>().State);
     }
 
     Player StartWith<T>(T substitute)

@@ -1,4 +1,4 @@
-using System.Collections;
+using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Composition.Splash;
@@ -9,12 +9,15 @@ using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Accounts;
+using System.Collections;
 
 namespace Tessmoor.Game.App.Startup;
 
 // From the backend's sign-in and the remote configuration to leaving the splash.
 public sealed partial class SplashScreenDownloader
 {
+    const float CrossPromoPatienceSeconds = 15;
+
     [Inject]
     readonly IBuildSetting _build = null!;
 
@@ -37,7 +40,12 @@ public sealed partial class SplashScreenDownloader
     readonly StatisticsManager _statistics = null!;
 
     [Inject]
+    readonly CrossPromoService _crossPromo = null!;
+
+    [Inject]
     readonly Container _container = null!;
+
+    bool _isCrossPromoReady;
 
     string BackendEnvironment =>
         (_build.BuildType == EBuildType.Debug ? "dev" : "production")
@@ -45,11 +53,7 @@ public sealed partial class SplashScreenDownloader
         {
             EStoreType.Editor or EStoreType.GooglePlay => "",
             EStoreType.AppStore => "-ios",
-            var store => throw new ArgumentOutOfRangeException(
-                nameof(_build.StoreType),
-                store,
-                "No backend serves this store."
-            ),
+            var store => throw new ArgumentOutOfRangeException(nameof(_build.StoreType), store, "No backend serves this store."),
         };
 
     void StartGame()
@@ -93,6 +97,9 @@ public sealed partial class SplashScreenDownloader
         while (ProgressBar.Value < ProgressBar.Max)
             yield return null;
         PreStartGame();
+        var deadline = Frame.RealTime + CrossPromoPatienceSeconds;
+        while (!_isCrossPromoReady && Frame.RealTime < deadline)
+            yield return null;
         pipeline.Enter();
     }
 
@@ -103,6 +110,25 @@ public sealed partial class SplashScreenDownloader
         _data.Load();
         _timers.Load();
         _statistics.Start();
+        if (_abTests.CrossPromoEnable && _crossPromo.State != ECrossPromoServiceState.Initialized)
+        {
+            _crossPromo.OnInitialized += OnCrossPromoInit;
+            _crossPromo.Initialize();
+        }
+        else
+            _isCrossPromoReady = true;
+    }
+
+    void OnCrossPromoInit()
+    {
+        LogStage();
+        if (_crossPromo.IsActive)
+        {
+            _crossPromo.OnTexturesPreloaded += _ => _isCrossPromoReady = true;
+            _crossPromo.PreloadTextures();
+        }
+        else
+            _isCrossPromoReady = true;
     }
 
     void SendABTestEvents()

@@ -30,7 +30,6 @@ public sealed class GameModeAvailableService(IGeoDataHolder geo, IBuildSetting b
         IInitializable,
         IDisposable
 {
-    readonly SettingReceiver _receiver = new();
     readonly CompositeDisposable _subscriptions = [];
     readonly SerialDisposable _request = new();
     readonly SettingReceiver _receiver = new();
