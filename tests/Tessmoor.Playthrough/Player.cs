@@ -40,7 +40,9 @@ public sealed class Player
 
     /// <summary>The warnings and errors logged so far, and the notices of keys that showed in place of a text.</summary>
     public IEnumerable<LogEntry> Complaints =>
-        Host.Log.Where(entry => entry.Type != LogType.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice));
+        Host.Log.Where(entry =>
+            entry.Type != LogType.Info || entry.Message.StartsWith(LocalizationProvider.UnknownKeyNotice)
+        );
 
     /// <summary>A service or a view of the present scene or of the project.</summary>
     public T Get<T>()

@@ -38,7 +38,8 @@ public class InstallerVariantTests : HeadlessTest
         Assert.Equal(["death match"], bound);
     }
 
-    sealed class ForPhones(List<string> bound) : AStoreBasedInstaller(EStoreType.GooglePlay | EStoreType.AppStore)
+    sealed class ForPhones(List<string> bound)
+        : AStoreBasedInstaller(EStoreType.GooglePlay | EStoreType.AppStore)
     {
         protected override void BindCommon() => bound.Add("common");
 

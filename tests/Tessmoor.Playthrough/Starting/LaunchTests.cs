@@ -1,11 +1,11 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Playthrough.Connecting;
-using Tessmoor.Engine.Inputs;
-using Tessmoor.Engine.Platform;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Playthrough.Starting;
@@ -66,7 +66,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData(0, "Popups.Techwork.Header", 1)]
     public void A_server_of_another_version_is_explained(int version, string text, int errors)
     {
-        using var web = new LoopbackHttpServer(_ => new Reply($$"""{"servers":[{"ip":"127.0.0.1","version":{{version}}}]}"""));
+        using var web = new LoopbackHttpServer(_ => new Reply(
+            $$"""{"servers":[{"ip":"127.0.0.1","version":{{version}}}]}"""
+        ));
         var ann = _world.AtModeScreen("Ann", new() { ServerList = new Uri(web.Url) });
 
         ann.ChooseClassic();

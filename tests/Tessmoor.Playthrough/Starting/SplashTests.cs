@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
 using Tessmoor.Game.App.Session;
@@ -11,6 +10,7 @@ using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Menus.Accounts;
+using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Playthrough.Starting;

@@ -13,7 +13,11 @@ public enum ItemDescriptionType
     Item,
 }
 
-public readonly record struct SignalOpenItemDescriptionWindow(string Uid, string Icon, ItemDescriptionType Type);
+public readonly record struct SignalOpenItemDescriptionWindow(
+    string Uid,
+    string Icon,
+    ItemDescriptionType Type
+);
 
 /// <param name="Data">How many are missing, by the item's uid.</param>
 public readonly record struct SignalOpenNoHaveItemWindow(Dictionary<string, int> Data);

@@ -1,4 +1,4 @@
-using Tessmoor.Game.Ui.Menus.Promo;
+using System.Collections;
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Composition.Splash;
@@ -9,7 +9,7 @@ using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Accounts;
-using System.Collections;
+using Tessmoor.Game.Ui.Menus.Promo;
 
 namespace Tessmoor.Game.App.Startup;
 
@@ -53,7 +53,11 @@ public sealed partial class SplashScreenDownloader
         {
             EStoreType.Editor or EStoreType.GooglePlay => "",
             EStoreType.AppStore => "-ios",
-            var store => throw new ArgumentOutOfRangeException(nameof(_build.StoreType), store, "No backend serves this store."),
+            var store => throw new ArgumentOutOfRangeException(
+                nameof(_build.StoreType),
+                store,
+                "No backend serves this store."
+            ),
         };
 
     void StartGame()

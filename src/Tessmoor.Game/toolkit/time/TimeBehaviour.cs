@@ -27,7 +27,7 @@ public sealed class TimeInstaller : Installer
     public override void InstallBindings()
     {
         Container.Single<DateTimeProvider>().AsInterfacesAndOwnType();
-Container.Method<BaseTimeProvider>(() => Container.Resolve<DateTimeProvider>());
+        Container.Method<BaseTimeProvider>(() => Container.Resolve<DateTimeProvider>());
         Container.Instantiate(Template.Of(nameof(TimeBehaviour), root => root.Add<TimeBehaviour>()));
         Container.Single<TimeExit>();
     }
