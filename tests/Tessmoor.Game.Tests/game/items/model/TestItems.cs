@@ -34,6 +34,8 @@ static class TestItems
                     StackSize = 5,
                 },
                 new() { Uid = "Charm", IsSpecial = true },
+ new() { Uid = "StartBackpack", Icon = "StartBackpack", Kind = ThingClass.Backpack, StackSize = 1 },
+ new() { Uid = "Paint", Icon = "Kit", Kind = ThingClass.Skin },
             ],
             []
         );

@@ -18,5 +18,5 @@ sealed class DurabilityBar : Widget
     }
 
     protected override Element Compose() =>
-        Decoration("plate").Tinted(Tints.Ink).Holding(_bar = Decoration("plate").Fill(1.5f));
+        Decoration("plate").Tinted(Tints.Teal.Shaded(0.7f)).Holding(_bar = Decoration("plate").Fill(1));
 }

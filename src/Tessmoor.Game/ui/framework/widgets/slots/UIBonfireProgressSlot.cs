@@ -61,7 +61,7 @@ public sealed partial class UIBonfireProgressSlot : Widget
     /// <summary>Shows minutes, however many, and seconds.</summary>
     public void SetTimer(int time) => _timer.Text = $"{time / 60:00}:{time % 60:00}";
 
-    /// <summary>Of the locked slots only the first can be bought: it gets its own button, and the others lose theirs.</summary>
+    /// <summary>Gives a locked slot the first-buy button, or else no button at all.</summary>
     public void SetCostBuy(bool firstBuy)
     {
         if (!_buy.Object.IsActiveInHierarchy && !_firstBuy.Object.IsActiveInHierarchy)
