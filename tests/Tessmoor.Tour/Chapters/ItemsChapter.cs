@@ -53,7 +53,10 @@ sealed class ItemsChapter : IChapter
             Seascape.Template.Instantiate();
         });
         var di = Scene.FindAll<SceneContext>().Single().Container;
-        var sheet = di.Instantiate(new Template<T>(() => Widget.New<T>().Fill()), di.Resolve<Canvas>().Transform);
+        var sheet = di.Instantiate(
+            new Template<T>(() => Widget.New<T>().Fill()),
+            di.Resolve<Canvas>().Transform
+        );
         tourist.User.Wait(0.1f);
         return sheet;
     }

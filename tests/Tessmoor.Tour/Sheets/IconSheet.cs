@@ -4,13 +4,24 @@ namespace Tessmoor.Tour.Sheets;
 sealed class IconSheet : Widget
 {
     protected override Element Compose() =>
-        Overlay(Panel(ScrollList(Grid(new Vector2(222, 196), null, GameContent.Shipped.Get<ItemTable>().Select(Entry)))).Fill(Gaps.Medium));
+        Overlay(
+            Panel(
+                    ScrollList(
+                        Grid(new Vector2(222, 196), null, GameContent.Shipped.Get<ItemTable>().Select(Entry))
+                    )
+                )
+                .Fill(Gaps.Medium)
+        );
 
     static Element Entry(ItemVo item) =>
         Card(
-                Row(Picture(item.Icon, Sizes.Portrait), CellFrame(Picture(item.Icon)).Sized(64)).Justify(Alignment.Centre),
+                Row(Picture(item.Icon, Sizes.Portrait), CellFrame(Picture(item.Icon)).Sized(64))
+                    .Justify(Alignment.Centre),
                 Text($"{item}.Name").Aligned(Anchor.Centre),
-                Caption($"{item}.Description").Aligned(Anchor.Top).Wrapping().High(Sizes.SmallControl + Gaps.Small)
+                Caption($"{item}.Description")
+                    .Aligned(Anchor.Top)
+                    .Wrapping()
+                    .High(Sizes.SmallControl + Gaps.Small)
             )
             .Gap(0);
 }

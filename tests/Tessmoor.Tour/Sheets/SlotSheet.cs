@@ -20,7 +20,10 @@ sealed class SlotSheet : Widget
 
     protected override Element Compose() =>
         Overlay(
-            Row(Panel(Recipes(), Spacer(), Vitals()).Wide(Sizes.Sidebar), Panel(Production(), Results(), Rewards(), Videos()).Gap(Gaps.Large).Grow())
+            Row(
+                    Panel(Recipes(), Spacer(), Vitals()).Wide(Sizes.Sidebar),
+                    Panel(Production(), Results(), Rewards(), Videos()).Gap(Gaps.Large).Grow()
+                )
                 .Align(Alignment.Stretch)
                 .Fill(Gaps.Large)
         );
@@ -32,8 +35,10 @@ sealed class SlotSheet : Widget
                 Worded<UIRecipeSlot>("Rope.Name", (slot, name) => slot.Set(name, "Rope")),
                 Recipe<UIRecipeUpgradableSlot>("CookedFish", true).Configured(slot => slot.Select()),
                 Recipe<UIRecipeUpgradableSlot>("StrawHat", false),
-                Recipe<UICraftRecipeStudiedSlot>("Axe", true).Configured(slot => slot.Set(false, false, false, true)),
-                Recipe<UICraftRecipeStudiedSlot>("StartBackpack", true).Configured(slot => slot.Set(false, true, false, false))
+                Recipe<UICraftRecipeStudiedSlot>("Axe", true)
+                    .Configured(slot => slot.Set(false, false, false, true)),
+                Recipe<UICraftRecipeStudiedSlot>("StartBackpack", true)
+                    .Configured(slot => slot.Set(false, true, false, false))
             )
             .Gap(Gaps.Tiny);
 
@@ -86,7 +91,9 @@ sealed class SlotSheet : Widget
 
     UIHintSlot Notice() =>
         Worded<UIHintSlot>("Plank.Name", (hint, name) => hint.Show(1, "Plank", name))
-            .Configured(hint => _onPlay += () => hint.Show(1, "Plank", LocalizationService.Instance.Find("Plank.Name")));
+            .Configured(hint =>
+                _onPlay += () => hint.Show(1, "Plank", LocalizationService.Instance.Find("Plank.Name"))
+            );
 
     UIVideoCell Video(int left) =>
         Started<UIVideoCell>(cell =>
@@ -99,16 +106,20 @@ sealed class SlotSheet : Widget
             .Wide(180);
 
     static UIStatus Vital(string glyph, Color tint, float value, bool isPlayerScreen) =>
-        New(new UIStatus(glyph, glyph, tint)).Configured(status => status.SetValue(value, 100, isPlayerScreen));
+        New(new UIStatus(glyph, glyph, tint))
+            .Configured(status => status.SetValue(value, 100, isPlayerScreen));
 
     static UIBonfireProgressSlot Producing(UIBonfireProgressSlot.Condition state) =>
-        Worded<UIBonfireProgressSlot>("Button.Ok", (slot, caption) =>
-        {
-            if (state is not (Empty or Locked))
-                slot.SetItem(Items["CookedFish"], caption, 2);
-        })
-        .Configured(slot => slot.SetState(state))
-        .Configured(slot => slot.SetTimer(3725));
+        Worded<UIBonfireProgressSlot>(
+                "Button.Ok",
+                (slot, caption) =>
+                {
+                    if (state is not (Empty or Locked))
+                        slot.SetItem(Items["CookedFish"], caption, 2);
+                }
+            )
+            .Configured(slot => slot.SetState(state))
+            .Configured(slot => slot.SetTimer(3725));
 
     static T Recipe<T>(string uid, bool isAvailable)
         where T : UIRecipeUpgradableSlot, new() =>
@@ -124,7 +135,8 @@ sealed class SlotSheet : Widget
     /// <summary>These widgets are given finished texts, so the sheet gives them again in each language.</summary>
     static T Worded<T>(string key, Action<T, string> fill)
         where T : Widget, new() =>
-        New<T>().Configured(widget => widget.With(new TextLocalization(key)).Listen(text => fill(widget, text)));
+        New<T>()
+            .Configured(widget => widget.With(new TextLocalization(key)).Listen(text => fill(widget, text)));
 
     T Started<T>(Action<T> fill)
         where T : Widget, new() => New<T>().Configured(widget => _onStart += () => fill(widget));

@@ -34,8 +34,19 @@ static class TestItems
                     StackSize = 5,
                 },
                 new() { Uid = "Charm", IsSpecial = true },
- new() { Uid = "StartBackpack", Icon = "StartBackpack", Kind = ThingClass.Backpack, StackSize = 1 },
- new() { Uid = "Paint", Icon = "Kit", Kind = ThingClass.Skin },
+                new()
+                {
+                    Uid = "StartBackpack",
+                    Icon = "StartBackpack",
+                    Kind = ThingClass.Backpack,
+                    StackSize = 1,
+                },
+                new()
+                {
+                    Uid = "Paint",
+                    Icon = "Kit",
+                    Kind = ThingClass.Skin,
+                },
             ],
             []
         );

@@ -1,6 +1,6 @@
 using Tessmoor.Game.Ui.Theme;
-using static Tessmoor.Game.Ui.Theme.Vocabulary;
 using Tessmoor.Game.Ui.Widgets.Gauges;
+using static Tessmoor.Game.Ui.Theme.Vocabulary;
 
 namespace Tessmoor.Game.Tests.Ui.Widgets;
 
@@ -41,11 +41,18 @@ public sealed class GaugeTests : WidgetTest
     [InlineData(49, true, "49")]
     [InlineData(50, true, "")]
     [InlineData(50, false, "50/100")]
-    public void A_vital_gives_its_number_when_low_or_in_the_backpack(float value, bool isPlayerScreen, string shown)
+    public void A_vital_gives_its_number_when_low_or_in_the_backpack(
+        float value,
+        bool isPlayerScreen,
+        string shown
+    )
     {
         var status = Shown(Widget.New(new UIStatus("Health", Glyphs.Heart, Tints.Danger)));
         status.SetValue(value, 100, isPlayerScreen);
-        Assert.Equal(shown, string.Concat(status.Object.GetAllInChildren<Label>().Select(label => label.Text)));
+        Assert.Equal(
+            shown,
+            string.Concat(status.Object.GetAllInChildren<Label>().Select(label => label.Text))
+        );
     }
 
     [Theory]

@@ -29,5 +29,6 @@ public sealed class UIVideoCount : Widget
         return _watchVideoCount;
     }
 
-    void Write(string pattern) => _watchVideoCount.Text = string.Format(_textPattern = pattern, _viewCount, _limit);
+    void Write(string pattern) =>
+        _watchVideoCount.Text = string.Format(_textPattern = pattern, _viewCount, _limit);
 }

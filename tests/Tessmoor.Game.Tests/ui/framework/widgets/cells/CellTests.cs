@@ -1,6 +1,6 @@
-using static Tessmoor.Game.Ui.Theme.Vocabulary;
 using Tessmoor.Game.Tests.Items.Model;
 using Tessmoor.Game.Ui.Widgets.Cells;
+using static Tessmoor.Game.Ui.Theme.Vocabulary;
 
 namespace Tessmoor.Game.Tests.Ui.Widgets.Cells;
 
@@ -11,7 +11,11 @@ public sealed class CellTests : DeskTest
     [InlineData("StartBackpack:1", "", false)]
     [InlineData("Paint:3", "", false)]
     [InlineData("Axe:1", "12", true)]
-    public void A_cell_shows_a_count_or_a_weapons_damage_or_no_number(string held, string figure, bool isMarked)
+    public void A_cell_shows_a_count_or_a_weapons_damage_or_no_number(
+        string held,
+        string figure,
+        bool isMarked
+    )
     {
         var cell = Open("Backpack", held).Cells[0];
         Assert.Equal((figure, isMarked), (string.Concat(TextsOf(cell)), Pictures(cell, "weapon-mark")));
@@ -37,7 +41,10 @@ public sealed class CellTests : DeskTest
     public void The_durability_bar_follows_the_wear_of_the_cell_that_is_shown()
     {
         var bag = Open("Backpack", "Axe:1");
-        var (axe, bar) = (bag.Storage!.Cells[0], bag.Object.GetInChildren<DurabilityBar>()!.Object.GetAllInChildren<Image>()[^1]);
+        var (axe, bar) = (
+            bag.Storage!.Cells[0],
+            bag.Object.GetInChildren<DurabilityBar>()!.Object.GetAllInChildren<Image>()[^1]
+        );
 
         axe.UseItem(5);
         Assert.Equal(0.75f, bar.FillAmount);
@@ -52,7 +59,11 @@ public sealed class CellTests : DeskTest
     {
         var (belt, bag) = (Open("Belt", "- -"), Open("Backpack", "- -"));
 
-        Di.Signals.Fire(new SignalConsumeAnimatorSignal(new("Belt", 1, [new("Water", "", "20"), new("Rope", "", "5"), new("Leaf", "", "1")])));
+        Di.Signals.Fire(
+            new SignalConsumeAnimatorSignal(
+                new("Belt", 1, [new("Water", "", "20"), new("Rope", "", "5"), new("Leaf", "", "1")])
+            )
+        );
         User.Wait(0.5f);
 
         Assert.Equal(["+20", "+5"], TextsOf(belt.Cells[1]));
@@ -77,7 +88,10 @@ public sealed class CellTests : DeskTest
     [Fact]
     public void An_adopted_cell_shows_the_last_cell_of_the_storage()
     {
-        var (display, preview) = (Place(() => CellGrid(4).With<UIDragContainerDisplay>()), Place(Widget.New<UIDragItemCell>));
+        var (display, preview) = (
+            Place(() => CellGrid(4).With<UIDragContainerDisplay>()),
+            Place(Widget.New<UIDragItemCell>)
+        );
 
         display.Initialize(TestItems.StorageOf("- - Rope:4"), 2);
         display.AddCell(preview);

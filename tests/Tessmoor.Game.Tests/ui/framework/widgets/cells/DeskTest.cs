@@ -1,9 +1,9 @@
-using static Tessmoor.Game.Ui.Theme.Vocabulary;
 using Tessmoor.Engine.Ui.Layouts;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Tests.Items.Model;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Cells;
+using static Tessmoor.Game.Ui.Theme.Vocabulary;
 
 namespace Tessmoor.Game.Tests.Ui.Widgets.Cells;
 
@@ -21,10 +21,17 @@ public abstract class DeskTest : HeadlessTest
     protected Container Di { get; }
 
     protected static string[] TextsOf(IScenePart part) =>
-        [.. part.Object.GetAllInChildren<Label>().Where(label => label is { IsRunning: true, Text.Length: > 0 }).Select(label => label.Text)];
+        [
+            .. part
+                .Object.GetAllInChildren<Label>()
+                .Where(label => label is { IsRunning: true, Text.Length: > 0 })
+                .Select(label => label.Text),
+        ];
 
     protected static bool Pictures(IScenePart part, string sprite) =>
-        part.Object.GetAllInChildren<Image>().Exists(image => image.IsRunning && image.Sprite?.Name == sprite);
+        part
+            .Object.GetAllInChildren<Image>()
+            .Exists(image => image.IsRunning && image.Sprite?.Name == sprite);
 
     protected T Place<T>(Func<T> build)
         where T : Component => Di.Instantiate(new Template<T>(build), _desk.Transform);

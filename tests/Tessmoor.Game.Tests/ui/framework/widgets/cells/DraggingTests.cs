@@ -23,7 +23,10 @@ public sealed class DraggingTests : DeskTest
         User.Drag(bag.Cells[1], chest.Cells[0]);
         User.DragBy(bag.Cells[0], new Vector2(0, 200));
 
-        Assert.Equal(("Plank:3 - Kit:3", "Plank:10 Rope:2 Axe:1@7 #"), (bag.Storage!.Text(), chest.Storage!.Text()));
+        Assert.Equal(
+            ("Plank:3 - Kit:3", "Plank:10 Rope:2 Axe:1@7 #"),
+            (bag.Storage!.Text(), chest.Storage!.Text())
+        );
         Assert.Equal(["3", "3"], TextsOf(bag));
         Assert.Equal(["10", "2", "12"], TextsOf(chest));
     }
@@ -39,7 +42,10 @@ public sealed class DraggingTests : DeskTest
         User.Hold();
         User.MoveTo(new Vector2(200, 100));
         Assert.True(Pictures(dragged, sprite));
-        Assert.True(Vector2.Distance(new(200, 100), Di.Resolve<Canvas>().WorldToScreen(dragged.Transform.Position)) < 1);
+        Assert.True(
+            Vector2.Distance(new(200, 100), Di.Resolve<Canvas>().WorldToScreen(dragged.Transform.Position))
+                < 1
+        );
 
         User.Release();
         Assert.False(Pictures(dragged, sprite));
@@ -139,8 +145,12 @@ public sealed class DraggingTests : DeskTest
 
         string[] Stock() =>
             [
-                .. cells.Where(cell => cell.Thing is not null)
-                    .GroupBy(cell => (cell.Thing, cell.Durability), (kind, all) => $"{kind} x {all.Sum(cell => cell.Quantity)}")
+                .. cells
+                    .Where(cell => cell.Thing is not null)
+                    .GroupBy(
+                        cell => (cell.Thing, cell.Durability),
+                        (kind, all) => $"{kind} x {all.Sum(cell => cell.Quantity)}"
+                    )
                     .Order(),
             ];
     }

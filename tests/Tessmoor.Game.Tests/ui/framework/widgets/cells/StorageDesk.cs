@@ -1,14 +1,14 @@
-using Tessmoor.Game.Toolkit.Time;
-using Tessmoor.Game.Ui.Theme;
-using Tessmoor.Game.Ui.Widgets.Atlases;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Dragging;
+using Tessmoor.Game.Ui.Theme;
+using Tessmoor.Game.Ui.Widgets.Atlases;
 using Tessmoor.Game.Ui.Widgets.Cameras;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
@@ -27,7 +27,9 @@ sealed class StorageDesk(ItemSettingsDatabase items) : Installer
         Container.Instance(canvas.Object.GetInChildren<SceneUiCamera>()!).AsInterfaces();
         Container.Instance(items);
         Container.Instance(GameContent.Shipped.Get<ExtendableBackpackSettings>());
-        Container.Instance<IWeaponSettingsDatabase>(new WeaponSettingsDatabase(GameContent.Shipped.Get<WeaponTable>()));
+        Container.Instance<IWeaponSettingsDatabase>(
+            new WeaponSettingsDatabase(GameContent.Shipped.Get<WeaponTable>())
+        );
         Container.Instance(new UIColorAtlas([new SpriteInfo("Kit", Sprites.Named(Glyphs.Hammer))]));
         Container.Single<ObserverManager>();
         Container.Single<ContainersFactory>();

@@ -1,10 +1,10 @@
-using Tessmoor.Game.Ui.Theme;
-using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Tests.Items.Model;
 using Tessmoor.Game.Tests.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Theme;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using static Tessmoor.Game.Ui.Widgets.Slots.UIBonfireProgressSlot.Condition;
 
@@ -31,11 +31,15 @@ public sealed class SlotTests : DeskTest
     [Fact]
     public void Slots_pass_their_item_to_their_triggers_and_a_hint_leaves_by_itself()
     {
-        var slot = Place(() => Widget.New<UIUpgradableResultSlot>().With<HintStatusComponent>().With<ItemObjectDescription>());
+        var slot = Place(() =>
+            Widget.New<UIUpgradableResultSlot>().With<HintStatusComponent>().With<ItemObjectDescription>()
+        );
         var product = Place(Widget.New<UIBonfireResultSlot>);
         List<string> asked = [];
         Di.Signals.Subscribe<SignalDescriptionClick>(signal => asked.Add($"what {signal.Item.Uid}"));
-        Di.Signals.Subscribe<SignalOpenItemFindDescriptionWindow>(signal => asked.Add($"where {signal.Data.Uid}"));
+        Di.Signals.Subscribe<SignalOpenItemFindDescriptionWindow>(signal =>
+            asked.Add($"where {signal.Data.Uid}")
+        );
         slot.Object.Require<UIUpgradableResultSlot>().Set(Rope, 1);
         product.Set(Rope, 2);
 
@@ -61,7 +65,10 @@ public sealed class SlotTests : DeskTest
 
         User.Click(slot);
 
-        Assert.Equal((!unlockAll, unlockAll, 4), (Pictures(slot, Glyphs.Lock), slot.IsMarkedCanBuild, chosen));
+        Assert.Equal(
+            (!unlockAll, unlockAll, 4),
+            (Pictures(slot, Glyphs.Lock), slot.IsMarkedCanBuild, chosen)
+        );
     }
 
     [Theory]
@@ -70,11 +77,20 @@ public sealed class SlotTests : DeskTest
     [InlineData(InProgress, "1500:00 Speed up", "speed up")]
     [InlineData(LockSpeedUp, "1500:00", "")]
     [InlineData(Ready, "Take", "take")]
-    public void A_production_slot_offers_one_button_at_most(UIBonfireProgressSlot.Condition state, string texts, string call)
+    public void A_production_slot_offers_one_button_at_most(
+        UIBonfireProgressSlot.Condition state,
+        string texts,
+        string call
+    )
     {
         var slot = Place(Widget.New<UIBonfireProgressSlot>);
         var calls = "";
-        slot.Listen(() => calls += "buy", () => calls += "take", () => calls += "speed up", () => calls += "first buy");
+        slot.Listen(
+            () => calls += "buy",
+            () => calls += "take",
+            () => calls += "speed up",
+            () => calls += "first buy"
+        );
         slot.SetItem(Rope, "Take", 2);
         slot.ResetItem();
         slot.SetTimer(90_000);
