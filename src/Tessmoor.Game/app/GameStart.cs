@@ -1,3 +1,4 @@
+using Tessmoor.Game.Art.People;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Composition.Project;
 using Tessmoor.Game.Scenes;
@@ -11,6 +12,7 @@ public static class GameStart
     /// <summary>Builds the project context and asks for the first scene.</summary>
     public static void Run(IBuildSetting build)
     {
+        Cast.WarmUp().Forget();
         Launch(build);
         Scene.Load(GameScenes.Splash);
     }

@@ -26,13 +26,13 @@ sealed class CastChapter : IChapter
         var camera = new SceneObject("Camera").Add(
             new Camera
             {
-                OrthographicSize = 3.05f,
+                OrthographicSize = 3.12f,
                 Clear = ClearMode.Color,
                 Background = Color.Hex(0x9FD8E0),
                 Lighting = new(),
             }
         );
-        camera.Transform.Position = new Vector3(4.72f, -1.05f, -10);
+        camera.Transform.Position = new Vector3(4.72f, -1.08f, -10);
         foreach (var (place, (skin, look)) in Cast.Looks.Index())
             Person.AddTo(new SceneObject($"{skin}"), look).Transform.Position = new Vector3(
                 place % Columns * 1.18f,

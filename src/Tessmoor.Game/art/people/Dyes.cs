@@ -3,9 +3,9 @@ namespace Tessmoor.Game.Art.People;
 /// <summary>The colours that only people need, beside the <see cref="Palette"/>.</summary>
 static class Dyes
 {
-    public static readonly Color Fair = Color.Hex(0xFAD0B0);
-    public static readonly Color Honey = Color.Hex(0xEDB685);
-    public static readonly Color Tan = Color.Hex(0xD39262);
+    public static readonly Color Fair = Color.Hex(0xEFBF9F);
+    public static readonly Color Honey = Color.Hex(0xE2A978);
+    public static readonly Color Tan = Color.Hex(0xC88858);
     public static readonly Color Umber = Color.Hex(0x96603E);
 
     public static readonly Color Raven = Color.Hex(0x2A2530);

@@ -83,8 +83,7 @@ static class Forms
             );
 
         /// <summary>A short, flat-ended ring about a limb.</summary>
-        public MeshBuilder Cuff(float down, float radius, float length) =>
-            m.At(0, -down - length, 0).Cylinder(radius, length, 7);
+        public MeshBuilder Cuff(float down, float radius, float length) => m.Lathe(7, (0, -down - length), (radius, -down - length), (radius, -down), (0, -down));
 
         /// <summary>A cone from one point to another: a tuft, a tooth, a horn.</summary>
         public MeshBuilder Spike(Vector3 root, Vector3 tip, float radius) =>

@@ -13,7 +13,7 @@ public sealed class Person : Component
     public Transform this[Joint joint] => _joints[joint];
 
     /// <summary>Builds the rig under the object. Each piece is a child of its joint, named after its <see cref="Region"/>.</summary>
-    public static Person AddTo(SceneObject root, Look look, Material? material = null)
+    public static Person AddTo(SceneObject root, Look look)
     {
         var person = new Person();
         foreach (var bone in Skeleton.Of(look.Build))
@@ -25,7 +25,7 @@ public sealed class Person : Component
             person._joints.Add(bone.Joint, joint);
         }
         foreach (var piece in look.Pieces)
-            person[piece.Joint].Object.AddChild($"{piece.Region} piece").Show(piece.Mesh, material);
+            person[piece.Joint].Object.AddChild($"{piece.Region} piece").Show(piece.Mesh);
         root.Add(new Animator(PersonClips.Standing, PersonClips.Blinking));
         return root.Add(person);
     }

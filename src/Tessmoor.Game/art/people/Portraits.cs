@@ -7,7 +7,7 @@ public static class Portraits
 {
     const float Side = 96;
 
-    public static Sprite Bust(string name, Look look) => Framed(name, look, bottom: 0.95f, metres: 0.9f);
+    public static Sprite Bust(string name, Look look) => Framed(name, look, bottom: 0.93f, metres: 0.9f);
 
     public static Sprite FullLength(string name, Look look) =>
         Framed(name, look, bottom: -0.08f, metres: 2.1f);

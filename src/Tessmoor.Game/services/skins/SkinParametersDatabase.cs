@@ -39,7 +39,7 @@ public sealed record SkinParametersDatabase(
                 .. parameters.Select(parameter => new SkinParameterDescription(
                     parameter,
                     $"Skin.Parameter.{parameter}",
-                    Sprites.Find($"SkinParameter{parameter}")
+                    Sprites.Named(GlyphOf(parameter))
                 )),
             ]
         );
@@ -62,6 +62,14 @@ public sealed record SkinParametersDatabase(
             select new SkinParameterVo(description.TitleKey, description.Icon, value.Value),
         ];
     }
+
+    static string GlyphOf(ESkinParameter parameter) =>
+        parameter switch
+        {
+            ESkinParameter.HookThrow => Glyphs.Anchor,
+            ESkinParameter.Velocity => Glyphs.Bolt,
+            _ => Glyphs.Heart,
+        };
 
     SkinParametersValueArray? Find(ESkinType skin) => Array.Find(Skins, entry => entry.ForSkin == skin);
 }

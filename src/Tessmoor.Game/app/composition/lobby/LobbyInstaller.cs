@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Pools;
@@ -23,12 +24,14 @@ public sealed class LobbyInstaller : SceneInstaller
 
     void DeclareSignals()
     {
+        Container.Declare<SignalOpenSkinSelectWindow>();
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
         Container.Declare<SignalServerNotResponse>();
     }
 
     void BindWindows()
     {
+        Container.BindWindow<SkinSelectWindow>();
         Container.BindWindow<AlertWindow>();
         Container.BindWindow<UpdateApplicationWindow>();
         Container.BindWindow<NoInternetWithSharkWindow>();
@@ -36,6 +39,7 @@ public sealed class LobbyInstaller : SceneInstaller
 
     void BindServices()
     {
+        Container.Single<SkinSelectWindowService>().AsInterfaces();
         Container.Eager<LostConnectionPopupService>().AsInterfaces();
         Container.Single<PoolService>();
         Container.Single<QuitFromLobby>().AsInterfacesAndOwnType();

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -8,6 +9,8 @@ public sealed class LobbyUiInstaller : ASceneViewsInstaller
 {
     protected override void BindViews()
     {
+        Container.Install(new SkinStageInstaller());
+        BindView<SkinSelectController, SkinSelectView>();
         BindView<AlertController, AlertView>();
         BindView<UpdateApplicationController, UpdateApplicationView>();
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();

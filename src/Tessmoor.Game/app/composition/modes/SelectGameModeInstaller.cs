@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Launch;
@@ -30,6 +31,7 @@ public sealed class SelectGameModeInstaller : SceneInstaller
 
     void DeclareSignals()
     {
+        Container.Declare<SignalOpenSkinSelectWindow>();
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
         Container.Declare<SignalOpenAuthorizationPopupWindow>();
         Container.Declare<SignalOpenAuthorizationSubDescriptionPopupWindow>();
@@ -38,6 +40,7 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     void BindWindows()
     {
         Container.Eager<LostConnectionPopupService>().AsInterfaces();
+        Container.BindWindow<SkinSelectWindow>();
         Container.BindWindow<AlertWindow>();
         Container.BindWindow<AuthorizationSubDescriptionWindow>();
         Container.BindWindow<AuthorizationPopupWindow>();
@@ -59,6 +62,7 @@ public sealed class SelectGameModeInstaller : SceneInstaller
 
     void BindServices()
     {
+        Container.Single<SkinSelectWindowService>().AsInterfaces();
         Container.Single<QuitFromGame>().AsInterfacesAndOwnType();
     }
 

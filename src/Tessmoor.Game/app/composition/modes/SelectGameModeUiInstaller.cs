@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -12,6 +13,8 @@ public sealed class SelectGameModeUiInstaller : ASceneViewsInstaller
 {
     protected override void BindViews()
     {
+        Container.Install(new SkinStageInstaller());
+        BindView<SkinSelectController, SkinSelectView>();
         BindView<AlertController, AlertView>();
         BindView<AuthorizationSubDescriptionController, AuthorizationSubDescriptionView>();
         BindView<AuthorizationPopupController, AuthorizationPopupView>();

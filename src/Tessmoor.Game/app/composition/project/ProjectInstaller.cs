@@ -116,6 +116,7 @@ public sealed class ProjectInstaller : Installer
         Container.Eager<ProxySkinService>().AsInterfaces();
         Container.Eager<SkinUnlockService>().AsInterfaces();
         Container.Single<FreeSkinUnlockStrategies>().AsInterfaces();
+        Container.Single<AdvertiseSkinUnlockStrategies>().AsInterfaces();
         Container.Single<DublonSkinUnlockStrategies>().AsInterfaces();
         Container.Single<VovuLevelSkinUnlockStrategies>().AsInterfaces();
         Container.Single<UnlockDeathMatchSkinUnlockStrategy>().AsInterfaces();

@@ -44,7 +44,7 @@ static class Tops
                     Region.Hands,
                     m =>
                         m.Painted(gloves ?? look.Complexion)
-                            .Scaled(MathF.Sqrt(girth))
+                            .Scaled(1.2f * MathF.Sqrt(girth))
                             .Tube(
                                 4,
                                 (new(-0.01f, -0.025f, 0.035f), 0.025f),

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Menus.Skins.Stage;
+
 namespace Tessmoor.Game.Ui.Menus.Skins;
 
 /// <param name="RoomJustCreated">The window has no close button, until <see cref="ISkinSelectWindowService.AllowClose"/>.</param>
@@ -15,4 +17,15 @@ public interface ISkinSelectWindowService
 
     /// <summary>Shows the close button. Call it whenever the creation of a room fails, or the player is trapped.</summary>
     void AllowClose();
+}
+
+public sealed class SkinSelectWindowService(SignalBus signals, ISkinSelectSceneController stage, SkinSelectView view) : ISkinSelectWindowService
+{
+    public void Open(Action onPlay, Action? onClose, bool roomJustCreated)
+    {
+        signals.Fire(new SignalOpenSkinSelectWindow(onPlay, onClose, roomJustCreated));
+        stage.ShowCharacter();
+    }
+
+    public void AllowClose() => view.EnableCloseButtons(true);
 }

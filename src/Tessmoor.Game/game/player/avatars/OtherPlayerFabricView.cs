@@ -1,0 +1,39 @@
+using Tessmoor.Game.Art.People;
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Game.Player.Avatars;
+
+/// <summary>The root of a player's model.</summary>
+public sealed class ManControllerView(Person person) : Component
+{
+    public Person Person => person;
+}
+
+public sealed record ManTemplateByType(ESkinType eSkinType, Template<ManControllerView> Template);
+
+/// <summary>Makes players' models, as its own children.</summary>
+public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> models) : Component
+{
+    /// <summary>Flat faces need some light to show their form, so a preview only goes without shadows.</summary>
+    static readonly Material Preview = new() { ReceivesShadows = false };
+
+    public static Template<OtherPlayerFabricView> Template { get; } =
+        Engine.Scenes.Template.Of("Players", root => root.Add(new OtherPlayerFabricView([.. Cast.Looks.Keys.Select(ModelOf)])));
+
+    /// <summary>An unknown skin is logged as an error and gets the first model.</summary>
+    /// <param name="unlit">For a preview whose camera brings its own light.</param>
+    public ManControllerView CreatePlayerModel(ESkinType skin, bool unlit)
+    {
+        var row = models.FirstOrDefault(row => row.eSkinType == skin);
+        if (row is null)
+            Log.Error($"[{nameof(OtherPlayerFabricView)}] no model for the skin {skin}");
+        var model = (row ?? models[0]).Template.Instantiate(Transform);
+        if (unlit)
+            model.Object.GetAllInChildren<MeshRenderer>().ForEach(piece => piece.Material = Preview);
+        return model;
+    }
+
+    static ManTemplateByType ModelOf(ESkinType skin) =>
+        new(skin, Engine.Scenes.Template.Of($"{skin}", root => root.Add(new ManControllerView(Person.AddTo(root, Cast.Looks[skin])))));
+}

@@ -1,0 +1,53 @@
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Services.Skins;
+using Tessmoor.Game.Ui.Menus.Panels;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.Ui.Windows.Collections;
+
+namespace Tessmoor.Game.Ui.Menus.Skins;
+
+public sealed class CharacteristicItemView : UiView
+{
+    Image _icon = null!;
+    Label _title = null!, _value = null!;
+
+    public void SetData(Sprite? icon, string titleKey, string value)
+    {
+        _icon.Sprite = icon;
+        _title.Localized(titleKey);
+        _value.Text = value;
+    }
+
+    protected override Element Compose() =>
+        Row(_icon = Picture(size: Sizes.Icon).Tinted(Tints.Lagoon), _title = Text().Grow(), _value = Outlined());
+}
+
+public sealed class CharacteristicItemViewCollection : UiStaticCollection<CharacteristicItemView>;
+
+public sealed class CharacteristicsPanel : UiView
+{
+    CharacteristicItemViewCollection _characteristics = null!;
+
+    /// <summary>Rows beyond the list keep what they showed.</summary>
+    public void SetSkinCharacteristics(List<SkinParameterVo> parameters)
+    {
+        foreach (var (row, parameter) in _characteristics.Zip(parameters))
+            row.SetData(parameter.Icon, parameter.DescriptionKey, parameter.Value);
+    }
+
+    protected override Element Compose()
+    {
+        _characteristics = new() { Views = [.. Enum.GetValues<ESkinParameter>().Select(_ => New<CharacteristicItemView>())] };
+        return Well(_characteristics.Select(row => (Element)row)).With(_characteristics);
+    }
+}
+
+/// <summary>Keeps the panel showing the characteristics of the selected skin.</summary>
+public sealed class CharacteristicsPanelHandler(SkinParametersDatabase parameters, ISelectedSkinService selected) : APanelHandler<CharacteristicsPanel>
+{
+    public override void Initialize(CharacteristicsPanel view, EWindowLayer layer)
+    {
+        base.Initialize(view, layer);
+        selected.OnSkinSelected.Subscribe(skin => view.SetSkinCharacteristics(parameters.Get(skin))).AddTo(view);
+    }
+}

@@ -1,0 +1,40 @@
+using Tessmoor.Game.Toolkit.Helpers;
+using Tessmoor.Game.Art.Models;
+using Tessmoor.Engine.Rendering;
+
+namespace Tessmoor.Game.Ui.Menus.Skins.Stage;
+
+public sealed partial class SkinSelectSceneView
+{
+    const int StageLayer = 30;
+
+    /// <summary>Further down than the scene's own camera sees.</summary>
+    static readonly Vector3 OutOfSight = new(0, -1100, 0);
+
+    static readonly CameraSceneViewData Narrow = new(4f / 3, new(0, 1.85f, -6.5f), 35, new(0, 0.15f, 0.55f));
+    static readonly CameraSceneViewData Wide = new(16f / 9, new(0, 1.55f, -6.5f), 29, new(0, 0, 0.55f));
+
+    public static Template<SkinSelectSceneView> Template { get; } =
+        Engine.Scenes.Template.Of("Skin stage", root => root.Add<SkinSelectSceneView>());
+
+    protected override void OnAttach()
+    {
+        Transform.LocalPosition = OutOfSight;
+        _secretPlace = Object.AddChild("Wings").Transform;
+        _set = Object.AddChild("Set");
+
+        var camera = _set.AddChild("Camera")
+            .Add(new Camera { Order = 1, Clear = ClearMode.Depth, Mask = 1 << StageLayer, Lighting = new(), Near = 1, Far = 20 });
+        camera.Transform.LocalEulerAngles = new Vector3(8, 0, 0);
+
+        var jetty = _set.AddPart("Jetty", StageModel.Jetty, new Vector3(-1.52f, 0, 0));
+        _alignment = jetty.Add(new AutoPositionSkinView(camera));
+        _place = jetty.AddPart("Turntable", StageModel.Turntable).Transform;
+        _place.LocalEulerAngles = new Vector3(0, 180, 0);
+        _fitViewToAspectRatio = new(Narrow, Wide, jetty.AddPart("Bunting", StageModel.Bunting).Transform, camera);
+
+        Object.SetLayerRecursively(StageLayer);
+        _secretPlace.Object.SetActive(false);
+        _set.SetActive(false);
+    }
+}
