@@ -1,6 +1,6 @@
-using Tessmoor.Game.Art.People;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Composition.Project;
+using Tessmoor.Game.Art.People;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
 

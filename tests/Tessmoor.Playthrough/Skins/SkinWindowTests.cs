@@ -117,7 +117,9 @@ public sealed class SkinWindowTests : IDisposable
     void Open(bool roomJustCreated = false)
     {
         var service = _ann.Get<ISkinSelectWindowService>();
-        _ann.Host.Run(() => service.Open(() => _outcomes.Add("play"), () => _outcomes.Add("close"), roomJustCreated));
+        _ann.Host.Run(() =>
+            service.Open(() => _outcomes.Add("play"), () => _outcomes.Add("close"), roomJustCreated)
+        );
         _world.StepSeconds(1.2);
     }
 

@@ -13,7 +13,9 @@ sealed class SkinsChapter : IChapter
         tourist.User.Click("Play");
         tourist.Until("the lobby opens", () => Scene.Name == GameScenes.Lobby);
         tourist.User.Wait(1.5f);
-        SceneContext.Current.Container.Resolve<ISkinSelectWindowService>().Open(() => { }, null, roomJustCreated: false);
+        SceneContext
+            .Current.Container.Resolve<ISkinSelectWindowService>()
+            .Open(() => { }, null, roomJustCreated: false);
         var view = Scene.FindAll<SkinSelectView>().Single();
         tourist.Photograph("open", settleSeconds: 1.1f);
 

@@ -16,12 +16,20 @@ public static class StageModel
                 .Box(2 * Reach + 0.25f, 0.08f, 0.235f, 0.015f);
         foreach (var side in m.Painted(Palette.Bark).Mottled(0.07f).BothSides())
         {
-            side.At(Reach, -2.4f, -0.72f).Cylinder(0.1f, 2.56f).Painted(Palette.Rope).At(0, 2.38f, 0).Ring(0.11f, 0.05f, 8).At(0, 0.05f, 0).Ring(0.11f, 0.05f, 8);
+            side.At(Reach, -2.4f, -0.72f)
+                .Cylinder(0.1f, 2.56f)
+                .Painted(Palette.Rope)
+                .At(0, 2.38f, 0)
+                .Ring(0.11f, 0.05f, 8)
+                .At(0, 0.05f, 0)
+                .Ring(0.11f, 0.05f, 8);
             side.At(Reach, -2.4f, 0.55f).Cylinder(0.09f, 2.3f);
         }
         m.At(-0.88f, DeckLevel, 0.3f).Scaled(0.62f).Add(BarrelModel.Mesh);
         foreach (var turn in (int[])[0, 1, 2])
-            m.Painted(Palette.Rope).At(0.9f, DeckLevel + 0.03f + turn * 0.05f, 0.1f).Ring(0.16f - turn * 0.015f, 0.06f);
+            m.Painted(Palette.Rope)
+                .At(0.9f, DeckLevel + 0.03f + turn * 0.05f, 0.1f)
+                .Ring(0.16f - turn * 0.015f, 0.06f);
     });
 
     /// <summary>A compass rose, so that its turning shows.</summary>
@@ -30,19 +38,31 @@ public static class StageModel
         m.Painted(Palette.Teal.Shaded(0.8f)).At(0, DeckLevel, 0).Cylinder(0.62f, -DeckLevel - 0.004f, 16);
         m.Painted(Palette.Gold).At(0, -0.015f, 0).Ring(0.62f, 0.05f, 16);
         foreach (var point in m.Around(8))
-            point.Painted(Palette.Sand).Face(Vector3.Zero, new(-0.09f, 0, 0.22f), new(0, 0, 0.57f))
-                .Painted(Palette.Coral).Face(Vector3.Zero, new(0, 0, 0.57f), new(0.09f, 0, 0.22f));
+            point
+                .Painted(Palette.Sand)
+                .Face(Vector3.Zero, new(-0.09f, 0, 0.22f), new(0, 0, 0.57f))
+                .Painted(Palette.Coral)
+                .Face(Vector3.Zero, new(0, 0, 0.57f), new(0.09f, 0, 0.22f));
     });
 
     public static readonly Mesh Bunting = Mesh.Build(m =>
     {
         Color[] dyes = [Palette.Coral, Palette.Canvas, Palette.Gold, Palette.Teal];
-        Vector3[] line = [.. Enumerable.Range(-5, 11).Select(i => new Vector3(i * Reach / 5, 1.72f + i * i * 0.009f, 0))];
+        Vector3[] line =
+        [
+            .. Enumerable.Range(-5, 11).Select(i => new Vector3(i * Reach / 5, 1.72f + i * i * 0.009f, 0)),
+        ];
         m.Painted(Palette.Rope).Tube(0.012f, 4, line);
         foreach (var (index, (from, to)) in line.Zip(line[1..]).Index())
-            m.Painted(dyes[index % dyes.Length]).Sheet(from, Vector3.Lerp(from, to, 0.92f), (from + to) / 2 - new Vector3(0, 0.24f, 0.03f));
+            m.Painted(dyes[index % dyes.Length])
+                .Sheet(from, Vector3.Lerp(from, to, 0.92f), (from + to) / 2 - new Vector3(0, 0.24f, 0.03f));
         foreach (var side in m.BothSides())
-            side.Painted(Palette.DarkWood).Mottled(0.06f).At(Reach, -0.4f, 0).Cylinder(0.06f, 2.4f, 6, 0.04f)
-                .Painted(Palette.Gold).At(0, 2.43f, 0).Sphere(0.06f, 0);
+            side.Painted(Palette.DarkWood)
+                .Mottled(0.06f)
+                .At(Reach, -0.4f, 0)
+                .Cylinder(0.06f, 2.4f, 6, 0.04f)
+                .Painted(Palette.Gold)
+                .At(0, 2.43f, 0)
+                .Sphere(0.06f, 0);
     });
 }

@@ -83,7 +83,8 @@ static class Forms
             );
 
         /// <summary>A short, flat-ended ring about a limb.</summary>
-        public MeshBuilder Cuff(float down, float radius, float length) => m.Lathe(7, (0, -down - length), (radius, -down - length), (radius, -down), (0, -down));
+        public MeshBuilder Cuff(float down, float radius, float length) =>
+            m.Lathe(7, (0, -down - length), (radius, -down - length), (radius, -down), (0, -down));
 
         /// <summary>A cone from one point to another: a tuft, a tooth, a horn.</summary>
         public MeshBuilder Spike(Vector3 root, Vector3 tip, float radius) =>

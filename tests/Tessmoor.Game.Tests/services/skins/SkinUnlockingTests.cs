@@ -8,8 +8,8 @@ using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Skins.Unlocking;
-using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Tests.Net;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Skins;
 
@@ -30,13 +30,28 @@ public sealed class SkinUnlockingTests : NetTest
 
     public SkinUnlockingTests()
     {
-        (_alerts, _waitsEnded) = (Record<SignalOpenAlertAttentionWindow>(), Record<SignalCloseWaitingWindow>());
+        (_alerts, _waitsEnded) = (
+            Record<SignalOpenAlertAttentionWindow>(),
+            Record<SignalCloseWaitingWindow>()
+        );
         Project.BindUiSignals(EWindowLayer.Project);
         var resolver = new RxResolver(Client);
         _skins = new ProxySkinService(new SkinService(resolver));
         var catalogue = new InAppDatabase(new InAppProduct($"{ForVideos}", IAPsType.Video, 2.9f));
-        var videos = new AdvertiseSkinUnlockStrategies(_skins, _data, _ads.Object, catalogue, Project.Signals, resolver, new ABTestService(_remote), _remote);
-        var locks = new SkinLockDatabase(new(ForVideos, ELockSkinType.Advertise), new(ESkinType.Survivor, ELockSkinType.Free));
+        var videos = new AdvertiseSkinUnlockStrategies(
+            _skins,
+            _data,
+            _ads.Object,
+            catalogue,
+            Project.Signals,
+            resolver,
+            new ABTestService(_remote),
+            _remote
+        );
+        var locks = new SkinLockDatabase(
+            new(ForVideos, ELockSkinType.Advertise),
+            new(ESkinType.Survivor, ELockSkinType.Free)
+        );
         _unlocking = new SkinUnlockService(locks, [new FreeSkinUnlockStrategies(), videos], _skins);
         videos.Initialize();
         _unlocking.Initialize();
@@ -52,7 +67,10 @@ public sealed class SkinUnlockingTests : NetTest
         foreach (var result in (string[])["Ok", "Ok", "Error"])
         {
             _skins.RequestSkins();
-            Push("ReturnRoomSkins", $$"""{"Result":"{{result}}","Skins":["Survivor","10","Ranger","{{result}}"]}""");
+            Push(
+                "ReturnRoomSkins",
+                $$"""{"Result":"{{result}}","Skins":["Survivor","10","Ranger","{{result}}"]}"""
+            );
         }
 
         Assert.Equal(1, updates);
@@ -78,10 +96,16 @@ public sealed class SkinUnlockingTests : NetTest
     [InlineData(true, 4, true)]
     [InlineData(false, 1, false)]
     [InlineData(false, 2, true)]
-    public void An_attempt_is_a_video_below_the_limit_and_only_a_purchase_from_there_on(bool isPriceOverridden, int watched, bool buys)
+    public void An_attempt_is_a_video_below_the_limit_and_only_a_purchase_from_there_on(
+        bool isPriceOverridden,
+        int watched,
+        bool buys
+    )
     {
-        Host.Runtime.Provide(new RemoteConfigValues { Switches = { ["SkinPriceRvOverrideEnable"] = isPriceOverridden } });
-        _remote.FetchAsync().Forget();
+        Host.Runtime.Provide(
+            new RemoteConfigValues { Switches = { ["SkinPriceRvOverrideEnable"] = isPriceOverridden } }
+        );
+        Host.Run(() => _remote.FetchAsync().Forget());
         Host.StepUntil("the configuration arrives", () => _remote.Initialized);
         _data.SetInt("Ranger_videos_watched", watched);
 
@@ -121,6 +145,9 @@ public sealed class SkinUnlockingTests : NetTest
             Push("ReturnRoomBalance", $$"""{"Result":"{{result}}","Balance":{{balance}}}""");
 
         Assert.Equal([150, 50, 80], announced.Select(signal => signal.Balance));
-        Assert.Contains("30", Assert.Single(Host.Log, entry => entry.Message.Contains("dooblons[ get")).Message);
+        Assert.Contains(
+            "30",
+            Assert.Single(Host.Log, entry => entry.Message.Contains("dooblons[ get")).Message
+        );
     }
 }

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Pools;
@@ -6,6 +5,7 @@ using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
 

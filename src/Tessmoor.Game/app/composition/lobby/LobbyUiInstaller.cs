@@ -1,6 +1,6 @@
-using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Shop.Popups;
 
 namespace Tessmoor.Game.App.Composition.Lobby;

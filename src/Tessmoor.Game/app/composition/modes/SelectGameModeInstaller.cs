@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Launch;
@@ -11,6 +10,7 @@ using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Modes;
 using Tessmoor.Game.Ui.Menus.Promo;
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
 

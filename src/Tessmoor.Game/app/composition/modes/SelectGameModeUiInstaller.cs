@@ -1,9 +1,9 @@
-using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Modes;
 using Tessmoor.Game.Ui.Menus.Promo;
+using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.Ui.Shop.Popups;
 

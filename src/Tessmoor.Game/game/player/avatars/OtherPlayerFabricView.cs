@@ -1,5 +1,5 @@
-using Tessmoor.Game.Art.People;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art.People;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Player.Avatars;
@@ -19,7 +19,10 @@ public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> model
     static readonly Material Preview = new() { ReceivesShadows = false };
 
     public static Template<OtherPlayerFabricView> Template { get; } =
-        Engine.Scenes.Template.Of("Players", root => root.Add(new OtherPlayerFabricView([.. Cast.Looks.Keys.Select(ModelOf)])));
+        Engine.Scenes.Template.Of(
+            "Players",
+            root => root.Add(new OtherPlayerFabricView([.. Cast.Looks.Keys.Select(ModelOf)]))
+        );
 
     /// <summary>An unknown skin is logged as an error and gets the first model.</summary>
     /// <param name="unlit">For a preview whose camera brings its own light.</param>
@@ -35,5 +38,11 @@ public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> model
     }
 
     static ManTemplateByType ModelOf(ESkinType skin) =>
-        new(skin, Engine.Scenes.Template.Of($"{skin}", root => root.Add(new ManControllerView(Person.AddTo(root, Cast.Looks[skin])))));
+        new(
+            skin,
+            Engine.Scenes.Template.Of(
+                $"{skin}",
+                root => root.Add(new ManControllerView(Person.AddTo(root, Cast.Looks[skin])))
+            )
+        );
 }

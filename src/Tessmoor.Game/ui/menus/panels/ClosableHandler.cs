@@ -1,5 +1,5 @@
-using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Panels;
 

@@ -9,7 +9,11 @@ public sealed class GameOverInteractable(Label text) : Component
 
 /// <summary>Shows hints one after another, every five seconds or on a tap. The last one stays.</summary>
 /// <param name="tutorRect">Shown after the last hint.</param>
-public sealed class GameOverInteractableGroup(GameOverInteractable[] interactables, UISimpleButton tapButton, SceneObject tutorRect) : Component
+public sealed class GameOverInteractableGroup(
+    GameOverInteractable[] interactables,
+    UISimpleButton tapButton,
+    SceneObject tutorRect
+) : Component
 {
     const float SecondsPerHint = 5;
     const float SecondsBeforeTaps = 3.5f;

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Services.Skins;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Panels;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Windows.Collections;
@@ -9,7 +9,8 @@ namespace Tessmoor.Game.Ui.Menus.Skins;
 public sealed class CharacteristicItemView : UiView
 {
     Image _icon = null!;
-    Label _title = null!, _value = null!;
+    Label _title = null!,
+        _value = null!;
 
     public void SetData(Sprite? icon, string titleKey, string value)
     {
@@ -19,7 +20,11 @@ public sealed class CharacteristicItemView : UiView
     }
 
     protected override Element Compose() =>
-        Row(_icon = Picture(size: Sizes.Icon).Tinted(Tints.Lagoon), _title = Text().Grow(), _value = Outlined());
+        Row(
+            _icon = Picture(size: Sizes.Icon).Tinted(Tints.Lagoon),
+            _title = Text().Grow(),
+            _value = Outlined()
+        );
 }
 
 public sealed class CharacteristicItemViewCollection : UiStaticCollection<CharacteristicItemView>;
@@ -37,17 +42,25 @@ public sealed class CharacteristicsPanel : UiView
 
     protected override Element Compose()
     {
-        _characteristics = new() { Views = [.. Enum.GetValues<ESkinParameter>().Select(_ => New<CharacteristicItemView>())] };
+        _characteristics = new()
+        {
+            Views = [.. Enum.GetValues<ESkinParameter>().Select(_ => New<CharacteristicItemView>())],
+        };
         return Well(_characteristics.Select(row => (Element)row)).With(_characteristics);
     }
 }
 
 /// <summary>Keeps the panel showing the characteristics of the selected skin.</summary>
-public sealed class CharacteristicsPanelHandler(SkinParametersDatabase parameters, ISelectedSkinService selected) : APanelHandler<CharacteristicsPanel>
+public sealed class CharacteristicsPanelHandler(
+    SkinParametersDatabase parameters,
+    ISelectedSkinService selected
+) : APanelHandler<CharacteristicsPanel>
 {
     public override void Initialize(CharacteristicsPanel view, EWindowLayer layer)
     {
         base.Initialize(view, layer);
-        selected.OnSkinSelected.Subscribe(skin => view.SetSkinCharacteristics(parameters.Get(skin))).AddTo(view);
+        selected
+            .OnSkinSelected.Subscribe(skin => view.SetSkinCharacteristics(parameters.Get(skin)))
+            .AddTo(view);
     }
 }

@@ -24,16 +24,30 @@ public sealed class SkinActionButton : UISimpleButton
     protected override Element Compose() =>
         Stack(
                 State(ELockSkinType.Free, null, ButtonStyle.Main, ButtonIcon(Glyphs.Play), "SkinSelect.Play"),
-                State(ELockSkinType.Advertise, ButtonText(), ButtonStyle.Plain, ButtonIcon(Glyphs.Video), "SkinSelect.Watch"),
+                State(
+                    ELockSkinType.Advertise,
+                    ButtonText(),
+                    ButtonStyle.Plain,
+                    ButtonIcon(Glyphs.Video),
+                    "SkinSelect.Watch"
+                ),
                 State(ELockSkinType.Dublon, ButtonText(), ButtonStyle.Plain, Coin(), "SkinSelect.Buy"),
-                State(ELockSkinType.VovuLevel, ButtonText(), ButtonStyle.Inactive, ButtonIcon(Glyphs.Lock), "SkinSelect.Level")
+                State(
+                    ELockSkinType.VovuLevel,
+                    ButtonText(),
+                    ButtonStyle.Inactive,
+                    ButtonIcon(Glyphs.Lock),
+                    "SkinSelect.Level"
+                )
             )
             .Background(Color.Clear)
             .Sized(Width, Sizes.LargeControl);
 
     RowLayout State(ELockSkinType lockType, Label? price, ButtonStyle style, Image icon, string key)
     {
-        var face = price is null ? Face(style, icon, ButtonText(key)) : Face(style, icon, ButtonText(key), price.Tinted(Tints.Gold));
+        var face = price is null
+            ? Face(style, icon, ButtonText(key))
+            : Face(style, icon, ButtonText(key), price.Tinted(Tints.Gold));
         _states[lockType] = (face.Object, price);
         return face.Large().Hidden();
     }

@@ -1,7 +1,7 @@
+using Tessmoor.Engine.Ui.Layouts;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Windows.Collections;
-using Tessmoor.Engine.Ui.Layouts;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Ui.Menus.Skins;
@@ -15,9 +15,16 @@ public sealed class SkinItemView : UiView
 {
     public static readonly Vector2 Size = new(88, 100);
 
-    Image _skinIcon = null!, _glow = null!, _selectedBorder = null!, _vovuLevelImage = null!;
-    RowLayout _videoPlate = null!, _doubloonPlate = null!, _vovuLevelPlate = null!;
-    Label _videoText = null!, _doubloonText = null!, _vovuLevelText = null!;
+    Image _skinIcon = null!,
+        _glow = null!,
+        _selectedBorder = null!,
+        _vovuLevelImage = null!;
+    RowLayout _videoPlate = null!,
+        _doubloonPlate = null!,
+        _vovuLevelPlate = null!;
+    Label _videoText = null!,
+        _doubloonText = null!,
+        _vovuLevelText = null!;
 
     public UISimpleButton Button { get; private set; } = null!;
 
@@ -56,7 +63,11 @@ public sealed class SkinItemView : UiView
 
     static RowLayout Plate(params Element[] children)
     {
-        var plate = Pill(children).High(24).Gap(Gaps.Tiny).Padded(Gaps.Small, 0).At(Anchor.Bottom, y: Gaps.Tiny);
+        var plate = Pill(children)
+            .High(24)
+            .Gap(Gaps.Tiny)
+            .Padded(Gaps.Small, 0)
+            .At(Anchor.Bottom, y: Gaps.Tiny);
         plate.Object.GetAllInChildren<Label>().ForEach(label => label.Lettered(FontSizes.Caption));
         return plate;
     }

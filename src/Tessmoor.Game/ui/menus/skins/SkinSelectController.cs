@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Remote;
@@ -8,7 +9,6 @@ using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Ui.Menus.Skins.Stage;
 using Tessmoor.Game.Ui.Windows;
-using System.Globalization;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Ui.Menus.Skins;
@@ -61,7 +61,9 @@ public sealed class SkinSelectController(
         stage.SetVisibilityStage(true);
         View.Listen(stage.RotatePlayer, Play, Close);
         FillList();
-        signals.Subscribe<SignalVideosForSkinPriceChanged>(videos => ShowTexts(videos.VideosWatched)).AddTo(_whileShown);
+        signals
+            .Subscribe<SignalVideosForSkinPriceChanged>(videos => ShowTexts(videos.VideosWatched))
+            .AddTo(_whileShown);
         signals.Subscribe<SignalNotEnoughDuoblons>(View.ShowShortOfDublons).AddTo(_whileShown);
     }
 
@@ -101,7 +103,8 @@ public sealed class SkinSelectController(
         (catalogue.GetProduct($"{skin}"), locks.IsLocked(skin)?.LockType) switch
         {
             (null, _) or (_, ELockSkinType.Free or (ELockSkinType)2) => "",
-            ({ } product, ELockSkinType.Advertise) => $"{AdvertiseSkinUnlockStrategies.VideosRequired(product, tests, remote)}",
+            ({ } product, ELockSkinType.Advertise) =>
+                $"{AdvertiseSkinUnlockStrategies.VideosRequired(product, tests, remote)}",
             ({ } product, _) => product.inapp_cost.ToString("0", CultureInfo.InvariantCulture),
         };
 
@@ -120,7 +123,12 @@ public sealed class SkinSelectController(
     }
 
     void ShowTexts(int watched) =>
-        View.SetTexts(SelectedSkinType, locks.IsLocked(SelectedSkinType), PriceOf(SelectedSkinType), $"{watched}");
+        View.SetTexts(
+            SelectedSkinType,
+            locks.IsLocked(SelectedSkinType),
+            PriceOf(SelectedSkinType),
+            $"{watched}"
+        );
 
     void Play()
     {

@@ -1,6 +1,6 @@
+using Tessmoor.Engine.Ui.Layouts;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Shop.Lists;
-using Tessmoor.Engine.Ui.Layouts;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Ui.Menus.Skins;
@@ -14,7 +14,13 @@ public sealed partial class SkinSelectView
     protected override Element Compose() =>
         Overlay(
             Decoration("header").High(Sizes.Header + Gaps.Medium).Dock(Anchor.Top),
-            Header(_close = BackButton(), Title("SkinSelect.Title"), Spacer(), Caption("SkinSelect.DragToTurn")).Dock(Anchor.Top),
+            Header(
+                    _close = BackButton(),
+                    Title("SkinSelect.Title"),
+                    Spacer(),
+                    Caption("SkinSelect.DragToTurn")
+                )
+                .Dock(Anchor.Top),
             Row(Stage().Grow(), Wardrobe().Wide(WardrobeWidth))
                 .Align(Alignment.Stretch)
                 .Gap(Gaps.Large)
@@ -23,27 +29,47 @@ public sealed partial class SkinSelectView
 
     ColumnLayout Stage() =>
         Column(
-                _touchpad = Solid(Color.Clear).Named("Turn").Grow().With<UITouchpad>(),
-                Panel(
-                        _skinName = Title().Aligned(Anchor.Centre),
-                        _description = Caption().Aligned(Anchor.Centre).Lettered(FontSizes.Body - 2),
-                        Row(_play = New<SkinActionButton>()).Justify(Alignment.Centre).Padded(new Insets(0, Gaps.Small, 0, 0)),
-                        _shortOfDublons = Pill(Coin(), Outlined("SkinSelect.ShortOfDublons")).At(Anchor.Top, y: -Sizes.Control).Hidden().Object
-                    )
-                    .Gap(0)
-                    .Padded(new Insets(Gaps.Large, Gaps.Medium, Gaps.Large, Gaps.Large))
-            );
+            _touchpad = Solid(Color.Clear).Named("Turn").Grow().With<UITouchpad>(),
+            Panel(
+                    _skinName = Title().Aligned(Anchor.Centre),
+                    _description = Caption().Aligned(Anchor.Centre).Lettered(FontSizes.Body - 2),
+                    Row(_play = New<SkinActionButton>())
+                        .Justify(Alignment.Centre)
+                        .Padded(new Insets(0, Gaps.Small, 0, 0)),
+                    _shortOfDublons = Pill(Coin(), Outlined("SkinSelect.ShortOfDublons"))
+                        .At(Anchor.Top, y: -Sizes.Control)
+                        .Hidden()
+                        .Object
+                )
+                .Gap(0)
+                .Padded(new Insets(Gaps.Large, Gaps.Medium, Gaps.Large, Gaps.Large))
+        );
 
     ColumnLayout Wardrobe()
     {
-        Skins = Object.Add(new SkinItemViewCollection { Views = [.. GameContent.Shipped.Get<SkinTable>().Select(_ => New<SkinItemView>())] });
+        Skins = Object.Add(
+            new SkinItemViewCollection
+            {
+                Views = [.. GameContent.Shipped.Get<SkinTable>().Select(_ => New<SkinItemView>())],
+            }
+        );
         Opened = Grid(SkinItemView.Size, Columns, Skins.Select(item => (Element)item)).Transform;
         NotOpened = Grid(SkinItemView.Size, Columns).Transform;
-        var list = ScrollList(Column(Section(Glyphs.Person, "SkinSelect.Opened"), Opened.Object, Section(Glyphs.Lock, "SkinSelect.NotOpened"), NotOpened.Object).Gap(Gaps.Small));
+        var list = ScrollList(
+            Column(
+                    Section(Glyphs.Person, "SkinSelect.Opened"),
+                    Opened.Object,
+                    Section(Glyphs.Lock, "SkinSelect.NotOpened"),
+                    NotOpened.Object
+                )
+                .Gap(Gaps.Small)
+        );
         _scrollToObject = list.With(new ScrollToObjectSimple(list));
         return Panel(list);
     }
 
     static RowLayout Section(string glyph, string key) =>
-        Row(Icon(glyph, Sizes.SmallIcon).Tinted(Tints.Lagoon), Subheading(key)).Gap(Gaps.Small).Padded(Gaps.Tiny, 0);
+        Row(Icon(glyph, Sizes.SmallIcon).Tinted(Tints.Lagoon), Subheading(key))
+            .Gap(Gaps.Small)
+            .Padded(Gaps.Tiny, 0);
 }

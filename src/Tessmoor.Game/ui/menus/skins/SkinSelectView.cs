@@ -1,6 +1,6 @@
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Shop.Lists;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Skins;
@@ -12,7 +12,8 @@ public sealed partial class SkinSelectView : UiView
     UISimpleButton _close = null!;
     SkinActionButton _play = null!;
     UITouchpad _touchpad = null!;
-    Label _skinName = null!, _description = null!;
+    Label _skinName = null!,
+        _description = null!;
     SceneObject _shortOfDublons = null!;
     ScrollToObjectSimple _scrollToObject = null!;
 

@@ -19,7 +19,11 @@ public interface ISkinSelectWindowService
     void AllowClose();
 }
 
-public sealed class SkinSelectWindowService(SignalBus signals, ISkinSelectSceneController stage, SkinSelectView view) : ISkinSelectWindowService
+public sealed class SkinSelectWindowService(
+    SignalBus signals,
+    ISkinSelectSceneController stage,
+    SkinSelectView view
+) : ISkinSelectWindowService
 {
     public void Open(Action onPlay, Action? onClose, bool roomJustCreated)
     {

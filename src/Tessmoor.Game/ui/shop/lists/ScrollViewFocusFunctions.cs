@@ -22,7 +22,9 @@ public static class ScrollViewFocusFunctions
 
         public Vector2 CalculateFocusedScrollPosition(RectTransform item)
         {
-            var centre = view.Content.InverseTransformPoint(item.TransformPoint(new Vector3(item.Rect.Centre, 0)));
+            var centre = view.Content.InverseTransformPoint(
+                item.TransformPoint(new Vector3(item.Rect.Centre, 0))
+            );
             return view.CalculateFocusedScrollPosition(centre.XY + view.Content.Size * view.Content.Pivot);
         }
 

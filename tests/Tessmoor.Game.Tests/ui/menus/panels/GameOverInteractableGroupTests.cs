@@ -1,6 +1,6 @@
+using Tessmoor.Game.Ui.Menus.Panels;
 using Tessmoor.Game.Ui.Theme;
 using Tessmoor.Game.Ui.Widgets.Buttons;
-using Tessmoor.Game.Ui.Menus.Panels;
 
 namespace Tessmoor.Game.Tests.Ui.Menus.Panels;
 
@@ -14,7 +14,11 @@ public sealed class GameOverInteractableGroupTests : HeadlessTest
         GameOverInteractable[] hints = [Hint(), Hint()];
         var tap = Vocabulary.Solid(Color.Clear).Fill().With<UISimpleButton>();
         var end = Vocabulary.Text().Showing("end");
-        _group = Vocabulary.Column(hints[0], hints[1], end, tap).Fill().Inside(Canvas.Create("Canvas", 0)).With(new GameOverInteractableGroup(hints, tap, end.Object));
+        _group = Vocabulary
+            .Column(hints[0], hints[1], end, tap)
+            .Fill()
+            .Inside(Canvas.Create("Canvas", 0))
+            .With(new GameOverInteractableGroup(hints, tap, end.Object));
         _group.Show([new("one"), new("two")], () => _timesDone++);
 
         static GameOverInteractable Hint()

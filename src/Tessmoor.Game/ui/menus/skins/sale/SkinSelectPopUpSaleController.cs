@@ -10,7 +10,12 @@ using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Ui.Menus.Skins.Sale;
 
-public readonly record struct SignalOpenSkinSelectPopUpSaleWindow(ESkinType Uid, Action OnBuy, string Price, ISkinUnlockStrategies UnlockStrategies);
+public readonly record struct SignalOpenSkinSelectPopUpSaleWindow(
+    ESkinType Uid,
+    Action OnBuy,
+    string Price,
+    ISkinUnlockStrategies UnlockStrategies
+);
 
 public sealed class SkinSelectPopUpSaleWindow : WindowBase, IPopUp
 {
@@ -36,7 +41,9 @@ public sealed class SkinSelectPopUpSaleController(
     public void Initialize()
     {
         signals.Subscribe<SignalOpenSkinSelectPopUpSaleWindow>(Open).AddTo(View);
-        signals.Subscribe<SignalVideosForSkinPriceChanged>(videos => ShowPrice(videos.VideosWatched)).AddTo(View);
+        signals
+            .Subscribe<SignalVideosForSkinPriceChanged>(videos => ShowPrice(videos.VideosWatched))
+            .AddTo(View);
         _opening.AddTo(View);
     }
 

@@ -5,7 +5,8 @@ namespace Tessmoor.Game.Ui.Menus.Skins.Sale;
 public sealed class SkinSelectPopUpSaleView : UiView
 {
     Image _skin = null!;
-    Label _name = null!, _description = null!;
+    Label _name = null!,
+        _description = null!;
 
     public SkinActionButton ByeButton { get; private set; } = null!;
     public UISimpleButton CloseButton { get; private set; } = null!;

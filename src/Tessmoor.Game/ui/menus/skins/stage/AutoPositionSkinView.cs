@@ -1,6 +1,6 @@
-using Tessmoor.Game.Ui.Widgets.Cameras;
 using System.Collections;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Ui.Widgets.Cameras;
 
 namespace Tessmoor.Game.Ui.Menus.Skins.Stage;
 
@@ -28,7 +28,12 @@ public sealed class AutoPositionSkinView(Camera camera) : Component
         }
         var button = _skinSelectView.PlayButton.Rect;
         var pixel = _uiCamera.WorldToScreenPoint(button.TransformPoint(new Vector3(button.Rect.Centre, 0)));
-        var under = camera.ScreenToWorldPoint(pixel with { Z = Transform.Position.Z - camera.Transform.Position.Z });
+        var under = camera.ScreenToWorldPoint(
+            pixel with
+            {
+                Z = Transform.Position.Z - camera.Transform.Position.Z,
+            }
+        );
         Transform.Position = Transform.Position with { X = under.X };
     }
 }

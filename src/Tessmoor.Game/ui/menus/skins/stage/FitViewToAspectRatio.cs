@@ -1,9 +1,14 @@
-using Tessmoor.Game.Toolkit.Helpers.Maths;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Toolkit.Helpers.Maths;
 
 namespace Tessmoor.Game.Ui.Menus.Skins.Stage;
 
-public readonly record struct CameraSceneViewData(float AspectRatio, Vector3 CameraPosition, int CameraFieldOfView, Vector3 BackgroundPosition)
+public readonly record struct CameraSceneViewData(
+    float AspectRatio,
+    Vector3 CameraPosition,
+    int CameraFieldOfView,
+    Vector3 BackgroundPosition
+)
 {
     /// <summary>A ratio beyond either setting gets that setting.</summary>
     public static CameraSceneViewData Lerp(CameraSceneViewData lower, CameraSceneViewData upper, float ratio)
@@ -19,7 +24,12 @@ public readonly record struct CameraSceneViewData(float AspectRatio, Vector3 Cam
 }
 
 /// <summary>Frames a stage for the shape of the screen, between a setting for narrow screens and one for wide ones.</summary>
-public sealed class FitViewToAspectRatio(CameraSceneViewData lowerRatioSettings, CameraSceneViewData upperRatioSettings, Transform backgroundTransform, Camera viewCamera)
+public sealed class FitViewToAspectRatio(
+    CameraSceneViewData lowerRatioSettings,
+    CameraSceneViewData upperRatioSettings,
+    Transform backgroundTransform,
+    Camera viewCamera
+)
 {
     public Camera ViewCamera => viewCamera;
 
@@ -29,7 +39,9 @@ public sealed class FitViewToAspectRatio(CameraSceneViewData lowerRatioSettings,
     public void SetRatio() => LerpRatio(Screen.Size.X / Screen.Size.Y);
 
     public void LerpRatio(float ratio) =>
-        ApplyRatio(LerpRatioSettings = CameraSceneViewData.Lerp(lowerRatioSettings, upperRatioSettings, ratio));
+        ApplyRatio(
+            LerpRatioSettings = CameraSceneViewData.Lerp(lowerRatioSettings, upperRatioSettings, ratio)
+        );
 
     public void ApplyRatio(CameraSceneViewData data)
     {

@@ -11,8 +11,13 @@ public interface ISkinSelectSceneController
 }
 
 /// <summary>Keeps a model of every skin for the life of the scene, and the selected one on the stage.</summary>
-public sealed class SkinSelectSceneController(ISkinSelectSceneView view, ISelectedSkinService selected, OtherPlayerFabricView fabric, Container container, SkinIconDatabase catalogue)
-    : ISkinSelectSceneController, IInitializable, IDisposable
+public sealed class SkinSelectSceneController(
+    ISkinSelectSceneView view,
+    ISelectedSkinService selected,
+    OtherPlayerFabricView fabric,
+    Container container,
+    SkinIconDatabase catalogue
+) : ISkinSelectSceneController, IInitializable, IDisposable
 {
     readonly Dictionary<ESkinType, ManControllerView> _players = [];
     IDisposable? _dispose;

@@ -1,6 +1,6 @@
-using Tessmoor.Game.Toolkit.Helpers;
-using Tessmoor.Game.Art.Models;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art.Models;
+using Tessmoor.Game.Toolkit.Helpers;
 
 namespace Tessmoor.Game.Ui.Menus.Skins.Stage;
 
@@ -24,14 +24,29 @@ public sealed partial class SkinSelectSceneView
         _set = Object.AddChild("Set");
 
         var camera = _set.AddChild("Camera")
-            .Add(new Camera { Order = 1, Clear = ClearMode.Depth, Mask = 1 << StageLayer, Lighting = new(), Near = 1, Far = 20 });
+            .Add(
+                new Camera
+                {
+                    Order = 1,
+                    Clear = ClearMode.Depth,
+                    Mask = 1 << StageLayer,
+                    Lighting = new(),
+                    Near = 1,
+                    Far = 20,
+                }
+            );
         camera.Transform.LocalEulerAngles = new Vector3(8, 0, 0);
 
         var jetty = _set.AddPart("Jetty", StageModel.Jetty, new Vector3(-1.52f, 0, 0));
         _alignment = jetty.Add(new AutoPositionSkinView(camera));
         _place = jetty.AddPart("Turntable", StageModel.Turntable).Transform;
         _place.LocalEulerAngles = new Vector3(0, 180, 0);
-        _fitViewToAspectRatio = new(Narrow, Wide, jetty.AddPart("Bunting", StageModel.Bunting).Transform, camera);
+        _fitViewToAspectRatio = new(
+            Narrow,
+            Wide,
+            jetty.AddPart("Bunting", StageModel.Bunting).Transform,
+            camera
+        );
 
         Object.SetLayerRecursively(StageLayer);
         _secretPlace.Object.SetActive(false);

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Toolkit.Helpers;
+
 namespace Tessmoor.Game.Ui.Menus.Skins.Stage;
 
 public interface ISkinSelectSceneView
@@ -29,7 +30,8 @@ public sealed partial class SkinSelectSceneView : Component, ISkinSelectSceneVie
     FitViewToAspectRatio _fitViewToAspectRatio = null!;
     AutoPositionSkinView _alignment = null!;
     SceneObject _set = null!;
-    Transform _place = null!, _secretPlace = null!;
+    Transform _place = null!,
+        _secretPlace = null!;
     SceneObject? _active;
     Vector2 _fittedTo;
     float _currentSpeed;
