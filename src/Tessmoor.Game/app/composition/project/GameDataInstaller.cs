@@ -5,6 +5,9 @@ namespace Tessmoor.Game.App.Composition.Project;
 /// <summary>The definitions that every scene reads.</summary>
 public sealed class GameDataInstaller : Installer
 {
-    public override void InstallBindings() =>
+    public override void InstallBindings()
+    {
         Container.Instance(ItemSettingsDatabase.From(GameContent.Shipped));
+        Container.Instance(GameContent.Shipped.Get<ExtendableBackpackSettings>());
+    }
 }

@@ -23,6 +23,7 @@ public static class ProjectComposition
             new TimeInstaller(),
             new TimeStampsInstaller(),
             new GameDataInstaller(),
+            new PlayerStoragesInstaller(),
             new GameInstaller(),
             new NetworkInstaller(),
             new LoginInstaller(),

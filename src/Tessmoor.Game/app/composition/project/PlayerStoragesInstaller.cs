@@ -1,0 +1,25 @@
+using Tessmoor.Game.Items.Model;
+
+namespace Tessmoor.Game.App.Composition.Project;
+
+/// <summary>The player's three storages. However many containers are made over one, they share its cells.</summary>
+public sealed class PlayerStoragesInstaller : Installer
+{
+    readonly Storage.Settings _belt = new("Belt", 5);
+    readonly Storage.Settings _backpack = new("Backpack", 10) { Resizable = true };
+    readonly Storage.Settings _equipment = new("Equipment", 4);
+
+    ContainersFactory Factory => Container.Resolve<ContainersFactory>();
+
+    public override void InstallBindings()
+    {
+        Container.Single<ContainersFactory>().AsInterfacesAndOwnType();
+        Container.Method(() => Factory.Container(_backpack));
+        Container.Method(() => Factory.Stack(_belt)).Identified("Belt");
+        Container.Method(() => Factory.SuperStack(_backpack, _belt)).Single();
+        Container.Method(() => Factory.MultyCell(_backpack, _belt, _equipment)).Single();
+        Container.Method(() => Factory.Container(_backpack)).Identified("backpack");
+        Container.Method(() => Factory.Container(_belt)).Identified("belt");
+        Container.Method(() => Factory.Container(_equipment)).Identified("equipment");
+    }
+}
