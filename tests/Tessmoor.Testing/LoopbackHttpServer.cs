@@ -19,7 +19,11 @@ public enum ReplyFault
     Stalls,
 }
 
-public sealed record Reply(string Body = "", int Status = 200, ReplyFault Fault = ReplyFault.None);
+public sealed record Reply(string Body = "", int Status = 200, ReplyFault Fault = ReplyFault.None)
+{
+    /// <summary>What is sent: the body, unless something that is no text was given.</summary>
+    public byte[] Bytes { get; init; } = Encoding.UTF8.GetBytes(Body);
+}
 
 /// <summary>A web server on a free loopback port that keeps every request it gets.</summary>
 /// <param name="answer">Runs on a worker thread. Without it, every request gets an empty 200.</param>
@@ -59,9 +63,9 @@ public sealed class LoopbackHttpServer(Func<ReceivedRequest, Reply>? answer = nu
         _requests.Enqueue(request);
 
         var reply = answer?.Invoke(request) ?? new Reply();
-        var length = Encoding.UTF8.GetByteCount(reply.Body) + (reply.Fault == ReplyFault.None ? 0 : 1);
+        var length = reply.Bytes.Length + (reply.Fault == ReplyFault.None ? 0 : 1);
         var head = $"HTTP/1.1 {reply.Status} \r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.UTF8.GetBytes(head + reply.Body), _stop.Token);
+        await stream.WriteAsync((byte[])[.. Encoding.UTF8.GetBytes(head), .. reply.Bytes], _stop.Token);
         if (reply.Fault == ReplyFault.Stalls)
             await Task.Delay(Timeout.Infinite, _stop.Token);
     }

@@ -1,0 +1,99 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Bindings;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Providers;
+using Tessmoor.Game.Ui.Menus.Accounts;
+using Tessmoor.Game.Ui.Menus.Social;
+using Tessmoor.Game.Ui.Widgets.Buttons;
+
+namespace Tessmoor.Game.Tests.Ui.Menus;
+
+public sealed class ModeScreenTests : MenuTest
+{
+    [Fact]
+    public void As_shipped_play_is_the_only_button_and_it_launches_the_classic_mode()
+    {
+        StartGame();
+        Assert.Equal(["Modes.Classic.Button"], Scene.FindAll<UISimpleButton>().Where(button => button.IsRunning).Select(button => button.Object.Name));
+        Assert.Equal(EGameModeType.None, Get<IGameModeService>().GameMode);
+
+        Press("Modes.Classic.Button");
+
+        Assert.Equal(EGameModeType.Classic, Get<IGameModeService>().GameMode);
+        Assert.Contains("Waiting", OpenWindows(ProjectContext.Current));
+    }
+
+    [Theory]
+    [InlineData("English", "Facebook", "Vk")]
+    [InlineData("Russian", "Vk", "Facebook")]
+    public void Only_the_language_s_networks_with_a_downloaded_web_link_get_a_button(string language, string shown, string foreign)
+    {
+        using var files = new LoopbackHttpServer(_ => new Reply("""
+            {"List":[null,{"Id":"Vk","Url":"https://Vk.example/"},{"Id":"Facebook","Url":"https://Facebook.example/"},{"Id":"Discord","Url":"file:///bin/sh"}]}
+            """));
+        Device.Current.Language = language;
+        Host.Runtime.Provide(new Addresses { FileServer = files.Url, TermsOfUse = "https://terms.example/" });
+        StartGame(() => Host.AwaitOutside("the links arrive", () => ProjectContext.Current.Container.Resolve<SocialManager>().GetUrl(shown) != ""));
+
+        User.Click(shown);
+        Press("Social.Eula");
+
+        Assert.Equal("/Tessmoor/Social.json", Assert.Single(files.Requests).Target);
+        Assert.Equal([$"https://{shown.ToLowerInvariant()}.example/", "https://terms.example/"], Host.OpenedUrls);
+        Assert.DoesNotContain([foreign, "Discord", "TikTok", Words("Social.Privacy")], text => User.Sees(text));
+    }
+
+    [Theory]
+    [InlineData("{", 200, "Error in Json")]
+    [InlineData("", 500, "Error in DownloadJson")]
+    public void A_bad_links_file_is_logged_and_leaves_the_links_of_the_settings(string body, int status, string logged)
+    {
+        using var files = new LoopbackHttpServer(_ => new Reply(body, status));
+        Host.Runtime.Provide(new Addresses { FileServer = files.Url });
+        StartGame(() => Host.AwaitOutside("it fails", () => Host.Log.Any(entry => entry.IsError)));
+
+        Assert.Contains(logged, Assert.Single(Host.TakeErrors()));
+        Assert.Equal("", Get<SocialManager>().GetUrl("Discord"));
+    }
+
+    [Theory]
+    [InlineData(SignInStatus.Success, "GameRestartRequired", GameScenes.Splash)]
+    [InlineData(SignInStatus.Canceled, "PlayWithNoSaves", GameScenes.SelectGameMode)]
+    public void Signing_in_later_restarts_the_game_only_if_it_succeeds(SignInStatus answer, string popup, string scene)
+    {
+        var platform = new ScriptedPlatform();
+        ResourceSubstitute.AddSubstitute<IGamesService>(platform);
+        StartGame(() =>
+        {
+            Host.StepUntil("the splash gives up", () => User.Sees("OK"));
+            User.Click("OK");
+        });
+        platform.Answer = answer;
+
+        Press("Social.SaveProgress");
+        Press("Button.LogIn");
+        Host.StepUntil("the result shows", () => Reads($"AuthorizationPopup.{popup}.Description"));
+        Assert.Equal(answer == SignInStatus.Success, Get<IDataService>().GetString(AuthorizationConnectController.PlatformIdKey, "") == platform.UserId);
+        Press("Button.Ok");
+        Host.Step(2);
+
+        Assert.Equal(scene, Scene.Name);
+        Assert.Single(OpenWindows(SceneContext.Current));
+    }
+
+    sealed class ScriptedPlatform : IGamesService
+    {
+        public SignInStatus Answer { get; set; } = SignInStatus.InternalError;
+        public string UserId => "player-1";
+        public string UserName => "Ada";
+        public bool IsAuthenticated { get; private set; }
+
+        public void SignIn(bool interactive, Action<SignInStatus> answer) =>
+            After.Frames(2).Subscribe(_ =>
+            {
+                IsAuthenticated = Answer == SignInStatus.Success;
+                answer(Answer);
+            });
+    }
+}
