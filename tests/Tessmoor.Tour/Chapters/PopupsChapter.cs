@@ -70,7 +70,7 @@ sealed class PopupsChapter : IChapter
         public override void InstallBindings()
         {
             var canvas = Container.Resolve<ISceneUiCamera>().Transform.Parent ?? throw new InvalidOperationException("The camera has no canvas.");
-            Container.Single<ShowGdpr<PrivacyUpdateWindow>>().AsInterfaces();
+            Container.Single<ShowGdpr>().AsInterfaces();
             Container.BindWindow<PrivacyUpdateWindow>();
             Container.BindUiView<PrivacyUpdateController, PrivacyUpdateView>(canvas);
         }
