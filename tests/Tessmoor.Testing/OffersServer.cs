@@ -38,7 +38,11 @@ public sealed class OffersServer : IDisposable
         {
             [_, "offers", ..] => new Reply(JsonSerializer.Serialize(_games.Select(Offer))),
             [_, _, Pictureless] => new Reply(Status: 404),
-            [_, var kind, var game] => Picture(kind == "icon" ? 128 : 256, 128, 70 * _games.IndexOf(game) % 360),
+            [_, var kind, var game] => Picture(
+                kind == "icon" ? 128 : 256,
+                128,
+                70 * _games.IndexOf(game) % 360
+            ),
             _ => new Reply(Status: 404),
         };
 

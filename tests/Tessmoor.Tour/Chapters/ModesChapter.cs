@@ -1,9 +1,9 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.Ui.Menus.Promo.Carousel;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Settings;
-using Tessmoor.Engine.Inputs;
 
 namespace Tessmoor.Tour.Chapters;
 
@@ -35,8 +35,18 @@ sealed class PromotionChapter : IChapter
         var links = string.Join(',', networks.Select(id => $$"""{"Id":"{{id}}","Url":"{{offers.Url}}"}"""));
         using var files = new LoopbackHttpServer(_ => new Reply($$"""{"List":[{{links}}]}"""));
         tourist.Runtime.Provide(new RemoteConfigValues { Switches = { ["CrossPromoEnable"] = true } });
-        tourist.Runtime.Provide(new CrossPromoServiceSettingsAsset { Settings = new() { APIEndpoint = offers.Url } });
-        tourist.Runtime.Provide(new Addresses { FileServer = files.Url, TermsOfUse = files.Url, PrivacyPolicy = files.Url, SinglePlayerPage = files.Url });
+        tourist.Runtime.Provide(
+            new CrossPromoServiceSettingsAsset { Settings = new() { APIEndpoint = offers.Url } }
+        );
+        tourist.Runtime.Provide(
+            new Addresses
+            {
+                FileServer = files.Url,
+                TermsOfUse = files.Url,
+                PrivacyPolicy = files.Url,
+                SinglePlayerPage = files.Url,
+            }
+        );
 
         tourist.StartGame();
         tourist.UntilItShows("More games from us");

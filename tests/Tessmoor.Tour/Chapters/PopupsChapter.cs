@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Composition.Modes;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Scenes;
@@ -8,15 +9,30 @@ using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.Ui.Widgets.Cameras;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Engine.Inputs;
 
 namespace Tessmoor.Tour.Chapters;
 
 /// <summary>A popup looks its texts up as it opens, so each is opened anew in every language.</summary>
 sealed class PopupsChapter : IChapter
 {
-    static readonly string[] Alerts = ["Techwork", "Timeout", "ChangeTimeout", "ErrorJoinRoom", "NoSpace", "NotFound", "WrongRoomName", "ReplaceBuilding"];
-    static readonly string[] Warnings = ["NetworkNotAvailable", "NoVideo", "SkinForAdError", "DooblonPurchaseError"];
+    static readonly string[] Alerts =
+    [
+        "Techwork",
+        "Timeout",
+        "ChangeTimeout",
+        "ErrorJoinRoom",
+        "NoSpace",
+        "NotFound",
+        "WrongRoomName",
+        "ReplaceBuilding",
+    ];
+    static readonly string[] Warnings =
+    [
+        "NetworkNotAvailable",
+        "NoVideo",
+        "SkinForAdError",
+        "DooblonPurchaseError",
+    ];
     static readonly string[] Questions = ["OverwriteRoom", "RemoveConstruction", "StartOffer", "MainMenu"];
 
     static SignalBus Signals => SceneContext.Current.Container.Signals;
@@ -25,7 +41,11 @@ sealed class PopupsChapter : IChapter
     {
         tourist.Stage(() =>
         {
-            SceneContext.Create(new SelectGameModeInstaller(), new SelectGameModeUiInstaller(), new PrivacyInstaller());
+            SceneContext.Create(
+                new SelectGameModeInstaller(),
+                new SelectGameModeUiInstaller(),
+                new PrivacyInstaller()
+            );
             Seascape.Template.Instantiate();
         });
         foreach (var key in Alerts)
@@ -33,10 +53,19 @@ sealed class PopupsChapter : IChapter
         foreach (var key in Warnings)
             Show(key, () => Signals.Fire(new SignalOpenAlertAttentionWindow(key)));
         foreach (var key in Questions)
-            Show(key, () => Signals.Fire(new SignalOpenYesNoWindow(new() { Uid = key, GrayIcons = key == "OverwriteRoom" })));
+            Show(
+                key,
+                () =>
+                    Signals.Fire(
+                        new SignalOpenYesNoWindow(new() { Uid = key, GrayIcons = key == "OverwriteRoom" })
+                    )
+            );
         foreach (var kind in Enum.GetValues<EAuthorizationPopup>())
             if (kind is EAuthorizationPopup.PlayWithNoSaves or EAuthorizationPopup.NeedToUpdateGame)
-                Show($"{kind}", () => Signals.Fire(new SignalOpenAuthorizationSubDescriptionPopupWindow(kind)));
+                Show(
+                    $"{kind}",
+                    () => Signals.Fire(new SignalOpenAuthorizationSubDescriptionPopupWindow(kind))
+                );
             else
                 Show($"{kind}", () => Signals.Fire(new SignalOpenAuthorizationPopupWindow(kind)));
         Show("Update", () => Signals.Fire(new SignalOpenUpdateApplicationWindow()));
@@ -69,7 +98,9 @@ sealed class PopupsChapter : IChapter
     {
         public override void InstallBindings()
         {
-            var canvas = Container.Resolve<ISceneUiCamera>().Transform.Parent ?? throw new InvalidOperationException("The camera has no canvas.");
+            var canvas =
+                Container.Resolve<ISceneUiCamera>().Transform.Parent
+                ?? throw new InvalidOperationException("The camera has no canvas.");
             Container.Single<ShowGdpr>().AsInterfaces();
             Container.BindWindow<PrivacyUpdateWindow>();
             Container.BindUiView<PrivacyUpdateController, PrivacyUpdateView>(canvas);

@@ -10,7 +10,11 @@ public sealed class CrossPromoTests : MenuTest
 {
     static CrossPromoService Service => ProjectContext.Current.Container.Resolve<CrossPromoService>();
     static CrossPromoWidget Carousel => Get<SelectGameModeView>().CrossPromoWidget;
-    static IEnumerable<string> Tiles => Scene.FindAll<ScrollingTiles>().Single().TileInstances.Select(shown => ((CrossPromoTile)shown.Tile).Uid);
+    static IEnumerable<string> Tiles =>
+        Scene
+            .FindAll<ScrollingTiles>()
+            .Single()
+            .TileInstances.Select(shown => ((CrossPromoTile)shown.Tile).Uid);
 
     [Fact]
     public void The_offers_are_asked_for_without_the_password_and_those_with_icons_fill_the_carousel()
@@ -20,7 +24,8 @@ public sealed class CrossPromoTests : MenuTest
 
         Assert.Equal(
             $"/offers?platform=android&bundle_id={Application.Identifier}&locale=en&appmetrica_device_id={Device.Current.PublicId}&app_vesion={Application.Version}",
-            server.Requests[0].Target);
+            server.Requests[0].Target
+        );
         Assert.Equal(["Reef", "Kelp", "Reef", "Tide"], Carousel.Entries.Select(entry => entry.Name));
         Assert.Equal(["tide", "reef", "kelp"], Tiles);
     }
@@ -56,10 +61,12 @@ public sealed class CrossPromoTests : MenuTest
         User.Click(Part("Left tile"));
         Press("CrossPromo.Download");
         User.Click(new Vector2(10, 10));
-        Assert.Collection(TakeEvents(),
+        Assert.Collection(
+            TakeEvents(),
             shown => Assert.Matches("promo.Surf.*popup.impression", shown),
             followed => Assert.Matches("promo.Surf.*download.click", followed),
-            closed => Assert.Matches("promo.Surf.*popup.close", closed));
+            closed => Assert.Matches("promo.Surf.*popup.close", closed)
+        );
 
         User.Click(Part("Right tile"));
         User.Wait(0.3f);
@@ -75,7 +82,11 @@ public sealed class CrossPromoTests : MenuTest
     [InlineData("{}", 200, ECrossPromoError.ParsingFailed)]
     [InlineData("[]", 200, ECrossPromoError.None)]
     [InlineData("""[null, {"id":null, "icon_image":"file:///x"}]""", 200, ECrossPromoError.None)]
-    public void An_answer_without_usable_offers_leaves_the_mode_screen_without_a_carousel(string body, int status, ECrossPromoError error)
+    public void An_answer_without_usable_offers_leaves_the_mode_screen_without_a_carousel(
+        string body,
+        int status,
+        ECrossPromoError error
+    )
     {
         using var server = new LoopbackHttpServer(_ => new Reply(body, status));
         StartPromoting(server.Url);
@@ -92,20 +103,30 @@ public sealed class CrossPromoTests : MenuTest
     [InlineData("RU", ELanguage.Russian)]
     [InlineData("pl", ELanguage.Unknown)]
     [InlineData("", ELanguage.Unknown)]
-    public void A_locale_names_its_language(string locale, ELanguage language) => Assert.Equal(language, LanguageLocaleConverter.FromLocaleString(locale));
+    public void A_locale_names_its_language(string locale, ELanguage language) =>
+        Assert.Equal(language, LanguageLocaleConverter.FromLocaleString(locale));
 
-    static SceneObject Part(string name) => Carousel.Object.GetAllInChildren<Graphic>().First(part => part.Object.Name == name).Object;
+    static SceneObject Part(string name) =>
+        Carousel.Object.GetAllInChildren<Graphic>().First(part => part.Object.Name == name).Object;
 
     void StartPromoting(string endpoint)
     {
         Host.Runtime.Provide(new RemoteConfigValues { Switches = { ["CrossPromoEnable"] = true } });
-        Host.Runtime.Provide(new CrossPromoServiceSettingsAsset { Settings = new() { APIEndpoint = endpoint } });
+        Host.Runtime.Provide(
+            new CrossPromoServiceSettingsAsset { Settings = new() { APIEndpoint = endpoint } }
+        );
         StartGame(() =>
         {
             var isPreloaded = false;
             Service.OnTexturesPreloaded += _ => isPreloaded = true;
-            Host.StepUntil("the offers are asked for", () => Service.State != ECrossPromoServiceState.NotInitialized);
-            Host.AwaitOutside("they arrive or fail", () => isPreloaded || Service.Error != ECrossPromoError.None);
+            Host.StepUntil(
+                "the offers are asked for",
+                () => Service.State != ECrossPromoServiceState.NotInitialized
+            );
+            Host.AwaitOutside(
+                "they arrive or fail",
+                () => isPreloaded || Service.Error != ECrossPromoError.None
+            );
         });
     }
 }

@@ -1,9 +1,9 @@
 using Tessmoor.Game.App;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Tests.AdsAnalytics;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Game.Tests.AdsAnalytics;
 
 namespace Tessmoor.Game.Tests.Ui.Menus;
 
@@ -14,11 +14,13 @@ public abstract class MenuTest : HeadlessTest
 
     protected static SignalBus Signals => Get<SignalBus>();
 
-    protected static T Get<T>() where T : notnull => SceneContext.Current.Container.Resolve<T>();
+    protected static T Get<T>()
+        where T : notnull => SceneContext.Current.Container.Resolve<T>();
 
     protected static string Words(string key) => Get<ILocalizationProvider>().Find(key);
 
-    protected static string[] OpenWindows(Context context) => [.. context.Container.Resolve<IWindowsController>().Windows.Reverse().Select(window => window.Name)];
+    protected static string[] OpenWindows(Context context) =>
+        [.. context.Container.Resolve<IWindowsController>().Windows.Reverse().Select(window => window.Name)];
 
     /// <param name="duringSplash">For waiting on outside answers, which must not race the clock.</param>
     protected void StartGame(Action? duringSplash = null)

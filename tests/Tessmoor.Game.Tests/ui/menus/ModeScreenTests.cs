@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Scenes;
@@ -15,39 +16,77 @@ public sealed class ModeScreenTests : MenuTest
     public void As_shipped_play_is_the_only_button_and_it_launches_the_classic_mode()
     {
         StartGame();
-        Assert.Equal(["Modes.Classic.Button"], Scene.FindAll<UISimpleButton>().Where(button => button.IsRunning).Select(button => button.Object.Name));
+        Assert.Equal(
+            ["Modes.Classic.Button"],
+            Scene
+                .FindAll<UISimpleButton>()
+                .Where(button => button.IsRunning)
+                .Select(button => button.Object.Name)
+        );
         Assert.Equal(EGameModeType.None, Get<IGameModeService>().GameMode);
 
         Press("Modes.Classic.Button");
 
         Assert.Equal(EGameModeType.Classic, Get<IGameModeService>().GameMode);
-        Assert.Contains("Waiting", OpenWindows(ProjectContext.Current));
+        Host.StepUntil("the launch finds no server", () => Reads("Popups.Techwork.Description"));
+        Assert.Contains("Classic server", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_mode_that_the_area_s_list_lacks_is_hidden_once_the_list_is_known()
+    {
+        StartGame();
+
+        Get<IGameModeAvailableService>().Init.Publish(true);
+
+        Assert.False(Reads("Modes.Classic.Button"));
     }
 
     [Theory]
     [InlineData("English", "Facebook", "Vk")]
     [InlineData("Russian", "Vk", "Facebook")]
-    public void Only_the_language_s_networks_with_a_downloaded_web_link_get_a_button(string language, string shown, string foreign)
+    public void Only_the_language_s_networks_with_a_downloaded_web_link_get_a_button(
+        string language,
+        string shown,
+        string foreign
+    )
     {
-        using var files = new LoopbackHttpServer(_ => new Reply("""
+        using var files = new LoopbackHttpServer(_ => new Reply(
+            """
             {"List":[null,{"Id":"Vk","Url":"https://Vk.example/"},{"Id":"Facebook","Url":"https://Facebook.example/"},{"Id":"Discord","Url":"file:///bin/sh"}]}
-            """));
+            """
+        ));
         Device.Current.Language = language;
         Host.Runtime.Provide(new Addresses { FileServer = files.Url, TermsOfUse = "https://terms.example/" });
-        StartGame(() => Host.AwaitOutside("the links arrive", () => ProjectContext.Current.Container.Resolve<SocialManager>().GetUrl(shown) != ""));
+        StartGame(() =>
+            Host.AwaitOutside(
+                "the links arrive",
+                () => ProjectContext.Current.Container.Resolve<SocialManager>().GetUrl(shown) != ""
+            )
+        );
 
         User.Click(shown);
         Press("Social.Eula");
 
         Assert.Equal("/Tessmoor/Social.json", Assert.Single(files.Requests).Target);
-        Assert.Equal([$"https://{shown.ToLowerInvariant()}.example/", "https://terms.example/"], Host.OpenedUrls);
-        Assert.DoesNotContain([foreign, "Discord", "TikTok", Words("Social.Privacy")], text => User.Sees(text));
+        Assert.Equal(
+            [$"https://{shown.ToLowerInvariant()}.example/", "https://terms.example/"],
+            Host.OpenedUrls
+        );
+        Assert.DoesNotContain(
+            [foreign, "Discord", "TikTok", Words("Social.Privacy")],
+            text => User.Sees(text)
+        );
     }
 
     [Theory]
     [InlineData("{", 200, "Error in Json")]
     [InlineData("", 500, "Error in DownloadJson")]
-    public void A_bad_links_file_is_logged_and_leaves_the_links_of_the_settings(string body, int status, string logged)
+    public void A_bad_links_file_is_logged_and_leaves_the_links_of_the_settings(
+        string body,
+        int status,
+        string logged
+    )
     {
         using var files = new LoopbackHttpServer(_ => new Reply(body, status));
         Host.Runtime.Provide(new Addresses { FileServer = files.Url });
@@ -60,7 +99,11 @@ public sealed class ModeScreenTests : MenuTest
     [Theory]
     [InlineData(SignInStatus.Success, "GameRestartRequired", GameScenes.Splash)]
     [InlineData(SignInStatus.Canceled, "PlayWithNoSaves", GameScenes.SelectGameMode)]
-    public void Signing_in_later_restarts_the_game_only_if_it_succeeds(SignInStatus answer, string popup, string scene)
+    public void Signing_in_later_restarts_the_game_only_if_it_succeeds(
+        SignInStatus answer,
+        string popup,
+        string scene
+    )
     {
         var platform = new ScriptedPlatform();
         ResourceSubstitute.AddSubstitute<IGamesService>(platform);
@@ -74,7 +117,10 @@ public sealed class ModeScreenTests : MenuTest
         Press("Social.SaveProgress");
         Press("Button.LogIn");
         Host.StepUntil("the result shows", () => Reads($"AuthorizationPopup.{popup}.Description"));
-        Assert.Equal(answer == SignInStatus.Success, Get<IDataService>().GetString(AuthorizationConnectController.PlatformIdKey, "") == platform.UserId);
+        Assert.Equal(
+            answer == SignInStatus.Success,
+            Get<IDataService>().GetString(AuthorizationConnectController.PlatformIdKey, "") == platform.UserId
+        );
         Press("Button.Ok");
         Host.Step(2);
 
@@ -90,10 +136,12 @@ public sealed class ModeScreenTests : MenuTest
         public bool IsAuthenticated { get; private set; }
 
         public void SignIn(bool interactive, Action<SignInStatus> answer) =>
-            After.Frames(2).Subscribe(_ =>
-            {
-                IsAuthenticated = Answer == SignInStatus.Success;
-                answer(Answer);
-            });
+            After
+                .Frames(2)
+                .Subscribe(_ =>
+                {
+                    IsAuthenticated = Answer == SignInStatus.Success;
+                    answer(Answer);
+                });
     }
 }

@@ -1,8 +1,8 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Engine.Inputs;
 
 namespace Tessmoor.Game.Tests.Ui.Menus;
 
@@ -33,16 +33,24 @@ public sealed class PopupTests : MenuTest
     [InlineData("Button.Yes", true, "yes over 0")]
     [InlineData("Button.Yes", false, "yes over 1")]
     [InlineData("Button.No", false, "no over 0")]
-    public void An_answer_runs_once_before_or_after_the_question_closes(string button, bool yesAfter, string expected)
+    public void An_answer_runs_once_before_or_after_the_question_closes(
+        string button,
+        bool yesAfter,
+        string expected
+    )
     {
         var heard = new List<string>();
-        Signals.Fire(new SignalOpenYesNoWindow(new()
-        {
-            Uid = "OverwriteRoom",
-            YesAfter = yesAfter,
-            OnYes = () => heard.Add($"yes over {ProjectWindows.Length}"),
-            OnNo = () => heard.Add($"no over {ProjectWindows.Length}"),
-        }));
+        Signals.Fire(
+            new SignalOpenYesNoWindow(
+                new()
+                {
+                    Uid = "OverwriteRoom",
+                    YesAfter = yesAfter,
+                    OnYes = () => heard.Add($"yes over {ProjectWindows.Length}"),
+                    OnNo = () => heard.Add($"no over {ProjectWindows.Length}"),
+                }
+            )
+        );
 
         Press(button);
 
@@ -89,7 +97,12 @@ public sealed class PopupTests : MenuTest
     {
         var heard = new List<string>();
         Signals.Fire(new SignalOpenUpdateApplicationWindow(() => heard.Add("update")));
-        Signals.Fire(new SignalOpenAuthorizationPopupWindow(EAuthorizationPopup.UiRequired, OnOk: () => heard.Add("sign in")));
+        Signals.Fire(
+            new SignalOpenAuthorizationPopupWindow(
+                EAuthorizationPopup.UiRequired,
+                OnOk: () => heard.Add("sign in")
+            )
+        );
         Signals.Fire(new SignalOpenNoInternetWithSharkWindow(() => heard.Add("lost")));
 
         Press("Button.Ok");

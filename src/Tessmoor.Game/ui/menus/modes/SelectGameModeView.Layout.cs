@@ -8,6 +8,9 @@ public sealed partial class SelectGameModeView
     const float MainWidth = 460;
     const float Margin = 64;
 
+    /// <summary>The horizon of the backdrop shows between the logo and the card.</summary>
+    const float RoomForIslet = 130;
+
     protected override Element Compose()
     {
         var classic = ClassicCard();
@@ -41,13 +44,13 @@ public sealed partial class SelectGameModeView
         ];
         return Overlay(
             Row(
-                    Column(Picture("logo").Sized(MainWidth, 160), classic).Wide(MainWidth),
+                    Column(Picture("logo").Sized(MainWidth, 160), classic).Gap(RoomForIslet).Wide(MainWidth),
                     _originalLayout,
                     _crossPromoLayout
                 )
                 .Gap(Gaps.Large)
                 .Align(Alignment.End)
-                .At(Anchor.Left, Margin, Gaps.Large)
+                .At(Anchor.Left, Margin)
         );
     }
 

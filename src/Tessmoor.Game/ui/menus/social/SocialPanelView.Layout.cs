@@ -4,14 +4,18 @@ public sealed partial class SocialPanelView
 {
     protected override Element Compose() =>
         Overlay(
-            _container = Row().Gap(Gaps.Small).At(Anchor.TopRight, Gaps.Large, Gaps.Large),
-            Row(
-                    _eula = Link("Social.Eula"),
-                    _privacy = Link("Social.Privacy"),
-                    _saveProgress = Button("Social.SaveProgress", Glyphs.Person).Small()
+            Column(
+                    _container = Row().Gap(Gaps.Small),
+                    Row(
+                            _eula = Link("Social.Eula"),
+                            _privacy = Link("Social.Privacy"),
+                            _saveProgress = Button("Social.SaveProgress", Glyphs.Person).Small()
+                        )
+                        .Gap(Gaps.Small)
                 )
                 .Gap(Gaps.Small)
-                .At(Anchor.BottomRight, Gaps.Large, Gaps.Medium)
+                .Align(Alignment.End)
+                .At(Anchor.TopRight, Gaps.Large, Gaps.Large)
         );
 
     static UISimpleButton Link(string key) => Face(ButtonStyle.Quiet, key).Small().With<UISimpleButton>();
