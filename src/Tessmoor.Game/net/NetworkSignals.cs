@@ -1,4 +1,5 @@
 using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net;
 
@@ -21,3 +22,9 @@ public readonly record struct SignalFloatingItemIsDelete(string Item1);
 
 /// <param name="Item1">The full type name of the resolver whose reply never came.</param>
 public readonly record struct SignalServerNotResponse(string Item1);
+
+/// <summary>A station's refresh has arrived.</summary>
+public readonly record struct SignalRefreshStation(ECommandType Item1);
+
+/// <summary>The server's clock is known, which ends the start of a room.</summary>
+public readonly record struct SignalNetworkInitializeEnd;

@@ -1,7 +1,6 @@
 using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.App.Composition.Lobby;
 using Tessmoor.Game.App.Composition.Modes;
-using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.App.Composition.Splash;
 using Tessmoor.Game.Art.Sounds;
 
@@ -20,7 +19,7 @@ public static class GameScenes
         scenes.Register(Splash, BuildSplash);
         scenes.Register(SelectGameMode, BuildSelectGameMode);
         scenes.Register(Lobby, BuildLobby);
-        scenes.Register(Game, BuildGame);
+        scenes.Register(Game, GameScene.Build);
     }
 
     static void BuildSplash()
@@ -46,11 +45,5 @@ public static class GameScenes
         SceneContext.Create(new LobbyInstaller(), new LobbyUiInstaller());
         Seascape.Template.Instantiate();
         Soundscape.Surf.Instantiate();
-    }
-
-    static void BuildGame()
-    {
-        SceneContext.Create(new GameSceneInstaller(), new GameUiInstaller());
-        Seascape.Template.Instantiate();
     }
 }

@@ -14,3 +14,12 @@ public readonly record struct SignalOpenNoInternetWithSharkWindow(Action OnClose
 public readonly record struct SignalOpenAlertAttentionWindow(string Data);
 
 public readonly record struct SignalOpenRateUsWindow(Action OnRate, Action OnLater);
+
+/// <param name="Uid">Selects the texts.</param>
+/// <param name="Action">What the button does.</param>
+public sealed record PopupData(string Uid, Action? Action);
+
+public readonly record struct SignalOpenOneButtonWindow(PopupData Data);
+
+/// <param name="TimeEndLimitTick">When the limit ends, by the local clock.</param>
+public readonly record struct SignalOpenAlertTimeWindow(long TimeEndLimitTick);

@@ -1,9 +1,30 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Popups;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
+/// <summary>The game scene's canvas, with the HUD and the view of every window.</summary>
 public sealed class GameUiInstaller : ASceneViewsInstaller
 {
-    protected override void BindViews() => BindView<OpenSeaController, OpenSeaView>();
+    [Inject]
+    readonly IGameModeService _gameMode = null!;
+
+    protected override void BindViews()
+    {
+        _gameMode.Choose<Action>(BindForClassicMode, BindForDeathMatchMode)();
+
+        BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
+        BindView<OpenSeaController, OpenSeaView>();
+        BindView<HintController, HintView>();
+        BindView<ExitFromGameController, ExitFromGameView>();
+        BindView<AlertController, AlertView>();
+    }
+
+    void BindForClassicMode() { }
+
+    void BindForDeathMatchMode() { }
 }

@@ -3,3 +3,13 @@ namespace Tessmoor.Game.Building.Replace;
 /// <summary>The server's answer to choosing a construction for moving.</summary>
 /// <param name="Uid">The construction's unique id.</param>
 public readonly record struct SignalChooseConfirmed(string Uid, bool Confirmed);
+
+/// <summary>Move mode has started from the HUD.</summary>
+public readonly record struct SignalInit;
+
+/// <summary>Building has started from the crafting window.</summary>
+public readonly record struct SignalCraft;
+
+/// <summary>Build or move mode was left.</summary>
+/// <param name="Sender">Who ended it.</param>
+public readonly record struct SignalReset(string Sender);

@@ -1,0 +1,104 @@
+using Tessmoor.Game.AdsAnalytics.Ads.Offers;
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Audio;
+using Tessmoor.Game.Services.Config;
+using Tessmoor.Game.Services.Crafting;
+using Tessmoor.Game.Services.Display;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Services.Players;
+using Tessmoor.Game.Services.Weapons;
+using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
+
+namespace Tessmoor.Game.App.Composition.Play;
+
+/// <summary>The game scene's windows, the signals that open them, and the services of its game mode.</summary>
+public sealed class GameInstaller : AGameModeSceneInstaller
+{
+    public override void InstallBindings()
+    {
+        base.InstallBindings();
+        DeclareSignals();
+        BindWindows();
+        BindHelpers();
+        BindServices();
+        BindManagers();
+        BindHolders();
+    }
+
+    protected override void BindForClassicMode()
+    {
+        Container.Single<ClassicAmmoService>().AsInterfaces();
+    }
+
+    protected override void BindForDeathMatchMode()
+    {
+        Container.Single<DeathMatchAmmoService>().AsInterfaces();
+    }
+
+    void DeclareSignals()
+    {
+        Container.Declare<SignalOpenNoInternetWithSharkWindow>();
+        Container.Declare<SignalOpenOneButtonWindow>();
+        Container.Declare<SignalOpenUpgradeForDublonsWindow>();
+        Container.Declare<SignalOpenStartOfferWindow>();
+        Container.Declare<SignalOpenNoHaveItemWindow>();
+        Container.Declare<SignalOpenLevelUpWindow>();
+        Container.Declare<SignalOpenInventoryWindow>();
+        Container.Declare<SignalOpenNotEnoughSpaceWindow>();
+        Container.Declare<SignalOpenLootboxBuyWindow>();
+        Container.Declare<SignalDescriptionClick>();
+        Container.Declare<SignalOpenItemFindDescriptionWindow>();
+        Container.Declare<SignalOpenFoodDescriptionWindow>();
+        Container.Declare<SignalOpenClothDescriptionWindow>();
+        Container.Declare<SignalOpenSkinDescriptionWindow>();
+        Container.Declare<SignalOpenItemDescriptionWindow>();
+        Container.Declare<SignalOpenAlertTimeWindow>();
+        Container.Declare<SignalOpenDeathMatchResultWindow>();
+        Container.Declare<SignalOpenCommandWheel>();
+        Container.Declare<PhotoSavedSignal>();
+        Container.Declare<SignalRemoveItemsSuccess>();
+    }
+
+    void BindWindows()
+    {
+        Container.BindWindow<NoInternetWithSharkWindow>();
+        Container.BindWindow<AlertWindow>();
+        Container.BindWindow<OpenSeaWindow>();
+        Container.BindWindow<ExitFromGameWindow>();
+    }
+
+    void BindHelpers()
+    {
+        Container.Eager<ContainersProxy>().AsInterfacesAndOwnType();
+    }
+
+    void BindServices()
+    {
+        Container.Single<HudVisibleService>().AsInterfaces();
+        Container.Single<UiAlphaService>().AsInterfaces();
+        Container.Single<CraftSettingsService>().AsInterfaces();
+        Container.Single<LostConnectionPopupService>().AsInterfaces();
+        Container.Single<PlayersDataService>().AsInterfaces();
+        Container.Single<LocalPlayerDataService>().AsInterfaces();
+        Container.Single<LocalPlayerIdService>().AsInterfaces();
+        Container.Single<ToolAudioService>().AsInterfaces();
+        Container.Single<ConfigStorageKeyService>().AsInterfaces();
+        Container.Single<CraftService>().AsInterfaces();
+        Container.Single<NewBuildPreviewService>().AsInterfaces();
+    }
+
+    void BindManagers() { }
+
+    void BindHolders()
+    {
+        Container.Single<SelectedWeaponHolder>().AsInterfaces();
+    }
+}

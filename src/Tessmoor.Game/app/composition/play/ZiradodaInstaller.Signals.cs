@@ -1,0 +1,51 @@
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Ui.Widgets.Cells;
+using Tessmoor.Game.World.Signals;
+
+namespace Tessmoor.Game.App.Composition.Play;
+
+public sealed partial class ZiradodaInstaller
+{
+    void DeclareSignals()
+    {
+        Container.Declare<SignalTimeSync>();
+        Container.Declare<SignalInventoryTabChange>();
+        Container.Declare<SignalConsumeAnimatorSignal>();
+        Container.Declare<SignalDie>();
+        Container.Declare<SignalDamage>();
+        Container.Declare<SignalEffectDamage>();
+        Container.Declare<SignalConsume>();
+        Container.Declare<SignalItemCrafted>();
+        Container.Declare<SignalSwimming>();
+        Container.Declare<SignalAddExperience>();
+        Container.Declare<SignalRecipeSelect>();
+        Container.Declare<SignalRecipeReset>();
+        Container.Declare<SignalTabSwitchNow>();
+        Container.Declare<SignalCraftBuilding>();
+        Container.Declare<SignalBuildSuccess>();
+        Container.Declare<SignalStationRecipeReset>();
+        Container.Declare<SignalScreenStateChange>();
+        Container.Declare<SignalPlayerBackpackActivate>();
+        Container.Declare<SignalLockInput>();
+        Container.Declare<SignalTutorialStepDone>();
+        Container.Declare<SignalAddItemMessage>();
+        Container.Declare<SignalEnableShortNotifications>();
+        Container.Declare<SignalLostItemMessage>();
+        Container.Declare<SignalShowStatus>();
+        Container.Declare<SignalHideStatus>();
+        Container.Declare<SignalShowMessage>();
+        Container.Declare<SignalCollectItems>();
+        Container.Declare<SignalPlayerLookAt>();
+        Container.Declare<SignalPlayerStopLookAt>();
+        Container.Declare<SignalFindConstructionPlace>();
+        Container.Declare<SignalRenewSpawnFloatingItems>();
+        Container.Declare<SignalAutoMove>();
+        Container.Declare<SignalSwitchToSlot>();
+        Container.Declare<SignalLongrangeHit>();
+        Container.Declare<SignalFloatingItemIsDelete>();
+        Container.Declare<SignalWindowSignal>();
+        Container.Declare<SignalRefreshInventoryNow>();
+        Container.Declare<SignalPressButton>();
+        Container.Declare<ChangeThirdPerson>();
+    }
+}

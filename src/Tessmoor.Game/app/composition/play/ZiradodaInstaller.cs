@@ -1,0 +1,75 @@
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Services.Audio;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.World.Helpers;
+using Tessmoor.Game.World.Signals;
+
+namespace Tessmoor.Game.App.Composition.Play;
+
+/// <summary>The signals and managers of the survival game. They are stepped in the order in which they are bound.</summary>
+public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : SceneInstaller
+{
+    public event Action? Quitting;
+
+    public override void InstallBindings()
+    {
+        DeclareSignals();
+        BindHelpers();
+        BindUi();
+        BindUx();
+        BindConfigs();
+        BindPlayer();
+        BindInventory();
+        BindEffects();
+        BindEnemy();
+    }
+
+    protected override void Wake() => Container.Instantiate(gameSceneLocation);
+
+    protected override void OnQuit() => Quitting?.Invoke();
+
+    static Camera MainCamera() =>
+        Scene.FindTagged(Camera.MainTag, includeInactive: true)?.Get<Camera>()
+        ?? throw new InvalidOperationException("The scene has no main camera.");
+
+    void BindHelpers()
+    {
+        Container.Eager<StepableManager>().AsInterfacesAndOwnType();
+        Container.FromScene<AudioPlayer>();
+        Container.FromScene<MusicPlayer>();
+    }
+
+    void BindUi() { }
+
+    void BindUx()
+    {
+        Container.Single<PlayerBackpacksManager>().AsInterfacesAndOwnType();
+        Container.Method(MainCamera).Single();
+    }
+
+    void BindConfigs()
+    {
+        Container.Single<ConfigStorage>().AsInterfacesAndOwnType();
+        Container.Single<LocalConfigStorage>().AsInterfacesAndOwnType();
+        Container.Single<RxResolver>().AsInterfacesAndOwnType();
+    }
+
+    void BindPlayer() { }
+
+    void BindInventory()
+    {
+        Container.Single<Caster>().AsInterfacesAndOwnType();
+        Container.Single<SelectionManager>().AsInterfacesAndOwnType();
+    }
+
+    void BindEffects() { }
+
+    void BindEnemy()
+    {
+        Container.Declare<SignalEnemyActionDone>();
+        Container.Declare<SignalPutInPlayer>();
+    }
+}

@@ -1,0 +1,69 @@
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Resolvers;
+
+namespace Tessmoor.Game.Net.Room;
+
+/// <summary>The room's side of the game scene: what talks to the server, and what the server drives.</summary>
+public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
+{
+    public override void InstallBindings()
+    {
+        base.InstallBindings();
+        BindInitializers();
+        BindRoomServices();
+        BindStations();
+        BindContainers();
+        BindResolvers();
+        DeclareSignals();
+        BindWorld();
+        BindListeners();
+    }
+
+    protected override void BindForClassicMode()
+    {
+        Container.Eager<ClassicLostConnectionService>().AsInterfaces();
+    }
+
+    protected override void BindForDeathMatchMode()
+    {
+        Container.Eager<DeathMatchLostConnectionService>().AsInterfaces();
+    }
+
+    void BindInitializers() { }
+
+    void BindRoomServices()
+    {
+        Container.Eager<ServerNotResponseManager>().AsInterfacesAndOwnType();
+        Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();
+    }
+
+    void BindStations() { }
+
+    void BindContainers() { }
+
+    void BindResolvers()
+    {
+        Container.Single<CraftResolverMultiplayer>().AsInterfacesAndOwnType();
+        Container.Eager<CatchFloatingResolverMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<DeleteBuildingResolverMultiplayer>().AsInterfacesAndOwnType();
+    }
+
+    void DeclareSignals()
+    {
+        Container.Declare<SignalRefreshStation>();
+        Container.Declare<SignalServerNotResponse>();
+        Container.Declare<BuildNetworkSignals.SignalCompleteConfirm>();
+        Container.Declare<BuildNetworkSignals.SignalDeclineConfirm>();
+        Container.Declare<BuildNetworkSignals.SignalNeedToConfirm>();
+        Container.Declare<BuildNetworkSignals.SignalNeedToBuild>();
+        Container.Declare<BuildNetworkSignals.SignalDeclineBuild>();
+        Container.Declare<SignalNetworkInitializeEnd>();
+    }
+
+    void BindWorld()
+    {
+        Container.Single<QuitFromMultiplayer>().AsInterfacesAndOwnType();
+    }
+}
