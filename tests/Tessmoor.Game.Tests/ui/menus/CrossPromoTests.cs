@@ -1,7 +1,9 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Ui.Menus.Modes;
 using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.Ui.Menus.Promo.Carousel;
 using Tessmoor.Game.Ui.Theme;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Tests.Ui.Menus;
@@ -73,6 +75,26 @@ public sealed class CrossPromoTests : MenuTest
         Assert.True(User.Sees(OffersServer.Treacherous));
         Assert.False(Reads("CrossPromo.Download"));
         Assert.Equal([$"{server.Url}get/Surf"], Host.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_single_player_button_of_a_layout_that_shows_it_leads_to_that_game_s_page()
+    {
+        Host.Runtime.Provide(new Addresses { SinglePlayerPage = "https://alone.example/" });
+        StartGame();
+        var button = Get<SelectGameModeView>()
+            .Object.GetAllInChildren<UISimpleButton>(includeInactive: true)
+            .Single(button => button.Object.Name == "Modes.Single.Button");
+        for (Transform? part = button.Transform; part is not null; part = part.Parent)
+            part.Object.SetActive(true);
+
+        User.Click(button);
+        Press("CrossPromo.Download");
+        User.Press(Key.Escape);
+
+        Assert.Equal(["https://alone.example/"], Host.OpenedUrls);
+        Assert.Contains(TakeEvents(), report => report.Contains("popup.close"));
+        Assert.Single(OpenWindows(SceneContext.Current));
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class AuthorizationPopupController(SignalBus signals, ILocalizatio
     }
 }
 
-public sealed class AuthorizationPopupView : NoticeView
+public sealed partial class AuthorizationPopupView : NoticeView
 {
     UiTextLocalization _header = null!;
     UiTextLocalization _description = null!;
@@ -36,12 +36,4 @@ public sealed class AuthorizationPopupView : NoticeView
         _header.Refresh(header);
         _description.Refresh(description);
     }
-
-    protected override Element Compose() =>
-        Popup(
-            Close = CloseButton(),
-            _header = Heading().Cased(TextCase.Upper),
-            _description = Paragraph().Cased(),
-            Row(Ok = MainButton("Button.Ok"))
-        );
 }

@@ -30,7 +30,7 @@ public sealed class AuthorizationSubDescriptionController(SignalBus signals, ILo
     }
 }
 
-public sealed class AuthorizationSubDescriptionView : NoticeView
+public sealed partial class AuthorizationSubDescriptionView : NoticeView
 {
     UiTextLocalization _header = null!;
     UiTextLocalization _description = null!;
@@ -42,13 +42,4 @@ public sealed class AuthorizationSubDescriptionView : NoticeView
         _description.Refresh(description);
         _subDescription.Refresh(subDescription);
     }
-
-    protected override Element Compose() =>
-        Popup(
-            Close = CloseButton(),
-            _header = Heading().Cased(TextCase.Upper),
-            _description = Paragraph().Cased(),
-            Well(_subDescription = Paragraph().Tinted(Tints.Muted).Cased()),
-            Row(Ok = MainButton("Button.Ok"))
-        );
 }

@@ -16,7 +16,7 @@ public sealed class ExitFromGameController(SignalBus signals) : UiController<Exi
         View.Listen(onClose: () => signals.BackWindow(), onQuit: Runtime.Current.RequestQuit);
 }
 
-public sealed class ExitFromGameView : UiView
+public sealed partial class ExitFromGameView : UiView
 {
     UISimpleButton _close = null!;
     UISimpleButton _cancel = null!;
@@ -37,11 +37,4 @@ public sealed class ExitFromGameView : UiView
         _cancel.Unlisten();
         _ok.Unlisten();
     }
-
-    protected override Element Compose() =>
-        Popup(
-            _close = CloseButton(),
-            Heading("Popup.LeaveRoom"),
-            Row(_cancel = Button("Button.Cancel"), _ok = DangerButton("Button.Quit", Glyphs.Exit))
-        );
 }

@@ -46,7 +46,7 @@ public sealed class CrossPromoToSinglePlayerController(SignalBus signals)
     }
 }
 
-public sealed class CrossPromoToSinglePlayerView : UiView
+public sealed partial class CrossPromoToSinglePlayerView : UiView
 {
     UISimpleButton _crossPromo = null!;
     UISimpleButton _close = null!;
@@ -67,14 +67,4 @@ public sealed class CrossPromoToSinglePlayerView : UiView
         _close.Unlisten();
         _closeArea.Unlisten();
     }
-
-    protected override Element Compose() =>
-        Popup(
-                _close = CloseButton(),
-                Heading("CrossPromo.Single.Header"),
-                Row(Decoration("lone-islet").Sized(448, 210)),
-                Paragraph("CrossPromo.Single.Description"),
-                Row(_crossPromo = MainButton("CrossPromo.Download"))
-            )
-            .ClosedByBackdrop(out _closeArea);
 }

@@ -38,7 +38,7 @@ public sealed class PrivacyUpdateController(SignalBus signals, IShowGdpr gdpr)
     }
 }
 
-public sealed class PrivacyUpdateView : UiView
+public sealed partial class PrivacyUpdateView : UiView
 {
     UISimpleButton _accept = null!;
     UISimpleButton _more = null!;
@@ -56,11 +56,4 @@ public sealed class PrivacyUpdateView : UiView
         _accept.Unlisten();
         _more.Unlisten();
     }
-
-    protected override Element Compose() =>
-        Popup(
-            Heading("PrivacyUpdate.Header"),
-            Paragraph("PrivacyUpdate.Description"),
-            Row(_more = Button("PrivacyUpdate.More"), _accept = MainButton("PrivacyUpdate.Accept"))
-        );
 }

@@ -40,6 +40,9 @@ public sealed class SocialManager(SocialButtonSettings settings, EngineHelper en
         return _list.List.Find(link => link?.Id == id)?.Url;
     }
 
+    /// <summary>A link was followed from <paramref name="place"/>. That earns the player nothing.</summary>
+    public void OnSocial(string id, string place) { }
+
     IEnumerator DownloadJson(string url)
     {
         var request = Http.Get(url, Timeout);
