@@ -22,6 +22,7 @@ sealed class GameWindow : IDisposable
         _runtime = runtime;
         NativeLog.Attach(runtime.Logger);
         _scene = new SceneRenderer(Open(options.Window));
+        Device.Current.GraphicsVersion = NativeLog.GraphicsVersion;
         runtime.Provide<IPhotographer>(_scene);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -22,6 +22,9 @@ static class NativeLog
     /// <summary>What the driver calls itself, once a window has been opened. Raylib tells it only to its log.</summary>
     public static string RendererName { get; private set; } = "";
 
+    /// <summary>The OpenGL version, known in the same way.</summary>
+    public static string GraphicsVersion { get; private set; } = "";
+
     public static unsafe void Attach(Logger logger)
     {
         _logger = logger;
@@ -35,6 +38,8 @@ static class NativeLog
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Split("> Renderer:") is [_, var name])
             RendererName = name.Trim();
+        if (message.Split("> Version:") is [_, var version])
+            GraphicsVersion = version.Trim();
         if (level < (int)TraceLogLevel.Warning)
             return;
 

@@ -19,6 +19,8 @@ sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
             .States.Where(state => state.Behaviour is not null)
             .ToDictionary(state => state, state => state.Behaviour!());
 
+    Logger Logger => animator.Object.Scenes.Logger;
+
     public void Enter(AnimatorState state, float fade = 0)
     {
         if (fade > 0)
@@ -36,12 +38,17 @@ sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
         var from = _entered ? Passes : -float.Epsilon;
         var behaviour = Behaviours.GetValueOrDefault(State);
         if (!_entered)
-            behaviour?.OnEnter();
-        _entered = true;
+        {
+            _entered = true;
+            Logger.Guard(behaviour, static entered => entered?.OnEnter());
+            // It sent the layer elsewhere, and that state begins with the next advance.
+            if (!_entered)
+                return;
+        }
         Passes = Played(State, Passes, seconds);
         CollectEvents(from, events);
         Fade(seconds);
-        behaviour?.OnUpdate(Passes);
+        Logger.Guard((behaviour, Passes), static now => now.behaviour?.OnUpdate(now.Passes));
     }
 
     public void MixInto(Pose pose)

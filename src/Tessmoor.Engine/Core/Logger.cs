@@ -23,15 +23,9 @@ public sealed class Logger
     /// <summary>Raised on whichever thread wrote the line.</summary>
     public event Action<LogEntry>? Written;
 
-    public void Write(LogEntry entry) => Written?.Invoke(entry);
+    public void Write(LogEntry entry) => Deliver(entry, Written);
 
-    public void Write(Exception exception)
-    {
-        var trace = exception.StackTrace ?? "";
-        if (exception.InnerException is { } cause)
-            trace += $"\nCaused by {cause}";
-        Write(new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", trace));
-    }
+    public void Write(Exception exception) => Write(EntryOf(exception));
 
     /// <summary>Calls code whose failure must not stop the caller.</summary>
     public void Guard(Action callback) => Guard(callback, static action => action());
@@ -47,5 +41,27 @@ public sealed class Logger
         {
             Write(exception);
         }
+    }
+
+    /// <summary>A listener's failure goes to the other listeners: thrown on, it would escape every guard.</summary>
+    static void Deliver(LogEntry entry, Action<LogEntry>? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception failure)
+            {
+                Deliver(EntryOf(failure), listeners - listener);
+            }
+    }
+
+    static LogEntry EntryOf(Exception exception)
+    {
+        var trace = exception.StackTrace ?? "";
+        if (exception.InnerException is { } cause)
+            trace += $"\nCaused by {cause}";
+        return new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", trace);
     }
 }

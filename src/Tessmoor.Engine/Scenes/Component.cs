@@ -11,6 +11,7 @@ public abstract class Component : IScenePart
 {
     SceneObject? _object;
     bool _awake;
+    bool _isWaking;
     bool _destroyed;
 
     public SceneObject Object =>
@@ -105,12 +106,13 @@ public abstract class Component : IScenePart
 
     internal void RefreshActivity()
     {
-        if (_object is null || _destroyed)
+        if (_object is null || _destroyed || _isWaking)
             return;
         if (_object.IsActiveInHierarchy && !_awake)
         {
-            _awake = true;
+            _awake = _isWaking = true;
             Call(static self => self.Wake());
+            _isWaking = false;
         }
         SetRunning(!_destroyed && Enabled && _object.IsActiveInHierarchy);
     }
@@ -131,9 +133,10 @@ public abstract class Component : IScenePart
 
     internal void Destroy()
     {
+        // First, since being disabled may be what makes it destroy its object.
+        SetRunning(false);
         if (_destroyed)
             return;
-        SetRunning(false);
         _destroyed = true;
         StopAllRoutines();
         if (_awake)

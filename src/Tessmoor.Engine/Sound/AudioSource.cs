@@ -35,9 +35,10 @@ public sealed class AudioSource : Component
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()
     {
-        _main?.HasEnded = true;
         IsPaused = false;
-        _main = Begin(Clip, 1, isOneShot: false);
+        var voice = Begin(Clip, 1, isOneShot: false);
+        _main?.HasEnded = true;
+        _main = voice;
     }
 
     /// <summary>Plays the clip once, over whatever is playing.</summary>
@@ -65,6 +66,10 @@ public sealed class AudioSource : Component
         return gain * nearness * nearness * Vector2.Min(Vector2.One, new Vector2(1 - side, 1 + side));
     }
 
-    Voice? Begin(AudioClip? clip, float volume, bool isOneShot) =>
-        clip is null || !IsRunning ? null : Output.Add(new Voice(this, clip, volume, isOneShot));
+    Voice? Begin(AudioClip? clip, float volume, bool isOneShot)
+    {
+        // The caller may have woken just before this source, in the same activation.
+        RefreshActivity();
+        return clip is null || !IsRunning ? null : Output.Add(new Voice(this, clip, volume, isOneShot));
+    }
 }

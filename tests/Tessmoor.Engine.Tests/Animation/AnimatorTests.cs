@@ -37,6 +37,28 @@ public sealed class AnimatorTests : HeadlessTest
     }
 
     [Fact]
+    public void A_state_behaviour_that_jumps_or_fails_is_entered_once_and_the_events_still_come()
+    {
+        Animator? animator = null;
+        var ends = 0;
+        animator = Animate(
+                new AnimatorLayer()
+                    .State("Idle", behaviour: () => new Entering(() => animator?.Play("Hide")))
+                    .State(
+                        "Hide",
+                        new Clip(0.1f).Event(0.1f, "End"),
+                        () => new Entering(() => throw new FormatException("Oops"))
+                    )
+            )
+            .On("End", () => ends++);
+
+        Host.StepSeconds(0.5);
+
+        Assert.Equal(1, ends);
+        Assert.Equal(["FormatException: Oops"], Host.TakeErrors());
+    }
+
+    [Fact]
     public void No_event_of_a_loop_is_lost_in_a_long_frame()
     {
         var steps = 0;
@@ -93,4 +115,9 @@ public sealed class AnimatorTests : HeadlessTest
     static Clip Holding(float x) => new Clip(1, loops: true).Move("Arm", (0, new(x, 0, 0)));
 
     Animator Animate(params AnimatorLayer[] layers) => _arm.Root.Object.Add(new Animator(layers));
+
+    sealed class Entering(Action entered) : StateBehaviour
+    {
+        public override void OnEnter() => entered();
+    }
 }

@@ -56,6 +56,34 @@ public sealed class LifecycleTests : HeadlessTest
     }
 
     [Fact]
+    public void A_log_listener_that_fails_too_does_not_end_the_frame()
+    {
+        Host.Runtime.Logger.Written += _ => throw new IOException("Full");
+        new SceneObject("a").Add(new Probe(_calls) { OnUpdate = () => throw new FormatException("Oops") });
+
+        Host.Step();
+
+        Assert.EndsWith("a.late", TakeCalls());
+        Assert.Equal(["FormatException: Oops", "IOException: Full"], Host.TakeErrors());
+    }
+
+    [Fact]
+    public void Callbacks_that_switch_or_destroy_their_own_component_keep_the_order_and_come_once()
+    {
+        var probe = new Probe(_calls)
+        {
+            Enabled = false,
+            Waking = self => self.Enabled = true,
+            Disabling = self => self.Object.DestroyNow(),
+        };
+
+        new SceneObject("a").Add(probe).Remove();
+        Host.Step();
+
+        Assert.Equal("a.wake a.enable a.start a.update a.late a.disable a.destroy", TakeCalls());
+    }
+
+    [Fact]
     public void A_copy_of_a_template_is_whole_and_prepared_before_anything_in_it_wakes()
     {
         var inner = Template.Of("inner", root => root.Add(new Probe(_calls)));
@@ -102,8 +130,14 @@ public sealed class LifecycleTests : HeadlessTest
     sealed class Probe(List<string> calls) : Component
     {
         public Action? OnUpdate { get; init; }
+        public Action<Probe>? Waking { get; init; }
+        public Action<Probe>? Disabling { get; init; }
 
-        protected override void Wake() => Note("wake");
+        protected override void Wake()
+        {
+            Waking?.Invoke(this);
+            Note("wake");
+        }
 
         protected override void OnEnable() => Note("enable");
 
@@ -117,7 +151,11 @@ public sealed class LifecycleTests : HeadlessTest
 
         protected internal override void LateUpdate() => Note("late");
 
-        protected override void OnDisable() => Note("disable");
+        protected override void OnDisable()
+        {
+            Note("disable");
+            Disabling?.Invoke(this);
+        }
 
         protected override void OnDestroy() => Note("destroy");
 

@@ -11,6 +11,21 @@ public sealed class AudioTests : HeadlessTest
 
     public AudioTests() => _source = new SceneObject("Speaker").Add(new AudioSource { Clip = Hum });
 
+    [Fact]
+    public void A_component_that_wakes_before_its_source_can_play_it()
+    {
+        var template = Template.Of(
+            "Bell",
+            root =>
+            {
+                root.Add<Ringer>();
+                return root.Add<AudioSource>();
+            }
+        );
+
+        Assert.True(template.Instantiate().IsPlaying);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -61,5 +76,10 @@ public sealed class AudioTests : HeadlessTest
         var frames = new Vector2[64];
         Host.Runtime.System<AudioOutput>().Render(frames);
         return frames[^1];
+    }
+
+    sealed class Ringer : Component
+    {
+        protected override void Wake() => Object.Require<AudioSource>().PlayOneShot(Hum);
     }
 }
