@@ -75,7 +75,7 @@ public static class Cast
             .Shirt(Khaki, Sleeves.Long, cuffs: Bark, gloves: Leather).Vest(Khaki, Iron).Skirt(Khaki, DarkWood, 0.42f, open: true).Baldric(Bark).Belt(Bark, Steel)
             .Trousers(Iron).Boots(Bark),
         [ESkinType.StrangerSetFemale] = new Look(Slim, Fair, Silver)
-            .Face(Gaze.Sly, Mouth.Lips, frown: 4, nose: 0.8f, iris: Plum).Braids(Gold).Hood(Plum, Gold)
+            .Face(Gaze.Sly, Mouth.Lips, frown: 4, nose: 0.8f, iris: Plum).Fringe().Hood(Plum, Gold)
             .Shirt(Plum, Sleeves.Long, cuffs: Gold).Necklace(Azure).Skirt(Plum, Gold, 0.42f, open: true).Belt(Azure).Cape(Midnight, Azure)
             .Trousers(Midnight).Boots(Charcoal, Gold),
         [ESkinType.HunterSet] = new Look(Burly, Honey, Chestnut)

@@ -35,13 +35,13 @@ static class Hats
                             (0.24f, 0),
                             (brim, -droop),
                             (brim, 0.018f - droop),
-                            (0.25f, 0.025f),
-                            (0.21f, crown * 0.85f),
+                            (0.28f, 0.025f),
+                            (0.235f, crown * 0.85f),
                             (0.13f, crown),
                             (0, crown * 0.95f)
                         )
                         .Painted(band)
-                        .Lathe(12, (0.26f, 0.02f), (0.247f, 0.075f), (0.2f, 0.075f))
+                        .Lathe(12, (0.29f, 0.02f), (0.275f, 0.075f), (0.2f, 0.075f))
             );
 
         public Look ConeHat(Color straw, Color trim) =>
@@ -150,7 +150,7 @@ static class Hats
                 {
                     m.At(0, 0.47f, 0).Scaled(1, 0.75f, 1).Sphere(0.22f);
                     foreach (var side in m.Mottled(0.05f).BothSides())
-                        side.At(0, 0.41f, 0).Turned(pitch: -6, roll: 15).Ring(0.215f, 0.16f, 10, 5);
+                        side.At(0, 0.41f, 0).Turned(pitch: -6, roll: 15).Ring(0.228f, 0.17f, 10, 5);
                     m.Painted(Palette.Gold)
                         .At(0, 0.44f, 0.275f)
                         .Sphere(0.058f, 0)

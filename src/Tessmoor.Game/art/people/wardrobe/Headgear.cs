@@ -137,12 +137,12 @@ static class Headgear
                 m =>
                 {
                     var pail = m.At(0, 0.335f, 0).Turned(pitch: -6, roll: -7);
-                    pail.Mottled(0.12f).Cylinder(0.275f, 0.25f, 12, 0.215f);
+                    pail.Mottled(0.12f).Cylinder(0.295f, 0.25f, 12, 0.235f);
                     pail.Painted(Palette.Iron)
                         .At(0, 0.04f, 0)
-                        .Ring(0.268f, 0.035f, 12)
+                        .Ring(0.288f, 0.035f, 12)
                         .At(0, 0.16f, 0)
-                        .Ring(0.23f, 0.035f, 12);
+                        .Ring(0.25f, 0.035f, 12);
                     foreach (var leaf in pail.Painted(Palette.Leaf).At(0, 0.24f, 0).BothSides())
                         leaf.Tube(
                             4,

@@ -22,10 +22,10 @@ public sealed partial class SkinSelectSceneView : Component, ISkinSelectSceneVie
 {
     // Speeds are degrees a frame; the fade is what they lose in a second.
     const float RotateSpeed = 4;
-    const float FadeSpeed = 12;
+    const float FadeSpeed = 10;
     const float StopSpeed = 0.1f;
     const float MaxSpeedMultiplication = 2;
-    const float SpeedDeltaLimit = 0.6f;
+    const float SpeedDeltaLimit = 1.2f;
 
     FitViewToAspectRatio _fitViewToAspectRatio = null!;
     AutoPositionSkinView _alignment = null!;
