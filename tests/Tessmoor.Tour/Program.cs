@@ -25,7 +25,10 @@ if (
 }
 
 using var profile = new TemporaryFolder();
-var tourist = new Tourist(new GameOptions(profile.Path) { Window = size, Port = 0 }, Path.Combine(folder, name));
+var tourist = new Tourist(
+    new GameOptions(profile.Path) { Window = size, Port = 0 },
+    Path.Combine(folder, name)
+);
 using (tourist)
     tourist.Follow((IChapter)Activator.CreateInstance(chapter)!);
 foreach (var fault in tourist.Faults)

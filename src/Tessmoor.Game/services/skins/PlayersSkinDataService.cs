@@ -8,7 +8,8 @@ public interface IPlayersSkinDataService
     SkinIconVo? GetSkinData(int playerId);
 }
 
-public sealed class PlayersSkinDataService(IPlayersDataService players, SkinIconDatabase icons) : IPlayersSkinDataService
+public sealed class PlayersSkinDataService(IPlayersDataService players, SkinIconDatabase icons)
+    : IPlayersSkinDataService
 {
     public SkinIconVo? GetSkinData(int playerId) => icons.GetSkin(players.GetData(playerId).Skin);
 }

@@ -30,10 +30,19 @@ public sealed class SkinOfferTests : HeadlessTest
             c.Instance(stage.Object);
             c.Single<MockDataService>().As<IDataService>();
             c.BindWindow<SkinSelectPopUpSaleWindow>();
-            c.BindUiView<SkinSelectPopUpSaleController, SkinSelectPopUpSaleView>(Canvas.Create("Canvas", 0).Transform);
+            c.BindUiView<SkinSelectPopUpSaleController, SkinSelectPopUpSaleView>(
+                Canvas.Create("Canvas", 0).Transform
+            );
         }).Signals;
 
-        signals.Fire(new SignalOpenSkinSelectPopUpSaleWindow(ESkinType.Ranger, () => signals.Fire(new SignalVideosForSkinPriceChanged(1, 4)), "4", videos.Object));
+        signals.Fire(
+            new SignalOpenSkinSelectPopUpSaleWindow(
+                ESkinType.Ranger,
+                () => signals.Fire(new SignalVideosForSkinPriceChanged(1, 4)),
+                "4",
+                videos.Object
+            )
+        );
         User.Click("0/4");
         Assert.True(User.Sees("1/4"));
         unlocked.Execute();
@@ -48,7 +57,11 @@ public sealed class SkinOfferTests : HeadlessTest
         var database = new SkinParametersDatabase(
             [
                 new(ESkinType.None, new SkinParameterValue(ESkinParameter.Velocity, "common")),
-                new(ESkinType.Sharky, new(ESkinParameter.Vitality, "undescribed"), new(ESkinParameter.Velocity, "own")),
+                new(
+                    ESkinType.Sharky,
+                    new(ESkinParameter.Vitality, "undescribed"),
+                    new(ESkinParameter.Velocity, "own")
+                ),
             ],
             [new(ESkinParameter.Velocity, "Speed", null)]
         );
