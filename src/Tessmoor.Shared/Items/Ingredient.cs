@@ -3,7 +3,7 @@ using Tessmoor.Shared.Content;
 namespace Tessmoor.Shared.Items;
 
 /// <summary>So many of an item.</summary>
-public sealed class Ingredient(ThingType thing, int amount)
+public sealed class Ingredient(ThingType thing, int amount) : ICloneable<Ingredient>
 {
     [UidOf<ItemTable>]
     public ThingType Thing = thing;

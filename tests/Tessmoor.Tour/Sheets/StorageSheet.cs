@@ -78,7 +78,7 @@ sealed class StorageSheet : Widget
 
     static UIDragContainerDisplay Cells() => CellGrid(5).With<UIDragContainerDisplay>();
 
-    IStorage Filled(Storage.Settings settings, params (string Uid, int Count)[] items)
+    IStorage Filled(StorageSettings settings, params (string Uid, int Count)[] items)
     {
         var pile = _di.Resolve<ContainersFactory>().Stack(settings);
         foreach (var (uid, count) in items)

@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.World.Stations.Definitions;
 
 namespace Tessmoor.Game.Net.Room;
 
@@ -35,6 +36,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
 
     void BindRoomServices()
     {
+        Container.Single<ExternalRecipesStationsDataProvider>().AsInterfacesAndOwnType();
         Container.Eager<ServerNotResponseManager>().AsInterfacesAndOwnType();
         Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();
     }

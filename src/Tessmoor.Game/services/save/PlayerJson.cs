@@ -1,5 +1,5 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.World.Stations;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.Services.Save;
 

@@ -23,6 +23,7 @@ public sealed partial class ZiradodaInstaller
         Container.Declare<SignalTabSwitchNow>();
         Container.Declare<SignalCraftBuilding>();
         Container.Declare<SignalBuildSuccess>();
+        Container.Declare<SignalStationRecipeSelect>();
         Container.Declare<SignalStationRecipeReset>();
         Container.Declare<SignalScreenStateChange>();
         Container.Declare<SignalPlayerBackpackActivate>();

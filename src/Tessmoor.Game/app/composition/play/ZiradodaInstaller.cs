@@ -1,11 +1,13 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations.Definitions;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -52,6 +54,8 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
 
     void BindConfigs()
     {
+        Container.Single<RecipesController>().AsInterfacesAndOwnType();
+        Container.Single<StationDataManager>().AsInterfacesAndOwnType();
         Container.Single<ConfigStorage>().AsInterfacesAndOwnType();
         Container.Single<LocalConfigStorage>().AsInterfacesAndOwnType();
         Container.Single<RxResolver>().AsInterfacesAndOwnType();

@@ -1,7 +1,9 @@
 using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -12,6 +14,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
     {
         Container.Instance(content.Get<ExtraSettings>());
         Container.Instance(content.Get<ArmsData>());
+        Container.Instance(new StationsData(content.Get<StationTable>()));
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
     }
 }

@@ -5,9 +5,9 @@ namespace Tessmoor.Game.App.Composition.Project;
 /// <summary>The player's three storages. However many containers are made over one, they share its cells.</summary>
 public sealed class PlayerStoragesInstaller : Installer
 {
-    readonly Storage.Settings _belt = new("Belt", 5);
-    readonly Storage.Settings _backpack = new("Backpack", 10) { Resizable = true };
-    readonly Storage.Settings _equipment = new("Equipment", 4);
+    readonly StorageSettings _belt = new("Belt", 5);
+    readonly StorageSettings _backpack = new("Backpack", 10) { Resizable = true };
+    readonly StorageSettings _equipment = new("Equipment", 4);
 
     ContainersFactory Factory => Container.Resolve<ContainersFactory>();
 

@@ -12,7 +12,7 @@ public sealed partial class ContainersFactory(ItemSettingsDatabase database)
     public OrderedDictionary<string, StringEntry> StringEntries { get; } = [];
 
     /// <summary>The storage of that uid. Only the first settings given for it count.</summary>
-    public IStorage Container(Storage.Settings settings) =>
+    public IStorage Container(StorageSettings settings) =>
         GetSavedContainer(settings.Uid) ?? (Storages[settings.Uid] = new Storage(settings));
 
     /// <summary>A new storage under the key container name + uid. A second request logs an error and gets the first.</summary>
@@ -24,7 +24,7 @@ public sealed partial class ContainersFactory(ItemSettingsDatabase database)
             Log.Error($"Have container with uid = {key}");
             return registered;
         }
-        var settings = new Storage.Settings(uid, length) { UnblockedCells = unblocked };
+        var settings = new StorageSettings(uid, length) { UnblockedCells = unblocked };
         return Storages[key] = new Storage(settings) { ContainerName = containerName };
     }
 
@@ -32,28 +32,28 @@ public sealed partial class ContainersFactory(ItemSettingsDatabase database)
 
     public bool RemoveContainer(string key) => Storages.Remove(key);
 
-    public CellContainer Cell(Storage.Settings settings) => Cell(Container(settings));
+    public CellContainer Cell(StorageSettings settings) => Cell(Container(settings));
 
     public CellContainer Cell(IStorage storage) => new(storage, database);
 
     public LongUnlockContainer LongUnlock(IStorage storage) => new(storage, database);
 
-    public StackContainer Stack(Storage.Settings settings) => Stack(Container(settings));
+    public StackContainer Stack(StorageSettings settings) => Stack(Container(settings));
 
     public StackContainer Stack(IStorage storage) => new(storage, database);
 
-    public StackContainer SuperStack(Storage.Settings a, Storage.Settings b) =>
+    public StackContainer SuperStack(StorageSettings a, StorageSettings b) =>
         SuperStack(Container(a), Container(b));
 
     public StackContainer SuperStack(params IEnumerable<IStorage> parts) =>
         Combine("SuperStackContainer", parts, Stack);
 
-    public CellContainer SuperCell(Storage.Settings a, Storage.Settings b) =>
+    public CellContainer SuperCell(StorageSettings a, StorageSettings b) =>
         SuperCell(Container(a), Container(b));
 
     public CellContainer SuperCell(IStorage a, IStorage b) => Combine("SuperCellContainer", [a, b], Cell);
 
-    public CellContainer MultyCell(params Storage.Settings[] parts) => MultyCell(parts.Select(Container));
+    public CellContainer MultyCell(params StorageSettings[] parts) => MultyCell(parts.Select(Container));
 
     public CellContainer MultyCell(IEnumerable<IStorage> parts) => Combine("MultyCellContainer", parts, Cell);
 

@@ -1,9 +1,7 @@
-using Tessmoor.Shared.Serialization;
-
 namespace Tessmoor.Game.Items.Model;
 
 /// <summary>A storage that owns its cells.</summary>
-public sealed class Storage(Storage.Settings settings) : IStorage
+public sealed class Storage(StorageSettings settings) : IStorage
 {
     readonly List<Action> _listeners = [];
 
@@ -83,22 +81,5 @@ public sealed class Storage(Storage.Settings settings) : IStorage
     {
         foreach (var cell in cells)
             cell.Reset();
-    }
-
-    public sealed class Settings(string uid, int size)
-    {
-        public string Uid = uid;
-        public int Size = size;
-        public bool Resizable;
-
-        /// <summary>The cells from this index on start blocked; with 0 none does.</summary>
-        public int UnblockedCells;
-
-        public Settings()
-            : this("", 0) { }
-
-        public Settings Clone() => (Settings)MemberwiseClone();
-
-        public override string ToString() => FieldJson.ToJson(this);
     }
 }

@@ -33,12 +33,3 @@ public sealed class CellsData(params CellData[] cells) : List<CellData>(cells)
         : this([.. ingredients.Select(ingredient => new CellData(ingredient) { D = ingredient.Durability })])
     { }
 }
-
-/// <summary>A named text of a station's state.</summary>
-public sealed class StringEntry
-{
-    public string Key = "";
-    public string Value = "";
-
-    public StringEntry Clone() => new() { Key = Key, Value = Value };
-}

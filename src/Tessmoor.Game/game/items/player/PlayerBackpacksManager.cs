@@ -17,7 +17,7 @@ public sealed class PlayerBackpacksManager(
         foreach (var variant in backpackSettings.Variants)
         {
             var storage = containersFactory.Container(
-                new Storage.Settings(variant.Uid, BackpackVariants.MaxSize)
+                new StorageSettings(variant.Uid, BackpackVariants.MaxSize)
             );
             storage.Name = "Inventory";
             foreach (var cell in storage.Cells.Skip(variant.Size))

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.World.Signals;
 
@@ -8,6 +9,8 @@ public readonly record struct SignalItemCrafted;
 public readonly record struct SignalRecipeSelect(RecipeVo Item1);
 
 public readonly record struct SignalRecipeReset;
+
+public readonly record struct SignalStationRecipeSelect(StationRecipeVo Item1);
 
 public readonly record struct SignalStationRecipeReset;
 

@@ -28,7 +28,7 @@ public sealed class ContainersFactoryTests : HeadlessTest
     [Fact]
     public void A_combined_container_spans_its_parts_and_follows_the_backpack_as_it_grows()
     {
-        var both = _factory.SuperStack(new Storage.Settings("Backpack", 1), new Storage.Settings("Belt", 1));
+        var both = _factory.SuperStack(new StorageSettings("Backpack", 1), new StorageSettings("Belt", 1));
         var fired = 0;
         both.Listen(() => fired++);
 

@@ -79,7 +79,7 @@ public sealed class DraggingTests : DeskTest
     {
         var (belt, bag) = (Open("Belt", "StartBackpack:1"), Open("Backpack", "-"));
         Di.Resolve<PlayerBackpacksManager>().Init();
-        var rucksack = Di.Resolve<ContainersFactory>().Stack(new Storage.Settings("StartBackpack", 0));
+        var rucksack = Di.Resolve<ContainersFactory>().Stack(new StorageSettings("StartBackpack", 0));
         rucksack.Put("Rope", 1);
 
         User.Drag(belt.Cells[0], bag.Cells[0]);

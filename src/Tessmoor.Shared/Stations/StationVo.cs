@@ -1,0 +1,81 @@
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Items;
+
+namespace Tessmoor.Shared.Stations;
+
+[ContentFile("stations.json")]
+public sealed class StationTable : ContentTable<StationVo>;
+
+/// <summary>The families of behaviour that a station can have.</summary>
+public static class StationKinds
+{
+    public const string Chest = "Chest";
+    public const string ChestExtendable = "ChestExtendable";
+    public const string LotteryBox = "LotteryBox";
+    public const string Sequence = "Sequence";
+    public const string StationBonfire = "StationBonfire";
+    public const string StationUpgradable = "StationUpgradable";
+    public const string Grower = "Grower";
+    public const string Manufacture = "Manufacture";
+    public const string Christmas = "Christmas";
+    public const string Fabric = "Fabric";
+    public const string Collector = "Collector";
+    public const string Catcher = "Catcher";
+    public const string StatusStorage = "StatusStorage";
+}
+
+/// <summary>A kind of construction that holds or produces items. It is shared: an instance copies what it changes.</summary>
+public sealed class StationVo : IContentRow, IChecked
+{
+    public const int MaxSlots = 4;
+
+    /// <summary>Also the uid of the item that places it.</summary>
+    public required string Uid;
+
+    /// <summary>One of <see cref="StationKinds"/>.</summary>
+    public required string Kind;
+
+    [SpriteName]
+    public string Icon = "";
+
+    /// <summary>How many things it can produce at once.</summary>
+    public int Slots;
+
+    /// <summary>The prices of the slots that start closed, in the order in which they are opened.</summary>
+    public int[] SlotCosts = [];
+
+    /// <summary>Its state, with the values of a new station.</summary>
+    public LongEntry[] Entries = [];
+    public StringEntry[] StringEntries = [];
+    public StorageSettings[] Containers = [];
+    public StationRecipeVo[] Recipes = [];
+
+    /// <summary>Lowest first.</summary>
+    public StationUpgradeVo[] Upgrades = [];
+
+    string IContentRow.Uid => Uid;
+
+    public StationVo CloneRecipeEmpty() =>
+        new()
+        {
+            Uid = Uid,
+            Kind = Kind,
+            Icon = Icon,
+            Slots = Slots,
+            SlotCosts = CloneHelper.CloneStructArray(SlotCosts),
+            Entries = CloneHelper.CloneArray(Entries),
+            StringEntries = CloneHelper.CloneArray(StringEntries),
+            Containers = CloneHelper.CloneArray(Containers),
+            Upgrades = CloneHelper.CloneArray(Upgrades),
+        };
+
+    public StationVo Clone()
+    {
+        var copy = CloneRecipeEmpty();
+        copy.Recipes = CloneHelper.CloneArray(Recipes);
+        return copy;
+    }
+
+    public void Check(ContentCheck check) =>
+        check.That(Slots is >= 0 and <= MaxSlots, $"a station has at most {MaxSlots} slots");
+}
