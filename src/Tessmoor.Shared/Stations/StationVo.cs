@@ -4,7 +4,16 @@ using Tessmoor.Shared.Items;
 namespace Tessmoor.Shared.Stations;
 
 [ContentFile("stations.json")]
-public sealed class StationTable : ContentTable<StationVo>;
+public sealed class StationsData : ContentTable<StationVo>
+{
+    public IReadOnlyList<StationVo> Stations => this;
+
+    public void Add(StationVo definition)
+    {
+        if (!TryAdd(definition))
+            throw new ArgumentException($"There is a station '{definition.Uid}' already.");
+    }
+}
 
 /// <summary>The families of behaviour that a station can have.</summary>
 public static class StationKinds

@@ -1,5 +1,4 @@
 using Tessmoor.Game.Services.Databases;
-using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Settings;
@@ -14,7 +13,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
     {
         Container.Instance(content.Get<ExtraSettings>());
         Container.Instance(content.Get<ArmsData>());
-        Container.Instance(new StationsData(content.Get<StationTable>()));
+        Container.Instance(content.Get<StationsData>());
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
     }
 }

@@ -1,4 +1,4 @@
-using Tessmoor.Game.World.Stations;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.Items.Model;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Shared.Protocol.Recipes;
+using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Game.Items.Recipes;
 

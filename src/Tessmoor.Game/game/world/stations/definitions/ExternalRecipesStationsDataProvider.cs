@@ -1,5 +1,5 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Shared.Protocol.Recipes;
+using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.World.Stations.Definitions;
@@ -7,14 +7,6 @@ namespace Tessmoor.Game.World.Stations.Definitions;
 public interface IStationsDataProvider
 {
     List<StationVo> Stations { get; }
-}
-
-/// <summary>The stations as this client's content defines them.</summary>
-public sealed class StationsData(IEnumerable<StationVo> stations)
-{
-    public List<StationVo> Stations { get; } = [.. stations];
-
-    public void Add(StationVo definition) => Stations.Add(definition);
 }
 
 /// <summary>

@@ -1,6 +1,6 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Toolkit.Helpers;
-using Tessmoor.Shared.Protocol.Recipes;
+using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.World.Stations.Definitions;

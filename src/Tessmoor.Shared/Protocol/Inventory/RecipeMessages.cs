@@ -1,15 +1,14 @@
 using System.Globalization;
 using Tessmoor.Shared.Items;
-using Tessmoor.Shared.Stations;
 
-namespace Tessmoor.Shared.Protocol.Recipes;
+namespace Tessmoor.Shared.Protocol.Inventory;
 
 public sealed class CraftRecipes : NetMessage
 {
     public List<CraftRecipe> List = [];
 }
 
-/// <summary>The flat form of a <see cref="RecipeVo"/>.</summary>
+/// <summary>A craft recipe as it travels.</summary>
 public sealed class CraftRecipe
 {
     public int Order;
@@ -28,18 +27,16 @@ public sealed class CraftRecipe
     public string Type = "";
     public int Points;
 
-    /// <summary>One for each of <see cref="Ingredients"/>.</summary>
+    /// <summary>Parallel to <see cref="Ingredients"/>.</summary>
     public int[] Amounts = [];
-
-    /// <summary>The name of a <see cref="RecipeClass"/>.</summary>
     public string Kind = "";
 
-    /// <summary>"YES", or anything else.</summary>
+    /// <summary>"YES" for a recipe that is offered.</summary>
     public string Visible = "";
     public int Level;
     public string Icon = "";
 
-    /// <summary>An integer as text; empty is 0.</summary>
+    /// <summary>A whole number, as text.</summary>
     public string Exp = "";
     public int AdsCount;
 
@@ -66,38 +63,5 @@ public sealed class CraftRecipe
             Icon = recipe.Icon,
             Exp = recipe.Exp.ToString(CultureInfo.InvariantCulture),
             AdsCount = recipe.AdsCount,
-        };
-}
-
-public sealed class StationRecipes : NetMessage
-{
-    public List<StationRecipeNet> List = [];
-}
-
-/// <summary>The flat form of a <see cref="StationRecipeVo"/>.</summary>
-public sealed class StationRecipeNet
-{
-    public string Uid = "";
-    public int Duration;
-    public string Result = "";
-    public int Amount;
-    public string[] Ingredients = [];
-    public int[] Amounts = [];
-    public int Level;
-    public int SpeedUpTime;
-    public string Type = "";
-
-    public static StationRecipeNet Of(StationRecipeVo recipe) =>
-        new()
-        {
-            Uid = recipe.Uid,
-            Duration = recipe.Duration,
-            Result = recipe.Result[0].Thing.Uid,
-            Amount = recipe.Result[0].Amount,
-            Ingredients = [.. recipe.Consume.Select(ingredient => ingredient.Thing.Uid)],
-            Amounts = [.. recipe.Consume.Select(ingredient => ingredient.Amount)],
-            Level = recipe.Level,
-            SpeedUpTime = recipe.SpeedUpTime,
-            Type = recipe.Type.ToString(),
         };
 }
