@@ -42,7 +42,7 @@ public static class GameScenes
 
     static void BuildLobby()
     {
-        SceneContext.Create(new LobbyInstaller(), new LobbyUiInstaller());
+        SceneContext.Create(new LobbyInstaller(), new LobbyUiInstaller(), new LobbyVovuPreviewInstaller());
         Seascape.Template.Instantiate();
         Soundscape.Surf.Instantiate();
     }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Models;
@@ -12,7 +13,7 @@ public sealed class Seascape : Component
         root => root.Add<Seascape>()
     );
 
-    readonly Camera _camera = new() { FieldOfView = 50 };
+    readonly Camera _camera = new() { FieldOfView = 50, Mask = ~(1 << LobbyVovuCameraMover.Layer) };
     readonly List<Transform> _afloat = [];
     PointLight? _lantern;
 

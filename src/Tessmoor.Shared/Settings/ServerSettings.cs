@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Ads;
 
@@ -54,6 +55,7 @@ public sealed record RoomSettings : IChecked
 /// <summary>A construction that every new room has.</summary>
 public sealed record StartingPiece
 {
+    [UidOf<ConstructionTable>]
     public required string Kind { get; init; }
 
     /// <summary>For a floor, the centre of its top face.</summary>

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Game.Art.Sounds;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
 
@@ -13,6 +14,7 @@ public static class ShippedResources
             .AddAsset(Music, "Enemy", () => Tunes.Enemy)
             .AddAsset(Music, "GameOver", () => Tunes.GameOver)
             .AddAssets(Common, SoundEffects.All.Keys, name => SoundEffects.All[name])
+            .AddTemplates(ConstructionsForLobby, LobbyConstructionsTemplates.Names, LobbyConstructionsTemplates.Load)
             .AddAssets(WindowSprites, Sprites.Names, Sprites.Find);
 
     static string? ContentText(string file)

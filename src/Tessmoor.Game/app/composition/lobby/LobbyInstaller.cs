@@ -1,3 +1,7 @@
+using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.Lobby.Creation;
+using Tessmoor.Game.Ui.Menus.Lobby.Listing;
+using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Pools;
@@ -25,6 +29,7 @@ public sealed class LobbyInstaller : SceneInstaller
     void DeclareSignals()
     {
         Container.Declare<SignalOpenSkinSelectWindow>();
+        Container.Declare<SignalOpenInAppCreateRoomWindow>();
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
         Container.Declare<SignalServerNotResponse>();
     }
@@ -32,6 +37,10 @@ public sealed class LobbyInstaller : SceneInstaller
     void BindWindows()
     {
         Container.BindWindow<SkinSelectWindow>();
+        Container.Eager<LobbyWindowManager>().AsInterfaces().InOrder(20);
+        Container.BindWindow<ServerListWindow>();
+        Container.BindWindow<LobbyScreenWindow>();
+        Container.BindWindow<CreateRoomVideoWindow>();
         Container.BindWindow<AlertWindow>();
         Container.BindWindow<UpdateApplicationWindow>();
         Container.BindWindow<NoInternetWithSharkWindow>();
@@ -40,6 +49,7 @@ public sealed class LobbyInstaller : SceneInstaller
     void BindServices()
     {
         Container.Single<SkinSelectWindowService>().AsInterfaces();
+        Container.Single<SelectRoomService>().AsInterfacesAndOwnType();
         Container.Eager<LostConnectionPopupService>().AsInterfaces();
         Container.Single<PoolService>();
         Container.Single<QuitFromLobby>().AsInterfacesAndOwnType();

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.Lobby.Creation;
+using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Skins;
@@ -11,6 +14,9 @@ public sealed class LobbyUiInstaller : ASceneViewsInstaller
     {
         Container.Install(new SkinStageInstaller());
         BindView<SkinSelectController, SkinSelectView>();
+        BindView<ServerListController, ServerListView>();
+        BindView<LobbyScreenController, LobbyScreenView>();
+        BindView<CreateRoomVideoController, CreateRoomVideoView>();
         BindView<AlertController, AlertView>();
         BindView<UpdateApplicationController, UpdateApplicationView>();
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.App.Launch.Servers;
@@ -96,6 +97,7 @@ public sealed class ProjectInstaller : Installer
         Container.Single<InterstitialActiveService>().AsInterfaces();
         Container.Single<GameModeService>().AsInterfaces();
         Container.Single<ShaderTimeService>().AsInterfaces();
+        Container.Single<SelectedTabService>().AsInterfaces();
         Container.Single<SelectedSkinService>().AsInterfaces();
         Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
         Container.Single<Services.Providers.DateTimeProvider>().AsInterfaces();

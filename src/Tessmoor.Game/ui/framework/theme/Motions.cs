@@ -21,11 +21,9 @@ public sealed class PopIn : Component
     protected override void OnDisable() => Tweens.Kill(this, complete: true);
 }
 
-sealed class Spin : Component
+sealed class Spin(float degreesPerSecond) : Component
 {
-    const float DegreesPerSecond = 140;
-
-    protected override void Update() => Transform.Rotate(0, 0, -DegreesPerSecond * Frame.UnscaledDelta);
+    protected override void Update() => Transform.Rotate(0, 0, -degreesPerSecond * Frame.UnscaledDelta);
 }
 
 /// <summary>A blocked button dims only its images; this lets the letters on its face follow.</summary>

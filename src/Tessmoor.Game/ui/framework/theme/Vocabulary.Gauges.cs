@@ -32,6 +32,6 @@ public static partial class Vocabulary
             .Configured(ring => ring.FillDirection = FillDirection.Clockwise);
 
     /// <summary>A ship's wheel that turns for as long as it shows.</summary>
-    public static StackLayout Spinner(float size = Sizes.LargeIcon) =>
-        Stack(Decoration("spinner").With<Spin>()).Sized(size);
+    public static StackLayout Spinner(float size = Sizes.LargeIcon, float degreesPerSecond = 140) =>
+        Stack(Decoration("spinner").With(new Spin(degreesPerSecond))).Sized(size);
 }

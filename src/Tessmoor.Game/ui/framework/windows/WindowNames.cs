@@ -73,6 +73,7 @@ public static class WindowNames
     {
         public const string SERVER_LIST = "Server list";
         public const string LOBBY_SCREEN = "Lobby screen";
+        public const string CREATE_ROOM_VIDEO = "Create room video";
     }
 
     public static class Project

@@ -1,0 +1,47 @@
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
+using Tessmoor.Game.Ui.Widgets.Small;
+
+namespace Tessmoor.Game.Ui.Menus.Lobby;
+
+public sealed partial class InfoRoomBar
+{
+    protected override Element Compose() =>
+        Panel(
+            Preview(),
+            Stack(
+                    _details = Details(),
+                    _noRoomHint = Paragraph("Lobby.Info.NoRoom").Tinted(Tints.Muted).Hidden(),
+                    _circle = LobbyLooks.Wheel().At(Anchor.Centre).Hidden()
+                )
+                .Grow(),
+            _acceptButton = New(new UIDisableButton("Interface.Resume", textCase: TextCase.Upper)).Large()
+        );
+
+    Element Preview() =>
+        Area(
+                Decoration("preview-sea").Fill(),
+                _emptyRenderVovu = Decoration("preview-plan").Fill(),
+                _vovuRenderImage = Decoration(null).Fill().Hidden(),
+                _loading = LobbyLooks.Wheel().At(Anchor.Centre).Hidden(),
+                Decoration("preview-frame").Fill(-Gaps.Tiny)
+            )
+            .Sized(LobbyVovuCameraMover.PictureWidth, LobbyVovuCameraMover.PictureHeight);
+
+    Element Details() =>
+        Column(
+                _nameRoomText = Title().Verbatim().Aligned(Anchor.Centre).High(Sizes.SmallControl),
+                Detail(Glyphs.Crown, "Lobby.Info.Owner", _ownerRoomText = Text().Verbatim().AtMost(Sizes.Field - Gaps.Huge)),
+                Detail(Glyphs.People, "Lobby.Players", _countPlayersText = Text()),
+                Detail(
+                    Glyphs.Lock,
+                    "Lobby.Access",
+                    _accessLabel = New(new SwitchLabel(Text("Lobby.Public").Tinted(Tints.Good), Text("Lobby.Private").Tinted(Tints.Gold))),
+                    _privacyParent = Stack(_privacySwitch = LobbyLooks.Switch(Text("Lobby.Public"), Text("Lobby.Private"))).Hidden()
+                )
+            )
+            .Gap(Gaps.Medium);
+
+    static Element Detail(string glyph, string key, params IEnumerable<Element> values) =>
+        Row(Icon(glyph, Sizes.SmallIcon).Tinted(Tints.Muted), Text(key).Tinted(Tints.Muted), Spacer()).Holding(values).Padded(Gaps.Small, 0);
+}

@@ -1,0 +1,99 @@
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Ui.Widgets.Small;
+using Tessmoor.Game.Ui.Widgets.Switches;
+
+namespace Tessmoor.Game.Ui.Menus.Lobby;
+
+/// <summary>Describes the room that is selected or about to be created, and carries the button that enters it.</summary>
+public sealed partial class InfoRoomBar : Widget
+{
+    Image _vovuRenderImage = null!;
+    Element _emptyRenderVovu = null!;
+    Element _loading = null!;
+    Element _details = null!;
+    Element _noRoomHint = null!;
+    Element _circle = null!;
+    Label _nameRoomText = null!;
+    Label _ownerRoomText = null!;
+    Label _countPlayersText = null!;
+    SwitchLabel _accessLabel = null!;
+    UISwitchButton2 _privacySwitch = null!;
+    Element _privacyParent = null!;
+    UIDisableButton _acceptButton = null!;
+
+    public void SetInfo(string name, string owner, int playersCount, bool isPublic)
+    {
+        EnableInfoTextField(true);
+        SetName(name);
+        _ownerRoomText.Text = owner;
+        SetPlayersCount(playersCount);
+        SetAccess(isPublic);
+    }
+
+    public void SetName(string name) => _nameRoomText.Text = name;
+
+    public void SetPlayersCount(int count) => _countPlayersText.Text = $"{count}";
+
+    public void SetAccess(bool isPublic)
+    {
+        _accessLabel.SetValue(isPublic);
+        _privacySwitch.Set(isPublic);
+    }
+
+    public void SetNullInfo() => EnableInfoTextField(false);
+
+    public void EnableInfoTextField(bool enable)
+    {
+        _details.SetActive(enable);
+        _noRoomHint.SetActive(!enable && !_circle.Object.IsActiveSelf);
+        if (!enable)
+            _accessLabel.SetEmptyField();
+    }
+
+    public void SetActionButton(Action action, string captionKey)
+    {
+        _acceptButton.Listen(action);
+        _acceptButton.SetCaption(captionKey);
+    }
+
+    public void EnableActionButton(bool enable)
+    {
+        _acceptButton.Enable(enable);
+        _acceptButton.SetBlocked(!enable);
+    }
+
+    public void EnablePrivacyLabel(bool enable)
+    {
+        if (enable)
+            _privacyParent.SetActive(false);
+        _accessLabel.Enable(enable);
+    }
+
+    public void SubscribePrivacySwitch(Action<bool> onClick) => _privacySwitch.Listen(() => onClick(_privacySwitch.IsEnable));
+
+    public void StartCircleAnimationField()
+    {
+        _circle.SetActive(true);
+        SetNullInfo();
+        EnableActionButton(false);
+    }
+
+    public void StopCircleAnimationField() => _circle.SetActive(false);
+
+    public void SetVovuPicture(RenderTexture picture) => _vovuRenderImage.Texture = picture;
+
+    public void EnableRenderVovuImage(bool enable)
+    {
+        _vovuRenderImage.Object.SetActive(enable);
+        _emptyRenderVovu.SetActive(!enable);
+    }
+
+    public void EnableVovuLoadingAnimation()
+    {
+        _loading.SetActive(true);
+        _vovuRenderImage.Object.SetActive(false);
+        _emptyRenderVovu.SetActive(false);
+    }
+
+    public void DisableVovuLoadingAnimation() => _loading.SetActive(false);
+}

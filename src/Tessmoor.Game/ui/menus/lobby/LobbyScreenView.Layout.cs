@@ -1,0 +1,30 @@
+using Tessmoor.Game.Ui.Menus.Lobby.Creation;
+using Tessmoor.Game.Ui.Menus.Lobby.Listing;
+using Tessmoor.Game.Ui.Windows.Mapping;
+
+namespace Tessmoor.Game.Ui.Menus.Lobby;
+
+public sealed partial class LobbyScreenView
+{
+    protected override Element Compose() =>
+        FullWindow(
+            Header(
+                _closeButton = BackButton(),
+                _buttons = Tabs(
+                        Tab(LobbyTabs.Rooms, "Lobby.Tab.Rooms", Glyphs.People),
+                        Tab(LobbyTabs.CreateRoom, "Lobby.Tab.Create", Glyphs.Plus)
+                            .Holding(CreateRoomBadge = Badge(Outlined("Lobby.New")).With(new BlobElementView("lobby.blob.create_room")))
+                    )
+                    .Wide(560),
+                Spacer(),
+                Pill(Icon(Glyphs.Globe, Sizes.SmallIcon), _serverNameText = Text().Verbatim().AtMost(Sizes.Sidebar)),
+                _selectNextServerButton = IconButton(Glyphs.Right).Named("NextServer")
+            ),
+            Row(
+                    Stack(ListRooms = New<ListRooms>(), CreateRoomView = New<CreateRoomView>()).Grow(),
+                    InfoRoomBar = New<InfoRoomBar>()
+                )
+                .Gap(Gaps.Large)
+                .Align(Alignment.Stretch)
+        );
+}

@@ -1,0 +1,118 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Lobby;
+using System.Reactive;
+using System.Reactive.Subjects;
+using static Tessmoor.Shared.Protocol.ECommandType;
+
+namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
+
+/// <summary>One list made of three: the player's own rooms, a few they have been to, and the public ones.</summary>
+public sealed class GroupedRoomsStrategy(
+    LobbyScreenController screen,
+    InfoRoomBar infoBar,
+    ListRooms panel,
+    LobbyVovuCameraMover previewCamera,
+    IGetDataForKey buildingsCache,
+    ISelectRoomService rooms
+) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, buildingsCache)
+{
+    public const double THROTTLE_TIME_SECONDS = 0.5;
+    public const int MEMBER_ROOMS_SHOW_LIMIT = 3;
+    const ECommandType BaseRequest = SendRoomPopularList;
+
+    /// <summary>A refresh may wait half of this before it even asks.</summary>
+    const double PatienceSeconds = 20;
+
+    static readonly RoomDataEqualityComparer ByUid = new(room => room.Uid);
+
+    readonly List<RoomData> _listOwnerRooms = [];
+    readonly List<RoomData> _listMemberRooms = [];
+    readonly List<RoomData> _listPublicRooms = [];
+    readonly Subject<Unit> _changed = new();
+    IDisposable? _patience;
+
+    public override string TabName => LobbyTabs.Rooms;
+
+    public override void Show()
+    {
+        Panel.EnableConnectionByCode(true);
+        Panel.SetEnableSortButtons(true);
+        InfoBar.EnablePrivacyLabel(true);
+        WaitForRooms();
+        RequestLastRooms(isExtraRefresh: false);
+        rooms.RequestRooms(BaseRequest, _listPublicRooms, sortable: true, isExtraRefresh: false);
+        base.Show();
+    }
+
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        Listen(SendRoomOwnerList, _listOwnerRooms, RoomGroup.LastRooms, isMeOwner: true);
+        Listen(SendRoomMemberList, _listMemberRooms, RoomGroup.LastRooms);
+        foreach (var request in Requests)
+            Listen(request, _listPublicRooms, RoomGroup.OtherRooms);
+
+        Panel.ListenSortButtons([.. Requests.Select(request => (Action)(() => Sort(request)))], OnRefreshClick);
+        _changed.Throttle(TimeSpan.FromSeconds(THROTTLE_TIME_SECONDS), MainThread.GameTime).Subscribe(_ => ConcatAndSetRoomLists()).AddTo(Subscriptions);
+    }
+
+    public override void Unsubscribe()
+    {
+        base.Unsubscribe();
+        rooms.Clear();
+    }
+
+    /// <summary>For a change of server, after which nothing stored is of use.</summary>
+    public void HardRefresh()
+    {
+        rooms.Clear();
+        Refresh(isExtraRefresh: false);
+    }
+
+    protected override void WaitForRooms()
+    {
+        base.WaitForRooms();
+        _patience?.Dispose();
+        _patience = After.RealSeconds(PatienceSeconds).Subscribe(_ => ConcatAndSetRoomLists()).AddTo(Subscriptions);
+    }
+
+    void Listen(ECommandType command, List<RoomData> target, RoomGroup group, bool isMeOwner = false) =>
+        rooms.Listen(command, target, _changed, group, isMeOwner).AddTo(Subscriptions);
+
+    void Sort(ECommandType request)
+    {
+        WaitForRooms();
+        rooms.RequestRooms(request, _listPublicRooms, sortable: true, isExtraRefresh: false);
+        AnalyticsEvents.LobbyEvent("click", request.ToString());
+    }
+
+    void OnRefreshClick()
+    {
+        AnalyticsEvents.LobbyEvent("click", "update");
+        Refresh(isExtraRefresh: true);
+    }
+
+    void Refresh(bool isExtraRefresh)
+    {
+        BuildingsCache.Clear();
+        WaitForRooms();
+        RequestLastRooms(isExtraRefresh);
+        rooms.RequestRoomsWithLastRequest(_listPublicRooms, sortable: true, isExtraRefresh);
+    }
+
+    void RequestLastRooms(bool isExtraRefresh)
+    {
+        rooms.RequestRooms(SendRoomOwnerList, _listOwnerRooms, sortable: false, isExtraRefresh);
+        rooms.RequestRooms(SendRoomMemberList, _listMemberRooms, sortable: false, isExtraRefresh);
+    }
+
+    void ConcatAndSetRoomLists()
+    {
+        _patience?.Dispose();
+        RoomData[] last = [.. _listOwnerRooms, .. _listMemberRooms.Except(_listOwnerRooms, ByUid).Take(MEMBER_ROOMS_SHOW_LIMIT)];
+        SetRoomList([.. last, .. _listPublicRooms.Except(last, ByUid)]);
+    }
+}

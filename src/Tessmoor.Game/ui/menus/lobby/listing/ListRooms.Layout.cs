@@ -1,0 +1,51 @@
+using Tessmoor.Game.Art.People;
+using Tessmoor.Game.Ui.Widgets.Switches;
+
+namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
+
+public sealed partial class ListRooms
+{
+    protected override Element Compose() =>
+        Panel(
+            _codeEntry = CodeEntry(),
+            Row(
+                _sortedButtons = Sorts(
+                        Sort("Lobby.Sort.Popular", Glyphs.Star),
+                        Sort("Lobby.Sort.Biggest", Glyphs.Hammer),
+                        Sort("Lobby.Sort.Duration", Glyphs.Clock),
+                        Sort("Lobby.Sort.Hot", "Flame")
+                    )
+                    .Grow(),
+                _refreshButton = IconButton(Glyphs.Refresh).Named("Refresh")
+            ),
+            _list = New<RoomListLobby>()
+                .Grow()
+                .Holding(_emptyNotice = LobbyLooks.EmptyNotice(Glyphs.Anchor, "Lobby.Empty.Title", "Lobby.Empty.Advice").Hidden())
+        );
+
+    Element CodeEntry()
+    {
+        _inputFieldCode = TextField("Lobby.Code.Hint").Wide(170);
+        (_inputFieldCode.CharacterLimit, _inputFieldCode.Accepts) = (LenghtInvitationCode, char.IsAsciiLetterOrDigit);
+        return Card(
+            Row(
+                Icon(Glyphs.Mail, Sizes.SmallControl).Tinted(Tints.Gold),
+                Column(Subheading("Lobby.Code.Title"), Caption("Lobby.Code.Advice")).Gap(0).Grow(),
+                _inputFieldCode,
+                _buttonConnection = LobbyLooks.ReadyButton("Lobby.Code.Join", ButtonStyle.Main)
+            )
+        );
+    }
+
+    static UIToggleSwitchButtonGroup Sorts(params UISwitchButton2[] sorts) =>
+        TabStrip(sorts.Select(sort => (Element)sort)).With(new UIToggleSwitchButtonGroup(sorts));
+
+    static UISwitchButton2 Sort(string key, string glyph)
+    {
+        return LobbyLooks.Switch(Look(isOn: true), Look(isOn: false)).Named(key).Grow();
+
+        Element Look(bool isOn) =>
+            TabFace(out var highlight, Icon(glyph, Sizes.SmallIcon), Outlined(key, FontSizes.Caption + 1))
+                .Configured(_ => highlight.Object.SetActive(isOn));
+    }
+}

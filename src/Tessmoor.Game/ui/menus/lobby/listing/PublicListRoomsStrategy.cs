@@ -1,0 +1,64 @@
+using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Lobby;
+
+namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
+
+/// <summary>A tab of only the public rooms. The screen does not offer it.</summary>
+public sealed class PublicListRoomsStrategy(
+    LobbyScreenController screen,
+    InfoRoomBar infoBar,
+    ListRooms panel,
+    LobbyVovuCameraMover previewCamera,
+    IGetDataForKey buildingsCache,
+    IGetData lists
+) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, buildingsCache)
+{
+    ECommandType _lastRequest;
+
+    public override string TabName => "List.Rooms";
+
+    public override void Show()
+    {
+        base.Show();
+        InfoBar.EnablePrivacyLabel(false);
+        Request(Requests[^1]);
+        Panel.SetEnableSortButtons(true);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Panel.SetEnableSortButtons(false);
+    }
+
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        foreach (var request in Requests)
+            lists.Listen<RoomDataList>(request, reply => SetRoomList(reply?.List ?? [])).AddTo(Subscriptions);
+        Panel.ListenSortButtons([.. Requests.Select(request => (Action)(() => Request(request)))], Refresh);
+    }
+
+    public override void Unsubscribe()
+    {
+        base.Unsubscribe();
+        Panel.UnsubscribeSortedButtons();
+    }
+
+    public override void AnalyticSend(string roomName) { }
+
+    void Refresh()
+    {
+        BuildingsCache.Clear();
+        Request(_lastRequest, isExtraRefresh: true);
+    }
+
+    void Request(ECommandType command, bool isExtraRefresh = false)
+    {
+        WaitForRooms();
+        _lastRequest = command;
+        lists.RequestData(command, isExtraFreshNeed: isExtraRefresh);
+    }
+}

@@ -1,0 +1,52 @@
+using Tessmoor.Game.Net.Cache;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Lobby;
+using System.Reactive;
+
+namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
+
+/// <summary>Fills lists of rooms from the server, through the cache of its replies.</summary>
+public interface ISelectRoomService
+{
+    /// <summary>Empties the target, which <see cref="Listen"/> fills again.</summary>
+    /// <param name="sortable">Remember the command for <see cref="RequestRoomsWithLastRequest"/>.</param>
+    /// <param name="isExtraRefresh">Take no stored reply.</param>
+    void RequestRooms(ECommandType command, List<RoomData> target, bool sortable, bool isExtraRefresh);
+    void RequestRoomsWithLastRequest(List<RoomData> target, bool sortable, bool isExtraRefresh);
+
+    /// <summary>Appends each reply to the target, and marks the target's rooms with the group and the ownership.</summary>
+    IDisposable Listen(ECommandType command, List<RoomData> target, IObserver<Unit> changed, RoomGroup group, bool isMeOwner);
+
+    /// <summary>Forgets the stored replies.</summary>
+    void Clear();
+}
+
+public sealed class SelectRoomService(IGetData cache) : ISelectRoomService
+{
+    ECommandType _lastRequest = ECommandType.SendRoomHotList;
+
+    public void RequestRooms(ECommandType command, List<RoomData> target, bool sortable, bool isExtraRefresh)
+    {
+        if (sortable)
+            _lastRequest = command;
+        target.Clear();
+        cache.RequestData(command, isExtraFreshNeed: isExtraRefresh);
+    }
+
+    public void RequestRoomsWithLastRequest(List<RoomData> target, bool sortable, bool isExtraRefresh) =>
+        RequestRooms(_lastRequest, target, sortable, isExtraRefresh);
+
+    public IDisposable Listen(ECommandType command, List<RoomData> target, IObserver<Unit> changed, RoomGroup group, bool isMeOwner) =>
+        cache.Listen<RoomDataList>(
+            command,
+            reply =>
+            {
+                target.AddRange(reply?.List ?? []);
+                changed.OnNext(Unit.Default);
+                foreach (var room in target)
+                    (room.IsMeOwner, room.RoomGroup) = (isMeOwner, group);
+            }
+        );
+
+    public void Clear() => cache.Clear();
+}
