@@ -119,6 +119,6 @@ public sealed class CreateRoomStrategy(
 
     /// <summary>The resolver logs a time-out itself.</summary>
     void Ask<T>(ECommandType request, ECommandType reply, Action<T> onReply, Action? onTimeout = null)
-        where T : class =>
+        where T : NetMessage, new() =>
         resolver.Resolve<T>(request, reply, null, ReplySeconds).SubscribeSafe(onReply, (Exception _) => onTimeout?.Invoke()).AddTo(_requests);
 }

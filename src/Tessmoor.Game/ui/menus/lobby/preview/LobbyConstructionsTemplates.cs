@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Modelling;
 using Tessmoor.Game.Art.Models;
 using Tessmoor.Game.Services.Resources;

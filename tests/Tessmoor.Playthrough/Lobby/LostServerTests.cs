@@ -1,0 +1,110 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Playthrough.Starting;
+
+namespace Tessmoor.Playthrough.Lobby;
+
+public sealed class LostServerTests : IDisposable
+{
+    const string Lost = "Popups.LostConnection.Description";
+
+    readonly World _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void An_outage_of_20_seconds_unlocks_the_list_and_leads_back_to_the_modes()
+    {
+        var ann = _world.AtRoomList("Ann");
+        ann.Machine.SetOffline(true);
+        ann.Press("Lobby.Sort.Hot");
+        _world.StepSeconds(19);
+        Assert.True(ann.Sees<WaitingView>());
+        _world.StepSeconds(1.5);
+        ann.Machine.SetOffline(false);
+
+        Assert.False(ann.Sees<WaitingView>());
+        Assert.True(ann.Reads(Lost));
+        ann.User.Press(Key.Escape);
+        ann.WaitForScene(GameScenes.SelectGameMode);
+        ann.ChooseClassic();
+        ann.WaitForScene(GameScenes.Lobby);
+        ann.WaitForLobby();
+        ann.CreateRoom();
+    }
+
+    [Fact]
+    public void A_stopped_server_leads_back_to_the_modes_where_another_try_is_explained()
+    {
+        var ann = _world.AtRoomList("Ann");
+
+        _world.StopServer();
+
+        ann.WaitToRead(Lost);
+        ann.User.Press(Key.Escape);
+        ann.WaitForScene(GameScenes.SelectGameMode);
+        ann.ChooseClassic();
+        ann.WaitToRead("Popups.Timeout.Description");
+        Assert.StartsWith("[ConnectTimeout]", Assert.Single(ann.Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void Without_a_proposed_code_the_screen_unlocks_but_nothing_can_be_created()
+    {
+        var ann = _world.AtRoomList("Ann");
+        ann.Machine.SetOffline(true);
+
+        ann.Press("Lobby.Tab.Create");
+        ann.WaitForLobby();
+        ann.PressAction("Create.Name");
+
+        Assert.False(ann.Sees<SkinSelectView>());
+        Assert.Contains(nameof(ECommandType.ReturnCreateRoomSettings), Assert.Single(ann.Host.TakeErrors()));
+        ann.Machine.SetOffline(false);
+        ann.Press("Lobby.Tab.Rooms");
+        ann.WaitForLobby();
+        ann.CreateRoom();
+    }
+
+    [Fact]
+    public void A_failed_change_of_server_opens_the_list_which_refuses_older_and_newer_servers()
+    {
+        var port = _world.Server.Port;
+        using var web = new LoopbackHttpServer(_ => new Reply(
+            $$"""
+            {"servers":[
+              {"title":"Home","ip":"127.0.0.1","port":{{port}},"version":1},
+              {"title":"Gone","ip":"127.0.0.2","port":{{port + 1}},"version":1},
+              {"title":"Old","ip":"127.0.0.3","version":0},
+              {"title":"New","ip":"127.0.0.4","version":2}]}
+            """
+        ));
+        var ann = _world.AtModeScreen("Ann", new() { ServerList = new Uri(web.Url) });
+        ann.ChooseClassic();
+        ann.Host.AwaitOutside("the list is there", () => ann.Get<IServersInfoService>().GetLastLoaded().Count > 0);
+        ann.WaitForScene(GameScenes.Lobby);
+        ann.WaitForLobby();
+
+        ann.User.Click(ann.Host.Run(() => Scene.FindAll<UISimpleButton>().Single(button => button.Object.Name == "NextServer")));
+        ann.WaitToRead("Popups.ChangeTimeout.Description");
+        Assert.Contains("[ChangeServerTimeout]", ann.Host.TakeErrors());
+        AwaitServers();
+        ann.Press("Button.Ok");
+
+        Assert.True(ann.Reads("ServerList.NotAvailable"));
+        ann.User.Click("New");
+        ann.User.Click("Old");
+        ann.Press("ServerList.Connect");
+        ann.WaitToRead("Popups.UpdateApp.Description");
+        Assert.Equal(["[ServerListConnectTimeout]"], ann.Host.TakeErrors());
+        ann.User.Press(Key.Escape);
+        AwaitServers();
+        ann.Press("Button.Ok");
+
+        ann.User.Click("Home");
+        ann.Press("ServerList.Connect");
+        ann.WaitToRead("Lobby.Empty.Title");
+        ann.CreateRoom();
+
+        void AwaitServers() => ann.Host.AwaitOutside("the servers are listed", () => !ann.Sees<WaitingView>());
+    }
+}
