@@ -15,6 +15,7 @@ public sealed class World : IDisposable
     readonly List<LossyRelay> _relays = [];
     readonly ErrorLog _serverLog = new();
     readonly ITransport _transport;
+    bool _isServerStopped;
 
     public World(ServerOptions? options = null, bool overSockets = false)
     {
@@ -57,6 +58,12 @@ public sealed class World : IDisposable
         machine.Host.Dispose();
     }
 
+    public void StopServer()
+    {
+        Server.Dispose();
+        _isServerStopped = true;
+    }
+
     public void Step()
     {
         Clock.Advance(HeadlessHost.FrameTime);
@@ -92,7 +99,8 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         Exception?[] failures = [.. _hosts.Select(host => Record.Exception(host.Dispose))];
-        Server.Dispose();
+        if (!_isServerStopped)
+            StopServer();
         _relays.ForEach(relay => relay.Dispose());
         if (failures.Concat(_serverLog.Errors).OfType<Exception>().ToArray() is { Length: > 0 } errors)
             throw new AggregateException(errors);
@@ -101,7 +109,8 @@ public sealed class World : IDisposable
     void Pump()
     {
         _relays.ForEach(relay => relay.Pump());
-        Server.Pump();
+        if (!_isServerStopped)
+            Server.Pump();
         _relays.ForEach(relay => relay.Pump());
         _hosts.ForEach(host => host.Runtime.Step());
     }

@@ -1,7 +1,7 @@
-using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Models;
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 
 namespace Tessmoor.Game.Scenes;
 

@@ -25,7 +25,8 @@ public record BuildRules
     public List<ConstructionsAngles> Angles { get; init; } = [];
 
     /// <summary>The yaws that rotating steps through; none for a type that does not rotate.</summary>
-    public List<float> GetAngles(NewConstructionTypes type) => Angles.Find(entry => entry.Type == type)?.Angles ?? [];
+    public List<float> GetAngles(NewConstructionTypes type) =>
+        Angles.Find(entry => entry.Type == type)?.Angles ?? [];
 
     public bool IsGroundFloor(Vector3 position) => position.Y < Height * 0.75f;
 }

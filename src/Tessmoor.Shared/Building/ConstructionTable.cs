@@ -18,7 +18,8 @@ public sealed record NewConstructionsValue : IContentRow, IChecked
     public bool CanBeDestroyed { get; init; } = true;
     public bool CanBeMoved { get; init; } = true;
 
-    public void Check(ContentCheck check) => check.That(Size is { X: > 0, Y: > 0, Z: > 0 }, "a construction needs a size");
+    public void Check(ContentCheck check) =>
+        check.That(Size is { X: > 0, Y: > 0, Z: > 0 }, "a construction needs a size");
 }
 
 public enum NewConstructionTypes

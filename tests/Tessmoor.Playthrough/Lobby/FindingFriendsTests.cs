@@ -1,4 +1,14 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Services.Skins;
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
+using Tessmoor.Game.Ui.Menus.Skins;
+using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.Lobby;
+using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Playthrough.Lobby;
 
@@ -29,7 +39,10 @@ public sealed class FindingFriendsTests : IDisposable
         bob.EnterCode(code.ToLowerInvariant());
         bob.GoAboard();
 
-        Assert.Equal(["Ann", "Bob"], bob.Get<IGameServerClient>().LastJoinedRoom?.Users.Select(user => user.GetNickname()).Order());
+        Assert.Equal(
+            ["Ann", "Bob"],
+            bob.Get<IGameServerClient>().LastJoinedRoom?.Users.Select(user => user.GetNickname()).Order()
+        );
         Assert.Empty(ann.Complaints.Concat(bob.Complaints));
     }
 
@@ -53,7 +66,16 @@ public sealed class FindingFriendsTests : IDisposable
     {
         string[] codes = ["AAAAAA", "BBBBBB", "CCCCCC", "DDDDDD", "EEEEEE"];
         foreach (var code in codes)
-            new Connecting.BareClient(_world, code).Enter(ECommandType.SendRoomCreate, new CreateRoomRequest { Name = code, Code = code, UserLimit = 4, IsPublic = true });
+            new Connecting.BareClient(_world, code).Enter(
+                ECommandType.SendRoomCreate,
+                new CreateRoomRequest
+                {
+                    Name = code,
+                    Code = code,
+                    UserLimit = 4,
+                    IsPublic = true,
+                }
+            );
         var ann = _world.AtRoomList("Ann");
         var own = ann.CreateRoom();
         ann.LeaveRoom();
@@ -64,7 +86,15 @@ public sealed class FindingFriendsTests : IDisposable
             ann.LeaveRoom();
         }
 
-        string[] last = ["Your rooms", $"1 {own} 0/10", "2 DDDDDD 1/4", "3 CCCCCC 1/4", "4 BBBBBB 1/4", "Public rooms"];
+        string[] last =
+        [
+            "Your rooms",
+            $"1 {own} 0/10",
+            "2 DDDDDD 1/4",
+            "3 CCCCCC 1/4",
+            "4 BBBBBB 1/4",
+            "Public rooms",
+        ];
         foreach (var sort in new[] { "Biggest", "Hot", "Hot", "Popular" })
         {
             ann.Press($"Lobby.Sort.{sort}");
@@ -89,7 +119,11 @@ public sealed class FindingFriendsTests : IDisposable
         var (ann, bob) = (_world.AtRoomList("Ann"), _world.AtRoomList("Bob"));
         var code = ann.CreateRoom();
 
-        bob.User.Click(bob.Host.Run(() => Scene.FindAll<UISimpleButton>().Single(button => button.Object.Name == "Refresh")));
+        bob.User.Click(
+            bob.Host.Run(() =>
+                Scene.FindAll<UISimpleButton>().Single(button => button.Object.Name == "Refresh")
+            )
+        );
         bob.WaitForLobby();
 
         Assert.Contains($"1 {code} 1/10", bob.RoomList);
@@ -137,7 +171,10 @@ public sealed class FindingFriendsTests : IDisposable
         var setup = new PlayerSetup { Profile = profile.Path, HasNickname = false };
         var first = _world.AtRoomList("First run", setup);
         var nickname = first.Get<IGameServerClient>().MySelf.GetNickname();
-        var skin = GameContent.Shipped.Get<SkinTable>().First(offer => offer is { Lock: ELockSkinType.Free, Skin: not ESkinType.Survivor }).Skin;
+        var skin = GameContent
+            .Shipped.Get<SkinTable>()
+            .First(offer => offer is { Lock: ELockSkinType.Free, Skin: not ESkinType.Survivor })
+            .Skin;
         Assert.True(first.Reads("Lobby.New"));
         var code = first.PrepareRoom();
         first.PressAction("Create.Name");
@@ -153,7 +190,10 @@ public sealed class FindingFriendsTests : IDisposable
         Assert.False(second.Reads("Lobby.New"));
     }
 
-    static int Floors() => Scene.FindAll<MeshRenderer>().Count(model => model.IsRunning && model.Object.Name == "ThatchFoundation");
+    static int Floors() =>
+        Scene
+            .FindAll<MeshRenderer>()
+            .Count(model => model.IsRunning && model.Object.Name == "ThatchFoundation");
 
     static void BackFromAlert(Player player, string alert)
     {

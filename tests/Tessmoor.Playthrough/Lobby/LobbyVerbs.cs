@@ -1,5 +1,15 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Ui;
+using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Skins;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.Lobby.Listing;
+using Tessmoor.Game.Ui.Menus.Skins;
+using Tessmoor.Game.Ui.Widgets.Switches;
 using Tessmoor.Playthrough.Starting;
+using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Playthrough.Lobby;
 
@@ -29,16 +39,22 @@ public static class LobbyVerbs
         /// <summary>What each row and group title of the list reads, from the top.</summary>
         public string[] RoomList =>
             player.Host.Run(() =>
-                Scene.Find<RoomListLobby>()?.Object.GetInChildren<ScrollView>()?.Content.Children
-                    .Where(line => line.Object.IsActiveSelf)
-                    .Select(line => string.Join(' ', line.Object.GetAllInChildren<Label>().Select(label => label.Text)))
-                    .ToArray() ?? []
+                Scene
+                    .Find<RoomListLobby>()
+                    ?.Object.GetInChildren<ScrollView>()
+                    ?.Content.Children.Where(line => line.Object.IsActiveSelf)
+                    .Select(line =>
+                        string.Join(' ', line.Object.GetAllInChildren<Label>().Select(label => label.Text))
+                    )
+                    .ToArray()
+                ?? []
             );
 
-        public string? RoomName => player.Get<IGameServerClient>().LastJoinedRoom?.Name;
-
         public void WaitForLobby() =>
-            player.WaitUntil("the lobby is ready", () => player.Sees<LobbyScreenView>() && !player.Sees<WaitingView>());
+            player.WaitUntil(
+                "the lobby is ready",
+                () => player.Sees<LobbyScreenView>() && !player.Sees<WaitingView>()
+            );
 
         /// <returns>The invitation code, as the copy button gave it.</returns>
         public string PrepareRoom(bool isPrivate = false, bool onePlace = false)
@@ -49,7 +65,10 @@ public static class LobbyVerbs
             if (isPrivate)
                 player.User.Click(player.Host.Run(() => panel.GetAllInChildren<UISwitchButton2>().Single()));
             if (onePlace)
-                player.User.DragBy(player.Host.Run(() => panel.GetAllInChildren<Slider>().Single()), new(-400, 0));
+                player.User.DragBy(
+                    player.Host.Run(() => panel.GetAllInChildren<Slider>().Single()),
+                    new(-400, 0)
+                );
             player.Press("Lobby.Copy");
             return player.Host.Run(() => Clipboard.Text);
         }
@@ -68,8 +87,25 @@ public static class LobbyVerbs
 
         public void EnterCode(string code)
         {
-            player.User.Fill(player.Host.Run(() => player.Get<LobbyScreenView>().ListRooms.Object.GetAllInChildren<TextField>().Single()), code);
+            player.User.Fill(
+                player.Host.Run(() =>
+                    player.Get<LobbyScreenView>().ListRooms.Object.GetAllInChildren<TextField>().Single()
+                ),
+                code
+            );
             player.Press("Lobby.Code.Join");
+        }
+
+        public void ChooseSkin(ESkinType skin)
+        {
+            var view = player.WaitToSee<SkinSelectView>();
+            var place = player
+                .Get<SkinIconDatabase>()
+                .Skins.Select(icon => icon.Uid)
+                .Where(uid => uid != ESkinType.None)
+                .ToList()
+                .IndexOf(skin);
+            player.User.Click(view.Skins[place].Button);
         }
 
         public void ConfirmSkin()

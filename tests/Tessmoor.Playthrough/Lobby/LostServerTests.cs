@@ -1,4 +1,9 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Skins;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Starting;
 
 namespace Tessmoor.Playthrough.Lobby;
@@ -23,9 +28,7 @@ public sealed class LostServerTests : IDisposable
         ann.Machine.SetOffline(false);
 
         Assert.False(ann.Sees<WaitingView>());
-        Assert.True(ann.Reads(Lost));
-        ann.User.Press(Key.Escape);
-        ann.WaitForScene(GameScenes.SelectGameMode);
+        LeaveByThePopup(ann);
         ann.ChooseClassic();
         ann.WaitForScene(GameScenes.Lobby);
         ann.WaitForLobby();
@@ -40,8 +43,7 @@ public sealed class LostServerTests : IDisposable
         _world.StopServer();
 
         ann.WaitToRead(Lost);
-        ann.User.Press(Key.Escape);
-        ann.WaitForScene(GameScenes.SelectGameMode);
+        LeaveByThePopup(ann);
         ann.ChooseClassic();
         ann.WaitToRead("Popups.Timeout.Description");
         Assert.StartsWith("[ConnectTimeout]", Assert.Single(ann.Host.TakeErrors()));
@@ -80,11 +82,18 @@ public sealed class LostServerTests : IDisposable
         ));
         var ann = _world.AtModeScreen("Ann", new() { ServerList = new Uri(web.Url) });
         ann.ChooseClassic();
-        ann.Host.AwaitOutside("the list is there", () => ann.Get<IServersInfoService>().GetLastLoaded().Count > 0);
+        ann.Host.AwaitOutside(
+            "the list is there",
+            () => ann.Get<IServersInfoService>().GetLastLoaded().Count > 0
+        );
         ann.WaitForScene(GameScenes.Lobby);
         ann.WaitForLobby();
 
-        ann.User.Click(ann.Host.Run(() => Scene.FindAll<UISimpleButton>().Single(button => button.Object.Name == "NextServer")));
+        ann.User.Click(
+            ann.Host.Run(() =>
+                Scene.FindAll<UISimpleButton>().Single(button => button.Object.Name == "NextServer")
+            )
+        );
         ann.WaitToRead("Popups.ChangeTimeout.Description");
         Assert.Contains("[ChangeServerTimeout]", ann.Host.TakeErrors());
         AwaitServers();
@@ -105,6 +114,15 @@ public sealed class LostServerTests : IDisposable
         ann.WaitToRead("Lobby.Empty.Title");
         ann.CreateRoom();
 
-        void AwaitServers() => ann.Host.AwaitOutside("the servers are listed", () => !ann.Sees<WaitingView>());
+        void AwaitServers() =>
+            ann.Host.AwaitOutside("the servers are listed", () => !ann.Sees<WaitingView>());
+    }
+
+    static void LeaveByThePopup(Player player)
+    {
+        Assert.True(player.Reads(Lost));
+        Assert.Contains("Connection Lost", Assert.Single(player.Host.TakeErrors()));
+        player.User.Press(Key.Escape);
+        player.WaitForScene(GameScenes.SelectGameMode);
     }
 }

@@ -1,4 +1,8 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.Ui.Menus.Lobby.Creation;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.Lobby;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Playthrough.Lobby;
 
@@ -49,7 +53,15 @@ public sealed class ReplacingRoomTests
         ann.WaitToSee<CreateRoomVideoView>();
         ann.PressAction("Buttons.Craft");
         world.StepSeconds(4);
-        new Connecting.BareClient(world, "Bob").Enter(ECommandType.SendRoomCreate, new CreateRoomRequest { Name = fresh, Code = fresh, UserLimit = 2 });
+        new Connecting.BareClient(world, "Bob").Enter(
+            ECommandType.SendRoomCreate,
+            new CreateRoomRequest
+            {
+                Name = fresh,
+                Code = fresh,
+                UserLimit = 2,
+            }
+        );
 
         ann.ConfirmSkin();
         ann.WaitToRead("Popups.WrongRoomName.Description");
@@ -63,7 +75,9 @@ public sealed class ReplacingRoomTests
     static World WorldAskingFor(int videos)
     {
         var settings = GameContent.Shipped.Get<ServerSettings>();
-        return new(new() { Settings = settings with { Rooms = settings.Rooms with { VideosToOverwrite = videos } } });
+        return new(
+            new() { Settings = settings with { Rooms = settings.Rooms with { VideosToOverwrite = videos } } }
+        );
     }
 
     static (Player Ann, string OldCode, string NewCode) AskedToReplace(World world)

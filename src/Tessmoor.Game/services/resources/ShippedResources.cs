@@ -1,5 +1,5 @@
-using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Game.Art.Sounds;
+using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
 
 namespace Tessmoor.Game.Services.Resources;
@@ -14,7 +14,11 @@ public static class ShippedResources
             .AddAsset(Music, "Enemy", () => Tunes.Enemy)
             .AddAsset(Music, "GameOver", () => Tunes.GameOver)
             .AddAssets(Common, SoundEffects.All.Keys, name => SoundEffects.All[name])
-            .AddTemplates(ConstructionsForLobby, LobbyConstructionsTemplates.Names, LobbyConstructionsTemplates.Load)
+            .AddTemplates(
+                ConstructionsForLobby,
+                LobbyConstructionsTemplates.Names,
+                LobbyConstructionsTemplates.Load
+            )
             .AddAssets(WindowSprites, Sprites.Names, Sprites.Find);
 
     static string? ContentText(string file)

@@ -1,7 +1,3 @@
-using Tessmoor.Game.Ui.Menus.Lobby;
-using Tessmoor.Game.Ui.Menus.Lobby.Creation;
-using Tessmoor.Game.Ui.Menus.Lobby.Listing;
-using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Pools;
@@ -9,6 +5,10 @@ using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.Lobby.Creation;
+using Tessmoor.Game.Ui.Menus.Lobby.Listing;
+using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;

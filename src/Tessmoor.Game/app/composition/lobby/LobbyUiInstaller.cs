@@ -1,8 +1,8 @@
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
-using Tessmoor.Game.App.Composition.Bases;
-using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Shop.Popups;
 

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.App.Launch.Servers;
@@ -21,6 +20,7 @@ using Tessmoor.Game.Toolkit.Helpers.Randomness;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Composition.Project;

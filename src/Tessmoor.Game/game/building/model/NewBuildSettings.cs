@@ -7,7 +7,8 @@ namespace Tessmoor.Game.Building.Model;
 public sealed record NewBuildSettings : BuildRules
 {
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public NewBuildSettings(BuildRules rules) : base(rules) { }
+    public NewBuildSettings(BuildRules rules)
+        : base(rules) { }
 
     public static NewBuildSettings Shipped => new(GameContent.Shipped.Get<BuildRules>());
 

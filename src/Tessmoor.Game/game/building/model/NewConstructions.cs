@@ -8,8 +8,10 @@ public sealed class NewConstructions(IReadOnlyList<NewConstructionsValue> list)
 {
     public static NewConstructions Shipped => new(GameContent.Shipped.Get<ConstructionTable>());
 
-    public List<string> ForbiddenForDestroy { get; } = [.. list.Where(kind => !kind.CanBeDestroyed).Select(kind => kind.Uid)];
-    public List<string> ForbiddenForReplace { get; } = [.. list.Where(kind => !kind.CanBeMoved).Select(kind => kind.Uid)];
+    public List<string> ForbiddenForDestroy { get; } =
+    [.. list.Where(kind => !kind.CanBeDestroyed).Select(kind => kind.Uid)];
+    public List<string> ForbiddenForReplace { get; } =
+    [.. list.Where(kind => !kind.CanBeMoved).Select(kind => kind.Uid)];
 
     /// <summary>An unknown kind is logged as an error.</summary>
     public NewConstructionsValue? Get(string uid)

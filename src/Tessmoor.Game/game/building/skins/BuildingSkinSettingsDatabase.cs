@@ -18,25 +18,33 @@ public interface IBuildingSkinSettingsDatabase
     string GetPreviousSkinUid(string buildingUid, string? currentSkinUid);
 }
 
-public sealed class BuildingSkinSettingsDatabase(IReadOnlyList<BuildingSkinVariablesVo> buildingSkinsValues) : IBuildingSkinSettingsDatabase
+public sealed class BuildingSkinSettingsDatabase(IReadOnlyList<BuildingSkinVariablesVo> buildingSkinsValues)
+    : IBuildingSkinSettingsDatabase
 {
     public static BuildingSkinSettingsDatabase Shipped => new(GameContent.Shipped.Get<BuildingSkinTable>());
 
-    public List<BuildingColorSkinVariablesVo>? GetSkinsForBuilding(string buildingUid) => Find(buildingUid)?.Values?.ConvertAll(skin => skin.Clone());
+    public List<BuildingColorSkinVariablesVo>? GetSkinsForBuilding(string buildingUid) =>
+        Find(buildingUid)?.Values?.ConvertAll(skin => skin.Clone());
 
     public bool IsBuildingWithSkin(string buildingUid) => Find(buildingUid) is not null;
 
     public TypeSkin GetSkinType(string? skinUid) =>
         SkinColor.Parse(skinUid) is { } color
-        && buildingSkinsValues.SelectMany(kind => kind.Values ?? []).FirstOrDefault(skin => skin.SkinColor == color) is { } known
+        && buildingSkinsValues
+            .SelectMany(kind => kind.Values ?? [])
+            .FirstOrDefault(skin => skin.SkinColor == color)
+            is { } known
             ? known.SkinType
             : TypeSkin.None;
 
-    public string GetNextSkinUid(string buildingUid, string? currentSkinUid) => Step(buildingUid, currentSkinUid, 1);
+    public string GetNextSkinUid(string buildingUid, string? currentSkinUid) =>
+        Step(buildingUid, currentSkinUid, 1);
 
-    public string GetPreviousSkinUid(string buildingUid, string? currentSkinUid) => Step(buildingUid, currentSkinUid, -1);
+    public string GetPreviousSkinUid(string buildingUid, string? currentSkinUid) =>
+        Step(buildingUid, currentSkinUid, -1);
 
-    BuildingSkinVariablesVo? Find(string buildingUid) => buildingSkinsValues.FirstOrDefault(kind => kind.BuildingUid == buildingUid);
+    BuildingSkinVariablesVo? Find(string buildingUid) =>
+        buildingSkinsValues.FirstOrDefault(kind => kind.BuildingUid == buildingUid);
 
     string Step(string buildingUid, string? currentSkinUid, int step)
     {

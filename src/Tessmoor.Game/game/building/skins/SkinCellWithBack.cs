@@ -5,5 +5,6 @@ public sealed class SkinCellWithBack : SkinCell
 {
     Image? _picture;
 
-    protected override Image GetImage() => _picture ??= Object.GetAllInChildren<Image>(includeInactive: true).Take(2).Last();
+    protected override Image GetImage() =>
+        _picture ??= Object.GetAllInChildren<Image>(includeInactive: true).Take(2).Last();
 }

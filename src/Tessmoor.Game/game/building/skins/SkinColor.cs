@@ -26,7 +26,8 @@ public class SkinColor : Component, ISkinComponent
             renderer.Tint = color;
     }
 
-    internal static ColorType? Parse(string? skinUid) => Enum.TryParse<ColorType>(skinUid, out var color) ? color : null;
+    internal static ColorType? Parse(string? skinUid) =>
+        Enum.TryParse<ColorType>(skinUid, out var color) ? color : null;
 }
 
 public sealed class SkinTypeSelector(IBuildingSkinSettingsDatabase catalogue)

@@ -22,5 +22,10 @@ public sealed class SkinsBuyManager(SkinsBuyDataSaver saver) : ISkinBuy
     }
 
     public List<string> GetBoughtSkins(string buildingUid) =>
-        [.. _owned.Select(entry => entry.Split('.')).Where(pieces => pieces.Length > 1 && pieces[0] == buildingUid).Select(pieces => pieces[1])];
+        [
+            .. _owned
+                .Select(entry => entry.Split('.'))
+                .Where(pieces => pieces.Length > 1 && pieces[0] == buildingUid)
+                .Select(pieces => pieces[1]),
+        ];
 }

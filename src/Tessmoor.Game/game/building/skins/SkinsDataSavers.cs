@@ -12,9 +12,13 @@ public abstract class ASkinsDataSaver<T>(IDataService data, string key)
         data.Save();
     }
 
-    sealed class Stored { public List<T> Data = []; }
+    sealed class Stored
+    {
+        public List<T> Data = [];
+    }
 }
 
 public sealed class SkinsBuyDataSaver(IDataService data) : ASkinsDataSaver<string>(data, "skins.buy.save");
 
-public sealed class SkinsSelectDataSaver(IDataService data) : ASkinsDataSaver<SkinsSelectValue>(data, "skins.select.save");
+public sealed class SkinsSelectDataSaver(IDataService data)
+    : ASkinsDataSaver<SkinsSelectValue>(data, "skins.select.save");

@@ -15,11 +15,16 @@ public interface ISkins
     List<BuildingColorSkinVariablesVo>? GetSkins(string buildingUid);
 }
 
-public sealed class SkinsManager(IBuildingSkinSettingsDatabase catalogue, ItemSettingsDatabase items, UIColorAtlas atlas) : ISkins
+public sealed class SkinsManager(
+    IBuildingSkinSettingsDatabase catalogue,
+    ItemSettingsDatabase items,
+    UIColorAtlas atlas
+) : ISkins
 {
     public bool IsBuildingWithSkin(string buildingUid) => catalogue.IsBuildingWithSkin(buildingUid);
 
-    public List<string> GetSkinsIcon(string buildingUid) => GetSkins(buildingUid)?.ConvertAll(skin => skin.SkinIcon) ?? [];
+    public List<string> GetSkinsIcon(string buildingUid) =>
+        GetSkins(buildingUid)?.ConvertAll(skin => skin.SkinIcon) ?? [];
 
     public List<SpriteColor> GetSkinsIconUI(string buildingUid)
     {
@@ -27,8 +32,15 @@ public sealed class SkinsManager(IBuildingSkinSettingsDatabase catalogue, ItemSe
             return [];
 
         var picture = atlas.GetSprite(items.Get(buildingUid, logError: true)?.Icon ?? "");
-        return [.. skins.Select(skin => skin.SkinColor).Prepend(ColorType.Invisible).Select(color => new SpriteColor(UIColorAtlas.Colors[color], picture))];
+        return
+        [
+            .. skins
+                .Select(skin => skin.SkinColor)
+                .Prepend(ColorType.Invisible)
+                .Select(color => new SpriteColor(UIColorAtlas.Colors[color], picture)),
+        ];
     }
 
-    public List<BuildingColorSkinVariablesVo>? GetSkins(string buildingUid) => catalogue.GetSkinsForBuilding(buildingUid);
+    public List<BuildingColorSkinVariablesVo>? GetSkins(string buildingUid) =>
+        catalogue.GetSkinsForBuilding(buildingUid);
 }

@@ -24,9 +24,11 @@ public sealed class SkinsSelectManager(ISkins skins, SkinsSelectDataSaver saver)
     /// <summary>Takes the stored choices instead. The container does not call this.</summary>
     public void Initialize() => _choices = saver.Load();
 
-    public int GetSelectedIndex(string buildingUid) => skins.GetSkins(buildingUid) is { Count: > 0 } ? Find(buildingUid)?.SkinIndex ?? 0 : 0;
+    public int GetSelectedIndex(string buildingUid) =>
+        skins.GetSkins(buildingUid) is { Count: > 0 } ? Find(buildingUid)?.SkinIndex ?? 0 : 0;
 
-    public BuildingColorSkinVariablesVo? GetSelected(string buildingUid) => skins.GetSkins(buildingUid)?.ElementAtOrDefault(GetSelectedIndex(buildingUid) - 1);
+    public BuildingColorSkinVariablesVo? GetSelected(string buildingUid) =>
+        skins.GetSkins(buildingUid)?.ElementAtOrDefault(GetSelectedIndex(buildingUid) - 1);
 
     public void Select(string buildingUid, int skinIndex)
     {

@@ -31,17 +31,31 @@ public sealed partial class InfoRoomBar
     Element Details() =>
         Column(
                 _nameRoomText = Title().Verbatim().Aligned(Anchor.Centre).High(Sizes.SmallControl),
-                Detail(Glyphs.Crown, "Lobby.Info.Owner", _ownerRoomText = Text().Verbatim().AtMost(Sizes.Field - Gaps.Huge)),
+                Detail(
+                    Glyphs.Crown,
+                    "Lobby.Info.Owner",
+                    _ownerRoomText = Text().Verbatim().AtMost(Sizes.Field - Gaps.Huge)
+                ),
                 Detail(Glyphs.People, "Lobby.Players", _countPlayersText = Text()),
                 Detail(
                     Glyphs.Lock,
                     "Lobby.Access",
-                    _accessLabel = New(new SwitchLabel(Text("Lobby.Public").Tinted(Tints.Good), Text("Lobby.Private").Tinted(Tints.Gold))),
-                    _privacyParent = Stack(_privacySwitch = LobbyLooks.Switch(Text("Lobby.Public"), Text("Lobby.Private"))).Hidden()
+                    _accessLabel = New(
+                        new SwitchLabel(
+                            Text("Lobby.Public").Tinted(Tints.Good),
+                            Text("Lobby.Private").Tinted(Tints.Gold)
+                        )
+                    ),
+                    _privacyParent = Stack(
+                            _privacySwitch = LobbyLooks.Switch(Text("Lobby.Public"), Text("Lobby.Private"))
+                        )
+                        .Hidden()
                 )
             )
             .Gap(Gaps.Medium);
 
     static Element Detail(string glyph, string key, params IEnumerable<Element> values) =>
-        Row(Icon(glyph, Sizes.SmallIcon).Tinted(Tints.Muted), Text(key).Tinted(Tints.Muted), Spacer()).Holding(values).Padded(Gaps.Small, 0);
+        Row(Icon(glyph, Sizes.SmallIcon).Tinted(Tints.Muted), Text(key).Tinted(Tints.Muted), Spacer())
+            .Holding(values)
+            .Padded(Gaps.Small, 0);
 }

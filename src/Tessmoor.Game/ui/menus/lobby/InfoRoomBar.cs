@@ -69,7 +69,8 @@ public sealed partial class InfoRoomBar : Widget
         _accessLabel.Enable(enable);
     }
 
-    public void SubscribePrivacySwitch(Action<bool> onClick) => _privacySwitch.Listen(() => onClick(_privacySwitch.IsEnable));
+    public void SubscribePrivacySwitch(Action<bool> onClick) =>
+        _privacySwitch.Listen(() => onClick(_privacySwitch.IsEnable));
 
     public void StartCircleAnimationField()
     {

@@ -11,11 +11,17 @@ static class LobbyLooks
 
     /// <summary>A button that is grey until it is set on.</summary>
     public static UISwitchButton2 ReadyButton(string key, ButtonStyle style) =>
-        Switch(Face(style, key), Face(ButtonStyle.Inactive, key)).Named(key).Configured(button => button.Set(false));
+        Switch(Face(style, key), Face(ButtonStyle.Inactive, key))
+            .Named(key)
+            .Configured(button => button.Set(false));
 
     /// <summary>Lies over an empty list and says what to do about it.</summary>
     public static ColumnLayout EmptyNotice(string glyph, string headingKey, string adviceKey) =>
-        Column(Icon(glyph, Sizes.SmallCell).Tinted(Tints.Teal).AlignSelf(Alignment.Centre), Subheading(headingKey).Aligned(Anchor.Centre), Paragraph(adviceKey).Tinted(Tints.Muted))
+        Column(
+                Icon(glyph, Sizes.SmallCell).Tinted(Tints.Teal).AlignSelf(Alignment.Centre),
+                Subheading(headingKey).Aligned(Anchor.Centre),
+                Paragraph(adviceKey).Tinted(Tints.Muted)
+            )
             .Gap(Gaps.Small)
             .Wide(Sizes.Popup)
             .At(Anchor.Centre);

@@ -58,8 +58,16 @@ public sealed class LobbyScreenController(
 
     public void Initialize()
     {
-        _createRoomStrategy = container.Create<CreateRoomStrategy>(this, View.InfoRoomBar, View.CreateRoomView);
-        _groupedRoomsStrategy = container.Create<GroupedRoomsStrategy>(this, View.InfoRoomBar, View.ListRooms);
+        _createRoomStrategy = container.Create<CreateRoomStrategy>(
+            this,
+            View.InfoRoomBar,
+            View.CreateRoomView
+        );
+        _groupedRoomsStrategy = container.Create<GroupedRoomsStrategy>(
+            this,
+            View.InfoRoomBar,
+            View.ListRooms
+        );
         View.InfoRoomBar.SetVovuPicture(previewCamera.Picture);
     }
 
@@ -83,9 +91,11 @@ public sealed class LobbyScreenController(
 
     public void TryCreateRoom() => _createRoomStrategy.TryCreateRoom();
 
-    public void SendRoomRequest(ECommandType command, NetMessage message) => roomRequests.Send(command, message);
+    public void SendRoomRequest(ECommandType command, NetMessage message) =>
+        roomRequests.Send(command, message);
 
-    public void ToSkinWindow(Action onSelect, bool roomJustCreated) => skinWindow.Open(onSelect, onClose: null, roomJustCreated);
+    public void ToSkinWindow(Action onSelect, bool roomJustCreated) =>
+        skinWindow.Open(onSelect, onClose: null, roomJustCreated);
 
     public void CopyText(string text) => Clipboard.Text = text;
 
@@ -112,7 +122,11 @@ public sealed class LobbyScreenController(
     {
         TrackingEvents.LobbyShow();
         buildingsCache.Clear();
-        View.Listen(quit.Quit, () => serverSelection.SelectNextServer(OnServerChanged, OnServerChangeFailed), OpenTab);
+        View.Listen(
+            quit.Quit,
+            () => serverSelection.SelectNextServer(OnServerChanged, OnServerChangeFailed),
+            OpenTab
+        );
         View.HidePanels();
         View.SetServerName(serverSelection.SelectedServer?.Server.Name ?? "");
         View.OfferNextServer(servers.GetLastLoaded().Count > 1);
@@ -131,14 +145,9 @@ public sealed class LobbyScreenController(
 
     protected override void OnHasFocus(bool inFocus)
     {
-        View.Object.SetActive(inFocus);
+        View.FollowFocus(inFocus, resolution);
         if (inFocus)
-        {
-            resolution.TurnOn();
             View.ListRooms.ClearInputField();
-        }
-        else
-            resolution.TurnOff();
     }
 
     void ShowStartMenu(string tab)

@@ -13,11 +13,17 @@ public sealed partial class LobbyScreenView
                 _buttons = Tabs(
                         Tab(LobbyTabs.Rooms, "Lobby.Tab.Rooms", Glyphs.People),
                         Tab(LobbyTabs.CreateRoom, "Lobby.Tab.Create", Glyphs.Plus)
-                            .Holding(CreateRoomBadge = Badge(Outlined("Lobby.New")).With(new BlobElementView("lobby.blob.create_room")))
+                            .Holding(
+                                CreateRoomBadge = Badge(Outlined("Lobby.New"))
+                                    .With(new BlobElementView("lobby.blob.create_room"))
+                            )
                     )
                     .Wide(560),
                 Spacer(),
-                Pill(Icon(Glyphs.Globe, Sizes.SmallIcon), _serverNameText = Text().Verbatim().AtMost(Sizes.Sidebar)),
+                Pill(
+                    Icon(Glyphs.Globe, Sizes.SmallIcon),
+                    _serverNameText = Text().Verbatim().AtMost(Sizes.Sidebar)
+                ),
                 _selectNextServerButton = IconButton(Glyphs.Right).Named("NextServer")
             ),
             Row(

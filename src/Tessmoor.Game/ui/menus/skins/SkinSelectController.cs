@@ -79,7 +79,10 @@ public sealed class SkinSelectController(
     {
         (_onSkinPlay, _onClose) = (signal.OnSkinPlay, signal.OnClose);
         View.EnableCloseButtons(!signal.RoomJustCreated);
-        signals.OpenWindow<SkinSelectWindow>();
+
+        // Replacing a room asks again while the window is still open.
+        if (!IsActive)
+            signals.OpenWindow<SkinSelectWindow>();
     }
 
     void FillList()
@@ -149,18 +152,5 @@ public sealed class SkinSelectController(
         AnalyticsEvents.SkinSelectEvent(0, "close");
         signals.BackWindow();
         _onClose?.Invoke();
-    }
-}
-
-static class FullScreenFocus
-{
-    /// <summary>The view gives way to whatever opens over it, and so does the resolution it asked for.</summary>
-    public static void FollowFocus(this UiView view, bool inFocus, IResolutionChangeHandler resolution)
-    {
-        view.Object.SetActive(inFocus);
-        if (inFocus)
-            resolution.TurnOn();
-        else
-            resolution.TurnOff();
     }
 }

@@ -3,7 +3,8 @@ using Tessmoor.Game.Ui.Localization;
 namespace Tessmoor.Game.Ui.Widgets.Buttons;
 
 /// <summary>Can look disabled, and clicks all the same.</summary>
-public sealed class UIDisableButton(string key, ButtonStyle? style = null, TextCase textCase = TextCase.None) : UISimpleButton
+public sealed class UIDisableButton(string key, ButtonStyle? style = null, TextCase textCase = TextCase.None)
+    : UISimpleButton
 {
     readonly ButtonStyle _style = style ?? ButtonStyle.Main;
     Element _enabledButton = null!;

@@ -49,7 +49,12 @@ public sealed class CreateRoomStrategy(
         infoBar.SetInfo(InvitationCode, client.MySelf.GetNickname(), _countPlayersInRoom, _isPublicRoom);
         infoBar.StopCircleAnimationField();
         infoBar.EnablePrivacyLabel(true);
-        Ask<CreateRoomSettingsMessage>(SendCreateRoomSettings, ReturnCreateRoomSettings, OnSettings, onTimeout: screen.Unlock);
+        Ask<CreateRoomSettingsMessage>(
+            SendCreateRoomSettings,
+            ReturnCreateRoomSettings,
+            OnSettings,
+            onTimeout: screen.Unlock
+        );
     }
 
     public void Close()
@@ -73,7 +78,8 @@ public sealed class CreateRoomStrategy(
     public void Unsubscribe() => panel.Unlisten();
 
     /// <summary>The player has agreed to give up the room that they own.</summary>
-    public void TryCreateRoom() => Ask<RoomLimitReachedMessage>(SendRoomLimitReached, ReturnRoomLimitReached, OnRoomLimit);
+    public void TryCreateRoom() =>
+        Ask<RoomLimitReachedMessage>(SendRoomLimitReached, ReturnRoomLimitReached, OnRoomLimit);
 
     public void Dispose() => _requests.Dispose();
 
@@ -95,30 +101,56 @@ public sealed class CreateRoomStrategy(
         AnalyticsEvents.EnterRoomEvent("click", "create");
         screen.SendRoomRequest(
             SendRoomCreate,
-            new CreateRoomRequest { Name = InvitationCode, UserLimit = _countPlayersInRoom, IsPublic = _isPublicRoom, Code = InvitationCode }
+            new CreateRoomRequest
+            {
+                Name = InvitationCode,
+                UserLimit = _countPlayersInRoom,
+                IsPublic = _isPublicRoom,
+                Code = InvitationCode,
+            }
         );
     }
 
     void OnRoomLimit(RoomLimitReachedMessage limit)
     {
         if (limit.IsReached)
-            signals.Fire(new SignalOpenYesNoWindow(new() { Uid = OVERWRITE_ROOM_YES_NO_POPUP_UID, GrayIcons = true, OnYes = AskForVideos }));
+            signals.Fire(
+                new SignalOpenYesNoWindow(
+                    new()
+                    {
+                        Uid = OVERWRITE_ROOM_YES_NO_POPUP_UID,
+                        GrayIcons = true,
+                        OnYes = AskForVideos,
+                    }
+                )
+            );
         else
             AskForVideos();
     }
 
-    void AskForVideos() => Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus, ReturnLobbyAdsStatus, OnVideos);
+    void AskForVideos() =>
+        Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus, ReturnLobbyAdsStatus, OnVideos);
 
     void OnVideos(CreateRoomVideoStateMessage videos)
     {
         if (videos.ShownCount >= videos.AdsCountForOpen)
             ChooseSkinAndCreate();
         else
-            signals.Fire(new SignalOpenInAppCreateRoomWindow(videos.ShownCount, videos.AdsCountForOpen, ChooseSkinAndCreate, "create_room"));
+            signals.Fire(
+                new SignalOpenInAppCreateRoomWindow(
+                    videos.ShownCount,
+                    videos.AdsCountForOpen,
+                    ChooseSkinAndCreate,
+                    "create_room"
+                )
+            );
     }
 
     /// <summary>The resolver logs a time-out itself.</summary>
     void Ask<T>(ECommandType request, ECommandType reply, Action<T> onReply, Action? onTimeout = null)
         where T : NetMessage, new() =>
-        resolver.Resolve<T>(request, reply, null, ReplySeconds).SubscribeSafe(onReply, (Exception _) => onTimeout?.Invoke()).AddTo(_requests);
+        resolver
+            .Resolve<T>(request, reply, null, ReplySeconds)
+            .SubscribeSafe(onReply, (Exception _) => onTimeout?.Invoke())
+            .AddTo(_requests);
 }

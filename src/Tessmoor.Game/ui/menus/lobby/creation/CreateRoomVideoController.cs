@@ -9,7 +9,12 @@ using Tessmoor.Shared.Protocol.Lobby;
 namespace Tessmoor.Game.Ui.Menus.Lobby.Creation;
 
 /// <param name="OnPremiumReceived">Runs once enough videos have been watched.</param>
-public readonly record struct SignalOpenInAppCreateRoomWindow(int WatchCount, int WatchLimit, Action OnPremiumReceived, string OfferPlacement);
+public readonly record struct SignalOpenInAppCreateRoomWindow(
+    int WatchCount,
+    int WatchLimit,
+    Action OnPremiumReceived,
+    string OfferPlacement
+);
 
 public sealed class CreateRoomVideoWindow : WindowBase
 {
@@ -19,7 +24,10 @@ public sealed class CreateRoomVideoWindow : WindowBase
 }
 
 /// <summary>Shows the videos that a server may ask for before one room replaces another. The server counts them.</summary>
-public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals, RxResolver resolver) : UiController<CreateRoomVideoView>, IInitializable, IDisposable
+public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals, RxResolver resolver)
+    : UiController<CreateRoomVideoView>,
+        IInitializable,
+        IDisposable
 {
     const string OfferName = "create_room_video";
 
@@ -52,7 +60,12 @@ public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals,
 
     void OnReward() =>
         _request.Disposable = resolver
-            .Resolve<CreateRoomVideoStateMessage>(ECommandType.SendLobbyAdsWatch, ECommandType.ReturnLobbyAdsStatus, null, CreateRoomStrategy.ReplySeconds)
+            .Resolve<CreateRoomVideoStateMessage>(
+                ECommandType.SendLobbyAdsWatch,
+                ECommandType.ReturnLobbyAdsStatus,
+                null,
+                CreateRoomStrategy.ReplySeconds
+            )
             .SubscribeSafe(OnCounted);
 
     void OnCounted(CreateRoomVideoStateMessage videos)
@@ -65,5 +78,6 @@ public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals,
         _offer.OnPremiumReceived();
     }
 
-    void Report(AnalyticActions action) => AnalyticsEvents.Offer(OfferName, new AnalyticActions(_offer.OfferPlacement), action);
+    void Report(AnalyticActions action) =>
+        AnalyticsEvents.Offer(OfferName, new AnalyticActions(_offer.OfferPlacement), action);
 }

@@ -4,7 +4,15 @@ namespace Tessmoor.Game.Ui.Menus.Lobby.Creation;
 
 public sealed partial class CreateRoomVideoView
 {
-    static readonly string[] PerkGlyphs = [Glyphs.Anchor, Glyphs.Mail, Glyphs.People, Glyphs.Lock, Glyphs.Hammer, Glyphs.Crown];
+    static readonly string[] PerkGlyphs =
+    [
+        Glyphs.Anchor,
+        Glyphs.Mail,
+        Glyphs.People,
+        Glyphs.Lock,
+        Glyphs.Hammer,
+        Glyphs.Crown,
+    ];
 
     protected override Element Compose() =>
         FullWindow(
@@ -12,8 +20,13 @@ public sealed partial class CreateRoomVideoView
             Panel(
                     Heading("CreateRoomVideo.Subtitle"),
                     Grid(new Vector2(364, Sizes.Cell), columns: 2, PerkGlyphs.Select(Perk)),
-                    Track(_progress = BarFill(Tints.Gold), _videoCounter = Outlined()).High(Sizes.SmallControl),
-                    _videoButton = Face(ButtonStyle.Main, ButtonIcon(Glyphs.Video), ButtonText().Localized("Buttons.Craft", TextCase.Upper))
+                    Track(_progress = BarFill(Tints.Gold), _videoCounter = Outlined())
+                        .High(Sizes.SmallControl),
+                    _videoButton = Face(
+                            ButtonStyle.Main,
+                            ButtonIcon(Glyphs.Video),
+                            ButtonText().Localized("Buttons.Craft", TextCase.Upper)
+                        )
                         .With<UISimpleButton>()
                         .Named("WatchVideo")
                         .Large()
@@ -27,5 +40,8 @@ public sealed partial class CreateRoomVideoView
         );
 
     static Element Perk(string glyph, int index) =>
-        Card(Row(Icon(glyph).Tinted(Tints.Gold), Text($"CreateRoomVideo.Description{index}").Wrapping().Grow()).Grow());
+        Card(
+            Row(Icon(glyph).Tinted(Tints.Gold), Text($"CreateRoomVideo.Description{index}").Wrapping().Grow())
+                .Grow()
+        );
 }

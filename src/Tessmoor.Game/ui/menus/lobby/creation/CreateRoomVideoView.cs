@@ -1,5 +1,5 @@
-using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Localization.Fields;
+using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Creation;
 

@@ -14,7 +14,13 @@ public sealed partial class CreateRoomView
                     _copyNameServerButton = IconButton(Glyphs.Copy, ButtonStyle.Quiet)
                 ),
                 PlayersCount(GameContent.Shipped.Get<ServerSettings>().Rooms),
-                Setting("Lobby.Access", _privacySwitch = LobbyLooks.Switch(Access(isPrivate: true), Access(isPrivate: false)).Named("Privacy").Grow()),
+                Setting(
+                    "Lobby.Access",
+                    _privacySwitch = LobbyLooks
+                        .Switch(Access(isPrivate: true), Access(isPrivate: false))
+                        .Named("Privacy")
+                        .Grow()
+                ),
                 Spacer(),
                 _descriptionText = Caption().Localized(null).Aligned(Anchor.Centre).Wrapping()
             )
@@ -24,9 +30,16 @@ public sealed partial class CreateRoomView
         Card(
                 Subheading("Lobby.CreateRoom.Code").Aligned(Anchor.Centre),
                 Row(
-                        Well(_invitationCode = Banner().Tinted(Tints.Gold).High(Sizes.LargeControl)).Padded(Gaps.Tiny).Wide(Sizes.Sidebar),
+                        Well(_invitationCode = Banner().Tinted(Tints.Gold).High(Sizes.LargeControl))
+                            .Padded(Gaps.Tiny)
+                            .Wide(Sizes.Sidebar),
                         _copyInvitationCodeButton = Button("Lobby.Copy", Glyphs.Copy)
-                            .Holding(_copiedNotice = Badge(Outlined("Lobby.Copied")).Background("plate", Tints.Good).At(Anchor.Top, y: -Sizes.Icon).Hidden())
+                            .Holding(
+                                _copiedNotice = Badge(Outlined("Lobby.Copied"))
+                                    .Configured(badge => badge.Object.Require<Image>().Color = Tints.Good)
+                                    .At(Anchor.Top, y: -Sizes.Icon)
+                                    .Hidden()
+                            )
                     )
                     .Justify(Alignment.Centre),
                 Paragraph("Lobby.CreateRoom.Advice")
@@ -36,20 +49,32 @@ public sealed partial class CreateRoomView
     Element PlayersCount(RoomSettings limits) =>
         Setting(
             "Lobby.Players",
-            _playersCountSlider = Slider(limits.MinPlayers, limits.MaxPlayers, wholeNumbers: true).Grow().Configured(slider => slider.Value = limits.MaxPlayers),
-            _playersCountText = Title().Showing($"{limits.MaxPlayers}").Aligned(Anchor.Centre).Wide(Sizes.Control)
+            _playersCountSlider = Slider(limits.MinPlayers, limits.MaxPlayers, wholeNumbers: true)
+                .Grow()
+                .Configured(slider => slider.Value = limits.MaxPlayers),
+            _playersCountText = Title()
+                .Showing($"{limits.MaxPlayers}")
+                .Aligned(Anchor.Centre)
+                .Wide(Sizes.Control)
         );
 
     static Element Access(bool isPrivate) =>
         Column(
-                TabStrip(Choice(Glyphs.Globe, "Lobby.Public", !isPrivate), Choice(Glyphs.Lock, "Lobby.Private", isPrivate)),
-                Caption(isPrivate ? "Lobby.Private.Description" : "Lobby.Public.Description").Aligned(Anchor.Centre)
+                TabStrip(
+                    Choice(Glyphs.Globe, "Lobby.Public", !isPrivate),
+                    Choice(Glyphs.Lock, "Lobby.Private", isPrivate)
+                ),
+                Caption(isPrivate ? "Lobby.Private.Description" : "Lobby.Public.Description")
+                    .Aligned(Anchor.Centre)
             )
             .Gap(Gaps.Tiny);
 
     static Element Choice(string glyph, string key, bool isChosen) =>
-        TabFace(out var highlight, ButtonIcon(glyph), Outlined(key)).Configured(_ => highlight.Object.SetActive(isChosen));
+        TabFace(out var highlight, ButtonIcon(glyph), Outlined(key))
+            .Configured(_ => highlight.Object.SetActive(isChosen));
 
     static Element Setting(string key, params IEnumerable<Element> controls) =>
-        Row(Subheading(key).Sized(170, Sizes.Control).AlignSelf(Alignment.Start)).Holding(controls).Padded(Gaps.Small, 0);
+        Row(Subheading(key).Sized(170, Sizes.Control).AlignSelf(Alignment.Start))
+            .Holding(controls)
+            .Padded(Gaps.Small, 0);
 }

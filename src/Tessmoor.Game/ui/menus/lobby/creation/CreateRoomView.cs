@@ -46,7 +46,10 @@ public sealed partial class CreateRoomView : ElementLobby
     {
         var localization = _descriptionText.Object.Require<TextLocalization>();
         localization.Listen(format => _descriptionText.Text = string.Format(format, lifeTimeDays));
-        localization.Set(null, lifeTimeDays > 0 ? "Lobby.CreateRoom.Description" : "Lobby.CreateRoom.KeptForGood");
+        localization.Set(
+            null,
+            lifeTimeDays > 0 ? "Lobby.CreateRoom.Description" : "Lobby.CreateRoom.KeptForGood"
+        );
     }
 
     public void SetInvitationCode(string code) => _invitationCode.Text = _nameServerField.Text = code;

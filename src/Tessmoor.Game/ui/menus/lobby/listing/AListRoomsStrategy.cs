@@ -18,7 +18,13 @@ public abstract class AListRoomsStrategy(
 ) : ILobbyControllerStrategy, IDisposable
 {
     /// <summary>In the order of the sort buttons.</summary>
-    protected static readonly ECommandType[] Requests = [SendRoomPopularList, SendRoomBiggestList, SendRoomDurationList, SendRoomHotList];
+    protected static readonly ECommandType[] Requests =
+    [
+        SendRoomPopularList,
+        SendRoomBiggestList,
+        SendRoomDurationList,
+        SendRoomHotList,
+    ];
 
     readonly SerialDisposable _buildingsListener = new();
     string _connectionCode = "";
@@ -61,7 +67,8 @@ public abstract class AListRoomsStrategy(
         Subscriptions.Clear();
     }
 
-    public virtual void AnalyticSend(string roomName) => throw new NotSupportedException($"The tab {TabName} reports no rooms.");
+    public virtual void AnalyticSend(string roomName) =>
+        throw new NotSupportedException($"The tab {TabName} reports no rooms.");
 
     public void Dispose()
     {
@@ -92,7 +99,10 @@ public abstract class AListRoomsStrategy(
         infoBar.SetInfo(room.Name, room.Owner, room.ActiveUsersCount, room.IsPublic);
         infoBar.EnableActionButton(true);
         _selectedRoomUid = room.Uid;
-        _buildingsListener.Disposable = buildingsCache.Listen<RoomBuildings>(new KeyCommand(SendRoomBuildings, room.Uid), screen.BuildVovu);
+        _buildingsListener.Disposable = buildingsCache.Listen<RoomBuildings>(
+            new KeyCommand(SendRoomBuildings, room.Uid),
+            screen.BuildVovu
+        );
         buildingsCache.RequestData(SendRoomBuildings, new UidEntity(room.Uid));
     }
 

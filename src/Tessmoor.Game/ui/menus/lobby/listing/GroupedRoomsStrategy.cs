@@ -1,10 +1,10 @@
+using System.Reactive;
+using System.Reactive.Subjects;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
-using System.Reactive;
-using System.Reactive.Subjects;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
@@ -55,8 +55,14 @@ public sealed class GroupedRoomsStrategy(
         foreach (var request in Requests)
             Listen(request, _listPublicRooms, RoomGroup.OtherRooms);
 
-        Panel.ListenSortButtons([.. Requests.Select(request => (Action)(() => Sort(request)))], OnRefreshClick);
-        _changed.Throttle(TimeSpan.FromSeconds(THROTTLE_TIME_SECONDS), MainThread.GameTime).Subscribe(_ => ConcatAndSetRoomLists()).AddTo(Subscriptions);
+        Panel.ListenSortButtons(
+            [.. Requests.Select(request => (Action)(() => Sort(request)))],
+            OnRefreshClick
+        );
+        _changed
+            .Throttle(TimeSpan.FromSeconds(THROTTLE_TIME_SECONDS), MainThread.GameTime)
+            .Subscribe(_ => ConcatAndSetRoomLists())
+            .AddTo(Subscriptions);
     }
 
     public override void Unsubscribe()
@@ -76,7 +82,10 @@ public sealed class GroupedRoomsStrategy(
     {
         base.WaitForRooms();
         _patience?.Dispose();
-        _patience = After.RealSeconds(PatienceSeconds).Subscribe(_ => ConcatAndSetRoomLists()).AddTo(Subscriptions);
+        _patience = After
+            .RealSeconds(PatienceSeconds)
+            .Subscribe(_ => ConcatAndSetRoomLists())
+            .AddTo(Subscriptions);
     }
 
     void Listen(ECommandType command, List<RoomData> target, RoomGroup group, bool isMeOwner = false) =>
@@ -112,7 +121,11 @@ public sealed class GroupedRoomsStrategy(
     void ConcatAndSetRoomLists()
     {
         _patience?.Dispose();
-        RoomData[] last = [.. _listOwnerRooms, .. _listMemberRooms.Except(_listOwnerRooms, ByUid).Take(MEMBER_ROOMS_SHOW_LIMIT)];
+        RoomData[] last =
+        [
+            .. _listOwnerRooms,
+            .. _listMemberRooms.Except(_listOwnerRooms, ByUid).Take(MEMBER_ROOMS_SHOW_LIMIT),
+        ];
         SetRoomList([.. last, .. _listPublicRooms.Except(last, ByUid)]);
     }
 }

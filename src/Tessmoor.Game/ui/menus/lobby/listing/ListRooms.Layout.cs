@@ -20,13 +20,20 @@ public sealed partial class ListRooms
             ),
             _list = New<RoomListLobby>()
                 .Grow()
-                .Holding(_emptyNotice = LobbyLooks.EmptyNotice(Glyphs.Anchor, "Lobby.Empty.Title", "Lobby.Empty.Advice").Hidden())
+                .Holding(
+                    _emptyNotice = LobbyLooks
+                        .EmptyNotice(Glyphs.Anchor, "Lobby.Empty.Title", "Lobby.Empty.Advice")
+                        .Hidden()
+                )
         );
 
     Element CodeEntry()
     {
         _inputFieldCode = TextField("Lobby.Code.Hint").Wide(170);
-        (_inputFieldCode.CharacterLimit, _inputFieldCode.Accepts) = (LenghtInvitationCode, char.IsAsciiLetterOrDigit);
+        (_inputFieldCode.CharacterLimit, _inputFieldCode.Accepts) = (
+            LenghtInvitationCode,
+            char.IsAsciiLetterOrDigit
+        );
         return Card(
             Row(
                 Icon(Glyphs.Mail, Sizes.SmallControl).Tinted(Tints.Gold),

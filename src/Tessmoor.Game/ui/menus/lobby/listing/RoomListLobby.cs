@@ -34,7 +34,9 @@ public sealed class RoomListLobby : ListSelectable<RoomUiEntity, RoomData>
     {
         var list = base.Compose();
         foreach (var group in GroupsToShow)
-            GroupTitles.Add(New<GroupTitle>().Inside(Content).Hidden().Configured(title => title.SetRoomGroup(group)));
+            GroupTitles.Add(
+                New<GroupTitle>().Inside(Content).Hidden().Configured(title => title.SetRoomGroup(group))
+            );
         return list;
     }
 }
@@ -53,5 +55,6 @@ public sealed class GroupTitle : Widget
         _text.Localized(string.Format(LOCALIZATION_KEY, group));
     }
 
-    protected override Element Compose() => Row(_text = Text().Tinted(Tints.Lagoon)).Padded(Gaps.Small, Gaps.Tiny);
+    protected override Element Compose() =>
+        Row(_text = Text().Tinted(Tints.Lagoon)).Padded(Gaps.Small, Gaps.Tiny);
 }

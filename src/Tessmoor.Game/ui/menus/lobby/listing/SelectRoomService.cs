@@ -1,7 +1,7 @@
+using System.Reactive;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
-using System.Reactive;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
@@ -15,7 +15,13 @@ public interface ISelectRoomService
     void RequestRoomsWithLastRequest(List<RoomData> target, bool sortable, bool isExtraRefresh);
 
     /// <summary>Appends each reply to the target, and marks the target's rooms with the group and the ownership.</summary>
-    IDisposable Listen(ECommandType command, List<RoomData> target, IObserver<Unit> changed, RoomGroup group, bool isMeOwner);
+    IDisposable Listen(
+        ECommandType command,
+        List<RoomData> target,
+        IObserver<Unit> changed,
+        RoomGroup group,
+        bool isMeOwner
+    );
 
     /// <summary>Forgets the stored replies.</summary>
     void Clear();
@@ -36,7 +42,13 @@ public sealed class SelectRoomService(IGetData cache) : ISelectRoomService
     public void RequestRoomsWithLastRequest(List<RoomData> target, bool sortable, bool isExtraRefresh) =>
         RequestRooms(_lastRequest, target, sortable, isExtraRefresh);
 
-    public IDisposable Listen(ECommandType command, List<RoomData> target, IObserver<Unit> changed, RoomGroup group, bool isMeOwner) =>
+    public IDisposable Listen(
+        ECommandType command,
+        List<RoomData> target,
+        IObserver<Unit> changed,
+        RoomGroup group,
+        bool isMeOwner
+    ) =>
         cache.Listen<RoomDataList>(
             command,
             reply =>

@@ -1,5 +1,5 @@
-using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Modelling;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Art.Models;
 using Tessmoor.Game.Services.Resources;
 using Tessmoor.Shared.Building;
@@ -7,7 +7,9 @@ using Tessmoor.Shared.Building;
 namespace Tessmoor.Game.Ui.Menus.Lobby.Preview;
 
 /// <summary>The models of constructions for the preview: meshes only, seen by no other camera.</summary>
-public sealed class LobbyConstructionsTemplates(IEnumerable<LobbyConstructionsTemplates.ConstructionData> constructionsData)
+public sealed class LobbyConstructionsTemplates(
+    IEnumerable<LobbyConstructionsTemplates.ConstructionData> constructionsData
+)
 {
     const string Unknown = "None (Lobby)";
 
@@ -17,9 +19,17 @@ public sealed class LobbyConstructionsTemplates(IEnumerable<LobbyConstructionsTe
         ["ThatchFoundation"] = () => FloorModel.Mesh,
     };
 
-    readonly Dictionary<string, string> _templateNames = constructionsData.ToDictionary(row => row.Uid, row => row.TemplateName);
+    readonly Dictionary<string, string> _templateNames = constructionsData.ToDictionary(
+        row => row.Uid,
+        row => row.TemplateName
+    );
 
-    public static LobbyConstructionsTemplates Shipped => new(GameContent.Shipped.Get<ConstructionTable>().Select(kind => new ConstructionData(kind.Uid, kind.Uid)));
+    public static LobbyConstructionsTemplates Shipped =>
+        new(
+            GameContent
+                .Shipped.Get<ConstructionTable>()
+                .Select(kind => new ConstructionData(kind.Uid, kind.Uid))
+        );
 
     /// <summary>What <see cref="Load"/> can make.</summary>
     public static IEnumerable<string> Names => Meshes.Keys;
@@ -41,10 +51,12 @@ public sealed class LobbyConstructionsTemplates(IEnumerable<LobbyConstructionsTe
             return template;
 
         Log.Error($"[{nameof(LobbyConstructionsTemplates)}] No model for the construction '{uid}'");
-        return Find(Unknown) ?? throw new InvalidOperationException($"'{Unknown}' is not among the resources.");
+        return Find(Unknown)
+            ?? throw new InvalidOperationException($"'{Unknown}' is not among the resources.");
     }
 
-    static Template? Find(string name) => ResourceManager.GetTemplate(ResourceFolders.ConstructionsForLobby, name);
+    static Template? Find(string name) =>
+        ResourceManager.GetTemplate(ResourceFolders.ConstructionsForLobby, name);
 
     public sealed record ConstructionData(string Uid, string TemplateName);
 }

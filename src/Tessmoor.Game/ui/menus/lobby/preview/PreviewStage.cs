@@ -37,7 +37,13 @@ public static class PreviewStage
             );
         camera.Transform.LocalPosition = new Vector3(0, 0, -LeastDistance);
 
-        var mover = arm.Add(new LobbyVovuCameraMover(camera, pivot.Transform, distanceMultiplier: 50) { SpeedRotation = 14, RotationX = 27 });
+        var mover = arm.Add(
+            new LobbyVovuCameraMover(camera, pivot.Transform, distanceMultiplier: 50)
+            {
+                SpeedRotation = 14,
+                RotationX = 27,
+            }
+        );
         mover.Enable(false);
         return mover;
     }
@@ -45,19 +51,27 @@ public static class PreviewStage
     /// <summary>Rings of facets that grow with the distance, from turquoise to the blue of deep water.</summary>
     static void Ripples(MeshBuilder m)
     {
-        const int rings = 32, sides = 28;
+        const int rings = 32,
+            sides = 28;
         var points = new Vector3[rings + 1, sides];
         for (var ring = 0; ring <= rings; ring++)
         for (var side = 0; side < sides; side++)
         {
             var radius = 3 * (MathF.Pow(1.17f, ring + (ring > 0 ? m.Within(0.25f) : 0)) - 1);
             var (sin, cos) = MathF.SinCos((side + ring / 2f) * MathF.Tau / sides);
-            points[ring, side] = new Vector3(radius * sin, WaterLevel + m.Within(0.008f * MathF.Min(radius, 10)), radius * cos);
+            points[ring, side] = new Vector3(
+                radius * sin,
+                WaterLevel + m.Within(0.008f * MathF.Min(radius, 10)),
+                radius * cos
+            );
         }
 
         for (var ring = 0; ring < rings; ring++)
         {
-            var water = m.Painted(Color.Lerp(Color.Hex(0x2FC2CB), Color.Hex(0x137DB5), MathF.Min(ring / 13f, 1))).Mottled(0.035f);
+            var water = m.Painted(
+                    Color.Lerp(Color.Hex(0x2FC2CB), Color.Hex(0x137DB5), MathF.Min(ring / 13f, 1))
+                )
+                .Mottled(0.035f);
             for (var side = 0; side < sides; side++)
             {
                 var next = (side + 1) % sides;

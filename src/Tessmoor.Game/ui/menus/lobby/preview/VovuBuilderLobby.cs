@@ -5,7 +5,11 @@ using Tessmoor.Shared.Protocol.Building;
 namespace Tessmoor.Game.Ui.Menus.Lobby.Preview;
 
 /// <summary>Puts the model of a vovu together from pooled constructions.</summary>
-public sealed class VovuBuilderLobby(SkinTypeSelector skins, PoolService pool, LobbyConstructionsTemplates templates)
+public sealed class VovuBuilderLobby(
+    SkinTypeSelector skins,
+    PoolService pool,
+    LobbyConstructionsTemplates templates
+)
 {
     /// <summary>What a fallen player leaves behind is listed with the constructions.</summary>
     const string Body = "Body";

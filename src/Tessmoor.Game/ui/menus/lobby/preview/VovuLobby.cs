@@ -13,7 +13,12 @@ public interface IVovuLobby
     Vector3 Lenght { get; }
 }
 
-public sealed class VovuLobby(SceneObject vovu, IReadOnlyList<SceneObject> constructions, Vector3 min, Vector3 max) : IVovuLobby
+public sealed class VovuLobby(
+    SceneObject vovu,
+    IReadOnlyList<SceneObject> constructions,
+    Vector3 min,
+    Vector3 max
+) : IVovuLobby
 {
     public SceneObject Vovu => vovu;
     public IReadOnlyList<SceneObject> Constructions => constructions;

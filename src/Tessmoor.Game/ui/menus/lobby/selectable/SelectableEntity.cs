@@ -1,7 +1,10 @@
 namespace Tessmoor.Game.Ui.Menus.Lobby.Selectable;
 
 /// <summary>The part of a row that reports clicks and shows whether the row is selected.</summary>
-public sealed class SelectableEntity(Image selectedBackground) : UiComponent, IPointerDownHandler, IPointerUpHandler
+public sealed class SelectableEntity(Image selectedBackground)
+    : UiComponent,
+        IPointerDownHandler,
+        IPointerUpHandler
 {
     bool _isSelected;
 
@@ -26,5 +29,9 @@ public sealed class SelectableEntity(Image selectedBackground) : UiComponent, IP
     public void OnPointerDown(PointerEvent pointer) { }
 
     /// <summary>A list that takes the press over for a drag sends the release too, before it counts as dragged.</summary>
-public void OnPointerUp(PointerEvent pointer) { if (!pointer.IsDragging) OnClickSignal?.Invoke(this); }
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!pointer.IsDragging)
+            OnClickSignal?.Invoke(this);
+    }
 }

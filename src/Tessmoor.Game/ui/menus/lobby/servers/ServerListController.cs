@@ -36,14 +36,7 @@ public sealed class ServerListController(
         _isNeedToUpdateServersList = false;
     }
 
-    protected override void OnHasFocus(bool inFocus)
-    {
-        View.Object.SetActive(inFocus);
-        if (inFocus)
-            resolution.TurnOn();
-        else
-            resolution.TurnOff();
-    }
+    protected override void OnHasFocus(bool inFocus) => View.FollowFocus(inFocus, resolution);
 
     void UpdateServers()
     {
@@ -55,7 +48,11 @@ public sealed class ServerListController(
     {
         selection.SelectedServerUid = "";
         foreach (var (index, info) in list.Index())
-            View.AddServer(info.Server, ip => selection.SelectedServerUid = ip, isLast: index == list.Count - 1);
+            View.AddServer(
+                info.Server,
+                ip => selection.SelectedServerUid = ip,
+                isLast: index == list.Count - 1
+            );
         signals.Fire<SignalCloseWaitingWindow>();
     }
 

@@ -8,11 +8,19 @@ public sealed partial class ServerListView
             Panel(
                     Paragraph("ServerList.Description"),
                     ScrollList(_parent = Column().Gap(Gaps.Tiny))
-                        .Holding(_emptyNotice = LobbyLooks.EmptyNotice(Glyphs.Offline, "ServerList.Empty.Title", "ServerList.Empty.Advice")),
+                        .Holding(
+                            _emptyNotice = LobbyLooks.EmptyNotice(
+                                Glyphs.Offline,
+                                "ServerList.Empty.Title",
+                                "ServerList.Empty.Advice"
+                            )
+                        ),
                     Row(
                         _refreshButton = Button("Lobby.Refresh", Glyphs.Refresh),
                         Spacer(),
-                        _connectionButtons = LobbyLooks.ReadyButton("ServerList.Connect", ButtonStyle.Main).AtLeast(Sizes.Field)
+                        _connectionButtons = LobbyLooks
+                            .ReadyButton("ServerList.Connect", ButtonStyle.Main)
+                            .AtLeast(Sizes.Field)
                     )
                 )
                 .Sized(Sizes.WidePopup, Sizes.Popup)

@@ -1,0 +1,146 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.Lobby.Creation;
+using Tessmoor.Game.Ui.Menus.Lobby.Servers;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Server;
+
+namespace Tessmoor.Tour.Chapters;
+
+/// <summary>From the splash to a room of one's own, into a neighbour's, and through all that can go wrong on the way.</summary>
+sealed class LobbyChapter : IChapter
+{
+    Tourist _tourist = null!;
+
+    User User => _tourist.User;
+
+    public void Play(Tourist tourist)
+    {
+        _tourist = tourist;
+        tourist.StartGame();
+        Press("Modes.Classic.Button");
+        UntilReady();
+        tourist.Photograph("no-rooms");
+
+        using var mira = new Neighbour(tourist, "Mira", "K7WAVE", places: 4);
+        using var hermit = new Neighbour(tourist, "Old Hermit", "ZZ9REF", places: 1);
+        using var pavel = new Neighbour(tourist, "Павел", "GULL22", places: 10);
+        CreateRoom();
+        MeetRefusals();
+        ReplaceRoom();
+        JoinByCode("k7wave");
+        tourist.Photograph("rooms-after-a-visit");
+        LoseTheServer();
+    }
+
+    void CreateRoom()
+    {
+        Press("Lobby.Tab.Create");
+        UntilReady();
+        Press("Lobby.Copy");
+        _tourist.Photograph("create", settleSeconds: 0.1f);
+        PressAction("Create.Name");
+        UntilItReads("SkinSelect.Title");
+        _tourist.Photograph("skin");
+        GoAboardAndBack();
+        _tourist.Photograph("rooms");
+    }
+
+    void MeetRefusals()
+    {
+        User.Click("ZZ9REF");
+        PressAction("Interface.Resume");
+        Press("SkinSelect.Play");
+        BackFromAlert("NoSpace", "room-full");
+
+        TypeCode("222222");
+        Press("Lobby.Code.Join");
+        Press("SkinSelect.Play");
+        BackFromAlert("NotFound", "wrong-code");
+    }
+
+    void ReplaceRoom()
+    {
+        Press("Lobby.Tab.Create");
+        UntilReady();
+        User.Click(Words("Lobby.Private"));
+        _tourist.Photograph("create-private");
+        PressAction("Create.Name");
+        Press("SkinSelect.Play");
+        UntilItReads("Popups.OverwriteRoom.Description");
+        _tourist.Photograph("replace");
+        Press("Button.No");
+
+        // Our own server asks for no videos.
+        Signals.Fire(new SignalOpenInAppCreateRoomWindow(1, 3, () => { }, "create_room"));
+        _tourist.Photograph("videos");
+        User.Press(Key.Escape);
+        User.Press(Key.Escape);
+        UntilReady();
+    }
+
+    void JoinByCode(string code)
+    {
+        TypeCode(code);
+        _tourist.Photograph("code-typed");
+        Press("Lobby.Code.Join");
+        GoAboardAndBack();
+    }
+
+    void LoseTheServer()
+    {
+        // Only a failed change of server leads there, and we have but one.
+        Signals.OpenWindow<ServerListWindow>();
+        _tourist.UntilItShows("Local");
+        User.Click("Local");
+        _tourist.Photograph("servers");
+
+        _tourist.ExpectError("Connection Lost");
+        _tourist.Runtime.Service<EmbeddedServer>().Dispose();
+        UntilItReads("Popups.LostConnection.Description");
+        _tourist.Photograph("connection-lost");
+    }
+
+    static SignalBus Signals => SceneContext.Current.Container.Signals;
+
+    static string Words(string key) => LocalizationService.Instance.Find(key);
+
+    void UntilItReads(string key) => _tourist.Until($"{key} shows", () => User.Sees(Words(key)));
+
+    void UntilReady() =>
+        _tourist.Until(
+            "the lobby is ready",
+            () =>
+                Scene.Find<LobbyScreenView>() is { IsShow: true }
+                && Scene.Find<WaitingView>() is not { IsShow: true }
+        );
+
+    void Press(string key)
+    {
+        UntilItReads(key);
+        User.Click(Words(key));
+    }
+
+    void PressAction(string key) => User.Click(Words(key).ToUpperInvariant());
+
+    void TypeCode(string code) =>
+        User.Fill(Scene.FindAll<TextField>().Single(field => field.IsRunning), code);
+
+    void GoAboardAndBack()
+    {
+        Press("SkinSelect.Play");
+        Press("OpenSea.ToLobby");
+        UntilReady();
+    }
+
+    void BackFromAlert(string alert, string picture)
+    {
+        UntilItReads($"Popups.{alert}.Description");
+        _tourist.Photograph(picture);
+        Press("Button.Ok");
+        User.Press(Key.Escape);
+        UntilReady();
+    }
+}
