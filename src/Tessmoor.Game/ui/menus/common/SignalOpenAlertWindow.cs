@@ -14,6 +14,3 @@ public readonly record struct SignalOpenAlertWindow(
 
     public static SignalOpenAlertWindow SimpleAttentionText(string text) => new(ALERT_HEADER_KEY, null, text);
 }
-
-/// <param name="TimeEndLimitTick">When the limit ends, in ticks.</param>
-public readonly record struct SignalOpenAlertTimeWindow(long TimeEndLimitTick);

@@ -8,15 +8,18 @@ public sealed partial class InfoRoomBar
 {
     protected override Element Compose() =>
         Panel(
-            Preview(),
-            Stack(
-                    _details = Details(),
-                    _noRoomHint = Paragraph("Lobby.Info.NoRoom").Tinted(Tints.Muted).Hidden(),
-                    _circle = LobbyLooks.Wheel().At(Anchor.Centre).Hidden()
-                )
-                .Grow(),
-            _acceptButton = New(new UIDisableButton("Interface.Resume", textCase: TextCase.Upper)).Large()
-        );
+                Preview(),
+                Stack(
+                        _details = Details(),
+                        _noRoomHint = Paragraph("Lobby.Info.NoRoom").Tinted(Tints.Muted).Hidden(),
+                        _circle = LobbyLooks.Wheel().At(Anchor.Centre).Hidden()
+                    )
+                    .Grow(),
+                _acceptButton = New(new UIDisableButton("Interface.Resume", textCase: TextCase.Upper))
+                    .Large()
+                    .Configured(button => button.Object.GetInChildren<Label>()?.Lettered(FontSizes.Heading))
+            )
+            .Wide(LobbyVovuCameraMover.PictureWidth + 2 * Gaps.Large);
 
     Element Preview() =>
         Area(

@@ -15,6 +15,7 @@ public sealed partial class LobbyScreenView
                         Tab(LobbyTabs.CreateRoom, "Lobby.Tab.Create", Glyphs.Plus)
                             .Holding(
                                 CreateRoomBadge = Badge(Outlined("Lobby.New"))
+                                    .At(Anchor.Bottom, y: -Gaps.Large)
                                     .With(new BlobElementView("lobby.blob.create_room"))
                             )
                     )

@@ -24,7 +24,7 @@ public sealed partial class CreateRoomView
                 Spacer(),
                 _descriptionText = Caption().Localized(null).Aligned(Anchor.Centre).Wrapping()
             )
-            .Gap(Gaps.Medium + Gaps.Tiny);
+            .Gap(Gaps.Large);
 
     Element Invitation() =>
         Card(
@@ -34,17 +34,23 @@ public sealed partial class CreateRoomView
                             .Padded(Gaps.Tiny)
                             .Wide(Sizes.Sidebar),
                         _copyInvitationCodeButton = Button("Lobby.Copy", Glyphs.Copy)
+                            .Wide(Sizes.Field)
                             .Holding(
-                                _copiedNotice = Badge(Outlined("Lobby.Copied"))
-                                    .Configured(badge => badge.Object.Require<Image>().Color = Tints.Good)
-                                    .At(Anchor.Top, y: -Sizes.Icon)
+                                _copiedNotice = Face(
+                                        ButtonStyle.Quiet,
+                                        Icon(Glyphs.Check).Tinted(Tints.Good),
+                                        ButtonText("Lobby.Copied")
+                                    )
+                                    .Fill()
+                                    .Untouchable()
                                     .Hidden()
                             )
                     )
                     .Justify(Alignment.Centre),
                 Paragraph("Lobby.CreateRoom.Advice")
             )
-            .Padded(Gaps.Huge, Gaps.Large);
+            .Gap(Gaps.Medium)
+            .Padded(Gaps.Huge, Gaps.Large + Gaps.Tiny);
 
     Element PlayersCount(RoomSettings limits) =>
         Setting(

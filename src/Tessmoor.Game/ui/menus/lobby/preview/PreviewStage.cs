@@ -10,9 +10,9 @@ public static class PreviewStage
     const float WaterLevel = -0.2f;
 
     /// <summary>Keeps the smallest vovu in the picture too.</summary>
-    const float LeastDistance = 4.2f;
+    const float LeastDistance = 3.2f;
 
-    static readonly Color Haze = Color.Hex(0xBFE9F2);
+    static readonly Color Haze = Color.Hex(0xA9DFF3);
     static readonly Mesh Water = Mesh.Build(Ripples);
 
     public static LobbyVovuCameraMover Build()
@@ -28,7 +28,7 @@ public static class PreviewStage
             .Add(
                 new Camera
                 {
-                    FieldOfView = 46,
+                    FieldOfView = 54,
                     Mask = 1 << LobbyVovuCameraMover.Layer,
                     Clear = ClearMode.Color,
                     Background = Haze,
@@ -38,10 +38,10 @@ public static class PreviewStage
         camera.Transform.LocalPosition = new Vector3(0, 0, -LeastDistance);
 
         var mover = arm.Add(
-            new LobbyVovuCameraMover(camera, pivot.Transform, distanceMultiplier: 50)
+            new LobbyVovuCameraMover(camera, pivot.Transform, distanceMultiplier: 58)
             {
                 SpeedRotation = 14,
-                RotationX = 27,
+                RotationX = 22,
             }
         );
         mover.Enable(false);
@@ -69,7 +69,7 @@ public static class PreviewStage
         for (var ring = 0; ring < rings; ring++)
         {
             var water = m.Painted(
-                    Color.Lerp(Color.Hex(0x2FC2CB), Color.Hex(0x137DB5), MathF.Min(ring / 13f, 1))
+                    Color.Lerp(Color.Hex(0x23A5B4), Color.Hex(0x10649C), MathF.Min(ring / 13f, 1))
                 )
                 .Mottled(0.035f);
             for (var side = 0; side < sides; side++)
