@@ -19,6 +19,7 @@ public interface IFlowStepFactoriesHolder
     ISkinSelectFlowStepFactory SkinSelectFlowStepFactory { get; }
     IWaitingWindowSwitchFlowStepFactory WaitingWindowSwitchFlowStepFactory { get; }
     ISelectRoomTemplateFlowStepFactory SelectRoomTemplateFlowStepFactory { get; }
+    ISelectClassicRoomFlowStepFactory SelectClassicRoomFlowStepFactory { get; }
     IConnectToClassicRoomFlowStepFactory ConnectToClassicRoomFlowStepFactory { get; }
 }
 
@@ -53,6 +54,7 @@ public sealed class FlowStepFactoriesHolder(Container container) : IFlowStepFact
         container.Resolve<IWaitingWindowSwitchFlowStepFactory>();
     public ISelectRoomTemplateFlowStepFactory SelectRoomTemplateFlowStepFactory =>
         container.Resolve<ISelectRoomTemplateFlowStepFactory>();
+    public ISelectClassicRoomFlowStepFactory SelectClassicRoomFlowStepFactory => container.Resolve<ISelectClassicRoomFlowStepFactory>();
     public IConnectToClassicRoomFlowStepFactory ConnectToClassicRoomFlowStepFactory =>
         container.Resolve<IConnectToClassicRoomFlowStepFactory>();
 }
