@@ -54,7 +54,8 @@ public sealed class FlowStepFactoriesHolder(Container container) : IFlowStepFact
         container.Resolve<IWaitingWindowSwitchFlowStepFactory>();
     public ISelectRoomTemplateFlowStepFactory SelectRoomTemplateFlowStepFactory =>
         container.Resolve<ISelectRoomTemplateFlowStepFactory>();
-    public ISelectClassicRoomFlowStepFactory SelectClassicRoomFlowStepFactory => container.Resolve<ISelectClassicRoomFlowStepFactory>();
+    public ISelectClassicRoomFlowStepFactory SelectClassicRoomFlowStepFactory =>
+        container.Resolve<ISelectClassicRoomFlowStepFactory>();
     public IConnectToClassicRoomFlowStepFactory ConnectToClassicRoomFlowStepFactory =>
         container.Resolve<IConnectToClassicRoomFlowStepFactory>();
 }

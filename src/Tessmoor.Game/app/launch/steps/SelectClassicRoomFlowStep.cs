@@ -1,5 +1,7 @@
 using System.Reactive;
 using System.Reactive.Subjects;
+using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Ui.Menus.Lobby.Listing;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 
@@ -11,7 +13,9 @@ public interface ISelectClassicRoomFlowStepFactory
 }
 
 /// <summary>Hands on one of the popular rooms at random, each time their list has settled.</summary>
-public sealed class SelectClassicRoomFlowStep(ISelectRoomService service) : ADefaultInFlowStep<RoomData>, IDisposable
+public sealed class SelectClassicRoomFlowStep(ISelectRoomService service)
+    : ADefaultInFlowStep<RoomData>,
+        IDisposable
 {
     const string Tag = $"[{nameof(SelectClassicRoomFlowStep)}][{nameof(InternalExecute)}]";
     const double THROTTLE_TIME_SECONDS = 0.5;
@@ -25,7 +29,9 @@ public sealed class SelectClassicRoomFlowStep(ISelectRoomService service) : ADef
     {
         Log.Info(Tag);
         var changed = new Subject<Unit>();
-        service.Listen(ECommandType.SendRoomPopularList, _rooms, changed, RoomGroup.OtherRooms, isMeOwner: false).AddTo(_subscriptions);
+        service
+            .Listen(ECommandType.SendRoomPopularList, _rooms, changed, RoomGroup.OtherRooms, isMeOwner: false)
+            .AddTo(_subscriptions);
         changed
             .Throttle(TimeSpan.FromSeconds(THROTTLE_TIME_SECONDS), MainThread.GameTime)
             .Subscribe(_ => OnRoomsReceived(onComplete))
