@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Pools;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
@@ -24,6 +25,7 @@ public sealed class LobbyInstaller : SceneInstaller
         BindWindows();
         BindServices();
         Container.Install(new LobbyNetworkInstaller());
+        Container.Eager<ReturnErrorListener>().AsInterfacesAndOwnType();
     }
 
     void DeclareSignals()
