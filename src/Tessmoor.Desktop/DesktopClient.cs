@@ -27,6 +27,7 @@ public sealed class DesktopClient : IDisposable
         Runtime.MakeDefault();
         _log = new LogWriter(Runtime, profile.Folder, verbose: options.Debug);
         profile.AttachTo(Runtime);
+        GameStart.WarmUp();
         ServerSetup.Provide(Runtime, options, profile);
         _window = new GameWindow(options, Runtime);
         Runtime.Provide<IClipboard>(new SystemClipboard());

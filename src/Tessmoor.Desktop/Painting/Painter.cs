@@ -20,13 +20,6 @@ sealed class Painter : IDisposable
     {
         _scene = scene;
         scene.CameraDrawn += PaintWorld;
-        var logger = Runtime.Current.Logger;
-        Sprites
-            .WarmUp()
-            .ContinueWith(
-                failed => logger.Write(failed.Exception!.GetBaseException()),
-                TaskContinuationOptions.OnlyOnFaulted
-            );
     }
 
     /// <summary>Call once a frame, before the cameras draw.</summary>

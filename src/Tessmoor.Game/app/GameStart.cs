@@ -9,10 +9,17 @@ namespace Tessmoor.Game.App;
 /// <summary>Where a host hands over to the game.</summary>
 public static class GameStart
 {
+    /// <summary>Reads and builds on other threads what the first screens need, while the host opens its window.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => GameContent.Shipped).Forget();
+        Sprites.WarmUp().Forget();
+        Cast.WarmUp().Forget();
+    }
+
     /// <summary>Builds the project context and asks for the first scene.</summary>
     public static void Run(IBuildSetting build)
     {
-        Cast.WarmUp().Forget();
         Launch(build);
         Scene.Load(GameScenes.Splash);
     }
