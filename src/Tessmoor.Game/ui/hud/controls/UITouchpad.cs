@@ -3,7 +3,7 @@ using Tessmoor.Engine.Ui.Pointers;
 namespace Tessmoor.Game.Ui.Hud.Controls;
 
 /// <summary>Reports in every frame how far a pointer was dragged on it: zero at rest.</summary>
-public sealed class UITouchpad : Widget, IDragHandler, IEndDragHandler
+public sealed class UITouchpad : Widget, IJoypad, IDragHandler, IEndDragHandler
 {
     Action<float>? _axisX;
     Action<float>? _axisY;

@@ -1,0 +1,83 @@
+using System.Collections;
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Game.Player.Cameras;
+
+/// <summary>Switches between the player's eye, with the arms before it, and the camera behind the player's figure.</summary>
+public sealed class ThirdPersonSwitcher(
+    Camera firstPersonCamera,
+    Camera armsCamera,
+    OrbitCamera thirdPersonCamera,
+    OrbitCamera thirdUpperPersonCamera
+) : Component
+{
+    [Inject]
+    readonly SignalBus _signalBus = null!;
+
+    [Inject]
+    readonly MovementController _movement = null!;
+
+    /// <summary>Tools aim from here in either perspective, although it draws only in first person.</summary>
+    public Camera FirstPersonCamera => firstPersonCamera;
+    public Camera ArmsCamera => armsCamera;
+    public OrbitCamera ThirdPersonCamera => thirdPersonCamera;
+    public bool ThirdPersonCameraEnabled { get; set; }
+
+    /// <summary>Does nothing while the player is in the air.</summary>
+    public void Change()
+    {
+        if (!_movement.IsGraunded)
+            return;
+        ThirdPersonCameraEnabled = !ThirdPersonCameraEnabled;
+        UpdateState();
+        Analytics.Event("view.camera", ThirdPersonCameraEnabled ? "click.tpp" : "click.fpp");
+    }
+
+    /// <summary>Applies the present perspective anew.</summary>
+    public void UpdateState()
+    {
+        thirdPersonCamera.Object.SetActive(ThirdPersonCameraEnabled);
+        armsCamera.Enabled = !ThirdPersonCameraEnabled;
+    }
+
+    public void EnableUpperCamera() => Swap(thirdPersonCamera, thirdUpperPersonCamera);
+
+    public void DisableUpperCamera() => Swap(thirdUpperPersonCamera, thirdPersonCamera);
+
+    public void CameraLook(TransformData look) =>
+        thirdPersonCamera.VerticalAxis = 1 - OrbitCamera.AxisAlong(look.EulerAngles);
+
+    protected override void Wake()
+    {
+        Own(_signalBus.Subscribe<ChangeThirdPerson>(Change));
+        Own(_signalBus.Subscribe<SignalPlayerLookAt>(LookAt));
+    }
+
+    static void Swap(OrbitCamera from, OrbitCamera to)
+    {
+        from.Object.SetActive(false);
+        to.Object.SetActive(true);
+    }
+
+    void LookAt(SignalPlayerLookAt signal)
+    {
+        StopAllRoutines();
+        StartRoutine(PointCameraAt(signal.Item1, signal.Item2));
+    }
+
+    IEnumerator PointCameraAt(Vector3 point, float seconds)
+    {
+        var initial = thirdPersonCamera.VerticalAxis;
+        var target = OrbitCamera.AxisAlong(point - firstPersonCamera.Transform.Position);
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Frame.Delta)
+        {
+            thirdPersonCamera.VerticalAxis = Scalar.Lerp(initial, target, elapsed / seconds);
+            yield return null;
+        }
+        thirdPersonCamera.VerticalAxis = target;
+    }
+}
