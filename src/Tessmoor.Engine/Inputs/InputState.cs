@@ -40,7 +40,7 @@ public sealed class InputState
     readonly HashSet<Key> _keys = [];
     readonly HashSet<MouseButton> _buttons = [];
 
-    public InputState() => Runtime.Current.Loop.On(FramePhase.Cleanup, _events.Clear);
+    public InputState() => Runtime.Current.Loop.On(FramePhase.Cleanup, Forget);
 
     public static InputState Current => Runtime.Current.System<InputState>();
 
@@ -49,6 +49,9 @@ public sealed class InputState
 
     /// <summary>In screen pixels.</summary>
     public Vector2 MousePosition { get; private set; }
+
+    /// <summary>How far a captured mouse was moved since the last frame, in its own counts; y is away from the player.</summary>
+    public Vector2 MouseTravel { get; private set; }
 
     public bool HasFocus { get; set; } = true;
 
@@ -80,6 +83,9 @@ public sealed class InputState
         _events.Add(Event(InputEventKind.MouseMoved));
     }
 
+    /// <summary>A captured mouse has no position to report, only movement.</summary>
+    public void NudgeMouse(Vector2 counts) => MouseTravel += counts;
+
     public void SetButton(MouseButton button, bool down)
     {
         if (down ? _buttons.Add(button) : _buttons.Remove(button))
@@ -105,6 +111,12 @@ public sealed class InputState
     {
         foreach (var character in text)
             _events.Add(Event(InputEventKind.Character) with { Character = character });
+    }
+
+    void Forget()
+    {
+        _events.Clear();
+        MouseTravel = default;
     }
 
     InputEvent Event(InputEventKind kind) =>

@@ -1,4 +1,5 @@
-using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.World.Water;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Sounds;
@@ -15,6 +16,7 @@ static class GameScene
         root =>
         {
             root.AddChild("Sea").Add<Sea>();
+            root.AddChild("Water").Add<WaterMove>().Transform.LocalPosition = new Vector3(0, Sea.Level, 0);
         }
     );
 
@@ -39,9 +41,7 @@ static class GameScene
 
         var playerPlace = vovu.AddChild("PlayerPlace");
         playerPlace.Tag = Tags.PlayerPlace;
-        var eye = playerPlace.AddChild("Camera").Add(new Camera { Mask = GameLayers.SeenInFirstPerson });
-        eye.Object.Tag = Camera.MainTag;
-        eye.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        PlayerBody.Template.Instantiate(playerPlace.Transform);
 
         Soundscape.Music.Instantiate();
         Soundscape.Effects.Instantiate();

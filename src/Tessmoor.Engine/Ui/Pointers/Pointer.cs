@@ -52,6 +52,16 @@ public sealed class Pointer : IDisposable
         Event.Pressed.Send<IPointerDownHandler>(Event, static (to, e) => to.OnPointerDown(e));
     }
 
+    /// <summary>Takes hold of what can be dragged at a point, and of nothing else: no down, up or click is sent.</summary>
+    public void Grab(Vector2 position)
+    {
+        Event.Position = position;
+        if (Event.IsDown)
+            return;
+        BeginGesture();
+        (Event.Pressed, _clickable, Event.DragThreshold) = (null, null, 0);
+    }
+
     /// <summary>Sends a drag event, beginning the drag if need be, whether or not the pointer has moved.</summary>
     public void Drag()
     {

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Net.Connection;
 
 namespace Tessmoor.Game.Net.Room;
@@ -7,6 +8,8 @@ public sealed partial class MultiplayerInstaller
     void BindListeners()
     {
         Listen<ConnectionLostListener>();
+        Listen<EffectInitListener>();
+        Listen<EffectChangeListener>();
     }
 
     /// <param name="arguments">For a class that is bound once for each of several commands.</param>

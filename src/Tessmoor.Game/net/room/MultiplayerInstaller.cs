@@ -1,3 +1,7 @@
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Notifiers;
+using Tessmoor.Game.Player.Sending;
+using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Connection;
@@ -39,6 +43,13 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<ExternalRecipesStationsDataProvider>().AsInterfacesAndOwnType();
         Container.Eager<ServerNotResponseManager>().AsInterfacesAndOwnType();
         Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();
+        Container.Single<CharacteristicsManager>().AsInterfacesAndOwnType();
+        Container.Single<CharacteristicFabricMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<MultiplayerAnimationNotifier>().AsInterfacesAndOwnType();
+        Container.Single<TriggerAnimationNotifier>().AsInterfacesAndOwnType();
+        Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
+        Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
+        Container.Eager<PlayerAnimationController>();
     }
 
     void BindStations() { }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -89,6 +90,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<PlayersDataService>().AsInterfaces();
         Container.Single<LocalPlayerDataService>().AsInterfaces();
         Container.Single<LocalPlayerIdService>().AsInterfaces();
+        Container.FromScene<ThirdPersonSwitcher>();
         Container.Single<ToolAudioService>().AsInterfaces();
         Container.Single<ConfigStorageKeyService>().AsInterfaces();
         Container.Single<CraftService>().AsInterfaces();

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.World.Signals;
@@ -11,6 +12,9 @@ public sealed partial class ZiradodaInstaller
         Container.Declare<SignalTimeSync>();
         Container.Declare<SignalInventoryTabChange>();
         Container.Declare<SignalConsumeAnimatorSignal>();
+        Container.Declare<PlayIdle>();
+        Container.Declare<PlayUse>();
+        Container.Declare<NamePositionRotationTimeSignal>();
         Container.Declare<SignalDie>();
         Container.Declare<SignalDamage>();
         Container.Declare<SignalEffectDamage>();

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
@@ -39,17 +42,23 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
 
     void BindHelpers()
     {
+        Container.Eager<JoystickManager>().AsInterfacesAndOwnType();
         Container.Eager<StepableManager>().AsInterfacesAndOwnType();
         Container.FromScene<AudioPlayer>();
         Container.FromScene<MusicPlayer>();
     }
 
-    void BindUi() { }
+    void BindUi()
+{
+Container.FromScene<Movement>();
+}
 
     void BindUx()
     {
         Container.Single<PlayerBackpacksManager>().AsInterfacesAndOwnType();
+        Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
+        Container.Single<MovementController>().AsInterfacesAndOwnType();
     }
 
     void BindConfigs()

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Effects;
@@ -12,8 +15,15 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
     public override void InstallBindings()
     {
         Container.Instance(content.Get<ExtraSettings>());
+        Container.Instance(MovementControllerSettings.Shipped);
+        Container.Instance(new JoysPlayerSettings());
         Container.Instance(content.Get<ArmsData>());
         Container.Instance(content.Get<StationsData>());
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
+        Container.Instance(new HealthRegenerationSettings(withoutCanopy: 1, healthByLevel: [2, 3, 4]));
+        var statuses = new StatusesSettings();
+        Container.Instance(statuses);
+        foreach (var row in statuses.Settings)
+            Container.Instance(new Status(row));
     }
 }

@@ -4,6 +4,9 @@ namespace Tessmoor.Game.Building.Replace;
 /// <param name="Uid">The construction's unique id.</param>
 public readonly record struct SignalChooseConfirmed(string Uid, bool Confirmed);
 
+/// <summary>The highlighted construction is chosen for moving.</summary>
+public readonly record struct SignalChoose;
+
 /// <summary>Move mode has started from the HUD.</summary>
 public readonly record struct SignalInit;
 

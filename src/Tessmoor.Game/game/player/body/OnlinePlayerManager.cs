@@ -7,5 +7,5 @@ public sealed class OnlinePlayerManager(PlayerManager players)
 {
     const int RoomLevel = 99;
 
-    public void Initialize() => players.Record.Level = RoomLevel;
+    public void Initialize() => players.GetPlayerJson()?.Level = RoomLevel;
 }

@@ -34,7 +34,7 @@ public sealed class ThirdPersonSwitcher(
             return;
         ThirdPersonCameraEnabled = !ThirdPersonCameraEnabled;
         UpdateState();
-        Analytics.Event("view.camera", ThirdPersonCameraEnabled ? "click.tpp" : "click.fpp");
+        if (ThirdPersonCameraEnabled) AnalyticsEvents.ViewCameraTpp(); else AnalyticsEvents.ViewCameraFpp();
     }
 
     /// <summary>Applies the present perspective anew.</summary>

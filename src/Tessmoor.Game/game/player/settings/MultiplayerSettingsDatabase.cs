@@ -9,10 +9,23 @@ public enum EPlatformType
     Ios,
 }
 
+/// <param name="RotationSpeed">Degrees a second.</param>
+public sealed record MoverSettings(float MaxSpeed = 10, float RotationSpeed = 1, float MinRotationTimeMs = 1000);
+
+public sealed record SharkMove(MoverSettings MoverSettings, bool UseLocal = false);
+
 public sealed class MultiplayerSettingsDatabase
 {
     [Inject]
     readonly IBuildSetting _build = null!;
+
+    /// <summary>The least time between two reports of the player's place, in seconds.</summary>
+    public float SendingPeriod { get; set; } = 0.1f;
+
+    /// <summary>How fast a caught item flies into another player's hook, in metres a second.</summary>
+    public float SpeedJoiningResourcesToHook { get; init; } = 6;
+
+    public SharkMove SharkMoveSettings { get; init; } = new(new MoverSettings(RotationSpeed: 90));
 
     /// <summary>The version of the protocol that this client speaks.</summary>
     public int Version { get; init; } = 1;

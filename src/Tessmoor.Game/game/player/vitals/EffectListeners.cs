@@ -15,7 +15,7 @@ public sealed class EffectInitListener(IGameServerClient client, Characteristics
 
     public override void OnExtensionResponse(KeyValueObject payload)
     {
-        if (payload.Parse<CharacteristicList>() is { } list)
+        if (payload.GetData<CharacteristicList>() is { } list)
             Init(list);
     }
 }
@@ -27,7 +27,7 @@ public sealed class EffectChangeListener(IGameServerClient client, Characteristi
 
     public override void OnExtensionResponse(KeyValueObject payload)
     {
-        if (payload.Parse<CharacteristicList>() is not { } list)
+        if (payload.GetData<CharacteristicList>() is not { } list)
             return;
         foreach (var sent in list.List)
             characteristics.Change(sent.Name, sent.Value, new Interval(sent.Min, sent.Max), sent.Source, list.Timestamp);
