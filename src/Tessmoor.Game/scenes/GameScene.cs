@@ -1,10 +1,10 @@
-using Tessmoor.Game.Player.Body;
-using Tessmoor.Game.World.Water;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World;
+using Tessmoor.Game.World.Water;
 
 namespace Tessmoor.Game.Scenes;
 

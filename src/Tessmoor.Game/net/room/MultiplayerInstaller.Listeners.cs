@@ -1,5 +1,5 @@
-using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Player.Vitals;
 
 namespace Tessmoor.Game.Net.Room;
 

@@ -1,11 +1,11 @@
-using Tessmoor.Game.Player.Body;
-using Tessmoor.Game.Player.Notifiers;
-using Tessmoor.Game.Player.Sending;
-using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Notifiers;
+using Tessmoor.Game.Player.Sending;
+using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.World.Stations.Definitions;
 
 namespace Tessmoor.Game.Net.Room;

@@ -1,9 +1,9 @@
-using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Config;

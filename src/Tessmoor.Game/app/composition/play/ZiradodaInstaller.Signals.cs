@@ -1,5 +1,6 @@
-using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.World.Signals;
 
@@ -52,5 +53,7 @@ public sealed partial class ZiradodaInstaller
         Container.Declare<SignalRefreshInventoryNow>();
         Container.Declare<SignalPressButton>();
         Container.Declare<ChangeThirdPerson>();
+        Container.Declare<SignalChoose>();
+        Container.Declare<SignalReset>();
     }
 }

@@ -1,13 +1,13 @@
-using Tessmoor.Game.Player.Body;
-using Tessmoor.Game.Player.Vitals;
-using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations.Definitions;
@@ -49,9 +49,9 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     }
 
     void BindUi()
-{
-Container.FromScene<Movement>();
-}
+    {
+        Container.FromScene<Movement>();
+    }
 
     void BindUx()
     {

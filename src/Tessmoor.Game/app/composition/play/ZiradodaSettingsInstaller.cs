@@ -1,7 +1,7 @@
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Vitals;
-using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Settings;

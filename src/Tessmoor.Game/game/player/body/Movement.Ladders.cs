@@ -10,7 +10,8 @@ public sealed partial class Movement
     float _ladderAngle;
 
     /// <summary>The player touches a ladder, and neither faces away from it nor stands right on top of it.</summary>
-    public bool UseLadder => _usedLadder is not null && _lookAngle < FacingAway && _ladderAngle < StraightBelow;
+    public bool UseLadder =>
+        _usedLadder is not null && _lookAngle < FacingAway && _ladderAngle < StraightBelow;
 
     /// <summary>A second ladder is ignored while the first is touched.</summary>
     public void EnterLadder(SceneObject ladder) => _usedLadder ??= ladder;

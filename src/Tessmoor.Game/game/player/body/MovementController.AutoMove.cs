@@ -27,7 +27,11 @@ public sealed partial class MovementController
     {
         if (!_isAutoMovementNow)
             return;
-        if (MathF.Abs(_velocity.X) > OwnWill || MathF.Abs(_velocity.Z) > OwnWill || MathF.Abs(_joys.Yaw.Value) > OwnWill)
+        if (
+            MathF.Abs(_velocity.X) > OwnWill
+            || MathF.Abs(_velocity.Z) > OwnWill
+            || MathF.Abs(_joys.Yaw.Value) > OwnWill
+        )
         {
             _isAutoMovementNow = false;
             _signalBus.Fire<SignalPlayerStopLookAt>();

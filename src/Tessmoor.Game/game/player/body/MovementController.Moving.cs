@@ -18,7 +18,11 @@ public sealed partial class MovementController
     {
         if (_isJump || Frame.Time < _timeBlockJump || !_view.Grounded || IsSwim)
             return;
-        (_isJump, _timeJump, _timeBlockJump) = (true, Frame.Time + ImpulseSeconds, Frame.Time + SecondsBetweenJumps);
+        (_isJump, _timeJump, _timeBlockJump) = (
+            true,
+            Frame.Time + ImpulseSeconds,
+            Frame.Time + SecondsBetweenJumps
+        );
     }
 
     void Move()
@@ -68,7 +72,14 @@ public sealed partial class MovementController
         var heading = _view.Transform.TransformDirection(_velocity with { Y = 0 });
         if (heading == Vector3.Zero)
             return false;
-        foreach (var near in Physics.OverlapSphere(_view.Position, _settings.Radius, _settings.Layer, into: _nearby))
+        foreach (
+            var near in Physics.OverlapSphere(
+                _view.Position,
+                _settings.Radius,
+                _settings.Layer,
+                into: _nearby
+            )
+        )
         {
             var angle = ((near.Transform.Position - _view.Position) with { Y = 0 }).AngleTo(heading);
 

@@ -43,7 +43,9 @@ public sealed partial class MovementController : ILateStepable
     {
         (_view, _settings, _joys, _signalBus) = (view, settings.Settings, joys.Joys, signalBus);
         observers.RegisterObservable(ref _playerVelocity);
-        signalBus.Subscribe<SignalAutoMove>(move => OnAutoMove(move.Item1, move.Item2, move.Item3, move.Item4));
+        signalBus.Subscribe<SignalAutoMove>(move =>
+            OnAutoMove(move.Item1, move.Item2, move.Item3, move.Item4)
+        );
     }
 
     public event Action<MoveState>? ChangeMoveState;
@@ -92,7 +94,9 @@ public sealed partial class MovementController : ILateStepable
     {
         if (!_view.Grounded || Frame.RealTime <= _last || _view.Velocity.LengthSquared() < 1e-4f)
             return;
-        var (clips, pause) = _swimming ? (_settings.Water, _settings.Splash) : (_settings.Vovu, _settings.Footstep);
+        var (clips, pause) = _swimming
+            ? (_settings.Water, _settings.Splash)
+            : (_settings.Vovu, _settings.Footstep);
         _last = Frame.RealTime + pause;
         if (clips.Count > 0)
             _view.Play(clips[Chance.Range(0, clips.Count)]);

@@ -30,15 +30,29 @@ public static class PlayerBody
 
         var eye = WorldCamera(body, "Camera", GameLayers.SeenInFirstPerson);
         eye.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
-        var arms = eye.Object.AddChild("ArmsCamera")
-            .Add(new Camera { Order = 1, Clear = ClearMode.Depth, Mask = 1 << GameLayers.Arms, Near = 0.02f, Far = 10 });
+        var arms = eye
+            .Object.AddChild("ArmsCamera")
+            .Add(
+                new Camera
+                {
+                    Order = 1,
+                    Clear = ClearMode.Depth,
+                    Mask = 1 << GameLayers.Arms,
+                    Near = 0.02f,
+                    Far = 10,
+                }
+            );
 
         body.Add(
             new ThirdPersonSwitcher(
                 eye,
                 arms,
                 Orbit(body, "ThirdPersonCamera", new OrbitCamera(eye)),
-                Orbit(body, "ThirdUpperPersonCamera", new OrbitCamera(eye) { Offset = new Vector3(0, 2.5f, -5) })
+                Orbit(
+                    body,
+                    "ThirdUpperPersonCamera",
+                    new OrbitCamera(eye) { Offset = new Vector3(0, 2.5f, -5) }
+                )
             )
         );
         return body.Add(new Movement(body.Add(new AudioSource { Mixer = VovuAudioMixer.Current.Sounds })));

@@ -14,7 +14,10 @@ public sealed class OrbitCamera(Camera eye) : Component
     const float AimDistance = 7;
     const float RetreatSpeed = 2.5f;
     const int Obstacles =
-        1 << GameLayers.Foundation | 1 << GameLayers.Wall | 1 << GameLayers.HighStructure | 1 << GameLayers.Island;
+        1 << GameLayers.Foundation
+        | 1 << GameLayers.Wall
+        | 1 << GameLayers.HighStructure
+        | 1 << GameLayers.Island;
 
     float _eyeRise;
 
@@ -63,7 +66,14 @@ public sealed class OrbitCamera(Camera eye) : Component
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
-        Physics.SphereCast(new Ray(pivot, boom.Normalized), Clearance, boom.Length(), Obstacles, triggers: false) is { } hit
+        Physics.SphereCast(
+            new Ray(pivot, boom.Normalized),
+            Clearance,
+            boom.Length(),
+            Obstacles,
+            triggers: false
+        )
+            is { } hit
             ? hit.Distance / boom.Length()
             : 1;
 }

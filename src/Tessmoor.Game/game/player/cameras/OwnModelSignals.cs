@@ -14,4 +14,7 @@ public readonly record struct PlayIdle(TypeTools Current, Action? ONSwitch, stri
 public readonly record struct PlayUse(TypeArmsAnimation Current, float Speed);
 
 /// <summary>A tool action, just as it was sent to the server.</summary>
-public readonly record struct NamePositionRotationTimeSignal(ECommandType ECommandType, NamePositionRotationTime Value);
+public readonly record struct NamePositionRotationTimeSignal(
+    ECommandType ECommandType,
+    NamePositionRotationTime Value
+);

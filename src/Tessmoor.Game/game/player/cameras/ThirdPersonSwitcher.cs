@@ -34,7 +34,10 @@ public sealed class ThirdPersonSwitcher(
             return;
         ThirdPersonCameraEnabled = !ThirdPersonCameraEnabled;
         UpdateState();
-        if (ThirdPersonCameraEnabled) AnalyticsEvents.ViewCameraTpp(); else AnalyticsEvents.ViewCameraFpp();
+        if (ThirdPersonCameraEnabled)
+            AnalyticsEvents.ViewCameraTpp();
+        else
+            AnalyticsEvents.ViewCameraFpp();
     }
 
     /// <summary>Applies the present perspective anew.</summary>

@@ -40,7 +40,8 @@ public class AnimationNotifier : INotifier<StateAnimation>, IAnimationNotifier
 }
 
 /// <summary>Tells the room the state of the player's body.</summary>
-public sealed class MultiplayerAnimationNotifier(IGameServerClient client, IServerTimeService time) : AnimationNotifier
+public sealed class MultiplayerAnimationNotifier(IGameServerClient client, IServerTimeService time)
+    : AnimationNotifier
 {
     public override void Send(StateAnimation value)
     {

@@ -10,7 +10,11 @@ public enum EPlatformType
 }
 
 /// <param name="RotationSpeed">Degrees a second.</param>
-public sealed record MoverSettings(float MaxSpeed = 10, float RotationSpeed = 1, float MinRotationTimeMs = 1000);
+public sealed record MoverSettings(
+    float MaxSpeed = 10,
+    float RotationSpeed = 1,
+    float MinRotationTimeMs = 1000
+);
 
 public sealed record SharkMove(MoverSettings MoverSettings, bool UseLocal = false);
 

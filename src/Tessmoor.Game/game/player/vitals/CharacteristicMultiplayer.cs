@@ -32,5 +32,12 @@ public sealed class CharacteristicMultiplayer : ICharacteristicLite, IMinMaxName
 public sealed class CharacteristicFabricMultiplayer
 {
     public CharacteristicMultiplayer Create(NameValue sent) =>
-        new() { Name = sent.Name, State = sent.State, Value = sent.Value, Min = sent.Min, Max = sent.Max };
+        new()
+        {
+            Name = sent.Name,
+            State = sent.State,
+            Value = sent.Value,
+            Min = sent.Min,
+            Max = sent.Max,
+        };
 }

@@ -30,6 +30,12 @@ public sealed class EffectChangeListener(IGameServerClient client, Characteristi
         if (payload.GetData<CharacteristicList>() is not { } list)
             return;
         foreach (var sent in list.List)
-            characteristics.Change(sent.Name, sent.Value, new Interval(sent.Min, sent.Max), sent.Source, list.Timestamp);
+            characteristics.Change(
+                sent.Name,
+                sent.Value,
+                new Interval(sent.Min, sent.Max),
+                sent.Source,
+                list.Timestamp
+            );
     }
 }

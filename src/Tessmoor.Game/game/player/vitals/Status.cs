@@ -64,5 +64,9 @@ public sealed class Status(Status.Settings data) : IStatus
 public sealed class StatusesSettings
 {
     public Status.Settings[] Settings { get; init; } =
-    [new() { Uid = PlayerStatus.HEALTH }, new() { Uid = PlayerStatus.HUNGER }, new() { Uid = PlayerStatus.THIRST }];
+    [
+        new() { Uid = PlayerStatus.HEALTH },
+        new() { Uid = PlayerStatus.HUNGER },
+        new() { Uid = PlayerStatus.THIRST },
+    ];
 }

@@ -8,7 +8,13 @@ public sealed class WaterMove : Component
     {
         D.Log($"move water to {-target.X},{-target.Z}");
         Tweens
-            .To(Transform, () => Transform.Position, at => Transform.Position = at, target * new Vector3(-1, 1, -1), time)
+            .To(
+                Transform,
+                () => Transform.Position,
+                at => Transform.Position = at,
+                target * new Vector3(-1, 1, -1),
+                time
+            )
             .Eased(Ease.Linear)
             .OnComplete(Stop);
     }

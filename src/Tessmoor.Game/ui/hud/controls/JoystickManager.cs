@@ -4,7 +4,9 @@ using Tessmoor.Game.Toolkit.Sdk;
 namespace Tessmoor.Game.Ui.Hud.Controls;
 
 /// <summary>Keeps the player's axes at the look sensitivity of the settings.</summary>
-public sealed class JoystickManager(GameSettings settings, JoysPlayerSettings joys) : IInitializable, IDisposable
+public sealed class JoystickManager(GameSettings settings, JoysPlayerSettings joys)
+    : IInitializable,
+        IDisposable
 {
     IDisposable? _subscription;
 
