@@ -1,3 +1,6 @@
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.World.Helpers;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Sounds;
@@ -29,6 +32,7 @@ static class GameScene
             new GameInstaller(),
             new ZiradodaInstaller(Location),
             new GameUiInstaller(),
+            new ReplaceInstaller(),
             new MultiplayerInstaller()
         );
 
@@ -43,6 +47,7 @@ static class GameScene
         playerPlace.Tag = Tags.PlayerPlace;
         PlayerBody.Template.Instantiate(playerPlace.Transform);
 
+        new SceneObject("Errors").Add(new ErrorsOnGUI());
         Soundscape.Music.Instantiate();
         Soundscape.Effects.Instantiate();
     }

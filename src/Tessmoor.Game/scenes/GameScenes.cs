@@ -13,6 +13,7 @@ public static class GameScenes
     public const string SelectGameMode = "SelectGameMode";
     public const string Lobby = "Lobby";
     public const string Game = "Game";
+    public const string GameOver = "GameOver";
 
     public static void RegisterAll(SceneManager scenes)
     {

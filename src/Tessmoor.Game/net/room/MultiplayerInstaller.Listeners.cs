@@ -1,3 +1,6 @@
+using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Room.Listeners;
+using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Vitals;
 
@@ -7,9 +10,23 @@ public sealed partial class MultiplayerInstaller
 {
     void BindListeners()
     {
+        Listen<ReturnErrorListener>();
         Listen<ConnectionLostListener>();
         Listen<EffectInitListener>();
         Listen<EffectChangeListener>();
+        Listen<RoomLeaveListener>();
+        Listen<ReturnRecipesCacheVersionListener>();
+        Listen<ReturnPlayerReadyListener>();
+        Listen<ReturnLevelUpdatedListener>();
+        Listen<NotifyInitPlaceListener>();
+        Listen<ReturnMessageSpamListener>();
+        Listen<InitialBuildingsListener>();
+        Listen<BuildCompleteConfirmListener>();
+        Listen<BuildDeclineConfirmListener>();
+        Listen<BuildNeedToConfirmListener>();
+        Listen<BuildNeedToBuildListener>();
+        Listen<BuildDeclineBuildListener>();
+        Listen<NotifyRoomLeave>();
     }
 
     /// <param name="arguments">For a class that is bound once for each of several commands.</param>

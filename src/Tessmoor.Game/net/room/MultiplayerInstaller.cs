@@ -1,3 +1,5 @@
+using Tessmoor.Game.Net.Room.Startup;
+using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Connection;
@@ -28,19 +30,32 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
 
     protected override void BindForClassicMode()
     {
+        Container.Eager<InvitationCodeListener>().AsInterfacesAndOwnType();
         Container.Eager<ClassicLostConnectionService>().AsInterfaces();
+        Container.Single<InitPlaceSender>().As<IInitPlaceSender>();
     }
 
     protected override void BindForDeathMatchMode()
     {
+        Container.Eager<DummyCodeGetter>().As<ICodeGetter>();
+        Container.Single<DummyInitPlaceSender>().As<IInitPlaceSender>();
+        Listen<InitialPlayerPlaceListener>();
         Container.Eager<DeathMatchLostConnectionService>().AsInterfaces();
     }
 
-    void BindInitializers() { }
+    void BindInitializers()
+    {
+        Container.Single<MinorSystemsInitializer>();
+        Container.Single<PlayersInitializer>().As<IInitialize>();
+        Container.Single<MultiGameInitializer>().As<IInitialize>();
+        Container.Single<CurrentTimeInitializer>().As<IInitialize>();
+    }
 
     void BindRoomServices()
     {
         Container.Single<ExternalRecipesStationsDataProvider>().AsInterfacesAndOwnType();
+        Container.Eager<PlayerNameSetter>().AsInterfacesAndOwnType();
+        Container.Eager<NetworkPlayerInitializer>().AsInterfacesAndOwnType();
         Container.Eager<ServerNotResponseManager>().AsInterfacesAndOwnType();
         Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicsManager>().AsInterfacesAndOwnType();
@@ -50,6 +65,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
         Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<PlayerAnimationController>();
+        Container.Single<ExtendedGlobalListener>().As<BaseGlobalListener>().As<ExtendedGlobalListener>();
     }
 
     void BindStations() { }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -87,6 +88,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<UiAlphaService>().AsInterfaces();
         Container.Single<CraftSettingsService>().AsInterfaces();
         Container.Single<LostConnectionPopupService>().AsInterfaces();
+        Container.Single<PlayersSkinDataService>().AsInterfaces();
         Container.Single<PlayersDataService>().AsInterfaces();
         Container.Single<LocalPlayerDataService>().AsInterfaces();
         Container.Single<LocalPlayerIdService>().AsInterfaces();

@@ -43,9 +43,12 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     void BindHelpers()
     {
         Container.Eager<JoystickManager>().AsInterfacesAndOwnType();
+        Container.Single<GameTimeManager>().AsInterfacesAndOwnType();
         Container.Eager<StepableManager>().AsInterfacesAndOwnType();
         Container.FromScene<AudioPlayer>();
         Container.FromScene<MusicPlayer>();
+        Container.FromScene<ErrorsOnGUI>();
+        Container.Eager<CrutchForUnknownIslandDiary>().AsInterfacesAndOwnType();
     }
 
     void BindUi()

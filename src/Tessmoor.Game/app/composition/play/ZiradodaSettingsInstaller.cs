@@ -17,6 +17,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
         Container.Instance(content.Get<ExtraSettings>());
         Container.Instance(MovementControllerSettings.Shipped);
         Container.Instance(new JoysPlayerSettings());
+        Container.Instance(content.Get<StartIngridients>());
         Container.Instance(content.Get<ArmsData>());
         Container.Instance(content.Get<StationsData>());
         Container.Instance(new EffectsData(content.Get<EffectTable>()));

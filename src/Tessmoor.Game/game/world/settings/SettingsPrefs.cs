@@ -25,6 +25,8 @@ public sealed class SettingsPrefs(params PrefKey[] keys) : Installer
         return "";
     }
 
+    public void SortPrefs() => keys = [.. keys.OrderBy(key => key.Pref, StringComparer.Ordinal)];
+
     public override void InstallBindings() => Table.Keys = keys;
 
     sealed class Installed

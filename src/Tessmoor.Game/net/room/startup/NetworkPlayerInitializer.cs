@@ -1,0 +1,39 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Game.Net.Room.Startup;
+
+/// <summary>Puts a player where the server says: our own body, which ends the loading screen, or another's avatar.</summary>
+public sealed class NetworkPlayerInitializer(ILocalPlayerIdService localId, Loading loading)
+{
+    /// <returns>False after a failure, which is logged.</returns>
+    public bool CreatePlayer(PlayerPlaceEntity player) => TryCreate(() => player);
+
+    /// <inheritdoc cref="CreatePlayer(PlayerPlaceEntity)"/>
+    public bool CreatePlayer(KeyValueObject payload) => TryCreate(() => MessageCodec.Read<PlayerPlaceEntity>(payload));
+
+    bool TryCreate(Func<PlayerPlaceEntity> read)
+    {
+        try
+        {
+            Create(read());
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[{nameof(NetworkPlayerInitializer)}] CreatePlayer: {error.Message}");
+            return false;
+        }
+    }
+
+    void Create(PlayerPlaceEntity player)
+    {
+        if (localId.ItIsMe(player.Id))
+        {
+            loading.Stop();
+        }
+    }
+}
