@@ -21,7 +21,8 @@ public static class Layers
 
     public static int? Find(string name) => ByName.TryGetValue(name, out var layer) ? layer : null;
 
-    public static int Named(string name) => Find(name) ?? throw new ArgumentException($"No layer is named '{name}'.");
+    public static int Named(string name) =>
+        Find(name) ?? throw new ArgumentException($"No layer is named '{name}'.");
 
     /// <summary>Empty for a layer without a name.</summary>
     public static string NameOf(int layer) => ByName.FirstOrDefault(entry => entry.Value == layer).Key ?? "";

@@ -1,9 +1,9 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Game.Items.Panels;
 
 namespace Tessmoor.Game.World.Helpers;
 
@@ -18,7 +18,9 @@ public class BaseGlobalListener
     {
         _signals = signals;
         Relay<SignalWindowSignal, Action<WindowNames, OpenCloseEnum>>((s, call) => call(s.Item1, s.Item2));
-        Relay<SignalRefreshInventoryNow, Action<WindowNames, OpenCloseEnum>>((s, call) => call(s.Item1, s.Item2));
+        Relay<SignalRefreshInventoryNow, Action<WindowNames, OpenCloseEnum>>(
+            (s, call) => call(s.Item1, s.Item2)
+        );
         Relay<SignalSwimming, Action<bool>>((s, call) => call(s.IsSwim));
         Relay<SignalEndGameTimer, Action<int>>((s, call) => call(s.Item1));
         Relay<SignalSharkAttacked, Action<bool>>((s, call) => call(s.IsAttacked));

@@ -8,11 +8,14 @@ public static class PointOnLayer
         Physics.Raycast(new Ray(point, Vector3.Down), 2 * point.Y, mask)?.Point;
 
     /// <summary>An unknown layer is logged.</summary>
-    public static Vector3? Get(Vector3 point, string layer) => MaskOf(layer) is { } mask ? Get(point, mask) : null;
+    public static Vector3? Get(Vector3 point, string layer) =>
+        MaskOf(layer) is { } mask ? Get(point, mask) : null;
 
-    public static Vector3? Get(float x, float z, float maxHeight, int mask) => Get(new(x, maxHeight, z), mask);
+    public static Vector3? Get(float x, float z, float maxHeight, int mask) =>
+        Get(new(x, maxHeight, z), mask);
 
-    public static Vector3? Get(float x, float z, float maxHeight, string layer) => Get(new(x, maxHeight, z), layer);
+    public static Vector3? Get(float x, float z, float maxHeight, string layer) =>
+        Get(new(x, maxHeight, z), layer);
 
     /// <returns>The centre, with an error logged, when the first try and all further ones find no ground.</returns>
     public static Vector3 RandomInCircle(
@@ -47,7 +50,9 @@ public static class PointOnLayer
         int tryCount,
         float maxHeight
     ) =>
-        MaskOf(layer) is { } mask ? RandomInCircle(mask, centre, radius, ignoreRadius, tryCount, maxHeight) : centre;
+        MaskOf(layer) is { } mask
+            ? RandomInCircle(mask, centre, radius, ignoreRadius, tryCount, maxHeight)
+            : centre;
 
     static int? MaskOf(string layer)
     {

@@ -31,8 +31,11 @@ public sealed class NotifyPlayerDieListener(IGameServerClient client, IOtherPlay
 }
 
 /// <summary>Bound once for each of the commands that tell of a tool in use.</summary>
-public sealed class NotifyToolActListener(IGameServerClient client, IOtherPlayerManager players, ECommandType command)
-    : ASfMessageListener<IdNamePositionRotationTime>(client, command)
+public sealed class NotifyToolActListener(
+    IGameServerClient client,
+    IOtherPlayerManager players,
+    ECommandType command
+) : ASfMessageListener<IdNamePositionRotationTime>(client, command)
 {
     protected override void On(IdNamePositionRotationTime act) => players.ToolAct(Command, act);
 }
@@ -46,7 +49,8 @@ public sealed class NotifyPlayerDeleteListener(IGameServerClient client, IOtherP
 public sealed class NotifyPlayerDressListener(IGameServerClient client, IOtherPlayerManager players)
     : ASfMessageListener<NetworkDressEntity>(client, NotifyPlayerDress)
 {
-    protected override void On(NetworkDressEntity dress) => players.Dressing(dress.Id, dress.List.ConvertAll(cell => cell.ItemName));
+    protected override void On(NetworkDressEntity dress) =>
+        players.Dressing(dress.Id, dress.List.ConvertAll(cell => cell.ItemName));
 }
 
 public sealed class NotifyPlayerAnimationChangeListener(IGameServerClient client, IOtherPlayerManager players)
@@ -55,10 +59,13 @@ public sealed class NotifyPlayerAnimationChangeListener(IGameServerClient client
     protected override void On(IdState state) => players.AnimationView(state);
 }
 
-public sealed class NotifyPlayerAnimationTriggerListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<TriggerAnimationState>(client, NotifyPlayerAnimationTrigger)
+public sealed class NotifyPlayerAnimationTriggerListener(
+    IGameServerClient client,
+    IOtherPlayerManager players
+) : ASfMessageListener<TriggerAnimationState>(client, NotifyPlayerAnimationTrigger)
 {
-    protected override void On(TriggerAnimationState trigger) => players.TriggerAnimationView(trigger.Id, trigger.State);
+    protected override void On(TriggerAnimationState trigger) =>
+        players.TriggerAnimationView(trigger.Id, trigger.State);
 }
 
 public sealed class NotifyToolSelectListener(IGameServerClient client, IOtherPlayerManager players)

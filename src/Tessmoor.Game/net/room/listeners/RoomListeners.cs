@@ -1,9 +1,9 @@
+using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.AdsAnalytics.Tracking;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Time;
-using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -26,7 +26,8 @@ public sealed class ReturnMessageSpamListener(IGameServerClient client) : ASfExt
     public override void OnExtensionResponse(KeyValueObject payload) { }
 }
 
-public sealed class RoomLeaveListener(IGameServerClient client, LevelManager levels) : ASfExtensionListener(client)
+public sealed class RoomLeaveListener(IGameServerClient client, LevelManager levels)
+    : ASfExtensionListener(client)
 {
     public override ECommandType Command => ECommandType.ReturnRoomLeave;
 
@@ -40,7 +41,9 @@ public sealed class NotifyRoomLeave(IGameServerClient client, SignalBus signals,
     public override ECommandType Command => ECommandType.NotifyRoomLeave;
 
     public override void OnExtensionResponse(KeyValueObject payload) =>
-        signals.Fire(new SignalOpenOneButtonWindow(new("NotFound", () => levels.LoadScene(GameScenes.Lobby))));
+        signals.Fire(
+            new SignalOpenOneButtonWindow(new("NotFound", () => levels.LoadScene(GameScenes.Lobby)))
+        );
 }
 
 public sealed class ReturnLevelUpdatedListener(IGameServerClient client)

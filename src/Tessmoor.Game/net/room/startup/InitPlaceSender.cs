@@ -12,7 +12,8 @@ public interface IInitPlaceSender
     void Send();
 }
 
-public sealed class InitPlaceSender(IGameServerClient client, ILocalPlayerIdService localId) : IInitPlaceSender
+public sealed class InitPlaceSender(IGameServerClient client, ILocalPlayerIdService localId)
+    : IInitPlaceSender
 {
     public void Send()
     {

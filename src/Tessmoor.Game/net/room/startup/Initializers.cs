@@ -50,8 +50,11 @@ public abstract class ARequestInitializer<TReply>(RxResolver resolver, ECommandT
 }
 
 /// <summary>Shows those who are aboard already, and then asks for a place among them.</summary>
-public sealed class PlayersInitializer(RxResolver resolver, NetworkPlayerInitializer players, IInitPlaceSender place)
-    : ARequestInitializer<PlayerPlacesEntity>(resolver, SendInitPlayers, ReturnInitPlayers)
+public sealed class PlayersInitializer(
+    RxResolver resolver,
+    NetworkPlayerInitializer players,
+    IInitPlaceSender place
+) : ARequestInitializer<PlayerPlacesEntity>(resolver, SendInitPlayers, ReturnInitPlayers)
 {
     const double SecondsBeforePlace = 0.5;
 

@@ -13,7 +13,8 @@ public sealed class NetworkPlayerInitializer(ILocalPlayerIdService localId, Load
     public bool CreatePlayer(PlayerPlaceEntity player) => TryCreate(() => player);
 
     /// <inheritdoc cref="CreatePlayer(PlayerPlaceEntity)"/>
-    public bool CreatePlayer(KeyValueObject payload) => TryCreate(() => MessageCodec.Read<PlayerPlaceEntity>(payload));
+    public bool CreatePlayer(KeyValueObject payload) =>
+        TryCreate(() => MessageCodec.Read<PlayerPlaceEntity>(payload));
 
     bool TryCreate(Func<PlayerPlaceEntity> read)
     {
