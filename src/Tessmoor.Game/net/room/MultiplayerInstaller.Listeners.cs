@@ -12,12 +12,12 @@ public sealed partial class MultiplayerInstaller
     {
         Listen<ReturnErrorListener>();
         Listen<ConnectionLostListener>();
-        Listen<EffectInitListener>();
-        Listen<EffectChangeListener>();
         Listen<RoomLeaveListener>();
         Listen<ReturnRecipesCacheVersionListener>();
         Listen<ReturnPlayerReadyListener>();
         Listen<ReturnLevelUpdatedListener>();
+        Listen<EffectInitListener>();
+        Listen<EffectChangeListener>();
         Listen<NotifyInitPlaceListener>();
         Listen<ReturnMessageSpamListener>();
         Listen<InitialBuildingsListener>();

@@ -1,11 +1,16 @@
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Engine.Rendering;
 
 namespace Tessmoor.Game.World.Helpers;
 
 /// <summary>Finds what the player aims at through the centre of the screen.</summary>
-public sealed class Caster(Camera camera)
+public sealed class Caster(ThirdPersonSwitcher cameras)
 {
     const float SphereRadius = 0.5f;
+
+    /// <summary>How far ahead of the third-person camera the aim lies when it looks at nothing.</summary>
+    const float OpenAim = 10;
+    const int AllButThePlayer = Physics.DefaultMask & ~(1 << GameLayers.Player);
 
     public bool Cast(out Hit hit, float distance, int mask)
     {
@@ -41,5 +46,19 @@ public sealed class Caster(Camera camera)
         return hit?.Collider.Object.Get<T>();
     }
 
-    Ray Aim() => camera.ScreenPointToRay(Screen.Size / 2);
+    /// <summary>Always from the eye, so that reach is the same in third person, and at what the screen shows.</summary>
+    Ray Aim()
+    {
+        var eye = cameras.FirstPersonCamera;
+        if (!cameras.ThirdPersonCameraEnabled)
+            return eye.ScreenPointToRay(Screen.Size / 2);
+
+        var behind = cameras.ThirdPersonCamera.Object.Require<Camera>();
+        var shown = behind.ScreenPointToRay(Screen.Size / 2);
+        var target =
+            Physics.Raycast(shown, mask: AllButThePlayer)?.Point
+            ?? behind.Transform.Position + shown.Direction * OpenAim;
+        var from = eye.Transform.Position;
+        return new Ray(shown.Origin + from - behind.Transform.Position, (target - from).Normalized);
+    }
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
@@ -67,10 +68,11 @@ public sealed class PlayersInitializer(
 }
 
 /// <summary>Hands the game to the player.</summary>
-public sealed class MultiGameInitializer(SignalBus signals) : IInitialize
+public sealed class MultiGameInitializer(OnlinePlayerManager player, SignalBus signals) : IInitialize
 {
     public void Initialize()
     {
+        player.Initialize();
         signals.OpenWindow<OpenSeaWindow>();
     }
 }

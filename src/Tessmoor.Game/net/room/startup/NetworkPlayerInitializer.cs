@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Rooms.Data;
@@ -7,7 +8,7 @@ using Tessmoor.Shared.Protocol.Players;
 namespace Tessmoor.Game.Net.Room.Startup;
 
 /// <summary>Puts a player where the server says: our own body, which ends the loading screen, or another's avatar.</summary>
-public sealed class NetworkPlayerInitializer(ILocalPlayerIdService localId, Loading loading)
+public sealed class NetworkPlayerInitializer(ILocalPlayerIdService localId, BuilderOfTransformSender body, Loading loading)
 {
     /// <returns>False after a failure, which is logged.</returns>
     public bool CreatePlayer(PlayerPlaceEntity player) => TryCreate(() => player);
@@ -34,6 +35,7 @@ public sealed class NetworkPlayerInitializer(ILocalPlayerIdService localId, Load
     {
         if (localId.ItIsMe(player.Id))
         {
+            body.CreateTransformSender(player.Transform.Vector);
             loading.Stop();
         }
     }
