@@ -1,7 +1,7 @@
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
-using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Vitals;
 
 namespace Tessmoor.Game.Net.Room;

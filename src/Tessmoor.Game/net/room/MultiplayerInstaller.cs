@@ -1,13 +1,13 @@
-using Tessmoor.Game.Net.Room.Startup;
-using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Stations.Definitions;
 
 namespace Tessmoor.Game.Net.Room;

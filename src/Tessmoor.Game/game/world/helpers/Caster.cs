@@ -1,5 +1,5 @@
-using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Player.Cameras;
 
 namespace Tessmoor.Game.World.Helpers;
 

@@ -1,7 +1,7 @@
-using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;

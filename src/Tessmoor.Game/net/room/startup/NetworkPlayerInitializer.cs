@@ -1,5 +1,5 @@
-using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
@@ -8,7 +8,11 @@ using Tessmoor.Shared.Protocol.Players;
 namespace Tessmoor.Game.Net.Room.Startup;
 
 /// <summary>Puts a player where the server says: our own body, which ends the loading screen, or another's avatar.</summary>
-public sealed class NetworkPlayerInitializer(ILocalPlayerIdService localId, BuilderOfTransformSender body, Loading loading)
+public sealed class NetworkPlayerInitializer(
+    ILocalPlayerIdService localId,
+    BuilderOfTransformSender body,
+    Loading loading
+)
 {
     /// <returns>False after a failure, which is logged.</returns>
     public bool CreatePlayer(PlayerPlaceEntity player) => TryCreate(() => player);
