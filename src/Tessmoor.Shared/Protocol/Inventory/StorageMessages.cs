@@ -58,3 +58,10 @@ public sealed class InventoryCellAddMessage : NetMessage
 
     public static InventoryCellAddMessage Default => new(0, 3, 100);
 }
+
+public sealed class ConsumeSendData : NetMessage
+{
+    /// <summary>"0" or empty for the player's own cells, else the open panel.</summary>
+    public string Uid = "";
+    public int Index;
+}

@@ -44,3 +44,9 @@ public sealed class IntIdMessage : NetMessage
 {
     public int Id;
 }
+
+/// <summary>Asks about another player.</summary>
+public sealed class PlayerIdEntity : NetMessage
+{
+    public int Id;
+}

@@ -42,3 +42,9 @@ public sealed class IdNamePositionRotationTime : NamePositionRotationTime
 {
     public int Id;
 }
+
+public sealed class ActiveSlotMessage : NetMessage
+{
+    /// <summary>The belt cell whose item is in hand.</summary>
+    public int Main;
+}
