@@ -3,7 +3,6 @@ using Tessmoor.Rooms.Hosting;
 using Tessmoor.Server.Lobby;
 using Tessmoor.Server.Settings;
 using Tessmoor.Server.Shop;
-using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Skins;
@@ -14,7 +13,7 @@ namespace Tessmoor.Server;
 /// The whole server. It holds its port and its database from construction, and serves once it is given a thread by
 /// <see cref="Start"/> or is pumped by hand.
 /// </summary>
-public sealed class GameServer : IDisposable
+public sealed partial class GameServer : IDisposable
 {
     readonly RoomServer _network;
 
@@ -52,7 +51,7 @@ public sealed class GameServer : IDisposable
         Add(new ListRules(Rooms, accounts));
         Add(new SettingsRules(settings));
         Add(new ShopRules(Store, content.Get<SkinTable>()));
-        Add(new VovuRules(Store, Rooms, settings.StartingVovu));
+        AddRoomRules(content, settings, options);
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);
         foreach (var name in (string[])[Zones.Classic, Zones.DeathMatch])

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Rooms.Transport;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Server;
 
@@ -22,6 +23,12 @@ public sealed record ServerOptions
 
     /// <summary>In place of the settings in content/.</summary>
     public ServerSettings? Settings { get; init; }
+
+    /// <inheritdoc cref="Settings"/>
+    public SurvivalSettings? Survival { get; init; }
+
+    /// <summary>Decides what drifts by and what is in it.</summary>
+    public Random Random { get; init; } = Random.Shared;
 
     public ILogger Log { get; init; } = NullLogger.Instance;
     public TimeProvider Clock { get; init; } = TimeProvider.System;

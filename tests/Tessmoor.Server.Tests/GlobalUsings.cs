@@ -1,8 +1,11 @@
 global using Tessmoor.Rooms.Data;
 global using Tessmoor.Server.Tests.Support;
 global using static Tessmoor.Server.Tests.Support.PlayerVerbs;
+global using static Tessmoor.Server.Tests.Support.RoomVerbs;
 global using Tessmoor.Shared.Protocol;
 global using static Tessmoor.Shared.Protocol.ECommandType;
+global using Tessmoor.Shared.Protocol.Inventory;
 global using Tessmoor.Shared.Protocol.Lobby;
+global using Tessmoor.Shared.Protocol.Players;
 global using Tessmoor.Shared.Protocol.Shop;
 global using Tessmoor.Testing;

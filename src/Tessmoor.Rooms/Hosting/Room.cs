@@ -24,15 +24,23 @@ public sealed class Room
     public void Broadcast(string command, KeyValueObject payload, Session? except = null) =>
         Send(new Packet(PacketType.Command, Id, command, payload), except);
 
+    public void Broadcast(string command, KeyValueObject payload, Predicate<Session> to) =>
+        Send(new Packet(PacketType.Command, Id, command, payload), to);
+
     /// <summary>
     /// Sends a member's state to the others. It may be skipped in favour of a later one of the same command and
     /// source, but the last always arrives, and never out of order with other commands.
     /// </summary>
-    public void BroadcastLatest(string command, KeyValueObject payload, Session source)
+    public void BroadcastLatest(
+        string command,
+        KeyValueObject payload,
+        Session source,
+        Predicate<Session>? to = null
+    )
     {
         var packet = new Packet(PacketType.Command, Id, command, payload).Encode();
         foreach (var member in _members)
-            if (member != source)
+            if (member != source && (to is null || to(member)))
                 member.Link.SendLatest(packet, command, source.UserId);
     }
 
@@ -60,11 +68,13 @@ public sealed class Room
             Send(new Packet(type, Id, "", session.Describe()), except: session);
     }
 
-    void Send(Packet packet, Session? except)
+    void Send(Packet packet, Session? except) => Send(packet, member => member != except);
+
+    void Send(Packet packet, Predicate<Session> to)
     {
         var bytes = packet.Encode();
         foreach (var member in _members)
-            if (member != except)
+            if (to(member))
                 member.Link.Send(bytes);
     }
 }

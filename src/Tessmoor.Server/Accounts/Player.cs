@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessmoor.Rooms.Hosting;
 
 namespace Tessmoor.Server.Accounts;
@@ -15,6 +16,13 @@ sealed class Player(Account account, Session session, Room lobby)
     /// <summary>The account's nickname, changed where another player of the room had it first.</summary>
     public string Nickname { get; private set; } = account.Nickname;
 
+    /// <summary>The key of what a room stores about this player.</summary>
+    public string RecordKey { get; } = account.Id.ToString(CultureInfo.InvariantCulture);
+
+    public Presence Presence { get; set; } = new();
+
+    /// <summary>Alive in a room's game scene, and so told of all that happens there.</summary>
+    public bool IsAboard => Presence.Stage is not Stage.Away;
     public bool IsInRoom => _room is not null;
     public bool IsInClassicLobby => !IsInRoom && session.Zone.Name == Zones.Classic;
 
@@ -45,7 +53,7 @@ sealed class Player(Account account, Session session, Room lobby)
 
     public void MoveToLobby()
     {
-        _room = null;
+        (_room, Presence) = (null, new());
         session.Join(lobby);
         Rename(account.Nickname);
     }

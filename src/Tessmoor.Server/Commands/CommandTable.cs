@@ -1,3 +1,5 @@
+using Tessmoor.Rooms.Data;
+
 namespace Tessmoor.Server.Commands;
 
 /// <summary>Where a player must be for a command to be served.</summary>
@@ -8,6 +10,9 @@ enum Place
     /// <summary>In the classic zone and in no game room.</summary>
     Lobby,
     Room,
+
+    /// <summary>In a room, alive, and with its snapshot.</summary>
+    Aboard,
 }
 
 /// <summary>Every command the server serves. A request cannot be entered without its refusal, so none goes unanswered.</summary>
@@ -47,6 +52,10 @@ sealed class CommandTable
     /// <summary>A command that nobody waits on; a refused one is dropped.</summary>
     public Route Notice<T>(Place place, ECommandType command, Action<Player, T> rule)
         where T : class, new() => Add(new Route<T>(place, command, null, rule, null));
+
+    /// <summary>A notice that comes too often to be read into a message: its rule checks every value itself.</summary>
+    public Route Stream(Place place, ECommandType command, Action<Player, KeyValueObject> rule) =>
+        Add(new StreamRoute(place, command, rule));
 
     Route Add(Route route)
     {

@@ -36,6 +36,8 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
                 refused.Message
             );
             route.Refuse(player, payload, refused);
+            if (player.IsAboard)
+                route.Correction?.Invoke(player);
         }
         catch (Exception fault)
         {
@@ -51,6 +53,7 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
         if (
             route.Place is Place.Lobby && !player.IsInClassicLobby
             || route.Place is Place.Room && !(player.IsInRoom && isForCurrentRoom)
+            || route.Place is Place.Aboard && !(player.IsAboard && isForCurrentRoom)
         )
             throw new Refused(ResultType.NoAct, "Not served where the player is");
     }
@@ -63,7 +66,7 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
         if (player.Awaited is not null)
             route.Refuse(player, payload, new Refused(ResultType.NoAct, reason));
         Complain(player, route.Command, reason);
-        if (route.Place is Place.Room && player.IsInRoom)
+        if (route.Place is Place.Room or Place.Aboard && player.IsInRoom)
             rooms.Abandon(player.Room);
     }
 

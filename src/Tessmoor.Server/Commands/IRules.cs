@@ -3,7 +3,7 @@ namespace Tessmoor.Server.Commands;
 /// <summary>One feature of the server. A rule checks, changes, saves, then answers; all run on the server's one thread.</summary>
 interface IRules
 {
-    void Register(CommandTable commands);
+    void Register(CommandTable commands) { }
 }
 
 /// <summary>A feature that also takes part in the life of every room. A fault in any of these closes that room alone.</summary>
@@ -12,8 +12,11 @@ interface IRoomRules : IRules
     /// <summary>The records a new room starts with; they are saved in the same transaction as the room.</summary>
     IEnumerable<Record> Furnish(RoomInfo room) => [];
 
-    /// <summary>The player has left, by choice or not, and is no longer among the room's players.</summary>
-    void OnLeft(GameRoom room, Player player) { }
+    /// <summary>Sends the feature's share of the room's snapshot to a player whose scene has just loaded.</summary>
+    void Greet(Player player) { }
+
+    /// <summary>The player is not aboard any more: dead, loading the scene anew, or out of the room, by choice or not.</summary>
+    void OnGone(GameRoom room, Player player) { }
 
     /// <summary>Runs every <see cref="RoomKeeper.TickInterval"/> while somebody is in the room.</summary>
     void Tick(GameRoom room, TimeSpan elapsed) { }

@@ -11,12 +11,25 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public ECommandType? Reply => reply;
     public bool IsDebugOnly { get; private set; }
 
+    public Action<Player>? Correction { get; private set; }
+
     /// <summary>Has the command refused unless the server runs in debug mode.</summary>
     public void DebugOnly() => IsDebugOnly = true;
+
+    /// <summary>Has the refusal of a player who is aboard followed by a push, for a client that has acted ahead of the answer.</summary>
+    public void AfterRefusal(Action<Player> push) => Correction = push;
 
     public abstract void Run(Player player, KeyValueObject payload);
 
     public abstract void Refuse(Player player, KeyValueObject payload, Refused refused);
+}
+
+sealed class StreamRoute(Place place, ECommandType command, Action<Player, KeyValueObject> rule)
+    : Route(place, command, reply: null)
+{
+    public override void Run(Player player, KeyValueObject payload) => rule(player, payload);
+
+    public override void Refuse(Player player, KeyValueObject payload, Refused refused) { }
 }
 
 sealed class Route<T>(

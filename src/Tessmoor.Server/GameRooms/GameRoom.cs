@@ -1,3 +1,4 @@
+using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Hosting;
 
 namespace Tessmoor.Server.GameRooms;
@@ -13,6 +14,12 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     /// <summary>In the order of entering.</summary>
     public IReadOnlyList<Player> Players => _players;
 
+    public IEnumerable<Player> Aboard => _players.Where(player => player.IsAboard);
+    public IEnumerable<Player> Placed => _players.Where(player => player.Presence.IsPlaced);
+
+    /// <summary>For how long somebody has been in it, over all its life. Its days pass by this.</summary>
+    public TimeSpan Age => TimeSpan.FromTicks(info.PlayedTicks) + Unsaved;
+
     /// <summary>Play time since the room was last saved as a whole.</summary>
     public TimeSpan Unsaved { get; set; }
 
@@ -24,12 +31,17 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     public T State<T>()
         where T : class, new() => _state.Get<T>();
 
+    /// <summary>Tells those who are aboard. The others will find it in their snapshot.</summary>
     public void Broadcast(ECommandType command, object? message, Player? except = null) =>
-        channel.Broadcast(command.ToString(), MessageCodec.Write(message), except?.Session);
+        channel.Broadcast(
+            command.ToString(),
+            MessageCodec.Write(message),
+            to: member => IsAboard(member) && member != except?.Session
+        );
 
     /// <summary>Sends a player's state to the others, who may miss one that a later one replaces, but never the last.</summary>
-    public void BroadcastLatest(ECommandType command, object message, Player source) =>
-        channel.BroadcastLatest(command.ToString(), MessageCodec.Write(message), source.Session);
+    public void BroadcastLatest(ECommandType command, KeyValueObject payload, Player source) =>
+        channel.BroadcastLatest(command.ToString(), payload, source.Session, IsAboard);
 
     public void Add(Player player)
     {
@@ -43,4 +55,6 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
         _players.Remove(player);
         player.MoveToLobby();
     }
+
+    static bool IsAboard(Session member) => member.State is Player { IsAboard: true };
 }

@@ -16,6 +16,8 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     /// <summary>Every room, open or not, by uid.</summary>
     public IReadOnlyDictionary<string, RoomInfo> All { get; } = store.Table<RoomInfo>();
 
+    public IEnumerable<GameRoom> Open => _open.Values;
+
     public int PlayersIn(RoomInfo info) => _open.GetValueOrDefault(info.Uid)?.Players.Count ?? 0;
 
     /// <summary>A private room exists only for its owner and for those who came in by its code.</summary>
@@ -52,6 +54,14 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         log.LogInformation("{Player} entered room {Room}", player, info.Uid);
     }
 
+    /// <summary>Ends a player's stay in the game scene, but not in the room.</summary>
+    public void Withdraw(Player player)
+    {
+        player.Presence = new();
+        foreach (var rules in Rules)
+            rules.OnGone(player.Room, player);
+    }
+
     public void Leave(Player player)
     {
         var room = player.Room;
@@ -60,7 +70,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         try
         {
             foreach (var rules in Rules)
-                rules.OnLeft(room, player);
+                rules.OnGone(room, player);
             Save(room);
             if (room.Players.Count == 0)
                 Close(room);

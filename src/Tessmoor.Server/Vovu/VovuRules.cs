@@ -4,7 +4,7 @@ using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Server.Vovu;
 
-/// <summary>The vovu a room starts with, and the look at it that the lobby offers.</summary>
+/// <summary>The vovu a room starts with, and the look at it that the lobby and an arriving player get.</summary>
 sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiece> startingVovu) : IRoomRules
 {
     public void Register(CommandTable commands) =>
@@ -26,6 +26,12 @@ sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiec
             Kind = piece.Kind,
             Place = new(piece.Position, piece.Yaw),
         });
+    }
+
+    public void Greet(Player player)
+    {
+        var pieces = player.Room.Records<Construction>().Values.Select(piece => piece.ToWire());
+        player.Send(initialBuildings, new InitialBuildings { List = [.. pieces] });
     }
 
     void Preview(Player player, UidEntity request)

@@ -12,6 +12,9 @@ public sealed record SurvivalSettings
     public required DriftSettings Drift { get; init; }
     public required CarrySettings Carry { get; init; }
 
+    /// <summary>The world clock's reading in a new room, in seconds after midnight.</summary>
+    public required int FirstMorning { get; init; }
+
     /// <summary>A station's work with fewer seconds left than this cannot be sped up.</summary>
     public required int SpeedUpTimeLimit { get; init; }
 }

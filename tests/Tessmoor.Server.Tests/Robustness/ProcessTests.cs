@@ -108,12 +108,13 @@ public sealed class ProcessTests : IDisposable
         actor.GoTo(route.Place);
         var request = sample.Prepare(actor);
         actor.Client.Send(sample.Command, request);
-        if (route.Reply is not { } reply)
-            return;
 
         try
         {
-            foreach (var (fact, value) in sample.Confirms(request, actor.Client.Take(reply)))
+            var confirmed = route.Reply is { } reply
+                ? sample.Confirms(request, actor.Client.Take(reply))
+                : [];
+            foreach (var (fact, value) in confirmed.Concat(sample.Shows?.Invoke(actor.Client.Settle()) ?? []))
                 promised[fact] = value;
         }
         catch (ServerGoneException)

@@ -13,6 +13,9 @@ sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
     public Func<KeyValueObject, KeyValueObject, (string Fact, string Value)[]> Confirms { get; init; } =
         (_, _) => [];
 
+    /// <summary>The same for a command whose outcome is pushed: what the client has been told once it is served.</summary>
+    public Func<TestClient, (string Fact, string Value)[]>? Shows { get; init; }
+
     /// <summary>The command confirms nothing, and what it changes waits for the room's next save.</summary>
     public bool IsSavedLater { get; init; }
 
@@ -23,12 +26,20 @@ sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
 /// <param name="Harbour">The uid of a public room that is always there, with the code <see cref="Samples.HarbourCode"/>.</param>
 sealed record Actor(TestClient Client, Random Random, string Harbour)
 {
+    bool IsAboardInHarbour => Client is { Scene: not null, Room.Name: Samples.HarbourCode };
+
     public void GoTo(Place place)
     {
         if (place is Place.Lobby && !Client.IsInLobby)
             Client.Leave();
         if (place is Place.Room && Client.IsInLobby)
             Assert.Equal("Ok", Client.Join(Harbour));
+        if (place is Place.Aboard && !IsAboardInHarbour)
+        {
+            GoTo(Place.Lobby);
+            GoTo(Place.Room);
+            Client.Board();
+        }
     }
 
     public T AnyOf<T>(IReadOnlyList<T> choices) => choices[Random.Next(choices.Count)];

@@ -5,7 +5,7 @@ using Tessmoor.Shared.Skins;
 namespace Tessmoor.Server.Tests.Robustness;
 
 /// <summary>A sample for every command of the server. A new command adds one here, and what it stores to <see cref="Recall"/>.</summary>
-static class Samples
+static partial class Samples
 {
     public const string HarbourCode = "HARBOR";
 
@@ -62,6 +62,7 @@ static class Samples
         new(SendRoomJoinRandom, _ => new JoinRandomRoomRequest { List = [new(1, 1, 0, 0, 0, 0, 0), new()] }),
         new(SendRoomGetCode),
         new(SendRoomLeave),
+        .. InRoom(),
     ];
 
     /// <summary>Asks the server for all it keeps about a player, and checks that no change was made by halves.</summary>
@@ -82,7 +83,7 @@ static class Samples
         var spent = Skins
             .Where(offer => offer.Lock is ELockSkinType.Dublon && owned.Contains(offer.Uid))
             .Sum(offer => offer.Price);
-        Assert.Equal(ServerRig.Shipped.StartingDublons, balance + spent);
+        RecallHarbour(client, facts, spentAboard: ServerRig.Shipped.StartingDublons - balance - spent);
         return facts;
     }
 

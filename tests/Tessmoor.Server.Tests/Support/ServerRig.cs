@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Survival;
 using Tessmoor.Testing.Network;
 
 namespace Tessmoor.Server.Tests.Support;
@@ -16,11 +17,19 @@ sealed class ServerRig : IDisposable, ILogger
 
     public ServerRig(ServerOptions? options = null)
     {
-        _options = (options ?? new()) with { Transport = _network, Clock = Clock, Log = this };
+        _options = (options ?? new()) with
+        {
+            Transport = _network,
+            Clock = Clock,
+            Log = this,
+            Random = new(7),
+        };
         Server = new GameServer(_options);
     }
 
     public static ServerSettings Shipped => GameContent.Shipped.Get<ServerSettings>();
+
+    public static SurvivalSettings Survival => GameContent.Shipped.Get<SurvivalSettings>();
 
     public FakeTimeProvider Clock { get; } = new();
     public GameServer Server { get; private set; }

@@ -24,13 +24,17 @@ sealed class TestClient : IDisposable
         _client = new RoomClient(_transport, clock, NullLogger.Instance);
         _client.AddEventListener(
             RoomEvent.ExtensionResponse,
-            e => Inbox.Add((MessageCodec.CommandOf(e.Command), e.Params ?? new()))
+            e => Receive(MessageCodec.CommandOf(e.Command), e.Params ?? new())
         );
+        _client.AddEventListener(RoomEvent.RoomJoin, _ => Scene = null);
         _client.AddEventListener(RoomEvent.LoginError, e => LoginError = e.ErrorMessage);
         _client.AddEventListener(RoomEvent.ConnectionLost, _ => IsGone = true);
     }
 
     public List<(ECommandType Command, KeyValueObject Payload)> Inbox { get; } = [];
+
+    /// <summary>What the game would show. None before the snapshot, after death and in the lobby.</summary>
+    public SceneView? Scene { get; private set; }
     public string? LoginError { get; private set; }
     public bool IsGone { get; private set; }
     public User Self => _client.MySelf ?? throw new InvalidOperationException("Not logged in.");
@@ -110,6 +114,16 @@ sealed class TestClient : IDisposable
     {
         _client.Dispose();
         IsGone = true;
+    }
+
+    void Receive(ECommandType command, KeyValueObject payload)
+    {
+        Inbox.Add((command, payload));
+        if (command is ReturnRecipesCacheVersion)
+            Scene = new();
+        Scene?.Apply(command, payload);
+        if (Scene?.Vitals.GetValueOrDefault("Health", 1) <= 0)
+            Scene = null;
     }
 
     sealed class TappedTransport(ITransport inner) : ITransport

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Player.Notifiers;
+using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Player.Body;
 

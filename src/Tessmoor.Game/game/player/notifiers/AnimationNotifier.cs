@@ -5,23 +5,6 @@ using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Player.Notifiers;
 
-public enum StateAnimation : byte
-{
-    Base,
-    Building,
-    Craft,
-    Inventory,
-    Swimming,
-    Falling,
-    ClimbingLadder,
-}
-
-public enum StateTriggerAnimation : byte
-{
-    Damage = 1,
-    Jump,
-}
-
 public interface INotifier<in T>
 {
     void Send(T value);

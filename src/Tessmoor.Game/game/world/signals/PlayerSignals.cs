@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Levels;
+
 namespace Tessmoor.Game.World.Signals;
 
 public readonly record struct SignalSwimming(bool IsSwim);
@@ -30,19 +32,6 @@ public readonly record struct ChangeThirdPerson;
 
 /// <param name="Item1">The step's name, such as "Look".</param>
 public readonly record struct SignalTutorialStepDone(string Item1);
-
-public enum ExpType
-{
-    Loot,
-    Station,
-    Quest,
-    Bot,
-    Enemy,
-    LevelUp,
-    Building,
-    ResFromOcean,
-    BotBuild,
-}
 
 public readonly record struct SignalAddExperience(ExpType Item1);
 

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Server.Accounts;
+
+enum Stage
+{
+    /// <summary>In the lobby, loading the scene, or dead. Hears nothing of what happens in the room.</summary>
+    Away,
+
+    /// <summary>Has the room's snapshot and hears of every change to it, but stands nowhere yet.</summary>
+    Arriving,
+
+    /// <summary>Has a body that others see, that gets hungry and that a shark can bite.</summary>
+    Placed,
+}
+
+/// <summary>A player's one stay in the game scene. It starts afresh with the next, and is never stored.</summary>
+sealed class Presence
+{
+    /// <summary>Feet below this are on the sea bed: the deck's top is at 0.</summary>
+    const float SwimmingBelow = -0.6f;
+
+    readonly StateBag _state = new();
+
+    public Stage Stage { get; set; }
+    public int SkinId { get; init; }
+
+    /// <summary>Of the feet.</summary>
+    public Vector3 Position { get; set; }
+
+    /// <summary>Pitch, yaw and roll, in degrees.</summary>
+    public Vector3 Look { get; set; }
+    public StateEntity Animation { get; set; } = new();
+
+    /// <summary>The belt cell whose item is in hand.</summary>
+    public int ActiveSlot { get; set; }
+
+    /// <summary>The name under which the last use of a tool was announced.</summary>
+    public string LastTool { get; set; } = "";
+
+    public bool IsPlaced => Stage is Stage.Placed;
+    public bool IsSwimming => IsPlaced && Position.Y < SwimmingBelow;
+    public TransformFull Upright => new(Position.X, Position.Y, Position.Z, Look.Y, 0, 0);
+
+    /// <summary>False for a NaN too, and for figures so large that sums of them would overflow.</summary>
+    public static bool IsInWorld(Vector3 point) => point.Length() < 100_000;
+
+    /// <summary>What a feature keeps about this stay.</summary>
+    public T State<T>()
+        where T : class, new() => _state.Get<T>();
+}

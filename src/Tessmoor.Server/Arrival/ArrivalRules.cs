@@ -1,0 +1,88 @@
+using Tessmoor.Server.Avatars;
+using Tessmoor.Server.Vitals;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Protocol.World;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Server.Arrival;
+
+/// <summary>The road from a loaded scene to a player who stands on the vovu: snapshot, players, clocks, place.</summary>
+sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning) : IRules
+{
+    public void Register(CommandTable commands)
+    {
+        commands.Notice<SkinMessage>(Place.Room, SendPlayerReady, Arrive);
+        commands.Notice<SkinMessage>(Place.Room, SendPlayerCreate, Arrive);
+        commands.Request<NetMessage>(
+            Place.Aboard,
+            SendInitPlayers,
+            ReturnInitPlayers,
+            Introduce,
+            (_, _, _) => new PlayerPlacesEntity()
+        );
+        commands.Notice<TransformId>(Place.Aboard, SendInitPlace, TakePlace);
+        commands.Query(
+            Place.Room,
+            SendDayTimeSync,
+            ReturnDayTimeSync,
+            player => new DateTimeEntity { Time = firstMorning + (long)player.Room.Age.TotalSeconds }
+        );
+        commands.Query(
+            Place.Room,
+            SendInitCurrentTime,
+            ReturnInitCurrentTime,
+            _ => new InitializeEntity { CurrentTime = clock.GetUtcNow().UtcTicks }
+        );
+    }
+
+    void Arrive(Player player, SkinMessage request)
+    {
+        if (player.Presence.IsPlaced)
+            player.Room.Broadcast(NotifyPlayerDelete, new IntIdMessage { Id = player.Id }, except: player);
+        rooms.Withdraw(player);
+
+        var isSkin = Enum.GetValues<ESkinType>().Any(skin => skin != 0 && (int)skin == request.SkinId);
+        player.Presence = new() { SkinId = isSkin ? request.SkinId : (int)ESkinType.Survivor };
+        foreach (var rules in rooms.Rules)
+            rules.Greet(player);
+        player.Presence.Stage = Stage.Arriving;
+    }
+
+    /// <summary>One who stands still sends nothing, so what each last sent is repeated for the newcomer.</summary>
+    static void Introduce(Player player, NetMessage _)
+    {
+        var others = player.Room.Placed.Where(other => other != player).ToList();
+        player.Send(ReturnInitPlayers, new PlayerPlacesEntity { List = [.. others.Select(PlaceOf)] });
+        foreach (var other in others)
+        {
+            var (at, look) = (other.Presence.Position, other.Presence.Look);
+            var transform = new TransformData(at.X, at.Y, at.Z, look.X, look.Y, look.Z);
+            player.Send(SendTransform, new NetworkTransformIdData(transform, other.Id));
+            player.Send(NotifyPlayerAnimationChange, AvatarRules.PoseOf(other));
+            player.Send(NotifyDamage, Wounds.HealthOf(other));
+        }
+    }
+
+    static void TakePlace(Player player, TransformId request)
+    {
+        if (!Presence.IsInWorld(request.Transform.Vector))
+            throw new Refused(ResultType.NotValid, "Beyond the end of the world");
+
+        (player.Presence.Stage, player.Presence.Position) = (Stage.Placed, request.Transform.Vector);
+        player.Room.Broadcast(NotifyInitPlace, PlaceOf(player));
+        player.Room.Broadcast(NotifyDamage, Wounds.HealthOf(player), except: player);
+    }
+
+    static PlayerPlaceEntity PlaceOf(Player player)
+    {
+        var at = player.Presence.Position;
+        return new()
+        {
+            Id = player.Id,
+            Name = player.Nickname,
+            Transform = new(at.X, at.Y, at.Z),
+            SkinId = player.Presence.SkinId,
+        };
+    }
+}

@@ -1,0 +1,39 @@
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Serialization;
+
+namespace Tessmoor.Server.Carrying;
+
+/// <summary>What one cell holds.</summary>
+/// <param name="Durability">The uses that are left; 0 for an item that does not wear.</param>
+readonly record struct ItemStack(
+    [field: Serialized("Item")] string Item,
+    [field: Serialized("Quantity")] int Quantity,
+    [field: Serialized("Durability")] int Durability
+)
+{
+    public static ItemStack Empty { get; } = new("", 0, 0);
+
+    public bool IsEmpty => Quantity == 0;
+
+    /// <summary>A stored item that has since left the table is still carried, as a thing without uses.</summary>
+    public ItemVo Definition => Table.Find(Item) ?? Table[ItemVo.Nothing];
+
+    static ItemTable Table => GameContent.Shipped.Get<ItemTable>();
+
+    /// <summary>Unused ones. It may be more than a cell holds.</summary>
+    public static ItemStack Of(string item, int quantity = 1) => new(item, quantity, Table[item].Durability);
+
+    public static ItemStack Of(Ingredient ingredient) => Of(ingredient.Thing.Uid, ingredient.Amount);
+
+    public ItemStack WithQuantity(int quantity) => quantity > 0 ? this with { Quantity = quantity } : Empty;
+
+    /// <summary>The last use breaks it.</summary>
+    public ItemStack UsedOnce() =>
+        Durability switch
+        {
+            0 => this,
+            1 => Empty,
+            _ => this with { Durability = Durability - 1 },
+        };
+}

@@ -1,0 +1,33 @@
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Server.Carrying;
+
+/// <summary>What the others were last told that a player wears and holds.</summary>
+sealed class Outfit
+{
+    public const string BareHands = "Hands";
+
+    string? _held;
+    string[]? _worn;
+
+    public static string HeldBy(Player player) =>
+        player.Inventory.Cells[player.Presence.ActiveSlot] is { IsEmpty: false } stack
+            ? stack.Item
+            : BareHands;
+
+    public static NetworkDressEntity DressOf(Player player) =>
+        new() { Id = player.Id, List = [.. player.Inventory.Worn.Select(player.Inventory.ToWire)] };
+
+    /// <summary>Tells the others whatever has changed. They ask for the outfit of one who is not yet placed.</summary>
+    public static void Show(Player player)
+    {
+        var shown = player.Presence.State<Outfit>();
+        var (held, dress) = (HeldBy(player), DressOf(player));
+        string[] worn = [.. dress.List.Select(cell => cell.ItemName)];
+        if (player.Presence.IsPlaced && held != shown._held)
+            player.Room.Broadcast(NotifyToolSelect, new UidId { Uid = held, Id = player.Id }, except: player);
+        if (player.Presence.IsPlaced && !worn.SequenceEqual(shown._worn))
+            player.Room.Broadcast(NotifyPlayerDress, dress, except: player);
+        (shown._held, shown._worn) = (held, worn);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Vitals;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Server.Combat;
+
+/// <summary>Blows between players, which count only in a death match. One that does not count does 0 damage.</summary>
+sealed class MeleeRules(Store store, Wounds wounds, WeaponTable weapons, TimeProvider clock, Random random)
+    : IRules
+{
+    const string Cause = "Player";
+
+    /// <summary>For the width of two bodies, and for how far they run between two transforms.</summary>
+    const float ExtraReach = 1.5f;
+
+    /// <summary>The network may bring two honest blows closer together.</summary>
+    const float ShareOfCooldown = 0.7f;
+
+    sealed class Swing
+    {
+        public DateTimeOffset Ends;
+    }
+
+    public void Register(CommandTable commands) =>
+        commands.Request<PlayerIdMessage>(
+            Place.Aboard,
+            SendDamage,
+            ReturnDamage,
+            (player, request) => player.Send(ReturnDamage, Reply(request, Hit(player, request.PlayerId))),
+            (_, request, _) => Reply(request, damage: 0)
+        );
+
+    static HpPlayerIdMessage Reply(PlayerIdMessage request, int damage) =>
+        new() { PlayerId = request.PlayerId, HP = damage };
+
+    int Hit(Player attacker, int victimId)
+    {
+        var (swing, now) = (attacker.Presence.State<Swing>(), clock.GetUtcNow());
+        if (
+            attacker.Session.Zone.Name != Zones.DeathMatch
+            || !attacker.Presence.IsPlaced
+            || now < swing.Ends
+            || weapons.Find(Outfit.HeldBy(attacker)) is not { } weapon
+            || attacker.Room.Placed.FirstOrDefault(other => other.Id == victimId && other != attacker)
+                is not { } victim
+            || Vector3.Distance(attacker.Presence.Position, victim.Presence.Position)
+                > weapon.AttackRange + ExtraReach
+        )
+            return 0;
+
+        swing.Ends = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
+        if (attacker.WearHeldTool())
+        {
+            store.Save(attacker.Inventory);
+            attacker.PushInventory();
+        }
+        return wounds.Strike(
+            victim,
+            float.Lerp(weapon.MinDamage, weapon.MaxDamage, random.NextSingle()),
+            Cause
+        );
+    }
+}

@@ -1,0 +1,83 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Levels;
+using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Levels;
+using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.World;
+using Tessmoor.Shared.Survival;
+
+namespace Tessmoor.Server.Drift;
+
+/// <summary>A hook or a hand first takes hold of a resource, which only one can, and then collects it.</summary>
+sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider clock, Random random) : IRules
+{
+    public void Register(CommandTable commands)
+    {
+        commands.Request<UidEntity>(
+            Place.Aboard,
+            SendFloatingResourceBlock,
+            ReturnFloatingResourceBlock,
+            TakeHold,
+            (_, request, _) => new UidNameResult { Uid = request.Uid, Result = "false" }
+        );
+        commands.Notice<UidEntity>(
+            Place.Aboard,
+            SendFloatingResourceUnblock,
+            (player, request) => DriftRules.Release(player.Room, HeldBy(player, request))
+        );
+        commands.Notice<UidEntity>(Place.Aboard, SendFloatingResourceDelete, Collect);
+    }
+
+    void TakeHold(Player player, UidEntity request)
+    {
+        if (Find(player, request) is not { } flotsam || (flotsam.Hold?.Holder ?? player) != player)
+            throw new Refused(ResultType.NoAct, "Gone, or held by another");
+
+        var isByHook = player.Presence.LastTool != nameof(ToolType.Pickup);
+        flotsam.Hold = new(player, isByHook, clock.GetUtcNow().AddSeconds(settings.HoldSeconds));
+        player.Send(
+            ReturnFloatingResourceBlock,
+            new UidNameResult
+            {
+                Uid = flotsam.Uid,
+                Name = flotsam.Table.Id,
+                Result = "true",
+            }
+        );
+        // The notice flies it to the holder's hook.
+        foreach (var other in player.Room.Placed.Where(other => isByHook && other != player))
+            other.Send(NotifyFloatingResourceBlock, new UidId { Uid = flotsam.Uid, Id = player.Id });
+    }
+
+    void Collect(Player player, UidEntity request)
+    {
+        var flotsam = HeldBy(player, request);
+        var loot = flotsam
+            .Table.DrawEntries(random)
+            .Where(entry => !entry.IsSpecial && entry.Name != ItemVo.Nothing)
+            .Select(entry => ItemStack.Of(entry.Name, entry.DrawCount(random)))
+            .ToList();
+        var overflow = loot.Select(player.Inventory.Add)
+            .Where(rest => !rest.IsEmpty)
+            .Select(rest => new NetworkItem { Name = rest.Item, Count = rest.Quantity })
+            .ToList();
+        if (flotsam.Hold is { IsByHook: true })
+            player.WearHeldTool();
+
+        levels.Reward(player, ExpType.ResFromOcean, player.Inventory);
+        player.Presence.State<Windfall>().Note(loot.Select(stack => stack.Item), clock.GetUtcNow());
+        player.PushInventory(source: "Water");
+        if (overflow.Count > 0)
+            player.Send(ReturnFloatingResourceCrop, new FloatingResCropEntity { List = overflow });
+        DriftRules.Remove(player.Room, flotsam, collector: player);
+    }
+
+    static Flotsam? Find(Player player, UidEntity request) =>
+        player.Room.State<Sea>().Afloat.GetValueOrDefault(request.Uid);
+
+    static Flotsam HeldBy(Player player, UidEntity request) =>
+        Find(player, request) is { } flotsam && flotsam.Hold?.Holder == player
+            ? flotsam
+            : throw new Refused(ResultType.NoAct, "Not held");
+}

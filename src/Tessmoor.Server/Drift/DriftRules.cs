@@ -1,0 +1,70 @@
+using Tessmoor.Shared.Protocol.World;
+
+namespace Tessmoor.Server.Drift;
+
+/// <summary>What floats by: it appears, is let go of, and sinks out of sight.</summary>
+sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
+{
+    /// <summary>
+    /// Takes it off every screen but one. A client that is still arriving has not shown its snapshot yet, and only
+    /// remembers the kind of notice that waits for the item.
+    /// </summary>
+    public static void Remove(GameRoom room, Flotsam flotsam, Player collector)
+    {
+        room.State<Sea>().Afloat.Remove(flotsam.Uid);
+        foreach (var other in room.Aboard.Where(other => other != collector))
+            other.Send(
+                other.Presence.IsPlaced ? NotifyFloatingResourceDelete : ReturnFloatingResourceDelete,
+                new UidEntity(flotsam.Uid)
+            );
+    }
+
+    /// <summary>Clients have stopped, hidden or hooked it and know no way back, so it is shown to them anew.</summary>
+    public static void Release(GameRoom room, Flotsam flotsam)
+    {
+        flotsam.Hold = null;
+        foreach (var player in room.Placed)
+        {
+            player.Send(NotifyFloatingResourceDelete, new UidEntity(flotsam.Uid));
+            player.Send(NotifyFloatingResourceCreate, flotsam.Announcement);
+        }
+    }
+
+    public void Greet(Player player)
+    {
+        var sea = player.Room.State<Sea>();
+        if (sea.NextAt is null)
+            tide.Bring(player.Room, sea, clock.GetUtcNow());
+
+        var afloat = sea.Afloat.Values.Select(flotsam => flotsam.Announcement);
+        player.Send(initialFloatingResources, new FloatingResInitEntity { List = [.. afloat] });
+    }
+
+    public void OnGone(GameRoom room, Player player)
+    {
+        foreach (
+            var flotsam in room.State<Sea>().Afloat.Values.Where(flotsam => flotsam.Hold?.Holder == player)
+        )
+            Release(room, flotsam);
+    }
+
+    public void Tick(GameRoom room, TimeSpan elapsed)
+    {
+        var (sea, now) = (room.State<Sea>(), clock.GetUtcNow());
+        if (sea.NextAt is null)
+            return;
+
+        foreach (var flotsam in sea.Afloat.Values)
+        {
+            if (flotsam.Hold?.LapsesAt <= now)
+                Release(room, flotsam);
+            if (flotsam.Hold is null && flotsam.SinksAt <= now)
+            {
+                sea.Afloat.Remove(flotsam.Uid);
+                room.Broadcast(ReturnFloatingResourceDelete, new UidEntity(flotsam.Uid));
+            }
+        }
+        foreach (var flotsam in tide.Bring(room, sea, now))
+            room.Broadcast(NotifyFloatingResourceCreate, flotsam.Announcement);
+    }
+}

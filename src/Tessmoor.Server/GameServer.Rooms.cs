@@ -1,0 +1,74 @@
+using Tessmoor.Server.Arrival;
+using Tessmoor.Server.Avatars;
+using Tessmoor.Server.Bodies;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Combat;
+using Tessmoor.Server.Drift;
+using Tessmoor.Server.Levels;
+using Tessmoor.Server.Recipes;
+using Tessmoor.Server.Sharks;
+using Tessmoor.Server.Vitals;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Effects;
+using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Levels;
+using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Spawning;
+using Tessmoor.Shared.Stations;
+using Tessmoor.Shared.Survival;
+
+namespace Tessmoor.Server;
+
+public sealed partial class GameServer
+{
+    void AddRoomRules(GameContent content, ServerSettings settings, ServerOptions options)
+    {
+        var (clock, random) = (options.Clock, options.Random);
+        var survival = options.Survival ?? content.Get<SurvivalSettings>();
+        var effects = content.Get<EffectTable>();
+
+        var panels = new Panels();
+        var wounds = new Wounds(Store, Rooms, survival, effects, clock);
+        var tide = new Tide(
+            content.Get<ItemGenerator>(),
+            survival.Drift,
+            content.Get<ExtraSettings>(),
+            random
+        );
+        var levels = new LevelRules(
+            Store,
+            content.Get<ExpData>(),
+            content.Get<VovuLevelTable>(),
+            settings.StartingVovu.Count
+        );
+        var bodies = new BodyRules(Store);
+        panels.Sources.Add(bodies);
+
+        // These greet an arriving player, in this order. The vovu comes last, for it sets the client going.
+        Add(
+            new RecipeRules(
+                content.Get<RecipeTable>(),
+                content.Get<StationsData>(),
+                survival.SpeedUpTimeLimit
+            )
+        );
+        Add(new VitalsRules(Store, wounds, survival.Vitals));
+        Add(new InventoryRules(Store, panels, survival.Carry, clock));
+        Add(levels);
+        Add(bodies);
+        Add(new DriftRules(tide, clock));
+        Add(new SharkRules(wounds, survival.Shark, clock, random));
+        Add(new VovuRules(Store, Rooms, settings.StartingVovu));
+
+        Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
+        Add(new AvatarRules());
+        Add(new OutfitRules());
+        Add(panels);
+        Add(new ExtraCellRules(Store, survival.Carry));
+        Add(new CatchRules(levels, survival.Drift, clock, random));
+        Add(new MealRules(Store, wounds, effects));
+        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
+    }
+}

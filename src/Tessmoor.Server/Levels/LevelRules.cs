@@ -1,0 +1,67 @@
+using Tessmoor.Shared.Levels;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Server.Levels;
+
+/// <summary>How far one player has come in one room. It outlasts a death.</summary>
+sealed class Experience : Record
+{
+    public int Level = 1;
+
+    /// <summary>Towards the next level.</summary>
+    public int Points;
+}
+
+/// <summary>The level of a player, and that of the vovu.</summary>
+sealed class LevelRules(Store store, ExpData playerLevels, VovuLevelTable vovuLevels, int startingPieces)
+    : IRoomRules
+{
+    public void Greet(Player player)
+    {
+        player.Send(ReturnPlayerLevelRefresh, Progress(Of(player)));
+        player.Send(NotifyRoomLevelUpdated, LevelOf(player.Room.Info));
+    }
+
+    /// <summary>Every construction beyond those that it started with is a point.</summary>
+    public IconLevel LevelOf(RoomInfo vovu)
+    {
+        var points = Math.Max(0, vovu.Constructions - startingPieces);
+        var level = vovuLevels.LevelAt(points);
+        return new()
+        {
+            iconKey = vovuLevels.IconOf(level),
+            Level = level,
+            percent = vovuLevels.PercentAt(points),
+            points = points,
+        };
+    }
+
+    /// <summary>Saves what a deed has changed together with the experience that it earns, and tells the player.</summary>
+    public void Reward(Player player, ExpType deed, params IEnumerable<Record> changed)
+    {
+        var experience = Of(player);
+        var before = experience.Level;
+        experience.Points += playerLevels.ExpForType(deed, experience.Level);
+        while (experience.Level < playerLevels.LevelMax && experience.Points >= Needed(experience))
+        {
+            experience.Points -= Needed(experience);
+            experience.Level++;
+        }
+        experience.Points = Math.Min(experience.Points, Needed(experience));
+
+        store.Save(changed.Append(experience));
+        player.Send(ReturnPlayerLevelRefresh, Progress(experience));
+        if (experience.Level > before)
+            player.Send(ReturnLevelUpdated, new LevelEntity { Level = experience.Level });
+    }
+
+    static Experience Of(Player player) =>
+        player.Room.Records<Experience>().GetValueOrDefault(player.RecordKey)
+        ?? new() { Scope = player.Room.Info.Uid, Key = player.RecordKey };
+
+    int Needed(Experience experience) => playerLevels.ForLevel(experience.Level);
+
+    LevelValue Progress(Experience experience) =>
+        new() { Level = experience.Level, Percent = experience.Points * 100 / Needed(experience) };
+}

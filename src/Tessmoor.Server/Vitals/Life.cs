@@ -1,0 +1,61 @@
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Server.Vitals;
+
+/// <summary>The vitals of one player in one room. Hunger and thirst are reserves: full is good.</summary>
+sealed class Life : Record
+{
+    public const int Full = 100;
+
+    public float Health = Full;
+    public float Hunger = Full;
+    public float Thirst = Full;
+
+    /// <summary>Since the last birth, not counting time away.</summary>
+    public long LivedTicks;
+    public string CauseOfDeath = "";
+
+    public bool IsOver => Health <= 0;
+
+    /// <summary>Rounded up, so that a client sees 0 only when nothing is left.</summary>
+    public static int Shown(float value) => (int)MathF.Ceiling(value);
+
+    public void Renew() => (Health, Hunger, Thirst, LivedTicks, CauseOfDeath) = (Full, Full, Full, 0, "");
+
+    /// <summary>Changes the vital of that name, if there is one, within its bounds.</summary>
+    public void Change(string vital, Func<float, float> change)
+    {
+        if (vital == nameof(Health))
+            Health = Math.Clamp(change(Health), 0, Full);
+        else if (vital == nameof(Hunger))
+            Hunger = Math.Clamp(change(Hunger), 0, Full);
+        else if (vital == nameof(Thirst))
+            Thirst = Math.Clamp(change(Thirst), 0, Full);
+    }
+
+    /// <summary>Health last, for it may end the scene.</summary>
+    public NameValue[] ToWire(string source = "") =>
+        [
+            Entry(nameof(Hunger), Hunger, source),
+            Entry(nameof(Thirst), Thirst, source),
+            Entry(nameof(Health), Health, source),
+        ];
+
+    static NameValue Entry(string name, float value, string source) =>
+        new()
+        {
+            Name = name,
+            Source = source,
+            Value = Shown(value),
+            Max = Full,
+        };
+}
+
+static class PlayerLife
+{
+    extension(Player player)
+    {
+        /// <summary>Always there for a player who is aboard.</summary>
+        public Life Life => player.Room.Records<Life>()[player.RecordKey];
+    }
+}

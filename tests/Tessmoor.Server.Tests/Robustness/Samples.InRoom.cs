@@ -1,0 +1,116 @@
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Server.Tests.Robustness;
+
+static partial class Samples
+{
+    const string Carried = "carried in the harbour",
+        ExtraCells = "extra cells";
+
+    static Sample[] InRoom() =>
+        [
+            new(SendAllCraftRecipes),
+            new(SendAllStationRecipes),
+            new(SendPlayerReady, _ => new SkinMessage { SkinId = 1 }),
+            new(SendPlayerCreate, _ => new SkinModeMessage { SkinId = 2 }),
+            new(SendInitPlayers),
+            new(SendInitPlace, actor => new TransformId(actor.Client.Self.Id, new(0, 1.5f, 0))),
+            new(SendDayTimeSync),
+            new(SendInitCurrentTime),
+            new(
+                SendTransform,
+                _ => new NetworkTransformData(new TransformData(0.5f, 0.1f, 1.5f, 10.5f, 90.5f, 0))
+            ),
+            new(SendPlayerAnimationChange, _ => new StateEntity { State = 4, Time = 1 }),
+            new(SendPlayerAnimationTrigger, _ => new StateEntity { State = 2 }),
+            new(SendUserMessage, _ => new NetworkCommandMessage { NestedMessagesIds = ["Hello"] }),
+            new(SendToolStart, _ => new NamePositionRotationTime { Name = "HookCatch" }),
+            new(SendToolAct, _ => new NamePositionRotationTime { Name = "HookCatch" }),
+            new(SendToolHit, _ => new NamePositionRotationTime { Name = "Water" }),
+            new(SendToolAmmo, _ => new NamePositionRotationTime { Name = "Bow" }),
+            new(SendToolStop, _ => new NameTime { Name = "HookCatch" }),
+            new(SendPlayerDress, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
+            new(SendPlayerWeapon, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
+            new(SendPlayerActiveWeapon, _ => new ActiveSlotMessage { Main = 1 }),
+            new(SendDamage, _ => new PlayerIdMessage { PlayerId = 1 }),
+            new(SendPlayerDie),
+            new(SendEffectChange, _ => new Uid2Start("Death", "", isStart: true)),
+            new(SendFloatingResourceBlock, AnyResource),
+            new(SendFloatingResourceUnblock, HeldResource),
+            Carrying(SendFloatingResourceDelete, HeldResource),
+            Carrying(SendInvSync, SwapTwoCells),
+            Carrying(SendPlayerConsume, AnyMeal),
+            new(SendStationOpen, AnyBody),
+            new(SendStationClose, OpenBody),
+            new(SendInvCellAddStatus),
+            Carrying(SendInvCellAddAdsWatched) with
+            {
+                Touches = [ExtraCells],
+            },
+            Carrying(SendInvCellAddByGold) with
+            {
+                Touches = [ExtraCells, Balance],
+            },
+        ];
+
+    /// <summary>What the client has been shown once the command is through counts as promised.</summary>
+    static Sample Carrying(ECommandType command, Func<Actor, object>? request = null) =>
+        new(command, request)
+        {
+            Touches = [Carried],
+            Shows = client => [.. FactsOf(client.Sees), (Balance, $"{client.Balance()}")],
+        };
+
+    static (string, string)[] FactsOf(SceneView scene) =>
+        [(Carried, scene.Own.Filled()), (ExtraCells, $"{scene.Own.BackpackSize - 10}")];
+
+    static void RecallHarbour(TestClient client, Dictionary<string, string> facts, int spentAboard)
+    {
+        Assert.Equal("Ok", client.JoinByCode(HarbourCode));
+        var scene = client.Board().Sees;
+        foreach (var (fact, value) in FactsOf(scene))
+            facts[fact] = value;
+        client.Leave();
+
+        var (bought, odd) = Math.DivRem(spentAboard, ServerRig.Survival.Carry.ExtraCellCost);
+        Assert.Equal(0, odd);
+        Assert.InRange(bought, 0, scene.Own.BackpackSize - 10);
+    }
+
+    static UidEntity AnyResource(Actor actor) =>
+        new(actor.AnyOf([.. actor.Client.Scene?.Afloat.Keys.DefaultIfEmpty("1") ?? ["1"]]));
+
+    static UidEntity HeldResource(Actor actor)
+    {
+        var resource = AnyResource(actor);
+        actor.Client.Hold(resource.Uid);
+        return resource;
+    }
+
+    static UidEntity AnyBody(Actor actor) =>
+        new(actor.AnyOf([.. actor.Client.Scene?.Bodies.DefaultIfEmpty("none") ?? ["none"]]));
+
+    static UidEntity OpenBody(Actor actor)
+    {
+        var body = AnyBody(actor);
+        actor.Client.Open(body.Uid);
+        return body;
+    }
+
+    static BackpacksSyncEntity SwapTwoCells(Actor actor)
+    {
+        var cells = actor.Client.Scene?.Own.List.FindAll(cell => cell.Index is 0 or >= 8) ?? [Cell(0)];
+        var (one, other) = (actor.AnyOf(cells), actor.AnyOf(cells));
+        (one.Index, other.Index) = (other.Index, one.Index);
+        actor.Client.Scene?.Own.List.Sort((a, b) => a.Index - b.Index);
+        return Moves([one, other]);
+    }
+
+    static ConsumeSendData AnyMeal(Actor actor) =>
+        new()
+        {
+            Uid = "0",
+            Index =
+                actor.Client.Scene?.Own.List.Find(cell => cell.ItemName is "Water" or "Coconut")?.Index ?? 8,
+        };
+}
