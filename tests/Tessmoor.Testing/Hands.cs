@@ -6,6 +6,9 @@ namespace Tessmoor.Testing;
 public interface IHands
 {
     void MoveMouse(Vector2 pixel);
+
+    /// <summary>Moves a captured mouse; y is away from the player.</summary>
+    void NudgeMouse(Vector2 counts);
     void SetButton(MouseButton button, bool down);
     void SetKey(Key key, bool down);
     void Scroll(float notches);
@@ -15,6 +18,8 @@ public interface IHands
 sealed class SyntheticHands(InputState input) : IHands
 {
     public void MoveMouse(Vector2 pixel) => input.MoveMouse(pixel);
+
+    public void NudgeMouse(Vector2 counts) => input.NudgeMouse(counts);
 
     public void SetButton(MouseButton button, bool down) => input.SetButton(button, down);
 

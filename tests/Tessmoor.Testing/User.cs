@@ -136,6 +136,25 @@ public sealed class User(Runtime runtime, Action step, IHands? hands = null)
         step();
     }
 
+    public void Hold(Key key)
+    {
+        Input.SetKey(key, down: true);
+        step();
+    }
+
+    public void Release(Key key)
+    {
+        Input.SetKey(key, down: false);
+        step();
+    }
+
+    /// <inheritdoc cref="IHands.NudgeMouse"/>
+    public void Nudge(Vector2 counts)
+    {
+        Input.NudgeMouse(counts);
+        step();
+    }
+
     /// <summary>Lets that much of the runtime's unscaled time go by.</summary>
     public void Wait(float seconds)
     {
@@ -162,7 +181,8 @@ public sealed class User(Runtime runtime, Action step, IHands? hands = null)
         }
     }
 
-    T Look<T>(Func<T> question)
+    /// <summary>Asks something of the game, between two frames.</summary>
+    public T Look<T>(Func<T> question)
     {
         using var _ = runtime.Enter();
         return question();

@@ -15,6 +15,9 @@ sealed class RealHands(Action step) : IHands
         Do("mousemove", $"{onScreen.X:0}", $"{onScreen.Y:0}");
     }
 
+    public void NudgeMouse(Vector2 counts) =>
+        Do("mousemove_relative", "--", $"{counts.X:0}", $"{-counts.Y:0}");
+
     public void SetButton(MouseButton button, bool down) =>
         Do(
             down ? "mousedown" : "mouseup",

@@ -5,6 +5,7 @@ using Tessmoor.Engine;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Engine.Ui.Pointers;
 
 namespace Tessmoor.Desktop.Window;
 
@@ -35,6 +36,7 @@ sealed class GameWindow : IDisposable
 
     public void Show(string? screenshot)
     {
+        _input.Capture(_runtime.System<PointerSystem>().IsMouseCaptured);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (!Raylib.IsWindowMinimized())

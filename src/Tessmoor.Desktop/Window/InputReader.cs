@@ -16,6 +16,25 @@ sealed class InputReader(InputState input)
     readonly HashSet<Key> _keysDown = [];
     readonly bool[] _buttonsDown = new bool[Enum.GetValues<MouseButton>().Length];
     Vector2? _mouse;
+    bool _isCaptured;
+
+    static Vector2 MousePosition =>
+        Raylib.GetMousePosition() * new Vector2(1, -1) + new Vector2(0, Screen.Height);
+
+    /// <summary>A captured cursor is hidden and cannot leave the window; the mouse then reports only its movement.</summary>
+    public void Capture(bool captured)
+    {
+        if (captured == _isCaptured)
+            return;
+        _isCaptured = captured;
+        if (captured)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+
+        // Both put the cursor in the centre, which is no movement of the player's.
+        _mouse = captured ? MousePosition : null;
+    }
 
     public void Read()
     {
@@ -49,9 +68,10 @@ sealed class InputReader(InputState input)
 
     void ReadMouse()
     {
-        var position = Raylib.GetMousePosition();
-        position.Y = Screen.Height - position.Y;
-        if (position != _mouse)
+        var position = MousePosition;
+        if (_isCaptured)
+            input.NudgeMouse(position - (_mouse ?? position));
+        else if (position != _mouse)
             input.MoveMouse(position);
         _mouse = position;
         ReadButton(MouseButton.Left, Raylib_cs.MouseButton.Left);

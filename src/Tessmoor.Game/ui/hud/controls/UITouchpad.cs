@@ -5,10 +5,13 @@ namespace Tessmoor.Game.Ui.Hud.Controls;
 /// <summary>Reports in every frame how far a pointer was dragged on it: zero at rest.</summary>
 public sealed class UITouchpad : Widget, IJoypad, IDragHandler, IEndDragHandler
 {
+    /// <summary>What one pixel of movement reports.</summary>
+    public const float DefaultSens = 0.03f;
+
     Action<float>? _axisX;
     Action<float>? _axisY;
     PointerEvent? _eventData;
-    float _sens = 0.03f;
+    float _sens = DefaultSens;
 
     /// <summary>Runs when an action button hands its pointer over, or takes it back.</summary>
     public Action? OnTouch { get; set; }
