@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Toolkit.Sdk;

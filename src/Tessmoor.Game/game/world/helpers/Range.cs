@@ -1,12 +1,12 @@
 namespace Tessmoor.Game.World.Helpers;
 
 /// <summary>The whole numbers from one to another, both included.</summary>
-public sealed class Range(int min, int max) : ICloneable<Range>
+public class Range(int min, int max) : ICloneable<Range>
 {
     public int Min = min;
     public int Max = max;
 
     public int Random() => Chance.Range(Min, Max + 1);
 
-    public Range Clone() => new(Min, Max);
+    public virtual Range Clone() => new(Min, Max);
 }

@@ -79,7 +79,11 @@ public sealed class MovementTests : BodyTest
     [Theory]
     [InlineData(350, 10, 0)]
     [InlineData(-340, 300, 340)]
-    public void A_turn_towards_a_point_takes_the_short_way_and_ends_exactly(float from, float to, float halfway)
+    public void A_turn_towards_a_point_takes_the_short_way_and_ends_exactly(
+        float from,
+        float to,
+        float halfway
+    )
     {
         Body.Yaw(from, 360);
         var point = Body.CameraPosition + Quaternion.Euler(-20, to, 0) * Vector3.Forward;
@@ -108,14 +112,23 @@ public sealed class MovementTests : BodyTest
     [Fact]
     public void A_ladder_is_climbed_forwards_left_backwards_at_its_foot_and_let_go_when_it_vanishes()
     {
-        var ladder = Block(GameLayers.Wall, new Vector3(0, 2, 0.6f), new Vector3(1, 4, 0.2f), isTrigger: true);
+        var ladder = Block(
+            GameLayers.Wall,
+            new Vector3(0, 2, 0.6f),
+            new Vector3(1, 4, 0.2f),
+            isTrigger: true
+        );
         ladder.Add<LadderController>();
         Joys.Straight.Set(1);
         Host.StepSeconds(0.7);
         Assert.True(Body.Position.Y > 2);
 
         Joys.Straight.Set(-1);
-        Host.StepUntil("the player has stepped off", () => !Body.UseLadder && Body.Grounded, withinSeconds: 2);
+        Host.StepUntil(
+            "the player has stepped off",
+            () => !Body.UseLadder && Body.Grounded,
+            withinSeconds: 2
+        );
 
         Joys.Straight.Set(1);
         Host.StepUntil("the player is up again", () => Body.Position.Y > 2, withinSeconds: 2);

@@ -3,6 +3,7 @@ using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Tests.Player.Vitals;
 
@@ -16,7 +17,11 @@ public sealed class CharacteristicsTests : NetTest
 
     public CharacteristicsTests()
     {
-        (_deaths, _pains, _times) = (Record<SignalDie>(), Record<SignalEffectDamage>(), Record<SignalTimeSync>());
+        (_deaths, _pains, _times) = (
+            Record<SignalDie>(),
+            Record<SignalEffectDamage>(),
+            Record<SignalTimeSync>()
+        );
         var manager = new CharacteristicsManager(new(), _status, _triggers.Object, Project.Signals);
         new EffectInitListener(Client, manager).Initialize();
         new EffectChangeListener(Client, manager).Initialize();
