@@ -32,3 +32,8 @@ public readonly record struct SignalOpenLootboxBuyWindow(string Data);
 public readonly record struct SignalOpenUpgradeForDublonsWindow(int Count);
 
 public readonly record struct PhotoSavedSignal(bool Success);
+
+/// <param name="Recipe">The recipe to open at; none for wherever the window was left.</param>
+public sealed record CraftOpenValue(string? Recipe, string TabSwitch);
+
+public readonly record struct SignalOpenCraftingWindow(CraftOpenValue Data);

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -53,6 +54,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalOpenStartOfferWindow>();
         Container.Declare<SignalOpenNoHaveItemWindow>();
         Container.Declare<SignalOpenLevelUpWindow>();
+        Container.Declare<SignalOpenCraftingWindow>();
         Container.Declare<SignalOpenInventoryWindow>();
         Container.Declare<SignalOpenNotEnoughSpaceWindow>();
         Container.Declare<SignalOpenLootboxBuyWindow>();
@@ -74,6 +76,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<NoInternetWithSharkWindow>();
         Container.BindWindow<AlertWindow>();
         Container.BindWindow<OpenSeaWindow>();
+        Container.BindWindow<HudWindow>();
         Container.BindWindow<ExitFromGameWindow>();
     }
 

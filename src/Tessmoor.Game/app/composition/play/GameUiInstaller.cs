@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Scenes;
@@ -19,6 +20,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
 
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
         BindView<OpenSeaController, OpenSeaView>();
+        BindView<PlayerControlController, PlayerControlView>();
         BindView<HintController, HintView>();
         BindView<ExitFromGameController, ExitFromGameView>();
         BindView<AlertController, AlertView>();

@@ -16,3 +16,15 @@ public readonly record struct SignalCraft;
 /// <summary>Build or move mode was left.</summary>
 /// <param name="Sender">Who ended it.</param>
 public readonly record struct SignalReset(string Sender);
+
+/// <summary>Which construction mode is on. It is published as the observable of the same name.</summary>
+public enum ReplaceCondition
+{
+    None,
+
+    /// <summary>Move mode.</summary>
+    Init,
+
+    /// <summary>Build mode, entered from crafting.</summary>
+    Choose,
+}

@@ -20,6 +20,7 @@ public static class Glyphs
     public const string Drop = "glyph-drop";
     public const string Edit = "glyph-edit";
     public const string Exit = "glyph-exit";
+    public const string Eye = "glyph-eye";
     public const string Fish = "glyph-fish";
     public const string Gear = "glyph-gear";
     public const string Gift = "glyph-gift";
@@ -27,11 +28,13 @@ public static class Glyphs
     public const string Hammer = "glyph-hammer";
     public const string Heart = "glyph-heart";
     public const string Info = "glyph-info";
+    public const string Jump = "glyph-jump";
     public const string Left = "glyph-left";
     public const string Lock = "glyph-lock";
     public const string Mail = "glyph-mail";
     public const string Menu = "glyph-menu";
     public const string Minus = "glyph-minus";
+    public const string Move = "glyph-move";
     public const string Music = "glyph-music";
     public const string Offline = "glyph-offline";
     public const string Pause = "glyph-pause";

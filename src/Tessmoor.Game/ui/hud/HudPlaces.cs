@@ -1,0 +1,40 @@
+namespace Tessmoor.Game.Ui.Hud;
+
+/// <summary>Where on an <see cref="Overlay"/> each of the HUD's views stands, so that no two of them meet.</summary>
+public static class HudPlaces
+{
+    public const float Margin = 16;
+
+    /// <summary>The height of the line along the top: vitals, vovu level, day and menu.</summary>
+    const float TopLine = 104;
+
+    /// <summary>The height of the line along the bottom: key help, belt and buttons.</summary>
+    const float BottomLine = 116;
+
+    extension<T>(T element)
+        where T : IScenePart
+    {
+        public T AtVitals() => element.At(Anchor.TopLeft, Margin, Gaps.Tiny);
+
+        public T AtMenu() => element.At(Anchor.TopRight, Margin, Margin);
+
+        public T AtDay() => element.At(Anchor.TopRight, 172, Margin);
+
+        public T AtVovuLevel() => element.At(Anchor.TopRight, 244, Margin);
+
+        public T AtAnnouncement() => element.At(Anchor.Top, y: TopLine);
+
+        /// <summary>Down the right edge.</summary>
+        public T AtNotices() => element.At(Anchor.TopRight, Margin, TopLine + 72);
+
+        /// <summary>Grows upwards along the left edge; there is room for 380 by 400.</summary>
+        public T AtChat() => element.At(Anchor.BottomLeft, Margin, BottomLine);
+
+        public T AtKeyHelp() => element.At(Anchor.BottomLeft, Margin, Margin);
+
+        /// <summary>The belt's place, which is the build panel's while the editor is open; there is room for a width of 640.</summary>
+        public T AtHands() => element.At(Anchor.Bottom, y: Margin);
+
+        public T AtButtons() => element.At(Anchor.BottomRight, Margin, Margin);
+    }
+}

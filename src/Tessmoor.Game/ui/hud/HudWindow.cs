@@ -1,0 +1,15 @@
+using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Hud;
+
+/// <summary>Everything that stands over the world in play: the root of the game scene's windows.</summary>
+public sealed class HudWindow : WindowBase
+{
+    public override string Name => WindowNames.Game.HUD;
+
+    protected override void AddControllers()
+    {
+        AddController<PlayerControlController>();
+    }
+}

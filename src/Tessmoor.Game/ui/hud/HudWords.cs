@@ -1,0 +1,43 @@
+using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Shared.Controls;
+
+namespace Tessmoor.Game.Ui.Hud;
+
+/// <summary>The layout words of the HUD, which is lighter than a window and must read over sea and sky.</summary>
+public static class HudWords
+{
+    public const float DiscSize = 52;
+
+    const float CaptionSize = 13;
+    const float ButtonWidth = 68;
+
+    /// <summary>The smoked glass on which a picture or a gauge stands.</summary>
+    public static StackLayout Disc(params IEnumerable<Element> children) =>
+        Stack(children).Background("hud-disc").Sized(DiscSize);
+
+    public static Label HudCaption(string? key = null) => Outlined(key, CaptionSize);
+
+    /// <summary>A disc above its name, with the cap of its key. Put a button on it.</summary>
+    public static ColumnLayout HudFace(string glyph, string caption, GameKey key) =>
+        HudLook(glyph, caption, key).Keyed(key, cap: null);
+
+    /// <summary>A <see cref="HudFace"/> that leaves the key to the button which switches between such faces.</summary>
+    public static ColumnLayout HudLook(string glyph, string caption, GameKey key, Color? tint = null) =>
+        Column(
+                Disc(Sheen("disc").Fill(2), Icon(glyph, 26).Tinted(tint ?? Tints.Foam).At(Anchor.Centre, y: 2))
+                    .Holding(KeyMarks.KeyCap(key).At(Anchor.Bottom, y: -10)),
+                HudCaption(caption).AtMost(ButtonWidth + Gaps.Tiny)
+            )
+            .Named(caption)
+            .Gap(10)
+            .Align(Alignment.Centre)
+            .Wide(ButtonWidth);
+
+    /// <summary>A line that says what keys or mouse buttons do.</summary>
+    public static RowLayout KeyHelp(string caption, params IEnumerable<Element> caps) =>
+        Row(Row(caps).Gap(2), HudCaption(caption)).Gap(Gaps.Small).Untouchable();
+
+    public static Image LeftClick() => Picture("mouse-left", 22);
+
+    public static Image RightClick() => Picture("mouse-right", 22);
+}

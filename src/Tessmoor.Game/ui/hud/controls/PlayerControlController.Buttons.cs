@@ -1,0 +1,73 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.World.Signals;
+
+namespace Tessmoor.Game.Ui.Hud.Controls;
+
+// A press that comes at a wrong moment is dropped without a word.
+public sealed partial class PlayerControlController
+{
+    bool IsHookInUse => _observableIsUseActivity.Value;
+    bool AreHandsBusy => IsHookInUse;
+
+    /// <param name="recipe">None opens the window wherever it was left.</param>
+    public void CraftOpen(string? recipe)
+    {
+        _observableScreenState.SetValue(ScreenState.Crafting);
+        signals.Fire(new SignalOpenCraftingWindow(new CraftOpenValue(recipe, TabSwitch: "")));
+    }
+
+    void BindButtons()
+    {
+        View.Jump.Listen(Jump);
+        View.Settings.Listen(OpenPause);
+        View.Backpack.Listen(OpenBackpack);
+        View.Crafting.Listen(OpenCrafting);
+        View.Replace.Listen(OpenEditor);
+        View.ThirdPersonCamera.Listen(() => signals.Fire<ChangeThirdPerson>());
+        View.CommandWheel.Listen(() => signals.Fire<SignalOpenCommandWheel>());
+    }
+
+    void Jump()
+    {
+        movement.Jump();
+        View.AnnounceJump();
+    }
+
+    void OpenBackpack()
+    {
+        if (IsHookInUse || _isSwim)
+            return;
+        if (_isReplace)
+            CloseEditor();
+        Announce(ScreenState.Backpack);
+        signals.Fire(new SignalOpenInventoryWindow("InventoryInfoNEW"));
+    }
+
+    void OpenCrafting()
+    {
+        if (IsHookInUse || _isSwim || _isSharkAttacked)
+            return;
+        if (_isReplace)
+            CloseEditor();
+        CraftOpen(recipe: null);
+    }
+
+    void OpenPause()
+    {
+        if (AreHandsBusy)
+            return;
+        Announce(ScreenState.Pause);
+    }
+
+    void OpenEditor()
+    {
+        var isBlocked = _isSwim || AreHandsBusy || _isSharkAttacked;
+        D.Log($"[BUILDING VIEW] {_replaceCondition.Value} {isBlocked}");
+        if (isBlocked || _replaceCondition.Value != ReplaceCondition.None)
+            return;
+        AnalyticsEvents.ConstructionEditorOnOpen();
+        signals.Fire<SignalInit>();
+    }
+}

@@ -1,0 +1,114 @@
+using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Game.Ui.Widgets.Gauges;
+using Tessmoor.Game.Ui.Widgets.Switches;
+using Tessmoor.Shared.Controls;
+using static Tessmoor.Game.Ui.Hud.HudWords;
+using static Tessmoor.Game.Ui.Hud.Keys.KeyMarks;
+
+namespace Tessmoor.Game.Ui.Hud.Controls;
+
+public sealed partial class PlayerControlView
+{
+    const string HitNumber = "HitNumber";
+
+    static readonly AnimatorLayer HitRising = Cues.Rise(HitNumber, "Damage");
+
+    protected override Element Compose() =>
+        CanvasGroup = Area(
+                Area(LookTouchpad = LookPad()).Named("WorldTap").Fill(),
+                Overlay(
+                    MoveTouchpad = WalkingStick().At(Anchor.BottomLeft),
+                    Help().AtKeyHelp(),
+                    Menu().AtMenu(),
+                    Hands().AtHands(),
+                    Buttons().AtButtons(),
+                    Crosshair()
+                )
+            )
+            .Fill()
+            .With<CanvasGroup>();
+
+    static ColumnLayout Help() =>
+        Column(
+                KeyHelp("Hud.FreeMouse", KeyCap(GameKey.FreeMouse)),
+                KeyHelp(
+                    "Hud.Walk",
+                    KeyCap(GameKey.Forward),
+                    KeyCap(GameKey.Left),
+                    KeyCap(GameKey.Back),
+                    KeyCap(GameKey.Right)
+                )
+            )
+            .Gap(Gaps.Tiny)
+            .Align(Alignment.Start);
+
+    RowLayout Menu() =>
+        Row(
+                ThirdPersonCamera = Special(Glyphs.Eye, "Hud.Camera", GameKey.Camera),
+                Withheld(Settings = Plain(Glyphs.Menu, "Hud.Pause", GameKey.Pause))
+            )
+            .Gap(Gaps.Tiny);
+
+    RowLayout Hands() =>
+        Row(
+                ActionButton(GameKey.Action, LeftClick()),
+                ActionButton(GameKey.SecondAction),
+                Belt = New<BeltStrip>()
+            )
+            .Padded(new Insets(0, 0, 0, Gaps.Small));
+
+    RowLayout Buttons() =>
+        Row(
+                Withheld(CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat)),
+                Withheld(Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor)),
+                Withheld(Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)),
+                Withheld(Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack)),
+                Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
+                ChangeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()
+            )
+            .Gap(Gaps.Tiny);
+
+    RectTransform Crosshair() =>
+        Area(
+                _power = New<UIProgressBarHideable>().Wide(120).At(Anchor.Bottom, y: -48),
+                _damageAnimator = Area(
+                        _damageText = Outlined(size: FontSizes.Heading)
+                            .Tinted(Tints.Gold)
+                            .At(Anchor.Centre)
+                            .Cued(HitNumber)
+                    )
+                    .At(Anchor.Top, y: -Gaps.Large)
+                    .With(Cues.Playing(HitRising)),
+                Decoration("crosshair").Fill()
+            )
+            .Sized(28)
+            .At(Anchor.Centre)
+            .Untouchable();
+
+    UIControlButton ActionButton(GameKey key, params Element[] otherCaps)
+    {
+        var button = New<UIControlButton>()
+            .Keyed(key, cap: null)
+            .Holding(Row([.. otherCaps, KeyCap(key)]).Gap(2).At(Anchor.Bottom, y: -Gaps.Small));
+        _actionButtons.Add(button);
+        return button;
+    }
+
+    /// <summary>Keeps a button off the screen, whatever the panel does with it, while there is nothing for it to open.</summary>
+    static StackLayout Withheld(Element button) => Stack(button).Hidden();
+
+    static UISimpleButton Plain(string glyph, string caption, GameKey key) =>
+        HudFace(glyph, caption, key).With<UISimpleButton>();
+
+    static SpecialButtonForHUD Special(string glyph, string caption, GameKey key) =>
+        HudFace(glyph, caption, key).With(new SpecialButtonForHUD($"{key}"));
+
+    static UISwitchButton2 Switch(string glyph, string caption, GameKey key, Color whileOn) =>
+        New(
+                new UISwitchButton2(
+                    HudLook(glyph, caption, key, whileOn),
+                    HudLook(glyph, caption, key, Tints.Inactive)
+                )
+            )
+            .Keyed(key, cap: null);
+}

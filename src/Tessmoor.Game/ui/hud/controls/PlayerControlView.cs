@@ -1,0 +1,117 @@
+using Tessmoor.Game.Ui.Widgets.Gauges;
+using Tessmoor.Game.Ui.Widgets.Switches;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
+
+namespace Tessmoor.Game.Ui.Hud.Controls;
+
+/// <summary>The controls of the player's body and hands, and the buttons that open the game's windows.</summary>
+public sealed partial class PlayerControlView : UiView
+{
+    const float TouchSeconds = 0.1f;
+
+    static readonly Parameter Damage = "Damage";
+
+    readonly List<UIControlButton> _actionButtons = [];
+    UIProgressBarHideable _power = null!;
+    Label _damageText = null!;
+    Animator _damageAnimator = null!;
+    bool _isClassic;
+
+    /// <summary>Raised after the movement has been asked to jump.</summary>
+    public event Action? JumpButton;
+
+    public UITouchpad LookTouchpad { get; private set; } = null!;
+    public UIStick MoveTouchpad { get; private set; } = null!;
+
+    /// <summary>One for each of the belt's first cells.</summary>
+    internal IReadOnlyList<UIControlButton> ActionButtons => _actionButtons;
+    internal CanvasGroup CanvasGroup { get; private set; } = null!;
+    internal BeltStrip Belt { get; private set; } = null!;
+    internal UISwitchButton2 Jump { get; private set; } = null!;
+    internal UISwitchButton2 ChangeMode { get; private set; } = null!;
+    internal UISimpleButton Settings { get; private set; } = null!;
+    internal UISimpleButton Replace { get; private set; } = null!;
+    internal UISimpleButton CommandWheel { get; private set; } = null!;
+    internal SpecialButtonForHUD Backpack { get; private set; } = null!;
+    internal SpecialButtonForHUD Crafting { get; private set; } = null!;
+    internal SpecialButtonForHUD ThirdPersonCamera { get; private set; } = null!;
+
+    public void ShowEnemyDamage(int amount)
+    {
+        if (!this.Exists)
+            return;
+        _damageText.Text = $"{amount}";
+        _damageAnimator.SetTrigger(Damage);
+    }
+
+    /// <summary>Presses a button and lets go of it a moment later, as a finger would.</summary>
+    internal static void Touch(UISimpleButton button)
+    {
+        var finger = new PointerEvent();
+        button.OnPointerDown(finger);
+        Tweens.After(
+            TouchSeconds,
+            () =>
+            {
+                if (button.Exists)
+                    button.OnPointerUp(finger);
+            }
+        );
+    }
+
+    /// <summary>In a classic room the quick chat takes the place of the second action button, for good.</summary>
+    internal void SetMode(bool isClassic)
+    {
+        _isClassic = isClassic;
+        CommandWheel.Object.SetActive(isClassic);
+        while (isClassic && _actionButtons.Count > 1)
+        {
+            _actionButtons[^1].Object.SetActive(false);
+            _actionButtons.RemoveAt(_actionButtons.Count - 1);
+        }
+    }
+
+    internal void SetEditorLayout(bool inEditor)
+    {
+        foreach (var button in _actionButtons)
+            button.Object.SetActive(!inEditor);
+        Backpack.Show(!inEditor);
+        Crafting.Show(!inEditor);
+        Belt.Object.SetActive(!inEditor);
+        Jump.Object.SetActive(!inEditor);
+        CommandWheel.Object.SetActive(_isClassic && !inEditor);
+        Replace.Object.SetActive(!inEditor);
+        ChangeMode.Object.SetActive(inEditor);
+    }
+
+    internal void AnnounceJump() => JumpButton?.Invoke();
+
+    internal void EmptyPower() => _power.Set(0);
+
+    internal void HideDamage() => _damageText.Text = "";
+
+    internal void StartReload(float seconds)
+    {
+        foreach (var button in _actionButtons)
+            button.Reload?.StartProgress(seconds);
+    }
+
+    internal void OnScreenStateChange(SignalScreenStateChange change)
+    {
+        HideDamage();
+        if (change.Item1 != ScreenState.None)
+            MoveTouchpad.StopMove();
+    }
+
+    protected override void OnHide()
+    {
+        foreach (var pad in (IJoypad[])[LookTouchpad, MoveTouchpad])
+        {
+            pad.StopMove();
+            pad.Unlisten();
+        }
+        foreach (var button in Object.GetAllInChildren<UISimpleButton>(includeInactive: true))
+            button.Unlisten();
+    }
+}
