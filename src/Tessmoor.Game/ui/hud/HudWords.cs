@@ -24,7 +24,10 @@ public static class HudWords
     /// <summary>A <see cref="HudFace"/> that leaves the key to the button which switches between such faces.</summary>
     public static ColumnLayout HudLook(string glyph, string caption, GameKey key, Color? tint = null) =>
         Column(
-                Disc(Sheen("disc").Fill(2), Icon(glyph, 26).Tinted(tint ?? Tints.Foam).At(Anchor.Centre, y: 2))
+                Disc(
+                        Sheen("disc").Fill(2),
+                        Icon(glyph, 26).Tinted(tint ?? Tints.Foam).At(Anchor.Centre, y: 2)
+                    )
                     .Holding(KeyMarks.KeyCap(key).At(Anchor.Bottom, y: -10)),
                 HudCaption(caption).AtMost(ButtonWidth + Gaps.Tiny)
             )

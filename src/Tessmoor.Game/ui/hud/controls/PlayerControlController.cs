@@ -33,7 +33,9 @@ public sealed partial class PlayerControlController(
     readonly JoysPlayer _joys = joysSettings.Joys;
     readonly Observable<bool> _observableIsUseActivity = Shared<bool>(observers, "UseActivity");
     readonly Observable<ScreenState> _observableScreenState = Shared<ScreenState>(observers, "ScreenState");
-    readonly IObserverLite<ReplaceCondition> _replaceCondition = observers.GetObserver<ReplaceCondition>("ReplaceCondition");
+    readonly IObserverLite<ReplaceCondition> _replaceCondition = observers.GetObserver<ReplaceCondition>(
+        "ReplaceCondition"
+    );
     readonly CompositeDisposable _whileAlive = [];
     readonly CompositeDisposable _whileListening = [];
     bool _isReplace;
@@ -50,7 +52,10 @@ public sealed partial class PlayerControlController(
 
         // Also heard under a window: a swimmer who climbs aboard meanwhile must not stay locked out of the backpack.
         signals.Subscribe<SignalSwimming>(OnSwimming).AddTo(_whileAlive);
-        uiAlpha.GetAlpha(EUiType.Controls).Subscribe(alpha => View.CanvasGroup.Alpha = alpha).AddTo(_whileAlive);
+        uiAlpha
+            .GetAlpha(EUiType.Controls)
+            .Subscribe(alpha => View.CanvasGroup.Alpha = alpha)
+            .AddTo(_whileAlive);
         ArmsDrawer.Reload += View.StartReload;
     }
 
