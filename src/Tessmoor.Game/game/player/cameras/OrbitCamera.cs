@@ -53,16 +53,15 @@ public sealed class OrbitCamera(Camera eye) : Component
 
         var pitch = float.RadiansToDegrees(MathF.Asin(2 * VerticalAxis - 1));
         var turn = Quaternion.Euler(Math.Clamp(pitch, -85, 85), eye.Transform.EulerAngles.Y, 0);
-        var boom = turn * Offset;
+
+        // Seen from straight above, a step to the side would twist the view.
+        var boom = turn * (Offset with { X = Offset.X * (turn * Vector3.Up).Y });
 
         // It gives way at once and backs out again gently.
         _reach = MathF.Min(FreeShare(pivot, boom), _reach + RetreatSpeed * Frame.UnscaledDelta);
         var position = pivot + boom * _reach;
         Transform.Position = position with { Y = MathF.Max(position.Y, LowestHeight) };
-        Transform.Rotation = Quaternion.Looking(
-            pivot + turn * Vector3.Forward * AimDistance - Transform.Position,
-            turn * Vector3.Up
-        );
+        Transform.Rotation = Quaternion.Looking(pivot + turn * Vector3.Forward * AimDistance - Transform.Position);
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>

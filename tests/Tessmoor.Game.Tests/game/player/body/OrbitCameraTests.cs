@@ -27,6 +27,7 @@ public sealed class OrbitCameraTests : BodyTest
         var aim = Body.CameraPosition + 7 * Body.CameraForward;
         Assert.Same(_orbit.Object, Camera.Main?.Object);
         Assert.Equal(0, _orbit.Transform.Forward.AngleTo(aim - _orbit.Transform.Position), 0.1f);
+        Assert.Equal(0, _orbit.Transform.Right.Y, 1e-3f);
         Assert.True(_orbit.Transform.Position.Y > 0.5f);
     }
 
