@@ -20,6 +20,7 @@ static class GameScene
         {
             root.AddChild("Sea").Add<Sea>();
             root.AddChild("Water").Add<WaterMove>().Transform.LocalPosition = new Vector3(0, Sea.Level, 0);
+            SeaBed.AddTo(root);
         }
     );
 

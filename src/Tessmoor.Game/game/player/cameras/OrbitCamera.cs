@@ -61,7 +61,9 @@ public sealed class OrbitCamera(Camera eye) : Component
         _reach = MathF.Min(FreeShare(pivot, boom), _reach + RetreatSpeed * Frame.UnscaledDelta);
         var position = pivot + boom * _reach;
         Transform.Position = position with { Y = MathF.Max(position.Y, LowestHeight) };
-        Transform.Rotation = Quaternion.Looking(pivot + turn * Vector3.Forward * AimDistance - Transform.Position);
+        Transform.Rotation = Quaternion.Looking(
+            pivot + turn * Vector3.Forward * AimDistance - Transform.Position
+        );
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>

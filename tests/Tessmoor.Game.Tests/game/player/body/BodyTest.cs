@@ -60,7 +60,7 @@ public abstract class BodyTest : NetTest
     {
         GameLayers.Define();
         new SceneObject("Water").Add<WaterMove>().Transform.Position = new Vector3(0, -0.1f, 0);
-        Block(GameLayers.ColliderBarier, new Vector3(0, -1.5f, 0), new Vector3(100, 1, 100));
+        SeaBed.AddTo(new SceneObject("Sea"));
         foreach (var x in new[] { -0.75f, 0.75f })
         foreach (var z in new[] { -0.75f, 0.75f })
             Block(GameLayers.Foundation, new Vector3(x, -0.1f, z), new Vector3(1.5f, 0.2f, 1.5f));

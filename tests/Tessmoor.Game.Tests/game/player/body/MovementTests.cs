@@ -3,6 +3,7 @@ using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Passages;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Water;
 
 namespace Tessmoor.Game.Tests.Player.Body;
 
@@ -57,6 +58,17 @@ public sealed class MovementTests : BodyTest
 
         Joys.Straight.Set(1);
         Host.StepUntil("the player stands", () => Body.Grounded && !Controller.IsSwim, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void Nobody_swims_off_the_end_of_the_sea()
+    {
+        Body.PlaceAt(new Vector3(498, 0, 498));
+        Body.Yaw(30, 360);
+        Joys.Straight.Set(1);
+        Host.StepSeconds(5);
+
+        Assert.Equal(SeaBed.Level + Standing, Body.Position.Y, 0.02f);
     }
 
     [Fact]

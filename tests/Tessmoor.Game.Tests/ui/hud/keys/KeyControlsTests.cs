@@ -117,6 +117,25 @@ public sealed class KeyControlsTests : HeadlessTest
         Assert.Empty(_heard);
     }
 
+    [Fact]
+    public void Walking_and_looking_make_no_garbage()
+    {
+        User.Hold(Key.W);
+        void Play()
+        {
+            for (var frame = 0; frame < 100; frame++)
+            {
+                Host.Input.NudgeMouse(new Vector2(frame % 2, 0));
+                Host.Step();
+            }
+        }
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
     UISimpleButton Button(GameKey use, Anchor corner) =>
         Solid(Color.White)
             .Sized(60)
