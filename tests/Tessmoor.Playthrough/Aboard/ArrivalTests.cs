@@ -1,0 +1,86 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Items.Recipes;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Save;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Items;
+
+namespace Tessmoor.Playthrough.Aboard;
+
+public sealed class ArrivalTests : IDisposable
+{
+    readonly World _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    static IEnumerable<string> Offered =>
+        GameContent.Shipped.Get<RecipeTable>().Where(recipe => recipe.IsVisible).Select(recipe => recipe.Uid).Order();
+
+    static IEnumerable<string> RecipesOf(Player player) =>
+        player.Get<IRecipesController>().Recipes.Values.SelectMany(tab => tab).Select(recipe => recipe.Uid).Order();
+
+    [Fact]
+    public void Both_players_arrive_knowing_the_rooms_code_clock_and_recipes_and_nothing_goes_wrong()
+    {
+        var (host, guest) = _world.TwoPlayersAboard();
+
+        _world.StepSeconds(15);
+
+        Assert.NotEmpty(host.Get<ICodeGetter>().Code);
+        foreach (var player in new[] { host, guest })
+        {
+            var clock = player.Get<IServerTimeService>();
+            Assert.True(clock.IsInit);
+            Assert.InRange(
+                TimeSpan.FromTicks(clock.ServerNowTimeTick - _world.Clock.GetUtcNow().Ticks).TotalSeconds,
+                -0.1,
+                0.1
+            );
+            Assert.Equal(host.Get<ICodeGetter>().Code, player.Get<ICodeGetter>().Code);
+            Assert.Equal(player.Name, player.Get<PlayerManager>().GetPlayerJson()?.Name);
+            Assert.Equal(Offered, RecipesOf(player));
+            Assert.Empty(player.Complaints);
+        }
+    }
+
+    [Fact]
+    public void A_second_visit_takes_the_recipes_from_the_device()
+    {
+        var (host, guest) = _world.TwoPlayersAboard();
+        guest.LeaveRoom();
+        var fetches = 0;
+        using var listener = guest.Host.Run(() =>
+            new SimpleListener(guest.Get<IGameServerClient>(), ECommandType.ReturnAllCraftRecipes)
+        );
+        listener.OnResponse += _ => fetches++;
+
+        guest.EnterCode(host.Get<ICodeGetter>().Code);
+        guest.GoAboard();
+
+        Assert.Equal(Offered, RecipesOf(guest));
+        Assert.Equal(0, fetches);
+    }
+
+    [Fact]
+    public void While_the_server_is_silent_the_loading_screen_stays_and_its_button_leads_back()
+    {
+        var (host, guest) = (_world.AtRoomList("Ann"), _world.AtRoomList("Bob"));
+        guest.EnterCode(host.CreateRoom());
+        guest.ConfirmSkin();
+        guest.WaitForScene(GameScenes.Game);
+        guest.Machine.SetOffline(true);
+        _world.StepSeconds(1.5);
+        Assert.True(guest.Get<Loading>().IsShown);
+
+        guest.PressAction("Button.BackToLobby");
+        guest.Machine.SetOffline(false);
+        guest.WaitForLobby();
+
+        Assert.False(guest.Get<Loading>().IsShown);
+        host.WaitUntil("Bob has left", () => host.Get<IGameServerClient>().LastJoinedRoom?.Users.Count == 1);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+using Tessmoor.Game.Net.Room;
+using Tessmoor.Playthrough.Lobby;
+
+namespace Tessmoor.Playthrough.Aboard;
+
+public sealed class LeakTests
+{
+    const int Visits = 10;
+
+    /// <summary>What is made once and then kept, such as pools and caches, is there after these.</summary>
+    const int FirstVisits = 3;
+
+    [Fact]
+    public void Leaving_and_joining_ten_times_leaks_nothing_at_either_player_or_the_server()
+    {
+        using var world = new World();
+        var (host, guest) = world.TwoPlayersAboard();
+        var code = host.Get<ICodeGetter>().Code;
+        List<WeakReference> leftBehind = [];
+
+        Revisit(FirstVisits);
+        var before = Count();
+        Revisit(Visits);
+        var growth = Count().GrowthSince(before, atLeast: Visits).ToList();
+
+        Assert.True(growth.Count == 0, string.Join('\n', growth));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(leftBehind.Select(weak => weak.Target?.GetType().Name).OfType<string>().Distinct());
+
+        Census Count() => new(host.Host.Runtime, guest.Host.Runtime, world.Server);
+
+        void Revisit(int times)
+        {
+            for (var visit = 0; visit < times; visit++)
+            {
+                leftBehind.AddRange(PartsOfScene(guest));
+                guest.LeaveRoom();
+                guest.EnterCode(code);
+                guest.GoAboard();
+                world.StepSeconds(1);
+            }
+        }
+    }
+
+    /// <summary>Held weakly, so that only a static can keep one of them from the collector.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] PartsOfScene(Player player) =>
+        player.Host.Run<WeakReference[]>(() =>
+            [
+                new(SceneContext.Current.Container),
+                .. Scene
+                    .Objects(includeInactive: true)
+                    .Where(thing => !thing.Transform.Root.Object.OutlivesScenes)
+                    .SelectMany(thing => thing.Components)
+                    .Select(component => new WeakReference(component)),
+            ]
+        );
+}
