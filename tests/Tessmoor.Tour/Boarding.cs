@@ -1,5 +1,6 @@
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Login;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
@@ -16,6 +17,10 @@ static class Boarding
         public void GoAboard()
         {
             tourist.Stage(() => Scene.Load(GameScenes.SelectGameMode));
+            var isSignedIn = false;
+            tourist.UntilItReads("Modes.Classic.Button");
+            SceneContext.Current.Container.Resolve<ILoginProxy>().Login(_ => isSignedIn = true, LoginType.Silent);
+            tourist.Until("the player is signed in", () => isSignedIn);
             tourist.Press("Modes.Classic.Button");
             tourist.UntilLobbyIsReady();
             tourist.Press("Lobby.Tab.Create");

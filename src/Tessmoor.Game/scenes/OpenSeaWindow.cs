@@ -11,16 +11,11 @@ public sealed class OpenSeaWindow : WindowBase
     protected override void AddControllers() => AddController<OpenSeaController>();
 }
 
-public sealed class OpenSeaController(SignalBus signals, Loading loading, IQuitFromGame quit)
+public sealed class OpenSeaController(IQuitFromGame quit)
     : UiController<OpenSeaView>,
         IInitializable
 {
-    public void Initialize()
-    {
-        loading.Stop();
-        View.ToLobby.Listen(quit.Quit);
-        signals.OpenWindow<OpenSeaWindow>();
-    }
+    public void Initialize() => View.ToLobby.Listen(quit.Quit);
 }
 
 public sealed class OpenSeaView : UiView

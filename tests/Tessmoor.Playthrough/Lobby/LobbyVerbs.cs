@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Session;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
@@ -24,7 +25,7 @@ public static class LobbyVerbs
             return player;
         }
 
-        /// <summary>Both stand in the game's scene, in a room that the host has just created.</summary>
+        /// <summary>Both are aboard, in a room that the host has just created.</summary>
         public (Player Host, Player Guest) TwoPlayersAboard()
         {
             var (host, guest) = (world.AtRoomList("Ann"), world.AtRoomList("Bob"));
@@ -117,8 +118,15 @@ public static class LobbyVerbs
         public void GoAboard()
         {
             player.ConfirmSkin();
-            player.WaitForScene(GameScenes.Game);
+            player.WaitUntilAboard();
         }
+
+        /// <summary>Until the server has given the player a place, and the loading screen has gone.</summary>
+        public void WaitUntilAboard() =>
+            player.WaitUntil(
+                "the player is aboard",
+                () => player.SceneName == GameScenes.Game && !player.Get<Loading>().IsShown
+            );
 
         public void LeaveRoom()
         {

@@ -6,6 +6,7 @@ using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Playthrough.Connecting;
+using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Playthrough.Starting;
@@ -85,7 +86,7 @@ public sealed class LaunchTests : IDisposable
         var direct = new RemoteConfigValues { Switches = new() { ["DirectConnectionEnable"] = true } };
 
         var bob = _world.Start("Bob", new() { Prepare = () => Runtime.Current.Provide(direct) });
-        bob.WaitForScene(GameScenes.Game);
+        bob.WaitUntilAboard();
         Assert.Equal(2, bob.Get<IGameServerClient>().LastJoinedRoom?.Users.Count);
 
         bob.Press("OpenSea.ToLobby");

@@ -1,11 +1,9 @@
 using Tessmoor.Engine.Inputs;
-using Tessmoor.Game.Ui.Localization;
-using Tessmoor.Game.Ui.Menus.Common;
-using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Server;
+using static Tessmoor.Tour.Boarding;
 
 namespace Tessmoor.Tour.Chapters;
 
@@ -20,8 +18,8 @@ sealed class LobbyChapter : IChapter
     {
         _tourist = tourist;
         tourist.StartGame();
-        Press("Modes.Classic.Button");
-        UntilReady();
+        _tourist.Press("Modes.Classic.Button");
+        _tourist.UntilLobbyIsReady();
         tourist.Photograph("no-rooms");
 
         using var mira = new Neighbour(tourist, "Mira", "K7WAVE", places: 4);
@@ -37,12 +35,12 @@ sealed class LobbyChapter : IChapter
 
     void CreateRoom()
     {
-        Press("Lobby.Tab.Create");
-        UntilReady();
-        Press("Lobby.Copy");
+        _tourist.Press("Lobby.Tab.Create");
+        _tourist.UntilLobbyIsReady();
+        _tourist.Press("Lobby.Copy");
         _tourist.Photograph("create", settleSeconds: 0.1f);
         PressAction("Create.Name");
-        UntilItReads("SkinSelect.Title");
+        _tourist.UntilItReads("SkinSelect.Title");
         _tourist.Photograph("skin");
         GoAboardAndBack();
         _tourist.Photograph("rooms");
@@ -52,40 +50,40 @@ sealed class LobbyChapter : IChapter
     {
         User.Click("ZZ9REF");
         PressAction("Interface.Resume");
-        Press("SkinSelect.Play");
+        _tourist.Press("SkinSelect.Play");
         BackFromAlert("NoSpace", "room-full");
 
         TypeCode("222222");
-        Press("Lobby.Code.Join");
-        Press("SkinSelect.Play");
+        _tourist.Press("Lobby.Code.Join");
+        _tourist.Press("SkinSelect.Play");
         BackFromAlert("NotFound", "wrong-code");
     }
 
     void ReplaceRoom()
     {
-        Press("Lobby.Tab.Create");
-        UntilReady();
+        _tourist.Press("Lobby.Tab.Create");
+        _tourist.UntilLobbyIsReady();
         User.Click(Words("Lobby.Private"));
         _tourist.Photograph("create-private");
         PressAction("Create.Name");
-        Press("SkinSelect.Play");
-        UntilItReads("Popups.OverwriteRoom.Description");
+        _tourist.Press("SkinSelect.Play");
+        _tourist.UntilItReads("Popups.OverwriteRoom.Description");
         _tourist.Photograph("replace");
-        Press("Button.No");
+        _tourist.Press("Button.No");
 
         // Our own server asks for no videos.
         Signals.Fire(new SignalOpenInAppCreateRoomWindow(1, 3, () => { }, "create_room"));
         _tourist.Photograph("videos");
         User.Press(Key.Escape);
         User.Press(Key.Escape);
-        UntilReady();
+        _tourist.UntilLobbyIsReady();
     }
 
     void JoinByCode(string code)
     {
         TypeCode(code);
         _tourist.Photograph("code-typed");
-        Press("Lobby.Code.Join");
+        _tourist.Press("Lobby.Code.Join");
         GoAboardAndBack();
     }
 
@@ -99,29 +97,11 @@ sealed class LobbyChapter : IChapter
 
         _tourist.ExpectError("Connection Lost");
         _tourist.Runtime.Service<EmbeddedServer>().Dispose();
-        UntilItReads("Popups.LostConnection.Description");
+        _tourist.UntilItReads("Popups.LostConnection.Description");
         _tourist.Photograph("connection-lost");
     }
 
     static SignalBus Signals => SceneContext.Current.Container.Signals;
-
-    static string Words(string key) => LocalizationService.Instance.Find(key);
-
-    void UntilItReads(string key) => _tourist.Until($"{key} shows", () => User.Sees(Words(key)));
-
-    void UntilReady() =>
-        _tourist.Until(
-            "the lobby is ready",
-            () =>
-                Scene.Find<LobbyScreenView>() is { IsShow: true }
-                && Scene.Find<WaitingView>() is not { IsShow: true }
-        );
-
-    void Press(string key)
-    {
-        UntilItReads(key);
-        User.Click(Words(key));
-    }
 
     void PressAction(string key) => User.Click(Words(key).ToUpperInvariant());
 
@@ -130,17 +110,18 @@ sealed class LobbyChapter : IChapter
 
     void GoAboardAndBack()
     {
-        Press("SkinSelect.Play");
-        Press("OpenSea.ToLobby");
-        UntilReady();
+        _tourist.Press("SkinSelect.Play");
+        _tourist.UntilAboard();
+        _tourist.Press("OpenSea.ToLobby");
+        _tourist.UntilLobbyIsReady();
     }
 
     void BackFromAlert(string alert, string picture)
     {
-        UntilItReads($"Popups.{alert}.Description");
+        _tourist.UntilItReads($"Popups.{alert}.Description");
         _tourist.Photograph(picture);
-        Press("Button.Ok");
+        _tourist.Press("Button.Ok");
         User.Press(Key.Escape);
-        UntilReady();
+        _tourist.UntilLobbyIsReady();
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
 
     protected override void BindForClassicMode()
     {
+        Container.Eager<NetworkLoading>().AsInterfacesAndOwnType();
         Container.Eager<InvitationCodeListener>().AsInterfacesAndOwnType();
         Container.Eager<ClassicLostConnectionService>().AsInterfaces();
         Container.Single<InitPlaceSender>().As<IInitPlaceSender>();
@@ -55,6 +56,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
     {
         Container.Single<ExternalRecipesStationsDataProvider>().AsInterfacesAndOwnType();
         Container.Eager<PlayerNameSetter>().AsInterfacesAndOwnType();
+        Container.Eager<PlayerReadyNotifier>().AsInterfacesAndOwnType();
         Container.Eager<NetworkPlayerInitializer>().AsInterfacesAndOwnType();
         Container.Eager<ServerNotResponseManager>().AsInterfacesAndOwnType();
         Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();

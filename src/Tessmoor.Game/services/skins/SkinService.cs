@@ -27,16 +27,20 @@ public sealed class SkinService(RxResolver resolver) : IDisposable
     List<string> _cachedSkins = [];
     Action<List<string>>? _onSkinsReceived;
 
-    public void RequestSkins() =>
-        resolver
+    public void RequestSkins()
+    {
+        // This service lasts for the whole run, so it lets go of each request that has ended.
+        var request = new SingleAssignmentDisposable().AddTo(_compositeDisposable);
+        request.Disposable = resolver
             .Resolve<SkinsList>(
                 ECommandType.SendGetUserSkins,
                 ECommandType.ReturnRoomSkins,
                 null,
                 TimeoutSeconds
             )
-            .Subscribe(Receive, error => Fail(error.Message))
-            .AddTo(_compositeDisposable);
+            .Finally(() => _compositeDisposable.Remove(request))
+            .Subscribe(Receive, error => Fail(error.Message));
+    }
 
     public List<string> GetCachedSkins() => _cachedSkins;
 
