@@ -19,7 +19,9 @@ static class Boarding
             tourist.Stage(() => Scene.Load(GameScenes.SelectGameMode));
             var isSignedIn = false;
             tourist.UntilItReads("Modes.Classic.Button");
-            SceneContext.Current.Container.Resolve<ILoginProxy>().Login(_ => isSignedIn = true, LoginType.Silent);
+            SceneContext
+                .Current.Container.Resolve<ILoginProxy>()
+                .Login(_ => isSignedIn = true, LoginType.Silent);
             tourist.Until("the player is signed in", () => isSignedIn);
             tourist.Press("Modes.Classic.Button");
             tourist.UntilLobbyIsReady();
@@ -44,7 +46,8 @@ static class Boarding
                     && Scene.Find<WaitingView>() is not { IsShow: true }
             );
 
-        public void UntilItReads(string key) => tourist.Until($"{key} shows", () => tourist.User.Sees(Words(key)));
+        public void UntilItReads(string key) =>
+            tourist.Until($"{key} shows", () => tourist.User.Sees(Words(key)));
 
         /// <summary>Clicks the text of that key, once it shows.</summary>
         public void Press(string key)

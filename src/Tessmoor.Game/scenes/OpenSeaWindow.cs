@@ -11,9 +11,7 @@ public sealed class OpenSeaWindow : WindowBase
     protected override void AddControllers() => AddController<OpenSeaController>();
 }
 
-public sealed class OpenSeaController(IQuitFromGame quit)
-    : UiController<OpenSeaView>,
-        IInitializable
+public sealed class OpenSeaController(IQuitFromGame quit) : UiController<OpenSeaView>, IInitializable
 {
     public void Initialize() => View.ToLobby.Listen(quit.Quit);
 }

@@ -18,10 +18,18 @@ public sealed class ArrivalTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     static IEnumerable<string> Offered =>
-        GameContent.Shipped.Get<RecipeTable>().Where(recipe => recipe.IsVisible).Select(recipe => recipe.Uid).Order();
+        GameContent
+            .Shipped.Get<RecipeTable>()
+            .Where(recipe => recipe.IsVisible)
+            .Select(recipe => recipe.Uid)
+            .Order();
 
     static IEnumerable<string> RecipesOf(Player player) =>
-        player.Get<IRecipesController>().Recipes.Values.SelectMany(tab => tab).Select(recipe => recipe.Uid).Order();
+        player
+            .Get<IRecipesController>()
+            .Recipes.Values.SelectMany(tab => tab)
+            .Select(recipe => recipe.Uid)
+            .Order();
 
     [Fact]
     public void Both_players_arrive_knowing_the_rooms_code_clock_and_recipes_and_nothing_goes_wrong()

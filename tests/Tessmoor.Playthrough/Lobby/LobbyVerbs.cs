@@ -1,7 +1,7 @@
-using Tessmoor.Game.App.Session;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Ui.Menus.Common;

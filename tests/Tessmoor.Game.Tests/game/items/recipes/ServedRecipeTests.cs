@@ -54,7 +54,9 @@ public sealed class ServedRecipeTests : HeadlessTest
 
         Assert.Equal(
             ["Vovu: ac", "Decorative: b"],
-            recipes.Recipes.Select(tab => $"{tab.Key}: {string.Concat(tab.Value.Select(recipe => recipe.Uid))}")
+            recipes.Recipes.Select(tab =>
+                $"{tab.Key}: {string.Concat(tab.Value.Select(recipe => recipe.Uid))}"
+            )
         );
         Assert.Equal("Rope", recipes.GetByUid("b").Result.Item?.GetUid());
         Assert.Throws<KeyNotFoundException>(() => recipes.GetByUid("hidden"));

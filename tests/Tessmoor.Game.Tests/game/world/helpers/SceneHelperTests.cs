@@ -42,7 +42,9 @@ public sealed class SceneHelperTests : HeadlessTest
     public void A_random_point_lies_on_the_ground_and_without_ground_is_the_centre()
     {
         GameLayers.Define();
-        new SceneObject("Island") { Layer = GameLayers.Island }.Add(new BoxCollider { Size = new(20, 2, 20) });
+        new SceneObject("Island") { Layer = GameLayers.Island }.Add(
+            new BoxCollider { Size = new(20, 2, 20) }
+        );
         var farOut = new Vector3(100, 0, 0);
 
         var near = PointOnLayer.RandomInCircle("Island", Vector3.Zero, 5, 1, tryCount: 0, maxHeight: 10);
