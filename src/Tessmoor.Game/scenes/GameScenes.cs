@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Composition.Lobby;
 using Tessmoor.Game.App.Composition.Modes;
 using Tessmoor.Game.App.Composition.Splash;
 using Tessmoor.Game.Art.Sounds;
+using Tessmoor.Game.World.Helpers;
 
 namespace Tessmoor.Game.Scenes;
 
@@ -39,6 +40,7 @@ public static class GameScenes
         );
         Seascape.Template.Instantiate();
         Soundscape.Surf.Instantiate();
+        new SceneObject("Errors").Add(new ErrorsOnGUI());
     }
 
     static void BuildLobby()

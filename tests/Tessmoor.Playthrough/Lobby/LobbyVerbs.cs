@@ -130,7 +130,7 @@ public static class LobbyVerbs
 
         public void LeaveRoom()
         {
-            player.Press("OpenSea.ToLobby");
+            player.Host.Run(player.Get<IQuitFromGame>().Quit);
             player.WaitForScene(GameScenes.Lobby);
             player.WaitForLobby();
         }

@@ -89,8 +89,7 @@ public sealed class LaunchTests : IDisposable
         bob.WaitUntilAboard();
         Assert.Equal(2, bob.Get<IGameServerClient>().LastJoinedRoom?.Users.Count);
 
-        bob.Press("OpenSea.ToLobby");
-        bob.WaitForScene(GameScenes.Lobby);
+        bob.LeaveRoom();
         _world.StepSeconds(10);
         Assert.Equal((GameScenes.Lobby, true), (bob.SceneName, bob.Get<IGameServerClient>().IsConnected));
     }

@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Windows;
@@ -112,7 +113,7 @@ sealed class LobbyChapter : IChapter
     {
         _tourist.Press("SkinSelect.Play");
         _tourist.UntilAboard();
-        _tourist.Press("OpenSea.ToLobby");
+        SceneContext.Current.Container.Resolve<IQuitFromGame>().Quit();
         _tourist.UntilLobbyIsReady();
     }
 

@@ -13,6 +13,7 @@ using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Helpers;
 
 namespace Tessmoor.Game.App.Composition.Modes;
 
@@ -58,6 +59,8 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     {
         Container.Single<ConnectManager>().AsInterfacesAndOwnType();
         Container.Eager<StepableManager>().AsInterfacesAndOwnType();
+        Container.Single<GameTimeManager>().AsInterfacesAndOwnType();
+        Container.FromScene<ErrorsOnGUI>();
     }
 
     void BindServices()

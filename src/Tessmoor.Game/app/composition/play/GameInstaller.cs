@@ -4,7 +4,6 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Cameras;
-using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Game.Services.Crafting;
@@ -75,7 +74,6 @@ public sealed class GameInstaller : AGameModeSceneInstaller
     {
         Container.BindWindow<NoInternetWithSharkWindow>();
         Container.BindWindow<AlertWindow>();
-        Container.BindWindow<OpenSeaWindow>();
         Container.BindWindow<HudWindow>();
         Container.BindWindow<ExitFromGameWindow>();
     }

@@ -1,6 +1,5 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -19,7 +18,6 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         _gameMode.Choose<Action>(BindForClassicMode, BindForDeathMatchMode)();
 
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
-        BindView<OpenSeaController, OpenSeaView>();
         BindView<PlayerControlController, PlayerControlView>();
         BindView<HintController, HintView>();
         BindView<ExitFromGameController, ExitFromGameView>();

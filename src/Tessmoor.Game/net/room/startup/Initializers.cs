@@ -2,7 +2,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Body;
-using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -73,7 +73,7 @@ public sealed class MultiGameInitializer(OnlinePlayerManager player, SignalBus s
     public void Initialize()
     {
         player.Initialize();
-        signals.OpenWindow<OpenSeaWindow>();
+        signals.OpenWindow<HudWindow>();
     }
 }
 
