@@ -5,6 +5,7 @@ using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
@@ -53,6 +54,25 @@ public sealed class ArrivalTests : IDisposable
             Assert.Equal(Offered, RecipesOf(player));
             Assert.Empty(player.Complaints);
         }
+    }
+
+    [Fact]
+    public void A_latecomer_is_told_the_rooms_day_whether_they_ask_before_the_answer_or_after()
+    {
+        var (host, guest) = (_world.AtRoomList("Ann"), _world.AtRoomList("Bob"));
+        var code = host.CreateRoom();
+        List<int> days = [];
+        host.Get<IDaySource>().GetDay(days.Add);
+        _world.StepSeconds(host.Get<WorldTime>().SecondsInDay);
+
+        guest.EnterCode(code);
+        guest.ConfirmSkin();
+        guest.WaitForScene(GameScenes.Game);
+        guest.Get<IDaySource>().GetDay(days.Add);
+        Assert.Equal([0], days);
+        guest.WaitUntilAboard();
+
+        Assert.Equal([0, 1], days);
     }
 
     [Fact]

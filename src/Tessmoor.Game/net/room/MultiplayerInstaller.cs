@@ -49,6 +49,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<MinorSystemsInitializer>();
         Container.Single<PlayersInitializer>().As<IInitialize>();
         Container.Single<MultiGameInitializer>().As<IInitialize>();
+        Container.Single<DayTimeInitializer>().As<IInitialize>();
         Container.Single<CurrentTimeInitializer>().As<IInitialize>();
     }
 
@@ -68,6 +69,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<PlayerAnimationController>();
         Container.Single<ExtendedGlobalListener>().As<BaseGlobalListener>().As<ExtendedGlobalListener>();
+        Container.Single<NetworkDaySource>().AsInterfacesAndOwnType();
     }
 
     void BindStations() { }

@@ -2,6 +2,7 @@ using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Settings;
@@ -20,6 +21,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
         Container.Instance(content.Get<StartIngridients>());
         Container.Instance(content.Get<ArmsData>());
         Container.Instance(content.Get<StationsData>());
+        Container.Instance(new WorldTime());
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
         Container.Instance(new HealthRegenerationSettings(withoutCanopy: 1, healthByLevel: [2, 3, 4]));
         var statuses = new StatusesSettings();

@@ -77,6 +77,15 @@ public sealed class MultiGameInitializer(OnlinePlayerManager player, SignalBus s
     }
 }
 
+public sealed class DayTimeInitializer(RxResolver resolver, NetworkDaySource days)
+    : ARequestInitializer<DateTimeEntity>(resolver, SendDayTimeSync, ReturnDayTimeSync)
+{
+    protected override void OnReply(DateTimeEntity answer)
+    {
+        days.SetInitDay(answer);
+    }
+}
+
 public sealed class CurrentTimeInitializer(RxResolver resolver, IServerTimeHolder clock, SignalBus signals)
     : ARequestInitializer<InitializeEntity>(resolver, SendInitCurrentTime, ReturnInitCurrentTime)
 {
