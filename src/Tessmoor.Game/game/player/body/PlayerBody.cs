@@ -26,7 +26,7 @@ public static class PlayerBody
         body.Add(new CapsuleMover { Height = Height, Radius = Radius });
 
         // It counts only near the water, where it keeps the waves below a swimmer's eye.
-        body.Add(new Footprint { Size = new Vector2(2 * Radius), CornerRadius = Radius });
+        body.Add(new Footprint { Size = new Vector2(Radius), CornerRadius = Radius / 2 });
 
         var eye = WorldCamera(body, "Camera", GameLayers.SeenInFirstPerson);
         eye.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Tessmoor.Engine.Collision;
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.World;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Playthrough.Moving;
+
+public sealed class MovingTests : IDisposable
+{
+    readonly World _world = new();
+    readonly Player _ann;
+    readonly Player _bob;
+
+    public MovingTests()
+    {
+        (_ann, _bob) = _world.TwoPlayersAboard();
+        _world.StepSeconds(1);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_player_swims_climbs_out_jumps_and_looks_round_and_the_other_is_told_of_it_all()
+    {
+        var jetty = PutJetty(new Vector3(0, 0, 9));
+        _ann.User.WalkTo(new Vector3(0, 0, 6));
+        Assert.True(_ann.Get<MovementController>().IsSwim);
+        _world.StepSeconds(0.2);
+        var places = BobHears<NetworkTransformIdData>(ECommandType.SendTransform);
+        var states = BobHears<IdState>(ECommandType.NotifyPlayerAnimationChange);
+        var triggers = BobHears<TriggerAnimationState>(ECommandType.NotifyPlayerAnimationTrigger);
+
+        _ann.User.WalkTo(jetty);
+        _ann.User.Jump();
+        _ann.User.Land();
+        _ann.User.Face(yaw: 250, pitch: 30);
+        _world.StepSeconds(0.5);
+
+        Assert.Equal(
+            [StateAnimation.Falling, StateAnimation.Base, StateAnimation.Falling, StateAnimation.Base],
+            states.Select(sent => (StateAnimation)sent.State)
+        );
+        Assert.Equal($"{(int)StateTriggerAnimation.Jump}", Assert.Single(triggers).State);
+        var last = places[^1].Transform;
+        Assert.NotNull(last);
+        Assert.Equal(0, Vector3.Distance(jetty, last.Vector), 0.25f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(330, 250, 0), last.EulerAngles), 0.6f);
+        Assert.Empty(_ann.Complaints);
+    }
+
+    [Fact]
+    public void The_camera_key_changes_the_view_except_in_the_air()
+    {
+        var cameras = _ann.Get<ThirdPersonSwitcher>();
+        SceneObject? Drawing() => _ann.Host.Run(() => Camera.Main?.Object);
+        _ann.User.WalkTo(PutJetty(new Vector3(0, 0, 9)));
+
+        _ann.User.Press(GameKey.Camera);
+        Assert.Same(cameras.ThirdPersonCamera.Object, Drawing());
+
+        _ann.User.Jump();
+        _ann.User.Press(GameKey.Camera);
+        Assert.False(cameras.ArmsCamera.Enabled);
+
+        _ann.User.Land();
+        _ann.User.Press(GameKey.Camera);
+        Assert.Same(cameras.FirstPersonCamera.Object, Drawing());
+        Assert.True(cameras.ArmsCamera.Enabled);
+    }
+
+    [Fact]
+    public void The_vitals_are_the_servers()
+    {
+        var thirst = _ann.Get<PlayerStatus>().Thirst;
+        var atFirst = thirst.Value;
+        Assert.True(atFirst > 0);
+
+        _ann.WaitUntil("Ann grows thirsty", () => thirst.Value < atFirst, withinSeconds: 120);
+    }
+
+    /// <summary>A floor apart from the vovu, whatever the shape of that.</summary>
+    Vector3 PutJetty(Vector3 at)
+    {
+        _ann.Host.Run(() =>
+        {
+            var jetty = new SceneObject("Jetty") { Layer = GameLayers.Foundation };
+            jetty.Transform.Position = at;
+            jetty.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(1.5f, 0.2f, 1.5f) });
+        });
+        return at;
+    }
+
+    List<TMessage> BobHears<TMessage>(ECommandType command)
+        where TMessage : class, new()
+    {
+        List<TMessage> heard = [];
+        _bob.Host.Run(() => new SimpleListener(_bob.Get<IGameServerClient>(), command)).OnResponse +=
+            payload => heard.Add(MessageCodec.Read<TMessage>(payload));
+        return heard;
+    }
+}
