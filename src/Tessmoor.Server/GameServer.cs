@@ -68,6 +68,10 @@ public sealed partial class GameServer : IDisposable
     internal RoomKeeper Rooms { get; }
     internal Dispatcher Dispatcher { get; }
 
+    /// <summary>Everyone who is logged in.</summary>
+    internal IEnumerable<Player> Players =>
+        _network.Sessions.Values.Select(session => session.State).OfType<Player>();
+
     /// <summary>Serves on a thread of its own until disposed.</summary>
     public void Start() => _network.Start();
 

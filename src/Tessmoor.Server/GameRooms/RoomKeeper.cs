@@ -16,8 +16,6 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     /// <summary>Every room, open or not, by uid.</summary>
     public IReadOnlyDictionary<string, RoomInfo> All { get; } = store.Table<RoomInfo>();
 
-    public IEnumerable<GameRoom> Open => _open.Values;
-
     public int PlayersIn(RoomInfo info) => _open.GetValueOrDefault(info.Uid)?.Players.Count ?? 0;
 
     /// <summary>A private room exists only for its owner and for those who came in by its code.</summary>

@@ -41,7 +41,7 @@ static partial class Samples
             Carrying(SendInvSync, SwapTwoCells),
             Carrying(SendPlayerConsume, AnyMeal),
             new(SendStationOpen, AnyBody),
-            new(SendStationClose, OpenBody),
+            new(SendStationClose, EmptiedBody),
             new(SendInvCellAddStatus),
             Carrying(SendInvCellAddAdsWatched) with
             {
@@ -90,10 +90,11 @@ static partial class Samples
     static UidEntity AnyBody(Actor actor) =>
         new(actor.AnyOf([.. actor.Client.Scene?.Bodies.DefaultIfEmpty("none") ?? ["none"]]));
 
-    static UidEntity OpenBody(Actor actor)
+    static UidEntity EmptiedBody(Actor actor)
     {
         var body = AnyBody(actor);
-        actor.Client.Open(body.Uid);
+        if (actor.Client.Open(body.Uid))
+            actor.Client.Sync([], body.Uid, [.. Enumerable.Range(0, 20).Select(index => Cell(index))]);
         return body;
     }
 

@@ -49,8 +49,11 @@ static class PlayerVerbs
         public RoomBuildings Preview(string uid) =>
             client.Ask<RoomBuildings>(SendRoomBuildings, new UidEntity(uid));
 
-        public int Balance() =>
-            client.Ask<DooblonBalanceMessage>(SendGetBalance, reply: ReturnRoomBalance).Balance;
+        public int Balance()
+        {
+            client.Inbox.RemoveAll(pushed => pushed.Command is ReturnRoomBalance);
+            return client.Ask<DooblonBalanceMessage>(SendGetBalance, reply: ReturnRoomBalance).Balance;
+        }
 
         public List<string> OwnedSkins() =>
             client.Ask<SkinsList>(SendGetUserSkins, reply: ReturnRoomSkins).Skins;

@@ -66,9 +66,7 @@ static class RoomVerbs
         }
 
         public Player PlayerOf(TestClient client) =>
-            rig
-                .Server.Rooms.Open.SelectMany(room => room.Players)
-                .Single(player => player.Id == client.Self.Id);
+            rig.Server.Players.Single(player => player.Id == client.Self.Id);
 
         /// <summary>What the server holds for a player, in the words of <see cref="Filled"/>.</summary>
         public string CarriedBy(TestClient client) => rig.PlayerOf(client).Inventory.ToWire("0").Filled();

@@ -1,0 +1,104 @@
+namespace Tessmoor.Server.Tests.Avatars;
+
+public sealed class AvatarTests : IDisposable
+{
+    readonly ServerRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(
+        SendTransform,
+        """{"Id":7,"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
+        SendTransform,
+        "Id",
+        "1"
+    )]
+    [InlineData(
+        SendPlayerAnimationChange,
+        """{"State":4,"Time":5000000000}""",
+        NotifyPlayerAnimationChange,
+        "Time",
+        "5000000000"
+    )]
+    [InlineData(
+        SendPlayerAnimationTrigger,
+        """{"State":2}""",
+        NotifyPlayerAnimationTrigger,
+        "State",
+        "\"2\""
+    )]
+    [InlineData(SendToolAct, """{"Name":"HookCatch","Id":7}""", NotifyToolAct, "Id", "1")]
+    [InlineData(SendToolStop, """{"Name":"HookCatch","Id":7}""", NotifyToolStop, "Id", "1")]
+    [InlineData(
+        SendUserMessage,
+        """{"SenderNickname":"Bob","NestedMessagesIds":["Hi"]}""",
+        NotifyUserMessage,
+        "SenderNickname",
+        "\"Ann\""
+    )]
+    public void What_a_player_does_reaches_only_the_others_and_under_the_true_name(
+        ECommandType command,
+        string json,
+        ECommandType notice,
+        string key,
+        string value
+    )
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
+        ann.Inbox.Clear();
+
+        ann.Tell(command, KeyValueObject.FromJson(json));
+
+        Assert.Equal(value, $"{bob.Take(notice)[key]}");
+        Assert.Empty(ann.Inbox);
+    }
+
+    [Theory]
+    [InlineData(SendTransform, """{"Transform":{"X":1e300,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""")]
+    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":"far","Rz":0}}""")]
+    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0,"Cargo":"…"}}""")]
+    [InlineData(SendPlayerAnimationChange, """{"State":9}""")]
+    [InlineData(SendPlayerActiveWeapon, """{"Main":40}""")]
+    public void What_would_upset_another_client_is_not_passed_on(ECommandType command, string json)
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
+
+        ann.Tell(command, KeyValueObject.FromJson(json));
+
+        Assert.Empty(bob.Inbox);
+    }
+
+    [Fact]
+    public void The_others_see_what_is_held_and_worn_change_with_the_cells()
+    {
+        var (ann, bob) = (_rig.Aboard("Ann", Cell(1, "Axe"), Cell(8, "StrawHat")), _rig.Aboard("Bob"));
+        Assert.Equal(("Hook", 0), (Weapon(ann.Self.Id), Dress(ann.Self.Id).Count));
+
+        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        ann.Sync([Cell(1), Cell(4, "StrawHat"), Cell(8, "Axe")]);
+        ann.Sync([Cell(8), Cell(9, "Axe")]);
+
+        Assert.Equal(["Axe", "Hands"], bob.Heard<UidId>(NotifyToolSelect).Select(held => held.Uid));
+        Assert.Equal(
+            "4:StrawHat:1",
+            $"{bob.Heard<NetworkDressEntity>(NotifyPlayerDress).Single().List.Single()}"
+        );
+        Assert.Equal(("Hands", 1), (Weapon(ann.Self.Id), Dress(ann.Self.Id).Count));
+        Assert.Equal(("Hands", 0), (Weapon(77), Dress(77).Count));
+
+        string Weapon(int id)
+        {
+            var reply = bob.Ask<NetworkWeaponEntity>(SendPlayerWeapon, new PlayerIdEntity { Id = id });
+            Assert.Equal(id, reply.Id);
+            return reply.Weapon;
+        }
+
+        List<NetworkCell> Dress(int id)
+        {
+            var reply = bob.Ask<NetworkDressEntity>(SendPlayerDress, new PlayerIdEntity { Id = id });
+            Assert.Equal(id, reply.Id);
+            return reply.List;
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.World;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Server.Tests.Drift;
+
+public sealed class DriftTests : IDisposable
+{
+    readonly ServerRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    static string Newest(TestClient client, string name = "Plank") =>
+        client
+            .Sees.Afloat.Values.Where(resource => resource.Name == name)
+            .MaxBy(resource => resource.CreatedWhen)
+            ?.Uid
+        ?? "";
+
+    [Fact]
+    public void The_sea_is_stocked_on_both_sides_of_the_vovu_from_the_start_and_stays_so()
+    {
+        var ann = _rig.Aboard("Ann");
+        var world = GameContent.Shipped.Get<ExtraSettings>();
+
+        for (var minutes = 0; minutes < 4; minutes++, _rig.Pass(TimeSpan.FromMinutes(1)))
+        {
+            var now = _rig.Clock.GetUtcNow().UtcTicks;
+            var along = ann
+                .Sees.Afloat.Values.Select(resource =>
+                    (resource.Transform.Vector - world.SpawnZoneSpeed * resource.AgeAt(now)).Z
+                )
+                .ToList();
+            Assert.InRange(along.Min(), -world.SpawnZoneDistanceSpawn - 3, -20);
+            Assert.InRange(along.Max(), 20, world.SpawnZoneDistanceSpawn + 3);
+        }
+    }
+
+    [Fact]
+    public void Two_who_hook_one_resource_get_one_between_them()
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
+        var plank = Newest(ann);
+
+        Assert.Equal((true, false), (ann.Hold(plank), bob.Hold(plank)));
+        bob.Tell(SendFloatingResourceUnblock, new UidEntity(plank));
+        bob.Collect(plank);
+        ann.Collect(plank);
+        var caught = ann.Sees.Own.Filled();
+        ann.Collect(plank);
+
+        Assert.StartsWith("0:Hook:1 8:Plank:", caught);
+        Assert.Equal((caught, "0:Hook:1"), (_rig.CarriedBy(ann), _rig.CarriedBy(bob)));
+        Assert.Equal(ann.Self.Id, bob.Heard<UidId>(NotifyFloatingResourceBlock).Single().Id);
+        Assert.DoesNotContain(plank, bob.Sees.Afloat.Keys);
+        Assert.InRange(ann.Heard<LevelValue>(ReturnPlayerLevelRefresh).Single().Percent, 1, 99);
+    }
+
+    [Theory]
+    [InlineData("lets go")]
+    [InlineData("dawdles")]
+    [InlineData("leaves")]
+    public void A_resource_floats_again_for_everybody_when_its_holder(string does)
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
+        var plank = Newest(ann);
+        ann.Hold(plank);
+
+        if (does == "lets go")
+            ann.Tell(SendFloatingResourceUnblock, new UidEntity(plank));
+        else if (does == "dawdles")
+            _rig.Pass(TimeSpan.FromSeconds(ServerRig.Survival.Drift.HoldSeconds));
+        else
+            ann.Leave();
+
+        Assert.True(bob.Hold(plank));
+        Assert.Contains(
+            bob.Heard<FloatingResCreateEntity>(NotifyFloatingResourceCreate),
+            shown => shown.Uid == plank
+        );
+    }
+
+    [Theory]
+    [InlineData("HookCatch", 1, "")]
+    [InlineData("Pickup", 0, "0:Axe:1")]
+    public void Only_a_hook_flies_its_catch_in_and_is_worn_by_it(string tool, int flights, string belt)
+    {
+        var (ann, bob) = (_rig.Aboard("Ann", Cell(0, "Axe", durability: 1)), _rig.Aboard("Bob"));
+
+        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
+        ann.Hold(Newest(ann));
+        ann.Collect(Newest(ann));
+
+        Assert.Equal(flights, bob.Heard<UidId>(NotifyFloatingResourceBlock).Count);
+        Assert.Equal(belt, ann.Sees.Own.Filled().Split("8:")[0].Trim());
+    }
+
+    [Fact]
+    public void What_does_not_fit_is_reported()
+    {
+        var ann = _rig.Aboard("Ann", [.. Enumerable.Range(8, 10).Select(index => Cell(index, "Axe"))]);
+        var before = _rig.CarriedBy(ann);
+
+        ann.Hold(Newest(ann));
+        ann.Collect(Newest(ann));
+
+        Assert.Equal(
+            "Plank",
+            ann.Heard<FloatingResCropEntity>(ReturnFloatingResourceCrop).Single().List.Single().Name
+        );
+        Assert.Equal(before, _rig.CarriedBy(ann));
+    }
+
+    [Fact]
+    public void A_move_that_crosses_with_a_catch_does_not_overwrite_it()
+    {
+        var ann = _rig.Aboard("Ann", Cell(9, "Axe"));
+        ann.Hold(Newest(ann));
+        ann.Collect(Newest(ann));
+        NetworkCell[] ontoTheCatch = [Cell(8, "Axe"), Cell(9)];
+
+        Assert.False(ann.Sync(ontoTheCatch));
+        _rig.Pass(TimeSpan.FromSeconds(2));
+        Assert.True(ann.Sync(ontoTheCatch));
+    }
+
+    [Fact]
+    public void A_player_who_is_still_arriving_is_told_in_the_way_that_waits_for_the_item()
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.InRoom("Bob"));
+        bob.Tell(SendPlayerReady);
+        bob.Inbox.Clear();
+
+        ann.Hold(Newest(ann));
+        ann.Collect(Newest(ann));
+
+        Assert.Equal([ReturnFloatingResourceDelete], bob.Inbox.Select(received => received.Command));
+    }
+
+    [Fact]
+    public void One_who_hooks_every_third_barrel_stays_fed_for_an_hour_and_rises_in_level()
+    {
+        var ann = _rig.Aboard("Ann");
+        HashSet<string> seen = [];
+        for (var minute = 0; minute < 60; minute++, _rig.Pass(TimeSpan.FromMinutes(1)))
+        {
+            var barrels = ann
+                .Sees.Afloat.Values.Where(resource => resource.Name == "Barrel")
+                .Select(barrel => barrel.Uid)
+                .ToList();
+            foreach (var barrel in barrels.Where(uid => seen.Add(uid) && seen.Count % 3 == 0))
+            {
+                ann.Hold(barrel);
+                ann.Collect(barrel);
+                var inventory = _rig.PlayerOf(ann).Inventory;
+                for (var cell = Inventory.FirstOfBackpack; cell < Inventory.FirstExtra; cell++)
+                {
+                    while (ann.Eat(cell) == "Ok") { }
+                    inventory.Cells[cell] = ItemStack.Empty;
+                }
+            }
+            Assert.All(ann.Sees.Vitals.Values, vital => Assert.InRange(vital, 30, 100));
+        }
+        Assert.Equal(2, ann.Heard<LevelEntity>(ReturnLevelUpdated)[0].Level);
+    }
+}
