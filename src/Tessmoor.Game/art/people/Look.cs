@@ -14,6 +14,7 @@ public enum Region
     Hands,
     Legs,
     Feet,
+    Back,
 }
 
 public sealed record Piece(Joint Joint, Region Region, Mesh Mesh);

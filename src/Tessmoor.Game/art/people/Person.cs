@@ -1,4 +1,6 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art.People.Moves;
+using Tessmoor.Game.Art.People.Wardrobe;
 
 namespace Tessmoor.Game.Art.People;
 
@@ -6,29 +8,38 @@ namespace Tessmoor.Game.Art.People;
 public sealed class Person : Component
 {
     readonly Dictionary<Joint, Transform> _joints = [];
+    readonly Look _look;
 
-    Person() { }
+    Person(SceneObject root, Look look)
+    {
+        _look = look;
+        foreach (var bone in Skeleton.Of(look.Build))
+        {
+            var joint = (bone.Parent is { } parent ? this[parent].Object : root).AddChild($"{bone.Joint}").Transform;
+            (joint.LocalPosition, joint.LocalRotation) = (bone.Offset, Quaternion.Euler(bone.Angles));
+            _joints.Add(bone.Joint, joint);
+        }
+        Skin = look.Pieces.ToLookup(piece => piece.Region, piece => Show(piece, $"{piece.Region} piece"));
+    }
 
-    /// <summary>The grips are the sockets for what the hands hold.</summary>
+    /// <summary>The pieces of its own look.</summary>
+    public ILookup<Region, MeshRenderer> Skin { get; }
+
+    /// <summary>The grips are the sockets for what the hands hold: a handle runs along their y.</summary>
     public Transform this[Joint joint] => _joints[joint];
 
     /// <summary>Builds the rig under the object. Each piece is a child of its joint, named after its <see cref="Region"/>.</summary>
     public static Person AddTo(SceneObject root, Look look)
     {
-        var person = new Person();
-        foreach (var bone in Skeleton.Of(look.Build))
-        {
-            var joint = (bone.Parent is { } parent ? person[parent].Object : root)
-                .AddChild($"{bone.Joint}")
-                .Transform;
-            (joint.LocalPosition, joint.LocalRotation) = (bone.Offset, Quaternion.Euler(bone.Angles));
-            person._joints.Add(bone.Joint, joint);
-        }
-        foreach (var piece in look.Pieces)
-            person[piece.Joint].Object.AddChild($"{piece.Region} piece").Show(piece.Mesh);
-        root.Add(new Animator(PersonClips.Standing, PersonClips.Blinking));
+        var person = new Person(root, look);
+        root.Add(new Gait(person, root.Add(PersonAnimator.New())));
         return root.Add(person);
     }
 
-    public void Greet() => Object.Require<Animator>().SetTrigger(PersonClips.Greet);
+    public void Greet() => Object.Require<Animator>().SetTrigger(Cue.Greet);
+
+    /// <summary>Adds the garment's pieces, cut to fit. Hiding what they replace is up to the caller.</summary>
+    public List<MeshRenderer> Wear(Garment garment) => [.. garment.FittedTo(_look).Select(piece => Show(piece, garment.Uid))];
+
+    MeshRenderer Show(Piece piece, string name) => this[piece.Joint].Object.AddChild(name).Show(piece.Mesh);
 }

@@ -33,6 +33,8 @@ public static class Skeleton
 {
     public const float Height = 1.6f;
     public const float HipHeight = 0.66f;
+    public const float ThighLength = 0.26f;
+    public const float ShinLength = 0.27f;
     public const float EyeLevel = 0.225f;
 
     /// <summary>How far the arms stand off the body at rest, in degrees.</summary>
@@ -51,10 +53,10 @@ public static class Skeleton
             ),
             new(Joint.RightForearm, Joint.RightArm, new(0, -0.2f, 0)),
             new(Joint.RightHand, Joint.RightForearm, new(0, -0.18f, 0)),
-            new(Joint.RightGrip, Joint.RightHand, new(0, -0.06f, 0)),
+            new(Joint.RightGrip, Joint.RightHand, new(0, -0.07f, 0), new(90, 0, 0)),
             new(Joint.RightThigh, Joint.Hips, new(build.Waist * 0.54f, -0.03f, 0)),
-            new(Joint.RightShin, Joint.RightThigh, new(0, -0.26f, 0)),
-            new(Joint.RightFoot, Joint.RightShin, new(0, -0.27f, 0), new(0, 8, 0)),
+            new(Joint.RightShin, Joint.RightThigh, new(0, -ThighLength, 0)),
+            new(Joint.RightFoot, Joint.RightShin, new(0, -ShinLength, 0), new(0, 8, 0)),
         ];
         return
         [

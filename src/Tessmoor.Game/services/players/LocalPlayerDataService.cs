@@ -28,7 +28,7 @@ public sealed class LocalPlayerDataService(
     {
         _data.Skin = skin.Skin;
         _data.Item = arms.Item;
-        _data.Wear = [.. equipment.Cells.Select(cell => cell.Thing?.GetUid()).OfType<string>()];
+        _data.Wear = equipment.Uids();
         return _data;
     }
 }

@@ -51,14 +51,14 @@ static class Gear
             );
 
         public Look Cape(Color cloth, Color lining) =>
-            look.OnTrunk(
-                cloth,
+            look.On(
+                Joint.Spine, Region.Back,
                 m =>
                 {
                     for (var i = -3; i < 3; i++)
                     {
                         Vector3[] fold = [Top(i), Top(i + 1), Hem(i + 1), Hem(i)];
-                        m.Face(fold).Painted(lining).Face([.. Enumerable.Reverse(fold)]);
+                        m.Painted(cloth).Face(fold).Painted(lining).Face([.. Enumerable.Reverse(fold)]);
                     }
 
                     Vector3 Top(int i) =>
@@ -249,8 +249,8 @@ static class Gear
         MeshBuilder OnChest(MeshBuilder m, float x, float y) =>
             m.At(x, y, look.Build.TrunkAt(y).Depth + 0.022f);
 
-        Look OnBack(Color color, Action<MeshBuilder> model) =>
-            look.OnTrunk(color, m => model(m.At(0, 0.2f, -look.Build.Depth)));
+        internal Look OnBack(Color color, Action<MeshBuilder> model) =>
+            look.On(Joint.Spine, Region.Back, m => model(m.Painted(color).At(0, 0.2f, -look.Build.Depth)));
     }
 
     /// <summary>Hangs by its mouth from the origin.</summary>

@@ -108,7 +108,7 @@ static class Legwear
                 }
             );
 
-        Look OnLegs(Joint right, Region region, Color color, Action<MeshBuilder> model) =>
+        internal Look OnLegs(Joint right, Region region, Color color, Action<MeshBuilder> model) =>
             look.OnBoth(
                 right,
                 region,

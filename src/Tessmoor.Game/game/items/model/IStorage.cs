@@ -26,3 +26,15 @@ public interface IStorage
     /// <summary>A snapshot that later changes do not touch.</summary>
     Cell[] CopyCells();
 }
+
+public static class Storages
+{
+    /// <summary>What its cells hold, in their order and without the empty ones.</summary>
+    public static List<string> Uids(this IStorage storage) => [.. storage.Cells.Select(cell => cell.Thing?.GetUid()).OfType<string>()];
+
+    public static IDisposable WhenChanged(this IStorage storage, Action callback)
+    {
+        storage.Listen(callback);
+        return Disposable.Create(() => storage.Unlisten(callback));
+    }
+}

@@ -4,12 +4,6 @@ using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Player.Avatars;
 
-/// <summary>The root of a player's model.</summary>
-public sealed class ManControllerView(Person person) : Component
-{
-    public Person Person => person;
-}
-
 public sealed record ManTemplateByType(ESkinType eSkinType, Template<ManControllerView> Template);
 
 /// <summary>Makes players' models, as its own children.</summary>
@@ -25,13 +19,18 @@ public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> model
         );
 
     /// <summary>An unknown skin is logged as an error and gets the first model.</summary>
-    /// <param name="unlit">For a preview whose camera brings its own light.</param>
-    public ManControllerView CreatePlayerModel(ESkinType skin, bool unlit)
+    public Template<ManControllerView> Get(ESkinType skin)
     {
         var row = models.FirstOrDefault(row => row.eSkinType == skin);
         if (row is null)
             Log.Error($"[{nameof(OtherPlayerFabricView)}] no model for the skin {skin}");
-        var model = (row ?? models[0]).Template.Instantiate(Transform);
+        return (row ?? models[0]).Template;
+    }
+
+    /// <param name="unlit">For a preview whose camera brings its own light.</param>
+    public ManControllerView CreatePlayerModel(ESkinType skin, bool unlit)
+    {
+        var model = Get(skin).Instantiate(Transform);
         if (unlit)
             model.Object.GetAllInChildren<MeshRenderer>().ForEach(piece => piece.Material = Preview);
         return model;
@@ -42,7 +41,7 @@ public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> model
             skin,
             Engine.Scenes.Template.Of(
                 $"{skin}",
-                root => root.Add(new ManControllerView(Person.AddTo(root, Cast.Looks[skin])))
+                root => ManControllerView.AddTo(root, Cast.Looks[skin])
             )
         );
 }

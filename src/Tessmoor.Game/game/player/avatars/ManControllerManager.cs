@@ -1,0 +1,66 @@
+using System.Globalization;
+using Tessmoor.Game.Player.Avatars.Animation;
+using Tessmoor.Game.Player.Avatars.Tools;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Game.Player.Avatars;
+
+public sealed class ManControllerManager : IManController
+{
+    readonly CurrentItemContainer _currentItem = new();
+    readonly ItemSwitcher _switcher;
+    readonly StateAnimationManager _states;
+    long _stateTime;
+
+    public ManControllerManager(ManControllerView view, ESkinType skin, ItemSwitcher switcher)
+    {
+        (View, Skin, _switcher) = (view, skin, switcher);
+        _states = new StateAnimationManager(view.Animator, switcher, _currentItem);
+    }
+
+    public ManControllerView View { get; }
+    public ESkinType Skin { get; }
+
+    public string Item
+    {
+        set => _switcher.SetWeapon(_currentItem.ItemInHand = value);
+    }
+
+    public void SetPosition(Vector3 position) => View.Position.SetPosition(position);
+
+    public void Move(Vector3 position)
+    {
+        if (!View.Movement.IsEndMove(position))
+            View.Movement.MoveToPoint(position);
+    }
+
+    public void Rotate(Vector3 angles)
+    {
+        View.Rotate.Rotate(angles);
+        _states.LookAt(angles.X is > 180 and <= 360 ? angles.X - 360 : angles.X);
+    }
+
+    public void Dressing(List<string> itemUids) => View.ClothEquipment.Equip(itemUids);
+
+    public void ToolAct(ECommandType command, NamePositionRotationTime message) => _switcher.Act(command, message);
+
+    public void ToolStop(NameTime message) => _switcher.Stop(message);
+
+    public void AnimationView(byte state, long time)
+    {
+        if (time < _stateTime)
+            return;
+        _stateTime = time;
+        _states.Set(state);
+    }
+
+    public void TriggerAnimation(string trigger)
+    {
+        if (byte.TryParse(trigger, CultureInfo.InvariantCulture, out var number))
+            _states.SetTriggerAnimation(number);
+    }
+
+    public void Die() => View.Animator.Death();
+}

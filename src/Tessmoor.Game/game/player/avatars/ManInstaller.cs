@@ -1,0 +1,24 @@
+using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.Player.Avatars.Animation;
+using Tessmoor.Game.Player.Avatars.Health;
+
+namespace Tessmoor.Game.Player.Avatars;
+
+/// <summary>The avatars of the game scene.</summary>
+public sealed class ManInstaller : AGameModeSceneInstaller
+{
+    public override void InstallBindings()
+    {
+        base.InstallBindings();
+        Container.Declare<SetTool>();
+        Container.Eager<NotifyDamageEventListener>().AsInterfacesAndOwnType();
+        Container.Single<PlayerCreator>().AsInterfaces();
+        Container.Single<OtherPlayerManager>().As<IOtherPlayerManager>();
+        Container.Single<OtherPlayerFabricManager>().As<IManFabric>();
+        Container.FromTemplate<OtherPlayerFabricView>(OtherPlayerFabricView.Template);
+    }
+
+    protected override void BindForClassicMode() => Container.Single<HealthBarsForOnlineMen>().As<IHealthBarsForMen>();
+
+    protected override void BindForDeathMatchMode() => Container.Single<DummyHealthBarsForOnlineMen>().As<IHealthBarsForMen>();
+}

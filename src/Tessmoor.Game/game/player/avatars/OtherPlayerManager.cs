@@ -1,0 +1,77 @@
+using Tessmoor.Game.Player.Avatars.Health;
+using Tessmoor.Game.Services.Players;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Game.Player.Avatars;
+
+public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars, IPlayerDataHolder data) : IOtherPlayerManager
+{
+    public void Create(int id, Vector3 position, ESkinType skin)
+    {
+        Destroy(id);
+        var man = fabric.Create(id, position, skin);
+        bars.Create(man);
+        data.Players[id] = new PlayerData { ManController = man, Skin = skin };
+    }
+
+    public void Destroy(int id)
+    {
+        if (Find(id) is not { } man)
+            return;
+        bars.Remove(man);
+        fabric.Destroy(man);
+        data.Players.Remove(id);
+    }
+
+    public void Move(int id, Vector3 position) => Find(id)?.Move(position);
+
+    public void Rotate(int id, Vector3 angles) => Find(id)?.Rotate(angles);
+
+    public void SetName(int id, string name)
+    {
+        if (Find(id) is { } man)
+            bars.SetName(man, data.Players[id].Name = name);
+    }
+
+    public void SetLevel(int id, int level)
+    {
+        if (Find(id) is { } man)
+            bars.SetLevel(man, level);
+    }
+
+    public void Dressing(int id, List<string> itemUids) => data.Dressing(id, itemUids);
+
+    public void SetItem(int id, string itemUid) => data.SetItem(id, itemUid);
+
+    public void ToolAct(ECommandType command, IdNamePositionRotationTime message) => Find(message.Id)?.ToolAct(command, message);
+
+    public void ToolStop(IdNameTime message) => Find(message.Id)?.ToolStop(message);
+
+    public void AnimationView(IdState message) => Find(message.Id)?.AnimationView(message.State, message.Time);
+
+    public void TriggerAnimationView(int id, string state) => Find(id)?.TriggerAnimation(state);
+
+    public void Die(int id, TransformFull transform)
+    {
+        if (Find(id) is not { } man)
+            return;
+        man.Move(transform.Position);
+        man.Rotate(transform.EulerAngles);
+        man.Die();
+    }
+
+    public void SetHp(int id, int hitPoints)
+    {
+        if (Find(id) is { } man)
+            bars.SetCurrentHp(man, hitPoints);
+    }
+
+    public Transform? GetTransform(string nickname) =>
+        data.Players.FirstOrDefault(player => player.Value.Name == PlayerCreator.NameOf(nickname, player.Key)).Value?.ManController?.View.Transform;
+
+    /// <summary>The local player has a record too, but no avatar in it.</summary>
+    IManController? Find(int id) => data.Players.GetValueOrDefault(id)?.ManController;
+}

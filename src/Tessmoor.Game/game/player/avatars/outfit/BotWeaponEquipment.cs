@@ -1,0 +1,51 @@
+using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.Toolkit.Helpers;
+
+namespace Tessmoor.Game.Player.Avatars.Outfit;
+
+/// <summary>Marks where the shots of a weapon leave it.</summary>
+public sealed class AnchorPoint(Transform point) : Component
+{
+    public Transform GetPoint() => point;
+}
+
+/// <summary>What a model holds.</summary>
+public sealed class BotWeaponEquipment(Transform rightHand, Transform leftHand) : Component
+{
+    [Inject]
+    readonly IOtherPlayerArmsSettingsDatabase _armsSettings = null!;
+
+    SceneObject? _currentWeapon;
+
+    public Transform GetRightHand() => rightHand;
+
+    /// <summary>An arrow lies on the hand that holds the bow.</summary>
+    public Transform GetPlaceForArrow() => leftHand;
+
+    public SceneObject? GetCurrentWeapon() => _currentWeapon;
+
+    public AnchorPoint? GetCurrentShooter() => _currentWeapon?.GetInChildren<AnchorPoint>();
+
+    public void ShowCurrentWeapon(bool show) => _currentWeapon?.SetActive(show);
+
+    /// <summary>A blank uid empties both hands; one that cannot be held changes nothing.</summary>
+    public void Equip(string uid)
+    {
+        if (string.IsNullOrWhiteSpace(uid))
+        {
+            leftHand.DestroyChildren();
+            EquipInHand(null, isRightHand: true);
+        }
+        else if (_armsSettings.TryGetWeaponSettings(uid, out var setting))
+            EquipInHand(setting.WeaponTemplate, !setting.IsLeftHand);
+    }
+
+    public void EquipInHand(Template? template, bool isRightHand)
+    {
+        var hand = isRightHand ? rightHand : leftHand;
+        ShowCurrentWeapon(false);
+        hand.DestroyChildren();
+        _currentWeapon = template?.Instantiate(hand);
+        _currentWeapon?.SetLayerRecursively(hand.Object.Layer);
+    }
+}

@@ -1,0 +1,94 @@
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Game.Ui.Hud.HealthBars;
+
+/// <summary>The name and health of a player, a creature or a building.</summary>
+public sealed partial class UIHealthBarPanel : Widget
+{
+    const int StarLevel = 100;
+
+    [Inject]
+    readonly ExtraSettings _extraSettings = null!;
+
+    [Inject]
+    readonly ILocalizationProvider _localization = null!;
+
+    float _hp;
+    float _maxHp;
+    bool _isShowNow;
+    string _nameKey = "";
+
+    /// <summary>The reach within which it may show, in metres.</summary>
+    public float Distance { get; set; } = 1;
+
+    public bool Disable { get; set; }
+    public bool IsShow { get; private set; }
+    public float TimeShowNow { get; private set; }
+
+    /// <summary>It shows wherever its owner is, until <see cref="TimeShowNow"/>.</summary>
+    public bool IsShowNow => _isShowNow && Frame.Time <= TimeShowNow;
+
+    public float Fill => _maxHp > 0 ? Scalar.Clamp01(_hp / _maxHp) : 1;
+
+    public void SetMaxHp(float max) => SetCurrentHp(_maxHp = max);
+
+    public void SetCurrentHp(float hp)
+    {
+        _hp = hp;
+        _fill.FillAmount = Fill;
+    }
+
+    public void DoDamage(float damage) => SetCurrentHp(Math.Clamp(_hp - damage, 0, _maxHp));
+
+    public void SetManName(string name)
+    {
+        _name.Text = name;
+        UseFrame(_circle, "");
+    }
+
+    public void SetManLevel(int level)
+    {
+        var isNumbered = level is > 0 and < StarLevel;
+        _level.Text = isNumbered ? $"{level}" : "";
+        _levelStar.Object.SetActive(!isNumbered);
+        UseFrame(_circle, "");
+    }
+
+    public void InitBot(string name, int level)
+    {
+        SetManName(name);
+        SetManLevel(level);
+    }
+
+    public void InitEnemy(string nameKey, string icon)
+    {
+        _iconEnemy.SetSprite(icon);
+        UseFrame(_romb, nameKey);
+    }
+
+    public void InitBuilding(string nameKey) => UseFrame(_building, nameKey);
+
+    public void SetName(string key) => _name.Text = _localization.Find(key);
+
+    public void Show(bool on)
+    {
+        on &= !Disable;
+        if (on == IsShow)
+            return;
+        if (on && _nameKey.Length > 0)
+            SetName(_nameKey);
+        Object.SetActive(IsShow = on);
+    }
+
+    public void ShowNow(bool isSet) => (_isShowNow, TimeShowNow) = (isSet, Frame.Time + _extraSettings.TimeForShowHealthBarOnHitEnemy);
+
+    public void Destroy() => Object.Destroy();
+
+    void UseFrame(Element frame, string nameKey)
+    {
+        _nameKey = nameKey;
+        foreach (var other in (Element[])[_circle, _romb, _building])
+            other.Object.SetActive(other == frame);
+    }
+}
