@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
@@ -33,6 +34,7 @@ static class GameScene
             new GameInstaller(),
             new ZiradodaInstaller(Location),
             new GameUiInstaller(),
+            new ManInstaller(),
             new ReplaceInstaller(),
             new MultiplayerInstaller()
         );

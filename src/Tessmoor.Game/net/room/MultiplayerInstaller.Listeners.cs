@@ -3,6 +3,7 @@ using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;
 
@@ -19,6 +20,20 @@ public sealed partial class MultiplayerInstaller
         Listen<EffectInitListener>();
         Listen<EffectChangeListener>();
         Listen<NotifyInitPlaceListener>();
+        Listen<UserExitRoomListener>();
+        Listen<NotifyPlayerCreateListener>();
+        Listen<NotifyPlayerDeleteListener>();
+        Listen<NotifyPlayerDieListener>();
+        Listen<SendTransformListener>();
+        Listen<NotifyPlayerDressListener>();
+        Listen<NotifyPlayerAnimationChangeListener>();
+        Listen<NotifyPlayerAnimationTriggerListener>();
+        Listen<NotifyToolSelectListener>();
+        Listen<NotifyToolStopListener>();
+        Listen<NotifyToolActListener>(ECommandType.NotifyToolStart);
+        Listen<NotifyToolActListener>(ECommandType.NotifyToolAct);
+        Listen<NotifyToolActListener>(ECommandType.NotifyToolHit);
+        Listen<NotifyToolActListener>(ECommandType.NotifyToolAmmo);
         Listen<ReturnMessageSpamListener>();
         Listen<InitialBuildingsListener>();
         Listen<BuildCompleteConfirmListener>();

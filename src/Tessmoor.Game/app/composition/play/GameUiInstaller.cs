@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Hud.Controls;
@@ -24,7 +25,10 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<AlertController, AlertView>();
     }
 
-    void BindForClassicMode() { }
+    void BindForClassicMode()
+    {
+        BindView<OtherPlayerHealthController, OtherPlayerHealthView>();
+    }
 
     void BindForDeathMatchMode() { }
 }

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Player.Avatars.Outfit;
+using Tessmoor.Game.Player.Preview;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
@@ -87,5 +89,8 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     {
         Container.Declare<SignalEnemyActionDone>();
         Container.Declare<SignalPutInPlayer>();
+        Container.Eager<BotEquipmentManager>().AsInterfacesAndOwnType();
+        Container.FromTemplate<Player3dView>(Player3dView.Template);
+        Container.Single<Player3dManager>().AsInterfacesAndOwnType();
     }
 }

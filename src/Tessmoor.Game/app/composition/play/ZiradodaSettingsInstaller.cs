@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Databases;
@@ -5,6 +6,7 @@ using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Effects;
+using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
 
@@ -15,6 +17,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
 {
     public override void InstallBindings()
     {
+        Container.Instance(content.Get<ExpData>());
         Container.Instance(content.Get<ExtraSettings>());
         Container.Instance(MovementControllerSettings.Shipped);
         Container.Instance(new JoysPlayerSettings());
@@ -23,6 +26,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
         Container.Instance(content.Get<StationsData>());
         Container.Instance(new WorldTime());
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
+        Container.Instance(ClothData.Shipped);
         Container.Instance(new HealthRegenerationSettings(withoutCanopy: 1, healthByLevel: [2, 3, 4]));
         var statuses = new StatusesSettings();
         Container.Instance(statuses);

@@ -23,8 +23,8 @@ public sealed class OtherPlayerFabricManager(OtherPlayerFabricView view, Contain
         model.Id = id;
         if (mode.IsDeathMatch)
             model.Object.Layer = GameLayers.Enemy;
-        var wake = model.Object.AddChild("Wake").Add(new Footprint { Size = new(0.55f), CornerRadius = 0.27f });
-        wake.Transform.LocalPosition = new Vector3(0, Waterline, 0);
+        if (id != Player3DModelInstantiator.SelfControllerId)
+            AddFootprint(model.Object);
 
         var switcher = container.Create<ItemSwitcher>(model.Animator, model.WeaponEquipment);
         var man = new ManControllerManager(model, skin, switcher);
@@ -34,4 +34,8 @@ public sealed class OtherPlayerFabricManager(OtherPlayerFabricView view, Contain
     }
 
     public void Destroy(IManController man) => man.View.Object.Destroy();
+
+    /// <summary>Calms the waves around a swimmer; on deck it is too high to count. The local body has its own.</summary>
+    static void AddFootprint(SceneObject model) =>
+        model.AddChild("Wake").Add(new Footprint { Size = new(0.6f), CornerRadius = 0.3f }).Transform.LocalPosition = new Vector3(0, Waterline, 0);
 }

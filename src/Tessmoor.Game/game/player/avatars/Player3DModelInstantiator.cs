@@ -21,8 +21,8 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
     [Inject("equipment")]
     readonly IStorage _equipment = null!;
 
-    [Inject]
-    readonly Lazy<IItemInHand> _arms = null!;
+    [Inject(Optional = true)]
+    readonly IItemInHand? _arms = null;
 
     [Inject]
     readonly IManFabric _fabric = null!;
@@ -43,7 +43,7 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
         man.View.Object.SetActive(true);
         Dress();
         man.AnimationView((byte)_animationNotifier.LastSendState, 0);
-        man.Item = _arms.Value.Item is { Length: > 0 } uid ? uid : ItemSwitcher.Hands;
+        man.Item = _arms?.Item is { Length: > 0 } uid ? uid : ItemSwitcher.Hands;
         PlayerCreated?.Invoke(isPhotoMode);
     }
 

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Sound;
 using Tessmoor.Game.Player.Cameras;
@@ -23,7 +25,8 @@ public static class PlayerBody
     {
         (body.Tag, body.Layer) = (Tags.Player, GameLayers.Player);
         body.Transform.LocalPosition = new Vector3(0, Height / 2, 0);
-        body.Add(new CapsuleMover { Height = Height, Radius = Radius });
+        var mover = body.Add(new CapsuleMover { Height = Height, Radius = Radius });
+        var figure = body.Add(new Player3DModelInstantiator(mover));
 
         // It counts only near the water, where it keeps the waves below a swimmer's eye.
         body.Add(new Footprint { Size = new Vector2(Radius), CornerRadius = Radius / 2 });
@@ -45,6 +48,8 @@ public static class PlayerBody
 
         body.Add(
             new ThirdPersonSwitcher(
+                figure,
+                body.Add(new SelfAnimatorController(figure, mover)),
                 eye,
                 arms,
                 Orbit(body, "ThirdPersonCamera", new OrbitCamera(eye)),

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Player.Avatars.Animation;
 using System.Collections;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
@@ -9,6 +11,8 @@ namespace Tessmoor.Game.Player.Cameras;
 
 /// <summary>Switches between the player's eye, with the arms before it, and the camera behind the player's figure.</summary>
 public sealed class ThirdPersonSwitcher(
+    Player3DModelInstantiator figure,
+    SelfAnimatorController selfAnimatorController,
     Camera firstPersonCamera,
     Camera armsCamera,
     OrbitCamera thirdPersonCamera,
@@ -23,6 +27,7 @@ public sealed class ThirdPersonSwitcher(
 
     /// <summary>Tools aim from here in either perspective, although it draws only in first person.</summary>
     public Camera FirstPersonCamera => firstPersonCamera;
+    public SelfAnimatorController SelfAnimatorController => selfAnimatorController;
     public Camera ArmsCamera => armsCamera;
     public OrbitCamera ThirdPersonCamera => thirdPersonCamera;
     public bool ThirdPersonCameraEnabled { get; set; }
@@ -43,6 +48,10 @@ public sealed class ThirdPersonSwitcher(
     /// <summary>Applies the present perspective anew.</summary>
     public void UpdateState()
     {
+        if (ThirdPersonCameraEnabled)
+            figure.EnableModel(isPhotoMode: false);
+        else
+            figure.DisableModel();
         thirdPersonCamera.Object.SetActive(ThirdPersonCameraEnabled);
         armsCamera.Enabled = !ThirdPersonCameraEnabled;
     }
@@ -59,6 +68,8 @@ public sealed class ThirdPersonSwitcher(
         Own(_signalBus.Subscribe<ChangeThirdPerson>(Change));
         Own(_signalBus.Subscribe<SignalPlayerLookAt>(LookAt));
     }
+
+    protected override void Update() => selfAnimatorController.SetLookAt(Scalar.DeltaAngle(0, firstPersonCamera.Transform.EulerAngles.X));
 
     static void Swap(OrbitCamera from, OrbitCamera to)
     {

@@ -20,6 +20,12 @@ public sealed class SendTransformListener(IGameServerClient client, IOtherPlayer
     }
 }
 
+public sealed class NotifyPlayerCreateListener(IGameServerClient client, IPlayerCreator creator)
+    : ASfMessageListener<PlayerPlaceEntity>(client, NotifyPlayerCreate)
+{
+    protected override void On(PlayerPlaceEntity player) => creator.Create(player);
+}
+
 public sealed class NotifyPlayerDieListener(IGameServerClient client, IOtherPlayerManager players)
     : ASfMessageListener<IdTransform>(client, NotifyPlayerDie)
 {

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Services.Identity;
@@ -11,6 +12,7 @@ namespace Tessmoor.Game.Net.Room.Startup;
 public sealed class NetworkPlayerInitializer(
     ILocalPlayerIdService localId,
     BuilderOfTransformSender body,
+    IPlayerCreator others,
     Loading loading
 )
 {
@@ -42,5 +44,7 @@ public sealed class NetworkPlayerInitializer(
             body.CreateTransformSender(player.Transform.Vector);
             loading.Stop();
         }
+        else
+            others.Create(player);
     }
 }

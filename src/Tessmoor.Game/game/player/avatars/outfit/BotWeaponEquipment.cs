@@ -12,6 +12,9 @@ public sealed class AnchorPoint(Transform point) : Component
 /// <summary>What a model holds.</summary>
 public sealed class BotWeaponEquipment(Transform rightHand, Transform leftHand) : Component
 {
+    /// <summary>People have hands larger than life.</summary>
+    const float ToolScale = 1.3f;
+
     [Inject]
     readonly IOtherPlayerArmsSettingsDatabase _armsSettings = null!;
 
@@ -46,6 +49,7 @@ public sealed class BotWeaponEquipment(Transform rightHand, Transform leftHand) 
         ShowCurrentWeapon(false);
         hand.DestroyChildren();
         _currentWeapon = template?.Instantiate(hand);
+        _currentWeapon?.Transform.LocalScale *= ToolScale;
         _currentWeapon?.SetLayerRecursively(hand.Object.Layer);
     }
 }

@@ -51,6 +51,8 @@ public sealed class SkinSelectSceneController(
             return model;
         model = _players[skin] = fabric.CreatePlayerModel(skin, unlit: true);
         container.Inject(model.Object);
+        model.ClothEquipment.Equip([]);
+        model.WeaponEquipment.Equip("");
         view.InitPlayer(model.Object);
         return model;
     }
