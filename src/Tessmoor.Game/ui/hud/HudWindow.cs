@@ -1,15 +1,19 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Hud;
 
 /// <summary>Everything that stands over the world in play: the root of the game scene's windows.</summary>
-public sealed class HudWindow : WindowBase
+public sealed class HudWindow(IGameModeService gameMode) : WindowBase
 {
     public override string Name => WindowNames.Game.HUD;
 
     protected override void AddControllers()
     {
+        if (gameMode.IsClassic)
+            AddController<OtherPlayerHealthController>();
         AddController<PlayerControlController>();
     }
 }

@@ -27,8 +27,6 @@ public sealed class SelfAnimatorController(Player3DModelInstantiator model, Caps
 
     public void SetLookAt(float pitch) => Figure?.SetLookAt(pitch);
 
-    public void Jump() => Figure?.Jump();
-
     public void Pickup() => Figure?.Pickup();
 
     /// <summary>The hook is out of the hand for as long as it is thrown.</summary>
