@@ -1,10 +1,10 @@
-using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Helpers;

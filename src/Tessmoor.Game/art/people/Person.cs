@@ -15,7 +15,9 @@ public sealed class Person : Component
         _look = look;
         foreach (var bone in Skeleton.Of(look.Build))
         {
-            var joint = (bone.Parent is { } parent ? this[parent].Object : root).AddChild($"{bone.Joint}").Transform;
+            var joint = (bone.Parent is { } parent ? this[parent].Object : root)
+                .AddChild($"{bone.Joint}")
+                .Transform;
             (joint.LocalPosition, joint.LocalRotation) = (bone.Offset, Quaternion.Euler(bone.Angles));
             _joints.Add(bone.Joint, joint);
         }
@@ -39,7 +41,8 @@ public sealed class Person : Component
     public void Greet() => Object.Require<Animator>().SetTrigger(Cue.Greet);
 
     /// <summary>Adds the garment's pieces, cut to fit. Hiding what they replace is up to the caller.</summary>
-    public List<MeshRenderer> Wear(Garment garment) => [.. garment.FittedTo(_look).Select(piece => Show(piece, garment.Uid))];
+    public List<MeshRenderer> Wear(Garment garment) =>
+        [.. garment.FittedTo(_look).Select(piece => Show(piece, garment.Uid))];
 
     MeshRenderer Show(Piece piece, string name) => this[piece.Joint].Object.AddChild(name).Show(piece.Mesh);
 }

@@ -1,6 +1,6 @@
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Hud;

@@ -1,11 +1,11 @@
-using Tessmoor.Game.Player.Avatars.Outfit;
-using Tessmoor.Game.Player.Preview;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Preview;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Toolkit.Time;

@@ -23,7 +23,11 @@ sealed class Gait(Person person, Animator animator) : Component
     protected override void LateUpdate()
     {
         var ease = 1 - MathF.Exp(-Responsiveness * Frame.Delta);
-        _velocity = Vector3.Lerp(_velocity, new(animator.GetFloat(Cue.VelX), 0, animator.GetFloat(Cue.VelY)), ease);
+        _velocity = Vector3.Lerp(
+            _velocity,
+            new(animator.GetFloat(Cue.VelX), 0, animator.GetFloat(Cue.VelY)),
+            ease
+        );
         animator.SetFloat(Cue.Pace, _velocity.Length());
         if (animator.Current() is (PersonAnimator.OnFoot, var seconds, var passes))
             (_cycleSeconds, _phase) = (seconds, passes);
@@ -43,10 +47,12 @@ sealed class Gait(Person person, Animator animator) : Component
     {
         var speed = velocity.Length();
         var ahead = velocity.Z < -0.3f * speed ? -velocity : velocity;
-        return Math.Clamp(float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z)), -60, 60) * Scalar.Clamp01(speed);
+        return Math.Clamp(float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z)), -60, 60)
+            * Scalar.Clamp01(speed);
     }
 
-    static void Twist(Transform joint, float degrees) => joint.LocalRotation = Quaternion.Around(Vector3.Up, degrees) * joint.LocalRotation;
+    static void Twist(Transform joint, float degrees) =>
+        joint.LocalRotation = Quaternion.Around(Vector3.Up, degrees) * joint.LocalRotation;
 
     /// <param name="phase">At a whole number the foot is in the middle of its time on the ground.</param>
     void Step(Joint thigh, Joint shin, Joint foot, float phase)
@@ -55,15 +61,23 @@ sealed class Gait(Person person, Animator animator) : Component
         var grounded = MathF.Min(0.55f, LongestStep / MathF.Max(speed * _cycleSeconds, 0.01f));
         var sinceLanding = Scalar.Repeat(phase + grounded / 2, 1);
         var swing = Scalar.InverseLerp(grounded, 1, sinceLanding);
-        var ahead = swing > 0 ? -0.5f * MathF.Cos(swing * MathF.PI) - 0.25f * MathF.Sin(swing * MathF.Tau) : 0.5f - sinceLanding / grounded;
+        var ahead =
+            swing > 0
+                ? -0.5f * MathF.Cos(swing * MathF.PI) - 0.25f * MathF.Sin(swing * MathF.Tau)
+                : 0.5f - sinceLanding / grounded;
         var lift = MathF.Sin(swing * MathF.PI) * MathF.Min(0.2f, 0.09f * speed);
 
         var side = person[thigh].LocalPosition.X * 1.15f;
         var heading = Quaternion.Around(Vector3.Up, _twist);
-        var ankle = heading * new Vector3(side, AnkleHeight + lift, 0) + _velocity * (ahead * grounded * _cycleSeconds);
+        var ankle =
+            heading * new Vector3(side, AnkleHeight + lift, 0)
+            + _velocity * (ahead * grounded * _cycleSeconds);
         Reach(person[thigh], person[shin], Transform.TransformPoint(ankle));
 
-        var sole = Transform.Rotation * heading * Quaternion.Euler(lift * 260 * (1 - swing * 1.2f), MathF.CopySign(8, side), 0);
+        var sole =
+            Transform.Rotation
+            * heading
+            * Quaternion.Euler(lift * 260 * (1 - swing * 1.2f), MathF.CopySign(8, side), 0);
         person[foot].Rotation = Quaternion.Slerp(person[foot].Rotation, sole, Weight);
     }
 
@@ -81,5 +95,7 @@ sealed class Gait(Person person, Animator animator) : Component
 
     /// <summary>The angle between two sides of a triangle, in degrees.</summary>
     static float Corner(float a, float b, float opposite) =>
-        float.RadiansToDegrees(MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1)));
+        float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1))
+        );
 }

@@ -8,7 +8,11 @@ static class HandClips
     static readonly Stance Carrying = Partial.RightArm(-8, 12, 16, 62, wrist: 12);
     static readonly Stance Guarded = Partial.RightArm(-18, 14, 18, 78, wrist: 14);
     static readonly Stance Ready = Guarded.Spine(0).Head(0).LeftArm(0, 0, 14, 25);
-    static readonly Stance Drawn = Partial.Spine(-9, 32).Head(5, -28).RightArm(-125, 45, 40, 70, -15).LeftArm(-65, 0, 10, 25);
+    static readonly Stance Drawn = Partial
+        .Spine(-9, 32)
+        .Head(5, -28)
+        .RightArm(-125, 45, 40, 70, -15)
+        .LeftArm(-65, 0, 10, 25);
     static readonly Stance Reading = Partial.Head(20).Arms(-32, -24, 8, 68);
 
     public static Clip Carry { get; } = Held(Carrying);
@@ -16,20 +20,31 @@ static class HandClips
     public static Clip Read { get; } = Loop(3, Reading.Head(20, -7), Reading.Head(23, 7));
 
     public static Clip Hammering { get; } =
-        Once((0, Ready), (0.16f, Ready.Spine(2, 12).RightArm(-75, 15, 22, 85, -10)), (0.26f, Ready.Spine(13, -8).RightArm(-45, -8, 10, 25, 45)), (0.5f, Ready));
+        Once(
+            (0, Ready),
+            (0.16f, Ready.Spine(2, 12).RightArm(-75, 15, 22, 85, -10)),
+            (0.26f, Ready.Spine(13, -8).RightArm(-45, -8, 10, 25, 45)),
+            (0.5f, Ready)
+        );
 
     /// <summary>Two taps and a look at the work.</summary>
     public static Clip Build { get; } = Tapping();
 
     /// <summary>The hand goes to the belt, where it is half way through.</summary>
-    public static Clip Switch { get; } = Once((0, Carrying), (0.16f, Partial.RightArm(42, 0, 22, 45, 30)), (0.36f, Carrying));
+    public static Clip Switch { get; } =
+        Once((0, Carrying), (0.16f, Partial.RightArm(42, 0, 22, 45, 30)), (0.36f, Carrying));
 
     public static Motion Chop { get; } = new Blend(Cue.UseSpeed, (1, Chopping(1)), (3, Chopping(3)));
 
-    public static Clip WindUp { get; } = Loop(0.5f, Drawn, Drawn.Spine(-11, 36).RightArm(-135, 52, 44, 82, -35));
+    public static Clip WindUp { get; } =
+        Loop(0.5f, Drawn, Drawn.Spine(-11, 36).RightArm(-135, 52, 44, 82, -35));
 
     public static Clip Throw { get; } =
-        Once((0, Drawn), (0.13f, Partial.Spine(16, -24).Head(-12, 20).RightArm(-100, 15, 8, 8, 35).LeftArm(28, 0, 22, 45)), (0.45f, Partial.Spine(10, -14).Head(-8, 12).RightArm(-68, 0, 8, 15, 20).LeftArm(5, 0, 18, 50)));
+        Once(
+            (0, Drawn),
+            (0.13f, Partial.Spine(16, -24).Head(-12, 20).RightArm(-100, 15, 8, 8, 35).LeftArm(28, 0, 22, 45)),
+            (0.45f, Partial.Spine(10, -14).Head(-8, 12).RightArm(-68, 0, 8, 15, 20).LeftArm(5, 0, 18, 50))
+        );
 
     /// <summary>Hand over hand.</summary>
     public static Clip Haul { get; } = Hauling();
@@ -39,9 +54,18 @@ static class HandClips
     static Clip Chopping(float speed) =>
         Once(
             (0, Ready),
-            (0.22f / speed, Ready.Spine(-10, 26).Head(6, -22).RightArm(-140, 25, 32, 60, -10).LeftArm(-45, 0, 18, 40)),
-            (0.34f / speed, Ready.Spine(22, -22).Head(-14, 18).RightArm(-58, 0, 6, 12, 50).LeftArm(25, 0, 22, 45)),
-            (0.44f / speed, Ready.Spine(24, -26).Head(-14, 20).RightArm(-40, -6, 6, 14, 55).LeftArm(28, 0, 22, 45)),
+            (
+                0.22f / speed,
+                Ready.Spine(-10, 26).Head(6, -22).RightArm(-140, 25, 32, 60, -10).LeftArm(-45, 0, 18, 40)
+            ),
+            (
+                0.34f / speed,
+                Ready.Spine(22, -22).Head(-14, 18).RightArm(-58, 0, 6, 12, 50).LeftArm(25, 0, 22, 45)
+            ),
+            (
+                0.44f / speed,
+                Ready.Spine(24, -26).Head(-14, 20).RightArm(-40, -6, 6, 14, 55).LeftArm(28, 0, 22, 45)
+            ),
             (0.7f / speed, Ready)
         );
 
@@ -54,7 +78,11 @@ static class HandClips
 
     static Clip Hauling()
     {
-        var pull = Partial.Spine(-7, -10).Head(7, 9).RightArm(-72, -12, 4, 10, 20).LeftArm(-5, -32, 12, 85, 20);
+        var pull = Partial
+            .Spine(-7, -10)
+            .Head(7, 9)
+            .RightArm(-72, -12, 4, 10, 20)
+            .LeftArm(-5, -32, 12, 85, 20);
         return Loop(0.7f, pull, pull.Mirrored);
     }
 

@@ -12,7 +12,18 @@ static class PersonAnimator
     const float Quick = 0.08f;
     const float Calm = 0.2f;
 
-    static readonly AnimatorLayer[] Layers = [Body(), Holding(), Using(), Added(BodyClips.Breathing), Added(BodyClips.Gaze), Flinching(), new AnimatorLayer().State("Blink", BodyClips.Blink), Equipping(), Dying()];
+    static readonly AnimatorLayer[] Layers =
+    [
+        Body(),
+        Holding(),
+        Using(),
+        Added(BodyClips.Breathing),
+        Added(BodyClips.Gaze),
+        Flinching(),
+        new AnimatorLayer().State("Blink", BodyClips.Blink),
+        Equipping(),
+        Dying(),
+    ];
 
     public static Animator New() => new(Layers);
 
@@ -20,7 +31,8 @@ static class PersonAnimator
 
     static Condition Hook(HookStage stage) => When.Value(Cue.Hook, now => now == (int)stage);
 
-    static AnimatorLayer Added(Motion motion) => new AnimatorLayer { IsAdditive = true }.State("Always", motion);
+    static AnimatorLayer Added(Motion motion) =>
+        new AnimatorLayer { IsAdditive = true }.State("Always", motion);
 
     static AnimatorLayer Body() =>
         new AnimatorLayer()
@@ -83,19 +95,35 @@ static class PersonAnimator
             .Go("Throw", "Haul", When.Finished, Calm)
             .Go(None, "Haul", Hook(HookStage.Thrown), Calm)
             .Go("Haul", None, Hook(HookStage.InHand), Calm);
-        foreach (var swing in (Parameter[])[Cue.Attack, nameof(TypeArmsAnimation.Slash), nameof(TypeArmsAnimation.Fishing)])
-            layer.GoFromAny("Hammering", When.Trigger(swing) & Tool(TypeTools.Hammer), Quick).GoFromAny("Chop", When.Trigger(swing), Quick);
+        foreach (
+            var swing in (Parameter[])
+                [Cue.Attack, nameof(TypeArmsAnimation.Slash), nameof(TypeArmsAnimation.Fishing)]
+        )
+            layer
+                .GoFromAny("Hammering", When.Trigger(swing) & Tool(TypeTools.Hammer), Quick)
+                .GoFromAny("Chop", When.Trigger(swing), Quick);
         foreach (var once in (string[])["Switch", "Chop", "Hammering", "PickUp"])
             layer.Go(once, None, When.Finished, Calm);
         return layer;
     }
 
     static AnimatorLayer Flinching() =>
-        new AnimatorLayer { IsAdditive = true }.State(None).State("Flinch", BodyClips.Flinch).GoFromAny("Flinch", When.Trigger(Cue.GetHit)).Go("Flinch", None, When.Finished);
+        new AnimatorLayer { IsAdditive = true }
+            .State(None)
+            .State("Flinch", BodyClips.Flinch)
+            .GoFromAny("Flinch", When.Trigger(Cue.GetHit))
+            .Go("Flinch", None, When.Finished);
 
     /// <summary>Moves nothing, so that the event comes after every change of item, whatever the arms are busy with.</summary>
     static AnimatorLayer Equipping() =>
-        new AnimatorLayer().State(None).State("Equip", new Clip(HandClips.Switch.Length), () => new AnimationEnableEvent(0.45f)).GoFromAny("Equip", When.Trigger(Cue.Equip));
+        new AnimatorLayer()
+            .State(None)
+            .State("Equip", new Clip(HandClips.Switch.Length), () => new AnimationEnableEvent(0.45f))
+            .GoFromAny("Equip", When.Trigger(Cue.Equip));
 
-    static AnimatorLayer Dying() => new AnimatorLayer().State(None).State("Death", BodyClips.Death).Go(None, "Death", When.On(Cue.Death), Quick);
+    static AnimatorLayer Dying() =>
+        new AnimatorLayer()
+            .State(None)
+            .State("Death", BodyClips.Death)
+            .Go(None, "Death", When.On(Cue.Death), Quick);
 }

@@ -19,7 +19,10 @@ public sealed class Garment(string uid, ThingClass slot, Func<Look, Look> design
         var look = design(new Look(wearer.Build, wearer.Complexion, wearer.Hair));
         var hasPegLeg = wearer.Pieces.All(piece => piece.Joint != Joint.LeftFoot);
         if (hasPegLeg)
-            look = slot == ThingClass.Pants ? look.PegLeg() : look.Without(Joint.LeftShin).Without(Joint.LeftFoot);
+            look =
+                slot == ThingClass.Pants
+                    ? look.PegLeg()
+                    : look.Without(Joint.LeftShin).Without(Joint.LeftFoot);
         return look.Pieces;
     }
 }

@@ -52,7 +52,8 @@ static class Gear
 
         public Look Cape(Color cloth, Color lining) =>
             look.On(
-                Joint.Spine, Region.Back,
+                Joint.Spine,
+                Region.Back,
                 m =>
                 {
                     for (var i = -3; i < 3; i++)

@@ -30,7 +30,8 @@ public interface IStorage
 public static class Storages
 {
     /// <summary>What its cells hold, in their order and without the empty ones.</summary>
-    public static List<string> Uids(this IStorage storage) => [.. storage.Cells.Select(cell => cell.Thing?.GetUid()).OfType<string>()];
+    public static List<string> Uids(this IStorage storage) =>
+        [.. storage.Cells.Select(cell => cell.Thing?.GetUid()).OfType<string>()];
 
     public static IDisposable WhenChanged(this IStorage storage, Action callback)
     {

@@ -44,7 +44,8 @@ public sealed class ManControllerManager : IManController
 
     public void Dressing(List<string> itemUids) => View.ClothEquipment.Equip(itemUids);
 
-    public void ToolAct(ECommandType command, NamePositionRotationTime message) => _switcher.Act(command, message);
+    public void ToolAct(ECommandType command, NamePositionRotationTime message) =>
+        _switcher.Act(command, message);
 
     public void ToolStop(NameTime message) => _switcher.Stop(message);
 

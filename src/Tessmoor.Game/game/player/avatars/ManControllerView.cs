@@ -32,8 +32,12 @@ public sealed class ManControllerView : Component
                 Animator = root.Add(new OtherPlayerAnimatorComponent(root.Require<Animator>(), movement)),
                 Position = root.Add<ManPositionInWorldComponent>(),
                 Rotate = root.Add(new ManRotateComponent(viewPoint)),
-                ClothEquipment = root.Add(new BotClothEquipment(EquipmentItemsView.AddTo(person), ClothData.Shipped)),
-                WeaponEquipment = root.Add(new BotWeaponEquipment(person[Joint.RightGrip], person[Joint.LeftGrip])),
+                ClothEquipment = root.Add(
+                    new BotClothEquipment(EquipmentItemsView.AddTo(person), ClothData.Shipped)
+                ),
+                WeaponEquipment = root.Add(
+                    new BotWeaponEquipment(person[Joint.RightGrip], person[Joint.LeftGrip])
+                ),
             }
         );
     }

@@ -19,7 +19,9 @@ public sealed class ManInstaller : AGameModeSceneInstaller
         Container.FromTemplate<OtherPlayerFabricView>(OtherPlayerFabricView.Template);
     }
 
-    protected override void BindForClassicMode() => Container.Single<HealthBarsForOnlineMen>().As<IHealthBarsForMen>();
+    protected override void BindForClassicMode() =>
+        Container.Single<HealthBarsForOnlineMen>().As<IHealthBarsForMen>();
 
-    protected override void BindForDeathMatchMode() => Container.Single<DummyHealthBarsForOnlineMen>().As<IHealthBarsForMen>();
+    protected override void BindForDeathMatchMode() =>
+        Container.Single<DummyHealthBarsForOnlineMen>().As<IHealthBarsForMen>();
 }

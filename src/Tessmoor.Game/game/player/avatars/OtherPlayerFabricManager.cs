@@ -12,7 +12,11 @@ public interface IManFabric
     void Destroy(IManController man);
 }
 
-public sealed class OtherPlayerFabricManager(OtherPlayerFabricView view, Container container, IGameModeService mode) : IManFabric
+public sealed class OtherPlayerFabricManager(
+    OtherPlayerFabricView view,
+    Container container,
+    IGameModeService mode
+) : IManFabric
 {
     /// <summary>How far above a swimmer's feet the sea stands.</summary>
     const float Waterline = 0.9f;
@@ -37,5 +41,8 @@ public sealed class OtherPlayerFabricManager(OtherPlayerFabricView view, Contain
 
     /// <summary>Calms the waves around a swimmer; on deck it is too high to count. The local body has its own.</summary>
     static void AddFootprint(SceneObject model) =>
-        model.AddChild("Wake").Add(new Footprint { Size = new(0.6f), CornerRadius = 0.3f }).Transform.LocalPosition = new Vector3(0, Waterline, 0);
+        model
+            .AddChild("Wake")
+            .Add(new Footprint { Size = new(0.6f), CornerRadius = 0.3f })
+            .Transform.LocalPosition = new Vector3(0, Waterline, 0);
 }

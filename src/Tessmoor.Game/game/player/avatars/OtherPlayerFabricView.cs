@@ -39,9 +39,6 @@ public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> model
     static ManTemplateByType ModelOf(ESkinType skin) =>
         new(
             skin,
-            Engine.Scenes.Template.Of(
-                $"{skin}",
-                root => ManControllerView.AddTo(root, Cast.Looks[skin])
-            )
+            Engine.Scenes.Template.Of($"{skin}", root => ManControllerView.AddTo(root, Cast.Looks[skin]))
         );
 }

@@ -7,7 +7,8 @@ using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Player.Avatars;
 
-public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars, IPlayerDataHolder data) : IOtherPlayerManager
+public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars, IPlayerDataHolder data)
+    : IOtherPlayerManager
 {
     public void Create(int id, Vector3 position, ESkinType skin)
     {
@@ -46,11 +47,13 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
 
     public void SetItem(int id, string itemUid) => data.SetItem(id, itemUid);
 
-    public void ToolAct(ECommandType command, IdNamePositionRotationTime message) => Find(message.Id)?.ToolAct(command, message);
+    public void ToolAct(ECommandType command, IdNamePositionRotationTime message) =>
+        Find(message.Id)?.ToolAct(command, message);
 
     public void ToolStop(IdNameTime message) => Find(message.Id)?.ToolStop(message);
 
-    public void AnimationView(IdState message) => Find(message.Id)?.AnimationView(message.State, message.Time);
+    public void AnimationView(IdState message) =>
+        Find(message.Id)?.AnimationView(message.State, message.Time);
 
     public void TriggerAnimationView(int id, string state) => Find(id)?.TriggerAnimation(state);
 
@@ -70,7 +73,9 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
     }
 
     public Transform? GetTransform(string nickname) =>
-        data.Players.FirstOrDefault(player => player.Value.Name == PlayerCreator.NameOf(nickname, player.Key)).Value?.ManController?.View.Transform;
+        data
+            .Players.FirstOrDefault(player => player.Value.Name == PlayerCreator.NameOf(nickname, player.Key))
+            .Value?.ManController?.View.Transform;
 
     /// <summary>The local player has a record too, but no avatar in it.</summary>
     IManController? Find(int id) => data.Players.GetValueOrDefault(id)?.ManController;

@@ -1,9 +1,9 @@
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Services.Skins;
-using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.World;
 using Tessmoor.Shared.Protocol.Players;
@@ -59,7 +59,10 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
         var man = _fabric.Create(SelfControllerId, Vector3.Zero, _selectedSkin.Skin);
         var figure = man.View.Transform;
         figure.SetParent(Transform);
-        (figure.LocalPosition, figure.LocalRotation) = (new Vector3(0, -mover.Height / 2, 0), Quaternion.Identity);
+        (figure.LocalPosition, figure.LocalRotation) = (
+            new Vector3(0, -mover.Height / 2, 0),
+            Quaternion.Identity
+        );
         figure.Object.SetLayerRecursively(GameLayers.PlayerModel);
         Own(_equipment.WhenChanged(Dress));
         return man;

@@ -13,7 +13,9 @@ public interface IPlayerCreator
 }
 
 /// <summary>Shows a player whom the server has announced, and asks what they wear and hold.</summary>
-public sealed class PlayerCreator(IOtherPlayerManager players, IGameServerClient client, RxResolver resolver) : IPlayerCreator, IDisposable
+public sealed class PlayerCreator(IOtherPlayerManager players, IGameServerClient client, RxResolver resolver)
+    : IPlayerCreator,
+        IDisposable
 {
     const double Timeout = 10;
 
@@ -27,8 +29,20 @@ public sealed class PlayerCreator(IOtherPlayerManager players, IGameServerClient
         players.Create(id, player.Transform.Vector, (ESkinType)player.SkinId);
         players.SetName(id, NameOf((client.RoomManager?.GetUserById(id)).GetNickname(), id));
         players.SetLevel(id, 1);
-        Ask<NetworkDressEntity>(SendPlayerDress, ReturnPlayerDress, id, dress => dress.Id, dress => players.Dressing(id, dress.List.ConvertAll(cell => cell.ItemName)));
-        Ask<NetworkWeaponEntity>(SendPlayerWeapon, ReturnPlayerWeapon, id, held => held.Id, held => players.SetItem(id, held.Weapon));
+        Ask<NetworkDressEntity>(
+            SendPlayerDress,
+            ReturnPlayerDress,
+            id,
+            dress => dress.Id,
+            dress => players.Dressing(id, dress.List.ConvertAll(cell => cell.ItemName))
+        );
+        Ask<NetworkWeaponEntity>(
+            SendPlayerWeapon,
+            ReturnPlayerWeapon,
+            id,
+            held => held.Id,
+            held => players.SetItem(id, held.Weapon)
+        );
     }
 
     public void Dispose() => _requests.Dispose();

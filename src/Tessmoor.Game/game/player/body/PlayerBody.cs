@@ -1,7 +1,7 @@
-using Tessmoor.Game.Player.Avatars;
-using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Sound;
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.World;

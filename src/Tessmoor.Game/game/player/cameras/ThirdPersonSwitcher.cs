@@ -1,8 +1,8 @@
-using Tessmoor.Game.Player.Avatars;
-using Tessmoor.Game.Player.Avatars.Animation;
 using System.Collections;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol.Spatial;
@@ -69,7 +69,8 @@ public sealed class ThirdPersonSwitcher(
         Own(_signalBus.Subscribe<SignalPlayerLookAt>(LookAt));
     }
 
-    protected override void Update() => selfAnimatorController.SetLookAt(Scalar.DeltaAngle(0, firstPersonCamera.Transform.EulerAngles.X));
+    protected override void Update() =>
+        selfAnimatorController.SetLookAt(Scalar.DeltaAngle(0, firstPersonCamera.Transform.EulerAngles.X));
 
     static void Swap(OrbitCamera from, OrbitCamera to)
     {

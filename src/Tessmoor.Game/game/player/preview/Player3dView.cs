@@ -21,7 +21,8 @@ public sealed class Player3dView(Camera camera, OtherPlayerFabricView models) : 
 
     ManControllerView? _player;
 
-    public static Template<Player3dView> Template { get; } = Engine.Scenes.Template.Of("Player3dCamera", Build);
+    public static Template<Player3dView> Template { get; } =
+        Engine.Scenes.Template.Of("Player3dCamera", Build);
 
     public RenderTexture TargetTexture { get; } = new(480, 640);
 
@@ -48,10 +49,21 @@ public sealed class Player3dView(Camera camera, OtherPlayerFabricView models) : 
 
     static Player3dView Build(SceneObject root)
     {
-        var camera = root.AddChild("Camera").Add(new Camera { Clear = ClearMode.Color, Lighting = new(), Mask = 1 << GameLayers.Player3d, FieldOfView = 26 });
+        var camera = root.AddChild("Camera")
+            .Add(
+                new Camera
+                {
+                    Clear = ClearMode.Color,
+                    Lighting = new(),
+                    Mask = 1 << GameLayers.Player3d,
+                    FieldOfView = 26,
+                }
+            );
         camera.Transform.LocalPosition = new Vector3(0, 1.3f, -4.6f);
         camera.Transform.LookAt(new Vector3(0, 0.92f, 0));
-        var view = root.Add(new Player3dView(camera, OtherPlayerFabricView.Template.Instantiate(root.Transform)));
+        var view = root.Add(
+            new Player3dView(camera, OtherPlayerFabricView.Template.Instantiate(root.Transform))
+        );
         view.SetVisible(false);
         return view;
     }

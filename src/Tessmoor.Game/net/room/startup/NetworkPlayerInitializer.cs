@@ -1,5 +1,5 @@
-using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Rooms.Data;

@@ -5,7 +5,10 @@ using Tessmoor.Game.Ui.Windows;
 namespace Tessmoor.Game.Ui.Hud.HealthBars;
 
 /// <summary>Shows one bar at a time: that of the nearest player whom the local one faces.</summary>
-public sealed class OtherPlayerHealthController(Movement player, SignalBus signals) : UiController<OtherPlayerHealthView>, IInitializable, ILateStepable
+public sealed class OtherPlayerHealthController(Movement player, SignalBus signals)
+    : UiController<OtherPlayerHealthView>,
+        IInitializable,
+        ILateStepable
 {
     /// <summary>The cosine of about 37 degrees.</summary>
     const float Facing = 0.8f;

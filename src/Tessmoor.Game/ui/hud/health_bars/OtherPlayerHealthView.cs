@@ -27,7 +27,11 @@ public sealed class OtherPlayerHealthView : UiView
     {
         if (Camera.Main?.WorldToScreenPoint(target.Transform.Position + Overhead) is not { Z: > 0 } point)
             return false;
-        panel.Transform.Position = new Vector3(point.X, MathF.Min(point.Y, Screen.Size.Y * HighestShareOfScreen), 0);
+        panel.Transform.Position = new Vector3(
+            point.X,
+            MathF.Min(point.Y, Screen.Size.Y * HighestShareOfScreen),
+            0
+        );
         return true;
     }
 

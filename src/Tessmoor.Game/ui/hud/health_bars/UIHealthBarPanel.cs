@@ -81,7 +81,8 @@ public sealed partial class UIHealthBarPanel : Widget
         Object.SetActive(IsShow = on);
     }
 
-    public void ShowNow(bool isSet) => (_isShowNow, TimeShowNow) = (isSet, Frame.Time + _extraSettings.TimeForShowHealthBarOnHitEnemy);
+    public void ShowNow(bool isSet) =>
+        (_isShowNow, TimeShowNow) = (isSet, Frame.Time + _extraSettings.TimeForShowHealthBarOnHitEnemy);
 
     public void Destroy() => Object.Destroy();
 

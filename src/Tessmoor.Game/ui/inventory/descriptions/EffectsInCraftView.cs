@@ -23,11 +23,22 @@ public class EffectsInCraftView : Component
 
     public void Set(string uid) => Show(CollectData(uid));
 
-    public List<WindowView> CollectData(string uid) => [.. _effectsData.GetWindowView(uid).Append(GetDamage(uid)).Append(GetDurability(uid)).OfType<WindowView>()];
+    public List<WindowView> CollectData(string uid) =>
+        [
+            .. _effectsData
+                .GetWindowView(uid)
+                .Append(GetDamage(uid))
+                .Append(GetDurability(uid))
+                .OfType<WindowView>(),
+        ];
 
-    public WindowView? GetDamage(string uid) => _weaponsData.Get(uid) is { } weapon ? RowOf(Sword, weapon.GetDps()) : null;
+    public WindowView? GetDamage(string uid) =>
+        _weaponsData.Get(uid) is { } weapon ? RowOf(Sword, weapon.GetDps()) : null;
 
-    public WindowView? GetDurability(string uid) => _items.Get(uid, logError: true) is { Durability: not 0 } item ? RowOf(Durability, item.Durability) : null;
+    public WindowView? GetDurability(string uid) =>
+        _items.Get(uid, logError: true) is { Durability: not 0 } item
+            ? RowOf(Durability, item.Durability)
+            : null;
 
     /// <summary>Rows for which there is no widget are left out.</summary>
     public void Show(IReadOnlyList<WindowView> rows)
@@ -42,7 +53,8 @@ public class EffectsInCraftView : Component
 
     public void DisableAllEffects() => Show([]);
 
-    protected static WindowView RowOf(string icon, int value) => new(icon, "", value.ToString(CultureInfo.InvariantCulture));
+    protected static WindowView RowOf(string icon, int value) =>
+        new(icon, "", value.ToString(CultureInfo.InvariantCulture));
 
     protected override void OnAttach() => DisableAllEffects();
 }
@@ -56,7 +68,13 @@ public sealed class EffectInCharacterView : EffectsInCraftView
 
     public List<WindowView> CollectData(IEnumerable<string> uids)
     {
-        var values = uids.SelectMany(uid => CollectData(uid)).ToLookup(row => row.Icon, row => int.Parse(row.Value, CultureInfo.InvariantCulture));
-        return [.. Icons.Select(icon => RowOf(icon, icon == Sword ? values[icon].Append(0).Max() : values[icon].Sum()))];
+        var values = uids.SelectMany(uid => CollectData(uid))
+            .ToLookup(row => row.Icon, row => int.Parse(row.Value, CultureInfo.InvariantCulture));
+        return
+        [
+            .. Icons.Select(icon =>
+                RowOf(icon, icon == Sword ? values[icon].Append(0).Max() : values[icon].Sum())
+            ),
+        ];
     }
 }

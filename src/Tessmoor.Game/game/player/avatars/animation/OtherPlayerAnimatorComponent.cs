@@ -6,7 +6,8 @@ using Tessmoor.Shared.Arms;
 namespace Tessmoor.Game.Player.Avatars.Animation;
 
 /// <summary>Turns what a player does into the parameters of their model's animator.</summary>
-public sealed class OtherPlayerAnimatorComponent(Animator animator, OtherPlayerMovementComponent movement) : Component
+public sealed class OtherPlayerAnimatorComponent(Animator animator, OtherPlayerMovementComponent movement)
+    : Component
 {
     const float BlendTime = 0.1f;
 
@@ -91,7 +92,11 @@ public sealed class OtherPlayerAnimatorComponent(Animator animator, OtherPlayerM
     {
         if (Vector3.DistanceSquared(_velocity, _targetVelocity) < 1e-10f)
             return;
-        _velocity = Vector3.Lerp(_velocity, _targetVelocity, Scalar.Clamp01((Frame.Time - _blendStart) / BlendTime));
+        _velocity = Vector3.Lerp(
+            _velocity,
+            _targetVelocity,
+            Scalar.Clamp01((Frame.Time - _blendStart) / BlendTime)
+        );
         SetVelocity(_velocity);
     }
 

@@ -10,7 +10,9 @@ namespace Tessmoor.Game.Player.Avatars.Animation;
 public readonly record struct SetTool(string Uid);
 
 /// <summary>Animates the player's own figure from local events, for as long as the third-person camera shows it.</summary>
-public sealed class SelfAnimatorController(Player3DModelInstantiator model, CapsuleMover mover) : Component, IDisposable
+public sealed class SelfAnimatorController(Player3DModelInstantiator model, CapsuleMover mover)
+    : Component,
+        IDisposable
 {
     [Inject]
     readonly SignalBus _signalBus = null!;
@@ -22,7 +24,8 @@ public sealed class SelfAnimatorController(Player3DModelInstantiator model, Caps
     bool _isPhotoMode;
     int _toolId;
 
-    IManController? Shown => !_isPhotoMode && model.ManController is { View.IsRunning: true } man ? man : null;
+    IManController? Shown =>
+        !_isPhotoMode && model.ManController is { View.IsRunning: true } man ? man : null;
     OtherPlayerAnimatorComponent? Figure => Shown?.View.Animator;
 
     public void SetLookAt(float pitch) => Figure?.SetLookAt(pitch);

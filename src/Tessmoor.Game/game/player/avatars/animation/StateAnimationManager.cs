@@ -4,7 +4,11 @@ using Tessmoor.Shared.Protocol.Players;
 namespace Tessmoor.Game.Player.Avatars.Animation;
 
 /// <summary>Plays the states and triggers that a player reports.</summary>
-public sealed class StateAnimationManager(OtherPlayerAnimatorComponent animator, ItemSwitcher switcher, CurrentItemContainer item)
+public sealed class StateAnimationManager(
+    OtherPlayerAnimatorComponent animator,
+    ItemSwitcher switcher,
+    CurrentItemContainer item
+)
 {
     readonly Dictionary<StateAnimation, IStateAnimator> _animators = new()
     {

@@ -35,7 +35,8 @@ sealed class FallAnimator(OtherPlayerAnimatorComponent animator) : IStateAnimato
 }
 
 /// <summary>A state that decides what the hands hold for as long as it lasts.</summary>
-abstract class BaseAnimator(ItemSwitcher switcher, string uidItemInHand, Action<bool> setFlag) : IStateAnimator
+abstract class BaseAnimator(ItemSwitcher switcher, string uidItemInHand, Action<bool> setFlag)
+    : IStateAnimator
 {
     protected ItemSwitcher Switcher => switcher;
 
@@ -69,4 +70,5 @@ class InventoryAnimator(ItemSwitcher switcher, OtherPlayerAnimatorComponent anim
     }
 }
 
-sealed class CraftAnimator(ItemSwitcher switcher, OtherPlayerAnimatorComponent animator) : InventoryAnimator(switcher, animator);
+sealed class CraftAnimator(ItemSwitcher switcher, OtherPlayerAnimatorComponent animator)
+    : InventoryAnimator(switcher, animator);

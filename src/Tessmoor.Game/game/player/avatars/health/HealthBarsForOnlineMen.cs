@@ -19,7 +19,8 @@ public interface IHealthBarsForMen
     void Remove(IManController man);
 }
 
-public sealed class HealthBarsForOnlineMen(OtherPlayerHealthController hud, ExpData levels) : IHealthBarsForMen
+public sealed class HealthBarsForOnlineMen(OtherPlayerHealthController hud, ExpData levels)
+    : IHealthBarsForMen
 {
     const float ShowDistance = 6;
 

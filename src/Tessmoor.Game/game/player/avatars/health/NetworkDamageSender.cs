@@ -20,7 +20,12 @@ public sealed class NetworkDamageSender(RxResolver resolver, PlayerControlView h
         if (hit.Get<ManControllerView>() is not { } victim)
             return;
         resolver
-            .Resolve<HpPlayerIdMessage>(ECommandType.SendDamage, ECommandType.ReturnDamage, new PlayerIdMessage { PlayerId = victim.Id }, Timeout)
+            .Resolve<HpPlayerIdMessage>(
+                ECommandType.SendDamage,
+                ECommandType.ReturnDamage,
+                new PlayerIdMessage { PlayerId = victim.Id },
+                Timeout
+            )
             .Catch((TimeoutException _) => Observable.Empty<HpPlayerIdMessage>())
             .Subscribe(reply => hud.ShowEnemyDamage(reply.HP));
     }

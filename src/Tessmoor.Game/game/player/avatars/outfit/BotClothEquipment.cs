@@ -13,7 +13,9 @@ public sealed class BotClothEquipment(EquipmentItemsView equipmentItems, ClothDa
         _currentCloth = uids;
         equipmentItems.Reset();
         var worn = uids.ConvertAll(clothData.GetCloth);
-        var defaults = clothData.GetDefaultSet().Where(cloth => !worn.Exists(other => other.Type == cloth.Type));
+        var defaults = clothData
+            .GetDefaultSet()
+            .Where(cloth => !worn.Exists(other => other.Type == cloth.Type));
         foreach (var cloth in worn.Concat(defaults))
             Put(cloth);
     }

@@ -19,7 +19,11 @@ public sealed class BotEquipmentManager(ItemSettingsDatabase items)
         else
             Log.Error("Неправильный бот! У него не хватает BotWeaponEquipment компонента");
 
-        bot.Get<Animator>()?.SetBool("Spear", weaponUid.Length > 0 && items.Get(weaponUid, logError: true)?.Hands == ThingUse.Spear);
+        bot.Get<Animator>()
+            ?.SetBool(
+                "Spear",
+                weaponUid.Length > 0 && items.Get(weaponUid, logError: true)?.Hands == ThingUse.Spear
+            );
     }
 
     public List<string> GetMyCloth(SceneObject bot)

@@ -29,9 +29,21 @@ public sealed class ClothData(IReadOnlyList<Cloth> clothes, IReadOnlyList<string
 {
     /// <summary>Has no default set: an empty slot shows the skin's own dress.</summary>
     public static ClothData Shipped { get; } =
-        new([.. Garments.All.Select(garment => new Cloth(garment.Uid, garment.Slot, CoveredBy(garment.Slot)))], []);
+        new(
+            [
+                .. Garments.All.Select(garment => new Cloth(
+                    garment.Uid,
+                    garment.Slot,
+                    CoveredBy(garment.Slot)
+                )),
+            ],
+            []
+        );
 
-    readonly Cloth[] _defaultSet = [.. defaultSet.SelectMany(uid => clothes.Where(cloth => cloth.Uid == uid))];
+    readonly Cloth[] _defaultSet =
+    [
+        .. defaultSet.SelectMany(uid => clothes.Where(cloth => cloth.Uid == uid)),
+    ];
 
     /// <returns>The first row, with an error logged, for an unknown uid.</returns>
     public Cloth GetCloth(string uid)
@@ -52,7 +64,13 @@ public sealed class ClothData(IReadOnlyList<Cloth> clothes, IReadOnlyList<string
         slot switch
         {
             ThingClass.Hat => [EBodyPartType.Hat, EBodyPartType.Hair],
-            ThingClass.Cape => [EBodyPartType.Body, EBodyPartType.Arms, EBodyPartType.Hands, EBodyPartType.Back],
+            ThingClass.Cape =>
+            [
+                EBodyPartType.Body,
+                EBodyPartType.Arms,
+                EBodyPartType.Hands,
+                EBodyPartType.Back,
+            ],
             ThingClass.Pants => [EBodyPartType.Legs],
             ThingClass.Boots => [EBodyPartType.Foots],
             _ => [EBodyPartType.Back],

@@ -19,12 +19,14 @@ public abstract class RenderableView(Lazy<List<MeshRenderer>> renderers, bool is
     } = isShown;
 }
 
-public sealed class BodyPartView(EBodyPartType type, List<MeshRenderer> renderers) : RenderableView(new(renderers), isShown: true)
+public sealed class BodyPartView(EBodyPartType type, List<MeshRenderer> renderers)
+    : RenderableView(new(renderers), isShown: true)
 {
     public EBodyPartType Type => type;
 }
 
-public sealed class ClothView(string uid, Func<List<MeshRenderer>> model) : RenderableView(new(model), isShown: false)
+public sealed class ClothView(string uid, Func<List<MeshRenderer>> model)
+    : RenderableView(new(model), isShown: false)
 {
     public string Uid => uid;
 }
@@ -32,7 +34,8 @@ public sealed class ClothView(string uid, Func<List<MeshRenderer>> model) : Rend
 /// <summary>Shows and hides the garments of one model and the parts of its skin.</summary>
 public sealed class EquipmentItemsView(BodyPartView[] bodyParts, ClothView[] clothes) : Component
 {
-    public IEnumerable<string> ShownClothes => clothes.Where(cloth => cloth.RenderEnabled).Select(cloth => cloth.Uid);
+    public IEnumerable<string> ShownClothes =>
+        clothes.Where(cloth => cloth.RenderEnabled).Select(cloth => cloth.Uid);
 
     public static EquipmentItemsView AddTo(Person person) =>
         person.Object.Add(
@@ -54,9 +57,12 @@ public sealed class EquipmentItemsView(BodyPartView[] bodyParts, ClothView[] clo
         SetRenderEnabled(clothes, false);
     }
 
-    public void SetBodyPartsEnabled(EBodyPartType[] parts, bool enabled) => SetRenderEnabled(bodyParts.Where(part => parts.Contains(part.Type)), enabled);
+    public void SetBodyPartsEnabled(EBodyPartType[] parts, bool enabled) =>
+        SetRenderEnabled(bodyParts.Where(part => parts.Contains(part.Type)), enabled);
 
-    public void SetClothEnabled(string uid, bool enabled) => SetRenderEnabled(clothes.Where(cloth => cloth.Uid == uid), enabled);
+    public void SetClothEnabled(string uid, bool enabled) =>
+        SetRenderEnabled(clothes.Where(cloth => cloth.Uid == uid), enabled);
 
-    static EBodyPartType PartOf(Region region) => region == Region.Feet ? EBodyPartType.Foots : Enum.Parse<EBodyPartType>($"{region}");
+    static EBodyPartType PartOf(Region region) =>
+        region == Region.Feet ? EBodyPartType.Foots : Enum.Parse<EBodyPartType>($"{region}");
 }

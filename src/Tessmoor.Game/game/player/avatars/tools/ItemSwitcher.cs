@@ -14,7 +14,11 @@ public sealed class CurrentItemContainer
 }
 
 /// <summary>Shows the item in an avatar's hand and replays what its player does with it.</summary>
-public sealed class ItemSwitcher(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment, IOtherPlayerArmsSettingsDatabase armsSettings)
+public sealed class ItemSwitcher(
+    OtherPlayerAnimatorComponent animator,
+    BotWeaponEquipment equipment,
+    IOtherPlayerArmsSettingsDatabase armsSettings
+)
 {
     public const string Hands = "Hands";
     public const string Hammer = "Hammer";
@@ -80,7 +84,10 @@ public sealed class ItemSwitcher(OtherPlayerAnimatorComponent animator, BotWeapo
             hook.Stop(new NameTime());
         return _handler = uid switch
         {
-            nameof(ToolType.HookCatch) or nameof(ToolType.HookBone) => new HookCatchMultiplayer(animator, equipment),
+            nameof(ToolType.HookCatch) or nameof(ToolType.HookBone) => new HookCatchMultiplayer(
+                animator,
+                equipment
+            ),
             nameof(ToolType.Pickup) or Hands => new PickupMultiplayer(animator, equipment),
             _ => new WeaponMultiplayer(animator, equipment),
         };

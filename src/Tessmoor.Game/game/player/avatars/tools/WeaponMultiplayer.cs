@@ -15,7 +15,8 @@ public interface IWeaponMultiplayer
     void Stop(NameTime message);
 }
 
-class WeaponMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment) : IWeaponMultiplayer
+class WeaponMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment)
+    : IWeaponMultiplayer
 {
     protected OtherPlayerAnimatorComponent Animator => animator;
     protected BotWeaponEquipment Equipment => equipment;
@@ -31,14 +32,16 @@ class WeaponMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipmen
     public virtual void Stop(NameTime message) => equipment.ShowCurrentWeapon(true);
 }
 
-sealed class PickupMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment) : WeaponMultiplayer(animator, equipment)
+sealed class PickupMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment)
+    : WeaponMultiplayer(animator, equipment)
 {
     public override void Start(NamePositionRotationTime message) => Animator.Pickup();
 
     public override void Stop(NameTime message) { }
 }
 
-sealed class HookCatchMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment) : WeaponMultiplayer(animator, equipment)
+sealed class HookCatchMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment)
+    : WeaponMultiplayer(animator, equipment)
 {
     public override void Start(NamePositionRotationTime message)
     {
