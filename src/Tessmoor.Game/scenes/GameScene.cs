@@ -36,6 +36,7 @@ static class GameScene
             new GameUiInstaller(),
             new ManInstaller(),
             new ReplaceInstaller(),
+            new MultiMockInstaller(),
             new MultiplayerInstaller()
         );
 

@@ -35,6 +35,9 @@ public sealed class Look
     public Color Complexion { get; }
     public Color Hair { get; }
 
+    /// <summary>What the first-person arms wear. None is bare skin.</summary>
+    public (Color? Sleeve, Color? Cuff, Color? Glove) Forearms { get; internal set; }
+
     public IReadOnlyList<Piece> Pieces => _pieces.Value;
 
     /// <summary>Adds something that is modelled in the joint's space.</summary>

@@ -35,6 +35,7 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyToolActListener>(ECommandType.NotifyToolHit);
         Listen<NotifyToolActListener>(ECommandType.NotifyToolAmmo);
         Listen<ReturnMessageSpamListener>();
+        Listen<InventoryRefreshListener>();
         Listen<InitialBuildingsListener>();
         Listen<BuildCompleteConfirmListener>();
         Listen<BuildDeclineConfirmListener>();

@@ -1,8 +1,10 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Startup;
+using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Sending;
@@ -63,6 +65,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicsManager>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicFabricMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<ToolNotifier>().AsInterfacesAndOwnType();
         Container.Single<MultiplayerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<TriggerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
@@ -70,6 +73,10 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<PlayerAnimationController>();
         Container.Single<ExtendedGlobalListener>().As<BaseGlobalListener>().As<ExtendedGlobalListener>();
         Container.Single<NetworkDaySource>().AsInterfacesAndOwnType();
+        Container.Single<ActiveSlotNotifier>().AsInterfacesAndOwnType();
+        Container.Single<FolderToPlayerBackpacksManager>().AsInterfacesAndOwnType();
+        Container.Single<CellsManager>().AsInterfacesAndOwnType();
+        Container.Single<PlayerBackpackManipulator>().AsInterfacesAndOwnType();
     }
 
     void BindStations() { }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
@@ -19,6 +20,8 @@ public static class ShippedResources
                 LobbyConstructionsTemplates.Names,
                 LobbyConstructionsTemplates.Load
             )
+            .AddTemplates(ResourceFolders.Tools, ToolModels.Names, ToolModels.Load)
+            .AddTemplates(ResourceFolders.Player, [ArmsRig.Name], _ => ArmsRig.Template)
             .AddAssets(WindowSprites, Sprites.Names, Sprites.Find);
 
     static string? ContentText(string file)

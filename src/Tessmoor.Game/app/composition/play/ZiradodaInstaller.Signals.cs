@@ -1,5 +1,6 @@
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.World.Signals;
@@ -13,6 +14,9 @@ public sealed partial class ZiradodaInstaller
         Container.Declare<SignalTimeSync>();
         Container.Declare<SignalInventoryTabChange>();
         Container.Declare<SignalConsumeAnimatorSignal>();
+        Container.Declare<SignalUnblockSignal>();
+        Container.Declare<SignalArmsSwitcher>();
+        Container.Declare<SetTool>();
         Container.Declare<PlayIdle>();
         Container.Declare<PlayUse>();
         Container.Declare<NamePositionRotationTimeSignal>();

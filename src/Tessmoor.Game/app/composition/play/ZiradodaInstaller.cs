@@ -4,6 +4,8 @@ using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Avatars.Outfit;
+using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Preview;
 using Tessmoor.Game.Player.Vitals;
@@ -47,6 +49,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Eager<JoystickManager>().AsInterfacesAndOwnType();
         Container.Single<GameTimeManager>().AsInterfacesAndOwnType();
         Container.Eager<StepableManager>().AsInterfacesAndOwnType();
+        Container.Single<ActivityKeeper>().AsInterfacesAndOwnType();
         Container.FromScene<AudioPlayer>();
         Container.FromScene<MusicPlayer>();
         Container.FromScene<ErrorsOnGUI>();
@@ -56,11 +59,13 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     void BindUi()
     {
         Container.FromScene<Movement>();
+        Container.FromScene<ArmsInitializer>();
+        Container.Method(() => Container.Resolve<ArmsInitializer>().CreateArms(Container)).AsInterfacesAndOwnType().Single();
     }
 
     void BindUx()
     {
-        Container.Single<PlayerBackpacksManager>().AsInterfacesAndOwnType();
+        Container.Eager<PlayerBackpacksManager>().AsInterfacesAndOwnType();
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
         Container.Single<MovementController>().AsInterfacesAndOwnType();
@@ -81,6 +86,8 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     {
         Container.Single<Caster>().AsInterfacesAndOwnType();
         Container.Single<SelectionManager>().AsInterfacesAndOwnType();
+        Container.Single<AddInventory>().AsInterfacesAndOwnType();
+        Container.Single<ActivityService>().AsInterfacesAndOwnType();
     }
 
     void BindEffects() { }

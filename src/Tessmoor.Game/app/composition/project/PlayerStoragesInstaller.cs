@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Items.Player;
 
 namespace Tessmoor.Game.App.Composition.Project;
 
@@ -16,6 +17,8 @@ public sealed class PlayerStoragesInstaller : Installer
         Container.Single<ContainersFactory>().AsInterfacesAndOwnType();
         Container.Method(() => Factory.Container(_backpack));
         Container.Method(() => Factory.Stack(_belt)).Identified("Belt");
+        Container.Method(() => Factory.Stack(_backpack)).Identified("Backpack").OnlyFor<PlayerBackpacksManager>();
+        Container.Method(() => Factory.Stack(_equipment)).Identified("Equipment").OnlyFor<PlayerBackpacksManager>();
         Container.Method(() => Factory.SuperStack(_backpack, _belt)).Single();
         Container.Method(() => Factory.MultyCell(_backpack, _belt, _equipment)).Single();
         Container.Method(() => Factory.Container(_backpack)).Identified("backpack");

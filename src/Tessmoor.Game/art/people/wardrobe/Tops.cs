@@ -18,6 +18,7 @@ static class Tops
         public Look Shirt(Color cloth, Sleeves sleeves, Color? cuffs = null, Color? gloves = null)
         {
             var girth = look.Build.Limbs;
+            look.Forearms = (sleeves == Sleeves.Long ? cloth : null, cuffs, gloves);
             return look.OnTrunk(cloth, m => m.Shell(look.Build.Trunk))
                 .OnArms(
                     Joint.RightArm,

@@ -2,6 +2,7 @@ using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Sound;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Animation;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.World;
@@ -43,8 +44,10 @@ public static class PlayerBody
                     Mask = 1 << GameLayers.Arms,
                     Near = 0.02f,
                     Far = 10,
+                    FieldOfView = FieldOfView,
                 }
             );
+        arms.Object.Add<ArmsInitializer>();
 
         body.Add(
             new ThirdPersonSwitcher(

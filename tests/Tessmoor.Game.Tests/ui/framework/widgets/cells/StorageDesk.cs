@@ -33,17 +33,34 @@ sealed class StorageDesk(ItemSettingsDatabase items) : Installer
         Container.Instance(new UIColorAtlas([new SpriteInfo("Kit", Sprites.Named(Glyphs.Hammer))]));
         Container.Single<ObserverManager>();
         Container.Single<ContainersFactory>();
-        Container.Single<PlayerBackpacksManager>();
+        Container.Method(BackpacksOutOfTheWay).Single();
         Container.Single<SelectionManager>();
         Container.BindUiView<HintController, HintView>(canvas.Transform);
         Container.BindUiView<DragItemController, DragItemView>(canvas.Transform);
         if (!Container.Signals.IsDeclared<SignalUnloadLevel>())
             Container.Declare<SignalUnloadLevel>();
         Container.Declare<SignalItemCrafted>();
+        Container.Declare<SignalPlayerBackpackActivate>();
         Container.Declare<SignalRemoveItemsSuccess>();
         Container.Declare<SignalConsumeAnimatorSignal>();
         Container.Declare<SignalDescriptionClick>();
         Container.Declare<SignalOpenItemFindDescriptionWindow>();
+    }
+
+    /// <summary>Its own storages stay unregistered, so that a desk can have any under their uids.</summary>
+    PlayerBackpacksManager BackpacksOutOfTheWay()
+    {
+        var factory = Container.Resolve<ContainersFactory>();
+        var unused = factory.Stack(new Storage(new("Unused", 0)));
+        return new(
+            unused,
+            unused,
+            unused,
+            new AddInventory(factory, new() { AddInventoryQuantity = 0 }),
+            factory,
+            Container.Resolve<ExtendableBackpackSettings>(),
+            Container.Signals
+        );
     }
 
     /// <summary>Wires a display to the selection, as a window does when it shows.</summary>

@@ -1,0 +1,16 @@
+using Tessmoor.Game.Net;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Game.Items.Network;
+
+public interface IActiveSlotNotifier
+{
+    /// <summary>The hands have drawn the item of this belt cell.</summary>
+    void ChangeSlot(int index);
+}
+
+public sealed class ActiveSlotNotifier(IGameServerClient client) : IActiveSlotNotifier
+{
+    public void ChangeSlot(int index) => client.Send(ECommandType.SendPlayerActiveWeapon, new ActiveSlotMessage { Main = index });
+}
