@@ -10,8 +10,9 @@ sealed class ArmsChapter : IChapter
     public void Play(Tourist tourist)
     {
         tourist.GoAboard();
-        tourist.Get<ActivityService>().Activate(false);
-        var arms = tourist.Get<ArmsDrawer>();
+        var scene = SceneContext.Current.Container;
+        scene.Resolve<ActivityService>().Activate(false);
+        var arms = scene.Resolve<ArmsDrawer>();
         var animator = arms.Object.Require<Animator>();
 
         Hold("HookBone");
@@ -45,7 +46,10 @@ sealed class ArmsChapter : IChapter
             foreach (var moment in moments)
             {
                 animator.Speed = 0.4f;
-                tourist.Until($"{state} plays", () => animator.Current(layer) is var now && now.Name == state && now.Passes >= moment);
+                tourist.Until(
+                    $"{state} plays",
+                    () => animator.Current(layer) is var now && now.Name == state && now.Passes >= moment
+                );
                 animator.Speed = 0;
                 tourist.Snap(state.ToLowerInvariant());
             }

@@ -27,92 +27,121 @@ static class ArmsClips
 
     public static Clip Bare { get; } = Gesture(1).Right(new Beat(0, Loose)).Left(new Beat(0, Loose));
 
-    public static Clip HoldHook { get; } = Gesture(1).Right(new Beat(0, OnHook)).Left(new Beat(0, OnCoil)).WithCoil();
+    public static Clip HoldHook { get; } =
+        Gesture(1).Right(new Beat(0, OnHook)).Left(new Beat(0, OnCoil)).WithCoil();
 
     public static Clip HoldHaft { get; } = Gesture(1).Right(new Beat(0, OnHaft)).Left(new Beat(0, Loose));
 
-    public static Clip Sway { get; } = new Clip(4.4f, loops: true)
-        .Move(RightHand, (0, default), (2.2f, new(0.003f, 0.008f, -0.003f)), (4.4f, default))
-        .Turn(RightHand, (0, default), (2.6f, new(-2, 1, 1.5f)), (4.4f, default))
-        .Move(LeftHand, (0, default), (1.8f, new(-0.003f, 0.007f, 0)), (4.4f, default))
-        .Turn(LeftHand, (0, default), (2.4f, new(-1.5f, 0, 3)), (4.4f, default));
+    public static Clip Sway { get; } =
+        new Clip(4.4f, loops: true)
+            .Move(RightHand, (0, default), (2.2f, new(0.003f, 0.008f, -0.003f)), (4.4f, default))
+            .Turn(RightHand, (0, default), (2.6f, new(-2, 1, 1.5f)), (4.4f, default))
+            .Move(LeftHand, (0, default), (1.8f, new(-0.003f, 0.007f, 0)), (4.4f, default))
+            .Turn(LeftHand, (0, default), (2.4f, new(-1.5f, 0, 3)), (4.4f, default));
 
     /// <summary>Down out of sight with one tool, and up with the next.</summary>
-    public static Clip Change { get; } = new Clip(0.5f)
-        .Move(Shoulders, (0, default), (0.14f, new(0, -0.3f, 0)), (0.36f, new(0, 0.012f, 0)), (0.5f, default))
-        .Turn(Shoulders, (0, default), (0.14f, new(35, 0, 0)), (0.38f, new(-1, 0, 0)), (0.5f, default))
-        .Event(0.14f, Switch);
+    public static Clip Change { get; } =
+        new Clip(0.5f)
+            .Move(
+                Shoulders,
+                (0, default),
+                (0.14f, new(0, -0.3f, 0)),
+                (0.36f, new(0, 0.012f, 0)),
+                (0.5f, default)
+            )
+            .Turn(Shoulders, (0, default), (0.14f, new(35, 0, 0)), (0.38f, new(-1, 0, 0)), (0.5f, default))
+            .Event(0.14f, Switch);
 
     /// <summary>Back over the shoulder, a breath's hold, the whip forward, and the open hand left pointing after it.</summary>
-    public static Clip Throw { get; } = Gesture(1.15f)
-        .Right(
-            new(0, OnHook),
-            new(0.07f, new(0.26f, -0.215f, 0.53f, 18, -24, 10)),
-            new(0.28f, new(0.37f, 0.01f, 0.45f, -38, -8, -10), Ease.Out),
-            new(0.37f, new(0.39f, 0.035f, 0.42f, -50, -4, -14), Ease.Out),
-            new(Release, new(0.19f, -0.03f, 0.68f, 30, -12, 14, Curl: 0.8f), Ease.In),
-            new(0.58f, new(0.1f, -0.17f, 0.7f, 14, -14, 62, Curl: 0), Ease.Out),
-            new(0.85f, new(0.15f, -0.16f, 0.62f, 0, -18, 50, Curl: 0.15f)),
-            new(1.15f, Reaching))
-        .Left(
-            new(0, OnCoil),
-            new(0.34f, new(0.17f, -0.13f, 0.62f, -14, -16, 72)),
-            new(0.58f, new(0.31f, -0.24f, 0.46f, 0, -34, 60)),
-            new(1.15f, OnCoil))
-        .Turn(Shoulders, (0, default), (0.3f, new(-1, 3, 2)), (0.38f, new(-1, 3, 2)), (0.54f, new(2, -2, -3)), (0.9f, default))
-        .Scale(RightGrip, (Release, 1), (Release + 0.001f, Gone))
-        .WithCoil()
-        .Event(Release, DrawHook);
+    public static Clip Throw { get; } =
+        Gesture(1.15f)
+            .Right(
+                new(0, OnHook),
+                new(0.07f, new(0.26f, -0.215f, 0.53f, 18, -24, 10)),
+                new(0.28f, new(0.37f, 0.01f, 0.45f, -38, -8, -10), Ease.Out),
+                new(0.37f, new(0.39f, 0.035f, 0.42f, -50, -4, -14), Ease.Out),
+                new(Release, new(0.19f, -0.03f, 0.68f, 30, -12, 14, Curl: 0.8f), Ease.In),
+                new(0.58f, new(0.1f, -0.17f, 0.7f, 14, -14, 62, Curl: 0), Ease.Out),
+                new(0.85f, new(0.15f, -0.16f, 0.62f, 0, -18, 50, Curl: 0.15f)),
+                new(1.15f, Reaching)
+            )
+            .Left(
+                new(0, OnCoil),
+                new(0.34f, new(0.17f, -0.13f, 0.62f, -14, -16, 72)),
+                new(0.58f, new(0.31f, -0.24f, 0.46f, 0, -34, 60)),
+                new(1.15f, OnCoil)
+            )
+            .Turn(
+                Shoulders,
+                (0, default),
+                (0.3f, new(-1, 3, 2)),
+                (0.38f, new(-1, 3, 2)),
+                (0.54f, new(2, -2, -3)),
+                (0.9f, default)
+            )
+            .Scale(RightGrip, (Release, 1), (Release + 0.001f, Gone))
+            .WithCoil()
+            .Event(Release, DrawHook);
 
     /// <summary>One hand takes the line in, and the other gathers it on the coil.</summary>
-    public static Clip Haul { get; } = Gesture(0.62f, loops: true)
-        .Right(
-            new(0, Reaching),
-            new(0.07f, Reaching with { Curl = 1 }),
-            new(0.34f, Pulled),
-            new(0.4f, Pulled with { Y = -0.2f, Curl = 0.35f }),
-            new(0.62f, Reaching))
-        .Left(
-            new(0, OnCoil),
-            new(0.34f, new(0.17f, -0.16f, 0.58f, -14, -24, 76)),
-            new(0.62f, OnCoil))
-        .Scale(RightGrip, (0, Gone))
-        .WithCoil();
+    public static Clip Haul { get; } =
+        Gesture(0.62f, loops: true)
+            .Right(
+                new(0, Reaching),
+                new(0.07f, Reaching with { Curl = 1 }),
+                new(0.34f, Pulled),
+                new(0.4f, Pulled with { Y = -0.2f, Curl = 0.35f }),
+                new(0.62f, Reaching)
+            )
+            .Left(new(0, OnCoil), new(0.34f, new(0.17f, -0.16f, 0.58f, -14, -24, 76)), new(0.62f, OnCoil))
+            .Scale(RightGrip, (0, Gone))
+            .WithCoil();
 
-    public static Clip Chop { get; } = Gesture(0.8f)
-        .Right(
-            new(0, OnHaft),
-            new(0.22f, new(0.36f, -0.04f, 0.5f, -28, 2, -16), Ease.Out),
-            new(0.29f, new(0.37f, -0.02f, 0.48f, -35, 4, -19), Ease.Out),
-            new(0.4f, new(0.13f, -0.2f, 0.6f, 48, -8, 18), Ease.In),
-            new(0.47f, new(0.08f, -0.27f, 0.58f, 62, -14, 24), Ease.Out),
-            new(0.8f, OnHaft))
-        .Left(
-            new(0, Loose),
-            new(0.28f, new(0.22f, -0.21f, 0.54f, -18, -16, 60, Curl: 0.15f)),
-            new(0.46f, new(0.36f, -0.33f, 0.42f, 0, -24, 40, Curl: 0.8f)),
-            new(0.8f, Loose))
-        .Event(0, Lock)
-        .Event(0.6f, Unlock);
+    public static Clip Chop { get; } =
+        Gesture(0.8f)
+            .Right(
+                new(0, OnHaft),
+                new(0.22f, new(0.36f, -0.04f, 0.5f, -28, 2, -16), Ease.Out),
+                new(0.29f, new(0.37f, -0.02f, 0.48f, -35, 4, -19), Ease.Out),
+                new(0.4f, new(0.13f, -0.2f, 0.6f, 48, -8, 18), Ease.In),
+                new(0.47f, new(0.08f, -0.27f, 0.58f, 62, -14, 24), Ease.Out),
+                new(0.8f, OnHaft)
+            )
+            .Left(
+                new(0, Loose),
+                new(0.28f, new(0.22f, -0.21f, 0.54f, -18, -16, 60, Curl: 0.15f)),
+                new(0.46f, new(0.36f, -0.33f, 0.42f, 0, -24, 40, Curl: 0.8f)),
+                new(0.8f, Loose)
+            )
+            .Event(0, Lock)
+            .Event(0.6f, Unlock);
 
     /// <summary>A short blow of the hammer, which bounces.</summary>
-    public static Clip Knock { get; } = Gesture(0.55f)
-        .Right(
-            new(0, OnHaft),
-            new(0.16f, new(0.3f, -0.09f, 0.48f, -30, -10, -4), Ease.Out),
-            new(0.25f, new(0.16f, -0.2f, 0.6f, 52, -8, 10), Ease.In),
-            new(0.33f, new(0.18f, -0.17f, 0.57f, 30, -10, 8), Ease.Out),
-            new(0.55f, OnHaft))
-        .Left(new(0, Loose), new(0.2f, new(0.2f, -0.24f, 0.54f, 0, -22, 70, Curl: 0.5f)), new(0.55f, Loose))
-        .Event(0, Unlock);
+    public static Clip Knock { get; } =
+        Gesture(0.55f)
+            .Right(
+                new(0, OnHaft),
+                new(0.16f, new(0.3f, -0.09f, 0.48f, -30, -10, -4), Ease.Out),
+                new(0.25f, new(0.16f, -0.2f, 0.6f, 52, -8, 10), Ease.In),
+                new(0.33f, new(0.18f, -0.17f, 0.57f, 30, -10, 8), Ease.Out),
+                new(0.55f, OnHaft)
+            )
+            .Left(
+                new(0, Loose),
+                new(0.2f, new(0.2f, -0.24f, 0.54f, 0, -22, 70, Curl: 0.5f)),
+                new(0.55f, Loose)
+            )
+            .Event(0, Unlock);
 
     /// <summary>The left hand takes it, while the right keeps the tool out of the way.</summary>
-    public static Clip PickUp { get; } = Gesture(0.6f)
-        .Right(new Beat(0, Lowered))
-        .Left(
-            new(0, Loose),
-            new(0.22f, new(0.07f, -0.11f, 0.66f, -12, -14, 72, Curl: 0), Ease.Out),
-            new(0.32f, new(0.06f, -0.14f, 0.68f, 12, -14, 72)),
-            new(0.6f, new(0.24f, -0.36f, 0.36f, -10, -34, 10)))
-        .Event(0, Unlock);
+    public static Clip PickUp { get; } =
+        Gesture(0.6f)
+            .Right(new Beat(0, Lowered))
+            .Left(
+                new(0, Loose),
+                new(0.22f, new(0.07f, -0.11f, 0.66f, -12, -14, 72, Curl: 0), Ease.Out),
+                new(0.32f, new(0.06f, -0.14f, 0.68f, 12, -14, 72)),
+                new(0.6f, new(0.24f, -0.36f, 0.36f, -10, -34, 10))
+            )
+            .Event(0, Unlock);
 }

@@ -26,7 +26,10 @@ static class ArmsLayers
         .State("Change", ArmsClips.Change)
         .GoFromAny("Change", When.Trigger(Switching), fade: 0.05f);
 
-    static readonly AnimatorLayer Breathing = new AnimatorLayer { IsAdditive = true }.State("Sway", ArmsClips.Sway);
+    static readonly AnimatorLayer Breathing = new AnimatorLayer { IsAdditive = true }.State(
+        "Sway",
+        ArmsClips.Sway
+    );
 
     public static Animator CreateAnimator()
     {

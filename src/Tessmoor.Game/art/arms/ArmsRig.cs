@@ -36,7 +36,19 @@ public static class ArmsRig
 
         var coil = left.AddChild(Coil);
         coil.Show(ToolModels.Coil).CastsShadows = false;
-        coil.Add(new Slack(coil.Add(new LineRenderer { Width = 0.012f, Material = Slack.Hemp, CastsShadows = false }), grip));
+        coil.Add(
+            new Slack(
+                coil.Add(
+                    new LineRenderer
+                    {
+                        Width = 0.012f,
+                        Material = Slack.Hemp,
+                        CastsShadows = false,
+                    }
+                ),
+                grip
+            )
+        );
         coil.SetActive(false);
 
         var animator = arms.Add(ArmsLayers.CreateAnimator());

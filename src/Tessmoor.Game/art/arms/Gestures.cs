@@ -11,7 +11,8 @@ static class Gestures
 {
     const int Steps = 8;
 
-    public static Clip Gesture(float length, bool loops = false) => new(length, loops) { Easing = Ease.Linear };
+    public static Clip Gesture(float length, bool loops = false) =>
+        new(length, loops) { Easing = Ease.Linear };
 
     extension(Clip clip)
     {
@@ -36,7 +37,11 @@ static class Gestures
                 let share = (float)step / Steps
                 select (
                     float.Lerp(stretch.First.Time, stretch.Second.Time, share),
-                    Vector3.Lerp(value(stretch.First.Grasp), value(stretch.Second.Grasp), (stretch.Second.Arrival ?? Ease.InOut)(share))
+                    Vector3.Lerp(
+                        value(stretch.First.Grasp),
+                        value(stretch.Second.Grasp),
+                        (stretch.Second.Arrival ?? Ease.InOut)(share)
+                    )
                 ),
             ];
     }

@@ -13,7 +13,10 @@ namespace Tessmoor.Game.Art.Arms;
 /// <param name="side">1 for the right hand, -1 for the left.</param>
 sealed class Hand(int side) : Component
 {
-    public static readonly AnimatedProperty Curling = AnimatedProperty.Of<Hand>(hand => hand._curl, (hand, curl) => hand._curl = curl);
+    public static readonly AnimatedProperty Curling = AnimatedProperty.Of<Hand>(
+        hand => hand._curl,
+        (hand, curl) => hand._curl = curl
+    );
 
     static readonly Vector3 Wrist = new(0.03f, -0.004f, -0.078f);
 
@@ -40,11 +43,32 @@ sealed class Hand(int side) : Component
         {
             var slack = index * 5;
             var root = new Vector3(0.034f, 0.034f - index * 0.0228f, 0.012f);
-            var joint = Digit(Transform, root, 0.042f * size, 0.0128f, new(index * 7 - 9, -slack, 0), new(0, -56, 0));
-            joint = Digit(joint, new(0, 0, 0.042f * size), 0.033f * size, 0.012f, new(0, -6 - slack, 0), new(0, -70, 0));
+            var joint = Digit(
+                Transform,
+                root,
+                0.042f * size,
+                0.0128f,
+                new(index * 7 - 9, -slack, 0),
+                new(0, -56, 0)
+            );
+            joint = Digit(
+                joint,
+                new(0, 0, 0.042f * size),
+                0.033f * size,
+                0.012f,
+                new(0, -6 - slack, 0),
+                new(0, -70, 0)
+            );
             Digit(joint, new(0, 0, 0.033f * size), 0.022f * size, 0.0112f, new(0, -5, 0), new(0, -58, 0));
         }
-        var thumb = Digit(Transform, new(0.016f, 0.03f, -0.046f), 0.046f, 0.017f, new(-48, -22, 0), new(-24, -60, 0));
+        var thumb = Digit(
+            Transform,
+            new(0.016f, 0.03f, -0.046f),
+            0.046f,
+            0.017f,
+            new(-48, -22, 0),
+            new(-24, -60, 0)
+        );
         Digit(thumb, new(0, 0, 0.046f), 0.032f, 0.014f, new(10, 8, 0), new(24, 48, 0));
 
         Transform Digit(Transform parent, Vector3 at, float length, float girth, Vector3 open, Vector3 closed)
@@ -61,7 +85,9 @@ sealed class Hand(int side) : Component
             joint.LocalEulerAngles = Vector3.Lerp(open, closed, _curl);
 
         // The wrist takes most of the bend between the hand and the way to the elbow, but not all.
-        var fromElbow = Quaternion.Conjugate(Transform.LocalRotation) * Vector3.Normalize(Transform.LocalPosition - Sided(Elbow));
+        var fromElbow =
+            Quaternion.Conjugate(Transform.LocalRotation)
+            * Vector3.Normalize(Transform.LocalPosition - Sided(Elbow));
         _forearm.LocalRotation = Quaternion.Looking(Vector3.Lerp(Vector3.Forward, fromElbow, 0.75f));
     }
 
@@ -78,7 +104,15 @@ sealed class Hand(int side) : Component
 
     static void Phalanx(MeshBuilder m, float length, float girth) =>
         m.Turned(pitch: 90)
-            .Lathe(7, (0, -girth), (girth * 0.75f, -girth * 0.65f), (girth, 0), (girth * 0.93f, length), (girth * 0.65f, length + girth * 0.65f), (0, length + girth * 0.9f));
+            .Lathe(
+                7,
+                (0, -girth),
+                (girth * 0.75f, -girth * 0.65f),
+                (girth, 0),
+                (girth * 0.93f, length),
+                (girth * 0.65f, length + girth * 0.65f),
+                (0, length + girth * 0.9f)
+            );
 
     static void Forearm(MeshBuilder m, Look look)
     {
@@ -86,13 +120,17 @@ sealed class Hand(int side) : Component
         var (sleeve, cuff, glove) = look.Forearms;
         m.Painted(glove ?? look.Complexion).Sphere(0.03f);
         var arm = m.Turned(pitch: -90).Scaled(girth * 0.92f, 1, girth);
-        arm.Painted(look.Complexion).Lathe(8, (0.028f, 0), (0.031f, 0.04f), (0.046f, 0.2f), (0.05f, 0.6f), (0, 0.6f));
+        arm.Painted(look.Complexion)
+            .Lathe(8, (0.028f, 0), (0.031f, 0.04f), (0.046f, 0.2f), (0.05f, 0.6f), (0, 0.6f));
         if (glove is { } leather)
             arm.Painted(leather).Lathe(8, (0.03f, 0), (0.044f, 0.06f), (0, 0.06f));
         if (sleeve is { } cloth)
-            arm.Painted(cloth).Mottled(0.04f).Lathe(8, (0, 0.055f), (0.041f, 0.055f), (0.055f, 0.2f), (0.06f, 0.6f));
+            arm.Painted(cloth)
+                .Mottled(0.04f)
+                .Lathe(8, (0, 0.055f), (0.041f, 0.055f), (0.055f, 0.2f), (0.06f, 0.6f));
         if ((cuff ?? sleeve) is { } band)
-            arm.Painted(band).Lathe(8, (0, 0.035f), (0.04f, 0.035f), (0.044f, 0.042f), (0.047f, 0.078f), (0, 0.085f));
+            arm.Painted(band)
+                .Lathe(8, (0, 0.035f), (0.04f, 0.035f), (0.044f, 0.042f), (0.047f, 0.078f), (0, 0.085f));
     }
 
     Vector3 Sided(Vector3 point) => point with { X = point.X * side };

@@ -69,7 +69,12 @@ public static class ToolModels
 
     static void HookGrip(MeshBuilder m, Color wrapping, Color eye)
     {
-        m.Painted(eye).At(0, -0.075f, 0).Cylinder(0.012f, 0.15f).At(0, -0.014f, 0).Turned(roll: 90).Ring(0.016f, 0.005f);
+        m.Painted(eye)
+            .At(0, -0.075f, 0)
+            .Cylinder(0.012f, 0.15f)
+            .At(0, -0.014f, 0)
+            .Turned(roll: 90)
+            .Ring(0.016f, 0.005f);
         Wrap(m.Painted(wrapping), -0.06f, 0.075f, 0.014f);
     }
 
@@ -80,10 +85,16 @@ public static class ToolModels
         var arc = Enumerable
             .Range(0, 7)
             .Select(step => (Angle: step * MathF.PI / 6, Girth: girth * (1 - step * 0.04f)))
-            .Select(at => (new Vector3(0, Top + bend * MathF.Sin(at.Angle), bend * (1 - MathF.Cos(at.Angle))), at.Girth));
+            .Select(at =>
+                (new Vector3(0, Top + bend * MathF.Sin(at.Angle), bend * (1 - MathF.Cos(at.Angle))), at.Girth)
+            );
         var tip = new Vector3(0, Top - bend * 1.15f, bend * 1.8f);
         m.Tube(6, [(new(0, 0.06f, 0), girth), .. arc, (tip, 0)]);
-        m.Tube(4, (tip + new Vector3(0, bend * 0.4f, bend * 0.06f), girth * 0.45f), (new(0, Top - bend * 0.2f, bend * 1.45f), 0));
+        m.Tube(
+            4,
+            (tip + new Vector3(0, bend * 0.4f, bend * 0.06f), girth * 0.45f),
+            (new(0, Top - bend * 0.2f, bend * 1.45f), 0)
+        );
     }
 
     static void StoneAxe(MeshBuilder m)
@@ -94,8 +105,16 @@ public static class ToolModels
         head.Painted(Stone)
             .Mottled(0.1f)
             .Jittered(0.004f)
-            .Loft(Section(-0.06f, 0.014f, 0.02f), Section(-0.035f, 0.027f, 0.035f), Section(0.04f, 0.027f, 0.04f), Section(0.09f, 0.015f, 0.056f));
-        head.Painted(Color.Lerp(Stone, Foam, 0.4f)).Mottled(0.08f).Jittered(0.004f).Loft(Section(0.09f, 0.015f, 0.056f), Section(0.125f, 0.002f, 0.052f));
+            .Loft(
+                Section(-0.06f, 0.014f, 0.02f),
+                Section(-0.035f, 0.027f, 0.035f),
+                Section(0.04f, 0.027f, 0.04f),
+                Section(0.09f, 0.015f, 0.056f)
+            );
+        head.Painted(Color.Lerp(Stone, Foam, 0.4f))
+            .Mottled(0.08f)
+            .Jittered(0.004f)
+            .Loft(Section(0.09f, 0.015f, 0.056f), Section(0.125f, 0.002f, 0.052f));
         foreach (var slant in new[] { -58, -46, 46, 58 })
             head.Painted(Rope).Mottled(0.08f).Turned(pitch: slant).Scaled(0.72f, 1, 1).Ring(0.045f, 0.0055f);
     }
@@ -106,8 +125,14 @@ public static class ToolModels
         Wrap(m.Painted(Leather), -0.07f, 0.08f, 0.016f);
         var head = m.At(0, 0.285f, 0.008f);
         head.Painted(Iron).Box(0.046f, 0.07f, 0.085f, bevel: 0.008f);
-        head.Painted(Steel).Loft(Section(0.03f, 0.018f, 0.03f), Section(0.075f, 0.013f, 0.042f, -0.006f), Section(0.125f, 0.008f, 0.08f, -0.018f));
-        head.Painted(Foam).Loft(Section(0.125f, 0.008f, 0.08f, -0.018f), Section(0.152f, 0.001f, 0.076f, -0.018f));
+        head.Painted(Steel)
+            .Loft(
+                Section(0.03f, 0.018f, 0.03f),
+                Section(0.075f, 0.013f, 0.042f, -0.006f),
+                Section(0.125f, 0.008f, 0.08f, -0.018f)
+            );
+        head.Painted(Foam)
+            .Loft(Section(0.125f, 0.008f, 0.08f, -0.018f), Section(0.152f, 0.001f, 0.076f, -0.018f));
         foreach (var side in head.Painted(Gold).BothSides())
             side.At(0.022f, 0, 0).Sphere(0.008f, detail: 0);
     }
@@ -118,14 +143,27 @@ public static class ToolModels
         Wrap(m.Painted(Teal), -0.06f, 0.075f, 0.016f);
         var head = m.At(0, 0.2f, 0.006f);
         head.Painted(Iron).Box(0.046f, 0.052f, 0.08f, bevel: 0.008f);
-        head.Painted(Steel).Turned(pitch: 90).Lathe(8, (0.018f, 0.035f), (0.03f, 0.055f), (0.03f, 0.078f), (0.024f, 0.084f), (0, 0.084f));
+        head.Painted(Steel)
+            .Turned(pitch: 90)
+            .Lathe(8, (0.018f, 0.035f), (0.03f, 0.055f), (0.03f, 0.078f), (0.024f, 0.084f), (0, 0.084f));
         foreach (var claw in head.Painted(Steel).BothSides())
-            claw.Tube(4, (new(0.01f, 0.005f, -0.03f), 0.016f), (new(0.012f, -0.002f, -0.068f), 0.012f), (new(0.014f, -0.035f, -0.1f), 0.002f));
+            claw.Tube(
+                4,
+                (new(0.01f, 0.005f, -0.03f), 0.016f),
+                (new(0.012f, -0.002f, -0.068f), 0.012f),
+                (new(0.014f, -0.035f, -0.1f), 0.002f)
+            );
     }
 
     static void Haft(MeshBuilder m, float top) =>
         m.Mottled(0.06f)
-            .Tube(7, (new(0, -0.1f, 0.004f), 0.021f), (new(0, -0.075f, 0), 0.016f), (new(0, 0.11f, -0.003f), 0.0155f), (new(0, top, 0.01f), 0.018f));
+            .Tube(
+                7,
+                (new(0, -0.1f, 0.004f), 0.021f),
+                (new(0, -0.075f, 0), 0.016f),
+                (new(0, 0.11f, -0.003f), 0.0155f),
+                (new(0, top, 0.01f), 0.018f)
+            );
 
     static void Wrap(MeshBuilder m, float from, float to, float radius)
     {
@@ -135,5 +173,12 @@ public static class ToolModels
 
     /// <summary>A cut across a blade, by its half-thickness and half-height.</summary>
     static Vector3[] Section(float z, float thickness, float height, float y = 0) =>
-        [new(thickness, y - height * 0.6f, z), new(thickness, y + height * 0.6f, z), new(0, y + height, z), new(-thickness, y + height * 0.6f, z), new(-thickness, y - height * 0.6f, z), new(0, y - height, z)];
+        [
+            new(thickness, y - height * 0.6f, z),
+            new(thickness, y + height * 0.6f, z),
+            new(0, y + height, z),
+            new(-thickness, y + height * 0.6f, z),
+            new(-thickness, y - height * 0.6f, z),
+            new(0, y - height, z),
+        ];
 }

@@ -60,7 +60,10 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     {
         Container.FromScene<Movement>();
         Container.FromScene<ArmsInitializer>();
-        Container.Method(() => Container.Resolve<ArmsInitializer>().CreateArms(Container)).AsInterfacesAndOwnType().Single();
+        Container
+            .Method(() => Container.Resolve<ArmsInitializer>().CreateArms(Container))
+            .AsInterfacesAndOwnType()
+            .Single();
     }
 
     void BindUx()

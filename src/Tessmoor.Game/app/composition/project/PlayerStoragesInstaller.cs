@@ -17,8 +17,14 @@ public sealed class PlayerStoragesInstaller : Installer
         Container.Single<ContainersFactory>().AsInterfacesAndOwnType();
         Container.Method(() => Factory.Container(_backpack));
         Container.Method(() => Factory.Stack(_belt)).Identified("Belt");
-        Container.Method(() => Factory.Stack(_backpack)).Identified("Backpack").OnlyFor<PlayerBackpacksManager>();
-        Container.Method(() => Factory.Stack(_equipment)).Identified("Equipment").OnlyFor<PlayerBackpacksManager>();
+        Container
+            .Method(() => Factory.Stack(_backpack))
+            .Identified("Backpack")
+            .OnlyFor<PlayerBackpacksManager>();
+        Container
+            .Method(() => Factory.Stack(_equipment))
+            .Identified("Equipment")
+            .OnlyFor<PlayerBackpacksManager>();
         Container.Method(() => Factory.SuperStack(_backpack, _belt)).Single();
         Container.Method(() => Factory.MultyCell(_backpack, _belt, _equipment)).Single();
         Container.Method(() => Factory.Container(_backpack)).Identified("backpack");

@@ -12,5 +12,6 @@ public interface IActiveSlotNotifier
 
 public sealed class ActiveSlotNotifier(IGameServerClient client) : IActiveSlotNotifier
 {
-    public void ChangeSlot(int index) => client.Send(ECommandType.SendPlayerActiveWeapon, new ActiveSlotMessage { Main = index });
+    public void ChangeSlot(int index) =>
+        client.Send(ECommandType.SendPlayerActiveWeapon, new ActiveSlotMessage { Main = index });
 }

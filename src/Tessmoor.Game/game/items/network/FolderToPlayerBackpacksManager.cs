@@ -8,8 +8,11 @@ using static Tessmoor.Game.Items.Network.PlayerBackpackSettings;
 namespace Tessmoor.Game.Items.Network;
 
 /// <summary>Merges the server's cells into what the player carries, and announces every gain.</summary>
-public sealed class FolderToPlayerBackpacksManager(ItemSettingsDatabase database, SignalBus signalBus, PlayerBackpacksManager backpacks)
-    : FolderFromNetworkCells(database)
+public sealed class FolderToPlayerBackpacksManager(
+    ItemSettingsDatabase database,
+    SignalBus signalBus,
+    PlayerBackpacksManager backpacks
+) : FolderFromNetworkCells(database)
 {
     const int RucksackCell = 2;
 
@@ -35,7 +38,8 @@ public sealed class FolderToPlayerBackpacksManager(ItemSettingsDatabase database
         {
             foreach (var entry in entries.Where(entry => entry.Index >= from && entry.Index < until))
             {
-                var added = entry.Quantity - (storage.Cells.ElementAtOrDefault(entry.Index - from)?.Quantity ?? 0);
+                var added =
+                    entry.Quantity - (storage.Cells.ElementAtOrDefault(entry.Index - from)?.Quantity ?? 0);
                 if (added > 0)
                 {
                     signalBus.Fire(new SignalAddItemMessage(entry.ItemName, added));

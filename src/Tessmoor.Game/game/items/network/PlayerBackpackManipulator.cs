@@ -26,7 +26,9 @@ public sealed class PlayerBackpackManipulator(PlayerBackpacksManager backpacks, 
     }
 
     static IEnumerable<Place> Run(IStorage storage, int from, int until) =>
-        Enumerable.Range(0, Math.Min(storage.Length, until - from)).Select(cell => new Place(storage, cell, from + cell));
+        Enumerable
+            .Range(0, Math.Min(storage.Length, until - from))
+            .Select(cell => new Place(storage, cell, from + cell));
 
     static IEnumerable<Place> RunOfMember(IStorage member) =>
         GetContainerOffset(member.Uid) switch

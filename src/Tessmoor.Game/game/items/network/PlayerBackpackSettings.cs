@@ -50,7 +50,10 @@ public static class PlayerBackpacksNetworkIndexer
             case "Belt":
                 return Math.Min(index, PlayerBackpackSettings.BELT_LENGTH - 1);
             case "Equipment":
-                return Math.Min(index + PlayerBackpackSettings.BELT_LENGTH, PlayerBackpackSettings.BackpackOffset - 1);
+                return Math.Min(
+                    index + PlayerBackpackSettings.BELT_LENGTH,
+                    PlayerBackpackSettings.BackpackOffset - 1
+                );
             default:
                 Log.Error("Error unknown storage type");
                 return index;

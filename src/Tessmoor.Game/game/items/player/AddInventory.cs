@@ -12,11 +12,12 @@ public sealed class AddInventory(ContainersFactory factory, ExtraSettings settin
     public bool IsInventoryMaxLevel => true;
 
     public void Init() =>
-        _storages =
-        [
+        _storages = [
             .. Enumerable
                 .Range(0, CurrentLevel)
-                .Select(index => factory.Container(new StorageSettings($"AddInventory{index}", settings.AddInventorySize))),
+                .Select(index =>
+                    factory.Container(new StorageSettings($"AddInventory{index}", settings.AddInventorySize))
+                ),
         ];
 
     public IReadOnlyList<IStorage> GetEnabledStorages() => _storages;

@@ -44,7 +44,10 @@ public sealed partial class PlayerBackpacksManager
         (container.Storage as SuperStorage)?.Containers ?? [container.Storage];
 
     static int UsableUnits(IStorage? storage) =>
-        storage?.Cells.Where(cell => cell is { Thing: not null, IsBlocked: false, IsAvailable: true }).Sum(cell => cell.Quantity) ?? 0;
+        storage
+            ?.Cells.Where(cell => cell is { Thing: not null, IsBlocked: false, IsAvailable: true })
+            .Sum(cell => cell.Quantity)
+        ?? 0;
 
     StackContainer Combined()
     {

@@ -31,7 +31,11 @@ public sealed partial class PlayerBackpacksManager : ILargeBackpackSource
     )
     {
         (_backpack, _belt, _equipment) = (backpack, belt, equipment);
-        (_addInventory, _containersFactory, _backpackSettings) = (addInventory, containersFactory, backpackSettings);
+        (_addInventory, _containersFactory, _backpackSettings) = (
+            addInventory,
+            containersFactory,
+            backpackSettings
+        );
         signalBus.Subscribe<SignalPlayerBackpackActivate>(OnBackpackActivate);
     }
 
@@ -112,7 +116,10 @@ public sealed partial class PlayerBackpacksManager : ILargeBackpackSource
     static int FilledCells(IStorage? storage) => storage?.Cells.Count(cell => cell.Thing is not null) ?? 0;
 
     void OpenExtraCells() =>
-        Extend = Offering(SizeExtend, new StorageSettings("Extend", _backpackSettings.ExtendStorageMaxSize) { Resizable = true });
+        Extend = Offering(
+            SizeExtend,
+            new StorageSettings("Extend", _backpackSettings.ExtendStorageMaxSize) { Resizable = true }
+        );
 
     IStorage Offering(int usableCells, StorageSettings settings)
     {

@@ -34,7 +34,8 @@ public sealed partial class ActivityService
 
     /// <summary>One entry of <see cref="GetUses"/>, for those who ask every frame. A weapon without ammunition counts as busy.</summary>
     public bool IsInUse(int slot) =>
-        _activeActivities[slot] is { IsUse: true } || (RangedWeaponIn(slot) is { } uid && !ammo.HasAmmoForWeapon(uid));
+        _activeActivities[slot] is { IsUse: true }
+        || (RangedWeaponIn(slot) is { } uid && !ammo.HasAmmoForWeapon(uid));
 
     /// <returns>Whether the slot shows a counter.</returns>
     public bool TryGetAmountAmmo(int slot, out int amount)
@@ -74,5 +75,6 @@ public sealed partial class ActivityService
         return true;
     }
 
-    string? RangedWeaponIn(int slot) => ItemIn(slot) is { Kind: ThingClass.LongrangedWeapon } weapon ? weapon.GetUid() : null;
+    string? RangedWeaponIn(int slot) =>
+        ItemIn(slot) is { Kind: ThingClass.LongrangedWeapon } weapon ? weapon.GetUid() : null;
 }

@@ -44,7 +44,11 @@ public sealed partial class ActivityService(
         _subscriptions.Add(signalBus.Subscribe<SignalInit>(_ => _isReplaceNow = true));
         _subscriptions.Add(signalBus.Subscribe<SignalReset>(_ => _isReplaceNow = false));
         _subscriptions.Add(signalBus.Subscribe<SignalSwimming>(swimming => _isSwim = swimming.IsSwim));
-        _subscriptions.Add(signalBus.Subscribe<SignalWindowSignal>(window => IsPaused = window is (WindowNames.Inventory, OpenCloseEnum.Open)));
+        _subscriptions.Add(
+            signalBus.Subscribe<SignalWindowSignal>(window =>
+                IsPaused = window is (WindowNames.Inventory, OpenCloseEnum.Open)
+            )
+        );
     }
 
     public void Dispose() => _subscriptions.Dispose();
@@ -83,7 +87,9 @@ public sealed partial class ActivityService(
         if (_isDisable)
             return;
         for (var slot = 0; slot < _activeActivities.Length; slot++)
-            (_activeActivities[slot], _icons[slot]) = ItemIn(slot) is { } item ? (keeper.Get(item.Hands), item.Icon) : (null, "");
+            (_activeActivities[slot], _icons[slot]) = ItemIn(slot) is { } item
+                ? (keeper.Get(item.Hands), item.Icon)
+                : (null, "");
 
         var inReach = CurrentNonThing();
         _activityChanged |= _lastCheck && inReach is null;

@@ -17,10 +17,19 @@ public interface IToolNotifier
     void Stop(ToolType name);
 }
 
-public sealed class ToolNotifier(Movement movement, IServerTimeService time, IGameServerClient client, SignalBus signalBus) : IToolNotifier
+public sealed class ToolNotifier(
+    Movement movement,
+    IServerTimeService time,
+    IGameServerClient client,
+    SignalBus signalBus
+) : IToolNotifier
 {
-    public void Notify(ToolType name, ECommandType command, Vector3? position = null, Vector3? rotation = null) =>
-        Notify($"{name}", command, position, rotation);
+    public void Notify(
+        ToolType name,
+        ECommandType command,
+        Vector3? position = null,
+        Vector3? rotation = null
+    ) => Notify($"{name}", command, position, rotation);
 
     public void Notify(string name, ECommandType command, Vector3? position = null, Vector3? rotation = null)
     {
@@ -37,15 +46,28 @@ public sealed class ToolNotifier(Movement movement, IServerTimeService time, IGa
     }
 
     public void Stop(ToolType name) =>
-        client.Send(ECommandType.SendToolStop, new NameTime { Name = $"{name}", Time = time.ServerNowTimeTick });
+        client.Send(
+            ECommandType.SendToolStop,
+            new NameTime { Name = $"{name}", Time = time.ServerNowTimeTick }
+        );
 }
 
 /// <summary>For a game with nobody to tell.</summary>
 public sealed class ToolNotifierMock : IToolNotifier
 {
-    public void Notify(ToolType name, ECommandType command, Vector3? position = null, Vector3? rotation = null) { }
+    public void Notify(
+        ToolType name,
+        ECommandType command,
+        Vector3? position = null,
+        Vector3? rotation = null
+    ) { }
 
-    public void Notify(string name, ECommandType command, Vector3? position = null, Vector3? rotation = null) { }
+    public void Notify(
+        string name,
+        ECommandType command,
+        Vector3? position = null,
+        Vector3? rotation = null
+    ) { }
 
     public void Stop(ToolType name) { }
 }

@@ -57,11 +57,19 @@ public sealed partial class ArmsDrawer
             Draw(uid);
         if (Current is not { } tool)
             return false;
-        Begin(tool, TypeArmsAnimation.Attack, GetWeaponSpeed(attackTime), tool.DelayDamage * attackTime, action, onStart);
+        Begin(
+            tool,
+            TypeArmsAnimation.Attack,
+            GetWeaponSpeed(attackTime),
+            tool.DelayDamage * attackTime,
+            action,
+            onStart
+        );
         return true;
     }
 
-    public float GetWeaponSpeed(float time) => time == 0 || Current is null ? 1 : Current.AnimationTime / time;
+    public float GetWeaponSpeed(float time) =>
+        time == 0 || Current is null ? 1 : Current.AnimationTime / time;
 
     /// <summary>Sets the tool aside until the next use has landed.</summary>
     /// <returns>False while one is set aside already.</returns>
@@ -117,7 +125,14 @@ public sealed partial class ArmsDrawer
             Current.ObjectMesh?.SetActive(true);
     }
 
-    void Begin(ToolsSettings tool, TypeArmsAnimation animation, float speed, float delay, Action? action, Action? onStart)
+    void Begin(
+        ToolsSettings tool,
+        TypeArmsAnimation animation,
+        float speed,
+        float delay,
+        Action? action,
+        Action? onStart
+    )
     {
         animator.PlayUse(animation, speed);
         _signalBus.Fire(new PlayUse(animation, speed));

@@ -10,7 +10,14 @@ using Tessmoor.Shared.Arms;
 namespace Tessmoor.Game.Player.Arms;
 
 /// <summary>A tool of the arms, with its object in the hand if it has one.</summary>
-public sealed record ToolsSettings(string Name, SceneObject? ObjectMesh, TypeTools Draw, TypeArmsAnimation Use, float DelayDamage, float AnimationTime);
+public sealed record ToolsSettings(
+    string Name,
+    SceneObject? ObjectMesh,
+    TypeTools Draw,
+    TypeArmsAnimation Use,
+    float DelayDamage,
+    float AnimationTime
+);
 
 /// <summary>The bare hands were put away, perhaps in the middle of a pick-up.</summary>
 public readonly record struct SignalUnblockSignal;
@@ -19,7 +26,9 @@ public readonly record struct SignalUnblockSignal;
 public readonly record struct SetTool(string Uid);
 
 /// <summary>The first-person arms. They carry every tool, hidden, and show the one that is drawn.</summary>
-public sealed partial class ArmsDrawer(HandsAnimator animator, Transform handRight, Transform handLeft) : Component, IItemInHand
+public sealed partial class ArmsDrawer(HandsAnimator animator, Transform handRight, Transform handLeft)
+    : Component,
+        IItemInHand
 {
     public const string Hands = "Hands";
 
@@ -127,7 +136,10 @@ public sealed partial class ArmsDrawer(HandsAnimator animator, Transform handRig
     protected override void Wake()
     {
         foreach (var row in _db.List)
-            _tools.TryAdd(row.Name, new(row.Name, PutInHand(row), row.Draw, row.Use, row.DelayDamage, row.AnimationTime));
+            _tools.TryAdd(
+                row.Name,
+                new(row.Name, PutInHand(row), row.Draw, row.Use, row.DelayDamage, row.AnimationTime)
+            );
 
         if (AspectRatioUtils.Aspect() == AspectRatio.R4x3)
         {
@@ -155,7 +167,10 @@ public sealed partial class ArmsDrawer(HandsAnimator animator, Transform handRig
 
     SceneObject? PutInHand(Tools row)
     {
-        if (row.Name == Hands || ResourceManager.GetTemplate(ResourceFolders.Tools, row.Name) is not { } template)
+        if (
+            row.Name == Hands
+            || ResourceManager.GetTemplate(ResourceFolders.Tools, row.Name) is not { } template
+        )
             return null;
         var held = template.Instantiate(row.InLeftHand ? handLeft : handRight);
         foreach (var part in held.Branch(includeInactive: true))

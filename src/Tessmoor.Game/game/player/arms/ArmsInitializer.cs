@@ -8,7 +8,8 @@ public sealed class ArmsInitializer : Component
 {
     public ArmsDrawer CreateArms(Container container) =>
         ResourceManager.GetTemplate(ResourceFolders.Player, ArmsRig.Name) is { } template
-        && container.Instantiate(template, Transform).GetInChildren<ArmsDrawer>(includeInactive: true) is { } arms
+        && container.Instantiate(template, Transform).GetInChildren<ArmsDrawer>(includeInactive: true)
+            is { } arms
             ? arms
             : throw new InvalidOperationException("The player's resources have no arms.");
 }

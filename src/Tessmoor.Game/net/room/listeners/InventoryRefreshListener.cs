@@ -10,8 +10,12 @@ using Tessmoor.Shared.Protocol.Inventory;
 namespace Tessmoor.Game.Net.Room.Listeners;
 
 /// <summary>Hears the server's view of a storage.</summary>
-public sealed class InventoryRefreshListener(IGameServerClient client, FolderToPlayerBackpacksManager carried, SelectionManager selection, SignalBus signals)
-    : ASfExtensionListener(client)
+public sealed class InventoryRefreshListener(
+    IGameServerClient client,
+    FolderToPlayerBackpacksManager carried,
+    SelectionManager selection,
+    SignalBus signals
+) : ASfExtensionListener(client)
 {
     public override ECommandType Command => ECommandType.ReturnInvRefresh;
 
