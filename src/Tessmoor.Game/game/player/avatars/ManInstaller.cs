@@ -10,7 +10,6 @@ public sealed class ManInstaller : AGameModeSceneInstaller
     public override void InstallBindings()
     {
         base.InstallBindings();
-        Container.Declare<SetTool>();
         Container.Eager<NotifyDamageEventListener>().AsInterfacesAndOwnType();
         Container.Single<NetworkDamageSender>().As<IDamageSender>();
         Container.Single<PlayerCreator>().AsInterfaces();

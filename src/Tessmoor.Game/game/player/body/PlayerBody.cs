@@ -1,8 +1,8 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Sound;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Animation;
-using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.World;

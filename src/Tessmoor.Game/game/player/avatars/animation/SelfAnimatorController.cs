@@ -1,13 +1,11 @@
 using Tessmoor.Game.Art.People.Moves;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Arms;
 
 namespace Tessmoor.Game.Player.Avatars.Animation;
-
-/// <summary>The local player took another item in hand.</summary>
-public readonly record struct SetTool(string Uid);
 
 /// <summary>Animates the player's own figure from local events, for as long as the third-person camera shows it.</summary>
 public sealed class SelfAnimatorController(Player3DModelInstantiator model, CapsuleMover mover)
