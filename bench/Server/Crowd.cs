@@ -1,0 +1,73 @@
+namespace Tessmoor.Bench.Server;
+
+/// <summary>Whole rooms of walkers, driven by one thread at a time.</summary>
+sealed class Crowd
+{
+    public const int RoomSize = 4;
+
+    static readonly TimeProvider Clock = TimeProvider.System;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan LastWait = TimeSpan.FromSeconds(2);
+
+    readonly List<Walker[]> _rooms;
+    readonly Walker[] _walkers;
+    readonly Dictionary<int, Walker> _byId = [];
+    readonly int _port;
+
+    /// <param name="rooms">The numbers of each room's players.</param>
+    public Crowd(int port, IEnumerable<int[]> rooms, int seconds)
+    {
+        var steps = seconds * Walker.StepsPerSecond;
+        _port = port;
+        _rooms =
+        [
+            .. rooms.Select(room => room.Select(number => new Walker(number, steps, OnSeen)).ToArray()),
+        ];
+        _walkers = [.. _rooms.SelectMany(room => room)];
+        Expected = _rooms.Sum(room => room.Length * (room.Length - 1) * steps);
+        Latencies = new(Expected);
+    }
+
+    public int Expected { get; }
+
+    /// <summary>Of every counted transform that arrived, in milliseconds.</summary>
+    public List<float> Latencies { get; }
+
+    public void Board()
+    {
+        foreach (var room in _rooms)
+        {
+            foreach (var walker in room)
+                walker.Connect(_port, room[0]);
+            if (!PumpUntil(() => room.All(walker => walker.IsPlaced), Patience, isWalking: false))
+                throw new TimeoutException("A room could not be entered.");
+            foreach (var walker in room)
+                _byId[walker.Id] = walker;
+        }
+    }
+
+    public void Walk(TimeSpan time) => PumpUntil(() => false, time, isWalking: true);
+
+    public void Measure()
+    {
+        foreach (var walker in _walkers)
+            walker.IsCounted = true;
+        PumpUntil(() => _walkers.All(walker => walker.IsDone), TimeSpan.MaxValue, isWalking: true);
+        PumpUntil(() => Latencies.Count == Expected, LastWait, isWalking: false);
+    }
+
+    void OnSeen(int id, int step) =>
+        Latencies.Add((float)Clock.GetElapsedTime(_byId[id].SentAt(step)).TotalMilliseconds);
+
+    bool PumpUntil(Func<bool> isDone, TimeSpan limit, bool isWalking)
+    {
+        for (var start = Clock.GetTimestamp(); !isDone(); Thread.Sleep(1))
+        {
+            if (Clock.GetElapsedTime(start) > limit)
+                return false;
+            foreach (var walker in _walkers)
+                walker.Pump(isWalking);
+        }
+        return true;
+    }
+}

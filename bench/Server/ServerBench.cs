@@ -1,0 +1,77 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Tessmoor.Bench.Server;
+
+/// <summary>Loads the real server with players who walk about in rooms of four.</summary>
+static class ServerBench
+{
+    /// <summary>Lets the server's code be compiled in full before anything is counted.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+
+    public static Command Command()
+    {
+        var clients = new Option<int>("--clients") { DefaultValueFactory = _ => 1_000 };
+        var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 30 };
+        var command = new Command("server", "Relays transforms between players in rooms of four.")
+        {
+            clients,
+            seconds,
+        };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(clients) < 2 || given.GetValue(seconds) is < 1 or > Walker.MaxSeconds)
+            {
+                Console.Error.WriteLine(
+                    $"It takes at least 2 clients, and 1 to {Walker.MaxSeconds} seconds."
+                );
+                return 1;
+            }
+            Console.WriteLine(
+                JsonSerializer.Serialize(Run(given.GetValue(clients), given.GetValue(seconds)))
+            );
+            return 0;
+        });
+        return command;
+    }
+
+    static object Run(int clients, int seconds)
+    {
+        using var server = new ServerProcess();
+        var rooms = Enumerable.Range(0, clients).Chunk(Crowd.RoomSize).ToList();
+
+        // A client's delay in reading counts as latency, so they are spread over the cores that the server leaves.
+        var threads = Math.Clamp(Environment.ProcessorCount / 2, 1, rooms.Count);
+        var crowds = rooms
+            .Index()
+            .GroupBy(room => room.Index % threads, room => room.Item)
+            .Select(share => new Crowd(server.Port, share, seconds))
+            .ToList();
+
+        Together(crowd => crowd.Board());
+        Together(crowd => crowd.Walk(WarmUp));
+        var cpuBefore = server.CpuTime;
+        Together(crowd => crowd.Measure());
+        var cpu = server.CpuTime - cpuBefore;
+
+        var latencies = crowds.SelectMany(crowd => crowd.Latencies).Order().ToList();
+        if (latencies.Count == 0)
+            throw new InvalidOperationException("No transform was delivered.");
+        return new
+        {
+            expected = crowds.Sum(crowd => crowd.Expected),
+            delivered = latencies.Count,
+            cpuSecondsPer100k = Math.Round(cpu.TotalSeconds * 100_000 / latencies.Count, 2),
+            rssMiB = server.PeakMemory >> 20,
+            p50Ms = Math.Round(latencies[latencies.Count / 2], 1),
+            p99Ms = Math.Round(latencies[(int)(latencies.Count * 0.99)], 1),
+        };
+
+        void Together(Action<Crowd> act) =>
+            Task.WaitAll(
+                crowds.Select(crowd =>
+                    Task.Factory.StartNew(() => act(crowd), TaskCreationOptions.LongRunning)
+                )
+            );
+    }
+}
