@@ -38,4 +38,21 @@ public sealed class ContentTests
             problems
         );
     }
+
+    [Theory]
+    [InlineData("items.json", "\"Hands\": \"Hook\"", "\"Hands\": \"MetalHook\"", "with Hands Hook")]
+    [InlineData("recipes.json", "\"Uid\": \"Rope\"", "\"Uid\": \"Twine\"", "its result's uid")]
+    [InlineData("recipes.json", "\"Vovu\"", "\"Home\"", "not a tab")]
+    [InlineData("stations.json", "\"Slots\": 4", "\"Slots\": 3", "has 4 slots")]
+    [InlineData("stations.json", "\"Consume\": [", "\"Consume\": [{ \"Thing\": \"Leaf\" },", "at most two")]
+    public void A_slip_in_a_shipped_table_is_reported(string file, string right, string wrong, string problem)
+    {
+        using var folder = new TemporaryFolder();
+        var table = File.ReadAllText(Path.Combine(GameContent.ShippedFolder, file));
+        File.WriteAllText(folder.PathOf(file), table.Replace(right, wrong));
+
+        var problems = Assert.Throws<ContentException>(() => GameContent.Load(folder.Path)).Problems;
+
+        Assert.Contains(problems, reported => reported.Contains(problem));
+    }
 }

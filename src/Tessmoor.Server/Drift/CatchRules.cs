@@ -58,6 +58,9 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
             .Where(entry => !entry.IsSpecial && entry.Name != ItemVo.Nothing)
             .Select(entry => ItemStack.Of(entry.Name, entry.DrawCount(random)))
             .ToList();
+        if (flotsam.Hold is { IsByHook: true })
+            AddHaulBonus(loot, player.Inventory.Cells[player.Presence.ActiveSlot].Definition);
+
         var overflow = loot.Select(player.Inventory.Add)
             .Where(rest => !rest.IsEmpty)
             .Select(rest => new NetworkItem { Name = rest.Item, Count = rest.Quantity })
@@ -71,6 +74,12 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
         if (overflow.Count > 0)
             player.Send(ReturnFloatingResourceCrop, new FloatingResCropEntity { List = overflow });
         DriftRules.Remove(player.Room, flotsam, collector: player);
+    }
+
+    static void AddHaulBonus(List<ItemStack> loot, ItemVo hook)
+    {
+        if (loot.FindIndex(stack => stack.Definition.Stackable) is >= 0 and var first)
+            loot[first] = loot[first].WithQuantity(loot[first].Quantity + hook.HaulBonus);
     }
 
     static Flotsam? Find(Player player, UidEntity request) =>

@@ -37,6 +37,9 @@ public sealed class ItemVo : IContentRow, IChecked
 
     /// <summary>Of a new unit; 0 for an item that does not wear.</summary>
     public int Durability { get; init; }
+
+    /// <summary>For a hook: how many more it brings in of the first stackable thing of each catch.</summary>
+    public int HaulBonus { get; init; }
     public int Rare { get; init; }
     public bool Single { get; init; }
     public int Cost { get; init; }
@@ -78,5 +81,13 @@ public sealed class ItemVo : IContentRow, IChecked
         check.That(!Stackable || (Durability <= 0 && !IsWorn), "what wears out or is worn stacks to 1");
         if (IsWeapon)
             check.Uid<WeaponTable>(GetUid());
+        if (Group is ThingGroup.Hook or ThingGroup.Axe)
+        {
+            var hands = Group is ThingGroup.Hook ? ThingUse.Hook : ThingUse.Axe;
+            check.That(
+                Kind is ThingClass.Weapon && Hands == hands && !Stackable,
+                $"it must be a weapon with Hands {hands} that stacks to 1"
+            );
+        }
     }
 }

@@ -15,8 +15,10 @@ public enum RecipeClass
 }
 
 /// <summary>A craft recipe. Two are equal when their JSON is.</summary>
-public sealed record RecipeVo : IContentRow
+public sealed record RecipeVo : IContentRow, IChecked
 {
+    static readonly string[] Tabs = ["Vovu", "Production", "Decorative"];
+
     public required string Uid;
 
     [SpriteName]
@@ -27,6 +29,8 @@ public sealed record RecipeVo : IContentRow
     /// <summary>How long one unit stays in the crafting queue.</summary>
     public int Rate = 50;
     public int Level;
+
+    /// <summary>What the construction adds to the vovu's level.</summary>
     public int Points;
     public required Ingredient Result;
 
@@ -35,6 +39,7 @@ public sealed record RecipeVo : IContentRow
     public ThingType[] Tools = [];
 
     /// <summary>The uid of a construction that must stand already.</summary>
+    [UidOf<ItemTable>]
     public string Requirement = "";
     public int Time;
     public int SpeedUpTime;
@@ -56,4 +61,10 @@ public sealed record RecipeVo : IContentRow
     public override int GetHashCode() => ToString().GetHashCode();
 
     public override string ToString() => FieldJson.ToJson(this);
+
+    void IChecked.Check(ContentCheck check)
+    {
+        check.That(Result.Thing.Is(Uid), "a recipe's uid is its result's uid");
+        check.That(Tabs.Contains(Type), $"'{Type}' is not a tab of the crafting window");
+    }
 }

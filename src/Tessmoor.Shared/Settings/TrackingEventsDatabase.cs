@@ -1,4 +1,5 @@
 using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Items;
 
 namespace Tessmoor.Shared.Settings;
 
@@ -25,6 +26,7 @@ public sealed record TrackingEventsDatabase : ITrackingEventsDatabase
 {
     public int[] RetentionsDays { get; init; } = [];
     public int[] Levels { get; init; } = [];
+    [UidOf<ItemTable>]
     public string[] Buildings { get; init; } = [];
     public int[] VideoCounts { get; init; } = [];
     public Dictionary<string, string> EventTokens { get; init; } = [];

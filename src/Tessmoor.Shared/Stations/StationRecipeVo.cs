@@ -37,7 +37,11 @@ public sealed class StationRecipeVo : ICloneable<StationRecipeVo>, IChecked
         return copy;
     }
 
-    public void Check(ContentCheck check) => check.That(Result.Length > 0, "a recipe needs a product");
+    public void Check(ContentCheck check)
+    {
+        check.That(Result.Length > 0, "a recipe needs a product");
+        check.That(Consume.Length <= 2, "a station shows at most two ingredients");
+    }
 
     public override string ToString() => FieldJson.ToJson(this);
 }

@@ -85,6 +85,11 @@ public sealed class StationVo : IContentRow, IChecked
         return copy;
     }
 
-    public void Check(ContentCheck check) =>
+    public void Check(ContentCheck check)
+    {
+        check.Uid<ItemTable>(Uid);
         check.That(Slots is >= 0 and <= MaxSlots, $"a station has at most {MaxSlots} slots");
+        if (Kind is StationKinds.StationUpgradable)
+            check.That(Slots == MaxSlots, $"a station that produces has {MaxSlots} slots");
+    }
 }
