@@ -26,6 +26,7 @@ public sealed record TrackingEventsDatabase : ITrackingEventsDatabase
 {
     public int[] RetentionsDays { get; init; } = [];
     public int[] Levels { get; init; } = [];
+
     [UidOf<ItemTable>]
     public string[] Buildings { get; init; } = [];
     public int[] VideoCounts { get; init; } = [];

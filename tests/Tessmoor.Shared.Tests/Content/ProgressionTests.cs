@@ -96,7 +96,9 @@ public sealed class ProgressionTests
         {
             ThingClass.Resources => Steps.Any(step => step.Needs.Contains(item.GetUid())),
             ThingClass.Weapon => item.Hands is not ThingUse.None,
-            ThingClass.Backpack => Shipped.Get<ExtendableBackpackSettings>().GetSizeBackpackForItem(item.GetUid()) > 0,
+            ThingClass.Backpack => Shipped
+                .Get<ExtendableBackpackSettings>()
+                .GetSizeBackpackForItem(item.GetUid()) > 0,
             ThingClass.Build => Recipes[item.GetUid()].Points > 0,
             _ when item.IsWorn => Gives(item.GetUid(), "Armor") > 0,
             _ => item.Hands is ThingUse.Consume && Effects.Contains(item.GetUid()),
@@ -109,7 +111,9 @@ public sealed class ProgressionTests
         DriftPerMinute.Sum(drift => drift.Value * Gives(drift.Key, characteristic));
 
     static IEnumerable<(string Item, int Amount)> RawMaterialsOf(string item, int amount) =>
-        Recipes.Find(item)?.Ingredients.SelectMany(part => RawMaterialsOf(part.Thing.Uid, part.Amount * amount))
+        Recipes
+            .Find(item)
+            ?.Ingredients.SelectMany(part => RawMaterialsOf(part.Thing.Uid, part.Amount * amount))
         ?? [(item, amount)];
 
     static Dictionary<string, double> MeasureDrift()
