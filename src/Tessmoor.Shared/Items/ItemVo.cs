@@ -81,13 +81,22 @@ public sealed class ItemVo : IContentRow, IChecked
         check.That(!Stackable || (Durability <= 0 && !IsWorn), "what wears out or is worn stacks to 1");
         if (IsWeapon)
             check.Uid<WeaponTable>(GetUid());
-        if (Group is ThingGroup.Hook or ThingGroup.Axe)
-        {
-            var hands = Group is ThingGroup.Hook ? ThingUse.Hook : ThingUse.Axe;
+        if (Group is ThingGroup.Hook)
+            CheckTool(check, ThingUse.Hook, TypeArmsAnimation.HookDrop);
+        if (Group is ThingGroup.Axe)
+            CheckTool(check, ThingUse.Axe, TypeArmsAnimation.Slash);
+    }
+
+    void CheckTool(ContentCheck check, ThingUse hands, TypeArmsAnimation use)
+    {
+        check.That(
+            Kind is ThingClass.Weapon && Hands == hands && !Stackable,
+            $"it must be a weapon with Hands {hands} that stacks to 1"
+        );
+        if (check.Table<ArmsData>() is { } arms)
             check.That(
-                Kind is ThingClass.Weapon && Hands == hands && !Stackable,
-                $"it must be a weapon with Hands {hands} that stacks to 1"
+                arms.TryGet(GetUid(), out var tool) && tool.Use == use,
+                $"the arms must use it with {use}"
             );
-        }
     }
 }

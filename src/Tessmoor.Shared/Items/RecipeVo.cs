@@ -29,8 +29,6 @@ public sealed record RecipeVo : IContentRow, IChecked
     /// <summary>How long one unit stays in the crafting queue.</summary>
     public int Rate = 50;
     public int Level;
-
-    /// <summary>What the construction adds to the vovu's level.</summary>
     public int Points;
     public required Ingredient Result;
 

@@ -96,6 +96,22 @@ public sealed class DriftTests : IDisposable
         Assert.Equal(belt, ann.Sees.Own.Filled().Split("8:")[0].Trim());
     }
 
+    [Theory]
+    [InlineData("HookCatch", 3)]
+    [InlineData("Pickup", 1)]
+    public void A_better_hook_brings_in_more_when_it_is_thrown(string tool, int logs)
+    {
+        var ann = _rig.Aboard("Ann", Cell(0, "MetalHook"));
+        while (Newest(ann, "Log") == "")
+            _rig.Pass(TimeSpan.FromSeconds(10));
+
+        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
+        ann.Hold(Newest(ann, "Log"));
+        ann.Collect(Newest(ann, "Log"));
+
+        Assert.Equal($"0:MetalHook:1 8:Log:{logs}", _rig.CarriedBy(ann));
+    }
+
     [Fact]
     public void What_does_not_fit_is_reported()
     {

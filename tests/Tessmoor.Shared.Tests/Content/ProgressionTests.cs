@@ -52,7 +52,7 @@ public sealed class ProgressionTests
     public void Every_item_is_good_for_something() => Assert.DoesNotContain(Items, item => !HasUse(item));
 
     [Fact]
-    public void Barrels_alone_can_dress_and_equip_a_player() =>
+    public void Barrels_hold_water_clothes_and_a_first_rucksack() =>
         Assert.Superset(
             new HashSet<string> { "Water", "StrawHat", "StartBackpack" },
             Shipped.Get<ItemGenerator>()["Barrel"].Items.Select(entry => entry.Name).ToHashSet()
@@ -99,7 +99,8 @@ public sealed class ProgressionTests
             ThingClass.Backpack => Shipped
                 .Get<ExtendableBackpackSettings>()
                 .GetSizeBackpackForItem(item.GetUid()) > 0,
-            ThingClass.Build => Recipes[item.GetUid()].Points > 0,
+            ThingClass.Build => Recipes[item.GetUid()].Kind is RecipeClass.Build
+                || Shipped.Get<StationsData>().Contains(item.GetUid()),
             _ when item.IsWorn => Gives(item.GetUid(), "Armor") > 0,
             _ => item.Hands is ThingUse.Consume && Effects.Contains(item.GetUid()),
         };
