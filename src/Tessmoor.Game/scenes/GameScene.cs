@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
@@ -35,6 +36,8 @@ static class GameScene
             new ZiradodaInstaller(Location),
             new GameUiInstaller(),
             new ManInstaller(),
+new SkinsInstaller(),
+new NewBuildInstaller(),
             new ReplaceInstaller(),
             new MultiMockInstaller(),
             new MultiplayerInstaller()
@@ -45,7 +48,6 @@ static class GameScene
         world.AddChild("SpawingZone").Tag = Tags.SpawingZone;
 
         var vovu = world.AddChild("Vovu");
-        vovu.AddChild("Constructions");
 
         var playerPlace = vovu.AddChild("PlayerPlace");
         playerPlace.Tag = Tags.PlayerPlace;

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Network;
@@ -68,6 +71,8 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<ToolNotifier>().AsInterfacesAndOwnType();
         Container.Single<MultiplayerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<TriggerAnimationNotifier>().AsInterfacesAndOwnType();
+Container.Single<InitialVovuBuilder>().AsInterfacesAndOwnType();
+Container.Single<PlayerPlace>().AsInterfacesAndOwnType();
         Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
         Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<PlayerAnimationController>();
@@ -104,6 +109,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
 
     void BindWorld()
     {
+Container.Single<BuildProxyHelperMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<QuitFromMultiplayer>().AsInterfacesAndOwnType();
     }
 }

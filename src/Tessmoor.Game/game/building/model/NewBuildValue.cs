@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Protocol.Spatial;
+
 namespace Tessmoor.Game.Building.Model;
 
 /// <summary>One placed construction. It is shared by reference and changed in place; its field names are stored.</summary>
@@ -21,4 +23,7 @@ public sealed class NewBuildValue
 
     /// <summary>The identity of this very construction, a UUID; empty until it is given one.</summary>
     public string Unique = "";
+
+    public static NewBuildValue At(TransformBuild place, string kind, string unique, string skin) =>
+        new() { Uid = kind, Position = new(place.X, place.Y, place.Z), Angle = new(0, place.Ry, 0), Skin = skin, Unique = unique };
 }

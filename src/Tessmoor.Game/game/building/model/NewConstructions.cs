@@ -6,6 +6,8 @@ namespace Tessmoor.Game.Building.Model;
 /// <summary>The catalogue of construction kinds.</summary>
 public sealed class NewConstructions(IReadOnlyList<NewConstructionsValue> list)
 {
+    readonly Dictionary<string, NewConstructionsValue> _byUid = list.ToDictionary(kind => kind.Uid);
+
     public static NewConstructions Shipped => new(GameContent.Shipped.Get<ConstructionTable>());
 
     public List<string> ForbiddenForDestroy { get; } =
@@ -16,9 +18,8 @@ public sealed class NewConstructions(IReadOnlyList<NewConstructionsValue> list)
     /// <summary>An unknown kind is logged as an error.</summary>
     public NewConstructionsValue? Get(string uid)
     {
-        for (var i = 0; i < list.Count; i++)
-            if (list[i].Uid == uid)
-                return list[i];
+        if (_byUid.TryGetValue(uid, out var kind))
+            return kind;
 
         Log.Error($"Добавьте новую конструкцию в NewConstructions {uid}");
         return null;

@@ -12,12 +12,12 @@ public interface IInitPlaceSender
     void Send();
 }
 
-public sealed class InitPlaceSender(IGameServerClient client, ILocalPlayerIdService localId)
+public sealed class InitPlaceSender(IGameServerClient client, ILocalPlayerIdService localId, PlayerPlace playerPlace)
     : IInitPlaceSender
 {
     public void Send()
     {
-        var place = Vector3.Up * FindPlaceForPlayer.PlaceHeight;
+        var place = playerPlace.GetFreePlaceForPlayer();
         client.Send(
             ECommandType.SendInitPlace,
             new TransformId(localId.GetId(), new Vector3Net(place.X, place.Y, place.Z))

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Listeners;
@@ -14,7 +15,7 @@ public sealed class ReturnRecipesCacheVersionListener(
     IGameServerClient client,
     ConfigStorage configs,
     IRecipesController recipes,
-    ExternalRecipesStationsDataProvider stations
+    ExternalRecipesStationsDataProvider stations, InitialVovuBuilder vovu
 ) : ASfMessageListener<VersionMessage>(client, ECommandType.ReturnRecipesCacheVersion)
 {
     protected override void On(VersionMessage version)
@@ -30,16 +31,18 @@ public sealed class ReturnRecipesCacheVersionListener(
     void OnStations(StationRecipes served)
     {
         stations.SetRecipes(served);
+vovu.Create();
     }
 }
 
-public sealed class InitialBuildingsListener(IGameServerClient client, MinorSystemsInitializer minorSystems)
+public sealed class InitialBuildingsListener(IGameServerClient client, InitialVovuBuilder vovu, MinorSystemsInitializer minorSystems)
     : ASfExtensionListener(client)
 {
     public override ECommandType Command => ECommandType.initialBuildings;
 
     public override void OnExtensionResponse(KeyValueObject payload)
     {
+vovu.Save(payload);
         minorSystems.Initialize();
     }
 }
