@@ -1,8 +1,8 @@
-using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Sounds;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Avatars;
@@ -36,8 +36,8 @@ static class GameScene
             new ZiradodaInstaller(Location),
             new GameUiInstaller(),
             new ManInstaller(),
-new SkinsInstaller(),
-new NewBuildInstaller(),
+            new SkinsInstaller(),
+            new NewBuildInstaller(),
             new ReplaceInstaller(),
             new MultiMockInstaller(),
             new MultiplayerInstaller()

@@ -16,7 +16,8 @@ public static class BuildBoxes
     public static bool Overlap(Vector3 query, Vector3 querySize, Vector3 centre, Vector3 size)
     {
         var shared =
-            Vector3.Min(query + querySize / 2, centre + size / 2) - Vector3.Max(query - querySize / 2, centre - size / 2);
+            Vector3.Min(query + querySize / 2, centre + size / 2)
+            - Vector3.Max(query - querySize / 2, centre - size / 2);
         return shared is { X: > 0, Z: > 0 }
             && query.Y + querySize.Y / 2 >= centre.Y - size.Y / 2
             && query.Y - querySize.Y <= centre.Y + size.Y / 2;
@@ -25,5 +26,6 @@ public static class BuildBoxes
     public static bool IsStrictlyInside(Vector3 point, Vector3 centre, Vector3 size) =>
         Vector3.GreaterThanAll(point, centre - size / 2) && Vector3.LessThanAll(point, centre + size / 2);
 
-    static bool IsAbout(float yaw, float angle) => MathF.Abs(yaw - angle) < 1e-6f * MathF.Max(MathF.Abs(yaw), angle);
+    static bool IsAbout(float yaw, float angle) =>
+        MathF.Abs(yaw - angle) < 1e-6f * MathF.Max(MathF.Abs(yaw), angle);
 }

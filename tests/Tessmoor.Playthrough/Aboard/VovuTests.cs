@@ -57,7 +57,12 @@ public sealed class VovuTests : IDisposable
     }
 
     static NewBuildValue Floor(string unique, float x) =>
-        new() { Uid = "ThatchFoundation", Unique = unique, Position = new(x, 0, 0) };
+        new()
+        {
+            Uid = "ThatchFoundation",
+            Unique = unique,
+            Position = new(x, 0, 0),
+        };
 
     static List<string> Uniques(Player player) =>
         player.Get<NewBuildData>().GetAll().ConvertAll(value => value.Unique);

@@ -37,7 +37,7 @@ public sealed partial class MultiplayerInstaller
         Listen<ReturnMessageSpamListener>();
         Listen<InventoryRefreshListener>();
         Listen<InitialBuildingsListener>();
-Listen<NotifyBuildCreateListener>();
+        Listen<NotifyBuildCreateListener>();
         Listen<BuildCompleteConfirmListener>();
         Listen<BuildDeclineConfirmListener>();
         Listen<BuildNeedToConfirmListener>();

@@ -1,8 +1,7 @@
-using Tessmoor.Game.Building.Constructions;
-using Tessmoor.Game.Building.Destruction;
-using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
@@ -10,6 +9,7 @@ using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Notifiers;
+using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.World.Helpers;
@@ -71,8 +71,8 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<ToolNotifier>().AsInterfacesAndOwnType();
         Container.Single<MultiplayerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<TriggerAnimationNotifier>().AsInterfacesAndOwnType();
-Container.Single<InitialVovuBuilder>().AsInterfacesAndOwnType();
-Container.Single<PlayerPlace>().AsInterfacesAndOwnType();
+        Container.Single<InitialVovuBuilder>().AsInterfacesAndOwnType();
+        Container.Single<PlayerPlace>().AsInterfacesAndOwnType();
         Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
         Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<PlayerAnimationController>();
@@ -109,7 +109,7 @@ Container.Single<PlayerPlace>().AsInterfacesAndOwnType();
 
     void BindWorld()
     {
-Container.Single<BuildProxyHelperMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<BuildProxyHelperMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<QuitFromMultiplayer>().AsInterfacesAndOwnType();
     }
 }

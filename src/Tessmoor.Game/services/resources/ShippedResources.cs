@@ -1,6 +1,6 @@
-using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Art.Sounds;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
 
@@ -16,7 +16,7 @@ public static class ShippedResources
             .AddAsset(Music, "Enemy", () => Tunes.Enemy)
             .AddAsset(Music, "GameOver", () => Tunes.GameOver)
             .AddAssets(Common, SoundEffects.All.Keys, name => SoundEffects.All[name])
-.AddTemplates(Construction, ConstructionTemplates.Names, ConstructionTemplates.Load)
+            .AddTemplates(Construction, ConstructionTemplates.Names, ConstructionTemplates.Load)
             .AddTemplates(
                 ConstructionsForLobby,
                 LobbyConstructionsTemplates.Names,

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
@@ -60,8 +60,8 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     void BindUi()
     {
         Container.FromScene<Movement>();
-Container.Eager<NewBuildProxyBuilder>().AsInterfacesAndOwnType();
-Container.Single<ConstructionSourceForVovu>().As<IConstructionSource>();
+        Container.Eager<NewBuildProxyBuilder>().AsInterfacesAndOwnType();
+        Container.Single<ConstructionSourceForVovu>().As<IConstructionSource>();
         Container.FromScene<ArmsInitializer>();
         Container
             .Method(() => Container.Resolve<ArmsInitializer>().CreateArms(Container))

@@ -18,7 +18,9 @@ static class ConstructionTemplates
     static void Floor(SceneObject root)
     {
         root.Layer = GameLayers.Foundation;
-        root.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(FloorModel.Size, 0.2f, FloorModel.Size) });
+        root.Add(
+            new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(FloorModel.Size, 0.2f, FloorModel.Size) }
+        );
         FloorModel.AddTo(root);
     }
 }

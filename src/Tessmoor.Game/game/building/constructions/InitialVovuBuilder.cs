@@ -18,7 +18,12 @@ public sealed class InitialVovuBuilder(NewBuildProxyBuilder builder)
         _saved =
         [
             .. snapshot.List.Select(entry =>
-                NewBuildValue.At(entry.Transform, entry.Name == "Body" ? "Chest" : entry.Name, entry.Uid, entry.Skin)
+                NewBuildValue.At(
+                    entry.Transform,
+                    entry.Name == "Body" ? "Chest" : entry.Name,
+                    entry.Uid,
+                    entry.Skin
+                )
             ),
         ];
         if (_isPending)

@@ -127,8 +127,12 @@ public sealed class NewBuild(
             Log.Error("[Tessmoor] [NewBuild] Trying to build construction without uid");
             return false;
         }
-        var source = _constructionSource ?? throw new InvalidOperationException("No construction source is set.");
-        if (constructions.Get(value.Uid) is null || source.GetConstructionTemplate(value.Uid) is not { } template)
+        var source =
+            _constructionSource ?? throw new InvalidOperationException("No construction source is set.");
+        if (
+            constructions.Get(value.Uid) is null
+            || source.GetConstructionTemplate(value.Uid) is not { } template
+        )
             return false;
 
         var building = _view.Create(template, value.Position, value.Angle, copy => di.Inject(copy));

@@ -19,7 +19,12 @@ public sealed class NewBuildConstructionsView : Component
     readonly Dictionary<int, SceneObject> _buildings = [];
 
     /// <param name="prepare">Runs on the placed copy before it wakes.</param>
-    public SceneObject Create(Template template, Vector3 position, Vector3 angle, Action<SceneObject>? prepare = null)
+    public SceneObject Create(
+        Template template,
+        Vector3 position,
+        Vector3 angle,
+        Action<SceneObject>? prepare = null
+    )
     {
         var building = template.Instantiate(
             Transform,

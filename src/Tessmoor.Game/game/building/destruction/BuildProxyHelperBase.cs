@@ -17,7 +17,8 @@ public interface IBuildProxyHelper
     List<NewBuildFullValue> GetWater();
 }
 
-public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild, NewBuildSettings settings) : IBuildProxyHelper
+public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild, NewBuildSettings settings)
+    : IBuildProxyHelper
 {
     static readonly Vector3 StandingRoom = new(0.5f, 1.25f, 0.5f);
 
@@ -30,8 +31,17 @@ public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild
     }
 
     public List<NewBuildFullValue> GetWater() =>
-        GetAll().FindAll(placed => placed.Type is NewConstructionTypes.Floor or NewConstructionTypes.InWater or NewConstructionTypes.FloorHalf);
+        GetAll()
+            .FindAll(placed =>
+                placed.Type
+                    is NewConstructionTypes.Floor
+                        or NewConstructionTypes.InWater
+                        or NewConstructionTypes.FloorHalf
+            );
 }
 
-public sealed class BuildProxyHelperMultiplayer(NewBuildData data, INewBuild newBuild, NewBuildSettings settings)
-    : BuildProxyHelperBase(data, newBuild, settings);
+public sealed class BuildProxyHelperMultiplayer(
+    NewBuildData data,
+    INewBuild newBuild,
+    NewBuildSettings settings
+) : BuildProxyHelperBase(data, newBuild, settings);

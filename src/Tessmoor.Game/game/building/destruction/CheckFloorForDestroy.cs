@@ -13,9 +13,18 @@ public sealed class CheckFloorForDestroy(NewBuildData data, NewBuildSettings set
 {
     public bool IsCan(NewBuildValue value, NewConstructionsValue kind, SceneObject? building) =>
         !data.IsDataCollide(kind.Size, value.Position, settings.OrdinaryGroup)
-        && (!data.IsDataCollide(kind.Size, value.Position, out var walls, settings.WallGroup) || walls.Exists(HasTwoSupports));
+        && (
+            !data.IsDataCollide(kind.Size, value.Position, out var walls, settings.WallGroup)
+            || walls.Exists(HasTwoSupports)
+        );
 
     bool HasTwoSupports(NewBuildValue wall) =>
-        data.IsDataCollide(data.GetSize(wall.Uid), wall.Position, out var supports, NewConstructionTypes.Floor, NewConstructionTypes.InWater)
+        data.IsDataCollide(
+            data.GetSize(wall.Uid),
+            wall.Position,
+            out var supports,
+            NewConstructionTypes.Floor,
+            NewConstructionTypes.InWater
+        )
         && supports.Count >= 2;
 }

@@ -16,7 +16,9 @@ public sealed class CheckWallForDestroy(NewBuildData data, NewBuildSettings sett
 
     bool CarriesFloor(NewBuildValue value, NewConstructionsValue kind, SceneObject building)
     {
-        var head = building.Branch().FirstOrDefault(part => part.Name.Contains("head", StringComparison.OrdinalIgnoreCase));
+        var head = building
+            .Branch()
+            .FirstOrDefault(part => part.Name.Contains("head", StringComparison.OrdinalIgnoreCase));
         if (head?.Get<BoxCollider>() is not { } box)
             return false;
         var (centre, extents) = (value.Position + box.Centre, box.Size / 2 - new Vector3(0.1f, 0, 0.1f));
@@ -24,11 +26,17 @@ public sealed class CheckWallForDestroy(NewBuildData data, NewBuildSettings sett
         if (Physics.OverlapBox(centre, extents, floors).Count == 0)
             return false;
         return kind.Type == NewConstructionTypes.Wall
-            || Sweep(centre, extents, Vector3.Up, floors).Exists(floor => HasOneSupport(floor.Collider.Transform));
+            || Sweep(centre, extents, Vector3.Up, floors)
+                .Exists(floor => HasOneSupport(floor.Collider.Transform));
     }
 
     bool HasOneSupport(Transform floor) =>
-        Sweep(floor.Position, new(settings.Grid / 2, 0.25f, settings.Grid / 2), Vector3.Down, Layers.Mask(settings.LayerForWall))
+        Sweep(
+                floor.Position,
+                new(settings.Grid / 2, 0.25f, settings.Grid / 2),
+                Vector3.Down,
+                Layers.Mask(settings.LayerForWall)
+            )
             .Count(support => support.Collider.Object.Name != "Head") == 1;
 
     List<Hit> Sweep(Vector3 centre, Vector3 extents, Vector3 direction, int mask) =>

@@ -17,7 +17,14 @@ public sealed partial class NewBuildData
     public bool IsDataCollide(Vector3 mySize, Vector3 pos, List<NewBuildValue> values)
     {
         foreach (var value in values)
-            if (CheckCollide(pos, value.Position, mySize, BuildBoxes.Turned(GetSize(value.Uid), value.Angle.Y)))
+            if (
+                CheckCollide(
+                    pos,
+                    value.Position,
+                    mySize,
+                    BuildBoxes.Turned(GetSize(value.Uid), value.Angle.Y)
+                )
+            )
                 return true;
         return false;
     }
@@ -40,7 +47,12 @@ public sealed partial class NewBuildData
         return false;
     }
 
-    public bool IsDataCollide(Vector3 mySize, Vector3 pos, NewConstructionTypes type, out List<NewBuildValue> hits)
+    public bool IsDataCollide(
+        Vector3 mySize,
+        Vector3 pos,
+        NewConstructionTypes type,
+        out List<NewBuildValue> hits
+    )
     {
         // A centre inside the other's box implies that the boxes overlap, so the one test finds them all.
         hits = [];
@@ -82,5 +94,6 @@ public sealed partial class NewBuildData
         return false;
     }
 
-    static Vector3 BoxOf(NewBuildValue value, NewConstructionsValue kind) => BuildBoxes.Turned(kind.Size, value.Angle.Y);
+    static Vector3 BoxOf(NewBuildValue value, NewConstructionsValue kind) =>
+        BuildBoxes.Turned(kind.Size, value.Angle.Y);
 }

@@ -17,7 +17,8 @@ public sealed partial class NewBuildData(NewConstructions constructions, NewBuil
     public NewBuildValue? Get(int instanceId) => OrComplain(Find(instanceId), instanceId);
 
     /// <summary>The first of a kind.</summary>
-    public NewBuildValue? Get(string uid) => OrComplain(_list.Find(entry => entry.Value.Uid == uid).Value, uid);
+    public NewBuildValue? Get(string uid) =>
+        OrComplain(_list.Find(entry => entry.Value.Uid == uid).Value, uid);
 
     public NewBuildValue? Get(Vector3 position, NewConstructionTypes type)
     {
@@ -53,7 +54,11 @@ public sealed partial class NewBuildData(NewConstructions constructions, NewBuil
         [.. _list.Where(entry => IsOf(entry.Kind, types)).Select(entry => entry.Value)];
 
     public List<NewBuildValue> GetAllExcludeTypes(IReadOnlyList<NewConstructionTypes> types) =>
-        [.. _list.Where(entry => entry.Kind is not null && !IsOf(entry.Kind, types)).Select(entry => entry.Value)];
+        [
+            .. _list
+                .Where(entry => entry.Kind is not null && !IsOf(entry.Kind, types))
+                .Select(entry => entry.Value),
+        ];
 
     public bool IsMyType(NewBuildValue value, IReadOnlyList<NewConstructionTypes> types) =>
         IsOf(constructions.Get(value.Uid), types);

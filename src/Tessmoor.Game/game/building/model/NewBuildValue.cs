@@ -25,5 +25,12 @@ public sealed class NewBuildValue
     public string Unique = "";
 
     public static NewBuildValue At(TransformBuild place, string kind, string unique, string skin) =>
-        new() { Uid = kind, Position = new(place.X, place.Y, place.Z), Angle = new(0, place.Ry, 0), Skin = skin, Unique = unique };
+        new()
+        {
+            Uid = kind,
+            Position = new(place.X, place.Y, place.Z),
+            Angle = new(0, place.Ry, 0),
+            Skin = skin,
+            Unique = unique,
+        };
 }

@@ -10,11 +10,14 @@ public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data)
     const float Sky = 50;
 
     public static bool CheckPlayerPositionFree(Vector3 point, List<NewBuildFullValue> constructions) =>
-        constructions.Exists(placed => Vector3.Abs(placed.Value.Position - point) is { X: < 0.75f, Z: < 0.75f });
+        constructions.Exists(placed =>
+            Vector3.Abs(placed.Value.Position - point) is { X: < 0.75f, Z: < 0.75f }
+        );
 
     public Vector3 GetFreePlaceForPlayer()
     {
-        var floors = vovu.GetFreeWaterConstructions().Where(piece => piece.Type == NewConstructionTypes.Floor);
+        var floors = vovu.GetFreeWaterConstructions()
+            .Where(piece => piece.Type == NewConstructionTypes.Floor);
         var place = FindPlaceForPlayer.TryGetPlaceFromFree(floors);
         if (place == Vector3.Zero)
             place = FindPlaceForPlayer.GetNewPlace();
@@ -27,6 +30,9 @@ public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data)
         var spot = data.GetAll().Find(value => value.Unique == "LotteryBox")?.Position ?? Vector3.Zero;
         return Physics.Raycast(new Ray(spot with { Y = Sky }, Vector3.Down), Sky) is { } top
             ? top.Point + Vector3.Up * 2
-            : spot with { Y = FindPlaceForPlayer.PlaceHeight };
+            : spot with
+            {
+                Y = FindPlaceForPlayer.PlaceHeight,
+            };
     }
 }

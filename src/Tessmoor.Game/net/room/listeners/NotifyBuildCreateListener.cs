@@ -13,7 +13,12 @@ public sealed class NotifyBuildCreateListener(IGameServerClient client, INewBuil
     protected override void On(UidNameTransformSkin built) =>
         Client.Send(
             ECommandType.AnswerBuildCreate,
-            new UidNameResult { Uid = built.Uid, Name = built.Name, Result = TryBuild(built) ? "true" : "false" }
+            new UidNameResult
+            {
+                Uid = built.Uid,
+                Name = built.Name,
+                Result = TryBuild(built) ? "true" : "false",
+            }
         );
 
     bool TryBuild(UidNameTransformSkin built)

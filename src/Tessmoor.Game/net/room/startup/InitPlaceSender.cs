@@ -12,8 +12,11 @@ public interface IInitPlaceSender
     void Send();
 }
 
-public sealed class InitPlaceSender(IGameServerClient client, ILocalPlayerIdService localId, PlayerPlace playerPlace)
-    : IInitPlaceSender
+public sealed class InitPlaceSender(
+    IGameServerClient client,
+    ILocalPlayerIdService localId,
+    PlayerPlace playerPlace
+) : IInitPlaceSender
 {
     public void Send()
     {

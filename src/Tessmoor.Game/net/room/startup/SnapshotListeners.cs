@@ -15,7 +15,8 @@ public sealed class ReturnRecipesCacheVersionListener(
     IGameServerClient client,
     ConfigStorage configs,
     IRecipesController recipes,
-    ExternalRecipesStationsDataProvider stations, InitialVovuBuilder vovu
+    ExternalRecipesStationsDataProvider stations,
+    InitialVovuBuilder vovu
 ) : ASfMessageListener<VersionMessage>(client, ECommandType.ReturnRecipesCacheVersion)
 {
     protected override void On(VersionMessage version)
@@ -31,18 +32,21 @@ public sealed class ReturnRecipesCacheVersionListener(
     void OnStations(StationRecipes served)
     {
         stations.SetRecipes(served);
-vovu.Create();
+        vovu.Create();
     }
 }
 
-public sealed class InitialBuildingsListener(IGameServerClient client, InitialVovuBuilder vovu, MinorSystemsInitializer minorSystems)
-    : ASfExtensionListener(client)
+public sealed class InitialBuildingsListener(
+    IGameServerClient client,
+    InitialVovuBuilder vovu,
+    MinorSystemsInitializer minorSystems
+) : ASfExtensionListener(client)
 {
     public override ECommandType Command => ECommandType.initialBuildings;
 
     public override void OnExtensionResponse(KeyValueObject payload)
     {
-vovu.Save(payload);
+        vovu.Save(payload);
         minorSystems.Initialize();
     }
 }
