@@ -7,7 +7,7 @@ sealed class IconSheet : Widget
         Overlay(
             Panel(
                     ScrollList(
-                        Grid(new Vector2(222, 196), null, GameContent.Shipped.Get<ItemTable>().Select(Entry))
+                        Grid(new Vector2(286, 216), null, GameContent.Shipped.Get<ItemTable>().Select(Entry))
                     )
                 )
                 .Fill(Gaps.Medium)
@@ -21,7 +21,7 @@ sealed class IconSheet : Widget
                 Caption($"{item}.Description")
                     .Aligned(Anchor.Top)
                     .Wrapping()
-                    .High(Sizes.SmallControl + Gaps.Small)
+                    .High(Sizes.SmallControl + Gaps.Large)
             )
             .Gap(0);
 }
