@@ -21,26 +21,23 @@ public sealed class Room
 
     public bool IsFull => _members.Count >= Capacity;
 
-    public void Broadcast(string command, KeyValueObject payload, Session? except = null) =>
-        Send(new Packet(PacketType.Command, Id, command, payload), except);
-
-    public void Broadcast(string command, KeyValueObject payload, Predicate<Session> to) =>
-        Send(new Packet(PacketType.Command, Id, command, payload), to);
+    public void Broadcast(string command, KeyValueObject payload, Session? except = null)
+    {
+        var packet = new Packet(PacketType.Command, Id, command, payload).Encode();
+        foreach (var member in _members)
+            if (member != except && member.HearsBroadcasts)
+                member.Link.Send(packet);
+    }
 
     /// <summary>
     /// Sends a member's state to the others. It may be skipped in favour of a later one of the same command and
     /// source, but the last always arrives, and never out of order with other commands.
     /// </summary>
-    public void BroadcastLatest(
-        string command,
-        KeyValueObject payload,
-        Session source,
-        Predicate<Session>? to = null
-    )
+    public void BroadcastLatest(string command, KeyValueObject payload, Session source)
     {
         var packet = new Packet(PacketType.Command, Id, command, payload).Encode();
         foreach (var member in _members)
-            if (member != source && (to is null || to(member)))
+            if (member != source && member.HearsBroadcasts)
                 member.Link.SendLatest(packet, command, source.UserId);
     }
 
@@ -68,13 +65,11 @@ public sealed class Room
             Send(new Packet(type, Id, "", session.Describe()), except: session);
     }
 
-    void Send(Packet packet, Session? except) => Send(packet, member => member != except);
-
-    void Send(Packet packet, Predicate<Session> to)
+    void Send(Packet packet, Session? except)
     {
         var bytes = packet.Encode();
         foreach (var member in _members)
-            if (to(member))
+            if (member != except)
                 member.Link.Send(bytes);
     }
 }

@@ -21,6 +21,9 @@ public sealed class Session
     public string Address => Link.Address;
     public bool IsOpen => Link.IsOpen;
 
+    /// <summary>Without it the user still learns who enters and leaves its room, and gets what is sent to it alone.</summary>
+    public bool HearsBroadcasts { get; set; } = true;
+
     /// <summary>Whatever the application keeps for this user.</summary>
     public object? State { get; set; }
 

@@ -19,10 +19,10 @@ sealed class Player(Account account, Session session, Room lobby)
     /// <summary>The key of what a room stores about this player.</summary>
     public string RecordKey { get; } = account.Id.ToString(CultureInfo.InvariantCulture);
 
-    public Presence Presence { get; set; } = new();
+    public Presence Presence { get; private set; } = new();
 
-    /// <summary>Alive in a room's game scene, and so told of all that happens there.</summary>
-    public bool IsAboard => Presence.Stage is not Stage.Away;
+    /// <summary>Alive and in possession of the room's snapshot, and so told of every change to it.</summary>
+    public bool IsAboard => session.HearsBroadcasts;
     public bool IsInRoom => _room is not null;
     public bool IsInClassicLobby => !IsInRoom && session.Zone.Name == Zones.Classic;
 
@@ -43,6 +43,10 @@ sealed class Player(Account account, Session session, Room lobby)
             Awaited = null;
     }
 
+    public void Embark(Presence presence) => (Presence, session.HearsBroadcasts) = (presence, true);
+
+    public void Disembark() => (Presence, session.HearsBroadcasts) = (new(), false);
+
     /// <summary>For <see cref="GameRoom"/>, which keeps its list of players in step.</summary>
     public void MoveTo(GameRoom room, Room channel, string nickname)
     {
@@ -53,7 +57,8 @@ sealed class Player(Account account, Session session, Room lobby)
 
     public void MoveToLobby()
     {
-        (_room, Presence) = (null, new());
+        _room = null;
+        Disembark();
         session.Join(lobby);
         Rename(account.Nickname);
     }

@@ -4,18 +4,6 @@ using Tessmoor.Shared.Protocol.Spatial;
 
 namespace Tessmoor.Server.Accounts;
 
-enum Stage
-{
-    /// <summary>In the lobby, loading the scene, or dead. Hears nothing of what happens in the room.</summary>
-    Away,
-
-    /// <summary>Has the room's snapshot and hears of every change to it, but stands nowhere yet.</summary>
-    Arriving,
-
-    /// <summary>Has a body that others see, that gets hungry and that a shark can bite.</summary>
-    Placed,
-}
-
 /// <summary>A player's one stay in the game scene. It starts afresh with the next, and is never stored.</summary>
 sealed class Presence
 {
@@ -24,7 +12,8 @@ sealed class Presence
 
     readonly StateBag _state = new();
 
-    public Stage Stage { get; set; }
+    /// <summary>Has a body that others see, that gets hungry and that a shark can bite.</summary>
+    public bool IsPlaced { get; set; }
     public int SkinId { get; init; }
 
     /// <summary>Of the feet.</summary>
@@ -40,7 +29,6 @@ sealed class Presence
     /// <summary>The name under which the last use of a tool was announced.</summary>
     public string LastTool { get; set; } = "";
 
-    public bool IsPlaced => Stage is Stage.Placed;
     public bool IsSwimming => IsPlaced && Position.Y < SwimmingBelow;
     public TransformFull Upright => new(Position.X, Position.Y, Position.Z, Look.Y, 0, 0);
 

@@ -1,4 +1,5 @@
 using Tessmoor.Server.Avatars;
+using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
@@ -42,11 +43,10 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
             player.Room.Broadcast(NotifyPlayerDelete, new IntIdMessage { Id = player.Id }, except: player);
         rooms.Withdraw(player);
 
-        var isSkin = Enum.GetValues<ESkinType>().Any(skin => skin != 0 && (int)skin == request.SkinId);
-        player.Presence = new() { SkinId = isSkin ? request.SkinId : (int)ESkinType.Survivor };
         foreach (var rules in rooms.Rules)
             rules.Greet(player);
-        player.Presence.Stage = Stage.Arriving;
+        var isSkin = Enum.GetValues<ESkinType>().Any(skin => skin != 0 && (int)skin == request.SkinId);
+        player.Embark(new() { SkinId = isSkin ? request.SkinId : (int)ESkinType.Survivor });
     }
 
     /// <summary>One who stands still sends nothing, so what each last sent is repeated for the newcomer.</summary>
@@ -69,9 +69,10 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         if (!Presence.IsInWorld(request.Transform.Vector))
             throw new Refused(ResultType.NotValid, "Beyond the end of the world");
 
-        (player.Presence.Stage, player.Presence.Position) = (Stage.Placed, request.Transform.Vector);
+        (player.Presence.IsPlaced, player.Presence.Position) = (true, request.Transform.Vector);
         player.Room.Broadcast(NotifyInitPlace, PlaceOf(player));
         player.Room.Broadcast(NotifyDamage, Wounds.HealthOf(player), except: player);
+        Outfit.Show(player);
     }
 
     static PlayerPlaceEntity PlaceOf(Player player)

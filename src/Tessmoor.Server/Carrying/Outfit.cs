@@ -18,15 +18,18 @@ sealed class Outfit
     public static NetworkDressEntity DressOf(Player player) =>
         new() { Id = player.Id, List = [.. player.Inventory.Worn.Select(player.Inventory.ToWire)] };
 
-    /// <summary>Tells the others whatever has changed. They ask for the outfit of one who is not yet placed.</summary>
+    /// <summary>Tells the others whatever has changed since they were last told.</summary>
     public static void Show(Player player)
     {
+        if (!player.Presence.IsPlaced)
+            return;
+
         var shown = player.Presence.State<Outfit>();
         var (held, dress) = (HeldBy(player), DressOf(player));
         string[] worn = [.. dress.List.Select(cell => cell.ItemName)];
-        if (player.Presence.IsPlaced && held != shown._held)
+        if (held != shown._held)
             player.Room.Broadcast(NotifyToolSelect, new UidId { Uid = held, Id = player.Id }, except: player);
-        if (player.Presence.IsPlaced && !worn.SequenceEqual(shown._worn))
+        if (!worn.SequenceEqual(shown._worn))
             player.Room.Broadcast(NotifyPlayerDress, dress, except: player);
         (shown._held, shown._worn) = (held, worn);
     }

@@ -31,11 +31,15 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
 
     void TakeHold(Player player, UidEntity request)
     {
-        if (Find(player, request) is not { } flotsam || (flotsam.Hold?.Holder ?? player) != player)
+        if (Find(player, request) is not { } flotsam || (HoldOn(player, flotsam)?.Holder ?? player) != player)
             throw new Refused(ResultType.NoAct, "Gone, or held by another");
 
         var isByHook = player.Presence.LastTool != nameof(ToolType.Pickup);
-        flotsam.Hold = new(player, isByHook, clock.GetUtcNow().AddSeconds(settings.HoldSeconds));
+        player.Room.State<Sea>().Holds[flotsam] = new(
+            player,
+            isByHook,
+            clock.GetUtcNow().AddSeconds(settings.HoldSeconds)
+        );
         player.Send(
             ReturnFloatingResourceBlock,
             new UidNameResult
@@ -58,14 +62,14 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
             .Where(entry => !entry.IsSpecial && entry.Name != ItemVo.Nothing)
             .Select(entry => ItemStack.Of(entry.Name, entry.DrawCount(random)))
             .ToList();
-        if (flotsam.Hold is { IsByHook: true })
+        if (HoldOn(player, flotsam) is { IsByHook: true })
             AddHaulBonus(loot, player.Inventory.Cells[player.Presence.ActiveSlot].Definition);
 
         var overflow = loot.Select(player.Inventory.Add)
             .Where(rest => !rest.IsEmpty)
             .Select(rest => new NetworkItem { Name = rest.Item, Count = rest.Quantity })
             .ToList();
-        if (flotsam.Hold is { IsByHook: true })
+        if (HoldOn(player, flotsam) is { IsByHook: true })
             player.WearHeldTool();
 
         levels.Reward(player, ExpType.ResFromOcean, player.Inventory);
@@ -85,8 +89,11 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
     static Flotsam? Find(Player player, UidEntity request) =>
         player.Room.State<Sea>().Afloat.GetValueOrDefault(request.Uid);
 
+    static Hold? HoldOn(Player player, Flotsam flotsam) =>
+        player.Room.State<Sea>().Holds.GetValueOrDefault(flotsam);
+
     static Flotsam HeldBy(Player player, UidEntity request) =>
-        Find(player, request) is { } flotsam && flotsam.Hold?.Holder == player
+        Find(player, request) is { } flotsam && HoldOn(player, flotsam)?.Holder == player
             ? flotsam
             : throw new Refused(ResultType.NoAct, "Not held");
 }

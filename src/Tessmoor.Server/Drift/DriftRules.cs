@@ -12,6 +12,7 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
     public static void Remove(GameRoom room, Flotsam flotsam, Player collector)
     {
         room.State<Sea>().Afloat.Remove(flotsam.Uid);
+        room.State<Sea>().Holds.Remove(flotsam);
         foreach (var other in room.Aboard.Where(other => other != collector))
             other.Send(
                 other.Presence.IsPlaced ? NotifyFloatingResourceDelete : ReturnFloatingResourceDelete,
@@ -22,7 +23,7 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
     /// <summary>Clients have stopped, hidden or hooked it and know no way back, so it is shown to them anew.</summary>
     public static void Release(GameRoom room, Flotsam flotsam)
     {
-        flotsam.Hold = null;
+        room.State<Sea>().Holds.Remove(flotsam);
         foreach (var player in room.Placed)
         {
             player.Send(NotifyFloatingResourceDelete, new UidEntity(flotsam.Uid));
@@ -42,27 +43,34 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
 
     public void OnGone(GameRoom room, Player player)
     {
-        foreach (
-            var flotsam in room.State<Sea>().Afloat.Values.Where(flotsam => flotsam.Hold?.Holder == player)
-        )
-            Release(room, flotsam);
+        foreach (var (flotsam, hold) in room.State<Sea>().Holds)
+        {
+            if (hold.Holder == player)
+                Release(room, flotsam);
+        }
     }
 
     public void Tick(GameRoom room, TimeSpan elapsed)
     {
         var (sea, now) = (room.State<Sea>(), clock.GetUtcNow());
-        if (sea.NextAt is null)
-            return;
+        foreach (var (flotsam, hold) in sea.Holds)
+        {
+            if (hold.LapsesAt <= now)
+                Release(room, flotsam);
+        }
+        if (sea.NextAt <= now)
+            Turn(room, sea, now);
+    }
 
+    /// <summary>The old ones go when a new one comes, so that both notices share a packet.</summary>
+    void Turn(GameRoom room, Sea sea, DateTimeOffset now)
+    {
         foreach (var flotsam in sea.Afloat.Values)
         {
-            if (flotsam.Hold?.LapsesAt <= now)
-                Release(room, flotsam);
-            if (flotsam.Hold is null && flotsam.SinksAt <= now)
-            {
-                sea.Afloat.Remove(flotsam.Uid);
-                room.Broadcast(ReturnFloatingResourceDelete, new UidEntity(flotsam.Uid));
-            }
+            if (flotsam.SinksAt > now || sea.Holds.ContainsKey(flotsam))
+                continue;
+            sea.Afloat.Remove(flotsam.Uid);
+            room.Broadcast(ReturnFloatingResourceDelete, new UidEntity(flotsam.Uid));
         }
         foreach (var flotsam in tide.Bring(room, sea, now))
             room.Broadcast(NotifyFloatingResourceCreate, flotsam.Announcement);

@@ -10,7 +10,6 @@ sealed class Flotsam(FloatingResCreateEntity announcement, PickableRandom table,
     public FloatingResCreateEntity Announcement => announcement;
     public PickableRandom Table => table;
     public DateTimeOffset SinksAt => sinksAt;
-    public Hold? Hold { get; set; }
 }
 
 sealed record Hold(Player Holder, bool IsByHook, DateTimeOffset LapsesAt);
@@ -19,6 +18,7 @@ sealed record Hold(Player Holder, bool IsByHook, DateTimeOffset LapsesAt);
 sealed class Sea
 {
     public Dictionary<string, Flotsam> Afloat { get; } = [];
+    public Dictionary<Flotsam, Hold> Holds { get; } = [];
     public int LastUid { get; set; }
 
     /// <summary>None until the sea is stocked.</summary>

@@ -16,9 +16,6 @@ sealed class Tide(ItemGenerator tables, DriftSettings settings, ExtraSettings wo
     /// <summary>Adds what is due. The first call fills the sea as if the stream had always run.</summary>
     public IReadOnlyList<Flotsam> Bring(GameRoom room, Sea sea, DateTimeOffset now)
     {
-        if (sea.NextAt > now)
-            return [];
-
         var vovu = Footprint.Of(room);
         var reach = Vector2.Dot(vovu.HalfSize, Vector2.Abs(_upstream)) + world.SpawnZoneDistanceSpawn;
         var passage = TimeSpan.FromSeconds(2 * reach / world.SpawnZoneSpeed.Length());

@@ -20,6 +20,9 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     /// <summary>For how long somebody has been in it, over all its life. Its days pass by this.</summary>
     public TimeSpan Age => TimeSpan.FromTicks(info.PlayedTicks) + Unsaved;
 
+    /// <summary>A timestamp of the clock.</summary>
+    public long TickedAt { get; set; }
+
     /// <summary>Play time since the room was last saved as a whole.</summary>
     public TimeSpan Unsaved { get; set; }
 
@@ -33,15 +36,11 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
 
     /// <summary>Tells those who are aboard. The others will find it in their snapshot.</summary>
     public void Broadcast(ECommandType command, object? message, Player? except = null) =>
-        channel.Broadcast(
-            command.ToString(),
-            MessageCodec.Write(message),
-            to: member => IsAboard(member) && member != except?.Session
-        );
+        channel.Broadcast(command.ToString(), MessageCodec.Write(message), except?.Session);
 
     /// <summary>Sends a player's state to the others, who may miss one that a later one replaces, but never the last.</summary>
     public void BroadcastLatest(ECommandType command, KeyValueObject payload, Player source) =>
-        channel.BroadcastLatest(command.ToString(), payload, source.Session, IsAboard);
+        channel.BroadcastLatest(command.ToString(), payload, source.Session);
 
     public void Add(Player player)
     {
@@ -55,6 +54,4 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
         _players.Remove(player);
         player.MoveToLobby();
     }
-
-    static bool IsAboard(Session member) => member.State is Player { IsAboard: true };
 }

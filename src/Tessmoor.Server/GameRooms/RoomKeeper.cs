@@ -9,7 +9,9 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(30);
 
     readonly Dictionary<string, GameRoom> _open = [];
-    long _lastTick = clock.GetTimestamp();
+
+    /// <summary>By when they last ticked. Each keeps its own beat, so that many rooms never hold up one pump together.</summary>
+    readonly Queue<GameRoom> _ticking = [];
 
     public List<IRoomRules> Rules { get; } = [];
 
@@ -47,7 +49,10 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     public void Enter(Player player, RoomInfo info)
     {
         if (!_open.TryGetValue(info.Uid, out var room))
+        {
             _open[info.Uid] = room = new GameRoom(info, player.Session.Zone.CreateRoom(info.Name), store);
+            Schedule(room);
+        }
         room.Add(player);
         log.LogInformation("{Player} entered room {Room}", player, info.Uid);
     }
@@ -55,7 +60,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     /// <summary>Ends a player's stay in the game scene, but not in the room.</summary>
     public void Withdraw(Player player)
     {
-        player.Presence = new();
+        player.Disembark();
         foreach (var rules in Rules)
             rules.OnGone(player.Room, player);
     }
@@ -95,19 +100,23 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
 
     public void Tick()
     {
-        var elapsed = clock.GetElapsedTime(_lastTick);
-        if (elapsed < TickInterval)
-            return;
-
-        _lastTick = clock.GetTimestamp();
-        foreach (var room in _open.Values.ToArray())
+        while (
+            _ticking.TryPeek(out var room)
+            && clock.GetElapsedTime(room.TickedAt) is var elapsed
+            && elapsed >= TickInterval
+        )
         {
+            _ticking.Dequeue();
+            if (room.Players.Count == 0)
+                continue;
+
+            Schedule(room);
             try
             {
                 foreach (var rules in Rules)
                     rules.Tick(room, elapsed);
                 if ((room.Unsaved += elapsed) >= SaveInterval)
-                    Save(room);
+                    Save(room, isRoutine: true);
             }
             catch (Exception fault)
             {
@@ -116,12 +125,18 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         }
     }
 
-    void Save(GameRoom room)
+    void Schedule(GameRoom room)
+    {
+        room.TickedAt = clock.GetTimestamp();
+        _ticking.Enqueue(room);
+    }
+
+    void Save(GameRoom room, bool isRoutine = false)
     {
         room.Info.PlayedTicks += room.Unsaved.Ticks;
         room.Info.LastPlayed = clock.GetUtcNow().UtcTicks;
         room.Unsaved = TimeSpan.Zero;
-        store.Save(store.LoadedIn(room.Info.Uid).Append(room.Info));
+        store.Commit(store.LoadedIn(room.Info.Uid).Append(room.Info), [], waitsForDisk: !isRoutine);
     }
 
     void Fail(GameRoom room, Exception fault)

@@ -27,7 +27,7 @@ sealed class Database : IDisposable
                 throw new ServerStartException($"The database {path} {objection}. It was left as it is.");
 
             database = new Database(Connect(path, SqliteOpenMode.ReadWriteCreate), folderLock);
-            database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            database.Run("PRAGMA journal_mode = WAL");
             return database.Upgraded();
         }
         catch (Exception e)
@@ -40,9 +40,10 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Everything that <paramref name="work"/> runs is on disk when this returns, or none of it is.</summary>
-    public void InTransaction(Action work)
+    /// <summary>Everything that <paramref name="work"/> runs is stored when this returns, or none of it is.</summary>
+    public void InTransaction(Action work, bool waitsForDisk = true)
     {
+        Run(waitsForDisk ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
         using var transaction = _connection.BeginTransaction();
         work();
         transaction.Commit();

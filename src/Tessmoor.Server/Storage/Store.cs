@@ -36,10 +36,12 @@ sealed class Store(Database database)
 
     /// <summary>One transaction. If it fails, the records are set back to what the database holds, and the error goes on.</summary>
     /// <param name="deleteScope">A room whose records all go too.</param>
+    /// <param name="waitsForDisk">False for what nobody was promised: it then outlives the process, but perhaps not a power cut.</param>
     public void Commit(
         IEnumerable<Record> save,
         IReadOnlyCollection<Record> delete,
-        string? deleteScope = null
+        string? deleteScope = null,
+        bool waitsForDisk = true
     )
     {
         var changed = save.Select(record => (Record: record, Json: FieldJson.ToJson(record)))
@@ -50,7 +52,7 @@ sealed class Store(Database database)
 
         try
         {
-            database.InTransaction(() => Write(changed, delete, deleteScope));
+            database.InTransaction(() => Write(changed, delete, deleteScope), waitsForDisk);
         }
         catch
         {

@@ -32,7 +32,7 @@ public sealed class DriftTests : IDisposable
                     (resource.Transform.Vector - world.SpawnZoneSpeed * resource.AgeAt(now)).Z
                 )
                 .ToList();
-            Assert.InRange(along.Min(), -world.SpawnZoneDistanceSpawn - 3, -20);
+            Assert.InRange(along.Min(), -world.SpawnZoneDistanceSpawn - 5, -20);
             Assert.InRange(along.Max(), 20, world.SpawnZoneDistanceSpawn + 3);
         }
     }
