@@ -44,7 +44,7 @@ static class GameScene
         );
 
         var world = new SceneObject("World");
-        world.AddChild("Sky").Add(new Sky { TimeOfDay = 0.44f });
+        world.AddChild("Sky").Add(new Sky { TimeOfDay = 0.44f }).Object.Add<Sun>();
         world.AddChild("SpawingZone").Tag = Tags.SpawingZone;
 
         var vovu = world.AddChild("Vovu");

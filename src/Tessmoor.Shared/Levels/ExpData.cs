@@ -39,11 +39,32 @@ public sealed class ExpData : IChecked
 
     public int LevelMax => Levels.Count;
 
-    public ExpValue GetValue(int level) => Levels.FirstOrDefault(row => row.Level == level + 1) ?? Levels[^1];
+    public ExpValue GetValue(int level) => Find(level + 1) ?? Levels[^1];
 
     public int HpOnLevel(int level) => GetValue(level).Hp;
 
     public int ForLevel(int level) => GetValue(level).ForLevel;
+
+    public float GetTimeHp(int level) => GetValue(level).TimeHp;
+
+    /// <summary>What the level after the next asks beyond this much experience; 0 past the table's end.</summary>
+    public int ExpForLevelUp(int currentExp, int level) => Find(level + 2)?.ForLevel - currentExp ?? 0;
+
+    /// <summary>The experience of so many levels above the player's.</summary>
+    /// <param name="logError">Hears of each level that has no row, and so adds nothing.</param>
+    public int ExpForLevel(int playerLevel, int difference, Action<string> logError)
+    {
+        var sum = 0;
+        for (var level = playerLevel + 1; level <= playerLevel + difference; level++)
+            if (Find(level) is { } row)
+                sum += row.ForLevel;
+            else
+            {
+                logError($"не найдено значение опыта для уровня {level}");
+                logError("Это как бы ненормально");
+            }
+        return sum;
+    }
 
     public int ExpForType(ExpType type, int level)
     {
@@ -59,6 +80,8 @@ public sealed class ExpData : IChecked
             _ => row.Loot,
         };
     }
+
+    ExpValue? Find(int level) => Levels.FirstOrDefault(row => row.Level == level);
 
     void IChecked.Check(ContentCheck check)
     {

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room.Listeners;
@@ -16,6 +17,7 @@ public sealed partial class MultiplayerInstaller
         Listen<RoomLeaveListener>();
         Listen<ReturnRecipesCacheVersionListener>();
         Listen<ReturnPlayerReadyListener>();
+        Listen<PlayerLevelRefreshListener>();
         Listen<ReturnLevelUpdatedListener>();
         Listen<EffectInitListener>();
         Listen<EffectChangeListener>();

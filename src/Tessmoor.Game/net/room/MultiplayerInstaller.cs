@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
@@ -39,6 +40,8 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<InvitationCodeListener>().AsInterfacesAndOwnType();
         Container.Eager<ClassicLostConnectionService>().AsInterfaces();
         Container.Single<InitPlaceSender>().As<IInitPlaceSender>();
+        Container.Declare<SignalVovuLevel>();
+        Listen<VovuLevelListener>();
     }
 
     protected override void BindForDeathMatchMode()

@@ -18,9 +18,9 @@ public static class HudPlaces
 
         public T AtMenu() => element.At(Anchor.TopRight, Margin, Margin);
 
-        public T AtDay() => element.At(Anchor.TopRight, 172, Margin);
+        public T AtDay() => element.At(Anchor.TopRight, 168, Margin);
 
-        public T AtVovuLevel() => element.At(Anchor.TopRight, 244, Margin);
+        public T AtVovuLevel() => element.At(Anchor.TopRight, 240, Margin);
 
         public T AtAnnouncement() => element.At(Anchor.Top, y: TopLine);
 

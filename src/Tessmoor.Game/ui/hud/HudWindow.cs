@@ -1,6 +1,11 @@
+using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.HealthBars;
+using Tessmoor.Game.Ui.Hud.Harm;
+using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Hud;
@@ -13,7 +18,15 @@ public sealed class HudWindow(IGameModeService gameMode) : WindowBase
     protected override void AddControllers()
     {
         if (gameMode.IsClassic)
+            {
             AddController<OtherPlayerHealthController>();
+            AddController<VovuLevelController>();
+        }
+        AddController<ShortNotificationController>();
+        AddController<StatusController>();
+        AddController<DamageShowController>();
+        AddController<DaysCounterController>();
         AddController<PlayerControlController>();
+        AddController<DeathController>();
     }
 }

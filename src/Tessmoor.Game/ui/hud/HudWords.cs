@@ -9,6 +9,7 @@ public static class HudWords
     public const float DiscSize = 52;
 
     const float CaptionSize = 13;
+    const float CaptionGap = 10;
     const float ButtonWidth = 68;
 
     /// <summary>The smoked glass on which a picture or a gauge stands.</summary>
@@ -32,7 +33,14 @@ public static class HudWords
                 HudCaption(caption).AtMost(ButtonWidth + Gaps.Tiny)
             )
             .Named(caption)
-            .Gap(10)
+            .Gap(CaptionGap)
+            .Align(Alignment.Centre)
+            .Wide(ButtonWidth);
+
+    /// <summary>A disc that only shows something, above a name and a number.</summary>
+    public static ColumnLayout Readout(string caption, Label number, params IEnumerable<Element> contents) =>
+        Column(Disc(contents), Row(HudCaption(caption), number.Tinted(Tints.Gold)).Gap(Gaps.Tiny))
+            .Gap(CaptionGap)
             .Align(Alignment.Centre)
             .Wide(ButtonWidth);
 

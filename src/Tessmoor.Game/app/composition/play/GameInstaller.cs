@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -100,7 +101,10 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<NewBuildPreviewService>().AsInterfaces();
     }
 
-    void BindManagers() { }
+    void BindManagers()
+    {
+        Container.Eager<HudBeltManager>().AsInterfacesAndOwnType();
+    }
 
     void BindHolders()
     {

@@ -1,3 +1,8 @@
+using Tessmoor.Game.Ui.Hud.Days;
+using Tessmoor.Game.Ui.Hud.Harm;
+using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Hud.Controls;
@@ -19,6 +24,11 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         _gameMode.Choose<Action>(BindForClassicMode, BindForDeathMatchMode)();
 
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
+        BindView<ShortNotificationController, ShortNotificationView>();
+        BindView<StatusController, StatusView>();
+        BindView<DamageShowController, DamageShowView>();
+        BindView<DaysCounterController, DaysCounterView>();
+        BindView<DeathController, DeathView>();
         BindView<PlayerControlController, PlayerControlView>();
         BindView<HintController, HintView>();
         BindView<ExitFromGameController, ExitFromGameView>();
@@ -28,6 +38,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
     void BindForClassicMode()
     {
         BindView<OtherPlayerHealthController, OtherPlayerHealthView>();
+        BindView<VovuLevelController, VovuLevelView>();
     }
 
     void BindForDeathMatchMode() { }

@@ -3,5 +3,8 @@ namespace Tessmoor.Game.App.Composition.Play;
 /// <summary>The helpers of the game scene that are made from templates.</summary>
 public sealed class TemplatesInstaller : Installer
 {
-    public override void InstallBindings() { }
+    public override void InstallBindings()
+    {
+        Container.FromScene<Sun>().Eager();
+    }
 }

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Items.Player;
@@ -67,6 +70,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
             .Method(() => Container.Resolve<ArmsInitializer>().CreateArms(Container))
             .AsInterfacesAndOwnType()
             .Single();
+        Container.Single<ChangeModeBuilder>().AsInterfacesAndOwnType();
     }
 
     void BindUx()
@@ -75,6 +79,8 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
         Container.Single<MovementController>().AsInterfacesAndOwnType();
+        Container.Single<LevelUpWindowStarter>().AsInterfacesAndOwnType();
+        Container.Single<PlayerStatusManager>().AsInterfacesAndOwnType();
     }
 
     void BindConfigs()

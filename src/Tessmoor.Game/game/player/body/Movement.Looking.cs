@@ -20,6 +20,9 @@ public sealed partial class Movement
     /// <summary>The eye's pitch and the body's yaw as Euler angles of the world, from 0 to 360.</summary>
     public Vector3 Rotate => new(_child?.EulerAngles.X ?? 0, Transform.EulerAngles.Y, 0);
 
+    /// <summary>The degrees by which the eye leans sideways. The next pitch shows them.</summary>
+    public float Roll { get; set; }
+
     /// <summary>Wraps an angle once by a full turn, then keeps it within ±<paramref name="half"/>.</summary>
     public static float Clamp(float angle, float half)
     {
@@ -37,7 +40,7 @@ public sealed partial class Movement
     public void Pitch(float angle, float clamp)
     {
         _pitch = Clamp(_pitch + angle, clamp);
-        _child?.LocalRotation = _rotation * Quaternion.Around(Vector3.Left, _pitch);
+        _child?.LocalRotation = _rotation * Quaternion.Around(Vector3.Left, _pitch) * Quaternion.Around(Vector3.Forward, Roll);
     }
 
     /// <summary>A turn towards a point changes only the angles. The next yaw and pitch show them.</summary>

@@ -34,6 +34,7 @@ public static class PlayerBody
 
         var eye = WorldCamera(body, "Camera", GameLayers.SeenInFirstPerson);
         eye.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
+        eye.Object.Add(new Animator(DeathFall.Layer) { IsUnscaled = true });
         var arms = eye
             .Object.AddChild("ArmsCamera")
             .Add(

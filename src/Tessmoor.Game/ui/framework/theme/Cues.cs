@@ -49,6 +49,10 @@ public static class Cues
                 .Key(part, Height, (0, 0f), (0.3f, 20), (1.5f, 36))
         );
 
+    /// <summary>Shows at once and ebbs, then raises an event. Needs a part that rests unseen.</summary>
+    public static AnimatorLayer Flash(string part, Parameter trigger, string endEvent) =>
+        Once(trigger, new Clip(1.2f).Key(part, Alpha, (0, 0f), (0.12f, 1), (1.2f, 0)).Event(1.2f, endEvent));
+
     /// <summary>Swells for a moment. Needs no canvas group.</summary>
     public static AnimatorLayer Bump(string part, Parameter trigger) =>
         Once(trigger, new Clip(0.4f).Scale(part, (0, 1), (0.12f, 1.14f), (0.4f, 1)));

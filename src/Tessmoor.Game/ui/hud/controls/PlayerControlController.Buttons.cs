@@ -25,6 +25,7 @@ public sealed partial class PlayerControlController
         View.Backpack.Listen(OpenBackpack);
         View.Crafting.Listen(OpenCrafting);
         View.Replace.Listen(OpenEditor);
+        View.ChangeMode.Listen(() => View.ChangeMode.Set(changeMode.IsAutoModeEnable = !changeMode.IsAutoModeEnable));
         View.ThirdPersonCamera.Listen(() => signals.Fire<ChangeThirdPerson>());
         View.CommandWheel.Listen(() => signals.Fire<SignalOpenCommandWheel>());
     }

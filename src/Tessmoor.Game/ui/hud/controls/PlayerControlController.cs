@@ -21,6 +21,7 @@ public sealed partial class PlayerControlController(
     MovementController movement,
     [Inject("belt")] IStorage belt,
     MusicPlayer music,
+    ChangeModeBuilder changeMode,
     SignalBus signals,
     IUiAlphaService uiAlpha,
     ThirdPersonSwitcher perspective,
@@ -52,10 +53,7 @@ public sealed partial class PlayerControlController(
 
         // Also heard under a window: a swimmer who climbs aboard meanwhile must not stay locked out of the backpack.
         signals.Subscribe<SignalSwimming>(OnSwimming).AddTo(_whileAlive);
-        uiAlpha
-            .GetAlpha(EUiType.Controls)
-            .Subscribe(alpha => View.CanvasGroup.Alpha = alpha)
-            .AddTo(_whileAlive);
+        uiAlpha.Fade(View, EUiType.Controls).AddTo(_whileAlive);
         ArmsDrawer.Reload += View.StartReload;
     }
 
@@ -126,7 +124,11 @@ public sealed partial class PlayerControlController(
         signals.Fire(new SignalScreenStateChange(state));
     }
 
-    void EnterEditorLayout() => View.SetEditorLayout(_isReplace = true);
+    void EnterEditorLayout()
+    {
+        View.SetEditorLayout(_isReplace = true);
+        View.ChangeMode.Set(changeMode.IsAutoModeEnable);
+    }
 
     void LeaveEditorLayout() => View.SetEditorLayout(_isReplace = false);
 

@@ -14,7 +14,7 @@ public sealed partial class PlayerControlView
     static readonly AnimatorLayer HitRising = Cues.Rise(HitNumber, "Damage");
 
     protected override Element Compose() =>
-        CanvasGroup = Area(
+        Area(
                 Area(LookTouchpad = LookPad()).Named("WorldTap").Fill(),
                 Overlay(
                     MoveTouchpad = WalkingStick().At(Anchor.BottomLeft),
@@ -25,8 +25,7 @@ public sealed partial class PlayerControlView
                     Crosshair()
                 )
             )
-            .Fill()
-            .With<CanvasGroup>();
+            .Fill();
 
     static ColumnLayout Help() =>
         Column(
@@ -51,9 +50,9 @@ public sealed partial class PlayerControlView
 
     RowLayout Hands() =>
         Row(
-                ActionButton(GameKey.Action, LeftClick()),
+                ActionButton(GameKey.Action, LeftClick()).Configured(first => first.SetButtonMain(true)),
                 ActionButton(GameKey.SecondAction),
-                Belt = New<BeltStrip>()
+                Area(Belt = New<BeltStrip>().At(Anchor.Left)).At(Anchor.Right, -Gaps.Medium)
             )
             .Padded(new Insets(0, 0, 0, Gaps.Small));
 

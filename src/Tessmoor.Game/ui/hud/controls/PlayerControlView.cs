@@ -26,7 +26,6 @@ public sealed partial class PlayerControlView : UiView
 
     /// <summary>One for each of the belt's first cells.</summary>
     internal IReadOnlyList<UIControlButton> ActionButtons => _actionButtons;
-    internal CanvasGroup CanvasGroup { get; private set; } = null!;
     internal BeltStrip Belt { get; private set; } = null!;
     internal UISwitchButton2 Jump { get; private set; } = null!;
     internal UISwitchButton2 ChangeMode { get; private set; } = null!;

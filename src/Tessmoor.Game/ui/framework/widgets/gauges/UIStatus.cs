@@ -3,9 +3,11 @@ using Tessmoor.Game.Ui.Hud.Hints;
 
 namespace Tessmoor.Game.Ui.Widgets.Gauges;
 
-/// <summary>The bar of a vital. Over the world it gives its number only when that is low, or its hint is up.</summary>
+/// <summary>The ring of a vital. Over the world it gives its number only when that is low, or its hint is up.</summary>
 public sealed class UIStatus(string uid, string glyph, Color tint) : BaseUiStatus(uid)
 {
+    const float Diameter = 72;
+    const float RingInset = 3.5f;
     const float NoticeableGain = 5;
 
     static readonly Parameter OnConsume = "OnConsume";
@@ -18,6 +20,8 @@ public sealed class UIStatus(string uid, string glyph, Color tint) : BaseUiStatu
     ContinuousFillImage _image = null!;
     Image _icon = null!;
     HintStatusComponent? _myHint;
+    Element _numbers = null!;
+    (float Value, float Max)? _written;
     float _oldValue;
 
     public override void SetValue(float value, float max, bool isPlayerScreen)
@@ -28,38 +32,44 @@ public sealed class UIStatus(string uid, string glyph, Color tint) : BaseUiStatu
         _oldValue = value;
 
         var inFull = !isPlayerScreen || _myHint is { IShowNow: true };
-        _currentAmount.Text = value.ToString(CultureInfo.InvariantCulture);
-        _maxAmount.Text = max.ToString(CultureInfo.InvariantCulture);
-        _currentAmount.Object.SetActive(inFull || value / max < 0.5f);
+        if (_written != (value, max))
+        {
+            _written = (value, max);
+            _currentAmount.Text = value.ToString(CultureInfo.InvariantCulture);
+            _maxAmount.Text = max.ToString(CultureInfo.InvariantCulture);
+        }
+        _numbers.SetActive(inFull || value / max < 0.5f);
         _poloska.Object.SetActive(inFull);
         _maxAmount.Object.SetActive(inFull);
-        _icon.Enabled = !inFull;
+        _icon.Object.SetActive(!inFull);
     }
 
     public void OnAnimationDone() => Object.SetActive(false);
 
     protected override Element Compose() =>
-        _animator = Track(
-                _image = BarFill(tint).With<ContinuousFillImage>(),
-                Row(
-                        _currentAmount = Number(),
-                        _poloska = Number().Showing("/").Hidden(),
-                        _maxAmount = Number()
+        _animator = Area(
+                Area(
+                        RingFill(tint.WithAlpha(0.2f)).Fill(RingInset),
+                        _image = RingFill(tint).Fill(RingInset).With<ContinuousFillImage>(),
+                        Column(
+                                _icon = Icon(glyph, 26).Tinted(tint),
+                                _numbers = Row(_currentAmount = Number(), _poloska = Number().Showing("/"), _maxAmount = Number())
+                                    .Gap(0)
+                                    .Hidden()
+                            )
+                            .Gap(-2)
+                            .Align(Alignment.Centre)
+                            .At(Anchor.Centre)
                     )
-                    .Gap(2)
-                    .Justify(Alignment.Centre)
+                    .Background("hud-disc")
+                    .Fill(5)
             )
-            .High(Sizes.Icon)
-            .AtLeast(Sizes.ButtonWidth)
-            .Holding(
-                Solid(Color.Clear).Fill(),
-                _icon = Icon(glyph, 18).Tinted(Tints.Foam).At(Anchor.Left, Gaps.Small)
-            )
+            .AtLeast(Diameter, Diameter)
             .With(Cues.Playing(Consuming));
 
     protected override void OnEnable() => _myHint = Object.GetInChildren<HintStatusComponent>();
 
-    static Label Number() => Outlined(size: FontSizes.Caption);
+    static Label Number() => Outlined(size: 12.5f);
 
     void PlayConsume()
     {

@@ -1,0 +1,67 @@
+using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
+
+namespace Tessmoor.Game.Ui.Hud.Harm;
+
+/// <summary>Flashes at every hit, and at a loss of health unless a flash is already playing.</summary>
+public sealed class DamageShowController(PlayerStatus status, SignalBus signals)
+    : UiController<DamageShowView>,
+        IInitializable,
+        IDisposable
+{
+    readonly CompositeDisposable _subscriptions = [];
+    bool _isShowNow;
+
+    bool IsLowHealth => status.Health.Value < status.Health.Maximum;
+
+    public void Initialize()
+    {
+        View.Object.SetActive(true);
+        signals.Subscribe<SignalDamage>(hit => Flash(hit.IsHighAnimationSpeed)).AddTo(_subscriptions);
+        signals.Subscribe<SignalEffectDamage>(OnEffectDamage).AddTo(_subscriptions);
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    /// <summary>A flash that is hidden with the HUD never reports its end.</summary>
+    protected override void OnShow() => _isShowNow = false;
+
+    void OnEffectDamage()
+    {
+        if (!_isShowNow && IsLowHealth)
+            Flash(isFast: true);
+    }
+
+    void Flash(bool isFast)
+    {
+        _isShowNow |= IsLowHealth;
+        View.Flash(speed: isFast ? 2 : 1, alpha: IsLowHealth ? 0.75f : 1, () => _isShowNow = false);
+    }
+}
+
+/// <summary>A red glow that rises from the edges of the screen and ebbs.</summary>
+public sealed class DamageShowView : UiView
+{
+    const string Glow = "Glow";
+    const string Ended = "EndShow";
+
+    static readonly Parameter Damage = "Damage";
+    static readonly AnimatorLayer Flashing = Cues.Flash(Glow, Damage, Ended);
+
+    Animator _animator = null!;
+    CanvasGroup _group = null!;
+    Action? _onEndShow;
+
+    public void Flash(float speed, float alpha, Action onEndShow)
+    {
+        (_animator.Speed, _group.Alpha, _onEndShow) = (speed, alpha, onEndShow);
+        _animator.SetTrigger(Damage);
+    }
+
+    protected override Element Compose()
+    {
+        _group = Area(Decoration("hurt").Fill().Cued(Glow)).Fill().With<CanvasGroup>();
+        return _animator = _group.With(Cues.Playing(Flashing).On(Ended, () => _onEndShow?.Invoke()));
+    }
+}

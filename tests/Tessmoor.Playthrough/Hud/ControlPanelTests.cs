@@ -1,0 +1,57 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
+using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
+
+namespace Tessmoor.Playthrough.Hud;
+
+public sealed class ControlPanelTests : HudTest
+{
+    [Theory]
+    [InlineData(TypeButtons.Inventory, "nothing", true)]
+    [InlineData(TypeButtons.Inventory, "hook", false)]
+    [InlineData(TypeButtons.Inventory, "swimming", false)]
+    [InlineData(TypeButtons.Inventory, "shark", true)]
+    [InlineData(TypeButtons.Craft, "nothing", true)]
+    [InlineData(TypeButtons.Craft, "hook", false)]
+    [InlineData(TypeButtons.Craft, "shark", false)]
+    public void A_window_is_asked_for_only_at_a_fit_moment(TypeButtons button, string trouble, bool opens)
+    {
+        var (backpack, crafting) = (Overhear<SignalOpenInventoryWindow>(), Overhear<SignalOpenCraftingWindow>());
+        Tell(new SignalSwimming(trouble == "swimming"));
+        Tell(new SignalSharkAttacked(trouble == "shark"));
+        Ann.Host.Run(() =>
+        {
+            var hookInUse = new Observable<bool>("UseActivity", disposeInNewScene: true);
+            Ann.Get<ObserverManager>().RegisterObservable(ref hookInUse);
+            hookInUse.SetValue(trouble == "hook");
+        });
+
+        Tell(new SignalPressButton(button));
+        World.StepSeconds(0.2);
+
+        Assert.Equal(opens ? 1 : 0, button is TypeButtons.Inventory ? backpack.Count : crafting.Count);
+    }
+
+    [Fact]
+    public void The_editor_trades_the_jump_for_the_auto_switch_until_a_shark_ends_it()
+    {
+        var switches = Ann.Get<ChangeModeBuilder>();
+        Ann.User.Press(GameKey.AutoBuild);
+        Assert.True(switches.IsAutoModeEnable);
+
+        Tell(new SignalCraft());
+        World.StepSeconds(0.3);
+        Ann.User.Press(GameKey.AutoBuild);
+        Assert.False(switches.IsAutoModeEnable);
+        Assert.DoesNotContain(Ann.Words("Hud.Jump"), TextsOf<PlayerControlView>());
+
+        Tell(new SignalSharkAttacked(true));
+        Assert.Contains(Ann.Words("Hud.Jump"), TextsOf<PlayerControlView>());
+        Assert.DoesNotContain(Ann.Words("Hud.AutoBuild"), TextsOf<PlayerControlView>());
+    }
+}

@@ -1,0 +1,118 @@
+using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Services.Statistics;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Hud.Harm;
+using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Protocol.Building;
+
+namespace Tessmoor.Playthrough.Hud;
+
+public sealed class ReadoutTests : HudTest
+{
+    [Fact]
+    public void The_servers_levels_show_and_vitals_give_numbers_only_under_a_window()
+    {
+        Assert.Equal([Ann.Words("Hud.Level"), "1"], TextsOf<StatusView>());
+        Assert.Equal([Ann.Words("Hud.Vovu"), "1"], TextsOf<VovuLevelView>());
+
+        Tell(new SignalScreenStateChange(ScreenState.Backpack));
+        World.StepSeconds(0.5);
+
+        Assert.Equal(3, TextsOf<StatusView>().Count(text => text == "/"));
+    }
+
+    [Fact]
+    public void Only_levels_beyond_the_next_are_counted()
+    {
+        var counted = Overhear<SignalStatisticsAdd>();
+
+        foreach (var level in (int[])[2, 5, 3])
+            Ann.Host.Run(() => Ann.Get<StatusController>().SetLevel(level, 0));
+
+        Assert.Equal(["level.up4", "level.up5"], counted.Select(signal => signal.Id));
+    }
+
+    [Fact]
+    public void Notices_merge_by_item_and_sign_come_largest_first_and_go_again()
+    {
+        Tell(new SignalAddItemMessage("Rope", 3));
+        Tell(new SignalLostItemMessage("Plank", -1));
+        Tell(new SignalAddItemMessage("Plank", 2));
+        Tell(new SignalAddItemMessage("NoSuchThing", 9));
+        Tell(new SignalAddItemMessage("Plank", 2));
+        World.StepSeconds(1);
+
+        Assert.Equal(
+            [
+                "<color=white>4 x Plank</color>",
+                "<color=white>3 x Rope</color>",
+                "<color=red>1 x Plank | no room</color>",
+            ],
+            TextsOf<ShortNotificationView>()
+        );
+        World.StepSeconds(2);
+        Assert.Empty(TextsOf<ShortNotificationView>());
+    }
+
+    [Theory]
+    [InlineData(0, 4.5)]
+    [InlineData(20, 11.5)]
+    public void Notices_wait_for_the_last_level_up_pop_up_and_no_longer(int secondReward, double secondsLeft)
+    {
+        Tell(Level(2, reward: 10));
+        Tell(new SignalAddItemMessage("Rope", 1));
+        World.StepSeconds(2);
+        Assert.Contains("Dublons: +10", TextsOf<VovuLevelView>());
+
+        Tell(Level(3, secondReward));
+        World.StepSeconds(secondsLeft - 0.5);
+        Assert.Empty(TextsOf<ShortNotificationView>());
+
+        World.StepSeconds(1.2);
+        Assert.Single(TextsOf<ShortNotificationView>());
+        Assert.Equal([Ann.Words("Hud.Vovu"), "3"], TextsOf<VovuLevelView>());
+    }
+
+    [Fact]
+    public void A_loss_of_health_flashes_but_does_not_restart_a_flash()
+    {
+        float Glow() =>
+            Ann.Host.Run(() => Ann.Get<DamageShowView>().Object.GetAllInChildren<CanvasGroup>()[^1].Alpha);
+
+        Ann.Get<PlayerStatus>().Health.SetValue(40);
+        Tell(new SignalEffectDamage());
+        World.StepSeconds(0.4);
+        Assert.True(Glow() > 0);
+
+        Tell(new SignalEffectDamage());
+        World.StepSeconds(0.3);
+        Assert.Equal(0, Glow());
+
+        Tell(new SignalEffectDamage());
+        World.StepSeconds(0.1);
+        Assert.True(Glow() > 0.5f);
+    }
+
+    [Fact]
+    public void A_dying_player_keels_over_and_cannot_walk_while_the_shade_closes()
+    {
+        var unloads = Overhear<SignalUnloadLevel>();
+        var place = Ann.User.Body.Position;
+
+        Tell(new SignalDie("Hunger"));
+        Ann.User.Walk(DeathView.ShadingSeconds - 0.5f);
+
+        Assert.Equal(place, Ann.User.Body.Position);
+        Assert.True(Ann.User.Body.Roll > 10);
+        Assert.Empty(unloads);
+    }
+
+    static SignalVovuLevel Level(int level, int reward) =>
+        new(new IconLevel { iconKey = "UIicon_Vovu_level_1.1", Level = level, doubloons = reward });
+}
