@@ -1,3 +1,5 @@
+using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
@@ -68,11 +70,11 @@ public sealed class ArrivalTests : IDisposable
         guest.EnterCode(code);
         guest.ConfirmSkin();
         guest.WaitForScene(GameScenes.Game);
-        guest.Get<IDaySource>().GetDay(days.Add);
-        Assert.Equal([0], days);
         guest.WaitUntilAboard();
 
-        Assert.Equal([0, 1], days);
+        // The HUD asks as it opens, which is before the answer.
+        Assert.Equal([0], days);
+        Assert.Equal(["Days", "1"], guest.Get<DaysCounterView>().Object.GetAllInChildren<Label>().Select(label => label.Text));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Tessmoor.Game.Art;
+using Tessmoor.Game.World.Clock;
+using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Statistics;
@@ -36,6 +39,21 @@ public sealed class ReadoutTests : HudTest
             Ann.Host.Run(() => Ann.Get<StatusController>().SetLevel(level, 0));
 
         Assert.Equal(["level.up4", "level.up5"], counted.Select(signal => signal.Id));
+    }
+
+    [Fact]
+    public void A_day_is_counted_at_sunrise_and_not_at_midnight()
+    {
+        var sun = Ann.Get<Sun>();
+        int Days() => int.Parse(TextsOf<DaysCounterView>()[1]);
+        var before = Days();
+
+        foreach (var (timeOfDay, passed) in new[] { (0.9f, 0), (0.1f, 0), (0.3f, 1), (0.4f, 1) })
+        {
+            Ann.Host.Run(() => sun.Object.Require<Sky>().TimeOfDay = timeOfDay);
+            World.StepSeconds(0.1);
+            Assert.Equal(before + passed, Days());
+        }
     }
 
     [Fact]

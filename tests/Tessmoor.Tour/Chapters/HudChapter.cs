@@ -1,6 +1,10 @@
+using Tessmoor.Game.World.Clock;
+using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.Art;
 using Tessmoor.Engine.Injection;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.Levels;
@@ -22,9 +26,9 @@ sealed class HudChapter : IChapter
 
         void Tell<TSignal>(TSignal signal) => scene.Signals.Fire(signal);
 
-            var belt = scene.Resolve<StackContainer>("Belt");
-            belt.Put("Plank", 7);
-            belt.Put("Water", 2);
+            var belt = scene.Resolve<ContainersFactory>().Cell(scene.Resolve<PlayerBackpacksManager>().GetBeltStorage());
+        belt.Put(1, "Plank", 7);
+        belt.Put(3, "Water", 2);
             scene.Resolve<PlayerStatus>().Thirst.SetValue(23);
         Tell(new SignalAddItemMessage("Plank", 4));
         Tell(new SignalAddItemMessage("Water", 2));
@@ -34,8 +38,12 @@ sealed class HudChapter : IChapter
         tourist.Snap("catch");
 
         Tell(new SignalVovuLevel(new IconLevel { iconKey = "UIicon_Vovu_level_1.1", Level = 2, percent = 40, doubloons = 10 }));
-        tourist.User.WithFreeMouse(() => tourist.User.Click(scene.Resolve<Game.Ui.Hud.Vitals.StatusView>().Object.GetAllInChildren<UIStatus>()[0]));
+        tourist.User.WithFreeMouse(() => tourist.User.Click(scene.Resolve<StatusView>().Object.GetAllInChildren<UIStatus>()[0]));
         tourist.Photograph("level-up", settleSeconds: 1.2f);
+
+        scene.Resolve<Sun>().Object.Require<Sky>().TimeOfDay = 0;
+        tourist.User.Wait(0.5f);
+        tourist.Snap("night");
 
         Tell(new SignalDamage(IsHighAnimationSpeed: false, "Shark", 10));
         tourist.User.Wait(0.2f);

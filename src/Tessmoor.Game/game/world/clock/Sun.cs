@@ -1,4 +1,4 @@
-using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art;
 
 namespace Tessmoor.Game.World.Clock;
 

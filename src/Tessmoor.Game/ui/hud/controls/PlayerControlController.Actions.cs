@@ -9,19 +9,22 @@ public sealed partial class PlayerControlController
 
     void RefreshActionButtons()
     {
-        var buttons = View.ActionButtons;
+        var (buttons, icons) = (View.ActionButtons, activities.GetActiveIcons());
         for (var i = 0; i < buttons.Count; i++)
         {
-            buttons[i].SetSprite(UISupport.GetSprite(belt.Cells[i].Thing?.Icon ?? EmptyIcons[i]), use: false);
-            buttons[i].SetDurability(belt.Cells[i].DurabilityPercent);
+            var isEmpty = string.IsNullOrEmpty(icons[i]);
+            buttons[i].SetSprite(UISupport.GetSprite(isEmpty ? EmptyIcons[i] : icons[i]), !isEmpty && activities.IsInUse(i));
+            buttons[i].SetDurability(isEmpty ? 0 : activities.GetDurability(i));
         }
+        buttons[0].Blink(activities.IsBlinkingIcon);
+        buttons[0].SetAmmo(activities.TryGetAmountAmmo(0, out var ammo), ammo);
         View.Belt.Show(belt.Cells.AsSpan(buttons.Count));
     }
 
     void OnActionButton(int index, bool isDown, PointerEvent? pointer)
     {
         View.LookTouchpad.OnActivityPresed(pointer);
-        if (isDown)
+        if (isDown && activities.PressButton(index))
             Activate(index);
     }
 

@@ -1,6 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.World.Signals;
 
 namespace Tessmoor.Game.Ui.Hud.Controls;
@@ -9,7 +10,7 @@ namespace Tessmoor.Game.Ui.Hud.Controls;
 public sealed partial class PlayerControlController
 {
     bool IsHookInUse => _observableIsUseActivity.Value;
-    bool AreHandsBusy => IsHookInUse;
+    bool AreHandsBusy => IsHookInUse || ArmsDrawer.IsPickUpAction;
 
     /// <param name="recipe">None opens the window wherever it was left.</param>
     public void CraftOpen(string? recipe)

@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Cameras;
@@ -20,6 +21,7 @@ public sealed partial class PlayerControlController(
     ObserverManager observers,
     MovementController movement,
     [Inject("belt")] IStorage belt,
+    ActivityService activities,
     MusicPlayer music,
     ChangeModeBuilder changeMode,
     SignalBus signals,
@@ -54,6 +56,7 @@ public sealed partial class PlayerControlController(
         // Also heard under a window: a swimmer who climbs aboard meanwhile must not stay locked out of the backpack.
         signals.Subscribe<SignalSwimming>(OnSwimming).AddTo(_whileAlive);
         uiAlpha.Fade(View, EUiType.Controls).AddTo(_whileAlive);
+        activities.Init(View.ActionButtons.Count, belt);
         ArmsDrawer.Reload += View.StartReload;
     }
 
@@ -105,7 +108,14 @@ public sealed partial class PlayerControlController(
     void Hear<TSignal>(Action<TSignal> handler) => signals.Subscribe(handler).AddTo(_whileListening);
 
     void Later(float seconds, Action action) =>
-        After.RealSeconds(seconds).Subscribe(_ => action()).AddTo(_whileAlive);
+        Tweens.After(
+            seconds,
+            () =>
+            {
+                if (!_whileAlive.IsDisposed)
+                    action();
+            }
+        );
 
     void BindControls()
     {

@@ -1,3 +1,4 @@
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Toolkit.Time;

@@ -12,7 +12,7 @@ public sealed class ShortNotificationController(
     ItemSettingsDatabase items,
     ILocalizationProvider localization,
     SignalBus signals,
-    IItemInHand? hand = null
+    ILocalPlayerDataService player
 ) : UiController<ShortNotificationView>, IInitializable, IStepable, IDisposable
 {
     const string GoldenHook = "HookGold";
@@ -59,7 +59,7 @@ public sealed class ShortNotificationController(
     {
         if (items.Get(uid.Uid, logError: false) is not { } item || !localization.Find($"{uid}.Name", out var name))
             return;
-        var isGolden = hand?.Item == GoldenHook && Frame.RealTime - _lastHandPickup >= HandPickupSeconds;
+        var isGolden = player.GetData().Item == GoldenHook && Frame.RealTime - _lastHandPickup >= HandPickupSeconds;
         View.Show(new Notice(item.Icon, name, count, item.BackgroundIcon, isGolden ? GoldenCatch : null));
     }
 }

@@ -22,6 +22,7 @@ public sealed class UIControlButton : UIActionButton
     Image _durabilityImage = null!;
     Element _ammoPanel = null!;
     Label _amountAmmoText = null!;
+    int? _shownAmmo;
 
     /// <param name="use">Dims the picture, as while the tool is busy.</param>
     public void SetSprite(Sprite? sprite, bool use) =>
@@ -52,7 +53,8 @@ public sealed class UIControlButton : UIActionButton
     public void SetAmmo(bool isActive, int amountAmmo)
     {
         _ammoPanel.SetActive(isActive);
-        _amountAmmoText.Text = $"{amountAmmo}";
+        if (isActive && _shownAmmo != amountAmmo)
+            _amountAmmoText.Text = $"{_shownAmmo = amountAmmo}";
     }
 
     protected override void OnAttach()
