@@ -1,4 +1,3 @@
-using Tessmoor.Game.World.Clock;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
@@ -9,6 +8,7 @@ using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World;
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Water;
 

@@ -1,5 +1,4 @@
 using Tessmoor.Engine.Ui;
-using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
@@ -7,6 +6,7 @@ using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Content;
@@ -74,7 +74,10 @@ public sealed class ArrivalTests : IDisposable
 
         // The HUD asks as it opens, which is before the answer.
         Assert.Equal([0], days);
-        Assert.Equal(["Days", "1"], guest.Get<DaysCounterView>().Object.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Equal(
+            ["Days", "1"],
+            guest.Get<DaysCounterView>().Object.GetAllInChildren<Label>().Select(label => label.Text)
+        );
     }
 
     [Fact]

@@ -20,7 +20,10 @@ public sealed class BeltTests : HudTest
     [Fact]
     public void The_first_hook_is_found_and_only_a_selected_one_counts_as_in_hand()
     {
-        var belt = new HudBeltManager(Holding("Belt", "Plank", "Hook", "Hook"), Ann.Get<IWeaponSettingsDatabase>());
+        var belt = new HudBeltManager(
+            Holding("Belt", "Plank", "Hook", "Hook"),
+            Ann.Get<IWeaponSettingsDatabase>()
+        );
         Assert.Equal((1, false), (belt.GetHookIndex(), belt.IsHookSelected()));
 
         belt.Select();
@@ -42,7 +45,11 @@ public sealed class BeltTests : HudTest
     )
     {
         var (storage, consumed) = (Holding(storageUid, item), Overhear<SignalConsume>());
-        var mouth = new Consumator(Ann.Get<AudioPlayer>(), Ann.Get<EffectsData>(), Ann.Get<Engine.Signals.SignalBus>());
+        var mouth = new Consumator(
+            Ann.Get<AudioPlayer>(),
+            Ann.Get<EffectsData>(),
+            Ann.Get<Engine.Signals.SignalBus>()
+        );
 
         Ann.Host.Run(() => mouth.Consume(new ConsumeData(storage, 0)));
 

@@ -21,7 +21,10 @@ public sealed class ControlPanelTests : HudTest
     [InlineData(TypeButtons.Craft, "shark", false)]
     public void A_window_is_asked_for_only_at_a_fit_moment(TypeButtons button, string trouble, bool opens)
     {
-        var (backpack, crafting) = (Overhear<SignalOpenInventoryWindow>(), Overhear<SignalOpenCraftingWindow>());
+        var (backpack, crafting) = (
+            Overhear<SignalOpenInventoryWindow>(),
+            Overhear<SignalOpenCraftingWindow>()
+        );
         Tell(new SignalSwimming(trouble == "swimming"));
         Tell(new SignalSharkAttacked(trouble == "shark"));
         Ann.Host.Run(() =>

@@ -31,5 +31,7 @@ public abstract class HudTest : IDisposable
     /// <summary>What the labels of a view read that are switched on.</summary>
     protected string[] TextsOf<TView>()
         where TView : Widget =>
-        Ann.Host.Run(() => Ann.Get<TView>().Object.GetAllInChildren<Label>().Select(label => label.Text).ToArray());
+        Ann.Host.Run(() =>
+            Ann.Get<TView>().Object.GetAllInChildren<Label>().Select(label => label.Text).ToArray()
+        );
 }

@@ -1,15 +1,15 @@
-using Tessmoor.Game.Art;
-using Tessmoor.Game.World.Clock;
-using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Art;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Protocol.Building;
@@ -132,5 +132,12 @@ public sealed class ReadoutTests : HudTest
     }
 
     static SignalVovuLevel Level(int level, int reward) =>
-        new(new IconLevel { iconKey = "UIicon_Vovu_level_1.1", Level = level, doubloons = reward });
+        new(
+            new IconLevel
+            {
+                iconKey = "UIicon_Vovu_level_1.1",
+                Level = level,
+                doubloons = reward,
+            }
+        );
 }

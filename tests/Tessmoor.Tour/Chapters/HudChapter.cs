@@ -1,14 +1,14 @@
-using Tessmoor.Game.World.Clock;
-using Tessmoor.Game.Ui.Hud.Vitals;
-using Tessmoor.Game.Art;
 using Tessmoor.Engine.Injection;
 using Tessmoor.Engine.Signals;
+using Tessmoor.Game.Art;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Widgets.Gauges;
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Protocol.Building;
@@ -26,10 +26,12 @@ sealed class HudChapter : IChapter
 
         void Tell<TSignal>(TSignal signal) => scene.Signals.Fire(signal);
 
-            var belt = scene.Resolve<ContainersFactory>().Cell(scene.Resolve<PlayerBackpacksManager>().GetBeltStorage());
+        var belt = scene
+            .Resolve<ContainersFactory>()
+            .Cell(scene.Resolve<PlayerBackpacksManager>().GetBeltStorage());
         belt.Put(1, "Plank", 7);
         belt.Put(3, "Water", 2);
-            scene.Resolve<PlayerStatus>().Thirst.SetValue(23);
+        scene.Resolve<PlayerStatus>().Thirst.SetValue(23);
         Tell(new SignalAddItemMessage("Plank", 4));
         Tell(new SignalAddItemMessage("Water", 2));
         Tell(new SignalLostItemMessage("Rope", -1));
@@ -37,8 +39,20 @@ sealed class HudChapter : IChapter
         tourist.User.Wait(1);
         tourist.Snap("catch");
 
-        Tell(new SignalVovuLevel(new IconLevel { iconKey = "UIicon_Vovu_level_1.1", Level = 2, percent = 40, doubloons = 10 }));
-        tourist.User.WithFreeMouse(() => tourist.User.Click(scene.Resolve<StatusView>().Object.GetAllInChildren<UIStatus>()[0]));
+        Tell(
+            new SignalVovuLevel(
+                new IconLevel
+                {
+                    iconKey = "UIicon_Vovu_level_1.1",
+                    Level = 2,
+                    percent = 40,
+                    doubloons = 10,
+                }
+            )
+        );
+        tourist.User.WithFreeMouse(() =>
+            tourist.User.Click(scene.Resolve<StatusView>().Object.GetAllInChildren<UIStatus>()[0])
+        );
         tourist.Photograph("level-up", settleSeconds: 1.2f);
 
         scene.Resolve<Sun>().Object.Require<Sky>().TimeOfDay = 0;

@@ -1,9 +1,9 @@
-using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;

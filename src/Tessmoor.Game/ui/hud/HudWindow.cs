@@ -1,8 +1,8 @@
-using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Hud.Controls;
-using Tessmoor.Game.Ui.Hud.HealthBars;
+using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.Ui.Hud.Harm;
+using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
@@ -18,7 +18,7 @@ public sealed class HudWindow(IGameModeService gameMode) : WindowBase
     protected override void AddControllers()
     {
         if (gameMode.IsClassic)
-            {
+        {
             AddController<OtherPlayerHealthController>();
             AddController<VovuLevelController>();
         }

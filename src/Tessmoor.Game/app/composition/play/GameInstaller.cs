@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -14,6 +13,7 @@ using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;

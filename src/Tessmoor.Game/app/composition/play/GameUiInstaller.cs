@@ -1,13 +1,13 @@
-using Tessmoor.Game.Ui.Hud.Days;
-using Tessmoor.Game.Ui.Hud.Harm;
-using Tessmoor.Game.Ui.Hud.Levels;
-using Tessmoor.Game.Ui.Hud.Notices;
-using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Hud.Days;
+using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;
 

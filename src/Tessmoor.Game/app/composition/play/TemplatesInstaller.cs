@@ -1,4 +1,5 @@
 using Tessmoor.Game.World.Clock;
+
 namespace Tessmoor.Game.App.Composition.Play;
 
 /// <summary>The helpers of the game scene that are made from templates.</summary>

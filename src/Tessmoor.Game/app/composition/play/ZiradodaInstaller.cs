@@ -1,8 +1,6 @@
-using Tessmoor.Game.Building.Replace;
-using Tessmoor.Game.Ui.Hud.Levels;
-using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
@@ -16,6 +14,8 @@ using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations.Definitions;

@@ -40,7 +40,8 @@ public sealed partial class Movement
     public void Pitch(float angle, float clamp)
     {
         _pitch = Clamp(_pitch + angle, clamp);
-        _child?.LocalRotation = _rotation * Quaternion.Around(Vector3.Left, _pitch) * Quaternion.Around(Vector3.Forward, Roll);
+        _child?.LocalRotation =
+            _rotation * Quaternion.Around(Vector3.Left, _pitch) * Quaternion.Around(Vector3.Forward, Roll);
     }
 
     /// <summary>A turn towards a point changes only the angles. The next yaw and pitch show them.</summary>

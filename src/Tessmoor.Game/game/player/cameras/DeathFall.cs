@@ -22,6 +22,10 @@ public static class DeathFall
 
     static Clip Falling(float seconds, float drop, float roll) =>
         new Clip(seconds)
-            .Move("", (0, Vector3.Up * PlayerBody.EyeHeight), (seconds, Vector3.Up * (PlayerBody.EyeHeight - drop)))
+            .Move(
+                "",
+                (0, Vector3.Up * PlayerBody.EyeHeight),
+                (seconds, Vector3.Up * (PlayerBody.EyeHeight - drop))
+            )
             .Key("", Roll, (0, 0f), (seconds, roll));
 }

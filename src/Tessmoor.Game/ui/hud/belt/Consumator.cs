@@ -23,7 +23,8 @@ public interface IConsumator
 /// <summary>Eats and drinks without asking anyone.</summary>
 public class Consumator(AudioPlayer audio, EffectsData effects, SignalBus signals) : IConsumator
 {
-    public bool Consumable(ItemVo item) => item.Kind is ThingClass.Food or ThingClass.Consumable or ThingClass.Water;
+    public bool Consumable(ItemVo item) =>
+        item.Kind is ThingClass.Food or ThingClass.Consumable or ThingClass.Water;
 
     public virtual void Consume(ConsumeData data)
     {
@@ -40,7 +41,11 @@ public class Consumator(AudioPlayer audio, EffectsData effects, SignalBus signal
         void Succeed()
         {
             if (effects.GetWindowView(item.GetUid()) is { Count: > 0 } rows)
-                signals.Fire(new SignalConsumeAnimatorSignal(new ConsumeAnimatorValue(storageUid, data.CellIndex, rows)));
+                signals.Fire(
+                    new SignalConsumeAnimatorSignal(
+                        new ConsumeAnimatorValue(storageUid, data.CellIndex, rows)
+                    )
+                );
             UseUp(item, cell);
         }
     }

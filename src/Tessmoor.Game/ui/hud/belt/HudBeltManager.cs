@@ -46,5 +46,6 @@ public sealed class HudBeltManager([Inject("belt")] IStorage belt, IWeaponSettin
 
     public void DeselectItem() => SelectItem(-1);
 
-    static bool IsHook(Cell? cell) => cell?.Thing?.GetUid() is "Hook" or "ChristmasHook" or "MetalHook" or "HookBone";
+    static bool IsHook(Cell? cell) =>
+        cell?.Thing?.GetUid() is "Hook" or "ChristmasHook" or "MetalHook" or "HookBone";
 }

@@ -13,7 +13,11 @@ public sealed partial class PlayerControlController
         for (var i = 0; i < buttons.Count; i++)
         {
             var isEmpty = string.IsNullOrEmpty(icons[i]);
-            buttons[i].SetSprite(UISupport.GetSprite(isEmpty ? EmptyIcons[i] : icons[i]), !isEmpty && activities.IsInUse(i));
+            buttons[i]
+                .SetSprite(
+                    UISupport.GetSprite(isEmpty ? EmptyIcons[i] : icons[i]),
+                    !isEmpty && activities.IsInUse(i)
+                );
             buttons[i].SetDurability(isEmpty ? 0 : activities.GetDurability(i));
         }
         buttons[0].Blink(activities.IsBlinkingIcon);

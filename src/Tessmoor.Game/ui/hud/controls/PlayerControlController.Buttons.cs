@@ -26,7 +26,9 @@ public sealed partial class PlayerControlController
         View.Backpack.Listen(OpenBackpack);
         View.Crafting.Listen(OpenCrafting);
         View.Replace.Listen(OpenEditor);
-        View.ChangeMode.Listen(() => View.ChangeMode.Set(changeMode.IsAutoModeEnable = !changeMode.IsAutoModeEnable));
+        View.ChangeMode.Listen(() =>
+            View.ChangeMode.Set(changeMode.IsAutoModeEnable = !changeMode.IsAutoModeEnable)
+        );
         View.ThirdPersonCamera.Listen(() => signals.Fire<ChangeThirdPerson>());
         View.CommandWheel.Listen(() => signals.Fire<SignalOpenCommandWheel>());
     }

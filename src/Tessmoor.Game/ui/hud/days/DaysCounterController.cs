@@ -1,8 +1,8 @@
-using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Clock;
 
 namespace Tessmoor.Game.Ui.Hud.Days;
 

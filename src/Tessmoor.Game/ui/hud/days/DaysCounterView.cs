@@ -26,20 +26,27 @@ public sealed class DaysCounterView : UiView
         {
             var y = (state + 1.25f) * 2 * Pitch - Pitch * i;
             var (image, away) = (_states[i], y / OutOfSight);
-            (image.Rect.AnchoredPosition, image.Color) = (new Vector2(0, y), y > GreyAbove ? Grey : Color.White);
+            (image.Rect.AnchoredPosition, image.Color) = (
+                new Vector2(0, y),
+                y > GreyAbove ? Grey : Color.White
+            );
             image.Transform.LocalScale = new Vector3(Scalar.Clamp01(1 - away * away));
         }
     }
 
     protected override Element Compose()
     {
-        _states = [.. Enumerable.Range(0, 6).Select(i => Picture(i % 2 == 0 ? "dial-moon" : "dial-sun", 54).At(Anchor.Centre))];
+        _states =
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i => Picture(i % 2 == 0 ? "dial-moon" : "dial-sun", 54).At(Anchor.Centre)),
+        ];
         TurnDial(0);
 
         // Drawn small, so that at dawn and dusk both the one that leaves and the one that comes are in the disc.
         var strip = Area(_states.Select(state => (Element)state)).At(Anchor.Centre);
         strip.LocalScale = new Vector3(0.62f);
-        return Overlay(Readout("Hud.Day", _amountDays = HudCaption(), strip).AtDay())
-            .Untouchable();
+        return Overlay(Readout("Hud.Day", _amountDays = HudCaption(), strip).AtDay()).Untouchable();
     }
 }

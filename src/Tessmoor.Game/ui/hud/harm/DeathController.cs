@@ -33,7 +33,9 @@ public sealed class DeathController(LevelManager levels, Movement body, SignalBu
     }
 
     void Fall() =>
-        Camera.Main?.Object.Get<Animator>()?.SetBool(body.IsSwimming() ? DeathFall.OnWater : DeathFall.OnGround, true);
+        Camera
+            .Main?.Object.Get<Animator>()
+            ?.SetBool(body.IsSwimming() ? DeathFall.OnWater : DeathFall.OnGround, true);
 
     void Kill()
     {

@@ -32,7 +32,10 @@ public sealed class DeathView : UiView
 
     // Lifted over the rest of the HUD, which it also keeps keys and pointers from.
     protected override Element Compose() =>
-        _image = Solid(Color.Clear).Fill().Configured(shade => shade.With(new Canvas { SortOrder = 1 })).Hidden();
+        _image = Solid(Color.Clear)
+            .Fill()
+            .Configured(shade => shade.With(new Canvas { SortOrder = 1 }))
+            .Hidden();
 
     protected override void Update()
     {

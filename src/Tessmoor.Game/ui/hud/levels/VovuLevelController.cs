@@ -8,10 +8,11 @@ using Tessmoor.Shared.Protocol.Building;
 namespace Tessmoor.Game.Ui.Hud.Levels;
 
 /// <summary>Shows the vovu's level, at first as it was last seen, and celebrates each new one that pays.</summary>
-public sealed class VovuLevelController(ILocalizationProvider localization, IDataService store, SignalBus signals)
-    : UiController<VovuLevelView>,
-        IInitializable,
-        IDisposable
+public sealed class VovuLevelController(
+    ILocalizationProvider localization,
+    IDataService store,
+    SignalBus signals
+) : UiController<VovuLevelView>, IInitializable, IDisposable
 {
     const string LEVEL_ICON = "vovu.level.icon";
     const string LEVEL = "vovu.level";
@@ -83,7 +84,10 @@ public sealed class VovuLevelController(ILocalizationProvider localization, IDat
         if (state.doubloons == 0)
             return;
         signals.Fire(new SignalEnableShortNotifications(false));
-        Later(_popUps++ == 0 ? FillUpSeconds : SecondsBehindAnother, () => LevelUp(icon, text, state.doubloons));
+        Later(
+            _popUps++ == 0 ? FillUpSeconds : SecondsBehindAnother,
+            () => LevelUp(icon, text, state.doubloons)
+        );
     }
 
     void LevelUp(Sprite icon, string text, int dublons)

@@ -10,7 +10,10 @@ public sealed class VovuLevelView : UiView
     public LevelPopUp LevelPopUp { get; private set; } = null!;
 
     protected override Element Compose() =>
-        Overlay(VovuLevel = New<VovuLevel>().AtVovuLevel(), LevelPopUp = New<LevelPopUp>().AtAnnouncement().Hidden())
+        Overlay(
+                VovuLevel = New<VovuLevel>().AtVovuLevel(),
+                LevelPopUp = New<LevelPopUp>().AtAnnouncement().Hidden()
+            )
             .Untouchable();
 }
 
@@ -61,8 +64,14 @@ public sealed class LevelPopUp : Widget
     protected override Element Compose() =>
         Panel(
                 Row(
-                        Stack(_icon = Picture(size: 64), _level = Outlined(size: FontSizes.Heading).At(Anchor.BottomRight, -6, -8)),
-                        Column(_levelUpText = Subheading(), Row(Coin(), _rewardText = Text().Tinted(Tints.Gold)).Gap(Gaps.Small))
+                        Stack(
+                            _icon = Picture(size: 64),
+                            _level = Outlined(size: FontSizes.Heading).At(Anchor.BottomRight, -6, -8)
+                        ),
+                        Column(
+                                _levelUpText = Subheading(),
+                                Row(Coin(), _rewardText = Text().Tinted(Tints.Gold)).Gap(Gaps.Small)
+                            )
                             .Gap(Gaps.Tiny)
                     )
                     .Gap(Gaps.Large)

@@ -33,7 +33,9 @@ public sealed class ShortNotificationView : UiView
     /// <summary>Starts the run of notices anew, with this one added to its like.</summary>
     public void Show(Notice notice)
     {
-        var like = _list.FindIndex(other => other.Message == notice.Message && other.Count < 0 == notice.Count < 0);
+        var like = _list.FindIndex(other =>
+            other.Message == notice.Message && other.Count < 0 == notice.Count < 0
+        );
         if (like < 0)
             _list.Add(notice);
         else
@@ -45,7 +47,9 @@ public sealed class ShortNotificationView : UiView
     {
         _elements =
         [
-            .. Enumerable.Range(0, Lines).Select(_ => New<UIConsoleElementComponent>().At(Anchor.TopRight).Hidden()),
+            .. Enumerable
+                .Range(0, Lines)
+                .Select(_ => New<UIConsoleElementComponent>().At(Anchor.TopRight).Hidden()),
         ];
         return Overlay(Area(_elements.Select(line => (Element)line)).AtNotices().Untouchable());
     }

@@ -23,7 +23,11 @@ public sealed class UIConsoleElementComponent : Widget
         _background.SetSprite(background);
         (_label.Text, _canvas.Alpha, _onHide) = (text, 0, onHide);
         Transform.SiblingIndex = int.MaxValue;
-        _life = new Sequence().Then(_canvas.DoAlpha(1, 0.2f)).Pause(1).Then(_canvas.DoAlpha(0, 0.4f)).Then(Hide);
+        _life = new Sequence()
+            .Then(_canvas.DoAlpha(1, 0.2f))
+            .Pause(1)
+            .Then(_canvas.DoAlpha(0, 0.4f))
+            .Then(Hide);
     }
 
     public void Move(Vector2 position) => _position = position;
@@ -36,12 +40,18 @@ public sealed class UIConsoleElementComponent : Widget
     }
 
     protected override Element Compose() =>
-        _canvas = Pill(Area(_background = ItemPicture(0), _icon = ItemPicture(0)).Sized(32), _label = Outlined(size: 17))
+        _canvas = Pill(
+                Area(_background = ItemPicture(0), _icon = ItemPicture(0)).Sized(32),
+                _label = Outlined(size: 17)
+            )
             .Padded(new Insets(Gaps.Small, 0, 14, 0))
             .With<CanvasGroup>();
 
     protected override void Update() =>
-        Rect.AnchoredPosition = new Vector2(Scalar.MoveTowards(Rect.AnchoredPosition.X, _position.X, Speed * Frame.Delta), Scalar.MoveTowards(Rect.AnchoredPosition.Y, _position.Y, Speed * Frame.Delta));
+        Rect.AnchoredPosition = new Vector2(
+            Scalar.MoveTowards(Rect.AnchoredPosition.X, _position.X, Speed * Frame.Delta),
+            Scalar.MoveTowards(Rect.AnchoredPosition.Y, _position.Y, Speed * Frame.Delta)
+        );
 
     protected override void OnDestroy() => _life?.Kill();
 }

@@ -34,7 +34,9 @@ public sealed class StatusController(SignalBus signals, PlayerStatus status, IUi
 
     public void Initialize()
     {
-        signals.Subscribe<SignalScreenStateChange>(change => _screenState = change.Item1).AddTo(_subscriptions);
+        signals
+            .Subscribe<SignalScreenStateChange>(change => _screenState = change.Item1)
+            .AddTo(_subscriptions);
         signals.Subscribe<SignalShowStatus>(show => View.Find(show.Item1)?.Show()).AddTo(_subscriptions);
         signals.Subscribe<SignalHideStatus>(hide => View.Find(hide.Item1)?.Hide()).AddTo(_subscriptions);
         uiAlpha.Fade(View, EUiType.Status).AddTo(_subscriptions);

@@ -80,7 +80,13 @@ public sealed partial class StatusView : UiView
             isPlayerScreen ? OverWorld
             : screen is ScreenState.Shop ? InShop
             : UnderWindow;
-        if ((_oldScreenState, screen) is (ScreenState.Shop, ScreenState.None) or (ScreenState.None, ScreenState.Shop))
+        if (
+            (_oldScreenState, screen)
+            is
+                (ScreenState.Shop, ScreenState.None)
+                or
+                (ScreenState.None, ScreenState.Shop)
+        )
             SnapTo(_target);
         (_oldScreenState, _isPlayerScreen) = (screen, isPlayerScreen);
     }

@@ -53,7 +53,11 @@ public sealed class UIStatus(string uid, string glyph, Color tint) : BaseUiStatu
                         _image = RingFill(tint).Fill(RingInset).With<ContinuousFillImage>(),
                         Column(
                                 _icon = Icon(glyph, 26).Tinted(tint),
-                                _numbers = Row(_currentAmount = Number(), _poloska = Number().Showing("/"), _maxAmount = Number())
+                                _numbers = Row(
+                                        _currentAmount = Number(),
+                                        _poloska = Number().Showing("/"),
+                                        _maxAmount = Number()
+                                    )
                                     .Gap(0)
                                     .Hidden()
                             )
