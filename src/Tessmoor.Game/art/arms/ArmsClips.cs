@@ -19,11 +19,11 @@ static class ArmsClips
 
     static readonly Grasp Loose = new(0.27f, -0.265f, 0.47f, -14, -20, 52, Curl: 0.3f);
     static readonly Grasp Lowered = new(0.3f, -0.62f, 0.36f, 30, -20, 20);
-    static readonly Grasp OnHook = new(0.27f, -0.19f, 0.5f, 6, -24, 8);
-    static readonly Grasp OnCoil = new(0.27f, -0.2f, 0.52f, -10, -28, 68);
+    static readonly Grasp OnHook = new(0.29f, -0.19f, 0.5f, 6, -24, 2);
+    static readonly Grasp OnCoil = new(0.29f, -0.185f, 0.52f, -22, -26, 74);
     static readonly Grasp OnHaft = new(0.29f, -0.22f, 0.5f, 8, -20, 4);
-    static readonly Grasp Reaching = new(0.09f, -0.15f, 0.66f, 22, -22, 42, Curl: 0.2f);
-    static readonly Grasp Pulled = new(0.24f, -0.22f, 0.4f, 14, -38, 30);
+    static readonly Grasp Reaching = new(0.11f, -0.16f, 0.56f, 0, -22, 30, Curl: 0.2f);
+    static readonly Grasp Pulled = new(0.25f, -0.2f, 0.41f, 0, -30, 12);
 
     public static Clip Bare { get; } = Gesture(1).Right(new Beat(0, Loose)).Left(new Beat(0, Loose));
 
@@ -58,17 +58,17 @@ static class ArmsClips
             .Right(
                 new(0, OnHook),
                 new(0.07f, new(0.26f, -0.215f, 0.53f, 18, -24, 10)),
-                new(0.28f, new(0.37f, 0.01f, 0.45f, -38, -8, -10), Ease.Out),
-                new(0.37f, new(0.39f, 0.035f, 0.42f, -50, -4, -14), Ease.Out),
-                new(Release, new(0.19f, -0.03f, 0.68f, 30, -12, 14, Curl: 0.8f), Ease.In),
-                new(0.58f, new(0.1f, -0.17f, 0.7f, 14, -14, 62, Curl: 0), Ease.Out),
-                new(0.85f, new(0.15f, -0.16f, 0.62f, 0, -18, 50, Curl: 0.15f)),
+                new(0.28f, new(0.31f, -0.05f, 0.52f, -24, -14, -8), Ease.Out),
+                new(0.37f, new(0.32f, -0.03f, 0.5f, -33, -12, -11), Ease.Out),
+                new(Release, new(0.17f, -0.05f, 0.62f, 30, -12, 14, Curl: 0.8f), Ease.In),
+                new(0.58f, new(0.11f, -0.16f, 0.6f, -24, -8, 100, Curl: 0), Ease.Out),
+                new(0.85f, new(0.16f, -0.16f, 0.54f, -30, -12, 92, Curl: 0.15f)),
                 new(1.15f, Reaching)
             )
             .Left(
                 new(0, OnCoil),
-                new(0.34f, new(0.17f, -0.13f, 0.62f, -14, -16, 72)),
-                new(0.58f, new(0.31f, -0.24f, 0.46f, 0, -34, 60)),
+                new(0.34f, new(0.21f, -0.13f, 0.57f, -24, -20, 78)),
+                new(0.58f, new(0.32f, -0.21f, 0.47f, -16, -30, 68)),
                 new(1.15f, OnCoil)
             )
             .Turn(
@@ -90,10 +90,10 @@ static class ArmsClips
                 new(0, Reaching),
                 new(0.07f, Reaching with { Curl = 1 }),
                 new(0.34f, Pulled),
-                new(0.4f, Pulled with { Y = -0.2f, Curl = 0.35f }),
+                new(0.4f, Pulled with { Y = -0.18f, Curl = 0.35f }),
                 new(0.62f, Reaching)
             )
-            .Left(new(0, OnCoil), new(0.34f, new(0.17f, -0.16f, 0.58f, -14, -24, 76)), new(0.62f, OnCoil))
+            .Left(new(0, OnCoil), new(0.34f, new(0.2f, -0.16f, 0.55f, -24, -24, 80)), new(0.62f, OnCoil))
             .Scale(RightGrip, (0, Gone))
             .WithCoil();
 
@@ -101,10 +101,10 @@ static class ArmsClips
         Gesture(0.8f)
             .Right(
                 new(0, OnHaft),
-                new(0.22f, new(0.36f, -0.04f, 0.5f, -28, 2, -16), Ease.Out),
-                new(0.29f, new(0.37f, -0.02f, 0.48f, -35, 4, -19), Ease.Out),
-                new(0.4f, new(0.13f, -0.2f, 0.6f, 48, -8, 18), Ease.In),
-                new(0.47f, new(0.08f, -0.27f, 0.58f, 62, -14, 24), Ease.Out),
+                new(0.22f, new(0.33f, -0.11f, 0.54f, -18, -4, -12), Ease.Out),
+                new(0.29f, new(0.34f, -0.09f, 0.53f, -24, -2, -15), Ease.Out),
+                new(0.4f, new(0.16f, -0.21f, 0.52f, 42, -14, 18), Ease.In),
+                new(0.47f, new(0.11f, -0.27f, 0.5f, 56, -20, 24), Ease.Out),
                 new(0.8f, OnHaft)
             )
             .Left(
@@ -122,8 +122,8 @@ static class ArmsClips
             .Right(
                 new(0, OnHaft),
                 new(0.16f, new(0.3f, -0.09f, 0.48f, -30, -10, -4), Ease.Out),
-                new(0.25f, new(0.16f, -0.2f, 0.6f, 52, -8, 10), Ease.In),
-                new(0.33f, new(0.18f, -0.17f, 0.57f, 30, -10, 8), Ease.Out),
+                new(0.25f, new(0.18f, -0.2f, 0.52f, 46, -16, 12), Ease.In),
+                new(0.33f, new(0.2f, -0.18f, 0.51f, 26, -10, 8), Ease.Out),
                 new(0.55f, OnHaft)
             )
             .Left(
@@ -139,8 +139,8 @@ static class ArmsClips
             .Right(new Beat(0, Lowered))
             .Left(
                 new(0, Loose),
-                new(0.22f, new(0.07f, -0.11f, 0.66f, -12, -14, 72, Curl: 0), Ease.Out),
-                new(0.32f, new(0.06f, -0.14f, 0.68f, 12, -14, 72)),
+                new(0.22f, new(0.09f, -0.12f, 0.55f, -38, -6, 104, Curl: 0), Ease.Out),
+                new(0.32f, new(0.08f, -0.14f, 0.57f, -16, -10, 92)),
                 new(0.6f, new(0.24f, -0.36f, 0.36f, -10, -34, 10))
             )
             .Event(0, Unlock);

@@ -21,7 +21,7 @@ sealed class Hand(int side) : Component
     static readonly Vector3 Wrist = new(0.03f, -0.004f, -0.078f);
 
     /// <summary>Where the forearm tends, from the eye.</summary>
-    static readonly Vector3 Elbow = new(0.46f, -0.52f, -0.08f);
+    static readonly Vector3 Elbow = new(0.42f, -0.56f, 0.04f);
 
     [Inject]
     readonly ISelectedSkinService _skin = null!;
@@ -118,7 +118,7 @@ sealed class Hand(int side) : Component
     {
         var girth = MathF.Sqrt(look.Build.Limbs);
         var (sleeve, cuff, glove) = look.Forearms;
-        m.Painted(glove ?? look.Complexion).Sphere(0.03f);
+        m.Painted(glove ?? look.Complexion).Sphere(0.0275f, detail: 2);
         var arm = m.Turned(pitch: -90).Scaled(girth * 0.92f, 1, girth);
         arm.Painted(look.Complexion)
             .Lathe(8, (0.028f, 0), (0.031f, 0.04f), (0.046f, 0.2f), (0.05f, 0.6f), (0, 0.6f));

@@ -25,7 +25,7 @@ public static class ToolModels
 
     public static IEnumerable<string> Names => Meshes.Keys;
 
-    /// <summary>Turns of rope that hang from a fist.</summary>
+    /// <summary>Turns of rope that hang from a left fist.</summary>
     public static Mesh Coil { get; } =
         Mesh.Build(m =>
         {
@@ -33,10 +33,10 @@ public static class ToolModels
                 m.Painted(Color.Lerp(Rope, Wood, turn % 2 * 0.35f))
                     .Mottled(0.06f)
                     .At(0, (turn - 2) * 0.004f, 0)
-                    .Turned(yaw: (turn - 2) * 9)
-                    .At(-0.078f - turn * 0.003f, 0, 0)
+                    .Turned(yaw: (turn - 2) * 5)
+                    .At(0.062f + turn * 0.005f, 0, 0)
                     .Turned(pitch: 90)
-                    .Ring(0.078f + turn * 0.005f, 0.0075f, sides: 14, facets: 5);
+                    .Ring(0.06f + turn * 0.006f, 0.008f, sides: 14, facets: 5);
         });
 
     public static Template Load(string name) => Template.Of(name, tool => tool.Show(Meshes[name].Value));
