@@ -28,7 +28,11 @@ public sealed class ArmsTests : IDisposable
         Do(() => _player.Get<ActivityService>().Activate(false));
     }
 
-    string Shown => string.Join(' ', _arms.Object.Branch().Select(part => part.Name).Intersect(Game.Art.Arms.ToolModels.Names));
+    string Shown =>
+        string.Join(
+            ' ',
+            _arms.Object.Branch().Select(part => part.Name).Intersect(Game.Art.Arms.ToolModels.Names)
+        );
 
     public void Dispose() => _world.Dispose();
 
@@ -104,7 +108,11 @@ public sealed class ArmsTests : IDisposable
     [Fact]
     public void Another_button_changes_tools_a_swimmer_holds_none_and_the_backpack_pauses_it_all()
     {
-        _player.Get<PlayerBackpacksManager>().GetBeltStorage().Cells[1].Set(_player.Get<ItemSettingsDatabase>().Get("Axe"), 1);
+        _player
+            .Get<PlayerBackpacksManager>()
+            .GetBeltStorage()
+            .Cells[1]
+            .Set(_player.Get<ItemSettingsDatabase>().Get("Axe"), 1);
         var service = ServiceOf([new Chore("weapon", 0, _events) { Type = ThingUse.Weapon }]);
         var signals = _player.Get<SignalBus>();
 

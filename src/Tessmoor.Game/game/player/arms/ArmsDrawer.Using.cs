@@ -106,7 +106,7 @@ public sealed partial class ArmsDrawer
     public void DisableHook()
     {
         Current?.ObjectMesh?.SetActive(false);
-        After.Seconds(0.25).Subscribe(_ => ShowHookAgain()).AddTo(this);
+        StartRoutine(ShowHookAgain());
     }
 
     /// <summary>For a clip during which the slot must not change.</summary>
@@ -119,8 +119,9 @@ public sealed partial class ArmsDrawer
         Current?.ObjectMesh?.SetActive(false);
     }
 
-    void ShowHookAgain()
+    IEnumerator ShowHookAgain()
     {
+        yield return Wait.Seconds(0.25f);
         if (Current is { Use: TypeArmsAnimation.HookDrop })
             Current.ObjectMesh?.SetActive(true);
     }

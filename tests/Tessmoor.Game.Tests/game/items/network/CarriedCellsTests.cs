@@ -34,8 +34,18 @@ public sealed class CarriedCellsTests : HeadlessTest
             {
                 Variants =
                 [
-                    new() { Uid = "StartBackpack", ItemUid = "StartBackpack", Size = 3 },
-                    new() { Uid = "BigBackpack", ItemUid = "Hook", Size = 15 },
+                    new()
+                    {
+                        Uid = "StartBackpack",
+                        ItemUid = "StartBackpack",
+                        Size = 3,
+                    },
+                    new()
+                    {
+                        Uid = "BigBackpack",
+                        ItemUid = "Hook",
+                        Size = 15,
+                    },
                 ],
             },
             signals
@@ -52,11 +62,18 @@ public sealed class CarriedCellsTests : HeadlessTest
     [InlineData(99, "", new[] { 18, 19, 20, 21, 22 })]
     [InlineData(11, "StartBackpack", new[] { 18, 23, 24, 25 })]
     [InlineData(10, "Hook", new[] { 23, 24, 25, 26, 27, 28, 29, 30, 31, 32 })]
-    public void A_snapshot_has_the_usable_cells_that_the_wire_has_an_index_for(int size, string worn, int[] beyondTheBackpack)
+    public void A_snapshot_has_the_usable_cells_that_the_wire_has_an_index_for(
+        int size,
+        string worn,
+        int[] beyondTheBackpack
+    )
     {
         Refresh(size, Wire(2, worn, worn == "" ? 0 : 1));
 
-        Assert.Equal([.. Enumerable.Range(0, 18), .. beyondTheBackpack], _snapshots.Get().Select(cell => cell.Index));
+        Assert.Equal(
+            [.. Enumerable.Range(0, 18), .. beyondTheBackpack],
+            _snapshots.Get().Select(cell => cell.Index)
+        );
     }
 
     [Fact]
@@ -65,7 +82,14 @@ public sealed class CarriedCellsTests : HeadlessTest
         Refresh(10, Wire(8, "Plank", 2), Wire(9, "Leaf", 4), Wire(10, "Rope", 1), Wire(23, "Stone", 1));
         _notices.Clear();
 
-        Refresh(11, Wire(24, "Scrap", 3), Wire(8, "Plank", 5), Wire(9, "", 0), Wire(18, "Leaf", 1), Wire(2, "StartBackpack", 1));
+        Refresh(
+            11,
+            Wire(24, "Scrap", 3),
+            Wire(8, "Plank", 5),
+            Wire(9, "", 0),
+            Wire(18, "Leaf", 1),
+            Wire(2, "StartBackpack", 1)
+        );
 
         Assert.Equal("2:StartBackpack:1 8:Plank:5 10:Rope:1 18:Leaf:1 24:Scrap:3", Carried);
         Assert.Equal(["StartBackpack+1", "Plank+3", "Leaf+1", "Scrap+3"], _notices);
@@ -86,7 +110,10 @@ public sealed class CarriedCellsTests : HeadlessTest
     [Fact]
     public void What_does_not_fit_the_next_rucksack_stays_in_the_worn_one()
     {
-        Refresh(10, [Wire(2, "Hook", 1), .. Enumerable.Range(25, 4).Select(index => Wire(index, "Plank", 1))]);
+        Refresh(
+            10,
+            [Wire(2, "Hook", 1), .. Enumerable.Range(25, 4).Select(index => Wire(index, "Plank", 1))]
+        );
 
         _backpacks.TransferItemsFromCurrentToBackpack("StartBackpack");
 
@@ -97,7 +124,14 @@ public sealed class CarriedCellsTests : HeadlessTest
     [Fact]
     public void A_restored_snapshot_undoes_changes_in_every_storage()
     {
-        Refresh(11, Wire(0, "Axe", 1), Wire(2, "StartBackpack", 1), Wire(4, "StrawHat", 1), Wire(18, "Leaf", 2), Wire(25, "Rope", 3));
+        Refresh(
+            11,
+            Wire(0, "Axe", 1),
+            Wire(2, "StartBackpack", 1),
+            Wire(4, "StrawHat", 1),
+            Wire(18, "Leaf", 2),
+            Wire(25, "Rope", 3)
+        );
         var (snapshot, before) = (_snapshots.Get(), Carried);
         Refresh(11, Wire(0, "", 0), Wire(4, "", 0), Wire(9, "Leaf", 2), Wire(18, "", 0), Wire(25, "Rope", 1));
 
@@ -115,7 +149,13 @@ public sealed class CarriedCellsTests : HeadlessTest
         Assert.Equal("8:Leaf:1", Carried);
     }
 
-    static NetworkCell Wire(int index, string item, int quantity) => new() { Index = index, ItemName = item, Quantity = quantity };
+    static NetworkCell Wire(int index, string item, int quantity) =>
+        new()
+        {
+            Index = index,
+            ItemName = item,
+            Quantity = quantity,
+        };
 
     void Refresh(int size, params NetworkCell[] cells)
     {
