@@ -33,7 +33,10 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     public bool IsCounted { get; set; }
     public bool IsDone => _step == steps;
 
-    string Code => $"{number:D6}";
+    string Code => CodeOf(number);
+
+    /// <summary>Of the room that the walker of that number creates.</summary>
+    public static string CodeOf(int number) => $"{number:D6}";
 
     public long SentAt(int step) => _sentAt[step];
 

@@ -50,9 +50,12 @@ public sealed class DesktopClient : IDisposable
     public void Step(string? screenshot = null)
     {
         Runtime.Step();
-        _window.Show(screenshot);
+        Show(screenshot);
         _window.AwaitNextFrame();
     }
+
+    /// <summary>Draws the game as it stands, without playing or waiting.</summary>
+    public void Show(string? screenshot = null) => _window.Show(screenshot);
 
     public void Dispose()
     {

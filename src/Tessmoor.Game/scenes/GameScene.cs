@@ -1,3 +1,4 @@
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
@@ -40,12 +41,14 @@ static class GameScene
             new SkinsInstaller(),
             new NewBuildInstaller(),
             new ReplaceInstaller(),
+            new BeastMultiplayerInstaller(),
             new MultiMockInstaller(),
             new MultiplayerInstaller()
         );
 
         var world = new SceneObject("World");
-        world.AddChild("Sky").Add(new Sky { TimeOfDay = 0.44f }).Object.Add<Sun>();
+        var sky = world.AddChild("Sky").Add<Sky>();
+        world.AddChild("Sun").Add(new Sun(sky));
         world.AddChild("SpawingZone").Tag = Tags.SpawingZone;
 
         var vovu = world.AddChild("Vovu");

@@ -1,3 +1,4 @@
+using Tessmoor.Shared.Survival;
 using Tessmoor.Server.Avatars;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vitals;
@@ -27,7 +28,7 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
             Place.Room,
             SendDayTimeSync,
             ReturnDayTimeSync,
-            player => new DateTimeEntity { Time = firstMorning + (long)player.Room.Age.TotalSeconds }
+            player => new DateTimeEntity { Time = (long)Math.Round(DayPace.After(firstMorning, player.Room.Age)) }
         );
         commands.Query(
             Place.Room,

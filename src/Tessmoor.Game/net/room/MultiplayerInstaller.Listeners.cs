@@ -45,6 +45,8 @@ public sealed partial class MultiplayerInstaller
         Listen<BuildNeedToConfirmListener>();
         Listen<BuildNeedToBuildListener>();
         Listen<BuildDeclineBuildListener>();
+        Listen<NotifyEnemyCreateListener>();
+        Listen<EnemyTransformListener>();
         Listen<NotifyRoomLeave>();
     }
 

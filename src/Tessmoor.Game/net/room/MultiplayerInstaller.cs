@@ -1,3 +1,4 @@
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
@@ -114,5 +115,6 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
     {
         Container.Single<BuildProxyHelperMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<QuitFromMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<WorldTimeManagerMultiplayer>().AsInterfacesAndOwnType();
     }
 }

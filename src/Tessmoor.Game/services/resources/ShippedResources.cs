@@ -1,3 +1,4 @@
+using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Building.Constructions;
@@ -12,6 +13,7 @@ public static class ShippedResources
     public static ScriptableLoader Create() =>
         new ScriptableLoader()
             .AddAsset(Enemy, "nick", () => ContentText("nicknames.txt"))
+            .AddTemplates(Enemy, [SwimmingShark.Name], _ => SwimmingShark.Template)
             .AddAsset(Music, "Main", () => Tunes.Main)
             .AddAsset(Music, "Enemy", () => Tunes.Enemy)
             .AddAsset(Music, "GameOver", () => Tunes.GameOver)

@@ -1,3 +1,4 @@
+using Tessmoor.Shared.Survival;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Vitals;
@@ -24,7 +25,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
         Container.Instance(content.Get<StartIngridients>());
         Container.Instance(content.Get<ArmsData>());
         Container.Instance(content.Get<StationsData>());
-        Container.Instance(new WorldTime());
+        Container.Instance(new WorldTime { IsTrueDelta = true, DayTimeSpeed = DayPace.DaySpeed, NightTimeSpeed = DayPace.NightSpeed });
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
         Container.Instance(ClothData.Shipped);
         Container.Instance(new HealthRegenerationSettings(withoutCanopy: 1, healthByLevel: [2, 3, 4]));

@@ -11,7 +11,6 @@ public sealed class ManInstaller : AGameModeSceneInstaller
     {
         base.InstallBindings();
         Container.Eager<NotifyDamageEventListener>().AsInterfacesAndOwnType();
-        Container.Single<NetworkDamageSender>().As<IDamageSender>();
         Container.Single<PlayerCreator>().AsInterfaces();
         Container.Single<OtherPlayerManager>().As<IOtherPlayerManager>();
         Container.Single<OtherPlayerFabricManager>().As<IManFabric>();

@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Survival;
+
 namespace Tessmoor.Game.World.Clock;
 
 /// <summary>How time passes in one game scene. Its seconds are those of the world's clock.</summary>
@@ -20,7 +22,7 @@ public sealed class WorldTime
 
     /// <summary>The hour at which the sky of a death match stands still.</summary>
     public float DmStartHour { get; init; } = 14;
-    public int SecondsInDay { get; init; } = 480;
+    public int SecondsInDay { get; init; } = DayPace.SecondsInDay;
     public int SecondsInHour => SecondsInDay / 24;
 
     public float DayTimeSpeed

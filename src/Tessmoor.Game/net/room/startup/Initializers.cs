@@ -1,3 +1,4 @@
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
@@ -77,11 +78,12 @@ public sealed class MultiGameInitializer(OnlinePlayerManager player, SignalBus s
     }
 }
 
-public sealed class DayTimeInitializer(RxResolver resolver, NetworkDaySource days)
+public sealed class DayTimeInitializer(RxResolver resolver, WorldTimeManagerMultiplayer clock, NetworkDaySource days)
     : ARequestInitializer<DateTimeEntity>(resolver, SendDayTimeSync, ReturnDayTimeSync)
 {
     protected override void OnReply(DateTimeEntity answer)
     {
+        clock.SetTime(answer.Time);
         days.SetInitDay(answer);
     }
 }

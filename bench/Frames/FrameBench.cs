@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Numerics;
+using System.Text.Json;
+using Tessmoor.Bench.Server;
+using Tessmoor.Server;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Bench.Frames;
+
+/// <summary>Plays the real game in its window, among three walking players: on the starting vovu, then on a big one.</summary>
+static class FrameBench
+{
+    const float Grid = 1.5f;
+
+    public static Command Command()
+    {
+        var constructions = new Option<int>("--constructions") { DefaultValueFactory = _ => 500 };
+        var command = new Command("frame", "Times the game's frames at 1280x720. Needs a display, such as xvfb-run's.") { constructions };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(constructions) < 1)
+            {
+                Console.Error.WriteLine("It takes at least 1 construction.");
+                return 1;
+            }
+            Console.WriteLine(JsonSerializer.Serialize(Run(given.GetValue(constructions))));
+            return 0;
+        });
+        return command;
+    }
+
+    static object Run(int constructions)
+    {
+        // The server furnishes each new room from this list as it then stands.
+        var settings = GameContent.Shipped.Get<ServerSettings>();
+        var vovu = settings.StartingVovu.ToList();
+        using var server = new GameServer(new() { Settings = settings with { StartingVovu = vovu } });
+        server.Start();
+        using var visitor = new Visitor(server.Port);
+
+        var small = Visit([1, 2, 3]);
+        var floor = vovu[0];
+        vovu.Clear();
+        vovu.AddRange(Square(floor, constructions));
+        var big = Visit([4, 5, 6]);
+
+        using var process = Process.GetCurrentProcess();
+        return new
+        {
+            frameMsP50 = Percentile(big, frame => frame.Total, 50),
+            frameMsP99 = Percentile(big, frame => frame.Total, 99),
+            startVovuFrameMsP50 = Percentile(small, frame => frame.Total, 50),
+            logicMsP50 = Percentile(big, frame => frame.Logic, 50),
+            bytesPerFrame = (long)big.Average(frame => frame.Bytes),
+            rssMiB = process.PeakWorkingSet64 >> 20,
+        };
+
+        FrameCost[] Visit(int[] players)
+        {
+            var crowd = new Crowd(server.Port, [players], seconds: 1);
+            crowd.Board();
+            var visit = new TaskCompletionSource();
+            var walking = Task.Run(() =>
+            {
+                while (!visit.Task.IsCompleted)
+                    crowd.Walk(TimeSpan.FromSeconds(0.1));
+            });
+            var frames = visitor.Measure(Walker.CodeOf(players[0]));
+            visit.SetResult();
+            walking.Wait();
+            return frames;
+        }
+    }
+
+    /// <summary>Floors spread out evenly round the starting ones.</summary>
+    static IEnumerable<StartingPiece> Square(StartingPiece floor, int count)
+    {
+        var side = (int)Math.Ceiling(Math.Sqrt(count));
+        var first = (1 - side) / 2;
+        return Enumerable
+            .Range(0, count)
+            .Select(i => floor with { Position = Grid * new Vector3(first + i % side, 0, first + i / side) });
+    }
+
+    static double Percentile(FrameCost[] frames, Func<FrameCost, TimeSpan> time, int percent) =>
+        Math.Round(frames.Select(time).Order().ElementAt(frames.Length * percent / 100).TotalMilliseconds, 2);
+}

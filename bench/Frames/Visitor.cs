@@ -1,0 +1,99 @@
+using System.Numerics;
+using Tessmoor.Desktop;
+using Tessmoor.Engine;
+using Tessmoor.Engine.Injection;
+using Tessmoor.Engine.Scenes;
+using Tessmoor.Engine.Ui;
+using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.App;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Login;
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Shared.Protocol;
+
+namespace Tessmoor.Bench.Frames;
+
+/// <param name="Bytes">The garbage of the game's thread.</param>
+readonly record struct FrameCost(TimeSpan Total, TimeSpan Logic, long Bytes);
+
+/// <summary>The real client on a fresh profile. It enters rooms from the lobby and draws as fast as it can.</summary>
+sealed class Visitor : IDisposable
+{
+    const int WarmUpFrames = 200;
+    const int MeasuredFrames = 400;
+    const float PatienceSeconds = 120;
+
+    /// <summary>At the edge of the starting vovu, with the walkers in view.</summary>
+    static readonly Vector3 Viewpoint = new(0.75f, 1, -0.6f);
+    static readonly TimeProvider Clock = TimeProvider.System;
+
+    readonly DirectoryInfo _profile = Directory.CreateTempSubdirectory("tessmoor-bench-");
+    readonly DesktopClient _client;
+
+    public Visitor(int port)
+    {
+        _client = new DesktopClient(new(_profile.FullName) { Server = new("127.0.0.1", port) });
+        GameStart.Launch(new BuildSetting());
+        Scene.Load(GameScenes.SelectGameMode);
+        Until("the modes show", () => ClassicModeButton() is not null);
+
+        var isSignedIn = false;
+        Get<ILoginProxy>().Login(_ => isSignedIn = true, LoginType.Silent);
+        Until("the player is signed in", () => isSignedIn);
+        ClassicModeButton()?.Press();
+    }
+
+    /// <summary>Enters the room, plays in it and leaves it.</summary>
+    public FrameCost[] Measure(string code)
+    {
+        Until("the lobby is ready", () => Scene.Find<LobbyScreenView>() is { IsShow: true } && Scene.Find<WaitingView>() is not { IsShow: true });
+        Get<Loading>().Run();
+        Get<IGameServerClient>().Send(ECommandType.SendRoomJoinByCode, new CodeEntity(code));
+        Until("the player is aboard", () => Scene.Name == GameScenes.Game && !Get<Loading>().IsShown);
+        Get<Movement>().PlaceAt(Viewpoint);
+
+        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => Play()).ToArray();
+        if (Scene.Name != GameScenes.Game)
+            throw new InvalidOperationException("The player left the room while the frames were measured.");
+        Get<IQuitFromGame>().Quit();
+        return frames[WarmUpFrames..];
+    }
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        _profile.Delete(recursive: true);
+    }
+
+    static T Get<T>()
+        where T : class => SceneContext.Current.Container.Resolve<T>();
+
+    static IPressable? ClassicModeButton() =>
+        Scene
+            .FindAll<Label>()
+            .Find(label => label.Text == LocalizationService.Instance.Find("Modes.Classic.Button"))
+            ?.Object.GetInParent<IPressable>();
+
+    FrameCost Play()
+    {
+        var (start, bytes) = (Clock.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        _client.Runtime.Step();
+        var logic = Clock.GetElapsedTime(start);
+        _client.Show();
+        return new(Clock.GetElapsedTime(start), logic, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    void Until(string what, Func<bool> condition)
+    {
+        for (var deadline = Frame.RealTime + PatienceSeconds; !condition(); _client.Step())
+            if (Frame.RealTime > deadline)
+                throw new TimeoutException($"Waited in vain until {what}.");
+    }
+}
