@@ -17,7 +17,13 @@ static class FrameBench
     public static Command Command()
     {
         var constructions = new Option<int>("--constructions") { DefaultValueFactory = _ => 500 };
-        var command = new Command("frame", "Times the game's frames at 1280x720. Needs a display, such as xvfb-run's.") { constructions };
+        var command = new Command(
+            "frame",
+            "Times the game's frames at 1280x720. Needs a display, such as xvfb-run's."
+        )
+        {
+            constructions,
+        };
         command.SetAction(given =>
         {
             if (given.GetValue(constructions) < 1)

@@ -53,7 +53,12 @@ sealed class Visitor : IDisposable
     /// <summary>Enters the room, plays in it and leaves it.</summary>
     public FrameCost[] Measure(string code)
     {
-        Until("the lobby is ready", () => Scene.Find<LobbyScreenView>() is { IsShow: true } && Scene.Find<WaitingView>() is not { IsShow: true });
+        Until(
+            "the lobby is ready",
+            () =>
+                Scene.Find<LobbyScreenView>() is { IsShow: true }
+                && Scene.Find<WaitingView>() is not { IsShow: true }
+        );
         Get<Loading>().Run();
         Get<IGameServerClient>().Send(ECommandType.SendRoomJoinByCode, new CodeEntity(code));
         Until("the player is aboard", () => Scene.Name == GameScenes.Game && !Get<Loading>().IsShown);
@@ -79,7 +84,7 @@ sealed class Visitor : IDisposable
         Scene
             .FindAll<Label>()
             .Find(label => label.Text == LocalizationService.Instance.Find("Modes.Classic.Button"))
-            ?.Object.GetInParent<IPressable>();
+            ?.Object.GetInParents<IPressable>();
 
     FrameCost Play()
     {

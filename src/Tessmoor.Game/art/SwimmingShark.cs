@@ -15,8 +15,13 @@ public sealed class SwimmingShark(Transform body, Transform flank, Transform tai
     /// <summary>From its middle up to the sea, at the depth at which it is made to swim.</summary>
     const float Surface = 0.35f;
 
+    /// <summary>Brings its back out of the water, where it can be seen from the deck.</summary>
+    static readonly Vector3 Lift = new(0, 0.14f, 0);
+
     /// <summary>Flat in x, which points up on a trail that is rolled to throw sideways.</summary>
-    static readonly Mesh Froth = Mesh.Build(m => m.Painted(Palette.Foam).Scaled(0.1f, 0.5f, 0.8f).Sphere(1, detail: 0));
+    static readonly Mesh Froth = Mesh.Build(m =>
+        m.Painted(Palette.Foam).Scaled(0.1f, 0.5f, 0.8f).Sphere(1, detail: 0)
+    );
 
     Vector3 _lastPosition;
     float _beat;
@@ -26,7 +31,7 @@ public sealed class SwimmingShark(Transform body, Transform flank, Transform tai
             Name,
             root =>
             {
-                var body = root.AddPart("Body", SharkModel.Body, Vector3.Zero);
+                var body = root.AddPart("Body", SharkModel.Body, Lift);
                 var flank = body.AddPart("Flank", SharkModel.Flank, SharkModel.FlankJoint);
                 var tail = flank.AddPart("Tail", SharkModel.Tail, SharkModel.TailJoint);
                 AddWake(root.AddChild("Wake"));

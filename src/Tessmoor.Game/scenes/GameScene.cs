@@ -1,4 +1,3 @@
-using Tessmoor.Game.World.Clock;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;

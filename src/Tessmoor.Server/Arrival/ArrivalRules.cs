@@ -1,4 +1,3 @@
-using Tessmoor.Shared.Survival;
 using Tessmoor.Server.Avatars;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vitals;
@@ -6,6 +5,7 @@ using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Protocol.World;
 using Tessmoor.Shared.Skins;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Server.Arrival;
 
@@ -28,7 +28,10 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
             Place.Room,
             SendDayTimeSync,
             ReturnDayTimeSync,
-            player => new DateTimeEntity { Time = (long)Math.Round(DayPace.After(firstMorning, player.Room.Age)) }
+            player => new DateTimeEntity
+            {
+                Time = (long)Math.Round(DayPace.After(firstMorning, player.Room.Age)),
+            }
         );
         commands.Query(
             Place.Room,

@@ -13,7 +13,9 @@ public sealed class SkyAndSharkTests
     static float TimeOfDay(Player player) => player.Host.Run(() => Scene.FindAll<Sky>().Single().TimeOfDay);
 
     static Vector3 Shark(Player player) =>
-        player.Host.Run(() => Scene.FindAll<SwimmingShark>().Single(shark => shark.IsRunning).Transform.Position);
+        player.Host.Run(() =>
+            Scene.FindAll<SwimmingShark>().Single(shark => shark.IsRunning).Transform.Position
+        );
 
     [Fact]
     public void The_sun_sets_and_a_latecomer_sees_the_same_night_and_the_same_shark()

@@ -1,5 +1,4 @@
 using Tessmoor.Engine.Ui;
-using Tessmoor.Game.Art;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
@@ -44,13 +43,13 @@ public sealed class ReadoutTests : HudTest
     [Fact]
     public void A_day_is_counted_at_sunrise_and_not_at_midnight()
     {
-        var sun = Ann.Get<Sun>();
+        var clock = Ann.Get<WorldTimeManagerMultiplayer>();
         int Days() => int.Parse(TextsOf<DaysCounterView>()[1]);
         var before = Days();
 
         foreach (var (timeOfDay, passed) in new[] { (0.9f, 0), (0.1f, 0), (0.3f, 1), (0.4f, 1) })
         {
-            Ann.Host.Run(() => sun.Object.Require<Sky>().TimeOfDay = timeOfDay);
+            Ann.Host.Run(() => clock.SetTime(timeOfDay));
             World.StepSeconds(0.1);
             Assert.Equal(before + passed, Days());
         }

@@ -1,6 +1,7 @@
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.World;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Server.Tests.Arrival;
 
@@ -82,7 +83,10 @@ public sealed class ArrivalTests : IDisposable
 
         var bob = _rig.Aboard("Bob");
 
-        Assert.Equal(ServerRig.Survival.FirstMorning + 45, bob.Ask<DateTimeEntity>(SendDayTimeSync).Time);
+        Assert.Equal(
+            ServerRig.Survival.FirstMorning + (long)Math.Round(45 * DayPace.DaySpeed),
+            bob.Ask<DateTimeEntity>(SendDayTimeSync).Time
+        );
         Assert.Equal(
             _rig.Clock.GetUtcNow().UtcTicks,
             bob.Ask<InitializeEntity>(SendInitCurrentTime).CurrentTime

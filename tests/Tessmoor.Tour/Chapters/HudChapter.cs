@@ -1,6 +1,5 @@
 using Tessmoor.Engine.Injection;
 using Tessmoor.Engine.Signals;
-using Tessmoor.Game.Art;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Vitals;
@@ -55,7 +54,7 @@ sealed class HudChapter : IChapter
         );
         tourist.Photograph("level-up", settleSeconds: 1.2f);
 
-        scene.Resolve<Sun>().Object.Require<Sky>().TimeOfDay = 0;
+        scene.Resolve<WorldTimeManagerMultiplayer>().SetTime(timeKoef: 0);
         tourist.User.Wait(0.5f);
         tourist.Snap("night");
 

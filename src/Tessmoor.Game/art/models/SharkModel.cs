@@ -14,16 +14,38 @@ public static class SharkModel
 
     public static readonly Mesh Body = Mesh.Build(m =>
     {
-        Skin(m, (1.35f, 0.1f, 0.08f, 0.06f), (1.15f, 0.08f, 0.38f, 0.26f), (0.8f, 0.03f, 0.62f, 0.52f), (0.3f, 0, 0.74f, 0.72f), (-0.1f, 0, 0.68f, 0.68f), (-0.45f, 0, 0.54f, 0.56f));
-        Upright(m, 0.07f, (0.5f, 0.3f), (0.3f, 0.66f), (0.05f, 0.92f), (-0.24f, 1.04f), (-0.14f, 0.66f), (-0.22f, 0.28f));
+        Skin(
+            m,
+            (1.35f, 0.1f, 0.08f, 0.06f),
+            (1.15f, 0.08f, 0.38f, 0.26f),
+            (0.8f, 0.03f, 0.62f, 0.52f),
+            (0.3f, 0, 0.74f, 0.72f),
+            (-0.1f, 0, 0.68f, 0.68f),
+            (-0.45f, 0, 0.54f, 0.56f)
+        );
+        Upright(
+            m,
+            0.07f,
+            (0.5f, 0.3f),
+            (0.3f, 0.66f),
+            (0.05f, 0.92f),
+            (-0.24f, 1.04f),
+            (-0.14f, 0.66f),
+            (-0.22f, 0.28f)
+        );
         Jaws(m);
         foreach (var side in m.BothSides())
         {
-            side.Painted(Fin).At(0.28f, -0.1f, 0.4f).Turned(roll: -16).Turned(pitch: 90)
+            side.Painted(Fin)
+                .At(0.28f, -0.1f, 0.4f)
+                .Turned(roll: -16)
+                .Turned(pitch: 90)
                 .Slab(0.05f, (0, 0.22f), (0.42f, -0.02f), (0.74f, -0.46f), (0.3f, -0.24f), (0, -0.22f));
             side.Painted(Palette.Charcoal).At(0.21f, 0.14f, 1).Sphere(0.045f, detail: 0);
             for (var gill = 0; gill < 3; gill++)
-                side.Painted(Fin).At(0.315f + 0.017f * gill, 0.02f, 0.68f - 0.08f * gill).Box(0.03f, 0.2f, 0.02f);
+                side.Painted(Fin)
+                    .At(0.315f + 0.017f * gill, 0.02f, 0.68f - 0.08f * gill)
+                    .Box(0.03f, 0.2f, 0.02f);
         }
     });
 
@@ -37,7 +59,16 @@ public static class SharkModel
     public static readonly Mesh Tail = Mesh.Build(m =>
     {
         Skin(m, (0.04f, 0.02f, 0.2f, 0.24f), (-0.36f, 0.03f, 0.08f, 0.14f));
-        Upright(m, 0.05f, (-0.18f, 0.08f), (-0.46f, 0.48f), (-0.8f, 0.74f), (-0.5f, 0.04f), (-0.64f, -0.4f), (-0.2f, -0.05f));
+        Upright(
+            m,
+            0.05f,
+            (-0.18f, 0.08f),
+            (-0.46f, 0.48f),
+            (-0.8f, 0.74f),
+            (-0.5f, 0.04f),
+            (-0.64f, -0.4f),
+            (-0.2f, -0.05f)
+        );
     });
 
     static void Skin(MeshBuilder m, params (float Z, float Y, float Width, float Height)[] sections) =>
@@ -59,7 +90,10 @@ public static class SharkModel
             var (sin, cos) = MathF.SinCos(tooth * 0.3f);
             var place = new Vector3(0.2f * sin, 0.02f, 0.39f * cos);
             lower.Painted(Palette.Foam).At(place).Cylinder(0.025f, 0.1f, sides: 4, topRadius: 0);
-            m.Painted(Palette.Foam).At(place + new Vector3(0, -0.05f, 0.76f)).Turned(pitch: 180).Cylinder(0.025f, 0.12f, sides: 4, topRadius: 0);
+            m.Painted(Palette.Foam)
+                .At(place + new Vector3(0, -0.05f, 0.76f))
+                .Turned(pitch: 180)
+                .Cylinder(0.025f, 0.12f, sides: 4, topRadius: 0);
         }
     }
 }

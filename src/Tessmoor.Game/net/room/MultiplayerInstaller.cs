@@ -1,4 +1,3 @@
-using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
@@ -14,6 +13,7 @@ using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Stations.Definitions;
 

@@ -1,4 +1,3 @@
-using Tessmoor.Shared.Survival;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Vitals;
@@ -10,6 +9,7 @@ using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -25,7 +25,14 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
         Container.Instance(content.Get<StartIngridients>());
         Container.Instance(content.Get<ArmsData>());
         Container.Instance(content.Get<StationsData>());
-        Container.Instance(new WorldTime { IsTrueDelta = true, DayTimeSpeed = DayPace.DaySpeed, NightTimeSpeed = DayPace.NightSpeed });
+        Container.Instance(
+            new WorldTime
+            {
+                IsTrueDelta = true,
+                DayTimeSpeed = DayPace.DaySpeed,
+                NightTimeSpeed = DayPace.NightSpeed,
+            }
+        );
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
         Container.Instance(ClothData.Shipped);
         Container.Instance(new HealthRegenerationSettings(withoutCanopy: 1, healthByLevel: [2, 3, 4]));

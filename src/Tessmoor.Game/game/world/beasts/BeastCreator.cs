@@ -24,11 +24,13 @@ public sealed class SharkControllerBuilder : IControllerBuilder
 /// <summary>For the kinds of beast that this game cannot show.</summary>
 public sealed class MockBeastControllerBuilder : IControllerBuilder
 {
-    public IBeastController? Build(Template template, BeastSettings settings, IServerTimeService clock) => null;
+    public IBeastController? Build(Template template, BeastSettings settings, IServerTimeService clock) =>
+        null;
 }
 
 /// <summary>Makes the beasts that the server announces, hidden until they have a route.</summary>
-public sealed class BeastCreator(MultiplayerSettingsDatabase settings, IServerTimeService clock) : IInitializable
+public sealed class BeastCreator(MultiplayerSettingsDatabase settings, IServerTimeService clock)
+    : IInitializable
 {
     public const string ParentName = "Beasts";
 
@@ -44,7 +46,8 @@ public sealed class BeastCreator(MultiplayerSettingsDatabase settings, IServerTi
             Log.Error($"[EnemyFabric] Create| can't create Beast with type = `{name}`!\n");
             return null;
         }
-        IControllerBuilder builder = data.Type == EBeast.Shark ? new SharkControllerBuilder() : new MockBeastControllerBuilder();
+        IControllerBuilder builder =
+            data.Type == EBeast.Shark ? new SharkControllerBuilder() : new MockBeastControllerBuilder();
         return builder.Build(template, new(settings.SharkMoveSettings.MoverSettings, _parent), clock);
     }
 }

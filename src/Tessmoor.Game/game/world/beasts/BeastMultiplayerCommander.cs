@@ -11,7 +11,9 @@ public sealed class BeastMultiplayerCommander(BeastCreator creator) : ILateTicka
     {
         foreach (var beast in announced.List)
             if (_controllers.ContainsKey(beast.Uid))
-                Log.Error($"[{nameof(BeastMultiplayerCommander)}] Try Create beast with same uid = `{beast.Uid}'");
+                Log.Error(
+                    $"[{nameof(BeastMultiplayerCommander)}] Try Create beast with same uid = `{beast.Uid}'"
+                );
             else if (creator.Create(beast) is { } controller)
                 _controllers[beast.Uid] = controller;
     }
@@ -21,7 +23,9 @@ public sealed class BeastMultiplayerCommander(BeastCreator creator) : ILateTicka
         if (_controllers.TryGetValue(route.Uid, out var controller))
             controller.SetPoints(route.Points);
         else
-            Log.Error($"[{nameof(BeastMultiplayerCommander)}] Try set point to null beast with uid = `{route.Uid}'");
+            Log.Error(
+                $"[{nameof(BeastMultiplayerCommander)}] Try set point to null beast with uid = `{route.Uid}'"
+            );
     }
 
     public void LateTick()

@@ -49,7 +49,8 @@ public sealed class MoverBeast(IServerTimeService clock, ILerpRotator rotator) :
         return true;
     }
 
-    public Vector3 GetPosition() => Vector3.Lerp(_route[0].Position, _route[1].Position, Scalar.Clamp01(_ratio));
+    public Vector3 GetPosition() =>
+        Vector3.Lerp(_route[0].Position, _route[1].Position, Scalar.Clamp01(_ratio));
 
     public Quaternion GetRotation() => rotator.CurrentRotation(clock.ServerNowTimeTick);
 }

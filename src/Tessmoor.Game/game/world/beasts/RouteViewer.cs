@@ -22,7 +22,8 @@ public sealed class RouteViewer : IRouteViewer, IInitializable
 
     public void Initialize() => _drawer = Scene.FindNamed(BeastCreator.ParentName)?.Add<DrawChainPoint>();
 
-    public void SetPoints(FollowPointsEntity route) => _drawer?.Draw([.. route.Points.Select(point => point.Vector)]);
+    public void SetPoints(FollowPointsEntity route) =>
+        _drawer?.Draw([.. route.Points.Select(point => point.Vector)]);
 }
 
 /// <summary>Green balls on a line.</summary>

@@ -48,7 +48,8 @@ public sealed class Sun(Sky sky) : Component
     }
 
     /// <summary>The share of the day since midnight. A death match has no clock to follow.</summary>
-    float State24 => _time is null ? _settings.DmStartHour / 24 : Scalar.Repeat(_time.Value / _settings.SecondsInDay, 1);
+    float State24 =>
+        _time is null ? _settings.DmStartHour / 24 : Scalar.Repeat(_time.Value / _settings.SecondsInDay, 1);
 
     public void Init()
     {
@@ -116,6 +117,8 @@ public sealed class Sun(Sky sky) : Component
             if (Gradients[i] is { Material: { } material, Gradient: { } gradient } entry)
                 material.Values.Set(entry.GlobalVarName, gradient.Evaluate(state24));
             else
-                Log.Error($"[{nameof(Sun)}] can't find {(Gradients[i].Material is null ? "Material" : "Gradient")} in {i} Gradients!");
+                Log.Error(
+                    $"[{nameof(Sun)}] can't find {(Gradients[i].Material is null ? "Material" : "Gradient")} in {i} Gradients!"
+                );
     }
 }

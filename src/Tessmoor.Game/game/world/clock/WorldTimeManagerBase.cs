@@ -69,7 +69,8 @@ public abstract class WorldTimeManagerBase : IWorldTimeManager, IStepable
 
     public void AddNight(float partDay) =>
         _skipsTo =
-            (Settings.StartHour / 24 + MathF.Floor(CurrentTime / Settings.SecondsInDay) + 1) * Settings.SecondsInDay;
+            (Settings.StartHour / 24 + MathF.Floor(CurrentTime / Settings.SecondsInDay) + 1)
+            * Settings.SecondsInDay;
 }
 
 /// <summary>The names under which the clock and the sun publish their values.</summary>

@@ -6,8 +6,11 @@ using Tessmoor.Shared.Protocol.World;
 namespace Tessmoor.Game.Net.Room.Listeners;
 
 /// <summary>Hears a command about the room's beasts.</summary>
-public abstract class ASfEnemyListener<TMessage>(IGameServerClient client, ECommandType command, BeastMultiplayerCommander beasts)
-    : ASfMessageListener<TMessage>(client, command)
+public abstract class ASfEnemyListener<TMessage>(
+    IGameServerClient client,
+    ECommandType command,
+    BeastMultiplayerCommander beasts
+) : ASfMessageListener<TMessage>(client, command)
     where TMessage : class, new()
 {
     protected BeastMultiplayerCommander Beasts => beasts;
@@ -19,8 +22,11 @@ public sealed class NotifyEnemyCreateListener(IGameServerClient client, BeastMul
     protected override void On(CreateBeastEntity announced) => Beasts.Create(announced);
 }
 
-public sealed class EnemyTransformListener(IGameServerClient client, BeastMultiplayerCommander beasts, IRouteViewer viewer)
-    : ASfEnemyListener<FollowPointsEntity>(client, ECommandType.EnemyTransform, beasts)
+public sealed class EnemyTransformListener(
+    IGameServerClient client,
+    BeastMultiplayerCommander beasts,
+    IRouteViewer viewer
+) : ASfEnemyListener<FollowPointsEntity>(client, ECommandType.EnemyTransform, beasts)
 {
     protected override void On(FollowPointsEntity route)
     {

@@ -1,10 +1,10 @@
-using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Clock;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.World;
@@ -78,8 +78,11 @@ public sealed class MultiGameInitializer(OnlinePlayerManager player, SignalBus s
     }
 }
 
-public sealed class DayTimeInitializer(RxResolver resolver, WorldTimeManagerMultiplayer clock, NetworkDaySource days)
-    : ARequestInitializer<DateTimeEntity>(resolver, SendDayTimeSync, ReturnDayTimeSync)
+public sealed class DayTimeInitializer(
+    RxResolver resolver,
+    WorldTimeManagerMultiplayer clock,
+    NetworkDaySource days
+) : ARequestInitializer<DateTimeEntity>(resolver, SendDayTimeSync, ReturnDayTimeSync)
 {
     protected override void OnReply(DateTimeEntity answer)
     {

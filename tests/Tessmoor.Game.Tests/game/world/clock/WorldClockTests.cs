@@ -21,7 +21,9 @@ public sealed class WorldClockTests : HeadlessTest
             c.Declare<SignalUnloadLevel>();
             c.Declare<SignalTimeSync>();
             c.Instance<IGameModeService>(_modes);
-            c.Instance(new WorldTime { DayTimeSpeed = DayPace.DaySpeed, NightTimeSpeed = DayPace.NightSpeed });
+            c.Instance(
+                new WorldTime { DayTimeSpeed = DayPace.DaySpeed, NightTimeSpeed = DayPace.NightSpeed }
+            );
             c.Single<ObserverManager>();
             c.Single<WorldTimeManagerMultiplayer>().AsInterfacesAndOwnType();
             c.Eager<StepableManager>().AsInterfaces();
@@ -40,7 +42,11 @@ public sealed class WorldClockTests : HeadlessTest
     [InlineData(361, 18, true)]
     [InlineData(480, 0, true)]
     [InlineData(1000, 2, true)]
-    public void The_rooms_time_gives_the_hour_and_night_lights_burn_by_night(long time, int hour, bool isNight)
+    public void The_rooms_time_gives_the_hour_and_night_lights_burn_by_night(
+        long time,
+        int hour,
+        bool isNight
+    )
     {
         var lamp = new SceneObject("Lamp").Add<NightLight>();
         _container.Inject(lamp);
