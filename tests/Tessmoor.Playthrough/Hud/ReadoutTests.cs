@@ -97,6 +97,20 @@ public sealed class ReadoutTests : HudTest
     }
 
     [Fact]
+    public void Levels_within_one_second_are_told_once_and_each_pays_once()
+    {
+        var told = Overhear<SignalVovuLevel>();
+
+        foreach (var (level, reward) in new[] { (4, 10), (5, 20), (5, 20) })
+            Ann.Host.Run(() =>
+                Ann.Get<VovuLevelListener>().OnExtensionResponse(Level(level, reward).Level.Serialize())
+            );
+        World.StepSeconds(2);
+
+        Assert.Equal([(5, 30)], told.Select(signal => (signal.Level.Level, signal.Level.doubloons)));
+    }
+
+    [Fact]
     public void A_loss_of_health_flashes_but_does_not_restart_a_flash()
     {
         float Glow() =>

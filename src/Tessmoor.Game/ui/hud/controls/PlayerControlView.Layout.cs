@@ -52,7 +52,7 @@ public sealed partial class PlayerControlView
         Row(
                 ActionButton(GameKey.Action, LeftClick()).Configured(first => first.SetButtonMain(true)),
                 ActionButton(GameKey.SecondAction),
-                Area(Belt = New<BeltStrip>().At(Anchor.Left)).At(Anchor.Right, -Gaps.Medium)
+                Area(Belt = New<BeltStrip>().At(Anchor.Left)).Sized(0).At(Anchor.Right, -Gaps.Medium)
             )
             .Padded(new Insets(0, 0, 0, Gaps.Small));
 
@@ -76,6 +76,7 @@ public sealed partial class PlayerControlView
                             .At(Anchor.Centre)
                             .Cued(HitNumber)
                     )
+                    .Sized(0)
                     .At(Anchor.Top, y: -Gaps.Large)
                     .With(Cues.Playing(HitRising)),
                 Decoration("crosshair").Fill()
