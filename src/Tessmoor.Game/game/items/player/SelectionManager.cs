@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.World.Signals;
 
 namespace Tessmoor.Game.Items.Player;
@@ -16,7 +17,7 @@ public readonly record struct PutFilterData(
 );
 
 /// <summary>The one selected cell among all storages that windows have registered, and the moves made with it.</summary>
-public sealed class SelectionManager : IDisposable
+public sealed partial class SelectionManager : IDisposable
 {
     readonly ContainersFactory _factory;
     readonly CompositeDisposable _subscriptions;
@@ -25,9 +26,9 @@ public sealed class SelectionManager : IDisposable
     readonly List<Func<PutFilterData, bool>> _putFilter = [];
     Action? _listeners;
 
-    public SelectionManager(ContainersFactory factory, SignalBus signalBus)
+    public SelectionManager(ContainersFactory factory, Lazy<IConsumator> consumator, SignalBus signalBus)
     {
-        _factory = factory;
+        (_factory, _consumator) = (factory, consumator);
         _subscriptions =
         [
             signalBus.Subscribe<SignalItemCrafted>(Refresh),

@@ -4,6 +4,7 @@ using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations;
 
 namespace Tessmoor.Game.World.Helpers;
 
@@ -21,6 +22,7 @@ public class BaseGlobalListener
         Relay<SignalRefreshInventoryNow, Action<WindowNames, OpenCloseEnum>>(
             (s, call) => call(s.Item1, s.Item2)
         );
+        Relay<SignalOpenStation, Action<UIStationComponent?>>((s, call) => call(s.Item1));
         Relay<SignalSwimming, Action<bool>>((s, call) => call(s.IsSwim));
         Relay<SignalEndGameTimer, Action<int>>((s, call) => call(s.Item1));
         Relay<SignalSharkAttacked, Action<bool>>((s, call) => call(s.IsAttacked));
@@ -35,6 +37,9 @@ public class BaseGlobalListener
 
     public void ListenRefreshInventoryNow(Action<WindowNames, OpenCloseEnum> callback) =>
         Listen(typeof(SignalRefreshInventoryNow), callback);
+
+    public void ListenOpenStation(Action<UIStationComponent?> callback) =>
+        Listen(typeof(SignalOpenStation), callback);
 
     public void ListenSwimming(Action<bool> callback) => Listen(typeof(SignalSwimming), callback);
 

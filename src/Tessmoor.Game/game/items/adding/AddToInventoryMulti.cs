@@ -1,0 +1,28 @@
+using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.Items.Player;
+
+namespace Tessmoor.Game.Items.Adding;
+
+/// <summary>
+/// In a room only the server makes items, so whatever a request names, it is answered by taking all that fits
+/// from the open panel.
+/// </summary>
+public sealed class AddToInventoryMulti(
+    TransferBetweenStorage transfer,
+    NetworkBackpackFresher fresher,
+    PlayerBackpacksManager backpacks,
+    SignalBus signals
+) : IInitializable, IDisposable
+{
+    IDisposable? _subscription;
+
+    public void Initialize() => _subscription = signals.Subscribe<SignalAddItemGroup>(TakeAll);
+
+    public void Dispose() => _subscription?.Dispose();
+
+    void TakeAll()
+    {
+        if (fresher.Panel is { } panel)
+            transfer.Transfer(panel, backpacks.GetLargeBackpack().Storage);
+    }
+}

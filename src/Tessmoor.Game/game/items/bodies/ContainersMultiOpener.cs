@@ -1,0 +1,32 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Items.Drops;
+using Tessmoor.Game.Net.Resolvers;
+
+namespace Tessmoor.Game.Items.Bodies;
+
+/// <summary>Asks the server for a container, whose contents follow its consent.</summary>
+public sealed class ContainersMultiOpener(OpenNetworkStationResolver resolver, SignalBus signals)
+{
+    public void Open(string id) =>
+        resolver.StartResolve(
+            id,
+            (reply, _) =>
+            {
+                if (reply is { Result: true })
+                    OpenOk();
+                else
+                    OpenFail();
+            },
+            showWaitingWindow: true,
+            OpenFail
+        );
+
+    static void OpenFail() => Log.Error("Can`t open container");
+
+    void OpenOk() => signals.Fire(new SignalOpenInventoryWindow("DropContainer"));
+}
+
+public sealed class MultiContainerCloser(CloseNetworkStationResolver resolver, DropContainerMultiManager drops)
+{
+    public void Close() => resolver.Close(drops.CurrentUid);
+}

@@ -1,0 +1,99 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.World.Signals;
+using static Tessmoor.Shared.Items.ThingClass;
+
+namespace Tessmoor.Game.Ui.Inventory.Actions;
+
+/// <summary>Drives the use and remove buttons from the selection.</summary>
+public sealed class ActionWithItemsManager(
+    PlayerBackpacksManager backpacks,
+    SelectionManager selection,
+    SignalBus signals
+) : IStepable
+{
+    readonly Dictionary<int, ActionWithItemsView> _views = [];
+
+    enum Use
+    {
+        None,
+        PutOn,
+        Consume,
+        Skin,
+    }
+
+    public bool IsPaused => _views.Count == 0;
+
+    Use UseOfSelected =>
+        selection.Selected?.Thing?.Kind switch
+        {
+            Tools or Weapon or LongrangedWeapon or Hat or Cape or Pants or Boots or Backpack => Use.PutOn,
+            Food or Consumable or Water => Use.Consume,
+            Skin => Use.Skin,
+            _ => Use.None,
+        };
+
+    /// <summary>A worn rucksack has to be emptied first.</summary>
+    bool CanRemoveSelected =>
+        selection.Selected?.Thing is { } item
+        && (
+            selection.SelectedContainer?.Storage.Uid == "Belt" && backpacks.GetBackpack(item.GetUid()) is { } rucksack
+                ? !Array.Exists(rucksack.Cells, cell => cell is { Thing: not null, Quantity: > 0 })
+                : item.IsDesctructable
+        );
+
+    public void AttachView(ActionWithItemsView view)
+    {
+        _views[view.Object.InstanceId] = view;
+        view.Listen(OnUse, OnRemove);
+        Step();
+    }
+
+    public void DetachView(ActionWithItemsView view)
+    {
+        _views.Remove(view.Object.InstanceId);
+        view.Unlisten();
+    }
+
+    public void Step()
+    {
+        foreach (var view in _views.Values)
+        {
+            view.EnableUseButton(UseOfSelected is not Use.None);
+            view.EnableRemoveButton(CanRemoveSelected);
+        }
+    }
+
+    void OnUse()
+    {
+        switch (UseOfSelected)
+        {
+            case Use.PutOn:
+                signals.Fire<SignalPutInPlayer>();
+                break;
+            case Use.Consume:
+                selection.OnConsume();
+                break;
+            case Use.Skin:
+                selection.OnUseSkin();
+                break;
+        }
+    }
+
+    void OnRemove()
+    {
+        if (selection.SelectedContainer?.Storage is not { } storage)
+            return;
+        var index = selection.GetIndex();
+        signals.Fire(new SignalOpenYesNoWindow(new() { Uid = "RemoveConstruction", OnYes = Remove }));
+
+        // The selection may not have outlived the question.
+        void Remove()
+        {
+            selection.Deselect();
+            selection.Select(index, storage);
+            selection.OnRemove();
+        }
+    }
+}
