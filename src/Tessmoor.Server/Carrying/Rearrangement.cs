@@ -14,7 +14,7 @@ sealed class Rearrangement
     readonly ItemStack[] _own;
     readonly ItemStack[] _beside;
 
-    /// <summary>What left the rucksack's cells unreported, because the cells went with the rucksack.</summary>
+    /// <summary>What the rucksack that came off held. As much of it as no cell shows afterwards is still inside.</summary>
     readonly List<Stowed> _takenOff = [];
 
     /// <summary>What the rucksack that is now put on had in it.</summary>
@@ -41,10 +41,11 @@ sealed class Rearrangement
         if (worn.Item != wasWorn.Item)
         {
             _putOn.AddRange(inventory.Stowed.Where(stowed => stowed.Rucksack == worn.Item));
-            foreach (var i in inventory.Usable.Except(usable))
+            foreach (var i in inventory.Usable.Where(i => i >= Inventory.FirstOfRucksack))
             {
                 _takenOff.Add(new(wasWorn.Item, _own[i]));
-                _own[i] = ItemStack.Empty;
+                if (!usable.Contains(i))
+                    _own[i] = ItemStack.Empty;
             }
         }
         Write(own, _own, usable);

@@ -2,7 +2,7 @@ using Tessmoor.Game.Items.Model;
 
 namespace Tessmoor.Game.AdsAnalytics.Events;
 
-// What the server has put into the player's cells.
+// The items that the player gains.
 public sealed partial class AnalyticsEvents
 {
     /// <summary>Of an item that is listed twice, only the first count is reported.</summary>
@@ -12,7 +12,7 @@ public sealed partial class AnalyticsEvents
             return;
         Event("resources.get", ByUid("resource", count => new EventParameters { [source] = count }));
         Event("get.item", new EventParameters { [source] = ByUid("item", count => count) });
-        FunnelStep(Funnel, ["get.item", source, first.Uid], cutOf: 2);
+        Event(Funnel, cutOf: 2, "get.item", source, first.Uid);
 
         EventParameters ByUid(string noun, Func<int, object> value)
         {
@@ -22,5 +22,12 @@ public sealed partial class AnalyticsEvents
                     Log.Error($"[AnalyticsEvents]|Can`t twice add {noun}({uid}) from({source})");
             return parameters;
         }
+    }
+
+    /// <param name="placement">Its first two parts, split at dots, become two levels of the event.</param>
+    public static void GetItem(string placement, string item, int quantity)
+    {
+        Event(Funnel, cutOf: 2, "get.item", placement, item);
+        Event("get.item", [.. placement.Split('.').Take(2), item, $"{quantity}"]);
     }
 }

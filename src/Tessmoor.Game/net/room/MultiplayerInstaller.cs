@@ -2,9 +2,15 @@ using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Items.Adding;
+using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Drops;
+using Tessmoor.Game.Items.Lottery;
 using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
@@ -16,6 +22,7 @@ using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Game.World.Stations.Network;
 
 namespace Tessmoor.Game.Net.Room;
 
@@ -65,6 +72,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
     void BindRoomServices()
     {
         Container.Single<ExternalRecipesStationsDataProvider>().AsInterfacesAndOwnType();
+        Container.Eager<AddToInventoryMulti>().AsInterfacesAndOwnType();
         Container.Eager<PlayerNameSetter>().AsInterfacesAndOwnType();
         Container.Eager<PlayerReadyNotifier>().AsInterfacesAndOwnType();
         Container.Eager<NetworkPlayerInitializer>().AsInterfacesAndOwnType();
@@ -73,6 +81,9 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<CharacteristicsManager>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicFabricMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<ToolNotifier>().AsInterfacesAndOwnType();
+        Container.Single<PrizesFabric>().AsInterfacesAndOwnType();
+        Container.Single<ExternalPrizesGetter>().AsInterfacesAndOwnType();
+        Container.Single<LotteryBoxTaker>().AsInterfacesAndOwnType();
         Container.Single<MultiplayerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<TriggerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<InitialVovuBuilder>().AsInterfacesAndOwnType();
@@ -84,16 +95,41 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<NetworkDaySource>().AsInterfacesAndOwnType();
         Container.Single<ActiveSlotNotifier>().AsInterfacesAndOwnType();
         Container.Single<FolderToPlayerBackpacksManager>().AsInterfacesAndOwnType();
+        Container.Single<FolderToChestsManager>().AsInterfacesAndOwnType();
+        Container.Eager<NetworkBackpackFresher>().AsInterfacesAndOwnType();
+        Container.Single<NetworkConsumeManager>().AsInterfacesAndOwnType();
+        Container.Single<FabricStorageSync>().AsInterfacesAndOwnType();
         Container.Single<CellsManager>().AsInterfacesAndOwnType();
         Container.Single<PlayerBackpackManipulator>().AsInterfacesAndOwnType();
     }
 
-    void BindStations() { }
+    void BindStations()
+    {
+        Container.Single<NetworkStationManager>().AsInterfacesAndOwnType();
+        Container.Single<OpenNetworkStationResolver>().AsInterfacesAndOwnType();
+        Container.Single<CloseNetworkStationResolver>().AsInterfacesAndOwnType();
+        Container.Eager<MultiPlayerStationSignalListener>().AsInterfacesAndOwnType();
+        Container.Eager<MultiPlayerStationCloseSignal>().AsInterfacesAndOwnType();
+        Container.Single<NetworkRefreshStationManager>().AsInterfacesAndOwnType();
+    }
 
-    void BindContainers() { }
+    void BindContainers()
+    {
+        Container.Single<MultiContainerManager>().AsInterfacesAndOwnType();
+        Container.Single<ContainersMultiOpener>().AsInterfacesAndOwnType();
+        Container.Single<MultiContainerCloser>().AsInterfacesAndOwnType();
+        Container.Single<ContainerInitializer>().AsInterfacesAndOwnType();
+        Container.Single<PlayerContainerCreator>().AsInterfacesAndOwnType();
+        Container.Single<DropContainerMultiManager>().AsInterfacesAndOwnType();
+        Listen<InitialContainersListener>();
+        Listen<NotifyContainerCreateListener>();
+        Listen<NotifyContainerDeleteListener>();
+    }
 
     void BindResolvers()
     {
+        Container.Single<InvSyncResolver>().AsInterfacesAndOwnType();
+        Container.Single<NetworkConsumeResolver>().AsInterfacesAndOwnType();
         Container.Single<CraftResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Eager<CatchFloatingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<DeleteBuildingResolverMultiplayer>().AsInterfacesAndOwnType();

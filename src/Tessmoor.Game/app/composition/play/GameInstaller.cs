@@ -17,6 +17,7 @@ using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 
@@ -55,6 +56,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalOpenNoHaveItemWindow>();
         Container.Declare<SignalOpenLevelUpWindow>();
         Container.Declare<SignalOpenCraftingWindow>();
+        Container.Declare<SignalOpenCraftUpgradableWindow>();
         Container.Declare<SignalOpenInventoryWindow>();
         Container.Declare<SignalOpenNotEnoughSpaceWindow>();
         Container.Declare<SignalOpenLootboxBuyWindow>();

@@ -1,9 +1,11 @@
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -38,6 +40,9 @@ public sealed partial class ZiradodaInstaller
         Container.Declare<SignalPlayerBackpackActivate>();
         Container.Declare<SignalLockInput>();
         Container.Declare<SignalTutorialStepDone>();
+        Container.Declare<SignalAddItemGroup>();
+        Container.Declare<SignalOpenStation>();
+        Container.Declare<SignalGrowerDropMarkerClick>();
         Container.Declare<SignalAddItemMessage>();
         Container.Declare<SignalEnableShortNotifications>();
         Container.Declare<SignalLostItemMessage>();

@@ -1,8 +1,11 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
+using Tessmoor.Game.Items.Tabs;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Activities;
@@ -16,8 +19,10 @@ using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.Ui.Inventory.Actions;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
 
 namespace Tessmoor.Game.App.Composition.Play;
@@ -76,6 +81,11 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     void BindUx()
     {
         Container.Eager<PlayerBackpacksManager>().AsInterfacesAndOwnType();
+        Container.Single<PlayerChestsBackpack>().AsInterfacesAndOwnType();
+        Container.Single<CheckInventoryForGetItemsAnalytic>().AsInterfacesAndOwnType();
+        Container.Eager<PutInPlayerManager>().AsInterfacesAndOwnType();
+        Container.Single<ActionWithItemsManager>().AsInterfacesAndOwnType();
+        Container.Single<StationManager>().AsInterfacesAndOwnType();
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
         Container.Single<MovementController>().AsInterfacesAndOwnType();
@@ -99,6 +109,8 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<Caster>().AsInterfacesAndOwnType();
         Container.Single<SelectionManager>().AsInterfacesAndOwnType();
         Container.Single<AddInventory>().AsInterfacesAndOwnType();
+        Container.Single<InventoryTabSwitcherManager>().AsInterfacesAndOwnType();
+        Container.Single<TransferBetweenStorage>().AsInterfacesAndOwnType();
         Container.Single<ActivityService>().AsInterfacesAndOwnType();
     }
 

@@ -15,6 +15,7 @@ public sealed class PlayerStoragesInstaller : Installer
     public override void InstallBindings()
     {
         Container.Single<ContainersFactory>().AsInterfacesAndOwnType();
+        Container.Single<HideAndReturnInventoryManager>().As<IHideAndReturnInventory>();
         Container.Method(() => Factory.Container(_backpack));
         Container.Method(() => Factory.Stack(_belt)).Identified("Belt");
         Container

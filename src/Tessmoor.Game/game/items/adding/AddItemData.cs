@@ -2,7 +2,7 @@ using Tessmoor.Game.Items.Model;
 
 namespace Tessmoor.Game.Items.Adding;
 
-public readonly record struct SignalAddItemGroup(AddItemData AddItemData);
+public readonly record struct SignalAddItemGroup(AddItemData Item1);
 
 /// <summary>A request for items to go to the player.</summary>
 public sealed class AddItemData()

@@ -7,8 +7,6 @@ namespace Tessmoor.Game.Items.Adding;
 /// <summary>Puts the selected item where it belongs on the player.</summary>
 public sealed class PutInPlayerManager
 {
-    const int RucksackCell = 2;
-
     readonly PlayerBackpacksManager _backpacks;
     readonly SelectionManager _selection;
     readonly SignalBus _signals;
@@ -58,7 +56,7 @@ public sealed class PutInPlayerManager
     {
         if (_backpacks.SelectedBackpack?.Find(uid) is not null)
             return false;
-        var former = Belt.Cells[RucksackCell].Thing?.GetUid();
+        var former = Belt.Cells[PlayerBackpacksManager.RucksackCell].Thing?.GetUid();
         if (former is not null)
         {
             var room = _backpacks.GetSizeBackpackForItem(uid) - _backpacks.GetQuantityItemsInBackpack(uid);
@@ -67,7 +65,7 @@ public sealed class PutInPlayerManager
             RepackInto(uid);
         }
 
-        var isWorn = DropOn(Belt, RucksackCell);
+        var isWorn = DropOn(Belt, PlayerBackpacksManager.RucksackCell);
         if (isWorn)
             _signals.Fire(new SignalPlayerBackpackActivate(true, uid));
         else if (former is not null)

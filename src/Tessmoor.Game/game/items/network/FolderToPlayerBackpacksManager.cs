@@ -14,8 +14,6 @@ public sealed class FolderToPlayerBackpacksManager(
     PlayerBackpacksManager backpacks
 ) : FolderFromNetworkCells(database)
 {
-    const int RucksackCell = 2;
-
     /// <param name="source">Why the server sent them; empty for no reason worth reporting.</param>
     public void Put(IReadOnlyList<NetworkCell> entries, string? source)
     {
@@ -26,8 +24,13 @@ public sealed class FolderToPlayerBackpacksManager(
         Merge(backpacks.GetLargeBackpack().Storage, BackpackOffset, RucksackOffset);
 
         // The rucksack that has just been written into the belt is the one whose cells follow.
-        var worn = backpacks.GetBeltStorage().Cells[RucksackCell];
+        var worn = backpacks.GetBeltStorage().Cells[PlayerBackpacksManager.RucksackCell];
+        var former = backpacks.SelectedBackpack;
         signalBus.Fire(new SignalPlayerBackpackActivate(worn.Thing is not null, worn.ToString()));
+
+        // A change of rucksacks that the server never heard of is undone, and with it whatever was packed into the new one.
+        if (former != backpacks.SelectedBackpack)
+            former?.Clear(hard: true);
         if (backpacks.SelectedBackpack is { } rucksack)
             Merge(rucksack, RucksackOffset, ExtraExtendOffset);
 

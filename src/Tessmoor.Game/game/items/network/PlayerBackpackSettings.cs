@@ -34,11 +34,6 @@ public static class PlayerBackpackSettings
     }
 }
 
-public static class CellsChecker
-{
-    public static bool IsRucksack(string? name) => name is "StartBackpack" or "CoolBackpack" or "BigBackpack";
-}
-
 public static class PlayerBackpacksNetworkIndexer
 {
     public static int GetNetworkIndex(string storageUid, int index)

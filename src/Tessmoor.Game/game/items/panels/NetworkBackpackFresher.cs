@@ -1,5 +1,6 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Shared.Protocol.Inventory;
@@ -21,12 +22,19 @@ public sealed class NetworkBackpackFresher
         InvSyncResolver invSyncResolver,
         FabricStorageSync fabricStorageSync,
         PlayerBackpackManipulator manipulator,
+        PlayerBackpacksManager backpacks,
+        SelectionManager selection,
         BaseGlobalListener listener
     )
     {
         (_invSyncResolver, _fabricStorageSync, _inventory) = (invSyncResolver, fabricStorageSync, new(manipulator));
         listener.ListenWindow(OnWindow);
         listener.ListenRefreshInventoryNow(OnWindow);
+        selection.Dropping += cell =>
+        {
+            if (cell == backpacks.GetBeltStorage().Cells[PlayerBackpacksManager.RucksackCell])
+                BeforeRucksackComesOff();
+        };
     }
 
     /// <summary>The storage of the open chest, collector or drop container.</summary>
@@ -44,12 +52,24 @@ public sealed class NetworkBackpackFresher
         var old = _panel;
         _panel = _fabricStorageSync.GetStorage(window, state);
         if (state is OpenCloseEnum.Close)
-        {
             SendChanges(old);
+        else
+            TakeSnapshots();
+    }
+
+    /// <summary>Its cells go with it, and what was packed into them unreported would look thrown away.</summary>
+    void BeforeRucksackComesOff()
+    {
+        if (!_inventory.GetModified().Exists(cell => cell.Index is PlayerBackpacksManager.RucksackCell or >= PlayerBackpackSettings.RucksackOffset))
             return;
-        }
+        SendChanges(_panel);
+        TakeSnapshots();
+    }
+
+    void TakeSnapshots()
+    {
         _inventory.SaveInitial();
-        _panel.SaveInitial();
+        _panel?.SaveInitial();
     }
 
     void SendChanges(IStorageSync? panel, Action? onAccepted = null, Action? onRefused = null)

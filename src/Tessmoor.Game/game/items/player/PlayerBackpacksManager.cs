@@ -10,6 +10,9 @@ public sealed partial class PlayerBackpacksManager : ILargeBackpackSource
     public const int MAX_SIZE = BackpackVariants.MaxSize;
     public const int MIN_SIZE = 10;
 
+    /// <summary>The cell of the belt in which a rucksack is worn.</summary>
+    public const int RucksackCell = 2;
+
     const string DisplayName = "Inventory";
 
     readonly StackContainer _backpack;

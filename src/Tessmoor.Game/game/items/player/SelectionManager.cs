@@ -36,6 +36,9 @@ public sealed partial class SelectionManager : IDisposable
         ];
     }
 
+    /// <summary>This cell is about to be dropped on another. No put filter has been asked yet.</summary>
+    public event Action<Cell>? Dropping;
+
     public Cell? Selected { get; private set; }
     public CellContainer? SelectedContainer { get; private set; }
 
@@ -103,6 +106,7 @@ public sealed partial class SelectionManager : IDisposable
         if ((Selected, SelectedContainer) is not ({ } dragged, { } source))
             return true;
 
+        Dropping?.Invoke(dragged);
         var put = new PutFilterData(target.Storage.Cells[index], source, target, GetIndex(), index);
         if (!_putFilter.TrueForAll(filter => filter(put)))
             return Refuse();

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
@@ -13,6 +15,9 @@ namespace Tessmoor.Game.Net.Room.Listeners;
 public sealed class InventoryRefreshListener(
     IGameServerClient client,
     FolderToPlayerBackpacksManager carried,
+    FolderToChestsManager chests,
+    IMultiContainerManager containers,
+    DropContainerMultiManager drops,
     SelectionManager selection,
     SignalBus signals
 ) : ASfExtensionListener(client)
@@ -28,8 +33,20 @@ public sealed class InventoryRefreshListener(
         }
         if (refresh.Uid is null or "" or "0")
             RefreshPlayer(refresh);
+        else if (containers.Get(refresh.Uid) is not null)
+        {
+            drops.Create(refresh.Uid, refresh.List);
+            Announce(WindowNames.DropContainer);
+        }
+        else
+        {
+            chests.Put(refresh.Uid, refresh.List);
+            Announce(WindowNames.Chest);
+        }
         selection.Refresh();
     }
+
+    void Announce(WindowNames window) => signals.Fire(new SignalRefreshInventoryNow(window, OpenCloseEnum.Open));
 
     void RefreshPlayer(BackpackRefreshEntity refresh)
     {
@@ -38,7 +55,7 @@ public sealed class InventoryRefreshListener(
         carried.Clear();
         var hasGrown = carried.AddSizeTo(refresh.BackpackSize);
         carried.Put(refresh.List, refresh.Source);
-        signals.Fire(new SignalRefreshInventoryNow(WindowNames.Inventory, OpenCloseEnum.Open));
+        Announce(WindowNames.Inventory);
         if (hasGrown)
             selection.Refresh();
     }

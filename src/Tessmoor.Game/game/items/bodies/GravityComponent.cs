@@ -1,0 +1,27 @@
+using Tessmoor.Game.World;
+
+namespace Tessmoor.Game.Items.Bodies;
+
+/// <summary>Lets a body sink onto the floor, a station or the water, and further whenever that is taken away.</summary>
+public sealed class GravityComponent : Component
+{
+    /// <summary>How far above the surface it rests.</summary>
+    public const float MinDistance = 0.4f;
+
+    const float FallPerFrame = 0.04f;
+    const float Radius = 0.7f;
+    const float StartOffset = 3;
+    const float Reach = 1;
+
+    static readonly int Ground = GameLayers.Mask(GameLayers.Foundation, GameLayers.Station, GameLayers.Water);
+
+    public void Init() => Transform.Position += StartOffset * Vector3.Up;
+
+    protected override void LateUpdate()
+    {
+        var probe = new Ray(Transform.Position + Radius * Vector3.Up, Vector3.Down);
+        var gap = Physics.SphereCast(probe, Radius, Reach, Ground, triggers: false)?.Distance ?? Reach;
+        if (gap - MinDistance is > 0 and var drop)
+            Transform.Position += Math.Min(drop, FallPerFrame) * Vector3.Down;
+    }
+}

@@ -1,0 +1,73 @@
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art.Models;
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Shared.Protocol.Containers;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Game.Items.Bodies;
+
+public interface IContainerInitializer
+{
+    /// <returns>None for a kind that has no look, which is logged.</returns>
+    SceneObject? Init(ContainerData entry, EMultiContainer kind);
+}
+
+public sealed class ContainerInitializer(PlayerContainerCreator players) : IContainerInitializer
+{
+    public SceneObject? Init(ContainerData entry, EMultiContainer kind)
+    {
+        if (kind is EMultiContainer.Player)
+            return players.Create(entry.Uid, entry);
+        Log.Error($"Can't find a creator for `{kind}`!");
+        return null;
+    }
+}
+
+/// <summary>Makes the body of a dead player, with their bag bobbing over it to be aimed at.</summary>
+public sealed class PlayerContainerCreator(IManFabric men)
+{
+    static readonly Vector3 BagCentre = new(-0.03f, 0.1f, -0.16f);
+
+    static readonly AnimatorLayer Bobbing = new AnimatorLayer().State(
+        "Bob",
+        new Clip(2.4f, loops: true).Position("Model", (0, Vector3.Zero), (1.2f, 0.07f * Vector3.Up), (2.4f, Vector3.Zero))
+    );
+
+    public SceneObject Create(int localId, ContainerData entry)
+    {
+        var body = new SceneObject("Body");
+        LayDown(men.Create(localId, entry.Transform.Position, (ESkinType)entry.SkinId), body);
+        body.Transform.Position = entry.Transform.Position;
+        body.Transform.EulerAngles = entry.Transform.EulerAngles;
+
+        var bag = body.AddChild("Bag");
+        bag.Transform.LocalPosition = BagCentre;
+        bag.AddPart("Model", DuffelBagModel.Mesh, Vector3.Zero);
+        bag.Add(new Animator(Bobbing));
+        body.Add(
+            new CapsuleCollider
+            {
+                Centre = BagCentre,
+                Radius = DuffelBagModel.Radius,
+                Height = DuffelBagModel.Length,
+                Axis = Vector3.Forward,
+                IsTrigger = true,
+            }
+        );
+        body.Add<GravityComponent>().Init();
+        return body;
+    }
+
+    /// <summary>The body's origin comes to rest above the ground, so the figure hangs that much below it.</summary>
+    static void LayDown(IManController man, SceneObject body)
+    {
+        var figure = man.View.Object;
+        man.Dressing([]);
+        man.Die();
+        man.View.Movement.Enabled = false;
+        figure.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+        figure.GetInChildren<Footprint>()?.Transform.LocalPosition = Vector3.Zero;
+        figure.Transform.SetParent(body.Transform);
+        figure.Transform.LocalPosition = GravityComponent.MinDistance * Vector3.Down;
+    }
+}

@@ -1,0 +1,35 @@
+using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Containers;
+
+namespace Tessmoor.Game.Net.Room.Listeners;
+
+/// <summary>Hears of the containers that were in the room before us.</summary>
+public sealed class InitialContainersListener(IGameServerClient client, IMultiContainerManager containers, IContainerInitializer initializer)
+    : ASfMessageListener<ContainersList>(client, ECommandType.initialContainers)
+{
+    public void Create(ContainersList message)
+    {
+        foreach (var entry in message.List)
+        {
+            var kind = entry.GetContainerType();
+            entry.Uid = containers.GetTempId();
+            containers.Add(entry.Id, initializer.Init(entry, kind), kind);
+        }
+    }
+
+    protected override void On(ContainersList message) => Create(message);
+}
+
+public sealed class NotifyContainerCreateListener(IGameServerClient client, InitialContainersListener initial)
+    : ASfMessageListener<ContainersList>(client, ECommandType.NotifyContainerCreate)
+{
+    protected override void On(ContainersList message) => initial.Create(message);
+}
+
+public sealed class NotifyContainerDeleteListener(IGameServerClient client, IMultiContainerManager containers)
+    : ASfMessageListener<IdEntity>(client, ECommandType.NotifyContainerDelete)
+{
+    protected override void On(IdEntity message) => containers.Delete(message.Id);
+}
