@@ -21,5 +21,6 @@ public sealed class CheckInventoryForGetItemsAnalytic(PlayerChestsBackpack belon
                 AnalyticsEvents.GetItem(placement, item.GetUid(), gain);
     }
 
-    static int Total(Cell[] cells, ItemVo item) => cells.Where(cell => cell.Contains(item.Uid)).Sum(cell => cell.Quantity);
+    static int Total(Cell[] cells, ItemVo item) =>
+        cells.Where(cell => cell.Contains(item.Uid)).Sum(cell => cell.Quantity);
 }

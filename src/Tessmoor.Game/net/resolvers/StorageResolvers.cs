@@ -11,15 +11,20 @@ public sealed class NetworkConsumeResolver(IGameServerClient client, SignalBus s
 {
     public override ECommandType Command => ECommandType.ReturnPlayerConsume;
 
-    protected override void SendRequest(ConsumeSendData data) => Client.Send(ECommandType.SendPlayerConsume, data);
+    protected override void SendRequest(ConsumeSendData data) =>
+        Client.Send(ECommandType.SendPlayerConsume, data);
 
     protected override (UidResultEntity?, bool) PrepareData(KeyValueObject payload) =>
         payload.GetData<UidResultEntity>() is { } reply ? (reply, true) : default;
 }
 
 /// <summary>Is given the uid of a station or of a container.</summary>
-public abstract class PanelResolver(IGameServerClient client, SignalBus signals, ECommandType request, ECommandType reply)
-    : AbstractNetworkResolver<string, BoolResultEntity?>(client, signals)
+public abstract class PanelResolver(
+    IGameServerClient client,
+    SignalBus signals,
+    ECommandType request,
+    ECommandType reply
+) : AbstractNetworkResolver<string, BoolResultEntity?>(client, signals)
 {
     public override ECommandType Command => reply;
 

@@ -1,3 +1,4 @@
+using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -40,11 +41,13 @@ public sealed class GameInstaller : AGameModeSceneInstaller
     protected override void BindForClassicMode()
     {
         Container.Single<ClassicAmmoService>().AsInterfaces();
+        Container.Single<MultiplayerInterstitial>().AsInterfaces();
     }
 
     protected override void BindForDeathMatchMode()
     {
         Container.Single<DeathMatchAmmoService>().AsInterfaces();
+        Container.Single<DummyMultiplayerInterstitial>().AsInterfaces();
     }
 
     void DeclareSignals()

@@ -26,7 +26,10 @@ public sealed class ContainersMultiOpener(OpenNetworkStationResolver resolver, S
     void OpenOk() => signals.Fire(new SignalOpenInventoryWindow("DropContainer"));
 }
 
-public sealed class MultiContainerCloser(CloseNetworkStationResolver resolver, DropContainerMultiManager drops)
+public sealed class MultiContainerCloser(
+    CloseNetworkStationResolver resolver,
+    DropContainerMultiManager drops
+)
 {
     public void Close() => resolver.Close(drops.CurrentUid);
 }

@@ -30,7 +30,12 @@ public sealed class PlayerContainerCreator(IManFabric men)
 
     static readonly AnimatorLayer Bobbing = new AnimatorLayer().State(
         "Bob",
-        new Clip(2.4f, loops: true).Move("Model", (0, Vector3.Zero), (1.2f, 0.07f * Vector3.Up), (2.4f, Vector3.Zero))
+        new Clip(2.4f, loops: true).Move(
+            "Model",
+            (0, Vector3.Zero),
+            (1.2f, 0.07f * Vector3.Up),
+            (2.4f, Vector3.Zero)
+        )
     );
 
     public SceneObject Create(int localId, ContainerData entry)

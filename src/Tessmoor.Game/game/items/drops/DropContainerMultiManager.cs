@@ -15,7 +15,8 @@ public interface IDropContainerManager
 /// <summary>One model serves a whole room: it shows the container that the server described last.</summary>
 public sealed class DropContainerMultiManager(ItemSettingsDatabase database) : IDropContainerManager
 {
-    public Container Current { get; } = new([], database, "test", TypeDropContainers.Enemy, isOpenAnimation: true);
+    public Container Current { get; } =
+        new([], database, "test", TypeDropContainers.Enemy, isOpenAnimation: true);
 
     /// <summary>The server's id of that container.</summary>
     public string CurrentUid { get; private set; } = "";
@@ -24,6 +25,8 @@ public sealed class DropContainerMultiManager(ItemSettingsDatabase database) : I
     public void Create(string id, List<NetworkCell> cells)
     {
         CurrentUid = id;
-        Current.FillStorage(cells.ConvertAll(cell => new ItemForAdd(cell.ItemName, cell.Quantity, cell.Durability)));
+        Current.FillStorage(
+            cells.ConvertAll(cell => new ItemForAdd(cell.ItemName, cell.Quantity, cell.Durability))
+        );
     }
 }

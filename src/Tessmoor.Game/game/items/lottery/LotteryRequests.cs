@@ -17,8 +17,15 @@ public sealed class ExternalPrizesGetter(RxResolver resolver, IPrizesFabric fabr
 {
     public IDisposable GetPrizes(Action<List<PrizeForMainBox>, long> callback) =>
         resolver
-            .Resolve<LotteryBoxItems>(ECommandType.SendLotteryBoxRefresh, ECommandType.ReturnLotteryBoxRefresh, message: null, timeout: 10)
-            .SubscribeSafe(box => callback([.. box.List.Select(fabric.Create).OfType<PrizeForMainBox>()], box.EndTime));
+            .Resolve<LotteryBoxItems>(
+                ECommandType.SendLotteryBoxRefresh,
+                ECommandType.ReturnLotteryBoxRefresh,
+                message: null,
+                timeout: 10
+            )
+            .SubscribeSafe(box =>
+                callback([.. box.List.Select(fabric.Create).OfType<PrizeForMainBox>()], box.EndTime)
+            );
 }
 
 public sealed class LotteryBoxTaker(RxResolver resolver, IPrizesFabric fabric)
@@ -26,7 +33,12 @@ public sealed class LotteryBoxTaker(RxResolver resolver, IPrizesFabric fabric)
     /// <param name="callback">Also hears of a prize for which the inventory had no room.</param>
     public IDisposable Get(Action<PrizeForMainBox> callback) =>
         resolver
-            .Resolve<PrizeResultMessage>(ECommandType.SendLotteryBoxTake, ECommandType.ReturnLotteryBoxTake, message: null, timeout: 10)
+            .Resolve<PrizeResultMessage>(
+                ECommandType.SendLotteryBoxTake,
+                ECommandType.ReturnLotteryBoxTake,
+                message: null,
+                timeout: 10
+            )
             .SubscribeSafe(reply =>
             {
                 var result = reply.GetResult();

@@ -12,9 +12,15 @@ public static class CellsChecker
     public static List<NetworkCell> GetModifiedCells(List<NetworkCell> starts, List<NetworkCell> ends)
     {
         var changed = GetChangedCells(starts, ends);
-        if (changed.Exists(cell => cell.Index == PlayerBackpacksManager.RucksackCell && IsRucksack(cell.ItemName)))
+        if (
+            changed.Exists(cell =>
+                cell.Index == PlayerBackpacksManager.RucksackCell && IsRucksack(cell.ItemName)
+            )
+        )
             changed.RemoveAll(cell =>
-                cell.Index >= PlayerBackpackSettings.ExtendOffset && IsEmpty(cell) && IsEmpty(Find(starts, cell.Index))
+                cell.Index >= PlayerBackpackSettings.ExtendOffset
+                && IsEmpty(cell)
+                && IsEmpty(Find(starts, cell.Index))
             );
         return changed;
     }
@@ -24,7 +30,12 @@ public static class CellsChecker
     /// that is unlocked meanwhile shifts the places of all that follow it.
     /// </summary>
     public static List<NetworkCell> GetChangedCells(List<NetworkCell> starts, List<NetworkCell> ends) =>
-        [.. ends.Where((cell, place) => Differs(cell, starts.ElementAtOrDefault(place)) || Differs(cell, Find(starts, cell.Index)))];
+        [
+            .. ends.Where(
+                (cell, place) =>
+                    Differs(cell, starts.ElementAtOrDefault(place)) || Differs(cell, Find(starts, cell.Index))
+            ),
+        ];
 
     static NetworkCell? Find(List<NetworkCell> cells, int index) => cells.Find(cell => cell.Index == index);
 

@@ -5,7 +5,8 @@ using Tessmoor.Shared.Protocol.Inventory;
 namespace Tessmoor.Game.Items.Network;
 
 /// <summary>Replaces all that a chest holds by the server's list.</summary>
-public sealed class FolderToChestsManager(ItemSettingsDatabase database, StationManager stations) : FolderFromNetworkCells(database)
+public sealed class FolderToChestsManager(ItemSettingsDatabase database, StationManager stations)
+    : FolderFromNetworkCells(database)
 {
     public void Put(string uid, IEnumerable<NetworkCell> entries)
     {

@@ -5,7 +5,11 @@ using Tessmoor.Game.World.Stations;
 namespace Tessmoor.Game.Items.Panels;
 
 /// <summary>Knows which panel goes with a window. The backpack alone keeps the panel that was there.</summary>
-public sealed class FabricStorageSync(CellsManager cells, StationManager stations, DropContainerMultiManager drops)
+public sealed class FabricStorageSync(
+    CellsManager cells,
+    StationManager stations,
+    DropContainerMultiManager drops
+)
 {
     static readonly EmptySync Empty = new();
 

@@ -27,7 +27,11 @@ public sealed class NetworkBackpackFresher
         BaseGlobalListener listener
     )
     {
-        (_invSyncResolver, _fabricStorageSync, _inventory) = (invSyncResolver, fabricStorageSync, new(manipulator));
+        (_invSyncResolver, _fabricStorageSync, _inventory) = (
+            invSyncResolver,
+            fabricStorageSync,
+            new(manipulator)
+        );
         listener.ListenWindow(OnWindow);
         listener.ListenRefreshInventoryNow(OnWindow);
         selection.Dropping += cell =>
@@ -60,7 +64,15 @@ public sealed class NetworkBackpackFresher
     /// <summary>Its cells go with it, and what was packed into them unreported would look thrown away.</summary>
     void BeforeRucksackComesOff()
     {
-        if (!_inventory.GetModified().Exists(cell => cell.Index is PlayerBackpacksManager.RucksackCell or >= PlayerBackpackSettings.RucksackOffset))
+        if (
+            !_inventory
+                .GetModified()
+                .Exists(cell =>
+                    cell.Index
+                        is PlayerBackpacksManager.RucksackCell
+                            or >= PlayerBackpackSettings.RucksackOffset
+                )
+        )
             return;
         SendChanges(_panel);
         TakeSnapshots();

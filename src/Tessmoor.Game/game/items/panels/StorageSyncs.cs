@@ -33,7 +33,8 @@ public sealed class InventorySync(PlayerBackpackManipulator manipulator) : IStor
 
     public void SaveInitial() => Initial = manipulator.Get();
 
-    public List<NetworkCell> GetModified() => Initial is null ? [] : CellsChecker.GetModifiedCells(Initial, manipulator.Get());
+    public List<NetworkCell> GetModified() =>
+        Initial is null ? [] : CellsChecker.GetModifiedCells(Initial, manipulator.Get());
 
     public void Reset() => manipulator.Set(Initial ?? []);
 }

@@ -12,13 +12,21 @@ public enum HideAndReturnPlace
 public interface IHideAndReturnInventory
 {
     /// <summary>Parks the storages' contents for the old place, and puts back, once, what was parked for the current one.</summary>
-    void Fire(HideAndReturnPlace current, HideAndReturnPlace old, IReadOnlyDictionary<string, IStorage> storages);
+    void Fire(
+        HideAndReturnPlace current,
+        HideAndReturnPlace old,
+        IReadOnlyDictionary<string, IStorage> storages
+    );
 }
 
 public sealed class HideAndReturnInventoryManager(IDataService data, ItemSettingsDatabase database)
     : IHideAndReturnInventory
 {
-    public void Fire(HideAndReturnPlace current, HideAndReturnPlace old, IReadOnlyDictionary<string, IStorage> storages)
+    public void Fire(
+        HideAndReturnPlace current,
+        HideAndReturnPlace old,
+        IReadOnlyDictionary<string, IStorage> storages
+    )
     {
         Park(KeyOf(old), storages);
         Return(KeyOf(current), storages);

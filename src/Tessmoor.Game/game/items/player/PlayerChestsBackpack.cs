@@ -5,16 +5,28 @@ using Tessmoor.Shared.Stations;
 namespace Tessmoor.Game.Items.Player;
 
 /// <summary>Joins what the player carries with what lies in the chests.</summary>
-public sealed class PlayerChestsBackpack(StationManager stations, ContainersFactory factory, PlayerBackpacksManager backpacks)
+public sealed class PlayerChestsBackpack(
+    StationManager stations,
+    ContainersFactory factory,
+    PlayerBackpacksManager backpacks
+)
 {
     IEnumerable<IStorage> Chests =>
-        stations.FindInstancesByKind(StationKinds.ChestExtendable).Select(chest => chest.StorageInput).OfType<IStorage>();
+        stations
+            .FindInstancesByKind(StationKinds.ChestExtendable)
+            .Select(chest => chest.StorageInput)
+            .OfType<IStorage>();
 
     /// <summary>The chests alone; none without one.</summary>
     public StackContainer? Get() => Chests.Any() ? Join(Chests) : null;
 
     public StackContainer GetLargeBackpackWithChests() =>
-        Join([.. backpacks.GetLargeBackpackMembers(), backpacks.GetBeltStorage(), backpacks.GetEquipmentStorage(), .. Chests]);
+        Join([
+            .. backpacks.GetLargeBackpackMembers(),
+            backpacks.GetBeltStorage(),
+            backpacks.GetEquipmentStorage(),
+            .. Chests,
+        ]);
 
     /// <summary>Not through the factory's registry, which would keep one more view for every window that opens.</summary>
     StackContainer Join(IEnumerable<IStorage> parts)

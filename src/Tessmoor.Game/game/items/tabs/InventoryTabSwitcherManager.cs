@@ -61,7 +61,12 @@ public sealed class InventoryTabSwitcherManager(
     {
         if (_view is null)
             return;
-        int[] counts = [backpacks.CountFirstContainer(), backpacks.CountSecondContainer(), backpacks.CountThirdContainer()];
+        int[] counts =
+        [
+            backpacks.CountFirstContainer(),
+            backpacks.CountSecondContainer(),
+            backpacks.CountThirdContainer(),
+        ];
         _redMarkShowed ??= [.. counts];
         _redMarkShowed[_currentOpenTab] = counts[_currentOpenTab];
         foreach (var (tab, count) in counts.Index())

@@ -29,7 +29,10 @@ public sealed partial class StationInstance
                 if (_timestamp is { Value: 0 })
                     _timestamp.Value = _timeProvider.GetTicks();
                 break;
-            case StationKinds.Sequence or StationKinds.StationBonfire or StationKinds.StationUpgradable or StationKinds.Grower:
+            case StationKinds.Sequence
+            or StationKinds.StationBonfire
+            or StationKinds.StationUpgradable
+            or StationKinds.Grower:
                 SetUpEngine(storages, CheckFill);
                 storages[0].Cells[0].SetStackSize(1);
                 if (Kind is not StationKinds.Sequence)
@@ -47,7 +50,11 @@ public sealed partial class StationInstance
                 break;
             case StationKinds.Fabric:
                 (StorageOutput = storages[0]).Listen(CheckFill);
-                Manufacture = new Fabric(Name) { Output = StorageOutput.Cells, Progress = RequireEntry("Progress") };
+                Manufacture = new Fabric(Name)
+                {
+                    Output = StorageOutput.Cells,
+                    Progress = RequireEntry("Progress"),
+                };
                 Resume();
                 break;
         }
@@ -57,7 +64,11 @@ public sealed partial class StationInstance
     {
         (StorageInput = storages[0]).Listen(onInput);
         (StorageOutput = storages[1]).Listen(CheckFill);
-        return Manufacture = new Manufacture(Name, OnCraft) { Input = StorageInput.Cells, Output = StorageOutput.Cells };
+        return Manufacture = new Manufacture(Name, OnCraft)
+        {
+            Input = StorageInput.Cells,
+            Output = StorageOutput.Cells,
+        };
     }
 
     void Resume()

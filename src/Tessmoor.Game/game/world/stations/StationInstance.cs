@@ -77,18 +77,27 @@ public sealed partial class StationInstance
 
     public void CheckFill()
     {
-        if (Kind is StationKinds.Manufacture or StationKinds.Christmas or StationKinds.Fabric or StationKinds.Collector)
+        if (
+            Kind
+            is StationKinds.Manufacture
+                or StationKinds.Christmas
+                or StationKinds.Fabric
+                or StationKinds.Collector
+        )
             CheckStorages(StorageInput, StorageOutput);
     }
 
     public void OnPutItem() => CheckStorages(StorageInput, StorageOutput);
 
     public void CheckStorages(params IStorage?[] storages) =>
-        StoragesState = storages.SelectMany(storage => storage?.Cells ?? []).Any(cell => cell.Thing is not null)
+        StoragesState = storages
+            .SelectMany(storage => storage?.Cells ?? [])
+            .Any(cell => cell.Thing is not null)
             ? StoragesStateEnum.FilledOut
             : StoragesStateEnum.Empty;
 
-    public void OnCraft(string itemUid, int amount) => _signalBus.Fire(new SignalStatisticsAdd($"craft.item.{itemUid}", amount));
+    public void OnCraft(string itemUid, int amount) =>
+        _signalBus.Fire(new SignalStatisticsAdd($"craft.item.{itemUid}", amount));
 
     public void AddTime(long ticks) => Array.ForEach(EntriesOf("Timestamp"), entry => entry.Value += ticks);
 
@@ -97,7 +106,8 @@ public sealed partial class StationInstance
     /// <returns>-1 for a station that keeps no time.</returns>
     public long GetRemainingTimeInSeconds(int slot) =>
         (EntriesOf("Timestamp"), EntriesOf("Duration")) is ([_, ..] starts, [_, ..] durations)
-            ? (durations[slot].Value + starts[slot].Value - _timeProvider.GetTicks()) / TimeSpan.TicksPerSecond
+            ? (durations[slot].Value + starts[slot].Value - _timeProvider.GetTicks())
+                / TimeSpan.TicksPerSecond
             : -1;
 
     /// <returns>The item's uid; empty for none.</returns>

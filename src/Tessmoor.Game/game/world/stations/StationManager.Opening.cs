@@ -21,7 +21,8 @@ public sealed partial class StationManager
         instance.EntriesOf("Cell") is [{ Value: StationInstance.ReadySlot }, ..];
 
     /// <summary>Opens the first station of a definition.</summary>
-    public void Open(string definitionUid, string? recipeUid) => OpenInstance(FindStations(definitionUid).FirstOrDefault(), recipeUid);
+    public void Open(string definitionUid, string? recipeUid) =>
+        OpenInstance(FindStations(definitionUid).FirstOrDefault(), recipeUid);
 
     public void OpenUid(string? uid)
     {

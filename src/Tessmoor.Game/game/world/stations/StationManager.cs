@@ -23,7 +23,13 @@ public sealed partial class StationManager
         SignalBus signals
     )
     {
-        (_definitions, _factory, _timeProvider, _arms, _signals) = (definitions, factory, timeProvider, arms, signals);
+        (_definitions, _factory, _timeProvider, _arms, _signals) = (
+            definitions,
+            factory,
+            timeProvider,
+            arms,
+            signals
+        );
         signals.Subscribe<SignalUnloadLevel>(() => _instances.ForEach(instance => instance.Unlisten()));
     }
 
@@ -38,8 +44,14 @@ public sealed partial class StationManager
             station.Containers,
             settings => _factory.Container(uid, settings.Size, settings.UnblockedCells, settings.Uid)
         );
-        var entries = Array.ConvertAll(station.Entries, initial => _factory.Entry(initial.Key + uid, initial));
-        var texts = Array.ConvertAll(station.StringEntries, initial => _factory.StringEntry(initial.Key + uid, initial));
+        var entries = Array.ConvertAll(
+            station.Entries,
+            initial => _factory.Entry(initial.Key + uid, initial)
+        );
+        var texts = Array.ConvertAll(
+            station.StringEntries,
+            initial => _factory.StringEntry(initial.Key + uid, initial)
+        );
 
         // A slot that the definition has opened since comes back.
         foreach (var (entry, initial) in entries.Zip(station.Entries))
@@ -56,9 +68,11 @@ public sealed partial class StationManager
 
     public StationInstance? FindInstance(string? uid) => GetInstance(uid);
 
-    public List<StationInstance> FindStations(string definitionUid) => _instances.FindAll(instance => instance.Name == definitionUid);
+    public List<StationInstance> FindStations(string definitionUid) =>
+        _instances.FindAll(instance => instance.Name == definitionUid);
 
-    public List<StationInstance> FindInstancesByKind(string kind) => _instances.FindAll(instance => instance.Kind == kind);
+    public List<StationInstance> FindInstancesByKind(string kind) =>
+        _instances.FindAll(instance => instance.Kind == kind);
 
     /// <summary>Its storages go too, so that one rebuilt under the same uid waits for the server to fill it.</summary>
     void OnDestroyStation(string uid, IStorage[] storages)

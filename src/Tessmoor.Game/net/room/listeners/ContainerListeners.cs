@@ -6,8 +6,11 @@ using Tessmoor.Shared.Protocol.Containers;
 namespace Tessmoor.Game.Net.Room.Listeners;
 
 /// <summary>Hears of the containers that were in the room before us.</summary>
-public sealed class InitialContainersListener(IGameServerClient client, IMultiContainerManager containers, IContainerInitializer initializer)
-    : ASfMessageListener<ContainersList>(client, ECommandType.initialContainers)
+public sealed class InitialContainersListener(
+    IGameServerClient client,
+    IMultiContainerManager containers,
+    IContainerInitializer initializer
+) : ASfMessageListener<ContainersList>(client, ECommandType.initialContainers)
 {
     public void Create(ContainersList message)
     {

@@ -46,7 +46,8 @@ public sealed class InventoryRefreshListener(
         selection.Refresh();
     }
 
-    void Announce(WindowNames window) => signals.Fire(new SignalRefreshInventoryNow(window, OpenCloseEnum.Open));
+    void Announce(WindowNames window) =>
+        signals.Fire(new SignalRefreshInventoryNow(window, OpenCloseEnum.Open));
 
     void RefreshPlayer(BackpackRefreshEntity refresh)
     {

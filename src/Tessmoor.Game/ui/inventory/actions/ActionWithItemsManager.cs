@@ -38,7 +38,8 @@ public sealed class ActionWithItemsManager(
     bool CanRemoveSelected =>
         selection.Selected?.Thing is { } item
         && (
-            selection.SelectedContainer?.Storage.Uid == "Belt" && backpacks.GetBackpack(item.GetUid()) is { } rucksack
+            selection.SelectedContainer?.Storage.Uid == "Belt"
+            && backpacks.GetBackpack(item.GetUid()) is { } rucksack
                 ? !Array.Exists(rucksack.Cells, cell => cell is { Thing: not null, Quantity: > 0 })
                 : item.IsDesctructable
         );

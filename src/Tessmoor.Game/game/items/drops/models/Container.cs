@@ -13,9 +13,20 @@ public sealed class Container
 
     readonly ItemSettingsDatabase _itemSettingsDatabase;
 
-    public Container(IReadOnlyList<ItemForAdd> items, ItemSettingsDatabase database, string uid, TypeDropContainers type, bool isOpenAnimation)
+    public Container(
+        IReadOnlyList<ItemForAdd> items,
+        ItemSettingsDatabase database,
+        string uid,
+        TypeDropContainers type,
+        bool isOpenAnimation
+    )
     {
-        (_itemSettingsDatabase, Uid, TypeDropContainers, IsOpenAnimation) = (database, uid, type, isOpenAnimation);
+        (_itemSettingsDatabase, Uid, TypeDropContainers, IsOpenAnimation) = (
+            database,
+            uid,
+            type,
+            isOpenAnimation
+        );
         ItemsToDrop = Build(items);
     }
 
@@ -57,7 +68,8 @@ public sealed class Container
     public int ProbalityMainPrize { get; set; }
 
     /// <summary>The cells for that many items: whole rows, and never fewer than 20.</summary>
-    public static int GetTotalSize(int count) => Math.Max(MinSize, (count + RowLength - 1) / RowLength * RowLength);
+    public static int GetTotalSize(int count) =>
+        Math.Max(MinSize, (count + RowLength - 1) / RowLength * RowLength);
 
     /// <summary>Replaces the contents, and unblocks as many cells as the list is long.</summary>
     public void FillStorage(IReadOnlyList<ItemForAdd?> items) => Fill(ItemsToDrop, items);
@@ -77,7 +89,10 @@ public sealed class Container
         var grows = ItemsToDrop.Length < MinSize;
         if (grows)
             ItemsToDrop.ResizeOnDelta(1);
-        if ((grows ? ItemsToDrop.Cells[^1] : Array.Find(ItemsToDrop.Cells, cell => cell.Thing is null)) is not { } place)
+        if (
+            (grows ? ItemsToDrop.Cells[^1] : Array.Find(ItemsToDrop.Cells, cell => cell.Thing is null))
+            is not { } place
+        )
             return;
         place.IsBlocked = false;
         place.Put(item, 1, durability);
@@ -85,7 +100,8 @@ public sealed class Container
 
     public ItemsForAdd GetItemsFromStorage() => new(ItemsToDrop.Cells, withoutSpecial: false);
 
-    public ItemsForAdd GetItemsFromStorageDoubleBottom() => new(AddDrop?.ItemsDoubleBottom.Cells ?? [], withoutSpecial: false);
+    public ItemsForAdd GetItemsFromStorageDoubleBottom() =>
+        new(AddDrop?.ItemsDoubleBottom.Cells ?? [], withoutSpecial: false);
 
     static ItemForAdd[] Roll(IEnumerable<ItemEntry> entries) =>
         [
@@ -96,7 +112,9 @@ public sealed class Container
 
     Storage Build(IReadOnlyList<ItemForAdd> items)
     {
-        var storage = new Storage(new StorageSettings(Uid + RuntimeHelpers.GetHashCode(items), GetTotalSize(items.Count)));
+        var storage = new Storage(
+            new StorageSettings(Uid + RuntimeHelpers.GetHashCode(items), GetTotalSize(items.Count))
+        );
         Fill(storage, items);
         foreach (var cell in storage.Cells)
             cell.IsBlocked = cell.Thing is null;
@@ -111,7 +129,10 @@ public sealed class Container
         foreach (var (cell, wanted) in storage.Cells.Zip(items))
         {
             cell.IsBlocked = false;
-            if (wanted is { Uid.Length: > 0, Quantity: > 0 } && _itemSettingsDatabase.Get(wanted.Uid, logError: true) is { } item)
+            if (
+                wanted is { Uid.Length: > 0, Quantity: > 0 }
+                && _itemSettingsDatabase.Get(wanted.Uid, logError: true) is { } item
+            )
                 cell.Put(item, wanted.Quantity, wanted.Durability);
         }
     }

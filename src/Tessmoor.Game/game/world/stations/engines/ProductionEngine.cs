@@ -67,7 +67,8 @@ public abstract class ProductionEngine(string name) : IManufacture
 
     protected int RoomFor(Ingredient product) => product.Item?.StackSize - PlaceFor(product)?.Quantity ?? 0;
 
-    Cell? PlaceFor(Ingredient product) => Holding(Output, product) ?? Array.Find(Output, cell => cell.IsEmpty());
+    Cell? PlaceFor(Ingredient product) =>
+        Holding(Output, product) ?? Array.Find(Output, cell => cell.IsEmpty());
 }
 
 /// <summary>Produces out of nothing.</summary>
@@ -75,14 +76,16 @@ public sealed class Fabric(string name) : ProductionEngine(name)
 {
     public override bool RecipeIsActual() => Recipe is not null;
 
-    protected override IEnumerable<int> Limits() => Products.Select(product => RoomFor(product) < product.Amount ? 0 : product.Amount);
+    protected override IEnumerable<int> Limits() =>
+        Products.Select(product => RoomFor(product) < product.Amount ? 0 : product.Amount);
 }
 
 /// <param name="onCraft">Is given the uid and the quantity of each product.</param>
 public sealed class Manufacture(string name, Action<string, int> onCraft) : ProductionEngine(name)
 {
     public bool IsInputActual => Costs.All(cost => Stock(cost) >= cost.Amount);
-    public bool IsOtputFit => Products.All(product => Holding(Output, product) is null || RoomFor(product) >= product.Amount);
+    public bool IsOtputFit =>
+        Products.All(product => Holding(Output, product) is null || RoomFor(product) >= product.Amount);
 
     Ingredient[] Costs => Recipe?.Consume ?? [];
 
@@ -98,7 +101,9 @@ public sealed class Manufacture(string name, Action<string, int> onCraft) : Prod
     }
 
     protected override IEnumerable<int> Limits() =>
-        Costs.Select(cost => Stock(cost) / cost.Amount).Concat(Products.Select(product => RoomFor(product) / product.Amount));
+        Costs
+            .Select(cost => Stock(cost) / cost.Amount)
+            .Concat(Products.Select(product => RoomFor(product) / product.Amount));
 
     protected override void OnProduced(string itemUid, int quantity) => onCraft(itemUid, quantity);
 

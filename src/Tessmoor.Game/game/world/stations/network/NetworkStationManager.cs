@@ -21,7 +21,12 @@ public sealed class NetworkStationManager(
         if (stationManager.GetInstance(uid)?.Name is StationKinds.LotteryBox)
             OpenStationNow(uid);
         else
-            openResolver.StartResolve(uid, (reply, _) => OnOpen(uid, reply), showWaitingWindow: true, OpenFail);
+            openResolver.StartResolve(
+                uid,
+                (reply, _) => OnOpen(uid, reply),
+                showWaitingWindow: true,
+                OpenFail
+            );
     }
 
     public void OpenStationNow(string uid) => stationManager.OpenUid(uid);

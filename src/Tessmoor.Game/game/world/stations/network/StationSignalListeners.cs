@@ -28,8 +28,10 @@ public abstract class BaseStationSignalListener
     protected abstract void Open(string uid);
 }
 
-public sealed class MultiPlayerStationSignalListener(BaseGlobalListener listener, NetworkStationManager stations)
-    : BaseStationSignalListener(listener)
+public sealed class MultiPlayerStationSignalListener(
+    BaseGlobalListener listener,
+    NetworkStationManager stations
+) : BaseStationSignalListener(listener)
 {
     protected override void Open(string uid) => stations.OpenStation(uid);
 }
@@ -48,7 +50,11 @@ public sealed class MultiPlayerStationCloseSignal
         MultiContainerCloser multiContainerCloser
     )
     {
-        (_stationManager, _networkStationManager, _multiContainerCloser) = (stationManager, networkStationManager, multiContainerCloser);
+        (_stationManager, _networkStationManager, _multiContainerCloser) = (
+            stationManager,
+            networkStationManager,
+            multiContainerCloser
+        );
         listener.ListenWindow(OnWindow);
     }
 
