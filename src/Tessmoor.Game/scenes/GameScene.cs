@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Effects;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
@@ -39,6 +40,7 @@ static class GameScene
             new ManInstaller(),
             new SkinsInstaller(),
             new NewBuildInstaller(),
+            new FxInstaller(),
             new ReplaceInstaller(),
             new BeastMultiplayerInstaller(),
             new MultiMockInstaller(),

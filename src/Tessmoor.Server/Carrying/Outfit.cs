@@ -1,3 +1,4 @@
+using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Server.Carrying;
@@ -16,7 +17,7 @@ sealed class Outfit
             : BareHands;
 
     public static NetworkDressEntity DressOf(Player player) =>
-        new() { Id = player.Id, List = [.. player.Inventory.Worn.Select(player.Inventory.ToWire)] };
+        new() { Id = player.Id, List = [.. ShownCells(player.Inventory).Select(player.Inventory.ToWire)] };
 
     /// <summary>Tells the others whatever has changed since they were last told.</summary>
     public static void Show(Player player)
@@ -33,4 +34,7 @@ sealed class Outfit
             player.Room.Broadcast(NotifyPlayerDress, dress, except: player);
         (shown._held, shown._worn) = (held, worn);
     }
+
+    static IEnumerable<int> ShownCells(Inventory inventory) =>
+        inventory.Cells[Inventory.RucksackSlot].Definition.Kind == ThingClass.Backpack ? inventory.Worn.Append(Inventory.RucksackSlot) : inventory.Worn;
 }

@@ -37,7 +37,7 @@ public class PlayerServiceTests : ProjectTest
     public void The_local_player_is_read_afresh_and_the_others_dress_their_avatars()
     {
         var skin = Project.Resolve<ISelectedSkinService>();
-        var players = new PlayersDataService(_me, new LocalPlayerDataService(skin, _storage, new(_me)));
+        var players = new PlayersDataService(_me, new LocalPlayerDataService(skin, _storage, _me));
         List<object?> shown = [];
         players.Players[2] = new PlayerData { ManController = Spy.On<IManController>(shown.AddRange) };
         Assert.Empty(players.GetData(1).Wear);

@@ -19,7 +19,7 @@ public interface IItemInHand
 public sealed class LocalPlayerDataService(
     ISelectedSkinService skin,
     [Inject("equipment")] IStorage equipment,
-    Lazy<IItemInHand> arms
+    IItemInHand arms
 ) : ILocalPlayerDataService
 {
     readonly PlayerData _data = new();
@@ -27,7 +27,7 @@ public sealed class LocalPlayerDataService(
     public PlayerData GetData()
     {
         _data.Skin = skin.Skin;
-        _data.Item = arms.Value.Item;
+        _data.Item = arms.Item;
         _data.Wear = equipment.Uids();
         return _data;
     }

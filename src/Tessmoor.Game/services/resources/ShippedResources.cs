@@ -4,6 +4,7 @@ using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
+using Tessmoor.Game.Player.Avatars.Tools;
 
 namespace Tessmoor.Game.Services.Resources;
 
@@ -25,6 +26,7 @@ public static class ShippedResources
                 LobbyConstructionsTemplates.Load
             )
             .AddTemplates(ResourceFolders.Tools, ToolModels.Names, ToolModels.Load)
+            .AddTemplates(ResourceFolders.Tools, [ItemSwitcher.Journal], _ => JournalModel.Template)
             .AddTemplates(ResourceFolders.Player, [ArmsRig.Name], _ => ArmsRig.Template)
             .AddAssets(WindowSprites, Sprites.Names, Sprites.Find);
 

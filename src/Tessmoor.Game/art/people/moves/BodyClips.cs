@@ -18,9 +18,9 @@ static class BodyClips
         new Blend(
             Cue.Pace,
             (0, Held(Whole, 0.66f)),
-            (1.3f, Stride(0.62f, low: 0.615f, high: 0.645f, lean: 3, swing: 26, elbow: 28)),
-            (3.5f, Stride(0.5f, low: 0.64f, high: 0.595f, lean: 11, swing: 48, elbow: 78)),
-            (7, Stride(0.4f, low: 0.65f, high: 0.59f, lean: 17, swing: 60, elbow: 88))
+            (1.3f, Stride(0.62f, low: 0.605f, high: 0.635f, lean: 3, swing: 26, elbow: 28)),
+            (3.5f, Stride(0.5f, low: 0.62f, high: 0.59f, lean: 13, swing: 48, elbow: 78)),
+            (7, Stride(0.4f, low: 0.63f, high: 0.59f, lean: 17, swing: 60, elbow: 88))
         );
 
     public static Clip Jump { get; } =
@@ -104,9 +104,9 @@ static class BodyClips
     public static Motion Gaze { get; } =
         new Blend(
             Cue.LookAtX,
-            (-90, Held(Partial.Spine(-22).Head(-42))),
+            (-90, Held(Partial.Spine(-18).Head(-36))),
             (0, Held(Partial.Spine(0).Head(0))),
-            (90, Held(Partial.Spine(26).Head(36)))
+            (90, Held(Partial.Spine(22).Head(32)))
         );
 
     public static Clip Flinch { get; } =

@@ -11,9 +11,9 @@ static class HandClips
     static readonly Stance Drawn = Partial
         .Spine(-9, 32)
         .Head(5, -28)
-        .RightArm(-125, 45, 40, 70, -15)
+        .RightArm(-125, -5, 48, 45, 35)
         .LeftArm(-65, 0, 10, 25);
-    static readonly Stance Reading = Partial.Head(20).Arms(-32, -24, 8, 68);
+    static readonly Stance Reading = Partial.Head(20).Arms(-36, -20, 8, 62);
 
     public static Clip Carry { get; } = Held(Carrying);
     public static Clip Guard { get; } = Held(Guarded);
@@ -22,7 +22,7 @@ static class HandClips
     public static Clip Hammering { get; } =
         Once(
             (0, Ready),
-            (0.16f, Ready.Spine(2, 12).RightArm(-75, 15, 22, 85, -10)),
+            (0.16f, Ready.Spine(2, 12).RightArm(-70, 10, 24, 62, 10)),
             (0.26f, Ready.Spine(13, -8).RightArm(-45, -8, 10, 25, 45)),
             (0.5f, Ready)
         );
@@ -37,7 +37,7 @@ static class HandClips
     public static Motion Chop { get; } = new Blend(Cue.UseSpeed, (1, Chopping(1)), (3, Chopping(3)));
 
     public static Clip WindUp { get; } =
-        Loop(0.5f, Drawn, Drawn.Spine(-11, 36).RightArm(-135, 52, 44, 82, -35));
+        Loop(0.5f, Drawn, Drawn.Spine(-11, 36).RightArm(-138, -8, 52, 52, 15));
 
     public static Clip Throw { get; } =
         Once(
@@ -56,7 +56,7 @@ static class HandClips
             (0, Ready),
             (
                 0.22f / speed,
-                Ready.Spine(-10, 26).Head(6, -22).RightArm(-140, 25, 32, 60, -10).LeftArm(-45, 0, 18, 40)
+                Ready.Spine(-10, 26).Head(6, -22).RightArm(-135, -8, 42, 35, 30).LeftArm(-45, 0, 18, 40)
             ),
             (
                 0.34f / speed,
@@ -71,7 +71,7 @@ static class HandClips
 
     static Clip Tapping()
     {
-        var up = Partial.RightArm(-55, 8, 20, 85, -8).LeftArm(-38, -20, 8, 45);
+        var up = Partial.RightArm(-52, 8, 20, 62, 5).LeftArm(-38, -20, 8, 45);
         var down = up.RightArm(-42, -8, 12, 38, 38);
         return Loop(1.3f, up, down, up, down, up, up, up, up);
     }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Health;
@@ -11,6 +12,7 @@ public sealed class ManInstaller : AGameModeSceneInstaller
     {
         base.InstallBindings();
         Container.Eager<NotifyDamageEventListener>().AsInterfacesAndOwnType();
+        Container.Single<LocalOutfit>();
         Container.Single<PlayerCreator>().AsInterfaces();
         Container.Single<OtherPlayerManager>().As<IOtherPlayerManager>();
         Container.Single<OtherPlayerFabricManager>().As<IManFabric>();

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Player.Avatars.Tools;
@@ -26,7 +27,7 @@ public sealed class OtherPlayerFabricManager(
         var model = view.CreatePlayerModel(skin, unlit: false);
         model.Id = id;
         if (mode.IsDeathMatch)
-            model.Object.Layer = GameLayers.Enemy;
+            MakeTarget(model.Object);
         if (id != Player3DModelInstantiator.SelfControllerId)
             AddFootprint(model.Object);
 
@@ -38,6 +39,12 @@ public sealed class OtherPlayerFabricManager(
     }
 
     public void Destroy(IManController man) => man.View.Object.Destroy();
+
+    static void MakeTarget(SceneObject model)
+    {
+        model.Layer = GameLayers.Enemy;
+        model.Add(new CapsuleCollider { Height = PlayerBody.Height, Radius = PlayerBody.Radius, Centre = Vector3.Up * PlayerBody.Height / 2 });
+    }
 
     /// <summary>Calms the waves around a swimmer; on deck it is too high to count. The local body has its own.</summary>
     static void AddFootprint(SceneObject model) =>

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Player.Notifiers;
@@ -18,11 +17,11 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
     [Inject]
     readonly IAnimationNotifier _animationNotifier = null!;
 
-    [Inject("equipment")]
-    readonly IStorage _equipment = null!;
+    [Inject]
+    readonly LocalOutfit _outfit = null!;
 
-    [Inject(Optional = true)]
-    readonly IItemInHand? _arms = null;
+    [Inject]
+    readonly IItemInHand _arms = null!;
 
     [Inject]
     readonly IManFabric _fabric = null!;
@@ -43,7 +42,7 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
         man.View.Object.SetActive(true);
         Dress();
         man.AnimationView((byte)_animationNotifier.LastSendState, 0);
-        man.Item = _arms?.Item is { Length: > 0 } uid ? uid : ItemSwitcher.Hands;
+        man.Item = _arms.Item is { Length: > 0 } uid ? uid : ItemSwitcher.Hands;
         PlayerCreated?.Invoke(isPhotoMode);
     }
 
@@ -64,9 +63,9 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
             Quaternion.Identity
         );
         figure.Object.SetLayerRecursively(GameLayers.PlayerModel);
-        Own(_equipment.WhenChanged(Dress));
+        Own(_outfit.WhenChanged(Dress));
         return man;
     }
 
-    void Dress() => ManController?.Dressing(_equipment.Uids());
+    void Dress() => ManController?.Dressing(_outfit.Uids());
 }

@@ -1,5 +1,5 @@
+using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Engine.Rendering;
-using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Helpers;
@@ -13,8 +13,8 @@ public sealed class Player3dView(Camera camera, OtherPlayerFabricView models) : 
     /// <summary>Towards the camera, and a little to the side.</summary>
     const float StartAngle = 165;
 
-    [Inject("equipment")]
-    readonly IStorage _equipment = null!;
+    [Inject]
+    readonly LocalOutfit _outfit = null!;
 
     [Inject]
     readonly ISelectedSkinService _selectedSkin = null!;
@@ -32,7 +32,7 @@ public sealed class Player3dView(Camera camera, OtherPlayerFabricView models) : 
         _player = models.CreatePlayerModel(_selectedSkin.Skin, unlit: true);
         _player.Object.SetLayerRecursively(GameLayers.Player3d);
         SetAngle(0);
-        Own(_equipment.WhenChanged(UpdateCloth));
+        Own(_outfit.WhenChanged(UpdateCloth));
     }
 
     /// <summary>It costs frame time only between a window's switching it on and off.</summary>
@@ -42,7 +42,7 @@ public sealed class Player3dView(Camera camera, OtherPlayerFabricView models) : 
         models.Object.SetActive(isVisible);
     }
 
-    public void UpdateCloth() => _player?.ClothEquipment.Equip(_equipment.Uids());
+    public void UpdateCloth() => _player?.ClothEquipment.Equip(_outfit.Uids());
 
     /// <param name="angle">In degrees from the way it first faced.</param>
     public void SetAngle(float angle) => _player?.Rotate.RotateAround(StartAngle + angle);

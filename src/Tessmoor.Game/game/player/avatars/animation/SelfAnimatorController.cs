@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
@@ -81,7 +82,7 @@ public sealed class SelfAnimatorController(Player3DModelInstantiator model, Caps
         Log.Info($"[PLAYIDLE] = {idle.Uid}");
         _toolId = (int)idle.Current;
         figure.Animator.SetFloat(Cue.UseSpeed, 1);
-        figure.Animator.SetInteger(Cue.ToolId, _toolId);
+        figure.Animator.SetInteger(Cue.ToolId, idle.Uid == ItemSwitcher.Hands ? (int)TypeTools.Idle : _toolId);
         idle.ONSwitch?.Invoke();
     }
 }

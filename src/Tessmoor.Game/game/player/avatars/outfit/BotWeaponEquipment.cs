@@ -13,7 +13,7 @@ public sealed class AnchorPoint(Transform point) : Component
 public sealed class BotWeaponEquipment(Transform rightHand, Transform leftHand) : Component
 {
     /// <summary>People have hands larger than life.</summary>
-    const float ToolScale = 1.3f;
+    const float ToolScale = 1.4f;
 
     [Inject]
     readonly IOtherPlayerArmsSettingsDatabase _armsSettings = null!;

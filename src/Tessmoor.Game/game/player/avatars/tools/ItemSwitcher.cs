@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Effects;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Outfit;
@@ -17,7 +18,8 @@ public sealed class CurrentItemContainer
 public sealed class ItemSwitcher(
     OtherPlayerAnimatorComponent animator,
     BotWeaponEquipment equipment,
-    IOtherPlayerArmsSettingsDatabase armsSettings
+    IOtherPlayerArmsSettingsDatabase armsSettings,
+    FxSpawner effects
 )
 {
     public const string Hands = "Hands";
@@ -89,6 +91,8 @@ public sealed class ItemSwitcher(
                 equipment
             ),
             nameof(ToolType.Pickup) or Hands => new PickupMultiplayer(animator, equipment),
+            nameof(ToolType.Rifle) or nameof(ToolType.Pistol) or nameof(ToolType.SignalPistol) => new FirearmMulti(animator, equipment, effects),
+            nameof(ToolType.Bow) => new LongrangeMulti(animator, equipment, effects),
             _ => new WeaponMultiplayer(animator, equipment),
         };
     }

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Tessmoor.Game.Art.People;
+using Tessmoor.Game.Art.People.Moves;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Player.Avatars.Outfit;
+using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Notifiers;
+using Tessmoor.Game.Ui.Hud.HealthBars;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Playthrough.Avatars;
+
+public sealed class AvatarTests : IDisposable
+{
+    readonly World _world = new();
+    readonly Player _ann;
+    readonly Player _bob;
+
+    public AvatarTests()
+    {
+        (_ann, _bob) = _world.TwoPlayersAboard();
+        _world.StepSeconds(1);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_sees_the_other_look_jump_walk_swim_and_climb_back(bool hostActs)
+    {
+        var (actor, watcher) = hostActs ? (_ann, _bob) : (_bob, _ann);
+        var (user, seen) = (actor.User, AvatarOf(actor, watcher));
+        var deck = user.Body.Position;
+        watcher.WaitUntil("the hook is in hand", () => Held(seen) == "Hook");
+
+        user.Face(yaw: 90, pitch: 60);
+        _world.StepSeconds(0.5);
+        Assert.Equal(1, seen.Transform.Forward.X, 0.01);
+        Assert.InRange(seen.Person[Joint.Head].Forward.Y, 0.4, 0.9);
+
+        user.Face(yaw: 90);
+        user.Jump();
+        watcher.WaitUntil("the leap shows", () => State(seen) == "Jump" && seen.Transform.Position.Y > 0.2f, 1);
+        watcher.WaitUntil("the landing shows", () => State(seen) == "OnFoot", 2);
+
+        user.Hold(GameKey.Back);
+        watcher.WaitUntil("the steps go backwards", () => seen.Animator.Animator.GetFloat(Cue.VelY) < -2, 1);
+        user.Release(GameKey.Back);
+
+        user.WalkTo(deck + new Vector3(0, 0, 8));
+        _world.StepSeconds(1);
+        Assert.Equal(("Swim", null), (State(seen), Held(seen)));
+        Assert.Equal(0, Vector3.Distance(user.Body.Position - Vector3.Up * PlayerBody.Height / 2, seen.Transform.Position), 0.1);
+
+        user.WalkTo(deck);
+        _world.StepSeconds(1);
+        Assert.Equal(("OnFoot", "Hook"), (State(seen), Held(seen)));
+        Assert.Empty(watcher.Complaints);
+    }
+
+    [Fact]
+    public void Clothes_and_tools_show_to_the_other_to_a_latecomer_and_in_third_person()
+    {
+        _ann.User.Press(GameKey.Camera);
+        var own = _ann.Host.Run(() => Scene.Find<Player3DModelInstantiator>()?.ManController?.View);
+        Assert.NotNull(own);
+
+        Equip(_ann, (0, "Axe"), (Inventory.RucksackSlot, "StartBackpack"), (Inventory.FirstWorn, "StrawHat"));
+        AssertOutfit(own);
+        AssertOutfit(AvatarOf(_ann, _bob));
+
+        _bob.LeaveRoom();
+        _ann.WaitUntil("Bob's avatar is gone", () => Scene.FindAll<ManControllerView>().SequenceEqual([own]));
+        _bob.EnterCode(_ann.Get<Game.Net.Room.ICodeGetter>().Code);
+        _bob.GoAboard();
+        _world.StepSeconds(1);
+        AssertOutfit(AvatarOf(_ann, _bob));
+
+        foreach (var (state, held) in new[] { (StateAnimation.Building, "Hammer"), (StateAnimation.Inventory, "Journal"), (StateAnimation.Swimming, null), (StateAnimation.Base, "Axe") })
+        {
+            _ann.Host.Run(() => _ann.Get<INotifier<StateAnimation>>().Send(state));
+            _world.StepSeconds(0.5);
+            Assert.Equal((held, held), (Held(own), Held(AvatarOf(_ann, _bob))));
+        }
+
+        static void AssertOutfit(ManControllerView man)
+        {
+            Assert.Equal("Axe", Held(man));
+            Assert.Equal(["StrawHat", "StartBackpack"], man.Object.Require<EquipmentItemsView>().ShownClothes);
+            Assert.All(man.Person.Skin[Region.Hair], hair => Assert.False(hair.Enabled));
+            Assert.All(man.Person.Skin[Region.Legs], legs => Assert.True(legs.Enabled));
+        }
+    }
+
+    [Fact]
+    public void A_throw_is_replayed_and_an_unknown_effect_is_only_noted()
+    {
+        var seen = AvatarOf(_ann, _bob);
+        Send(ECommandType.SendToolStart, "HookCatch");
+        _bob.WaitUntil("she winds up", () => Gesture() == "WindUp", 1);
+        Send(ECommandType.SendToolAct, "HookCatch");
+        _bob.WaitUntil("she hauls", () => Gesture() == "Haul" && Held(seen) is null, 1);
+        Send(ECommandType.SendToolStop, "HookCatch");
+        _bob.WaitUntil("the hook is back", () => Gesture() == "None" && Held(seen) == "Hook", 1);
+
+        Send(ECommandType.SendToolStart, "Bow");
+        Send(ECommandType.SendToolHit, "Fireworks");
+        _world.StepSeconds(0.2);
+        Assert.Contains("Unknown effect", Assert.Single(_bob.Complaints).Message);
+
+        string Gesture() => seen.Animator.Animator.Current(layer: 2).Name;
+
+        void Send(ECommandType command, string name) => _ann.Host.Run(() => _ann.Get<IGameServerClient>().Send(command, new NamePositionRotationTime { Name = name }));
+    }
+
+    [Fact]
+    public void The_bar_names_the_player_one_faces_from_near_enough()
+    {
+        var ann = AvatarOf(_ann, _bob).Transform.Position;
+        foreach (var (distance, yaw, shows) in new[] { (1, 180, true), (1, 120, false), (5, 180, true), (7, 180, false) })
+        {
+            _bob.User.WalkTo(ann + distance * Vector3.Forward);
+            _bob.User.Face(yaw);
+            Assert.Equal(shows, _bob.User.Sees($"(Ann, id={IdOf(_ann)})"));
+        }
+
+        _bob.Host.Run(() => _bob.Get<IOtherPlayerManager>().SetHp(IdOf(_ann), 0));
+        Assert.Equal(0, _bob.Get<OtherPlayerHealthController>().Find(AvatarOf(_ann, _bob).Object)?.Fill);
+    }
+
+    static int IdOf(Player player) => player.Get<IGameServerClient>().MySelf?.Id ?? 0;
+
+    static ManControllerView AvatarOf(Player player, Player watcher) =>
+        watcher.Host.Run(() => Scene.FindAll<ManControllerView>()).Single(man => man.Id == IdOf(player));
+
+    static string State(ManControllerView man) => man.Animator.Animator.Current().Name;
+
+    static string? Held(ManControllerView man) => man.WeaponEquipment.GetCurrentWeapon() is { IsActiveSelf: true } held ? held.Name : null;
+
+    void Equip(Player player, params (int Cell, string Uid)[] items)
+    {
+        var owner = _world.Server.Players.Single(known => known.Id == IdOf(player));
+        foreach (var (cell, uid) in items)
+            owner.Inventory.Cells[cell] = ItemStack.Of(uid, 1);
+        owner.PushInventory();
+        _world.StepSeconds(2);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Skins;
+
+namespace Tessmoor.Tour.Chapters;
+
+/// <summary>A second player comes aboard, reads, runs and swims.</summary>
+sealed class FriendChapter : IChapter
+{
+    public void Play(Tourist tourist)
+    {
+        var user = tourist.User;
+        tourist.GoAboard();
+        user.Land();
+        var deck = user.Body.Position with { Y = 0 };
+        var place = deck + new Vector3(-0.3f, 0, 1.4f);
+        user.WalkTo(deck + Vector3.Back);
+
+        using var friend = Neighbour.Joining(tourist, "Maya", SceneContext.Current.Container.Resolve<ICodeGetter>().Code);
+        friend.Send(ECommandType.SendPlayerReady, new SkinMessage { SkinId = (int)ESkinType.SurvivorFemale });
+        friend.Send(ECommandType.SendInitPlace, new TransformId(0, new(place.X, place.Y, place.Z)));
+        tourist.Until("Maya shows", () => Scene.Find<ManControllerView>() is not null);
+        Go(Vector3.Zero, yaw: 170, steps: 1);
+        user.LookAt(place + Vector3.Up * 1.2f);
+        tourist.Photograph("aboard");
+
+        Pose(StateAnimation.Inventory);
+        user.Press(GameKey.Camera);
+        user.Wait(0.7f);
+        tourist.Snap("third-person");
+
+        user.Press(GameKey.Camera);
+        Pose(StateAnimation.Swimming);
+        place = deck + new Vector3(-2, -1, 3.6f);
+        user.LookAt(deck + new Vector3(0, 0.3f, 3.6f));
+        Go(new Vector3(0.17f, 0, 0), yaw: 90, steps: 12);
+        tourist.Snap("swimming");
+        user.Wait(0.8f);
+        tourist.Snap("treading-water");
+
+        void Pose(StateAnimation state) => friend.Send(ECommandType.SendPlayerAnimationChange, new StateEntity { State = (byte)state });
+
+        void Go(Vector3 step, float yaw, int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                place += step;
+                friend.Send(ECommandType.SendTransform, new NetworkTransformData(new TransformData(place.X, place.Y, place.Z, 0, yaw, 0)));
+                user.Wait(0.08f);
+            }
+        }
+    }
+}
