@@ -73,7 +73,7 @@ public sealed class AvatarModelTests : HeadlessTest
     {
         var wearable = GameContent.Shipped.Get<ItemTable>().Where(item => item.IsWorn || item.Kind == ThingClass.Backpack);
 
-        Assert.All(wearable, item => Assert.Equal(item.Kind, ClothData.Shipped.GetCloth(item.Uid).Type));
+        Assert.All(wearable, item => Assert.Equal(item.Kind, ClothData.Shipped.GetCloth(item.Uid.Uid).Type));
         Assert.All(Garments.All, garment => Assert.All(Cast.Looks.Values, look => Assert.NotEmpty(garment.FittedTo(look))));
     }
 }
