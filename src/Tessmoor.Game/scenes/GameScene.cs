@@ -56,7 +56,8 @@ static class GameScene
 
         var playerPlace = vovu.AddChild("PlayerPlace");
         playerPlace.Tag = Tags.PlayerPlace;
-        PlayerBody.Template.Instantiate(playerPlace.Transform);
+        var player = PlayerBody.Template.Instantiate(playerPlace.Transform);
+        Player3DModelInstantiator.AddTo(player.Object);
 
         new SceneObject("Errors").Add(new ErrorsOnGUI());
         Soundscape.Music.Instantiate();

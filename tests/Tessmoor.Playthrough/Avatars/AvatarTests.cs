@@ -1,7 +1,9 @@
 using System.Numerics;
+using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Art.People;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
@@ -72,6 +74,8 @@ public sealed class AvatarTests : IDisposable
         Assert.NotNull(own);
 
         Equip(_ann, (0, "Axe"), (Inventory.RucksackSlot, "StartBackpack"), (Inventory.FirstWorn, "StrawHat"));
+        _ann.Host.Run(() => _ann.Get<SignalBus>().Fire(new SetTool("Axe")));
+        _world.StepSeconds(0.5);
         AssertOutfit(own);
         AssertOutfit(AvatarOf(_ann, _bob));
 

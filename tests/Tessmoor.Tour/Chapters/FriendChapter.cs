@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Playthrough.Moving;
@@ -10,7 +11,7 @@ using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Tour.Chapters;
 
-/// <summary>A second player comes aboard, reads, runs and swims.</summary>
+/// <summary>A second player comes aboard, reads and swims.</summary>
 sealed class FriendChapter : IChapter
 {
     public void Play(Tourist tourist)
@@ -18,27 +19,29 @@ sealed class FriendChapter : IChapter
         var user = tourist.User;
         tourist.GoAboard();
         user.Land();
-        var deck = user.Body.Position with { Y = 0 };
-        var place = deck + new Vector3(-0.3f, 0, 1.4f);
-        user.WalkTo(deck + Vector3.Back);
+        var floors = Scene.FindAll<Footprint>().Where(floor => floor.Size.X > 1).Select(floor => floor.Transform.Position).ToList();
+        var deck = floors.Aggregate(Vector3.Add) / floors.Count;
+        var place = deck + new Vector3(0.8f, 0, 0.9f);
+        user.WalkTo(deck + new Vector3(-0.7f, 0, -0.9f));
 
         using var friend = Neighbour.Joining(tourist, "Maya", SceneContext.Current.Container.Resolve<ICodeGetter>().Code);
         friend.Send(ECommandType.SendPlayerReady, new SkinMessage { SkinId = (int)ESkinType.SurvivorFemale });
         friend.Send(ECommandType.SendInitPlace, new TransformId(0, new(place.X, place.Y, place.Z)));
-        tourist.Until("Maya shows", () => Scene.Find<ManControllerView>() is not null);
+        tourist.Until("Maya shows, hook in hand", () => Scene.Find<ManControllerView>()?.WeaponEquipment.GetCurrentWeapon() is not null, withinSeconds: 20);
         Go(Vector3.Zero, yaw: 170, steps: 1);
         user.LookAt(place + Vector3.Up * 1.2f);
         tourist.Photograph("aboard");
 
         Pose(StateAnimation.Inventory);
         user.Press(GameKey.Camera);
+        user.LookAt(place + new Vector3(1, 1.1f, -0.8f));
         user.Wait(0.7f);
         tourist.Snap("third-person");
 
         user.Press(GameKey.Camera);
         Pose(StateAnimation.Swimming);
-        place = deck + new Vector3(-2, -1, 3.6f);
-        user.LookAt(deck + new Vector3(0, 0.3f, 3.6f));
+        place = deck + new Vector3(-2.6f, -1, -3.4f);
+        user.LookAt(deck + new Vector3(-0.6f, 0, -3.4f));
         Go(new Vector3(0.17f, 0, 0), yaw: 90, steps: 12);
         tourist.Snap("swimming");
         user.Wait(0.8f);

@@ -11,8 +11,8 @@ static class BodyClips
         .Arms(-25, 0, 75, 40)
         .RightLeg(-48, 70, 20)
         .LeftLeg(5, 45, 30);
-    static readonly Stance Upright = Whole.Aloft.Hips(0.63f, pitch: 8).Head(-8);
-    static readonly Stance Prone = Whole.Aloft.Hips(0.78f, pitch: 74, forward: -0.35f).Spine(-12).Head(-50);
+    static readonly Stance Upright = Whole.Aloft.Hips(0.5f, pitch: 8).Head(-8);
+    static readonly Stance Prone = Whole.Aloft.Hips(0.68f, pitch: 74, forward: -0.35f).Spine(-12).Head(-50);
 
     public static Motion OnFoot { get; } =
         new Blend(
@@ -45,7 +45,7 @@ static class BodyClips
                     1.4f,
                     Upright.Arms(-75, 5, 10, 30).RightLeg(-50, 80, 30).LeftLeg(0, 20, 40),
                     Upright
-                        .Hips(0.67f, pitch: 5)
+                        .Hips(0.55f, pitch: 5)
                         .Arms(-72, 80, 10, 15)
                         .RightLeg(0, 20, 40)
                         .LeftLeg(-50, 80, 30)
@@ -56,9 +56,9 @@ static class BodyClips
                 Loop(
                     1.1f,
                     Prone.Arms(-155, 0, 4, 5).Legs(8, 5, 60),
-                    Prone.Hips(0.8f, 70, forward: -0.35f).Arms(-150, 0, 60, 15).Legs(10, 25, 55),
+                    Prone.Hips(0.7f, 70, forward: -0.35f).Arms(-150, 0, 60, 15).Legs(10, 25, 55),
                     Prone
-                        .Hips(0.82f, 64, forward: -0.33f)
+                        .Hips(0.72f, 64, forward: -0.33f)
                         .Head(-42)
                         .Arms(-40, 0, 50, 95)
                         .Legs(-30, 105, 0, roll: 30),

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Player.Notifiers;
@@ -33,6 +34,13 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
     public event Action<bool>? PlayerCreated;
 
     public IManController? ManController { get; private set; }
+
+    /// <summary>Gives the player's body a figure, and what animates it.</summary>
+    public static void AddTo(SceneObject body)
+    {
+        var mover = body.Require<CapsuleMover>();
+        body.Add(new SelfAnimatorController(body.Add(new Player3DModelInstantiator(mover)), mover));
+    }
 
     public int GetControllerId() => SelfControllerId;
 

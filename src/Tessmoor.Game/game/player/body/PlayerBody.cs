@@ -1,8 +1,6 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Sound;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Game.Player.Avatars;
-using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.World;
@@ -26,8 +24,7 @@ public static class PlayerBody
     {
         (body.Tag, body.Layer) = (Tags.Player, GameLayers.Player);
         body.Transform.LocalPosition = new Vector3(0, Height / 2, 0);
-        var mover = body.Add(new CapsuleMover { Height = Height, Radius = Radius });
-        var figure = body.Add(new Player3DModelInstantiator(mover));
+        body.Add(new CapsuleMover { Height = Height, Radius = Radius });
 
         // It counts only near the water, where it keeps the waves below a swimmer's eye.
         body.Add(new Footprint { Size = new Vector2(Radius), CornerRadius = Radius / 2 });
@@ -52,8 +49,6 @@ public static class PlayerBody
 
         body.Add(
             new ThirdPersonSwitcher(
-                figure,
-                body.Add(new SelfAnimatorController(figure, mover)),
                 eye,
                 arms,
                 Orbit(body, "ThirdPersonCamera", new OrbitCamera(eye)),

@@ -11,8 +11,6 @@ namespace Tessmoor.Game.Player.Cameras;
 
 /// <summary>Switches between the player's eye, with the arms before it, and the camera behind the player's figure.</summary>
 public sealed class ThirdPersonSwitcher(
-    Player3DModelInstantiator figure,
-    SelfAnimatorController selfAnimatorController,
     Camera firstPersonCamera,
     Camera armsCamera,
     OrbitCamera thirdPersonCamera,
@@ -27,7 +25,7 @@ public sealed class ThirdPersonSwitcher(
 
     /// <summary>Tools aim from here in either perspective, although it draws only in first person.</summary>
     public Camera FirstPersonCamera => firstPersonCamera;
-    public SelfAnimatorController SelfAnimatorController => selfAnimatorController;
+    public SelfAnimatorController? SelfAnimatorController => field ??= Object.Get<SelfAnimatorController>();
     public Camera ArmsCamera => armsCamera;
     public OrbitCamera ThirdPersonCamera => thirdPersonCamera;
     public bool ThirdPersonCameraEnabled { get; set; }
@@ -48,10 +46,11 @@ public sealed class ThirdPersonSwitcher(
     /// <summary>Applies the present perspective anew.</summary>
     public void UpdateState()
     {
+        var figure = Object.Get<Player3DModelInstantiator>();
         if (ThirdPersonCameraEnabled)
-            figure.EnableModel(isPhotoMode: false);
+            figure?.EnableModel(isPhotoMode: false);
         else
-            figure.DisableModel();
+            figure?.DisableModel();
         thirdPersonCamera.Object.SetActive(ThirdPersonCameraEnabled);
         armsCamera.Enabled = !ThirdPersonCameraEnabled;
     }
@@ -70,7 +69,7 @@ public sealed class ThirdPersonSwitcher(
     }
 
     protected override void Update() =>
-        selfAnimatorController.SetLookAt(Scalar.DeltaAngle(0, firstPersonCamera.Transform.EulerAngles.X));
+        SelfAnimatorController?.SetLookAt(Scalar.DeltaAngle(0, firstPersonCamera.Transform.EulerAngles.X));
 
     static void Swap(OrbitCamera from, OrbitCamera to)
     {

@@ -27,11 +27,8 @@ public sealed class OtherPlayerHealthView : UiView
     {
         if (Camera.Main?.WorldToScreenPoint(target.Transform.Position + Overhead) is not { Z: > 0 } point)
             return false;
-        panel.Transform.Position = new Vector3(
-            point.X,
-            MathF.Min(point.Y, Screen.Size.Y * HighestShareOfScreen),
-            0
-        );
+        var pixel = new Vector2(point.X, MathF.Min(point.Y, Screen.Size.Y * HighestShareOfScreen));
+        panel.Transform.LocalPosition = new Vector3(Rect.ScreenToLocal(pixel) ?? default, 0);
         return true;
     }
 

@@ -20,10 +20,10 @@ public sealed partial class UIHealthBarPanel
                         _circle = Stack(Badge(_level = Outlined()), _levelStar = Icon(Glyphs.Star).Hidden()),
                         _romb = Stack(_iconEnemy = Picture(size: Sizes.SmallIcon)).Hidden(),
                         _building = Stack(Icon(Glyphs.Hammer)).Hidden(),
-                        Track(_fill = BarFill(Tints.Good)).Sized(MaxSize, Gaps.Medium)
+                        Track(_fill = BarFill(Tints.Good)).Sized(MaxSize, Gaps.Large)
                     )
                     .Gap(Gaps.Tiny)
             )
             .Gap(0)
-            .At(Anchor.Bottom);
+            .At(Anchor.Centre, y: Gaps.Large);
 }

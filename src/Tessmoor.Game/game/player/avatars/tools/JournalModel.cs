@@ -12,7 +12,7 @@ static class JournalModel
 
     static readonly Mesh Half = Mesh.Build(m =>
     {
-        m.Painted(Palette.Teal).At(0.065f, 0, -0.014f).Box(0.13f, 0.18f, 0.01f);
+        m.Painted(Palette.Coral).At(0.065f, 0, -0.014f).Box(0.13f, 0.18f, 0.01f);
         var page = m.Painted(Palette.Canvas).At(0.06f, 0, -0.003f).Box(0.118f, 0.164f, 0.014f);
         for (var y = -0.05f; y < 0.06f; y += 0.033f)
             page.Painted(Palette.Bark).At(0, y, 0.007f).Box(0.08f, 0.007f, 0.002f);
@@ -31,6 +31,7 @@ static class JournalModel
         // Between the two hands, with its pages to the reader.
         var book = root.AddChild("Book");
         (book.Transform.LocalPosition, book.Transform.LocalEulerAngles) = (new(-0.085f, 0.06f, 0), new(-50, 205, 0));
+        book.Transform.LocalScale = new Vector3(1.15f);
         book.AddPart("Right", Half);
         book.AddPart("Left", Half);
         root.Add(new AnimationSetBool(root.Add(new Animator(Opening)), Open));
