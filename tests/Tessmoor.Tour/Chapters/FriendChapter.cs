@@ -28,13 +28,13 @@ sealed class FriendChapter : IChapter
         friend.Send(ECommandType.SendPlayerReady, new SkinMessage { SkinId = (int)ESkinType.SurvivorFemale });
         friend.Send(ECommandType.SendInitPlace, new TransformId(0, new(place.X, place.Y, place.Z)));
         tourist.Until("Maya shows, hook in hand", () => Scene.Find<ManControllerView>()?.WeaponEquipment.GetCurrentWeapon() is not null, withinSeconds: 20);
-        Go(Vector3.Zero, yaw: 170, steps: 1);
+        Go(Vector3.Zero, yaw: 205, steps: 1);
         user.LookAt(place + Vector3.Up * 1.2f);
         tourist.Photograph("aboard");
 
         Pose(StateAnimation.Inventory);
         user.Press(GameKey.Camera);
-        user.LookAt(place + new Vector3(1, 1.1f, -0.8f));
+        user.LookAt(place + new Vector3(-1, 1.1f, 0.8f));
         user.Wait(0.7f);
         tourist.Snap("third-person");
 

@@ -50,6 +50,6 @@ public sealed class OtherPlayerFabricManager(
     static void AddFootprint(SceneObject model) =>
         model
             .AddChild("Wake")
-            .Add(new Footprint { Size = new(0.6f), CornerRadius = 0.3f })
+            .Add(new Footprint { Size = new(0.3f), CornerRadius = 0.15f })
             .Transform.LocalPosition = new Vector3(0, Waterline, 0);
 }

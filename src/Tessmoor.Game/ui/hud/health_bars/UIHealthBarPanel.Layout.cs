@@ -17,7 +17,7 @@ public sealed partial class UIHealthBarPanel
         Column(
                 _name = Outlined().Verbatim(),
                 Row(
-                        _circle = Stack(Badge(_level = Outlined()), _levelStar = Icon(Glyphs.Star).Hidden()),
+                        _circle = Stack(Pill(_level = Outlined()), _levelStar = Icon(Glyphs.Star).Hidden()),
                         _romb = Stack(_iconEnemy = Picture(size: Sizes.SmallIcon)).Hidden(),
                         _building = Stack(Icon(Glyphs.Hammer)).Hidden(),
                         Track(_fill = BarFill(Tints.Good)).Sized(MaxSize, Gaps.Large)
