@@ -15,7 +15,18 @@ sealed class Neighbour : IDisposable
     readonly IDisposable _pumping;
 
     public Neighbour(Tourist tourist, string name, string code, int places)
-        : this(tourist, name, ECommandType.SendRoomCreate, new CreateRoomRequest { Name = code, Code = code, UserLimit = places, IsPublic = true }) { }
+        : this(
+            tourist,
+            name,
+            ECommandType.SendRoomCreate,
+            new CreateRoomRequest
+            {
+                Name = code,
+                Code = code,
+                UserLimit = places,
+                IsPublic = true,
+            }
+        ) { }
 
     Neighbour(Tourist tourist, string name, ECommandType entry, NetMessage room)
     {
@@ -41,9 +52,11 @@ sealed class Neighbour : IDisposable
         tourist.Until($"{name} is aboard", () => _client.LastJoinedRoom != lobby);
     }
 
-    public static Neighbour Joining(Tourist tourist, string name, string code) => new(tourist, name, ECommandType.SendRoomJoinByCode, new CodeEntity { Code = code });
+    public static Neighbour Joining(Tourist tourist, string name, string code) =>
+        new(tourist, name, ECommandType.SendRoomJoinByCode, new CodeEntity { Code = code });
 
-    public void Send(ECommandType command, NetMessage message) => _client.Send(new ExtensionRequest($"{command}", MessageCodec.Write(message), _client.LastJoinedRoom));
+    public void Send(ECommandType command, NetMessage message) =>
+        _client.Send(new ExtensionRequest($"{command}", MessageCodec.Write(message), _client.LastJoinedRoom));
 
     public void Dispose()
     {

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Player.Effects;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.Art;
@@ -8,6 +7,7 @@ using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Effects;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;

@@ -36,5 +36,7 @@ sealed class Outfit
     }
 
     static IEnumerable<int> ShownCells(Inventory inventory) =>
-        inventory.Cells[Inventory.RucksackSlot].Definition.Kind == ThingClass.Backpack ? inventory.Worn.Append(Inventory.RucksackSlot) : inventory.Worn;
+        inventory.Cells[Inventory.RucksackSlot].Definition.Kind == ThingClass.Backpack
+            ? inventory.Worn.Append(Inventory.RucksackSlot)
+            : inventory.Worn;
 }

@@ -48,7 +48,11 @@ public sealed class AvatarTests : IDisposable
 
         user.Face(yaw: 90);
         user.Jump();
-        watcher.WaitUntil("the leap shows", () => State(seen) == "Jump" && seen.Transform.Position.Y > 0.2f, 1);
+        watcher.WaitUntil(
+            "the leap shows",
+            () => State(seen) == "Jump" && seen.Transform.Position.Y > 0.2f,
+            1
+        );
         watcher.WaitUntil("the landing shows", () => State(seen) == "OnFoot", 2);
 
         user.Hold(GameKey.Back);
@@ -58,7 +62,14 @@ public sealed class AvatarTests : IDisposable
         user.WalkTo(deck + new Vector3(0, 0, 8));
         _world.StepSeconds(1);
         Assert.Equal(("Swim", null), (State(seen), Held(seen)));
-        Assert.Equal(0, Vector3.Distance(user.Body.Position - Vector3.Up * PlayerBody.Height / 2, seen.Transform.Position), 0.1);
+        Assert.Equal(
+            0,
+            Vector3.Distance(
+                user.Body.Position - Vector3.Up * PlayerBody.Height / 2,
+                seen.Transform.Position
+            ),
+            0.1
+        );
 
         user.WalkTo(deck);
         _world.StepSeconds(1);
@@ -86,7 +97,15 @@ public sealed class AvatarTests : IDisposable
         _world.StepSeconds(1);
         AssertOutfit(AvatarOf(_ann, _bob));
 
-        foreach (var (state, held) in new[] { (StateAnimation.Building, "Hammer"), (StateAnimation.Inventory, "Journal"), (StateAnimation.Swimming, null), (StateAnimation.Base, "Axe") })
+        foreach (
+            var (state, held) in new[]
+            {
+                (StateAnimation.Building, "Hammer"),
+                (StateAnimation.Inventory, "Journal"),
+                (StateAnimation.Swimming, null),
+                (StateAnimation.Base, "Axe"),
+            }
+        )
         {
             _ann.Host.Run(() => _ann.Get<INotifier<StateAnimation>>().Send(state));
             _world.StepSeconds(0.5);
@@ -96,7 +115,10 @@ public sealed class AvatarTests : IDisposable
         static void AssertOutfit(ManControllerView man)
         {
             Assert.Equal("Axe", Held(man));
-            Assert.Equal(["StrawHat", "StartBackpack"], man.Object.Require<EquipmentItemsView>().ShownClothes);
+            Assert.Equal(
+                ["StrawHat", "StartBackpack"],
+                man.Object.Require<EquipmentItemsView>().ShownClothes
+            );
             Assert.All(man.Person.Skin[Region.Hair], hair => Assert.False(hair.Enabled));
             Assert.All(man.Person.Skin[Region.Legs], legs => Assert.True(legs.Enabled));
         }
@@ -120,14 +142,25 @@ public sealed class AvatarTests : IDisposable
 
         string Gesture() => seen.Animator.Animator.Current(layer: 2).Name;
 
-        void Send(ECommandType command, string name) => _ann.Host.Run(() => _ann.Get<IGameServerClient>().Send(command, new NamePositionRotationTime { Name = name }));
+        void Send(ECommandType command, string name) =>
+            _ann.Host.Run(() =>
+                _ann.Get<IGameServerClient>().Send(command, new NamePositionRotationTime { Name = name })
+            );
     }
 
     [Fact]
     public void The_bar_names_the_player_one_faces_from_near_enough()
     {
         var ann = AvatarOf(_ann, _bob).Transform.Position;
-        foreach (var (distance, yaw, shows) in new[] { (1, 180, true), (1, 120, false), (5, 180, true), (7, 180, false) })
+        foreach (
+            var (distance, yaw, shows) in new[]
+            {
+                (1, 180, true),
+                (1, 120, false),
+                (5, 180, true),
+                (7, 180, false),
+            }
+        )
         {
             _bob.User.WalkTo(ann + distance * Vector3.Forward);
             _bob.User.Face(yaw);
@@ -145,7 +178,8 @@ public sealed class AvatarTests : IDisposable
 
     static string State(ManControllerView man) => man.Animator.Animator.Current().Name;
 
-    static string? Held(ManControllerView man) => man.WeaponEquipment.GetCurrentWeapon() is { IsActiveSelf: true } held ? held.Name : null;
+    static string? Held(ManControllerView man) =>
+        man.WeaponEquipment.GetCurrentWeapon() is { IsActiveSelf: true } held ? held.Name : null;
 
     void Equip(Player player, params (int Cell, string Uid)[] items)
     {

@@ -19,15 +19,27 @@ sealed class FriendChapter : IChapter
         var user = tourist.User;
         tourist.GoAboard();
         user.Land();
-        var floors = Scene.FindAll<Footprint>().Where(floor => floor.Size.X > 1).Select(floor => floor.Transform.Position).ToList();
+        var floors = Scene
+            .FindAll<Footprint>()
+            .Where(floor => floor.Size.X > 1)
+            .Select(floor => floor.Transform.Position)
+            .ToList();
         var deck = floors.Aggregate(Vector3.Add) / floors.Count;
         var place = deck + new Vector3(0.8f, 0, 0.9f);
         user.WalkTo(deck + new Vector3(-0.7f, 0, -0.9f));
 
-        using var friend = Neighbour.Joining(tourist, "Maya", SceneContext.Current.Container.Resolve<ICodeGetter>().Code);
+        using var friend = Neighbour.Joining(
+            tourist,
+            "Maya",
+            SceneContext.Current.Container.Resolve<ICodeGetter>().Code
+        );
         friend.Send(ECommandType.SendPlayerReady, new SkinMessage { SkinId = (int)ESkinType.SurvivorFemale });
         friend.Send(ECommandType.SendInitPlace, new TransformId(0, new(place.X, place.Y, place.Z)));
-        tourist.Until("Maya shows, hook in hand", () => Scene.Find<ManControllerView>()?.WeaponEquipment.GetCurrentWeapon() is not null, withinSeconds: 20);
+        tourist.Until(
+            "Maya shows, hook in hand",
+            () => Scene.Find<ManControllerView>()?.WeaponEquipment.GetCurrentWeapon() is not null,
+            withinSeconds: 20
+        );
         Go(Vector3.Zero, yaw: 205, steps: 1);
         user.LookAt(place + Vector3.Up * 1.2f);
         tourist.Photograph("aboard");
@@ -47,14 +59,18 @@ sealed class FriendChapter : IChapter
         user.Wait(0.8f);
         tourist.Snap("treading-water");
 
-        void Pose(StateAnimation state) => friend.Send(ECommandType.SendPlayerAnimationChange, new StateEntity { State = (byte)state });
+        void Pose(StateAnimation state) =>
+            friend.Send(ECommandType.SendPlayerAnimationChange, new StateEntity { State = (byte)state });
 
         void Go(Vector3 step, float yaw, int steps)
         {
             for (var i = 0; i < steps; i++)
             {
                 place += step;
-                friend.Send(ECommandType.SendTransform, new NetworkTransformData(new TransformData(place.X, place.Y, place.Z, 0, yaw, 0)));
+                friend.Send(
+                    ECommandType.SendTransform,
+                    new NetworkTransformData(new TransformData(place.X, place.Y, place.Z, 0, yaw, 0))
+                );
                 user.Wait(0.08f);
             }
         }

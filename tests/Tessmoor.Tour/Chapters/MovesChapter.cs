@@ -16,7 +16,9 @@ sealed class MovesChapter : IChapter
 {
     const int Columns = 8;
 
-    static readonly Mesh Ground = Mesh.Build(m => m.Painted(Palette.Wood).At(0, -0.02f, 0).Box(1.2f, 0.04f, 1));
+    static readonly Mesh Ground = Mesh.Build(m =>
+        m.Painted(Palette.Wood).At(0, -0.02f, 0).Box(1.2f, 0.04f, 1)
+    );
 
     static readonly string[][] Outfits =
     [
@@ -42,7 +44,17 @@ sealed class MovesChapter : IChapter
         Show(
             "swimming-and-tools",
             new(2, 1.4f, 0.7f, "Hands", man => man.Swimming(true)),
-            new(4, 1.2f, 0.275f, "Hands", man => { man.Swimming(true); man.SetVelocity(new(1.7f, 0, 0)); }),
+            new(
+                4,
+                1.2f,
+                0.275f,
+                "Hands",
+                man =>
+                {
+                    man.Swimming(true);
+                    man.SetVelocity(new(1.7f, 0, 0));
+                }
+            ),
             new(2, 0.35f, 0.7f, "Hands", man => man.Death()),
             new(3, 0.22f, 0.11f, "Axe", man => man.Attack()),
             new(2, 0.16f, 0.1f, "Hammer", man => man.Attack()),
@@ -68,7 +80,9 @@ sealed class MovesChapter : IChapter
     static void Pose(Strip[] strips)
     {
         SetUp();
-        var frames = strips.SelectMany(strip => Enumerable.Range(0, strip.Frames).Select(i => (strip, strip.From + i * strip.Step)));
+        var frames = strips.SelectMany(strip =>
+            Enumerable.Range(0, strip.Frames).Select(i => (strip, strip.From + i * strip.Step))
+        );
         foreach (var (place, (strip, seconds)) in frames.Index())
         {
             var man = Stand(place, ESkinType.Survivor, yaw: 100);
@@ -79,16 +93,31 @@ sealed class MovesChapter : IChapter
     static void DressUp()
     {
         SetUp();
-        ESkinType[] skins = [ESkinType.Survivor, ESkinType.RaiderQueen, ESkinType.Pirate, ESkinType.DivingSet];
+        ESkinType[] skins =
+        [
+            ESkinType.Survivor,
+            ESkinType.RaiderQueen,
+            ESkinType.Pirate,
+            ESkinType.DivingSet,
+        ];
         for (var place = 0; place < Columns * Outfits.Length; place++)
-            Stand(place, skins[place % Columns / 2], place % 2 == 0 ? 195 : 40).ClothEquipment.Equip([.. Outfits[place / Columns]]);
+            Stand(place, skins[place % Columns / 2], place % 2 == 0 ? 195 : 40)
+                .ClothEquipment.Equip([.. Outfits[place / Columns]]);
     }
 
     static void SetUp()
     {
         SceneContext.Create();
         new SceneObject("Camera")
-            .Add(new Camera { OrthographicSize = 3.12f, Clear = ClearMode.Color, Background = Color.Hex(0x9FD8E0), Lighting = new() })
+            .Add(
+                new Camera
+                {
+                    OrthographicSize = 3.12f,
+                    Clear = ClearMode.Color,
+                    Background = Color.Hex(0x9FD8E0),
+                    Lighting = new(),
+                }
+            )
             .Transform.Position = new Vector3(4.72f, -1.08f, -10);
     }
 
@@ -103,7 +132,13 @@ sealed class MovesChapter : IChapter
         return man;
     }
 
-    sealed record Strip(int Frames, float From, float Step, string Item, Action<OtherPlayerAnimatorComponent> Begin);
+    sealed record Strip(
+        int Frames,
+        float From,
+        float Step,
+        string Item,
+        Action<OtherPlayerAnimatorComponent> Begin
+    );
 
     /// <summary>Plays exactly so many seconds of a strip, however long the frames take.</summary>
     sealed class Freeze(ManControllerView man, Strip strip) : Component

@@ -2,9 +2,9 @@ using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
-using Tessmoor.Game.Player.Avatars.Tools;
 
 namespace Tessmoor.Game.Services.Resources;
 

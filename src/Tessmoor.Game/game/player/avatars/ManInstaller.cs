@@ -1,7 +1,7 @@
-using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Health;
+using Tessmoor.Game.Player.Avatars.Outfit;
 
 namespace Tessmoor.Game.Player.Avatars;
 

@@ -1,7 +1,7 @@
-using Tessmoor.Game.Player.Body;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Player.Avatars.Tools;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World;
 using Tessmoor.Shared.Skins;
 
@@ -43,7 +43,14 @@ public sealed class OtherPlayerFabricManager(
     static void MakeTarget(SceneObject model)
     {
         model.Layer = GameLayers.Enemy;
-        model.Add(new CapsuleCollider { Height = PlayerBody.Height, Radius = PlayerBody.Radius, Centre = Vector3.Up * PlayerBody.Height / 2 });
+        model.Add(
+            new CapsuleCollider
+            {
+                Height = PlayerBody.Height,
+                Radius = PlayerBody.Radius,
+                Centre = Vector3.Up * PlayerBody.Height / 2,
+            }
+        );
     }
 
     /// <summary>Calms the waves around a swimmer; on deck it is too high to count. The local body has its own.</summary>

@@ -25,7 +25,8 @@ public sealed class FxDatabase(IReadOnlyList<FxData> effects)
 
     public Template? GetRandomParticle(string uid) => AnyOf(Get(uid).Particles);
 
-    public (AudioClip? Clip, Template? Particle) GetRandomData(string uid) => (GetRandomAudio(uid), GetRandomParticle(uid));
+    public (AudioClip? Clip, Template? Particle) GetRandomData(string uid) =>
+        (GetRandomAudio(uid), GetRandomParticle(uid));
 
     FxData Get(string uid) => effects.Last(effect => effect.Uid == uid);
 
@@ -33,5 +34,18 @@ public sealed class FxDatabase(IReadOnlyList<FxData> effects)
         where T : class => choices.Count == 0 ? null : choices[Chance.Range(0, choices.Count)];
 
     static Template Burst(Color color, float seconds, float gravity) =>
-        Template.Of("Burst", root => root.Add(new ParticleSystem { Burst = 14, Speed = (1.5f, 3), Lifetime = (seconds / 2, seconds), Gravity = gravity, Colors = new((0, color)) }));
+        Template.Of(
+            "Burst",
+            root =>
+                root.Add(
+                    new ParticleSystem
+                    {
+                        Burst = 14,
+                        Speed = (1.5f, 3),
+                        Lifetime = (seconds / 2, seconds),
+                        Gravity = gravity,
+                        Colors = new((0, color)),
+                    }
+                )
+        );
 }

@@ -15,7 +15,8 @@ public sealed class FxSpawner(FxDatabase database) : IInitializable
 
     public bool Knows(string uid) => database.Contains(uid);
 
-    public void SpawnShot(Vector3 position, Quaternion rotation) => Spawn(FxDatabase.Shot, position, rotation);
+    public void SpawnShot(Vector3 position, Quaternion rotation) =>
+        Spawn(FxDatabase.Shot, position, rotation);
 
     /// <param name="uid">One that it <see cref="Knows"/>.</param>
     public void Spawn(string uid, Vector3 position, Quaternion rotation)
@@ -23,7 +24,9 @@ public sealed class FxSpawner(FxDatabase database) : IInitializable
         var (clip, particle) = database.GetRandomData(uid);
         if (particle?.Instantiate(position, rotation, _parent) is not { } effect)
             return;
-        var audio = effect.Get<AudioSource>() ?? effect.Add(new AudioSource { Mixer = VovuAudioMixer.Current.Sounds, Range = Earshot });
+        var audio =
+            effect.Get<AudioSource>()
+            ?? effect.Add(new AudioSource { Mixer = VovuAudioMixer.Current.Sounds, Range = Earshot });
         audio.PlayOneShot(clip);
         effect.Destroy(Lifetime);
     }

@@ -1,6 +1,6 @@
-using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.World;

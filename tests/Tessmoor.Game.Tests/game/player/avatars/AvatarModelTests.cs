@@ -10,7 +10,8 @@ public sealed class AvatarModelTests : HeadlessTest
 {
     readonly ManControllerView _man;
 
-    public AvatarModelTests() => _man = ManControllerView.AddTo(new SceneObject("Man"), Cast.Looks[ESkinType.Survivor]);
+    public AvatarModelTests() =>
+        _man = ManControllerView.AddTo(new SceneObject("Man"), Cast.Looks[ESkinType.Survivor]);
 
     [Theory]
     [InlineData(0, 1)]
@@ -34,7 +35,10 @@ public sealed class AvatarModelTests : HeadlessTest
                 ankles.Add(_man.Person[Joint.RightFoot].Position);
         }
 
-        var planted = ankles.Zip(ankles.Skip(1)).Where(step => step is { First.Y: < 0.101f, Second.Y: < 0.101f }).ToList();
+        var planted = ankles
+            .Zip(ankles.Skip(1))
+            .Where(step => step is { First.Y: < 0.101f, Second.Y: < 0.101f })
+            .ToList();
         Assert.InRange(planted.Count, Frames / 7, Frames * 0.6);
         Assert.All(planted, step => Assert.InRange(Vector3.Distance(step.First, step.Second), 0, 0.003));
     }
@@ -71,9 +75,14 @@ public sealed class AvatarModelTests : HeadlessTest
     [Fact]
     public void Everything_that_can_be_worn_has_a_garment_for_its_slot_that_fits_every_skin()
     {
-        var wearable = GameContent.Shipped.Get<ItemTable>().Where(item => item.IsWorn || item.Kind == ThingClass.Backpack);
+        var wearable = GameContent
+            .Shipped.Get<ItemTable>()
+            .Where(item => item.IsWorn || item.Kind == ThingClass.Backpack);
 
         Assert.All(wearable, item => Assert.Equal(item.Kind, ClothData.Shipped.GetCloth(item.Uid.Uid).Type));
-        Assert.All(Garments.All, garment => Assert.All(Cast.Looks.Values, look => Assert.NotEmpty(garment.FittedTo(look))));
+        Assert.All(
+            Garments.All,
+            garment => Assert.All(Cast.Looks.Values, look => Assert.NotEmpty(garment.FittedTo(look)))
+        );
     }
 }

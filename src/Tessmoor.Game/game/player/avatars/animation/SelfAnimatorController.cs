@@ -1,6 +1,6 @@
-using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.World.Signals;
@@ -82,7 +82,10 @@ public sealed class SelfAnimatorController(Player3DModelInstantiator model, Caps
         Log.Info($"[PLAYIDLE] = {idle.Uid}");
         _toolId = (int)idle.Current;
         figure.Animator.SetFloat(Cue.UseSpeed, 1);
-        figure.Animator.SetInteger(Cue.ToolId, idle.Uid == ItemSwitcher.Hands ? (int)TypeTools.Idle : _toolId);
+        figure.Animator.SetInteger(
+            Cue.ToolId,
+            idle.Uid == ItemSwitcher.Hands ? (int)TypeTools.Idle : _toolId
+        );
         idle.ONSwitch?.Invoke();
     }
 }

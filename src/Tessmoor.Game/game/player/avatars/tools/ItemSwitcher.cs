@@ -1,7 +1,7 @@
-using Tessmoor.Game.Player.Effects;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Outfit;
+using Tessmoor.Game.Player.Effects;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -91,7 +91,8 @@ public sealed class ItemSwitcher(
                 equipment
             ),
             nameof(ToolType.Pickup) or Hands => new PickupMultiplayer(animator, equipment),
-            nameof(ToolType.Rifle) or nameof(ToolType.Pistol) or nameof(ToolType.SignalPistol) => new FirearmMulti(animator, equipment, effects),
+            nameof(ToolType.Rifle) or nameof(ToolType.Pistol) or nameof(ToolType.SignalPistol) =>
+                new FirearmMulti(animator, equipment, effects),
             nameof(ToolType.Bow) => new LongrangeMulti(animator, equipment, effects),
             _ => new WeaponMultiplayer(animator, equipment),
         };

@@ -30,12 +30,16 @@ static class JournalModel
     {
         // Between the two hands, with its pages to the reader.
         var book = root.AddChild("Book");
-        (book.Transform.LocalPosition, book.Transform.LocalEulerAngles) = (new(-0.085f, 0.06f, 0), new(-50, 205, 0));
+        (book.Transform.LocalPosition, book.Transform.LocalEulerAngles) = (
+            new(-0.085f, 0.06f, 0),
+            new(-50, 205, 0)
+        );
         book.Transform.LocalScale = new Vector3(1.15f);
         book.AddPart("Right", Half);
         book.AddPart("Left", Half);
         root.Add(new AnimationSetBool(root.Add(new Animator(Opening)), Open));
     }
 
-    static Clip Spread(float degrees) => new Clip(1).Turn("Right", (0, new(0, degrees - 90, 0))).Turn("Left", (0, new(0, 90 - degrees, 180)));
+    static Clip Spread(float degrees) =>
+        new Clip(1).Turn("Right", (0, new(0, degrees - 90, 0))).Turn("Left", (0, new(0, 90 - degrees, 180)));
 }

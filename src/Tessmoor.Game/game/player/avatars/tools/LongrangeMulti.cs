@@ -5,7 +5,8 @@ using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Player.Avatars.Tools;
 
-class LongrangeMulti(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment, FxSpawner effects) : WeaponMultiplayer(animator, equipment)
+class LongrangeMulti(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment, FxSpawner effects)
+    : WeaponMultiplayer(animator, equipment)
 {
     protected FxSpawner Effects => effects;
 
@@ -19,13 +20,19 @@ class LongrangeMulti(OtherPlayerAnimatorComponent animator, BotWeaponEquipment e
     }
 }
 
-sealed class FirearmMulti(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment, FxSpawner effects) : LongrangeMulti(animator, equipment, effects)
+sealed class FirearmMulti(
+    OtherPlayerAnimatorComponent animator,
+    BotWeaponEquipment equipment,
+    FxSpawner effects
+) : LongrangeMulti(animator, equipment, effects)
 {
     public override void Start(NamePositionRotationTime message)
     {
         if (Equipment.GetCurrentShooter()?.GetPoint() is not { } barrel)
         {
-            Log.Error($"[{nameof(FirearmMulti)}] Can't find AnchorPoint on `{Equipment.GetCurrentWeapon()?.Name}`");
+            Log.Error(
+                $"[{nameof(FirearmMulti)}] Can't find AnchorPoint on `{Equipment.GetCurrentWeapon()?.Name}`"
+            );
             return;
         }
         Effects.SpawnShot(barrel.Position, barrel.Rotation);
