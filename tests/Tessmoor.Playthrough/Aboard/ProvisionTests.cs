@@ -1,5 +1,6 @@
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Playthrough.Lobby;
 
@@ -17,14 +18,11 @@ public sealed class ProvisionTests
         host.IsGiven("Stone", 10 * 20 + 3);
         host.Feels(thirst: 0);
 
-        foreach (
-            var command in new[]
-            {
-                ECommandType.SendFloatingResourceBlock,
-                ECommandType.SendFloatingResourceDelete,
-            }
-        )
-            host.Host.Run(() => host.Get<IGameServerClient>().Send(command, plank));
+        host.Host.Run(() =>
+        {
+            host.Get<CatchFloatingResolverMultiplayer>().StartResolve(plank.Uid, (_, _) => { });
+            host.Get<IGameServerClient>().Send(ECommandType.SendFloatingResourceDelete, plank);
+        });
         host.WaitUntil("thirst hurts", () => host.Get<PlayerStatus>().Health.Value < 100);
 
         var carried = host.Get<PlayerBackpacksManager>();
