@@ -14,12 +14,9 @@ public interface IPlayerCreator
 
 /// <summary>Shows a player whom the server has announced, and asks what they wear and hold.</summary>
 public sealed class PlayerCreator(IOtherPlayerManager players, IGameServerClient client, RxResolver resolver)
-    : IPlayerCreator,
-        IDisposable
+    : IPlayerCreator
 {
     const double Timeout = 10;
-
-    readonly CompositeDisposable _requests = [];
 
     public static string NameOf(string nickname, int id) => $"({nickname}, id={id})";
 
@@ -45,14 +42,11 @@ public sealed class PlayerCreator(IOtherPlayerManager players, IGameServerClient
         );
     }
 
-    public void Dispose() => _requests.Dispose();
-
-    /// <summary>The resolver logs a time-out, after which the avatar stays as it is.</summary>
+    /// <summary>The resolver logs a time-out, which leaves the avatar as it is, and ends its waits with the scene.</summary>
     void Ask<T>(ECommandType send, ECommandType reply, int id, Func<T, object> idOf, Action<T> use)
         where T : NetMessage, new() =>
         resolver
             .ResolveWithId(send, reply, new PlayerIdEntity { Id = id }, id, idOf, Timeout)
             .Catch((TimeoutException _) => Observable.Empty<T>())
-            .Subscribe(use)
-            .AddTo(_requests);
+            .Subscribe(use);
 }
