@@ -26,8 +26,8 @@ readonly record struct FrameCost(TimeSpan Total, TimeSpan Logic, long Bytes);
 /// <summary>The real client on a fresh profile. It enters rooms from the lobby and draws as fast as it can.</summary>
 sealed class Visitor : IDisposable
 {
-    const int WarmUpFrames = 200;
-    const int MeasuredFrames = 400;
+    const int WarmUpSeconds = 5;
+    const int MeasuredSeconds = 10;
     const float PatienceSeconds = 120;
 
     /// <summary>At the edge of the starting vovu, with the walkers in view.</summary>
@@ -64,11 +64,12 @@ sealed class Visitor : IDisposable
         Until("the player is aboard", () => Scene.Name == GameScenes.Game && !Get<Loading>().IsShown);
         Get<Movement>().PlaceAt(Viewpoint);
 
-        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => Play()).ToArray();
+        PlayFor(WarmUpSeconds);
+        var frames = PlayFor(MeasuredSeconds);
         if (Scene.Name != GameScenes.Game)
             throw new InvalidOperationException("The player left the room while the frames were measured.");
         Get<IQuitFromGame>().Quit();
-        return frames[WarmUpFrames..];
+        return frames;
     }
 
     public void Dispose()
@@ -85,6 +86,14 @@ sealed class Visitor : IDisposable
             .FindAll<Label>()
             .Find(label => label.Text == LocalizationService.Instance.Find("Modes.Classic.Button"))
             ?.Object.GetInParents<IPressable>();
+
+    FrameCost[] PlayFor(int seconds)
+    {
+        List<FrameCost> frames = [];
+        for (var end = Frame.RealTime + seconds; Frame.RealTime < end; )
+            frames.Add(Play());
+        return [.. frames];
+    }
 
     FrameCost Play()
     {
