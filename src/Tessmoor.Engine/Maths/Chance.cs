@@ -19,6 +19,9 @@ public static class Chance
 
     static Generator Source => Runtime.Current.System<Generator>();
 
+    /// <summary>For code that takes its dice as an argument. <see cref="Seed"/> replaces them: do not keep them.</summary>
+    public static Random Dice => Source.Random;
+
     /// <summary>From now on the draws are the same in every run.</summary>
     public static void Seed(int seed) => Source.Random = new Random(seed);
 

@@ -44,6 +44,7 @@ static class GameScene
             new ReplaceInstaller(),
             new BeastMultiplayerInstaller(),
             new MultiMockInstaller(),
+            new ActivityNetworkInstaller(),
             new MultiplayerInstaller()
         );
 

@@ -5,6 +5,7 @@ using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Lobby;
@@ -132,6 +133,8 @@ public sealed class ArmsTests : IDisposable
         var service = new ActivityService(
             new ActivityKeeper(activities),
             _arms,
+            _player.Get<HookDrawer>(),
+            _player.Get<FishingDrawer>(),
             new MockCheckAggressiveEnemyNear(),
             _player.Get<IActiveSlotNotifier>(),
             _player.Get<ISelectedWeaponHolder>(),

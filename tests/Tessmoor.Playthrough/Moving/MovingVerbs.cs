@@ -80,7 +80,7 @@ public static class MovingVerbs
             var way = Left().Normalized;
             user.Face(Quaternion.Looking(way).EulerAngles.Y);
             user.Hold(GameKey.Forward);
-            Await(user, $"reached {point}", () => Vector3.Dot(Left(), way) <= within);
+            user.Await($"reached {point}", () => Vector3.Dot(Left(), way) <= within);
             user.Release(GameKey.Forward);
             user.Land();
         }
@@ -91,11 +91,22 @@ public static class MovingVerbs
             user.Hold(GameKey.Jump);
             var left = !user.Body.Grounded;
             user.Release(GameKey.Jump);
-            Await(user, "left the ground", () => left || !user.Body.Grounded);
+            user.Await("left the ground", () => left || !user.Body.Grounded);
         }
 
         /// <summary>Waits until the player stands on the deck or floats in the water.</summary>
-        public void Land() => Await(user, "landed", () => user.Body.Grounded);
+        public void Land() => user.Await("landed", () => user.Body.Grounded);
+
+        public void Await(string what, Func<bool> done, float withinSeconds = PatienceSeconds)
+        {
+            for (var end = user.Look(() => Frame.UnscaledTime) + withinSeconds; !done(); user.Wait(OneFrame))
+                if (user.Look(() => Frame.UnscaledTime) > end)
+                    throw new TimeoutException($"The player, at {user.Body.Position}, never {what}.");
+        }
+
+        /// <summary>A service of the player's scene.</summary>
+        public T Find<T>()
+            where T : class => user.Look(InScene<T>);
     }
 
     static T InScene<T>()
@@ -108,12 +119,5 @@ public static class MovingVerbs
             key(first);
         else
             button(binding.Buttons[0]);
-    }
-
-    static void Await(User user, string what, Func<bool> done)
-    {
-        for (var end = user.Look(() => Frame.UnscaledTime) + PatienceSeconds; !done(); user.Wait(OneFrame))
-            if (user.Look(() => Frame.UnscaledTime) > end)
-                throw new TimeoutException($"The player, at {user.Body.Position}, never {what}.");
     }
 }

@@ -83,6 +83,50 @@ public static class SoundEffects
                     .With(Splash(0.55f, 9), at: 0.22f)
         );
 
+    /// <summary>The arm swings, and at its release the line whistles away.</summary>
+    public static AudioClip HookThrow { get; } =
+        Wave.Clip(
+            "HookThrow",
+            1,
+            Soft,
+            wave =>
+                wave.With(Wave.Noise(0.3f, 21).BandPass(250, 600).Swelling(0.6f), gain: 0.5f)
+                    .With(
+                        Wave.Noise(0.6f, 22).BandPass(1700, 550, sharpness: 3).Swelling(0.2f),
+                        at: 0.36f,
+                        gain: 2
+                    )
+        );
+
+    /// <summary>A plop, spray, and a rope that takes the strain.</summary>
+    public static AudioClip HookSplash { get; } =
+        Wave.Clip(
+            "HookSplash",
+            1,
+            Loud,
+            wave =>
+                wave.With(Bubble(210), gain: 0.6f)
+                    .With(Splash(0.8f, 23), gain: 1.5f)
+                    .With(Creak(0.5f, 330), at: 0.4f, gain: 0.12f)
+        );
+
+    public static AudioClip HookBite { get; } =
+        Wave.Clip(
+            "HookBite",
+            0.35f,
+            Loud,
+            wave => wave.With(Knock(262)).With(Bubble(520), at: 0.06f, gain: 0.5f)
+        );
+
+    /// <summary>The hook slaps into the palm.</summary>
+    public static AudioClip HookBack { get; } =
+        Wave.Clip(
+            "HookBack",
+            0.4f,
+            Soft,
+            wave => wave.With(Thud(240)).With(Knock(587), at: 0.05f, gain: 0.4f)
+        );
+
     /// <summary>Every clip of this class, by name.</summary>
     public static IReadOnlyDictionary<string, AudioClip> All => field ??= ClipsOf(typeof(SoundEffects));
 

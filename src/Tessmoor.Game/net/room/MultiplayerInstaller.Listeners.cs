@@ -1,5 +1,6 @@
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
@@ -38,6 +39,13 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyToolActListener>(ECommandType.NotifyToolAmmo);
         Listen<ReturnMessageSpamListener>();
         Listen<InventoryRefreshListener>();
+        Listen<InitialFloatingResourcesListener>();
+        Listen<NotifyFloatingResourceCreateListener>();
+        Listen<ReturnFloatingResourceStartListener>();
+        Listen<ReturnFloatingResourceDeleteListener>();
+        Listen<ReturnFloatingResourceCropListener>();
+        Listen<NotifyFloatingResourceBlockListener>();
+        Listen<NotifyFloatingResourceDeleteListener>();
         Listen<InitialBuildingsListener>();
         Listen<NotifyBuildCreateListener>();
         Listen<BuildCompleteConfirmListener>();

@@ -10,6 +10,7 @@ using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Activities;
@@ -130,9 +131,11 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
     {
         Container.Single<InvSyncResolver>().AsInterfacesAndOwnType();
         Container.Single<NetworkConsumeResolver>().AsInterfacesAndOwnType();
+        Container.Eager<FloatingItemsDeleteSender>().AsInterfacesAndOwnType();
         Container.Single<CraftResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Eager<CatchFloatingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<DeleteBuildingResolverMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<NetworkPickableSpawner>().AsInterfacesAndOwnType();
     }
 
     void DeclareSignals()

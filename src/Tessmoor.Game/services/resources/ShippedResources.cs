@@ -4,6 +4,7 @@ using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
+using Tessmoor.Game.World.Floating;
 using static Tessmoor.Game.Services.Resources.ResourceFolders;
 
 namespace Tessmoor.Game.Services.Resources;
@@ -28,6 +29,7 @@ public static class ShippedResources
             .AddTemplates(ResourceFolders.Tools, ToolModels.Names, ToolModels.Load)
             .AddTemplates(ResourceFolders.Tools, [ItemSwitcher.Journal], _ => JournalModel.Template)
             .AddTemplates(ResourceFolders.Player, [ArmsRig.Name], _ => ArmsRig.Template)
+            .AddPickables()
             .AddAssets(WindowSprites, Sprites.Names, Sprites.Find);
 
     static string? ContentText(string file)

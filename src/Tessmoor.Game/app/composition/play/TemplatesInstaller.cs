@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.World.Clock;
 
 namespace Tessmoor.Game.App.Composition.Play;
@@ -7,6 +8,8 @@ public sealed class TemplatesInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.FromTemplate<HookDrawer>(HookDrawer.Template);
+        Container.FromTemplate<FishingDrawer>(FishingDrawer.Template);
         Container.FromScene<Sun>().Eager();
     }
 }

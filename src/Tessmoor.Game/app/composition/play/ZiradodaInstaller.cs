@@ -12,6 +12,7 @@ using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Preview;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Audio;
@@ -20,7 +21,10 @@ using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Inventory.Actions;
+using Tessmoor.Game.World.Floating;
 using Tessmoor.Game.World.Helpers;
+using Tessmoor.Game.World.Islands;
+using Tessmoor.Game.World.Loot;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
@@ -58,10 +62,14 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Eager<JoystickManager>().AsInterfacesAndOwnType();
         Container.Single<GameTimeManager>().AsInterfacesAndOwnType();
         Container.Eager<StepableManager>().AsInterfacesAndOwnType();
+        Container.Single<PickablesManager>().AsInterfacesAndOwnType();
+        Container.Eager<FloatingItemsManager>().AsInterfacesAndOwnType();
         Container.Single<ActivityKeeper>().AsInterfacesAndOwnType();
         Container.FromScene<AudioPlayer>();
         Container.FromScene<MusicPlayer>();
         Container.FromScene<ErrorsOnGUI>();
+        Container.Single<HookCatch>().AsInterfacesAndOwnType();
+        Container.Single<PickupCatch>().AsInterfacesAndOwnType();
         Container.Eager<CrutchForUnknownIslandDiary>().AsInterfacesAndOwnType();
     }
 
@@ -89,6 +97,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
         Container.Single<MovementController>().AsInterfacesAndOwnType();
+        Container.Single<ResourcesManager>().AsInterfacesAndOwnType();
         Container.Single<LevelUpWindowStarter>().AsInterfacesAndOwnType();
         Container.Single<PlayerStatusManager>().AsInterfacesAndOwnType();
     }

@@ -4,10 +4,14 @@ using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.World.Clock;
+using Tessmoor.Game.World.Floating;
+using Tessmoor.Game.World.Islands;
+using Tessmoor.Game.World.Loot;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Spawning;
 using Tessmoor.Shared.Stations;
 using Tessmoor.Shared.Survival;
 
@@ -24,6 +28,8 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
         Container.Instance(new JoysPlayerSettings());
         Container.Instance(content.Get<StartIngridients>());
         Container.Instance(content.Get<ArmsData>());
+        Container.Instance(new Pickables());
+        Container.Instance(new ResourcesDataBase());
         Container.Instance(content.Get<StationsData>());
         Container.Instance(
             new WorldTime
@@ -33,6 +39,8 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
                 NightTimeSpeed = DayPace.NightSpeed,
             }
         );
+        Container.FromTemplate<PoolManager>(PoolManager.Template);
+        Container.Instance(content.Get<ItemGenerator>());
         Container.Instance(new EffectsData(content.Get<EffectTable>()));
         Container.Instance(ClothData.Shipped);
         Container.Instance(new HealthRegenerationSettings(withoutCanopy: 1, healthByLevel: [2, 3, 4]));

@@ -9,7 +9,13 @@ public sealed partial class ActivityService
     /// <returns>Whether it selected that slot or made its item act.</returns>
     public bool PressButton(int index)
     {
-        if (_isDisable || !arms.IsCanSwitch || _activeActivities[index] is null)
+        if (
+            _isDisable
+            || hook.IsFlying
+            || fishing.IsFishing
+            || !arms.IsCanSwitch
+            || _activeActivities[index] is null
+        )
             return false;
         if (CurrentNonThing() is { } inReach && index == 0)
         {

@@ -3,6 +3,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;
@@ -16,6 +17,8 @@ namespace Tessmoor.Game.Player.Activities;
 public sealed partial class ActivityService(
     IActivityKeeper keeper,
     ArmsDrawer arms,
+    HookDrawer hook,
+    FishingDrawer fishing,
     ICheckAggressiveEnemyNear enemies,
     IActiveSlotNotifier activeSlot,
     ISelectedWeaponHolder selectedWeapon,
@@ -93,7 +96,7 @@ public sealed partial class ActivityService(
 
         var inReach = CurrentNonThing();
         _activityChanged |= _lastCheck && inReach is null;
-        if (_activityChanged && arms.IsCanSwitch && !_isReplaceNow)
+        if (_activityChanged && arms.IsCanSwitch && (!hook.IsFlying || fishing.IsFishing) && !_isReplaceNow)
         {
             arms.Disable("");
             _activeActivities[0]?.Disable();

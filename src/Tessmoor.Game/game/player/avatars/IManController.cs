@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Skins;
@@ -8,6 +9,7 @@ namespace Tessmoor.Game.Player.Avatars;
 public interface IManController
 {
     ManControllerView View { get; }
+    BotHookDrawer HookDrawer { get; }
 
     /// <summary>The uid of the item in its hand.</summary>
     string Item { set; }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
@@ -25,5 +26,6 @@ public interface IOtherPlayerManager
     void TriggerAnimationView(int id, string state);
     void Die(int id, TransformFull transform);
     void SetHp(int id, int hitPoints);
+    BotHookDrawer? GetHook(int id);
     Transform? GetTransform(string nickname);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Tools;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Skins;
@@ -21,6 +22,7 @@ public sealed class ManControllerManager : IManController
     }
 
     public ManControllerView View { get; }
+    public BotHookDrawer HookDrawer => _switcher.HookDrawer;
     public ESkinType Skin { get; }
 
     public string Item

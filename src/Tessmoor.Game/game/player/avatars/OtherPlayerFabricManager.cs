@@ -31,14 +31,22 @@ public sealed class OtherPlayerFabricManager(
         if (id != Player3DModelInstantiator.SelfControllerId)
             AddFootprint(model.Object);
 
-        var switcher = container.Create<ItemSwitcher>(model.Animator, model.WeaponEquipment);
+        var switcher = container.Create<ItemSwitcher>(
+            model.Animator,
+            model.WeaponEquipment,
+            view.CreateHookDrawer(model)
+        );
         var man = new ManControllerManager(model, skin, switcher);
         man.SetPosition(position);
         container.Inject(model.Object);
         return man;
     }
 
-    public void Destroy(IManController man) => man.View.Object.Destroy();
+    public void Destroy(IManController man)
+    {
+        man.HookDrawer.Object.Destroy();
+        man.View.Object.Destroy();
+    }
 
     static void MakeTarget(SceneObject model)
     {

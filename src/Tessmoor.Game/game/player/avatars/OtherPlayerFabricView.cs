@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Art.People;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Player.Avatars;
@@ -34,6 +35,13 @@ public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> model
         if (unlit)
             model.Object.GetAllInChildren<MeshRenderer>().ForEach(piece => piece.Material = Preview);
         return model;
+    }
+
+    public BotHookDrawer CreateHookDrawer(ManControllerView model)
+    {
+        var hook = BotHookDrawer.Template.Instantiate(Transform);
+        hook.Init(model.WeaponEquipment.GetRightHand());
+        return hook;
     }
 
     static ManTemplateByType ModelOf(ESkinType skin) =>

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Player.Avatars.Health;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -71,6 +72,8 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
         if (Find(id) is { } man)
             bars.SetCurrentHp(man, hitPoints);
     }
+
+    public BotHookDrawer? GetHook(int id) => Find(id)?.HookDrawer;
 
     public Transform? GetTransform(string nickname) =>
         data

@@ -1,6 +1,7 @@
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Avatars.Tools;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Services.Skins;
@@ -71,6 +72,7 @@ public sealed class Player3DModelInstantiator(CapsuleMover mover) : Component
             Quaternion.Identity
         );
         figure.Object.SetLayerRecursively(GameLayers.PlayerModel);
+        man.View.WeaponEquipment.GetRightHand().Object.Add<ThirdHandTag>();
         Own(_outfit.WhenChanged(Dress));
         return man;
     }

@@ -1,9 +1,11 @@
 using System.Collections;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol.Spatial;
 
@@ -23,6 +25,12 @@ public sealed class ThirdPersonSwitcher(
     [Inject]
     readonly MovementController _movement = null!;
 
+    [Inject(Optional = true)]
+    readonly HookActivity? _hookActivity = null;
+
+    [Inject(Optional = true)]
+    readonly HookDrawer? _hook = null;
+
     /// <summary>Tools aim from here in either perspective, although it draws only in first person.</summary>
     public Camera FirstPersonCamera => firstPersonCamera;
     public SelfAnimatorController? SelfAnimatorController => field ??= Object.Get<SelfAnimatorController>();
@@ -30,10 +38,10 @@ public sealed class ThirdPersonSwitcher(
     public OrbitCamera ThirdPersonCamera => thirdPersonCamera;
     public bool ThirdPersonCameraEnabled { get; set; }
 
-    /// <summary>Does nothing while the player is in the air.</summary>
+    /// <summary>Does nothing while the player is in the air or the hook is out.</summary>
     public void Change()
     {
-        if (!_movement.IsGraunded)
+        if (_hookActivity is { IsUse: true } || !_movement.IsGraunded)
             return;
         ThirdPersonCameraEnabled = !ThirdPersonCameraEnabled;
         UpdateState();
@@ -53,6 +61,8 @@ public sealed class ThirdPersonSwitcher(
             figure?.DisableModel();
         thirdPersonCamera.Object.SetActive(ThirdPersonCameraEnabled);
         armsCamera.Enabled = !ThirdPersonCameraEnabled;
+        _hookActivity?.SetThirdPerson(ThirdPersonCameraEnabled);
+        _hook?.SetHookAnchor(Object.GetInChildren<ThirdHandTag>()?.Transform);
     }
 
     public void EnableUpperCamera() => Swap(thirdPersonCamera, thirdUpperPersonCamera);
@@ -66,6 +76,9 @@ public sealed class ThirdPersonSwitcher(
     {
         Own(_signalBus.Subscribe<ChangeThirdPerson>(Change));
         Own(_signalBus.Subscribe<SignalPlayerLookAt>(LookAt));
+        _hook?.DropHook += () => SelfAnimatorController?.ShowHook(HookStage.Thrown);
+        _hookActivity?.TakeHook += ShowHookInHand;
+        _hookActivity?.Miss += ShowHookInHand;
     }
 
     protected override void Update() =>
@@ -76,6 +89,8 @@ public sealed class ThirdPersonSwitcher(
         from.Object.SetActive(false);
         to.Object.SetActive(true);
     }
+
+    void ShowHookInHand() => SelfAnimatorController?.ShowHook(HookStage.InHand);
 
     void LookAt(SignalPlayerLookAt signal)
     {

@@ -2,6 +2,7 @@ using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
@@ -52,14 +53,19 @@ public sealed class InitialBuildingsListener(
 }
 
 /// <summary>Hears of everyone's place, our own too. Without a place there is no game, so a failure ends the session.</summary>
-public sealed class NotifyInitPlaceListener(IGameServerClient client, NetworkPlayerInitializer players)
-    : ASfExtensionListener(client)
+public sealed class NotifyInitPlaceListener(
+    IGameServerClient client,
+    NetworkPlayerInitializer players,
+    InitialFloatingResourcesListener floatingResources
+) : ASfExtensionListener(client)
 {
     public override ECommandType Command => ECommandType.NotifyInitPlace;
 
     public override void OnExtensionResponse(KeyValueObject payload)
     {
-        if (!players.CreatePlayer(payload))
+        if (players.CreatePlayer(payload))
+            floatingResources.StartInit();
+        else
             Client.Disconnect(EDisconnectReason.Automatic);
     }
 }

@@ -2,6 +2,7 @@ using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Effects;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -19,6 +20,7 @@ public sealed class ItemSwitcher(
     OtherPlayerAnimatorComponent animator,
     BotWeaponEquipment equipment,
     IOtherPlayerArmsSettingsDatabase armsSettings,
+    BotHookDrawer hookDrawer,
     FxSpawner effects
 )
 {
@@ -35,6 +37,7 @@ public sealed class ItemSwitcher(
     /// <summary>The item that is in the hand or on its way there.</summary>
     public string Uid { get; private set; } = "";
 
+    public BotHookDrawer HookDrawer => hookDrawer;
     public SceneObject? Held => equipment.GetCurrentWeapon();
 
     /// <summary>While locked, <see cref="SetWeapon"/> is ignored.</summary>
@@ -87,6 +90,7 @@ public sealed class ItemSwitcher(
         return _handler = uid switch
         {
             nameof(ToolType.HookCatch) or nameof(ToolType.HookBone) => new HookCatchMultiplayer(
+                hookDrawer,
                 animator,
                 equipment
             ),
@@ -110,6 +114,8 @@ public sealed class ItemSwitcher(
     void PutInHand()
     {
         equipment.Equip(Uid == Hands ? "" : Uid);
+        if (Uid.Contains(nameof(ToolType.Hook), StringComparison.Ordinal))
+            hookDrawer.ChangeHook(Held, isChain: Uid == nameof(ToolType.HookBone));
         if (Uid == Journal)
             Held?.Get<IAnimationSetBool>()?.Set(true);
     }

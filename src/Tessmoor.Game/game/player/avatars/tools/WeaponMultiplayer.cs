@@ -1,6 +1,7 @@
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Outfit;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Player.Avatars.Tools;
@@ -40,8 +41,11 @@ sealed class PickupMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponE
     public override void Stop(NameTime message) { }
 }
 
-sealed class HookCatchMultiplayer(OtherPlayerAnimatorComponent animator, BotWeaponEquipment equipment)
-    : WeaponMultiplayer(animator, equipment)
+sealed class HookCatchMultiplayer(
+    BotHookDrawer hook,
+    OtherPlayerAnimatorComponent animator,
+    BotWeaponEquipment equipment
+) : WeaponMultiplayer(animator, equipment)
 {
     public override void Start(NamePositionRotationTime message)
     {
@@ -53,10 +57,12 @@ sealed class HookCatchMultiplayer(OtherPlayerAnimatorComponent animator, BotWeap
     {
         Equipment.ShowCurrentWeapon(false);
         Animator.SetHook(HookStage.Thrown);
+        hook.Throw(new Vector3(message.Rotation.Rx, message.Rotation.Ry, 0), message.Position.Vector);
     }
 
     public override void Stop(NameTime message)
     {
+        hook.Reset();
         Animator.SetHook(HookStage.InHand);
         base.Stop(message);
     }

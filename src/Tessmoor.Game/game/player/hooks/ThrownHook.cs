@@ -1,0 +1,70 @@
+using Tessmoor.Engine.Rendering;
+
+namespace Tessmoor.Game.Player.Hooks;
+
+public enum HookState
+{
+    None,
+    Drop,
+    Pull,
+}
+
+/// <summary>What anybody's hook does: it looks like the tool in the hand, flies, and is hauled back.</summary>
+public abstract class ThrownHook : ThrownLine
+{
+    const float HookBackSpeed = 3;
+    const float Lift = 0.25f;
+    const float ShortestPull = 0.2f;
+
+    /// <summary>At its true size it would be lost to sight within metres.</summary>
+    const float Magnified = 2.2f;
+
+    readonly MeshRenderer _look = new();
+    Quaternion _finalLook = Quaternion.Identity;
+
+    /// <summary>How much farther than usual the next throw goes.</summary>
+    public float DropSpeed { get; set; } = 1;
+
+    protected HookState State { get; set; }
+    protected float HookStartPullDist { get; set; }
+
+    protected override void OnAttach()
+    {
+        var model = Object.AddChild("Model");
+        (model.Transform.LocalEulerAngles, model.Transform.LocalScale) = (new(90, 0, 180), new(Magnified));
+        model.Add(_look);
+        base.OnAttach();
+    }
+
+    protected void CopyLook(SceneObject? tool)
+    {
+        if (tool?.GetInChildren<MeshRenderer>(includeInactive: true) is { } held)
+            (_look.Mesh, _look.Material) = (held.Mesh, held.Material);
+    }
+
+    protected void Throw(Vector3 from, Quaternion aim, float headStart) =>
+        Launch(from, aim, new Vector3(0, Lift, DropSpeed), headStart);
+
+    /// <inheritdoc cref="ThrownLine.Fly"/>
+    protected SceneObject? FlyUntil(int mask)
+    {
+        if (Fly(mask) is not { } struck)
+            return null;
+        DropSpeed = 1;
+        _finalLook = Quaternion.Euler(Transform.EulerAngles with { X = 0 });
+        return struck;
+    }
+
+    protected void HaulTowards(Vector3 point)
+    {
+        Transform.Rotation = Quaternion.Slerp(
+            Transform.Rotation,
+            _finalLook,
+            Scalar.Clamp01(60 * Frame.Delta)
+        );
+        Transform.Position = Transform.Position.MovedTowards(point, Speed / HookBackSpeed * Frame.Delta);
+    }
+
+    protected float ShareOfPull(float distance) =>
+        HookStartPullDist < ShortestPull ? 0 : distance / HookStartPullDist;
+}

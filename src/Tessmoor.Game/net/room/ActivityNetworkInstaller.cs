@@ -1,0 +1,14 @@
+using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Hooks;
+
+namespace Tessmoor.Game.Net.Room;
+
+/// <summary>What the hands can do in a room. Among equal priorities, the one bound first wins.</summary>
+public sealed class ActivityNetworkInstaller : SceneInstaller
+{
+    public override void InstallBindings()
+    {
+        Container.Single<WeaponActivity>().As<IActivity>();
+        Container.Single<HookActivity>().AsInterfacesAndOwnType();
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Tessmoor.Engine.Injection;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Player.Hooks;
+using Tessmoor.Game.World.Floating;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
+
+namespace Tessmoor.Playthrough.Hooking;
+
+public sealed class HookingTests : IDisposable
+{
+    readonly World _world = new();
+    readonly Player _host;
+    readonly Player _guest;
+
+    public HookingTests()
+    {
+        (_host, _guest) = _world.TwoPlayersAboard();
+        _world.StepSeconds(1.5);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    static int Carried(Player player, string item) => player.Get<StackContainer>().Count(item);
+
+    static FloatingItemComponent? SeenBy(Player player, FloatingItemComponent item) =>
+        player.User.Afloat.Find(seen => seen.Unique == item.Unique);
+
+    [Fact]
+    public void A_plank_and_a_barrel_are_hooked_and_their_loot_arrives()
+    {
+        string[] barrelLoot =
+        [
+            .. Shared
+                .Content.GameContent.Shipped.Get<Shared.Spawning.ItemGenerator>()
+                .Single(table => table.Id == "Barrel")
+                .Items.Select(entry => entry.Name),
+        ];
+        var planks = Carried(_host, "Plank");
+        _host.User.Hook("Plank");
+        Assert.True(Carried(_host, "Plank") > planks);
+
+        var before = barrelLoot.Sum(item => Carried(_host, item));
+        _host.User.Hook("Barrel");
+        Assert.True(barrelLoot.Sum(item => Carried(_host, item)) > before);
+    }
+
+    [Fact]
+    public void The_other_player_sees_the_same_resource_and_the_hook_that_fetches_it()
+    {
+        var target = _host.User.Spot();
+        var seen = SeenBy(_guest, target);
+        Assert.NotNull(seen);
+        Assert.InRange(Vector3.Distance(target.Position, seen.Position), 0, 0.25f);
+        Assert.Equal(target.Transform.Rotation, seen.Transform.Rotation);
+
+        _host.User.ThrowAt(target.Transform.Position + 0.7f * Vector3.Back);
+        BotHookDrawer? Replay() => _guest.User.Look(() => Scene.Find<BotHookDrawer>());
+        _guest.WaitUntil("the hook flies", () => Replay() is not null, withinSeconds: 1);
+        _guest.WaitUntil(
+            "the catch hangs on it",
+            () => seen.Transform.Parent == Replay()?.Transform,
+            withinSeconds: 4
+        );
+        _host.User.Haul();
+        _world.StepSeconds(0.5);
+
+        Assert.Null(Replay());
+        Assert.Null(SeenBy(_guest, target));
+    }
+
+    [Fact]
+    public void Two_hooks_on_one_resource_get_it_once_between_them()
+    {
+        var target = _host.User.Spot();
+        Player[] both = [_host, _guest];
+        var claims = 0;
+        foreach (var player in both)
+        {
+            player.Host.Run(() =>
+                player
+                    .Get<Engine.Signals.SignalBus>()
+                    .Subscribe<Game.Net.SignalFloatingItemIsDelete>(taken =>
+                        claims += taken.Item1 == target.Unique ? 1 : 0
+                    )
+            );
+            player.User.LookAt(target.Transform.Position + 0.8f * Vector3.Back);
+        }
+
+        foreach (var player in both)
+            player.User.Press(GameKey.Action);
+        Assert.All(both, player => Assert.True(player.User.HookDrawer.IsFlying));
+        foreach (var player in both)
+            player.User.Haul();
+        _world.StepSeconds(0.5);
+
+        Assert.Equal(1, claims);
+        Assert.All(both, player => Assert.Null(SeenBy(player, target)));
+    }
+
+    [Fact]
+    public void Most_throws_straight_at_something_catch_it_without_any_lead()
+    {
+        const int Throws = 12;
+        var caught = 0;
+        for (var i = 0; i < Throws; i++)
+        {
+            var target = _host.User.Spot();
+            _host.User.ThrowAt(target.Transform.Position);
+            _host.User.Haul();
+            caught += target.IsActive ? 0 : 1;
+            _world.StepSeconds(0.3);
+        }
+        Assert.InRange(caught, 9, Throws);
+    }
+
+    [Fact]
+    public void The_hook_comes_back_from_the_steepest_throws_and_locks_the_camera_meanwhile()
+    {
+        foreach (var pitch in new[] { -84, 84, 0 })
+        {
+            _host.User.Face(yaw: 90, pitch);
+            _host.User.Press(GameKey.Action);
+            _host.User.Press(GameKey.Camera);
+            Assert.True(_host.User.HookDrawer.IsFlying);
+            _host.User.Haul();
+            _world.StepSeconds(0.3);
+            Assert.False(_host.Get<HookActivity>().IsUse);
+            Assert.False(_host.Get<Game.Player.Cameras.ThirdPersonSwitcher>().ThirdPersonCameraEnabled);
+        }
+    }
+}
