@@ -1,3 +1,5 @@
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
@@ -130,7 +132,8 @@ public static class LobbyVerbs
 
         public void LeaveRoom()
         {
-            player.Host.Run(player.Get<IQuitFromGame>().Quit);
+            player.User.Press(GameKey.Pause);
+player.Press("Button.BackToLobby");
             player.WaitForScene(GameScenes.Lobby);
             player.WaitForLobby();
         }

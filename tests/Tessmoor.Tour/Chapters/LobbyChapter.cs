@@ -1,3 +1,5 @@
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
@@ -113,7 +115,8 @@ sealed class LobbyChapter : IChapter
     {
         _tourist.Press("SkinSelect.Play");
         _tourist.UntilAboard();
-        SceneContext.Current.Container.Resolve<IQuitFromGame>().Quit();
+        User.Press(GameKey.Pause);
+_tourist.Press("Button.BackToLobby");
         _tourist.UntilLobbyIsReady();
     }
 

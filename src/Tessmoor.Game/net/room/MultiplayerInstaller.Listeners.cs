@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room.Floating;
@@ -47,7 +48,7 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyFloatingResourceBlockListener>();
         Listen<NotifyFloatingResourceDeleteListener>();
         Listen<InitialBuildingsListener>();
-        Listen<NotifyBuildCreateListener>();
+        Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);Listen<NotifyBuildCreateListener>();
         Listen<BuildCompleteConfirmListener>();
         Listen<BuildDeclineConfirmListener>();
         Listen<BuildNeedToConfirmListener>();

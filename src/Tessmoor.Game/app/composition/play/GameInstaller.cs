@@ -1,4 +1,6 @@
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
+using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -66,6 +68,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalDescriptionClick>();
         Container.Declare<SignalOpenItemFindDescriptionWindow>();
         Container.Declare<SignalOpenFoodDescriptionWindow>();
+Container.Declare<SignalOpenTwoButtonWindow>();
         Container.Declare<SignalOpenClothDescriptionWindow>();
         Container.Declare<SignalOpenSkinDescriptionWindow>();
         Container.Declare<SignalOpenItemDescriptionWindow>();
@@ -80,8 +83,9 @@ public sealed class GameInstaller : AGameModeSceneInstaller
     {
         Container.BindWindow<NoInternetWithSharkWindow>();
         Container.BindWindow<AlertWindow>();
-        Container.BindWindow<HudWindow>();
-        Container.BindWindow<ExitFromGameWindow>();
+Container.BindWindow<OneButtonWindow>();Container.BindWindow<TwoButtonWindow>();
+        Container.BindWindow<HudWindow>();Container.BindWindow<ChangeNameWindow>();Container.BindWindow<PauseWindow>();
+        Container.BindWindow<ExitFromGameWindow>();Container.BindWindow<CommandWheelWindow>();Container.BindWindow<CommandTableWindow>();
     }
 
     void BindHelpers()

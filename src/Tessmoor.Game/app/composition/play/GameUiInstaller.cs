@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Hud.Controls;
@@ -23,7 +25,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
     {
         _gameMode.Choose<Action>(BindForClassicMode, BindForDeathMatchMode)();
 
-        BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
+        BindView<OneButtonController, OneButtonView>();BindView<NoInternetWithSharkController, NoInternetWithSharkView>();BindView<TwoButtonController, TwoButtonView>();BindView<ChangeNameController, ChangeNameView>();BindView<PauseController, PauseView>();
         BindView<ShortNotificationController, ShortNotificationView>();
         BindView<StatusController, StatusView>();
         BindView<DamageShowController, DamageShowView>();
@@ -33,6 +35,8 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<HintController, HintView>();
         BindView<ExitFromGameController, ExitFromGameView>();
         BindView<AlertController, AlertView>();
+
+Container.Single<ChatCloudController>().AsInterfacesAndOwnType();Container.Single<MessageLimitController>().AsInterfacesAndOwnType();Container.Single<PhraseSender>();BindView<CommandWheelController, CommandWheelView>();BindView<CommandTableController, CommandTableView>();
     }
 
     void BindForClassicMode()

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
@@ -62,7 +64,7 @@ public sealed partial class PlayerControlController
     {
         if (AreHandsBusy)
             return;
-        Announce(ScreenState.Pause);
+        Announce(ScreenState.Pause);signals.OpenWindow<PauseWindow>();
     }
 
     void OpenEditor()

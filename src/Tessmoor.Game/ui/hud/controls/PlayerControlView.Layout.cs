@@ -44,7 +44,7 @@ public sealed partial class PlayerControlView
     RowLayout Menu() =>
         Row(
                 ThirdPersonCamera = Special(Glyphs.Eye, "Hud.Camera", GameKey.Camera),
-                Withheld(Settings = Plain(Glyphs.Menu, "Hud.Pause", GameKey.Pause))
+                Settings = Plain(Glyphs.Menu, "Hud.Pause", GameKey.Pause)
             )
             .Gap(Gaps.Tiny);
 
@@ -58,7 +58,7 @@ public sealed partial class PlayerControlView
 
     RowLayout Buttons() =>
         Row(
-                Withheld(CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat)),
+                CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
                 Withheld(Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor)),
                 Withheld(Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)),
                 Withheld(Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack)),

@@ -1,0 +1,23 @@
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Ui.Localization;
+
+namespace Tessmoor.Game.Ui.Hud.Chat;
+
+/// <summary>Shows what players say over their heads, one cloud to a player.</summary>
+public sealed class ChatCloudController(ILocalizationProvider texts, ItemSettingsDatabase items)
+{
+    readonly Dictionary<string, ChatCloudView> _currentClouds = [];
+
+    /// <param name="ids">The key of a phrase, or of its beginning and its end.</param>
+    public void SpawnCloud(string nickname, Transform? anchor, string[] ids)
+    {
+        if (ids.Length == 0)
+            return;
+        if (_currentClouds.Remove(nickname, out var earlier) && earlier.Exists)
+            earlier.DeleteCloud();
+        var cloud = _currentClouds[nickname] = ChatCloudView.Template.Instantiate(anchor);
+        cloud.SetMessage(ids is [var first, var second] ? $"{texts.Find(first)} {texts.Find(second).ToLowerInvariant()}" : texts.Find(ids[0]));
+        if (ids is [CommandTableController.CommandTableSubMenuOther, var name] && items.Get(name.Split('.')[0], logError: false) is { } item)
+            cloud.SetSprite(UIAtlases.GetSprite(item.Icon));
+    }
+}

@@ -1,0 +1,52 @@
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Hud.Chat;
+
+public sealed class CommandTableView : UiView
+{
+    readonly List<CommandTableSegment> _segments = [];
+    GridLayout _itemContainer = null!;
+    UISimpleButton _buttonBack = null!;
+    UISimpleButton _closeButton = null!;
+
+    public void Fill(IEnumerable<ItemVo> resources) =>
+        _segments.AddRange(resources.Select(item => New(new CommandTableSegment(item)).Inside(_itemContainer)));
+
+    /// <param name="onClick">Given the key of the resource's name.</param>
+    public void Listen(Action<string> onClick, Action onBack, Action onClose)
+    {
+        _buttonBack.Listen(onBack);
+        _closeButton.Listen(onClose);
+        _segments.ForEach(segment => segment.Button.Listen(() => onClick(segment.Uid)));
+    }
+
+    protected override Element Compose() =>
+        Popup(
+            Sizes.WidePopup,
+            _closeButton = CloseButton(),
+            Heading("CommandWheel.Need"),
+            ScrollList(_itemContainer = Grid(new Vector2(Sizes.Portrait + Gaps.Medium), columns: 6)).High(Sizes.Sidebar + Gaps.Huge),
+            Row(_buttonBack = Button("Button.Back", Glyphs.Back))
+        );
+}
+
+public sealed class CommandTableSegment(ItemVo item) : Widget
+{
+    Image _back = null!;
+
+    public string Uid { get; } = $"{item.Uid}.Name";
+    public UITableButton Button { get; private set; } = null!;
+
+    protected override Element Compose() =>
+        Button = CellFrame(
+                _back = Selection().Hidden(),
+                Sheen(),
+                Column(Picture(item.Icon, Sizes.SmallCell), Caption(Uid).Tinted(Tints.Sand).Aligned(Anchor.Centre)).Gap(0).Padded(Gaps.Small)
+            )
+            .Sized(Sizes.Portrait + Gaps.Medium)
+            .With(new UITableButton { OnPointerDownAction = Select, OnPointerUpAction = DeSelect });
+
+    void Select() => _back.Object.SetActive(true);
+
+    void DeSelect() => _back.Object.SetActive(false);
+}

@@ -1,0 +1,53 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Hud.Chat;
+
+/// <summary>The resources that a player can ask the others for. It opens over the wheel.</summary>
+public sealed class CommandTableWindow : WindowBase
+{
+    public override string Name => WindowNames.Game.COMMAND_TABLE;
+
+    protected override void AddControllers() => AddController<CommandTableController>();
+}
+
+public sealed class CommandTableController(SignalBus signals, ItemSettingsDatabase items, MessageLimitController limit, PhraseSender sender)
+    : UiController<CommandTableView>, IInitializable
+{
+    public const string CommandTableSubMenuOther = "CommandWheel.SubMenu.INeed";
+
+    const int MostSegments = 30;
+
+    public void Initialize() => View.Fill(items.List.TakeWhile(item => item.Kind == ThingClass.Resources).Take(MostSegments));
+
+    protected override void OnShow() => View.Listen(OnClick, OnBack, OnClose);
+
+    void OnClick(string uid)
+    {
+        CloseWindow();
+        if (!limit.CanSendMessage())
+            return;
+        AnalyticsEvents.ChatWheelMessage(CommandTableSubMenuOther, uid);
+        sender.Send([CommandTableSubMenuOther, uid]);
+    }
+
+    void OnBack()
+    {
+        AnalyticsEvents.ChatWheelMessage(CommandTableSubMenuOther, "back");
+        signals.BackWindow();
+    }
+
+    void OnClose()
+    {
+        AnalyticsEvents.ChatWheelMessage(CommandTableSubMenuOther, "close");
+        CloseWindow();
+    }
+
+    /// <summary>The wheel goes too.</summary>
+    void CloseWindow()
+    {
+        signals.BackWindow();
+        signals.BackWindow();
+    }
+}

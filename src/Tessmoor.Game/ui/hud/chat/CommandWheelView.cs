@@ -1,0 +1,79 @@
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Game.Ui.Hud.Chat;
+
+public sealed class CommandWheelView : UiView
+{
+    const float Diameter = 560;
+
+    readonly List<CommandWheelSegment> _segments = [];
+    UISimpleButton _backButton = null!;
+    UISimpleButton _closeButton = null!;
+    Label _subMenuName = null!;
+
+    public void Show(WheelLevel level, Action<CommandBrick> onClick, Action onBack, Action onClose)
+    {
+        _subMenuName.Localized(level.SubPrefix).Object.SetActive(level.SubPrefix.Length > 0);
+        _backButton.Listen(onBack);
+        _closeButton.Listen(onClose);
+        foreach (var (segment, brick) in _segments.Zip(level.Brick))
+        {
+            segment.Text.Localized(brick.Key);
+            segment.Button.Listen(() => onClick(brick));
+            segment.Image.Object.SetActive(brick.ImageUid.Length > 0);
+            if (brick.ImageUid.Length > 0)
+                segment.Image.SetSprite(brick.ImageUid);
+        }
+    }
+
+    protected override Element Compose() =>
+        Overlay(
+            Backdrop().Tinted(Tints.Scrim.WithAlpha(0.25f)),
+            Area(Decoration("wheel").Fill())
+                .Holding(Enumerable.Range(0, CommandWheelData.Segments).Select(Segment))
+                .Holding(
+                    Column(
+                            _subMenuName = Subheading().Aligned(Anchor.Centre),
+                            Row(_backButton = IconButton(Glyphs.Back), _closeButton = CloseButton())
+                        )
+                        .At(Anchor.Centre)
+                )
+                .Sized(Diameter)
+                .At(Anchor.Centre)
+        );
+
+    protected override void OnHide()
+    {
+        _backButton.Unlisten();
+        _closeButton.Unlisten();
+        _segments.ForEach(segment => segment.Button.Unlisten());
+    }
+
+    Element Segment(int index)
+    {
+        var degrees = -360f * index / CommandWheelData.Segments;
+        var middle = Quaternion.Euler(0, 0, degrees) * Vector3.Up * (0.345f * Diameter);
+        var (light, hover) = (Sector(degrees).Tinted(Tints.Accent), Sector(degrees).Tinted(Tints.Lagoon).Hidden());
+        var (image, text) = (Icon(Glyphs.Chat, Sizes.SmallControl), Paragraph());
+        var button = Area(hover, light, Column(Row(image).Justify(Alignment.Centre), text).Gap(Gaps.Tiny).Wide(Sizes.ButtonWidth - Gaps.Medium).At(Anchor.Centre, middle.X, middle.Y))
+            .Fill()
+            .With(new CommandWheelButton(light));
+        button.With(new ShownOnHover(hover.Object));
+        _segments.Add(new CommandWheelSegment(text, button, image));
+        return button;
+    }
+
+    static Image Sector(float degrees) =>
+        Decoration("wheel-sector").Fill().Configured(sector => sector.Transform.LocalEulerAngles = new(0, 0, degrees));
+
+    sealed record CommandWheelSegment(Label Text, CommandWheelButton Button, Image Image);
+
+    sealed class ShownOnHover(SceneObject shown) : Component, IHoverHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => shown.SetActive(true);
+
+        public void OnPointerExit(PointerEvent pointer) => shown.SetActive(false);
+    }
+}

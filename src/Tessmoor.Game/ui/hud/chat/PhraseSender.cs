@@ -1,0 +1,23 @@
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Game.Ui.Hud.Chat;
+
+/// <summary>Says a phrase to the room. Its sender sees it only in third person, over their own head.</summary>
+public sealed class PhraseSender(IGameServerClient client, ThirdPersonSwitcher switcher, ChatCloudController clouds)
+{
+    /// <param name="marker">Zero for none.</param>
+    public void Send(string[] ids, Vector3 marker = default)
+    {
+        var nickname = client.MySelf.GetNickname();
+        if (switcher.ThirdPersonCameraEnabled)
+            clouds.SpawnCloud(nickname, switcher.Transform, ids);
+        client.Send(
+            ECommandType.SendUserMessage,
+            new NetworkCommandMessage { SenderNickname = nickname, NestedMessagesIds = ids, Transform = new TransformBuild(marker, 0) }
+        );
+    }
+}

@@ -1,0 +1,93 @@
+using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.Ui.Windows;
+using System.Text.RegularExpressions;
+
+namespace Tessmoor.Game.Ui.Shop.Popups;
+
+/// <summary>Renames the player in their own record. What others see is the nickname they logged in with.</summary>
+public sealed class ChangeNameWindow : WindowBase, IPopUp
+{
+    public override string Name => WindowNames.Game.CHANGE_NAME;
+
+    protected override void AddControllers() => AddController<ChangeNameController>();
+}
+
+public sealed class ChangeNameController(SignalBus signals, PlayerManager players) : UiController<ChangeNameView>
+{
+    protected override void OnShow()
+    {
+        View.SetName(players.GetPlayerJson()?.Name ?? "");
+        View.Listen(onClose: Close, onAccept: Accept, onCancel: Close);
+    }
+
+    void Accept(string name)
+    {
+        if (players.GetPlayerJson() is not { } player)
+        {
+            Log.Error($"[{nameof(ChangeNameController)}] can't accept cause _player == null");
+            return;
+        }
+        player.Name = name;
+        Close();
+    }
+
+    void Close() => signals.BackWindow();
+}
+
+public sealed partial class ChangeNameView : UiView
+{
+    UISimpleButton _close = null!;
+    UISimpleButton _accept = null!;
+    UISimpleButton _cancel = null!;
+    TextField _inputField = null!;
+    string _mainPrevNick = "";
+    string _prevNick = "";
+
+    [GeneratedRegex(@"^[\w][\s\w-+]*$")]
+    private static partial Regex AlphaNumeric { get; }
+
+    [GeneratedRegex(@"^[\D]")]
+    private static partial Regex NotNumber { get; }
+
+    public void SetName(string name) => _inputField.Text = _prevNick = _mainPrevNick = name;
+
+    public void Listen(Action onClose, Action<string> onAccept, Action onCancel)
+    {
+        _close.Listen(onClose);
+        _accept.Listen(() => onAccept(_inputField.Text));
+        _cancel.Listen(onCancel);
+        Transform.SetAsLastSibling();
+        _inputField.Changed += KeepValid;
+        _inputField.EditEnded += RestoreIfEmpty;
+    }
+
+    protected override Element Compose() =>
+        Popup(
+            _close = CloseButton(),
+            Heading("Popups.ChangeName.Header"),
+            _inputField = TextField("Popups.ChangeName.Hint").Configured(field => field.CharacterLimit = 24),
+            Row(_cancel = Button("Button.Cancel"), _accept = MainButton("Button.Ok"))
+        );
+
+    protected override void OnHide()
+    {
+        _close.Unlisten();
+        _accept.Unlisten();
+        _cancel.Unlisten();
+        _inputField.ClearListeners();
+    }
+
+    void KeepValid(string text)
+    {
+        if (text.Length == 0 || (AlphaNumeric.IsMatch(text) && NotNumber.IsMatch(text)))
+            _prevNick = text;
+        else
+            _inputField.Text = _prevNick;
+    }
+
+    void RestoreIfEmpty(string text)
+    {
+        if (text.Length == 0)
+            _inputField.Text = _mainPrevNick;
+    }
+}

@@ -1,0 +1,80 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Shop.Popups;
+
+public readonly record struct SignalOpenTwoButtonWindow(TwoButtonController.Data Data);
+
+/// <summary>Shows a picture, to be shared or saved.</summary>
+public sealed class TwoButtonWindow : WindowBase
+{
+    public override string Name => WindowNames.Game.TWO_BUTTON;
+
+    protected override void AddControllers() => AddController<TwoButtonController>();
+}
+
+public sealed class TwoButtonController(SignalBus signals) : UiController<TwoButtonView>, IInitializable
+{
+    Data? _data;
+
+    public void Initialize()
+    {
+        signals.Subscribe<SignalOpenTwoButtonWindow>(Open).AddTo(View);
+        signals.Stream<PhotoSavedSignal>().Where(photo => photo.Success).Subscribe(_ => View.ShowHint()).AddTo(View);
+    }
+
+    protected override void OnShow()
+    {
+        if (_data is null)
+            return;
+        View.Listen(_data.OnShare, _data.OnSave, () => signals.BackWindow());
+        View.SetImage(_data.Sprite);
+    }
+
+    void Open(SignalOpenTwoButtonWindow signal)
+    {
+        _data = signal.Data;
+        signals.OpenWindow<TwoButtonWindow>();
+    }
+
+    /// <param name="OnSave">None leaves out the save button.</param>
+    public sealed record Data(Action? OnSave, Action OnShare, Sprite Sprite);
+}
+
+public sealed class TwoButtonView : UiView
+{
+    static readonly AnimatorLayer Flash = new AnimatorLayer()
+        .State("Hidden", new Clip(0).Scale("", (0, 0)))
+        .State("Show", new Clip(2).Scale("", (0, 0), (0.15f, 1), (1.85f, 1), (2, 0)))
+        .GoFromAny("Show", When.Trigger("Show"));
+
+    UISimpleButton _share = null!;
+    UISimpleButton _save = null!;
+    UISimpleButton _close = null!;
+    Image _picture = null!;
+    Animator _hint = null!;
+
+    public void Listen(Action share, Action? save, Action close)
+    {
+        _save.Object.SetActive(save is not null);
+        if (save is not null)
+            _save.Listen(save);
+        _share.Listen(share);
+        _close.Listen(close);
+    }
+
+    public void SetImage(Sprite sprite) => _picture.Sprite = sprite;
+
+    public void ShowHint() => _hint.SetTrigger("Show");
+
+    protected override Element Compose() =>
+        Popup(
+            Sizes.WidePopup,
+            _close = CloseButton(),
+            Stack(
+                _picture = Elements.Picture().High(Sizes.Sidebar),
+                _hint = Pill(Text("Popups.TwoButton.Saved")).At(Anchor.Bottom, y: Gaps.Large).With(new Animator(Flash))
+            ),
+            Row(_save = Button("Popups.TwoButton.Save"), _share = MainButton("Popups.TwoButton.Share"))
+        );
+}

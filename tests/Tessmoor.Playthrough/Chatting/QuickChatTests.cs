@@ -1,0 +1,77 @@
+using System.Numerics;
+using Tessmoor.Engine.Scenes;
+using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
+
+namespace Tessmoor.Playthrough.Chatting;
+
+public sealed class QuickChatTests : IDisposable
+{
+    readonly World _world = new();
+    readonly Player _ann;
+    readonly Player _bob;
+
+    public QuickChatTests()
+    {
+        (_ann, _bob) = _world.TwoPlayersAboard();
+        _world.StepSeconds(2);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("Ahoy!", "CommandWheel.Hello")]
+    [InlineData("Let's build", "CommandWheel.Lets", "CommandWheel.Lets.Build")]
+    [InlineData("I need rope", "CommandWheel.Need", "Rope.Name")]
+    public void A_phrase_shows_over_its_sender_for_five_seconds_and_the_wheel_closes(string read, params string[] presses)
+    {
+        Say(presses);
+
+        var cloud = Assert.Single(SeenByBob<ChatCloudView>());
+        Assert.Equal(read, cloud.Object.GetInChildren<Label>()?.Text);
+        Assert.NotNull(cloud.Transform.Parent);
+        Assert.Empty(_ann.Host.Run(() => Scene.FindAll<CommandWheelView>()));
+        _world.StepSeconds(5.1);
+        Assert.Empty(SeenByBob<ChatCloudView>());
+    }
+
+    [Fact]
+    public void A_marker_appears_for_the_other_player_where_the_sender_looked()
+    {
+        var spot = new Vector3(5, -0.1f, -4);
+        _ann.User.LookAt(spot);
+
+        Say("CommandWheel.LookHere");
+
+        Assert.Equal(0.3f, Vector3.Distance(spot, Assert.Single(SeenByBob<CommandMarkerView>()).Transform.Position), 0.15f);
+    }
+
+    [Fact]
+    public void Refused_attempts_count_towards_the_longer_limit()
+    {
+        var limit = _ann.Get<MessageLimitController>();
+
+        var allowed = new[] { 5, 3, 3, 1, 1, 3 }.Select(attempts =>
+        {
+            var sent = _ann.Host.Run(() => Enumerable.Range(0, attempts).Count(_ => limit.CanSendMessage()));
+            _world.StepSeconds(6.1);
+            return sent;
+        });
+
+        Assert.Equal([3, 3, 2, 0, 0, 3], allowed.ToList());
+    }
+
+    void Say(params string[] presses)
+    {
+        _ann.User.Press(GameKey.QuickChat);
+        foreach (var key in presses)
+            _ann.Press(key);
+        _world.StepSeconds(0.2);
+    }
+
+    List<T> SeenByBob<T>()
+        where T : class => _bob.Host.Run(() => Scene.FindAll<T>());
+}
