@@ -41,7 +41,8 @@ public sealed class QuickChatTests : IDisposable
     [Fact]
     public void A_marker_appears_for_the_other_player_where_the_sender_looked()
     {
-        var spot = new Vector3(5, -0.1f, -4);
+        _ann.User.WalkTo(new Vector3(1.5f, 0, 0));
+        var spot = new Vector3(4, -0.1f, 0);
         _ann.User.LookAt(spot);
 
         Say("CommandWheel.LookHere");

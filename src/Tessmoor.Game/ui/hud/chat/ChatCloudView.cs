@@ -28,7 +28,7 @@ public sealed class ChatCloudView : Component
     protected override void OnAttach()
     {
         Transform.LocalPosition = new Vector3(0, 1.3f, 0);
-        Row(_itemImage = Elements.Picture().Sized(Sizes.SmallControl).Hidden(), _text = Subheading().Verbatim().Tinted(Tints.Sand))
+        Row(_itemImage = Elements.Picture().Sized(Sizes.SmallControl).Hidden(), _text = Subheading().Verbatim().Tinted(Tints.Ink))
             .Holding(Decoration("bubble-tip").At(Anchor.Bottom, y: -Gaps.Small))
             .Background("bubble")
             .Padded(Gaps.Large, Gaps.Medium)

@@ -25,13 +25,15 @@ public sealed class CommandTableView : UiView
             Sizes.WidePopup,
             _closeButton = CloseButton(),
             Heading("CommandWheel.Need"),
-            ScrollList(_itemContainer = Grid(new Vector2(Sizes.Portrait + Gaps.Medium), columns: 6)).High(Sizes.Sidebar + Gaps.Huge),
+            ScrollList(_itemContainer = Grid(CommandTableSegment.Size, columns: 5)).High(Sizes.Sidebar + Sizes.Control),
             Row(_buttonBack = Button("Button.Back", Glyphs.Back))
         );
 }
 
 public sealed class CommandTableSegment(ItemVo item) : Widget
 {
+    public static readonly Vector2 Size = new(Sizes.ButtonWidth - Gaps.Medium, Sizes.RoundButton);
+
     Image _back = null!;
 
     public string Uid { get; } = $"{item.Uid}.Name";
@@ -41,9 +43,9 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
         Button = CellFrame(
                 _back = Selection().Hidden(),
                 Sheen(),
-                Column(Picture(item.Icon, Sizes.SmallCell), Caption(Uid).Tinted(Tints.Sand).Aligned(Anchor.Centre)).Gap(0).Padded(Gaps.Small)
+                Column(Picture(item.Icon, Sizes.LargeIcon), Caption(Uid).Tinted(Tints.Sand).Aligned(Anchor.Centre)).Gap(0).Padded(Gaps.Small)
             )
-            .Sized(Sizes.Portrait + Gaps.Medium)
+            .Sized(Size.X, Size.Y)
             .With(new UITableButton { OnPointerDownAction = Select, OnPointerUpAction = DeSelect });
 
     void Select() => _back.Object.SetActive(true);
