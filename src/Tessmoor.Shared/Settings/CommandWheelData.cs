@@ -29,7 +29,10 @@ public sealed class WheelLevel : IContentRow, IChecked
     public string Uid => Header;
 
     public void Check(ContentCheck check) =>
-        check.That(Brick.Count >= CommandWheelData.Segments, $"a ring needs {CommandWheelData.Segments} bricks");
+        check.That(
+            Brick.Count >= CommandWheelData.Segments,
+            $"a ring needs {CommandWheelData.Segments} bricks"
+        );
 }
 
 public sealed class CommandBrick : IChecked

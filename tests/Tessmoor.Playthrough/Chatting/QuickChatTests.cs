@@ -26,7 +26,10 @@ public sealed class QuickChatTests : IDisposable
     [InlineData("Ahoy!", "CommandWheel.Hello")]
     [InlineData("Let's build", "CommandWheel.Lets", "CommandWheel.Lets.Build")]
     [InlineData("I need rope", "CommandWheel.Need", "Rope.Name")]
-    public void A_phrase_shows_over_its_sender_for_five_seconds_and_the_wheel_closes(string read, params string[] presses)
+    public void A_phrase_shows_over_its_sender_for_five_seconds_and_the_wheel_closes(
+        string read,
+        params string[] presses
+    )
     {
         Say(presses);
 
@@ -47,7 +50,11 @@ public sealed class QuickChatTests : IDisposable
 
         Say("CommandWheel.LookHere");
 
-        Assert.Equal(0.3f, Vector3.Distance(spot, Assert.Single(SeenByBob<CommandMarkerView>()).Transform.Position), 0.15f);
+        Assert.Equal(
+            0.3f,
+            Vector3.Distance(spot, Assert.Single(SeenByBob<CommandMarkerView>()).Transform.Position),
+            0.15f
+        );
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Tessmoor.Playthrough.Moving;
-using Tessmoor.Shared.Controls;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
@@ -11,7 +9,9 @@ using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Listing;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Widgets.Switches;
+using Tessmoor.Playthrough.Moving;
 using Tessmoor.Playthrough.Starting;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Playthrough.Lobby;
@@ -133,7 +133,7 @@ public static class LobbyVerbs
         public void LeaveRoom()
         {
             player.User.Press(GameKey.Pause);
-player.Press("Button.BackToLobby");
+            player.Press("Button.BackToLobby");
             player.WaitForScene(GameScenes.Lobby);
             player.WaitForLobby();
         }

@@ -27,7 +27,10 @@ public sealed class PauseTests : IDisposable
     [InlineData(GameScenes.Game)]
     [InlineData(GameScenes.Lobby, "Button.BackToLobby")]
     [InlineData(GameScenes.SelectGameMode, "Pause.MainMenu", "Button.Yes")]
-    public void Changed_settings_are_stored_whichever_way_the_window_is_left(string scene, params string[] presses)
+    public void Changed_settings_are_stored_whichever_way_the_window_is_left(
+        string scene,
+        params string[] presses
+    )
     {
         _ann.User.Press(GameKey.Pause);
         _ann.Press("Pause.Fps60");
@@ -71,7 +74,8 @@ public sealed class PauseTests : IDisposable
         Assert.Equal(name, _ann.Get<Game.Services.Save.PlayerManager>().GetPlayerJson()?.Name);
     }
 
-    SceneObject Named(string name) => _ann.Host.Run(() => Scene.Objects().Single(found => found.Name == name));
+    SceneObject Named(string name) =>
+        _ann.Host.Run(() => Scene.Objects().Single(found => found.Name == name));
 
     string CopiedBy(string button)
     {

@@ -1,11 +1,11 @@
-using Tessmoor.Playthrough.Moving;
-using Tessmoor.Shared.Controls;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server;
+using Tessmoor.Shared.Controls;
 using static Tessmoor.Tour.Boarding;
 
 namespace Tessmoor.Tour.Chapters;
@@ -116,7 +116,7 @@ sealed class LobbyChapter : IChapter
         _tourist.Press("SkinSelect.Play");
         _tourist.UntilAboard();
         User.Press(GameKey.Pause);
-_tourist.Press("Button.BackToLobby");
+        _tourist.Press("Button.BackToLobby");
         _tourist.UntilLobbyIsReady();
     }
 

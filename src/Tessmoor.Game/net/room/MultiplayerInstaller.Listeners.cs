@@ -1,10 +1,10 @@
-using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Shared.Protocol;
 
@@ -48,7 +48,8 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyFloatingResourceBlockListener>();
         Listen<NotifyFloatingResourceDeleteListener>();
         Listen<InitialBuildingsListener>();
-        Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);Listen<NotifyBuildCreateListener>();
+        Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);
+        Listen<NotifyBuildCreateListener>();
         Listen<BuildCompleteConfirmListener>();
         Listen<BuildDeclineConfirmListener>();
         Listen<BuildNeedToConfirmListener>();

@@ -1,6 +1,4 @@
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
-using Tessmoor.Game.Ui.Hud.Chat;
-using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
@@ -17,8 +15,10 @@ using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Belt;
+using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
@@ -68,7 +68,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalDescriptionClick>();
         Container.Declare<SignalOpenItemFindDescriptionWindow>();
         Container.Declare<SignalOpenFoodDescriptionWindow>();
-Container.Declare<SignalOpenTwoButtonWindow>();
+        Container.Declare<SignalOpenTwoButtonWindow>();
         Container.Declare<SignalOpenClothDescriptionWindow>();
         Container.Declare<SignalOpenSkinDescriptionWindow>();
         Container.Declare<SignalOpenItemDescriptionWindow>();
@@ -83,9 +83,14 @@ Container.Declare<SignalOpenTwoButtonWindow>();
     {
         Container.BindWindow<NoInternetWithSharkWindow>();
         Container.BindWindow<AlertWindow>();
-Container.BindWindow<OneButtonWindow>();Container.BindWindow<TwoButtonWindow>();
-        Container.BindWindow<HudWindow>();Container.BindWindow<ChangeNameWindow>();Container.BindWindow<PauseWindow>();
-        Container.BindWindow<ExitFromGameWindow>();Container.BindWindow<CommandWheelWindow>();Container.BindWindow<CommandTableWindow>();
+        Container.BindWindow<OneButtonWindow>();
+        Container.BindWindow<TwoButtonWindow>();
+        Container.BindWindow<HudWindow>();
+        Container.BindWindow<ChangeNameWindow>();
+        Container.BindWindow<PauseWindow>();
+        Container.BindWindow<ExitFromGameWindow>();
+        Container.BindWindow<CommandWheelWindow>();
+        Container.BindWindow<CommandTableWindow>();
     }
 
     void BindHelpers()

@@ -1,7 +1,6 @@
-using Tessmoor.Game.Ui.Hud.Chat;
-using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.Ui.Hud.Harm;
@@ -11,6 +10,7 @@ using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
 
 namespace Tessmoor.Game.App.Composition.Play;
@@ -25,7 +25,11 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
     {
         _gameMode.Choose<Action>(BindForClassicMode, BindForDeathMatchMode)();
 
-        BindView<OneButtonController, OneButtonView>();BindView<NoInternetWithSharkController, NoInternetWithSharkView>();BindView<TwoButtonController, TwoButtonView>();BindView<ChangeNameController, ChangeNameView>();BindView<PauseController, PauseView>();
+        BindView<OneButtonController, OneButtonView>();
+        BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
+        BindView<TwoButtonController, TwoButtonView>();
+        BindView<ChangeNameController, ChangeNameView>();
+        BindView<PauseController, PauseView>();
         BindView<ShortNotificationController, ShortNotificationView>();
         BindView<StatusController, StatusView>();
         BindView<DamageShowController, DamageShowView>();
@@ -36,7 +40,11 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<ExitFromGameController, ExitFromGameView>();
         BindView<AlertController, AlertView>();
 
-Container.Single<ChatCloudController>().AsInterfacesAndOwnType();Container.Single<MessageLimitController>().AsInterfacesAndOwnType();Container.Single<PhraseSender>();BindView<CommandWheelController, CommandWheelView>();BindView<CommandTableController, CommandTableView>();
+        Container.Single<ChatCloudController>().AsInterfacesAndOwnType();
+        Container.Single<MessageLimitController>().AsInterfacesAndOwnType();
+        Container.Single<PhraseSender>();
+        BindView<CommandWheelController, CommandWheelView>();
+        BindView<CommandTableController, CommandTableView>();
     }
 
     void BindForClassicMode()

@@ -8,6 +8,7 @@ public sealed class GameDataInstaller : Installer
     public override void InstallBindings()
     {
         Container.Instance(ItemSettingsDatabase.From(GameContent.Shipped));
-        Container.Instance(GameContent.Shipped.Get<ExtendableBackpackSettings>());Container.Instance(GameContent.Shipped.Get<Shared.Settings.CommandWheelData>());
+        Container.Instance(GameContent.Shipped.Get<ExtendableBackpackSettings>());
+        Container.Instance(GameContent.Shipped.Get<Shared.Settings.CommandWheelData>());
     }
 }

@@ -16,8 +16,15 @@ public sealed class ChatCloudController(ILocalizationProvider texts, ItemSetting
         if (_currentClouds.Remove(nickname, out var earlier) && earlier.Exists)
             earlier.DeleteCloud();
         var cloud = _currentClouds[nickname] = ChatCloudView.Template.Instantiate(anchor);
-        cloud.SetMessage(ids is [var first, var second] ? $"{texts.Find(first)} {texts.Find(second).ToLowerInvariant()}" : texts.Find(ids[0]));
-        if (ids is [CommandTableController.CommandTableSubMenuOther, var name] && items.Get(name.Split('.')[0], logError: false) is { } item)
+        cloud.SetMessage(
+            ids is [var first, var second]
+                ? $"{texts.Find(first)} {texts.Find(second).ToLowerInvariant()}"
+                : texts.Find(ids[0])
+        );
+        if (
+            ids is [CommandTableController.CommandTableSubMenuOther, var name]
+            && items.Get(name.Split('.')[0], logError: false) is { } item
+        )
             cloud.SetSprite(UIAtlases.GetSprite(item.Icon));
     }
 }

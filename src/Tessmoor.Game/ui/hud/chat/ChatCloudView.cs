@@ -5,7 +5,10 @@ namespace Tessmoor.Game.Ui.Hud.Chat;
 /// <summary>A speech bubble that faces the camera, keeps its size on the screen and goes after five seconds.</summary>
 public sealed class ChatCloudView : Component
 {
-    public static readonly Template<ChatCloudView> Template = Engine.Scenes.Template.Of("Chat cloud", root => root.Add<ChatCloudView>());
+    public static readonly Template<ChatCloudView> Template = Engine.Scenes.Template.Of(
+        "Chat cloud",
+        root => root.Add<ChatCloudView>()
+    );
 
     const float Seconds = 5;
     const float ScalePerMetre = 0.0005f;
@@ -28,7 +31,10 @@ public sealed class ChatCloudView : Component
     protected override void OnAttach()
     {
         Transform.LocalPosition = new Vector3(0, 1.3f, 0);
-        Row(_itemImage = Elements.Picture().Sized(Sizes.SmallControl).Hidden(), _text = Subheading().Verbatim().Tinted(Tints.Ink))
+        Row(
+                _itemImage = Elements.Picture().Sized(Sizes.SmallControl).Hidden(),
+                _text = Subheading().Verbatim().Tinted(Tints.Ink)
+            )
             .Holding(Decoration("bubble-tip").At(Anchor.Bottom, y: -Gaps.Small))
             .Background("bubble")
             .Padded(Gaps.Large, Gaps.Medium)
@@ -45,6 +51,8 @@ public sealed class ChatCloudView : Component
         if (Camera.Main?.Transform is not { } eye)
             return;
         Transform.Rotation = eye.Rotation;
-        Transform.LocalScale = new Vector3(Vector3.Distance(eye.Position, Transform.Position) * ScalePerMetre);
+        Transform.LocalScale = new Vector3(
+            Vector3.Distance(eye.Position, Transform.Position) * ScalePerMetre
+        );
     }
 }

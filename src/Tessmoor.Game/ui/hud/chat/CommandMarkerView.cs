@@ -5,7 +5,10 @@ namespace Tessmoor.Game.Ui.Hud.Chat;
 /// <summary>A pin in the world for five seconds. It stays readable from afar and fades towards the screen's sides.</summary>
 public sealed class CommandMarkerView : Component
 {
-    public static readonly Template<CommandMarkerView> Template = Engine.Scenes.Template.Of("Marker", root => root.Add<CommandMarkerView>());
+    public static readonly Template<CommandMarkerView> Template = Engine.Scenes.Template.Of(
+        "Marker",
+        root => root.Add<CommandMarkerView>()
+    );
 
     const float Seconds = 5;
     const float SmallestScale = 0.005f;
@@ -31,7 +34,10 @@ public sealed class CommandMarkerView : Component
     public void DeleteMarker() => Object.Destroy();
 
     protected override void OnAttach() =>
-        _window = Column(_nameField = Outlined().Verbatim().Aligned(Anchor.Centre), Row(Picture("marker-pin", Sizes.SmallCell)).Justify(Alignment.Centre))
+        _window = Column(
+                _nameField = Outlined().Verbatim().Aligned(Anchor.Centre),
+                Row(Picture("marker-pin", Sizes.SmallCell)).Justify(Alignment.Centre)
+            )
             .Gap(0)
             .At(Anchor.Bottom)
             .Untouchable()
@@ -50,6 +56,10 @@ public sealed class CommandMarkerView : Component
         Transform.LocalScale = new Vector3(Math.Clamp(scale, SmallestScale, LargestScale));
         Transform.Rotation = camera.Transform.Rotation;
         var half = Screen.Width / 2;
-        _window.Alpha = 1 - Scalar.Clamp01(MathF.Abs(camera.WorldToScreenPoint(Transform.Position).X - half) / (0.8f * half));
+        _window.Alpha =
+            1
+            - Scalar.Clamp01(
+                MathF.Abs(camera.WorldToScreenPoint(Transform.Position).X - half) / (0.8f * half)
+            );
     }
 }

@@ -10,7 +10,9 @@ public sealed class CommandTableView : UiView
     UISimpleButton _closeButton = null!;
 
     public void Fill(IEnumerable<ItemVo> resources) =>
-        _segments.AddRange(resources.Select(item => New(new CommandTableSegment(item)).Inside(_itemContainer)));
+        _segments.AddRange(
+            resources.Select(item => New(new CommandTableSegment(item)).Inside(_itemContainer))
+        );
 
     /// <param name="onClick">Given the key of the resource's name.</param>
     public void Listen(Action<string> onClick, Action onBack, Action onClose)
@@ -25,7 +27,8 @@ public sealed class CommandTableView : UiView
             Sizes.WidePopup,
             _closeButton = CloseButton(),
             Heading("CommandWheel.Need"),
-            ScrollList(_itemContainer = Grid(CommandTableSegment.Size, columns: 5)).High(Sizes.Sidebar + Sizes.Control),
+            ScrollList(_itemContainer = Grid(CommandTableSegment.Size, columns: 5))
+                .High(Sizes.Sidebar + Sizes.Control),
             Row(_buttonBack = Button("Button.Back", Glyphs.Back))
         );
 }
@@ -43,7 +46,12 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
         Button = CellFrame(
                 _back = Selection().Hidden(),
                 Sheen(),
-                Column(Picture(item.Icon, Sizes.LargeIcon), Caption(Uid).Tinted(Tints.Sand).Aligned(Anchor.Centre)).Gap(0).Padded(Gaps.Small)
+                Column(
+                        Picture(item.Icon, Sizes.LargeIcon),
+                        Caption(Uid).Tinted(Tints.Sand).Aligned(Anchor.Centre)
+                    )
+                    .Gap(0)
+                    .Padded(Gaps.Small)
             )
             .Sized(Size.X, Size.Y)
             .With(new UITableButton { OnPointerDownAction = Select, OnPointerUpAction = DeSelect });

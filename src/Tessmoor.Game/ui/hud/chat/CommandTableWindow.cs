@@ -12,14 +12,19 @@ public sealed class CommandTableWindow : WindowBase
     protected override void AddControllers() => AddController<CommandTableController>();
 }
 
-public sealed class CommandTableController(SignalBus signals, ItemSettingsDatabase items, MessageLimitController limit, PhraseSender sender)
-    : UiController<CommandTableView>, IInitializable
+public sealed class CommandTableController(
+    SignalBus signals,
+    ItemSettingsDatabase items,
+    MessageLimitController limit,
+    PhraseSender sender
+) : UiController<CommandTableView>, IInitializable
 {
     public const string CommandTableSubMenuOther = "CommandWheel.SubMenu.INeed";
 
     const int MostSegments = 30;
 
-    public void Initialize() => View.Fill(items.List.TakeWhile(item => item.Kind == ThingClass.Resources).Take(MostSegments));
+    public void Initialize() =>
+        View.Fill(items.List.TakeWhile(item => item.Kind == ThingClass.Resources).Take(MostSegments));
 
     protected override void OnShow() => View.Listen(OnClick, OnBack, OnClose);
 

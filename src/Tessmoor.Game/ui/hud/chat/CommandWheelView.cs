@@ -1,5 +1,5 @@
-using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Hud.Chat;
@@ -55,9 +55,19 @@ public sealed class CommandWheelView : UiView
     {
         var degrees = -360f * index / CommandWheelData.Segments;
         var middle = Quaternion.Euler(0, 0, degrees) * Vector3.Up * (0.345f * Diameter);
-        var (light, hover) = (Sector(degrees).Tinted(Tints.Accent), Sector(degrees).Tinted(Tints.Lagoon).Hidden());
+        var (light, hover) = (
+            Sector(degrees).Tinted(Tints.Accent),
+            Sector(degrees).Tinted(Tints.Lagoon).Hidden()
+        );
         var (image, text) = (Icon(Glyphs.Chat, Sizes.SmallControl), Paragraph());
-        var button = Area(hover, light, Column(Row(image).Justify(Alignment.Centre), text).Gap(Gaps.Tiny).Wide(Sizes.ButtonWidth - Gaps.Medium).At(Anchor.Centre, middle.X, middle.Y))
+        var button = Area(
+                hover,
+                light,
+                Column(Row(image).Justify(Alignment.Centre), text)
+                    .Gap(Gaps.Tiny)
+                    .Wide(Sizes.ButtonWidth - Gaps.Medium)
+                    .At(Anchor.Centre, middle.X, middle.Y)
+            )
             .Fill()
             .With(new CommandWheelButton(light));
         button.With(new ShownOnHover(hover.Object));
@@ -66,7 +76,9 @@ public sealed class CommandWheelView : UiView
     }
 
     static Image Sector(float degrees) =>
-        Decoration("wheel-sector").Fill().Configured(sector => sector.Transform.LocalEulerAngles = new(0, 0, degrees));
+        Decoration("wheel-sector")
+            .Fill()
+            .Configured(sector => sector.Transform.LocalEulerAngles = new(0, 0, degrees));
 
     sealed record CommandWheelSegment(Label Text, CommandWheelButton Button, Image Image);
 

@@ -1,7 +1,7 @@
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Engine.Rendering;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Hud.Chat;
@@ -14,8 +14,12 @@ public sealed class CommandWheelWindow : WindowBase
     protected override void AddControllers() => AddController<CommandWheelController>();
 }
 
-public sealed class CommandWheelController(SignalBus signals, CommandWheelData data, MessageLimitController limit, PhraseSender sender)
-    : UiController<CommandWheelView>, IInitializable
+public sealed class CommandWheelController(
+    SignalBus signals,
+    CommandWheelData data,
+    MessageLimitController limit,
+    PhraseSender sender
+) : UiController<CommandWheelView>, IInitializable
 {
     WheelLevel _currentWheelLevel = data[CommandWheelData.MAIN];
 
@@ -91,5 +95,7 @@ public sealed class CommandWheelController(SignalBus signals, CommandWheelData d
 
     /// <summary>Zero when the player looks at the sky.</summary>
     static Vector3 AimedPoint() =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(Screen.Centre)) is { } hit ? hit.Point : Vector3.Zero;
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(Screen.Centre)) is { } hit
+            ? hit.Point
+            : Vector3.Zero;
 }

@@ -23,6 +23,10 @@ public sealed class NotifyCommandWheelListener(
             return;
         if (phrase.Transform.X != 0)
             wheel.SpawnMarker(phrase.Transform.Position, phrase.SenderNickname);
-        clouds.SpawnCloud(phrase.SenderNickname, Players.GetTransform(phrase.SenderNickname), phrase.NestedMessagesIds);
+        clouds.SpawnCloud(
+            phrase.SenderNickname,
+            Players.GetTransform(phrase.SenderNickname),
+            phrase.NestedMessagesIds
+        );
     }
 }

@@ -7,7 +7,11 @@ using Tessmoor.Shared.Protocol.Spatial;
 namespace Tessmoor.Game.Ui.Hud.Chat;
 
 /// <summary>Says a phrase to the room. Its sender sees it only in third person, over their own head.</summary>
-public sealed class PhraseSender(IGameServerClient client, ThirdPersonSwitcher switcher, ChatCloudController clouds)
+public sealed class PhraseSender(
+    IGameServerClient client,
+    ThirdPersonSwitcher switcher,
+    ChatCloudController clouds
+)
 {
     /// <param name="marker">Zero for none.</param>
     public void Send(string[] ids, Vector3 marker = default)
@@ -17,7 +21,12 @@ public sealed class PhraseSender(IGameServerClient client, ThirdPersonSwitcher s
             clouds.SpawnCloud(nickname, switcher.Transform, ids);
         client.Send(
             ECommandType.SendUserMessage,
-            new NetworkCommandMessage { SenderNickname = nickname, NestedMessagesIds = ids, Transform = new TransformBuild(marker, 0) }
+            new NetworkCommandMessage
+            {
+                SenderNickname = nickname,
+                NestedMessagesIds = ids,
+                Transform = new TransformBuild(marker, 0),
+            }
         );
     }
 }

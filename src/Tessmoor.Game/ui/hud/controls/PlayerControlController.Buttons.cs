@@ -1,9 +1,9 @@
-using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Ui.Shop.Pause;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 
 namespace Tessmoor.Game.Ui.Hud.Controls;
@@ -64,7 +64,8 @@ public sealed partial class PlayerControlController
     {
         if (AreHandsBusy)
             return;
-        Announce(ScreenState.Pause);signals.OpenWindow<PauseWindow>();
+        Announce(ScreenState.Pause);
+        signals.OpenWindow<PauseWindow>();
     }
 
     void OpenEditor()

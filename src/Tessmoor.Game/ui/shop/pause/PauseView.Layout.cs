@@ -25,17 +25,37 @@ public sealed partial class PauseView
                     _languageFwd = IconButton(Glyphs.Right).Small().Named("Next language")
                 )
             ),
-            Setting(Glyphs.Clock, "Pause.FrameRate", Stack(_fps30 = Button("Pause.Fps60").Small(), _fps60 = Button("Pause.Fps30").Small())),
-            Setting(Glyphs.Bolt, "Pause.Vibration", Stack(_vibrationOn = Button("Pause.On").Small(), _vibrationOff = Face(ButtonStyle.Quiet, "Pause.Off").Small().With<UISimpleButton>()))
+            Setting(
+                Glyphs.Clock,
+                "Pause.FrameRate",
+                Stack(_fps30 = Button("Pause.Fps60").Small(), _fps60 = Button("Pause.Fps30").Small())
+            ),
+            Setting(
+                Glyphs.Bolt,
+                "Pause.Vibration",
+                Stack(
+                    _vibrationOn = Button("Pause.On").Small(),
+                    _vibrationOff = Face(ButtonStyle.Quiet, "Pause.Off").Small().With<UISimpleButton>()
+                )
+            )
         );
 
     ColumnLayout TheRoom() =>
         Column(
             _inviteGroup = Card(
                 Caption("Pause.Invite"),
-                Row(_inviteCode = Title().Tinted(Tints.Gold).Grow(), _copyInviteButton = IconButton(Glyphs.Copy).Small().Named("Copy code"))
+                Row(
+                    _inviteCode = Title().Tinted(Tints.Gold).Grow(),
+                    _copyInviteButton = IconButton(Glyphs.Copy).Small().Named("Copy code")
+                )
             ),
-            Card(Caption("Pause.PlayerId"), Row(_userId = Caption().Verbatim().Grow(), _copy = IconButton(Glyphs.Copy).Small().Named("Copy id"))),
+            Card(
+                Caption("Pause.PlayerId"),
+                Row(
+                    _userId = Caption().Verbatim().Grow(),
+                    _copy = IconButton(Glyphs.Copy).Small().Named("Copy id")
+                )
+            ),
             Row(
                     Social("Vk", Glyphs.People),
                     Social("Facebook", Glyphs.People),
@@ -50,8 +70,11 @@ public sealed partial class PauseView
             _mainMenuButton = Button("Pause.MainMenu", Glyphs.Exit)
         );
 
-    UISimpleButton Social(string id, string glyph) => _socialButtons[id] = IconButton(glyph).Small().Named(id);
+    UISimpleButton Social(string id, string glyph) =>
+        _socialButtons[id] = IconButton(glyph).Small().Named(id);
 
     static RowLayout Setting(string glyph, string key, Element control) =>
-        Row(Icon(glyph), Text(key).Grow(), control.Wide(Sizes.Field)).High(Sizes.Control).Padded(Gaps.Small, 0);
+        Row(Icon(glyph), Text(key).Grow(), control.Wide(Sizes.Field))
+            .High(Sizes.Control)
+            .Padded(Gaps.Small, 0);
 }

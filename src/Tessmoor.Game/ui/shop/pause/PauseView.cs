@@ -106,7 +106,8 @@ public sealed partial class PauseView : UiView
     /// <summary>Each of the two buttons is named for the rate it switches to, and shows the rate in force.</summary>
     public void SetFps(bool on) => ShowEither(on, _fps30, _fps60);
 
-    public void SetVisibleVkontakteButton(bool visible) => ShowEither(visible, _socialButtons["Vk"], _socialButtons["Facebook"]);
+    public void SetVisibleVkontakteButton(bool visible) =>
+        ShowEither(visible, _socialButtons["Vk"], _socialButtons["Facebook"]);
 
     public void HideDeadLinks(Predicate<string> hasAddress, bool hasStorePage)
     {

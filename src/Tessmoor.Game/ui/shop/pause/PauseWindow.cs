@@ -1,5 +1,4 @@
 using Tessmoor.Engine.Inputs;
-using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
@@ -8,10 +7,11 @@ using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Game.Services.Settings;
+using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Shop.Pause;
 
@@ -67,7 +67,10 @@ public sealed class PauseController(
         View.SetVolume(settings.SoundVolume, settings.MusicVolume);
         signals.Fire(new SignalReset(nameof(PauseController)));
         View.SetVisibleVkontakteButton(localization.CurrentLanguage == ELanguage.Russian);
-        View.HideDeadLinks(id => WebLink.IsValid(social.GetUrl(id)), WebLink.IsValid(Addresses.Current.StorePage));
+        View.HideDeadLinks(
+            id => WebLink.IsValid(social.GetUrl(id)),
+            WebLink.IsValid(Addresses.Current.StorePage)
+        );
     }
 
     void ChangeLanguage(int direction)
@@ -76,7 +79,10 @@ public sealed class PauseController(
             localization.NextLanguage();
         else
             localization.PreviousLanguage();
-        store.SetInt(LocalizationLoadService.LanguageKey, Array.IndexOf(localization.AvailableLanguages, localization.CurrentLanguage));
+        store.SetInt(
+            LocalizationLoadService.LanguageKey,
+            Array.IndexOf(localization.AvailableLanguages, localization.CurrentLanguage)
+        );
     }
 
     void OpenSocial(string id)
@@ -103,7 +109,17 @@ public sealed class PauseController(
     {
         AnalyticsEvents.Event(ANALYTIC_HEADER, "main.menu");
         settings.Save();
-        signals.Fire(new SignalOpenYesNoWindow(new() { Uid = "MainMenu", YesAfter = false, OnNo = null, OnYes = quit.OnGoMainMenu }));
+        signals.Fire(
+            new SignalOpenYesNoWindow(
+                new()
+                {
+                    Uid = "MainMenu",
+                    YesAfter = false,
+                    OnNo = null,
+                    OnYes = quit.OnGoMainMenu,
+                }
+            )
+        );
     }
 
     void Close()

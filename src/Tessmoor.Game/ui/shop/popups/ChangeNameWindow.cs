@@ -1,6 +1,6 @@
+using System.Text.RegularExpressions;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Ui.Windows;
-using System.Text.RegularExpressions;
 
 namespace Tessmoor.Game.Ui.Shop.Popups;
 
@@ -12,7 +12,8 @@ public sealed class ChangeNameWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<ChangeNameController>();
 }
 
-public sealed class ChangeNameController(SignalBus signals, PlayerManager players) : UiController<ChangeNameView>
+public sealed class ChangeNameController(SignalBus signals, PlayerManager players)
+    : UiController<ChangeNameView>
 {
     protected override void OnShow()
     {

@@ -13,7 +13,9 @@ public sealed class OneButtonWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<OneButtonController>();
 }
 
-public sealed class OneButtonController(SignalBus signals, ILocalizationProvider texts) : UiController<OneButtonView>, IInitializable
+public sealed class OneButtonController(SignalBus signals, ILocalizationProvider texts)
+    : UiController<OneButtonView>,
+        IInitializable
 {
     PopupData? _data;
 

@@ -20,7 +20,11 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
     public void Initialize()
     {
         signals.Subscribe<SignalOpenTwoButtonWindow>(Open).AddTo(View);
-        signals.Stream<PhotoSavedSignal>().Where(photo => photo.Success).Subscribe(_ => View.ShowHint()).AddTo(View);
+        signals
+            .Stream<PhotoSavedSignal>()
+            .Where(photo => photo.Success)
+            .Subscribe(_ => View.ShowHint())
+            .AddTo(View);
     }
 
     protected override void OnShow()
@@ -73,7 +77,9 @@ public sealed class TwoButtonView : UiView
             _close = CloseButton(),
             Stack(
                 _picture = Elements.Picture().High(Sizes.Sidebar),
-                _hint = Pill(Text("Popups.TwoButton.Saved")).At(Anchor.Bottom, y: Gaps.Large).With(new Animator(Flash))
+                _hint = Pill(Text("Popups.TwoButton.Saved"))
+                    .At(Anchor.Bottom, y: Gaps.Large)
+                    .With(new Animator(Flash))
             ),
             Row(_save = Button("Popups.TwoButton.Save"), _share = MainButton("Popups.TwoButton.Share"))
         );
