@@ -62,7 +62,10 @@ sealed class BareWindow : IDisposable
         cell switch
         {
             < PlayerBackpackSettings.BELT_LENGTH => (Registered(_backpacks.GetBeltStorage()), cell),
-            < PlayerBackpackSettings.RucksackOffset => (Registered(_backpacks.GetBackpack()), cell - PlayerBackpackSettings.BackpackOffset),
+            < PlayerBackpackSettings.RucksackOffset => (
+                Registered(_backpacks.GetBackpack()),
+                cell - PlayerBackpackSettings.BackpackOffset
+            ),
             _ => (Registered(_backpacks.SelectedBackpack!), cell - PlayerBackpackSettings.RucksackOffset),
         };
 

@@ -9,7 +9,8 @@ static class CarryingVerbs
 {
     extension(Player player)
     {
-        public Server.Accounts.Player OnServer => player.World.Server.Players.Single(other => other.Nickname == player.Name);
+        public Server.Accounts.Player OnServer =>
+            player.World.Server.Players.Single(other => other.Nickname == player.Name);
 
         /// <summary>What the client holds.</summary>
         public string Carries => Filled(player.Host.Run(player.Get<PlayerBackpackManipulator>().Get));
@@ -18,7 +19,10 @@ static class CarryingVerbs
         public void IsGiven(string cells)
         {
             foreach (var cell in cells.Split(' ').Select(cell => cell.Split(':')))
-                player.OnServer.Inventory.Cells[int.Parse(cell[0])] = ItemStack.Of(cell[1], int.Parse(cell[2]));
+                player.OnServer.Inventory.Cells[int.Parse(cell[0])] = ItemStack.Of(
+                    cell[1],
+                    int.Parse(cell[2])
+                );
             player.OnServer.PushInventory();
             player.World.StepSeconds(0.2);
         }

@@ -11,16 +11,33 @@ sealed class BodyChapter : IChapter
         var user = tourist.User;
         tourist.GoAboard();
         user.Land();
-        var (near, far) = (user.Body.Position + new Vector3(0.4f, -2, 1.4f), user.Body.Position + new Vector3(-1.5f, -2, 4.5f));
-        SceneContext.Current.Container.Resolve<InitialContainersListener>().Create(new()
-        {
-            List = [.. new[] { near, far }.Select(place => new Shared.Protocol.Containers.ContainerData
-            {
-                Id = $"{place}",
-                MessageType = "Body",
-                Transform = new() { X = place.X, Y = place.Y, Z = place.Z, Ry = 70 },
-            })],
-        });
+        var (near, far) = (
+            user.Body.Position + new Vector3(0.4f, -2, 1.4f),
+            user.Body.Position + new Vector3(-1.5f, -2, 4.5f)
+        );
+        SceneContext
+            .Current.Container.Resolve<InitialContainersListener>()
+            .Create(
+                new()
+                {
+                    List =
+                    [
+                        .. new[] { near, far }.Select(place => new Shared.Protocol.Containers.ContainerData
+                        {
+                            Id = $"{place}",
+                            MessageType = "Body",
+                            SkinId = (int)Shared.Skins.ESkinType.Survivor,
+                            Transform = new()
+                            {
+                                X = place.X,
+                                Y = place.Y,
+                                Z = place.Z,
+                                Ry = 70,
+                            },
+                        }),
+                    ],
+                }
+            );
         user.Face(yaw: 0, pitch: -25);
         user.Wait(3);
         tourist.Snap("bodies");

@@ -3,7 +3,8 @@ using Tessmoor.Game.World;
 namespace Tessmoor.Game.Items.Bodies;
 
 /// <summary>Lets a body sink onto the floor, a station or the water, and further whenever that is taken away.</summary>
-public sealed class GravityComponent : Component
+/// <param name="figure">Hangs below the origin: on a floor, or half sunk in the water.</param>
+public sealed class GravityComponent(Transform figure) : Component
 {
     /// <summary>How far above the surface it rests.</summary>
     public const float MinDistance = 0.4f;
@@ -11,6 +12,7 @@ public sealed class GravityComponent : Component
     const float FallPerFrame = 0.04f;
     const float Radius = 0.7f;
     const float StartOffset = 3;
+    const float Draught = 0.4f;
     const float Reach = 1;
 
     static readonly int Ground = GameLayers.Mask(GameLayers.Foundation, GameLayers.Station, GameLayers.Water);
@@ -20,7 +22,17 @@ public sealed class GravityComponent : Component
     protected override void LateUpdate()
     {
         var probe = new Ray(Transform.Position + Radius * Vector3.Up, Vector3.Down);
-        var gap = Physics.SphereCast(probe, Radius, Reach, Ground, triggers: false)?.Distance ?? Reach;
+        var ground = Physics.SphereCast(probe, Radius, Reach, Ground, triggers: false);
+        var depth = MinDistance + (ground?.Collider.Object.Layer == GameLayers.Water ? Draught : 0);
+        figure.LocalPosition = figure.LocalPosition.MovedTowards(
+            figure.LocalPosition with
+            {
+                Y = -depth,
+            },
+            FallPerFrame
+        );
+
+        var gap = ground?.Distance ?? Reach;
         if (gap - MinDistance is > 0 and var drop)
             Transform.Position += Math.Min(drop, FallPerFrame) * Vector3.Down;
     }

@@ -41,7 +41,8 @@ public sealed class PlayerContainerCreator(IManFabric men)
     public SceneObject Create(int localId, ContainerData entry)
     {
         var body = new SceneObject("Body");
-        LayDown(men.Create(localId, entry.Transform.Position, (ESkinType)entry.SkinId), body);
+        var man = men.Create(localId, entry.Transform.Position, (ESkinType)entry.SkinId);
+        LayDown(man, body);
         body.Transform.Position = entry.Transform.Position;
         body.Transform.EulerAngles = entry.Transform.EulerAngles;
 
@@ -59,11 +60,11 @@ public sealed class PlayerContainerCreator(IManFabric men)
                 IsTrigger = true,
             }
         );
-        body.Add<GravityComponent>().Init();
+        body.Add(new GravityComponent(man.View.Transform)).Init();
         return body;
     }
 
-    /// <summary>The body's origin comes to rest above the ground, so the figure hangs that much below it.</summary>
+    /// <summary>The body's origin comes to rest above the ground, so the figure hangs that much below it, belly under the bag.</summary>
     static void LayDown(IManController man, SceneObject body)
     {
         var figure = man.View.Object;
@@ -73,6 +74,6 @@ public sealed class PlayerContainerCreator(IManFabric men)
         figure.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
         figure.GetInChildren<Footprint>()?.Transform.LocalPosition = Vector3.Zero;
         figure.Transform.SetParent(body.Transform);
-        figure.Transform.LocalPosition = GravityComponent.MinDistance * Vector3.Down;
+        figure.Transform.LocalPosition = new Vector3(0, -GravityComponent.MinDistance, -0.25f);
     }
 }

@@ -10,7 +10,13 @@ public sealed class TransferTests : DeskTest
     [InlineData("Plank:7", "- Plank:8", "-", "Plank:5 Plank:10", true)]
     [InlineData("Axe:1@7 Rope:2", "# -", "- Rope:2", "# Axe:1@7", false)]
     [InlineData("#Plank:1 Rope:3", "#Rope:1 Rope:9", "#Plank:1 Rope:2", "#Rope:1 Rope:10", false)]
-    public void Stacks_are_topped_up_first_and_what_does_not_fit_stays(string from, string to, string left, string arrived, bool isEmptied)
+    public void Stacks_are_topped_up_first_and_what_does_not_fit_stays(
+        string from,
+        string to,
+        string left,
+        string arrived,
+        bool isEmptied
+    )
     {
         var (source, target) = (TestItems.StorageOf(from), TestItems.StorageOf(to));
 

@@ -11,11 +11,12 @@ public sealed class CarriedCellsTests : HeadlessTest
     readonly PlayerBackpacksManager _backpacks;
     readonly FolderToPlayerBackpacksManager _folder;
     readonly PlayerBackpackManipulator _snapshots;
+    readonly SignalBus _signals;
     readonly List<string> _notices = [];
 
     public CarriedCellsTests()
     {
-        var signals = Host.StartProject(c =>
+        var signals = _signals = Host.StartProject(c =>
         {
             c.Declare<SignalPlayerBackpackActivate>();
             c.Declare<SignalAddItemMessage>();
@@ -101,6 +102,7 @@ public sealed class CarriedCellsTests : HeadlessTest
         Refresh(11, Wire(2, "StartBackpack", 1), Wire(23, "Plank", 4));
         Assert.Equal(4, _backpacks.CountFirstContainer());
 
+        _signals.Fire(new SignalPlayerBackpackActivate(false, ""));
         Refresh(11, Wire(2, "", 0));
 
         Assert.Equal(0, _backpacks.GetLargeBackpack().Count("Plank"));
