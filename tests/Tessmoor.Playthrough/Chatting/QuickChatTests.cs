@@ -45,7 +45,7 @@ public sealed class QuickChatTests : IDisposable
     public void A_marker_appears_for_the_other_player_where_the_sender_looked()
     {
         _ann.User.WalkTo(new Vector3(1.5f, 0, 0));
-        var spot = new Vector3(4, -0.1f, 0);
+        var spot = new Vector3(1.2f, 0, 0.7f);
         _ann.User.LookAt(spot);
 
         Say("CommandWheel.LookHere");
