@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Survival;
+using Tessmoor.Shared.Content;
 using System.Runtime.CompilerServices;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Playthrough.Lobby;
@@ -14,7 +16,10 @@ public sealed class LeakTests
     [Fact]
     public void Leaving_and_joining_ten_times_leaks_nothing_at_either_player_or_the_server()
     {
-        using var world = new World();
+        // The number of things adrift rises and falls by chance, which would count as growth.
+        var survival = GameContent.Shipped.Get<SurvivalSettings>();
+        var emptySea = survival with { Drift = survival.Drift with { SecondsApart = 100_000 } };
+        using var world = new World(new() { Survival = emptySea });
         var (host, guest) = world.TwoPlayersAboard();
         var code = host.Get<ICodeGetter>().Code;
         List<WeakReference> leftBehind = [];

@@ -16,7 +16,7 @@ sealed class HookChapter : IChapter
         var target = user.Spot();
         user.LookAt(target.Transform.Position);
         tourist.Snap("aiming");
-        user.ThrowAt(target.Transform.Position + 0.7f * Vector3.Back);
+        user.ThrowAt(target.Transform.Position);
         user.Wait(0.15f);
         tourist.Snap("flying");
         user.Await("felt a bite", () => !target.IsFloating || !user.HookDrawer.IsFlying);
