@@ -1,8 +1,8 @@
-using Tessmoor.Shared.Survival;
-using Tessmoor.Shared.Content;
 using System.Runtime.CompilerServices;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Playthrough.Aboard;
 

@@ -23,7 +23,9 @@ public sealed class FloatingItemTests : HeadlessTest
     public void An_item_stays_down_under_a_row_of_floors_and_comes_up_behind_it()
     {
         for (var z = 0; z < 4; z++)
-            new SceneObject("Floor").Add(new BoxCollider { Centre = new(0, -0.1f, 1.5f * z), Size = new(1.5f, 0.2f, 1.5f) });
+            new SceneObject("Floor").Add(
+                new BoxCollider { Centre = new(0, -0.1f, 1.5f * z), Size = new(1.5f, 0.2f, 1.5f) }
+            );
         var plank = new SceneObject("Plank");
         plank.Add(new SphereCollider { Radius = 0.65f });
         plank.Add(new RigidBody { IsKinematic = true });
