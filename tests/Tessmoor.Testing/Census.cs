@@ -41,9 +41,11 @@ public sealed class Census
         where growth >= atLeast
         select $"{growth} more of {entry.Value.Path}";
 
-    // The host's log is the test's own memory, and texts are not worth a count.
+    // The host's log is the test's own memory, and texts are not worth a count. A typeface is shared by every
+    // client of the process, and its glyphs grow with the characters shown, up to the alphabets it has.
     static bool IsCounted(object thing) =>
-        thing is not (string or HeadlessHost or MemberInfo or Module or Assembly or Thread or Pointer);
+        thing is not (string or HeadlessHost or MemberInfo or Module or Assembly or Thread or Pointer)
+        && thing.GetType().FullName != "Tessmoor.Engine.Ui.Typesetting.Font";
 
     static IEnumerable<object?> HeldBy(object thing)
     {

@@ -4,6 +4,7 @@ using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations;
 
 namespace Tessmoor.Game.Tests.World.Helpers;
 
@@ -17,6 +18,7 @@ public sealed class SceneHelperTests : HeadlessTest
         var signals = new SignalBus();
         signals.Declare<SignalWindowSignal>();
         signals.Declare<SignalRefreshInventoryNow>();
+        signals.Declare<SignalOpenStation>();
         signals.Declare<SignalSwimming>();
         signals.Declare<SignalEndGameTimer>();
         signals.Declare<SignalSharkAttacked>();
