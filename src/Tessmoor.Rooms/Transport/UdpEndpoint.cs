@@ -35,7 +35,10 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
             MtuOverride = ITransport.MaxMessageSize + 100,
             MaxFragmentsCount = 1,
             MaxPacketPerManualReceive = 2048,
-            PingInterval = 3_000,
+            // Each ping that an outage leaves unanswered counts as a round trip of one interval, and resends wait
+            // for twice the mean round trip. With pings seconds apart, what queued up in an outage of 12 s took
+            // 5 to 10 s more to arrive once the line was back; at this interval it takes one or two.
+            PingInterval = 500,
             DisconnectTimeout = 60_000,
         };
     }
