@@ -1,7 +1,9 @@
 using Tessmoor.Engine.Platform;
+using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
+using Tessmoor.Playthrough.Starting;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Testing;
@@ -39,7 +41,7 @@ public sealed class SocialLinkTests : IDisposable
         string foreign
     )
     {
-        var ann = _world.AtRoomList(
+        var ann = _world.Start(
             "Ann",
             new PlayerSetup
             {
@@ -50,8 +52,13 @@ public sealed class SocialLinkTests : IDisposable
                 },
             }
         );
+        // Before the clock moves on: the download gives up after five seconds of play.
         var social = ann.Host.Run(() => ProjectContext.Current.Container.Resolve<SocialManager>());
         ann.Host.AwaitOutside("the links arrive", () => social.GetUrl("Discord") != "");
+        ann.WaitForScene(GameScenes.SelectGameMode);
+        ann.ChooseClassic();
+        ann.WaitForScene(GameScenes.Lobby);
+        ann.WaitForLobby();
         ann.CreateRoom();
 
         ann.User.Press(GameKey.Pause);
