@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
@@ -58,6 +59,24 @@ public sealed class QuickChatTests : IDisposable
     }
 
     [Fact]
+    public void Back_leaves_a_sub_ring_for_the_root_and_the_root_for_the_game_and_says_nothing()
+    {
+        _ann.User.Press(GameKey.QuickChat);
+        _ann.Press("CommandWheel.Lets");
+        Assert.True(_ann.Reads("CommandWheel.Lets.Build"));
+
+        _ann.User.Click(BackButton());
+        Assert.True(_ann.Reads("CommandWheel.Hello"));
+        _ann.Press("CommandWheel.Lets");
+        _ann.User.Click(BackButton());
+        _ann.User.Click(BackButton());
+        _world.StepSeconds(0.2);
+
+        Assert.False(_ann.Sees<CommandWheelView>());
+        Assert.Empty(SeenByBob<ChatCloudView>());
+    }
+
+    [Fact]
     public void Refused_attempts_count_towards_the_longer_limit()
     {
         var limit = _ann.Get<MessageLimitController>();
@@ -79,6 +98,15 @@ public sealed class QuickChatTests : IDisposable
             _ann.Press(key);
         _world.StepSeconds(0.2);
     }
+
+    SceneObject BackButton() =>
+        _ann.Host.Run(() =>
+            Scene
+                .Find<CommandWheelView>()!
+                .Object.GetAllInChildren<UISimpleButton>()
+                .Single(button => button.Object.Name == "BackButton")
+                .Object
+        );
 
     List<T> SeenByBob<T>()
         where T : class => _bob.Host.Run(() => Scene.FindAll<T>());
