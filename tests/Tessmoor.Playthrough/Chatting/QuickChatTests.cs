@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Lobby;
@@ -40,6 +41,20 @@ public sealed class QuickChatTests : IDisposable
         Assert.Empty(_ann.Host.Run(() => Scene.FindAll<CommandWheelView>()));
         _world.StepSeconds(5.1);
         Assert.Empty(SeenByBob<ChatCloudView>());
+    }
+
+    [Fact]
+    public void The_sender_sees_their_own_phrase_only_in_third_person()
+    {
+        Say("CommandWheel.Hello");
+        Assert.Empty(SeenBy<ChatCloudView>(_ann));
+
+        _ann.User.Press(GameKey.Camera);
+        _world.StepSeconds(6.1);
+        Say("CommandWheel.Hello");
+
+        var cloud = Assert.Single(SeenBy<ChatCloudView>(_ann));
+        Assert.True(_ann.Host.Run(() => cloud.Transform.IsWithin(_ann.Get<ThirdPersonSwitcher>().Transform)));
     }
 
     [Fact]
@@ -109,5 +124,8 @@ public sealed class QuickChatTests : IDisposable
         );
 
     List<T> SeenByBob<T>()
-        where T : class => _bob.Host.Run(() => Scene.FindAll<T>());
+        where T : class => SeenBy<T>(_bob);
+
+    static List<T> SeenBy<T>(Player player)
+        where T : class => player.Host.Run(() => Scene.FindAll<T>());
 }
