@@ -130,6 +130,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     void BindEnemy()
     {
         Container.Declare<SignalEnemyActionDone>();
+        Container.Declare<SignalDoPickup>();
         Container.Declare<SignalPutInPlayer>();
         Container.Eager<BotEquipmentManager>().AsInterfacesAndOwnType();
         Container.FromTemplate<Player3dView>(Player3dView.Template);
