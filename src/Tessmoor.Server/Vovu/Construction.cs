@@ -18,4 +18,21 @@ sealed class Construction : Record
             Skin = Skin,
             Transform = Place,
         };
+
+    public UidNameTransformSkin ToCreation() =>
+        new()
+        {
+            Uid = Key,
+            Name = Kind,
+            Skin = Skin,
+            Transform = Place,
+        };
+
+    public UidNameTransform Where() =>
+        new()
+        {
+            Uid = Key,
+            Name = Kind,
+            Transform = Place,
+        };
 }
