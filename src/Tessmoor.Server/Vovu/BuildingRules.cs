@@ -42,6 +42,8 @@ sealed class BuildingRules(
         commands.Notice<UidNameResult>(Place.Room, AnswerBuildCreate, (_, _) => { });
     }
 
+    public void Greet(Player player) => growth.Greet(store, player);
+
     public void OnGone(GameRoom room, Player player) => Yard.Of(room).Release(player);
 
     public void Tick(GameRoom room, TimeSpan elapsed) => Yard.Of(room).Lapse(clock.GetUtcNow());
@@ -67,6 +69,12 @@ sealed class BuildingRules(
         )
             throw new Refused(ResultType.NoAct, why);
 
+        // An author waits for one answer at a time, so a new confirm gives up the place of the last one.
+        foreach (var (uid, reservation) in yard.Reserved)
+        {
+            if (reservation.Author == player)
+                yard.Reserved.Remove(uid);
+        }
         yard.Reserved[request.Uid] = new(player, kind.Uid, place, clock.GetUtcNow() + Lapse);
         room.Broadcast(
             NotifyBuildValidate,

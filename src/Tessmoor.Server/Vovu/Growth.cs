@@ -26,18 +26,39 @@ sealed class Growth(LevelRules levels, VovuLevelTable table)
         var progress =
             room.Records<VovuProgress>().GetValueOrDefault(VovuProgress.Only)
             ?? new() { Scope = room.Info.Uid, Key = VovuProgress.Only };
-        if (level.Level <= progress.PaidLevel)
-            return new(level, [], [room.Info]);
-
-        level.doubloons = (level.Level - progress.PaidLevel) * table.DublonsPerLevel;
-        progress.PaidLevel = level.Level;
-        List<Player> paid = [.. room.Aboard];
-        foreach (var player in paid)
+        var isNew = level.Level > progress.PaidLevel;
+        if (isNew)
+            (level.doubloons, progress.PaidLevel) = (
+                (level.Level - progress.PaidLevel) * table.DublonsPerLevel,
+                level.Level
+            );
+        List<Player> paid = isNew ? [.. room.Aboard] : [];
+        List<Record> changed = [room.Info, progress];
+        foreach (var player in room.Aboard)
         {
-            player.Account.Dublons += level.doubloons;
-            player.Account.BestVovuLevel = Math.Max(player.Account.BestVovuLevel, level.Level);
+            if (isNew)
+                player.Account.Dublons += level.doubloons;
+            if (Witness(player.Account, level.Level) || isNew)
+                changed.Add(player.Account);
         }
-        return new(level, paid, [room.Info, progress, .. paid.Select(player => player.Account)]);
+        return new(level, paid, changed);
+    }
+
+    /// <summary>Notes that the player has been aboard the vovu at this level.</summary>
+    /// <returns>Whether that is news, and the account is to be saved.</returns>
+    public static bool Witness(Account account, int level)
+    {
+        if (account.BestVovuLevel >= level)
+            return false;
+        account.BestVovuLevel = level;
+        return true;
+    }
+
+    /// <summary>An arriving player has seen the vovu as it is.</summary>
+    public void Greet(Store store, Player player)
+    {
+        if (Witness(player.Account, levels.LevelOf(player.Room.Info).Level))
+            store.Save(player.Account);
     }
 
     /// <summary>After the save.</summary>

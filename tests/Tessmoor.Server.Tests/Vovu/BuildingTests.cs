@@ -88,6 +88,17 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void An_author_holds_one_place_at_a_time()
+    {
+        var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
+
+        Assert.Equal(completeConfirm, Confirm(ann, "a", 3, 0).Command);
+        Assert.Equal(completeConfirm, Confirm(ann, "b", -1.5f, 0).Command);
+
+        Assert.Equal(completeConfirm, Confirm(bob, "c", 3, 0).Command);
+    }
+
+    [Fact]
     public void The_clients_are_asked_about_the_place_but_their_answer_changes_nothing()
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
@@ -122,6 +133,7 @@ public sealed class BuildingTests : IDisposable
             Build(ann, $"{i}", 3 + 1.5f * i, 0);
         Assert.Equal(2, bob.Heard<IconLevel>(NotifyRoomLevelUpdated).Last().Level);
         Assert.Equal(balance + table.DublonsPerLevel, bob.Balance());
+        Assert.Equal(2, _rig.PlayerOf(bob).Account.BestVovuLevel);
 
         Assert.Equal("true", Delete(ann, "3").Result);
         Build(ann, "again", 3 + 1.5f * (table.PointsPerLevel - 1), 0);

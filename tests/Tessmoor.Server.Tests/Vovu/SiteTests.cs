@@ -40,7 +40,11 @@ public sealed class SiteTests
             At(FloorKind, 0, 2, 0),
             false
         ),
-        ["a floor upstairs on a wall"] = ([.. TwoFloors, At(WallKind, 0.65f, 0, 0)], At(FloorKind, 0, 2, 0), true),
+        ["a floor upstairs on a wall"] = (
+            [.. TwoFloors, At(WallKind, 0.65f, 0, 0)],
+            At(FloorKind, 0, 2, 0),
+            true
+        ),
         ["a floor upstairs on the head of the wall of the next cell"] = (
             [.. TwoFloors, At(WallKind, 0.65f, 0, 0)],
             At(FloorKind, 1.5f, 2, 0),
@@ -72,9 +76,21 @@ public sealed class SiteTests
         ["a half alone"] = (TwoFloors, At(HalfKind, 6, 0, 0), false),
         ["a wall on an edge"] = (TwoFloors, At(WallKind, 0.65f, 0, 0), true),
         ["a wall on a turned edge"] = (TwoFloors, At(WallKind, 0, 0, 0.65f, 90), true),
-        ["a wall on a half's diagonal"] = ([.. TwoFloors, At(HalfKind, 3, 0, 0, 90)], At(WallKind, 3, 0, 0, 135), true),
-        ["a wall where a wall stands"] = ([.. TwoFloors, At(WallKind, 0.65f, 0, 0)], At(WallKind, 0.65f, 0, 0.1f), false),
-        ["a wall through a chest"] = ([.. TwoFloors, At(ChestKind, 0.4f, 0, 0)], At(WallKind, 0.65f, 0, 0), false),
+        ["a wall on a half's diagonal"] = (
+            [.. TwoFloors, At(HalfKind, 3, 0, 0, 90)],
+            At(WallKind, 3, 0, 0, 135),
+            true
+        ),
+        ["a wall where a wall stands"] = (
+            [.. TwoFloors, At(WallKind, 0.65f, 0, 0)],
+            At(WallKind, 0.65f, 0, 0.1f),
+            false
+        ),
+        ["a wall through a chest"] = (
+            [.. TwoFloors, At(ChestKind, 0.4f, 0, 0)],
+            At(WallKind, 0.65f, 0, 0),
+            false
+        ),
         ["a wall in the sea"] = (TwoFloors, At(WallKind, 5, 0, 0), false),
         ["a pillar on a corner"] = (TwoFloors, At(PillarKind, 0.65f, 0, 0.65f), true),
         ["a pillar where a pillar stands"] = (
@@ -109,7 +125,11 @@ public sealed class SiteTests
             At(LadderKind, 0.75f, 0, 0),
             false
         ),
-        ["a ladder under an opening"] = ([.. TwoFloors, At(FloorKind, 0, 2, 0)], At(LadderKind, 0.75f, 0, 0), true),
+        ["a ladder under an opening"] = (
+            [.. TwoFloors, At(FloorKind, 0, 2, 0)],
+            At(LadderKind, 0.75f, 0, 0),
+            true
+        ),
     };
 
     public static TheoryData<string> PlaceCases => [.. Places.Keys];
@@ -153,14 +173,23 @@ public sealed class SiteTests
             2,
             false
         ),
-        ["a wall under a floor"] = ([.. TwoFloors, At(WallKind, 0.65f, 0, 0), At(FloorKind, 0, 2, 0)], 2, false),
+        ["a wall under a floor"] = (
+            [.. TwoFloors, At(WallKind, 0.65f, 0, 0), At(FloorKind, 0, 2, 0)],
+            2,
+            false
+        ),
         ["a pillar that a floor rests on alone"] = (
             [.. TwoFloors, At(PillarKind, 0.65f, 0, 0.65f), At(FloorKind, 0, 2, 0)],
             2,
             false
         ),
         ["one of two pillars under a floor"] = (
-            [.. TwoFloors, At(PillarKind, 0.65f, 0, 0.65f), At(PillarKind, -0.65f, 0, -0.65f), At(FloorKind, 0, 2, 0)],
+            [
+                .. TwoFloors,
+                At(PillarKind, 0.65f, 0, 0.65f),
+                At(PillarKind, -0.65f, 0, -0.65f),
+                At(FloorKind, 0, 2, 0),
+            ],
             2,
             true
         ),
