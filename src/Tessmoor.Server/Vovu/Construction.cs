@@ -27,12 +27,4 @@ sealed class Construction : Record
             Skin = Skin,
             Transform = Place,
         };
-
-    public UidNameTransform Where() =>
-        new()
-        {
-            Uid = Key,
-            Name = Kind,
-            Transform = Place,
-        };
 }

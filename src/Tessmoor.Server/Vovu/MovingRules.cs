@@ -62,6 +62,15 @@ sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules)
         store.Save(construction);
         yard.Lifted.Remove(request.Uid);
         yard.Hits.Remove(request.Uid);
+        room.Broadcast(
+            NotifyBuildModifyValidate,
+            new UidNameTransform
+            {
+                Uid = construction.Key,
+                Name = construction.Kind,
+                Transform = place,
+            }
+        );
         player.Send(ReturnBuildModify, new UidResult { Uid = request.Uid, Result = "true" });
         room.Broadcast(NotifyBuildDelete, new UidEntity(request.Uid), except: player);
         room.Broadcast(NotifyBuildCreate, construction.ToCreation(), except: player);

@@ -199,20 +199,21 @@ sealed class Site(BuildRules rules, IReadOnlyList<Piece> standing, IReadOnlyList
         );
     }
 
+    // What is on its way rests on a piece as much as what stands: it would come to stand on nothing.
     string? FloorCarries(Piece floor)
     {
-        if (Overlapping(standing, floor.Position, floor.Kind.Size, [.. rules.OrdinaryGroup]))
+        if (Overlapping(Taken, floor.Position, floor.Kind.Size, [.. rules.OrdinaryGroup]))
             return "Something stands on it";
         var walls = rules
-            .WallGroup.Select(type => Touching(floor.Position, floor.Kind.Size, type))
+            .WallGroup.Select(type => Touching(Taken, floor.Position, floor.Kind.Size, type))
             .FirstOrDefault(hits => hits.Count > 0);
         if (walls is null)
             return null;
         return walls.Exists(wall =>
             (
-                Touching(wall.Position, wall.Kind.Size, Floor) is { Count: > 0 } floors
+                Touching(standing, wall.Position, wall.Kind.Size, Floor) is { Count: > 0 } floors
                     ? floors
-                    : Touching(wall.Position, wall.Kind.Size, InWater)
+                    : Touching(standing, wall.Position, wall.Kind.Size, InWater)
             ).Count >= 2
         )
             ? null
@@ -223,12 +224,12 @@ sealed class Site(BuildRules rules, IReadOnlyList<Piece> standing, IReadOnlyList
     {
         if (
             wall.Type is Wall
-            && standing.Any(decor =>
+            && Taken.Any(decor =>
                 decor.Type is WallDecor && Vector3.Distance(MarkerOf(wall), decor.Position) <= MarkerReach
             )
         )
             return "Something hangs on it";
-        var above = standing.Where(floor => floor.IsWaterPiece && RestsOnHead(floor, wall)).ToList();
+        var above = Taken.Where(floor => floor.IsWaterPiece && RestsOnHead(floor, wall)).ToList();
         if (above.Count == 0)
             return null;
         if (wall.Type is Wall)
@@ -254,9 +255,14 @@ sealed class Site(BuildRules rules, IReadOnlyList<Piece> standing, IReadOnlyList
         );
 
     /// <summary>The pieces of a type that touch a box: by overlap, or by a centre inside the other.</summary>
-    List<Piece> Touching(Vector3 centre, Vector3 size, NewConstructionTypes type) =>
+    static List<Piece> Touching(
+        IEnumerable<Piece> pieces,
+        Vector3 centre,
+        Vector3 size,
+        NewConstructionTypes type
+    ) =>
         [
-            .. standing.Where(other =>
+            .. pieces.Where(other =>
                 other.Type == type
                 && (
                     BuildBoxes.IsStrictlyInside(centre, other.Position, other.Box)

@@ -222,6 +222,33 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal(floors.SkipLast(1), bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
     }
 
+    [Fact]
+    public void A_vovu_of_two_thousand_constructions_reaches_a_newcomer_whole()
+    {
+        _rig.InRoom("Ann");
+        var uid = _rig.Server.Rooms.All.Keys.Single();
+        _rig.Server.Store.Save(
+            Enumerable
+                .Range(0, 2000)
+                .Select(i => new Construction
+                {
+                    Scope = uid,
+                    Key = $"{i:D4}-{Guid.NewGuid()}",
+                    Kind = Floor,
+                    Skin = "Red",
+                    Place = new(1.5f * (i % 45), 0, 1.5f * (i / 45), 90),
+                })
+        );
+
+        var bob = _rig.InRoom("Bob").Board();
+
+        Assert.Equal(Stored().Count, bob.Sees.Vovu.Count);
+        Assert.All(
+            bob.Sees.Vovu.Values,
+            piece => Assert.Equal(Stored()[piece.Uid].Place.X, piece.Transform.X)
+        );
+    }
+
     IReadOnlyDictionary<string, Construction> Stored() =>
         _rig.Server.Store.Table<Construction>(_rig.Server.Rooms.All.Keys.Single());
 

@@ -146,7 +146,7 @@ public sealed class SiteTests
     }
 
     [Fact]
-    public void A_reserved_place_is_taken_but_holds_nothing_up()
+    public void A_reserved_place_is_taken_and_what_is_to_come_rests_on_its_support_but_holds_nothing_up()
     {
         Piece[] promised = [At(FloorKind, 3, 0, 0)];
         var site = new Site(Rules, TwoFloors, promised);
@@ -154,6 +154,9 @@ public sealed class SiteTests
         Assert.NotNull(site.RefusalOf(At(FloorKind, 3, 0, 0)));
         Assert.NotNull(site.RefusalOf(At(FloorKind, 4.5f, 0, 0)));
         Assert.NotNull(site.RefusalOf(At(WallKind, 3.65f, 0, 0)));
+        Assert.Null(site.DemolitionRefusalOf(TwoFloors[0]));
+        var wallToCome = new Site(Rules, TwoFloors, [At(WallKind, 0.65f, 0, 0)]);
+        Assert.NotNull(wallToCome.DemolitionRefusalOf(TwoFloors[0]));
     }
 
     /// <summary>What stands, what is to go, and whether it may.</summary>
