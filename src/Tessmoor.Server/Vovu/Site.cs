@@ -31,7 +31,7 @@ sealed class Site(BuildRules rules, IReadOnlyList<Piece> standing, IReadOnlyList
     /// </summary>
     const float WallReach = 0.9f;
 
-    /// <summary>How near a decoration must hang to a wall's marker to rest on it.</summary>
+    /// <summary>How near a decoration must hang to a wall's marker for the wall to carry it.</summary>
     const float MarkerReach = 0.3f;
 
     static readonly Vector3[] Near = [-Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
@@ -103,9 +103,10 @@ sealed class Site(BuildRules rules, IReadOnlyList<Piece> standing, IReadOnlyList
     {
         if (!HasFloorUnder(piece.Position, piece.Box))
             return "It needs floor under every corner";
+        // Only the box of another such piece is sure to be solid all through: a ladder is a ramp.
         var shrunk = piece.Box - new Vector3(0.2f, 0, 0.2f);
         return Taken.Any(other =>
-            rules.OrdinaryGroup.Contains(other.Type)
+            other.Type is Ordinary
             && BuildBoxes.Overlap(
                 piece.Position,
                 shrunk,
@@ -133,12 +134,20 @@ sealed class Site(BuildRules rules, IReadOnlyList<Piece> standing, IReadOnlyList
         return OnAFloor(piece.Position) ? null : "Walls stand on the edges of floors";
     }
 
+    /// <summary>A decoration snaps to a wall's marker, which is near the middle of the wall and within its storey.</summary>
     string? DecorRefusal(Piece piece)
     {
         if (Within(Taken, piece.Position, WallDecor))
             return "Something hangs there";
         return standing.Any(wall =>
-            wall.Type is Wall && Vector3.Distance(MarkerOf(wall), piece.Position) <= MarkerReach
+            wall.Type is Wall
+            && Vector2.Distance(
+                new(wall.Position.X, wall.Position.Z),
+                new(piece.Position.X, piece.Position.Z)
+            )
+                <= WallReach / 2
+            && piece.Position.Y >= wall.Position.Y
+            && piece.Position.Y <= wall.Position.Y + rules.Height
         )
             ? null
             : "Decorations hang on walls";

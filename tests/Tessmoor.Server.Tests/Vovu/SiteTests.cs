@@ -102,6 +102,11 @@ public sealed class SiteTests
         ["a chest over the seam of two floors"] = (TwoFloors, At(ChestKind, 0.75f, 0, 0), true),
         ["a chest half over the sea"] = (TwoFloors, At(ChestKind, 0, 0, 0.6f), false),
         ["a chest in another"] = ([.. TwoFloors, At(ChestKind, 0, 0, 0)], At(ChestKind, 0.5f, 0, 0), false),
+        ["a chest under the high end of a ladder"] = (
+            [.. TwoFloors, At(LadderKind, 0.75f, 0, 0)],
+            At(ChestKind, 1.5f, 0, 0),
+            true
+        ),
         ["a decoration on a wall's marker"] = (
             [.. TwoFloors, At(WallKind, 0.65f, 0, 0)],
             At(DecorKind, 0.76f, 1.2f, 0),
@@ -110,6 +115,11 @@ public sealed class SiteTests
         ["a decoration on a turned wall's marker"] = (
             [.. TwoFloors, At(WallKind, 0, 0, 0.65f, 90)],
             At(DecorKind, 0, 1.2f, 0.54f, 90),
+            true
+        ),
+        ["a decoration on the far side of a wall"] = (
+            [.. TwoFloors, At(WallKind, 0.65f, 0, 0)],
+            At(DecorKind, 0.54f, 1.2f, 0, 180),
             true
         ),
         ["a decoration in the air"] = (TwoFloors, At(DecorKind, 0, 1.2f, 0), false),
