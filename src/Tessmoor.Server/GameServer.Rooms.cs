@@ -74,12 +74,16 @@ public sealed partial class GameServer
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
     }
 
+    /// <summary>Where a feature that keeps things inside constructions makes itself known.</summary>
+    internal DemolitionRules Demolition { get; private set; } = null!;
+
     void AddBuildingRules(GameContent content, LevelRules levels, TimeProvider clock)
     {
         var (kinds, rules) = (content.Get<ConstructionTable>(), content.Get<BuildRules>());
         var growth = new Growth(levels, content.Get<VovuLevelTable>());
         Add(new BuildingRules(Store, kinds, content.Get<RecipeTable>(), rules, growth, clock));
         Add(new MovingRules(Store, kinds, rules));
-        Add(new DemolitionRules(Store, kinds, rules, content.Get<WeaponTable>(), growth, clock));
+        Demolition = new DemolitionRules(Store, kinds, rules, content.Get<WeaponTable>(), growth, clock);
+        Add(Demolition);
     }
 }

@@ -24,6 +24,9 @@ sealed class DemolitionRules(
         public DateTimeOffset Next;
     }
 
+    /// <summary>The features that keep things inside constructions.</summary>
+    public List<IHoldsThings> Holders { get; } = [];
+
     public void Register(CommandTable commands)
     {
         commands.Notice<UidEntity>(Place.Aboard, SendBuildDestroy, Chop);
@@ -84,6 +87,8 @@ sealed class DemolitionRules(
             throw new Refused(ResultType.NoAct, "That kind is not built any more");
         if (Yard.SiteOf(room, kinds, rules).DemolitionRefusalOf(piece) is { } why)
             throw new Refused(ResultType.NoAct, why);
+        if (Holders.Exists(holder => holder.HoldsAnything(room, construction)))
+            throw new Refused(ResultType.NoAct, "Something is inside");
         return construction;
     }
 
@@ -92,7 +97,10 @@ sealed class DemolitionRules(
         var yard = Yard.Of(room);
         room.Info.Constructions--;
         var outcome = growth.Follow(room);
-        store.Commit(outcome.Changed, [construction]);
+        store.Commit(
+            outcome.Changed,
+            [construction, .. Holders.SelectMany(holder => holder.GoingWith(room, construction))]
+        );
         yard.Hits.Remove(construction.Key);
         yard.Lifted.Remove(construction.Key);
         return outcome;

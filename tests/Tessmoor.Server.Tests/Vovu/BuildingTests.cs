@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.GameRooms;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Levels;
@@ -220,6 +221,36 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal([floors[^1]], Stored().Keys);
         Assert.Empty(ann.Heard<UidEntity>(NotifyBuildDestroy));
         Assert.Equal(floors.SkipLast(1), bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+    }
+
+    [Fact]
+    public void What_holds_things_goes_only_once_emptied_and_takes_its_records_along()
+    {
+        var ann = _rig.Aboard("Ann");
+        var (uid, chest) = (_rig.Server.Rooms.All.Keys.Single(), StartingFloorAt(1.5f, 1.5f));
+        var holder = new Holder(chest, new Cellar { Scope = uid, Key = chest });
+        _rig.Server.Store.Save(holder.Record);
+        _rig.Server.Demolition.Holders.Add(holder);
+
+        Assert.Equal("false", Delete(ann, chest).Result);
+        holder.IsFull = false;
+        Assert.Equal("true", Delete(ann, chest).Result);
+
+        Assert.Empty(_rig.Server.Store.Peek<Cellar>(uid));
+    }
+
+    sealed class Cellar : Server.Storage.Record;
+
+    sealed class Holder(string chest, Cellar record) : IHoldsThings
+    {
+        public bool IsFull = true;
+        public Cellar Record => record;
+
+        public bool HoldsAnything(GameRoom room, Construction construction) =>
+            IsFull && construction.Key == chest;
+
+        public IEnumerable<Server.Storage.Record> GoingWith(GameRoom room, Construction construction) =>
+            construction.Key == chest ? [record] : [];
     }
 
     [Fact]
