@@ -52,11 +52,10 @@ sealed class BuildingRules(
     {
         var (room, yard) = (player.Room, Yard.Of(player.Room));
         yard.Lapse(clock.GetUtcNow());
-        if (
-            request.Uid == ""
-            || room.Records<Construction>().ContainsKey(request.Uid)
-            || yard.Reserved.ContainsKey(request.Uid)
-        )
+        // A chest or a station is known by this uid alone, and "0" is a player's own storage.
+        if (!Guid.TryParseExact(request.Uid, "D", out _))
+            throw new Refused(ResultType.NotValid, "A construction's uid is a UUID");
+        if (room.Records<Construction>().ContainsKey(request.Uid) || yard.Reserved.ContainsKey(request.Uid))
             throw new Refused(ResultType.NotValid, "That uid is taken");
         var kind = kinds.Find(request.Name) ?? throw new Refused(ResultType.NotValid, "No such construction");
         var recipe = recipes.Find(kind.Uid) ?? throw new Refused(ResultType.NotValid, "It is not built");

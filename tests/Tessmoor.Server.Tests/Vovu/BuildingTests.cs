@@ -22,6 +22,10 @@ public sealed class BuildingTests : IDisposable
         Cell(10, "Leaf", 2),
     ];
 
+    static readonly string A = Id(0xa),
+        B = Id(0xb),
+        C = Id(0xc);
+
     readonly ServerRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
@@ -32,18 +36,18 @@ public sealed class BuildingTests : IDisposable
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
         var (carriedByBob, balance) = (_rig.CarriedBy(bob), bob.Balance());
 
-        Assert.Equal(completeConfirm, Confirm(ann, "a", 3, 0).Command);
-        var declined = Confirm(bob, "b", 3, 0);
+        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
+        var declined = Confirm(bob, B, 3, 0);
         Assert.Equal(declineConfirm, declined.Command);
         Assert.Equal(bob.Self.Id, MessageCodec.Read<DeclineConfirmEntity>(declined.Payload).author);
         Assert.Empty(ann.Heard<DeclineConfirmEntity>(declineConfirm));
 
-        Create(ann, "a", 3, 0);
-        Create(bob, "b", 3, 0);
+        Create(ann, A, 3, 0);
+        Create(bob, B, 3, 0);
 
-        Assert.Equal(["a"], bob.Heard<UidNameTransformSkin>(NotifyBuildCreate).Select(built => built.Uid));
+        Assert.Equal([A], bob.Heard<UidNameTransformSkin>(NotifyBuildCreate).Select(built => built.Uid));
         Assert.Empty(ann.Heard<UidNameTransformSkin>(NotifyBuildCreate));
-        Assert.Equal(["b"], bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Equal([B], bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
         Assert.Equal(5, Stored().Count);
         Assert.Equal(5, _rig.Server.Rooms.All.Values.Single().Constructions);
         Assert.Equal("0:Hook:1 1:Axe:1 8:Plank:2 9:Plastic:1 10:Leaf:1", _rig.CarriedBy(ann));
@@ -65,27 +69,38 @@ public sealed class BuildingTests : IDisposable
         var ann = where == "without the ingredients" ? _rig.Aboard("Ann") : _rig.Aboard("Ann", Materials);
         var carried = _rig.CarriedBy(ann);
 
-        Assert.Equal(declineConfirm, Confirm(ann, "a", x, z).Command);
-        Create(ann, "a", x, z);
+        Assert.Equal(declineConfirm, Confirm(ann, A, x, z).Command);
+        Create(ann, A, x, z);
 
-        Assert.Equal(["a"], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Equal([A], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
         Assert.Equal(4, Stored().Count);
         Assert.Equal(carried, _rig.CarriedBy(ann));
         var bob = _rig.Aboard("Bob", Materials);
-        Assert.Equal(x == 3 ? completeConfirm : declineConfirm, Confirm(bob, "b", x, z).Command);
+        Assert.Equal(x == 3 ? completeConfirm : declineConfirm, Confirm(bob, B, x, z).Command);
     }
 
     [Fact]
     public void A_reservation_that_no_create_follows_lapses()
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
-        Assert.Equal(completeConfirm, Confirm(ann, "a", 3, 0).Command);
+        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
 
         _rig.Pass(BuildingRules.Lapse);
 
-        Assert.Equal(completeConfirm, Confirm(bob, "b", 3, 0).Command);
-        Create(ann, "a", 3, 0);
-        Assert.Equal(["a"], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Equal(completeConfirm, Confirm(bob, B, 3, 0).Command);
+        Create(ann, A, 3, 0);
+        Assert.Equal([A], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0")]
+    [InlineData("ThatchFoundation.0")]
+    public void A_construction_is_known_by_a_uuid_and_nothing_else(string uid)
+    {
+        var ann = _rig.Aboard("Ann", Materials);
+
+        Assert.Equal(declineConfirm, Confirm(ann, uid, 3, 0).Command);
     }
 
     [Fact]
@@ -93,10 +108,10 @@ public sealed class BuildingTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
 
-        Assert.Equal(completeConfirm, Confirm(ann, "a", 3, 0).Command);
-        Assert.Equal(completeConfirm, Confirm(ann, "b", -1.5f, 0).Command);
+        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
+        Assert.Equal(completeConfirm, Confirm(ann, B, -1.5f, 0).Command);
 
-        Assert.Equal(completeConfirm, Confirm(bob, "c", 3, 0).Command);
+        Assert.Equal(completeConfirm, Confirm(bob, C, 3, 0).Command);
     }
 
     [Fact]
@@ -104,7 +119,7 @@ public sealed class BuildingTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
 
-        Assert.Equal(completeConfirm, Confirm(ann, "a", 3, 0).Command);
+        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
         bob.Settle();
         var asked = bob.Heard<UidNameTransform>(NotifyBuildValidate).Single();
         bob.Tell(
@@ -116,10 +131,10 @@ public sealed class BuildingTests : IDisposable
                 Result = "false",
             }
         );
-        Create(ann, "a", 3, 0);
+        Create(ann, A, 3, 0);
 
         Assert.Equal((3f, Floor), (asked.Transform.X, asked.Name));
-        Assert.Contains("a", Stored().Keys);
+        Assert.Contains(A, Stored().Keys);
     }
 
     [Fact]
@@ -131,13 +146,13 @@ public sealed class BuildingTests : IDisposable
         var balance = bob.Balance();
 
         for (var i = 0; i < table.PointsPerLevel; i++)
-            Build(ann, $"{i}", 3 + 1.5f * i, 0);
+            Build(ann, Id(i), 3 + 1.5f * i, 0);
         Assert.Equal(2, bob.Heard<IconLevel>(NotifyRoomLevelUpdated).Last().Level);
         Assert.Equal(balance + table.DublonsPerLevel, bob.Balance());
         Assert.Equal(2, _rig.PlayerOf(bob).Account.BestVovuLevel);
 
-        Assert.Equal("true", Delete(ann, "3").Result);
-        Build(ann, "again", 3 + 1.5f * (table.PointsPerLevel - 1), 0);
+        Assert.Equal("true", Delete(ann, Id(3)).Result);
+        Build(ann, Id(99), 3 + 1.5f * (table.PointsPerLevel - 1), 0);
 
         Assert.Equal(balance + table.DublonsPerLevel, bob.Balance());
         Assert.Equal(2, bob.Heard<IconLevel>(NotifyRoomLevelUpdated).Last().Level);
@@ -279,6 +294,9 @@ public sealed class BuildingTests : IDisposable
             piece => Assert.Equal(Stored()[piece.Uid].Place.X, piece.Transform.X)
         );
     }
+
+    /// <summary>As a client makes them.</summary>
+    static string Id(int number) => $"00000000-0000-4000-8000-{number:x12}";
 
     IReadOnlyDictionary<string, Construction> Stored() =>
         _rig.Server.Store.Table<Construction>(_rig.Server.Rooms.All.Keys.Single());
