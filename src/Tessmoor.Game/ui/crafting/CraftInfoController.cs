@@ -131,10 +131,12 @@ public sealed class CraftInfoController(
             SetRecipe(shown);
         else
             View.ResetView();
+        LocalizationEvent.OnLanguageChanged += Retell;
     }
 
     protected override void OnHide()
     {
+        LocalizationEvent.OnLanguageChanged -= Retell;
         _whileShown.Clear();
         Panel.Unlisten();
     }
@@ -151,18 +153,29 @@ public sealed class CraftInfoController(
     void SetRecipe(RecipeVo recipe)
     {
         _recipe = recipe;
-        var header = localization.Find($"{recipe.Uid}.Name");
-        var description = localization.Find($"{recipe.Uid}.Description");
-        var fake = localization.Find($"{recipe.Uid}.Fake", out var text) ? text : "";
         if (!View.Exists)
             return;
-        View.SetRecipe(header, description, recipe);
-        Panel.SetFakeDescription(fake);
+        ShowTexts(recipe);
         RequestVideoCount(recipe);
         Panel.EnableSkinBuyButton(false, 0);
         signals.Fire(new SignalStatisticsHappened($"craft.recipe.{recipe.Uid}", 1));
         ShowSkins(recipe);
         Panel.SetCraft(backpacks.GetLargeBackpack(), settings.IsCraftFree);
+    }
+
+    void ShowTexts(RecipeVo recipe)
+    {
+        var header = localization.Find($"{recipe.Uid}.Name");
+        var description = localization.Find($"{recipe.Uid}.Description");
+        View.SetRecipe(header, description, recipe);
+        Panel.SetFakeDescription(localization.Find($"{recipe.Uid}.Fake", out var fake) ? fake : "");
+    }
+
+    /// <summary>The texts follow a change of language while the window shows.</summary>
+    void Retell(ILocalizationProvider _)
+    {
+        if (_recipe is { } recipe && View.IsShow && !View.IsPromptShown)
+            ShowTexts(recipe);
     }
 
     void RequestVideoCount(RecipeVo recipe)

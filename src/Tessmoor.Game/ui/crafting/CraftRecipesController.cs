@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 
@@ -89,13 +90,17 @@ public sealed class CraftRecipesController(IRecipesController recipes, SignalBus
         View.Fill(Shown);
         View.ShowTabs(recipes.Recipes.Keys);
         _nextTimeRefresh = Frame.Time + RefreshPeriod;
+        LocalizationEvent.OnLanguageChanged += Relabel;
     }
 
     protected override void OnHide()
     {
+        LocalizationEvent.OnLanguageChanged -= Relabel;
         _selecting?.Dispose();
         _selecting = null;
     }
+
+    void Relabel(ILocalizationProvider _) => View.Fill(Shown);
 
     void OnSwitch(string type)
     {

@@ -10,9 +10,9 @@ public sealed partial class CraftResultView
             take;
         var popup = Popup(
             close = CloseButton(),
-            _header = Heading().Verbatim(),
+            _header = Heading(),
             Row(_itemSlot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell * 1.5f)),
-            _description = Paragraph().Verbatim(),
+            _description = Paragraph(),
             _againText = Caption().Hidden(),
             Row(_againButton = Button("Button.Ok").Hidden(), take = MainButton("Button.Ok").Named("Take"))
         );

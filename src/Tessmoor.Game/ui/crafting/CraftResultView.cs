@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.Ui.Windows;
 
@@ -31,8 +32,12 @@ public sealed partial class CraftResultView : UiView
     /// <param name="count">0 shows no number.</param>
     public void SetItem(ItemVo item, int count) => _itemSlot.Set(item, count);
 
-    public void SetTexts(string header, string description) =>
-        (_header.Text, _description.Text) = (header, description);
+    /// <summary>The header in capitals; both follow the language.</summary>
+    public void SetTexts(string headerKey, string descriptionKey)
+    {
+        _header.Localized(headerKey, TextCase.Upper);
+        _description.Localized(descriptionKey);
+    }
 
     protected override void OnHide()
     {

@@ -1,5 +1,4 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Crafting;
@@ -17,28 +16,22 @@ public sealed class CraftResultWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<CraftResultController>();
 }
 
-public sealed class CraftResultController(SignalBus signals, ILocalizationProvider localization)
-    : UiController<CraftResultView>,
-        IInitializable
+public sealed class CraftResultController(SignalBus signals) : UiController<CraftResultView>, IInitializable
 {
     public const string CRAFT_VIDEO_HEADER = "CraftVideo.Header";
     public const string CRAFT_VIDEO_DESCRIPTION = "CraftVideo.Description";
 
     CraftResultData? _data;
-    string _header = "";
-    string _description = "";
 
     public void Initialize() => signals.Subscribe<SignalOpenCraftResultWindow>(Open).AddTo(View);
 
     protected override void OnShow()
     {
         View.Listen(Close);
-        _header = localization.Find(CRAFT_VIDEO_HEADER).ToUpperInvariant();
-        _description = localization.Find(CRAFT_VIDEO_DESCRIPTION);
         View.HideAgain();
         if (_data is { } data)
             View.SetItem(data.Item, data.Count);
-        View.SetTexts(_header, _description);
+        View.SetTexts(CRAFT_VIDEO_HEADER, CRAFT_VIDEO_DESCRIPTION);
     }
 
     void Open(SignalOpenCraftResultWindow signal)

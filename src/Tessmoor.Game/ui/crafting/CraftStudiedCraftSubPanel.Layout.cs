@@ -37,12 +37,10 @@ public sealed partial class CraftStudiedCraftSubPanel
                                     )
                                     .Gap(Gaps.Tiny)
                             )
-                            .Justify(Alignment.Centre),
-                        _result = New<UIHintSlot>()
-                            .Sized(Sizes.Sidebar, Sizes.Control)
-                            .At(Anchor.Top, y: -Sizes.Control)
+                            .Justify(Alignment.Centre)
                     )
                     .High(Sizes.LargeControl + Gaps.Large + Gaps.Large),
+                _result = New<UIHintSlot>().Sized(Sizes.Sidebar, Sizes.Control),
                 _alreadyHave = Caption().Hidden()
             )
             .Gap(Gaps.Medium)

@@ -81,7 +81,8 @@ public sealed partial class CraftStudiedCraftSubPanel : Widget
         );
         _buttonCraftEnabled.Object.SetActive(!isMissing || isFree);
         _buttonCraftDisabled.Object.SetActive(isMissing && !isFree);
-        VideoActive(isMissing);
+        // A recipe that no number of videos pays for shows no video button.
+        VideoActive(isMissing && recipe.AdsCount > 0);
         _alreadyHave.Object.SetActive(false);
     }
 

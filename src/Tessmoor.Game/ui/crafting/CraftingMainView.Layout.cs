@@ -3,5 +3,13 @@ namespace Tessmoor.Game.Ui.Crafting;
 public sealed partial class CraftingMainView
 {
     protected override Element Compose() =>
-        FullWindow(Header(_close = BackButton(), Heading("Crafting.Header"), Spacer()), Spacer());
+        // The HUD's vitals stand at the top left, so the header keeps its words to the middle and its button right.
+        Area(
+                Backdrop(),
+                FullWindow(
+                    Header(Spacer(), Heading("Crafting.Header"), Spacer(), _close = CloseButton()),
+                    Spacer()
+                )
+            )
+            .Fill();
 }
