@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World.Signals;
@@ -69,5 +70,95 @@ public sealed class CraftingTests : IDisposable
         _host.WaitUntil("the window has closed", () => !_host.Sees<CraftRecipesView>());
         Assert.True(_host.Sees<PlayerControlView>());
         Assert.Equal(planks, Carried("Plank"));
+    }
+
+    UICraftShowRecipePanel Details => _host.Get<CraftInfoView>().Panel;
+
+    [Fact]
+    public void The_craft_button_rests_two_seconds_after_a_craft()
+    {
+        _host.IsGiven("8:Leaf:6");
+        OpenAt("Crafting.Tab.Decorative", "Rope");
+
+        _host.Press("Crafting.Craft");
+        _host.WaitUntil("the rope arrives", () => Carried("Rope") == 1);
+        _host.Press("Crafting.Craft");
+        _world.StepSeconds(1);
+        Assert.Equal(1, Carried("Rope"));
+
+        _world.StepSeconds(1.2);
+        _host.Press("Crafting.Craft");
+        _host.WaitUntil("the second rope arrives", () => Carried("Rope") == 2);
+    }
+
+    [Fact]
+    public void A_refusal_says_why_and_what_is_missing_is_said_before_asking()
+    {
+        _host.IsGiven("8:Beam:2 9:Plastic:1 10:Nail:1");
+        OpenAt("Crafting.Tab.Vovu", "WoodFoundation");
+
+        _host.Press("Crafting.Craft");
+
+        var required = $"{_host.Words("Recipe.Required")} {_host.Words("Sawmill.Name")}".ToUpperInvariant();
+        _host.WaitUntil("the requirement is named", () => Details.BlockText == required);
+        Assert.False(
+            _host.Host.Run(() => Details.Craft.IsCraftEnabledShown || Details.Craft.IsCraftDisabledShown)
+        );
+
+        OpenAt("Crafting.Tab.Vovu", "Pillar");
+        Assert.True(_host.Host.Run(() => Details.Craft.IsCraftDisabledShown));
+        _host.Press("Crafting.Craft");
+        _host.WaitUntil("the lack is told", () => Details.Hint == "Popups.ItemsPurchase.Header");
+    }
+
+    [Theory]
+    [InlineData("Rope", false)]
+    [InlineData("Axe", true)]
+    public void The_video_button_shows_only_for_a_recipe_that_videos_pay_for(string recipe, bool isShown)
+    {
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _host.Press("Crafting.Tab.Decorative");
+        _host.WaitToRead($"{recipe}.Name");
+        _host.Press($"{recipe}.Name");
+        _world.StepSeconds(0.5);
+
+        Assert.Equal(isShown, _host.Host.Run(() => Details.Craft.IsVideoShown));
+        Assert.False(_host.Host.Run(() => Details.Craft.IsVideoWaiting));
+    }
+
+    [Fact]
+    public void A_video_craft_without_room_says_so_once_and_leaves_the_videos_counted()
+    {
+        var stones = Shared.Content.GameContent.Shipped.Get<Shared.Items.ItemTable>()["Stone"].StackSize;
+        _host.IsGiven(string.Join(' ', Enumerable.Range(8, 10).Select(cell => $"{cell}:Stone:{stones}")));
+        var server = _host.OnServer;
+        _world.Server.Store.Save(
+            new Server.Crafting.CraftVideos
+            {
+                Scope = server.Room.Info.Uid,
+                Key = Server.Crafting.CraftVideos.KeyOf(server, "Axe"),
+                Watched = 1,
+            }
+        );
+        var crafts = 0;
+        _host.Host.Run(() =>
+            _host.Get<IGameServerClient>().AddExtensionListener(new Counting(() => crafts++))
+        );
+
+        OpenAt("Crafting.Tab.Decorative", "Axe");
+        _world.StepSeconds(3);
+
+        Assert.Equal(1, crafts);
+        Assert.Equal("Inventory.Full", _host.Host.Run(() => Details.Hint));
+        Assert.Equal(0, Carried("Axe"));
+        Assert.Contains(_host.Host.TakeErrors(), error => error.Contains("ИНВЕНТАРЬ ПЕРЕПОЛНЕН"));
+    }
+
+    sealed class Counting(Action heard) : IExtensionResponseListener
+    {
+        public ECommandType Command => ECommandType.ReturnCraftAdsCreate;
+
+        public void OnExtensionResponse(Rooms.Data.KeyValueObject payload) => heard();
     }
 }
