@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
@@ -160,5 +161,26 @@ public sealed class CraftingTests : IDisposable
         public ECommandType Command => ECommandType.ReturnCraftAdsCreate;
 
         public void OnExtensionResponse(Rooms.Data.KeyValueObject payload) => heard();
+    }
+
+    [Fact]
+    public void The_badge_counts_new_craftable_recipes_until_their_tab_is_opened_and_the_store_keeps_them_seen()
+    {
+        int Badge() => _host.Host.Run(() => Scene.Find<CraftCounter>()!.Shown);
+        _host.IsGiven("8:Leaf:6");
+
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        Assert.Equal(2, Badge());
+        _host.Press("Crafting.Tab.Decorative");
+        _host.WaitUntil("the rope and the hat are seen", () => Badge() == 0);
+
+        var seen = _host.Host.Run(() =>
+        {
+            var saver = new CraftCounterSaver(_host.Get<Game.Foundation.Store.IDataService>());
+            saver.Load();
+            return saver;
+        });
+        Assert.True(seen.IsAlreadySee("Rope") && seen.IsAlreadySee("StrawHat") && !seen.IsAlreadySee("Axe"));
     }
 }

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Shared.Protocol;
@@ -26,9 +25,6 @@ public sealed class CraftRefreshListener(IGameServerClient client, CraftInfoCont
     protected override void On(BackpackRefreshEntity message)
     {
         if (message.Source == Source && message.Uid is null or "" or "0")
-        {
             details.RefreshView();
-            CraftCounterManager.Instance?.RefreshAll();
-        }
     }
 }
