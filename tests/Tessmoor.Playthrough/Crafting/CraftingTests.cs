@@ -1,4 +1,7 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Signals;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
@@ -182,5 +185,54 @@ public sealed class CraftingTests : IDisposable
             return saver;
         });
         Assert.True(seen.IsAlreadySee("Rope") && seen.IsAlreadySee("StrawHat") && !seen.IsAlreadySee("Axe"));
+    }
+
+    [Fact]
+    public void A_request_for_a_recipe_opens_its_group_and_the_close_button_forgets_it()
+    {
+        List<SignalReset> resets = [];
+        _host.Host.Run(() => _host.Get<SignalBus>().Subscribe<SignalReset>(resets.Add));
+        _host.Host.Run(() =>
+            _host.Get<SignalBus>()
+                .Fire(new SignalOpenCraftingWindow(new CraftOpenValue("StartBackpack", "Decorative")))
+        );
+
+        _host.WaitUntil(
+            "the rucksack is shown",
+            () => _host.Get<CraftInfoController>().Recipe?.Uid == "StartBackpack"
+        );
+        Assert.Equal("Decorative", _host.Host.Run(() => _host.Get<CraftRecipesController>().Type));
+        _host.User.Press(Key.Escape);
+        _host.WaitUntil("the window has closed", () => !_host.Sees<CraftRecipesView>());
+        Assert.Contains(new SignalReset(nameof(CraftingMainController)), resets);
+
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _world.StepSeconds(0.3);
+        Assert.Equal("Decorative", _host.Host.Run(() => _host.Get<CraftRecipesController>().Type));
+        Assert.Equal("StartBackpack", _host.Host.Run(() => _host.Get<CraftInfoController>().Recipe?.Uid));
+    }
+
+    [Fact]
+    public void Videos_that_pay_for_a_recipe_bring_its_product_in_a_popup()
+    {
+        var server = _host.OnServer;
+        _world.Server.Store.Save(
+            new Server.Crafting.CraftVideos
+            {
+                Scope = server.Room.Info.Uid,
+                Key = Server.Crafting.CraftVideos.KeyOf(server, "Axe"),
+                Watched = 1,
+            }
+        );
+
+        OpenAt("Crafting.Tab.Decorative", "Axe");
+
+        var popup = _host.WaitToSee<CraftResultView>();
+        Assert.Equal("Axe", _host.Host.Run(() => popup.ItemSlot.GetItem()?.GetUid()));
+        _host.WaitUntil("the axe is carried", () => Carried("Axe") == 1);
+        _host.Press("Button.Ok");
+        _host.WaitUntil("the popup has gone", () => !_host.Sees<CraftResultView>());
+        Assert.True(_host.Sees<CraftInfoView>());
     }
 }
