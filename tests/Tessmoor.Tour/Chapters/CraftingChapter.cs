@@ -19,6 +19,8 @@ sealed class CraftingChapter : IChapter
         user.Hook("Leaf");
         user.Hook("Plank");
         var scene = SceneContext.Current.Container;
+        user.Wait(0.5f);
+        tourist.Snap("badge");
 
         user.Press(GameKey.Crafting);
         tourist.UntilItReads("Crafting.Choose");
@@ -42,6 +44,10 @@ sealed class CraftingChapter : IChapter
 
         tourist.Press("Crafting.Tab.Decorative");
         user.Wait(0.6f);
+        tourist.Press("Axe.Name");
+        tourist.Until("the axe is shown", () => scene.Resolve<CraftInfoController>().Recipe?.Uid == "Axe");
+        tourist.Photograph("by-video", settleSeconds: 0.8f);
+
         tourist.Press("Rope.Name");
         tourist.Until("the rope is shown", () => scene.Resolve<CraftInfoController>().Recipe?.Uid == "Rope");
         tourist.Press("Crafting.Craft");
