@@ -235,4 +235,18 @@ public sealed class CraftingTests : IDisposable
         _host.WaitUntil("the popup has gone", () => !_host.Sees<CraftResultView>());
         Assert.True(_host.Sees<CraftInfoView>());
     }
+
+    [Fact]
+    public void The_craft_key_while_the_window_shows_leaves_one_press_of_escape_to_close_it()
+    {
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _host.User.Press(GameKey.Crafting);
+        _world.StepSeconds(0.5);
+
+        _host.User.Press(Key.Escape);
+
+        _host.WaitUntil("the window has closed", () => !_host.Sees<CraftRecipesView>());
+        Assert.True(_host.Sees<PlayerControlView>());
+    }
 }
