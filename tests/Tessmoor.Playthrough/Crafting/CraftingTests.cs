@@ -193,7 +193,8 @@ public sealed class CraftingTests : IDisposable
         List<SignalReset> resets = [];
         _host.Host.Run(() => _host.Get<SignalBus>().Subscribe<SignalReset>(resets.Add));
         _host.Host.Run(() =>
-            _host.Get<SignalBus>()
+            _host
+                .Get<SignalBus>()
                 .Fire(new SignalOpenCraftingWindow(new CraftOpenValue("StartBackpack", "Decorative")))
         );
 

@@ -175,4 +175,18 @@ public sealed class CraftTests
         );
         Assert.Equal(("Rope", 0), (unpaid.ItemName, unpaid.AdsShown));
     }
+
+    [Fact]
+    public void Recipes_travel_as_the_client_reads_them()
+    {
+        using var rig = new ServerRig();
+        var ann = rig.Aboard("Ann");
+
+        var recipes = ann.Ask<CraftRecipes>(SendAllCraftRecipes).List;
+
+        Assert.Equal(GameContent.Shipped.Get<RecipeTable>().Count, recipes.Count);
+        Assert.All(recipes, recipe => Assert.Equal("YES", recipe.Visible));
+        Assert.All(recipes, recipe => Assert.True(int.TryParse(recipe.Exp, out _)));
+        Assert.Contains(recipes, recipe => recipe is { Uid: "Axe", AdsCount: 1, Result: "Axe" });
+    }
 }
