@@ -3,6 +3,7 @@ using Tessmoor.Server.Avatars;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Combat;
+using Tessmoor.Server.Crafting;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Levels;
 using Tessmoor.Server.Recipes;
@@ -71,6 +72,7 @@ public sealed partial class GameServer
         Add(new ExtraCellRules(Store, survival.Carry));
         Add(new CatchRules(levels, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
+        Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
     }
 

@@ -52,6 +52,10 @@ static partial class Samples
                 Touches = [ExtraCells, Balance],
             },
             .. Building(),
+            Carrying(SendCraftCreate, AnyRecipe),
+            new(SendCraftStatus, AnyRecipe),
+            new(SendCraftAdsWatched, AnyRecipe),
+            Carrying(SendCraftAdsCreate, AnyRecipe),
         ];
 
     /// <summary>What the client has been shown once the command is through counts as promised.</summary>
@@ -107,6 +111,9 @@ static partial class Samples
         actor.Client.Scene?.Own.List.Sort((a, b) => a.Index - b.Index);
         return Moves([one, other]);
     }
+
+    static ItemNameEntity AnyRecipe(Actor actor) =>
+        new(actor.AnyOf(["Rope", "Bottle", "Axe", "HookBone", "ThatchFoundation", "WoodFoundation"]));
 
     static ConsumeSendData AnyMeal(Actor actor) =>
         new()

@@ -34,6 +34,13 @@ public readonly record struct SignalOpenUpgradeForDublonsWindow(int Count);
 public readonly record struct PhotoSavedSignal(bool Success);
 
 /// <param name="Recipe">The recipe to open at; none for wherever the window was left.</param>
-public sealed record CraftOpenValue(string? Recipe, string TabSwitch);
+/// <param name="TabSwitch">The tab to switch to first; empty for the one that was left.</param>
+public sealed record CraftOpenValue(string? Recipe, string TabSwitch)
+{
+    public CraftOpenValue(string? recipe)
+        : this(recipe, "") { }
+
+    public static CraftOpenValue Empty() => new("", "");
+}
 
 public readonly record struct SignalOpenCraftingWindow(CraftOpenValue Data);

@@ -4,6 +4,7 @@ using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Shared.Protocol;
@@ -40,6 +41,8 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyToolActListener>(ECommandType.NotifyToolAmmo);
         Listen<ReturnMessageSpamListener>();
         Listen<InventoryRefreshListener>();
+        Listen<CraftRefreshListener>();
+        Listen<CraftStatusListener>();
         Listen<InitialFloatingResourcesListener>();
         Listen<NotifyFloatingResourceCreateListener>();
         Listen<ReturnFloatingResourceStartListener>();

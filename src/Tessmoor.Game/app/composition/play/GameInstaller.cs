@@ -13,6 +13,7 @@ using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Weapons;
+using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Hud.Chat;
@@ -61,6 +62,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalOpenNoHaveItemWindow>();
         Container.Declare<SignalOpenLevelUpWindow>();
         Container.Declare<SignalOpenCraftingWindow>();
+        Container.Declare<SignalOpenCraftResultWindow>();
         Container.Declare<SignalOpenCraftUpgradableWindow>();
         Container.Declare<SignalOpenInventoryWindow>();
         Container.Declare<SignalOpenNotEnoughSpaceWindow>();
@@ -91,6 +93,8 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<ExitFromGameWindow>();
         Container.BindWindow<CommandWheelWindow>();
         Container.BindWindow<CommandTableWindow>();
+        Container.BindWindow<CraftingWindow>();
+        Container.BindWindow<CraftResultWindow>();
     }
 
     void BindHelpers()

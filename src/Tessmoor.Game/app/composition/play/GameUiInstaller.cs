@@ -1,5 +1,6 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Days;
@@ -45,6 +46,10 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         Container.Single<PhraseSender>();
         BindView<CommandWheelController, CommandWheelView>();
         BindView<CommandTableController, CommandTableView>();
+        BindView<CraftingMainController, CraftingMainView>();
+        BindView<CraftRecipesController, CraftRecipesView>();
+        BindView<CraftInfoController, CraftInfoView>();
+        BindView<CraftResultController, CraftResultView>();
     }
 
     void BindForClassicMode()

@@ -107,6 +107,9 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     void BindConfigs()
     {
         Container.Single<RecipesController>().AsInterfacesAndOwnType();
+        Container.Single<CraftCounterSaver>();
+        Container.Single<CraftSaver>();
+        Container.Eager<CraftCounterManager>().AsInterfacesAndOwnType();
         Container.Single<StationDataManager>().AsInterfacesAndOwnType();
         Container.Single<ConfigStorage>().AsInterfacesAndOwnType();
         Container.Single<LocalConfigStorage>().AsInterfacesAndOwnType();

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Keys;
 using Tessmoor.Game.Ui.Widgets.Gauges;
 using Tessmoor.Game.Ui.Widgets.Switches;
@@ -60,7 +61,8 @@ public sealed partial class PlayerControlView
         Row(
                 CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
                 Withheld(Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor)),
-                Withheld(Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)),
+                Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)
+                    .Holding(New(new CraftCounter("Vovu", "Production", "Decorative"))),
                 Withheld(Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack)),
                 Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
                 ChangeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()

@@ -1,0 +1,129 @@
+using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Items.Recipes;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Lists;
+using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Game.Ui.Widgets.Switches;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
+
+namespace Tessmoor.Game.Ui.Crafting;
+
+/// <summary>The tabs and the rows of recipes. Rows are made once and reused by every group.</summary>
+public sealed partial class CraftRecipesView : UiView
+{
+    readonly List<UICraftRecipeStudiedSlot> _recipeSlots = [];
+
+    [Inject]
+    readonly Container _container = null!;
+
+    [Inject]
+    readonly IBuildProxyHelper _builder = null!;
+
+    [Inject]
+    readonly PlayerBackpacksManager _playerBackpacksManager = null!;
+
+    [Inject]
+    readonly ILocalizationProvider _localization = null!;
+
+    [Inject]
+    readonly SignalBus _signals = null!;
+
+    UITabSwitchGroup _switchGroup = null!;
+    ScrollToObjectWithID _scroll = null!;
+    RectTransform _recipesContainer = null!;
+    IDisposable? _tabSwitches;
+    Action<int>? _onSelect;
+    int _previous = -1;
+
+    public IReadOnlyList<UICraftRecipeStudiedSlot> Slots => _recipeSlots;
+
+    public void Listen(Action<int> onSelect, Action<string> onSwitch)
+    {
+        _onSelect = onSelect;
+        _switchGroup.Listen(onSwitch);
+        _scroll.ListenChangeUid(_ => _scroll.Lock(false));
+        _tabSwitches?.Dispose();
+        _tabSwitches = _signals.Subscribe<SignalTabSwitchNow>(switched => _scroll.ChangeUid(switched.Item1));
+    }
+
+    /// <summary>Shows a row for each recipe, with its marks, and hides the rest.</summary>
+    public void Fill(IReadOnlyList<RecipeVo> recipes)
+    {
+        var backpack = _playerBackpacksManager.GetLargeBackpack();
+        for (var i = 0; i < recipes.Count; i++)
+        {
+            if (_recipeSlots.Count <= i)
+                _recipeSlots.Add(CreateSlot());
+            var slot = _recipeSlots[i];
+            slot.Object.SetActive(true);
+            slot.Listen(i, _onSelect);
+            SetMarks(slot, recipes[i], backpack);
+        }
+        for (var i = recipes.Count; i < _recipeSlots.Count; i++)
+            _recipeSlots[i].Object.SetActive(false);
+    }
+
+    public void ShowTabs(IEnumerable<string> groups)
+    {
+        _switchGroup.HideSwitches();
+        foreach (var group in groups)
+            _switchGroup.SetSwitchVisible(group, true);
+    }
+
+    /// <param name="scroll">Back to the top of the list.</param>
+    public void SetSwitch(string type, bool scroll)
+    {
+        _switchGroup.SetSwitch(type);
+        if (scroll)
+            _scroll.MoveToObject(0);
+    }
+
+    public void Select(int index)
+    {
+        _previous = index;
+        _recipeSlots[index].Select();
+        _scroll.MoveToObject(index);
+    }
+
+    /// <summary>Takes the highlight off the row that had it.</summary>
+    public void Deselect()
+    {
+        if (_previous >= 0 && _previous < _recipeSlots.Count)
+            _recipeSlots[_previous].Deselect();
+        _previous = -1;
+    }
+
+    protected override void OnHide()
+    {
+        _recipeSlots.ForEach(slot => slot.Unlisten());
+        _tabSwitches?.Dispose();
+        _tabSwitches = null;
+        _switchGroup.Unlisten();
+        _scroll.Lock(false);
+        _onSelect = null;
+    }
+
+    UICraftRecipeStudiedSlot CreateSlot()
+    {
+        var slot = _container.Instantiate(Widget.TemplateOf<UICraftRecipeStudiedSlot>(), _recipesContainer);
+        _container.AddComponent<Inventory.Descriptions.CraftObjectDescription>(slot.Object);
+        slot.UnlockAll = true;
+        slot.Deselect();
+        return slot;
+    }
+
+    void SetMarks(UICraftRecipeStudiedSlot slot, RecipeVo recipe, StackContainer backpack)
+    {
+        var isMet = _builder.IsRequirementMet(recipe);
+        slot.Set(_localization.Find($"{recipe.Uid}.Name"), recipe.Icon, isMet, recipe.Result.Item);
+        slot.Set(
+            isNotAvailable: !isMet || recipe.Time == 0,
+            studying: false,
+            isHide: !isMet || recipe.Time != 0,
+            isCanBuild: backpack.HoldsIngredientsOf(recipe)
+        );
+    }
+}

@@ -1,0 +1,15 @@
+namespace Tessmoor.Game.Ui.Crafting;
+
+public sealed partial class CraftingMainView
+{
+    protected override Element Compose() =>
+        // The HUD's vitals stand at the top left, so the header keeps its words to the middle and its button right.
+        Area(
+                Backdrop(),
+                FullWindow(
+                    Header(Spacer(), Heading("Crafting.Header"), Spacer(), _close = CloseButton()),
+                    Spacer()
+                )
+            )
+            .Fill();
+}

@@ -1,0 +1,48 @@
+using Tessmoor.Game.Ui.Localization;
+
+namespace Tessmoor.Game.Ui.Crafting;
+
+/// <summary>A line that tells why a craft did not happen, and swells as it appears.</summary>
+public sealed class TextHint : Widget
+{
+    static readonly AnimatorLayer Swelling = Cues.Bump("", "Show");
+
+    Animator _animator = null!;
+    Label _text = null!;
+
+    public string Key { get; private set; } = "";
+
+    public void Show(string key)
+    {
+        Key = key;
+        _text.Localized(key);
+        Object.SetActive(true);
+        _animator.SetTrigger("Show");
+    }
+
+    protected override Element Compose()
+    {
+        _text = Text().Tinted(Tints.Gold).Wrapping().Aligned(Anchor.Centre);
+        _animator = _text.With(Cues.Playing(Swelling));
+        return _text;
+    }
+}
+
+/// <summary>Says what a recipe waits for, in place of the craft buttons.</summary>
+public sealed class CraftStudiedNotEnoughLevelSubPanelNew : Widget
+{
+    Label _blockText = null!;
+    RowLayout _horizontalLayout = null!;
+
+    public string Text => _blockText.Text;
+
+    public void SetBlockText(string text, bool isActive)
+    {
+        _blockText.Text = text.ToUpperInvariant();
+        Object.SetActive(isActive);
+        Layout.RebuildNow(_horizontalLayout.Rect);
+    }
+
+    protected override Element Compose() =>
+        _horizontalLayout = Pill(Icon(Glyphs.Lock).Tinted(Tints.Gold), _blockText = Outlined().Verbatim());
+}

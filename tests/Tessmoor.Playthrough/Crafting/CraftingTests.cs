@@ -1,0 +1,253 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Signals;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Items.Recipes;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Ui.Crafting;
+using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Playthrough.Carrying;
+using Tessmoor.Playthrough.Hooking;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
+
+namespace Tessmoor.Playthrough.Crafting;
+
+public sealed class CraftingTests : IDisposable
+{
+    readonly World _world = new();
+    readonly Player _host;
+
+    public CraftingTests()
+    {
+        (_host, _) = _world.TwoPlayersAboard();
+        _world.StepSeconds(1.5);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    int Carried(string item) => _host.Host.Run(() => _host.Get<StackContainer>().Count(item));
+
+    void OpenAt(string tab, string recipe)
+    {
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _host.Press(tab);
+        _host.WaitToRead($"{recipe}.Name");
+        _host.Press($"{recipe}.Name");
+        _host.WaitUntil("the recipe is shown", () => _host.Get<CraftInfoController>().Recipe?.Uid == recipe);
+    }
+
+    [Fact]
+    public void Hooked_leaves_are_crafted_into_rope_which_the_server_puts_in_the_backpack()
+    {
+        _host.User.Hook("Leaf");
+        var leaves = Carried("Leaf");
+        OpenAt("Crafting.Tab.Decorative", "Rope");
+
+        _host.Press("Crafting.Craft");
+
+        _host.WaitUntil("the rope arrives", () => Carried("Rope") == 1);
+        Assert.Equal(leaves - 2, Carried("Leaf"));
+        Assert.True(_host.Sees<CraftInfoView>());
+        _host.AgreesOn(_host.Carries);
+        Assert.Contains(":Rope:1", _host.Carries);
+    }
+
+    [Fact]
+    public void A_crafted_construction_closes_the_window_and_goes_to_be_built_without_being_paid_for_yet()
+    {
+        _host.User.Hook("Plank");
+        var planks = Carried("Plank");
+        List<SignalCraftBuilding> handed = [];
+        _host.Host.Run(() => _host.Get<SignalBus>().Subscribe<SignalCraftBuilding>(handed.Add));
+        OpenAt("Crafting.Tab.Vovu", "Pillar");
+
+        _host.Press("Crafting.Craft");
+
+        _host.WaitUntil("the pillar is handed to the build activity", () => handed.Count == 1);
+        var (cell, _, _, isForBuilding) = handed[0];
+        Assert.Equal(("Pillar", 1, true), (cell.Thing?.Uid, cell.Quantity, isForBuilding));
+        _host.WaitUntil("the window has closed", () => !_host.Sees<CraftRecipesView>());
+        Assert.True(_host.Sees<PlayerControlView>());
+        Assert.Equal(planks, Carried("Plank"));
+    }
+
+    UICraftShowRecipePanel Details => _host.Get<CraftInfoView>().Panel;
+
+    [Fact]
+    public void The_craft_button_rests_two_seconds_after_a_craft()
+    {
+        _host.IsGiven("8:Leaf:6");
+        OpenAt("Crafting.Tab.Decorative", "Rope");
+
+        _host.Press("Crafting.Craft");
+        _host.WaitUntil("the rope arrives", () => Carried("Rope") == 1);
+        _host.Press("Crafting.Craft");
+        _world.StepSeconds(1);
+        Assert.Equal(1, Carried("Rope"));
+
+        _world.StepSeconds(1.2);
+        _host.Press("Crafting.Craft");
+        _host.WaitUntil("the second rope arrives", () => Carried("Rope") == 2);
+    }
+
+    [Fact]
+    public void A_refusal_says_why_and_what_is_missing_is_said_before_asking()
+    {
+        _host.IsGiven("8:Beam:2 9:Plastic:1 10:Nail:1");
+        OpenAt("Crafting.Tab.Vovu", "WoodFoundation");
+
+        _host.Press("Crafting.Craft");
+
+        var required = $"{_host.Words("Recipe.Required")} {_host.Words("Sawmill.Name")}".ToUpperInvariant();
+        _host.WaitUntil("the requirement is named", () => Details.BlockText == required);
+        Assert.False(
+            _host.Host.Run(() => Details.Craft.IsCraftEnabledShown || Details.Craft.IsCraftDisabledShown)
+        );
+
+        OpenAt("Crafting.Tab.Vovu", "Pillar");
+        Assert.True(_host.Host.Run(() => Details.Craft.IsCraftDisabledShown));
+        _host.Press("Crafting.Craft");
+        _host.WaitUntil("the lack is told", () => Details.Hint == "Popups.ItemsPurchase.Header");
+    }
+
+    [Theory]
+    [InlineData("Rope", false)]
+    [InlineData("Axe", true)]
+    public void The_video_button_shows_only_for_a_recipe_that_videos_pay_for(string recipe, bool isShown)
+    {
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _host.Press("Crafting.Tab.Decorative");
+        _host.WaitToRead($"{recipe}.Name");
+        _host.Press($"{recipe}.Name");
+        _world.StepSeconds(0.5);
+
+        Assert.Equal(isShown, _host.Host.Run(() => Details.Craft.IsVideoShown));
+        Assert.False(_host.Host.Run(() => Details.Craft.IsVideoWaiting));
+    }
+
+    [Fact]
+    public void A_video_craft_without_room_says_so_once_and_leaves_the_videos_counted()
+    {
+        var stones = Shared.Content.GameContent.Shipped.Get<Shared.Items.ItemTable>()["Stone"].StackSize;
+        _host.IsGiven(string.Join(' ', Enumerable.Range(8, 10).Select(cell => $"{cell}:Stone:{stones}")));
+        var server = _host.OnServer;
+        _world.Server.Store.Save(
+            new Server.Crafting.CraftVideos
+            {
+                Scope = server.Room.Info.Uid,
+                Key = Server.Crafting.CraftVideos.KeyOf(server, "Axe"),
+                Watched = 1,
+            }
+        );
+        var crafts = 0;
+        _host.Host.Run(() =>
+            _host.Get<IGameServerClient>().AddExtensionListener(new Counting(() => crafts++))
+        );
+
+        OpenAt("Crafting.Tab.Decorative", "Axe");
+        _world.StepSeconds(3);
+
+        Assert.Equal(1, crafts);
+        Assert.Equal("Inventory.Full", _host.Host.Run(() => Details.Hint));
+        Assert.Equal(0, Carried("Axe"));
+        Assert.Contains(_host.Host.TakeErrors(), error => error.Contains("ИНВЕНТАРЬ ПЕРЕПОЛНЕН"));
+    }
+
+    sealed class Counting(Action heard) : IExtensionResponseListener
+    {
+        public ECommandType Command => ECommandType.ReturnCraftAdsCreate;
+
+        public void OnExtensionResponse(Rooms.Data.KeyValueObject payload) => heard();
+    }
+
+    [Fact]
+    public void The_badge_counts_new_craftable_recipes_until_their_tab_is_opened_and_the_store_keeps_them_seen()
+    {
+        int Badge() => _host.Host.Run(() => Scene.Find<CraftCounter>()!.Shown);
+        _host.IsGiven("8:Leaf:6");
+
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        Assert.Equal(2, Badge());
+        _host.Press("Crafting.Tab.Decorative");
+        _host.WaitUntil("the rope and the hat are seen", () => Badge() == 0);
+
+        var seen = _host.Host.Run(() =>
+        {
+            var saver = new CraftCounterSaver(_host.Get<Game.Foundation.Store.IDataService>());
+            saver.Load();
+            return saver;
+        });
+        Assert.True(seen.IsAlreadySee("Rope") && seen.IsAlreadySee("StrawHat") && !seen.IsAlreadySee("Axe"));
+    }
+
+    [Fact]
+    public void A_request_for_a_recipe_opens_its_group_and_the_close_button_forgets_it()
+    {
+        List<SignalReset> resets = [];
+        _host.Host.Run(() => _host.Get<SignalBus>().Subscribe<SignalReset>(resets.Add));
+        _host.Host.Run(() =>
+            _host
+                .Get<SignalBus>()
+                .Fire(new SignalOpenCraftingWindow(new CraftOpenValue("StartBackpack", "Decorative")))
+        );
+
+        _host.WaitUntil(
+            "the rucksack is shown",
+            () => _host.Get<CraftInfoController>().Recipe?.Uid == "StartBackpack"
+        );
+        Assert.Equal("Decorative", _host.Host.Run(() => _host.Get<CraftRecipesController>().Type));
+        _host.User.Press(Key.Escape);
+        _host.WaitUntil("the window has closed", () => !_host.Sees<CraftRecipesView>());
+        Assert.Contains(new SignalReset(nameof(CraftingMainController)), resets);
+
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _world.StepSeconds(0.3);
+        Assert.Equal("Decorative", _host.Host.Run(() => _host.Get<CraftRecipesController>().Type));
+        Assert.Equal("StartBackpack", _host.Host.Run(() => _host.Get<CraftInfoController>().Recipe?.Uid));
+    }
+
+    [Fact]
+    public void Videos_that_pay_for_a_recipe_bring_its_product_in_a_popup()
+    {
+        var server = _host.OnServer;
+        _world.Server.Store.Save(
+            new Server.Crafting.CraftVideos
+            {
+                Scope = server.Room.Info.Uid,
+                Key = Server.Crafting.CraftVideos.KeyOf(server, "Axe"),
+                Watched = 1,
+            }
+        );
+
+        OpenAt("Crafting.Tab.Decorative", "Axe");
+
+        var popup = _host.WaitToSee<CraftResultView>();
+        Assert.Equal("Axe", _host.Host.Run(() => popup.ItemSlot.GetItem()?.GetUid()));
+        _host.WaitUntil("the axe is carried", () => Carried("Axe") == 1);
+        _host.Press("Button.Ok");
+        _host.WaitUntil("the popup has gone", () => !_host.Sees<CraftResultView>());
+        Assert.True(_host.Sees<CraftInfoView>());
+    }
+
+    [Fact]
+    public void The_craft_key_while_the_window_shows_leaves_one_press_of_escape_to_close_it()
+    {
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _host.User.Press(GameKey.Crafting);
+        _world.StepSeconds(0.5);
+
+        _host.User.Press(Key.Escape);
+
+        _host.WaitUntil("the window has closed", () => !_host.Sees<CraftRecipesView>());
+        Assert.True(_host.Sees<PlayerControlView>());
+    }
+}
