@@ -8,9 +8,11 @@ using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Playthrough.Hud;
@@ -94,6 +96,21 @@ public sealed class ReadoutTests : HudTest
         World.StepSeconds(1.2);
         Assert.Single(TextsOf<ShortNotificationView>());
         Assert.Equal([Ann.Words("Hud.Vovu"), "3"], TextsOf<VovuLevelView>());
+    }
+
+    [Fact]
+    public void A_level_up_pop_up_that_shows_speaks_the_language_chosen_meanwhile()
+    {
+        Tell(Level(2, reward: 10));
+        World.StepSeconds(2);
+        Assert.Contains("Your vovu has grown!", TextsOf<VovuLevelView>());
+
+        Ann.Host.Run(() =>
+            ((LocalizationProvider)Ann.Get<ILocalizationProvider>()).SetLanguage(ELanguage.Russian)
+        );
+
+        Assert.Contains("Ваш вову подрос!", TextsOf<VovuLevelView>());
+        Assert.DoesNotContain("Dublons: +10", TextsOf<VovuLevelView>());
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class VovuLevelController(
     /// <summary>The pop-ups that are showing or waiting to.</summary>
     int _popUps;
 
+    /// <summary>What the pop-up that shows pays, so that its words can follow a change of language.</summary>
+    int _reward;
+
     public void Initialize()
     {
         signals.Subscribe<SignalVovuLevel>(signal => SetVovuLevel(signal.Level)).AddTo(_subscriptions);
@@ -61,7 +64,11 @@ public sealed class VovuLevelController(
             Grow(state, icon, text);
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose()
+    {
+        LocalizationEvent.OnLanguageChanged -= Retell;
+        _subscriptions.Dispose();
+    }
 
     protected override void OnShow() => UpdateStatus();
 
@@ -92,16 +99,28 @@ public sealed class VovuLevelController(
 
     void LevelUp(Sprite icon, string text, int dublons)
     {
-        var reward = string.Format(localization.Find("VovuLevel.RewardText"), dublons);
-        View.LevelPopUp.Show(localization.Find("VovuLevel.LevelUp"), reward, icon, text);
+        _reward = dublons;
+        View.LevelPopUp.Show(icon, text);
+        Retell(localization);
+        LocalizationEvent.OnLanguageChanged -= Retell;
+        LocalizationEvent.OnLanguageChanged += Retell;
         Later(PopUpSeconds, () => EndPopUp(text));
     }
+
+    void Retell(ILocalizationProvider texts) =>
+        View.LevelPopUp.Tell(
+            texts.Find("VovuLevel.LevelUp"),
+            string.Format(texts.Find("VovuLevel.RewardText"), _reward)
+        );
 
     void EndPopUp(string text)
     {
         // A later one may have taken its place.
         if (View.LevelPopUp.Level == text)
+        {
             View.LevelPopUp.Hide();
+            LocalizationEvent.OnLanguageChanged -= Retell;
+        }
         if (--_popUps == 0)
             signals.Fire(new SignalEnableShortNotifications(true));
     }

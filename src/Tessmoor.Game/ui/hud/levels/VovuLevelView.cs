@@ -53,11 +53,15 @@ public sealed class LevelPopUp : Widget
 
     public string Level => _level.Text;
 
-    public void Show(string title, string reward, Sprite icon, string level)
+    public string Title => _levelUpText.Text;
+
+    public void Show(Sprite icon, string level)
     {
-        (_levelUpText.Text, _rewardText.Text, _icon.Sprite, _level.Text) = (title, reward, icon, level);
+        (_icon.Sprite, _level.Text) = (icon, level);
         Object.SetActive(true);
     }
+
+    public void Tell(string title, string reward) => (_levelUpText.Text, _rewardText.Text) = (title, reward);
 
     public void Hide() => Object.SetActive(false);
 
