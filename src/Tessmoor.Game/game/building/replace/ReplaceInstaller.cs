@@ -8,6 +8,7 @@ public sealed class ReplaceInstaller : SceneInstaller
         Container.Declare<SignalInit>();
         Container.Declare<SignalCraft>();
         Container.Declare<SignalReset>();
+        Container.Declare<SignalRotate>();
         Container.Declare<SignalChooseConfirmed>();
     }
 }

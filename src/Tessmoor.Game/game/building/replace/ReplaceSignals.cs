@@ -28,3 +28,6 @@ public enum ReplaceCondition
     /// <summary>Build mode, entered from crafting.</summary>
     Choose,
 }
+
+/// <summary>Turn the preview to its next angle.</summary>
+public readonly record struct SignalRotate;
