@@ -2,13 +2,13 @@ using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Skins;
+using Tessmoor.Game.World;
 
 namespace Tessmoor.Game.Building.Preview;
 
 /// <summary>Holds the ghost: a copy of a construction that nothing can touch, coated in the look of its validity.</summary>
 public sealed class NewBuildPreviewView : Component
 {
-    public const string PreviewTag = "BuildPreview";
     const float Scale = 1.02f;
 
     [Inject]
@@ -39,7 +39,7 @@ public sealed class NewBuildPreviewView : Component
             {
                 copy.SetActive(false);
                 copy.Layer = Layers.Default;
-                copy.Tag = PreviewTag;
+                copy.Tag = Tags.BuildPreview;
                 copy.Transform.LocalScale = new Vector3(Scale);
                 foreach (var collider in copy.GetAllInChildren<Collider>(includeInactive: true))
                     collider.Enabled = false;
