@@ -9,7 +9,7 @@ namespace Tessmoor.Game.Tests.Building;
 public sealed class PreviewTests : BuildingScene
 {
     List<Material?> Coats =>
-        [.. PreviewCopy!.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Overlay)];
+        [.. PreviewCopy!.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Material)];
 
     [Fact]
     public void A_valid_place_in_reach_is_right_and_a_far_one_is_not()

@@ -10,15 +10,15 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
 {
     readonly INewBuild _build;
     readonly INewBuildPreview _buildPreview;
-    readonly ISkinsSelector _skinsSelector;
+    readonly ISkinsSelector? _skinsSelector;
     readonly SignalBus _signalBus;
 
     public NewBuildProxyBuilder(
         INewBuild build,
         IConstructionSource source,
         INewBuildPreview buildPreview,
-        ISkinsSelector skinsSelector,
-        SignalBus signalBus
+        SignalBus signalBus,
+        ISkinsSelector? skinsSelector = null
     )
     {
         (_build, _buildPreview, _skinsSelector, _signalBus) = (build, buildPreview, skinsSelector, signalBus);
@@ -45,9 +45,9 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
         SetSkin(uid);
     }
 
-    /// <summary>The preview wears the skin chosen for the kind, or its own look.</summary>
+    /// <summary>The preview wears the skin chosen for the kind, or its own look where nothing chooses skins.</summary>
     public void SetSkin(string uid) =>
-        _buildPreview.SetSkin(_skinsSelector.GetSelected(uid)?.SkinColor.ToString() ?? "");
+        _buildPreview.SetSkin(_skinsSelector?.GetSelected(uid)?.SkinColor.ToString() ?? "");
 
     public void PreviewHide() => _buildPreview.Hide();
 

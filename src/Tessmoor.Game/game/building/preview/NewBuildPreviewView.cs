@@ -89,15 +89,18 @@ public sealed class NewBuildPreviewView : Component
             turned.EulerAngles = turned.EulerAngles with { Y = angle };
     }
 
-    /// <summary>Coats the copy over its own look. Touches a renderer only when the look changes, and wakes the copy.</summary>
+    /// <summary>
+    /// Makes the copy a see-through ghost in the colour of its validity, which casts no shadow. Touches a renderer only
+    /// when the look changes, and wakes the copy.
+    /// </summary>
     public void SetMaterial(bool isRight)
     {
         if (Copy is not { } copy)
             return;
         var wanted = isRight ? _settings.RightMaterial : _settings.WrongMaterial;
         foreach (var renderer in _meshRenderers)
-            if (renderer.Overlay != wanted)
-                renderer.Overlay = wanted;
+            if (renderer.Material != wanted)
+                renderer.Material = wanted;
         if (!copy.IsActiveInHierarchy)
             copy.SetActive(true);
     }
