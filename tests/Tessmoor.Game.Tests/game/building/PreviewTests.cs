@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Look;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
@@ -144,9 +145,31 @@ public sealed class PreviewTests : BuildingScene
         ShowAt("WallLantern", marker + new Vector3(0.3f, -1.2f, 0));
         Assert.False(Preview.IsPreviewRight());
 
-        ShowAt("WallLantern", new(3 - 0.76f, 0, 0));
+        ShowAt("ThatchWall", new(3 + 0.65f, 0, 0));
+        ShowAt("WallLantern", new(3 + 0.76f, 0, 0));
+        Assert.InRange(Vector3.Distance(new(3 - 0.76f, 1.2f, 0), Preview.GetPreview().Position), 0, 1e-4f);
         Assert.Equal(180, Preview.Angle);
-        Assert.True(Preview.IsPreviewRight());
+        Assert.True(Preview.IsPreviewRight(), "the ghost of a wall carries no decoration");
+    }
+
+    [Theory]
+    [InlineData(135, false, true)]
+    [InlineData(90, true, false)]
+    [InlineData(315, false, true)]
+    public void A_wall_shows_its_long_variant_on_a_diagonal(float yaw, bool straight, bool diagonal)
+    {
+        Build("ThatchFoundation", 0, 0, 0);
+        var wall = Scene
+            .Resolve<NewBuildView>()
+            .BuildView.GetBuilding(Build("ThatchWall", 0, 0, 0, yaw).InstanceId)!;
+
+        Assert.Equal(
+            (straight, diagonal),
+            (
+                wall.Transform.Find("Straight")!.Object.IsActiveSelf,
+                wall.Transform.Find("Diagonal")!.Object.IsActiveSelf
+            )
+        );
     }
 
     [Theory]
