@@ -45,8 +45,6 @@ public sealed class NewBuildFindPositionForFloor(
 {
     const float SameLevel = 0.1f;
 
-    readonly CreateSnakeSquare _snake = new();
-
     public override bool Find(NewConstructionsValue construction, out Vector3 point)
     {
         // A miss leaves the origin to start from, and the search runs from there all the same.
@@ -116,23 +114,6 @@ public sealed class NewBuildFindPositionForFloor(
 
     static List<Vector3> OnLevel(List<NewBuildValue> floors, float y) =>
         [.. floors.Select(floor => floor.Position).Where(p => MathF.Abs(p.Y - y) < SameLevel)];
-
-    /// <summary>The squares of a spiral around a point, for a cell of the kind's size.</summary>
-    public List<Vector3> GetSquares(Vector3 centre, float n, NewConstructionsValue construction)
-    {
-        var size = construction.Size;
-        var count = (int)MathF.Round(n, MidpointRounding.ToEven);
-        return
-        [
-            .. _snake
-                .FromCenter(count)
-                .Select(cell => new Vector3(
-                    centre.X + cell / count * size.X - n * size.X / 2,
-                    centre.Y,
-                    centre.Z + cell % count * size.Z - n * size.Z / 2
-                )),
-        ];
-    }
 }
 
 /// <summary>The point looked at, when it is free; else the nearest floor whose cell nothing stands on.</summary>
