@@ -24,6 +24,7 @@ public sealed class NewBuildPreviewManager : INewBuildPreview
     readonly PreviewRayCaster _caster;
     readonly NewBuildPreviewView _view;
     readonly CompositeDisposable _subscriptions = [];
+    readonly List<float> _wallAngles;
 
     Camera? _camera;
     float _angle;
@@ -58,6 +59,7 @@ public sealed class NewBuildPreviewManager : INewBuildPreview
             caster
         );
         (_view, _movementController, _camera) = (view.PreviewView, movementController, Camera.Main);
+        _wallAngles = settings.GetAngles(NewConstructionTypes.Wall);
         _subscriptions.Add(signalBus.Subscribe<SignalReset>(() => _trigger?.Reset()));
         _subscriptions.Add(signalBus.Subscribe<SignalUnloadLevel>(_subscriptions.Dispose));
     }
@@ -201,7 +203,7 @@ public sealed class NewBuildPreviewManager : INewBuildPreview
     /// <summary>A wall takes the angle of the edge it snapped to, and shows its outer side to the player.</summary>
     void TurnWall()
     {
-        if (_settings.GetAngles(NewConstructionTypes.Wall) is { Count: > 0 } angles)
+        if (_wallAngles is { Count: > 0 } angles)
         {
             if (_indexAngle >= angles.Count)
                 _indexAngle = 0;

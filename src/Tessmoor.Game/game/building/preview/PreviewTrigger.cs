@@ -8,6 +8,7 @@ public sealed class PreviewTrigger : Component, ITriggerStay, ITriggerExit
 {
     readonly List<int> _expectLayers = [];
     readonly List<string> _expectTags = [];
+    int _collideLayer = -1;
 
     public bool IsCollide { get; private set; }
 
@@ -46,7 +47,8 @@ public sealed class PreviewTrigger : Component, ITriggerStay, ITriggerExit
         var touched = other.Object;
         if (_expectLayers.Contains(touched.Layer) || IsMissingTag(touched))
             return;
-        CollideLayer = Layers.NameOf(touched.Layer);
+        if (touched.Layer != _collideLayer)
+            (_collideLayer, CollideLayer) = (touched.Layer, Layers.NameOf(touched.Layer));
         IsCollide = true;
     }
 
