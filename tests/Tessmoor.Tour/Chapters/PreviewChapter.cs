@@ -1,6 +1,7 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
 
 namespace Tessmoor.Tour.Chapters;
 
@@ -27,6 +28,11 @@ sealed class PreviewChapter : IChapter
         builder.PreviewShow("ChestNormal", alwaysWrong: true);
         user.Wait(0.3f);
         tourist.Snap("chest-refused");
+
+        user.Press(GameKey.Camera);
+        builder.PreviewShow("ThatchWall", alwaysWrong: false);
+        user.Wait(0.4f);
+        tourist.Snap("third-person");
         builder.PreviewHide();
     }
 }

@@ -22,8 +22,11 @@ public sealed class PreviewRayCaster(NewBuildSettings settings, ThirdPersonSwitc
         hit = Vector3.Zero;
         try
         {
-            var camera = GetCamera() ?? throw new InvalidOperationException("There is no main camera.");
+            // In third person the screen shows the camera behind the figure, but the storey is the eye's.
             var thirdPerson = switcher is { ThirdPersonCameraEnabled: true };
+            var camera =
+                (thirdPerson ? switcher!.ThirdPersonCamera.Object.Get<Camera>() : GetCamera())
+                ?? throw new InvalidOperationException("There is no camera to aim with.");
             var eye = thirdPerson ? switcher!.FirstPersonCamera.Transform : camera.Transform;
             var ray = camera.ScreenPointToRay(Screen.Size / 2);
             if (thirdPerson)
