@@ -17,12 +17,17 @@ static class FrameBench
     public static Command Command()
     {
         var constructions = new Option<int>("--constructions") { DefaultValueFactory = _ => 500 };
+        var preview = new Option<string?>("--preview")
+        {
+            Description = "The kind whose placement preview follows the view while the frames are timed",
+        };
         var command = new Command(
             "frame",
             "Times the game's frames at 1280x720. Needs a display, such as xvfb-run's."
         )
         {
             constructions,
+            preview,
         };
         command.SetAction(given =>
         {
@@ -31,20 +36,22 @@ static class FrameBench
                 Console.Error.WriteLine("It takes at least 1 construction.");
                 return 1;
             }
-            Console.WriteLine(JsonSerializer.Serialize(Run(given.GetValue(constructions))));
+            Console.WriteLine(
+                JsonSerializer.Serialize(Run(given.GetValue(constructions), given.GetValue(preview)))
+            );
             return 0;
         });
         return command;
     }
 
-    static object Run(int constructions)
+    static object Run(int constructions, string? preview)
     {
         // The server furnishes each new room from this list as it then stands.
         var settings = GameContent.Shipped.Get<ServerSettings>();
         var vovu = settings.StartingVovu.ToList();
         using var server = new GameServer(new() { Settings = settings with { StartingVovu = vovu } });
         server.Start();
-        using var visitor = new Visitor(server.Port);
+        using var visitor = new Visitor(server.Port) { Preview = preview };
 
         var small = Visit([1, 2, 3]);
         var floor = vovu[0];

@@ -7,6 +7,7 @@ using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Body;
@@ -50,6 +51,9 @@ sealed class Visitor : IDisposable
         ClassicModeButton()?.Press();
     }
 
+    /// <summary>The kind to preview while playing, if any.</summary>
+    public string? Preview { get; init; }
+
     /// <summary>Enters the room, plays in it and leaves it.</summary>
     public FrameCost[] Measure(string code)
     {
@@ -63,6 +67,8 @@ sealed class Visitor : IDisposable
         Get<IGameServerClient>().Send(ECommandType.SendRoomJoinByCode, new CodeEntity(code));
         Until("the player is aboard", () => Scene.Name == GameScenes.Game && !Get<Loading>().IsShown);
         Get<Movement>().PlaceAt(Viewpoint);
+        if (Preview is not null)
+            Get<NewBuildProxyBuilder>().PreviewShow(Preview, alwaysWrong: false);
 
         PlayFor(WarmUpSeconds);
         var frames = PlayFor(MeasuredSeconds);

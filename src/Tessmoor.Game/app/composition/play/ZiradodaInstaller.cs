@@ -85,7 +85,6 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
             .AsInterfacesAndOwnType()
             .Single();
         Container.Single<ChangeModeBuilder>().AsInterfacesAndOwnType();
-        Container.Single<LookAtInVovu>().As<ILookAt>();
     }
 
     void BindUx()

@@ -1,26 +1,191 @@
+using Tessmoor.Engine.Modelling;
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Models;
+using Tessmoor.Game.Building.Helpers;
+using Tessmoor.Game.Building.View;
+using Tessmoor.Game.Player.Passages;
 using Tessmoor.Game.World;
+using static Tessmoor.Game.Art.Models.VovuPartModels;
 
 namespace Tessmoor.Game.Building.Constructions;
 
-/// <summary>What each kind of construction is in the scene: its model, colliders and components.</summary>
+/// <summary>
+/// What each kind of construction is in the scene: its model, colliders and components. A floor's origin is the
+/// middle of its top, any other's the middle of its foot; the placement rules rely on the layers and shapes here.
+/// </summary>
 static class ConstructionTemplates
 {
-    static readonly Dictionary<string, Action<SceneObject>> ByName = new()
+    const float Cell = FloorModel.Size;
+    const float Diagonal = Cell * 1.41421356f;
+    const float HeadHeight = 1.9f;
+
+    static readonly Vector3 WallMarkerPoint = new(0.11f, 1.2f, 0);
+
+    static readonly Dictionary<string, (Action<SceneObject> Fill, Func<Mesh> Model)> ByUid = new()
     {
-        [ConstructionSourceForVovu.TemplateName("ThatchFoundation")] = Floor,
+        ["ThatchFoundation"] = (Floor, () => FloorModel.Mesh),
+        ["WoodFoundation"] = (root => Floor(root, Palette.DarkWood.WithAlpha(0.35f)), () => FloorModel.Mesh),
+        ["HalfFoundation"] = (HalfFloor, () => VovuPartModels.HalfFloor),
+        ["FishNet"] = (Net, () => VovuPartModels.FishNet),
+        ["Pillar"] = (Post, () => VovuPartModels.Pillar),
+        ["ThatchWall"] = Wall(WallStyle.Thatch),
+        ["WoodWall"] = Wall(WallStyle.Wood),
+        ["WindowWall"] = Wall(WallStyle.Window),
+        ["DoorWall"] = Wall(WallStyle.Door),
+        ["Stairs"] = (Flight, () => VovuPartModels.Stairs),
+        ["Ladder"] = (LeaningLadder, () => VovuPartModels.Ladder),
+        ["RainCatcher"] = Standing(new(0.8f, 1.2f, 0.8f), () => BarrelModel.Mesh),
+        ["Campfire"] = Standing(new(1, 0.6f, 1), () => VovuPartModels.Campfire),
+        ["ChestNormal"] = Standing(new(0.9f, 0.7f, 0.6f), () => Chest(new(0.9f, 0.7f, 0.6f))),
+        ["ChestBig"] = Standing(new(1.2f, 0.9f, 0.8f), () => Chest(new(1.2f, 0.9f, 0.8f))),
+        ["Sawmill"] = Standing(new(1.2f, 1.2f, 0.8f), () => Station(new(1.2f, 1.2f, 0.8f), Palette.Steel)),
+        ["Furnace"] = Standing(new(1, 1.4f, 1), () => Station(new(1, 1.4f, 1), Palette.Stone)),
+        ["Planter"] = Standing(new(1.2f, 0.6f, 0.8f), () => Station(new(1.2f, 0.6f, 0.8f), Palette.Leaf)),
+        ["Purifier"] = Standing(new(0.8f, 1.2f, 0.8f), () => Station(new(0.8f, 1.2f, 0.8f), Palette.Blue)),
+        ["Stove"] = Standing(new(1, 1, 0.8f), () => Station(new(1, 1, 0.8f), Palette.Iron)),
+        ["Table"] = Standing(new(1.2f, 0.9f, 0.8f), () => Station(new(1.2f, 0.9f, 0.8f), Palette.Canvas)),
+        ["Torchlight"] = (Torch, () => LanternModel.Mesh),
+        ["Flag"] = Standing(new(0.4f, 1.7f, 0.4f), () => VovuPartModels.Flag),
+        ["GoldenFish"] = Standing(new(0.6f, 1, 0.6f), () => VovuPartModels.GoldenFish),
+        ["WallLantern"] = Hanging(() => VovuPartModels.WallLantern),
+        ["Lifebuoy"] = Hanging(() => VovuPartModels.Lifebuoy),
     };
 
-    public static IEnumerable<string> Names => ByName.Keys;
+    static readonly Dictionary<string, Template> Templates = ByUid.ToDictionary(
+        entry => ConstructionSourceForVovu.TemplateName(entry.Key),
+        entry => Template.Of(ConstructionSourceForVovu.TemplateName(entry.Key), entry.Value.Fill)
+    );
 
-    public static Template Load(string name) => Template.Of(name, ByName[name]);
+    public static IEnumerable<string> Names => Templates.Keys;
 
-    static void Floor(SceneObject root)
+    /// <summary>The kinds that have a template.</summary>
+    public static IEnumerable<string> Kinds => ByUid.Keys;
+
+    /// <summary>The main model of a kind, for pictures of a vovu.</summary>
+    public static Mesh? ModelOf(string uid) => ByUid.TryGetValue(uid, out var kind) ? kind.Model() : null;
+
+    public static Template Load(string name) => Templates[name];
+
+    static void Floor(SceneObject root) => Floor(root, Color.Clear);
+
+    static void Floor(SceneObject root, Color tint)
     {
         root.Layer = GameLayers.Foundation;
-        root.Add(
-            new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(FloorModel.Size, 0.2f, FloorModel.Size) }
-        );
+        root.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(Cell, 0.2f, Cell) });
         FloorModel.AddTo(root);
+        root.Require<MeshRenderer>().Tint = tint;
+    }
+
+    /// <summary>At yaw 0 its full edges lie at +x and −z, and its diagonal runs from (−x, −z) to (+x, +z).</summary>
+    static void HalfFloor(SceneObject root)
+    {
+        const float half = Cell / 2;
+        root.Layer = GameLayers.Foundation;
+        root.Add(
+            new HullCollider(Hull.Prism(-0.2f, 0, new(half, half), new(half, -half), new(-half, -half)))
+        );
+        root.Show(VovuPartModels.HalfFloor);
+    }
+
+    static void Net(SceneObject root)
+    {
+        root.Layer = GameLayers.Foundation;
+        root.Tag = Tags.FishNet;
+        root.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(Cell, 0.2f, Cell) });
+        root.Show(VovuPartModels.FishNet);
+    }
+
+    static void Post(SceneObject root)
+    {
+        root.Layer = GameLayers.Wall;
+        root.Add(new BoxCollider { Centre = new(0, 1, 0), Size = new(0.2f, 2, 0.2f) });
+        root.Show(VovuPartModels.Pillar);
+        AddHead(root);
+    }
+
+    /// <summary>Straight across a cell's edge, or, turned to a diagonal, across a half floor.</summary>
+    static (Action<SceneObject>, Func<Mesh>) Wall(WallStyle style) =>
+        (root => Wall(root, style), () => VovuPartModels.Wall(style, Cell));
+
+    static void Wall(SceneObject root, WallStyle style)
+    {
+        root.Layer = GameLayers.Wall;
+        var straight = WallPart(root, "Straight", style, Cell);
+        var diagonal = WallPart(root, "Diagonal", style, Diagonal);
+        root.Add(new ChangeSceneObjectByAngle(straight, diagonal));
+        AddHead(root);
+        var point = root.AddChild("DecorPoint");
+        point.Transform.LocalPosition = WallMarkerPoint;
+        root.Add(new WallMarker(point.Transform));
+    }
+
+    static SceneObject WallPart(SceneObject root, string name, WallStyle style, float length)
+    {
+        var part = root.AddChild(name);
+        part.Add(new BoxCollider { Centre = new(0, 1, 0), Size = new(WallThickness, 2, length) });
+        part.Show(VovuPartModels.Wall(style, length));
+        return part;
+    }
+
+    /// <summary>What carries a floor a storey up. It is overlooked by the previews, and by the walls' own tests.</summary>
+    static void AddHead(SceneObject root)
+    {
+        var head = root.AddChild("Head");
+        head.Tag = Tags.Head;
+        head.Add(new BoxCollider { Centre = new(0, HeadHeight, 0), Size = new(0.4f, 0.2f, 0.4f) });
+        head.Add(new WallHead(new(0.4f, 0.2f, 0.4f)));
+    }
+
+    /// <summary>Rises 2 toward +x from a cell's edge, where its origin is.</summary>
+    static void Flight(SceneObject root)
+    {
+        root.Layer = GameLayers.HighStructure;
+        root.Add(new HullCollider(Hull.Ramp(new(2.6f, 2, 1.1f))));
+        root.Show(VovuPartModels.Stairs);
+    }
+
+    static void LeaningLadder(SceneObject root)
+    {
+        Standing(root, new(0.8f, 1.7f, 0.4f), VovuPartModels.Ladder);
+        var rungs = root.AddChild("Climb");
+        rungs.Layer = GameLayers.Station;
+        rungs.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = new(0, 1.1f, 0),
+                Size = new(0.8f, 2.2f, 0.9f),
+            }
+        );
+        rungs.Add<LadderController>();
+    }
+
+    static void Torch(SceneObject root)
+    {
+        root.Layer = GameLayers.Station;
+        root.Add(new BoxCollider { Centre = new(0, 0.85f, 0.1f), Size = new(0.4f, 1.7f, 0.6f) });
+        LanternModel.AddTo(root);
+    }
+
+    static (Action<SceneObject>, Func<Mesh>) Standing(Vector3 size, Func<Mesh> model) =>
+        (root => Standing(root, size, model()), model);
+
+    static void Standing(SceneObject root, Vector3 size, Mesh mesh)
+    {
+        root.Layer = GameLayers.Station;
+        root.Add(new BoxCollider { Centre = new(0, size.Y / 2, 0), Size = size });
+        root.Show(mesh);
+    }
+
+    /// <summary>Hangs from its origin on a wall's face, toward +x.</summary>
+    static (Action<SceneObject>, Func<Mesh>) Hanging(Func<Mesh> model) =>
+        (root => Hanging(root, model()), model);
+
+    static void Hanging(SceneObject root, Mesh mesh)
+    {
+        root.Layer = GameLayers.Barricade;
+        root.Add(new BoxCollider { Centre = new(0.1f, 0.25f, 0), Size = new(0.2f, 0.5f, 0.6f) });
+        root.Show(mesh);
     }
 }

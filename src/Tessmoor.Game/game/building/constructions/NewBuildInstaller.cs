@@ -1,4 +1,8 @@
+using Tessmoor.Game.Building.Finders;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Building.View;
 
 namespace Tessmoor.Game.Building.Constructions;
 
@@ -10,6 +14,12 @@ public sealed class NewBuildInstaller : Installer
         Container.Single<NewBuildData>();
         Container.Single<NewBuild>().As<INewBuild>();
         Container.FromTemplate(NewBuildView.Template);
+        Container.Single<NewBuildPreviewManager>().As<INewBuildPreview>();
+        Container.Eager<PreviewTicks>().AsInterfacesAndOwnType();
+        Container.Single<NewBuildPreviewHelper>();
+        Container.Single<PreviewRayCaster>();
+        Container.Eager<NewBuildFindConstructionPlace>().AsInterfacesAndOwnType();
+        Container.Single<LookAtInVovu>().As<ILookAt>();
         Container.Instance(NewConstructions.Shipped);
         Container.Instance(NewBuildSettings.Shipped);
         Container.Declare<SignalBuildNow>();

@@ -1,12 +1,17 @@
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Building.Skins;
 using Tessmoor.Game.World.Stations;
 
 namespace Tessmoor.Game.Building.Constructions;
 
-/// <summary>The entry to building for the activities and for what the server sends.</summary>
+/// <summary>The entry to building for the activities and for what the server sends: the preview, and building.</summary>
 public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
 {
     readonly INewBuild _build;
+    readonly INewBuildPreview _buildPreview;
+    readonly ISkinsSelector? _skinsSelector;
     readonly NewBuildSettings _settings;
     readonly SignalBus _signalBus;
     readonly StationManager _stationManager;
@@ -15,18 +20,61 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
     public NewBuildProxyBuilder(
         INewBuild build,
         IConstructionSource source,
+        INewBuildPreview buildPreview,
         NewBuildSettings settings,
         SignalBus signalBus,
-        StationManager stationManager
+        StationManager stationManager,
+        ISkinsSelector? skinsSelector = null
     )
     {
-        (_build, _settings, _signalBus, _stationManager) = (build, settings, signalBus, stationManager);
+        (_build, _buildPreview, _skinsSelector, _settings, _signalBus, _stationManager) = (
+            build,
+            buildPreview,
+            skinsSelector,
+            settings,
+            signalBus,
+            stationManager
+        );
+        buildPreview.SetConstructionSource(source);
         build.SetConstructionSource(source);
     }
 
-    public void Initialize() => _signalBus.Subscribe<SignalBuildNow>(OnBuildNow).AddTo(_subscriptions);
+    public void Initialize()
+    {
+        _signalBus.Subscribe<SignalBuildNow>(OnBuildNow).AddTo(_subscriptions);
+        _signalBus.Subscribe<SignalRotate>(_buildPreview.Rotate);
+        _signalBus.Subscribe<SignalReset>(PreviewHide);
+    }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        _signalBus.Unsubscribe<SignalRotate>(_buildPreview.Rotate);
+        _signalBus.Unsubscribe<SignalReset>(PreviewHide);
+    }
+
+    /// <param name="alwaysWrong">It looks and counts as a place where it may not stand.</param>
+    public void PreviewShow(string uid, bool alwaysWrong)
+    {
+        _buildPreview.Show(uid, alwaysWrong);
+        SetSkin(uid);
+    }
+
+    /// <summary>The preview wears the skin chosen for the kind, or its own look where nothing chooses skins.</summary>
+    public void SetSkin(string uid) =>
+        _buildPreview.SetSkin(_skinsSelector?.GetSelected(uid)?.SkinColor.ToString() ?? "");
+
+    public void PreviewHide() => _buildPreview.Hide();
+
+    public bool IsPreviewRight() => _buildPreview.IsPreviewRight();
+
+    /// <param name="value">What the preview shows, when none.</param>
+    /// <param name="onBuild">Runs once it stands and all that its building set off is done.</param>
+    public void BuildFromPreview(Action? onBuild = null, NewBuildValue? value = null)
+    {
+        _build.Build(value ?? _buildPreview.GetPreview());
+        onBuild?.Invoke();
+    }
 
     public void Build(NewBuildValue value) => _build.Build(value);
 

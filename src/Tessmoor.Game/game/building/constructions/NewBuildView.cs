@@ -1,3 +1,5 @@
+using Tessmoor.Game.Building.Preview;
+
 namespace Tessmoor.Game.Building.Constructions;
 
 /// <summary>Holds what building shows in the scene.</summary>
@@ -9,8 +11,13 @@ public sealed class NewBuildView : Component
     );
 
     public NewBuildConstructionsView BuildView { get; } = new();
+    public NewBuildPreviewView PreviewView { get; } = new();
 
-    protected override void OnAttach() => Object.AddChild("Constructions").Add(BuildView);
+    protected override void OnAttach()
+    {
+        Object.AddChild("Constructions").Add(BuildView);
+        Object.AddChild("Preview").Add(PreviewView);
+    }
 }
 
 /// <summary>The parent of every construction's object. Its last child is the newest.</summary>

@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Modelling;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Art.Models;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Services.Resources;
 using Tessmoor.Shared.Building;
 
@@ -32,7 +33,7 @@ public sealed class LobbyConstructionsTemplates(
         );
 
     /// <summary>What <see cref="Load"/> can make.</summary>
-    public static IEnumerable<string> Names => Meshes.Keys;
+    public static IEnumerable<string> Names => Meshes.Keys.Union(ConstructionTemplates.Kinds);
 
     public static Template Load(string name) =>
         Template.Of(
@@ -40,7 +41,9 @@ public sealed class LobbyConstructionsTemplates(
             model =>
             {
                 model.Layer = LobbyVovuCameraMover.Layer;
-                model.Show(Meshes[name]());
+                model.Show(
+                    Meshes.TryGetValue(name, out var mesh) ? mesh() : ConstructionTemplates.ModelOf(name)!
+                );
             }
         );
 

@@ -1,0 +1,215 @@
+using Tessmoor.Engine.Modelling;
+using Tessmoor.Engine.Rendering;
+
+namespace Tessmoor.Game.Art.Models;
+
+/// <summary>
+/// The parts a vovu is built of beyond its floors. A wall or pillar stands on its origin and is 2 high; a wall is
+/// thin in x and long in z; stairs rise toward +x.
+/// </summary>
+public static class VovuPartModels
+{
+    public const float Storey = 2;
+    public const float WallThickness = 0.2f;
+
+    public enum WallStyle
+    {
+        Thatch,
+        Wood,
+        Window,
+        Door,
+    }
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Mesh> Made = [];
+
+    /// <summary>One mesh for every wall of the style and length, so that they are drawn together.</summary>
+    public static Mesh Wall(WallStyle style, float length) =>
+        Made.GetOrAdd($"wall {style} {length}", _ => Mesh.Build(m => BuildWall(m, style, length)));
+
+    public static readonly Mesh Pillar = Mesh.Build(m =>
+    {
+        m.Painted(Palette.DarkWood).Mottled(0.08f).At(0, Storey / 2, 0).Box(0.2f, Storey, 0.2f, 0.03f);
+        foreach (var y in new[] { 0.3f, 1.7f })
+            m.Painted(Palette.Rope).At(0, y, 0).Ring(0.13f, 0.06f, sides: 6);
+    });
+
+    /// <summary>A triangle of planks whose full edges lie at +x and −z; its origin is the middle of its top.</summary>
+    public static readonly Mesh HalfFloor = Mesh.Build(m =>
+    {
+        const float half = FloorModel.Size / 2;
+        for (var i = 0; i < 5; i++)
+        {
+            var z = -half + (i + 0.5f) * FloorModel.Size / 5;
+            var length = half - z;
+            m.Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
+                .At(half - length / 2, -0.035f, z)
+                .Box(length - 0.02f, 0.07f, FloorModel.Size / 5 - 0.02f, 0.012f);
+        }
+        m.Painted(Palette.DarkWood)
+            .At(half - 0.1f, -0.2f, 0)
+            .Turned(roll: 90)
+            .Cylinder(0.14f, FloorModel.Size, sides: 7);
+    });
+
+    /// <summary>A square of net between four floats, lying on the water.</summary>
+    public static readonly Mesh FishNet = Mesh.Build(m =>
+    {
+        const float half = FloorModel.Size / 2 - 0.08f;
+        foreach (var corner in m.Around(4))
+            corner.Painted(Palette.Coral).At(half, -0.08f, half).Sphere(0.1f);
+        for (var i = -3; i <= 3; i++)
+        {
+            var at = i * half / 3;
+            m.Painted(Palette.Rope).Beam(new(-half, -0.06f, at), new(half, -0.06f, at), 0.02f, 0.02f);
+            m.Painted(Palette.Rope).Beam(new(at, -0.06f, -half), new(at, -0.06f, half), 0.02f, 0.02f);
+        }
+    });
+
+    /// <summary>A flight of steps 2.6 long that rises 2 toward +x, between two rails.</summary>
+    public static readonly Mesh Stairs = Mesh.Build(m =>
+    {
+        const int steps = 8;
+        for (var i = 0; i < steps; i++)
+            m.Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
+                .At(-1.3f + (i + 0.5f) * 2.6f / steps, (i + 1) * Storey / steps - 0.04f, 0)
+                .Box(2.6f / steps + 0.04f, 0.08f, 1.0f, 0.015f);
+        foreach (var side in new[] { -0.52f, 0.52f })
+            m.Painted(Palette.DarkWood)
+                .Beam(new(-1.3f, 0.05f, side), new(1.3f, Storey, side), 0.08f, 0.16f, 0.02f);
+    });
+
+    public static readonly Mesh Ladder = Mesh.Build(m =>
+    {
+        foreach (var side in new[] { -0.3f, 0.3f })
+            m.Painted(Palette.DarkWood).Beam(new(0, 0, side), new(-0.2f, 2.1f, side), 0.07f, 0.07f);
+        for (var i = 1; i <= 6; i++)
+            m.Painted(Palette.Wood)
+                .At(-0.2f * i / 7, i * 0.3f, 0)
+                .Turned(pitch: 90)
+                .Cylinder(0.025f, 0.62f, sides: 5);
+    });
+
+    /// <summary>A box of staves with iron bands, whose lid rises a little above its body.</summary>
+    public static Mesh Chest(Vector3 size) =>
+        Made.GetOrAdd(
+            $"chest {size}",
+            _ =>
+                Mesh.Build(m =>
+                {
+                    m.Painted(Palette.Wood)
+                        .Mottled(0.06f)
+                        .At(0, size.Y * 0.4f, 0)
+                        .Box(size.X, size.Y * 0.8f, size.Z, 0.03f);
+                    m.Painted(Palette.DarkWood)
+                        .At(0, size.Y * 0.9f, 0)
+                        .Box(size.X + 0.04f, size.Y * 0.2f, size.Z + 0.04f, 0.04f);
+                    foreach (var x in new[] { -size.X * 0.3f, size.X * 0.3f })
+                        m.Painted(Palette.Iron)
+                            .At(x, size.Y * 0.5f, 0)
+                            .Box(0.06f, size.Y + 0.02f, size.Z + 0.06f);
+                })
+        );
+
+    /// <summary>A workbench: a bevelled top on four legs, with a block on it in the colour of its trade.</summary>
+    public static Mesh Station(Vector3 size, Color trade) =>
+        Made.GetOrAdd(
+            $"station {size} {trade}",
+            _ =>
+                Mesh.Build(m =>
+                {
+                    var (x, z) = (size.X / 2 - 0.08f, size.Z / 2 - 0.08f);
+                    foreach (var (lx, lz) in new[] { (x, z), (-x, z), (x, -z), (-x, -z) })
+                        m.Painted(Palette.DarkWood)
+                            .At(lx, size.Y * 0.3f, lz)
+                            .Box(0.1f, size.Y * 0.6f, 0.1f, 0.02f);
+                    m.Painted(Palette.Wood).At(0, size.Y * 0.62f, 0).Box(size.X, 0.08f, size.Z, 0.02f);
+                    m.Painted(trade)
+                        .Mottled(0.08f)
+                        .At(0, size.Y * 0.82f, 0)
+                        .Box(size.X * 0.5f, size.Y * 0.34f, size.Z * 0.6f, 0.05f);
+                })
+        );
+
+    public static readonly Mesh Campfire = Mesh.Build(m =>
+    {
+        foreach (var stone in m.Around(9))
+            stone.Painted(Palette.Stone).At(0.38f, 0.07f, 0).Sphere(0.1f, detail: 0);
+        foreach (var log in m.Around(3))
+            log.Painted(Palette.Bark).Beam(new(0.3f, 0.02f, 0), new(0, 0.3f, 0), 0.08f, 0.08f);
+        m.Painted(Palette.Flame).Glowing().At(0, 0.12f, 0).Cylinder(0.16f, 0.3f, sides: 6, topRadius: 0.02f);
+    });
+
+    public static readonly Mesh Flag = Mesh.Build(m =>
+    {
+        m.Painted(Palette.DarkWood).Cylinder(0.04f, 1.7f, sides: 6);
+        m.Painted(Palette.Coral).At(0, 1.45f, 0.3f).Box(0.02f, 0.4f, 0.6f);
+    });
+
+    public static readonly Mesh GoldenFish = Mesh.Build(m =>
+    {
+        m.Painted(Palette.DarkWood).At(0, 0.3f, 0).Box(0.3f, 0.6f, 0.3f, 0.04f);
+        m.Painted(Palette.Gold).At(0, 0.8f, 0).Scaled(0.6f, 0.35f, 1).Sphere(0.25f);
+        m.Painted(Palette.Gold).At(0, 0.8f, -0.3f).Box(0.04f, 0.3f, 0.12f);
+    });
+
+    /// <summary>A lamp that hangs off a wall toward +x.</summary>
+    public static readonly Mesh WallLantern = Mesh.Build(m =>
+    {
+        m.Painted(Palette.DarkWood).At(0.02f, 0.35f, 0).Box(0.04f, 0.3f, 0.12f);
+        m.Painted(Palette.Iron).Beam(new(0.02f, 0.45f, 0), new(0.16f, 0.45f, 0), 0.03f, 0.03f);
+        m.Painted(Palette.Iron).At(0.16f, 0.3f, 0).Cylinder(0.07f, 0.04f, sides: 6);
+        m.Painted(Palette.Flame)
+            .Glowing()
+            .At(0.16f, 0.2f, 0)
+            .Cylinder(0.05f, 0.12f, sides: 6, topRadius: 0.06f);
+    });
+
+    /// <summary>A ring buoy hung flat against a wall, facing +x.</summary>
+    public static readonly Mesh Lifebuoy = Mesh.Build(m =>
+    {
+        foreach (var quarter in m.Around(4))
+            quarter.Painted(Palette.Coral).Turned(roll: 90).At(0, 0.06f, 0).Ring(0.22f, 0.08f, sides: 12);
+        m.Painted(Palette.Canvas).At(0.06f, 0.25f, 0).Turned(roll: 90).Ring(0.22f, 0.082f, sides: 4);
+    });
+
+    static void BuildWall(MeshBuilder m, WallStyle style, float length)
+    {
+        var half = length / 2;
+        foreach (var z in new[] { -half + 0.06f, half - 0.06f })
+            m.Painted(Palette.DarkWood).At(0, Storey / 2, z).Box(0.14f, Storey, 0.12f, 0.02f);
+        m.Painted(Palette.DarkWood).At(0, Storey - 0.06f, 0).Box(0.16f, 0.12f, length, 0.02f);
+        if (style == WallStyle.Thatch)
+        {
+            for (var i = 0; i < 6; i++)
+                m.Painted(i % 2 == 0 ? Palette.Straw : Palette.Straw.Shaded(0.9f))
+                    .At(0, 0.16f + i * 0.3f, 0)
+                    .Box(0.12f, 0.32f, length - 0.2f, 0.05f);
+            return;
+        }
+        var (from, to) = style switch
+        {
+            WallStyle.Window => (0.9f, 1.5f),
+            WallStyle.Door => (0f, 1.75f),
+            _ => (Storey, Storey),
+        };
+        var opening = style == WallStyle.Door ? 0.8f : 0.7f;
+        const int boards = 8;
+        for (var i = 0; i < boards; i++)
+        {
+            var y = (i + 0.5f) * (Storey - 0.12f) / boards;
+            var color = i % 2 == 0 ? Palette.Wood : Palette.PaleWood;
+            if (y < from || y > to)
+                m.Painted(color)
+                    .At(0, y, 0)
+                    .Box(0.1f, (Storey - 0.12f) / boards - 0.02f, length - 0.2f, 0.02f);
+            else
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var width = (length - 0.2f - opening) / 2;
+                    m.Painted(color)
+                        .At(0, y, side * (opening + width) / 2)
+                        .Box(0.1f, (Storey - 0.12f) / boards - 0.02f, width, 0.02f);
+                }
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Shared.Building;
+using static Tessmoor.Shared.Building.NewConstructionTypes;
+
+namespace Tessmoor.Game.Building.Helpers;
+
+/// <summary>
+/// Hands each request to the placement rules of the construction's type: the preview, the place finders and the
+/// answers to the server's questions about other players' builds all ask here.
+/// </summary>
+public sealed class NewBuildPreviewHelper
+{
+    readonly Dictionary<NewConstructionTypes, INewBuildHelper> _helpers;
+
+    public NewBuildPreviewHelper(NewBuildSettings settings, NewBuildData data) =>
+        _helpers = new()
+        {
+            [Floor] = new NewBuildHelperForFloor(settings, data),
+            [Pillar] = new NewBuildHelperForPillar(settings, data),
+            [Wall] = new NewBuildHelperForWall(settings, data),
+            [Ordinary] = new NewBuildHelperForOrdinary(settings, data),
+            [InWater] = new NewBuildHelperInWater(settings, data),
+            [WallDecor] = new NewBuildHelperForWallDecor(settings, data),
+            [FloorHalf] = new NewBuildHelperForFloorHalf(settings, data),
+            [BigLadder] = new NewBuildHelperForBigLadder(settings, data),
+        };
+
+    public void Init(NewConstructionsValue construction, PreviewTrigger trigger) =>
+        Of(construction)?.Init(trigger);
+
+    public Vector3 ToGrid(NewConstructionsValue construction, Vector3 hit) =>
+        Of(construction)?.ToGrid(hit) ?? Vector3.Zero;
+
+    /// <summary>
+    /// A rule that asks the preview's trigger answers no unless a kind of this type is being previewed, since only
+    /// then is there a trigger to ask.
+    /// </summary>
+    public bool CheckPlace(Vector3 position, float angle, NewConstructionsValue construction) =>
+        Of(construction)?.CheckPlace(position, GetSize(construction, angle)) ?? false;
+
+    /// <summary>The footprint at that yaw: a quarter turn either way swaps x and z.</summary>
+    public static Vector3 GetSize(NewConstructionsValue construction, float angle) =>
+        Scalar.Approximately(angle, 90) || Scalar.Approximately(angle, 270)
+            ? new Vector3(construction.Size.Z, construction.Size.Y, construction.Size.X)
+            : construction.Size;
+
+    public NewBuildHelperForWall? GetBuilderForWall() => _helpers[Wall] as NewBuildHelperForWall;
+
+    public NewBuildHelperForWallDecor? GetBuilderForDecorWall() =>
+        _helpers[WallDecor] as NewBuildHelperForWallDecor;
+
+    public NewBuildHelperForFloorHalf? GetBuilderForFloorHalf() =>
+        _helpers[FloorHalf] as NewBuildHelperForFloorHalf;
+
+    public NewBuildHelperForPillar? GetBuilderForPillar() => _helpers[Pillar] as NewBuildHelperForPillar;
+
+    INewBuildHelper? Of(NewConstructionsValue construction)
+    {
+        if (_helpers.TryGetValue(construction.Type, out var helper))
+            return helper;
+        Log.Error($"Для типа {construction.Type} нет хелпера постройки");
+        return null;
+    }
+}
