@@ -16,7 +16,11 @@ using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Inventory;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Inventory.Drops;
+using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -91,6 +95,17 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<ExitFromGameWindow>();
         Container.BindWindow<CommandWheelWindow>();
         Container.BindWindow<CommandTableWindow>();
+        BindStorageWindows();
+    }
+
+    void BindStorageWindows()
+    {
+        Container.Declare<SignalOpenVideoOrDublonsWindow>();
+        Container.BindWindow<InventoryWindow>();
+        Container.BindWindow<DropWindow>();
+        Container.BindWindow<VideoOrDublonsWindow>();
+        Container.Single<CheckTakeFromDropContainer>();
+        Container.Single<ExtraCellOffer>().AsInterfacesAndOwnType();
     }
 
     void BindHelpers()
