@@ -1,22 +1,30 @@
+using Tessmoor.Engine.Signals;
+using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Widgets.Cells;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Playthrough.Carrying;
 
 public sealed class BackpackWindowTests : IDisposable
 {
-    readonly World _world = new();
+    readonly World _world = new(new() { Debug = true });
     readonly Player _ann;
+    readonly Player _bob;
 
     public BackpackWindowTests()
     {
-        (_ann, _) = _world.TwoPlayersAboard();
+        (_ann, _bob) = _world.TwoPlayersAboard();
         _world.StepSeconds(1);
     }
 
@@ -57,5 +65,46 @@ public sealed class BackpackWindowTests : IDisposable
 
         _ann.AgreesOn("0:Hook:1 2:StartBackpack:1 4:StrawHat:1 9:Plank:3 12:Banana:2");
         Assert.False(_ann.Host.Run(() => _ann.Get<ActivityService>().IsPaused));
+    }
+
+    [Fact]
+    public void Leaving_by_a_root_request_uploads_the_moves_and_frees_the_hands()
+    {
+        _ann.IsGiven("8:Plank:3");
+        Open();
+        _ann.User.Drag(
+            _ann.Host.Run(() => Backpack.MainCells[0]),
+            _ann.Host.Run(() => Backpack.MainCells[4])
+        );
+
+        _ann.Host.Run(() => _ann.Get<SignalBus>().Fire(new SignalOpenRootWindow(), EWindowLayer.Local));
+
+        _ann.AgreesOn("0:Hook:1 12:Plank:3");
+        Assert.False(_ann.Host.Run(() => _ann.Get<ActivityService>().IsPaused));
+        Assert.False(_ann.Sees<InventoryView>());
+    }
+
+    [Fact]
+    public void A_body_is_reached_for_and_emptied_by_one_button_its_clothes_going_on()
+    {
+        _ann.IsGiven("8:Plank:5 9:SailShirt:1 10:StartBackpack:1");
+        _ann.Host.Run(() =>
+            _ann.Get<IGameServerClient>()
+                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+        );
+        _ann.WaitForScene(GameScenes.GameOver);
+        var guest = _bob;
+        guest.WaitUntil(
+            "the body lies there",
+            () => guest.Host.Run(() => Scene.FindAll<GravityComponent>().Count) == 1
+        );
+
+        var body = guest.Host.Run(() => Scene.FindAll<GravityComponent>()[0].Object.InstanceId);
+        guest.Host.Run(() => guest.Get<IMultiContainerManager>().Open(body));
+        var bag = guest.WaitToSee<DropView>();
+        guest.User.Click(guest.Host.Run(() => bag.TakeAllButton));
+
+        guest.WaitUntil("the bag has closed", () => !guest.Sees<DropView>());
+        guest.AgreesOn("0:Hook:1 2:StartBackpack:1 5:SailShirt:1 8:Plank:5");
     }
 }
