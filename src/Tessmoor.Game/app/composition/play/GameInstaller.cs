@@ -104,6 +104,12 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<InventoryWindow>();
         Container.BindWindow<DropWindow>();
         Container.BindWindow<VideoOrDublonsWindow>();
+        Container.BindWindow<ItemDescriptionWindow>();
+        Container.BindWindow<FoodDescriptionWindow>();
+        Container.BindWindow<ClothDescriptionWindow>();
+        Container.BindWindow<SkinDescriptionWindow>();
+        Container.BindWindow<ItemFindDescriptionWindow>();
+        Container.Eager<DescriptionManager>().AsInterfacesAndOwnType();
         Container.Single<CheckTakeFromDropContainer>();
         Container.Single<ExtraCellOffer>().AsInterfacesAndOwnType();
     }

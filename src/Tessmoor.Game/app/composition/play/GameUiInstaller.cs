@@ -11,6 +11,7 @@ using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Dragging;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
@@ -62,6 +63,11 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<DropController, DropView>();
         BindView<VideoOrDublonsController, VideoOrDublonsView>();
         BindView<DragItemController, DragItemView>();
+        BindView<ItemDescriptionController, ItemDescriptionView>();
+        BindView<FoodDescriptionController, FoodDescriptionView>();
+        BindView<ClothDescriptionController, ClothDescriptionView>();
+        BindView<SkinDescriptionController, SkinDescriptionView>();
+        BindView<ItemFindDescriptionController, ItemFindDescriptionView>();
     }
 
     void BindForClassicMode()
