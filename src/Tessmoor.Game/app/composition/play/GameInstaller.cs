@@ -20,6 +20,7 @@ using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Drops;
+using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
@@ -110,6 +111,10 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<SkinDescriptionWindow>();
         Container.BindWindow<ItemFindDescriptionWindow>();
         Container.Eager<DescriptionManager>().AsInterfacesAndOwnType();
+        Container.Declare<SignalOpenNotEnoughStorageSpaceWindow>();
+        Container.BindWindow<NotEnoughSpaceWindow>();
+        Container.BindWindow<NotEnoughStorageSpaceWindow>();
+        Container.BindWindow<NoHaveItemWindow>();
         Container.Single<CheckTakeFromDropContainer>();
         Container.Single<ExtraCellOffer>().AsInterfacesAndOwnType();
     }

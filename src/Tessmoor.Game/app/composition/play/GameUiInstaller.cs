@@ -15,6 +15,7 @@ using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Dragging;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
+using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
@@ -68,6 +69,9 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<ClothDescriptionController, ClothDescriptionView>();
         BindView<SkinDescriptionController, SkinDescriptionView>();
         BindView<ItemFindDescriptionController, ItemFindDescriptionView>();
+        BindView<NotEnoughSpaceController, NotEnoughSpaceView>();
+        BindView<NotEnoughStorageSpaceController, NotEnoughStorageSpaceView>();
+        BindView<NoHaveItemController, NoHaveItemView>();
     }
 
     void BindForClassicMode()
