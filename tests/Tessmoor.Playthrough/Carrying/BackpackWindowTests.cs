@@ -1,5 +1,7 @@
 using Tessmoor.Engine.Signals;
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Scenes;
@@ -7,10 +9,12 @@ using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
+using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
+using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
 
@@ -107,4 +111,31 @@ public sealed class BackpackWindowTests : IDisposable
         guest.WaitUntil("the bag has closed", () => !guest.Sees<DropView>());
         guest.AgreesOn("0:Hook:1 2:StartBackpack:1 5:SailShirt:1 8:Plank:5");
     }
+
+    [Fact]
+    public void Two_videos_watched_from_the_backpack_unlock_one_more_cell_for_good()
+    {
+        Open();
+        _ann.User.Click(_ann.Host.Run(() => Backpack.ExtendButton));
+        _ann.WaitToSee<VideoOrDublonsView>();
+        _ann.Press("Button.Watch");
+        _ann.WaitUntil(
+            "one video is counted",
+            () => _ann.User.Sees(string.Format(_ann.Words("WatchVideo.Count"), 1, 2)),
+            20
+        );
+        _ann.Press("Button.Watch");
+        _ann.WaitUntil(
+            "a cell is unlocked",
+            () => _ann.Host.Run(() => _ann.Get<PlayerBackpacksManager>().SizeExtend) == 1
+        );
+
+        Assert.Equal(1, ExtraCells());
+        _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
+        _world.StepSeconds(1);
+        Assert.Equal(1, ExtraCells());
+    }
+
+    int ExtraCells() =>
+        _world.Server.Players.Single(player => player.Nickname == _ann.Name).Inventory.ExtraCells;
 }
