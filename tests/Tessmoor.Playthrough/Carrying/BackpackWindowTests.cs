@@ -88,28 +88,43 @@ public sealed class BackpackWindowTests : IDisposable
         Assert.False(_ann.Sees<InventoryView>());
     }
 
-    [Fact]
-    public void A_body_is_reached_for_and_emptied_by_one_button_its_clothes_going_on()
+    [Theory]
+    [InlineData(
+        "",
+        "8:Plank:5 9:SailShirt:1 10:StartBackpack:1",
+        "0:Hook:1 2:StartBackpack:1 5:SailShirt:1 8:Plank:5"
+    )]
+    [InlineData(
+        "2:StartBackpack:1 23:Rope:2",
+        "8:Plank:5 9:BigBackpack:1",
+        "0:Hook:1 2:StartBackpack:1 8:Plank:5 9:BigBackpack:1 23:Rope:2"
+    )]
+    public void A_body_is_emptied_by_one_button_clothes_going_on_and_a_worn_rucksack_staying(
+        string worn,
+        string left,
+        string looted
+    )
     {
-        _ann.IsGiven("8:Plank:5 9:SailShirt:1 10:StartBackpack:1");
+        if (worn != "")
+            _bob.IsGiven(worn);
+        _ann.IsGiven(left);
         _ann.Host.Run(() =>
             _ann.Get<IGameServerClient>()
                 .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
         );
         _ann.WaitForScene(GameScenes.GameOver);
-        var guest = _bob;
-        guest.WaitUntil(
+        _bob.WaitUntil(
             "the body lies there",
-            () => guest.Host.Run(() => Scene.FindAll<GravityComponent>().Count) == 1
+            () => _bob.Host.Run(() => Scene.FindAll<GravityComponent>().Count) == 1
         );
 
-        var body = guest.Host.Run(() => Scene.FindAll<GravityComponent>()[0].Object.InstanceId);
-        guest.Host.Run(() => guest.Get<IMultiContainerManager>().Open(body));
-        var bag = guest.WaitToSee<DropView>();
-        guest.User.Click(guest.Host.Run(() => bag.TakeAllButton));
+        var body = _bob.Host.Run(() => Scene.FindAll<GravityComponent>()[0].Object.InstanceId);
+        _bob.Host.Run(() => _bob.Get<IMultiContainerManager>().Open(body));
+        var bag = _bob.WaitToSee<DropView>();
+        _bob.User.Click(_bob.Host.Run(() => bag.TakeAllButton));
 
-        guest.WaitUntil("the bag has closed", () => !guest.Sees<DropView>());
-        guest.AgreesOn("0:Hook:1 2:StartBackpack:1 5:SailShirt:1 8:Plank:5");
+        _bob.WaitUntil("the bag has closed", () => !_bob.Sees<DropView>());
+        _bob.AgreesOn(looted);
     }
 
     [Fact]
