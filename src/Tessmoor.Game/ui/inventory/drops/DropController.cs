@@ -9,7 +9,6 @@ using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Inventory.Dragging;
 using Tessmoor.Game.Ui.Inventory.Equipment;
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Items;
@@ -26,7 +25,6 @@ public sealed class DropController(
     DragItemView dragItemView,
     PlayerInfoController playerInfo,
     ItemSettingsDatabase items,
-    ILocalizationProvider texts,
     PlayerBackpacksManager backpacks,
     SelectionManager selection
 ) : UiController<DropView>
@@ -59,9 +57,7 @@ public sealed class DropController(
         selection.PutFilter(PutFilter);
         CheckEmptyContainerForDisableDoubledButton();
         View.SetHeader(
-            items.Contains(_current.Uid) && _current.Uid != "KeyCard"
-                ? texts.Find($"{_current.Uid}.Name")
-                : texts.Find(DefaultHeader)
+            items.Contains(_current.Uid) && _current.Uid != "KeyCard" ? $"{_current.Uid}.Name" : DefaultHeader
         );
         RefreshDownUpButtons();
         View.Listen(

@@ -12,9 +12,6 @@ public sealed partial class DropView : UiView
 {
     static readonly Parameter ShowFull = "Show";
 
-    [Inject]
-    readonly ILocalizationProvider _texts = null!;
-
     Label _header = null!;
     Label _buttonLabel = null!;
     Label _description = null!;
@@ -35,7 +32,8 @@ public sealed partial class DropView : UiView
             cell.Object.Require<CraftObjectDescription>().SetItem(cell.Item);
     }
 
-    public void SetHeader(string header) => _header.Text = header;
+    /// <summary>Follows the language.</summary>
+    public void SetHeader(string key) => _header.Localized(key);
 
     public void Listen(
         Action onTakeAll,
@@ -54,8 +52,8 @@ public sealed partial class DropView : UiView
         _downButton.Listen(onDownList);
         _upButton.Listen(onUpList);
         _onGiveAndClose.Listen(onGiveAndClose);
-        _buttonLabel.Text = _texts.Find(buttonKey);
-        _description.Text = _texts.Find(descriptionKey);
+        _buttonLabel.Localized(buttonKey);
+        _description.Localized(descriptionKey);
         _inventoryFull.Object.SetActive(false);
     }
 
