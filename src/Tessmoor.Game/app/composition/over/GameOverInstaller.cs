@@ -5,6 +5,8 @@ using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.App.Composition.Over;
 
@@ -18,6 +20,7 @@ public sealed class GameOverInstaller : SceneInstaller
         Container.BindWindow<GameOverWindow>();
         Container.BindWindow<NoInternetWithSharkWindow>();
         Container.Single<DeathInfoCallback>().AsInterfacesAndOwnType();
+        Container.Single<BlackWaterManager>().WithArguments(GameContent.Shipped.Get<StartIngridients>());
         Container.Eager<GameOverWindowManager>().AsInterfaces().InOrder(20);
         Container.Eager<LostConnectionPopupService>().AsInterfaces();
     }

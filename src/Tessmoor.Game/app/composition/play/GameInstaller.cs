@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Game.Services.Crafting;
@@ -111,6 +112,8 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<SkinDescriptionWindow>();
         Container.BindWindow<ItemFindDescriptionWindow>();
         Container.Eager<DescriptionManager>().AsInterfacesAndOwnType();
+        Container.Single<BlackWaterManager>();
+        Container.Single<ScoreItemsForGameOver>();
         Container.Declare<SignalOpenNotEnoughStorageSpaceWindow>();
         Container.BindWindow<NotEnoughSpaceWindow>();
         Container.BindWindow<NotEnoughStorageSpaceWindow>();
