@@ -153,4 +153,14 @@ public sealed class BackpackWindowTests : IDisposable
 
     int ExtraCells() =>
         _world.Server.Players.Single(player => player.Nickname == _ann.Name).Inventory.ExtraCells;
+
+    [Fact]
+    public void A_container_that_the_room_will_not_open_opens_no_window()
+    {
+        _bob.Host.Run(() => _bob.Get<ContainersMultiOpener>().Open("nothing-here"));
+        _world.StepSeconds(1);
+
+        Assert.False(_bob.Sees<DropView>());
+        Assert.Equal(GameScenes.Game, _bob.SceneName);
+    }
 }
