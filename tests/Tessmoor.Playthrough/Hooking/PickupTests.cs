@@ -49,6 +49,33 @@ public sealed class PickupTests
         Assert.True(ann.Host.Run(() => second.Object.IsActiveSelf));
     }
 
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(2.8f)]
+    public void A_tap_on_a_thing_takes_it_and_walks_there_first_when_it_is_out_of_reach(float away)
+    {
+        using var world = new World();
+        var ann = world.AtRoomList("Ann");
+        ann.CreateRoom();
+        world.StepSeconds(2);
+        var plank = ann.FindsAdrift("Plank", at: new(40, 0, 40));
+        var planks = Carried(ann, "Plank");
+        var start = ann.User.Body.Position;
+
+        ann.Host.Run(() =>
+        {
+            var body = ann.Get<Game.Player.Body.Movement>().Transform;
+            var stand = new SceneObject("Stand-in") { Layer = GameLayers.Item };
+            stand.Transform.Position = body.Position + body.Forward * away + 0.3f * Vector3.UnitY;
+            stand.Add(new SphereCollider { Radius = 0.3f });
+            var pickable = stand.Add(new PickableComponent { Uid = "Plank", Unique = plank });
+            ann.Get<Engine.Signals.SignalBus>().Fire(new SignalDoPickup(pickable));
+        });
+
+        ann.WaitUntil("the plank is carried", () => Carried(ann, "Plank") > planks);
+        Assert.Equal(away > 2, Vector3.Distance(start, ann.User.Body.Position) > 0.5f);
+    }
+
     static int Carried(Player player, string item) =>
         player.Host.Run(() => player.Get<StackContainer>().Count(item));
 
