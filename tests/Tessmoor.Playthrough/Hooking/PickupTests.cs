@@ -66,7 +66,11 @@ public sealed class PickupTests
         {
             var body = ann.Get<Game.Player.Body.Movement>().Transform;
             var stand = new SceneObject("Stand-in") { Layer = GameLayers.Item };
-            stand.Transform.Position = body.Position + body.Forward * away + 0.3f * Vector3.UnitY;
+            // Towards the middle of the vovu, so that the walk stays on its deck.
+            var inwards = Vector3.Normalize(
+                new Vector3(-body.Position.X, 0, -body.Position.Z) + 1e-3f * body.Forward
+            );
+            stand.Transform.Position = body.Position + inwards * away + 0.3f * Vector3.UnitY;
             stand.Add(new SphereCollider { Radius = 0.3f });
             var pickable = stand.Add(new PickableComponent { Uid = "Plank", Unique = plank });
             ann.Get<Engine.Signals.SignalBus>().Fire(new SignalDoPickup(pickable));
