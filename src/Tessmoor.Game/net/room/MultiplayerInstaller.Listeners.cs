@@ -7,6 +7,7 @@ using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;
@@ -29,6 +30,7 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyPlayerCreateListener>();
         Listen<NotifyPlayerDeleteListener>();
         Listen<NotifyPlayerDieListener>();
+        Listen<ExtraCellVideoListener>();
         Listen<SendTransformListener>();
         Listen<NotifyPlayerDressListener>();
         Listen<NotifyPlayerAnimationChangeListener>();

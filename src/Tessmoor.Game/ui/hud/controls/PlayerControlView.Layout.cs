@@ -63,7 +63,7 @@ public sealed partial class PlayerControlView
                 Withheld(Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor)),
                 Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)
                     .Holding(New(new CraftCounter("Vovu", "Production", "Decorative"))),
-                Withheld(Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack)),
+                Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack),
                 Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
                 ChangeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()
             )
