@@ -10,5 +10,6 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     {
         Container.Single<WeaponActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
+        Container.Single<BuildActivity>().AsInterfacesAndOwnType();
     }
 }

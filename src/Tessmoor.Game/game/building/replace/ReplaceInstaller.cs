@@ -5,9 +5,19 @@ public sealed class ReplaceInstaller : SceneInstaller
 {
     public override void InstallBindings()
     {
+        Container.Eager<ReplaceManager>();
+        Container.Eager<CancelSharkAttackWhenReplaceOrBuild>();
         Container.Declare<SignalInit>();
         Container.Declare<SignalCraft>();
         Container.Declare<SignalReset>();
         Container.Declare<SignalChooseConfirmed>();
+        Container.Declare<SignalRotate>();
+        Container.Declare<SignalReplace>();
+        Container.Declare<SignalHighlight>();
+        Container.Single<ReplaceSignals>().AsInterfaces();
+        Container.Single<NewBuildReplacer>().As<INewBuildReplacer>();
+        Container.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
+        Container.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
+        Container.Eager<BuildNotifyer>();
     }
 }
