@@ -73,7 +73,7 @@ public abstract class BuildModeTest : HeadlessTest
     protected Spy<INewBuildReplacer> Replacer { get; } = new();
     protected Spy<IStationsDataManager> Stations { get; } = new();
     protected Spy<IBuildProxyHelper> Vovu { get; } = new();
-    protected Spy<IResolver<NewBuildValue, string>> DeleteResolver { get; } = new();
+    protected DeleteStandIn DeleteResolver { get; } = new();
 
     /// <summary>The signals that the test listens to, in order.</summary>
     protected List<string> Heard { get; } = [];
@@ -169,7 +169,7 @@ public abstract class BuildModeTest : HeadlessTest
         c.Instance(new Spy<IToolNotifier>().Object);
         c.Instance(Replacer.Object);
         c.Instance(Vovu.Object);
-        c.Instance(DeleteResolver.Object);
+        c.Instance<IResolver<NewBuildValue, string>>(DeleteResolver);
         c.Single<ObserverManager>();
         c.BindUiView<BuildingController, BuildingView>(canvas.Transform);
         c.Single<BuildActivity>().AsInterfacesAndOwnType();
@@ -272,7 +272,9 @@ public abstract class BuildModeTest : HeadlessTest
             return true;
         }
 
-        public bool IsCanDestroy(int id) => true;
+        public bool CanDestroy { get; set; } = true;
+
+        public bool IsCanDestroy(int id) => CanDestroy;
 
         public bool IsCanReplace(int id) => true;
 
@@ -289,5 +291,18 @@ public abstract class BuildModeTest : HeadlessTest
         public bool Load(string key) => false;
 
         public void Erase(string key) { }
+    }
+
+    /// <summary>Holds the delete request until the test answers it.</summary>
+    protected sealed class DeleteStandIn : IResolver<NewBuildValue, string>
+    {
+        public List<(NewBuildValue Value, Action<string, bool>? Callback)> Asked { get; } = [];
+
+        public void StartResolve(
+            NewBuildValue data,
+            Action<string, bool>? callback,
+            bool showWaitingWindow,
+            Action? onNotResponse = null
+        ) => Asked.Add((data, callback));
     }
 }
