@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Building.Constructions;
@@ -15,6 +16,7 @@ using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Services.Skins;
@@ -63,6 +65,9 @@ public abstract class BuildModeTest : HeadlessTest
     }
 
     protected Container Game { get; }
+
+    /// <summary>With the real move mode in place of a stand-in for it.</summary>
+    protected virtual bool IsMoving => false;
     protected BuildActivity Activity { get; }
     protected BuildingController Panel { get; }
     protected BuildingView View => Game.Resolve<BuildingView>();
@@ -149,7 +154,13 @@ public abstract class BuildModeTest : HeadlessTest
         c.Eager<EngineHelper>();
         c.Instance(new Spy<ISelectedSkinService>().Object);
         c.Method(() => c.Instantiate(ArmsRig.Template).GetInChildren<ArmsDrawer>()!).Single();
-        c.Method(() => new SceneObject("Camera").Add<Camera>()).Single();
+        c.Method(() =>
+            {
+                var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
+                eye.Transform.Position = new Vector3(0, 1, -4);
+                return eye.Add<Camera>();
+            })
+            .Single();
         c.FromTemplate(NewBuildView.Template);
         c.Instance<INewBuild>(Builder);
         c.Instance<IConstructionSource>(new Spy<IConstructionSource>().Object);
@@ -167,7 +178,24 @@ public abstract class BuildModeTest : HeadlessTest
         c.Instance(Room.Client);
         c.Instance(new Spy<IToolAudioService>().Object);
         c.Instance(new Spy<IToolNotifier>().Object);
-        c.Instance(Replacer.Object);
+        if (IsMoving)
+        {
+            c.Instance(
+                new NewBuildData(NewConstructions.Shipped, new NewBuildSaver(new Spy<IDataService>().Object))
+            );
+            c.Instance(NewBuildSettings.Shipped);
+            c.Single<NewBuildReplacer>().As<INewBuildReplacer>();
+            c.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
+            c.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
+            c.Instance(new Spy<IServerTimeService>().Object);
+            c.Single<MultiplayerAnimationNotifier>();
+            c.Eager<BuildNotifyer>();
+            c.Declare<SignalChooseConfirmed>();
+            c.Declare<SignalOpenWindow>(EWindowLayer.Project);
+            c.Declare<SignalCloseWaitingWindow>();
+        }
+        else
+            c.Instance(Replacer.Object);
         c.Instance(Vovu.Object);
         c.Instance<IResolver<NewBuildValue, string>>(DeleteResolver);
         c.Single<ObserverManager>();
