@@ -276,6 +276,8 @@ public abstract class BuildModeTest : HeadlessTest
         }
 
         public void SetCurrentUid(string unique) => _stamp = unique;
+
+        public void Tick() { }
     }
 
     /// <summary>Builds an empty object for each value, under the scene's constructions.</summary>

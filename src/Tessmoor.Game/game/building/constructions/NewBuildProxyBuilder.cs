@@ -5,16 +5,14 @@ using Tessmoor.Game.Building.Skins;
 
 namespace Tessmoor.Game.Building.Constructions;
 
-/// <summary>The entry to building for the activities and for what the server sends.</summary>
+/// <summary>The entry to building for the activities and for what the server sends: the preview, and building.</summary>
 public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
 {
     readonly INewBuild _build;
     readonly INewBuildPreview _buildPreview;
     readonly ISkinsSelector? _skinsSelector;
     readonly SignalBus _signalBus;
-    readonly CompositeDisposable _subscriptions = [];
 
-    /// <param name="skinsSelector">None in a scene where no skin can be chosen: every kind shows its default look.</param>
     public NewBuildProxyBuilder(
         INewBuild build,
         IConstructionSource source,
@@ -23,37 +21,41 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
         ISkinsSelector? skinsSelector = null
     )
     {
-        (_build, _buildPreview, _signalBus, _skinsSelector) = (build, buildPreview, signalBus, skinsSelector);
+        (_build, _buildPreview, _skinsSelector, _signalBus) = (build, buildPreview, skinsSelector, signalBus);
         buildPreview.SetConstructionSource(source);
         build.SetConstructionSource(source);
     }
 
     public void Initialize()
     {
-        _subscriptions.Add(_signalBus.Subscribe<SignalRotate>(_buildPreview.Rotate));
-        _subscriptions.Add(_signalBus.Subscribe<SignalReset>(PreviewHide));
+        _signalBus.Subscribe<SignalRotate>(_buildPreview.Rotate);
+        _signalBus.Subscribe<SignalReset>(PreviewHide);
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose()
+    {
+        _signalBus.Unsubscribe<SignalRotate>(_buildPreview.Rotate);
+        _signalBus.Unsubscribe<SignalReset>(PreviewHide);
+    }
 
-    /// <param name="alwaysWrong">It may not be built anywhere.</param>
+    /// <param name="alwaysWrong">It looks and counts as a place where it may not stand.</param>
     public void PreviewShow(string uid, bool alwaysWrong)
     {
         _buildPreview.Show(uid, alwaysWrong);
         SetSkin(uid);
     }
 
-    /// <summary>The preview takes the skin chosen for its kind.</summary>
+    /// <summary>The preview wears the skin chosen for the kind, or its own look where nothing chooses skins.</summary>
     public void SetSkin(string uid) =>
-        _buildPreview.SetSkin(_skinsSelector?.GetSelected(uid) is { } skin ? $"{skin.SkinColor}" : "");
+        _buildPreview.SetSkin(_skinsSelector?.GetSelected(uid)?.SkinColor.ToString() ?? "");
 
     public void PreviewHide() => _buildPreview.Hide();
 
     public bool IsPreviewRight() => _buildPreview.IsPreviewRight();
 
-    /// <param name="onBuild">Runs once the construction stands, after everything that its building announced.</param>
-    /// <param name="value">None for what the preview shows now.</param>
-    public void BuildFromPreview(Action? onBuild, NewBuildValue? value = null)
+    /// <param name="value">What the preview shows, when none.</param>
+    /// <param name="onBuild">Runs once it stands and all that its building set off is done.</param>
+    public void BuildFromPreview(Action? onBuild = null, NewBuildValue? value = null)
     {
         _build.Build(value ?? _buildPreview.GetPreview());
         onBuild?.Invoke();

@@ -3,27 +3,31 @@ using Tessmoor.Game.Building.Model;
 
 namespace Tessmoor.Game.Building.Preview;
 
-/// <summary>The ghost of the construction that is being placed.</summary>
+/// <summary>The ghost of the construction that is being placed: it follows the view, snaps and shows whether it may stand.</summary>
 public interface INewBuildPreview
 {
+    /// <summary>Where the ghost's model comes from. The builder sets it once.</summary>
     void SetConstructionSource(IConstructionSource source);
 
-    /// <param name="alwaysWrong">It looks wrong, and counts as wrong, wherever it stands.</param>
+    /// <param name="alwaysWrong">Looks and counts as a place where it may not stand, wherever it is.</param>
     void Show(string uid, bool alwaysWrong);
 
     void SetSkin(string skin);
 
+    /// <summary>Stops following the view. The last validity stays.</summary>
     void Hide();
 
-    /// <summary>Turns it to the next angle allowed for its type.</summary>
+    /// <summary>To the next angle of the kind's type.</summary>
     void Rotate();
 
-    /// <summary>It may be built where it stands now.</summary>
+    /// <summary>As of the last frame.</summary>
     bool IsPreviewRight();
 
-    /// <summary>What would be built at this moment.</summary>
+    /// <summary>What would be built at this moment. A kind must have been shown.</summary>
     NewBuildValue GetPreview();
 
-    /// <summary>The unique id that the next <see cref="GetPreview"/> carries, once.</summary>
-    void SetCurrentUid(string unique);
+    /// <summary>The unique id that the next <see cref="GetPreview"/>, and only that, carries.</summary>
+    void SetCurrentUid(string uid);
+
+    void Tick();
 }

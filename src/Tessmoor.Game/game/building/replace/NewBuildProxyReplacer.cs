@@ -38,8 +38,10 @@ public sealed class NewBuildProxyReplacer(
         _subscriptions.Add(signals.Subscribe<SignalChooseConfirmed>(OnChooseConfirmed));
     }
 
+    /// <summary>Points first, so that the HUD hears about this frame. Pointing twice in a frame changes nothing.</summary>
     public void Tick()
     {
+        replacer.Tick();
         if (_isReplacerActive && !_isMoverActive)
             signals.Fire(new SignalHighlight(replacer.IsSelected(), replacer.Selected()));
     }

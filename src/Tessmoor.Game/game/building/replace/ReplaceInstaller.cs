@@ -5,15 +5,16 @@ public sealed class ReplaceInstaller : SceneInstaller
 {
     public override void InstallBindings()
     {
-        Container.Eager<ReplaceManager>();
-        Container.Eager<CancelSharkAttackWhenReplaceOrBuild>();
         Container.Declare<SignalInit>();
         Container.Declare<SignalCraft>();
         Container.Declare<SignalReset>();
-        Container.Declare<SignalChooseConfirmed>();
         Container.Declare<SignalRotate>();
+        Container.Declare<SignalChooseConfirmed>();
+
         Container.Declare<SignalReplace>();
         Container.Declare<SignalHighlight>();
+        Container.Eager<ReplaceManager>();
+        Container.Eager<CancelSharkAttackWhenReplaceOrBuild>();
         Container.Single<ReplaceSignals>().AsInterfaces();
         Container.Single<NewBuildReplacer>().As<INewBuildReplacer>();
         Container.Single<BuildModifyResolver>().AsInterfacesAndOwnType();

@@ -31,11 +31,3 @@ public enum ReplaceCondition
 
 /// <summary>Turn the preview to its next angle.</summary>
 public readonly record struct SignalRotate;
-
-/// <summary>The new place of the construction being moved is confirmed.</summary>
-public readonly record struct SignalReplace;
-
-/// <summary>What the pointer of move mode rests on, for the HUD.</summary>
-/// <param name="Condition">The pointed construction may be chosen now.</param>
-/// <param name="Obj">The pointed construction; none when nothing is pointed.</param>
-public readonly record struct SignalHighlight(bool Condition, SceneObject? Obj);
