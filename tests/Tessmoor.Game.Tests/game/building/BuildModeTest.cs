@@ -306,7 +306,9 @@ public abstract class BuildModeTest : HeadlessTest
 
         public bool IsCanDestroy(int id) => CanDestroy;
 
-        public bool IsCanReplace(int id) => true;
+        public bool CanReplace { get; set; } = true;
+
+        public bool IsCanReplace(int id) => CanReplace;
 
         public void Destroy(int id) { }
 

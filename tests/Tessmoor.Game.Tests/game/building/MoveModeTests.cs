@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.World;
@@ -120,6 +121,37 @@ public sealed class MoveModeTests : BuildModeTest
         Assert.True(_floor.IsActiveSelf);
         Assert.Equal(Home, Entry?.Position);
         Assert.Single(Room.Commands, SendBuildCancel);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pointer_looks_through_a_head_and_coats_what_it_finds_by_whether_it_may_move(bool mayMove)
+    {
+        // A wall's head in front of the floor, as a child of a construction standing elsewhere.
+        var wall = new SceneObject("Wall") { Layer = GameLayers.Wall };
+        wall.Transform.Position = new Vector3(5, 0, 0);
+        _data.AddAndSave(new NewBuildValue { Uid = "ThatchFoundation", InstanceId = wall.InstanceId });
+        var head = wall.AddChild("Head");
+        head.Layer = GameLayers.Wall;
+        head.Transform.Position = new Vector3(0, 1, -1);
+        head.Add(new BoxCollider { Size = new(0.4f, 0.2f, 0.4f) });
+        var renderer = _floor.Add<MeshRenderer>();
+        Builder.CanReplace = mayMove;
+        List<SignalHighlight> heard = [];
+        Game.Signals.Subscribe<SignalHighlight>(heard.Add);
+        Host.Step();
+
+        Game.Signals.Fire<SignalInit>();
+        Host.Step(2);
+
+        var settings = Game.Resolve<NewBuildSettings>();
+        Assert.Same(mayMove ? settings.RightMaterial : settings.WrongMaterial, renderer.Overlay);
+        Assert.Equal(new SignalHighlight(mayMove, _floor), heard[^1]);
+
+        Game.Signals.Fire(new SignalReset("BuildingController"));
+        Host.Step();
+        Assert.Null(renderer.Overlay);
     }
 
     static bool IsBuilding(ECommandType command) =>

@@ -211,6 +211,9 @@ public sealed class NewBuildReplacer(
         {
             selected.ReturnMaterials();
             selected.Object.SetActive(true);
+            // Nothing points at it any more: it need not watch for players.
+            selected.Remove();
         }
+        (_selected, _lastSelected) = (null, null);
     }
 }
