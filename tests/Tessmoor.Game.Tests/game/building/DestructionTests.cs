@@ -25,19 +25,21 @@ public sealed class DestructionTests : HeadlessTest
     NewBuildFullValue Place(
         string unique,
         NewConstructionTypes type = NewConstructionTypes.Floor,
-        float x = 0
+        float x = 0,
+        float z = 0,
+        string kind = "ThatchFoundation"
     )
     {
         var building = new SceneObject(unique);
-        building.Transform.Position = new Vector3(x, 0, 0);
+        building.Transform.Position = new Vector3(x, 0, z);
         building.Add(new BoxCollider { Centre = new(0, -0.1f, 0) });
         var placed = new NewBuildFullValue(
             new()
             {
-                Uid = "ThatchFoundation",
+                Uid = kind,
                 Unique = unique,
                 InstanceId = building.InstanceId,
-                Position = new(x, 0, 0),
+                Position = new(x, 0, z),
             },
             building,
             type
@@ -109,5 +111,22 @@ public sealed class DestructionTests : HeadlessTest
         Assert.Equal(15, ((BuildProxyHelper)Single).GetRadiusForShark(Vector3.Zero));
         Assert.True(Room.IsBuild("ThatchFoundation", 2));
         Assert.False(Room.IsBuild("ThatchFoundation", 3));
+    }
+
+    [Fact]
+    public void A_shark_goes_for_the_rim_the_weakest_material_first_and_the_nearest_within_it()
+    {
+        Place("metal-z", z: 1.5f, kind: "MetalFoundation");
+        Place("thatch-far", x: -1.5f);
+        Place("wood-centre", kind: "WoodFoundation");
+        Place("thatch-near", x: 1.5f);
+        Place("metal-back", z: -1.5f, kind: "MetalFoundation");
+
+        var targets = ((BuildProxyHelper)Single).GetWaterConstructionsForShark(new Vector3(10, 0, 0));
+
+        Assert.Equal(
+            ["thatch-near", "thatch-far", "metal-z", "metal-back"],
+            targets.Select(piece => piece.Value.Unique)
+        );
     }
 }

@@ -201,6 +201,69 @@ public sealed class BuildProxyHelper(NewBuildData data, INewBuild newBuild, NewB
     public float GetRadiusForShark(Vector3 centre) =>
         Math.Max(GetVovuLengthByCoordZ(), GetVovuLengthByCoordX()) + MIN_RADIUS_FOR_SHARK;
 
+    static readonly Vector3[] _near = [-Vector3.Right, Vector3.Right, Vector3.Forward, -Vector3.Forward];
+    static readonly NewConstructionTypes[] Floors =
+    [
+        NewConstructionTypes.Floor,
+        NewConstructionTypes.FloorHalf,
+    ];
+    static readonly string[] Weakest = ["thatch", "wood", "metal"];
+
+    /// <summary>
+    /// The free water pieces on the vovu's rim, nearest first within each material, the weakest material first: what
+    /// a shark goes for.
+    /// </summary>
+    public List<NewBuildFullValue> GetWaterConstructionsForShark(Vector3 sharkPosition)
+    {
+        var all = GetAll();
+        var rim = GetFreeWaterConstructions()
+            .FindAll(piece =>
+                !Array.TrueForAll(
+                    _near,
+                    way => Check(piece.Value.Position + way * _settings.Grid, all, Floors)
+                )
+            )
+            .OrderBy(piece => Vector3.Distance(piece.Value.Position, sharkPosition))
+            .ToList();
+        List<NewBuildFullValue> ordered = [];
+        foreach (var material in Weakest)
+        {
+            ordered.AddRange(
+                rim.FindAll(piece => piece.Value.Uid.Contains(material, StringComparison.OrdinalIgnoreCase))
+            );
+            rim.RemoveAll(ordered.Contains);
+        }
+        ordered.AddRange(rim);
+        return ordered;
+    }
+
+    /// <summary>Whether one of the list, of one of the types, stands within 0.2 of the position.</summary>
+    public static bool Check(
+        Vector3 position,
+        List<NewBuildFullValue> list,
+        IReadOnlyList<NewConstructionTypes> types
+    ) =>
+        list.Exists(placed =>
+            Vector3.Distance(placed.Value.Position, position) <= 0.2f && types.Contains(placed.Type)
+        );
+
+    /// <summary>Whether one (or, unless <paramref name="isOne"/>, two) of what is no water piece stands over the cell.</summary>
+    public bool InBox(Vector3 position, List<NewBuildFullValue> list, bool isOne)
+    {
+        var reach = _settings.Grid / 2 + 0.1f;
+        var count = list.Count(placed =>
+            placed.Type
+                is not (
+                    NewConstructionTypes.Floor
+                    or NewConstructionTypes.InWater
+                    or NewConstructionTypes.FloorHalf
+                )
+            && Math.Abs(placed.Value.Position.X - position.X) < reach
+            && Math.Abs(placed.Value.Position.Z - position.Z) < reach
+        );
+        return count >= (isOne ? 1 : 2);
+    }
+
     protected override bool CheckHitsDestroy(int id) => _newBuild.GetHits(id) >= _settings.HitsForDestroy;
 }
 
