@@ -26,8 +26,10 @@ using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud.Building;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World;
 using Tessmoor.Game.World.Settings;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Protocol;
@@ -165,8 +167,13 @@ public abstract class BuildModeTest : HeadlessTest
         c.Instance<INewBuild>(Builder);
         c.Instance<IConstructionSource>(new Spy<IConstructionSource>().Object);
         c.Instance<INewBuildPreview>(Preview);
+        c.Instance(NewBuildSettings.Shipped);
         c.Eager<NewBuildProxyBuilder>().AsInterfacesAndOwnType();
         c.Instance(Stations.Object);
+        c.Declare<SignalBuildNow>();
+        c.Single<ContainersFactory>();
+        c.Instance(new Spy<ITimeProvider>().Object);
+        c.Single<StationManager>();
         c.Install(SettingsPrefs.Shipped);
         c.Instance(
             new PlayerManager(
@@ -183,7 +190,6 @@ public abstract class BuildModeTest : HeadlessTest
             c.Instance(
                 new NewBuildData(NewConstructions.Shipped, new NewBuildSaver(new Spy<IDataService>().Object))
             );
-            c.Instance(NewBuildSettings.Shipped);
             c.Single<NewBuildReplacer>().As<INewBuildReplacer>();
             c.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
             c.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
@@ -203,7 +209,7 @@ public abstract class BuildModeTest : HeadlessTest
         c.Single<BuildActivity>().AsInterfacesAndOwnType();
     }
 
-    static void Build() { }
+    static void Build() => GameLayers.Define();
 
     /// <summary>The room, as far as the hammer speaks to it: what it was sent, and who this player is.</summary>
     public class RoomStandIn : DispatchProxy

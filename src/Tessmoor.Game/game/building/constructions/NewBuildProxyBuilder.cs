@@ -2,6 +2,7 @@ using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
+using Tessmoor.Game.World.Stations;
 
 namespace Tessmoor.Game.Building.Constructions;
 
@@ -12,16 +13,21 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
     readonly INewBuildPreview _buildPreview;
     readonly ISkinsSelector? _skinsSelector;
     readonly SignalBus _signalBus;
+    readonly NewBuildSettings _settings;
+    readonly Lazy<StationManager> _stationManager;
 
     public NewBuildProxyBuilder(
         INewBuild build,
         IConstructionSource source,
         INewBuildPreview buildPreview,
         SignalBus signalBus,
+        NewBuildSettings settings,
+        Lazy<StationManager> stationManager,
         ISkinsSelector? skinsSelector = null
     )
     {
         (_build, _buildPreview, _skinsSelector, _signalBus) = (build, buildPreview, skinsSelector, signalBus);
+        (_settings, _stationManager) = (settings, stationManager);
         buildPreview.SetConstructionSource(source);
         build.SetConstructionSource(source);
     }
@@ -30,12 +36,14 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
     {
         _signalBus.Subscribe<SignalRotate>(_buildPreview.Rotate);
         _signalBus.Subscribe<SignalReset>(PreviewHide);
+        _signalBus.Subscribe<SignalBuildNow>(OnBuildNow);
     }
 
     public void Dispose()
     {
         _signalBus.Unsubscribe<SignalRotate>(_buildPreview.Rotate);
         _signalBus.Unsubscribe<SignalReset>(PreviewHide);
+        _signalBus.Unsubscribe<SignalBuildNow>(OnBuildNow);
     }
 
     /// <param name="alwaysWrong">It looks and counts as a place where it may not stand.</param>
@@ -64,4 +72,20 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
     public void Build(NewBuildValue value) => _build.Build(value);
 
     public void CreateVovu(List<NewBuildValue> values) => values.ForEach(Build);
+
+    /// <summary>
+    /// A station gets its uid, its layer and its place among the stations before anyone hears it was built. Its
+    /// components were filled as it was made, and a component is filled once in its life, so nothing is filled again.
+    /// </summary>
+    void OnBuildNow(SignalBuildNow built)
+    {
+        var (building, value) = (built.Item1, built.Item2);
+        if (building.Get<UIStationComponent>() is not { } station)
+            return;
+        building.Layer = Layers.Named(_settings.LayerForStation);
+        station.Uid = string.IsNullOrEmpty(station.Station)
+            ? value.Unique
+            : $"{station.Station}.{value.Unique}";
+        _stationManager.Value.InitializeStation(station);
+    }
 }

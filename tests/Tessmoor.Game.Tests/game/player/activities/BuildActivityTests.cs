@@ -1,6 +1,10 @@
+using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Tests.Building;
+using Tessmoor.Game.World;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Stations;
@@ -73,6 +77,28 @@ public sealed class BuildActivityTests : BuildModeTest
             Heard
         );
         Assert.False(Activity.IsUse);
+    }
+
+    [Theory]
+    [InlineData("Campfire", "Campfire.u-1")]
+    [InlineData("", "u-1")]
+    public void A_station_is_named_after_its_construction_and_registered_before_its_building_is_announced(
+        string preset,
+        string uid
+    )
+    {
+        Stations.Answers["Find"] = GameContent
+            .Shipped.Get<StationsData>()
+            .Stations.First(s => s.Uid == "Campfire");
+        var campfire = new SceneObject("Campfire");
+        var station = campfire.Add(new UIStationComponent(preset));
+
+        Game.Signals.Fire(
+            new SignalBuildNow(campfire, new NewBuildValue { Uid = "Campfire", Unique = "u-1" })
+        );
+
+        Assert.Equal((uid, GameLayers.Station), (station.Uid, campfire.Layer));
+        Assert.NotNull(Game.Resolve<StationManager>().GetInstance(uid));
     }
 
     [Fact]
