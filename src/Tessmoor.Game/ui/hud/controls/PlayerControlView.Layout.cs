@@ -59,7 +59,7 @@ public sealed partial class PlayerControlView
     RowLayout Buttons() =>
         Row(
                 CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
-                Withheld(Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor)),
+                Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor),
                 Withheld(Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)),
                 Withheld(Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack)),
                 Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
