@@ -14,5 +14,6 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
         Container.Instance(new AbstractContainerActivity.Settings());
         Container.Single<PickupActivity>().AsInterfacesAndOwnType();
         Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
+        Container.Single<BuildActivity>().AsInterfacesAndOwnType();
     }
 }

@@ -1,5 +1,6 @@
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
@@ -54,6 +55,9 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyFloatingResourceDeleteListener>();
         Listen<InitialBuildingsListener>();
         Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);
+        Listen<NotifyBuildDeleteListener>();
+        Listen<NotifyBuildDestroyListener>();
+        Listen<ReturnBuildSelectListener>(ECommandType.ReturnBuildSelect);
         Listen<NotifyBuildCreateListener>();
         Listen<BuildCompleteConfirmListener>();
         Listen<BuildDeclineConfirmListener>();

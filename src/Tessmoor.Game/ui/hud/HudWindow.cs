@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Ui.Hud.Building;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.Ui.Hud.Harm;
@@ -26,6 +27,7 @@ public sealed class HudWindow(IGameModeService gameMode) : WindowBase
         AddController<StatusController>();
         AddController<DamageShowController>();
         AddController<DaysCounterController>();
+        AddController<BuildingController>();
         AddController<PlayerControlController>();
         AddController<DeathController>();
     }

@@ -2,6 +2,7 @@ using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Shared.Building;
 
 namespace Tessmoor.Game.Tests.Building;
@@ -15,10 +16,9 @@ public sealed class BuildEntryTests : BuildingScene
             Scene.Resolve<INewBuild>(),
             Scene.Resolve<IConstructionSource>(),
             Preview,
-            Scene.Resolve<NewBuildSettings>(),
             Scene.Resolve<SignalBus>(),
-            // Only stations are handed to it, and none is built here.
-            stationManager: null!,
+            Scene.Resolve<NewBuildSettings>(),
+            new Lazy<StationManager>(() => throw new InvalidOperationException("No station is built here")),
             skins
         );
         entry.Initialize();

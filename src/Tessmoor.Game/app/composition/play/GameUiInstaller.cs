@@ -1,6 +1,7 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Crafting;
+using Tessmoor.Game.Ui.Hud.Building;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Days;
@@ -45,6 +46,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<DaysCounterController, DaysCounterView>();
         BindView<DeathController, DeathView>();
         BindView<PlayerControlController, PlayerControlView>();
+        BindView<BuildingController, BuildingView>();
         BindView<HintController, HintView>();
         BindView<ExitFromGameController, ExitFromGameView>();
         BindView<AlertController, AlertView>();

@@ -12,45 +12,38 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
     readonly INewBuild _build;
     readonly INewBuildPreview _buildPreview;
     readonly ISkinsSelector? _skinsSelector;
-    readonly NewBuildSettings _settings;
     readonly SignalBus _signalBus;
-    readonly StationManager _stationManager;
-    readonly CompositeDisposable _subscriptions = [];
+    readonly NewBuildSettings _settings;
+    readonly Lazy<StationManager> _stationManager;
 
     public NewBuildProxyBuilder(
         INewBuild build,
         IConstructionSource source,
         INewBuildPreview buildPreview,
-        NewBuildSettings settings,
         SignalBus signalBus,
-        StationManager stationManager,
+        NewBuildSettings settings,
+        Lazy<StationManager> stationManager,
         ISkinsSelector? skinsSelector = null
     )
     {
-        (_build, _buildPreview, _skinsSelector, _settings, _signalBus, _stationManager) = (
-            build,
-            buildPreview,
-            skinsSelector,
-            settings,
-            signalBus,
-            stationManager
-        );
+        (_build, _buildPreview, _skinsSelector, _signalBus) = (build, buildPreview, skinsSelector, signalBus);
+        (_settings, _stationManager) = (settings, stationManager);
         buildPreview.SetConstructionSource(source);
         build.SetConstructionSource(source);
     }
 
     public void Initialize()
     {
-        _signalBus.Subscribe<SignalBuildNow>(OnBuildNow).AddTo(_subscriptions);
         _signalBus.Subscribe<SignalRotate>(_buildPreview.Rotate);
         _signalBus.Subscribe<SignalReset>(PreviewHide);
+        _signalBus.Subscribe<SignalBuildNow>(OnBuildNow);
     }
 
     public void Dispose()
     {
-        _subscriptions.Dispose();
         _signalBus.Unsubscribe<SignalRotate>(_buildPreview.Rotate);
         _signalBus.Unsubscribe<SignalReset>(PreviewHide);
+        _signalBus.Unsubscribe<SignalBuildNow>(OnBuildNow);
     }
 
     /// <param name="alwaysWrong">It looks and counts as a place where it may not stand.</param>
@@ -81,17 +74,18 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
     public void CreateVovu(List<NewBuildValue> values) => values.ForEach(Build);
 
     /// <summary>
-    /// A station is known by its template's preset and the construction's id, so that each one built keeps its own
-    /// slots. Its dependencies are filled already: the builder injects the whole branch before it tells of it.
+    /// A station gets its uid, its layer and its place among the stations before anyone hears it was built. Its
+    /// components were filled as it was made, and a component is filled once in its life, so nothing is filled again.
     /// </summary>
     void OnBuildNow(SignalBuildNow built)
     {
         var (building, value) = (built.Item1, built.Item2);
         if (building.Get<UIStationComponent>() is not { } station)
             return;
-
         building.Layer = Layers.Named(_settings.LayerForStation);
-        station.Uid = station.Uid is "" ? value.Unique : $"{station.Uid}.{value.Unique}";
-        _stationManager.InitializeStation(station);
+        station.Uid = string.IsNullOrEmpty(station.Station)
+            ? value.Unique
+            : $"{station.Station}.{value.Unique}";
+        _stationManager.Value.InitializeStation(station);
     }
 }

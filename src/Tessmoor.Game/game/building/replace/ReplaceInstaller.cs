@@ -18,5 +18,9 @@ public sealed class ReplaceInstaller : SceneInstaller
         Container.Declare<SignalChooseConfirmed>();
 
         Container.Single<ReplaceSignals>().AsInterfacesAndOwnType();
+        Container.Single<NewBuildReplacer>().As<INewBuildReplacer>();
+        Container.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
+        Container.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
+        Container.Eager<BuildNotifyer>();
     }
 }

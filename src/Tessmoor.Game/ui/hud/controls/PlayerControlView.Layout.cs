@@ -60,7 +60,7 @@ public sealed partial class PlayerControlView
     RowLayout Buttons() =>
         Row(
                 CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
-                Withheld(Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor)),
+                Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor),
                 Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)
                     .Holding(New(new CraftCounter("Vovu", "Production", "Decorative"))),
                 Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack),

@@ -1,0 +1,117 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Ui.Hud.Building;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Game.Building.Replace;
+
+/// <summary>
+/// Move mode's exchange with the room: choosing a construction sends a select at once and lifts it; confirming
+/// its new place asks the room to move it there; only a yes moves it, to the very place that was asked for.
+/// </summary>
+public sealed class NewBuildProxyReplacer(
+    INewBuildReplacer replacer,
+    INewBuildPreview preview,
+    BuildModifyResolver modifyResolver,
+    IGameServerClient client,
+    BuildingController panel,
+    SignalBus signals
+) : IInitializable, ITickable, IDisposable
+{
+    readonly CompositeDisposable _subscriptions = [];
+    bool _isReplacerActive;
+    bool _isMoverActive;
+
+    /// <summary>What was sent to the room for the move that awaits its answer.</summary>
+    UidNameTransformSkin? _asked;
+
+    public void Initialize()
+    {
+        _subscriptions.Add(signals.Subscribe<SignalInit>(OnInit));
+        _subscriptions.Add(signals.Subscribe<SignalReplace>(OnReplace));
+        _subscriptions.Add(signals.Subscribe<SignalReset>(OnReset));
+        _subscriptions.Add(signals.Subscribe<SignalChoose>(OnChoose));
+        _subscriptions.Add(signals.Subscribe<SignalChooseConfirmed>(OnChooseConfirmed));
+    }
+
+    /// <summary>Points first, so that the HUD hears about this frame. Pointing twice in a frame changes nothing.</summary>
+    public void Tick()
+    {
+        replacer.Tick();
+        if (_isReplacerActive && !_isMoverActive)
+            signals.Fire(new SignalHighlight(replacer.IsSelected(), replacer.Selected()));
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    void OnInit()
+    {
+        replacer.Start();
+        (_isMoverActive, _isReplacerActive) = (false, true);
+    }
+
+    void OnChoose()
+    {
+        if (!_isReplacerActive || !replacer.IsSelected() || replacer.Selected() is null)
+            return;
+        if (replacer.GetSelected() is not { } entry)
+            return;
+        _isMoverActive = true;
+        replacer.StartMove();
+        AnalyticsEvents.ConstructionEditorSelect(entry.Uid);
+        client.Send(ECommandType.SendBuildSelect, new UidEntity(entry.Unique));
+    }
+
+    void OnChooseConfirmed(SignalChooseConfirmed answer)
+    {
+        if (answer.Confirmed)
+            return;
+        modifyResolver.Dispose();
+        _asked = null;
+        panel.Cancel();
+        _isMoverActive = false;
+    }
+
+    void OnReplace()
+    {
+        _isMoverActive = false;
+        if (!preview.IsPreviewRight() || replacer.GetSaveBuilding() is not { } kept)
+        {
+            modifyResolver.Dispose();
+            _asked = null;
+            replacer.StopMove();
+            panel.Cancel();
+            return;
+        }
+        var place = preview.GetPreview();
+        var asked = _asked = new UidNameTransformSkin
+        {
+            Uid = kept.Unique,
+            Name = kept.Uid,
+            Skin = kept.Skin,
+            Transform = new TransformBuild(place.Position, place.Angle.Y),
+        };
+        modifyResolver.StartResolve(asked, (reply, isParsed) => OnModified(asked, reply, isParsed), true);
+    }
+
+    // A no leaves the move open: the player may confirm again or cancel.
+    void OnModified(UidNameTransformSkin asked, UidResult reply, bool isParsed)
+    {
+        if (!isParsed || !reply.GetResult() || asked != _asked)
+            return;
+        _asked = null;
+        modifyResolver.Dispose();
+        replacer.StopMove(NewBuildValue.At(asked.Transform, asked.Name, asked.Uid, asked.Skin));
+        panel.Cancel();
+    }
+
+    void OnReset()
+    {
+        replacer.Stop();
+        _isReplacerActive = false;
+    }
+}

@@ -1,0 +1,219 @@
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Ui.Hud.Building;
+
+namespace Tessmoor.Game.Building.Replace;
+
+/// <summary>
+/// Points at the construction under the centre of the screen and lifts it into the preview. While it is lifted,
+/// its list entry is kept here, so that a move that does not happen puts it back as it was.
+/// </summary>
+public sealed class NewBuildReplacer(
+    NewBuildData data,
+    INewBuild newBuild,
+    INewBuildPreview preview,
+    NewBuildSettings settings
+) : INewBuildReplacer
+{
+    const string Head = "Head";
+
+    readonly List<SceneObject> _candidates = [];
+    readonly List<Hit> _hits = [];
+    UIBuildingHighlight? _selected;
+    UIBuildingHighlight? _lastSelected;
+    bool _lastContact;
+    bool _isRightSelect;
+    bool _isShow;
+    bool _isMove;
+    NewBuildValue? _saved;
+
+    // The kept copy goes back into the list once, however many resets follow; it is forgotten at the next start.
+    bool _isPutBack;
+
+    public bool IsSelected() =>
+        _selected is { Exists: true } selected && _isRightSelect && !selected.IsCollideWithAnyPlayer;
+
+    public SceneObject? Selected() => _selected is { Exists: true } selected ? selected.Object : null;
+
+    /// <summary>Still there once it has been put back, until the next start, so that every reset can see what it undid.</summary>
+    public NewBuildValue? GetSaveBuilding() => _saved;
+
+    public NewBuildValue? GetSelected() => Selected() is { } selected ? data.Get(selected.InstanceId) : null;
+
+    public void Start()
+    {
+        (_saved, _isPutBack, _lastSelected, _isMove, _isShow) = (null, false, null, false, true);
+    }
+
+    public void Stop()
+    {
+        _isShow = false;
+        PutBack();
+        if (_isMove)
+            HideMove();
+        else
+            Deselect();
+    }
+
+    public void StartMove()
+    {
+        if (GetSelected() is not { } entry || Selected() is not { } selected)
+            return;
+        _isMove = true;
+        selected.SetActive(false);
+        preview.Show(entry.Uid, alwaysWrong: false);
+        preview.SetSkin(entry.Skin);
+        _saved = new NewBuildValue
+        {
+            Uid = entry.Uid,
+            InstanceId = entry.InstanceId,
+            Angle = entry.Angle,
+            Hits = entry.Hits,
+            Position = entry.Position,
+            Skin = entry.Skin,
+            Unique = entry.Unique,
+        };
+        _isPutBack = false;
+        data.RemoveAndSave(entry.InstanceId);
+        _isShow = false;
+    }
+
+    public void StopMove(NewBuildValue? place = null)
+    {
+        if (!_isMove)
+            return;
+        if (place is not null)
+            MoveTo(place);
+        else if (preview.IsPreviewRight())
+            MoveTo(preview.GetPreview());
+        else
+            HideMove();
+    }
+
+    // The object stays hidden where it is until the mode ends.
+    void MoveTo(NewBuildValue place)
+    {
+        if (_saved is not { } saved)
+            return;
+        AnalyticsEvents.ConstructionEditorMove(place.Uid);
+        (saved.Position, saved.Angle) = (place.Position, place.Angle);
+        if (Selected() is { } selected)
+            saved.InstanceId = selected.InstanceId;
+        if (string.IsNullOrEmpty(saved.Uid))
+            return;
+        data.AddAndSave(saved);
+        if (Selected() is { } moved)
+        {
+            (moved.Transform.LocalPosition, moved.Transform.LocalEulerAngles) = (place.Position, place.Angle);
+            moved.Get<IConstructionChangerAfterBuild>()?.Apply();
+        }
+        _saved = null;
+    }
+
+    public void Tick()
+    {
+        if (!_isShow || _isMove)
+            return;
+        var pointed = Point();
+        if (pointed is not null && pointed == _lastSelected)
+        {
+            if (pointed.IsCollideWithAnyPlayer != _lastContact)
+            {
+                Coat(pointed);
+                _lastContact = pointed.IsCollideWithAnyPlayer;
+            }
+            return;
+        }
+        if (pointed is null)
+        {
+            Deselect();
+            _selected = null;
+            return;
+        }
+        Deselect();
+        _isRightSelect = newBuild.IsCanReplace(pointed.Object.InstanceId);
+        pointed.SaveOriginalMaterials();
+        Coat(pointed);
+        (_lastSelected, _lastContact) = (pointed, pointed.IsCollideWithAnyPlayer);
+    }
+
+    void Coat(UIBuildingHighlight pointed) =>
+        pointed.SetMaterial(
+            _isRightSelect && !pointed.IsCollideWithAnyPlayer
+                ? settings.RightMaterial
+                : settings.WrongMaterial
+        );
+
+    /// <summary>The construction at the centre of the screen, looking through the heads of walls and pillars.</summary>
+    UIBuildingHighlight? Point()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            _selected = null;
+            return null;
+        }
+        var ray = camera.ScreenPointToRay(Screen.Centre);
+        Physics.RaycastAll(ray, settings.MaxDistanceForBuild, into: _hits);
+        _hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        _candidates.Clear();
+        foreach (var isHead in (bool[])[false, true])
+        foreach (var hit in _hits)
+            if (
+                hit.Collider.Object.Name.Contains(Head) == isHead
+                && Construction(hit.Collider.Object) is { } found
+            )
+                _candidates.Add(found);
+        if (_candidates is not [var first, ..])
+        {
+            _selected = null;
+            return null;
+        }
+        if (_selected?.Object != first)
+            _selected = first.Get<UIBuildingHighlight>() ?? first.Add<UIBuildingHighlight>();
+        return _selected;
+    }
+
+    SceneObject? Construction(SceneObject hit) =>
+        data.IsBuilding(hit) ? hit
+        : hit.Transform.Parent?.Object is { } parent && data.IsBuilding(parent) ? parent
+        : null;
+
+    void Deselect()
+    {
+        if (_lastSelected is not { } last)
+            return;
+        if (last.Exists)
+        {
+            last.ReturnMaterials();
+            last.Remove();
+        }
+        _lastSelected = null;
+    }
+
+    void PutBack()
+    {
+        if (_isPutBack || _saved is not { } saved || string.IsNullOrEmpty(saved.Uid))
+            return;
+        if (Selected() is { } selected)
+            saved.InstanceId = selected.InstanceId;
+        data.AddAndSave(saved);
+        _isPutBack = true;
+    }
+
+    void HideMove()
+    {
+        preview.Hide();
+        _isMove = false;
+        if (_selected is { Exists: true } selected)
+        {
+            selected.ReturnMaterials();
+            selected.Object.SetActive(true);
+            // Nothing points at it any more: it need not watch for players.
+            selected.Remove();
+        }
+        (_selected, _lastSelected) = (null, null);
+    }
+}

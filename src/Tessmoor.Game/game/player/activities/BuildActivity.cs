@@ -1,0 +1,277 @@
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Building.Skins;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Services.Audio;
+using Tessmoor.Game.Services.Save;
+using Tessmoor.Game.Services.Statistics;
+using Tessmoor.Game.Ui.Hud.Building;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+using static Tessmoor.Game.Net.BuildNetworkSignals;
+
+namespace Tessmoor.Game.Player.Activities;
+
+/// <summary>
+/// The hammer: it places the constructions crafted for building. Each swing asks the room to confirm the preview's
+/// place; only after the server agrees is the construction created there and built here.
+/// </summary>
+public sealed class BuildActivity : IActivityNonThing
+{
+    public const string UID = "Hammer";
+
+    /// <summary>The seconds of real time that the server has to answer a confirm.</summary>
+    public const float AnswerSeconds = 2;
+
+    const float LookSeconds = 0.8f;
+
+    static readonly Action Nothing = () => { };
+
+    readonly ArmsDrawer _arms;
+    readonly Transform _camera;
+    readonly NewBuildView _view;
+    readonly NewBuildProxyBuilder _builder;
+    readonly INewBuildPreview _preview;
+    readonly IStationsDataManager _stations;
+    readonly PlayerManager _player;
+    readonly IGameServerClient _client;
+    readonly SignalBus _signalBus;
+    readonly IToolAudioService _toolAudio;
+    readonly IToolNotifier _toolNotifier;
+    readonly CompositeDisposable _listening = [];
+
+    bool _isUse;
+    ItemVo? _selected;
+    int _buildCount;
+    Action? _onBuild = Nothing;
+    Action? _onCancel = Nothing;
+    NewBuildValue? _currentPreview;
+    bool _isListen;
+    IDisposable? _tween;
+    bool _replaceModeOn;
+
+    public BuildActivity(
+        ArmsDrawer arms,
+        Camera camera,
+        NewBuildView view,
+        NewBuildProxyBuilder builder,
+        INewBuildPreview preview,
+        IStationsDataManager stations,
+        PlayerManager player,
+        IGameServerClient client,
+        SignalBus signalBus,
+        IToolAudioService toolAudio,
+        IToolNotifier toolNotifier,
+        BuildingController panel
+    )
+    {
+        (_arms, _camera, _view, _builder, _preview) = (arms, camera.Transform, view, builder, preview);
+        (_stations, _player, _client, _signalBus) = (stations, player, client, signalBus);
+        (_toolAudio, _toolNotifier) = (toolAudio, toolNotifier);
+
+        signalBus.Subscribe<SignalCraftBuilding>(OnCraftBuilding);
+        signalBus.Subscribe<SignalReset>(OnReset);
+        signalBus.Subscribe<SignalInit>(OnMoveModeStart);
+        signalBus.Subscribe<SignalChoose>(OnReplaceChosen);
+        panel.OnReplaceBuild += OnReplaceChosen;
+    }
+
+    public ThingUse Type => ThingUse.NonThing;
+    public bool IsUse => _isUse;
+    public string? Icon => null;
+    public int Priority => 100;
+
+    /// <summary>Both gates of the skin panel are open, as they always are.</summary>
+    static bool IsGateOpen =>
+        BeautifulBuildManager.IsEnoughResForBuild && BeautifulBuildManager.IsConditionsMet;
+
+    public bool Check() => _isUse;
+
+    public void Step() { }
+
+    public bool IsMyTool(ItemVo item) => false;
+
+    /// <summary>Swings the hammer; the swing's end does the work.</summary>
+    public void Act(ItemVo? item)
+    {
+        _toolNotifier.Notify(ToolType.Hammer, ECommandType.SendToolStart);
+        _arms.Use(UID, EndSwing);
+    }
+
+    /// <summary>The activity service switches away: the swing ends here and now.</summary>
+    public void Disable() => EndSwing();
+
+    void OnCraftBuilding(SignalCraftBuilding signal)
+    {
+        if (!signal.Item4)
+            return;
+        (_onBuild, _onCancel) = (signal.Item2, signal.Item3);
+        if (signal.Item1 is { Thing: { } item, Quantity: > 0 } cell)
+        {
+            (_selected, _isUse, _buildCount) = (item, true, cell.Quantity);
+            _arms.Disable($"{typeof(BuildActivity).FullName} 223");
+            _arms.Draw(UID);
+            _builder.PreviewShow(item.GetUid(), alwaysWrong: !IsGateOpen);
+            return;
+        }
+        (_selected, _buildCount, _isUse) = (null, 0, false);
+        _builder.PreviewHide();
+    }
+
+    // Whatever is left of a build or a move must not reach into the next one.
+    void OnReset() => (_isUse, _replaceModeOn, _buildCount) = (false, false, 0);
+
+    void OnMoveModeStart()
+    {
+        _isUse = true;
+        _arms.Disable("");
+        _arms.Draw(UID);
+    }
+
+    void OnReplaceChosen() => _replaceModeOn = true;
+
+    void EndSwing()
+    {
+        if (!_isUse)
+            return;
+        if (_replaceModeOn)
+        {
+            // The swing only concludes the choice of a construction to move.
+            _replaceModeOn = false;
+            return;
+        }
+        if (_buildCount <= 0 || !IsGateOpen)
+        {
+            _signalBus.Fire(new SignalReset(nameof(BuildActivity)));
+            return;
+        }
+        if (!_builder.IsPreviewRight())
+        {
+            _onCancel?.Invoke();
+            return;
+        }
+        if (!StartListening())
+            return;
+
+        var unique = NewBuild.CreateUniqueForBuilding();
+        var value = _currentPreview = _preview.GetPreview();
+        value.Unique = unique;
+        _client.Send(
+            ECommandType.SendBuildConfirm,
+            new UidNameTransform
+            {
+                Uid = unique,
+                Name = value.Uid,
+                Transform = new TransformBuild(value.Position, value.Angle.Y),
+            }
+        );
+        _tween = After.RealSeconds(AnswerSeconds).Subscribe(_ => OnTimeOut());
+    }
+
+    bool StartListening()
+    {
+        if (_isListen)
+        {
+            Log.Error($"[{nameof(BuildActivity)}] BuildNetwork wants listen twice");
+            return false;
+        }
+        _isListen = true;
+        _listening.Add(_signalBus.Subscribe<SignalCompleteConfirm>(OnCompleteConfirm));
+        _listening.Add(_signalBus.Subscribe<SignalDeclineConfirm>(OnDeclineConfirm));
+        return true;
+    }
+
+    void StopListening()
+    {
+        _currentPreview = null;
+        _listening.Clear();
+        _isListen = false;
+        _tween?.Dispose();
+        _tween = null;
+    }
+
+    void OnCompleteConfirm()
+    {
+        if (_currentPreview is not { } value)
+            return;
+        _client.Send(
+            ECommandType.SendBuildCreate,
+            new UidNameTransformSkin
+            {
+                Uid = value.Unique,
+                Name = value.Uid,
+                Transform = new TransformBuild(value.Position, value.Angle.Y),
+                Skin = value.Skin,
+            }
+        );
+        _preview.SetCurrentUid(value.Unique);
+        _builder.BuildFromPreview(AfterBuild, value);
+        StopListening();
+    }
+
+    void OnDeclineConfirm(SignalDeclineConfirm decline)
+    {
+        // A decline without an author, or with another player's, is not this player's business.
+        if (
+            _client.MySelf is not { } me
+            || decline.Item1.Find("author") is not { Kind: ValueKind.Int or ValueKind.Long } author
+            || author.AsLong != me.Id
+        )
+            return;
+        _onCancel?.Invoke();
+        StopListening();
+    }
+
+    void OnTimeOut()
+    {
+        _onCancel?.Invoke();
+        StopListening();
+    }
+
+    void AfterBuild()
+    {
+        _onBuild?.Invoke();
+        _toolAudio.PlayAudio(UID, EToolsAudioState.Action);
+        if (_selected is not { } item)
+            return;
+        var uid = item.GetUid();
+        var isStation = uid == "Bonfire" || _stations.Find(uid) is not null;
+        if (isStation)
+            TurnToNewest();
+        _player.Save();
+        if (isStation)
+            _signalBus.Fire(new SignalStatisticsAdd("build.station", 1));
+        _signalBus.Fire(new SignalStatisticsAdd("achi.build." + uid, 1));
+        if (isStation)
+            _signalBus.Fire(new SignalReset(nameof(BuildActivity)));
+        // A build confirmed after the mode was left ends there.
+        else if (!_isUse)
+            return;
+        else if (--_buildCount <= 0)
+            _signalBus.Fire(new SignalReset(nameof(BuildActivity)));
+        else
+            _signalBus.Fire(new SignalFindConstructionPlace(uid));
+    }
+
+    /// <summary>Turns the player to the construction just built, with the input locked meanwhile.</summary>
+    void TurnToNewest()
+    {
+        if (_view.BuildView.Transform.Children is not [.., var newest])
+            return;
+        _signalBus.Fire(new SignalLockInput(LookSeconds));
+        var at = newest.Position;
+        _signalBus.Fire(
+            new SignalPlayerLookAt(new Vector3(at.X, _camera.Position.Y - 0.1f, at.Z), LookSeconds)
+        );
+    }
+}

@@ -1,0 +1,47 @@
+using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Game.Ui.Widgets.Gauges;
+using Tessmoor.Shared.Controls;
+using static Tessmoor.Game.Ui.Hud.HudWords;
+
+namespace Tessmoor.Game.Ui.Hud.Building;
+
+public sealed partial class BuildingView
+{
+    static readonly AnimatorLayer Beating = new AnimatorLayer()
+        .State("Still")
+        .State("Beat", new Clip(0.7f, loops: true).Scale("", (0, 1), (0.35f, 1.14f), (0.7f, 1)))
+        .Go("Still", "Beat", When.On(Cond))
+        .Go("Beat", "Still", When.Off(Cond), fade: 0.1f);
+
+    protected override Element Compose() =>
+        Row(
+                _cancel = Face<UIAnimatorButton>(Glyphs.Close, "Hud.Build.Cancel", GameKey.BuildCancel),
+                _rotate = Face<UIAnimatorButton>(Glyphs.Refresh, "Hud.Build.Rotate", GameKey.BuildRotate),
+                _remove = Face<UIAnimatorButton>(Glyphs.Bin, "Hud.Build.Remove", GameKey.BuildRemove),
+                TakeButton(),
+                PlaceButton()
+            )
+            .Gap(Gaps.Small)
+            .AtHands();
+
+    UISimpleButton TakeButton()
+    {
+        var face = HudLook(Glyphs.Move, "Hud.Build.Take", GameKey.BuildTake, Tints.Gold)
+            .Keyed(GameKey.BuildTake, cap: null);
+        _getButtonAnimator = face.With(Cues.Playing(Cues.Bump("", Blink)));
+        return _getForReplace = face.With<UISimpleButton>();
+    }
+
+    UISimpleButton PlaceButton()
+    {
+        var face = HudLook(Glyphs.Check, "Hud.Build.Place", GameKey.BuildPlace, Tints.Gold)
+            .Keyed(GameKey.BuildPlace, cap: null);
+        face.Holding(_progress = New<UIRoundProgressBar>().Sized(DiscSize).At(Anchor.Top));
+        _replaceAnimator = face.With(Cues.Playing(Beating));
+        return _replace = face.With<UISimpleButton>();
+    }
+
+    static T Face<T>(string glyph, string caption, GameKey key)
+        where T : UISimpleButton, new() => HudFace(glyph, caption, key).With<T>();
+}

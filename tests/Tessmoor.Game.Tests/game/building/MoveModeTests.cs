@@ -1,0 +1,164 @@
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.World;
+using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Building;
+using static Tessmoor.Shared.Protocol.ECommandType;
+
+namespace Tessmoor.Game.Tests.Building;
+
+/// <summary>A floor in front of the eye, chosen for moving and placed elsewhere, or not.</summary>
+public sealed class MoveModeTests : BuildModeTest
+{
+    static readonly Vector3 Home = new(0, 1, 0);
+
+    readonly SceneObject _floor;
+    readonly NewBuildData _data;
+
+    public MoveModeTests()
+    {
+        _data = Game.Resolve<NewBuildData>();
+        _floor = new SceneObject("Floor") { Layer = GameLayers.Foundation };
+        _floor.Transform.Position = Home;
+        _floor.Add(new BoxCollider { Size = new(1.5f, 0.2f, 1.5f) });
+        _data.AddAndSave(
+            new NewBuildValue
+            {
+                Uid = "ThatchFoundation",
+                InstanceId = _floor.InstanceId,
+                Position = Home,
+                Unique = "floor-1",
+            }
+        );
+        Host.Step();
+    }
+
+    protected override bool IsMoving => true;
+
+    INewBuildReplacer Mover => Game.Resolve<INewBuildReplacer>();
+
+    NewBuildValue? Entry => _data.GetAll().SingleOrDefault();
+
+    void Choose()
+    {
+        Game.Signals.Fire<SignalInit>();
+        Mover.Tick();
+        Host.Step();
+        Game.Signals.Fire<SignalChoose>();
+    }
+
+    void Answer(string result) =>
+        Game.Resolve<BuildModifyResolver>()
+            .OnExtensionResponse(KeyValueObject.FromJson($$"""{"Uid":"floor-1","Result":"{{result}}"}"""));
+
+    [Fact]
+    public void Choosing_asks_the_room_at_once_and_lifts_the_floor_and_a_no_puts_it_back_and_leaves_the_mode()
+    {
+        Choose();
+
+        Assert.Equal([SendBuildingModeStart, SendBuildSelect], Room.Commands.Where(IsBuilding));
+        Assert.Equal(
+            "floor-1",
+            ((UidEntity)Room.Sent.Last(sent => sent.Command == SendBuildSelect).Message!).Uid
+        );
+        Assert.False(_floor.IsActiveSelf);
+        Assert.Null(Entry);
+        Assert.Contains("show ThatchFoundation False", Preview.Calls);
+
+        Game.Signals.Fire(new SignalChooseConfirmed("floor-1", Confirmed: false));
+
+        Assert.Equal("reset BuildingController", Heard[^1]);
+        Assert.True(_floor.IsActiveSelf);
+        Assert.Equal(Home, Entry?.Position);
+        Assert.Equal([SendBuildCancel, SendBuildingModeStop], Room.Commands.Where(IsBuilding).TakeLast(2));
+    }
+
+    [Fact]
+    public void Confirming_a_wrong_place_asks_nothing_and_puts_the_floor_back()
+    {
+        Choose();
+        Preview.IsRight = false;
+        Game.Signals.Fire<SignalReplace>();
+
+        Assert.DoesNotContain(SendBuildModify, Room.Commands);
+        Assert.True(_floor.IsActiveSelf);
+        Assert.Equal("floor-1", Entry?.Unique);
+    }
+
+    [Fact]
+    public void A_yes_moves_the_floor_to_the_place_that_was_asked_for_not_where_the_preview_has_gone_since()
+    {
+        Choose();
+        Preview.At = new Vector3(3, 1, 0);
+        Game.Signals.Fire<SignalReplace>();
+        var asked = (UidNameTransformSkin)Room.Sent.Single(sent => sent.Command == SendBuildModify).Message!;
+        Assert.Equal(("floor-1", "ThatchFoundation", 3f), (asked.Uid, asked.Name, asked.Transform.X));
+
+        Preview.At = new Vector3(-6, 1, 0);
+        Answer("true");
+        Host.Step();
+
+        Assert.Equal((new Vector3(3, 1, 0), "floor-1"), (Entry?.Position, Entry?.Unique));
+        Assert.Equal(new Vector3(3, 1, 0), _floor.Transform.Position);
+        Assert.Equal("reset BuildingController", Heard[^1]);
+        Assert.DoesNotContain(SendBuildCancel, Room.Commands);
+    }
+
+    [Fact]
+    public void A_no_keeps_the_move_open_and_a_cancel_then_restores_the_floor_once_for_all_later_resets()
+    {
+        Choose();
+        Game.Signals.Fire<SignalReplace>();
+        Answer("false");
+        Assert.False(_floor.IsActiveSelf);
+
+        Game.Signals.Fire(new SignalReset("BuildingController"));
+        Game.Signals.Fire(new SignalReset("PlayerControlController"));
+        Game.Signals.Fire(new SignalReset("PauseController"));
+
+        Assert.True(_floor.IsActiveSelf);
+        Assert.Equal(Home, Entry?.Position);
+        Assert.Single(Room.Commands, SendBuildCancel);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pointer_looks_through_a_head_and_coats_what_it_finds_by_whether_it_may_move(bool mayMove)
+    {
+        // A wall's head in front of the floor, as a child of a construction standing elsewhere.
+        var wall = new SceneObject("Wall") { Layer = GameLayers.Wall };
+        wall.Transform.Position = new Vector3(5, 0, 0);
+        _data.AddAndSave(new NewBuildValue { Uid = "ThatchFoundation", InstanceId = wall.InstanceId });
+        var head = wall.AddChild("Head");
+        head.Layer = GameLayers.Wall;
+        head.Transform.Position = new Vector3(0, 1, -1);
+        head.Add(new BoxCollider { Size = new(0.4f, 0.2f, 0.4f) });
+        var renderer = _floor.Add<MeshRenderer>();
+        Builder.CanReplace = mayMove;
+        List<SignalHighlight> heard = [];
+        Game.Signals.Subscribe<SignalHighlight>(heard.Add);
+        Host.Step();
+
+        Game.Signals.Fire<SignalInit>();
+        Host.Step(2);
+
+        var settings = Game.Resolve<NewBuildSettings>();
+        Assert.Same(mayMove ? settings.RightMaterial : settings.WrongMaterial, renderer.Overlay);
+        Assert.Equal(new SignalHighlight(mayMove, _floor), heard[^1]);
+
+        Game.Signals.Fire(new SignalReset("BuildingController"));
+        Host.Step();
+        Assert.Null(renderer.Overlay);
+    }
+
+    static bool IsBuilding(ECommandType command) =>
+        command
+            is SendBuildingModeStart
+                or SendBuildSelect
+                or SendBuildCancel
+                or SendBuildingModeStop
+                or SendBuildModify;
+}
