@@ -83,9 +83,8 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
         if (building.Get<UIStationComponent>() is not { } station)
             return;
         building.Layer = Layers.Named(_settings.LayerForStation);
-        station.Uid = string.IsNullOrEmpty(station.Station)
-            ? value.Unique
-            : $"{station.Station}.{value.Unique}";
+        // The template may name a preset; a station without one is known by the construction's id alone.
+        station.Uid = station.Uid is "" ? value.Unique : $"{station.Uid}.{value.Unique}";
         _stationManager.Value.InitializeStation(station);
     }
 }
