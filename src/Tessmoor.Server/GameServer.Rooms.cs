@@ -10,6 +10,7 @@ using Tessmoor.Server.Sharks;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Items;
@@ -61,6 +62,7 @@ public sealed partial class GameServer
         Add(new DriftRules(tide, clock));
         Add(new SharkRules(wounds, survival.Shark, clock, random));
         Add(new VovuRules(Store, Rooms, settings.StartingVovu));
+        AddBuildingRules(content, levels, clock);
 
         Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
         Add(new AvatarRules());
@@ -70,5 +72,18 @@ public sealed partial class GameServer
         Add(new CatchRules(levels, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
+    }
+
+    /// <summary>Where a feature that keeps things inside constructions makes itself known.</summary>
+    internal DemolitionRules Demolition { get; private set; } = null!;
+
+    void AddBuildingRules(GameContent content, LevelRules levels, TimeProvider clock)
+    {
+        var (kinds, rules) = (content.Get<ConstructionTable>(), content.Get<BuildRules>());
+        var growth = new Growth(levels, content.Get<VovuLevelTable>());
+        Add(new BuildingRules(Store, kinds, content.Get<RecipeTable>(), rules, growth, clock));
+        Add(new MovingRules(Store, kinds, rules));
+        Demolition = new DemolitionRules(Store, kinds, rules, content.Get<WeaponTable>(), growth, clock);
+        Add(Demolition);
     }
 }

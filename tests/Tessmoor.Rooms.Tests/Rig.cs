@@ -88,6 +88,25 @@ sealed class Rig : IZoneHandler, ILogger, IDisposable
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Pass"/>, but in step with the wall clock, for a transport that resends by it. The fake
+    /// clock keeps up, so that the library's own reckoning of silence sees the same time.
+    /// </summary>
+    public void Live(double seconds, Action? eachStep = null)
+    {
+        var wall = TimeProvider.System;
+        var start = wall.GetTimestamp();
+        for (var step = 1; step <= Math.Round(seconds / StepTime.TotalSeconds); step++)
+        {
+            eachStep?.Invoke();
+            var due = StepTime * step;
+            while (wall.GetElapsedTime(start) < due)
+                Thread.Sleep(1);
+            Clock.Advance(StepTime);
+            Pump();
+        }
+    }
+
     public void Dispose()
     {
         _visitors.ForEach(visitor => visitor.Client.Dispose());

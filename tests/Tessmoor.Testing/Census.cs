@@ -41,11 +41,24 @@ public sealed class Census
         where growth >= atLeast
         select $"{growth} more of {entry.Value.Path}";
 
-    // The host's log is the test's own memory, and texts are not worth a count. A typeface is shared by every
-    // client of the process, and its glyphs grow with the characters shown, up to the alphabets it has.
+    /// <summary>
+    /// Made once for the whole process and shared by every client in it, these fill in as things are first shown,
+    /// up to what the content has: the typeface's glyphs, the drawings of sprites (and the names of their SVG), and
+    /// the garments fitted to each figure.
+    /// </summary>
+    static readonly HashSet<string> SharedByTheProcess =
+    [
+        "Tessmoor.Engine.Ui.Typesetting.Font",
+        "Tessmoor.Engine.Ui.Sprite",
+        "Tessmoor.Game.Art.People.Wardrobe.Garment",
+        "System.Xml.Linq.XName",
+        "System.Xml.Linq.XNamespace",
+    ];
+
+    // The host's log is the test's own memory, and texts are not worth a count.
     static bool IsCounted(object thing) =>
         thing is not (string or HeadlessHost or MemberInfo or Module or Assembly or Thread or Pointer)
-        && thing.GetType().FullName != "Tessmoor.Engine.Ui.Typesetting.Font";
+        && !SharedByTheProcess.Contains(thing.GetType().FullName ?? "");
 
     static IEnumerable<object?> HeldBy(object thing)
     {

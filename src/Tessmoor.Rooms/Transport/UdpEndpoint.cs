@@ -35,7 +35,11 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
             MtuOverride = ITransport.MaxMessageSize + 100,
             MaxFragmentsCount = 1,
             MaxPacketPerManualReceive = 2048,
-            PingInterval = 3_000,
+            // Each ping that an outage leaves unanswered counts as a round trip of one interval, and resends wait
+            // for twice the mean round trip. On a line that loses a tenth, what queued up in an outage of 12 s took
+            // 12 s and more to arrive once the line was back with pings 3 s apart, 5 s at 1 s, and 2 to 3 s at
+            // this interval, for about a tenth more of the server's time.
+            PingInterval = 500,
             DisconnectTimeout = 60_000,
         };
     }

@@ -13,6 +13,16 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
 
     public Action<Player>? Correction { get; private set; }
 
+    /// <summary>The command of a refusal, where it is not that of the reply.</summary>
+    public ECommandType? RefusalReply { get; private set; }
+
+    /// <summary>Has a refusal answered under a command of its own, for a client that waits for either.</summary>
+    public Route RefusedAs(ECommandType command)
+    {
+        RefusalReply = command;
+        return this;
+    }
+
     /// <summary>Has the command refused unless the server runs in debug mode.</summary>
     public void DebugOnly() => IsDebugOnly = true;
 
@@ -46,8 +56,10 @@ sealed class Route<T>(
 
     public override void Refuse(Player player, KeyValueObject payload, Refused refused)
     {
-        if (Reply is { } reply && refusal is not null)
-            player.Send(reply, refusal(player, Read(payload) ?? new T(), refused));
+        if (Reply is not { } reply || refusal is null)
+            return;
+        player.Send(RefusalReply ?? reply, refusal(player, Read(payload) ?? new T(), refused));
+        player.Awaited = null;
     }
 
     static T? Read(KeyValueObject payload)

@@ -18,4 +18,13 @@ sealed class Construction : Record
             Skin = Skin,
             Transform = Place,
         };
+
+    public UidNameTransformSkin ToCreation() =>
+        new()
+        {
+            Uid = Key,
+            Name = Kind,
+            Skin = Skin,
+            Transform = Place,
+        };
 }

@@ -7,6 +7,9 @@ namespace Tessmoor.Shared.Building;
 [ContentFile("settings/building.json")]
 public record BuildRules
 {
+    /// <summary>How near a construction must be to a point to count as standing there.</summary>
+    public const float Tolerance = 0.25f;
+
     /// <summary>Of one storey.</summary>
     public float Height { get; init; } = 2;
 
@@ -27,6 +30,9 @@ public record BuildRules
     /// <summary>The yaws that rotating steps through; none for a type that does not rotate.</summary>
     public List<float> GetAngles(NewConstructionTypes type) =>
         Angles.Find(entry => entry.Type == type)?.Angles ?? [];
+
+    /// <summary>Where a wall's decoration hangs, from the wall's pivot at yaw 0.</summary>
+    public Vector3 WallMarkerPoint { get; init; } = new(0.11f, 1.2f, 0);
 
     public bool IsGroundFloor(Vector3 position) => position.Y < Height * 0.75f;
 }

@@ -1,5 +1,7 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Composition.Project;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Foundation.Logging.Gelf;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Tests.App;
@@ -22,6 +24,25 @@ public class InstallerVariantTests : HeadlessTest
         );
 
         Assert.Equal(expected, string.Join(' ', bound));
+    }
+
+    [Theory]
+    [InlineData(true, EBuildType.Release, "com.android.vending", true)]
+    [InlineData(true, EBuildType.Release, "", false)]
+    [InlineData(true, EBuildType.Debug, "", true)]
+    [InlineData(false, EBuildType.Release, "", true)]
+    public void Only_the_official_store_makes_a_checked_release_build_ship_its_log(
+        bool checkInstaller,
+        EBuildType type,
+        string installer,
+        bool isShipped
+    )
+    {
+        var project = Host.StartProject(c => c.Instance<IBuildSetting>(new BuildSetting(type)));
+
+        project.Install(new LoggerInstaller(checkInstaller, installer));
+
+        Assert.Equal(isShipped, project.IsBound<IGelfLogger>());
     }
 
     [Fact]

@@ -17,8 +17,12 @@ public sealed class AvatarListenerTests : NetTest
         Push(SendTransform, $$"""{"Transform":{"X":1},"Id":{{Client.MySelf?.Id}}}""");
         Push(SendTransform, """{"Id":77}""");
         Push(SendTransform, """{"Transform":{"X":"far"},"Id":77}""");
+        Push(SendTransform, """{"Transform":[1,2,3],"Id":77}""");
+        Push(SendTransform, """{"Transform":{"X":1},"Id":"77"}""");
         Assert.Empty(avatars.Calls);
-        Assert.StartsWith("Error parsing", Assert.Single(Host.TakeErrors()));
+        var errors = Host.TakeErrors();
+        Assert.Equal(3, errors.Length);
+        Assert.All(errors, error => Assert.StartsWith("Error parsing", error));
 
         Push(SendTransform, """{"Transform":{"X":1,"Ry":90},"Id":77}""");
         Assert.Equal([$"Move(77, {Vector3.UnitX})", $"Rotate(77, {new Vector3(0, 90, 0)})"], avatars.Calls);

@@ -4,11 +4,13 @@ using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
 
@@ -115,5 +117,21 @@ public sealed class ArrivalTests : IDisposable
 
         Assert.False(guest.Get<Loading>().IsShown);
         host.WaitUntil("Bob has left", () => host.Get<IGameServerClient>().LastJoinedRoom?.Users.Count == 1);
+    }
+
+    [Fact]
+    public void A_place_that_cannot_be_taken_ends_the_session_rather_than_leave_a_player_nowhere()
+    {
+        var (host, guest) = _world.TwoPlayersAboard();
+        var place = KeyValueObject.FromJson("""{"Id":"nobody","Transform":{"X":1}}""");
+
+        guest.Host.Run(() => guest.Get<NotifyInitPlaceListener>().OnExtensionResponse(place));
+        _world.StepSeconds(1);
+
+        Assert.False(guest.Get<IGameServerClient>().IsConnected);
+        var errors = guest.Host.TakeErrors();
+        Assert.StartsWith("[NetworkPlayerInitializer] CreatePlayer: ", errors[0]);
+        Assert.Contains(errors, error => error.Contains("Connection Lost"));
+        host.WaitUntil("Bob has gone", () => host.Get<IGameServerClient>().LastJoinedRoom?.Users.Count == 1);
     }
 }

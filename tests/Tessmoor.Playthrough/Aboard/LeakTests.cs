@@ -6,6 +6,8 @@ using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Playthrough.Aboard;
 
+/// <summary>Runs alone: other tests fill caches that every client of the process shares, which would count as growth.</summary>
+[Collection(nameof(LeakTests))]
 public sealed class LeakTests
 {
     const int Visits = 10;
@@ -64,3 +66,6 @@ public sealed class LeakTests
             ]
         );
 }
+
+[CollectionDefinition(nameof(LeakTests), DisableParallelization = true)]
+public sealed class LeakTestsAlone;

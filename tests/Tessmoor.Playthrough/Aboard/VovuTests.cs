@@ -2,6 +2,8 @@ using System.Numerics;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.World;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Lobby;
 
 namespace Tessmoor.Playthrough.Aboard;
@@ -54,6 +56,37 @@ public sealed class VovuTests : IDisposable
         Assert.Equal(5, Uniques(_host).Distinct().Count());
         Assert.Equal(new Vector3(9, 0, 0), builder.GetAllBuildings()[^1].Object?.Transform.Position);
         Assert.False(moved.Object.Exists);
+    }
+
+    [Fact]
+    public void A_station_that_is_built_is_known_by_its_preset_and_its_id_and_takes_the_stations_layer()
+    {
+        var builder = _host.Get<INewBuild>();
+        Queue<string> presets = new(["ChestNormal", ""]);
+
+        _host.Host.Run(() =>
+        {
+            builder.SetConstructionSource(new Chests(presets));
+            builder.Build(Floor("first", x: 6));
+            builder.Build(Floor("second", x: 9));
+        });
+
+        var stations = _host.Get<StationManager>().GetAllStations();
+        Assert.Equal(["ChestNormal.first", "second"], stations.Select(station => station.Uid));
+        Assert.All(
+            builder.GetAllBuildings().Skip(4),
+            built => Assert.Equal(GameLayers.Station, built.Object?.Layer)
+        );
+    }
+
+    /// <summary>Makes chests whose template names each of the presets in turn.</summary>
+    sealed class Chests(Queue<string> presets) : IConstructionSource
+    {
+        public Template GetConstructionTemplate(string uid) =>
+            Template.Of(
+                uid,
+                root => root.Add(new UIStationComponent("ChestNormal") { Uid = presets.Dequeue() })
+            );
     }
 
     static NewBuildValue Floor(string unique, float x) =>

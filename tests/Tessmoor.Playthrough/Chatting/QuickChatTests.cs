@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
@@ -42,6 +44,20 @@ public sealed class QuickChatTests : IDisposable
     }
 
     [Fact]
+    public void The_sender_sees_their_own_phrase_only_in_third_person()
+    {
+        Say("CommandWheel.Hello");
+        Assert.Empty(SeenBy<ChatCloudView>(_ann));
+
+        _ann.User.Press(GameKey.Camera);
+        _world.StepSeconds(6.1);
+        Say("CommandWheel.Hello");
+
+        var cloud = Assert.Single(SeenBy<ChatCloudView>(_ann));
+        Assert.True(_ann.Host.Run(() => cloud.Transform.IsWithin(_ann.Get<ThirdPersonSwitcher>().Transform)));
+    }
+
+    [Fact]
     public void A_marker_appears_for_the_other_player_where_the_sender_looked()
     {
         _ann.User.WalkTo(new Vector3(1.5f, 0, 0));
@@ -55,6 +71,24 @@ public sealed class QuickChatTests : IDisposable
             Vector3.Distance(spot, Assert.Single(SeenByBob<CommandMarkerView>()).Transform.Position),
             0.15f
         );
+    }
+
+    [Fact]
+    public void Back_leaves_a_sub_ring_for_the_root_and_the_root_for_the_game_and_says_nothing()
+    {
+        _ann.User.Press(GameKey.QuickChat);
+        _ann.Press("CommandWheel.Lets");
+        Assert.True(_ann.Reads("CommandWheel.Lets.Build"));
+
+        _ann.User.Click(BackButton());
+        Assert.True(_ann.Reads("CommandWheel.Hello"));
+        _ann.Press("CommandWheel.Lets");
+        _ann.User.Click(BackButton());
+        _ann.User.Click(BackButton());
+        _world.StepSeconds(0.2);
+
+        Assert.False(_ann.Sees<CommandWheelView>());
+        Assert.Empty(SeenByBob<ChatCloudView>());
     }
 
     [Fact]
@@ -80,6 +114,18 @@ public sealed class QuickChatTests : IDisposable
         _world.StepSeconds(0.2);
     }
 
+    SceneObject BackButton() =>
+        _ann.Host.Run(() =>
+            Scene
+                .Find<CommandWheelView>()!
+                .Object.GetAllInChildren<UISimpleButton>()
+                .Single(button => button.Object.Name == "BackButton")
+                .Object
+        );
+
     List<T> SeenByBob<T>()
-        where T : class => _bob.Host.Run(() => Scene.FindAll<T>());
+        where T : class => SeenBy<T>(_bob);
+
+    static List<T> SeenBy<T>(Player player)
+        where T : class => player.Host.Run(() => Scene.FindAll<T>());
 }

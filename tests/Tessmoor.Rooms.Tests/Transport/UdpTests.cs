@@ -20,19 +20,20 @@ public sealed class UdpTests : IDisposable
         _relay.Dispose();
     }
 
+    /// <summary>Twelve seconds of the wall clock too: the transport resends by it, and it must sit the outage out.</summary>
     [Fact]
     public void A_12_second_outage_on_a_lossy_line_loses_and_reorders_nothing()
     {
         var (ann, bob) = (_rig.Board(1, port: _relay.Port), _rig.Board(2));
         var count = 0;
 
-        _rig.Pass(1, Chatter);
+        _rig.Live(1, Chatter);
         _rig.PumpUntil(AllHeard);
         _relay.IsCut = true;
-        _rig.Pass(12, Chatter);
+        _rig.Live(12, Chatter);
         Assert.True(ann.Client is { IsConnected: true, IsReconnecting: true });
         _relay.IsCut = false;
-        _rig.Pass(1);
+        _rig.Live(1);
         _rig.PumpUntil(() => AllHeard() && LastMoveSeen(ann) && LastMoveSeen(bob));
 
         Assert.True(ann.Client is { IsConnected: true, IsReconnecting: false });

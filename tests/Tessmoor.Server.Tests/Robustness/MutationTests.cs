@@ -1,5 +1,8 @@
 using Tessmoor.Rooms.Wire;
+using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Serialization;
 
 namespace Tessmoor.Server.Tests.Robustness;
@@ -46,6 +49,8 @@ public sealed class MutationTests : IDisposable
             var sample = commander.AnyOf(Samples.All);
             if (_random.Next(4) > 0)
                 commander.GoTo(Routes[sample.Command].Place);
+            if (_random.Next(20) == 0)
+                Equip(commander.Client);
             var request = sample.Prepare(commander);
             if (SendCommand(commander.Client, sample, mutator.Mutate(request)))
                 served.Add(sample.Command);
@@ -65,7 +70,29 @@ public sealed class MutationTests : IDisposable
         Assert.Equal(Routes.Keys.Order(), served.Order());
         Assert.InRange(disconnects, Inputs / 10, Inputs / 2 - Inputs / 100);
         Assert.Equal(witnessed, Samples.Recall(witness));
+        Assert.Equal(
+            _rig.Server.Rooms.All[harbour].Constructions,
+            _rig.Server.Store.Peek<Tessmoor.Server.Vovu.Construction>(harbour).Count()
+        );
         Assert.Equal("Ok", _rig.Login("Newcomer").Join(harbour));
+    }
+
+    /// <summary>What a player could have crafted by now: an axe, and what a floor is built from.</summary>
+    void Equip(TestClient client)
+    {
+        if (
+            _rig.Server.Players.FirstOrDefault(player => player.Id == client.Self.Id)
+            is not { IsAboard: true } player
+        )
+            return;
+        var inventory = player.Inventory;
+        inventory.Cells[1] = ItemStack.Of("Axe");
+        foreach (var part in GameContent.Shipped.Get<RecipeTable>()["ThatchFoundation"].Ingredients)
+            inventory.Add(ItemStack.Of(part));
+        _rig.Server.Store.Save(inventory);
+        player.PushInventory();
+        _rig.Pump();
+        client.Inbox.Clear();
     }
 
     Actor Enter(string name, string harbour)
@@ -85,7 +112,9 @@ public sealed class MutationTests : IDisposable
         if (
             Routes[sample.Command].Reply is { } reply
             && !client.IsGone
-            && client.Inbox.Count(received => received.Command == reply) != 1
+            && client.Inbox.Count(received =>
+                received.Command == reply || received.Command == Routes[sample.Command].RefusalReply
+            ) != 1
         )
             Assert.Fail($"{sample.Command} was not answered exactly once.");
         client.Inbox.Clear();

@@ -112,7 +112,12 @@ public sealed class ProcessTests : IDisposable
         try
         {
             var confirmed = route.Reply is { } reply
-                ? sample.Confirms(request, actor.Client.Take(reply))
+                ? sample.Confirms(
+                    request,
+                    route.RefusalReply is { } refusal
+                        ? actor.Client.TakeAny(reply, refusal).Payload
+                        : actor.Client.Take(reply)
+                )
                 : [];
             foreach (var (fact, value) in confirmed.Concat(sample.Shows?.Invoke(actor.Client.Settle()) ?? []))
                 promised[fact] = value;

@@ -51,6 +51,7 @@ static partial class Samples
             {
                 Touches = [ExtraCells, Balance],
             },
+            .. Building(),
         ];
 
     /// <summary>What the client has been shown once the command is through counts as promised.</summary>

@@ -77,7 +77,12 @@ static partial class Samples
         if (rooms.SingleOrDefault() is { } room)
         {
             facts[OwnRoom] = room.Name;
-            Assert.Equal(ServerRig.Shipped.StartingVovu.Count, client.Preview(room.Uid).List.Length);
+            // Building is sampled in the harbour alone, and a vovu keeps its last floor.
+            var pieces = client.Preview(room.Uid).List.Length;
+            if (room.Name == HarbourCode)
+                Assert.True(pieces > 0);
+            else
+                Assert.Equal(ServerRig.Shipped.StartingVovu.Count, pieces);
         }
 
         var spent = Skins

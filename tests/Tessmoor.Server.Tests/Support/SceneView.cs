@@ -1,3 +1,4 @@
+using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Containers;
 using Tessmoor.Shared.Protocol.World;
 
@@ -11,6 +12,9 @@ sealed class SceneView
     public Dictionary<string, int> Vitals { get; } = [];
     public Dictionary<string, FloatingResCreateEntity> Afloat { get; } = [];
     public List<string> Bodies { get; } = [];
+
+    /// <summary>The vovu, by the uid of each construction.</summary>
+    public Dictionary<string, BuildingData> Vovu { get; } = [];
     public BackpackRefreshEntity Own => Storages["0"];
 
     public void Apply(ECommandType command, KeyValueObject payload)
@@ -35,6 +39,22 @@ sealed class SceneView
                 break;
             case initialContainers or NotifyContainerCreate:
                 Bodies.AddRange(Read<ContainersList>().List.Select(body => body.Id));
+                break;
+            case initialBuildings:
+                Read<InitialBuildings>().List.ToList().ForEach(piece => Vovu[piece.Uid] = piece);
+                break;
+            case NotifyBuildCreate:
+                var built = Read<UidNameTransformSkin>();
+                Vovu[built.Uid] = new()
+                {
+                    Uid = built.Uid,
+                    Name = built.Name,
+                    Skin = built.Skin,
+                    Transform = built.Transform,
+                };
+                break;
+            case NotifyBuildDestroy:
+                Vovu.Remove(payload.GetText("Uid"));
                 break;
             case NotifyContainerDelete:
                 Bodies.Remove(payload.GetText("Id"));

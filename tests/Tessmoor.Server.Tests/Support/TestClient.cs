@@ -88,6 +88,18 @@ sealed class TestClient : IDisposable
         return found.Payload;
     }
 
+    /// <summary>Whichever of the commands arrives first.</summary>
+    public (ECommandType Command, KeyValueObject Payload) TakeAny(params ECommandType[] commands)
+    {
+        WaitUntil(
+            string.Join(" or ", commands),
+            () => Inbox.Exists(received => commands.Contains(received.Command))
+        );
+        var found = Inbox.Find(received => commands.Contains(received.Command));
+        Inbox.Remove(found);
+        return found;
+    }
+
     /// <param name="reply">Where it is not the request's name with "Return" for "Send".</param>
     public T Ask<T>(ECommandType command, object? message = null, ECommandType? reply = null)
         where T : class, new()

@@ -19,10 +19,10 @@ sealed class FriendChapter : IChapter
         var user = tourist.User;
         tourist.GoAboard();
         user.Land();
+        // Islands and drifting things leave footprints in the sea too: only the vovu's own floors count.
         var floors = Scene
-            .FindAll<Footprint>()
-            .Where(floor => floor.Size.X > 1)
-            .Select(floor => floor.Transform.Position)
+            .FindNamed("Constructions")!
+            .Transform.Children.Select(floor => floor.Position with { Y = 0 })
             .ToList();
         var deck = floors.Aggregate(Vector3.Add) / floors.Count;
         var place = deck + new Vector3(0.8f, 0, 0.9f);

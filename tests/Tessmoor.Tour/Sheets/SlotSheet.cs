@@ -44,9 +44,13 @@ sealed class SlotSheet : Widget
 
     Layout Vitals() =>
         Column(
-            Vital(Glyphs.Heart, Tints.Danger, 85, isPlayerScreen: true),
-            Vital(Glyphs.Fish, Tints.Accent, 30, isPlayerScreen: true),
-            Vital(Glyphs.Drop, Tints.Water, 60, isPlayerScreen: false),
+            // Side by side, as on the HUD: a column would stretch the rings into ovals.
+            Row(
+                    Vital(Glyphs.Heart, Tints.Danger, 85, isPlayerScreen: true),
+                    Vital(Glyphs.Fish, Tints.Accent, 30, isPlayerScreen: true),
+                    Vital(Glyphs.Drop, Tints.Water, 60, isPlayerScreen: false)
+                )
+                .Justify(Alignment.Centre),
             Row(
                 Started<UIProgressBarHideable>(bar => bar.Set(0.7f)).Grow(),
                 RoundFace(Picture("Hook"), Played<UIRoundProgressBar>(ring => ring.StartProgress(3)).Fill())

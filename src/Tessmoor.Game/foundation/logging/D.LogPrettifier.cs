@@ -35,7 +35,10 @@ public static partial class D
             return Line;
         }
 
-        /// <summary>A format text and one value for each placeholder; anything else makes a plain line.</summary>
+        /// <summary>
+        /// A format text and one value for each placeholder; anything else, a text with braces that are no
+        /// placeholders among them, makes a plain line. A trace line must never be what stops the game.
+        /// </summary>
         public static LogPrettifier Format(params ReadOnlySpan<object?> values)
         {
             if (
@@ -43,10 +46,17 @@ public static partial class D
                 || CountPlaceholders(format) != arguments.Length
             )
                 return Plain(values);
-            Builder
-                .Clear()
-                .AppendFormat(format, Array.ConvertAll(arguments.ToArray(), value => value ?? Missing));
-            return Line;
+            try
+            {
+                Builder
+                    .Clear()
+                    .AppendFormat(format, Array.ConvertAll(arguments.ToArray(), value => value ?? Missing));
+                return Line;
+            }
+            catch (FormatException)
+            {
+                return Plain(values);
+            }
         }
 
         public LogPrettifier Brackets(string before, string after)

@@ -76,13 +76,18 @@ public sealed class GameTimer : Component
 
     protected override void Update()
     {
-        // Firing removes the timer, which brings the next one to the same index.
+        // The timer leaves before its signal goes out, so a listener that fails cannot make it fire again.
+        // Leaving brings the next one to the same index.
         for (var index = 0; index < Timers.Count; )
         {
-            if (ShouldFire(Timers[index]))
-                _signalBus.Fire(new SignalEndGameTimer(Timers[index].Id));
-            else
+            var timer = Timers[index];
+            if (!ShouldFire(timer))
+            {
                 index++;
+                continue;
+            }
+            Timers.RemoveAt(index);
+            _signalBus.Fire(new SignalEndGameTimer(timer.Id));
         }
     }
 

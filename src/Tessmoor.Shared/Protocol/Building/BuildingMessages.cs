@@ -47,3 +47,13 @@ public sealed class UidNameTransformSkin : UidNameTransform
 {
     public string Skin = "";
 }
+
+/// <summary>Refuses a place. Whoever is not <see cref="author"/> lets it pass.</summary>
+public sealed class DeclineConfirmEntity : NetMessage
+{
+    /// <summary>The id of the player whose build it was.</summary>
+    public int author;
+
+    /// <summary>Of the construction that will not be built.</summary>
+    public string Uid = "";
+}

@@ -9,7 +9,9 @@ public class SkinMessage : NetMessage
 
 public sealed class SkinModeMessage : SkinMessage
 {
-    public string Mode = "motion";
+    public const string CREATIVE_MODE = "motion";
+
+    public string Mode = CREATIVE_MODE;
 }
 
 public sealed class PlayerPlaceEntity : NetMessage

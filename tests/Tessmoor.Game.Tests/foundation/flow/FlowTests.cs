@@ -41,6 +41,22 @@ public sealed class FlowTests
         Assert.Empty(_log);
     }
 
+    [Fact]
+    public void A_step_added_again_at_the_root_replaces_the_first_and_without_a_handler_a_failure_just_ends()
+    {
+        var builder = new FlowBuilder<FlowContext>();
+        builder.AddStep(new Work(() => _log.Add("replaced")));
+        builder
+            .AddStep(new Work(() => _log.Add("first")))
+            .AddStep(new Source(_log, 0, 0))
+            .AddStep(new AtLeastTwo(_log))
+            .AddStep(new Work(() => _log.Add("never")));
+
+        builder.Invoke(FlowContext.Empty);
+
+        Assert.Equal("first, check 0, check failed, source failed", string.Join(", ", _log));
+    }
+
     sealed class Source(List<string> log, int value, int retries) : ADefaultInFlowStep<int>
     {
         Action<int>? _complete;

@@ -10,6 +10,7 @@ public sealed class DiagnosticsTests : HeadlessTest
     [InlineData("x=Null, y=2", "x={0}, y={1}", null, 2)]
     [InlineData("{0} 1 2 ", "{0}", 1, 2)]
     [InlineData("}{ 1 2 ", "}{", 1, 2)]
+    [InlineData("""{"a":1}, {"b":2} 1 2 """, """{"a":1}, {"b":2}""", 1, 2)]
     public void A_format_that_does_not_match_its_values_makes_a_plain_line(
         string line,
         object first,

@@ -11,7 +11,11 @@ public sealed class LogShippingTests : HeadlessTest
 
     public LogShippingTests()
     {
-        _collector = new LoopbackHttpServer(_ => new Reply(Status: _collectorIsDown ? 503 : 202));
+        _collector = new LoopbackHttpServer(request => new Reply(
+            Status: _collectorIsDown ? 503
+            : request.Body.Contains("[Refused]") ? 400
+            : 202
+        ));
         Host.Runtime.Provide(new Addresses { LogCollector = _collector.Url + "gelf" });
     }
 
@@ -135,6 +139,17 @@ public sealed class LogShippingTests : HeadlessTest
         _collectorIsDown = false;
 
         Assert.Equal(["[T] in hand", .. lines[6..]], ReceivedUpTo(lines[^1]).Distinct());
+    }
+
+    [Fact]
+    public void A_message_that_the_collector_refuses_is_not_offered_again()
+    {
+        GelfLoggerHost.Template.Instantiate();
+
+        Log.Info("[Refused] malformed");
+        Log.Info("[T] next");
+
+        Assert.Equal(["[Refused] malformed", "[T] next"], ReceivedUpTo("[T] next"));
     }
 
     [Fact]

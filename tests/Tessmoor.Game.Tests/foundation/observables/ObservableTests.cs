@@ -57,6 +57,70 @@ public sealed class ObservableTests : HeadlessTest
         Assert.Equal(["FormatException: first"], Host.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("complete fail next", "done")]
+    [InlineData("fail fail complete", "error")]
+    [InlineData("dispose next fail", "")]
+    public void A_safe_subscription_hears_nothing_after_its_first_end(string events, string heard)
+    {
+        var source = new Scripted();
+        var subscription = source.SubscribeSafe(
+            value => _heard.Add($"next {value}"),
+            _ => _heard.Add("error"),
+            () => _heard.Add("done")
+        );
+
+        foreach (var happening in events.Split(' '))
+            source.Play(happening, subscription);
+
+        Assert.Equal(heard, string.Join(", ", _heard));
+    }
+
+    [Fact]
+    public void A_second_publisher_of_a_name_is_handed_the_first()
+    {
+        var first = new Observable<int>("Minute", true);
+        var second = new Observable<int>("Minute", true);
+        _registry.RegisterObservable(ref first);
+        var own = second;
+        _registry.RegisterObservable(ref second);
+        second.SetValue(7);
+
+        Assert.Same(first, second);
+        Assert.Equal((7, 0), (first.Value, own.Value));
+    }
+
+    /// <summary>Hands its subscriber whatever it is told to, in any order, as a faulty source might.</summary>
+    sealed class Scripted : IObservable<int>
+    {
+        IObserver<int>? _observer;
+
+        public IDisposable Subscribe(IObserver<int> observer)
+        {
+            _observer = observer;
+            return Disposable.Create(() => _observer = null);
+        }
+
+        public void Play(string happening, IDisposable subscription)
+        {
+            switch (happening)
+            {
+                case "next":
+                    _observer?.OnNext(1);
+                    break;
+                case "fail":
+                    _observer?.OnError(new FormatException());
+                    break;
+                case "complete":
+                    _observer?.OnCompleted();
+                    break;
+                case "dispose":
+                    subscription.Dispose();
+                    break;
+            }
+        }
+    }
+
     sealed class Unruly : IObservable<int>
     {
         public IDisposable Subscribe(IObserver<int> observer)

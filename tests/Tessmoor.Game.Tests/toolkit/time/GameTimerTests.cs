@@ -71,6 +71,32 @@ public sealed class GameTimerTests : HeadlessTest
     }
 
     [Fact]
+    public void A_listener_that_fails_does_not_make_a_timer_fire_again()
+    {
+        using var host = new HeadlessHost();
+        List<int> heard = [];
+        var timer = host.StartProject(c =>
+            {
+                c.Install(new TimeInstaller());
+                c.Declare<SignalEndGameTimer>();
+                c.Signals.Subscribe<SignalEndGameTimer>(ended =>
+                {
+                    heard.Add(ended.Item1);
+                    if (heard.Count == 1)
+                        throw new InvalidOperationException("the upgrade broke");
+                });
+                c.Eager<GameTimer>();
+            })
+            .Resolve<GameTimer>();
+
+        var id = timer.Start(0.5f);
+        host.StepSeconds(2);
+
+        Assert.Equal(["InvalidOperationException: the upgrade broke"], host.TakeErrors());
+        Assert.Equal([id], heard);
+    }
+
+    [Fact]
     public void Only_the_first_load_discards_timers()
     {
         _timer.Start(5);

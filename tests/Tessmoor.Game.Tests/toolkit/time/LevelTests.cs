@@ -41,6 +41,36 @@ public sealed class LevelTests : HeadlessTest
         Assert.Equal(["a", "late a", "a", "b", "late a", "late b"], _log);
     }
 
+    [Fact]
+    public void A_stepable_that_throws_ends_only_that_pass_and_an_unloaded_scene_steps_nothing()
+    {
+        var (first, second) = (new Stepper("a", _log), new Stepper("b", _log));
+        var failures = 1;
+        first.Stepped = () =>
+        {
+            if (failures-- > 0)
+                throw new FormatException("stuck");
+        };
+        var manager = Host.StartScene(c =>
+            {
+                c.Instance(first).AsInterfaces();
+                c.Instance(second).AsInterfaces();
+                c.Eager<StepableManager>();
+            })
+            .Resolve<StepableManager>();
+
+        Assert.Equal(["a", "late a", "late b"], _log);
+        Assert.Equal(["FormatException: stuck"], Host.TakeErrors());
+        Host.Step();
+        Assert.Equal(["a", "b", "late a", "late b"], _log[3..]);
+
+        Host.StartScene(_ => { });
+        _log.Clear();
+        manager.Tick();
+        manager.LateTick();
+        Assert.Empty(_log);
+    }
+
     [Theory]
     [InlineData(1.5, 1)]
     [InlineData(2.3, 2)]

@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
@@ -56,6 +57,32 @@ public sealed class PopupTests : MenuTest
 
         Assert.Equal([expected], heard);
         Assert.Empty(ProjectWindows);
+    }
+
+    [Theory]
+    [InlineData("alert")]
+    [InlineData("attention")]
+    [InlineData("question")]
+    public void An_open_popup_speaks_the_language_the_game_changes_to(string popup)
+    {
+        const string Body = "OverwriteRoom";
+        Action open = popup switch
+        {
+            "alert" => () => Signals.Fire(SignalOpenAlertWindow.OneBodyKey(Body)),
+            "attention" => () => Signals.Fire(new SignalOpenAlertAttentionWindow(Body)),
+            _ => () => Signals.Fire(new SignalOpenYesNoWindow(new() { Uid = Body })),
+        };
+        open();
+        var before = Words($"Popups.{Body}.Header").ToUpperInvariant();
+
+        Get<ILocalizationProvider>().NextLanguage();
+        User.Wait(0.3f);
+
+        var header = Words($"Popups.{Body}.Header").ToUpperInvariant();
+        Assert.NotEqual(before, header);
+        Assert.True(User.Sees(header), $"The header is not {header}.");
+        Assert.True(Reads($"Popups.{Body}.Description"));
+        Assert.False(User.Sees(before));
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public sealed partial class ZiradodaInstaller
         Container.Declare<SignalTutorialStepDone>();
         Container.Declare<SignalAddItemGroup>();
         Container.Declare<SignalOpenStation>();
+        Container.Declare<SignalGrowerDropTake>();
         Container.Declare<SignalGrowerDropMarkerClick>();
         Container.Declare<SignalAddItemMessage>();
         Container.Declare<SignalEnableShortNotifications>();

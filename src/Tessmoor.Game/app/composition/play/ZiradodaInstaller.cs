@@ -2,6 +2,7 @@ using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
@@ -84,6 +85,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
             .AsInterfacesAndOwnType()
             .Single();
         Container.Single<ChangeModeBuilder>().AsInterfacesAndOwnType();
+        Container.Single<LookAtInVovu>().As<ILookAt>();
     }
 
     void BindUx()
@@ -128,6 +130,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     void BindEnemy()
     {
         Container.Declare<SignalEnemyActionDone>();
+        Container.Declare<SignalDoPickup>();
         Container.Declare<SignalPutInPlayer>();
         Container.Eager<BotEquipmentManager>().AsInterfacesAndOwnType();
         Container.FromTemplate<Player3dView>(Player3dView.Template);

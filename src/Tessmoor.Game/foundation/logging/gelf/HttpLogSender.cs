@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tessmoor.Game.Foundation.Logging.Gelf;
 
 /// <summary>
@@ -76,7 +78,7 @@ public sealed class HttpLogSender : ILogSender, IDisposable
         {
             if (!_encoder.TryEncode(message, ReadCustomProperties(), out var body))
                 continue;
-            while (!IsDisposed && !TryPost(collector, body))
+            while (!IsDisposed && !Deliver(collector, body))
                 Thread.Sleep(RetryPauseMs);
         }
     }
@@ -119,7 +121,11 @@ public sealed class HttpLogSender : ILogSender, IDisposable
         }
     }
 
-    bool TryPost(Uri collector, ReadOnlyMemory<byte> body)
+    /// <returns>
+    /// Whether the message is done with: taken, or refused for what it is. A refusal would be repeated for
+    /// ever and hold up every message behind it, so only an outage, a time-out or a busy collector is waited out.
+    /// </returns>
+    bool Deliver(Uri collector, ReadOnlyMemory<byte> body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, collector);
         request.Content = new ReadOnlyMemoryContent(body);
@@ -130,11 +136,15 @@ public sealed class HttpLogSender : ILogSender, IDisposable
         {
             using var response = Http.ClientFor(collector)
                 .Send(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            return response.IsSuccessStatusCode;
+            return response.IsSuccessStatusCode || IsRefusal(response.StatusCode);
         }
         catch (Exception)
         {
             return false;
         }
     }
+
+    static bool IsRefusal(HttpStatusCode status) =>
+        (int)status is >= 400 and < 500
+        && status is not (HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests);
 }

@@ -1,8 +1,15 @@
 using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.World.Floating;
 
 namespace Tessmoor.Game.World.Signals;
 
 public readonly record struct SignalConsume(ItemVo Item1);
+
+/// <summary>Picks up this pickable.</summary>
+public readonly record struct SignalDoPickup(PickableComponent Item1);
+
+/// <summary>Nothing fires it, and no scene declares it.</summary>
+public readonly record struct SignalInventoryNext;
 
 /// <summary>Puts on the selected item.</summary>
 public readonly record struct SignalPutInPlayer;

@@ -38,3 +38,11 @@ public readonly record struct SignalAddExperience(ExpType Item1);
 /// <param name="Item1">The value of the characteristic "Time".</param>
 /// <param name="Item2">The server's time stamp of it.</param>
 public readonly record struct SignalTimeSync(int Item1, long Item2);
+
+/// <summary>Nothing fires it, and no scene declares it.</summary>
+/// <param name="Item1">On the island, or off it.</param>
+public readonly record struct SignalPlayerOnIsland(bool Item1, Islands.Index Item2);
+
+/// <summary>Nothing fires it, and no scene declares it.</summary>
+/// <param name="Item1">The level reached.</param>
+public readonly record struct SignalLevelUp(int Item1);

@@ -9,6 +9,9 @@ namespace Tessmoor.Game.World.Stations;
 /// <summary>The player reaches for the harvest of a grower.</summary>
 public readonly record struct SignalGrowerDropMarkerClick(StationInstance Item1);
 
+/// <summary>A grower station's harvest was taken.</summary>
+public readonly record struct SignalGrowerDropTake(StationInstance Item1);
+
 // Leads from a station to the window of its kind. Nothing here asks the server.
 public sealed partial class StationManager
 {

@@ -1,5 +1,6 @@
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using static Tessmoor.Shared.Protocol.ECommandType;
@@ -8,15 +9,56 @@ namespace Tessmoor.Game.Net.Room.Listeners;
 
 // What the other players do, handed to their avatars.
 
+/// <summary>
+/// Most of what arrives is this, so it is read straight from the payload: a message class made for each one would
+/// be the larger part of a frame's garbage. Read as <see cref="NetworkTransformIdData"/> would be: an absent number
+/// is 0, and one of another kind is an error.
+/// </summary>
 public sealed class SendTransformListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<NetworkTransformIdData>(client, SendTransform)
+    : ASfExtensionListener(client)
 {
-    protected override void On(NetworkTransformIdData moved)
+    public override ECommandType Command => SendTransform;
+
+    public override void OnExtensionResponse(KeyValueObject payload)
     {
-        if (moved.Transform is not { } pose || moved.Id == Client.MySelf?.Id)
+        if (payload.Find("Transform") is not { } found)
             return;
-        players.Move(moved.Id, pose.Vector);
-        players.Rotate(moved.Id, pose.EulerAngles);
+        if (
+            found.Kind is not ValueKind.Object
+            || payload.Find("Id") is { Kind: not ValueKind.Int }
+            || !TryRead(found.AsObject, out var position, out var angles)
+        )
+        {
+            Log.Error($"Error parsing {typeof(NetworkTransformIdData).FullName} \n{payload}");
+            return;
+        }
+        var id = payload.Find("Id")?.AsInt ?? 0;
+        if (id == Client.MySelf?.Id)
+            return;
+        players.Move(id, position);
+        players.Rotate(id, angles);
+    }
+
+    static bool TryRead(KeyValueObject pose, out Vector3 position, out Vector3 angles)
+    {
+        var isRead = true;
+        position = new(Number("X"), Number("Y"), Number("Z"));
+        angles = new(Number("Rx"), Number("Ry"), Number("Rz"));
+        return isRead;
+
+        float Number(string key)
+        {
+            switch (pose.Find(key))
+            {
+                case null:
+                    return 0;
+                case { Kind: ValueKind.Int or ValueKind.Long or ValueKind.Double } number:
+                    return (float)number.AsDouble;
+                default:
+                    isRead = false;
+                    return 0;
+            }
+        }
     }
 }
 

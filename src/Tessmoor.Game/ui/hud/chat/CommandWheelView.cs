@@ -36,7 +36,10 @@ public sealed class CommandWheelView : UiView
                 .Holding(
                     Column(
                             _subMenuName = Subheading().Aligned(Anchor.Centre),
-                            Row(_backButton = IconButton(Glyphs.Back), _closeButton = CloseButton())
+                            Row(
+                                _backButton = IconButton(Glyphs.Back).Named("BackButton"),
+                                _closeButton = CloseButton()
+                            )
                         )
                         .At(Anchor.Centre)
                 )

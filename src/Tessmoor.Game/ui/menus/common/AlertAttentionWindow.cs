@@ -26,9 +26,9 @@ public sealed class AlertAttentionController(ILocalizationProvider texts, Signal
     void Open(string bodyKey)
     {
         View.Refresh(
-            texts.FindHeader(PopupTexts.HeaderKey(bodyKey), FallbackHeaderKey),
-            texts.Find(SignalOpenAlertWindow.ALERT_HEADER_KEY),
-            texts.Find(PopupTexts.DescriptionKey(bodyKey))
+            texts.HeaderKeyOr(PopupTexts.HeaderKey(bodyKey), FallbackHeaderKey),
+            SignalOpenAlertWindow.ALERT_HEADER_KEY,
+            PopupTexts.DescriptionKey(bodyKey)
         );
         signals.OpenWindow<AlertAttentionWindow>(EWindowLayer.Project);
     }
@@ -40,6 +40,10 @@ public sealed partial class AlertAttentionView : NoticeView
     Label _attention = null!;
     Label _description = null!;
 
-    public void Refresh(string header, string attention, string description) =>
-        (_header.Text, _attention.Text, _description.Text) = (header, attention, description);
+    public void Refresh(string headerKey, string attentionKey, string descriptionKey)
+    {
+        _header.ShowHeader(headerKey);
+        _attention.ShowText(attentionKey);
+        _description.ShowText(descriptionKey);
+    }
 }

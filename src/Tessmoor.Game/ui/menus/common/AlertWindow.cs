@@ -22,10 +22,9 @@ public sealed class AlertController(ILocalizationProvider texts, SignalBus signa
     void Open(SignalOpenAlertWindow alert)
     {
         View.Refresh(
-            texts.FindHeader(alert.HeaderKey, SignalOpenAlertWindow.ALERT_HEADER_KEY),
-            string.IsNullOrEmpty(alert.DescriptionText)
-                ? texts.Find(alert.DescriptionKey ?? "")
-                : alert.DescriptionText
+            texts.HeaderKeyOr(alert.HeaderKey, SignalOpenAlertWindow.ALERT_HEADER_KEY),
+            alert.DescriptionKey,
+            alert.DescriptionText
         );
         signals.OpenWindow<AlertWindow>();
     }
@@ -36,6 +35,10 @@ public sealed partial class AlertView : NoticeView
     Label _header = null!;
     Label _description = null!;
 
-    public void Refresh(string header, string description) =>
-        (_header.Text, _description.Text) = (header, description);
+    /// <param name="descriptionText">Shown as it stands, in place of the description's key.</param>
+    public void Refresh(string headerKey, string? descriptionKey, string? descriptionText)
+    {
+        _header.ShowHeader(headerKey);
+        _description.ShowText(descriptionKey, descriptionText);
+    }
 }

@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Common;
@@ -11,14 +10,13 @@ public sealed class PurchaseDoneWindow : WindowBase
     protected override void AddControllers() => AddController<PurchaseDoneController>();
 }
 
-public sealed class PurchaseDoneController(ILocalizationProvider texts, SignalBus signals)
-    : UiController<PurchaseDoneView>
+public sealed class PurchaseDoneController(SignalBus signals) : UiController<PurchaseDoneView>
 {
     protected override void OnShow()
     {
         D.Log($"[{nameof(PurchaseDoneController)}].{nameof(OnShow)}()");
         View.Listen(OnClose);
-        View.Refresh(texts.Find("Purchase.Success"));
+        View.Refresh("Purchase.Success");
     }
 
     void OnClose()
@@ -32,5 +30,5 @@ public sealed partial class PurchaseDoneView : NoticeView
 {
     Label _description = null!;
 
-    public void Refresh(string description) => _description.Text = description;
+    public void Refresh(string descriptionKey) => _description.ShowText(descriptionKey);
 }

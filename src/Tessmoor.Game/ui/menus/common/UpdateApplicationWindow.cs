@@ -15,7 +15,7 @@ public sealed class UpdateApplicationWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<UpdateApplicationController>();
 }
 
-public sealed class UpdateApplicationController(ILocalizationProvider texts, SignalBus signals)
+public sealed class UpdateApplicationController(SignalBus signals)
     : UiController<UpdateApplicationView>,
         IInitializable
 {
@@ -40,7 +40,7 @@ public sealed class UpdateApplicationController(ILocalizationProvider texts, Sig
     void Open(SignalOpenUpdateApplicationWindow signal)
     {
         _onClose = signal.OnClose;
-        View.SetText(texts.Find(PopupTexts.DescriptionKey(TEXT_KEY)));
+        View.SetTextKey(PopupTexts.DescriptionKey(TEXT_KEY));
         signals.OpenWindow<UpdateApplicationWindow>();
     }
 
@@ -58,7 +58,9 @@ public sealed partial class UpdateApplicationView : NoticeView
     Label _description = null!;
     Label _okText = null!;
 
-    public void SetText(string text) => _description.Text = text;
+    public void SetText(string text) => _description.ShowText(null, text);
+
+    public void SetTextKey(string key) => _description.ShowText(key);
 
     public void OfferUpdate(bool hasStore)
     {

@@ -13,8 +13,11 @@ public sealed partial class YesNoView : UiView
     UISimpleButton _no = null!;
     UISimpleButton _close = null!;
 
-    public void Refresh(string description, string header) =>
-        (_description.Text, _header.Text) = (description, header);
+    public void Refresh(string descriptionKey, string headerKey)
+    {
+        _description.ShowText(descriptionKey);
+        _header.ShowHeader(headerKey);
+    }
 
     public void SetGrayButtons(bool isGray) => Paint(_yes, isGreen: !isGray);
 

@@ -30,8 +30,8 @@ public sealed partial class YesNoController(ILocalizationProvider texts, SignalB
     {
         (_onYes, _onNo, _yesAfter) = (question.OnYes, question.OnNo, question.YesAfter);
         View.Refresh(
-            texts.Find(PopupTexts.DescriptionKey(question.Uid)),
-            texts.FindHeader(PopupTexts.HeaderKey(question.Uid), SignalOpenAlertWindow.ALERT_HEADER_KEY)
+            PopupTexts.DescriptionKey(question.Uid),
+            texts.HeaderKeyOr(PopupTexts.HeaderKey(question.Uid), SignalOpenAlertWindow.ALERT_HEADER_KEY)
         );
         View.SetGrayButtons(question.GrayIcons);
         signals.OpenWindow<YesNoWindow>(EWindowLayer.Project);

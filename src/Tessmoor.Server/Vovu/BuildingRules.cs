@@ -1,0 +1,126 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Building;
+using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Server.Vovu;
+
+/// <summary>
+/// Building in two steps. The confirm checks and reserves the place, for the author builds as soon as it is
+/// answered and nothing can be refused after that; the create pays and stores. The clients of the room are asked to
+/// check the place too, but only the server's own rules decide.
+/// </summary>
+sealed class BuildingRules(
+    Store store,
+    ConstructionTable kinds,
+    RecipeTable recipes,
+    BuildRules rules,
+    Growth growth,
+    TimeProvider clock
+) : IRoomRules
+{
+    /// <summary>The author waits 2 s for the answer and creates at once; this leaves room for a slow network.</summary>
+    public static readonly TimeSpan Lapse = TimeSpan.FromSeconds(10);
+
+    public void Register(CommandTable commands)
+    {
+        commands
+            .Request<UidNameTransform>(
+                Place.Aboard,
+                SendBuildConfirm,
+                completeConfirm,
+                Confirm,
+                (player, request, _) => new DeclineConfirmEntity { author = player.Id, Uid = request.Uid }
+            )
+            .RefusedAs(declineConfirm);
+        commands.Notice<UidNameTransformSkin>(Place.Aboard, SendBuildCreate, Create);
+
+        // What the clients think of a place or a build is their own business: the server has decided already.
+        commands.Notice<UidNameResult>(Place.Room, AnswerBuildValidate, (_, _) => { });
+        commands.Notice<UidNameResult>(Place.Room, AnswerBuildModifyValidate, (_, _) => { });
+        commands.Notice<UidNameResult>(Place.Room, AnswerBuildCreate, (_, _) => { });
+    }
+
+    public void Greet(Player player) => growth.Greet(store, player);
+
+    public void OnGone(GameRoom room, Player player) => Yard.Of(room).Release(player);
+
+    public void Tick(GameRoom room, TimeSpan elapsed) => Yard.Of(room).Lapse(clock.GetUtcNow());
+
+    void Confirm(Player player, UidNameTransform request)
+    {
+        var (room, yard) = (player.Room, Yard.Of(player.Room));
+        yard.Lapse(clock.GetUtcNow());
+        // A chest or a station is known by this uid alone, and "0" is a player's own storage.
+        if (!Guid.TryParseExact(request.Uid, "D", out _))
+            throw new Refused(ResultType.NotValid, "A construction's uid is a UUID");
+        if (room.Records<Construction>().ContainsKey(request.Uid) || yard.Reserved.ContainsKey(request.Uid))
+            throw new Refused(ResultType.NotValid, "That uid is taken");
+        var kind = kinds.Find(request.Name) ?? throw new Refused(ResultType.NotValid, "No such construction");
+        var recipe = recipes.Find(kind.Uid) ?? throw new Refused(ResultType.NotValid, "It is not built");
+        if (!player.Inventory.Has(recipe.Ingredients))
+            throw new Refused(ResultType.NoRes);
+        var place = new TransformBuild(request.Transform.Position, request.Transform.Ry);
+        if (
+            Yard.SiteOf(room, kinds, rules).RefusalOf(new(request.Uid, kind, place.Position, place.Ry)) is
+            { } why
+        )
+            throw new Refused(ResultType.NoAct, why);
+
+        // An author waits for one answer at a time, so a new confirm gives up the place of the last one.
+        foreach (var (uid, reservation) in yard.Reserved)
+        {
+            if (reservation.Author == player)
+                yard.Reserved.Remove(uid);
+        }
+        yard.Reserved[request.Uid] = new(player, kind.Uid, place, clock.GetUtcNow() + Lapse);
+        room.Broadcast(
+            NotifyBuildValidate,
+            new UidNameTransform
+            {
+                Uid = request.Uid,
+                Name = kind.Uid,
+                Transform = place,
+            }
+        );
+        player.Send(completeConfirm, new UidName { Uid = request.Uid, Name = kind.Uid });
+    }
+
+    /// <summary>The author has built already; a create that cannot be kept is taken off its screen again.</summary>
+    void Create(Player player, UidNameTransformSkin request)
+    {
+        var (room, yard) = (player.Room, Yard.Of(player.Room));
+        if (room.Records<Construction>().ContainsKey(request.Uid))
+            throw new Refused(ResultType.NoAct, "Built already");
+        if (!yard.Reserved.TryGetValue(request.Uid, out var reservation) || reservation.Author != player)
+            throw Undone(player, request.Uid, "Nothing was confirmed for it");
+        yard.Reserved.Remove(request.Uid);
+        if (reservation.Kind != request.Name)
+            throw Undone(player, request.Uid, "Something else was confirmed");
+        var inventory = player.Inventory;
+        if (!inventory.TryRemove(recipes[reservation.Kind].Ingredients))
+            throw Undone(player, request.Uid, "The ingredients are gone");
+
+        var construction = new Construction
+        {
+            Scope = room.Info.Uid,
+            Key = request.Uid,
+            Kind = reservation.Kind,
+            Skin = request.Skin,
+            Place = reservation.Place,
+        };
+        room.Info.Constructions++;
+        var outcome = growth.Follow(room);
+        store.Save([construction, inventory, .. outcome.Changed]);
+        room.Broadcast(NotifyBuildCreate, construction.ToCreation(), except: player);
+        player.PushInventory();
+        Growth.Announce(room, outcome);
+    }
+
+    static Refused Undone(Player player, string uid, string reason)
+    {
+        player.Send(NotifyBuildDestroy, new UidEntity(uid));
+        return new Refused(ResultType.NoAct, reason);
+    }
+}

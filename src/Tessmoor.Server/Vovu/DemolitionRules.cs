@@ -1,0 +1,108 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Building;
+using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Building;
+
+namespace Tessmoor.Server.Vovu;
+
+/// <summary>Taking constructions away: by the axe, blow by blow, or at once from the build panel.</summary>
+sealed class DemolitionRules(
+    Store store,
+    ConstructionTable kinds,
+    BuildRules rules,
+    WeaponTable weapons,
+    Growth growth,
+    TimeProvider clock
+) : IRules
+{
+    /// <summary>The network may bring two honest blows closer together.</summary>
+    const float ShareOfCooldown = 0.7f;
+
+    sealed class Chopping
+    {
+        public DateTimeOffset Next;
+    }
+
+    /// <summary>The features that keep things inside constructions.</summary>
+    public List<IHoldsThings> Holders { get; } = [];
+
+    public void Register(CommandTable commands)
+    {
+        commands.Notice<UidEntity>(Place.Aboard, SendBuildDestroy, Chop);
+        commands.Request<UidNameTransformSkin>(
+            Place.Aboard,
+            SendBuildDelete,
+            ReturnBuildDelete,
+            Delete,
+            (_, request, _) => new UidResult { Uid = request.Uid, Result = "false" }
+        );
+    }
+
+    /// <summary>A client sends every blow that lands; the server counts those that an axe can deal.</summary>
+    void Chop(Player player, UidEntity request)
+    {
+        var (room, now) = (player.Room, clock.GetUtcNow());
+        var chopping = player.Presence.State<Chopping>();
+        var held = player.Inventory.Cells[player.Presence.ActiveSlot];
+        if (held.Definition.Group is not ThingGroup.Axe || weapons.Find(held.Item) is not { } weapon)
+            throw new Refused(ResultType.NoAct, "Constructions are taken down with an axe");
+        if (now < chopping.Next)
+            throw new Refused(ResultType.NoAct, "Faster than an axe swings");
+        var construction = Removable(player, request.Uid);
+
+        var yard = Yard.Of(room);
+        chopping.Next = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
+        yard.Hits[request.Uid] = yard.Hits.GetValueOrDefault(request.Uid) + 1;
+        if (yard.Hits[request.Uid] < rules.HitsForDestroy)
+            return;
+
+        var outcome = Remove(room, construction);
+        room.Broadcast(NotifyBuildDestroy, new UidEntity(request.Uid));
+        Growth.Announce(room, outcome);
+    }
+
+    /// <summary>The sender takes the construction off its own screen on the reply.</summary>
+    void Delete(Player player, UidNameTransformSkin request)
+    {
+        var room = player.Room;
+        var construction = Removable(player, request.Uid);
+        if (construction.Kind != request.Name)
+            throw new Refused(ResultType.NotValid, "That is another construction");
+
+        var outcome = Remove(room, construction);
+        player.Send(ReturnBuildDelete, new UidResult { Uid = request.Uid, Result = "true" });
+        room.Broadcast(NotifyBuildDestroy, new UidEntity(request.Uid), except: player);
+        Growth.Announce(room, outcome);
+    }
+
+    Construction Removable(Player player, string uid)
+    {
+        var room = player.Room;
+        if (room.Records<Construction>().GetValueOrDefault(uid) is not { } construction)
+            throw new Refused(ResultType.NoAct, "No such construction");
+        if (Yard.Of(room).IsBusy(uid, player))
+            throw new Refused(ResultType.NoAct, "Somebody else is moving it");
+        if (Yard.PieceOf(kinds, uid, construction.Kind, construction.Place) is not { } piece)
+            throw new Refused(ResultType.NoAct, "That kind is not built any more");
+        if (Yard.SiteOf(room, kinds, rules).DemolitionRefusalOf(piece) is { } why)
+            throw new Refused(ResultType.NoAct, why);
+        if (Holders.Exists(holder => holder.HoldsAnything(room, construction)))
+            throw new Refused(ResultType.NoAct, "Something is inside");
+        return construction;
+    }
+
+    Growth.Outcome Remove(GameRoom room, Construction construction)
+    {
+        var yard = Yard.Of(room);
+        room.Info.Constructions--;
+        var outcome = growth.Follow(room);
+        store.Commit(
+            outcome.Changed,
+            [construction, .. Holders.SelectMany(holder => holder.GoingWith(room, construction))]
+        );
+        yard.Hits.Remove(construction.Key);
+        yard.Lifted.Remove(construction.Key);
+        return outcome;
+    }
+}

@@ -1,0 +1,111 @@
+using Tessmoor.Shared.Building;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Server.Vovu;
+
+/// <summary>
+/// Moving a construction: the mover lifts it, which keeps it from everybody else, and puts it down elsewhere. The
+/// others see it go and come back at its new place.
+/// </summary>
+sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules) : IRules
+{
+    public void Register(CommandTable commands)
+    {
+        commands.Request<UidEntity>(Place.Aboard, SendBuildSelect, ReturnBuildSelect, Select, Refusal);
+        commands.Request<UidNameTransformSkin>(
+            Place.Aboard,
+            SendBuildModify,
+            ReturnBuildModify,
+            Modify,
+            Refusal
+        );
+        commands.Notice<UidEntity>(Place.Aboard, SendBuildCancel, Cancel);
+        commands.Notice<NetMessage>(Place.Aboard, SendBuildingModeStart, (_, _) => { });
+        commands.Notice<NetMessage>(Place.Aboard, SendBuildingModeStop, (player, _) => Release(player));
+
+        static UidResult Refusal(Player player, UidEntity request, Refused refused) =>
+            new() { Uid = request.Uid, Result = "false" };
+    }
+
+    void Select(Player player, UidEntity request)
+    {
+        var (room, yard) = (player.Room, Yard.Of(player.Room));
+        var piece = Movable(player, request.Uid);
+        if (Yard.SiteOf(room, kinds, rules).SupportRefusalOf(piece) is { } why)
+            throw new Refused(ResultType.NoAct, why);
+
+        Release(player);
+        yard.Lifted[request.Uid] = player;
+        player.Send(ReturnBuildSelect, new UidResult { Uid = request.Uid, Result = "true" });
+    }
+
+    /// <summary>A refused move stays open: the mover may try another place, or cancel.</summary>
+    void Modify(Player player, UidNameTransformSkin request)
+    {
+        var (room, yard) = (player.Room, Yard.Of(player.Room));
+        if (yard.Lifted.GetValueOrDefault(request.Uid) != player)
+            throw new Refused(ResultType.NoAct, "Not lifted by this player");
+        var piece = Movable(player, request.Uid);
+        if (piece.Kind.Uid != request.Name)
+            throw new Refused(ResultType.NotValid, "That is another construction");
+        var place = new TransformBuild(request.Transform.Position, request.Transform.Ry);
+        // Something may have been built on it since it was lifted, by a player who still saw it there.
+        if (Yard.SiteOf(room, kinds, rules).SupportRefusalOf(piece) is { } carried)
+            throw new Refused(ResultType.NoAct, carried);
+        var site = Yard.SiteOf(room, kinds, rules, without: request.Uid);
+        if (site.RefusalOf(piece with { Position = place.Position, Yaw = place.Ry }) is { } why)
+            throw new Refused(ResultType.NoAct, why);
+
+        var construction = room.Records<Construction>()[request.Uid];
+        construction.Place = place;
+        store.Save(construction);
+        yard.Lifted.Remove(request.Uid);
+        yard.Hits.Remove(request.Uid);
+        room.Broadcast(
+            NotifyBuildModifyValidate,
+            new UidNameTransform
+            {
+                Uid = construction.Key,
+                Name = construction.Kind,
+                Transform = place,
+            }
+        );
+        player.Send(ReturnBuildModify, new UidResult { Uid = request.Uid, Result = "true" });
+        room.Broadcast(NotifyBuildDelete, new UidEntity(request.Uid), except: player);
+        room.Broadcast(NotifyBuildCreate, construction.ToCreation(), except: player);
+    }
+
+    void Cancel(Player player, UidEntity request)
+    {
+        var yard = Yard.Of(player.Room);
+        if (yard.Lifted.GetValueOrDefault(request.Uid) != player)
+            throw new Refused(ResultType.NoAct, "Not lifted by this player");
+        yard.Lifted.Remove(request.Uid);
+    }
+
+    Piece Movable(Player player, string uid)
+    {
+        var room = player.Room;
+        if (room.Records<Construction>().GetValueOrDefault(uid) is not { } construction)
+            throw new Refused(ResultType.NoAct, "No such construction");
+        if (Yard.Of(room).IsBusy(uid, player))
+            throw new Refused(ResultType.NoAct, "Somebody else is moving it");
+        if (
+            Yard.PieceOf(kinds, uid, construction.Kind, construction.Place)
+            is not { Kind.CanBeMoved: true } piece
+        )
+            throw new Refused(ResultType.NoAct, "That kind is never moved");
+        return piece;
+    }
+
+    static void Release(Player player)
+    {
+        var yard = Yard.Of(player.Room);
+        foreach (var (uid, mover) in yard.Lifted)
+        {
+            if (mover == player)
+                yard.Lifted.Remove(uid);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Server.Tests.Robustness;
+
+static partial class Samples
+{
+    const string Floor = "ThatchFoundation";
+
+    static Sample[] Building() =>
+        [
+            new(SendBuildingModeStart),
+            new(SendBuildingModeStop),
+            new(SendBuildConfirm, AnyPlace),
+            Carrying(SendBuildCreate, Confirmed),
+            new(AnswerBuildValidate, actor => Answer(actor, AnyPlace(actor))),
+            new(AnswerBuildModifyValidate, actor => Answer(actor, AnyPlace(actor))),
+            new(AnswerBuildCreate, actor => Answer(actor, AnyPlace(actor))),
+            new(SendBuildSelect, AnyConstruction),
+            new(SendBuildModify, actor => MovedTo(actor, Selected(actor))),
+            new(SendBuildCancel, Selected),
+            new(SendBuildDestroy, Chopped),
+            new(SendBuildDelete, actor => Removal(actor, Selected(actor))),
+        ];
+
+    /// <summary>A cell on or beside the harbour's starting vovu.</summary>
+    static UidNameTransform AnyPlace(Actor actor) =>
+        new()
+        {
+            Uid = Guid.NewGuid().ToString(),
+            Name = Floor,
+            Transform = new(1.5f * actor.Random.Next(-2, 4), 0, 1.5f * actor.Random.Next(-2, 4), 0),
+        };
+
+    static UidNameTransformSkin Confirmed(Actor actor)
+    {
+        var place = AnyPlace(actor);
+        actor.Client.Send(SendBuildConfirm, place);
+        actor.Client.TakeAny(completeConfirm, declineConfirm);
+        return new()
+        {
+            Uid = place.Uid,
+            Name = place.Name,
+            Transform = place.Transform,
+            Skin = actor.AnyOf(["", "Red"]),
+        };
+    }
+
+    static UidNameResult Answer(Actor actor, UidNameTransform place) =>
+        new()
+        {
+            Uid = place.Uid,
+            Name = place.Name,
+            Result = actor.AnyOf(["true", "false"]),
+        };
+
+    static UidEntity AnyConstruction(Actor actor) =>
+        new(actor.AnyOf([.. actor.Client.Scene?.Vovu.Keys.DefaultIfEmpty("none") ?? ["none"]]));
+
+    static UidEntity Selected(Actor actor)
+    {
+        var chosen = AnyConstruction(actor);
+        actor.Client.Ask<UidResult>(SendBuildSelect, chosen);
+        return chosen;
+    }
+
+    static UidNameTransformSkin MovedTo(Actor actor, UidEntity chosen)
+    {
+        var move = Removal(actor, chosen);
+        move.Transform = AnyPlace(actor).Transform;
+        return move;
+    }
+
+    static UidNameTransformSkin Removal(Actor actor, UidEntity chosen)
+    {
+        var piece = actor.Client.Scene?.Vovu.GetValueOrDefault(chosen.Uid);
+        return new()
+        {
+            Uid = chosen.Uid,
+            Name = piece?.Name ?? Floor,
+            Transform = piece?.Transform ?? new(),
+            Skin = piece?.Skin ?? "",
+        };
+    }
+
+    /// <summary>Takes up an axe first, where there is one.</summary>
+    static UidEntity Chopped(Actor actor)
+    {
+        if (actor.Client.Scene?.Own.List.Find(cell => cell.ItemName == "Axe" && cell.Index < 4) is { } axe)
+            actor.Client.Send(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = axe.Index });
+        return AnyConstruction(actor);
+    }
+}
