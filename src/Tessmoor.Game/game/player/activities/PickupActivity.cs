@@ -12,9 +12,6 @@ using Tessmoor.Shared.Spawning;
 
 namespace Tessmoor.Game.Player.Activities;
 
-/// <summary>A tap on a pickable in the world.</summary>
-public readonly record struct SignalDoPickup(PickableComponent Item1);
-
 /// <summary>
 /// Picks up by hand what floats or lies in reach. It is done once the server has granted the thing and the hand
 /// has closed on it, and only then is the thing taken out of the world.
