@@ -17,9 +17,8 @@ public sealed partial class ChestView
                         ),
                         _line = Caption("Chest.LockedCells").Wrapping().Hidden(),
                         Row(
-                            _putAllInChest = SwitchButton("Chest.PutAll", glyph: Glyphs.Up).Grow(),
-                            _getAllFromChest = SwitchButton("Chest.TakeAll", ButtonStyle.Main, Glyphs.Down)
-                                .Grow()
+                            _putAllInChest = SwitchButton("Chest.PutAll").Grow(),
+                            _getAllFromChest = SwitchButton("Chest.TakeAll", ButtonStyle.Main).Grow()
                         )
                     )
                 )
