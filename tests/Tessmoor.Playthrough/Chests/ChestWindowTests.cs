@@ -5,6 +5,7 @@ using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Chests;
 using Tessmoor.Server.Vovu;
 
@@ -23,33 +24,41 @@ public sealed class ChestWindowTests : IDisposable
     public ChestWindowTests()
     {
         (_ann, _bob) = _world.TwoPlayersAboard();
+        PutChest("ChestNormal", Key, x: 0);
+    }
+
+    void PutChest(string kind, string key, float x)
+    {
         var room = _ann.OnServer.Room;
         var chest = new Construction
         {
             Scope = room.Info.Uid,
-            Key = Key,
-            Kind = "ChestNormal",
-            Place = new(0, 0, 0, 0),
+            Key = key,
+            Kind = kind,
+            Place = new(x, 0, 0, 0),
         };
         _world.Server.Store.Save(chest);
         room.Broadcast(ECommandType.NotifyBuildCreate, chest.ToCreation());
         foreach (var player in new[] { _ann, _bob })
             player.WaitUntil(
                 "the chest stands there",
-                () => player.Host.Run(() => player.Get<StationManager>().GetInstance(Uid) is not null)
+                () =>
+                    player.Host.Run(() =>
+                        player.Get<StationManager>().GetInstance($"{kind}.{key}") is not null
+                    )
             );
     }
 
     public void Dispose() => _world.Dispose();
 
     /// <summary>What the station opener does when the chest is tapped.</summary>
-    static void TapChest(Player player) =>
+    static void TapChest(Player player, string uid = Uid) =>
         player.Host.Run(() =>
             player
                 .Get<SignalBus>()
                 .Fire(
                     new SignalOpenStation(
-                        Scene.FindAll<UIStationComponent>().Single(station => station.Uid == Uid)
+                        Scene.FindAll<UIStationComponent>().Single(station => station.Uid == uid)
                     )
                 )
         );
@@ -111,5 +120,32 @@ public sealed class ChestWindowTests : IDisposable
 
         _bob.AgreesOn("0:Hook:1 8:Rope:2 9:Leaf:4 10:Plank:3");
         Assert.Equal("", OnServer());
+    }
+
+    [Fact]
+    public void The_window_shows_the_chest_opened_last_and_a_big_one_has_no_locked_cells()
+    {
+        const string big = "00000000-0000-4000-8000-00000000b16c";
+        var filled = Chest.Empty(_ann.OnServer.Room.Info.Uid, big, 20);
+        filled.Cells[19] = ItemStack.Of("Stone", 3);
+        _world.Server.Store.Save(filled);
+        PutChest("ChestBig", big, x: 1.5f);
+
+        TapChest(_ann);
+        var chest = _ann.WaitToSee<ChestView>();
+        _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
+        _ann.WaitUntil("the chest has closed", () => !_ann.Sees<ChestView>());
+        TapChest(_ann, $"ChestBig.{big}");
+        _ann.WaitToSee<ChestView>();
+
+        _ann.WaitUntil(
+            "the big chest's stones show",
+            () => _ann.Host.Run(() => chest.MainCells[19].Item?.GetUid()) == "Stone"
+        );
+        Assert.False(_ann.Host.Run(() => chest.IsLineShown));
+        Assert.Equal(
+            (20, false),
+            _ann.Host.Run(() => (chest.MainCells.Count, chest.GetAllButton.IsBlocked()))
+        );
     }
 }
