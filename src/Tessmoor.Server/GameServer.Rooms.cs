@@ -2,6 +2,7 @@ using Tessmoor.Server.Arrival;
 using Tessmoor.Server.Avatars;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Chests;
 using Tessmoor.Server.Combat;
 using Tessmoor.Server.Crafting;
 using Tessmoor.Server.Drift;
@@ -64,6 +65,9 @@ public sealed partial class GameServer
         Add(new SharkRules(wounds, survival.Shark, clock, random));
         Add(new VovuRules(Store, Rooms, settings.StartingVovu));
         AddBuildingRules(content, levels, clock);
+        var chests = new ChestRules(Store, content.Get<StationsData>());
+        panels.Sources.Add(chests);
+        Demolition.Holders.Add(chests);
 
         Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
         Add(new AvatarRules());

@@ -28,7 +28,7 @@ static partial class Samples
         new()
         {
             Uid = Guid.NewGuid().ToString(),
-            Name = Floor,
+            Name = actor.AnyOf([Floor, Floor, Floor, "ChestNormal"]),
             Transform = new(1.5f * actor.Random.Next(-2, 4), 0, 1.5f * actor.Random.Next(-2, 4), 0),
         };
 

@@ -42,6 +42,9 @@ static partial class Samples
             Carrying(SendPlayerConsume, AnyMeal),
             new(SendStationOpen, AnyBody),
             new(SendStationClose, EmptiedBody),
+            new(SendStationOpen, AnyChest),
+            Carrying(SendInvSync, IntoChest),
+            new(SendStationClose, AnyChest),
             new(SendInvCellAddStatus),
             Carrying(SendInvCellAddAdsWatched) with
             {
@@ -101,6 +104,29 @@ static partial class Samples
         if (actor.Client.Open(body.Uid))
             actor.Client.Sync([], body.Uid, [.. Enumerable.Range(0, 20).Select(index => Cell(index))]);
         return body;
+    }
+
+    /// <summary>Known as a client knows a placed station: by its preset and key, or by its key alone.</summary>
+    static UidEntity AnyChest(Actor actor)
+    {
+        string[] chests =
+        [
+            .. actor
+                .Client.Scene?.Vovu.Values.Where(piece => piece.Name.StartsWith("Chest"))
+                .Select(piece => actor.AnyOf([$"{piece.Name}.{piece.Uid}", piece.Uid]))
+                ?? [],
+        ];
+        return new(actor.AnyOf([.. chests.DefaultIfEmpty("none")]));
+    }
+
+    /// <summary>Opens a chest and moves one of the backpack's stacks into its first cell.</summary>
+    static BackpacksSyncEntity IntoChest(Actor actor)
+    {
+        var chest = AnyChest(actor).Uid;
+        var stack = actor.Client.Scene?.Own.List.Find(cell => cell.Index >= 8 && cell.Quantity > 0);
+        if (stack is null || !actor.Client.Open(chest))
+            return Moves([]);
+        return Moves([Cell(stack.Index)], chest, Cell(0, stack.ItemName, stack.Quantity, stack.Durability));
     }
 
     static BackpacksSyncEntity SwapTwoCells(Actor actor)

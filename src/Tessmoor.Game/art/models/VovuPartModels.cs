@@ -89,27 +89,6 @@ public static class VovuPartModels
                 .Cylinder(0.025f, 0.62f, sides: 5);
     });
 
-    /// <summary>A box of staves with iron bands, whose lid rises a little above its body.</summary>
-    public static Mesh Chest(Vector3 size) =>
-        Made.GetOrAdd(
-            $"chest {size}",
-            _ =>
-                Mesh.Build(m =>
-                {
-                    m.Painted(Palette.Wood)
-                        .Mottled(0.06f)
-                        .At(0, size.Y * 0.4f, 0)
-                        .Box(size.X, size.Y * 0.8f, size.Z, 0.03f);
-                    m.Painted(Palette.DarkWood)
-                        .At(0, size.Y * 0.9f, 0)
-                        .Box(size.X + 0.04f, size.Y * 0.2f, size.Z + 0.04f, 0.04f);
-                    foreach (var x in new[] { -size.X * 0.3f, size.X * 0.3f })
-                        m.Painted(Palette.Iron)
-                            .At(x, size.Y * 0.5f, 0)
-                            .Box(0.06f, size.Y + 0.02f, size.Z + 0.06f);
-                })
-        );
-
     /// <summary>A workbench: a bevelled top on four legs, with a block on it in the colour of its trade.</summary>
     public static Mesh Station(Vector3 size, Color trade) =>
         Made.GetOrAdd(

@@ -1,5 +1,6 @@
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Hooks;
+using Tessmoor.Game.World.Signals;
 
 namespace Tessmoor.Game.Net.Room;
 

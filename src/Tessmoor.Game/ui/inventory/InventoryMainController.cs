@@ -5,6 +5,7 @@ using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol.Ads;
@@ -67,6 +68,9 @@ public sealed class InventoryMainController(
         {
             case Drop:
                 signals.OpenWindow<DropWindow>();
+                break;
+            case Chest:
+                signals.OpenWindow<ChestWindow>();
                 break;
             case Backpack:
                 signals.OpenWindow<InventoryWindow>();

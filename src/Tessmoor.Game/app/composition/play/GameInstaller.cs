@@ -20,6 +20,7 @@ using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Space;
@@ -109,6 +110,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalOpenVideoOrDublonsWindow>();
         Container.BindWindow<InventoryWindow>();
         Container.BindWindow<DropWindow>();
+        Container.BindWindow<ChestWindow>();
         Container.BindWindow<VideoOrDublonsWindow>();
         Container.BindWindow<ItemDescriptionWindow>();
         Container.BindWindow<FoodDescriptionWindow>();

@@ -13,6 +13,7 @@ using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Dragging;
 using Tessmoor.Game.Ui.Inventory.Drops;
@@ -69,6 +70,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<PlayerInfoController, PlayerInfoView>();
         BindView<InventoryController, InventoryView>();
         BindView<DropController, DropView>();
+        BindView<ChestController, ChestView>();
         BindView<VideoOrDublonsController, VideoOrDublonsView>();
         BindView<DragItemController, DragItemView>();
         BindView<ItemDescriptionController, ItemDescriptionView>();

@@ -6,6 +6,7 @@ using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Player.Passages;
 using Tessmoor.Game.World;
+using Tessmoor.Game.World.Stations;
 using static Tessmoor.Game.Art.Models.VovuPartModels;
 
 namespace Tessmoor.Game.Building.Constructions;
@@ -37,8 +38,14 @@ static class ConstructionTemplates
         ["Ladder"] = (LeaningLadder, () => VovuPartModels.Ladder),
         ["RainCatcher"] = Standing(new(0.8f, 1.2f, 0.8f), () => BarrelModel.Mesh),
         ["Campfire"] = Standing(new(1, 0.6f, 1), () => VovuPartModels.Campfire),
-        ["ChestNormal"] = Standing(new(0.9f, 0.7f, 0.6f), () => Chest(new(0.9f, 0.7f, 0.6f))),
-        ["ChestBig"] = Standing(new(1.2f, 0.9f, 0.8f), () => Chest(new(1.2f, 0.9f, 0.8f))),
+        ["ChestNormal"] = (
+            root => Chest(root, "ChestNormal", ChestModel.Normal, ChestModel.NormalSize),
+            () => ChestModel.Normal
+        ),
+        ["ChestBig"] = (
+            root => Chest(root, "ChestBig", ChestModel.Big, ChestModel.BigSize),
+            () => ChestModel.Big
+        ),
         ["Sawmill"] = Standing(new(1.2f, 1.2f, 0.8f), () => Station(new(1.2f, 1.2f, 0.8f), Palette.Steel)),
         ["Furnace"] = Standing(new(1, 1.4f, 1), () => Station(new(1, 1.4f, 1), Palette.Stone)),
         ["Planter"] = Standing(new(1.2f, 0.6f, 0.8f), () => Station(new(1.2f, 0.6f, 0.8f), Palette.Leaf)),
@@ -186,6 +193,15 @@ static class ConstructionTemplates
     {
         root.Layer = GameLayers.Barricade;
         root.Add(new BoxCollider { Centre = new(0.1f, 0.25f, 0), Size = new(0.2f, 0.5f, 0.6f) });
+        root.Show(mesh);
+    }
+
+    /// <summary>A station of kind "ChestExtendable", known by its preset and the construction's id.</summary>
+    static void Chest(SceneObject root, string station, Mesh mesh, Vector3 size)
+    {
+        root.Layer = GameLayers.Station;
+        root.Add(new BoxCollider { Centre = new(0, size.Y / 2, 0), Size = size });
+        root.Add(new UIStationComponent(station) { Uid = station });
         root.Show(mesh);
     }
 }

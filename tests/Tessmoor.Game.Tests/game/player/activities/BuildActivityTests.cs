@@ -91,7 +91,7 @@ public sealed class BuildActivityTests : BuildModeTest
             .Shipped.Get<StationsData>()
             .Stations.First(s => s.Uid == "Campfire");
         var campfire = new SceneObject("Campfire");
-        var station = campfire.Add(new UIStationComponent(preset));
+        var station = campfire.Add(new UIStationComponent("Campfire") { Uid = preset });
 
         Game.Signals.Fire(
             new SignalBuildNow(campfire, new NewBuildValue { Uid = "Campfire", Unique = "u-1" })

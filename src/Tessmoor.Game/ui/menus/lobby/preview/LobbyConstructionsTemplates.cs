@@ -18,6 +18,8 @@ public sealed class LobbyConstructionsTemplates(
     {
         [Unknown] = () => BarrelModel.Mesh,
         ["ThatchFoundation"] = () => FloorModel.Mesh,
+        ["ChestNormal"] = () => ChestModel.Normal,
+        ["ChestBig"] = () => ChestModel.Big,
     };
 
     readonly Dictionary<string, string> _templateNames = constructionsData.ToDictionary(

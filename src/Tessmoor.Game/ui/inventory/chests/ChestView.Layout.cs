@@ -1,0 +1,28 @@
+using Tessmoor.Game.Ui.Widgets.Cells;
+
+namespace Tessmoor.Game.Ui.Inventory.Chests;
+
+public sealed partial class ChestView
+{
+    const int Columns = 5;
+
+    protected override Element Compose() =>
+        Overlay(
+            Raised(
+                    Panel(
+                        Row(Icon(Glyphs.Lock).Tinted(Tints.Gold), Title("Chest.Header")),
+                        Well(
+                            _inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
+                                .With<UIDragContainerDisplay>()
+                        ),
+                        _line = Caption("Chest.LockedCells").Wrapping().Hidden(),
+                        Row(
+                            _putAllInChest = SwitchButton("Chest.PutAll").Grow(),
+                            _getAllFromChest = SwitchButton("Chest.TakeAll", ButtonStyle.Main).Grow()
+                        )
+                    )
+                )
+                .Wide(Columns * (Sizes.SmallCell + Gaps.Small) + 2 * Gaps.Huge)
+                .At(Anchor.Left, Gaps.Huge)
+        );
+}
