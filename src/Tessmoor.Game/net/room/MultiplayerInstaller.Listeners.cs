@@ -1,3 +1,5 @@
+using Tessmoor.Game.Building.Network;
+using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room.Floating;
@@ -51,7 +53,22 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyFloatingResourceBlockListener>();
         Listen<NotifyFloatingResourceDeleteListener>();
         Listen<InitialBuildingsListener>();
+        Listen<NotifyBuildDeleteListener>();
+        Listen<NotifyBuildDestroyListener>();
+        if (Container.IsBound<INewBuildPreviewHelper>())
+        {
+            Listen<NotifyBuildValidateListener>(
+                ECommandType.NotifyBuildValidate,
+                ECommandType.AnswerBuildValidate
+            );
+            Listen<NotifyBuildValidateListener>(
+                ECommandType.NotifyBuildModifyValidate,
+                ECommandType.AnswerBuildModifyValidate
+            );
+        }
         Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);
+        if (Container.IsBound<INewBuildFindConstructionPlace>())
+            Listen<AskPlaceForFoundationListener>();
         Listen<NotifyBuildCreateListener>();
         Listen<BuildCompleteConfirmListener>();
         Listen<BuildDeclineConfirmListener>();

@@ -7,6 +7,12 @@ namespace Tessmoor.Game.Building.Destruction;
 /// <summary>What the rest of the game asks about the vovu as a whole.</summary>
 public interface IBuildProxyHelper
 {
+    /// <summary>
+    /// Takes away the construction with this unique id because the room has lost it, even one that this client's
+    /// rules would keep: the room has decided.
+    /// </summary>
+    void Destroy(string unique, bool showWoodChops);
+
     /// <inheritdoc cref="INewBuild.GetAllBuildings"/>
     List<NewBuildFullValue> GetAll();
 
@@ -21,6 +27,17 @@ public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild
     : IBuildProxyHelper
 {
     static readonly Vector3 StandingRoom = new(0.5f, 1.25f, 0.5f);
+
+    public void Destroy(string unique, bool showWoodChops)
+    {
+        if (GetAll().Find(placed => placed.Value.Unique == unique) is not { } placed)
+        {
+            Log.Error($"[{GetType().Name}] Can't find uid=`{unique}`");
+            return;
+        }
+        placed.Object?.GetAllInChildren<IDestroyable>().ForEach(part => part.OnDestroyed());
+        newBuild.Destroy(placed.Value.InstanceId);
+    }
 
     public List<NewBuildFullValue> GetAll() => newBuild.GetAllBuildings();
 
