@@ -3,11 +3,15 @@ using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Building;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Tests.Net.Building;
@@ -56,6 +60,51 @@ public sealed class BuildListenerTests : NetTest
             )
         );
         Assert.Equal(["Добавьте новую конструкцию в NewConstructions Moonstone"], Host.TakeErrors());
+    }
+
+    [Fact]
+    public void The_answers_to_a_move_reach_the_move_mode()
+    {
+        var confirmed = Record<SignalChooseConfirmed>();
+        Project.Declare<SignalServerNotResponse>();
+        using var selected = new ReturnBuildSelectListener(Client, Project.Signals, ReturnBuildSelect);
+        selected.Initialize();
+        using var modify = new BuildModifyResolver(Client, Project.Signals);
+        List<string> modified = [];
+        var move = new UidNameTransformSkin
+        {
+            Uid = "u-3",
+            Name = "Wall",
+            Transform = new(1.5f, 2, 0, 90),
+            Skin = "Red",
+        };
+
+        Push(ReturnBuildSelect, """{"Uid":"u-1","Result":"True"}""");
+        Push(ReturnBuildSelect, """{"Uid":"u-2","Result":"false"}""");
+        Push(ReturnBuildSelect, """{"Uid":"u-2","Result":[]}""");
+        modify.StartResolve(
+            move,
+            (reply, isRead) => modified.Add($"{reply?.Uid} {reply?.GetResult()} {isRead}"),
+            false
+        );
+        Push(ReturnBuildModify, """{"Uid":"u-3","Result":"false"}""");
+        modify.StartResolve(
+            move,
+            (reply, isRead) => modified.Add($"{reply?.Uid} {reply?.GetResult()} {isRead}"),
+            false
+        );
+        Push(ReturnBuildModify, """{"Uid":[7]}""");
+
+        Assert.Equal([new("u-1", true), new SignalChooseConfirmed("u-2", false)], confirmed);
+        Assert.Equal(["u-3 False True", "  False"], modified);
+        var sent = Server.Requests.Select(request => $"{request.Command} {request.Payload}").Distinct();
+        Assert.Equal(
+            [
+                """SendBuildModify {"Uid":"u-3","Name":"Wall","Transform":{"X":1.5,"Y":2.0,"Z":0.0,"Ry":90.0},"Skin":"Red"}""",
+            ],
+            sent
+        );
+        Assert.Equal(2, Host.TakeErrors().Length);
     }
 
     [Fact]
@@ -127,8 +176,8 @@ public sealed class BuildListenerTests : NetTest
     [Fact]
     public void The_older_questions_are_answered_confirmed_or_declined_under_the_key_they_were_asked_with()
     {
-        Record<Tessmoor.Game.Net.BuildNetworkSignals.SignalNeedToConfirm>();
-        Record<Tessmoor.Game.Net.BuildNetworkSignals.SignalNeedToBuild>();
+        Record<BuildNetworkSignals.SignalNeedToConfirm>();
+        Record<BuildNetworkSignals.SignalNeedToBuild>();
         using var confirming = new BuildNeedToConfirmListener(Client, Project.Signals);
         using var building = new BuildNeedToBuildListener(Client, Project.Signals);
         var builder = new FakeBuilder();
