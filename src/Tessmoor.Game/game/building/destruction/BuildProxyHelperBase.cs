@@ -35,6 +35,7 @@ public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild
             Log.Error($"[{GetType().Name}] Can't find uid=`{unique}`");
             return;
         }
+        // Not asked whether it may go: the room no longer has it. The wood chips wait for their effect.
         placed.Object?.GetAllInChildren<IDestroyable>().ForEach(part => part.OnDestroyed());
         newBuild.Destroy(placed.Value.InstanceId);
     }

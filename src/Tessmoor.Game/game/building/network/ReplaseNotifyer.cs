@@ -6,7 +6,5 @@ namespace Tessmoor.Game.Building.Network;
 /// </summary>
 public sealed class ReplaseNotifyer : IDisposable
 {
-    public void OnChoose() { }
-
     public void Dispose() { }
 }
