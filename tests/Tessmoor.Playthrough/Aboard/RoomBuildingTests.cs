@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
@@ -59,6 +60,40 @@ public sealed class RoomBuildingTests : IDisposable
         Assert.Equal(floors.Count - 1, Placed(_guest).Count);
         Assert.Single(Placed(_guest), value => value.Unique == moved.Unique);
         Assert.Empty(_guest.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void A_construction_the_server_will_not_keep_is_taken_off_its_author_s_vovu_and_never_reaches_the_other()
+    {
+        _world.StepSeconds(2);
+        var before = Placed(_host).Count;
+        var unconfirmed = new NewBuildValue
+        {
+            Uid = "ThatchFoundation",
+            Unique = Guid.NewGuid().ToString(),
+            Position = new(-6, 0, -6),
+        };
+
+        _host.Host.Run(() =>
+        {
+            _host.Get<INewBuild>().Build(unconfirmed);
+            _host
+                .Get<IGameServerClient>()
+                .Send(
+                    SendBuildCreate,
+                    new UidNameTransformSkin
+                    {
+                        Uid = unconfirmed.Unique,
+                        Name = unconfirmed.Uid,
+                        Transform = new TransformBuild(unconfirmed.Position, 0),
+                    }
+                );
+        });
+        Assert.Equal(before + 1, Placed(_host).Count);
+
+        _host.WaitUntil("the unconfirmed floor is gone", () => Placed(_host).Count == before);
+        _world.StepSeconds(1);
+        Assert.Equal(before, Placed(_guest).Count);
     }
 
     static List<NewBuildValue> Placed(Player player) =>
