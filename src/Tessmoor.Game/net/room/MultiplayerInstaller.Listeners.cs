@@ -1,3 +1,5 @@
+using Tessmoor.Game.Building.Network;
+using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Resolvers;
@@ -54,10 +56,19 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyFloatingResourceBlockListener>();
         Listen<NotifyFloatingResourceDeleteListener>();
         Listen<InitialBuildingsListener>();
-        Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);
         Listen<NotifyBuildDeleteListener>();
         Listen<NotifyBuildDestroyListener>();
+        Listen<NotifyBuildValidateListener>(
+            ECommandType.NotifyBuildValidate,
+            ECommandType.AnswerBuildValidate
+        );
+        Listen<NotifyBuildValidateListener>(
+            ECommandType.NotifyBuildModifyValidate,
+            ECommandType.AnswerBuildModifyValidate
+        );
+        Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);
         Listen<ReturnBuildSelectListener>(ECommandType.ReturnBuildSelect);
+        Listen<AskPlaceForFoundationListener>();
         Listen<NotifyBuildCreateListener>();
         Listen<BuildCompleteConfirmListener>();
         Listen<BuildDeclineConfirmListener>();

@@ -2,6 +2,9 @@ using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Building.Network;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Drops;
@@ -24,6 +27,7 @@ using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Game.World.Stations.Network;
+using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;
 
@@ -92,6 +96,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
         Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<PlayerAnimationController>();
+        BindBuildGlue();
         Container.Single<ExtendedGlobalListener>().As<BaseGlobalListener>().As<ExtendedGlobalListener>();
         Container.Single<NetworkDaySource>().AsInterfacesAndOwnType();
         Container.Single<ActiveSlotNotifier>().AsInterfacesAndOwnType();
@@ -155,5 +160,17 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<BuildProxyHelperMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<QuitFromMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<WorldTimeManagerMultiplayer>().AsInterfacesAndOwnType();
+        Listen<ReturnBuildSelectListener>(ECommandType.ReturnBuildSelect);
+    }
+
+    /// <summary>
+    /// What joins the player's building to the room. Each part stands only once the building service it serves is
+    /// bound, so that a scene without placement rules or move mode still starts.
+    /// </summary>
+    void BindBuildGlue()
+    {
+        Container.Eager<NetworkBuilderHelper>().AsInterfacesAndOwnType();
+        Container.Eager<ReplaseNotifyer>().AsInterfacesAndOwnType();
+        Container.Eager<BuildNotifyer>().AsInterfacesAndOwnType();
     }
 }

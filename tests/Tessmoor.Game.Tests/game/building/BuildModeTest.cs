@@ -6,6 +6,7 @@ using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
@@ -234,6 +235,9 @@ public abstract class BuildModeTest : HeadlessTest
                 case nameof(IGameServerClient.Send) when arguments is [ECommandType command, var message]:
                     Sent.Add((command, message));
                     return null;
+                // Nothing answers here, so a listener only needs something to let go of.
+                case nameof(IGameServerClient.AddExtensionListener):
+                    return Disposable.Empty;
                 default:
                     return method?.ReturnType is { IsValueType: true } type && type != typeof(void)
                         ? Activator.CreateInstance(type)

@@ -16,7 +16,7 @@ public sealed class NewBuildInstaller : Installer
         Container.FromTemplate(NewBuildView.Template);
         Container.Single<NewBuildPreviewManager>().As<INewBuildPreview>();
         Container.Eager<PreviewTicks>().AsInterfacesAndOwnType();
-        Container.Single<NewBuildPreviewHelper>();
+        Container.Single<NewBuildPreviewHelper>().AsInterfacesAndOwnType();
         Container.Single<PreviewRayCaster>();
         Container.Eager<NewBuildFindConstructionPlace>().AsInterfacesAndOwnType();
         Container.Single<LookAtInVovu>().As<ILookAt>();

@@ -10,7 +10,7 @@ using static Tessmoor.Shared.Building.NewConstructionTypes;
 namespace Tessmoor.Game.Building.Finders;
 
 /// <summary>Proposes where the next piece of a kind should go, and turns the view there when asked by signal.</summary>
-public sealed class NewBuildFindConstructionPlace : IDisposable
+public sealed class NewBuildFindConstructionPlace : INewBuildFindConstructionPlace, IDisposable
 {
     const float LookSeconds = 0.3f;
 

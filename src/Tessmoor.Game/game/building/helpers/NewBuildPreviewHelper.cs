@@ -9,7 +9,7 @@ namespace Tessmoor.Game.Building.Helpers;
 /// Hands each request to the placement rules of the construction's type: the preview, the place finders and the
 /// answers to the server's questions about other players' builds all ask here.
 /// </summary>
-public sealed class NewBuildPreviewHelper
+public sealed class NewBuildPreviewHelper : INewBuildPreviewHelper
 {
     readonly Dictionary<NewConstructionTypes, INewBuildHelper> _helpers;
 

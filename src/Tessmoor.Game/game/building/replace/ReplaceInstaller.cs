@@ -21,6 +21,5 @@ public sealed class ReplaceInstaller : SceneInstaller
         Container.Single<NewBuildReplacer>().As<INewBuildReplacer>();
         Container.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
         Container.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
-        Container.Eager<BuildNotifyer>();
     }
 }

@@ -1,0 +1,111 @@
+using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Rooms.Data;
+
+namespace Tessmoor.Game.Tests.Net.Building;
+
+public sealed class InitialVovuBuilderTests : HeadlessTest
+{
+    const string Snapshot = """
+        {"List":[
+          {"Uid":"u-1","isLocked":true,"Skin":"","Transform":{"X":0,"Y":0,"Z":0,"Ry":0},"Name":"ThatchFoundation"},
+          {"Uid":"u-2","isLocked":false,"Skin":"Red","Transform":{"X":1.5,"Y":0,"Z":0,"Ry":90},"Name":"Body"}
+        ]}
+        """;
+
+    readonly RecordingBuilder _built = new();
+    readonly InitialVovuBuilder _vovu;
+
+    public InitialVovuBuilderTests()
+    {
+        var signals = new SignalBus();
+        signals.Declare<SignalUnloadLevel>();
+        var stations = new StationManager(
+            new Spy<IStationsDataManager>().Object,
+            new ContainersFactory(ItemSettingsDatabase.From(GameContent.Shipped)),
+            new Spy<ITimeProvider>().Object,
+            new Lazy<ArmsDrawer>(() => throw new InvalidOperationException("No arms here")),
+            signals
+        );
+        _vovu = new InitialVovuBuilder(
+            new NewBuildProxyBuilder(
+                _built,
+                new Spy<IConstructionSource>().Object,
+                new Spy<INewBuildPreview>().Object,
+                signals,
+                NewBuildSettings.Shipped,
+                new Lazy<StationManager>(stations)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_snapshot_waits_for_the_recipes_and_is_then_built_once_in_its_order()
+    {
+        _vovu.Save(KeyValueObject.FromJson(Snapshot));
+        Assert.Empty(_built.Values);
+
+        _vovu.Create();
+
+        Assert.Equal(
+            ["ThatchFoundation u-1 <0, 0, 0> <0, 0, 0> ''", "Chest u-2 <1.5, 0, 0> <0, 90, 0> 'Red'"],
+            _built.Values
+        );
+    }
+
+    [Fact]
+    public void Recipes_first_build_the_vovu_when_the_snapshot_comes_and_a_later_snapshot_only_replaces_the_list()
+    {
+        _vovu.Create();
+        Assert.Empty(_built.Values);
+
+        _vovu.Save(KeyValueObject.FromJson(Snapshot));
+        Assert.Equal(2, _built.Values.Count);
+
+        _vovu.Save(KeyValueObject.FromJson("""{"List":[]}"""));
+        Assert.Equal(2, _built.Values.Count);
+        _vovu.Create();
+        Assert.Equal(2, _built.Values.Count);
+    }
+
+    sealed class RecordingBuilder : INewBuild
+    {
+        public List<string> Values { get; } = [];
+
+        public bool Build(NewBuildValue value)
+        {
+            Values.Add($"{value.Uid} {value.Unique} {value.Position} {value.Angle} '{value.Skin}'");
+            return true;
+        }
+
+        public void SetConstructionSource(IConstructionSource source) { }
+
+        public void Show(bool isShow) => throw new NotSupportedException();
+
+        public void ReserveForReplace(string unique) => throw new NotSupportedException();
+
+        public bool IsCanDestroy(int id) => throw new NotSupportedException();
+
+        public bool IsCanReplace(int id) => throw new NotSupportedException();
+
+        public void Destroy(int id) => throw new NotSupportedException();
+
+        public void Rotate(int id) => throw new NotSupportedException();
+
+        public bool Hit(int id) => throw new NotSupportedException();
+
+        public int GetHits(int id) => throw new NotSupportedException();
+
+        public List<NewBuildFullValue> GetAllBuildings() => throw new NotSupportedException();
+
+        public bool Load(string key) => throw new NotSupportedException();
+
+        public void Erase(string key) => throw new NotSupportedException();
+    }
+}
