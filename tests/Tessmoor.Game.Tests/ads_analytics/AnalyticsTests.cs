@@ -1,6 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Shared.Protocol;
 
@@ -91,6 +92,33 @@ public class AnalyticsTests : HeadlessTest
             _events.Take().Where(sent => sent.StartsWith("game.funnel"))
         );
         Assert.True(_data.GetBool("game.funnel.enter.room.error"));
+    }
+
+    [Fact]
+    public void Gained_items_are_reported_once_each_and_the_first_ever_gain_steps_the_funnel()
+    {
+        AnalyticsEvents.SendItems([], "Water");
+        AnalyticsEvents.SendItems([new("Plank", 2), new("Rope", 1), new("Plank", 5)], "Water");
+        AnalyticsEvents.GetItem("DropContainer.17.x", "Rope", 3);
+        AnalyticsEvents.GetItem("Body", "Plank", 1);
+
+        Assert.Equal(
+            [
+                """resources.get {"Plank":{"Water":2},"Rope":{"Water":1}}""",
+                """get.item {"Water":{"Plank":2,"Rope":1}}""",
+                """game.funnel {"get.item":{"Water":"Plank"}}""",
+                """get.item {"DropContainer":{"17":{"Rope":"3"}}}""",
+                """get.item {"Body":{"Plank":"1"}}""",
+            ],
+            _events.Take()
+        );
+        Assert.Equal(
+            [
+                "[AnalyticsEvents]|Can`t twice add resource(Plank) from(Water)",
+                "[AnalyticsEvents]|Can`t twice add item(Plank) from(Water)",
+            ],
+            Host.TakeErrors()
+        );
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Tessmoor.Engine.Injection;
+using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Hooks;
+using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.World.Floating;
+using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
@@ -45,6 +48,36 @@ public sealed class HookingTests : IDisposable
         var before = barrelLoot.Sum(item => Carried(_host, item));
         _host.User.Hook("Barrel");
         Assert.True(barrelLoot.Sum(item => Carried(_host, item)) > before);
+    }
+
+    [Fact]
+    public void A_catch_that_finds_no_room_is_told_as_lost_and_is_gone_for_everyone()
+    {
+        _host.IsGiven(
+            string.Join(
+                ' ',
+                new[] { 1, 2, 3, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17 }.Select(i => $"{i}:Axe:1")
+            )
+        );
+        var target = _host.User.Spot("Plank");
+        Assert.NotNull(SeenBy(_guest, target));
+
+        _host.User.ThrowAt(target.Transform.Position);
+        _host.User.Haul();
+        _world.StepSeconds(0.6);
+
+        Assert.Equal(0, Carried(_host, "Plank"));
+        Assert.Contains(
+            _host.Host.Run(() =>
+                _host
+                    .Get<ShortNotificationView>()
+                    .Object.GetAllInChildren<Label>()
+                    .Select(label => label.Text)
+                    .ToArray()
+            ),
+            text => text.StartsWith("<color=red>") && text.Contains("x Plank |")
+        );
+        Assert.Null(SeenBy(_guest, target));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
@@ -77,6 +80,27 @@ public sealed class ReadoutTests : HudTest
         );
         World.StepSeconds(2);
         Assert.Empty(TextsOf<ShortNotificationView>());
+    }
+
+    [Fact]
+    public void Catches_of_the_golden_hook_are_golden_but_what_the_hand_picks_up_is_not()
+    {
+        Ann.Host.Run(() =>
+        {
+            Ann.Get<ActivityService>().Activate(false);
+            Ann.Get<ArmsDrawer>().Draw("HookGold");
+        });
+        World.StepSeconds(1.5);
+        Tell(new SignalAddItemMessage("Rope", 1));
+        World.StepSeconds(0.5);
+        Assert.Equal(["<color=#FFBD01>1 x Rope</color>"], TextsOf<ShortNotificationView>());
+        World.StepSeconds(2);
+
+        Ann.Host.Run(() => Ann.Get<PickupCatch>().Act("0"));
+        World.StepSeconds(0.1);
+        Tell(new SignalAddItemMessage("Plank", 1));
+        World.StepSeconds(0.5);
+        Assert.Equal(["<color=white>1 x Plank</color>"], TextsOf<ShortNotificationView>());
     }
 
     [Theory]

@@ -24,6 +24,8 @@ sealed class HookChapter : IChapter
         tourist.Snap("hooked");
         user.Wait(0.4f);
         tourist.Snap("hauling");
+        user.Wait(0.6f);
+        tourist.Snap("hauling-near");
         user.Haul();
         user.Wait(0.5f);
         tourist.Snap("caught");

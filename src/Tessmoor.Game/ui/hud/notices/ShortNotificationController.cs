@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Localization;
@@ -12,7 +13,8 @@ public sealed class ShortNotificationController(
     ItemSettingsDatabase items,
     ILocalizationProvider localization,
     SignalBus signals,
-    ILocalPlayerDataService player
+    ILocalPlayerDataService player,
+    PickupCatch pickup
 ) : UiController<ShortNotificationView>, IInitializable, IStepable, IDisposable
 {
     const string GoldenHook = "HookGold";
@@ -27,6 +29,8 @@ public sealed class ShortNotificationController(
 
     public void Initialize()
     {
+        pickup.Pickup += OnHandPickup;
+        _subscriptions.Add(Disposable.Create(() => pickup.Pickup -= OnHandPickup));
         signals
             .Subscribe<SignalEnableShortNotifications>(feed => View.NotificationsEnabled = feed.Enable)
             .AddTo(_subscriptions);
