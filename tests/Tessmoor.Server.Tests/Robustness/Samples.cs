@@ -77,7 +77,10 @@ static partial class Samples
         if (rooms.SingleOrDefault() is { } room)
         {
             facts[OwnRoom] = room.Name;
-            Assert.Equal(ServerRig.Shipped.StartingVovu.Count, client.Preview(room.Uid).List.Length);
+            Assert.Equal(
+                ServerRig.Shipped.StartingVovu.Count,
+                client.Preview(room.Uid).List.Count(piece => piece.Uid != StationKey)
+            );
         }
 
         var spent = Skins
