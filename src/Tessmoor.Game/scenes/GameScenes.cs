@@ -1,6 +1,7 @@
 using Tessmoor.Game.App.Composition.Ads;
 using Tessmoor.Game.App.Composition.Lobby;
 using Tessmoor.Game.App.Composition.Modes;
+using Tessmoor.Game.App.Composition.Over;
 using Tessmoor.Game.App.Composition.Splash;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.World.Helpers;
@@ -22,6 +23,7 @@ public static class GameScenes
         scenes.Register(SelectGameMode, BuildSelectGameMode);
         scenes.Register(Lobby, BuildLobby);
         scenes.Register(Game, GameScene.Build);
+        scenes.Register(GameOver, BuildGameOver);
     }
 
     static void BuildSplash()
@@ -48,5 +50,13 @@ public static class GameScenes
         SceneContext.Create(new LobbyInstaller(), new LobbyUiInstaller(), new LobbyVovuPreviewInstaller());
         Seascape.Template.Instantiate();
         Soundscape.Surf.Instantiate();
+    }
+
+    static void BuildGameOver()
+    {
+        SceneContext.Create(new GameOverInstaller(), new GameOverUiInstaller());
+        Seascape.Template.Instantiate();
+        Soundscape.Surf.Instantiate();
+        new SceneObject("Errors").Add(new ErrorsOnGUI());
     }
 }

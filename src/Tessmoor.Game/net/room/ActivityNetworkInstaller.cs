@@ -10,5 +10,10 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     {
         Container.Single<WeaponActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
+        Container.Declare<SignalDoPickup>();
+        Container.Instance(new PickupActivity.Settings());
+        Container.Instance(new AbstractContainerActivity.Settings());
+        Container.Single<PickupActivity>().AsInterfacesAndOwnType();
+        Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
     }
 }

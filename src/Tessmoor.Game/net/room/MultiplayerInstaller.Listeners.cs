@@ -6,6 +6,7 @@ using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;
@@ -28,6 +29,7 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyPlayerCreateListener>();
         Listen<NotifyPlayerDeleteListener>();
         Listen<NotifyPlayerDieListener>();
+        Listen<ExtraCellVideoListener>();
         Listen<SendTransformListener>();
         Listen<NotifyPlayerDressListener>();
         Listen<NotifyPlayerAnimationChangeListener>();

@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Game.Services.Crafting;
@@ -16,7 +17,12 @@ using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Inventory;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Inventory.Drops;
+using Tessmoor.Game.Ui.Inventory.Space;
+using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -91,6 +97,29 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<ExitFromGameWindow>();
         Container.BindWindow<CommandWheelWindow>();
         Container.BindWindow<CommandTableWindow>();
+        BindStorageWindows();
+    }
+
+    void BindStorageWindows()
+    {
+        Container.Declare<SignalOpenVideoOrDublonsWindow>();
+        Container.BindWindow<InventoryWindow>();
+        Container.BindWindow<DropWindow>();
+        Container.BindWindow<VideoOrDublonsWindow>();
+        Container.BindWindow<ItemDescriptionWindow>();
+        Container.BindWindow<FoodDescriptionWindow>();
+        Container.BindWindow<ClothDescriptionWindow>();
+        Container.BindWindow<SkinDescriptionWindow>();
+        Container.BindWindow<ItemFindDescriptionWindow>();
+        Container.Eager<DescriptionManager>().AsInterfacesAndOwnType();
+        Container.Single<BlackWaterManager>();
+        Container.Single<ScoreItemsForGameOver>();
+        Container.Declare<SignalOpenNotEnoughStorageSpaceWindow>();
+        Container.BindWindow<NotEnoughSpaceWindow>();
+        Container.BindWindow<NotEnoughStorageSpaceWindow>();
+        Container.BindWindow<NoHaveItemWindow>();
+        Container.Single<CheckTakeFromDropContainer>();
+        Container.Single<ExtraCellOffer>().AsInterfacesAndOwnType();
     }
 
     void BindHelpers()

@@ -9,6 +9,14 @@ using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
+using Tessmoor.Game.Ui.Inventory;
+using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Inventory.Dragging;
+using Tessmoor.Game.Ui.Inventory.Drops;
+using Tessmoor.Game.Ui.Inventory.Equipment;
+using Tessmoor.Game.Ui.Inventory.Space;
+using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -45,6 +53,25 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         Container.Single<PhraseSender>();
         BindView<CommandWheelController, CommandWheelView>();
         BindView<CommandTableController, CommandTableView>();
+        BindStorageViews();
+    }
+
+    void BindStorageViews()
+    {
+        BindView<InventoryMainController, InventoryMainView>();
+        BindView<PlayerInfoController, PlayerInfoView>();
+        BindView<InventoryController, InventoryView>();
+        BindView<DropController, DropView>();
+        BindView<VideoOrDublonsController, VideoOrDublonsView>();
+        BindView<DragItemController, DragItemView>();
+        BindView<ItemDescriptionController, ItemDescriptionView>();
+        BindView<FoodDescriptionController, FoodDescriptionView>();
+        BindView<ClothDescriptionController, ClothDescriptionView>();
+        BindView<SkinDescriptionController, SkinDescriptionView>();
+        BindView<ItemFindDescriptionController, ItemFindDescriptionView>();
+        BindView<NotEnoughSpaceController, NotEnoughSpaceView>();
+        BindView<NotEnoughStorageSpaceController, NotEnoughStorageSpaceView>();
+        BindView<NoHaveItemController, NoHaveItemView>();
     }
 
     void BindForClassicMode()

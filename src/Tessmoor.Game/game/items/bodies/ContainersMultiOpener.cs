@@ -15,13 +15,16 @@ public sealed class ContainersMultiOpener(OpenNetworkStationResolver resolver, S
                 if (reply is { Result: true })
                     OpenOk();
                 else
-                    OpenFail();
+                    Refused(id);
             },
             showWaitingWindow: true,
             OpenFail
         );
 
     static void OpenFail() => Log.Error("Can`t open container");
+
+    // Someone else may have it open, or it may be gone: that is the room's answer, and no fault.
+    static void Refused(string id) => Log.Warning($"The container `{id}` was not opened");
 
     void OpenOk() => signals.Fire(new SignalOpenInventoryWindow("DropContainer"));
 }

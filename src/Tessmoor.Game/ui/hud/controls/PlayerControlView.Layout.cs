@@ -61,7 +61,7 @@ public sealed partial class PlayerControlView
                 CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
                 Withheld(Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor)),
                 Withheld(Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)),
-                Withheld(Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack)),
+                Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack),
                 Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
                 ChangeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()
             )

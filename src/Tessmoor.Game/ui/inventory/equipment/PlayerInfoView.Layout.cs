@@ -1,0 +1,43 @@
+using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Widgets.Cells;
+
+namespace Tessmoor.Game.Ui.Inventory.Equipment;
+
+public sealed partial class PlayerInfoView
+{
+    const float FigureWidth = 240;
+    const float FigureHeight = 320;
+
+    protected override Element Compose() =>
+        Overlay(
+            Raised(
+                    Panel(
+                        Row(Icon(Glyphs.Person).Tinted(Tints.Gold), _playerName = Title().Verbatim().Grow()),
+                        Row(
+                                _itemsLeft = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>(),
+                                Area(
+                                        _rawImage = Decoration(null).Fill(),
+                                        (Touchpad = New<UITouchpad>()).Fill(),
+                                        _playerDrop = New<UIDragPlayerCell>()
+                                            .Named(ItemDropZone.CELL_NAME)
+                                            .Sized(Sizes.Cell)
+                                            .At(Anchor.Bottom, 0, Gaps.Small),
+                                        Column(
+                                                _effectInCharacter = Column(Rows())
+                                                    .With<EffectInCharacterView>()
+                                            )
+                                            .At(Anchor.TopLeft, Gaps.Small, Gaps.Small)
+                                    )
+                                    .Sized(FigureWidth, FigureHeight),
+                                _itemsRight = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>()
+                            )
+                            .Gap(Gaps.Small)
+                            .Align(Alignment.Centre)
+                    )
+                )
+                .At(Anchor.Left, Gaps.Huge)
+        );
+
+    static IEnumerable<Element> Rows() => Enumerable.Range(0, 4).Select(Element (_) => New<EffectInfoView>());
+}

@@ -1,0 +1,232 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Inventory.Space;
+
+// The three ways of saying that there is no room, or that things are missing. Nothing opens them yet; a
+// feature that needs one fires its signal.
+
+public sealed class NotEnoughSpaceWindow : WindowBase, IPopUp
+{
+    public override string Name => WindowNames.Game.NOT_ENOUGH_SPACE;
+
+    protected override void AddControllers() => AddController<NotEnoughSpaceController>();
+}
+
+/// <summary>Offers to craft a rucksack. It opens only for a caller that says what follows a refusal.</summary>
+public sealed class NotEnoughSpaceController(SignalBus signals)
+    : UiController<NotEnoughSpaceView>,
+        IInitializable
+{
+    Action? _onExtend;
+    Action _onNotExtend = () => { };
+
+    public void Initialize() =>
+        signals.Subscribe<SignalOpenNotEnoughSpaceWindow>(OnSignalStreamed).AddTo(View);
+
+    public void OnSignalStreamed(SignalOpenNotEnoughSpaceWindow signal)
+    {
+        _onExtend = signal.Data.ElementAtOrDefault(0);
+        if (signal.Data.ElementAtOrDefault(1) is not { } onNotExtend)
+        {
+            _onNotExtend = () => { };
+            return;
+        }
+        _onNotExtend = onNotExtend;
+        signals.OpenWindow<NotEnoughSpaceWindow>();
+    }
+
+    protected override void OnShow() => View.Listen(OnClose, OnExtend);
+
+    void OnClose()
+    {
+        signals.BackWindow();
+        _onNotExtend();
+    }
+
+    void OnExtend()
+    {
+        OnClose();
+        signals.Fire(new SignalOpenCraftingWindow(new CraftOpenValue("StartBackpack", "Decorative")));
+    }
+}
+
+public sealed class NotEnoughSpaceView : UiView
+{
+    UISimpleButton _closeButton = null!;
+    UISimpleButton _createButton = null!;
+
+    public void Listen(Action onClose, Action onCreate)
+    {
+        _closeButton.Listen(onClose);
+        _createButton.Listen(onCreate);
+    }
+
+    protected override void OnHide()
+    {
+        _closeButton.Unlisten();
+        _createButton.Unlisten();
+    }
+
+    protected override Element Compose() =>
+        Popup(
+            _closeButton = CloseButton(),
+            Heading("Popups.NotEnoughSpace.Header"),
+            Row(Picture("StartBackpack", Sizes.Portrait)).Justify(Alignment.Centre),
+            Paragraph("Popups.NotEnoughSpace.Description"),
+            Row(_createButton = MainButton("Popups.NotEnoughSpace.Create", Glyphs.Hammer))
+                .Justify(Alignment.Centre)
+        );
+}
+
+public readonly record struct SignalOpenNotEnoughStorageSpaceWindow(
+    NotEnoughStorageSpaceController.Data Data
+);
+
+/// <summary>A full window: only the caller's action closes it.</summary>
+public sealed class NotEnoughStorageSpaceWindow : WindowBase
+{
+    public override string Name => WindowNames.Game.NOT_ENOUGH_STORAGE_SPACE;
+
+    protected override void AddControllers() => AddController<NotEnoughStorageSpaceController>();
+}
+
+public sealed class NotEnoughStorageSpaceController(SignalBus signals, ILocalizationProvider texts)
+    : UiController<NotEnoughStorageSpaceView>,
+        IInitializable
+{
+    Data? _data;
+
+    /// <param name="Uid">Names the text "Popups.{Uid}.Description", which has {0} for the cells wanted.</param>
+    public sealed record Data(int NeedSpace, Action? OnClose, string Uid);
+
+    public void Initialize() =>
+        signals.Subscribe<SignalOpenNotEnoughStorageSpaceWindow>(OnSignalStreamed).AddTo(View);
+
+    public void OnSignalStreamed(SignalOpenNotEnoughStorageSpaceWindow signal)
+    {
+        _data = signal.Data;
+        signals.OpenWindow<NotEnoughStorageSpaceWindow>();
+    }
+
+    protected override void OnShow()
+    {
+        View.Listen(() => _data?.OnClose?.Invoke());
+        if (_data is { } data)
+            View.SetText(string.Format(texts.Find($"Popups.{data.Uid}.Description"), data.NeedSpace));
+    }
+}
+
+public sealed class NotEnoughStorageSpaceView : UiView
+{
+    UISimpleButton _close = null!;
+    UISimpleButton _ok = null!;
+    Label _description = null!;
+
+    public void Listen(Action onClose)
+    {
+        _close.Listen(onClose);
+        _ok.Listen(onClose);
+    }
+
+    public void SetText(string text) => _description.Text = text;
+
+    protected override void OnHide()
+    {
+        _close.Unlisten();
+        _ok.Unlisten();
+    }
+
+    protected override Element Compose() =>
+        Popup(
+            _close = CloseButton(),
+            Heading("Popups.NotEnoughStorageSpace.Header"),
+            _description = Paragraph(),
+            Row(_ok = MainButton("Button.Ok")).Justify(Alignment.Centre)
+        );
+}
+
+public sealed class NoHaveItemWindow : WindowBase, IPopUp
+{
+    public override string Name => WindowNames.Game.NO_HAVE_ITEM;
+
+    protected override void AddControllers() => AddController<NoHaveItemController>();
+}
+
+/// <summary>Lists what is missing, as many as there are slots.</summary>
+public sealed class NoHaveItemController(ItemSettingsDatabase items, SignalBus signals)
+    : UiController<NoHaveItemView>,
+        IInitializable
+{
+    public void Initialize() => signals.Subscribe<SignalOpenNoHaveItemWindow>(OnSignalStreamed).AddTo(View);
+
+    public void OnSignalStreamed(SignalOpenNoHaveItemWindow signal)
+    {
+        View.Fill([
+            .. signal
+                .Data.Select(entry =>
+                    items.Get(entry.Key, logError: true) is { } item ? (item, entry.Value) : default
+                )
+                .Where(entry => entry.Item1 is not null),
+        ]);
+        signals.OpenWindow<NoHaveItemWindow>();
+    }
+
+    protected override void OnShow() => View.Listen(() => signals.BackWindow());
+}
+
+public sealed class NoHaveItemView : UiView
+{
+    const int Slots = 4;
+
+    [Inject]
+    readonly ILocalizationProvider _texts = null!;
+
+    UIUpgradableResultSlot[] _slots = [];
+    Label[] _slotForNames = [];
+    UISimpleButton[] _onCloseButtons = [];
+
+    public void Fill(IReadOnlyList<(ItemVo Item, int Quantity)> missing)
+    {
+        foreach (var (index, slot) in _slots.Index())
+        {
+            var shown = index < missing.Count;
+            slot.Object.SetActive(shown);
+            _slotForNames[index].Object.SetActive(shown);
+            if (!shown)
+                continue;
+            var (item, quantity) = missing[index];
+            slot.Set(item, quantity, withGrayBackground: item.BackgroundIcon == "");
+            _slotForNames[index].Text = _texts.Find($"{item.GetUid()}.Name");
+        }
+    }
+
+    public void Listen(Action onClose) => Array.ForEach(_onCloseButtons, button => button.Listen(onClose));
+
+    protected override void OnHide() => Array.ForEach(_onCloseButtons, button => button.Unlisten());
+
+    protected override Element Compose()
+    {
+        _slots = [.. Enumerable.Range(0, Slots).Select(_ => New<UIUpgradableResultSlot>())];
+        _slotForNames = [.. Enumerable.Range(0, Slots).Select(_ => Caption().Aligned(Anchor.Centre))];
+        var close = CloseButton();
+        var ok = MainButton("Button.Ok");
+        _onCloseButtons = [close, ok];
+        return Popup(
+            close,
+            Heading("Popups.NoHaveItem.Header"),
+            Row(
+                    _slots.Zip(
+                        _slotForNames,
+                        Element (slot, name) => Column(slot.Sized(Sizes.Cell), name).Align(Alignment.Centre)
+                    )
+                )
+                .Justify(Alignment.Centre)
+                .Gap(Gaps.Medium),
+            Row(ok).Justify(Alignment.Centre)
+        );
+    }
+}

@@ -1,0 +1,70 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Game.Ui.Menus.Over;
+
+public sealed class GameOverController(
+    ILocalizationProvider texts,
+    IResolver<string, TimeReason> deathInfo,
+    LevelManager levels,
+    Loading loading
+) : UiController<GameOverView>
+{
+    const string ReasonKey = "GameOver.Reason.";
+
+    /// <summary>The cause that the server gives a death that was asked for.</summary>
+    const string Asked = "Death";
+
+    /// <summary>Stands for every cause that has no words of its own.</summary>
+    const string Unknown = "Zombie";
+
+    /// <summary>Hides the window, then does <paramref name="action"/>.</summary>
+    public void Close(Action action) => View.HideWindow(action);
+
+    protected override void OnShow()
+    {
+        View.Listen(Respawn);
+        deathInfo.StartResolve("", (reply, _) => Tell(reply), showWaitingWindow: false);
+        View.PlayMusic();
+        loading.Stop();
+    }
+
+    protected override void OnHide() => View.Unlisten();
+
+    void Tell(TimeReason reply)
+    {
+        View.SetHeading(Heading(texts, reply.Reason));
+        View.SetTime(Lived(texts, reply.Time));
+    }
+
+    /// <summary>The words for the first word of the cause, and its last word, if it has more than one.</summary>
+    public static string Heading(ILocalizationProvider texts, string reason)
+    {
+        var words = (reason == Asked ? Unknown : reason).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var cause =
+            words.Length > 0 && texts.Find(ReasonKey + words[0], out var found)
+                ? found
+                : texts.Find(ReasonKey + Unknown);
+        var heading = words.Length >= 2 ? $"{cause} {words[^1]}" : cause;
+        return heading.ToUpperInvariant();
+    }
+
+    /// <summary>Days and hours only once there are any; minutes always.</summary>
+    public static string Lived(ILocalizationProvider texts, int minutes)
+    {
+        var span = TimeSpan.FromMinutes(Math.Max(minutes, 0));
+        var lived = "";
+        if (span.Days > 0)
+            lived += $"{span.Days}{texts.Find("Time.D")} ";
+        if (span.Hours > 0 || span.Days > 0)
+            lived += $"{span.Hours}{texts.Find("Time.H")} ";
+        return lived + $"{span.Minutes}{texts.Find("Time.M")}";
+    }
+
+    void Respawn() => View.HideWindow(() => levels.LoadScene(GameScenes.Game));
+}

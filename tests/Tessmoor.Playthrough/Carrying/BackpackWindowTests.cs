@@ -1,0 +1,166 @@
+using Tessmoor.Engine.Signals;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Inventory;
+using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Drops;
+using Tessmoor.Game.Ui.Inventory.Equipment;
+using Tessmoor.Game.Ui.Inventory.Video;
+using Tessmoor.Game.Ui.Widgets.Cells;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Playthrough.Carrying;
+
+public sealed class BackpackWindowTests : IDisposable
+{
+    readonly World _world = new(new() { Debug = true });
+    readonly Player _ann;
+    readonly Player _bob;
+
+    public BackpackWindowTests()
+    {
+        (_ann, _bob) = _world.TwoPlayersAboard();
+        _world.StepSeconds(1);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    InventoryView Backpack => _ann.Get<InventoryView>();
+    PlayerInfoView Figure => _ann.Get<PlayerInfoView>();
+
+    void Open()
+    {
+        _ann.User.Press(GameKey.Backpack);
+        _ann.WaitToSee<InventoryView>();
+        _ann.WaitToSee<PlayerInfoView>();
+    }
+
+    void Use(Func<UIDragItemCell> cell)
+    {
+        _ann.User.Click(_ann.Host.Run(cell));
+        _ann.Press("ItemActions.Use");
+        _world.StepSeconds(0.5);
+    }
+
+    [Fact]
+    public void What_is_moved_worn_and_eaten_in_the_window_reaches_the_server_when_it_closes()
+    {
+        _ann.IsGiven("8:Plank:3 10:StrawHat:1 11:StartBackpack:1 12:Banana:3");
+        Open();
+
+        _ann.User.Drag(
+            _ann.Host.Run(() => Backpack.MainCells[0]),
+            _ann.Host.Run(() => Backpack.MainCells[1])
+        );
+        Use(() => Backpack.MainCells[2]);
+        Use(() => Backpack.MainCells[3]);
+        _ann.WaitUntil("the rucksack shows", () => _ann.Host.Run(() => Backpack.RucksackCells.Count) == 5);
+        Use(() => Backpack.MainCells[4]);
+        _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
+
+        _ann.AgreesOn("0:Hook:1 2:StartBackpack:1 4:StrawHat:1 9:Plank:3 12:Banana:2");
+        Assert.False(_ann.Host.Run(() => _ann.Get<ActivityService>().IsPaused));
+    }
+
+    [Fact]
+    public void Leaving_by_a_root_request_uploads_the_moves_and_frees_the_hands()
+    {
+        _ann.IsGiven("8:Plank:3");
+        Open();
+        _ann.User.Drag(
+            _ann.Host.Run(() => Backpack.MainCells[0]),
+            _ann.Host.Run(() => Backpack.MainCells[4])
+        );
+
+        _ann.Host.Run(() => _ann.Get<SignalBus>().Fire(new SignalOpenRootWindow(), EWindowLayer.Local));
+
+        _ann.AgreesOn("0:Hook:1 12:Plank:3");
+        Assert.False(_ann.Host.Run(() => _ann.Get<ActivityService>().IsPaused));
+        Assert.False(_ann.Sees<InventoryView>());
+    }
+
+    [Theory]
+    [InlineData(
+        "",
+        "8:Plank:5 9:SailShirt:1 10:StartBackpack:1",
+        "0:Hook:1 2:StartBackpack:1 5:SailShirt:1 8:Plank:5"
+    )]
+    [InlineData(
+        "2:StartBackpack:1 23:Rope:2",
+        "8:Plank:5 9:BigBackpack:1",
+        "0:Hook:1 2:StartBackpack:1 8:Plank:5 9:BigBackpack:1 23:Rope:2"
+    )]
+    public void A_body_is_emptied_by_one_button_clothes_going_on_and_a_worn_rucksack_staying(
+        string worn,
+        string left,
+        string looted
+    )
+    {
+        if (worn != "")
+            _bob.IsGiven(worn);
+        _ann.IsGiven(left);
+        _ann.Host.Run(() =>
+            _ann.Get<IGameServerClient>()
+                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+        );
+        _ann.WaitForScene(GameScenes.GameOver);
+        _bob.WaitUntil(
+            "the body lies there",
+            () => _bob.Host.Run(() => Scene.FindAll<GravityComponent>().Count) == 1
+        );
+
+        var body = _bob.Host.Run(() => Scene.FindAll<GravityComponent>()[0].Object.InstanceId);
+        _bob.Host.Run(() => _bob.Get<IMultiContainerManager>().Open(body));
+        var bag = _bob.WaitToSee<DropView>();
+        _bob.User.Click(_bob.Host.Run(() => bag.TakeAllButton));
+
+        _bob.WaitUntil("the bag has closed", () => !_bob.Sees<DropView>());
+        _bob.AgreesOn(looted);
+    }
+
+    [Fact]
+    public void Two_videos_watched_from_the_backpack_unlock_one_more_cell_for_good()
+    {
+        Open();
+        _ann.User.Click(_ann.Host.Run(() => Backpack.ExtendButton));
+        _ann.WaitToSee<VideoOrDublonsView>();
+        _ann.Press("Button.Watch");
+        _ann.WaitUntil(
+            "one video is counted",
+            () => _ann.User.Sees(string.Format(_ann.Words("WatchVideo.Count"), 1, 2)),
+            20
+        );
+        _ann.Press("Button.Watch");
+        _ann.WaitUntil(
+            "a cell is unlocked",
+            () => _ann.Host.Run(() => _ann.Get<PlayerBackpacksManager>().SizeExtend) == 1
+        );
+
+        Assert.Equal(1, ExtraCells());
+        _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
+        _world.StepSeconds(1);
+        Assert.Equal(1, ExtraCells());
+    }
+
+    int ExtraCells() =>
+        _world.Server.Players.Single(player => player.Nickname == _ann.Name).Inventory.ExtraCells;
+
+    [Fact]
+    public void A_container_that_the_room_will_not_open_opens_no_window()
+    {
+        _bob.Host.Run(() => _bob.Get<ContainersMultiOpener>().Open("nothing-here"));
+        _world.StepSeconds(1);
+
+        Assert.False(_bob.Sees<DropView>());
+        Assert.Equal(GameScenes.Game, _bob.SceneName);
+    }
+}

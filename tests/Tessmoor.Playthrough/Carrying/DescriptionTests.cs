@@ -1,0 +1,69 @@
+using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Shared.Controls;
+
+namespace Tessmoor.Playthrough.Carrying;
+
+public sealed class DescriptionTests : IDisposable
+{
+    readonly World _world = new();
+    readonly Player _ann;
+
+    public DescriptionTests()
+    {
+        (_ann, _) = _world.TwoPlayersAboard();
+        _ann.IsGiven("8:Banana:3 9:Plank:4 10:StrawHat:1");
+        _ann.User.Press(GameKey.Backpack);
+        _ann.WaitToSee<InventoryView>();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    InventoryView Backpack => _ann.Get<InventoryView>();
+
+    [Fact]
+    public void A_long_press_on_food_describes_it_and_lets_it_be_eaten()
+    {
+        _ann.User.LongPress(_ann.Host.Run(() => Backpack.MainCells[0]), seconds: 0.5f);
+        var food = _ann.WaitToSee<FoodDescriptionView>();
+        Assert.True(_ann.Reads("Banana.Name"));
+
+        _ann.User.Click(_ann.Host.Run(() => food.ButtonUse));
+
+        _ann.WaitUntil("the banana is eaten", () => _ann.Carries.Contains("8:Banana:2"));
+        Assert.False(_ann.Sees<FoodDescriptionView>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_press_in_a_cell_offers_to_throw_the_selection_away(bool fromCell)
+    {
+        _ann.User.Click(_ann.Host.Run(() => Backpack.MainCells[1]));
+        _ann.Host.Run(() =>
+        {
+            var press = fromCell ? Backpack.MainCells[1].Object.Require<CraftObjectDescription>() : Recipe();
+            press.SetItem(_ann.Get<PlayerBackpacksManager>().GetBackpack().Cells[1].Thing);
+            _ann.Get<SignalBus>().Fire(new SignalDescriptionClick(press));
+        });
+
+        var description = _ann.WaitToSee<ItemDescriptionView>();
+        _world.StepSeconds(0.5);
+
+        Assert.Equal(fromCell, _ann.User.Sees(_ann.Host.Run(() => description.ButtonRemove)));
+        Assert.Equal(!fromCell, _ann.User.Sees(_ann.Host.Run(() => description.ButtonOk)));
+
+        ItemObjectDescription Recipe()
+        {
+            var slot = Widget.New<UIRecipeSlot>();
+            slot.Transform.SetParent(Backpack.Transform, keepWorldPose: false);
+            return _ann.Get<Engine.Injection.Container>().AddComponent<ItemObjectDescription>(slot.Object);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Tessmoor.Engine.Collision;
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Game.World;
+using Tessmoor.Game.World.Floating;
+using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Server.Drift;
+using Tessmoor.Shared.Controls;
+
+namespace Tessmoor.Playthrough.Hooking;
+
+public sealed class PickupTests
+{
+    [Fact]
+    public void A_hand_takes_what_it_reached_for_even_when_the_aim_has_moved_on()
+    {
+        using var world = new World();
+        var ann = world.AtRoomList("Ann");
+        ann.CreateRoom();
+        world.StepSeconds(2);
+        var (reached, other) = (
+            ann.FindsAdrift("Plank", at: new(40, 0, 40)),
+            ann.FindsAdrift("Plank", at: new(-40, 0, -40))
+        );
+        var planks = Carried(ann, "Plank");
+
+        var first = ann.Host.Run(() => InReach(ann, reached, ahead: 1.2f));
+        ann.WaitUntil(
+            "the hand is offered",
+            () =>
+                ann.Host.Run(() => ann.Get<ActivityService>().GetActiveIcons()[0]) == PickupActivity.HandIcon
+        );
+        ann.User.Press(GameKey.Action);
+        var second = ann.Host.Run(() =>
+        {
+            first.Transform.Position += 30 * Vector3.Up;
+            return InReach(ann, other, ahead: 1.2f);
+        });
+
+        ann.WaitUntil("the plank is carried", () => Carried(ann, "Plank") > planks);
+        var sea = ann.OnServer.Room.State<Sea>().Afloat;
+        Assert.False(sea.ContainsKey(reached));
+        Assert.True(sea.ContainsKey(other));
+        Assert.False(ann.Host.Run(() => first.Object.IsActiveSelf));
+        Assert.True(ann.Host.Run(() => second.Object.IsActiveSelf));
+    }
+
+    static int Carried(Player player, string item) =>
+        player.Host.Run(() => player.Get<StackContainer>().Count(item));
+
+    /// <summary>A stand-in for the drifting thing, held still right before the eye.</summary>
+    static PickableComponent InReach(Player player, string unique, float ahead)
+    {
+        var eye = player.Get<ThirdPersonSwitcher>().FirstPersonCamera.Transform;
+        var stand = new SceneObject("Stand-in") { Layer = GameLayers.Item };
+        stand.Transform.Position = eye.Position + eye.Forward * ahead;
+        stand.Add(new SphereCollider { Radius = 0.3f });
+        var pickable = stand.Add(new PickableComponent { Uid = "Plank", Unique = unique });
+        return pickable;
+    }
+}
