@@ -29,6 +29,7 @@ using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations.Production;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -97,6 +98,9 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<ExitFromGameWindow>();
         Container.BindWindow<CommandWheelWindow>();
         Container.BindWindow<CommandTableWindow>();
+        Container.BindWindow<StationMainWindow>();
+        Container.BindWindow<SpeedUpWindow>();
+        Container.Declare<SignalOpenSpeedUpWindow>();
         BindStorageWindows();
     }
 

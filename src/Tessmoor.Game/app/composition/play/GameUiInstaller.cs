@@ -20,6 +20,7 @@ using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Stations;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
