@@ -55,6 +55,15 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<CommandWheelController, CommandWheelView>();
         BindView<CommandTableController, CommandTableView>();
         BindStorageViews();
+        BindStationViews();
+    }
+
+    void BindStationViews()
+    {
+        BindView<RecipesUpgradableController, RecipesUpgradableView>();
+        BindView<StationUpgradableController, StationUpgradableView>();
+        BindView<StationMainController, StationMainView>();
+        BindView<SpeedUpController, SpeedUpView>();
     }
 
     void BindStorageViews()
