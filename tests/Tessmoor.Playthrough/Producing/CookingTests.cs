@@ -72,6 +72,29 @@ public sealed class CookingTests : IDisposable
     }
 
     [Fact]
+    public void A_video_finishes_the_work_and_the_popup_goes_at_once()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("Potato", 2, cell: 8);
+        _ann.IsGiven("Plank", 1, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("BakedPotato.Name"));
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+
+        _ann.Press("Slot.SpeedUp");
+        _ann.WaitToSee<SpeedUpView>();
+        _ann.User.Click(_ann.Words("Open.Now"));
+        _world.StepSeconds(0.5);
+        Assert.False(_ann.Sees<SpeedUpView>());
+
+        // The video is a short interlude, and the potatoes would take 40 s.
+        _ann.WaitUntil("the potatoes are done", () => _ann.Reads("Buttons.Take"), withinSeconds: 8);
+        Assert.True(_ann.Sees<StationUpgradableView>());
+        Assert.Equal("Ready", SlotStates().First());
+    }
+
+    [Fact]
     public void Closing_the_window_frees_the_station_for_the_others()
     {
         PlaceCampfire();
