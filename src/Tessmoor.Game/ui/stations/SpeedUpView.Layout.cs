@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Localization;
+
 namespace Tessmoor.Game.Ui.Stations;
 
 public sealed partial class SpeedUpView
@@ -18,14 +20,14 @@ public sealed partial class SpeedUpView
             _close = CloseButton(),
             Heading("Popups.SpeedUp.Header"),
             Row(Icon(Glyphs.Clock, Sizes.LargeIcon).Tinted(Tints.Gold)).Justify(Alignment.Centre),
-            _description = Paragraph(),
+            _description = Paragraph().Localized(null),
             _free = Caption("Popups.SpeedUp.Free").Aligned(Anchor.Centre).Hidden(),
             Row(
                     _video = Stack(
                             _videoButtonStates[0] = Face(
                                 ButtonStyle.Plain,
                                 ButtonIcon(Glyphs.Video),
-                                _videoSpeedUp = ButtonText()
+                                _videoSpeedUp = ButtonText().Localized(null, TextCase.Upper)
                             ),
                             _videoButtonStates[1] = Text().Hidden()
                         )
@@ -36,7 +38,7 @@ public sealed partial class SpeedUpView
                                 ButtonStyle.Main,
                                 Coin(),
                                 _dooblonPrice = ButtonText().Verbatim(),
-                                _dooblonSpeedUp = ButtonText()
+                                _dooblonSpeedUp = ButtonText().Localized(null, TextCase.Upper)
                             ),
                             _dooblonButtonStates[1] = Text().Hidden()
                         )

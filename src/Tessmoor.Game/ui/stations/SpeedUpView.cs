@@ -1,18 +1,22 @@
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Stations;
 
 public sealed partial class SpeedUpView : UiView
 {
-    public void SetVideoButton(string text, bool onlyText) =>
-        SetLook(_videoSpeedUp, _videoButtonStates, text, onlyText);
+    /// <param name="key">Of the text, which follows a change of language.</param>
+    public void SetVideoButton(string key, bool onlyText) =>
+        SetLook(_videoSpeedUp, _videoButtonStates, key, onlyText);
 
-    public void SetDooblonButton(string text, bool onlyText) =>
-        SetLook(_dooblonSpeedUp, _dooblonButtonStates, text, onlyText);
+    /// <inheritdoc cref="SetVideoButton"/>
+    public void SetDooblonButton(string key, bool onlyText) =>
+        SetLook(_dooblonSpeedUp, _dooblonButtonStates, key, onlyText);
 
-    public void Set(string description)
+    /// <param name="descriptionKey">Of the text.</param>
+    public void Set(string descriptionKey)
     {
-        _description.Text = description;
+        _description.Localized(descriptionKey);
         _free.Object.SetActive(true);
     }
 
@@ -36,9 +40,9 @@ public sealed partial class SpeedUpView : UiView
         _close.Unlisten();
     }
 
-    static void SetLook(Label label, Element[] looks, string text, bool onlyText)
+    static void SetLook(Label label, Element[] looks, string key, bool onlyText)
     {
-        label.Text = text;
+        label.Localized(key, TextCase.Upper);
         looks[0].SetActive(!onlyText);
         looks[1].SetActive(onlyText);
     }

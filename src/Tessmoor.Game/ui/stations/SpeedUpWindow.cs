@@ -24,7 +24,6 @@ public sealed class SpeedUpWindow : WindowBase, IPopUp
 /// </summary>
 public sealed class SpeedUpController(
     AdvertiseShow advertiseShow,
-    ILocalizationProvider localizationProvider,
     SignalBus signals,
     ServerConstantsService serverConstants,
     SpeedUpTimeLimitKeeper timeLimitKeeper,
@@ -41,6 +40,13 @@ public sealed class SpeedUpController(
     {
         if (_data is not { } data)
             return;
+        View.SetVideoButton(data.VideoSpeedUp, onlyText: false);
+        View.SetDooblonButton(data.VideoSpeedUp, onlyText: false);
+        View.Set(data.Description);
+        View.ShowVideoButton(true);
+        // Dublons are offered only where the switch is on.
+        View.ShowDooblonButton(abTests.CraftSpeedUpForDooblonsEnable);
+        View.SetDooblonPrice(SpeedUpPrice(0));
         AnalyticsEvents.SpeedUpShow(data.Station, data.Recipe);
         View.Listen(OnVideo, OnDooblon, OnClose);
         signals.Fire(new SignalStatisticsHappened($"window.speedUpPopup.{data.Recipe}.open", 1));
@@ -56,14 +62,6 @@ public sealed class SpeedUpController(
     void Open(SpeedUpPopupData data)
     {
         _data = data;
-        var text = localizationProvider.Find(data.VideoSpeedUp).ToUpperInvariant();
-        View.SetVideoButton(text, onlyText: false);
-        View.SetDooblonButton(text, onlyText: false);
-        View.Set(localizationProvider.Find(data.Description));
-        View.ShowVideoButton(true);
-        // Dublons are offered only where the switch is on.
-        View.ShowDooblonButton(abTests.CraftSpeedUpForDooblonsEnable);
-        View.SetDooblonPrice(SpeedUpPrice(0));
         signals.OpenWindow<SpeedUpWindow>();
     }
 

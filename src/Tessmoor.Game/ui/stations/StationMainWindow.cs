@@ -1,9 +1,9 @@
 using Tessmoor.Game.Items.Panels;
-using PanelWindows = Tessmoor.Game.Items.Panels.WindowNames;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
+using PanelWindows = Tessmoor.Game.Items.Panels.WindowNames;
 
 namespace Tessmoor.Game.Ui.Stations;
 
@@ -58,6 +58,7 @@ public sealed partial class StationMainController(
     protected override void OnHide() => _recept = "";
 }
 
+/// <summary>Its close button sits under the HUD's corner buttons, which stay usable.</summary>
 public sealed class StationMainView : UiView
 {
     UISimpleButton _close = null!;
@@ -67,5 +68,5 @@ public sealed class StationMainView : UiView
     protected override void OnHide() => _close.Unlisten();
 
     protected override Element Compose() =>
-        Overlay(_close = CloseButton().At(Anchor.TopRight, Gaps.Huge, Gaps.Huge));
+        Overlay(_close = CloseButton().At(Anchor.TopRight, Gaps.Huge, Sizes.Header + Sizes.RoundButton));
 }

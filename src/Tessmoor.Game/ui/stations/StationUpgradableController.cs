@@ -153,7 +153,7 @@ public sealed class StationUpgradableController
         if (_instance is null)
             return;
         View.Listen(
-            _localization.Find($"Station.Manufacture.{_instance.Name}").ToUpperInvariant(),
+            $"Station.Manufacture.{_instance.Name}",
             onBack: OnBack,
             onCook: OnCook,
             onTake: OnCollect,
@@ -271,12 +271,7 @@ public sealed class StationUpgradableController
     void DrawRecipe(StationRecipeVo recipe)
     {
         var seconds = (int)(Coefficient(recipe) * recipe.Duration);
-        View.SetRecipe(
-            recipe,
-            _backpacks.GetLargeBackpack(),
-            TimeUtil.GetHMS(seconds),
-            _localization.Find("Buttons.Make").ToUpperInvariant()
-        );
+        View.SetRecipe(recipe, _backpacks.GetLargeBackpack(), TimeUtil.GetHMS(seconds));
     }
 
     float Coefficient(StationRecipeVo recipe)

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Shared.Stations;
@@ -16,7 +17,6 @@ public sealed partial class StationUpgradableView
     Label _headerLabel = null!;
     Label _level = null!;
     Label _duration = null!;
-    Label _buttonText = null!;
     UISimpleButton _back = null!;
     UISimpleButton _cook = null!;
     UIUpgradableResultSlot _product = null!;
@@ -30,7 +30,7 @@ public sealed partial class StationUpgradableView
                     Panel(
                         Row(
                             Icon(Glyphs.Hammer).Tinted(Tints.Gold),
-                            _headerLabel = Title().Grow(),
+                            _headerLabel = Title().Localized(null, TextCase.Upper).Grow(),
                             _level = Caption().Hidden()
                         ),
                         Row([.. Enumerable.Range(0, StationVo.MaxSlots).Select(SlotColumn)]).Gap(Gaps.Medium),
@@ -45,7 +45,7 @@ public sealed partial class StationUpgradableView
         Column(
             _slotWidgets[index] = Widget.New<UIBonfireProgressSlot>(),
             _inventoryFullHints[index] = Area(
-                    Pill(Caption("Inventory.Full").Aligned(Anchor.Centre)).Cued(FullNote).Fill()
+                    Pill(Caption("Slot.Full").Aligned(Anchor.Centre)).Cued(FullNote).Fill()
                 )
                 .High(Sizes.SmallControl)
                 .Untouchable()
@@ -68,7 +68,7 @@ public sealed partial class StationUpgradableView
                     .Gap(Gaps.Medium),
                 Row(
                         _back = IconButton(Glyphs.Back).Named("Back"),
-                        _cook = Face(ButtonStyle.Main, _buttonText = ButtonText())
+                        _cook = Face(ButtonStyle.Main, ButtonText().Localized("Buttons.Make", TextCase.Upper))
                             .With<UISimpleButton>()
                             .Grow()
                     )

@@ -1,5 +1,6 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Widgets.Hints;
 using Tessmoor.Game.Ui.Widgets.Slots;
@@ -19,8 +20,9 @@ public sealed partial class StationUpgradableView : UiView
 
     public UIBonfireProgressContainerDisplay Slots => _slots ??= new(_slotWidgets);
 
+    /// <param name="headerKey">The station's name, which follows a change of language.</param>
     public void Listen(
-        string header,
+        string headerKey,
         Action onBack,
         Action onCook,
         Action<int> onTake,
@@ -28,7 +30,7 @@ public sealed partial class StationUpgradableView : UiView
         Action<int> onFirstBuy
     )
     {
-        _headerLabel.Text = header;
+        _headerLabel.Localized(headerKey, TextCase.Upper);
         _back.Listen(onBack);
         _cook.Listen(onCook);
         Slots.Listen(onBuy: _ => { }, onTake, onSpeedUp, onFirstBuy);
@@ -66,7 +68,7 @@ public sealed partial class StationUpgradableView : UiView
     }
 
     /// <param name="held">Where the player's ingredients are counted.</param>
-    public void SetRecipe(StationRecipeVo recipe, StackContainer held, string duration, string makeText)
+    public void SetRecipe(StationRecipeVo recipe, StackContainer held, string duration)
     {
         _choiseRecipe.Object.SetActive(false);
         _resultPanel.Object.SetActive(true);
@@ -80,7 +82,6 @@ public sealed partial class StationUpgradableView : UiView
         if (recipe.Result[0] is { Item: { } product } result)
             _product.Set(product, result.Amount);
         _duration.Text = duration;
-        _buttonText.Text = makeText;
     }
 
     /// <summary>Says, over the make button, why the cook was refused.</summary>
