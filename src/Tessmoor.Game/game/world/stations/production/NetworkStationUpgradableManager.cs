@@ -66,7 +66,7 @@ public sealed class NetworkStationUpgradableManager : IStationUpgradable, IDispo
         (_currentStation, _onRefresh) = (station, onRefresh);
         if (_lastRefreshData is { } kept && kept.StationUid == station.Uid)
         {
-            _lastRefreshData = null;
+            (_lastRefreshData, _refreshTimeout.Disposable) = (null, null);
             onRefresh(kept);
             return;
         }
