@@ -1,6 +1,8 @@
+using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Ui.Stations;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Production;
@@ -64,6 +66,12 @@ sealed class StationChapter : IChapter
             );
         tourist.Until("the speed-up shows", () => Scene.Find<SpeedUpView>() is { IsShow: true });
         tourist.Photograph("speedup");
+        tourist.User.Click(Scene.Find<SpeedUpView>()!.Object.GetInChildren<UISimpleButton>()!);
+
+        Resolve<SignalBus>()
+            .Fire(new SignalOpenAlertTimeWindow(now + TimeSpan.TicksPerHour + 125 * TimeSpan.TicksPerSecond));
+        tourist.Until("the time alert shows", () => Scene.Find<AlertTimeView>() is { IsShow: true });
+        tourist.Photograph("alert-time");
     }
 
     static T Resolve<T>() => SceneContext.Current.Container.Resolve<T>();

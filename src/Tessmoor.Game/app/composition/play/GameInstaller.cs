@@ -101,6 +101,9 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<StationMainWindow>();
         Container.BindWindow<SpeedUpWindow>();
         Container.Declare<SignalOpenSpeedUpWindow>();
+        Container.BindWindow<AlertTimeWindow>();
+        Container.BindWindow<LongUnlockWindow>();
+        Container.Declare<SignalOpenLongUnlockWindow>();
         BindStorageWindows();
     }
 

@@ -64,6 +64,8 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<StationUpgradableController, StationUpgradableView>();
         BindView<StationMainController, StationMainView>();
         BindView<SpeedUpController, SpeedUpView>();
+        BindView<AlertTimeController, AlertTimeView>();
+        BindView<LongUnlockController, LongUnlockView>();
     }
 
     void BindStorageViews()
