@@ -1,7 +1,12 @@
+using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui;
+using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Network;
+using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
@@ -92,6 +97,50 @@ public sealed class CookingTests : IDisposable
         _ann.WaitUntil("the potatoes are done", () => _ann.Reads("Buttons.Take"), withinSeconds: 8);
         Assert.True(_ann.Sees<StationUpgradableView>());
         Assert.Equal("Ready", SlotStates().First());
+    }
+
+    [Fact]
+    public void The_popup_prices_the_minutes_left_closes_at_the_limit_and_once_gone_hears_no_more()
+    {
+        PlaceCampfire();
+        OpenCampfire();
+        var signals = _ann.Get<SignalBus>();
+        void Tick(int seconds) =>
+            _ann.Host.Run(() => signals.Fire(new SignalProductionSlotTimer(Index: 1, seconds)));
+        void Open() =>
+            _ann.Host.Run(() =>
+                signals.Fire(
+                    new SignalOpenSpeedUpWindow(
+                        new() { Index = 1, Description = "Popups.SpeedUp.Description" }
+                    )
+                )
+            );
+        string Price() =>
+            _ann
+                .Host.Run(() => _ann.Get<SpeedUpView>().Object.GetAllInChildren<Label>(includeInactive: true))
+                .Single(label => label.Object.Name == "Price")
+                .Text;
+
+        Open();
+        _ann.WaitToSee<SpeedUpView>();
+        var minute = _ann.Get<Game.App.Session.ServerConstantsService>().GetMinuteSpeedUpCost();
+        Tick(119);
+        Assert.Equal($"{2 * minute}", Price());
+        Tick(59);
+        Assert.Equal($"{minute}", Price());
+        Tick(Shared.Content.GameContent.Shipped.Get<Shared.Survival.SurvivalSettings>().SpeedUpTimeLimit);
+        _world.StepSeconds(0.2);
+        Assert.False(_ann.Sees<SpeedUpView>());
+        Assert.True(_ann.Sees<StationUpgradableView>());
+
+        // As after a purchase: the popup is taken off the stack rather than closed by itself.
+        Open();
+        _ann.WaitToSee<SpeedUpView>();
+        _ann.Host.Run(() => signals.BackWindow());
+        _world.StepSeconds(0.2);
+        Tick(0);
+        _world.StepSeconds(0.2);
+        Assert.True(_ann.Sees<StationUpgradableView>());
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed partial class SpeedUpView
                             _dooblonButtonStates[0] = Face(
                                 ButtonStyle.Main,
                                 Coin(),
-                                _dooblonPrice = ButtonText().Verbatim(),
+                                _dooblonPrice = ButtonText().Verbatim().Named("Price"),
                                 _dooblonSpeedUp = ButtonText().Localized(null, TextCase.Upper)
                             ),
                             _dooblonButtonStates[1] = Text().Hidden()
