@@ -9,6 +9,7 @@ using Tessmoor.Server.Drift;
 using Tessmoor.Server.Levels;
 using Tessmoor.Server.Recipes;
 using Tessmoor.Server.Sharks;
+using Tessmoor.Server.Stations;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Arms;
@@ -48,6 +49,15 @@ public sealed partial class GameServer
         );
         var bodies = new BodyRules(Store);
         panels.Sources.Add(bodies);
+        var workshops = new StationRules(
+            Store,
+            panels,
+            content.Get<StationsData>(),
+            settings,
+            survival.SpeedUpTimeLimit,
+            clock
+        );
+        panels.Sources.Add(workshops);
 
         // These greet an arriving player, in this order. The vovu comes last, for it sets the client going.
         Add(
@@ -77,6 +87,7 @@ public sealed partial class GameServer
         Add(new CatchRules(levels, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
         Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
+        Add(workshops);
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
     }
 

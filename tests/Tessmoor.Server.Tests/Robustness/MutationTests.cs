@@ -1,6 +1,7 @@
 using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
+using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Serialization;
@@ -38,6 +39,14 @@ public sealed class MutationTests : IDisposable
     {
         var witness = _rig.Login("Witness");
         var harbour = witness.Found(Samples.HarbourCode);
+        _rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = harbour,
+                Key = Samples.StationKey,
+                Kind = "Sawmill",
+            }
+        );
         var witnessed = Samples.Recall(witness);
         var mutator = new Mutator(_random);
         var (commander, framer) = (Enter("Commander", harbour), Enter("Framer", harbour));

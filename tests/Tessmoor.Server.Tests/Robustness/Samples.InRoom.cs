@@ -1,4 +1,6 @@
 using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Tests.Robustness;
 
@@ -41,7 +43,10 @@ static partial class Samples
             Carrying(SendInvSync, SwapTwoCells),
             Carrying(SendPlayerConsume, AnyMeal),
             new(SendStationOpen, AnyBody),
-            new(SendStationClose, EmptiedBody),
+            new(
+                SendStationClose,
+                actor => actor.Random.Next(2) == 0 ? new UidEntity(Station) : EmptiedBody(actor)
+            ),
             new(SendStationOpen, AnyChest),
             Carrying(SendInvSync, IntoChest),
             new(SendStationClose, AnyChest),
@@ -59,7 +64,50 @@ static partial class Samples
             new(SendCraftStatus, AnyRecipe),
             new(SendCraftAdsWatched, AnyRecipe),
             Carrying(SendCraftAdsCreate, AnyRecipe),
+            new(SendStationUpgRefresh, _ => new UidEntity(Station)),
+            new(SendStationRefresh, _ => new UidEntity(Station)),
+            Carrying(
+                SendStationUpgCraft,
+                actor =>
+                {
+                    OpenStation(actor);
+                    return new CraftSendData { Uid = Station, Recipe = "SawmillPlank" };
+                }
+            ),
+            Carrying(SendStationUpgTake, actor => SlotIn(actor, "Ready")),
+            new(SendStationUpgSlotStatus, actor => SlotIn(actor, "Close")),
+            new(SendStationUpgSlotAdsWatched, actor => SlotIn(actor, "Close")),
+            Carrying(SendStationUpgBuySlot, actor => SlotIn(actor, "Close")) with
+            {
+                Touches = [Balance],
+            },
+            new(SendStationUpgSpeedUpSlotStatus, actor => SlotIn(actor, "Build")),
+            Carrying(SendStationUpgSpeedUpSlotByGold, actor => SlotIn(actor, "Build")) with
+            {
+                Touches = [Balance],
+            },
+            new(SendStationUpgSpeedUpSlotByAds, actor => SlotIn(actor, "Build")),
         ];
+
+    /// <summary>A station of the harbour as the client names it: its template's preset, a full stop and its construction's key.</summary>
+    public const string Station = "Sawmill." + StationKey;
+
+    public const string StationKey = "sawmill";
+
+    /// <summary>
+    /// Asking for the slots opens the station, which every other command of it needs. Whoever has it keeps it until
+    /// they close it, which the close sample does half the time.
+    /// </summary>
+    static NetworkStationUpgRefreshEntity OpenStation(Actor actor) =>
+        actor.Client.Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(Station));
+
+    /// <summary>A slot in that state, if there is one.</summary>
+    static SlotSendData SlotIn(Actor actor, string state)
+    {
+        var slots = OpenStation(actor).List;
+        var index = slots.FindIndex(slot => slot.State == state);
+        return new(Station, (byte)(index >= 0 ? index : actor.Random.Next(StationVo.MaxSlots)));
+    }
 
     /// <summary>What the client has been shown once the command is through counts as promised.</summary>
     static Sample Carrying(ECommandType command, Func<Actor, object>? request = null) =>

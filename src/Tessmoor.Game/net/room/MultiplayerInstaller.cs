@@ -27,6 +27,7 @@ using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Game.World.Stations.Network;
+using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;
@@ -117,6 +118,22 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<MultiPlayerStationSignalListener>().AsInterfacesAndOwnType();
         Container.Eager<MultiPlayerStationCloseSignal>().AsInterfacesAndOwnType();
         Container.Single<NetworkRefreshStationManager>().AsInterfacesAndOwnType();
+        BindProduction();
+    }
+
+    void BindProduction()
+    {
+        Container.Eager<NetworkStationUpgradableManager>().AsInterfacesAndOwnType();
+        Container.Single<SlotNetworkStationResolver>().AsInterfacesAndOwnType();
+        Container.Single<CraftNetworkStationResolver>().AsInterfacesAndOwnType();
+        Container.Single<SpeedUpTimeLimitKeeper>();
+        Container.Single<NetworkStationUpgradeManager>().AsInterfacesAndOwnType();
+        Container.Single<NetworkStationUpgradeRefreshResolver>().AsInterfacesAndOwnType();
+        Container.Single<AddCellStation>().AsInterfacesAndOwnType();
+        Container.Eager<ProductionSpeedUpController>().AsInterfacesAndOwnType();
+        Listen<ReturnPlayerSettingsListener>();
+        Listen<ReturnStationUpgRefreshListener>();
+        Listen<ReturnStationUpgSlotAdsWatchedListener>();
     }
 
     void BindContainers()

@@ -61,3 +61,17 @@ public sealed class SpeedUpMessage : ResultMessage
     public SpeedUpMessage(int time, ResultType result)
         : base(result) => Time = time;
 }
+
+public sealed class CraftSendData : UidEntity
+{
+    public string Recipe = "";
+}
+
+/// <summary>What opening a closed slot costs, and how many of its videos have been watched.</summary>
+public sealed class SlotStatusData : UidEntity
+{
+    public int AdsCountForOpen;
+    public int ShownCount;
+    public int OpenStationCellByGoldCost;
+    public int SpeedUpGoldCost;
+}

@@ -31,6 +31,7 @@ using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations.Production;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -102,6 +103,12 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<CommandTableWindow>();
         Container.BindWindow<CraftingWindow>();
         Container.BindWindow<CraftResultWindow>();
+        Container.BindWindow<StationMainWindow>();
+        Container.BindWindow<SpeedUpWindow>();
+        Container.Declare<SignalOpenSpeedUpWindow>();
+        Container.BindWindow<AlertTimeWindow>();
+        Container.BindWindow<LongUnlockWindow>();
+        Container.Declare<SignalOpenLongUnlockWindow>();
         BindStorageWindows();
     }
 

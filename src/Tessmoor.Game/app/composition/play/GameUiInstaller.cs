@@ -23,6 +23,7 @@ using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Stations;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -62,6 +63,17 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<CraftInfoController, CraftInfoView>();
         BindView<CraftResultController, CraftResultView>();
         BindStorageViews();
+        BindStationViews();
+    }
+
+    void BindStationViews()
+    {
+        BindView<RecipesUpgradableController, RecipesUpgradableView>();
+        BindView<StationUpgradableController, StationUpgradableView>();
+        BindView<StationMainController, StationMainView>();
+        BindView<SpeedUpController, SpeedUpView>();
+        BindView<AlertTimeController, AlertTimeView>();
+        BindView<LongUnlockController, LongUnlockView>();
     }
 
     void BindStorageViews()

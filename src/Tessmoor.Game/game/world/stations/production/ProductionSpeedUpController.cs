@@ -1,0 +1,192 @@
+using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Services.Shop;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Stations;
+
+namespace Tessmoor.Game.World.Stations.Production;
+
+/// <summary>Opens the speed-up popup for a slot at work, if the server allows it, and pays as the player chooses.</summary>
+public sealed class ProductionSpeedUpController(
+    RxResolver resolver,
+    SignalBus signals,
+    ServerConstantsService constants,
+    Loading loading
+) : IInitializable, IDisposable
+{
+    const double ReplySeconds = 10;
+    const string Product = "station.speed_up";
+
+    readonly CompositeDisposable _compositeDisposable = [];
+    readonly SerialDisposable _request = new();
+    SlotSendData _data = new();
+    string _recipe = "";
+    string _station = "";
+    SignalProductionSlotTimer _lastTimer;
+    SignalProductionSlotTimer _timerOnBuy;
+
+    public void Initialize() =>
+        signals
+            .Subscribe<SignalProductionSlotTimer>(timer =>
+            {
+                if (timer.Index == _data.Slot)
+                    _lastTimer = timer;
+            })
+            .AddTo(_compositeDisposable);
+
+    public void Dispose()
+    {
+        _compositeDisposable.Dispose();
+        _request.Dispose();
+    }
+
+    /// <summary>What dublons buy the rest of the work: a minute's price, and one more for every whole minute left.</summary>
+    public static int Price(int minuteCost, int secondsLeft) => minuteCost + minuteCost * (secondsLeft / 60);
+
+    public void SpeedUp(StationInstance station, int slot)
+    {
+        var data = _data = new SlotSendData(station.Uid, (byte)slot);
+        (_recipe, _station) = (GetRecipe(station, slot), station.Name);
+        _request.Disposable = resolver
+            .Resolve<SpeedUpMessage>(
+                ECommandType.SendStationUpgSpeedUpSlotStatus,
+                ECommandType.ReturnStationUpgSpeedUpSlotStatus,
+                data,
+                ReplySeconds
+            )
+            .SubscribeSafe(reply => OnStatus(station.Uid, data, reply));
+    }
+
+    /// <returns>The uid of the item in the slot's output cell; empty for none.</returns>
+    public static string GetRecipe(StationInstance? station, int slot)
+    {
+        if (station?.StorageOutput is not { } output)
+            return "";
+        if (output.Cells.ElementAtOrDefault(slot) is { Thing: not null } cell)
+            return cell.ToString();
+        Log.Error(
+            $"[{nameof(ProductionSpeedUpController)}] station {station.Uid} has nothing in output cell {slot}"
+        );
+        return "";
+    }
+
+    void OnStatus(string uid, SlotSendData data, SpeedUpMessage reply)
+    {
+        if (reply.GetResult() is not ResultType.Ok)
+        {
+            Log.Error($"CanShowPopup for {uid} receive = {reply.Result}");
+            return;
+        }
+        signals.Fire(
+            new SignalOpenSpeedUpWindow(
+                new()
+                {
+                    OnVideo = () => OnShowVideo(data),
+                    OnDooblon = () => OnClickDooblon(data),
+                    VideoSpeedUp = "Open.Now",
+                    Description = "Popups.SpeedUp.Description",
+                    Recipe = _recipe,
+                    Placement = "station",
+                    Station = _station,
+                    Index = data.Slot,
+                }
+            )
+        );
+    }
+
+    void OnClickDooblon(SlotSendData data)
+    {
+        loading.Run();
+        _timerOnBuy = _lastTimer;
+        var (station, recipe) = (_station, _recipe);
+        var price = Price(constants.GetMinuteSpeedUpCost(), _timerOnBuy.Timer);
+        _request.Disposable = resolver
+            .Resolve<ResultMessage>(
+                ECommandType.SendStationUpgSpeedUpSlotByGold,
+                ECommandType.ReturnStationUpgSpeedUpSlotByGold,
+                data,
+                ReplySeconds
+            )
+            .Finally(loading.Stop)
+            .Subscribe(
+                reply => OnPaid(reply.GetResult(), reply.Result, station, recipe, price),
+                error =>
+                {
+                    AnalyticsEvents.ErrorSpeedUp(error.Message);
+                    signals.Fire(new SignalOpenAlertAttentionWindow("DooblonPurchaseError"));
+                }
+            );
+    }
+
+    void OnPaid(ResultType result, string text, string station, string recipe, int price)
+    {
+        switch (result)
+        {
+            case ResultType.Ok:
+                AnalyticsEvents.SpeedUp("coins", station, recipe, $"{price}");
+                AnalyticsEvents.SpendDooblons(Product, station, recipe, $"{price}");
+                signals.BackWindow(EWindowLayer.Local);
+                break;
+            case ResultType.NotEnoughDuoblons:
+                AnalyticsEvents.NotEnoughPurchaseForDooblons(Product);
+                signals.Fire(new SignalNotEnoughDuoblons(Product, IsPurchase: true, price));
+                break;
+            default:
+                AnalyticsEvents.ErrorSpeedUp(text);
+                signals.Fire(new SignalOpenAlertAttentionWindow("DooblonPurchaseError"));
+                break;
+        }
+    }
+
+    /// <summary>Nothing is shown: the next slot list tells the player.</summary>
+    void OnShowVideo(SlotSendData data)
+    {
+        var (station, recipe) = (_station, _recipe);
+        resolver
+            .Resolve<ResultMessage>(
+                ECommandType.SendStationUpgSpeedUpSlotByAds,
+                ECommandType.ReturnStationUpgSpeedUpSlotByAds,
+                data,
+                ReplySeconds
+            )
+            .Subscribe(
+                reply =>
+                {
+                    if (reply.GetResult() is ResultType.Ok)
+                        AnalyticsEvents.SpeedUp("RV", station, recipe);
+                    else
+                        AnalyticsEvents.ErrorSpeedUp(reply.Result);
+                },
+                error => AnalyticsEvents.ErrorSpeedUp(error.Message)
+            )
+            .AddTo(_compositeDisposable);
+    }
+}
+
+/// <summary>What the speed-up popup offers, and what its two buttons do.</summary>
+public sealed record SpeedUpPopupData
+{
+    /// <summary>A text key.</summary>
+    public string Description { get; init; } = "";
+
+    /// <summary>Runs once a rewarded video has been watched to the end.</summary>
+    public Action? OnVideo { get; init; }
+    public Action? OnDooblon { get; init; }
+    public string Placement { get; init; } = "";
+
+    /// <summary>The uid of the station's definition.</summary>
+    public string Station { get; init; } = "";
+
+    /// <summary>The item at work in the slot.</summary>
+    public string Recipe { get; init; } = "";
+
+    /// <summary>A text key for the buttons.</summary>
+    public string VideoSpeedUp { get; init; } = "";
+    public int Index { get; init; }
+}
+
+public readonly record struct SignalOpenSpeedUpWindow(SpeedUpPopupData Data);

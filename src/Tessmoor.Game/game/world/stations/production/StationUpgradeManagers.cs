@@ -1,0 +1,73 @@
+using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Stations;
+
+namespace Tessmoor.Game.World.Stations.Production;
+
+/// <summary>A station's level, counted from 0, and the upgrade to the next one.</summary>
+public interface IStationUpgradeManager
+{
+    void Upgrade(StationInstance station);
+
+    void StartGetLevel(StationInstance station, Action<int> onLevel);
+
+    /// <returns>Whole seconds; negative when no upgrade runs.</returns>
+    int GetRemainingTimeForUpgrade(StationInstance station);
+
+    bool CanSpeedUp(StationInstance station);
+
+    /// <summary>Whether the window offers upgrades at all.</summary>
+    bool IsOn();
+}
+
+public sealed class NetworkStationUpgradeRefreshResolver(IGameServerClient client, SignalBus signals)
+    : AbstractNetworkResolver<string, UpgradeRefreshEntity?>(client, signals)
+{
+    public override ECommandType Command => ECommandType.ReturnStationRefresh;
+
+    protected override void SendRequest(string data) =>
+        Client.Send(ECommandType.SendStationRefresh, new UidEntity(data));
+
+    protected override (UpgradeRefreshEntity?, bool) PrepareData(KeyValueObject payload) =>
+        payload.GetData<UpgradeRefreshEntity>() is { } reply ? (reply, true) : default;
+}
+
+/// <summary>In a room the server knows the level, and the window offers no upgrade.</summary>
+public sealed class NetworkStationUpgradeManager(
+    IServerTimeService serverTime,
+    ITimeProvider timeProvider,
+    NetworkStationUpgradeRefreshResolver refresh,
+    IGameServerClient client
+) : IStationUpgradeManager
+{
+    long _endTimeForUpgrade;
+
+    /// <summary>Nothing in the window asks for it.</summary>
+    public void Upgrade(StationInstance station) =>
+        client.Send(ECommandType.SendStationUpgrade, new UidEntity(station.Uid));
+
+    public void StartGetLevel(StationInstance station, Action<int> onLevel) =>
+        refresh.StartResolve(
+            station.Uid,
+            (reply, received) =>
+            {
+                if (!received || reply is null)
+                    return;
+                _endTimeForUpgrade =
+                    reply.EndTime <= 0 ? 0 : serverTime.ConvertToClientTimeTick(reply.EndTime);
+                onLevel(reply.Level - 1);
+            },
+            showWaitingWindow: true
+        );
+
+    public int GetRemainingTimeForUpgrade(StationInstance station) =>
+        (int)((_endTimeForUpgrade - timeProvider.GetTicks()) / TimeSpan.TicksPerSecond);
+
+    public bool CanSpeedUp(StationInstance station) => false;
+
+    public bool IsOn() => false;
+}

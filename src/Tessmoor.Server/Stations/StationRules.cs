@@ -1,0 +1,346 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Shop;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Stations;
+
+namespace Tessmoor.Server.Stations;
+
+/// <summary>
+/// The production slots of the stations on the vovu: cooking, taking the product, opening closed slots and
+/// speeding work up. A station's slots are sent only to the player who has it open; every reply comes before the
+/// pushes that follow it, for the client takes a cook's ingredients itself when the reply arrives.
+/// </summary>
+sealed class StationRules(
+    Store store,
+    Panels panels,
+    StationsData stations,
+    ServerSettings settings,
+    int speedUpTimeLimit,
+    TimeProvider clock
+) : IRoomRules, IPanelSource
+{
+    /// <summary>The constant that says how many videos open a closed slot.</summary>
+    public const string OpenStationCellVideos = nameof(OpenStationCellVideos);
+    const int DefaultSlotVideos = 3;
+
+    int MinuteCost => settings.Constants[ServerSettings.SpeedUpSlotByGoldCost];
+    int SlotVideos => settings.Constants.GetValueOrDefault(OpenStationCellVideos, DefaultSlotVideos);
+    DateTimeOffset Now => clock.GetUtcNow();
+
+    public void Register(CommandTable commands)
+    {
+        commands.Request<UidEntity>(
+            Place.Aboard,
+            SendStationUpgRefresh,
+            ReturnStationUpgRefresh,
+            Refresh,
+            (_, request, _) => new NetworkStationUpgRefreshEntity { Uid = request.Uid }
+        );
+        commands.Request<UidEntity>(
+            Place.Aboard,
+            SendStationRefresh,
+            ReturnStationRefresh,
+            TellLevel,
+            (_, _, _) => new UpgradeRefreshEntity { Level = 1 }
+        );
+        commands.Request<CraftSendData>(
+            Place.Aboard,
+            SendStationUpgCraft,
+            ReturnStationUpgCraft,
+            Cook,
+            (_, request, refused) =>
+                new NetworkStationUpgCraftEntity { Uid = request.Uid, Result = refused.Result }
+        );
+        commands.Request<SlotSendData>(
+            Place.Aboard,
+            SendStationUpgTake,
+            ReturnStationUpgTake,
+            Take,
+            SlotRefusal
+        );
+        commands.Request<SlotSendData>(
+            Place.Aboard,
+            SendStationUpgSlotStatus,
+            ReturnStationUpgSlotStatus,
+            OfferSlot,
+            (_, request, _) => new SlotStatusData { Uid = request.Uid }
+        );
+        commands.Notice<SlotSendData>(Place.Aboard, SendStationUpgSlotAdsWatched, CountSlotVideo);
+        commands.Request<SlotSendData>(
+            Place.Aboard,
+            SendStationUpgBuySlot,
+            ReturnStationUpgBuySlot,
+            BuySlot,
+            Refusal
+        );
+        commands.Request<SlotSendData>(
+            Place.Aboard,
+            SendStationUpgSpeedUpSlotStatus,
+            ReturnStationUpgSpeedUpSlotStatus,
+            OfferSpeedUp,
+            (_, _, refused) => new SpeedUpMessage { Result = refused.Result }
+        );
+        commands.Request<SlotSendData>(
+            Place.Aboard,
+            SendStationUpgSpeedUpSlotByGold,
+            ReturnStationUpgSpeedUpSlotByGold,
+            SpeedUpForDublons,
+            Refusal
+        );
+        commands.Request<SlotSendData>(
+            Place.Aboard,
+            SendStationUpgSpeedUpSlotByAds,
+            ReturnStationUpgSpeedUpSlotByAds,
+            SpeedUpForVideo,
+            Refusal
+        );
+
+        static ResultMessage Refusal(Player player, SlotSendData request, Refused refused) =>
+            new(refused.Result);
+
+        static NetworkStationUpgSlotEntity SlotRefusal(
+            Player player,
+            SlotSendData request,
+            Refused refused
+        ) => new() { Result = refused.Result, Slot = request.Slot };
+    }
+
+    /// <summary>
+    /// What dublons buy the rest of a slot's work: one minute's price, and one more for every whole minute left.
+    /// </summary>
+    public static int SpeedUpPrice(int minuteCost, long secondsLeft) =>
+        (int)Math.Min(int.MaxValue, minuteCost + minuteCost * (secondsLeft / 60));
+
+    /// <summary>A station is named by its template's preset, a full stop and its construction's key, or by that key alone.</summary>
+    public static string ConstructionKeyOf(string uid) => uid[(uid.LastIndexOf('.') + 1)..];
+
+    public IPanel? Find(GameRoom room, string uid) => Resolve(room, uid)?.Workshop;
+
+    /// <summary>Asking for the slots opens the station, as a client may ask without opening it first.</summary>
+    void Refresh(Player player, UidEntity request)
+    {
+        var (workshop, _) =
+            Resolve(player.Room, request.Uid) ?? throw new Refused(ResultType.NoAct, "No station");
+        if (!IsOpenBy(player, workshop))
+            panels.Open(player, request.Uid);
+        player.Send(ReturnStationUpgRefresh, workshop.ToWire(request.Uid, Now));
+    }
+
+    /// <summary>Levels are not raised yet, so every station is at its first.</summary>
+    void TellLevel(Player player, UidEntity request)
+    {
+        var (workshop, _) =
+            Resolve(player.Room, request.Uid) ?? throw new Refused(ResultType.NoAct, "No station");
+        player.Send(ReturnStationRefresh, new UpgradeRefreshEntity { Level = workshop.Level + 1 });
+    }
+
+    void Cook(Player player, CraftSendData request)
+    {
+        var (workshop, station) = Opened(player, request.Uid);
+        if (station.Recipes.FirstOrDefault(recipe => recipe.Uid == request.Recipe) is not { } recipe)
+            throw new Refused(ResultType.NotValid, "Not a recipe of this station");
+        if (recipe.Level > workshop.Level + 1)
+            throw new Refused(ResultType.NoLevel);
+        var index = workshop.Slots.FindIndex(slot => slot.State is EStationUpgCellState.Free);
+        if (index < 0)
+            throw new Refused(ResultType.NoSlot);
+        if (!player.Inventory.TryRemove(recipe.Consume))
+            throw new Refused(ResultType.NoRes);
+
+        var duration = TimeSpan.FromSeconds(
+            recipe.Duration * (100 - Bonus(station, workshop, recipe)) / 100.0
+        );
+        workshop.Slots[index].Start(recipe.Uid, (Now + duration).UtcTicks);
+        store.Save(player.Inventory, workshop);
+        player.Send(
+            ReturnStationUpgCraft,
+            new NetworkStationUpgCraftEntity
+            {
+                Uid = request.Uid,
+                Result = nameof(ResultType.Ok),
+                Slot = (byte)index,
+            }
+        );
+        player.PushInventory();
+        PushSlots(player, workshop);
+    }
+
+    /// <summary>The product and the freed slot are saved together, so the product is never in both places.</summary>
+    void Take(Player player, SlotSendData request)
+    {
+        var (workshop, station) = Opened(player, request.Uid);
+        var slot = SlotOf(workshop, request.Slot);
+        if (
+            !slot.IsDone(Now)
+            || station.Recipes.FirstOrDefault(recipe => recipe.Uid == slot.Recipe) is not { } recipe
+        )
+            throw new Refused(ResultType.NoAct, "Nothing is ready");
+        if (!player.Inventory.TryAdd(ItemStack.Of(recipe.Result[0])))
+            throw new Refused(ResultType.InvFull);
+
+        slot.Clear();
+        store.Save(player.Inventory, workshop);
+        player.Send(
+            ReturnStationUpgTake,
+            new NetworkStationUpgSlotEntity { Result = nameof(ResultType.Ok), Slot = request.Slot }
+        );
+        player.PushInventory();
+        PushSlots(player, workshop);
+    }
+
+    void OfferSlot(Player player, SlotSendData request)
+    {
+        var (workshop, station) = Opened(player, request.Uid);
+        ClosedSlotOf(workshop, request.Slot);
+        player.Send(ReturnStationUpgSlotStatus, Offer(request.Uid, workshop, station));
+    }
+
+    /// <summary>The last video is answered by the open slot alone, for an offer would show the popup again.</summary>
+    void CountSlotVideo(Player player, SlotSendData request)
+    {
+        var (workshop, station) = Opened(player, request.Uid);
+        var slot = ClosedSlotOf(workshop, request.Slot);
+        if (SlotVideos <= 0)
+            throw new Refused(ResultType.NoAct, "Slots are not given for videos");
+
+        var isLast = ++workshop.SlotVideos >= SlotVideos;
+        if (isLast)
+            (slot.State, workshop.SlotVideos) = (EStationUpgCellState.Free, 0);
+        store.Save(workshop);
+        if (isLast)
+            PushSlots(player, workshop);
+        else
+            player.Send(ReturnStationUpgSlotAdsWatched, Offer(request.Uid, workshop, station));
+    }
+
+    void BuySlot(Player player, SlotSendData request)
+    {
+        var (workshop, station) = Opened(player, request.Uid);
+        var slot = ClosedSlotOf(workshop, request.Slot);
+        var cost = SlotCost(workshop, station);
+        if (player.Account.Dublons < cost)
+            throw new Refused(ResultType.NotEnoughDuoblons);
+
+        player.Account.Dublons -= cost;
+        (slot.State, workshop.SlotVideos) = (EStationUpgCellState.Free, 0);
+        store.Save(player.Account, workshop);
+        player.Send(ReturnStationUpgBuySlot, new ResultMessage(ResultType.Ok));
+        PushSlots(player, workshop);
+        ShopRules.PushBalance(player);
+    }
+
+    void OfferSpeedUp(Player player, SlotSendData request)
+    {
+        var (workshop, _) = Opened(player, request.Uid);
+        var slot = SpeedableSlotOf(workshop, request.Slot);
+        player.Send(
+            ReturnStationUpgSpeedUpSlotStatus,
+            new SpeedUpMessage((int)slot.SecondsLeft(Now), ResultType.Ok)
+        );
+    }
+
+    void SpeedUpForDublons(Player player, SlotSendData request)
+    {
+        var (workshop, _) = Opened(player, request.Uid);
+        var slot = SpeedableSlotOf(workshop, request.Slot);
+        var price = SpeedUpPrice(MinuteCost, slot.SecondsLeft(Now));
+        if (player.Account.Dublons < price)
+            throw new Refused(ResultType.NotEnoughDuoblons);
+
+        player.Account.Dublons -= price;
+        slot.EndTime = Now.UtcTicks;
+        store.Save(player.Account, workshop);
+        player.Send(ReturnStationUpgSpeedUpSlotByGold, new ResultMessage(ResultType.Ok));
+        PushSlots(player, workshop);
+        ShopRules.PushBalance(player);
+    }
+
+    /// <summary>Videos are counted by the client, so a video speed-up is simply claimed.</summary>
+    void SpeedUpForVideo(Player player, SlotSendData request)
+    {
+        var (workshop, _) = Opened(player, request.Uid);
+        var slot = SpeedableSlotOf(workshop, request.Slot);
+
+        slot.EndTime = Now.UtcTicks;
+        store.Save(workshop);
+        player.Send(ReturnStationUpgSpeedUpSlotByAds, new ResultMessage(ResultType.Ok));
+        PushSlots(player, workshop);
+    }
+
+    void PushSlots(Player player, Workshop workshop)
+    {
+        if (Panels.Of(player) is { IsOpen: true } opening && opening.Panel == workshop)
+            player.Send(ReturnStationUpgRefresh, workshop.ToWire(opening.Uid, Now));
+    }
+
+    /// <exception cref="Refused">The player does not have that station open.</exception>
+    (Workshop Workshop, StationVo Station) Opened(Player player, string uid) =>
+        Resolve(player.Room, uid) is { } found && IsOpenBy(player, found.Workshop)
+            ? found
+            : throw new Refused(ResultType.NoAct, "Not open");
+
+    static bool IsOpenBy(Player player, Workshop workshop) =>
+        Panels.Of(player) is { IsOpen: true } opening && opening.Panel == workshop;
+
+    /// <summary>The same object for as long as the room is open, saved or not.</summary>
+    (Workshop Workshop, StationVo Station)? Resolve(GameRoom room, string uid)
+    {
+        var key = ConstructionKeyOf(uid);
+        if (
+            room.Records<Construction>().GetValueOrDefault(key) is not { } piece
+            || stations.Find(piece.Kind) is not { Kind: StationKinds.StationUpgradable } station
+        )
+            return null;
+
+        var workshop =
+            room.Records<Workshop>().GetValueOrDefault(key)
+            ?? room.State<Dictionary<string, Workshop>>().GetValueOrDefault(key);
+        if (workshop is null)
+            room.State<Dictionary<string, Workshop>>()[key] = workshop = Workshop.Of(
+                room.Info.Uid,
+                key,
+                station
+            );
+        return (workshop, station);
+    }
+
+    SlotStatusData Offer(string uid, Workshop workshop, StationVo station) =>
+        new()
+        {
+            Uid = uid,
+            AdsCountForOpen = SlotVideos,
+            ShownCount = workshop.SlotVideos,
+            OpenStationCellByGoldCost = SlotCost(workshop, station),
+            SpeedUpGoldCost = MinuteCost,
+        };
+
+    static int SlotCost(Workshop workshop, StationVo station) =>
+        station.SlotCosts.ElementAtOrDefault(workshop.Opened(station)) is var cost and > 0
+            ? cost
+            : station.SlotCosts.LastOrDefault();
+
+    static int Bonus(StationVo station, Workshop workshop, StationRecipeVo recipe) =>
+        workshop.Level > 0
+            ? station
+                .Upgrades.ElementAtOrDefault(workshop.Level - 1)
+                ?.Recipes.FirstOrDefault(bonus => bonus.Recipe == recipe.Uid)
+                ?.TimeBonus
+                ?? 0
+            : 0;
+
+    static WorkSlot SlotOf(Workshop workshop, byte index) =>
+        workshop.Slots.ElementAtOrDefault(index) ?? throw new Refused(ResultType.NoSlot);
+
+    static WorkSlot ClosedSlotOf(Workshop workshop, byte index) =>
+        SlotOf(workshop, index) is { State: EStationUpgCellState.Close } slot
+            ? slot
+            : throw new Refused(ResultType.NoSlot, "Not a closed slot");
+
+    /// <exception cref="Refused">Not at work, or too near its end to be sped up.</exception>
+    WorkSlot SpeedableSlotOf(Workshop workshop, byte index) =>
+        SlotOf(workshop, index) is { IsWorking: true } slot && slot.SecondsLeft(Now) > speedUpTimeLimit
+            ? slot
+            : throw new Refused(ResultType.NoAct, "Cannot be sped up");
+}

@@ -1,0 +1,102 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Stations;
+
+namespace Tessmoor.Server.Stations;
+
+/// <summary>
+/// The production slots of one station on the vovu. Its key is the key of the construction it stands in. Work is kept
+/// as the time at which it ends, so it goes on while nobody is in the room.
+/// </summary>
+sealed class Workshop : Record, IPanel
+{
+    /// <summary>Work that ends this soon counts as done, for the client's clock and ours are never quite in step.</summary>
+    public static readonly TimeSpan Tolerance = TimeSpan.FromSeconds(1);
+
+    public List<WorkSlot> Slots = [];
+
+    /// <summary>Counted from 0.</summary>
+    public int Level;
+
+    /// <summary>Those watched towards opening the next closed slot.</summary>
+    public int SlotVideos;
+
+    /// <summary>As a new station of this kind has them: the first free, those beyond its count missing.</summary>
+    public static Workshop Of(string scope, string key, StationVo station) =>
+        new()
+        {
+            Scope = scope,
+            Key = key,
+            Slots =
+            [
+                .. Enumerable
+                    .Range(0, StationVo.MaxSlots)
+                    .Select(index => new WorkSlot
+                    {
+                        State =
+                            index >= station.Slots ? EStationUpgCellState.Disable
+                            : index == 0 ? EStationUpgCellState.Free
+                            : InitialState(station, index),
+                    }),
+            ],
+        };
+
+    /// <summary>How many slots have been opened since the station was built: the next price is the one after those.</summary>
+    public int Opened(StationVo station) =>
+        Enumerable
+            .Range(0, Slots.Count)
+            .Count(index =>
+                InitialState(station, index) is EStationUpgCellState.Close
+                && Slots[index].State is not EStationUpgCellState.Close
+            );
+
+    public NetworkStationUpgRefreshEntity ToWire(string uid, DateTimeOffset now) =>
+        new() { Uid = uid, List = [.. Slots.Select(slot => slot.ToWire(now))] };
+
+    static EStationUpgCellState InitialState(StationVo station, int index)
+    {
+        if (index >= station.Slots)
+            return EStationUpgCellState.Disable;
+        if (index == 0)
+            return EStationUpgCellState.Free;
+        var initial = station.Entries.FirstOrDefault(entry => entry.Key == $"Cell{index}")?.Value ?? 0;
+        return initial switch
+        {
+            < 0 => EStationUpgCellState.Disable,
+            0 => EStationUpgCellState.Close,
+            _ => EStationUpgCellState.Free,
+        };
+    }
+}
+
+/// <summary>One slot: closed, free, or at work on a recipe until <see cref="EndTime"/>.</summary>
+sealed class WorkSlot
+{
+    /// <summary>Only <see cref="EStationUpgCellState.Build"/> stands for work, done or not: see <see cref="IsDone"/>.</summary>
+    public EStationUpgCellState State;
+    public string Recipe = "";
+
+    /// <summary>Server ticks.</summary>
+    public long EndTime;
+
+    public bool IsWorking => State is EStationUpgCellState.Build;
+
+    public bool IsDone(DateTimeOffset now) => IsWorking && EndTime <= (now + Workshop.Tolerance).UtcTicks;
+
+    /// <summary>Whole seconds of work left; 0 for none.</summary>
+    public long SecondsLeft(DateTimeOffset now) =>
+        IsWorking ? Math.Max(0, (EndTime - now.UtcTicks) / TimeSpan.TicksPerSecond) : 0;
+
+    public void Start(string recipe, long endTime) =>
+        (State, Recipe, EndTime) = (EStationUpgCellState.Build, recipe, endTime);
+
+    public void Clear() => (State, Recipe, EndTime) = (EStationUpgCellState.Free, "", 0);
+
+    public NetworkStationSlot ToWire(DateTimeOffset now) =>
+        new()
+        {
+            State = (IsDone(now) ? EStationUpgCellState.Ready : State).ToString(),
+            Recipe = IsWorking ? Recipe : "",
+            EndTime = IsWorking ? EndTime : 0,
+        };
+}

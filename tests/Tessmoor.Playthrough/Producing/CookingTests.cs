@@ -1,0 +1,166 @@
+using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Ui.Stations;
+using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Network;
+using Tessmoor.Game.World.Stations.Production;
+using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Stations;
+
+namespace Tessmoor.Playthrough.Producing;
+
+public sealed class CookingTests : IDisposable
+{
+    const string Fire = "Campfire.fire";
+
+    readonly World _world = new(new() { Debug = true });
+    readonly Player _ann;
+
+    public CookingTests()
+    {
+        (_ann, _) = _world.TwoPlayersAboard();
+        _world.StepSeconds(1);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    /// <summary>A campfire stands on the vovu, on both sides, as if it had been built.</summary>
+    void PlaceCampfire()
+    {
+        var room = _ann.OnServer.Room;
+        _world.Server.Store.Save(
+            new Construction
+            {
+                Scope = room.Info.Uid,
+                Key = "fire",
+                Kind = "Campfire",
+            }
+        );
+        _ann.Host.Run(() =>
+            _ann.Get<StationManager>().InitializeStation(new UIStationComponent("Campfire") { Uid = Fire })
+        );
+    }
+
+    void OpenCampfire()
+    {
+        _ann.Host.Run(() => _ann.Get<NetworkStationManager>().OpenStation(Fire));
+        _ann.WaitToSee<StationUpgradableView>();
+        _ann.WaitToRead("Station.Manufacture.Campfire");
+    }
+
+    [Fact]
+    public void A_fish_is_cooked_at_the_campfire_counted_down_and_taken_into_the_backpack()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("RawFish", 1, cell: 8);
+        _ann.IsGiven("Plank", 3, cell: 9);
+        OpenCampfire();
+
+        _ann.User.Click(_ann.Words("CookedFish.Name"));
+        _ann.WaitToRead("Buttons.Make");
+        _ann.Press("Buttons.Make");
+        _ann.WaitUntil("the fish cooks", () => _ann.Reads("Slot.SpeedUp"));
+        Assert.Equal("0:Hook:1 9:Plank:2", CarriedOnServer());
+
+        _world.StepSeconds(31);
+        _ann.WaitToRead("Buttons.Take");
+        _ann.Press("Buttons.Take");
+        _ann.WaitUntil("the fish reaches the backpack", () => CarriedOnServer().Contains("CookedFish:1"));
+        _world.StepSeconds(0.5);
+        Assert.Equal("Free", SlotStates().First());
+    }
+
+    [Fact]
+    public void A_video_finishes_the_work_and_the_popup_goes_at_once()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("Potato", 2, cell: 8);
+        _ann.IsGiven("Plank", 1, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("BakedPotato.Name"));
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+
+        _ann.Press("Slot.SpeedUp");
+        _ann.WaitToSee<SpeedUpView>();
+        _ann.User.Click(_ann.Words("Open.Now"));
+        _world.StepSeconds(0.5);
+        Assert.False(_ann.Sees<SpeedUpView>());
+
+        // The video is a short interlude, and the potatoes would take 40 s.
+        _ann.WaitUntil("the potatoes are done", () => _ann.Reads("Buttons.Take"), withinSeconds: 8);
+        Assert.True(_ann.Sees<StationUpgradableView>());
+        Assert.Equal("Ready", SlotStates().First());
+    }
+
+    [Fact]
+    public void The_popup_prices_the_minutes_left_closes_at_the_limit_and_once_gone_hears_no_more()
+    {
+        PlaceCampfire();
+        OpenCampfire();
+        var signals = _ann.Get<SignalBus>();
+        void Tick(int seconds) =>
+            _ann.Host.Run(() => signals.Fire(new SignalProductionSlotTimer(Index: 1, seconds)));
+        void Open() =>
+            _ann.Host.Run(() =>
+                signals.Fire(
+                    new SignalOpenSpeedUpWindow(
+                        new() { Index = 1, Description = "Popups.SpeedUp.Description" }
+                    )
+                )
+            );
+        string Price() =>
+            _ann
+                .Host.Run(() => _ann.Get<SpeedUpView>().Object.GetAllInChildren<Label>(includeInactive: true))
+                .Single(label => label.Object.Name == "Price")
+                .Text;
+
+        Open();
+        _ann.WaitToSee<SpeedUpView>();
+        var minute = _ann.Get<Game.App.Session.ServerConstantsService>().GetMinuteSpeedUpCost();
+        Tick(119);
+        Assert.Equal($"{2 * minute}", Price());
+        Tick(59);
+        Assert.Equal($"{minute}", Price());
+        Tick(Shared.Content.GameContent.Shipped.Get<Shared.Survival.SurvivalSettings>().SpeedUpTimeLimit);
+        _world.StepSeconds(0.2);
+        Assert.False(_ann.Sees<SpeedUpView>());
+        Assert.True(_ann.Sees<StationUpgradableView>());
+
+        // As after a purchase: the popup is taken off the stack rather than closed by itself.
+        Open();
+        _ann.WaitToSee<SpeedUpView>();
+        _ann.Host.Run(() => signals.BackWindow());
+        _world.StepSeconds(0.2);
+        Tick(0);
+        _world.StepSeconds(0.2);
+        Assert.True(_ann.Sees<StationUpgradableView>());
+    }
+
+    [Fact]
+    public void Closing_the_window_frees_the_station_for_the_others()
+    {
+        PlaceCampfire();
+        OpenCampfire();
+
+        _ann.User.Click(_ann.Get<StationMainView>().Object.GetInChildren<UISimpleButton>()!);
+        _world.StepSeconds(0.5);
+
+        Assert.False(_ann.Sees<StationUpgradableView>());
+        Assert.False(Panels.Of(_ann.OnServer) is { IsOpen: true });
+    }
+
+    string CarriedOnServer() =>
+        string.Join(' ', _ann.OnServer.Inventory.ToWire("0").List.Where(cell => cell.ItemName != ""));
+
+    IEnumerable<string> SlotStates() =>
+        _ann.Host.Run(() =>
+            _ann.Get<StationUpgradableController>().Data?.CellConditions.Select(state => $"{state}") ?? []
+        );
+}

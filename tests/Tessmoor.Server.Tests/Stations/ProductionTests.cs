@@ -1,0 +1,245 @@
+using Tessmoor.Server.Stations;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Stations;
+
+namespace Tessmoor.Server.Tests.Stations;
+
+public sealed class ProductionTests : IDisposable
+{
+    const string Fire = "Campfire.fire";
+
+    readonly ServerRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_cook_is_answered_before_the_inventory_and_the_slots_are_pushed()
+    {
+        var bob = _rig.Aboard("Bob", Cell(8, "RawFish", 2), Cell(9, "Plank", 1));
+        PlaceCampfire();
+        Assert.Equal(["Free", "Close", "Close", "Close"], bob.Slots(Fire).List.Select(slot => slot.State));
+
+        bob.Send(SendStationUpgCraft, new CraftSendData { Uid = Fire, Recipe = "CampfireCookedFish" });
+        bob.Settle();
+
+        Assert.Equal(
+            [ReturnStationUpgCraft, ReturnInvRefresh, ReturnStationUpgRefresh],
+            bob.Inbox.Select(received => received.Command).Where(command => command is not ReturnRoomGetCode)
+        );
+        var reply = bob.Heard<NetworkStationUpgCraftEntity>(ReturnStationUpgCraft).Single();
+        Assert.Equal(("Ok", 0, Fire), (reply.Result, (int)reply.Slot, reply.Uid));
+        var slot = bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh).Single().List[0];
+        Assert.Equal(
+            ("Build", "CampfireCookedFish", (_rig.Clock.GetUtcNow() + TimeSpan.FromSeconds(30)).UtcTicks),
+            (slot.State, slot.Recipe, slot.EndTime)
+        );
+        Assert.Equal("0:Hook:1 8:RawFish:1", _rig.CarriedBy(bob));
+    }
+
+    [Theory]
+    [InlineData("Campfire.fire")]
+    [InlineData("fire")]
+    public void Work_goes_on_while_nobody_is_in_the_room_and_its_product_is_taken_once(string uid)
+    {
+        var bob = _rig.Aboard("Bob", Cell(8, "RawFish", 1), Cell(9, "Plank", 1));
+        PlaceCampfire();
+        bob.Slots(uid);
+        Assert.Equal("Ok", bob.Cook(uid, "CampfireCookedFish").Result);
+        Assert.Equal("NoAct", bob.Take(uid, 0).Result);
+
+        bob.Leave();
+        _rig.Pass(TimeSpan.FromSeconds(29));
+        Assert.Equal("Ok", bob.JoinByCode("ABOARD"));
+        bob.Board();
+        bob.Inbox.Clear();
+
+        Assert.Equal("Ready", bob.Slots(uid).List[0].State);
+        Assert.Equal(("Ok", 0), (bob.Take(uid, 0).Result, 0));
+        bob.Settle();
+        Assert.Single(bob.Heard<BackpackRefreshEntity>(ReturnInvRefresh));
+        Assert.Equal(
+            "Free",
+            bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh).Single().List[0].State
+        );
+        Assert.Equal("NoAct", bob.Take(uid, 0).Result);
+        Assert.Equal("0:Hook:1 8:CookedFish:1", _rig.CarriedBy(bob));
+    }
+
+    [Theory]
+    [InlineData(25, 59, 25)]
+    [InlineData(25, 60, 50)]
+    [InlineData(25, 125, 75)]
+    [InlineData(5, 0, 5)]
+    public void Speeding_up_costs_a_minute_and_one_more_for_every_whole_minute_left(
+        int minute,
+        long secondsLeft,
+        int price
+    ) => Assert.Equal(price, StationRules.SpeedUpPrice(minute, secondsLeft));
+
+    [Fact]
+    public void Dublons_finish_the_work_at_the_price_of_the_time_left_and_the_balance_follows()
+    {
+        var bob = _rig.Aboard("Bob", Cell(8, "OldCoins", 3), Cell(9, "Plank", 2));
+        PlaceCampfire("Furnace");
+        bob.Slots(Fire);
+        bob.Cook(Fire, "FurnaceGoldIngot");
+        _rig.Pass(TimeSpan.FromSeconds(1));
+        bob.Inbox.Clear();
+
+        Assert.Equal(("Ok", 119), bob.SpeedUpStatus(Fire, 0));
+        bob.Send(SendStationUpgSpeedUpSlotByGold, new SlotSendData(Fire, 0));
+        bob.Settle();
+
+        Assert.Equal(
+            [ReturnStationUpgSpeedUpSlotByGold, ReturnStationUpgRefresh, ReturnRoomBalance],
+            bob.Inbox.Select(received => received.Command).Where(command => command is not ReturnRoomGetCode)
+        );
+        var minute = ServerRig.Shipped.Constants["SpeedUpSlotByGoldCost"];
+        Assert.Equal(
+            ServerRig.Shipped.StartingDublons - (minute + minute),
+            bob.Heard<DooblonBalanceMessage>(ReturnRoomBalance).Single().Balance
+        );
+        Assert.Equal(
+            "Ready",
+            bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh).Single().List[0].State
+        );
+        Assert.Equal("NoAct", bob.SpeedUpStatus(Fire, 0).Result);
+    }
+
+    [Fact]
+    public void Work_too_near_its_end_or_beyond_the_purse_is_not_sped_up_and_nothing_is_charged()
+    {
+        using var poor = new ServerRig(new() { Settings = ServerRig.Shipped with { StartingDublons = 1 } });
+        var bob = poor.Aboard("Bob", Cell(8, "RawFish", 1), Cell(9, "Plank", 1));
+        Place(poor, "Campfire");
+        bob.Slots(Fire);
+        bob.Cook(Fire, "CampfireCookedFish");
+
+        Assert.Equal(
+            "NotEnoughDuoblons",
+            bob.Ask<ResultMessage>(SendStationUpgSpeedUpSlotByGold, new SlotSendData(Fire, 0)).Result
+        );
+        poor.Pass(TimeSpan.FromSeconds(30 - ServerRig.Survival.SpeedUpTimeLimit));
+        Assert.Equal(
+            "NoAct",
+            bob.Ask<ResultMessage>(SendStationUpgSpeedUpSlotByAds, new SlotSendData(Fire, 0)).Result
+        );
+        Assert.Equal(1, poor.PlayerOf(bob).Account.Dublons);
+    }
+
+    [Fact]
+    public void A_cook_is_refused_without_the_station_open_its_ingredients_or_a_free_slot()
+    {
+        var bob = _rig.Aboard("Bob", Cell(8, "RawFish", 3), Cell(9, "Plank", 3));
+        PlaceCampfire();
+
+        Assert.Equal("NoAct", bob.Cook(Fire, "CampfireCookedFish").Result);
+        bob.Slots(Fire);
+        Assert.Equal("NotValid", bob.Cook(Fire, "SawmillPlank").Result);
+        Assert.Equal("NoRes", bob.Cook(Fire, "CampfireCookedCrab").Result);
+        Assert.Equal("Ok", bob.Cook(Fire, "CampfireCookedFish").Result);
+        Assert.Equal("NoSlot", bob.Cook(Fire, "CampfireCookedFish").Result);
+        Assert.Equal("0:Hook:1 8:RawFish:2 9:Plank:2", _rig.CarriedBy(bob));
+    }
+
+    [Fact]
+    public void The_station_and_its_slots_are_the_opener_s_alone_and_every_refresh_is_answered()
+    {
+        var (bob, cat) = (_rig.Aboard("Bob", Cell(8, "RawFish", 1), Cell(9, "Plank", 1)), _rig.Aboard("Cat"));
+        PlaceCampfire();
+        Assert.Equal(4, bob.Slots(Fire).List.Count);
+
+        Assert.Empty(cat.Slots(Fire).List);
+        Assert.Empty(cat.Slots("Campfire.nothing").List);
+        Assert.Equal(Fire, cat.Slots(Fire).Uid);
+        bob.Cook(Fire, "CampfireCookedFish");
+        Assert.Equal("NoAct", cat.Cook(Fire, "CampfireCookedFish").Result);
+        cat.Settle();
+        Assert.Empty(cat.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh));
+
+        bob.Close(Fire);
+        Assert.Equal("Build", cat.Slots(Fire).List[0].State);
+    }
+
+    [Fact]
+    public void Closed_slots_open_in_turn_for_their_prices_or_for_videos()
+    {
+        var bob = _rig.Aboard("Bob");
+        PlaceCampfire();
+        bob.Slots(Fire);
+        var costs = GameContent.Shipped.Get<StationsData>()["Campfire"].SlotCosts;
+
+        Assert.Equal(
+            0,
+            bob.Ask<SlotStatusData>(SendStationUpgSlotStatus, new SlotSendData(Fire, 0)).AdsCountForOpen
+        );
+        var offer = bob.Ask<SlotStatusData>(SendStationUpgSlotStatus, new SlotSendData(Fire, 2));
+        Assert.Equal(
+            (costs[0], 0, 3),
+            (offer.OpenStationCellByGoldCost, offer.ShownCount, offer.AdsCountForOpen)
+        );
+        Assert.Equal("Ok", bob.Ask<ResultMessage>(SendStationUpgBuySlot, new SlotSendData(Fire, 2)).Result);
+        Assert.Equal(
+            costs[1],
+            bob.Ask<SlotStatusData>(
+                SendStationUpgSlotStatus,
+                new SlotSendData(Fire, 1)
+            ).OpenStationCellByGoldCost
+        );
+
+        bob.Tell(SendStationUpgSlotAdsWatched, new SlotSendData(Fire, 1));
+        Assert.Equal(1, bob.Heard<SlotStatusData>(ReturnStationUpgSlotAdsWatched).Single().ShownCount);
+        bob.Tell(SendStationUpgSlotAdsWatched, new SlotSendData(Fire, 1));
+        bob.Tell(SendStationUpgSlotAdsWatched, new SlotSendData(Fire, 1));
+
+        Assert.Single(bob.Heard<SlotStatusData>(ReturnStationUpgSlotAdsWatched));
+        Assert.Equal(
+            ["Free", "Free", "Free", "Close"],
+            bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh)
+                .Last()
+                .List.Select(slot => slot.State)
+        );
+        Assert.Equal(ServerRig.Shipped.StartingDublons - costs[0], _rig.PlayerOf(bob).Account.Dublons);
+    }
+
+    void PlaceCampfire(string kind = "Campfire") => Place(_rig, kind);
+
+    static void Place(ServerRig rig, string kind)
+    {
+        var room = rig.Server.Rooms.All.Values.Single();
+        rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = room.Uid,
+                Key = "fire",
+                Kind = kind,
+            }
+        );
+    }
+}
+
+static class StationVerbs
+{
+    extension(TestClient client)
+    {
+        public NetworkStationUpgRefreshEntity Slots(string uid) =>
+            client.Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(uid));
+
+        public NetworkStationUpgCraftEntity Cook(string uid, string recipe) =>
+            client.Ask<NetworkStationUpgCraftEntity>(
+                SendStationUpgCraft,
+                new CraftSendData { Uid = uid, Recipe = recipe }
+            );
+
+        public NetworkStationUpgSlotEntity Take(string uid, byte slot) =>
+            client.Ask<NetworkStationUpgSlotEntity>(SendStationUpgTake, new SlotSendData(uid, slot));
+
+        public (string Result, int Time) SpeedUpStatus(string uid, byte slot) =>
+            client.Ask<SpeedUpMessage>(SendStationUpgSpeedUpSlotStatus, new SlotSendData(uid, slot))
+                is var reply
+                ? (reply.Result, reply.Time)
+                : default;
+    }
+}
