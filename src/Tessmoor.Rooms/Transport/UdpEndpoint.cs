@@ -17,9 +17,29 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
     static readonly byte[] ProbeQuestion = "rooms/1?"u8.ToArray();
     static readonly byte[] ProbeAnswer = "rooms/1!"u8.ToArray();
 
+    const int PingInterval = 3_000;
+
+    /// <summary>
+    /// The longest that a resend may wait. LiteNetLib waits a fixed 25 ms and twice the mean round trip, and it
+    /// counts each ping that an outage leaves unanswered as a round trip of the time since it was sent. After an
+    /// outage of 12 s it would wait five seconds and more, for many seconds, to resend what the line lost while what
+    /// queued up drains. Only a line that takes over 225 ms for a round trip waits less than it would by itself.
+    /// </summary>
+    const float ResendCap = 500;
+
+    /// <summary>A silence this long may be an outage: the other side sends a heartbeat at least twice a second.</summary>
+    const float SilenceBeforeOutage = 1_000;
+
+    /// <summary>LiteNetLib's own.</summary>
+    const float DefaultResendMultiplier = 2.1f;
+
+    static readonly TimeSpan ResendCheckInterval = TimeSpan.FromMilliseconds(100);
+
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly LiteNetManager _manager;
+    readonly List<LiteNetPeer> _peers = [];
     long _flushedAt = TimeProvider.System.GetTimestamp();
+    long _resendsCheckedAt;
 
     // Anybody can send us rubbish, and LiteNetLib would write a console line for each packet of it.
     static UdpEndpoint() => NetDebug.Logger = new Silence();
@@ -35,11 +55,11 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
             MtuOverride = ITransport.MaxMessageSize + 100,
             MaxFragmentsCount = 1,
             MaxPacketPerManualReceive = 2048,
-            // Each ping that an outage leaves unanswered counts as a round trip of one interval, and resends wait
-            // for twice the mean round trip. On a line that loses a tenth, what queued up in an outage of 12 s took
-            // 12 s and more to arrive once the line was back with pings 3 s apart, 5 s at 1 s, and 2 to 3 s at
-            // this interval, for about a tenth more of the server's time.
-            PingInterval = 500,
+            // Pings only measure the round trip, which sets how long a resend waits; the links' own heartbeats tell
+            // whether the other side is there. Every ping costs the server two datagrams a client each way, so at
+            // half a second they were a fifth of all its traffic. What an outage does to the resends is mended
+            // by ResendCap instead.
+            PingInterval = PingInterval,
             DisconnectTimeout = 60_000,
         };
     }
@@ -92,8 +112,35 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
         var now = TimeProvider.System.GetTimestamp();
         var elapsed = TimeProvider.System.GetElapsedTime(_flushedAt, now);
         _flushedAt = now;
-        if (_manager.IsRunning)
-            _manager.ManualUpdate((float)elapsed.TotalMilliseconds);
+        if (!_manager.IsRunning)
+            return;
+        if (TimeProvider.System.GetElapsedTime(_resendsCheckedAt, now) >= ResendCheckInterval)
+        {
+            _resendsCheckedAt = now;
+            _peers.Clear();
+            _manager.GetPeers(_peers, ConnectionState.Connected);
+            _peers.ForEach(CapResends);
+        }
+        _manager.ManualUpdate((float)elapsed.TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts. During a silence the next
+    /// count may be as long as the ping interval, so the multiplier is set for that before it comes.
+    /// </summary>
+    static void CapResends(LiteNetPeer peer) =>
+        peer.ResendRttMultiplier = ResendMultiplier(
+            peer.RoundTripTime,
+            peer.TimeSinceLastPacket,
+            peer.ResendFixedDelay
+        );
+
+    /// <param name="roundTrip">LiteNetLib's mean, in milliseconds.</param>
+    /// <param name="silence">Since anything last arrived, in milliseconds.</param>
+    internal static float ResendMultiplier(float roundTrip, float silence, float fixedDelay)
+    {
+        var expected = Math.Max(roundTrip, silence > SilenceBeforeOutage ? PingInterval : 1);
+        return Math.Min(DefaultResendMultiplier, (ResendCap - fixedDelay) / expected);
     }
 
     public void Dispose() => _manager.Stop();

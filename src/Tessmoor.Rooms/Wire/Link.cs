@@ -58,10 +58,11 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
     {
         if (!IsOpen)
             return;
-        _sender.SettleQuietStreams();
+        // Only what is sent reliably adds to the backlog, so it is weighed after that alone.
+        if (_sender.SettleQuietStreams())
+            CheckBacklog();
         if (_sender.Idle >= HeartbeatInterval)
             _sender.SendHeartbeat();
-        CheckBacklog();
     }
 
     /// <param name="isFault">The other end misbehaved or vanished, as opposed to an orderly end.</param>

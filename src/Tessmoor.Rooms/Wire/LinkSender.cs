@@ -49,12 +49,14 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
 
     public void SendHeartbeat() => Transmit(Begin(Envelope.Heartbeat), [], reliable: false);
 
-    public void SettleQuietStreams()
+    /// <returns>Whether any was.</returns>
+    public bool SettleQuietStreams()
     {
         var quiet = 0;
         while (quiet < _unsettled.Count && clock.GetElapsedTime(_unsettled[quiet].SentAt) >= QuietTime)
             quiet++;
         Settle(quiet);
+        return quiet > 0;
     }
 
     void Settle(int count)

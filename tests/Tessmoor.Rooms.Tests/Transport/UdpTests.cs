@@ -66,6 +66,30 @@ public sealed class UdpTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a resend waits, in milliseconds, for the round trip that LiteNetLib reckons at its next count: a silence
+    /// may make that count as long as the ping interval, and an outage leaves it inflated for many seconds after.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0, 2, 29.2)] // a quiet line keeps LiteNetLib's own wait
+    [InlineData(200, 100, 200, 445)]
+    [InlineData(400, 100, 400, 500)] // a slow line is resent to sooner than LiteNetLib would
+    [InlineData(2, 1_500, 3_000, 500)] // silent: the count to come may be a whole ping interval
+    [InlineData(2, 1_500, 2, 25.3)]
+    [InlineData(2_376, 300, 1_188, 262.5)] // back after an outage, and the reckoning still shrinking
+    public void A_resend_waits_no_longer_than_half_a_second(
+        float roundTrip,
+        float silence,
+        float nextRoundTrip,
+        double wait
+    )
+    {
+        const float fixedDelay = 25;
+        var multiplier = UdpEndpoint.ResendMultiplier(roundTrip, silence, fixedDelay);
+
+        Assert.Equal(wait, fixedDelay + multiplier * nextRoundTrip, tolerance: 0.1);
+    }
+
     [Fact]
     public void A_20_second_outage_ends_the_connection_on_both_sides()
     {
