@@ -54,8 +54,14 @@ static partial class Samples
             Result = actor.AnyOf(["true", "false"]),
         };
 
+    /// <summary>Never the harbour's sawmill, which the station commands need to stand.</summary>
     static UidEntity AnyConstruction(Actor actor) =>
-        new(actor.AnyOf([.. actor.Client.Scene?.Vovu.Keys.DefaultIfEmpty("none") ?? ["none"]]));
+        new(
+            actor.AnyOf([
+                .. actor.Client.Scene?.Vovu.Keys.Where(key => key != StationKey).DefaultIfEmpty("none")
+                    ?? ["none"],
+            ])
+        );
 
     static UidEntity Selected(Actor actor)
     {
