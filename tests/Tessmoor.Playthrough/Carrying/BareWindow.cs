@@ -62,9 +62,13 @@ sealed class BareWindow : IDisposable
         cell switch
         {
             < PlayerBackpackSettings.BELT_LENGTH => (Registered(_backpacks.GetBeltStorage()), cell),
-            < PlayerBackpackSettings.RucksackOffset => (
+            < PlayerBackpackSettings.ExtendOffset => (
                 Registered(_backpacks.GetBackpack()),
                 cell - PlayerBackpackSettings.BackpackOffset
+            ),
+            < PlayerBackpackSettings.RucksackOffset => (
+                Registered(_backpacks.Extend!),
+                cell - PlayerBackpackSettings.ExtendOffset
             ),
             _ => (Registered(_backpacks.SelectedBackpack!), cell - PlayerBackpackSettings.RucksackOffset),
         };

@@ -25,6 +25,7 @@ sealed class RandomRun : IDisposable
     readonly TemporaryFolder[] _profiles = [new(), new()];
     readonly List<string> _steps = [];
     Dictionary<string, PickableRandom> _afloat = [];
+    string _before = "";
 
     public RandomRun(int seed)
     {
@@ -81,6 +82,7 @@ sealed class RandomRun : IDisposable
         var player = Players[_dice.Next(Players.Length)];
         KeepFed(player);
         var (before, leeway, verb) = (Ledger.Live(World.Server, Room), (Leeway?)null, (Verb?)null);
+        _before = Holdings();
         _afloat = Sea.Afloat.ToDictionary(known => known.Key, known => known.Value.Table);
         while (leeway is null)
         {
@@ -118,6 +120,16 @@ sealed class RandomRun : IDisposable
         }
     }
 
+    /// <summary>What each player holds on the server and on the client, for a failure.</summary>
+    string Holdings() =>
+        string.Join(
+            '\n',
+            Players.Select(player =>
+                $"{player.Name} on the server: {Filled(player.OnServer.Inventory.ToWire(Inventory.Uid).List)}\n"
+                + $"{player.Name} on the client: {Carries(player)}"
+            )
+        );
+
     void KeepFed(Player player)
     {
         if (player.OnServer.Life is { } life && Math.Min(life.Hunger, life.Thirst) < Peckish)
@@ -133,7 +145,8 @@ sealed class RandomRun : IDisposable
         catch (Exception failure)
         {
             throw new InvalidOperationException(
-                $"Seed {Seed} failed at {what}. The last steps:\n{string.Join('\n', _steps.TakeLast(12))}\n{failure.Message}",
+                $"Seed {Seed} failed at {what}. The last steps:\n{string.Join('\n', _steps.TakeLast(12))}\n"
+                    + $"Before it:\n{_before}\n{failure.Message}",
                 failure
             );
         }

@@ -39,6 +39,7 @@ static class RandomVerbs
         new("eats or drinks", 3, Eat),
         new("crafts", 3, Craft),
         new("empties a body's bag", 2, LootBody),
+        new("is given an extra cell", 1, GainExtraCell),
         new("dies and comes back", 1, DieAndReturn),
         new("leaves and comes back", 1, LeaveAndReturn),
         new("loses the connection for a while", 2, LoseConnection),
@@ -154,6 +155,18 @@ static class RandomVerbs
         player.World.StepSeconds(0.5);
         using (var window = new BareWindow(player, WindowNames.DropContainer))
             window.Fire(new SignalAddItemGroup(new()));
+        return Leeway.None;
+    }
+
+    /// <summary>As the server grants one after the last video; the client has no way to ask for it yet.</summary>
+    static Leeway? GainExtraCell(RandomRun run, Player player)
+    {
+        var inventory = player.OnServer.Inventory;
+        if (inventory.ExtraCells >= Inventory.MaxExtraCells)
+            return null;
+        inventory.ExtraCells++;
+        run.World.Server.Store.Save(inventory);
+        player.OnServer.PushInventory();
         return Leeway.None;
     }
 
