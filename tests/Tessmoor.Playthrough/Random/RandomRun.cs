@@ -37,7 +37,16 @@ sealed class RandomRun : IDisposable
         Players[1].EnterCode(Code);
         Players[1].GoAboard();
         Room = Players[0].OnServer.Room.Info.Uid;
+        foreach (var player in Players)
+        {
+            foreach (var outfit in Outfit)
+                player.IsGiven(outfit);
+            World.Server.Store.Save(player.OnServer.Inventory);
+        }
     }
+
+    /// <summary>Given to each player, and saved, at the start, since the sea yields clothes and rucksacks only now and then.</summary>
+    static readonly string[] Outfit = ["StartBackpack", "BigBackpack", "StrawHat", "SailPants"];
 
     public int Seed { get; }
     public World World { get; }

@@ -2,12 +2,14 @@ using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
@@ -143,6 +145,7 @@ static class RandomVerbs
         return Leeway.Craft(recipe);
     }
 
+    /// <summary>Takes all, or one thing, or eats one thing of it.</summary>
     static Leeway? LootBody(RandomRun run, Player player)
     {
         if (
@@ -153,9 +156,29 @@ static class RandomVerbs
         var body = run.Pick(seen).Object.InstanceId;
         player.Host.Run(() => player.Get<IMultiContainerManager>().Open(body));
         player.World.StepSeconds(0.5);
-        using (var window = new BareWindow(player, WindowNames.DropContainer))
+        var shown = (DropContainerMultiManager)player.Get<IDropContainerManager>();
+        var cells =
+            run.World.Server.Store.Table<Body>(run.Room).GetValueOrDefault(shown.CurrentUid)?.Cells ?? [];
+        int[] filled = [.. Enumerable.Range(0, cells.Length).Where(cell => !cells[cell].IsEmpty)];
+
+        using var window = new BareWindow(player, WindowNames.DropContainer);
+        if (filled is [] || run.Chance(0.4))
+        {
             window.Fire(new SignalAddItemGroup(new()));
-        return Leeway.None;
+            return Leeway.None;
+        }
+        var from = run.Pick(filled);
+        var (panel, meal) = ((shown.Current.ItemsToDrop, from), Leeway.Meal(cells[from].Item));
+        if (
+            cells[from].Definition.Kind is not (ThingClass.Food or ThingClass.Water or ThingClass.Consumable)
+            || run.Chance(0.5)
+        )
+        {
+            window.Drag(panel, run.Pick([.. Belt, .. Storages(player)]));
+            return Leeway.None;
+        }
+        window.Eat(panel);
+        return meal;
     }
 
     /// <summary>As the server grants one after the last video; the client has no way to ask for it yet.</summary>
