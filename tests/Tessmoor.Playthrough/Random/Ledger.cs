@@ -44,7 +44,10 @@ sealed record Ledger(IReadOnlyDictionary<string, int> Items)
             ? "nothing"
             : string.Join(' ', items.OrderBy(row => row.Key).Select(row => $"{row.Key}:{row.Value}"));
 
-    /// <summary>Reads the tables of the kinds that exist today, so they are loaded; any other kind of container counts once loaded.</summary>
+    /// <summary>
+    /// Every container record of the room that is loaded. The tables named here are read first, so that they are; a new
+    /// kind of container, such as a chest's, belongs among them, or it counts only once a rule has read its table.
+    /// </summary>
     static List<Container> Containers(GameServer server, string room)
     {
         server.Store.Table<Inventory>(room);

@@ -31,7 +31,8 @@ static class RandomVerbs
 {
     const string Hook = "Hook";
 
-    // Building, stations and chests join here, each with the leeway of what its server rule makes or uses up.
+    // Building, stations, chests and picking up by hand join here, each with the leeway of what its server rule makes or
+    // uses up: a construction, for one, takes its ingredients when it is built.
     public static IReadOnlyList<Verb> All { get; } =
     [
         new("hooks a drifting resource", 6, HookSomething),
