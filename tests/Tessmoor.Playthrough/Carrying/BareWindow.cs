@@ -22,9 +22,12 @@ sealed class BareWindow : IDisposable
         Fire(new SignalWindowSignal(kind, OpenCloseEnum.Open));
     }
 
-    public void Drag(int from, int to)
+    public void Drag(int from, int to) => Drag(Locate(from), to);
+
+    /// <param name="from">A cell of any storage, such as the open panel's.</param>
+    public void Drag((IStorage, int) from, int to)
     {
-        Select(Locate(from));
+        Select(from);
         var (storage, index) = Locate(to);
         _player.Host.Run(() => _selection.OnDrag(index, storage));
         var worn = _backpacks.GetBeltStorage().Cells[PlayerBackpacksManager.RucksackCell];
@@ -62,9 +65,13 @@ sealed class BareWindow : IDisposable
         cell switch
         {
             < PlayerBackpackSettings.BELT_LENGTH => (Registered(_backpacks.GetBeltStorage()), cell),
-            < PlayerBackpackSettings.RucksackOffset => (
+            < PlayerBackpackSettings.ExtendOffset => (
                 Registered(_backpacks.GetBackpack()),
                 cell - PlayerBackpackSettings.BackpackOffset
+            ),
+            < PlayerBackpackSettings.RucksackOffset => (
+                Registered(_backpacks.Extend!),
+                cell - PlayerBackpackSettings.ExtendOffset
             ),
             _ => (Registered(_backpacks.SelectedBackpack!), cell - PlayerBackpackSettings.RucksackOffset),
         };

@@ -1,0 +1,185 @@
+using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Network;
+using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Bodies;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Drift;
+using Tessmoor.Server.Vitals;
+using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Spawning;
+
+namespace Tessmoor.Playthrough.Random;
+
+/// <summary>
+/// Two players aboard one vovu, each step one of them doing one thing chosen by a seeded die, through real input and
+/// the real wire. After every step the room holds what it held before, but for what the step's rule may make or use up,
+/// and the database holds the same; at the end each client shows what the server holds.
+/// </summary>
+sealed class RandomRun : IDisposable
+{
+    /// <summary>Below this the server is asked to feed a player, who would otherwise starve in a long run.</summary>
+    const int Peckish = 40;
+
+    readonly System.Random _dice;
+    readonly TemporaryFolder[] _profiles = [new(), new()];
+    readonly List<string> _steps = [];
+    Dictionary<string, PickableRandom> _afloat = [];
+    string _before = "";
+
+    public RandomRun(int seed)
+    {
+        Seed = seed;
+        _dice = new(seed);
+        World = new(new() { Debug = true, Random = new(seed) });
+        Players = [World.AtRoomList("Ann", Setup(0)), World.AtRoomList("Bob", Setup(1))];
+        Code = Players[0].CreateRoom();
+        Players[1].EnterCode(Code);
+        Players[1].GoAboard();
+        Room = Players[0].OnServer.Room.Info.Uid;
+        foreach (var player in Players)
+        {
+            foreach (var outfit in Outfit)
+                player.IsGiven(outfit);
+            World.Server.Store.Save(player.OnServer.Inventory);
+        }
+    }
+
+    /// <summary>Given to each player, and saved, at the start, since the sea yields clothes and rucksacks only now and then.</summary>
+    static readonly string[] Outfit = ["StartBackpack", "BigBackpack", "StrawHat", "SailPants"];
+
+    public int Seed { get; }
+    public World World { get; }
+    public Player[] Players { get; }
+    public string Code { get; }
+    public string Room { get; }
+
+    public int Bodies => World.Server.Store.Table<Body>(Room).Count;
+
+    public T Pick<T>(IReadOnlyList<T> among) => among[_dice.Next(among.Count)];
+
+    public bool Chance(double of) => _dice.NextDouble() < of;
+
+    public double Fraction() => _dice.NextDouble();
+
+    /// <summary>The tables of what has left the sea since the step began, by catch or by sinking.</summary>
+    public IReadOnlyList<PickableRandom> GoneFromSea()
+    {
+        var sea = Sea;
+        return [.. _afloat.Where(known => !sea.Afloat.ContainsKey(known.Key)).Select(known => known.Value)];
+    }
+
+    /// <summary>Closes the player's game and starts it again on the same profile, which rejoins the room.</summary>
+    public void Restart(Player player)
+    {
+        var who = Array.IndexOf(Players, player);
+        player.Quit();
+        Players[who] = World.AtRoomList(player.Name, Setup(who));
+        Players[who].EnterCode(Code);
+        Players[who].GoAboard();
+    }
+
+    public void Play(int steps)
+    {
+        for (var step = 1; step <= steps; step++)
+            Replayable($"step {step}", () => Step(step));
+        Replayable("the end", Agree);
+    }
+
+    void Step(int step)
+    {
+        var player = Players[_dice.Next(Players.Length)];
+        KeepFed(player);
+        var (before, leeway, verb) = (Ledger.Live(World.Server, Room), (Leeway?)null, (Verb?)null);
+        _before = Holdings();
+        _afloat = Sea.Afloat.ToDictionary(known => known.Key, known => known.Value.Table);
+        while (leeway is null)
+        {
+            verb = PickVerb();
+            _steps.Add($"{step}: {player.Name} {verb.Name}");
+            leeway = verb.Act(this, player);
+            if (leeway is null)
+                _steps[^1] += " (nothing to do it with)";
+        }
+        World.StepSeconds(0.5);
+
+        var (live, saved) = (Ledger.Live(World.Server, Room), Ledger.Saved(World.Server, Room));
+        Assert.True(live == saved, $"The server holds {live}, but has saved {saved}.");
+        var change = live.Since(before);
+        Assert.True(
+            leeway.Explains(change),
+            $"After {player.Name} {verb?.Name}, the room holds {Ledger.Show(change)} more, which is not {leeway.What}."
+        );
+    }
+
+    Verb PickVerb()
+    {
+        var roll = _dice.Next(RandomVerbs.All.Sum(verb => verb.Weight));
+        return RandomVerbs.All.First(verb => (roll -= verb.Weight) < 0);
+    }
+
+    /// <summary>Once the wire is quiet, each client holds what the server holds, and sees the bodies that it keeps.</summary>
+    void Agree()
+    {
+        World.StepSeconds(3);
+        foreach (var player in Players)
+        {
+            Assert.Equal(Filled(player.OnServer.Inventory.ToWire(Inventory.Uid).List), Carries(player));
+            Assert.Equal(Bodies, player.Host.Run(() => Scene.FindAll<GravityComponent>().Count()));
+        }
+    }
+
+    /// <summary>What each player holds on the server and on the client, for a failure.</summary>
+    string Holdings() =>
+        string.Join(
+            '\n',
+            Players.Select(player =>
+                $"{player.Name} on the server: {Filled(player.OnServer.Inventory.ToWire(Inventory.Uid).List)}\n"
+                + $"{player.Name} on the client: {Carries(player)}"
+            )
+        );
+
+    void KeepFed(Player player)
+    {
+        if (player.OnServer.Life is { } life && Math.Min(life.Hunger, life.Thirst) < Peckish)
+            player.Feels(health: Math.Max(Life.Shown(life.Health), 1));
+    }
+
+    void Replayable(string what, Action act)
+    {
+        try
+        {
+            act();
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(
+                $"Seed {Seed} failed at {what}. The last steps:\n{string.Join('\n', _steps.TakeLast(12))}\n"
+                    + $"Before it:\n{_before}\n{failure.Message}",
+                failure
+            );
+        }
+    }
+
+    Sea Sea => Players[0].OnServer.Room.State<Sea>();
+
+    PlayerSetup Setup(int who) => new() { Profile = _profiles[who].Path };
+
+    static string Carries(Player player) =>
+        Filled(player.Host.Run(player.Get<PlayerBackpackManipulator>().Get));
+
+    static string Filled(List<NetworkCell> cells) => string.Join(' ', cells.Where(cell => cell.Quantity > 0));
+
+    public void Dispose()
+    {
+        try
+        {
+            World.Dispose();
+        }
+        finally
+        {
+            foreach (var profile in _profiles)
+                profile.Dispose();
+        }
+    }
+}

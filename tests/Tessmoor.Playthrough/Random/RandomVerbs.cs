@@ -1,0 +1,239 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Items.Adding;
+using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Drops;
+using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Ui.Crafting;
+using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Hooking;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Bodies;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Players;
+using BareWindow = Tessmoor.Playthrough.Carrying.BareWindow;
+
+namespace Tessmoor.Playthrough.Random;
+
+/// <summary>One thing a player may do, if there is anything to do it with.</summary>
+/// <param name="Weight">How often it is chosen, against the others.</param>
+/// <param name="Act">Returns what the step may change in the room, or null, having done nothing, when it is not offered.</param>
+sealed record Verb(string Name, int Weight, Func<RandomRun, Player, Leeway?> Act);
+
+/// <summary>
+/// What the players do at random, each a small function over a player's real client. Cells go by the indices of the
+/// wire; the server's side only tells which of them hold what, as a player sees that on the screen.
+/// </summary>
+static class RandomVerbs
+{
+    const string Hook = "Hook";
+
+    // Building, stations, chests and picking up by hand join here, each with the leeway of what its server rule makes or
+    // uses up: a construction, for one, takes its ingredients when it is built.
+    public static IReadOnlyList<Verb> All { get; } =
+    [
+        new("hooks a drifting resource", 6, HookSomething),
+        new("moves a thing between cells", 8, Rearrange),
+        new("puts clothes or a rucksack on", 3, PutOn),
+        new("takes clothes or a rucksack off", 2, TakeOff),
+        new("eats or drinks", 3, Eat),
+        new("crafts", 3, Craft),
+        new("empties a body's bag", 2, LootBody),
+        new("is given an extra cell", 1, GainExtraCell),
+        new("dies and comes back", 1, DieAndReturn),
+        new("leaves and comes back", 1, LeaveAndReturn),
+        new("loses the connection for a while", 2, LoseConnection),
+    ];
+
+    static readonly int[] Belt = [1, 3];
+    static readonly int[] Clothes = [Inventory.RucksackSlot, .. Enumerable.Range(Inventory.FirstWorn, 4)];
+
+    static Leeway? HookSomething(RandomRun run, Player player)
+    {
+        // The hook must be in the hand; rearranging leaves belt cell 0 alone.
+        if (player.OnServer.Inventory.Cells[0].Item != Hook)
+            return null;
+        player.User.Hook();
+        return Leeway.Catch(run.GoneFromSea, Hook);
+    }
+
+    static Leeway? Rearrange(RandomRun run, Player player)
+    {
+        int[] places = [.. Belt, .. Storages(player)];
+        if (Filled(player, places) is not [_, ..] filled)
+            return null;
+        var from = run.Pick(filled);
+        var to = run.Pick([.. places.Where(cell => cell != from)]);
+        using var window = new BareWindow(player);
+        window.Drag(from, to);
+        return Leeway.None;
+    }
+
+    static Leeway? PutOn(RandomRun run, Player player)
+    {
+        var wearable = Filled(player, Storages(player))
+            .Where(cell => player.OnServer.Inventory.Cells[cell].Definition.IsWorn)
+            .ToArray();
+        if (wearable is [])
+            return null;
+        using var window = new BareWindow(player);
+        window.PutOn(run.Pick(wearable));
+        return Leeway.None;
+    }
+
+    /// <summary>Into a cell of the backpack, which a rucksack taken off cannot take into itself.</summary>
+    static Leeway? TakeOff(RandomRun run, Player player)
+    {
+        var room = player.OnServer.Inventory.Usable.Where(cell =>
+            cell is >= Inventory.FirstOfBackpack and < Inventory.FirstOfRucksack
+        );
+        if (Filled(player, Clothes) is not [_, ..] worn || Empty(player, room) is not [_, ..] free)
+            return null;
+        using var window = new BareWindow(player);
+        window.Drag(run.Pick(worn), run.Pick(free));
+        return Leeway.None;
+    }
+
+    static Leeway? Eat(RandomRun run, Player player)
+    {
+        var inventory = player.OnServer.Inventory;
+        var food = Filled(player, [.. Belt, .. Storages(player)])
+            .Where(cell =>
+                inventory.Cells[cell].Definition.Kind
+                    is ThingClass.Food
+                        or ThingClass.Water
+                        or ThingClass.Consumable
+            )
+            .ToArray();
+        if (food is [])
+            return null;
+        var cell = run.Pick(food);
+        var meal = Leeway.Meal(inventory.Cells[cell].Item);
+        using var window = new BareWindow(player);
+        window.Eat(cell);
+        return meal;
+    }
+
+    /// <summary>Mostly what the player can pay for, sometimes what they cannot. Constructions are for building.</summary>
+    static Leeway? Craft(RandomRun run, Player player)
+    {
+        var inventory = player.OnServer.Inventory;
+        RecipeVo[] offered =
+        [
+            .. GameContent
+                .Shipped.Get<RecipeTable>()
+                .Where(recipe => recipe is { IsVisible: true, Kind: RecipeClass.Items }),
+        ];
+        RecipeVo[] affordable = [.. offered.Where(recipe => inventory.Has(recipe.Ingredients))];
+        var recipe = run.Pick(affordable is [] || run.Chance(0.2) ? offered : affordable);
+
+        player.Host.Run(() =>
+            player
+                .Get<Engine.Signals.SignalBus>()
+                .Fire(new SignalOpenCraftingWindow(new CraftOpenValue(recipe.Uid, recipe.Type)))
+        );
+        player.WaitUntil(
+            $"{recipe.Uid} is shown",
+            () => player.Get<CraftInfoController>().Recipe?.Uid == recipe.Uid
+        );
+        player.Press("Crafting.Craft");
+        player.World.StepSeconds(1);
+        player.User.Press(Key.Escape);
+        player.WaitUntil("the crafting window has closed", () => !player.Sees<CraftRecipesView>());
+        return Leeway.Craft(recipe);
+    }
+
+    /// <summary>Takes all, or one thing, or eats one thing of it.</summary>
+    static Leeway? LootBody(RandomRun run, Player player)
+    {
+        if (
+            run.Bodies == 0
+            || player.Host.Run(() => Scene.FindAll<GravityComponent>().ToArray()) is not [_, ..] seen
+        )
+            return null;
+        var body = run.Pick(seen).Object.InstanceId;
+        player.Host.Run(() => player.Get<IMultiContainerManager>().Open(body));
+        player.World.StepSeconds(0.5);
+        var shown = (DropContainerMultiManager)player.Get<IDropContainerManager>();
+        var cells =
+            run.World.Server.Store.Table<Body>(run.Room).GetValueOrDefault(shown.CurrentUid)?.Cells ?? [];
+        int[] filled = [.. Enumerable.Range(0, cells.Length).Where(cell => !cells[cell].IsEmpty)];
+
+        using var window = new BareWindow(player, WindowNames.DropContainer);
+        if (filled is [] || run.Chance(0.4))
+        {
+            window.Fire(new SignalAddItemGroup(new()));
+            return Leeway.None;
+        }
+        var from = run.Pick(filled);
+        var (panel, meal) = ((shown.Current.ItemsToDrop, from), Leeway.Meal(cells[from].Item));
+        if (
+            cells[from].Definition.Kind is not (ThingClass.Food or ThingClass.Water or ThingClass.Consumable)
+            || run.Chance(0.5)
+        )
+        {
+            window.Drag(panel, run.Pick([.. Belt, .. Storages(player)]));
+            return Leeway.None;
+        }
+        window.Eat(panel);
+        return meal;
+    }
+
+    /// <summary>As the server grants one after the last video; the client has no way to ask for it yet.</summary>
+    static Leeway? GainExtraCell(RandomRun run, Player player)
+    {
+        var inventory = player.OnServer.Inventory;
+        if (inventory.ExtraCells >= Inventory.MaxExtraCells)
+            return null;
+        inventory.ExtraCells++;
+        run.World.Server.Store.Save(inventory);
+        player.OnServer.PushInventory();
+        return Leeway.None;
+    }
+
+    /// <summary>Dies as the debug command asks, and closes the game before it shows; then starts it again and rejoins.</summary>
+    static Leeway? DieAndReturn(RandomRun run, Player player)
+    {
+        player.Host.Run(() =>
+            player
+                .Get<IGameServerClient>()
+                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+        );
+        run.World.Server.Pump();
+        run.Restart(player);
+        return Leeway.Death(Hook);
+    }
+
+    static Leeway? LeaveAndReturn(RandomRun run, Player player)
+    {
+        player.LeaveRoom();
+        player.EnterCode(run.Code);
+        player.GoAboard();
+        return Leeway.None;
+    }
+
+    /// <summary>Sometimes rearranges meanwhile, so that what the client tells the server waits for the line.</summary>
+    static Leeway? LoseConnection(RandomRun run, Player player)
+    {
+        player.Machine.SetOffline(true);
+        if (run.Chance(0.5))
+            Rearrange(run, player);
+        run.World.StepSeconds(2 + 6 * run.Fraction());
+        player.Machine.SetOffline(false);
+        run.World.StepSeconds(2);
+        return Leeway.None;
+    }
+
+    /// <summary>The backpack, its extra cells and the rucksack's, as far as the player has them.</summary>
+    static int[] Storages(Player player) =>
+        [.. player.OnServer.Inventory.Usable.Where(cell => cell >= Inventory.FirstOfBackpack)];
+
+    static int[] Filled(Player player, IEnumerable<int> cells) =>
+        [.. cells.Where(cell => !player.OnServer.Inventory.Cells[cell].IsEmpty)];
+
+    static int[] Empty(Player player, IEnumerable<int> cells) =>
+        [.. cells.Where(cell => player.OnServer.Inventory.Cells[cell].IsEmpty)];
+}
