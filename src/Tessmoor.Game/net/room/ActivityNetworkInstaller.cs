@@ -11,6 +11,7 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     {
         Container.Single<WeaponActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
+        Container.Single<AxeActivity>().AsInterfacesAndOwnType();
         Container.Instance(new PickupActivity.Settings());
         Container.Instance(new AbstractContainerActivity.Settings());
         Container.Single<PickupActivity>().AsInterfacesAndOwnType();
