@@ -17,5 +17,10 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
         Container.Single<PickupActivity>().AsInterfacesAndOwnType();
         Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
         Container.Single<BuildActivity>().AsInterfacesAndOwnType();
+        Container.Single<HelperRaycastForPickRes>().AsInterfacesAndOwnType();
+        Container.Single<PickWithPickaxeActivity>().AsInterfacesAndOwnType();
+        Container.Single<PickWithAxeForGrowerStationActivity>().AsInterfacesAndOwnType();
+        Container.Single<PickWithAxeActivity>().AsInterfacesAndOwnType();
+        Container.Single<PickWithEmptyHandsActivity>().AsInterfacesAndOwnType();
     }
 }
