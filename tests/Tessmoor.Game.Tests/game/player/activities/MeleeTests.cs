@@ -36,6 +36,7 @@ public sealed class MeleeTests : HeadlessTest
     readonly Spy<IToolNotifier> _notifier = new();
     readonly Spy<IDamageSender> _damage = new();
     readonly Spy<ISelectedWeaponHolder> _weapon = new();
+    readonly Spy<IToolAudioService> _sounds = new();
     readonly SceneObject _floor;
 
     public MeleeTests()
@@ -170,6 +171,22 @@ public sealed class MeleeTests : HeadlessTest
     }
 
     [Fact]
+    public void A_swing_lands_on_the_creature_ahead_and_not_on_the_construction_behind_it()
+    {
+        var shark = new SceneObject("Shark") { Layer = GameLayers.Enemy };
+        shark.Transform.Position = new Vector3(0, 0, -1.5f);
+        shark.Add<SphereCollider>().Radius = 0.2f;
+        Host.Step();
+
+        Melee.Act(Item("Hook"));
+        Host.StepSeconds(Cooldown);
+
+        Assert.Equal([$"DoDamage({shark})"], _damage.Calls);
+        Assert.Equal(["PlayAudio(Axe, InAction)", "PlayAudio(Axe, Attack)"], _sounds.Calls);
+        Assert.Empty(_room.Sent);
+    }
+
+    [Fact]
     public void A_hit_part_is_traced_up_to_its_construction_or_as_far_as_the_chain_sensibly_goes()
     {
         var deep = _floor;
@@ -218,7 +235,7 @@ public sealed class MeleeTests : HeadlessTest
         c.Instance(_damage.Object);
         c.Instance(_weapon.Object);
         c.Instance(_notifier.Object);
-        c.Instance(new Spy<IToolAudioService>().Object);
+        c.Instance(_sounds.Object);
         c.Single<WeaponActivity>();
         c.Single<AxeActivity>();
     }
