@@ -39,6 +39,7 @@ public sealed class AxeActivity : WeaponActivity
     );
     bool _defence;
     WoodChop? _chips;
+    Vector3? _blowAt;
 
     public AxeActivity(
         IBuildProxyHelper buildingHelper,
@@ -113,7 +114,11 @@ public sealed class AxeActivity : WeaponActivity
             return;
         switch (_buildingHelper.Hit(instanceId))
         {
-            case BuildingHitResult.Hit or BuildingHitResult.Destroy or BuildingHitResult.Forbidden:
+            case BuildingHitResult.Hit or BuildingHitResult.Destroy:
+                ShowChips();
+                Destroy(placed.Value);
+                break;
+            case BuildingHitResult.Forbidden:
                 Destroy(placed.Value);
                 break;
             case BuildingHitResult.NotAllowed:
@@ -141,12 +146,16 @@ public sealed class AxeActivity : WeaponActivity
             is not { Collider.Object: { } hit } blow
         )
             return;
-        ShowChips(blow.Point);
+        _blowAt = blow.Point;
         AddHitForBuilding(GetParent(hit).InstanceId);
+        _blowAt = null;
     }
 
-    void ShowChips(Vector3 at)
+    /// <summary>Where a counted blow struck; a hit from elsewhere has no point to show them at.</summary>
+    void ShowChips()
     {
+        if (_blowAt is not { } at)
+            return;
         if (_chips is not { Object.Exists: true })
             _chips = WoodChop.Template.Instantiate();
         _chips.Show(at);

@@ -2,6 +2,7 @@ using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Activities;
@@ -86,18 +87,23 @@ public sealed class MeleeTests : HeadlessTest
     }
 
     [Theory]
-    [InlineData(BuildingHitResult.Hit, 1)]
-    [InlineData(BuildingHitResult.Destroy, 1)]
-    [InlineData(BuildingHitResult.Forbidden, 1)]
-    [InlineData(BuildingHitResult.NotAllowed, 0)]
-    public void The_vovu_answer_to_a_blow_decides_whether_the_room_hears_of_it(
+    [InlineData(BuildingHitResult.Hit, 1, true)]
+    [InlineData(BuildingHitResult.Destroy, 1, true)]
+    [InlineData(BuildingHitResult.Forbidden, 1, false)]
+    [InlineData(BuildingHitResult.NotAllowed, 0, false)]
+    public void The_vovu_answer_to_a_blow_decides_whether_the_room_hears_of_it_and_chips_fly(
         BuildingHitResult answer,
-        int sent
+        int sent,
+        bool chips
     )
     {
         _vovu.Answers["Hit"] = answer;
         Axe.Act(item: null);
         Assert.Equal(sent, _room.Sent.Count);
+        var shown = Scene.Find<WoodChop>();
+        Assert.Equal(chips, shown is not null);
+        if (shown is not null)
+            Assert.Equal(-0.5f, shown.Transform.Position.Z, 0.01f);
     }
 
     [Fact]
