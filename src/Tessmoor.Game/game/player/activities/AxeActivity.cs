@@ -126,7 +126,7 @@ public sealed class AxeActivity : WeaponActivity
         }
     }
 
-    /// <summary>Asks the room to take it down; the room answers everyone when it does.</summary>
+    /// <summary>Reports a blow: the room counts them, and tells everyone when the construction goes.</summary>
     public void Destroy(NewBuildValue value) =>
         _gameServerClient.Send(ECommandType.SendBuildDestroy, new UidEntity(value.Unique));
 
