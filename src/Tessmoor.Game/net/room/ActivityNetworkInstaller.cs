@@ -11,10 +11,16 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     {
         Container.Single<WeaponActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
+        Container.Single<AxeActivity>().AsInterfacesAndOwnType();
         Container.Instance(new PickupActivity.Settings());
         Container.Instance(new AbstractContainerActivity.Settings());
         Container.Single<PickupActivity>().AsInterfacesAndOwnType();
         Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
         Container.Single<BuildActivity>().AsInterfacesAndOwnType();
+        Container.Single<HelperRaycastForPickRes>().AsInterfacesAndOwnType();
+        Container.Single<PickWithPickaxeActivity>().AsInterfacesAndOwnType();
+        Container.Single<PickWithAxeForGrowerStationActivity>().AsInterfacesAndOwnType();
+        Container.Single<PickWithAxeActivity>().AsInterfacesAndOwnType();
+        Container.Single<PickWithEmptyHandsActivity>().AsInterfacesAndOwnType();
     }
 }

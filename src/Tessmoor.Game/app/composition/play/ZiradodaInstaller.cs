@@ -13,6 +13,7 @@ using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Effects;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Preview;
 using Tessmoor.Game.Player.Vitals;
@@ -127,7 +128,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<ActivityService>().AsInterfacesAndOwnType();
     }
 
-    void BindEffects() { }
+    void BindEffects() => Container.Eager<ArmorDamage>().AsInterfacesAndOwnType();
 
     void BindEnemy()
     {

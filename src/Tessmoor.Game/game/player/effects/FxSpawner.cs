@@ -18,9 +18,14 @@ public sealed class FxSpawner(FxDatabase database) : IInitializable
     public void SpawnShot(Vector3 position, Quaternion rotation) =>
         Spawn(FxDatabase.Shot, position, rotation);
 
-    /// <param name="uid">One that it <see cref="Knows"/>.</param>
+    /// <param name="uid">One that it does not <see cref="Knows"/> is logged and shows nothing.</param>
     public void Spawn(string uid, Vector3 position, Quaternion rotation)
     {
+        if (!Knows(uid))
+        {
+            Log.Warning($"[{nameof(FxSpawner)}] Unknown effect `{uid}`");
+            return;
+        }
         var (clip, particle) = database.GetRandomData(uid);
         if (particle?.Instantiate(position, rotation, _parent) is not { } effect)
             return;
