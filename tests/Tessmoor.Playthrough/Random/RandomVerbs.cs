@@ -6,6 +6,7 @@ using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Crafting;
+using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
@@ -162,24 +163,35 @@ static class RandomVerbs
             run.World.Server.Store.Table<Body>(run.Room).GetValueOrDefault(shown.CurrentUid)?.Cells ?? [];
         int[] filled = [.. Enumerable.Range(0, cells.Length).Where(cell => !cells[cell].IsEmpty)];
 
-        using var window = new BareWindow(player, WindowNames.DropContainer);
-        if (filled is [] || run.Chance(0.4))
+        // The bag's own window is open now; its close button tells the room, as a player's would.
+        var window = new BareWindow(player, WindowNames.DropContainer);
+        var leeway = Loot();
+        if (player.Sees<InventoryMainView>())
+            player.User.Click(player.Host.Run(() => player.Get<InventoryMainView>().Close));
+        player.World.StepSeconds(0.5);
+        return leeway;
+
+        Leeway Loot()
         {
-            window.Fire(new SignalAddItemGroup(new()));
-            return Leeway.None;
+            if (filled is [] || run.Chance(0.4))
+            {
+                window.Fire(new SignalAddItemGroup(new()));
+                return Leeway.None;
+            }
+            var from = run.Pick(filled);
+            var (panel, meal) = ((shown.Current.ItemsToDrop, from), Leeway.Meal(cells[from].Item));
+            if (
+                cells[from].Definition.Kind
+                    is not (ThingClass.Food or ThingClass.Water or ThingClass.Consumable)
+                || run.Chance(0.5)
+            )
+            {
+                window.Drag(panel, run.Pick([.. Belt, .. Storages(player)]));
+                return Leeway.None;
+            }
+            window.Eat(panel);
+            return meal;
         }
-        var from = run.Pick(filled);
-        var (panel, meal) = ((shown.Current.ItemsToDrop, from), Leeway.Meal(cells[from].Item));
-        if (
-            cells[from].Definition.Kind is not (ThingClass.Food or ThingClass.Water or ThingClass.Consumable)
-            || run.Chance(0.5)
-        )
-        {
-            window.Drag(panel, run.Pick([.. Belt, .. Storages(player)]));
-            return Leeway.None;
-        }
-        window.Eat(panel);
-        return meal;
     }
 
     /// <summary>As the server grants one after the last video; the client has no way to ask for it yet.</summary>
