@@ -13,8 +13,10 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
         Container.Instance(new PickupActivity.Settings());
         Container.Instance(new AbstractContainerActivity.Settings());
+        Container.Instance(new StationActivity.Settings());
         Container.Single<PickupActivity>().AsInterfacesAndOwnType();
         Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
+        Container.Single<StationActivity>().AsInterfacesAndOwnType();
         Container.Single<BuildActivity>().AsInterfacesAndOwnType();
     }
 }
