@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessmoor.Engine.Collision;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World;
@@ -81,6 +82,38 @@ public sealed class WorldTapTests : HudTest
         Assert.Equal([$"{Ann.Host.Run(Now)} press {TypeButtons.First}"], _heard);
         Tell(new SignalReset("test"));
     }
+
+    [Fact]
+    public void The_hand_is_offered_at_a_station_ahead_but_not_to_a_swimmer_and_finds_one_through_its_parts()
+    {
+        LookAtChest();
+        bool Offered() => Ann.Host.Run(() => new[] { Activity.Check(), Activity.Check() }.Contains(true));
+        Assert.True(Offered());
+        Tell(new SignalSwimming(true));
+        Assert.False(Offered());
+        Tell(new SignalSwimming(false));
+        Assert.True(Offered());
+    }
+
+    [Fact]
+    public void A_station_whose_part_lies_on_the_interface_layer_is_found_through_that_part()
+    {
+        Ann.User.Face(yaw: 0, pitch: 0);
+        var station = Ann.Host.Run(() =>
+        {
+            var part = StandIn(GameLayers.Ui, 1);
+            var whole = new SceneObject("Station").Add(new UIStationComponent("Loom") { Uid = "Loom" });
+            part.Transform.SetParent(whole.Transform);
+            return whole;
+        });
+        Ann.Host.Run(() => new[] { Activity.Check(), Activity.Check() }.Contains(true));
+        Ann.Host.Run(() => Activity.Act(null));
+        World.StepSeconds(1.5);
+
+        Assert.Same(station, Assert.Single(_opened).Item1);
+    }
+
+    StationActivity Activity => Ann.Get<StationActivity>();
 
     [Theory]
     [InlineData(5, true)]
