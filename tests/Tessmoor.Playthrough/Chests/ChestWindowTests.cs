@@ -1,13 +1,16 @@
-using Tessmoor.Engine.Signals;
+using System.Numerics;
+using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Chests;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Controls;
 
 namespace Tessmoor.Playthrough.Chests;
 
@@ -16,6 +19,9 @@ public sealed class ChestWindowTests : IDisposable
 {
     const string Key = "00000000-0000-4000-8000-0000000c4e57";
     const string Uid = $"ChestNormal.{Key}";
+
+    /// <summary>How far from a chest its opener stands.</summary>
+    const float Reach = 1.1f;
 
     readonly World _world = new(new() { Debug = true });
     readonly Player _ann;
@@ -51,17 +57,29 @@ public sealed class ChestWindowTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    /// <summary>What the station opener does when the chest is tapped.</summary>
-    static void TapChest(Player player, string uid = Uid) =>
-        player.Host.Run(() =>
-            player
-                .Get<SignalBus>()
-                .Fire(
-                    new SignalOpenStation(
-                        Scene.FindAll<UIStationComponent>().Single(station => station.Uid == uid)
-                    )
-                )
+    /// <summary>Comes up to the chest from where the player stands, looks at it and opens it.</summary>
+    static void OpenChest(Player player, string uid = Uid, GameKey how = GameKey.Action)
+    {
+        var chest = player.Host.Run(() =>
+            Scene.FindAll<UIStationComponent>().Single(station => station.Uid == uid).Transform.Position
         );
+        // A chest put down where the player stood has pushed him aside, or not yet.
+        var away = (player.User.Body.Position - chest) with
+        {
+            Y = 0,
+        };
+        away = away.Length() > 0.1f ? away : -Vector3.UnitZ;
+        player.User.WalkTo(chest + Reach * Vector3.Normalize(away));
+        player.User.LookAt(chest + new Vector3(0, 0.3f, 0));
+        if (how is GameKey.Action)
+            player.WaitUntil(
+                "the hand is offered",
+                () =>
+                    player.Host.Run(() => player.Get<ActivityService>().GetActiveIcons()[0])
+                    == PickupActivity.HandIcon
+            );
+        player.User.Press(how);
+    }
 
     string OnServer()
     {
@@ -91,7 +109,7 @@ public sealed class ChestWindowTests : IDisposable
     public void A_chest_is_filled_by_dragging_and_by_one_button_and_its_next_opener_finds_it_so()
     {
         _ann.IsGiven("8:Plank:3 9:Rope:2 10:Leaf:4");
-        TapChest(_ann);
+        OpenChest(_ann);
         var chest = _ann.WaitToSee<ChestView>();
         var backpack = _ann.Get<InventoryView>();
         Assert.Equal(20, _ann.Host.Run(() => chest.MainCells.Count));
@@ -105,14 +123,15 @@ public sealed class ChestWindowTests : IDisposable
         _ann.User.Drag(_ann.Host.Run(() => backpack.MainCells[0]), _ann.Host.Run(() => chest.MainCells[2]));
         _ann.User.Click(_ann.Host.Run(() => chest.PutAllButton));
         Assert.True(_ann.Host.Run(() => chest.PutAllButton.IsBlocked()));
-        TapChest(_bob);
-        _world.StepSeconds(1);
+        OpenChest(_bob);
+        // Long enough for the hand to reach and for the server's refusal.
+        _world.StepSeconds(3);
         Assert.False(_bob.Sees<ChestView>());
         _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
 
         _ann.AgreesOn("0:Hook:1");
         Assert.Equal("0:Rope:2 1:Leaf:4 2:Plank:3", OnServer());
-        TapChest(_bob);
+        OpenChest(_bob);
         var seen = _bob.WaitToSee<ChestView>();
         _bob.WaitUntil("the chest's cells arrive", () => Shown(_bob) == "0:Rope:2 1:Leaf:4 2:Plank:3");
         _bob.User.Click(_bob.Host.Run(() => seen.GetAllButton));
@@ -131,11 +150,11 @@ public sealed class ChestWindowTests : IDisposable
         _world.Server.Store.Save(filled);
         PutChest("ChestBig", big, x: 1.5f);
 
-        TapChest(_ann);
+        OpenChest(_ann, how: GameKey.WorldTap);
         var chest = _ann.WaitToSee<ChestView>();
         _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
         _ann.WaitUntil("the chest has closed", () => !_ann.Sees<ChestView>());
-        TapChest(_ann, $"ChestBig.{big}");
+        OpenChest(_ann, $"ChestBig.{big}", GameKey.WorldTap);
         _ann.WaitToSee<ChestView>();
 
         _ann.WaitUntil(

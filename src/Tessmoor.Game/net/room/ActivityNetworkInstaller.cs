@@ -14,8 +14,10 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
         Container.Single<AxeActivity>().AsInterfacesAndOwnType();
         Container.Instance(new PickupActivity.Settings());
         Container.Instance(new AbstractContainerActivity.Settings());
+        Container.Instance(new StationActivity.Settings());
         Container.Single<PickupActivity>().AsInterfacesAndOwnType();
         Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
+        Container.Single<StationActivity>().AsInterfacesAndOwnType();
         Container.Single<BuildActivity>().AsInterfacesAndOwnType();
         Container.Single<HelperRaycastForPickRes>().AsInterfacesAndOwnType();
         Container.Single<PickWithPickaxeActivity>().AsInterfacesAndOwnType();

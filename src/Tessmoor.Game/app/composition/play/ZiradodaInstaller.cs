@@ -134,6 +134,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
     {
         Container.Declare<SignalEnemyActionDone>();
         Container.Declare<SignalDoPickup>();
+        Container.Declare<SignalOnPickupDropContainer>();
         Container.Declare<SignalPutInPlayer>();
         Container.Eager<BotEquipmentManager>().AsInterfacesAndOwnType();
         Container.FromTemplate<Player3dView>(Player3dView.Template);

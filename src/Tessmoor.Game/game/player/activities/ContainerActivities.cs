@@ -1,9 +1,13 @@
 using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Helpers;
 
 namespace Tessmoor.Game.Player.Activities;
+
+/// <summary>The player takes up a loot bag. Nothing in a room answers it yet.</summary>
+public readonly record struct SignalOnPickupDropContainer(DropContainerComponent Item1);
 
 /// <summary>Opens a container in reach, once the hand has reached for it and it is still there.</summary>
 public abstract class AbstractContainerActivity(ArmsDrawer armsDrawer) : IActivityNonThing
@@ -62,4 +66,29 @@ public sealed class MultiContainerActivity(
     protected override bool CanAct() => _uid is not null;
 
     protected override void DoOpen() => containers.Open(_uid!.Value);
+}
+
+/// <summary>A loot bag in reach. Rooms keep their bags on the server, so no room binds this.</summary>
+public sealed class PickupContainerActivity(
+    AbstractContainerActivity.Settings settings,
+    Caster caster,
+    SignalBus signalBus,
+    ArmsDrawer armsDrawer
+) : AbstractContainerActivity(armsDrawer)
+{
+    DropContainerComponent? _current;
+
+    public override int Priority => 30;
+
+    public override bool Check()
+    {
+        _current =
+            caster.Cast<DropContainerComponent>(settings.Distance, settings.RayCastLayer)
+            ?? caster.CastParent<DropContainerComponent>(settings.Distance, 1 << GameLayers.Ui);
+        return _current is { Enabled: true };
+    }
+
+    protected override bool CanAct() => _current.Exists;
+
+    protected override void DoOpen() => signalBus.Fire(new SignalOnPickupDropContainer(_current!));
 }

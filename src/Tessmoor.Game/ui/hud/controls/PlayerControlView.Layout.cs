@@ -16,7 +16,7 @@ public sealed partial class PlayerControlView
 
     protected override Element Compose() =>
         Area(
-                Area(LookTouchpad = LookPad()).Named("WorldTap").Fill(),
+                Area(LookTouchpad = LookPad()).Named("WorldTap").Fill().With<UIGameWorldRaycast>(),
                 Overlay(
                     MoveTouchpad = WalkingStick().At(Anchor.BottomLeft),
                     Help().AtKeyHelp(),

@@ -1,0 +1,191 @@
+using System.Numerics;
+using Tessmoor.Engine.Collision;
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Hooks;
+using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.World;
+using Tessmoor.Game.World.Floating;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations;
+using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Moving;
+using Tessmoor.Server.Vovu;
+using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
+
+namespace Tessmoor.Playthrough.Hud;
+
+/// <summary>Taps on the world at the crosshair, with a chest of the room ahead and stand-ins put on the ray.</summary>
+public sealed class WorldTapTests : HudTest
+{
+    const string Key = "00000000-0000-4000-8000-00000000a7a9";
+
+    readonly List<SignalOpenStation> _opened;
+    readonly List<string> _heard = [];
+
+    public WorldTapTests()
+    {
+        _opened = Overhear<SignalOpenStation>();
+        Ann.Host.Run(() =>
+        {
+            var signals = Ann.Get<Engine.Signals.SignalBus>();
+            signals.Subscribe<SignalPressButton>(press => _heard.Add($"{Now()} press {press.Button}"));
+            signals.Subscribe<SignalSwitchToSlot>(slot => _heard.Add($"{Now()} slot {slot.Item1}"));
+            signals.Subscribe<SignalPlayerLookAt>(look => _heard.Add($"{Now()} look {look.Item2}"));
+        });
+    }
+
+    static string Now() => $"{Frame.UnscaledTime:0.0}";
+
+    UIGameWorldRaycast Taps => Ann.Host.Run(() => Scene.FindAll<UIGameWorldRaycast>().Single());
+
+    static Transform Eye => Camera.Main!.Transform;
+
+    [Theory]
+    [InlineData(null, 0, 0, true)]
+    [InlineData(null, 0, 14.9f, true)]
+    [InlineData(null, 0, 15, false)]
+    [InlineData(GameLayers.Default, 0.5f, 0, true)]
+    [InlineData(GameLayers.Default, 1.05f, 0, false)]
+    [InlineData(GameLayers.Island, 0.5f, 0, false)]
+    [InlineData(GameLayers.ResOnIsland, 0.5f, 0, false)]
+    public void A_tap_opens_the_station_ahead_unless_a_drag_or_something_just_before_it_keeps_it(
+        int? layer,
+        float before,
+        float dragged,
+        bool opens
+    )
+    {
+        var centre = LookAtChest();
+        if (layer is { } on)
+            Ann.Host.Run(() => StandIn(on, ChestDistance() - before));
+
+        Ann.Host.Run(() => Taps.Tap(centre, centre + new Vector2(dragged, 0)));
+        World.StepSeconds(1.5);
+
+        Assert.Equal(opens, _opened.Count == 1);
+    }
+
+    [Fact]
+    public void In_the_editor_a_tap_opens_no_station_but_still_places_the_construction_shown()
+    {
+        var centre = LookAtChest();
+        Tell(new SignalInit());
+        Ann.Host.Run(() => Taps.Tap(centre, centre));
+        World.StepSeconds(1.5);
+        Assert.Empty(_opened);
+
+        var preview = Ann.Host.Run(() => StandIn(GameLayers.Default, ChestDistance() - 0.5f));
+        Ann.Host.Run(() => preview.Tag = "BuildPreview");
+        Ann.Host.Run(() => Taps.Tap(centre, centre));
+        Assert.Equal([$"{Ann.Host.Run(Now)} press {TypeButtons.First}"], _heard);
+        Tell(new SignalReset("test"));
+    }
+
+    [Fact]
+    public void The_hand_is_offered_at_a_station_ahead_but_not_to_a_swimmer_and_finds_one_through_its_parts()
+    {
+        LookAtChest();
+        bool Offered() => Ann.Host.Run(() => new[] { Activity.Check(), Activity.Check() }.Contains(true));
+        Assert.True(Offered());
+        Tell(new SignalSwimming(true));
+        Assert.False(Offered());
+        Tell(new SignalSwimming(false));
+        Assert.True(Offered());
+    }
+
+    [Fact]
+    public void A_station_whose_part_lies_on_the_interface_layer_is_found_through_that_part()
+    {
+        Ann.User.Face(yaw: 0, pitch: 0);
+        var station = Ann.Host.Run(() =>
+        {
+            var part = StandIn(GameLayers.Ui, 1);
+            var whole = new SceneObject("Station").Add(new UIStationComponent("Loom") { Uid = "Loom" });
+            part.Transform.SetParent(whole.Transform);
+            return whole;
+        });
+        Ann.Host.Run(() => new[] { Activity.Check(), Activity.Check() }.Contains(true));
+        Ann.Host.Run(() => Activity.Act(null));
+        World.StepSeconds(1.5);
+
+        Assert.Same(station, Assert.Single(_opened).Item1);
+    }
+
+    StationActivity Activity => Ann.Get<StationActivity>();
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(17.9f, true)]
+    [InlineData(18.1f, false)]
+    public void A_tap_on_a_thing_adrift_turns_to_where_it_will_be_and_throws_the_hook_at_it(
+        float away,
+        bool throws
+    )
+    {
+        var centre = Ann.Host.Run(() => Screen.Centre);
+        var unique = Ann.FindsAdrift("Plank", at: new(60, 0, 60));
+        var started = Ann.Host.Run(() =>
+        {
+            var stand = StandIn(GameLayers.Item, away);
+            stand.Add(new PickableComponent { Uid = "Plank", Unique = unique });
+            Taps.Tap(centre, centre);
+            return Now();
+        });
+        var speed = Ann.Host.Run(() => Ann.Get<HookDrawer>().DropSpeed);
+        World.StepSeconds(1.2);
+
+        Assert.Equal(throws ? 1.7f : 1, speed);
+        var expected = throws
+            ? new[]
+            {
+                $"{started} look {UIGameWorldRaycast.COMMON_TURN_SPEED}",
+                $"{Pressed(started)} press Active",
+            }
+            : [];
+        Assert.Equal(expected, _heard.Where(line => !line.Contains("slot")));
+    }
+
+    static string Pressed(string started) => $"{float.Parse(started) + 0.9f:0.0}";
+
+    /// <summary>Stands before the chest and brings it to the crosshair.</summary>
+    Vector2 LookAtChest()
+    {
+        var room = Ann.OnServer.Room;
+        var chest = new Construction
+        {
+            Scope = room.Info.Uid,
+            Key = Key,
+            Kind = "ChestNormal",
+            Place = new(0, 0, 0, 0),
+        };
+        World.Server.Store.Save(chest);
+        room.Broadcast(ECommandType.NotifyBuildCreate, chest.ToCreation());
+        Ann.WaitUntil(
+            "the chest stands there",
+            () =>
+                Ann.Host.Run(() =>
+                    Scene.FindAll<UIStationComponent>().Any(s => s.Uid == $"ChestNormal.{Key}")
+                )
+        );
+        var away = (Ann.User.Body.Position - Vector3.Zero) with { Y = 0 };
+        Ann.User.WalkTo(1.1f * (away.Length() > 0.1f ? Vector3.Normalize(away) : -Vector3.UnitZ));
+        Ann.User.LookAt(new Vector3(0, 0.3f, 0));
+        Assert.InRange(Ann.Host.Run(ChestDistance), 0.8f, 2);
+        return Ann.Host.Run(() => Screen.Centre);
+    }
+
+    static float ChestDistance() =>
+        Physics.Raycast(new Ray(Eye.Position, Eye.Forward), 5, 1 << GameLayers.Station)?.Distance
+        ?? throw new InvalidOperationException("The chest is not ahead.");
+
+    /// <summary>A small thing on that layer, that far along the crosshair.</summary>
+    static SceneObject StandIn(int layer, float distance)
+    {
+        var stand = new SceneObject("Stand-in") { Layer = layer };
+        stand.Transform.Position = Eye.Position + Eye.Forward * (distance + 0.05f);
+        stand.Add(new SphereCollider { Radius = 0.05f });
+        return stand;
+    }
+}
