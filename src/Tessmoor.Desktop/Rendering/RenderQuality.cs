@@ -20,8 +20,11 @@ public sealed record RenderQuality(
 
     public static RenderQuality Full { get; } = new(4096, 26, 45, IsMultisampled: true);
 
-    /// <summary>For a renderer that runs on the processor.</summary>
-    public static RenderQuality Software { get; } = new(1024, 12, 11, IsMultisampled: false);
+    /// <summary>
+    /// For a renderer that runs on the processor. Beyond 8 m a floor's lashings and bevels are a pixel or
+    /// two wide at 720 lines, and the full floors cost a big vovu a third of its frame.
+    /// </summary>
+    public static RenderQuality Software { get; } = new(1024, 12, 8, IsMultisampled: false);
 
     public static RenderQuality For(string rendererName) =>
         SoftwareRenderers.Any(rendererName.Contains) ? Software : Full;

@@ -18,13 +18,15 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Framebuffer.Picture(target.Width * Oversize, target.Height * Oversize)
     );
     readonly DrawList _visible;
-    readonly ShadowMap _shadows;
+    readonly RenderQuality _quality;
+    readonly List<ShadowMap> _shadows = [];
     readonly FootprintMap _footprints;
+    int _shadowsDrawn;
 
     public SceneRenderer(RenderQuality quality)
     {
         _visible = new DrawList { DetailReach = quality.DetailReach };
-        _shadows = new ShadowMap(_meshes, quality);
+        _quality = quality;
         _footprints = new FootprintMap(_meshes);
     }
 
@@ -40,6 +42,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <summary>Call it on a cleared window. It leaves Raylib set up for drawing in window pixels.</summary>
     public void Draw()
     {
+        _shadowsDrawn = 0;
         SortCameras();
         foreach (var camera in _cameras)
             Draw(camera, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
@@ -50,6 +53,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     public unsafe Photo Take(Camera camera, int width, int height)
     {
         using var picture = Framebuffer.Picture(width * Oversize, height * Oversize);
+        _shadowsDrawn = 0;
         Draw(camera, picture, new Vector2(width, height));
         var image = Raylib.LoadImageFromTexture(picture.Texture);
         Raylib.ImageResize(ref image, width, height);
@@ -62,7 +66,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         _targets.Dispose();
         _footprints.Dispose();
-        _shadows.Dispose();
+        foreach (var shadows in _shadows)
+            shadows.Dispose();
         _meshes.Dispose();
     }
 
@@ -90,8 +95,12 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        var shadows = NextShadowMap();
         if (lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
-            _shadows.Draw(camera, lighting.ToSun);
+        {
+            shadows.Draw(camera, lighting.ToSun);
+            _shadowsDrawn++;
+        }
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
             _footprints.Draw(view, waterLevel);
 
@@ -103,14 +112,26 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Gl.ClearDepth();
         else
             Gl.Clear(camera.Clear == ClearMode.World ? lighting.WaterColor : camera.Background);
-        DrawVisible(view, lighting);
+        DrawVisible(view, lighting, shadows);
         CameraDrawn?.Invoke(camera, view.WorldToClip);
 
         Rlgl.DisableDepthTest();
         Framebuffer.BindWindow();
     }
 
-    void DrawVisible(Viewpoint view, Lighting lighting)
+    /// <summary>
+    /// Each camera that has shadows in a frame gets a map of its own. Were a later camera to draw into the
+    /// map that an earlier one reads, a software renderer would first have to finish the earlier picture,
+    /// and every camera after the first would wait for all that came before it.
+    /// </summary>
+    ShadowMap NextShadowMap()
+    {
+        if (_shadowsDrawn == _shadows.Count)
+            _shadows.Add(new ShadowMap(_meshes, _quality));
+        return _shadows[_shadowsDrawn];
+    }
+
+    void DrawVisible(Viewpoint view, Lighting lighting, ShadowMap shadows)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Material? current = null;
@@ -122,7 +143,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
                 if (batch.Material.Shader != current?.Shader)
                 {
                     _lighting.Offer(program, view, lighting);
-                    _shadows.Offer(program);
+                    shadows.Offer(program);
                     _footprints.Offer(program);
                 }
                 Apply(current = batch.Material, program);

@@ -71,6 +71,10 @@ public sealed partial class UIHealthBarPanel : Widget
 
     public void SetName(string key) => _name.Text = _localization.Find(key);
 
+    /// <summary>
+    /// Once shown, a bar stays awake and is only faded out. Players cross the edge of view all the time,
+    /// and waking a whole panel and putting it to sleep again each time made garbage in every such frame.
+    /// </summary>
     public void Show(bool on)
     {
         on &= !Disable;
@@ -78,7 +82,11 @@ public sealed partial class UIHealthBarPanel : Widget
             return;
         if (on && _nameKey.Length > 0)
             SetName(_nameKey);
-        Object.SetActive(IsShow = on);
+        IsShow = on;
+        var visibility = Object.GetOrAdd<CanvasGroup>();
+        (visibility.Alpha, visibility.BlocksHits) = (on ? 1 : 0, on);
+        if (on)
+            Object.SetActive(true);
     }
 
     public void ShowNow(bool isSet) =>
