@@ -1,9 +1,11 @@
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Vitals;
+using Tessmoor.Shared.Content;
 
 namespace Tessmoor.Playthrough.Surviving;
 
@@ -23,6 +25,16 @@ public sealed class GameOverTests
             () => ann.User.Sees(ann.Words("GameOver.Reason.Hunger").ToUpperInvariant())
         );
         Assert.Equal(GameScenes.Game, bob.SceneName);
+
+        // A change of language while it shows reaches the cause and the time too.
+        ann.Host.Run(() =>
+            ((LocalizationProvider)ann.Get<ILocalizationProvider>()).SetLanguage(ELanguage.Russian)
+        );
+        Assert.True(ann.User.Sees(ann.Words("GameOver.Reason.Hunger").ToUpperInvariant()));
+        Assert.True(ann.User.Sees($"0{ann.Words("Time.M")}"));
+        ann.Host.Run(() =>
+            ((LocalizationProvider)ann.Get<ILocalizationProvider>()).SetLanguage(ELanguage.English)
+        );
 
         ann.Press("GameOver.Respawn");
         ann.WaitUntilAboard();

@@ -23,6 +23,9 @@ public sealed class GameOverController(
     /// <summary>Stands for every cause that has no words of its own.</summary>
     const string Unknown = "Zombie";
 
+    /// <summary>What the server told, so that the words can follow a change of language.</summary>
+    TimeReason? _told;
+
     /// <summary>Hides the window, then does <paramref name="action"/>.</summary>
     public void Close(Action action) => View.HideWindow(action);
 
@@ -32,14 +35,27 @@ public sealed class GameOverController(
         deathInfo.StartResolve("", (reply, _) => Tell(reply), showWaitingWindow: false);
         View.PlayMusic();
         loading.Stop();
+        LocalizationEvent.OnLanguageChanged += Retell;
     }
 
-    protected override void OnHide() => View.Unlisten();
+    protected override void OnHide()
+    {
+        LocalizationEvent.OnLanguageChanged -= Retell;
+        View.Unlisten();
+    }
 
     void Tell(TimeReason reply)
     {
-        View.SetHeading(Heading(texts, reply.Reason));
-        View.SetTime(Lived(texts, reply.Time));
+        _told = reply;
+        Retell(texts);
+    }
+
+    void Retell(ILocalizationProvider language)
+    {
+        if (_told is not { } reply)
+            return;
+        View.SetHeading(Heading(language, reply.Reason));
+        View.SetTime(Lived(language, reply.Time));
     }
 
     /// <summary>The words for the first word of the cause, and its last word, if it has more than one.</summary>
