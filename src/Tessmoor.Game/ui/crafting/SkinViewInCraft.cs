@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Ui.Pointers;
 using Tessmoor.Game.Ui.Widgets.Atlases;
 
 namespace Tessmoor.Game.Ui.Crafting;
@@ -12,7 +13,7 @@ public sealed class SkinViewInCraft : Widget
 
     readonly List<SkinCellInCraft> _cells = [];
     RowLayout _contentCells = null!;
-    ScrollView _scrollToObject = null!;
+    CentringStrip _scrollToObject = null!;
     UISimpleButton _right = null!;
     UISimpleButton _left = null!;
     Action<int>? _onCentred;
@@ -77,13 +78,55 @@ public sealed class SkinViewInCraft : Widget
     protected override Element Compose()
     {
         _contentCells = Row().Gap(0);
-        _scrollToObject = ScrollStrip(_contentCells);
+        _scrollToObject = ScrollStrip(
+            _contentCells,
+            rect => new CentringStrip
+            {
+                Content = rect,
+                Horizontal = true,
+                Vertical = false,
+                OnDragStarted = () => ShowRightLeftButtons(false, false),
+                OnDragEnded = CentreNearest,
+            }
+        );
         return Row(
                 _left = IconButton(Glyphs.Left).Small().Named("Previous look"),
                 _scrollToObject.High(Sizes.Cell + Gaps.Medium).Grow(),
                 _right = IconButton(Glyphs.Right).Small().Named("Next look")
             )
             .Align(Alignment.Centre);
+    }
+
+    /// <summary>A strip let go between two looks settles on the nearer, which becomes the choice.</summary>
+    void CentreNearest()
+    {
+        _scrollToObject.StopMovement();
+        var scrollable = ContentWidth - _scrollToObject.Viewport.Size.X;
+        if (scrollable > 0)
+            Select((int)MathF.Round(_scrollToObject.HorizontalPosition * scrollable / CellPitch));
+        else
+            Select(_centred);
+    }
+
+    /// <summary>Tells when the player takes hold of the strip and lets it go.</summary>
+    sealed class CentringStrip : ScrollView
+    {
+        public required Action OnDragStarted { get; init; }
+        public required Action OnDragEnded { get; init; }
+
+        public override void OnBeginDrag(PointerEvent pointer)
+        {
+            base.OnBeginDrag(pointer);
+            if (IsRunning)
+                OnDragStarted();
+        }
+
+        public override void OnEndDrag(PointerEvent pointer)
+        {
+            base.OnEndDrag(pointer);
+            if (IsRunning)
+                OnDragEnded();
+        }
     }
 
     void AddCell(SpriteColor? icon, bool isPlain)

@@ -129,4 +129,21 @@ public sealed class RecipePanelTests : DeskTest
             strip.Object.GetAllInChildren<SkinCellInCraft>().Select(cell => cell.IsLocked)
         );
     }
+
+    [Fact]
+    public void A_strip_let_go_between_looks_settles_on_the_nearer_and_chooses_it()
+    {
+        var strip = Place(() => Widget.New<SkinViewInCraft>().Sized(700, 160));
+        var look = new SpriteColor(Color.White, Sprites.Named(Glyphs.Hammer));
+        List<int> centred = [];
+        strip.CreateCells([look, look, look, look, look, look], centred.Add);
+        strip.ShowRightLeftButtons(right: true, left: false);
+        Host.Step(2);
+
+        User.DragBy(strip.Object.GetAllInChildren<SkinCellInCraft>()[2], new Vector2(-300, 0));
+        Host.Step(2);
+
+        Assert.False(strip.IsRightShown || strip.IsLeftShown);
+        Assert.True(centred is [> 0], $"centred on {string.Join(", ", centred)}");
+    }
 }

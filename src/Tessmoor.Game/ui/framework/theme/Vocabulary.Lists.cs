@@ -22,15 +22,19 @@ public static partial class Vocabulary
 
     /// <summary>A well in which a row scrolls sideways.</summary>
     public static ScrollView ScrollStrip(Element content) =>
-        Viewing(content.Dock(Anchor.Left))
-            .With(
-                new ScrollView
-                {
-                    Content = content.Rect,
-                    Horizontal = true,
-                    Vertical = false,
-                }
-            );
+        ScrollStrip(
+            content,
+            rect => new ScrollView
+            {
+                Content = rect,
+                Horizontal = true,
+                Vertical = false,
+            }
+        );
+
+    /// <param name="create">Makes the scroller, sideways only, of the content's rect.</param>
+    public static T ScrollStrip<T>(Element content, Func<RectTransform, T> create)
+        where T : ScrollView => Viewing(content.Dock(Anchor.Left)).With(create(content.Rect));
 
     static RowLayout Viewing(Element content) =>
         Row(Area(content).Masked().Grow())
