@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Panels;
@@ -12,6 +13,7 @@ using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Video;
+using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -89,6 +91,23 @@ public sealed class BackpackWindowTests : IDisposable
         _ann.AgreesOn("0:Hook:1 12:Plank:3");
         Assert.False(_ann.Host.Run(() => _ann.Get<ActivityService>().IsPaused));
         Assert.False(_ann.Sees<InventoryView>());
+    }
+
+    [Fact]
+    public void The_name_button_renames_the_player_whose_new_name_the_figure_shows_at_once()
+    {
+        Open();
+        var nickname = _ann.Host.Run(() => Figure.PlayerName);
+        Assert.NotEqual("", nickname);
+
+        _ann.User.Click(_ann.Host.Run(() => Figure.NameButton!));
+        var rename = _ann.WaitToSee<ChangeNameView>();
+        _ann.User.Fill(_ann.Host.Run(() => rename.Object.GetInChildren<TextField>()!), "Captain Reed");
+        _ann.Press("Button.Ok");
+
+        _ann.WaitUntil("the popup has gone", () => !_ann.Sees<ChangeNameView>());
+        Assert.True(_ann.Sees<InventoryView>());
+        Assert.Equal("Captain Reed", _ann.Host.Run(() => Figure.PlayerName));
     }
 
     [Fact]
