@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Items.Player;
@@ -83,6 +84,31 @@ public sealed class DescriptionTests : IDisposable
             () => _ann.Get<StationManager>().Current?.Manufacture?.Recipe?.Uid == "SawmillPlank"
         );
         Assert.True(Panels.Of(_ann.OnServer) is { IsOpen: true });
+    }
+
+    [Fact]
+    public void Make_from_a_recipe_of_the_open_crafting_window_turns_the_window_to_that_recipe()
+    {
+        _ann.User.Press(Key.Escape);
+        _ann.WaitUntil("the backpack has closed", () => !_ann.Sees<InventoryView>());
+        _ann.User.Press(GameKey.Crafting);
+        _ann.WaitToSee<CraftRecipesView>();
+        _ann.Press("Crafting.Tab.Decorative");
+        _world.StepSeconds(0.5);
+        var slot = _ann.Host.Run(() =>
+            _ann.Get<CraftRecipesView>()
+                .Slots.First(slot => slot.Object.IsActiveInHierarchy && slot.GetItem()?.GetUid() == "Rope")
+        );
+        _ann.User.LongPress(slot, seconds: 0.5f);
+        var description = _ann.WaitToSee<ItemDescriptionView>();
+        _world.StepSeconds(0.3);
+        Assert.False(_ann.User.Sees(_ann.Host.Run(() => description.ButtonRemove)));
+
+        _ann.User.Click(_ann.Host.Run(() => description.ButtonMake));
+
+        _ann.WaitUntil("the recipe is shown", () => _ann.Get<CraftInfoController>().Recipe?.Uid == "Rope");
+        _ann.User.Press(Key.Escape);
+        _ann.WaitUntil("the crafting window has closed", () => !_ann.Sees<CraftRecipesView>());
     }
 
     [Fact]
