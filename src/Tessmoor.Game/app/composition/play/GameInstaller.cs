@@ -24,6 +24,7 @@ using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Space;
+using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
@@ -131,6 +132,8 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<NotEnoughSpaceWindow>();
         Container.BindWindow<NotEnoughStorageSpaceWindow>();
         Container.BindWindow<NoHaveItemWindow>();
+        Container.Declare<SignalOpenInventoryTabOpenWindow>();
+        Container.BindWindow<InventoryTabOpenWindow>();
         Container.Single<CheckTakeFromDropContainer>();
         Container.Single<ExtraCellOffer>().AsInterfacesAndOwnType();
     }
