@@ -1,7 +1,10 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Tests.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Crafting.SkinPanel;
 using Tessmoor.Game.Ui.Theme;
 using Tessmoor.Game.Ui.Widgets.Atlases;
+using Tessmoor.Game.Ui.Widgets.Lists;
+using static Tessmoor.Game.Ui.Theme.Vocabulary;
 
 namespace Tessmoor.Game.Tests.Ui.Crafting;
 
@@ -90,5 +93,45 @@ public sealed class SkinPanelWidgetsTests : DeskTest
         var selector = Host.Run(() => new SceneObject("Selector").Add(new CenterSelector(views)));
         selector.Set(1);
         Assert.Equal([false, true, false], views.Select(view => view.IsActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(5, 8, "end up")]
+    [InlineData(5, -8, "end down")]
+    [InlineData(15, 8, "end")]
+    [InlineData(-20, 9, "end up")]
+    public void A_drag_that_ends_in_a_flick_up_or_down_says_so(float x, float y, string heard)
+    {
+        var strip = Place(() =>
+        {
+            var cells = Row(Decoration("cell").Sized(2000, Sizes.Cell)).Gap(0);
+            return Vocabulary
+                .ScrollStrip(
+                    cells,
+                    () =>
+                        new MyScrollRect
+                        {
+                            Content = cells.Rect,
+                            Horizontal = true,
+                            Vertical = false,
+                        }
+                )
+                .Sized(400, Sizes.Cell + 20);
+        });
+        List<string> said = [];
+        strip.ListenEndDrag(() => said.Add("end"));
+        strip.ListenDragUp(() => said.Add("up"));
+        strip.ListenDragDown(() => said.Add("down"));
+        Host.Step(2);
+
+        var from = Host.Run(() => strip.Rect.LocalToScreen(strip.Rect.Rect.Centre));
+        User.MoveTo(from);
+        User.Hold();
+        User.MoveTo(from - new Vector2(60, 0));
+        Host.Input.MoveMouse(from - new Vector2(60, 0) + new Vector2(x, y));
+        Host.Input.SetButton(MouseButton.Left, down: false);
+        Host.Step();
+
+        Assert.Equal(heard, string.Join(" ", said));
     }
 }
