@@ -1,5 +1,5 @@
-using Tessmoor.Engine.Ui.Pointers;
 using Tessmoor.Game.Ui.Widgets.Atlases;
+using Tessmoor.Game.Ui.Widgets.Lists;
 
 namespace Tessmoor.Game.Ui.Crafting;
 
@@ -13,16 +13,19 @@ public sealed class SkinViewInCraft : Widget
 
     readonly List<SkinCellInCraft> _cells = [];
     RowLayout _contentCells = null!;
-    CentringStrip _scrollToObject = null!;
+    MyScrollRect _scrollRect = null!;
+    ScrollToObject2 _scrollToObject = null!;
     UISimpleButton _right = null!;
     UISimpleButton _left = null!;
     Action<int>? _onCentred;
-    int _centred;
 
     public int CellCount => _cells.Count;
     public float ContentWidth => _cells.Count * CellPitch;
     public bool IsRightShown => _right.Object.IsActiveSelf;
     public bool IsLeftShown => _left.Object.IsActiveSelf;
+
+    /// <summary>The list that centres the cells.</summary>
+    public ScrollToObject2 Scroller => _scrollToObject;
 
     public void CreateCells(IReadOnlyList<SpriteColor> icons, Action<int> onCentred)
     {
@@ -34,24 +37,13 @@ public sealed class SkinViewInCraft : Widget
             AddCell(icon, isPlain: i == 0);
         AddCell(null, isPlain: false);
         _contentCells.Wide(ContentWidth);
+        _scrollToObject.ListenScrollDown(null);
+        _scrollToObject.ListenSelect(OnCentred);
+        _scrollToObject.Init();
     }
 
-    /// <summary>Centres the entry at the end of the frame, then reports it; nothing while the strip is not shown.</summary>
-    public void Select(int entry)
-    {
-        if (!Object.IsActiveInHierarchy)
-            return;
-        After
-            .Frames(1)
-            .Subscribe(_ =>
-            {
-                _centred = Math.Clamp(entry, 0, Math.Max(_cells.Count - 2 * SHIFT - 1, 0));
-                var scrollable = ContentWidth - _scrollToObject.Viewport.Size.X;
-                if (scrollable > 0)
-                    _scrollToObject.HorizontalPosition = Scalar.Clamp01(_centred * CellPitch / scrollable);
-                _onCentred?.Invoke(_centred);
-            });
-    }
+    /// <summary>Centres the entry at the end of the frame with a short glide, then reports it; nothing while the strip is not shown.</summary>
+    public void Select(int entry) => _scrollToObject.ScrollTo(entry + SHIFT, pause: true);
 
     /// <param name="owned">One flag for each skin after the plain look.</param>
     public void SetPurchasedState(IReadOnlyList<bool> owned)
@@ -78,55 +70,37 @@ public sealed class SkinViewInCraft : Widget
     protected override Element Compose()
     {
         _contentCells = Row().Gap(0);
-        _scrollToObject = ScrollStrip(
+        _scrollRect = ScrollStrip(
             _contentCells,
-            rect => new CentringStrip
-            {
-                Content = rect,
-                Horizontal = true,
-                Vertical = false,
-                OnDragStarted = () => ShowRightLeftButtons(false, false),
-                OnDragEnded = CentreNearest,
-            }
+            () =>
+                new MyScrollRect
+                {
+                    Content = _contentCells.Rect,
+                    Horizontal = true,
+                    Vertical = false,
+                }
         );
+        _scrollToObject = _scrollRect.Object.Add(new ScrollToObject2(_contentCells.Rect, _scrollRect));
+        _scrollToObject.ListenBeginDrag(() => ShowRightLeftButtons(false, false));
         return Row(
                 _left = IconButton(Glyphs.Left).Small().Named("Previous look"),
-                _scrollToObject.High(Sizes.Cell + Gaps.Medium).Grow(),
+                _scrollRect.High(Sizes.Cell + Gaps.Medium).Grow(),
                 _right = IconButton(Glyphs.Right).Small().Named("Next look")
             )
             .Align(Alignment.Centre);
     }
 
-    /// <summary>A strip let go between two looks settles on the nearer, which becomes the choice.</summary>
-    void CentreNearest()
+    /// <summary>The list tells a child's index less two; an empty end cell, if centred, gives way to its neighbour.</summary>
+    void OnCentred(int reported)
     {
-        _scrollToObject.StopMovement();
-        var scrollable = ContentWidth - _scrollToObject.Viewport.Size.X;
-        if (scrollable > 0)
-            Select((int)MathF.Round(_scrollToObject.HorizontalPosition * scrollable / CellPitch));
+        var entry = reported + SHIFT;
+        var last = _cells.Count - 2 * SHIFT - 1;
+        if (last < 0)
+            return;
+        if (entry < 0 || entry > last)
+            _scrollToObject.ScrollTo(Math.Clamp(entry, 0, last) + SHIFT, pause: false);
         else
-            Select(_centred);
-    }
-
-    /// <summary>Tells when the player takes hold of the strip and lets it go.</summary>
-    sealed class CentringStrip : ScrollView
-    {
-        public required Action OnDragStarted { get; init; }
-        public required Action OnDragEnded { get; init; }
-
-        public override void OnBeginDrag(PointerEvent pointer)
-        {
-            base.OnBeginDrag(pointer);
-            if (IsRunning)
-                OnDragStarted();
-        }
-
-        public override void OnEndDrag(PointerEvent pointer)
-        {
-            base.OnEndDrag(pointer);
-            if (IsRunning)
-                OnDragEnded();
-        }
+            _onCentred?.Invoke(entry);
     }
 
     void AddCell(SpriteColor? icon, bool isPlain)

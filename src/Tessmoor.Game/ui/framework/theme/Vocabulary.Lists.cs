@@ -24,17 +24,18 @@ public static partial class Vocabulary
     public static ScrollView ScrollStrip(Element content) =>
         ScrollStrip(
             content,
-            rect => new ScrollView
-            {
-                Content = rect,
-                Horizontal = true,
-                Vertical = false,
-            }
+            () =>
+                new ScrollView
+                {
+                    Content = content.Rect,
+                    Horizontal = true,
+                    Vertical = false,
+                }
         );
 
-    /// <param name="create">Makes the scroller, sideways only, of the content's rect.</param>
-    public static T ScrollStrip<T>(Element content, Func<RectTransform, T> create)
-        where T : ScrollView => Viewing(content.Dock(Anchor.Left)).With(create(content.Rect));
+    /// <summary>The same with a scroll view of a special kind, which <paramref name="create"/> makes.</summary>
+    public static T ScrollStrip<T>(Element content, Func<T> create)
+        where T : ScrollView => Viewing(content.Dock(Anchor.Left)).With(create());
 
     static RowLayout Viewing(Element content) =>
         Row(Area(content).Masked().Grow())
