@@ -3,9 +3,11 @@ using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Carrying;
 
 namespace Tessmoor.Playthrough.Aboard;
 
@@ -49,6 +51,36 @@ public sealed class AxeTests : IDisposable
         _host.WaitUntil("the floor is gone", () => Floors(_host).Count == standing - 1);
         _guest.WaitUntil("the floor is gone here too", () => Floors(_guest).Count == standing - 1);
         Assert.DoesNotContain(target, Floors(_guest));
+        Assert.Equal(
+            _host.Host.Run(() => BeltCell(_host).Thing!.Durability - 3),
+            _host.Host.Run(() => BeltCell(_host).Durability)
+        );
+        Assert.Empty(_host.Complaints);
+    }
+
+    [Fact]
+    public void An_axe_on_its_last_use_breaks_at_the_blow_and_leaves_the_belt_and_the_hand()
+    {
+        _world.StepSeconds(2);
+        _host.IsGiven("Axe", cell: AxeCell);
+        _host.OnServer.Inventory.Cells[AxeCell] = new("Axe", 1, 1);
+        _host.WaitUntil(
+            "the axe is on the belt",
+            () => _host.Host.Run(() => BeltCell(_host).Thing?.Uid == "Axe")
+        );
+        var (target, standing) = NearestFloorBesideTheFeet(_host);
+        _host.Host.Run(() => _host.Get<SignalBus>().Fire(new SignalPlayerLookAt(target, 0.2f)));
+        _world.StepSeconds(1);
+        Assert.True(Press(), "the axe's slot is selected");
+        _world.StepSeconds(0.5);
+
+        Assert.True(Press(), "the blow is struck");
+        _host.WaitUntil("the axe is gone", () => _host.Host.Run(() => BeltCell(_host).Thing is null));
+
+        Assert.True(_host.OnServer.Inventory.Cells[AxeCell].IsEmpty);
+        _world.StepSeconds(1);
+        Assert.Null(_host.Host.Run(() => _host.Get<ArmsDrawer>().Current));
+        Assert.Equal(standing, Floors(_guest).Count);
         Assert.Empty(_host.Complaints);
     }
 
