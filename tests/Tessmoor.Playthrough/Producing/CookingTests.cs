@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Network;
@@ -77,6 +79,24 @@ public sealed class CookingTests : IDisposable
     }
 
     [Fact]
+    public void The_recipe_counts_what_is_left_once_the_server_has_taken_a_cook_s_ingredients()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("Potato", 4, cell: 8);
+        _ann.IsGiven("Plank", 2, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("BakedPotato.Name"));
+        _world.StepSeconds(0.2);
+        Assert.Equal(["4/2", "2/1", "2"], RecipeFigures());
+
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        _world.StepSeconds(0.5);
+
+        Assert.Equal(["2/2", "1/1", "2"], RecipeFigures());
+    }
+
+    [Fact]
     public void A_video_finishes_the_work_and_the_popup_goes_at_once()
     {
         PlaceCampfire();
@@ -144,6 +164,33 @@ public sealed class CookingTests : IDisposable
     }
 
     [Fact]
+    public void Dublons_that_are_answered_after_the_popup_went_by_itself_leave_the_station_window_open()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("Potato", 2, cell: 8);
+        _ann.IsGiven("Plank", 1, cell: 9);
+        _ann.OnServer.Account.Dublons = 500;
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("BakedPotato.Name"));
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        SpeedUpPopupData? offered = null;
+        _ann.Host.Run(() =>
+            _ann.Get<SignalBus>().Subscribe<SignalOpenSpeedUpWindow>(signal => offered = signal.Data)
+        );
+        _ann.Press("Slot.SpeedUp");
+        _ann.WaitToSee<SpeedUpView>();
+
+        // As when the work comes too near its end while the payment is on its way.
+        _ann.Host.Run(() => _ann.Get<SignalBus>().BackWindow());
+        _ann.Host.Run(() => offered!.OnDooblon!());
+        _ann.WaitUntil("the potatoes are done", () => _ann.Reads("Buttons.Take"));
+
+        Assert.True(_ann.Sees<StationUpgradableView>());
+        Assert.True(_ann.OnServer.Account.Dublons < 500);
+    }
+
+    [Fact]
     public void Closing_the_window_frees_the_station_for_the_others()
     {
         PlaceCampfire();
@@ -155,6 +202,17 @@ public sealed class CookingTests : IDisposable
         Assert.False(_ann.Sees<StationUpgradableView>());
         Assert.False(Panels.Of(_ann.OnServer) is { IsOpen: true });
     }
+
+    /// <summary>The ingredients, as held against needed, then the product.</summary>
+    string[] RecipeFigures() =>
+        _ann.Host.Run(() =>
+            _ann.Get<StationUpgradableView>()
+                .Object.GetAllInChildren<UIUpgradableResultSlot>()
+                .SelectMany(slot => slot.Object.GetAllInChildren<Label>())
+                .Select(label => Regex.Replace(label.Text, "<[^>]+>", ""))
+                .Where(text => text != "")
+                .ToArray()
+        );
 
     string CarriedOnServer() =>
         string.Join(' ', _ann.OnServer.Inventory.ToWire("0").List.Where(cell => cell.ItemName != ""));

@@ -192,12 +192,18 @@ public sealed class StationUpgradableController
             WriteEntry(i, "Cell", (long)data.CellConditions[i]);
             WriteEntry(i, "Timestamp", data.Timestamps[i]);
             WriteEntry(i, "Duration", data.Durations[i]);
+            var made = data.Recipes.ElementAtOrDefault(i) is { } uid
+                ? _instance.Recipes.FirstOrDefault(recipe => recipe.Uid == uid)
+                : null;
             if (_instance.StorageOutput?.Cells.ElementAtOrDefault(i) is not { } cell)
+            {
+                if (made is not null)
+                    Log.Error(
+                        $"[{nameof(StationUpgradableController)}] Cells[{i}] not found. Cells.length = {_instance.StorageOutput?.Length ?? 0}"
+                    );
                 continue;
-            if (
-                data.Recipes[i] is { } uid
-                && _instance.Recipes.FirstOrDefault(recipe => recipe.Uid == uid) is { } made
-            )
+            }
+            if (made is not null)
                 cell.Set(made.Result[0].Item, made.Result[0].Amount);
             else if (
                 data.CellConditions[i]
@@ -210,6 +216,8 @@ public sealed class StationUpgradableController
                 cell.Reset();
         }
         View.Refresh(_instance.StorageOutput);
+        // The recipe's counts follow the server's, which reach the backpack ahead of these slots.
+        RefreshPanel();
         for (var i = 0; i < data.CellConditions.Count; i++)
         {
             RefreshSlot(i);
