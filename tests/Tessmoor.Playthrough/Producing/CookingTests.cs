@@ -7,6 +7,7 @@ using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Game.World.Stations.Network;
 using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
@@ -14,6 +15,7 @@ using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Playthrough.Producing;
 
@@ -188,6 +190,50 @@ public sealed class CookingTests : IDisposable
 
         Assert.True(_ann.Sees<StationUpgradableView>());
         Assert.True(_ann.OnServer.Account.Dublons < 500);
+    }
+
+    [Fact]
+    public void A_grower_s_ready_harvest_closes_its_window_once_and_leaves_the_hud_alone_afterwards()
+    {
+        const string Bed = "Hothouse.bed";
+        var stations = _ann.Get<IStationsDataProvider>().Stations;
+        var grower = stations.Single(station => station.Uid == "Campfire").Clone();
+        (grower.Uid, grower.Kind) = ("Hothouse", StationKinds.Grower);
+        NetworkStationUpgRefreshEntity Harvest() =>
+            new()
+            {
+                Uid = Bed,
+                List =
+                [
+                    new() { State = "Ready", Recipe = "CampfireCookedFish" },
+                    new() { State = "Ready", Recipe = "CampfireBakedPotato" },
+                    new() { State = "Free" },
+                    new() { State = "Close" },
+                ],
+            };
+        string[] Windows() =>
+            _ann.Host.Run(() =>
+                _ann.Get<IWindowsController>().Windows.Select(window => window.Name).ToArray()
+            );
+        var before = Windows();
+        _ann.Host.Run(() =>
+        {
+            stations.Add(grower);
+            var manager = _ann.Get<StationManager>();
+            manager.InitializeStation(new UIStationComponent("Hothouse") { Uid = Bed });
+            // As if the server had said before the window asked.
+            _ann.Get<NetworkStationUpgradableManager>().NetworkRefresh(Harvest());
+            manager.OpenUid(Bed);
+        });
+        Assert.Equal([Game.Ui.Windows.WindowNames.Game.STATION_MAIN, .. before], Windows());
+        _world.StepSeconds(0.2);
+        Assert.Equal(before, Windows());
+
+        _ann.Host.Run(() => _ann.Get<NetworkStationUpgradableManager>().NetworkRefresh(Harvest()));
+        _world.StepSeconds(0.2);
+
+        Assert.Equal(before, Windows());
+        Assert.Contains(Game.Ui.Windows.WindowNames.Game.HUD, before);
     }
 
     [Fact]
