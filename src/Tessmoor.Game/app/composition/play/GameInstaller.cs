@@ -29,6 +29,7 @@ using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Shop.Skins;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -52,6 +53,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
 
     protected override void BindForClassicMode()
     {
+        Container.Eager<RequestSkinsRule>().AsInterfacesAndOwnType();
         Container.Single<ClassicAmmoService>().AsInterfaces();
         Container.Single<MultiplayerInterstitial>().AsInterfaces();
     }
