@@ -1,18 +1,20 @@
 using System.Numerics;
 using Tessmoor.Game.Building.Model;
-using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Game.Ui.Stations;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
-using Tessmoor.Shared.Controls;
-using Tessmoor.Game.Ui.Inventory;
-using Tessmoor.Game.Ui.Inventory.Chests;
-using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Server.Chests;
+using Tessmoor.Shared.Controls;
 using Xunit.Abstractions;
 
 namespace Tessmoor.Playthrough.Homestead;
 
-/// <summary>From the four starting floors to a two-storey home with working stations, as two friends would play it.</summary>
+/// <summary>
+/// From the four starting floors to a home of two storeys with working stations, without a gift from the server:
+/// what is built is hooked first, and the other player sees every piece go up.
+/// </summary>
 public sealed class HomesteadTests : IDisposable
 {
     const string Vovu = "Crafting.Tab.Vovu";
@@ -22,113 +24,136 @@ public sealed class HomesteadTests : IDisposable
     readonly World _world = new();
     readonly Player _ann;
     readonly Player _bob;
-    readonly ITestOutputHelper _out;
+    readonly Homesteader _home;
+    readonly Homesteader _neighbour;
+    readonly ITestOutputHelper _output;
 
     public HomesteadTests(ITestOutputHelper output)
     {
-        _out = output;
+        _output = output;
         (_ann, _bob) = _world.TwoPlayersAboard();
+        (_home, _neighbour) = (new Homesteader(_ann), new Homesteader(_bob));
         _world.StepSeconds(1.5);
     }
 
     public void Dispose() => _world.Dispose();
 
-    void Give(params (string Item, int Amount)[] goods)
+    [Fact]
+    public void Two_friends_build_a_home_of_two_storeys_and_put_its_stations_to_work()
     {
-        foreach (var (item, amount) in goods)
-            _ann.IsGiven(item, amount);
+        try
+        {
+            Play();
+        }
+        catch
+        {
+            // A long game is hard to read from its last step alone.
+            _output.WriteLine($"Ann stood at {_ann.User.Body.Position} and carried {_ann.Carries}.");
+            var windows = _ann.Host.Run(() =>
+                _ann.Get<IWindowsController>().Windows.Select(w => w.GetType().Name)
+            );
+            _output.WriteLine($"Open: {string.Join(", ", windows)}.");
+            foreach (var entry in _ann.Host.Log.TakeLast(20))
+                _output.WriteLine($"{entry.Type}: {entry.Message}");
+            throw;
+        }
     }
 
     NewBuildValue Built(string tab, string recipe, Vector3 aim, int turns = 0)
     {
-        _out.WriteLine($"Ann at {_ann.User.Body.Position}, Bob at {_bob.User.Body.Position}");
-        NewBuildValue value;
-        try
-        {
-            value = _ann.Build(tab, recipe, aim, turns);
-        }
-        catch
-        {
-            _out.WriteLine("WINDOWS " + string.Join(", ", _ann.Host.Run(() => _ann.Get<Tessmoor.Game.Ui.Windows.IWindowsController>().Windows.Select(w => w.ToString()).ToList())));
-            _out.WriteLine("PLACE " + _ann.Reads("Hud.Build.Place"));
-            _out.WriteLine("PREVIEW " + _ann.Host.Run(() => _ann.Get<Tessmoor.Game.Building.Preview.INewBuildPreview>().IsPreviewRight()));
-            foreach (var entry in _ann.Host.Log.TakeLast(30))
-                _out.WriteLine($"LOG {entry.Type} {entry.Message}");
-            throw;
-        }
-        _out.WriteLine($"{recipe} at {value.Position} angle {value.Angle.Y}");
-        _bob.WaitUntil($"Bob sees the {recipe}", () => _bob.Vovu.Exists(v => v.Unique == value.Unique));
-        return value;
+        var piece = _home.Build(tab, recipe, aim, turns);
+        _bob.WaitUntil($"Bob sees the {recipe}", () => _neighbour.Vovu.Exists(v => v.Unique == piece.Unique));
+        return piece;
     }
 
-    [Fact]
-    public void Two_friends_build_a_home_of_two_storeys_and_put_its_stations_to_work()
+    void Play()
     {
         _ann.User.Land();
         _bob.User.Land();
         _bob.User.WalkTo(new Vector3(0, 0, 0));
-        _ann.User.WalkTo(new Vector3(0.75f, 0, 0.75f));
-        Give(("Plank", 20), ("Plastic", 10), ("Leaf", 20), ("Rope", 6));
+        _home.WalkVia();
+
+        // First a chest, for what the barrels bring that is not needed yet.
+        _home.GatherFor("ChestNormal");
+        var chest = Built(Production, "ChestNormal", new Vector3(1.5f, 0, -0.35f));
+        var byTheChest = new Vector3(1.5f, 0, 0.45f);
+
+        // The ground floor grows by two floors, a half, a net in the water and a pillar.
+        _home.GatherFor("ThatchFoundation", "ThatchFoundation", "HalfFoundation", "FishNet", "Pillar");
         Built(Vovu, "ThatchFoundation", new Vector3(3, 0, 0));
         Built(Vovu, "ThatchFoundation", new Vector3(3, 0, 1.5f));
         Built(Vovu, "HalfFoundation", new Vector3(-1.5f, 0, 0));
         Built(Vovu, "FishNet", new Vector3(0, 0, -1.5f));
-        var pillar = Built(Vovu, "Pillar", new Vector3(-0.75f, 0, 2.25f));
+        var pillar = Built(Vovu, "Pillar", new Vector3(2.25f, 0, -0.75f));
+
+        // Walls carry a floor a storey up.
+        _home.GatherFor("ThatchWall", "DoorWall", "Lifebuoy", "ThatchFoundation");
         Built(Vovu, "ThatchWall", new Vector3(3.75f, 0, 0));
         Built(Vovu, "DoorWall", new Vector3(3.75f, 0, 1.5f));
         Built(Decorative, "Lifebuoy", new Vector3(3.8f, 0, 0));
         Built(Vovu, "ThatchFoundation", new Vector3(3, 2, 0));
-        Give(("Plank", 20), ("Scrap", 10), ("Rope", 6), ("Stone", 10), ("Leaf", 5), ("Plastic", 3));
+
+        // Room for the stations.
+        _home.GatherFor("ThatchFoundation", "ThatchFoundation", "ThatchFoundation", "ThatchFoundation");
         Built(Vovu, "ThatchFoundation", new Vector3(0, 0, 3));
         Built(Vovu, "ThatchFoundation", new Vector3(1.5f, 0, 3));
         Built(Vovu, "ThatchFoundation", new Vector3(3, 0, 3));
         Built(Vovu, "ThatchFoundation", new Vector3(3, 0, 4.5f));
-        var campfire = Built(Production, "Campfire", new Vector3(0, 0, 1.6f));
-        var chest = Built(Production, "ChestNormal", new Vector3(1.2f, 0, 1.9f));
-        var torch = Built(Decorative, "Torchlight", new Vector3(1.5f, 0, -0.3f));
-        Built(Production, "Sawmill", new Vector3(0, 0, 3));
-        Give(("Beam", 6), ("Nail", 6), ("Scrap", 2), ("Stone", 6));
-        Built(Production, "Furnace", new Vector3(1.2f, 0, 3.1f));
+
+        _home.GatherFor("Campfire", "Torchlight", "Sawmill");
+        var campfire = Built(Production, "Campfire", new Vector3(0, 0, 1.5f));
+        var torch = Built(Decorative, "Torchlight", new Vector3(0, 0, -0.5f));
+        var sawmill = Built(Production, "Sawmill", new Vector3(0, 0, 3.2f));
+        _home.Keep.Add("Beam");
+
+        // The sawmill makes beams of logs, and the furnace nails of scrap, for a flight of stairs.
+        var byTheSawmill = new Vector3(0.5f, 0, 2.4f);
+        _home.Hoard(new() { ["Log"] = 2 });
+        _home.MakeRoom("Log");
+        _home.Open(sawmill, byTheSawmill);
+        _ann.WaitToSee<StationUpgradableView>();
+        _home.Produce("Beam", times: 2);
+        _home.CloseWindows();
+        _home.WalkVia();
+        _home.GatherFor("Furnace");
+        var furnace = Built(Production, "Furnace", new Vector3(1.3f, 0, 3.2f));
+        _home.Hoard(new() { ["Scrap"] = 1, ["Plank"] = 1 });
+        _home.MakeRoom("Scrap", "Plank");
+        _home.Open(furnace, byTheSawmill);
+        _ann.WaitToSee<StationUpgradableView>();
+        _home.Produce("Nail");
+        _home.Keep.Add("Nail");
+        _home.CloseWindows();
+        _home.WalkVia();
         Built(Vovu, "Stairs", new Vector3(3, 0, 2f), turns: 1);
 
-        // Up the stairs, onto the upper floor.
-        _ann.User.WalkTo(new Vector3(2.05f, 0, 0.75f));
-        _ann.User.WalkTo(new Vector3(2.05f, 0, 4.2f));
-        _ann.User.WalkTo(new Vector3(3, 0, 4.2f));
-        _ann.User.WalkTo(new Vector3(3, 0, 0));
-        _out.WriteLine($"Ann climbed to {_ann.User.Body.Position}");
+        // Up the stairs onto the upper floor, and down again.
+        _home.WalkVia(new Vector3(2.12f, 0, 0.75f), new(2.12f, 0, 4.2f), new(3, 0, 4.2f), new(3, 0, 0));
         Assert.True(_ann.User.Body.Position.Y > 2.5f, $"Ann stands at {_ann.User.Body.Position}");
-        _ann.User.WalkTo(new Vector3(3, 0, 4.2f));
-        _ann.User.WalkTo(new Vector3(2.05f, 0, 4.2f));
-        _ann.User.WalkTo(new Vector3(2.05f, 0, 0.75f));
-        _ann.User.WalkTo(new Vector3(0.75f, 0, 0.75f));
+        _ann.User.WalkTo(new(3, 0, 4.2f));
+        _ann.User.WalkTo(new(2.12f, 0, 4.2f));
+        _ann.User.WalkTo(new(2.12f, 0, 0.75f));
+        _home.WalkVia();
 
         // The torch goes to the other side of the deck, and the pillar falls to the axe.
-        _ann.Move(torch, new Vector3(2.8f, 0, -0.3f));
-        _out.WriteLine($"torch moved to {_ann.Vovu.Find(v => v.Unique == torch.Unique)!.Position}");
-        Give(("Plank", 2), ("Stone", 1), ("Rope", 1));
-        _ann.Craft(Decorative, "Axe");
-        _ann.WaitUntil("the axe arrives", () => _ann.Carried("Axe") == 1);
-        _ann.User.Press(GameKey.Pause);
-        _world.StepSeconds(0.5);
-        _ann.TakeInHand("Axe");
-        _ann.User.WalkTo(new Vector3(0, 0, 1.2f));
-        _ann.ChopDown(pillar, pillar.Position + new Vector3(0, 1, 0));
-        _bob.WaitUntil("the pillar is gone for Bob too", () => !_bob.Vovu.Exists(v => v.Unique == pillar.Unique));
+        _home.Move(torch, new Vector3(2.8f, 0, -0.3f));
+        _home.GatherFor("Axe");
+        _home.Craft(Decorative, "Axe");
+        _ann.WaitUntil("the axe arrives", () => _home.Carried("Axe") == 1);
+        _home.CloseWindows();
+        _home.TakeInHand("Axe");
+        _home.WalkVia(new Vector3(1.9f, 0, 0.1f));
+        _home.ChopDown(pillar, pillar.Position + new Vector3(0, 1, 0));
+        _bob.WaitUntil(
+            "the pillar is gone for Bob too",
+            () => !_neighbour.Vovu.Exists(v => v.Unique == pillar.Unique)
+        );
+        _home.TakeInHand("Hook");
 
-        // What is left over goes into the chest.
-        _ann.Open(chest);
-        var chestView = _ann.WaitToSee<ChestView>();
-        _ann.User.Click(_ann.Host.Run(() => chestView.PutAllButton));
-        _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
-        _world.StepSeconds(1);
-        var stored = _ann.OnServer.Room.Records<Chest>()[chest.Unique];
-        _out.WriteLine("chest: " + string.Join(" ", stored.Cells.Where(c => !c.IsEmpty).Select(c => $"{c.Item}:{c.Quantity}")));
-        Assert.Contains(stored.Cells, c => !c.IsEmpty);
-
-        // A fish on the fire, hurried along with dublons.
-        Give(("RawFish", 1), ("Plank", 1));
-        _ann.Open(campfire);
+        // A fish on the fire, hurried along by a video.
+        _home.Hoard(new() { ["RawFish"] = 1, ["Plank"] = 1 });
+        _home.MakeRoom("RawFish", "Plank");
+        _home.Open(campfire, new Vector3(0.9f, 0, 1.5f));
         _ann.WaitToSee<StationUpgradableView>();
         _ann.User.Click(_ann.Words("CookedFish.Name"));
         _ann.WaitToRead("Buttons.Make");
@@ -136,11 +161,26 @@ public sealed class HomesteadTests : IDisposable
         _ann.WaitToRead("Slot.SpeedUp");
         _ann.Press("Slot.SpeedUp");
         _ann.WaitToSee<SpeedUpView>();
-        var dublons = _ann.OnServer.Account.Dublons;
         _ann.User.Click(_ann.Words("Open.Now"));
         _ann.WaitToRead("Buttons.Take");
         _ann.Press("Buttons.Take");
-        _ann.WaitUntil("the cooked fish is carried", () => _ann.Carried("CookedFish") == 1);
-        _out.WriteLine($"dublons {dublons} -> {_ann.OnServer.Account.Dublons}");
+        _ann.WaitUntil("the cooked fish is carried", () => _home.Carried("CookedFish") == 1);
+        _home.CloseWindows();
+
+        // What is left over goes into the chest.
+        _home.Stow(chest, byTheChest, "Hook", "CookedFish");
+        Assert.Contains(_ann.OnServer.Room.Records<Chest>()[chest.Unique].Cells, cell => !cell.IsEmpty);
+
+        // Both see the same home, piece for piece.
+        static string Pieces(Homesteader player) =>
+            string.Join(
+                ' ',
+                player
+                    .Vovu.OrderBy(piece => piece.Unique)
+                    .Select(piece =>
+                        $"{piece.Uid}@{Vector3.Round(piece.Position * 100) / 100}/{piece.Angle.Y}"
+                    )
+            );
+        Assert.Equal(Pieces(_home), Pieces(_neighbour));
     }
 }

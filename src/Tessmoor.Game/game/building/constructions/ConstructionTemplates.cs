@@ -46,10 +46,22 @@ static class ConstructionTemplates
             root => Chest(root, "ChestBig", ChestModel.Big, ChestModel.BigSize),
             () => ChestModel.Big
         ),
-        ["Sawmill"] = Working("Sawmill", new(1.2f, 1.2f, 0.8f), () => Station(new(1.2f, 1.2f, 0.8f), Palette.Steel)),
+        ["Sawmill"] = Working(
+            "Sawmill",
+            new(1.2f, 1.2f, 0.8f),
+            () => Station(new(1.2f, 1.2f, 0.8f), Palette.Steel)
+        ),
         ["Furnace"] = Working("Furnace", new(1, 1.4f, 1), () => Station(new(1, 1.4f, 1), Palette.Stone)),
-        ["Planter"] = Working("Planter", new(1.2f, 0.6f, 0.8f), () => Station(new(1.2f, 0.6f, 0.8f), Palette.Leaf)),
-        ["Purifier"] = Working("Purifier", new(0.8f, 1.2f, 0.8f), () => Station(new(0.8f, 1.2f, 0.8f), Palette.Blue)),
+        ["Planter"] = Working(
+            "Planter",
+            new(1.2f, 0.6f, 0.8f),
+            () => Station(new(1.2f, 0.6f, 0.8f), Palette.Leaf)
+        ),
+        ["Purifier"] = Working(
+            "Purifier",
+            new(0.8f, 1.2f, 0.8f),
+            () => Station(new(0.8f, 1.2f, 0.8f), Palette.Blue)
+        ),
         ["Stove"] = Working("Stove", new(1, 1, 0.8f), () => Station(new(1, 1, 0.8f), Palette.Iron)),
         ["Table"] = Standing(new(1.2f, 0.9f, 0.8f), () => Station(new(1.2f, 0.9f, 0.8f), Palette.Canvas)),
         ["Torchlight"] = (Torch, () => LanternModel.Mesh),
