@@ -44,8 +44,8 @@ static class ConstructionTemplates
         ["DoorWall"] = Wall(WallStyle.Door),
         ["Stairs"] = (Flight, () => VovuPartModels.Stairs),
         ["Ladder"] = (LeaningLadder, () => VovuPartModels.Ladder),
-        ["RainCatcher"] = Standing(new(0.8f, 1.2f, 0.8f), () => BarrelModel.Mesh),
-        ["Campfire"] = Standing(new(1, 0.6f, 1), () => VovuPartModels.Campfire),
+        ["RainCatcher"] = Working("RainCatcher", new(0.8f, 1.2f, 0.8f), () => BarrelModel.Mesh),
+        ["Campfire"] = Working("Campfire", new(1, 0.6f, 1), () => VovuPartModels.Campfire),
         ["ChestNormal"] = (
             root => Chest(root, "ChestNormal", ChestModel.Normal, ChestModel.NormalSize),
             () => ChestModel.Normal
@@ -54,11 +54,23 @@ static class ConstructionTemplates
             root => Chest(root, "ChestBig", ChestModel.Big, ChestModel.BigSize),
             () => ChestModel.Big
         ),
-        ["Sawmill"] = Standing(new(1.2f, 1.2f, 0.8f), () => Station(new(1.2f, 1.2f, 0.8f), Palette.Steel)),
-        ["Furnace"] = Standing(new(1, 1.4f, 1), () => Station(new(1, 1.4f, 1), Palette.Stone)),
-        ["Planter"] = Standing(new(1.2f, 0.6f, 0.8f), () => Station(new(1.2f, 0.6f, 0.8f), Palette.Leaf)),
-        ["Purifier"] = Standing(new(0.8f, 1.2f, 0.8f), () => Station(new(0.8f, 1.2f, 0.8f), Palette.Blue)),
-        ["Stove"] = Standing(new(1, 1, 0.8f), () => Station(new(1, 1, 0.8f), Palette.Iron)),
+        ["Sawmill"] = Working(
+            "Sawmill",
+            new(1.2f, 1.2f, 0.8f),
+            () => Station(new(1.2f, 1.2f, 0.8f), Palette.Steel)
+        ),
+        ["Furnace"] = Working("Furnace", new(1, 1.4f, 1), () => Station(new(1, 1.4f, 1), Palette.Stone)),
+        ["Planter"] = Working(
+            "Planter",
+            new(1.2f, 0.6f, 0.8f),
+            () => Station(new(1.2f, 0.6f, 0.8f), Palette.Leaf)
+        ),
+        ["Purifier"] = Working(
+            "Purifier",
+            new(0.8f, 1.2f, 0.8f),
+            () => Station(new(0.8f, 1.2f, 0.8f), Palette.Blue)
+        ),
+        ["Stove"] = Working("Stove", new(1, 1, 0.8f), () => Station(new(1, 1, 0.8f), Palette.Iron)),
         ["Table"] = Standing(new(1.2f, 0.9f, 0.8f), () => Station(new(1.2f, 0.9f, 0.8f), Palette.Canvas)),
         ["Torchlight"] = (Torch, () => LanternModel.Mesh),
         ["Flag"] = Standing(new(0.4f, 1.7f, 0.4f), () => VovuPartModels.Flag),
@@ -260,6 +272,17 @@ static class ConstructionTemplates
 
     static (Action<SceneObject>, Func<Mesh>) Standing(Vector3 size, Func<Mesh> model) =>
         (root => Standing(root, size, model()), model);
+
+    /// <summary>A station that produces, known like a chest by its preset and the construction's id.</summary>
+    static (Action<SceneObject>, Func<Mesh>) Working(string station, Vector3 size, Func<Mesh> model) =>
+        (
+            root =>
+            {
+                Standing(root, size, model());
+                root.Add(new UIStationComponent(station) { Uid = station });
+            },
+            model
+        );
 
     static void Standing(SceneObject root, Vector3 size, Mesh mesh)
     {
