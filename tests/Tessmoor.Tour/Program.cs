@@ -1,4 +1,8 @@
 using Tessmoor.Desktop;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Server;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Settings;
 using Tessmoor.Tour;
 
 // A process has one window, so scripts/tour starts one for each chapter.
@@ -25,12 +29,21 @@ if (
 }
 
 using var profile = new TemporaryFolder();
-var tourist = new Tourist(
-    new GameOptions(profile.Path) { Window = size, Port = 0 },
-    Path.Combine(folder, name)
-);
+var options = new GameOptions(profile.Path) { Window = size, Port = 0 };
+using var stage = Activator.CreateInstance(chapter) is IStagedChapter staged ? Stage(staged) : null;
+if (stage is not null)
+    options = options with { Server = new ServerAddress("127.0.0.1", stage.Port) };
+var tourist = new Tourist(options, Path.Combine(folder, name));
 using (tourist)
     tourist.Follow((IChapter)Activator.CreateInstance(chapter)!);
 foreach (var fault in tourist.Faults)
     Console.Error.WriteLine($"{name}: {fault}");
 return tourist.Faults.Count == 0 ? 0 : 1;
+
+static GameServer Stage(IStagedChapter chapter)
+{
+    var settings = GameContent.Shipped.Get<ServerSettings>() with { StartingVovu = [.. chapter.Vovu] };
+    var server = new GameServer(new() { Settings = settings });
+    server.Start();
+    return server;
+}

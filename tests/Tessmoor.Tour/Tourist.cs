@@ -3,6 +3,7 @@ using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Tour;
 
@@ -10,6 +11,12 @@ namespace Tessmoor.Tour;
 public interface IChapter
 {
     void Play(Tourist tourist);
+}
+
+/// <summary>A chapter whose room starts with a vovu of its own, on a server the tour runs for it.</summary>
+public interface IStagedChapter : IChapter
+{
+    IReadOnlyList<StartingPiece> Vovu { get; }
 }
 
 /// <summary>Plays in the real window, takes pictures, and notes what no player should ever meet.</summary>
