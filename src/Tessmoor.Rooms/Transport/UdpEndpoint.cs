@@ -57,6 +57,8 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             MtuOverride = ITransport.MaxMessageSize + 100,
             MaxFragmentsCount = 1,
             MaxPacketPerManualReceive = 2048,
+            // Sends straight through the system's call rather than the runtime's socket layer.
+            UseNativeSockets = true,
             // Pings only measure the round trip, which sets how long a resend waits; the links' own heartbeats tell
             // whether the other side is there. Every ping costs the server two datagrams a client each way, so at
             // half a second they were a fifth of all its traffic. What an outage does to the resends is mended
