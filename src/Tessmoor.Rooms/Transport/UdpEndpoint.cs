@@ -9,7 +9,7 @@ namespace Tessmoor.Rooms.Transport;
 /// LiteNetLib without its threads, so the only queue of unread packets is the socket's own bounded buffer.
 /// Resending runs on real time, as the network does; whether a peer is gone is decided above, on the caller's clock.
 /// </summary>
-sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
+sealed class UdpEndpoint : IEndpoint, INetEventListener
 {
     const string ProtocolKey = "rooms/1";
 
@@ -36,8 +36,8 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
     static readonly TimeSpan ResendCheckInterval = TimeSpan.FromMilliseconds(100);
 
     readonly Func<IPeer, IPeerHandler>? _opened;
-    readonly LiteNetManager _manager;
-    readonly List<LiteNetPeer> _peers = [];
+    readonly NetManager _manager;
+    readonly List<NetPeer> _peers = [];
     long _flushedAt = TimeProvider.System.GetTimestamp();
     long _resendsCheckedAt;
 
@@ -47,7 +47,9 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
     public UdpEndpoint(Func<IPeer, IPeerHandler>? opened)
     {
         _opened = opened;
-        _manager = new LiteNetManager(this)
+        // Unlike the lighter manager, this one visits a peer's reliable channel only while it has something to
+        // send or acknowledge, rather than every peer's in every update.
+        _manager = new NetManager(this)
         {
             AutoRecycle = true,
             UnconnectedMessagesEnabled = true,
@@ -55,6 +57,8 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
             MtuOverride = ITransport.MaxMessageSize + 100,
             MaxFragmentsCount = 1,
             MaxPacketPerManualReceive = 2048,
+            // Sends straight through the system's call rather than the runtime's socket layer.
+            UseNativeSockets = true,
             // Pings only measure the round trip, which sets how long a resend waits; the links' own heartbeats tell
             // whether the other side is there. Every ping costs the server two datagrams a client each way, so at
             // half a second they were a fifth of all its traffic. What an outage does to the resends is mended
@@ -128,7 +132,7 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
     /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts. During a silence the next
     /// count may be as long as the ping interval, so the multiplier is set for that before it comes.
     /// </summary>
-    static void CapResends(LiteNetPeer peer) =>
+    static void CapResends(NetPeer peer) =>
         peer.ResendRttMultiplier = ResendMultiplier(
             peer.RoundTripTime,
             peer.TimeSinceLastPacket,
@@ -163,7 +167,7 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
         }
     }
 
-    void ILiteNetEventListener.OnConnectionRequest(LiteConnectionRequest request)
+    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
     {
         if (IsServer)
             request.AcceptIfKey(ProtocolKey);
@@ -171,10 +175,10 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
             request.RejectForce();
     }
 
-    void ILiteNetEventListener.OnPeerConnected(LiteNetPeer peer) =>
+    void INetEventListener.OnPeerConnected(NetPeer peer) =>
         peer.Tag = _opened?.Invoke(new Peer(_manager, peer));
 
-    void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
+    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
         var reason = info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } given
             ? Encoding.UTF8.GetString(given.GetRemainingBytesSpan())
@@ -185,13 +189,14 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
             Failed?.Invoke(reason);
     }
 
-    void ILiteNetEventListener.OnNetworkReceive(
-        LiteNetPeer peer,
+    void INetEventListener.OnNetworkReceive(
+        NetPeer peer,
         NetPacketReader reader,
+        byte channel,
         DeliveryMethod method
     ) => (peer.Tag as IPeerHandler)?.Received(reader.GetRemainingBytesSpan());
 
-    void ILiteNetEventListener.OnNetworkReceiveUnconnected(
+    void INetEventListener.OnNetworkReceiveUnconnected(
         IPEndPoint sender,
         NetPacketReader reader,
         UnconnectedMessageType type
@@ -203,7 +208,11 @@ sealed class UdpEndpoint : IEndpoint, ILiteNetEventListener
         IsProbeAnswered |= message.SequenceEqual(ProbeAnswer);
     }
 
-    sealed class Peer(LiteNetManager manager, LiteNetPeer peer) : IPeer
+    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) { }
+
+    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
+
+    sealed class Peer(NetManager manager, NetPeer peer) : IPeer
     {
         public string Address => $"{peer.Address}:{peer.Port}";
         public int Backlog => peer.GetPacketsCountInReliableQueue(ordered: true);

@@ -93,6 +93,8 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
                 throw new MalformedException("a flood of messages");
             if (_receiver.Accept(message, out var isLatestWins) is { } packet)
                 OnPacket(packet, isLatestWins);
+            while (IsOpen && _receiver.TakeReleased(out var released))
+                OnPacket(released, isLatestWins: true);
         }
         catch (MalformedException error)
         {

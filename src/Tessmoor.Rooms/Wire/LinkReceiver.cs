@@ -7,6 +7,13 @@ sealed class LinkReceiver(int maxPacketSize)
 {
     const int Remembered = 128;
 
+    /// <summary>
+    /// Latest-wins packets that overtook a reliable one, kept for when it comes. Beyond this many the oldest goes: the
+    /// sender settles the newest of every stream in any case, so holding one only saves waiting for that.
+    /// </summary>
+    const int MostHeld = 32;
+
+    readonly List<Early> _early = [];
     ArrayBufferWriter<byte>? _pieces;
     ulong _reliableCount;
     ulong _newestSerial;
@@ -38,17 +45,52 @@ sealed class LinkReceiver(int maxPacketSize)
             case Envelope.Whole:
                 return Packet.Decode(reader.Rest);
             case Envelope.Latest:
-                // One that comes early waits for its settled copy; one that comes late has been overtaken by it.
-                var isInOrder = reader.Unsigned() <= _reliableCount;
+                // One that comes early waits for the reliable ones sent before it; one that comes late has been
+                // overtaken by something sent after it.
+                var stamp = reader.Unsigned();
                 var serial = reader.Unsigned();
-                return isInOrder && serial > _newestSerial && IsNew(serial)
-                    ? Packet.Decode(reader.Rest)
-                    : null;
+                if (stamp > _reliableCount)
+                {
+                    Hold(new Early(stamp, serial, Packet.Decode(reader.Rest)));
+                    return null;
+                }
+                return serial > _newestSerial && IsNew(serial) ? Packet.Decode(reader.Rest) : null;
             case Envelope.Settled:
                 return IsNew(reader.Unsigned()) ? Packet.Decode(reader.Rest) : null;
             default:
                 throw new MalformedException("an unknown envelope");
         }
+    }
+
+    /// <summary>Hands over, one at a time, the held latest-wins packets whose reliable ones have all come.</summary>
+    /// <remarks>To be asked after each <see cref="Accept"/>, whose packet comes before them.</remarks>
+    public bool TakeReleased(out Packet packet)
+    {
+        while (_early.Count > 0)
+        {
+            var next = -1;
+            for (var i = 0; i < _early.Count; i++)
+                if (_early[i].Stamp <= _reliableCount && (next < 0 || _early[i].Serial < _early[next].Serial))
+                    next = i;
+            if (next < 0)
+                break;
+            var early = _early[next];
+            _early.RemoveAt(next);
+            if (early.Serial > _newestSerial && IsNew(early.Serial))
+            {
+                packet = early.Packet;
+                return true;
+            }
+        }
+        packet = default;
+        return false;
+    }
+
+    void Hold(Early early)
+    {
+        if (_early.Count == MostHeld)
+            _early.RemoveAt(0);
+        _early.Add(early);
     }
 
     ReadOnlySpan<byte> Gather(ReadOnlySpan<byte> piece)
@@ -73,4 +115,6 @@ sealed class LinkReceiver(int maxPacketSize)
         _newestSerial = serial;
         return true;
     }
+
+    readonly record struct Early(ulong Stamp, ulong Serial, Packet Packet);
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Hosting;
 
@@ -14,8 +15,8 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     /// <summary>In the order of entering.</summary>
     public IReadOnlyList<Player> Players => _players;
 
-    public IEnumerable<Player> Aboard => _players.Where(player => player.IsAboard);
-    public IEnumerable<Player> Placed => _players.Where(player => player.Presence.IsPlaced);
+    public PlayerSelection Aboard => new(_players, static player => player.IsAboard);
+    public PlayerSelection Placed => new(_players, static player => player.Presence.IsPlaced);
 
     /// <summary>For how long somebody has been in it, over all its life. Its days pass by this.</summary>
     public TimeSpan Age => TimeSpan.FromTicks(info.PlayedTicks) + Unsaved;
@@ -53,5 +54,36 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     {
         _players.Remove(player);
         player.MoveToLobby();
+    }
+}
+
+/// <summary>The players of a room that pass a test. A loop over them allocates nothing, which counts in every tick.</summary>
+readonly struct PlayerSelection(List<Player> players, Func<Player, bool> isPicked) : IEnumerable<Player>
+{
+    public Enumerator GetEnumerator() => new(players.GetEnumerator(), isPicked);
+
+    IEnumerator<Player> IEnumerable<Player>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public struct Enumerator(List<Player>.Enumerator all, Func<Player, bool> isPicked) : IEnumerator<Player>
+    {
+        List<Player>.Enumerator _all = all;
+
+        public readonly Player Current => _all.Current;
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            while (_all.MoveNext())
+                if (isPicked(_all.Current))
+                    return true;
+            return false;
+        }
+
+        public readonly void Dispose() { }
+
+        void IEnumerator.Reset() => throw new NotSupportedException();
     }
 }

@@ -56,6 +56,25 @@ public class LatestWinsTests
         Assert.NotNull(receiver.Accept([(byte)Envelope.Latest, 0, 2, .. packet], out _));
     }
 
+    [Fact]
+    public void A_latest_packet_that_overtakes_a_reliable_one_comes_right_after_it_and_an_older_one_never()
+    {
+        var receiver = new LinkReceiver(maxPacketSize: 1000);
+        byte[] Named(string name) => new Packet(PacketType.Command, name).Encode();
+
+        // Sent in this order: latest 1, the reliable "door", latest 2 and 3 of another stream; the first is late.
+        Assert.Null(receiver.Accept([(byte)Envelope.Latest, 1, 2, .. Named("second")], out _));
+        Assert.Null(receiver.Accept([(byte)Envelope.Latest, 1, 3, .. Named("third")], out _));
+        Assert.False(receiver.TakeReleased(out _));
+        Assert.Equal("door", receiver.Accept([(byte)Envelope.Whole, .. Named("door")], out _)?.Name);
+
+        List<string> released = [];
+        while (receiver.TakeReleased(out var packet))
+            released.Add(packet.Name);
+        Assert.Equal(["second", "third"], released);
+        Assert.Null(receiver.Accept([(byte)Envelope.Latest, 0, 1, .. Named("first")], out _));
+    }
+
     /// <summary>Loses, doubles and shuffles unreliable messages, which also overtake reliable ones.</summary>
     sealed class CruelWire(Random random) : IPeer
     {
@@ -84,8 +103,12 @@ public class LatestWinsTests
                     random.Next(2) == 0
                         ? _reliable.TryDequeue(out var message)
                         : _unreliable.TryDequeue(out message, out _);
-                if (any && _receiver.Accept(message, out _) is { } packet)
+                if (!any)
+                    continue;
+                if (_receiver.Accept(message, out _) is { } packet)
                     Got.Add((packet.Name, packet.Room));
+                while (_receiver.TakeReleased(out var released))
+                    Got.Add((released.Name, released.Room));
             }
         }
 
