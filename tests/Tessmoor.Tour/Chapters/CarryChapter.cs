@@ -32,10 +32,6 @@ sealed class CarryChapter : IChapter
         user.Press(GameKey.Backpack);
         tourist.Until("the backpack shows", () => Scene.Find<InventoryView>() is { IsShow: true });
         tourist.Photograph("backpack", settleSeconds: 1);
-        user.Click(Scene.Find<InventoryView>()!.MainCells[1]);
-        tourist.Photograph("selected");
-        user.Click(Words("ItemActions.Use"));
-        tourist.Photograph("eaten", settleSeconds: 0.3f);
         user.LongPress(Scene.Find<InventoryView>()!.MainCells[3]);
         tourist.Until("the rope is described", () => Scene.Find<ItemDescriptionView>() is { IsShow: true });
         tourist.Photograph("described");
@@ -49,6 +45,11 @@ sealed class CarryChapter : IChapter
         tourist.Photograph("tab");
         user.Press(Key.Escape);
         user.Wait(0.3f);
+        // Last, as the server will not have what it never gave: the meal brings its refresh.
+        user.Click(Scene.Find<InventoryView>()!.MainCells[1]);
+        tourist.Photograph("selected");
+        user.Click(Words("ItemActions.Use"));
+        tourist.Photograph("eaten", settleSeconds: 0.3f);
         user.Click(Scene.Find<Game.Ui.Inventory.InventoryMainView>()!.Close);
         user.Wait(0.5f);
 

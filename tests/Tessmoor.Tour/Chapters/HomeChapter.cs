@@ -67,13 +67,12 @@ sealed class HomeChapter : IStagedChapter
         Put("HalfFoundation", 3 * Cell, 0, 0, 90);
         Put("FishNet", Cell, 0, -Cell);
 
-        // Walls round two rows of two, which carry the upper storey.
+        // Walls round two rows of two, which carry the upper storey, open where the stairs arrive.
         Put("DoorWall", Cell, 0, Cell - Edge, 90);
         Put("WindowWall", 2 * Cell, 0, Cell - Edge, 90);
         Put("ThatchWall", Cell, 0, 2 * Cell + Edge, 90);
         Put("WindowWall", 2 * Cell, 0, 2 * Cell + Edge, 90);
         Put("ThatchWall", Cell - Edge, 0, Cell);
-        Put("ThatchWall", Cell - Edge, 0, 2 * Cell);
         Put("WoodWall", 2 * Cell + Edge, 0, Cell, 180);
         Put("WoodWall", 2 * Cell + Edge, 0, 2 * Cell, 180);
         Put("Lifebuoy", 2 * Cell + Edge + 0.11f, 1.2f, Cell);
@@ -83,15 +82,15 @@ sealed class HomeChapter : IStagedChapter
         Put("Stairs", -Edge, 0, 2 * Cell);
 
         // What a home needs.
-        Put("Campfire", 0, 0, 0);
+        Put("Campfire", 0, 0, Cell);
         Put("ChestNormal", Cell, 0, -0.35f);
         Put("Torchlight", 2 * Cell, 0, -0.4f);
         Put("Sawmill", 2 * Cell, 0, Cell + 0.1f);
         Put("Furnace", 2 * Cell, 0, 2 * Cell);
         Put("RainCatcher", 2 * Cell, Storey, Cell);
-        Put("Table", Cell, Storey, 2 * Cell);
-        Put("Flag", 2 * Cell + 0.4f, Storey, 2 * Cell + 0.4f);
-        Put("Torchlight", Cell - 0.4f, Storey, Cell - 0.4f);
+        Put("Table", 2 * Cell, Storey, 2 * Cell + 0.1f);
+        Put("Flag", Cell - 0.4f, Storey, 2 * Cell + 0.55f);
+        Put("Torchlight", Cell - 0.55f, Storey, Cell - 0.55f);
         return home;
     }
 }
