@@ -1,12 +1,16 @@
+using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Vitals;
+using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Spawning;
 
 namespace Tessmoor.Playthrough.Random;
@@ -20,6 +24,8 @@ sealed class RandomRun : IDisposable
 {
     /// <summary>Below this the server is asked to feed a player, who would otherwise starve in a long run.</summary>
     const int Peckish = 40;
+
+    const float Grid = 1.5f;
 
     readonly System.Random _dice;
     readonly TemporaryFolder[] _profiles = [new(), new()];
@@ -39,14 +45,53 @@ sealed class RandomRun : IDisposable
         Room = Players[0].OnServer.Room.Info.Uid;
         foreach (var player in Players)
         {
-            foreach (var outfit in Outfit)
-                player.IsGiven(outfit);
+            player.IsGiven("Axe", cell: 1);
+            foreach (var (item, quantity) in Outfit)
+                player.IsGiven(item, quantity);
             World.Server.Store.Save(player.OnServer.Inventory);
         }
+        // Four floors by four, with a chest and a campfire in the corners, so that there is room to build and stand.
+        float[] cells = [-Grid, 0, Grid, 2 * Grid];
+        foreach (var x in cells)
+        foreach (var z in cells.Where(z => x is < 0 or > Grid || z is < 0 or > Grid))
+            Furnish("ThatchFoundation", new(x, 0, z, 0));
+        Furnish("ChestNormal", new(-Grid, 0, -Grid, 0));
+        Furnish("Campfire", new(2 * Grid, 0, 2 * Grid, 0));
     }
 
-    /// <summary>Given to each player, and saved, at the start, since the sea yields clothes and rucksacks only now and then.</summary>
-    static readonly string[] Outfit = ["StartBackpack", "BigBackpack", "StrawHat", "SailPants"];
+    /// <summary>
+    /// Given to each player, and saved, at the start, since the sea yields clothes, rucksacks and axes only now and then,
+    /// and a hundred steps would not hook enough to build with.
+    /// </summary>
+    static readonly (string, int)[] Outfit =
+    [
+        ("StartBackpack", 1),
+        ("BigBackpack", 1),
+        ("StrawHat", 1),
+        ("SailPants", 1),
+        ("Plank", 12),
+        ("Leaf", 8),
+        ("Plastic", 4),
+        ("RawFish", 2),
+    ];
+
+    /// <summary>Stands a construction on the vovu, as if it had been built, and waits until both players see it.</summary>
+    void Furnish(string kind, TransformBuild place)
+    {
+        var room = Players[0].OnServer.Room;
+        var piece = new Construction
+        {
+            Scope = Room,
+            Key = Guid.NewGuid().ToString(),
+            Kind = kind,
+            Place = place,
+        };
+        room.Info.Constructions++;
+        World.Server.Store.Save([piece, room.Info]);
+        room.Broadcast(ECommandType.NotifyBuildCreate, piece.ToCreation());
+        foreach (var player in Players)
+            player.WaitUntil($"the {kind} stands", () => Vovu(player).Contains(piece.Key));
+    }
 
     public int Seed { get; }
     public World World { get; }
@@ -68,6 +113,8 @@ sealed class RandomRun : IDisposable
         var sea = Sea;
         return [.. _afloat.Where(known => !sea.Afloat.ContainsKey(known.Key)).Select(known => known.Value)];
     }
+
+    public bool IsAfloat(string uid) => Sea.Afloat.ContainsKey(uid);
 
     /// <summary>Closes the player's game and starts it again on the same profile, which rejoins the room.</summary>
     public void Restart(Player player)
@@ -102,6 +149,15 @@ sealed class RandomRun : IDisposable
                 _steps[^1] += " (nothing to do it with)";
         }
         World.StepSeconds(0.5);
+        foreach (var one in Players)
+        {
+            var errors = one.Host.TakeErrors();
+            Assert.True(errors.Length == 0, $"{one.Name} logged: {string.Join('\n', errors)}");
+        }
+        Assert.True(
+            Players.All(one => one.Sees<PlayerControlView>()),
+            $"After {player.Name} {verb?.Name}, a player is not back at the HUD."
+        );
 
         var (live, saved) = (Ledger.Live(World.Server, Room), Ledger.Saved(World.Server, Room));
         Assert.True(live == saved, $"The server holds {live}, but has saved {saved}.");
@@ -118,16 +174,25 @@ sealed class RandomRun : IDisposable
         return RandomVerbs.All.First(verb => (roll -= verb.Weight) < 0);
     }
 
-    /// <summary>Once the wire is quiet, each client holds what the server holds, and sees the bodies that it keeps.</summary>
+    /// <summary>
+    /// Once the wire is quiet, each client holds what the server holds, sees the bodies that it keeps, and the vovu as
+    /// it stands there.
+    /// </summary>
     void Agree()
     {
         World.StepSeconds(3);
+        var vovu = string.Join(' ', World.Server.Store.Table<Construction>(Room).Keys.Order());
         foreach (var player in Players)
         {
             Assert.Equal(Filled(player.OnServer.Inventory.ToWire(Inventory.Uid).List), Carries(player));
             Assert.Equal(Bodies, player.Host.Run(() => Scene.FindAll<GravityComponent>().Count()));
+            Assert.Equal(vovu, string.Join(' ', Vovu(player).Order()));
         }
     }
+
+    /// <summary>The keys of the constructions that this player's client shows.</summary>
+    static List<string> Vovu(Player player) =>
+        player.Host.Run(() => player.Get<NewBuildData>().GetAll().ConvertAll(piece => piece.Unique));
 
     /// <summary>What each player holds on the server and on the client, for a failure.</summary>
     string Holdings() =>
@@ -155,11 +220,19 @@ sealed class RandomRun : IDisposable
         {
             throw new InvalidOperationException(
                 $"Seed {Seed} failed at {what}. The last steps:\n{string.Join('\n', _steps.TakeLast(12))}\n"
-                    + $"Before it:\n{_before}\n{failure.Message}",
+                    + $"Before it:\n{_before}\nWhat the clients logged last:\n{LastWords()}\n{failure.Message}",
                 failure
             );
         }
     }
+
+    string LastWords() =>
+        string.Join(
+            '\n',
+            Players.SelectMany(player =>
+                player.Host.Log.TakeLast(8).Select(entry => $"{player.Name}: {entry.Type} {entry.Message}")
+            )
+        );
 
     Sea Sea => Players[0].OnServer.Room.State<Sea>();
 
