@@ -6,6 +6,7 @@ using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Chests;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Server.Vovu;
@@ -30,6 +31,7 @@ sealed class RandomRun : IDisposable
     readonly System.Random _dice;
     readonly TemporaryFolder[] _profiles = [new(), new()];
     readonly List<string> _steps = [];
+    readonly Dictionary<string, Tally> _tallies = [];
     Dictionary<string, PickableRandom> _afloat = [];
     string _before = "";
 
@@ -138,6 +140,7 @@ sealed class RandomRun : IDisposable
         var player = Players[_dice.Next(Players.Length)];
         KeepFed(player);
         var (before, leeway, verb) = (Ledger.Live(World.Server, Room), (Leeway?)null, (Verb?)null);
+        var (pieces, chests) = (Pieces, InChests);
         _before = Holdings();
         _afloat = Sea.Afloat.ToDictionary(known => known.Key, known => known.Value.Table);
         while (leeway is null)
@@ -166,7 +169,55 @@ sealed class RandomRun : IDisposable
             leeway.Explains(change),
             $"After {player.Name} {verb?.Name}, the room holds {Ledger.Show(change)} more, which is not {leeway.What}."
         );
+        var tally = _tallies.GetValueOrDefault(verb!.Name);
+        _tallies[verb.Name] = new(
+            tally.Times + 1,
+            tally.Changed + (change.Count > 0 ? 1 : 0),
+            tally.Vovu + Pieces.Except(pieces).Count() + pieces.Except(Pieces).Count(),
+            tally.Chests + (InChests == chests ? 0 : 1)
+        );
     }
+
+    /// <summary>
+    /// How often each verb was done, how often that changed what the room holds, and how many constructions came or went
+    /// with it; and what the room holds at the end.
+    /// </summary>
+    public string Summary =>
+        string.Join(
+            '\n',
+            _tallies
+                .OrderBy(row => row.Key)
+                .Select(row =>
+                    $"{row.Key}: {row.Value.Times} times, {row.Value.Changed} changed things, {row.Value.Vovu} constructions came or went, {row.Value.Chests} changed a chest"
+                )
+                .Append(
+                    $"The room holds {Ledger.Live(World.Server, Room).Items.Values.Sum()} things: {Ledger.Live(World.Server, Room)}"
+                )
+                .Append(
+                    $"The vovu has {Pieces.Count} constructions: {string.Join(' ', World.Server.Store.Table<Construction>(Room).Values.CountBy(piece => piece.Kind).OrderBy(kind => kind.Key).Select(kind => $"{kind.Key}:{kind.Value}"))}"
+                )
+        );
+
+    readonly record struct Tally(int Times, int Changed, int Vovu, int Chests);
+
+    /// <summary>What the chests hold, cell by cell.</summary>
+    string InChests =>
+        string.Join(
+            ' ',
+            World
+                .Server.Store.Table<Chest>(Room)
+                .Values.SelectMany(chest =>
+                    chest.Cells.Select((cell, index) => $"{chest.Key}.{index}:{cell}")
+                )
+        );
+
+    /// <summary>The keys and places of the constructions on the server.</summary>
+    HashSet<string> Pieces =>
+        [
+            .. World
+                .Server.Store.Table<Construction>(Room)
+                .Values.Select(piece => $"{piece.Key}@{piece.Place.Position}"),
+        ];
 
     Verb PickVerb()
     {

@@ -8,10 +8,12 @@ using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Network;
 using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
@@ -38,7 +40,7 @@ static partial class RandomVerbs
     /// </summary>
     static Leeway? Cook(RandomRun run, Player player)
     {
-        if (!Open(player, "Campfire", out _))
+        if (!OpenCampfire(run, player))
             return null;
         player.WaitToSee<StationUpgradableView>();
         player.World.StepSeconds(0.5);
@@ -132,6 +134,31 @@ static partial class RandomVerbs
         player.User.Click(player.Host.Run(() => player.Get<InventoryMainView>().Close));
         player.World.StepSeconds(0.5);
         return Leeway.None;
+    }
+
+    /// <summary>
+    /// A built campfire has no station component yet, so nothing offers a hand for it: it is made known to the client
+    /// and opened the way the hand would open it.
+    /// </summary>
+    /// <returns>Whether one stands.</returns>
+    static bool OpenCampfire(RandomRun run, Player player)
+    {
+        if (
+            run
+                .World.Server.Store.Table<Construction>(run.Room)
+                .Values.FirstOrDefault(piece => piece.Kind == Campfire.Uid)
+            is not { } campfire
+        )
+            return false;
+        var uid = $"{Campfire.Uid}.{campfire.Key}";
+        player.Host.Run(() =>
+        {
+            var stations = player.Get<StationManager>();
+            if (stations.GetInstance(uid) is null)
+                stations.InitializeStation(new UIStationComponent(Campfire.Uid) { Uid = uid });
+            player.Get<NetworkStationManager>().OpenStation(uid);
+        });
+        return true;
     }
 
     /// <summary>
