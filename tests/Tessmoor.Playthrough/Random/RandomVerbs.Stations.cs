@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Ui.Inventory;
@@ -14,6 +15,7 @@ using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
@@ -89,7 +91,7 @@ static partial class RandomVerbs
     /// <summary>Puts one stack in, or all, or takes one stack out, or all, with the mouse in the chest's window.</summary>
     static Leeway? UseChest(RandomRun run, Player player)
     {
-        if (!Open(player, "ChestNormal", out var uid))
+        if (!OpenChest(player, "ChestNormal", out var uid))
             return null;
         var chest = player.WaitToSee<ChestView>();
         player.World.StepSeconds(0.5);
@@ -162,11 +164,11 @@ static partial class RandomVerbs
     }
 
     /// <summary>
-    /// Comes up to the first station of that kind that stands, looks at it and opens it by hand. The player is put there,
+    /// Comes up to the first chest of that kind that stands, looks at it and opens it by hand. The player is put there,
     /// as if he had found his way round whatever the others have built.
     /// </summary>
-    /// <returns>Whether one stands.</returns>
-    static bool Open(Player player, string kind, out string uid)
+    /// <returns>Whether one stands where it can be reached.</returns>
+    static bool OpenChest(Player player, string kind, out string uid)
     {
         var station = player.Host.Run(() =>
             Scene
@@ -178,25 +180,67 @@ static partial class RandomVerbs
         uid = station.Uid ?? "";
         if (station.Uid is null)
             return false;
-        // From the side of the vovu's middle, whatever has been built on the way there.
+        // From the side of the vovu's middle first, whatever has been built on the way there; where something built
+        // beside the chest stands between, from another side.
         var inwards = (Middle - station.Position) with
         {
             Y = 0,
         };
-        inwards = inwards.Length() > 0.1f ? inwards : -Vector3.UnitZ;
+        inwards = Vector3.Normalize(inwards.Length() > 0.1f ? inwards : -Vector3.UnitZ);
+        Vector3[] sides =
+        [
+            .. new[] { inwards, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }.Where(side =>
+                IsDeck(player, station.Position + Arm * side)
+            ),
+        ];
+        if (!Array.Exists(sides, side => ComesUpTo(player, station.Position, side)))
+            return false;
+
+        // As with a pick-up, a press while the arms are busy does nothing, and a player presses again.
+        const int Presses = 3;
+        for (var press = 0; press < Presses && !player.Sees<ChestView>(); press++)
+        {
+            player.WaitUntil(
+                "the hand is offered",
+                () => player.Get<ActivityService>().GetActiveIcons()[0] == PickupActivity.HandIcon
+            );
+            player.User.Press(GameKey.Action);
+            player.World.StepSeconds(2);
+        }
+        return true;
+    }
+
+    /// <summary>Whether a floor is there to stand on.</summary>
+    static bool IsDeck(Player player, Vector3 at) =>
         player.Host.Run(() =>
             player
-                .Get<Movement>()
-                .PlaceAt(station.Position + Arm * Vector3.Normalize(inwards) + Vector3.UnitY)
+                .Get<NewBuildData>()
+                .GetAll()
+                .Exists(piece =>
+                    Kinds.Find(piece.Uid)?.Type is NewConstructionTypes.Floor or NewConstructionTypes.InWater
+                    && MathF.Abs(piece.Position.X - at.X) < 0.7f
+                    && MathF.Abs(piece.Position.Z - at.Z) < 0.7f
+                )
         );
+
+    /// <summary>Stands on that side of the chest and looks at it.</summary>
+    /// <returns>Whether the hand is offered for it from there.</returns>
+    static bool ComesUpTo(Player player, Vector3 chest, Vector3 side)
+    {
+        player.Host.Run(() => player.Get<Movement>().PlaceAt(chest + Arm * side + Vector3.UnitY));
         player.User.Land();
-        player.User.LookAt(station.Position + new Vector3(0, 0.3f, 0));
-        player.WaitUntil(
-            "the hand is offered",
-            () => player.Get<ActivityService>().GetActiveIcons()[0] == PickupActivity.HandIcon
-        );
-        player.User.Press(GameKey.Action);
-        return true;
+        player.User.LookAt(chest + new Vector3(0, 0.3f, 0));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (
+                player.Host.Run(() =>
+                    player.Get<ActivityService>().GetActiveIcons()[0] == PickupActivity.HandIcon
+                )
+            )
+                return true;
+            player.World.Step();
+        }
+        return false;
     }
 
     static Dictionary<string, int> Change(IEnumerable<Ingredient> parts, int sign) =>
