@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessmoor.Engine.Signals;
-using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
@@ -43,12 +42,7 @@ static partial class RandomVerbs
         ];
         RecipeVo[] affordable = [.. offered.Where(recipe => inventory.Has(recipe.Ingredients))];
         var recipe = run.Pick(affordable is [] || run.Chance(0.1) ? offered : affordable);
-        var cost = Leeway.NothingOr(
-            $"the cost of a {recipe.Uid}",
-            recipe
-                .Ingredients.GroupBy(part => part.Thing.Uid)
-                .ToDictionary(parts => parts.Key, parts => -parts.Sum(part => part.Amount))
-        );
+        var cost = Leeway.NothingOr($"the cost of a {recipe.Uid}", Change(recipe.Ingredients, -1));
 
         ShowRecipe(player, recipe);
         player.Press("Crafting.Craft");
