@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Tessmoor.Bench.Entering;
 using Tessmoor.Bench.Frames;
 using Tessmoor.Bench.Server;
 
 return new RootCommand("Tessmoor's benchmarks. Each prints one line of JSON.")
 {
     FrameBench.Command(),
+    EnterBench.Command(),
     ServerBench.Command(),
 }
     .Parse(args)

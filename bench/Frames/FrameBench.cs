@@ -88,7 +88,7 @@ static class FrameBench
     }
 
     /// <summary>Floors spread out evenly round the starting ones.</summary>
-    static IEnumerable<StartingPiece> Square(StartingPiece floor, int count)
+    public static IEnumerable<StartingPiece> Square(StartingPiece floor, int count)
     {
         var side = (int)Math.Ceiling(Math.Sqrt(count));
         var first = (1 - side) / 2;

@@ -8,6 +8,7 @@ using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Body;
@@ -57,15 +58,7 @@ sealed class Visitor : IDisposable
     /// <summary>Enters the room, plays in it and leaves it.</summary>
     public FrameCost[] Measure(string code)
     {
-        Until(
-            "the lobby is ready",
-            () =>
-                Scene.Find<LobbyScreenView>() is { IsShow: true }
-                && Scene.Find<WaitingView>() is not { IsShow: true }
-        );
-        Get<Loading>().Run();
-        Get<IGameServerClient>().Send(ECommandType.SendRoomJoinByCode, new CodeEntity(code));
-        Until("the player is aboard", () => Scene.Name == GameScenes.Game && !Get<Loading>().IsShown);
+        Enter(code);
         Get<Movement>().PlaceAt(Viewpoint);
         if (Preview is not null)
             Get<NewBuildProxyBuilder>().PreviewShow(Preview, alwaysWrong: false);
@@ -77,6 +70,29 @@ sealed class Visitor : IDisposable
         Get<IQuitFromGame>().Quit();
         return frames;
     }
+
+    /// <summary>Enters the room from the lobby.</summary>
+    /// <returns>The time from the request to join until the loading screen has gone, the vovu built.</returns>
+    public TimeSpan Enter(string code)
+    {
+        Until(
+            "the lobby is ready",
+            () =>
+                Scene.Find<LobbyScreenView>() is { IsShow: true }
+                && Scene.Find<WaitingView>() is not { IsShow: true }
+        );
+        Get<Loading>().Run();
+        var start = Clock.GetTimestamp();
+        Get<IGameServerClient>().Send(ECommandType.SendRoomJoinByCode, new CodeEntity(code));
+        Until("the player is aboard", () => Scene.Name == GameScenes.Game && !Get<Loading>().IsShown);
+        return Clock.GetElapsedTime(start);
+    }
+
+    /// <summary>Back to the lobby.</summary>
+    public void Leave() => Get<IQuitFromGame>().Quit();
+
+    /// <summary>How many constructions the client has built in the room.</summary>
+    public static int Constructions => Get<NewBuildData>().GetAll().Count;
 
     public void Dispose()
     {

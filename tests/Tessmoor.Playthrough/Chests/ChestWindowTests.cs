@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
@@ -11,6 +12,8 @@ using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Chests;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Spatial;
 
 namespace Tessmoor.Playthrough.Chests;
 
@@ -166,5 +169,40 @@ public sealed class ChestWindowTests : IDisposable
             (20, false),
             _ann.Host.Run(() => (chest.MainCells.Count, chest.GetAllButton.IsBlocked()))
         );
+    }
+
+    [Fact]
+    public void A_chest_moved_by_one_player_stands_once_for_the_other_and_still_holds_its_things()
+    {
+        var filled = Chest.Empty(_ann.OnServer.Room.Info.Uid, Key, 10);
+        filled.Cells[3] = ItemStack.Of("Stone", 2);
+        _world.Server.Store.Save(filled);
+        var client = _ann.Get<IGameServerClient>();
+        _ann.Host.Run(() => client.Send(ECommandType.SendBuildSelect, new UidEntity(Key)));
+        _world.StepSeconds(0.5);
+
+        _ann.Host.Run(() =>
+            client.Send(
+                ECommandType.SendBuildModify,
+                new UidNameTransformSkin
+                {
+                    Uid = Key,
+                    Name = "ChestNormal",
+                    Transform = new TransformBuild(1.5f, 0, 0, 0),
+                }
+            )
+        );
+
+        _bob.WaitUntil(
+            "the chest stands at its new place",
+            () =>
+                Scene
+                    .FindAll<UIStationComponent>()
+                    .Any(station => station.Uid == Uid && station.Transform.Position.X > 1)
+        );
+        Assert.Single(_bob.Host.Run(() => _bob.Get<StationManager>().FindStations("ChestNormal")));
+        OpenChest(_bob);
+        _bob.WaitToSee<ChestView>();
+        _bob.WaitUntil("the stones show", () => Shown(_bob) == "3:Stone:2");
     }
 }

@@ -1,6 +1,7 @@
 using Tessmoor.Server;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Chests;
 using Tessmoor.Shared.Serialization;
 using Container = Tessmoor.Server.Carrying.Container;
 
@@ -8,7 +9,7 @@ namespace Tessmoor.Playthrough.Random;
 
 /// <summary>
 /// Every item of one room, by uid and count, as the server holds it: the cells of every stored container of the room
-/// (inventories, bodies, and whatever kind of container comes next), and what lies stowed with a rucksack taken off.
+/// (inventories, bodies, chests, and whatever kind of container comes next), and what lies stowed with a rucksack taken off.
 /// </summary>
 sealed record Ledger(IReadOnlyDictionary<string, int> Items)
 {
@@ -52,6 +53,7 @@ sealed record Ledger(IReadOnlyDictionary<string, int> Items)
     {
         server.Store.Table<Inventory>(room);
         server.Store.Table<Body>(room);
+        server.Store.Table<Chest>(room);
         return
         [
             .. server

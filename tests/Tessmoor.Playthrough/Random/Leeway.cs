@@ -25,6 +25,13 @@ sealed record Leeway(string What, Func<IReadOnlyDictionary<string, int>, bool> E
                 )
         );
 
+    /// <summary>Either nothing happened, or exactly one of these.</summary>
+    public static Leeway NothingOrOneOf(string what, IEnumerable<IReadOnlyDictionary<string, int>> choices)
+    {
+        var ways = choices.Select(exactly => NothingOr(what, exactly)).ToArray();
+        return new($"nothing, or {what}", change => ways.Any(way => way.Explains(change)));
+    }
+
     public static Leeway Meal(string food) =>
         NothingOr("a meal", new Dictionary<string, int> { [food] = -1 });
 

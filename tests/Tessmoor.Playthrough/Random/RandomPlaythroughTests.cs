@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Tessmoor.Playthrough.Random;
 
-public sealed class RandomPlaythroughTests
+public sealed class RandomPlaythroughTests(ITestOutputHelper output)
 {
     /// <summary>Enough for every verb to come up several times with each seed.</summary>
     const int Steps = 100;
@@ -13,5 +15,6 @@ public sealed class RandomPlaythroughTests
     {
         using var run = new RandomRun(seed);
         run.Play(Steps);
+        output.WriteLine(run.Summary);
     }
 }

@@ -5,14 +5,19 @@ using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Inventory;
+using Tessmoor.Game.World.Floating;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Players;
 using BareWindow = Tessmoor.Playthrough.Carrying.BareWindow;
@@ -28,15 +33,20 @@ sealed record Verb(string Name, int Weight, Func<RandomRun, Player, Leeway?> Act
 /// What the players do at random, each a small function over a player's real client. Cells go by the indices of the
 /// wire; the server's side only tells which of them hold what, as a player sees that on the screen.
 /// </summary>
-static class RandomVerbs
+static partial class RandomVerbs
 {
     const string Hook = "Hook";
 
-    // Building, stations, chests and picking up by hand join here, each with the leeway of what its server rule makes or
-    // uses up: a construction, for one, takes its ingredients when it is built.
+    /// <summary>Each with the leeway of what its server rule makes or uses up: a construction, for one, takes its ingredients when it is built.</summary>
     public static IReadOnlyList<Verb> All { get; } =
     [
         new("hooks a drifting resource", 6, HookSomething),
+        new("picks a drifting resource up by hand", 3, PickUp),
+        new("crafts a construction and builds it", 4, Build),
+        new("moves a construction", 2, MoveConstruction),
+        new("chops at a construction with the axe", 2, Chop),
+        new("cooks at the campfire", 3, Cook),
+        new("fills the chest or takes from it", 3, UseChest),
         new("moves a thing between cells", 8, Rearrange),
         new("puts clothes or a rucksack on", 3, PutOn),
         new("takes clothes or a rucksack off", 2, TakeOff),
@@ -52,12 +62,87 @@ static class RandomVerbs
     static readonly int[] Belt = [1, 3];
     static readonly int[] Clothes = [Inventory.RucksackSlot, .. Enumerable.Range(Inventory.FirstWorn, 4)];
 
+    /// <summary>
+    /// Throws at what drifts by until something is caught. Where a construction stands in the line, or the hand offers
+    /// something in reach instead, the player turns to another resource, as one would.
+    /// </summary>
     static Leeway? HookSomething(RandomRun run, Player player)
     {
+        const int Tries = 5;
         // The hook must be in the hand; rearranging leaves belt cell 0 alone.
         if (player.OnServer.Inventory.Cells[0].Item != Hook)
             return null;
-        player.User.Hook();
+        var user = player.User;
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            var target = user.Spot();
+            user.LookAt(target.Transform.Position);
+            if (player.Host.Run(() => player.Get<ActivityService>().IsBlinkingIcon))
+                continue;
+            user.Press(GameKey.Action);
+            if (!Throws(player))
+                continue;
+            user.Haul();
+            user.Wait(0.4f);
+            if (!target.IsActive)
+                break;
+        }
+        return Leeway.Catch(run.GoneFromSea, Hook);
+    }
+
+    /// <summary>Whether the hook leaves the hand within a second of the press.</summary>
+    static bool Throws(Player player)
+    {
+        var drawer = player.User.HookDrawer;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (player.Host.Run(() => drawer.IsRunning || drawer.IsFlying))
+                return true;
+            player.World.StepSeconds(1 / 30.0);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Reaches for something that drifts by. It is held still right before the eye, as a player at the vovu's edge would
+    /// wait for it to come within reach; the hand and the server do the rest.
+    /// </summary>
+    static Leeway? PickUp(RandomRun run, Player player)
+    {
+        var afloat = player.Host.Run(() =>
+            player
+                .Get<FloatingItemsManager>()
+                .Items.Where(item =>
+                    item is { IsFloating: true, IsActive: true }
+                    && item.Object.Get<PickableComponent>() is { IsPickable: true }
+                    && run.IsAfloat(item.Unique)
+                )
+                .ToArray()
+        );
+        if (afloat is [])
+            return null;
+        var item = run.Pick(afloat);
+        // Up against the sky, where nothing else stands in the hand's way.
+        player.User.Face(player.User.Body.Rotate.Y, pitch: 20);
+        player.Host.Run(() =>
+        {
+            var eye = player.Get<ThirdPersonSwitcher>().FirstPersonCamera.Transform;
+            item.IsFloating = false;
+            item.Transform.Position = eye.Position + eye.Forward * 1.2f;
+        });
+        // A press while the arms are still busy with something else does nothing, and a player presses again.
+        const int Presses = 3;
+        bool IsTaken() => player.Host.Run(() => !run.IsAfloat(item.Unique) || !item.IsActive);
+        for (var press = 0; press < Presses && !IsTaken(); press++)
+        {
+            player.WaitUntil(
+                "the hand is offered",
+                () => player.Get<ActivityService>().GetActiveIcons()[0] == PickupActivity.HandIcon
+            );
+            player.User.Press(GameKey.Action);
+            player.World.StepSeconds(2);
+        }
+        Assert.True(IsTaken(), $"{Presses} presses have not taken the {item.Uid}.");
         return Leeway.Catch(run.GoneFromSea, Hook);
     }
 
@@ -131,6 +216,17 @@ static class RandomVerbs
         RecipeVo[] affordable = [.. offered.Where(recipe => inventory.Has(recipe.Ingredients))];
         var recipe = run.Pick(affordable is [] || run.Chance(0.2) ? offered : affordable);
 
+        ShowRecipe(player, recipe);
+        player.Press("Crafting.Craft");
+        player.World.StepSeconds(1);
+        player.User.Press(Key.Escape);
+        player.WaitUntil("the crafting window has closed", () => !player.Sees<CraftRecipesView>());
+        return Leeway.Craft(recipe);
+    }
+
+    /// <summary>Opens the crafting window on that recipe, as a request for it from elsewhere in the game does.</summary>
+    static void ShowRecipe(Player player, RecipeVo recipe)
+    {
         player.Host.Run(() =>
             player
                 .Get<Engine.Signals.SignalBus>()
@@ -140,11 +236,6 @@ static class RandomVerbs
             $"{recipe.Uid} is shown",
             () => player.Get<CraftInfoController>().Recipe?.Uid == recipe.Uid
         );
-        player.Press("Crafting.Craft");
-        player.World.StepSeconds(1);
-        player.User.Press(Key.Escape);
-        player.WaitUntil("the crafting window has closed", () => !player.Sees<CraftRecipesView>());
-        return Leeway.Craft(recipe);
     }
 
     /// <summary>Takes all, or one thing, or eats one thing of it.</summary>

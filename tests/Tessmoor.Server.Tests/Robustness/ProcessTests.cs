@@ -1,4 +1,5 @@
 using Tessmoor.Server.Commands;
+using Tessmoor.Server.Vovu;
 
 namespace Tessmoor.Server.Tests.Robustness;
 
@@ -14,6 +15,9 @@ public sealed class ProcessTests : IDisposable
     /// <summary>By player, the facts that the server has confirmed.</summary>
     readonly Dictionary<string, Dictionary<string, string>> _promised = [];
 
+    /// <summary>The harbour's vovu as the server last confirmed it, by <see cref="Survey"/>; null while that is unknown.</summary>
+    string? _vovu;
+
     public ProcessTests()
     {
         using var rig = new ServerRig();
@@ -25,12 +29,12 @@ public sealed class ProcessTests : IDisposable
     [Fact]
     public void A_server_killed_at_any_moment_comes_back_with_all_it_had_confirmed()
     {
-        var harbour = "";
+        var harbour = FoundHarbour();
         for (var life = 0; life <= Kills; life++)
         {
             using var server = new ServerProcess(_folder.Path);
-            if (life == 0)
-                harbour = server.Login("Harbourmaster").Found(Samples.HarbourCode);
+            var surveyor = server.Login("Surveyor");
+            RecallVovu(surveyor, harbour);
 
             // A newcomer still has things to gain; a veteran has things to lose.
             var players = new[] { "Veteran", $"Player {life}" }
@@ -38,7 +42,7 @@ public sealed class ProcessTests : IDisposable
                 .Distinct()
                 .ToDictionary(name => name, name => new Actor(Recall(server, name), _random, harbour));
             if (life < Kills)
-                PlayUntilKilled(server, [.. players]);
+                PlayUntilKilled(server, [.. players], () => Survey(surveyor, harbour));
         }
     }
 
@@ -58,10 +62,51 @@ public sealed class ProcessTests : IDisposable
         Assert.False(File.Exists(_folder.PathOf("tessmoor.db-wal")));
     }
 
+    /// <summary>
+    /// The harbour, with a sawmill on its vovu for the station commands to work at, as the mutation test has it. Nothing
+    /// on the wire builds one without the ingredients, so it is laid down before the server's process first starts.
+    /// </summary>
+    string FoundHarbour()
+    {
+        using var rig = new ServerRig(new() { DataFolder = _folder.Path });
+        var harbour = rig.Login("Harbourmaster").Found(Samples.HarbourCode);
+        rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = harbour,
+                Key = Samples.StationKey,
+                Kind = "Sawmill",
+            }
+        );
+        return harbour;
+    }
+
+    /// <summary>What stands on the harbour's vovu, as the lobby is shown it.</summary>
+    static string Survey(TestClient surveyor, string harbour) =>
+        string.Join(
+            ' ',
+            surveyor
+                .Preview(harbour)
+                .List.Select(piece =>
+                    $"{piece.Uid}:{piece.Name}@{piece.Transform.Position}/{piece.Transform.Ry}"
+                )
+                .Order()
+        );
+
+    /// <summary>The vovu as its last confirmed change left it, where that is known.</summary>
+    void RecallVovu(TestClient surveyor, string harbour)
+    {
+        var now = Survey(surveyor, harbour);
+        if (_vovu is { } promised)
+            Assert.Equal(promised, now);
+        Assert.Contains($"{Samples.StationKey}:Sawmill", now);
+        _vovu = now;
+    }
+
     TestClient Recall(ServerProcess server, string name)
     {
         var client = server.Login(name);
-        var facts = Samples.Recall(client);
+        var facts = Samples.Recall(client, isSpentOnCellsAlone: false);
         foreach (var (fact, value) in _promised.GetValueOrDefault(name) ?? [])
             Assert.Equal((name, fact, value), (name, fact, facts.GetValueOrDefault(fact)));
         _promised[name] = facts;
@@ -69,7 +114,8 @@ public sealed class ProcessTests : IDisposable
     }
 
     /// <summary>Every command once and those that store something more often, then on until the blow falls.</summary>
-    void PlayUntilKilled(ServerProcess server, KeyValuePair<string, Actor>[] players)
+    /// <param name="survey">Tells what stands on the harbour's vovu.</param>
+    void PlayUntilKilled(ServerProcess server, KeyValuePair<string, Actor>[] players, Func<string> survey)
     {
         var storing = Samples.All.Where(sample => sample.Touches.Length > 0).ToArray();
         Sample[] opening = [.. Samples.All, .. _random.GetItems(storing, 10)];
@@ -97,7 +143,13 @@ public sealed class ProcessTests : IDisposable
         void Play(Sample sample)
         {
             var (name, actor) = players[_random.Next(players.Length)];
+            var isBuilding = Samples.ChangesVovu(sample.Command);
+            if (isBuilding)
+                _vovu = null;
             Act(actor, sample, _promised[name]);
+            // The command has been served, so the vovu is what the server has confirmed.
+            if (isBuilding)
+                _vovu = survey();
         }
     }
 

@@ -23,6 +23,10 @@ static partial class Samples
             new(SendBuildDelete, actor => Removal(actor, Selected(actor))),
         ];
 
+    /// <summary>Whether the command can put up, move or take down a construction.</summary>
+    public static bool ChangesVovu(ECommandType command) =>
+        command is SendBuildCreate or SendBuildModify or SendBuildDestroy or SendBuildDelete;
+
     /// <summary>A cell on or beside the harbour's starting vovu.</summary>
     static UidNameTransform AnyPlace(Actor actor) =>
         new()

@@ -120,7 +120,7 @@ static partial class Samples
     static (string, string)[] FactsOf(SceneView scene) =>
         [(Carried, scene.Own.Filled()), (ExtraCells, $"{scene.Own.BackpackSize - 10}")];
 
-    static void RecallHarbour(TestClient client, Dictionary<string, string> facts, int spentAboard)
+    static void RecallHarbour(TestClient client, Dictionary<string, string> facts, int? spentAboard)
     {
         Assert.Equal("Ok", client.JoinByCode(HarbourCode));
         var scene = client.Board().Sees;
@@ -128,7 +128,9 @@ static partial class Samples
             facts[fact] = value;
         client.Leave();
 
-        var (bought, odd) = Math.DivRem(spentAboard, ServerRig.Survival.Carry.ExtraCellCost);
+        if (spentAboard is not { } spent)
+            return;
+        var (bought, odd) = Math.DivRem(spent, ServerRig.Survival.Carry.ExtraCellCost);
         Assert.Equal(0, odd);
         Assert.InRange(bought, 0, scene.Own.BackpackSize - 10);
     }

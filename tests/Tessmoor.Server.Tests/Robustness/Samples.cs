@@ -66,7 +66,11 @@ static partial class Samples
     ];
 
     /// <summary>Asks the server for all it keeps about a player, and checks that no change was made by halves.</summary>
-    public static Dictionary<string, string> Recall(TestClient client)
+    /// <param name="isSpentOnCellsAlone">
+    /// The player's dublons went on skins and extra cells alone, so that what was spent aboard pays for whole cells. Not
+    /// so where players also buy slots and speed-ups at a station that they share.
+    /// </param>
+    public static Dictionary<string, string> Recall(TestClient client, bool isSpentOnCellsAlone = true)
     {
         var (balance, owned, rooms) = (client.Balance(), client.OwnedSkins(), client.List(SendRoomOwnerList));
         var facts = owned.ToDictionary(skin => Skin + skin, _ => Yes);
@@ -88,7 +92,11 @@ static partial class Samples
         var spent = Skins
             .Where(offer => offer.Lock is ELockSkinType.Dublon && owned.Contains(offer.Uid))
             .Sum(offer => offer.Price);
-        RecallHarbour(client, facts, spentAboard: ServerRig.Shipped.StartingDublons - balance - spent);
+        RecallHarbour(
+            client,
+            facts,
+            spentAboard: isSpentOnCellsAlone ? ServerRig.Shipped.StartingDublons - balance - spent : null
+        );
         return facts;
     }
 

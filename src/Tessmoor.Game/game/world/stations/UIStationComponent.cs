@@ -4,7 +4,7 @@ public readonly record struct SignalOpenStation(UIStationComponent? Item1);
 
 /// <summary>Makes a construction a station.</summary>
 /// <param name="station">The uid of its definition.</param>
-public sealed class UIStationComponent(string station) : Component
+public sealed class UIStationComponent(string station) : Component, Building.Constructions.IDestroyable
 {
     /// <summary>The construction was destroyed in the game, rather than unloaded with the scene.</summary>
     public event Action? Disposed;
