@@ -5,6 +5,7 @@ using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.World.Stations;
@@ -158,5 +159,30 @@ public sealed class DescriptionTests : IDisposable
             slot.Transform.SetParent(Backpack.Transform, keepWorldPose: false);
             return _ann.Get<Engine.Injection.Container>().AddComponent<ItemObjectDescription>(slot.Object);
         }
+    }
+
+    [Fact]
+    public void A_tool_in_the_backpack_offers_the_belt_and_stays_described_while_it_goes_there()
+    {
+        _ann.IsGiven("13:Axe:1");
+        var description = Describe(5);
+        Assert.True(_ann.User.Sees(_ann.Host.Run(() => description.ButtonRemove)));
+
+        _ann.User.Click(_ann.Host.Run(() => description.ButtonEquip));
+
+        _ann.WaitUntil("the axe is in the second hand", () => _ann.Carries.Contains("1:Axe:1"));
+        Assert.True(_ann.Sees<ItemDescriptionView>());
+    }
+
+    [Fact]
+    public void A_tool_already_in_hand_offers_neither_the_belt_nor_throwing_away()
+    {
+        _ann.User.LongPress(_ann.Host.Run(() => _ann.Get<PlayerInfoView>().BeltCells[0]), seconds: 0.5f);
+        var description = _ann.WaitToSee<ItemDescriptionView>();
+        _world.StepSeconds(0.3);
+
+        Assert.False(_ann.User.Sees(_ann.Host.Run(() => description.ButtonEquip)));
+        Assert.False(_ann.User.Sees(_ann.Host.Run(() => description.ButtonRemove)));
+        Assert.True(_ann.User.Sees(_ann.Host.Run(() => description.ButtonOk)));
     }
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Localization;
@@ -40,5 +41,23 @@ public sealed class GameOverTests
         ann.WaitUntilAboard();
         ann.WaitUntil("health is full again", () => ann.Get<PlayerStatus>().Health.Value == Life.Full);
         Assert.Equal(Life.Full, ann.OnServer.Life.Hunger);
+    }
+
+    [Fact]
+    public void What_a_dead_player_would_lose_is_read_from_the_cells_the_player_holds_in_a_room()
+    {
+        using var world = new World();
+        var (ann, _) = world.TwoPlayersAboard();
+        Carrying.CarryingVerbs.IsGiven(ann, "8:Plank:3 9:Banana:2");
+
+        var lost = ann.Host.Run(() =>
+            ann.Get<ScoreItemsForGameOver>()
+                .PutInDropItemsInventory()
+                .Items.Select(item => $"{item.Uid}:{item.Quantity}")
+                .Order()
+                .ToList()
+        );
+
+        Assert.Equal(["Banana:2", "Plank:3"], lost);
     }
 }

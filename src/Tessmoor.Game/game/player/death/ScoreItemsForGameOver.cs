@@ -18,10 +18,11 @@ public sealed record ItemsForGameOver
 /// Counts, and can clear, what a dead player would lose: everything destructible and not special. In a room the
 /// server makes the body, so nothing calls this; it stands ready for a flow that scores a death on the device.
 /// </summary>
+/// <remarks>
+/// The backpack, belt and equipment are the ones the player's backpacks hold: a room forgets the registered storages
+/// when it starts, so any asked for by name after that would be new and empty.
+/// </remarks>
 public sealed class ScoreItemsForGameOver(
-    [Inject("Backpack")] StackContainer backpack,
-    [Inject("Belt")] StackContainer belt,
-    [Inject("Equipment")] StackContainer equipment,
     IDataService dataService,
     StationManager stationManager,
     PlayerBackpacksManager playerBackpacksManager,
@@ -38,9 +39,9 @@ public sealed class ScoreItemsForGameOver(
 
     public StackContainer GetContainer() =>
         _overallInventory ??= containersFactory.SuperStack([
-            backpack.Storage,
-            belt.Storage,
-            equipment.Storage,
+            playerBackpacksManager.GetBackpack(),
+            playerBackpacksManager.GetBeltStorage(),
+            playerBackpacksManager.GetEquipmentStorage(),
             .. new[]
             {
                 playerBackpacksManager.Extend,
@@ -73,7 +74,7 @@ public sealed class ScoreItemsForGameOver(
             cell.Reset();
         }
         if (hadHook)
-            belt.Put(SPECIAL_SUPER_ITEM, 1);
+            playerBackpacksManager.GetBelt().Put(SPECIAL_SUPER_ITEM, 1);
     }
 
     public void ClearAllThingsInventory() => GetContainer().Storage.Clear(hard: true);
