@@ -87,12 +87,35 @@ static partial class Samples
                 Touches = [Balance],
             },
             new(SendStationUpgSpeedUpSlotByAds, actor => SlotIn(actor, "Build")),
+            Carrying(
+                SendStationUpgrade,
+                actor =>
+                {
+                    OpenStation(actor);
+                    return new UidEntity(Station);
+                }
+            ),
+            new(SendStationOpen, _ => new UidEntity(Collector)),
+            new(SendStationClose, _ => new UidEntity(Collector)),
+            new(SendCollectorRefresh, _ => new UidEntity(CollectorWire)),
+            new(SendCollectorIncMax, _ => new UidEntity(CollectorWire)) { Touches = [Balance] },
         ];
 
     /// <summary>A station of the harbour as the client names it: its template's preset, a full stop and its construction's key.</summary>
     public const string Station = "Sawmill." + StationKey;
 
     public const string StationKey = "sawmill";
+
+    /// <summary>A collector of the harbour, which the shipped content has none of, so that the mutation test places one.</summary>
+    public const string Collector = "DriftNet." + CollectorKey;
+
+    public const string CollectorKey = "collector";
+
+    /// <summary>What the collector's own commands call it: its station uid without the first character.</summary>
+    const string CollectorWire = "riftNet." + CollectorKey;
+
+    /// <summary>Those that the building samples leave standing.</summary>
+    public static bool IsStation(string key) => key is StationKey or CollectorKey;
 
     /// <summary>
     /// Asking for the slots opens the station, which every other command of it needs. Whoever has it keeps it until

@@ -7,8 +7,8 @@ using Tessmoor.Shared.Stations;
 namespace Tessmoor.Server.Tests.Stations;
 
 /// <summary>
-/// The shipped stations with what the shipped content leaves out: a collector, and a campfire that can be upgraded
-/// once, for two planks and a minute, to cook fish in half the time.
+/// The shipped stations with what the shipped content leaves out: a collector, a campfire that can be upgraded once,
+/// for two planks and a minute, to cook fish in half the time, and a sawmill whose upgrade is free.
 /// </summary>
 static class TestStations
 {
@@ -60,9 +60,24 @@ static class TestStations
     {
         var data = new StationsData();
         foreach (var station in GameContent.Shipped.Get<StationsData>())
-            data.Add(station.Uid is "Campfire" ? Upgradable(station) : station);
+            data.Add(
+                station.Uid switch
+                {
+                    "Campfire" => Upgradable(station),
+                    "Sawmill" => WithFreeUpgrade(station),
+                    _ => station,
+                }
+            );
         data.Add(Collector);
         return data;
+    }
+
+    /// <summary>One step that costs nothing, so that any player who opens it can start it.</summary>
+    static StationVo WithFreeUpgrade(StationVo station)
+    {
+        var copy = station.Clone();
+        copy.Upgrades = [new() { Level = 1, Time = 60 }, new() { Level = 2 }];
+        return copy;
     }
 
     static StationVo Upgradable(StationVo station)

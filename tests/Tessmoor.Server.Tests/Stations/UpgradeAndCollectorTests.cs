@@ -46,16 +46,16 @@ public sealed class UpgradeAndCollectorTests : IDisposable
     {
         var bob = _rig.Aboard("Bob", Cell(8, "Plank", 1));
         TestStations.Place(_rig, "Campfire", "fire");
-        TestStations.Place(_rig, "Sawmill", "saw");
+        TestStations.Place(_rig, "Furnace", "saw");
         bob.Slots(Fire);
 
         Assert.Equal("NoRes", Upgrade(bob, Fire).Result);
-        bob.Slots("Sawmill.saw");
+        bob.Slots("Furnace.saw");
         Assert.Equal(
-            ("NoLevel", "Sawmill.saw"),
-            (Upgrade(bob, "Sawmill.saw") is var reply ? (reply.Result, reply.Uid) : default)
+            ("NoLevel", "Furnace.saw"),
+            (Upgrade(bob, "Furnace.saw") is var reply ? (reply.Result, reply.Uid) : default)
         );
-        Assert.Equal((1, 0L), Level(bob, "Sawmill.saw"));
+        Assert.Equal((1, 0L), Level(bob, "Furnace.saw"));
         Assert.Equal("0:Hook:1 8:Plank:1", _rig.CarriedBy(bob));
     }
 
