@@ -104,7 +104,15 @@ public sealed class CollectorTests : NetTest
             )
         );
         Assert.Equal(90, Host.Run(() => _collectors.GetRemainingTimeToNext(Uid)));
-        Assert.Equal([new SignalRefreshInventoryNow(Tessmoor.Game.Items.Panels.WindowNames.Collector, OpenCloseEnum.Open)], _announced);
+        Assert.Equal(
+            [
+                new SignalRefreshInventoryNow(
+                    Tessmoor.Game.Items.Panels.WindowNames.Collector,
+                    OpenCloseEnum.Open
+                ),
+            ],
+            _announced
+        );
         Assert.Equal(-1, _collectors.GetRemainingTimeToNext("DriftNet.b"));
     }
 

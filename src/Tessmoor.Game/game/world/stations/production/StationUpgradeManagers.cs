@@ -69,8 +69,14 @@ public sealed class NetworkStationUpgradeManager(
             showWaitingWindow: true
         );
 
+    /// <summary>Without an end time this is the whole age of the clock, which does not fit an int: it is clamped.</summary>
     public int GetRemainingTimeForUpgrade(StationInstance station) =>
-        (int)((_endTimeForUpgrade - timeProvider.GetTicks()) / TimeSpan.TicksPerSecond);
+        (int)
+            Math.Clamp(
+                (_endTimeForUpgrade - timeProvider.GetTicks()) / TimeSpan.TicksPerSecond,
+                int.MinValue,
+                int.MaxValue
+            );
 
     public bool CanSpeedUp(StationInstance station) => false;
 
