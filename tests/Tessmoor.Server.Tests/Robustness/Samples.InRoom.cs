@@ -95,8 +95,6 @@ static partial class Samples
                     return new UidEntity(Station);
                 }
             ),
-            new(SendStationOpen, _ => new UidEntity(Collector)),
-            new(SendStationClose, _ => new UidEntity(Collector)),
             new(SendCollectorRefresh, _ => new UidEntity(CollectorWire)),
             new(SendCollectorIncMax, _ => new UidEntity(CollectorWire)) { Touches = [Balance] },
         ];
@@ -106,12 +104,10 @@ static partial class Samples
 
     public const string StationKey = "sawmill";
 
-    /// <summary>A collector of the harbour, which the shipped content has none of, so that the mutation test places one.</summary>
-    public const string Collector = "DriftNet." + CollectorKey;
-
+    /// <summary>The key of a collector of the harbour, which the shipped content has none of, so that the mutation test places one.</summary>
     public const string CollectorKey = "collector";
 
-    /// <summary>What the collector's own commands call it: its station uid without the first character.</summary>
+    /// <summary>What the collector's own commands call it: its station uid, "DriftNet." and its key, without the first character.</summary>
     const string CollectorWire = "riftNet." + CollectorKey;
 
     /// <summary>Those that the building samples leave standing.</summary>
