@@ -27,7 +27,8 @@ public sealed class UIUpgradableResultDisplay : Widget
     ItemObjectFindDescription _desc = null!;
     ItemObjectDescription _descr = null!;
 
-    [Inject]
+    /// <summary>Without one a hint is not shown.</summary>
+    [Inject(Optional = true)]
     readonly HintController? _hintController = null;
 
     public void Listen(Action onBack, Action onCook)
