@@ -4,6 +4,7 @@ using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Building.Skins;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Body;
@@ -42,6 +43,7 @@ static class GameScene
             new NewBuildInstaller(),
             new FxInstaller(),
             new ReplaceInstaller(),
+            new BeautifulBuildInstaller(),
             new BeastMultiplayerInstaller(),
             new MultiMockInstaller(),
             new ActivityNetworkInstaller(),

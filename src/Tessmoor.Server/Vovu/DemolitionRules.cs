@@ -39,7 +39,10 @@ sealed class DemolitionRules(
         );
     }
 
-    /// <summary>A client sends every blow that lands; the server counts those that an axe can deal.</summary>
+    /// <summary>
+    /// A client sends every blow that lands; the server counts those that an axe can deal, and each of those wears the
+    /// axe by one use. The last use breaks it, though the blow still counts.
+    /// </summary>
     void Chop(Player player, UidEntity request)
     {
         var (room, now) = (player.Room, clock.GetUtcNow());
@@ -54,12 +57,20 @@ sealed class DemolitionRules(
         var yard = Yard.Of(room);
         chopping.Next = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
         yard.Hits[request.Uid] = yard.Hits.GetValueOrDefault(request.Uid) + 1;
+        var isWorn = player.WearHeldTool();
         if (yard.Hits[request.Uid] < rules.HitsForDestroy)
+        {
+            store.Save(player.Inventory);
+            if (isWorn)
+                player.PushInventory();
             return;
+        }
 
-        var outcome = Remove(room, construction);
+        var outcome = Remove(room, construction, worn: player.Inventory);
         room.Broadcast(NotifyBuildDestroy, new UidEntity(request.Uid));
         Growth.Announce(room, outcome);
+        if (isWorn)
+            player.PushInventory();
     }
 
     /// <summary>The sender takes the construction off its own screen on the reply.</summary>
@@ -92,13 +103,14 @@ sealed class DemolitionRules(
         return construction;
     }
 
-    Growth.Outcome Remove(GameRoom room, Construction construction)
+    /// <param name="worn">What the blow that took it down wore, saved in the same transaction.</param>
+    Growth.Outcome Remove(GameRoom room, Construction construction, Record? worn = null)
     {
         var yard = Yard.Of(room);
         room.Info.Constructions--;
         var outcome = growth.Follow(room);
         store.Commit(
-            outcome.Changed,
+            worn is null ? outcome.Changed : [.. outcome.Changed, worn],
             [construction, .. Holders.SelectMany(holder => holder.GoingWith(room, construction))]
         );
         yard.Hits.Remove(construction.Key);

@@ -3,9 +3,11 @@ using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Carrying;
 
 namespace Tessmoor.Playthrough.Aboard;
 
@@ -25,19 +27,8 @@ public sealed class AxeTests : IDisposable
     [Fact]
     public void The_third_blow_of_an_axe_takes_a_floor_down_for_both_players()
     {
-        _world.StepSeconds(2);
-        _host.IsGiven("Axe", cell: AxeCell);
-        _host.WaitUntil(
-            "the axe is on the belt",
-            () => _host.Host.Run(() => BeltCell(_host).Thing?.Uid == "Axe")
-        );
-        var (target, standing) = NearestFloorBesideTheFeet(_host);
+        var (target, standing) = AxeInHandBeforeAFloor();
         Assert.Equal(standing, Floors(_guest).Count);
-
-        _host.Host.Run(() => _host.Get<SignalBus>().Fire(new SignalPlayerLookAt(target, 0.2f)));
-        _world.StepSeconds(1);
-        Assert.True(Press(), "the axe's slot is selected");
-        _world.StepSeconds(0.5);
 
         for (var blow = 1; blow <= 3; blow++)
         {
@@ -49,7 +40,46 @@ public sealed class AxeTests : IDisposable
         _host.WaitUntil("the floor is gone", () => Floors(_host).Count == standing - 1);
         _guest.WaitUntil("the floor is gone here too", () => Floors(_guest).Count == standing - 1);
         Assert.DoesNotContain(target, Floors(_guest));
+        Assert.Equal(
+            _host.Host.Run(() => BeltCell(_host).Thing!.Durability - 3),
+            _host.Host.Run(() => BeltCell(_host).Durability)
+        );
         Assert.Empty(_host.Complaints);
+    }
+
+    [Fact]
+    public void An_axe_on_its_last_use_breaks_at_the_blow_and_leaves_the_belt_and_the_hand()
+    {
+        var (_, standing) = AxeInHandBeforeAFloor(usesLeft: 1);
+
+        Assert.True(Press(), "the blow is struck");
+        _host.WaitUntil("the axe is gone", () => _host.Host.Run(() => BeltCell(_host).Thing is null));
+
+        Assert.True(_host.OnServer.Inventory.Cells[AxeCell].IsEmpty);
+        _world.StepSeconds(1);
+        Assert.Null(_host.Host.Run(() => _host.Get<ArmsDrawer>().Current));
+        Assert.Equal(standing, Floors(_guest).Count);
+        Assert.Empty(_host.Complaints);
+    }
+
+    /// <summary>Looks at the nearest floor that the host does not stand on, with the axe drawn.</summary>
+    /// <returns>That floor, and how many floors there are.</returns>
+    (Vector3 Target, int Count) AxeInHandBeforeAFloor(int? usesLeft = null)
+    {
+        _world.StepSeconds(2);
+        _host.IsGiven("Axe", cell: AxeCell);
+        if (usesLeft is { } uses)
+            _host.OnServer.Inventory.Cells[AxeCell] = new("Axe", 1, uses);
+        _host.WaitUntil(
+            "the axe is on the belt",
+            () => _host.Host.Run(() => BeltCell(_host).Thing?.Uid == "Axe")
+        );
+        var floor = NearestFloorBesideTheFeet(_host);
+        _host.Host.Run(() => _host.Get<SignalBus>().Fire(new SignalPlayerLookAt(floor.Target, 0.2f)));
+        _world.StepSeconds(1);
+        Assert.True(Press(), "the axe's slot is selected");
+        _world.StepSeconds(0.5);
+        return floor;
     }
 
     bool Press() => _host.Host.Run(() => _host.Get<ActivityService>().PressButton(AxeCell));

@@ -1,6 +1,8 @@
 using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Bodies;
+using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Activities;
@@ -9,9 +11,12 @@ using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
+using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Video;
+using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
@@ -86,6 +91,59 @@ public sealed class BackpackWindowTests : IDisposable
         _ann.AgreesOn("0:Hook:1 12:Plank:3");
         Assert.False(_ann.Host.Run(() => _ann.Get<ActivityService>().IsPaused));
         Assert.False(_ann.Sees<InventoryView>());
+    }
+
+    [Fact]
+    public void The_name_button_renames_the_player_whose_new_name_the_figure_shows_at_once()
+    {
+        Open();
+        var nickname = _ann.Host.Run(() => Figure.PlayerName);
+        Assert.NotEqual("", nickname);
+
+        _ann.User.Click(_ann.Host.Run(() => Figure.NameButton!));
+        var rename = _ann.WaitToSee<ChangeNameView>();
+        _ann.User.Fill(_ann.Host.Run(() => rename.Object.GetInChildren<TextField>()!), "Captain Reed");
+        _ann.Press("Button.Ok");
+
+        _ann.WaitUntil("the popup has gone", () => !_ann.Sees<ChangeNameView>());
+        Assert.True(_ann.Sees<InventoryView>());
+        Assert.Equal("Captain Reed", _ann.Host.Run(() => Figure.PlayerName));
+    }
+
+    [Fact]
+    public void A_window_over_the_backpack_leaves_it_open_for_the_server_until_the_backpack_goes()
+    {
+        _ann.IsGiven("8:Plank:3");
+        Open();
+        var closes = new List<SignalWindowSignal>();
+        _ann.Host.Run(() =>
+            _ann.Get<SignalBus>()
+                .Subscribe<SignalWindowSignal>(signal =>
+                {
+                    if (signal.Item2 is OpenCloseEnum.Close)
+                        closes.Add(signal);
+                })
+        );
+        _ann.User.Drag(
+            _ann.Host.Run(() => Backpack.MainCells[0]),
+            _ann.Host.Run(() => Backpack.MainCells[4])
+        );
+
+        _ann.Host.Run(() => _ann.Get<SignalBus>().OpenWindow<NotEnoughStorageSpaceWindow>());
+        _world.StepSeconds(0.3);
+        Assert.False(_ann.Sees<InventoryView>());
+        _ann.Host.Run(() => _ann.Get<SignalBus>().BackWindow());
+        _ann.WaitToSee<InventoryView>();
+        _ann.User.Drag(
+            _ann.Host.Run(() => Backpack.MainCells[4]),
+            _ann.Host.Run(() => Backpack.MainCells[2])
+        );
+        Assert.Empty(closes);
+        _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
+
+        _ann.AgreesOn("0:Hook:1 10:Plank:3");
+        Assert.Single(closes);
+        Assert.False(_ann.Host.Run(() => _ann.Get<ActivityService>().IsPaused));
     }
 
     [Theory]

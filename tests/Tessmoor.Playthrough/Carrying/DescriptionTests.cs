@@ -1,11 +1,17 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Controls;
 
 namespace Tessmoor.Playthrough.Carrying;
@@ -18,7 +24,7 @@ public sealed class DescriptionTests : IDisposable
     public DescriptionTests()
     {
         (_ann, _) = _world.TwoPlayersAboard();
-        _ann.IsGiven("8:Banana:3 9:Plank:4 10:StrawHat:1");
+        _ann.IsGiven("8:Banana:3 9:Plank:4 10:StrawHat:1 11:Rope:2 12:Leaf:5");
         _ann.User.Press(GameKey.Backpack);
         _ann.WaitToSee<InventoryView>();
     }
@@ -26,6 +32,93 @@ public sealed class DescriptionTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     InventoryView Backpack => _ann.Get<InventoryView>();
+
+    ItemDescriptionView Describe(int cell)
+    {
+        _ann.User.LongPress(_ann.Host.Run(() => Backpack.MainCells[cell]), seconds: 0.5f);
+        var description = _ann.WaitToSee<ItemDescriptionView>();
+        _world.StepSeconds(0.3);
+        return description;
+    }
+
+    [Theory]
+    [InlineData(3, "Rope")]
+    [InlineData(1, "Sawmill")]
+    public void Make_leads_to_the_recipe_of_a_decoration_or_of_the_station_that_makes_the_item(
+        int cell,
+        string recipe
+    )
+    {
+        var description = Describe(cell);
+
+        _ann.User.Click(_ann.Host.Run(() => description.ButtonMake));
+
+        _ann.WaitUntil("the recipe is shown", () => _ann.Get<CraftInfoController>().Recipe?.Uid == recipe);
+        Assert.False(_ann.Sees<ItemDescriptionView>());
+        Assert.True(_ann.Sees<InventoryView>());
+    }
+
+    [Fact]
+    public void Make_opens_a_standing_station_through_the_server_on_the_item()
+    {
+        var room = _ann.OnServer.Room;
+        _world.Server.Store.Save(
+            new Construction
+            {
+                Scope = room.Info.Uid,
+                Key = "saw",
+                Kind = "Sawmill",
+            }
+        );
+        _ann.Host.Run(() =>
+            _ann.Get<StationManager>()
+                .InitializeStation(new UIStationComponent("Sawmill") { Uid = "Sawmill.saw" })
+        );
+        var description = Describe(1);
+
+        _ann.User.Click(_ann.Host.Run(() => description.ButtonMake));
+
+        _ann.WaitToSee<StationUpgradableView>();
+        _ann.WaitUntil(
+            "the planks are chosen",
+            () => _ann.Get<StationManager>().Current?.Manufacture?.Recipe?.Uid == "SawmillPlank"
+        );
+        Assert.True(Panels.Of(_ann.OnServer) is { IsOpen: true });
+    }
+
+    [Fact]
+    public void Make_from_a_recipe_of_the_open_crafting_window_turns_the_window_to_that_recipe()
+    {
+        _ann.User.Press(Key.Escape);
+        _ann.WaitUntil("the backpack has closed", () => !_ann.Sees<InventoryView>());
+        _ann.User.Press(GameKey.Crafting);
+        _ann.WaitToSee<CraftRecipesView>();
+        _ann.Press("Crafting.Tab.Decorative");
+        _world.StepSeconds(0.5);
+        var slot = _ann.Host.Run(() =>
+            _ann.Get<CraftRecipesView>()
+                .Slots.First(slot => slot.Object.IsActiveInHierarchy && slot.GetItem()?.GetUid() == "Rope")
+        );
+        _ann.User.LongPress(slot, seconds: 0.5f);
+        var description = _ann.WaitToSee<ItemDescriptionView>();
+        _world.StepSeconds(0.3);
+        Assert.False(_ann.User.Sees(_ann.Host.Run(() => description.ButtonRemove)));
+
+        _ann.User.Click(_ann.Host.Run(() => description.ButtonMake));
+
+        _ann.WaitUntil("the recipe is shown", () => _ann.Get<CraftInfoController>().Recipe?.Uid == "Rope");
+        _ann.User.Press(Key.Escape);
+        _ann.WaitUntil("the crafting window has closed", () => !_ann.Sees<CraftRecipesView>());
+    }
+
+    [Fact]
+    public void What_nothing_makes_offers_no_make()
+    {
+        var description = Describe(4);
+
+        Assert.False(_ann.User.Sees(_ann.Host.Run(() => description.ButtonMake)));
+        Assert.True(_ann.User.Sees(_ann.Host.Run(() => description.ButtonRemove)));
+    }
 
     [Fact]
     public void A_long_press_on_food_describes_it_and_lets_it_be_eaten()

@@ -63,12 +63,19 @@ public sealed class CraftingTests : IDisposable
         _host.User.Hook("Plank");
         var planks = Carried("Plank");
         List<SignalCraftBuilding> handed = [];
-        _host.Host.Run(() => _host.Get<SignalBus>().Subscribe<SignalCraftBuilding>(handed.Add));
+        List<string> proposed = [];
+        _host.Host.Run(() =>
+        {
+            var signals = _host.Get<SignalBus>();
+            signals.Subscribe<SignalFindConstructionPlace>(place => proposed.Add(place.Item1));
+            signals.Subscribe<SignalCraftBuilding>(handed.Add);
+        });
         OpenAt("Crafting.Tab.Vovu", "Pillar");
 
         _host.Press("Crafting.Craft");
 
         _host.WaitUntil("the pillar is handed to the build activity", () => handed.Count == 1);
+        Assert.Equal(["Pillar"], proposed);
         var (cell, _, _, isForBuilding) = handed[0];
         Assert.Equal(("Pillar", 1, true), (cell.Thing?.Uid, cell.Quantity, isForBuilding));
         _host.WaitUntil("the window has closed", () => !_host.Sees<CraftRecipesView>());

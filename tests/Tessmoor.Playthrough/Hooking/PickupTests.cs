@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessmoor.Engine.Collision;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Floating;
@@ -46,6 +47,42 @@ public sealed class PickupTests
         var sea = ann.OnServer.Room.State<Sea>().Afloat;
         Assert.False(sea.ContainsKey(reached));
         Assert.True(sea.ContainsKey(other));
+        Assert.False(ann.Host.Run(() => first.Object.IsActiveSelf));
+        Assert.True(ann.Host.Run(() => second.Object.IsActiveSelf));
+    }
+
+    [Fact]
+    public void A_reach_for_something_else_while_the_hand_is_busy_leaves_the_first_thing_to_be_taken()
+    {
+        using var world = new World();
+        var ann = world.AtRoomList("Ann");
+        ann.CreateRoom();
+        world.StepSeconds(2);
+        var (reached, other) = (
+            ann.FindsAdrift("Plank", at: new(40, 0, 40)),
+            ann.FindsAdrift("Plank", at: new(-40, 0, -40))
+        );
+        var planks = Carried(ann, "Plank");
+
+        var first = ann.Host.Run(() => InReach(ann, reached, ahead: 1.2f));
+        ann.WaitUntil(
+            "the hand is offered",
+            () =>
+                ann.Host.Run(() => ann.Get<ActivityService>().GetActiveIcons()[0]) == PickupActivity.HandIcon
+        );
+        ann.User.Press(GameKey.Action);
+        var second = ann.Host.Run(() =>
+        {
+            Assert.True(ArmsDrawer.IsPickUpAction, "the hand is still reaching");
+            var next = InReach(ann, other, ahead: 1.5f);
+            ann.Get<PickupActivity>().Act(next);
+            return next;
+        });
+
+        ann.WaitUntil("the plank is carried", () => Carried(ann, "Plank") > planks);
+        world.StepSeconds(1);
+        var sea = ann.OnServer.Room.State<Sea>().Afloat;
+        Assert.Equal((false, true), (sea.ContainsKey(reached), sea.ContainsKey(other)));
         Assert.False(ann.Host.Run(() => first.Object.IsActiveSelf));
         Assert.True(ann.Host.Run(() => second.Object.IsActiveSelf));
     }

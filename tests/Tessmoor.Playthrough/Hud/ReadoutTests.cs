@@ -14,7 +14,9 @@ using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Moving;
+using Tessmoor.Server.Shop;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Building;
 
@@ -22,16 +24,32 @@ namespace Tessmoor.Playthrough.Hud;
 
 public sealed class ReadoutTests : HudTest
 {
+    /// <summary>As the server counts them.</summary>
+    string Dublons => $"{Ann.OnServer.Account.Dublons}";
+
     [Fact]
     public void The_servers_levels_show_and_vitals_give_numbers_only_under_a_window()
     {
         Assert.Equal([Ann.Words("Hud.Level"), "1"], TextsOf<StatusView>());
-        Assert.Equal([Ann.Words("Hud.Vovu"), "1"], TextsOf<VovuLevelView>());
+        Assert.Equal([Ann.Words("Hud.Vovu"), "1", Dublons], TextsOf<VovuLevelView>());
 
         Tell(new SignalScreenStateChange(ScreenState.Backpack));
         World.StepSeconds(0.5);
 
         Assert.Equal(3, TextsOf<StatusView>().Count(text => text == "/"));
+    }
+
+    [Fact]
+    public void The_dublons_under_the_vovu_s_level_follow_every_balance_the_server_reports()
+    {
+        var before = Ann.OnServer.Account.Dublons;
+        Assert.Equal($"{before}", TextsOf<VovuLevelView>()[^1]);
+
+        Ann.OnServer.Account.Dublons += 35;
+        ShopRules.PushBalance(Ann.OnServer);
+        World.StepSeconds(0.2);
+
+        Assert.Equal($"{before + 35}", TextsOf<VovuLevelView>()[^1]);
     }
 
     [Fact]
@@ -119,7 +137,7 @@ public sealed class ReadoutTests : HudTest
 
         World.StepSeconds(1.2);
         Assert.Single(TextsOf<ShortNotificationView>());
-        Assert.Equal([Ann.Words("Hud.Vovu"), "3"], TextsOf<VovuLevelView>());
+        Assert.Equal([Ann.Words("Hud.Vovu"), "3", Dublons], TextsOf<VovuLevelView>());
     }
 
     [Fact]

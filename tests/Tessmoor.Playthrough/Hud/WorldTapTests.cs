@@ -1,9 +1,12 @@
 using System.Numerics;
 using Tessmoor.Engine.Collision;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Player.Activities;
+using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Player.Hooks;
+using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Floating;
@@ -145,6 +148,42 @@ public sealed class WorldTapTests : HudTest
             }
             : [];
         Assert.Equal(expected, _heard.Where(line => !line.Contains("slot")));
+    }
+
+    sealed class Enemy : Component, IDamageView
+    {
+        public Transform? ViewDamage { get; init; }
+    }
+
+    [Theory]
+    [InlineData(true, true, "move 2 0.1", "look 0.1, press Active")]
+    [InlineData(true, false, "", "press Active")]
+    [InlineData(false, true, "", "look 0.1")]
+    [InlineData(false, false, "", "")]
+    public void A_tap_on_an_enemy_goes_for_it_with_the_weapon_in_hand_only_while_sharks_attack_the_vovu(
+        bool attack,
+        bool marked,
+        string walk,
+        string then
+    )
+    {
+        var walks = Overhear<SignalAutoMove>();
+        Ann.User.Face(yaw: 0, pitch: 0);
+        var centre = Ann.Host.Run(() => Screen.Centre);
+        Ann.Host.Run(() =>
+        {
+            var enemy = StandIn(GameLayers.Enemy, 1.5f);
+            enemy.Add(new Enemy { ViewDamage = marked ? enemy.Transform : null });
+        });
+        Tell(new SignalSharkAttacked(attack));
+        // The hook, a weapon too, in hand.
+        Ann.Host.Run(() => Ann.Get<HudBeltManager>().SelectItem(0));
+
+        Ann.Host.Run(() => Taps.Tap(centre, centre));
+        World.StepSeconds(0.5);
+
+        Assert.Equal(walk, string.Join(", ", walks.Select(move => $"move {move.Item2} {move.Item3}")));
+        Assert.Equal(then, string.Join(", ", _heard.Select(line => line[(line.IndexOf(' ') + 1)..])));
     }
 
     static string Pressed(string started) => $"{float.Parse(started) + 0.9f:0.0}";

@@ -1,10 +1,13 @@
+using System.Text.RegularExpressions;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Game.World.Stations.Network;
 using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
@@ -12,6 +15,7 @@ using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Playthrough.Producing;
 
@@ -74,6 +78,24 @@ public sealed class CookingTests : IDisposable
         _ann.WaitUntil("the fish reaches the backpack", () => CarriedOnServer().Contains("CookedFish:1"));
         _world.StepSeconds(0.5);
         Assert.Equal("Free", SlotStates().First());
+    }
+
+    [Fact]
+    public void The_recipe_counts_what_is_left_once_the_server_has_taken_a_cook_s_ingredients()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("Potato", 4, cell: 8);
+        _ann.IsGiven("Plank", 2, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("BakedPotato.Name"));
+        _world.StepSeconds(0.2);
+        Assert.Equal(["4/2", "2/1", "2"], RecipeFigures());
+
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        _world.StepSeconds(0.5);
+
+        Assert.Equal(["2/2", "1/1", "2"], RecipeFigures());
     }
 
     [Fact]
@@ -144,6 +166,77 @@ public sealed class CookingTests : IDisposable
     }
 
     [Fact]
+    public void Dublons_that_are_answered_after_the_popup_went_by_itself_leave_the_station_window_open()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("Potato", 2, cell: 8);
+        _ann.IsGiven("Plank", 1, cell: 9);
+        _ann.OnServer.Account.Dublons = 500;
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("BakedPotato.Name"));
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        SpeedUpPopupData? offered = null;
+        _ann.Host.Run(() =>
+            _ann.Get<SignalBus>().Subscribe<SignalOpenSpeedUpWindow>(signal => offered = signal.Data)
+        );
+        _ann.Press("Slot.SpeedUp");
+        _ann.WaitToSee<SpeedUpView>();
+
+        // As when the work comes too near its end while the payment is on its way.
+        _ann.Host.Run(() => _ann.Get<SignalBus>().BackWindow());
+        _ann.Host.Run(() => offered!.OnDooblon!());
+        _ann.WaitUntil("the potatoes are done", () => _ann.Reads("Buttons.Take"));
+
+        Assert.True(_ann.Sees<StationUpgradableView>());
+        Assert.True(_ann.OnServer.Account.Dublons < 500);
+    }
+
+    [Fact]
+    public void A_grower_s_ready_harvest_closes_its_window_once_and_leaves_the_hud_alone_afterwards()
+    {
+        const string Bed = "Hothouse.bed";
+        var stations = _ann.Get<IStationsDataProvider>().Stations;
+        var grower = stations.Single(station => station.Uid == "Campfire").Clone();
+        (grower.Uid, grower.Kind) = ("Hothouse", StationKinds.Grower);
+        NetworkStationUpgRefreshEntity Harvest() =>
+            new()
+            {
+                Uid = Bed,
+                List =
+                [
+                    new() { State = "Ready", Recipe = "CampfireCookedFish" },
+                    new() { State = "Ready", Recipe = "CampfireBakedPotato" },
+                    new() { State = "Free" },
+                    new() { State = "Close" },
+                ],
+            };
+        string[] Windows() =>
+            _ann.Host.Run(() =>
+                _ann.Get<IWindowsController>().Windows.Select(window => window.Name).ToArray()
+            );
+        var before = Windows();
+        _ann.Host.Run(() =>
+        {
+            stations.Add(grower);
+            var manager = _ann.Get<StationManager>();
+            manager.InitializeStation(new UIStationComponent("Hothouse") { Uid = Bed });
+            // As if the server had said before the window asked.
+            _ann.Get<NetworkStationUpgradableManager>().NetworkRefresh(Harvest());
+            manager.OpenUid(Bed);
+        });
+        Assert.Equal([Game.Ui.Windows.WindowNames.Game.STATION_MAIN, .. before], Windows());
+        _world.StepSeconds(0.2);
+        Assert.Equal(before, Windows());
+
+        _ann.Host.Run(() => _ann.Get<NetworkStationUpgradableManager>().NetworkRefresh(Harvest()));
+        _world.StepSeconds(0.2);
+
+        Assert.Equal(before, Windows());
+        Assert.Contains(Game.Ui.Windows.WindowNames.Game.HUD, before);
+    }
+
+    [Fact]
     public void Closing_the_window_frees_the_station_for_the_others()
     {
         PlaceCampfire();
@@ -155,6 +248,17 @@ public sealed class CookingTests : IDisposable
         Assert.False(_ann.Sees<StationUpgradableView>());
         Assert.False(Panels.Of(_ann.OnServer) is { IsOpen: true });
     }
+
+    /// <summary>The ingredients, as held against needed, then the product.</summary>
+    string[] RecipeFigures() =>
+        _ann.Host.Run(() =>
+            _ann.Get<StationUpgradableView>()
+                .Object.GetAllInChildren<UIUpgradableResultSlot>()
+                .SelectMany(slot => slot.Object.GetAllInChildren<Label>())
+                .Select(label => Regex.Replace(label.Text, "<[^>]+>", ""))
+                .Where(text => text != "")
+                .ToArray()
+        );
 
     string CarriedOnServer() =>
         string.Join(' ', _ann.OnServer.Inventory.ToWire("0").List.Where(cell => cell.ItemName != ""));

@@ -1,3 +1,4 @@
+using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vitals;
 
 namespace Tessmoor.Server.Tests.Vitals;
@@ -81,7 +82,7 @@ public sealed class VitalsTests
     [InlineData(Zones.DeathMatch, 2, 1)]
     [InlineData(Zones.DeathMatch, 9, 0)]
     [InlineData(Zones.Classic, 2, 0)]
-    public void A_blow_counts_in_a_death_match_within_reach_and_once_a_swing(
+    public void A_blow_counts_in_a_death_match_within_reach_and_once_a_swing_and_wears_the_weapon(
         string zone,
         float apart,
         int hits
@@ -91,11 +92,20 @@ public sealed class VitalsTests
         var arena = rig.Login("Founder").Found("ARENA1");
         var (ann, bob) = (Fighter("Ann"), Fighter("Bob"));
         bob.MoveTo(apart, 1.5f, 0);
+        var inventory = rig.PlayerOf(ann).Inventory;
+        inventory.Cells[0] = new("Axe", 1, 5);
+        rig.Server.Store.Save(inventory);
+        ann.Inbox.Clear();
 
         int[] damage = [Hit(), Hit()];
 
         Assert.Equal(hits, damage.Count(done => done > 0));
         Assert.Equal(100 - damage.Sum(), bob.Sees.Vitals["Health"]);
+        Assert.Equal(5 - hits, inventory.Cells[0].Durability);
+        Assert.Equal(
+            hits,
+            ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Count(refresh => refresh.Uid == "0")
+        );
 
         int Hit() =>
             ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;

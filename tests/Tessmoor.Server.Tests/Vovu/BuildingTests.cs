@@ -5,6 +5,7 @@ using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Serialization;
 
 namespace Tessmoor.Server.Tests.Vovu;
 
@@ -219,6 +220,37 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal([corner], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
         Assert.Equal([corner], bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
         Assert.Contains(_rig.Log, line => line.Contains("Faster than an axe swings"));
+        Assert.Contains(_rig.Log, line => line.Contains("Constructions are taken down with an axe"));
+    }
+
+    [Fact]
+    public void Every_counted_blow_wears_the_axe_by_one_use_and_the_last_use_breaks_it()
+    {
+        var ann = _rig.Aboard("Ann", Cell(1, "Axe", durability: 4));
+        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        var (corner, beside) = (StartingFloorAt(1.5f, 1.5f), StartingFloorAt(0, 1.5f));
+        var inventory = _rig.PlayerOf(ann).Inventory;
+        List<int> seen = [];
+
+        foreach (var floor in (string[])[corner, corner, corner, corner, beside])
+        {
+            ann.Tell(SendBuildDestroy, new UidEntity(floor));
+            ann.Tell(SendBuildDestroy, new UidEntity(floor));
+            seen.Add(
+                ann.Sees.Own.List.Single(cell => cell.Index == 1) is { ItemName: "Axe" } axe
+                    ? axe.Durability
+                    : 0
+            );
+            Assert.Equal(FieldJson.ToJson(inventory), inventory.Committed);
+            _rig.Pass(TimeSpan.FromSeconds(1));
+        }
+
+        // The fourth blow found the corner gone; the fifth broke the axe, and still counted.
+        Assert.Equal([3, 2, 1, 1, 0], seen);
+        Assert.DoesNotContain(corner, Stored().Keys);
+        Assert.Equal(("0:Hook:1", "0:Hook:1"), (_rig.CarriedBy(ann), ann.Sees.Own.Filled()));
+        Assert.Equal(1, Yard.Of(_rig.PlayerOf(ann).Room).Hits[beside]);
+        ann.Tell(SendBuildDestroy, new UidEntity(beside));
         Assert.Contains(_rig.Log, line => line.Contains("Constructions are taken down with an axe"));
     }
 

@@ -1,18 +1,26 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Drops;
+using Tessmoor.Game.Ui.Inventory.Equipment;
+using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Menus.Over;
+using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Tour.Chapters;
 
-/// <summary>The backpack with the figure in its clothes, a body's bag, and the screen after a death.</summary>
+/// <summary>
+/// The backpack with the figure in its clothes, what an item is, the player's name and a tab's price, a body's
+/// bag, and the screen after a death.
+/// </summary>
 sealed class CarryChapter : IChapter
 {
     public void Play(Tourist tourist)
@@ -28,6 +36,19 @@ sealed class CarryChapter : IChapter
         tourist.Photograph("selected");
         user.Click(Words("ItemActions.Use"));
         tourist.Photograph("eaten", settleSeconds: 0.3f);
+        user.LongPress(Scene.Find<InventoryView>()!.MainCells[3]);
+        tourist.Until("the rope is described", () => Scene.Find<ItemDescriptionView>() is { IsShow: true });
+        tourist.Photograph("described");
+        user.Press(Key.Escape);
+        user.Click(Scene.Find<PlayerInfoView>()!.NameButton!);
+        tourist.Until("the name can be changed", () => Scene.Find<ChangeNameView>() is { IsShow: true });
+        tourist.Photograph("rename");
+        user.Press(Key.Escape);
+        Resolve<SignalBus>().Fire(new SignalOpenInventoryTabOpenWindow(new(40, OnBuy: null)));
+        tourist.Until("another tab is offered", () => Scene.Find<InventoryTabOpenView>() is { IsShow: true });
+        tourist.Photograph("tab");
+        user.Press(Key.Escape);
+        user.Wait(0.3f);
         user.Click(Scene.Find<Game.Ui.Inventory.InventoryMainView>()!.Close);
         user.Wait(0.5f);
 

@@ -33,6 +33,18 @@ public static class VovuPartModels
             m.Painted(Palette.Rope).At(0, y, 0).Ring(0.13f, 0.06f, sides: 6);
     });
 
+    /// <summary>One leaf of a swinging door: hung from its origin, it reaches 0.38 toward +z, from 0.3 to 1.2 high.</summary>
+    public static readonly Mesh DoorLeaf = Mesh.Build(m =>
+    {
+        foreach (var y in new[] { 0.36f, 1.14f })
+            m.Painted(Palette.DarkWood).At(0, y, 0.19f).Box(0.06f, 0.12f, 0.38f, 0.015f);
+        m.Painted(Palette.DarkWood).At(0, 0.75f, 0.03f).Box(0.06f, 0.9f, 0.06f, 0.015f);
+        for (var i = 0; i < 4; i++)
+            m.Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
+                .At(0, 0.75f, 0.09f + i * 0.08f)
+                .Box(0.04f, 0.66f, 0.06f, 0.01f);
+    });
+
     /// <summary>A triangle of planks whose full edges lie at +x and −z; its origin is the middle of its top.</summary>
     public static readonly Mesh HalfFloor = Mesh.Build(m =>
     {

@@ -34,11 +34,16 @@ public sealed class CraftingMainController(
 
     protected override void OnHide() => signals.Fire(new SignalScreenStateChange(ScreenState.None));
 
-    /// <summary>The last request wins, also when two come before the window shows.</summary>
+    /// <summary>
+    /// The last request wins, also when two come before the window shows. One made while it shows, from a
+    /// description over it, turns it to the recipe rather than putting it on the stack a second time.
+    /// </summary>
     void Open(SignalOpenCraftingWindow signal)
     {
         _openUid = signal.Data;
-        if (abTests.InterstitialInCraftEnable)
+        if (IsActive)
+            recipes.FocusOnRecipie(_openUid);
+        else if (abTests.InterstitialInCraftEnable)
             interstitial.Show(EInterstitialPlacement.CraftOpen, () => signals.OpenWindow<CraftingWindow>());
         else
             signals.OpenWindow<CraftingWindow>();

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Ui.Widgets.Atlases;
+using Tessmoor.Game.Ui.Widgets.Lists;
 
 namespace Tessmoor.Game.Ui.Crafting;
 
@@ -12,16 +13,19 @@ public sealed class SkinViewInCraft : Widget
 
     readonly List<SkinCellInCraft> _cells = [];
     RowLayout _contentCells = null!;
-    ScrollView _scrollToObject = null!;
+    MyScrollRect _scrollRect = null!;
+    ScrollToObject2 _scrollToObject = null!;
     UISimpleButton _right = null!;
     UISimpleButton _left = null!;
     Action<int>? _onCentred;
-    int _centred;
 
     public int CellCount => _cells.Count;
     public float ContentWidth => _cells.Count * CellPitch;
     public bool IsRightShown => _right.Object.IsActiveSelf;
     public bool IsLeftShown => _left.Object.IsActiveSelf;
+
+    /// <summary>The list that centres the cells.</summary>
+    public ScrollToObject2 Scroller => _scrollToObject;
 
     public void CreateCells(IReadOnlyList<SpriteColor> icons, Action<int> onCentred)
     {
@@ -33,24 +37,13 @@ public sealed class SkinViewInCraft : Widget
             AddCell(icon, isPlain: i == 0);
         AddCell(null, isPlain: false);
         _contentCells.Wide(ContentWidth);
+        _scrollToObject.ListenScrollDown(null);
+        _scrollToObject.ListenSelect(OnCentred);
+        _scrollToObject.Init();
     }
 
-    /// <summary>Centres the entry at the end of the frame, then reports it; nothing while the strip is not shown.</summary>
-    public void Select(int entry)
-    {
-        if (!Object.IsActiveInHierarchy)
-            return;
-        After
-            .Frames(1)
-            .Subscribe(_ =>
-            {
-                _centred = Math.Clamp(entry, 0, Math.Max(_cells.Count - 2 * SHIFT - 1, 0));
-                var scrollable = ContentWidth - _scrollToObject.Viewport.Size.X;
-                if (scrollable > 0)
-                    _scrollToObject.HorizontalPosition = Scalar.Clamp01(_centred * CellPitch / scrollable);
-                _onCentred?.Invoke(_centred);
-            });
-    }
+    /// <summary>Centres the entry at the end of the frame with a short glide, then reports it; nothing while the strip is not shown.</summary>
+    public void Select(int entry) => _scrollToObject.ScrollTo(entry + SHIFT, pause: true);
 
     /// <param name="owned">One flag for each skin after the plain look.</param>
     public void SetPurchasedState(IReadOnlyList<bool> owned)
@@ -77,13 +70,37 @@ public sealed class SkinViewInCraft : Widget
     protected override Element Compose()
     {
         _contentCells = Row().Gap(0);
-        _scrollToObject = ScrollStrip(_contentCells);
+        _scrollRect = ScrollStrip(
+            _contentCells,
+            () =>
+                new MyScrollRect
+                {
+                    Content = _contentCells.Rect,
+                    Horizontal = true,
+                    Vertical = false,
+                }
+        );
+        _scrollToObject = _scrollRect.Object.Add(new ScrollToObject2(_contentCells.Rect, _scrollRect));
+        _scrollToObject.ListenBeginDrag(() => ShowRightLeftButtons(false, false));
         return Row(
                 _left = IconButton(Glyphs.Left).Small().Named("Previous look"),
-                _scrollToObject.High(Sizes.Cell + Gaps.Medium).Grow(),
+                _scrollRect.High(Sizes.Cell + Gaps.Medium).Grow(),
                 _right = IconButton(Glyphs.Right).Small().Named("Next look")
             )
             .Align(Alignment.Centre);
+    }
+
+    /// <summary>The list tells a child's index less two; an empty end cell, if centred, gives way to its neighbour.</summary>
+    void OnCentred(int reported)
+    {
+        var entry = reported + SHIFT;
+        var last = _cells.Count - 2 * SHIFT - 1;
+        if (last < 0)
+            return;
+        if (entry < 0 || entry > last)
+            _scrollToObject.ScrollTo(Math.Clamp(entry, 0, last) + SHIFT, pause: false);
+        else
+            _onCentred?.Invoke(entry);
     }
 
     void AddCell(SpriteColor? icon, bool isPlain)

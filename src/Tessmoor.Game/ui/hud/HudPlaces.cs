@@ -22,6 +22,9 @@ public static class HudPlaces
 
         public T AtVovuLevel() => element.At(Anchor.TopRight, 240, Margin);
 
+        /// <summary>Under the vovu's level, which pays them.</summary>
+        public T AtDublons() => element.At(Anchor.TopRight, 240, TopLine);
+
         public T AtAnnouncement() => element.At(Anchor.Top, y: TopLine);
 
         /// <summary>Down the right edge.</summary>

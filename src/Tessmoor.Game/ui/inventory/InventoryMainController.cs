@@ -36,8 +36,11 @@ public sealed class InventoryMainController(
     /// <summary>The kind that was announced as open and has not been announced as closed yet.</summary>
     Kind? _announced;
 
-    public void Initialize() =>
+    public void Initialize()
+    {
         signals.Subscribe<SignalOpenInventoryWindow>(open => OnShowInventory(open.Data)).AddTo(View);
+        signals.Subscribe<SignalCloseWindow>(OnLeft, EWindowLayer.Local).AddTo(View);
+    }
 
     public void OnShowInventory(string panel)
     {
@@ -111,11 +114,14 @@ public sealed class InventoryMainController(
         itemsAnalytic.OpenInventory();
     }
 
-    // Whatever took the window away, a root request or its own close button, the storages are told so once.
-    protected override void OnHide()
+    protected override void OnHide() => _isListen = false;
+
+    // Whatever took the window off the stack, a root request or its own close button, the storages are told so
+    // once. A window that only covers it for a while takes nothing away.
+    void OnLeft(SignalCloseWindow closed)
     {
-        _isListen = false;
-        SendSignalWhenOpenCloseBackpack(OpenCloseEnum.Close);
+        if (closed.Window is InventoryWindow or ChestWindow or DropWindow)
+            SendSignalWhenOpenCloseBackpack(OpenCloseEnum.Close);
     }
 
     void OnClose()

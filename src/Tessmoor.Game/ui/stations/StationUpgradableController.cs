@@ -44,6 +44,8 @@ public sealed class StationUpgradableController
     StationUpgradableData? _data;
     long _speedUpLimitTick;
     bool _hasGoneBack;
+    bool _isOpening;
+    bool _isBackPending;
 
     public StationUpgradableController(
         ILocalizationProvider localization,
@@ -89,6 +91,11 @@ public sealed class StationUpgradableController
     public override void Step()
     {
         base.Step();
+        if (_isBackPending)
+        {
+            _isBackPending = false;
+            GoBackOnce();
+        }
         if (_data is null)
             return;
         for (var i = 0; i < _data.CellConditions.Count; i++)
@@ -150,6 +157,19 @@ public sealed class StationUpgradableController
 
     protected override void OnShow()
     {
+        _isOpening = true;
+        try
+        {
+            Open();
+        }
+        finally
+        {
+            _isOpening = false;
+        }
+    }
+
+    void Open()
+    {
         _instance = _stationManager.Current;
         if (_instance is null)
             return;
@@ -170,7 +190,11 @@ public sealed class StationUpgradableController
         RefreshPanel();
     }
 
-    protected override void OnHide() => View.Unlisten();
+    protected override void OnHide()
+    {
+        _isBackPending = false;
+        View.Unlisten();
+    }
 
     /// <summary>Kept by the station service, so a list pushed while the window is hidden still lands here.</summary>
     void OnRefresh(StationUpgradableData data)
@@ -186,12 +210,18 @@ public sealed class StationUpgradableController
             WriteEntry(i, "Cell", (long)data.CellConditions[i]);
             WriteEntry(i, "Timestamp", data.Timestamps[i]);
             WriteEntry(i, "Duration", data.Durations[i]);
+            var made = data.Recipes.ElementAtOrDefault(i) is { } uid
+                ? _instance.Recipes.FirstOrDefault(recipe => recipe.Uid == uid)
+                : null;
             if (_instance.StorageOutput?.Cells.ElementAtOrDefault(i) is not { } cell)
+            {
+                if (made is not null)
+                    Log.Error(
+                        $"[{nameof(StationUpgradableController)}] Cells[{i}] not found. Cells.length = {_instance.StorageOutput?.Length ?? 0}"
+                    );
                 continue;
-            if (
-                data.Recipes[i] is { } uid
-                && _instance.Recipes.FirstOrDefault(recipe => recipe.Uid == uid) is { } made
-            )
+            }
+            if (made is not null)
                 cell.Set(made.Result[0].Item, made.Result[0].Amount);
             else if (
                 data.CellConditions[i]
@@ -204,6 +234,8 @@ public sealed class StationUpgradableController
                 cell.Reset();
         }
         View.Refresh(_instance.StorageOutput);
+        // The recipe's counts follow the server's, which reach the backpack ahead of these slots.
+        RefreshPanel();
         for (var i = 0; i < data.CellConditions.Count; i++)
         {
             RefreshSlot(i);
@@ -234,12 +266,7 @@ public sealed class StationUpgradableController
             case EStationUpgCellState.Disable:
                 break;
             case EStationUpgCellState.Ready when _instance.Kind is StationKinds.Grower:
-                // At most once a list, and never from under another window, which it would close instead.
-                if (!_hasGoneBack && InFocus)
-                {
-                    _hasGoneBack = true;
-                    _signals.BackWindow();
-                }
+                GoBackOnce();
                 break;
             default:
                 if (_instance.StorageOutput?.Cells.ElementAtOrDefault(i) is { Thing: { } item } cell)
@@ -260,6 +287,24 @@ public sealed class StationUpgradableController
                 }
                 break;
         }
+    }
+
+    /// <summary>
+    /// A grower's harvest is taken elsewhere, so a ready slot closes the window: at most once a list, and never from
+    /// under another window, which it would close instead. A list that comes with the opening waits for the next frame,
+    /// when the window is in front.
+    /// </summary>
+    void GoBackOnce()
+    {
+        if (_hasGoneBack)
+            return;
+        if (InFocus)
+        {
+            _hasGoneBack = true;
+            _signals.BackWindow();
+        }
+        else if (_isOpening)
+            _isBackPending = true;
     }
 
     void DrawRecipe(StationRecipeVo recipe)

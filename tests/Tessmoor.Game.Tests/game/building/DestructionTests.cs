@@ -1,5 +1,6 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Shared.Building;
@@ -59,6 +60,7 @@ public sealed class DestructionTests : HeadlessTest
 
         Room.Destroy("floor-1", showWoodChops: true);
         Assert.Contains($"Destroy({floor.Value.InstanceId})", _builder.Calls);
+        Assert.Equal(new Vector3(0, -0.1f, 0), Scene.Find<WoodChop>()?.Transform.Position);
     }
 
     [Fact]
@@ -84,7 +86,9 @@ public sealed class DestructionTests : HeadlessTest
 
         _builder.Answers["GetHits"] = 3;
         Assert.Equal([BuildingHitResult.Hit, BuildingHitResult.Hit], [Room.Hit(floor), Room.Hit(floor)]);
+        Assert.Null(Scene.Find<WoodChop>());
         Assert.Equal(BuildingHitResult.Destroy, Single.Hit(floor));
+        Assert.Equal(new Vector3(0, -0.1f, 0), Scene.Find<WoodChop>()?.Transform.Position);
 
         _builder.Answers["GetHits"] = 2;
         Assert.Equal(BuildingHitResult.Hit, Single.Hit(floor));

@@ -107,6 +107,25 @@ public sealed class MoveModeTests : BuildModeTest
     }
 
     [Fact]
+    public void A_yes_that_comes_after_the_mode_was_left_still_moves_the_floor_and_leaves_the_next_mode_alone()
+    {
+        Choose();
+        Preview.At = new Vector3(3, 1, 0);
+        Game.Signals.Fire<SignalReplace>();
+        Game.Signals.Fire(new SignalReset("PlayerControlController"));
+        Assert.Equal(Home, Entry?.Position);
+        Game.Signals.Fire<SignalCraft>();
+
+        Answer("true");
+        Host.Step();
+
+        Assert.Equal((new Vector3(3, 1, 0), "floor-1"), (Entry?.Position, Entry?.Unique));
+        Assert.Equal(new Vector3(3, 1, 0), _floor.Transform.Position);
+        Assert.True(_floor.IsActiveSelf);
+        Assert.Equal("reset PlayerControlController", Heard[^1]);
+    }
+
+    [Fact]
     public void A_no_keeps_the_move_open_and_a_cancel_then_restores_the_floor_once_for_all_later_resets()
     {
         Choose();

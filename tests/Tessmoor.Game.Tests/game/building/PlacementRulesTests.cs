@@ -108,6 +108,26 @@ public sealed class PlacementRulesTests : BuildingScene
         Assert.False(IsAllowed("ThatchWall", 0, 0, Shift, 90));
     }
 
+    [Theory]
+    [InlineData("ThatchWall")]
+    [InlineData("DoorWall")]
+    public void A_door_wall_is_to_every_rule_the_wall_that_any_wall_is(string wall)
+    {
+        Build("ThatchFoundation", 0, 0, 0);
+        Build("ThatchFoundation", Cell, 0, 0);
+        Build(wall, Shift, 0, 0);
+
+        ShowAt("ThatchFoundation", new(0, 2, 0));
+        Assert.True(IsAllowed("ThatchFoundation", 0, 2, 0), "it carries a floor");
+        ShowAt("Pillar", new(Shift, 0, Shift));
+        Assert.True(IsAllowed("Pillar", Shift, 0, Shift), "a pillar stands at its end");
+        ShowAt("Table", new(0, 0, 0));
+        Assert.True(IsAllowed("Table", 0, 0, 0), "a station stands beside it");
+        ShowAt("WallLantern", new(Shift + 0.11f, 1.2f, 0));
+        Assert.True(IsAllowed("WallLantern", Shift + 0.11f, 1.2f, 0, 0), "it takes a decoration");
+        Assert.False(IsAllowed("ThatchWall", Shift, 0, 0), "and its edge is taken");
+    }
+
     [Fact]
     public void Pillar_and_wall_points_come_from_the_floors_and_half_floors()
     {

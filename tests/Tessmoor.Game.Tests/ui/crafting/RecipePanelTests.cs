@@ -6,6 +6,7 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Theme;
 using Tessmoor.Game.Ui.Widgets.Atlases;
+using Tessmoor.Game.Ui.Widgets.Lists;
 using Tessmoor.Shared.Effects;
 
 namespace Tessmoor.Game.Tests.Ui.Crafting;
@@ -128,5 +129,45 @@ public sealed class RecipePanelTests : DeskTest
             [false, false, false, true, false, false],
             strip.Object.GetAllInChildren<SkinCellInCraft>().Select(cell => cell.IsLocked)
         );
+    }
+
+    [Fact]
+    public void The_strip_glides_to_a_chosen_look_and_a_released_drag_settles_on_the_look_nearest_the_middle()
+    {
+        var strip = Place(Widget.New<SkinViewInCraft>);
+        var look = new SpriteColor(Color.White, Sprites.Named(Glyphs.Hammer));
+        List<int> centred = [];
+        strip.CreateCells([look, look, look, look, look, look], centred.Add);
+        strip.ShowRightLeftButtons(true, true);
+        Host.Step(2);
+
+        strip.Select(4);
+        Host.Step();
+        Assert.Empty(centred);
+        Host.StepSeconds(ScrollToObject2.GlideSeconds + 0.1);
+        Assert.Equal([4], centred);
+        Assert.Equal(0, OffMiddle(strip, 4), 1);
+
+        User.DragBy(strip.Scroller, new Vector2(250, 0));
+        Assert.False(strip.IsRightShown || strip.IsLeftShown);
+        Host.StepSeconds(ScrollToObject2.GlideSeconds + 0.1);
+        Assert.Equal(2, centred.Count);
+        Assert.InRange(centred[1], 0, 3);
+        Assert.Equal(0, OffMiddle(strip, centred[1]), 1);
+
+        // The empty cell at the end gives way to the last look.
+
+        strip.Select(6);
+        Host.StepSeconds(2 * ScrollToObject2.GlideSeconds + 0.2);
+        Assert.Equal(5, centred[^1]);
+        Assert.Equal(0, OffMiddle(strip, 5), 1);
+    }
+
+    /// <summary>How far across the look's cell lies from the middle of the strip's window.</summary>
+    static float OffMiddle(SkinViewInCraft strip, int entry)
+    {
+        var cell = strip.Object.GetAllInChildren<SkinCellInCraft>()[entry + 1].Rect;
+        var window = strip.Object.GetInChildren<Mask>()!.Rect;
+        return ScrollToObject2.GetWidgetWorldPoint(cell).X - ScrollToObject2.GetWidgetWorldPoint(window).X;
     }
 }

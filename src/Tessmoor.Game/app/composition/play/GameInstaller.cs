@@ -24,10 +24,12 @@ using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Space;
+using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Shop.Skins;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -51,6 +53,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
 
     protected override void BindForClassicMode()
     {
+        Container.Eager<RequestSkinsRule>().AsInterfacesAndOwnType();
         Container.Single<ClassicAmmoService>().AsInterfaces();
         Container.Single<MultiplayerInterstitial>().AsInterfaces();
     }
@@ -131,6 +134,8 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<NotEnoughSpaceWindow>();
         Container.BindWindow<NotEnoughStorageSpaceWindow>();
         Container.BindWindow<NoHaveItemWindow>();
+        Container.Declare<SignalOpenInventoryTabOpenWindow>();
+        Container.BindWindow<InventoryTabOpenWindow>();
         Container.Single<CheckTakeFromDropContainer>();
         Container.Single<ExtraCellOffer>().AsInterfacesAndOwnType();
     }

@@ -19,6 +19,7 @@ using Tessmoor.Game.Ui.Inventory.Dragging;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Inventory.Space;
+using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
@@ -93,6 +94,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<NotEnoughSpaceController, NotEnoughSpaceView>();
         BindView<NotEnoughStorageSpaceController, NotEnoughStorageSpaceView>();
         BindView<NoHaveItemController, NoHaveItemView>();
+        BindView<InventoryTabOpenController, InventoryTabOpenView>();
     }
 
     void BindForClassicMode()

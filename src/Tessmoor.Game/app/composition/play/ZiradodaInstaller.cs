@@ -128,7 +128,11 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<ActivityService>().AsInterfacesAndOwnType();
     }
 
-    void BindEffects() => Container.Eager<ArmorDamage>().AsInterfacesAndOwnType();
+    void BindEffects()
+    {
+        Container.Eager<ArmorDamage>().AsInterfacesAndOwnType();
+        Container.Eager<PlayerStuckChecker>().AsInterfaces();
+    }
 
     void BindEnemy()
     {

@@ -21,6 +21,14 @@ static class ConstructionTemplates
     const float Diagonal = Cell * 1.41421356f;
     const float HeadHeight = 1.9f;
 
+    // A doorway is 0.8 wide and as high as a walker; its leaves end below 1.25, where a floor above looks for
+    // what carries it (a quarter of a storey under its top).
+    const float DoorHalfWidth = 0.4f;
+    const float DoorHeight = 1.65f;
+    const float LeafLength = DoorHalfWidth;
+    const float LeafBottom = 0.3f;
+    const float LeafTop = 1.2f;
+
     static readonly Vector3 WallMarkerPoint = new(0.11f, 1.2f, 0);
 
     static readonly Dictionary<string, (Action<SceneObject> Fill, Func<Mesh> Model)> ByUid = new()
@@ -130,10 +138,85 @@ static class ConstructionTemplates
     static SceneObject WallPart(SceneObject root, string name, WallStyle style, float length)
     {
         var part = root.AddChild(name);
-        part.Add(new BoxCollider { Centre = new(0, 1, 0), Size = new(WallThickness, 2, length) });
+        part.Add(
+            new BoxCollider
+            {
+                Centre = new(0, 1, 0),
+                Size = new(WallThickness, 2, length),
+                IsTrigger = style == WallStyle.Door,
+            }
+        );
         part.Show(VovuPartModels.Wall(style, length));
+        if (style == WallStyle.Door)
+            Doorway(part, length);
         return part;
     }
+
+    /// <summary>
+    /// A door wall is the same box to every placement rule as any other wall, but a box that stops nobody: what
+    /// stops a walker is its frame, and two swinging leaves that a walker pushes open. All of it lies inside the
+    /// box while the door is shut, so no test of the wall's layer finds anything there that the box does not
+    /// cover; and an open leaf stays below the band in which a floor above looks for what carries it.
+    /// </summary>
+    static void Doorway(SceneObject part, float length)
+    {
+        var jamb = length / 2 - DoorHalfWidth;
+        foreach (var side in new[] { -1, 1 })
+            Solid(part, "Jamb", new(0, 1, side * (DoorHalfWidth + jamb / 2)), new(WallThickness, 2, jamb));
+        Solid(
+            part,
+            "Lintel",
+            new(0, (DoorHeight + Storey) / 2, 0),
+            new(WallThickness, Storey - DoorHeight, 2 * DoorHalfWidth)
+        );
+        foreach (var side in new[] { -1, 1 })
+            DoorLeaf(part, side);
+    }
+
+    /// <summary>Hung at one side of the opening, and turned so that it reaches toward the other along its own +z.</summary>
+    static void DoorLeaf(SceneObject part, int side)
+    {
+        var (middle, size) = (
+            new Vector3(0, LeafTop / 2, LeafLength / 2),
+            new Vector3(WallThickness, LeafTop, LeafLength)
+        );
+        var hinge = part.AddChild("Hinge");
+        hinge.Transform.LocalPosition = new(0, 0, side * DoorHalfWidth);
+        hinge.Transform.LocalEulerAngles = new(0, side < 0 ? 0 : 180, 0);
+        hinge.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = middle,
+                Size = size,
+            }
+        );
+        hinge.Add<TriggerPlayerDetect>();
+
+        var leaf = hinge.AddChild("Leaf");
+        leaf.Add(new RigidBody { IsKinematic = true, UseGravity = false });
+        leaf.Add(
+            new BoxCollider
+            {
+                Centre = new(0, (LeafBottom + LeafTop) / 2, LeafLength / 2),
+                Size = new(0.06f, LeafTop - LeafBottom, LeafLength - 0.02f),
+            }
+        );
+        leaf.Add<DoorController>();
+        leaf.Show(VovuPartModels.DoorLeaf);
+        leaf.AddChild("Reach")
+            .Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = middle,
+                    Size = size,
+                }
+            );
+    }
+
+    static void Solid(SceneObject part, string name, Vector3 centre, Vector3 size) =>
+        part.AddChild(name).Add(new BoxCollider { Centre = centre, Size = size });
 
     /// <summary>What carries a floor a storey up. It is overlooked by the previews, and by the walls' own tests.</summary>
     static void AddHead(SceneObject root)

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Shared.Building;
 
@@ -75,6 +76,8 @@ public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild
     const float MinVovuLength = 6;
 
     static readonly Vector3 StandingRoom = new(0.5f, 1.25f, 0.5f);
+
+    WoodChop? _woodChop;
 
     public BuildingHitResult Hit(int id)
     {
@@ -184,8 +187,13 @@ public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild
         newBuild.Destroy(placed.Value.InstanceId);
     }
 
-    /// <summary>The wood-chip effect of the scene plays here.</summary>
-    protected virtual void ShowWoodChops(Vector3 position) { }
+    /// <summary>One shower of chips serves every construction that falls: a new one moves it there.</summary>
+    void ShowWoodChops(Vector3 position)
+    {
+        if (_woodChop is not { Object.Exists: true })
+            _woodChop = WoodChop.Template.Instantiate();
+        _woodChop.Show(position);
+    }
 }
 
 /// <summary>The single game's: a construction falls when its hits reach the limit.</summary>

@@ -50,6 +50,8 @@ public sealed class NewBuildProxyReplacer(
 
     void OnInit()
     {
+        // The copy of an earlier move is forgotten, and so is the answer it waited for.
+        _asked = null;
         replacer.Start();
         (_isMoverActive, _isReplacerActive) = (false, true);
     }
@@ -106,7 +108,9 @@ public sealed class NewBuildProxyReplacer(
         _asked = null;
         modifyResolver.Dispose();
         replacer.StopMove(NewBuildValue.At(asked.Transform, asked.Name, asked.Uid, asked.Skin));
-        panel.Cancel();
+        // A yes that comes after the mode was left moves the construction, and leaves alone what the player does now.
+        if (_isReplacerActive)
+            panel.Cancel();
     }
 
     void OnReset()

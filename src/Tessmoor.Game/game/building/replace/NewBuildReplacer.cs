@@ -33,6 +33,9 @@ public sealed class NewBuildReplacer(
     // The kept copy goes back into the list once, however many resets follow; it is forgotten at the next start.
     bool _isPutBack;
 
+    // The construction lifted last, which the room may still agree to move after it has been put back.
+    SceneObject? _lifted;
+
     public bool IsSelected() =>
         _selected is { Exists: true } selected && _isRightSelect && !selected.IsCollideWithAnyPlayer;
 
@@ -45,7 +48,14 @@ public sealed class NewBuildReplacer(
 
     public void Start()
     {
-        (_saved, _isPutBack, _lastSelected, _isMove, _isShow) = (null, false, null, false, true);
+        (_saved, _isPutBack, _lifted, _lastSelected, _isMove, _isShow) = (
+            null,
+            false,
+            null,
+            null,
+            false,
+            true
+        );
     }
 
     public void Stop()
@@ -62,7 +72,7 @@ public sealed class NewBuildReplacer(
     {
         if (GetSelected() is not { } entry || Selected() is not { } selected)
             return;
-        _isMove = true;
+        (_isMove, _lifted) = (true, selected);
         selected.SetActive(false);
         preview.Show(entry.Uid, alwaysWrong: false);
         preview.SetSkin(entry.Skin);
@@ -84,33 +94,42 @@ public sealed class NewBuildReplacer(
     public void StopMove(NewBuildValue? place = null)
     {
         if (!_isMove)
+        {
+            // The mode was left while the room decided, and the construction went back to its old place. The room
+            // has it at the new one all the same, so it goes there.
+            if (place is not null && _isPutBack && _saved is { } putBack && putBack.Unique == place.Unique)
+            {
+                data.RemoveAndSave(putBack.InstanceId);
+                MoveTo(place, _lifted is { Exists: true } lifted ? lifted : null);
+            }
             return;
+        }
         if (place is not null)
-            MoveTo(place);
+            MoveTo(place, Selected());
         else if (preview.IsPreviewRight())
-            MoveTo(preview.GetPreview());
+            MoveTo(preview.GetPreview(), Selected());
         else
             HideMove();
     }
 
     // The object stays hidden where it is until the mode ends.
-    void MoveTo(NewBuildValue place)
+    void MoveTo(NewBuildValue place, SceneObject? moved)
     {
         if (_saved is not { } saved)
             return;
         AnalyticsEvents.ConstructionEditorMove(place.Uid);
         (saved.Position, saved.Angle) = (place.Position, place.Angle);
-        if (Selected() is { } selected)
-            saved.InstanceId = selected.InstanceId;
+        if (moved is not null)
+            saved.InstanceId = moved.InstanceId;
         if (string.IsNullOrEmpty(saved.Uid))
             return;
         data.AddAndSave(saved);
-        if (Selected() is { } moved)
+        if (moved is not null)
         {
             (moved.Transform.LocalPosition, moved.Transform.LocalEulerAngles) = (place.Position, place.Angle);
             moved.Get<IConstructionChangerAfterBuild>()?.Apply();
         }
-        _saved = null;
+        (_saved, _lifted) = (null, null);
     }
 
     public void Tick()

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Items;
 
@@ -8,7 +9,13 @@ namespace Tessmoor.Game.Building.Skins;
 /// The skin panel's side of building: it remembers, per craft tab, which recipe was chosen last, and when the player
 /// builds now it asks for the best place for that recipe's construction.
 /// </summary>
-public sealed class BeautifulBuildManager(ItemSettingsDatabase itemSettingsDatabaseDb, SignalBus signalBus)
+/// <param name="craft">The crafting window's recipe panel, whose tab and recipe a build-now goes by; none where
+/// there is no crafting window, and so no build-now.</param>
+public sealed class BeautifulBuildManager(
+    ItemSettingsDatabase itemSettingsDatabaseDb,
+    SignalBus signalBus,
+    CraftInfoController? craft = null
+)
 {
     readonly List<int> _positionsInTabs = [];
     int _currentTab;
@@ -21,6 +28,9 @@ public sealed class BeautifulBuildManager(ItemSettingsDatabase itemSettingsDatab
 
     /// <summary>Between a build-now and the next reset. Nothing reads it.</summary>
     public bool IsShow { get; private set; }
+
+    /// <summary>For the crafting window's present tab and recipe.</summary>
+    public void Show() => Show(craft?.CurrentTab, craft?.Recipe);
 
     /// <param name="currentTab">The crafting window's tab; none or empty proposes nothing.</param>
     /// <param name="recipe">The recipe chosen in it.</param>

@@ -144,12 +144,11 @@ public sealed class BuildActivity : IActivityNonThing
     {
         if (!_isUse)
             return;
+        // Once a construction is chosen for moving, a swing only confirms its new place, which goes to the room from
+        // the swing's start. The choice holds until the mode is left: a move that the room refused stays open to be
+        // confirmed again, and leaving the mode then would put the construction back while the room moves it.
         if (_replaceModeOn)
-        {
-            // The swing only concludes the choice of a construction to move.
-            _replaceModeOn = false;
             return;
-        }
         if (_buildCount <= 0 || !IsGateOpen)
         {
             _signalBus.Fire(new SignalReset(nameof(BuildActivity)));

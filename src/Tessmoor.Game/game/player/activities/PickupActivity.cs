@@ -95,9 +95,11 @@ public sealed class PickupActivity : IActivityNonThing, IDisposable
         _toolNotifier.Notify(ToolType.Pickup, ECommandType.SendToolStart);
         if (_current is not { Object.Exists: true } pickable || !pickable.IsPickable)
             return;
-        var unique = pickable.Unique;
+        // A hand that is still reaching for something else goes on with that, and completes that when it is granted.
+        var (reaching, unique) = (_reaching, pickable.Unique);
         _reaching = (unique, pickable);
-        _pickupCatch.Act(unique);
+        if (!_pickupCatch.Act(unique))
+            _reaching = reaching;
     }
 
     /// <summary>A tap on a pickable: near enough, it is picked up at once; else the player walks there first.</summary>

@@ -29,7 +29,8 @@ public sealed class PickupCatch(
     }
 
     /// <summary>Does nothing while the hand is reaching for something already.</summary>
-    public void Act(string unique) => arms.ShowPickUpAction(Catch, () => Check(unique));
+    /// <returns>Whether the hand reaches out for it.</returns>
+    public bool Act(string unique) => arms.ShowPickUpAction(Catch, () => Check(unique));
 
     void Check(string unique)
     {

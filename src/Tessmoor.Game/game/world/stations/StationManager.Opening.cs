@@ -27,11 +27,11 @@ public sealed partial class StationManager
     public void Open(string definitionUid, string? recipeUid) =>
         OpenInstance(FindStations(definitionUid).FirstOrDefault(), recipeUid);
 
-    public void OpenUid(string? uid)
+    public void OpenUid(string? uid, string? recipeUid = null)
     {
         if (string.IsNullOrEmpty(uid))
             return;
-        OpenInstance(GetInstance(uid), recipeUid: null);
+        OpenInstance(GetInstance(uid), recipeUid);
         _arms.Value.Disable("");
     }
 

@@ -22,15 +22,20 @@ public static partial class Vocabulary
 
     /// <summary>A well in which a row scrolls sideways.</summary>
     public static ScrollView ScrollStrip(Element content) =>
-        Viewing(content.Dock(Anchor.Left))
-            .With(
+        ScrollStrip(
+            content,
+            () =>
                 new ScrollView
                 {
                     Content = content.Rect,
                     Horizontal = true,
                     Vertical = false,
                 }
-            );
+        );
+
+    /// <summary>The same with a scroll view of a special kind, which <paramref name="create"/> makes.</summary>
+    public static T ScrollStrip<T>(Element content, Func<T> create)
+        where T : ScrollView => Viewing(content.Dock(Anchor.Left)).With(create());
 
     static RowLayout Viewing(Element content) =>
         Row(Area(content).Masked().Grow())

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Shop.Dublons;
 using Tessmoor.Game.Ui.Widgets.Gauges;
 using Tessmoor.Game.Ui.Windows;
 using static Tessmoor.Game.Ui.Hud.HudWords;
@@ -8,10 +9,12 @@ public sealed class VovuLevelView : UiView
 {
     public VovuLevel VovuLevel { get; private set; } = null!;
     public LevelPopUp LevelPopUp { get; private set; } = null!;
+    public UIDublonCounter Dublons { get; private set; } = null!;
 
     protected override Element Compose() =>
         Overlay(
                 VovuLevel = New<VovuLevel>().AtVovuLevel(),
+                Dublons = New<UIDublonCounter>().AtDublons(),
                 LevelPopUp = New<LevelPopUp>().AtAnnouncement().Hidden()
             )
             .Untouchable();

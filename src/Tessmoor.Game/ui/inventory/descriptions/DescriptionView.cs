@@ -28,6 +28,7 @@ public abstract class DescriptionView : UiView
     public UISimpleButton ButtonRemove { get; private set; } = null!;
     public UISimpleButton ButtonUse { get; private set; } = null!;
     public UISimpleButton ButtonEquip { get; private set; } = null!;
+    public UISimpleButton ButtonMake { get; private set; } = null!;
 
     public void SetTexts(string title, string text1, string text2 = "")
     {
@@ -57,18 +58,27 @@ public abstract class DescriptionView : UiView
     }
 
     /// <summary>Each button shows when it has something to do.</summary>
-    public void Listen(Action close, Action? remove = null, Action? use = null, Action? equip = null)
+    public void Listen(
+        Action close,
+        Action? remove = null,
+        Action? use = null,
+        Action? equip = null,
+        Action? make = null
+    )
     {
         ButtonClose.Listen(close);
         Bind(ButtonOk, remove is null ? close : null);
         Bind(ButtonRemove, remove);
         Bind(ButtonUse, use);
         Bind(ButtonEquip, equip);
+        Bind(ButtonMake, make);
     }
 
     protected override void OnHide()
     {
-        foreach (var button in new[] { ButtonClose, ButtonOk, ButtonRemove, ButtonUse, ButtonEquip })
+        foreach (
+            var button in new[] { ButtonClose, ButtonOk, ButtonRemove, ButtonUse, ButtonEquip, ButtonMake }
+        )
             button.Unlisten();
     }
 
@@ -98,6 +108,7 @@ public abstract class DescriptionView : UiView
             Row(
                     ButtonRemove = DangerButton("ItemActions.Remove", Glyphs.Bin).Grow(),
                     ButtonEquip = Button("ItemActions.Equip").Grow(),
+                    ButtonMake = Button("ItemActions.Make", Glyphs.Hammer).Grow(),
                     ButtonUse = MainButton("ItemActions.Use").Grow(),
                     ButtonOk = MainButton("Button.Ok").Grow()
                 )

@@ -3,9 +3,13 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Game.World.Stations.Network;
 
 namespace Tessmoor.Game.Ui.Inventory.Descriptions;
 
@@ -56,6 +60,8 @@ public abstract class AItemDescriptionController<TView>(
 ) : UiController<TView>
     where TView : DescriptionView
 {
+    const string Decorative = "Decorative";
+
     protected SignalBus Signals => signals;
     protected ItemSettingsDatabase Items => items;
     protected SelectionManager Selection => selection;
@@ -82,6 +88,44 @@ public abstract class AItemDescriptionController<TView>(
         where TWindow : Window => signals.OpenWindow<TWindow>();
 
     protected void Close() => signals.BackWindow();
+
+    /// <summary>
+    /// A way to come by an item that is not crafted by hand: the station that makes it if one stands, else the
+    /// recipe of that station, else the item's own recipe of decoration. A station is opened through the server,
+    /// which lets one player at a time use it.
+    /// </summary>
+    /// <returns>None for an item crafted by hand, an unknown one, or one that nothing makes.</returns>
+    public static Action? Make(
+        string uid,
+        ItemSettingsDatabase items,
+        IStationsDataManager stationDefinitions,
+        StationManager stations,
+        NetworkStationManager network,
+        Action<string> craftOpen
+    )
+    {
+        var recipe = items.GetRecipeWithResultItem(uid);
+        if (recipe is not null && recipe.Type != Decorative || !items.Contains(uid))
+            return null;
+        if (stationDefinitions.FindWithRecipeResult(uid) is { } station)
+        {
+            if (stations.FindStations(station.Uid) is [var standing, ..])
+                return () => network.OpenStation(standing.Uid, uid);
+            var build = items.GetRecipeWithResultItem(station.Uid);
+            return build is null ? null : () => craftOpen(build.Uid);
+        }
+        return recipe is null ? null : () => craftOpen(recipe.Uid);
+    }
+
+    /// <summary>Leaves the description first, so that what <paramref name="make"/> opens stands where it went.</summary>
+    protected Action? AfterBack(Action? make) =>
+        make is null
+            ? null
+            : () =>
+            {
+                Close();
+                make();
+            };
 }
 
 public sealed class ItemDescriptionController(
@@ -89,7 +133,11 @@ public sealed class ItemDescriptionController(
     ItemSettingsDatabase items,
     SelectionManager selection,
     ILocalizationProvider texts,
-    DescriptionManager descriptions
+    DescriptionManager descriptions,
+    IStationsDataManager stationDefinitions,
+    StationManager stations,
+    NetworkStationManager network,
+    Lazy<PlayerControlController> playerControl
 ) : AItemDescriptionController<ItemDescriptionView>(signals, items, selection, texts), IInitializable
 {
     public void Initialize() => Signals.Subscribe<SignalOpenItemDescriptionWindow>(Show).AddTo(View);
@@ -100,22 +148,36 @@ public sealed class ItemDescriptionController(
         var title = Text($"{uid}.Name").ToUpperInvariant();
         var description = Text($"{uid}.Description");
         var selected = isForUse ? Selection.SelectedContainer?.Storage.Uid : null;
-        var (second, mayThrowAway, equip) = type switch
+        var (second, mayThrowAway, equip, make) = type switch
         {
-            ItemDescriptionType.Station => (Text("Interface.Station.Available"), true, false),
+            ItemDescriptionType.Station => (Text("Interface.Station.Available"), true, false, null),
             ItemDescriptionType.Tools => (
                 title,
                 uid is not ("Hook" or "MetalHook"),
                 selected is not (null or "Equipment" or "Belt")
                     && Scene.Name == GameScenes.Game
-                    && Selection.IsRegistered("Belt")
+                    && Selection.IsRegistered("Belt"),
+                null
             ),
             ItemDescriptionType.Backpack => (
                 title,
                 selected is not (null or "Belt"),
-                selected is not (null or "Belt") && Scene.Name == GameScenes.Game
+                selected is not (null or "Belt") && Scene.Name == GameScenes.Game,
+                null
             ),
-            _ => (HasText($"{uid}.Description2", out var more) ? more : title, true, false),
+            _ => (
+                HasText($"{uid}.Description2", out var more) ? more : title,
+                true,
+                false,
+                Make(
+                    uid,
+                    Items,
+                    stationDefinitions,
+                    stations,
+                    network,
+                    recipe => playerControl.Value.CraftOpen(recipe)
+                )
+            ),
         };
         View.SetTexts(title, description, second);
         View.SetPicture(
@@ -127,7 +189,8 @@ public sealed class ItemDescriptionController(
         View.Listen(
             Close,
             remove: RemoveIf(isForUse && mayThrowAway),
-            equip: equip ? () => Signals.Fire<SignalPutInPlayer>() : null
+            equip: equip ? () => Signals.Fire<SignalPutInPlayer>() : null,
+            make: AfterBack(make)
         );
         Open<ItemDescriptionWindow>();
     }

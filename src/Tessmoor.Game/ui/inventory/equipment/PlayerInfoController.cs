@@ -4,8 +4,10 @@ using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Preview;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Inventory.Dragging;
+using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Widgets.Hints;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -22,6 +24,7 @@ public sealed class PlayerInfoController(
     Player3dView player3dView,
     SignalBus signals,
     INicknameService nickname,
+    PlayerManager players,
     PutInPlayerManager putInPlayer,
     SelectionManager selection,
     PlayerStatus status
@@ -73,6 +76,7 @@ public sealed class PlayerInfoController(
             (index, storage) => selection.OnDrag(index, storage),
             (index, storage) => selection.OnClick(index, storage),
             OnBeltDrag,
+            ChangeName,
             dragItemView
         );
         View.SetPlayerView(player3dView.TargetTexture);
@@ -93,8 +97,7 @@ public sealed class PlayerInfoController(
 
     public void Refresh()
     {
-        if (status.Health is not null)
-            View.SetName(nickname.GetName());
+        ShowName();
         View.Refresh();
         var (left, right) = View.GetItemsFrom();
         View.SetEffects([.. left, .. right]);
@@ -106,6 +109,9 @@ public sealed class PlayerInfoController(
                 View.SetSpriteLeftColumn(index, placeholder);
         RefreshPlayerBackpack();
     }
+
+    /// <summary>Renames the player in their own record; what the others see stays the nickname of the login.</summary>
+    public void ChangeName() => signals.OpenWindow<ChangeNameWindow>();
 
     public void RefreshPlayerBackpack()
     {
@@ -222,6 +228,19 @@ public sealed class PlayerInfoController(
         foreach (var (index, (_, hint)) in Belt.Index())
             if (hint is not null)
                 View.SetHintOnLeft(index, hint);
+    }
+
+    // The figure is back in front after a rename, or after anything else put over it.
+    protected override void OnHasFocus(bool inFocus)
+    {
+        if (inFocus && _isListen)
+            ShowName();
+    }
+
+    void ShowName()
+    {
+        if (status.Health is not null)
+            View.SetName(players.GetPlayerJson()?.Name ?? nickname.GetName());
     }
 
     void OnBeltDrag(int index, IStorage storage)

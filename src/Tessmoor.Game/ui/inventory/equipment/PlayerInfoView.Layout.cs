@@ -13,7 +13,12 @@ public sealed partial class PlayerInfoView
         Overlay(
             Raised(
                     Panel(
-                        Row(Icon(Glyphs.Person).Tinted(Tints.Gold), _playerName = Title().Verbatim().Grow()),
+                        Row(
+                                Icon(Glyphs.Person).Tinted(Tints.Gold),
+                                _playerName = Title().Verbatim().Grow(),
+                                _nameButton = IconButton(Glyphs.Edit).Small().Named("ChangeName")
+                            )
+                            .Align(Alignment.Centre),
                         Row(
                                 _itemsLeft = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>(),
                                 Area(

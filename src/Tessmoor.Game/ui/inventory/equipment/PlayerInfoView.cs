@@ -20,6 +20,7 @@ public sealed partial class PlayerInfoView : UiView
     readonly Container _di = null!;
 
     Label _playerName = null!;
+    UISimpleButton? _nameButton;
     UIDragContainerDisplay _itemsRight = null!;
     UIDragContainerDisplay _itemsLeft = null!;
     Image _rawImage = null!;
@@ -27,6 +28,8 @@ public sealed partial class PlayerInfoView : UiView
     EffectInCharacterView _effectInCharacter = null!;
 
     public UITouchpad Touchpad { get; private set; } = null!;
+    public UISimpleButton? NameButton => _nameButton;
+    public string PlayerName => _playerName.Text;
 
     /// <summary>The belt's, and last the figure.</summary>
     public IReadOnlyList<UIDragItemCell> BeltCells => _itemsLeft.Cells;
@@ -47,11 +50,13 @@ public sealed partial class PlayerInfoView : UiView
         Action<int, IStorage> onDrag,
         Action<int, IStorage> onBeltClick,
         Action<int, IStorage> onBeltDrag,
+        Action onNameText,
         DragItemView dragItemView
     )
     {
         _itemsRight.Listen(onCell, onDrag, dragItemView);
         _itemsLeft.Listen(onBeltClick, onBeltDrag, dragItemView);
+        _nameButton?.Listen(onNameText);
     }
 
     public void Refresh()
@@ -91,6 +96,7 @@ public sealed partial class PlayerInfoView : UiView
     {
         _itemsRight.Unlisten();
         _itemsLeft.Unlisten();
+        _nameButton?.Unlisten();
     }
 
     static List<string> Uids(UIDragContainerDisplay column) =>

@@ -183,10 +183,12 @@ public sealed class BuildActivityTests : BuildModeTest
     }
 
     [Fact]
-    public void A_swing_that_concludes_the_choice_of_a_move_builds_nothing()
+    public void Swings_that_confirm_a_move_build_nothing_and_stay_in_the_mode()
     {
         Game.Signals.Fire<SignalInit>();
         Game.Signals.Fire<SignalChoose>();
+        Swing();
+        // The room refused that place: the move is confirmed again.
         Swing();
 
         Assert.Empty(Room.Sent);

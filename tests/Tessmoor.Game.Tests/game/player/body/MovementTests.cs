@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Passages;
@@ -168,5 +169,38 @@ public sealed class MovementTests : BodyTest
         Body.PlaceAt(new Vector3(-x, Standing, 0));
         Host.StepSeconds(1);
         Assert.Equal(0, Scalar.DeltaAngle(0, leaf.Transform.LocalEulerAngles.Y), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_door_wall_lets_a_walker_through_its_door_and_nowhere_else(int way)
+    {
+        var wall = ConstructionTemplates
+            .Load(ConstructionSourceForVovu.TemplateName("DoorWall"))
+            .Instantiate();
+        var leaves = wall.GetAllInChildren<DoorController>();
+        Body.PlaceAt(new Vector3(-way, Standing, 0.1f));
+        Body.Yaw(way > 0 ? 90 : 270, 360);
+
+        Joys.Straight.Set(1);
+        Host.StepUntil("the walker is through", () => way * Body.Position.X > 0.9f, withinSeconds: 2);
+        Assert.All(
+            leaves,
+            leaf => Assert.NotEqual(0, Scalar.DeltaAngle(0, leaf.Transform.LocalEulerAngles.Y), 1)
+        );
+
+        Joys.Straight.Set(0);
+        Host.StepSeconds(1.5);
+        Assert.All(
+            leaves,
+            leaf => Assert.Equal(0, Scalar.DeltaAngle(0, leaf.Transform.LocalEulerAngles.Y), 0.1f)
+        );
+
+        Body.PlaceAt(new Vector3(way, Standing, 0.6f));
+        Body.Yaw(180, 360);
+        Joys.Straight.Set(1);
+        Host.StepSeconds(1.5);
+        Assert.InRange(way * Body.Position.X, 0.35f, 0.45f);
     }
 }

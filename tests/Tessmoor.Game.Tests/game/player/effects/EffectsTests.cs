@@ -70,4 +70,33 @@ public sealed class EffectsTests : HeadlessTest
         Host.Run(() => spawner.Spawn("Fireworks", Vector3.Zero, Quaternion.Identity));
         Assert.Contains(Host.Log, entry => entry.Message.Contains("Unknown effect `Fireworks`"));
     }
+
+    [Fact]
+    public void A_known_effect_stands_under_the_effects_holder_with_a_sound_source_for_five_seconds()
+    {
+        var database = new FxDatabase([new("Splash", [], [Template.Of("Ring", _ => { })])]);
+        Host.Run(() =>
+        {
+            var spawner = new FxSpawner(database);
+            spawner.Initialize();
+            spawner.Spawn("Splash", new Vector3(1, 2, 3), Quaternion.Identity);
+        });
+        SceneObject? Ring() => Host.Run(() => Scene.FindNamed("Ring"));
+
+        var ring = Assert.IsType<SceneObject>(Ring());
+        Assert.Equal(
+            ("FX", new Vector3(1, 2, 3), true),
+            Host.Run(() =>
+                (
+                    ring.Transform.Parent?.Object.Name,
+                    ring.Transform.Position,
+                    ring.Get<AudioSource>() is not null
+                )
+            )
+        );
+        Host.StepSeconds(4.8);
+        Assert.NotNull(Ring());
+        Host.StepSeconds(0.4);
+        Assert.Null(Ring());
+    }
 }

@@ -16,38 +16,43 @@ public sealed class NetworkStationManager(
 )
 {
     /// <summary>A refusal is silent.</summary>
-    public void OpenStation(string uid)
+    /// <param name="recipeUid">The recipe that the window shows first; none leaves it as it was.</param>
+    public void OpenStation(string uid, string? recipeUid = null)
     {
         if (stationManager.GetInstance(uid)?.Name is StationKinds.LotteryBox)
-            OpenStationNow(uid);
+            OpenStationNow(uid, recipeUid);
         else
             openResolver.StartResolve(
                 uid,
-                (reply, _) => OnOpen(uid, reply),
+                (reply, _) => OnOpen(uid, recipeUid, reply),
                 showWaitingWindow: true,
                 OpenFail
             );
     }
 
-    public void OpenStationNow(string uid) => stationManager.OpenUid(uid);
+    public void OpenStationNow(string uid, string? recipeUid = null) =>
+        stationManager.OpenUid(uid, recipeUid);
 
     public void CloseStation(string uid) => closeResolver.Close(uid);
 
     static void OpenFail() => Log.Error($"[{nameof(NetworkStationManager)}] OpenFail");
 
-    void OnOpen(string uid, BoolResultEntity? reply)
+    void OnOpen(string uid, string? recipeUid, BoolResultEntity? reply)
     {
         if (reply is null)
             OpenFail();
         else if (reply.Result)
-            interstitialController.Show(EInterstitialPlacement.StationOpen, () => OnOpenStation(uid));
+            interstitialController.Show(
+                EInterstitialPlacement.StationOpen,
+                () => OnOpenStation(uid, recipeUid)
+            );
     }
 
-    void OnOpenStation(string uid)
+    void OnOpenStation(string uid, string? recipeUid)
     {
         if (NetworkRefreshStationManager.IsContains(uid))
-            refreshStationManager.Open(() => OpenStationNow(uid));
+            refreshStationManager.Open(() => OpenStationNow(uid, recipeUid));
         else
-            OpenStationNow(uid);
+            OpenStationNow(uid, recipeUid);
     }
 }

@@ -15,7 +15,8 @@ public sealed class ProductionSpeedUpController(
     RxResolver resolver,
     SignalBus signals,
     ServerConstantsService constants,
-    Loading loading
+    Loading loading,
+    Lazy<IWindowsController> windows
 ) : IInitializable, IDisposable
 {
     const double ReplySeconds = 10;
@@ -129,7 +130,7 @@ public sealed class ProductionSpeedUpController(
             case ResultType.Ok:
                 AnalyticsEvents.SpeedUp("coins", station, recipe, $"{price}");
                 AnalyticsEvents.SpendDooblons(Product, station, recipe, $"{price}");
-                signals.BackWindow(EWindowLayer.Local);
+                ClosePopup();
                 break;
             case ResultType.NotEnoughDuoblons:
                 AnalyticsEvents.NotEnoughPurchaseForDooblons(Product);
@@ -140,6 +141,16 @@ public sealed class ProductionSpeedUpController(
                 signals.Fire(new SignalOpenAlertAttentionWindow("DooblonPurchaseError"));
                 break;
         }
+    }
+
+    /// <summary>
+    /// The popup may have closed itself while the payment was on its way, once the work came too near its end; going
+    /// back then would close the station window instead.
+    /// </summary>
+    void ClosePopup()
+    {
+        if (windows.Value.Windows.TryPeek(out var top) && top.Name == WindowNames.Game.SPEED_UP)
+            signals.BackWindow(EWindowLayer.Local);
     }
 
     /// <summary>Nothing is shown: the next slot list tells the player.</summary>

@@ -88,9 +88,12 @@ public class UISimpleButton
     /// <summary>Whether the pointer is still near enough to the press for a release to click.</summary>
     public virtual bool ItsOk()
     {
-        var moved = Vector2.Abs(PointerPosition - _mousePosition);
+        var moved = MovedSincePress;
         return moved.X < Screen.Width / 2 && moved.Y < Screen.Height / 2;
     }
+
+    /// <summary>How far the pointer is, either way in each direction, from where it went down on the button.</summary>
+    protected Vector2 MovedSincePress => Vector2.Abs(PointerPosition - _mousePosition);
 
     public bool IsBlocked() => _isBlocked;
 

@@ -1,0 +1,116 @@
+using Tessmoor.Game.Ui.Widgets.Atlases;
+using Tessmoor.Game.Ui.Widgets.Lists;
+
+namespace Tessmoor.Game.Ui.Crafting.SkinPanel;
+
+/// <summary>
+/// The skins of a construction in a row that centres the chosen one. Two empty cells at each end let the first and
+/// the last skin reach the middle, so that an index given or told here is the cell's less two.
+/// </summary>
+public sealed class BeautifulBuildSkinView : Widget
+{
+    public const int SHIFT = 2;
+
+    public const float CellPitch = 102;
+
+    readonly List<BeautifulBuildSkinCell> _cells = [];
+    RowLayout _content = null!;
+    ScrollToObject2 _scrollToObject = null!;
+
+    /// <summary>Empty ones included.</summary>
+    public IReadOnlyList<BeautifulBuildSkinCell> Cells => _cells;
+
+    public float ContentWidth => _content.Rect.Size.X;
+
+    /// <param name="bought">At least one flag for each icon: a skin not bought shows a lock.</param>
+    public void CreateCells(IReadOnlyList<SpriteColor>? icons, IReadOnlyList<bool> bought)
+    {
+        _cells.ForEach(cell => cell.Object.Destroy());
+        _cells.Clear();
+        if (icons is null || icons.Count == 0)
+            return;
+        AddDummies();
+        foreach (var (i, icon) in icons.Index())
+        {
+            var cell = AddCell();
+            cell.Set(icon.Sprite, icon.Color);
+            cell.Listen(() => Select(i, false));
+            cell.SetEnable(bought[i]);
+        }
+        AddDummies();
+        _content.Wide(_cells.Count * CellPitch);
+        _scrollToObject.Init();
+    }
+
+    public void Select(int index, bool isPause) => _scrollToObject.ScrollTo(index + SHIFT, isPause);
+
+    public void ListenSelect(Action<int>? callback) => _scrollToObject.ListenSelect(callback);
+
+    public void SetSkinBought(int index) => _cells[index + SHIFT].SetEnable(true);
+
+    protected override Element Compose()
+    {
+        _content = Row().Gap(0);
+        var scrollRect = ScrollStrip(
+            _content,
+            () =>
+                new MyScrollRect
+                {
+                    Content = _content.Rect,
+                    Horizontal = true,
+                    Vertical = false,
+                }
+        );
+        _scrollToObject = scrollRect.Object.Add(new ScrollToObject2(_content.Rect, scrollRect));
+        return Row(scrollRect.High(Sizes.Cell + Gaps.Medium).Grow());
+    }
+
+    void AddDummies()
+    {
+        for (var i = 0; i < SHIFT; i++)
+            AddCell().SetDummy();
+    }
+
+    BeautifulBuildSkinCell AddCell()
+    {
+        var cell = New<BeautifulBuildSkinCell>().Inside(_content).Sized(CellPitch, Sizes.Cell);
+        _cells.Add(cell);
+        return cell;
+    }
+}
+
+/// <summary>One skin of the row, locked while it is not bought; an empty one shows nothing.</summary>
+public sealed class BeautifulBuildSkinCell : UISimpleButton
+{
+    Image _icon = null!;
+    Image _lock = null!;
+    bool _isDummy;
+
+    public bool IsDummy => _isDummy;
+    public bool IsLocked => _lock.Object.IsActiveSelf;
+
+    public void Set(string iconName) => _icon.SetSprite(iconName);
+
+    public void Set(Sprite sprite, Color color) => (_icon.Sprite, _icon.Color) = (sprite, color);
+
+    public void SetDummy()
+    {
+        (_icon.Enabled, _icon.Color) = (false, Color.Clear);
+        _lock.Object.SetActive(false);
+        _isDummy = true;
+    }
+
+    public void SetEnable(bool enabled)
+    {
+        if (!_isDummy)
+            _lock.Object.SetActive(!enabled);
+    }
+
+    /// <summary>All of it takes presses, the empty ends too, so that the row is dragged from anywhere.</summary>
+    protected override Element Compose() =>
+        Area(
+                _icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
+                _lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
+            )
+            .Background(Color.Clear);
+}
