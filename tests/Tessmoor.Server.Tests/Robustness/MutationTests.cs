@@ -6,6 +6,7 @@ using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Serialization;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Server.Tests.Robustness;
 
@@ -18,7 +19,7 @@ public sealed class MutationTests : IDisposable
         TestStations.Options with
         {
             // A cheap capacity step, for the other dublon commands need what is left in the purse.
-            Extra = new() { CollectorCountCost = [new() { Size = 30, Cost = 1 }] },
+            Extra = TestStations.Extra(minutes: 3, capacity: 20, new SizeCost { Size = 30, Cost = 1 }),
             Debug = true,
             Limits = new() { PerClient = new() { MessageBurst = double.PositiveInfinity } },
             Settings = ServerRig.Shipped with

@@ -1,6 +1,7 @@
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Serialization;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
 
@@ -20,13 +21,22 @@ static class TestStations
         new()
         {
             Stations = Data,
-            Extra = new()
-            {
-                CollectorMinutesReadyResource = 1,
-                CollectorMaxResources = 5,
-                CollectorCountCost = [new() { Size = 8, Cost = 30 }],
-            },
+            Extra = Extra(minutes: 1, capacity: 5, new SizeCost { Size = 8, Cost = 30 }),
         };
+
+    /// <summary>The shipped settings with these for collectors.</summary>
+    public static ExtraSettings Extra(float minutes, int capacity, params SizeCost[] steps)
+    {
+        var extra = FieldJson.FromJson<ExtraSettings>(
+            FieldJson.ToJson(GameContent.Shipped.Get<ExtraSettings>())
+        )!;
+        (extra.CollectorMinutesReadyResource, extra.CollectorMaxResources, extra.CollectorCountCost) = (
+            minutes,
+            capacity,
+            steps
+        );
+        return extra;
+    }
 
     public static StationVo Collector =>
         new()
