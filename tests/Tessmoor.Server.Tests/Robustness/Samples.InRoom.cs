@@ -87,14 +87,8 @@ static partial class Samples
                 Touches = [Balance],
             },
             new(SendStationUpgSpeedUpSlotByAds, actor => SlotIn(actor, "Build")),
-            Carrying(
-                SendStationUpgrade,
-                actor =>
-                {
-                    OpenStation(actor);
-                    return new UidEntity(Station);
-                }
-            ),
+            // Whoever has asked for the slots last has the station open, which the upgrade needs.
+            Carrying(SendStationUpgrade, _ => new UidEntity(Station)),
             new(SendCollectorRefresh, _ => new UidEntity(CollectorWire)),
             new(SendCollectorIncMax, _ => new UidEntity(CollectorWire)) { Touches = [Balance] },
         ];
