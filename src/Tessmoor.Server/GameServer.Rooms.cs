@@ -32,15 +32,12 @@ public sealed partial class GameServer
         var (clock, random) = (options.Clock, options.Random);
         var survival = options.Survival ?? content.Get<SurvivalSettings>();
         var effects = content.Get<EffectTable>();
+        var stations = options.Stations ?? content.Get<StationsData>();
+        var extra = options.Extra ?? content.Get<ExtraSettings>();
 
         var panels = new Panels();
         var wounds = new Wounds(Store, Rooms, survival, effects, clock);
-        var tide = new Tide(
-            content.Get<ItemGenerator>(),
-            survival.Drift,
-            content.Get<ExtraSettings>(),
-            random
-        );
+        var tide = new Tide(content.Get<ItemGenerator>(), survival.Drift, extra, random);
         var levels = new LevelRules(
             Store,
             content.Get<ExpData>(),
@@ -49,24 +46,13 @@ public sealed partial class GameServer
         );
         var bodies = new BodyRules(Store);
         panels.Sources.Add(bodies);
-        var workshops = new StationRules(
-            Store,
-            panels,
-            content.Get<StationsData>(),
-            settings,
-            survival.SpeedUpTimeLimit,
-            clock
-        );
+        var workshops = new StationRules(Store, panels, stations, settings, survival.SpeedUpTimeLimit, clock);
         panels.Sources.Add(workshops);
+        var collectors = new CollectorRules(Store, stations, extra, clock);
+        panels.Sources.Add(collectors);
 
         // These greet an arriving player, in this order. The vovu comes last, for it sets the client going.
-        Add(
-            new RecipeRules(
-                content.Get<RecipeTable>(),
-                content.Get<StationsData>(),
-                survival.SpeedUpTimeLimit
-            )
-        );
+        Add(new RecipeRules(content.Get<RecipeTable>(), stations, survival.SpeedUpTimeLimit));
         Add(new VitalsRules(Store, wounds, survival.Vitals));
         Add(new InventoryRules(Store, panels, survival.Carry, clock));
         Add(levels);
@@ -75,9 +61,10 @@ public sealed partial class GameServer
         Add(new SharkRules(wounds, survival.Shark, clock, random));
         Add(new VovuRules(Store, Rooms, settings.StartingVovu));
         AddBuildingRules(content, levels, clock);
-        var chests = new ChestRules(Store, content.Get<StationsData>());
+        var chests = new ChestRules(Store, stations);
         panels.Sources.Add(chests);
         Demolition.Holders.Add(chests);
+        Demolition.Holders.Add(collectors);
 
         Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
         Add(new AvatarRules());
@@ -88,6 +75,7 @@ public sealed partial class GameServer
         Add(new MealRules(Store, wounds, effects));
         Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
         Add(workshops);
+        Add(collectors);
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
     }
 

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Rooms.Transport;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Stations;
 using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Server;
@@ -26,6 +27,12 @@ public sealed record ServerOptions
 
     /// <inheritdoc cref="Settings"/>
     public SurvivalSettings? Survival { get; init; }
+
+    /// <inheritdoc cref="Settings"/>
+    public StationsData? Stations { get; init; }
+
+    /// <inheritdoc cref="Settings"/>
+    public ExtraSettings? Extra { get; init; }
 
     /// <summary>Decides what drifts by and what is in it.</summary>
     public Random Random { get; init; } = Random.Shared;

@@ -6,6 +6,13 @@ namespace Tessmoor.Server.Carrying;
 /// </summary>
 interface IPanel;
 
+/// <summary>A panel whose cells travel by a command of their own rather than as an inventory refresh.</summary>
+interface IShownPanel : IPanel
+{
+    /// <param name="uid">As the client opened it.</param>
+    void Show(Player player, string uid);
+}
+
 /// <summary>A feature that has panels.</summary>
 interface IPanelSource
 {

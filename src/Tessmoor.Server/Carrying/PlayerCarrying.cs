@@ -17,7 +17,9 @@ static class PlayerCarrying
             var refresh = player.Inventory.ToWire(Inventory.Uid);
             refresh.Source = source;
             player.Send(ReturnInvRefresh, refresh);
-            if (Panels.Of(player) is { IsOpen: true, Panel: Container panel } opening)
+            if (Panels.Of(player) is { IsOpen: true, Panel: IShownPanel shown } open)
+                shown.Show(player, open.Uid);
+            else if (Panels.Of(player) is { IsOpen: true, Panel: Container panel } opening)
                 player.Send(ReturnInvRefresh, panel.ToWire(opening.Uid));
             Outfit.Show(player);
         }

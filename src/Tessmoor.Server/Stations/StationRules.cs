@@ -45,6 +45,13 @@ sealed class StationRules(
             TellLevel,
             (_, _, _) => new UpgradeRefreshEntity { Level = 1 }
         );
+        commands.Request<UidEntity>(
+            Place.Aboard,
+            SendStationUpgrade,
+            ReturnStationUpgrade,
+            Upgrade,
+            (_, request, refused) => new UidResultEntity { Uid = request.Uid, Result = refused.Result }
+        );
         commands.Request<CraftSendData>(
             Place.Aboard,
             SendStationUpgCraft,
@@ -128,20 +135,54 @@ sealed class StationRules(
         player.Send(ReturnStationUpgRefresh, workshop.ToWire(request.Uid, Now));
     }
 
-    /// <summary>Levels are not raised yet, so every station is at its first.</summary>
+    /// <summary>An upgrade that has run its time is taken in first.</summary>
     void TellLevel(Player player, UidEntity request)
     {
         var (workshop, _) =
             Resolve(player.Room, request.Uid) ?? throw new Refused(ResultType.NoAct, "No station");
-        player.Send(ReturnStationRefresh, new UpgradeRefreshEntity { Level = workshop.Level + 1 });
+        if (workshop.Settle(Now))
+            store.Save(workshop);
+        player.Send(ReturnStationRefresh, LevelOf(workshop));
     }
+
+    /// <summary>
+    /// The step from the station's level to the next costs its ingredients and takes its time, after which the level
+    /// rises by itself. One upgrade runs at a time.
+    /// </summary>
+    void Upgrade(Player player, UidEntity request)
+    {
+        var (workshop, station) = Opened(player, request.Uid);
+        if (workshop.IsUpgrading(Now))
+            throw new Refused(ResultType.NoAct, "Already upgrading");
+        var level = workshop.LevelAt(Now);
+        if (level >= Workshop.MaxLevel(station) || station.Upgrades.ElementAtOrDefault(level) is not { } step)
+            throw new Refused(ResultType.NoLevel, "At its highest level");
+        if (!player.Inventory.TryRemove(step.Ingredients))
+            throw new Refused(ResultType.NoRes);
+
+        workshop.Settle(Now);
+        if (step.Time > 0)
+            workshop.UpgradeEndTime = (Now + TimeSpan.FromSeconds(step.Time)).UtcTicks;
+        else
+            workshop.Level++;
+        store.Save(player.Inventory, workshop);
+        player.Send(
+            ReturnStationUpgrade,
+            new UidResultEntity { Uid = request.Uid, Result = nameof(ResultType.Ok) }
+        );
+        player.PushInventory();
+        player.Send(ReturnStationRefresh, LevelOf(workshop));
+    }
+
+    static UpgradeRefreshEntity LevelOf(Workshop workshop) =>
+        new() { Level = workshop.Level + 1, EndTime = workshop.UpgradeEndTime };
 
     void Cook(Player player, CraftSendData request)
     {
         var (workshop, station) = Opened(player, request.Uid);
         if (station.Recipes.FirstOrDefault(recipe => recipe.Uid == request.Recipe) is not { } recipe)
             throw new Refused(ResultType.NotValid, "Not a recipe of this station");
-        if (recipe.Level > workshop.Level + 1)
+        if (recipe.Level > workshop.LevelAt(Now) + 1)
             throw new Refused(ResultType.NoLevel);
         var index = workshop.Slots.FindIndex(slot => slot.State is EStationUpgCellState.Free);
         if (index < 0)
@@ -149,6 +190,7 @@ sealed class StationRules(
         if (!player.Inventory.TryRemove(recipe.Consume))
             throw new Refused(ResultType.NoRes);
 
+        workshop.Settle(Now);
         var duration = TimeSpan.FromSeconds(
             recipe.Duration * (100 - Bonus(station, workshop, recipe)) / 100.0
         );

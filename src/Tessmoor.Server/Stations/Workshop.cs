@@ -21,6 +21,29 @@ sealed class Workshop : Record, IPanel
     /// <summary>Those watched towards opening the next closed slot.</summary>
     public int SlotVideos;
 
+    /// <summary>Server ticks at which the running upgrade raises <see cref="Level"/>; 0 for none.</summary>
+    public long UpgradeEndTime;
+
+    /// <summary>The levels that its upgrade steps lead to; a step of level 1 only describes the first.</summary>
+    public static int MaxLevel(StationVo station) => station.Upgrades.Count(step => step.Level != 1);
+
+    /// <summary>The level as it stands, the upgrade that has run its time counted, without changing anything.</summary>
+    public int LevelAt(DateTimeOffset now) => Level + (IsUpgraded(now) ? 1 : 0);
+
+    public bool IsUpgrading(DateTimeOffset now) => UpgradeEndTime > now.UtcTicks;
+
+    bool IsUpgraded(DateTimeOffset now) => UpgradeEndTime > 0 && UpgradeEndTime <= now.UtcTicks;
+
+    /// <summary>Raises the level once its upgrade has run its time. A refused request leaves this to the next one.</summary>
+    /// <returns>Whether it did, which the caller then saves.</returns>
+    public bool Settle(DateTimeOffset now)
+    {
+        if (!IsUpgraded(now))
+            return false;
+        (Level, UpgradeEndTime) = (Level + 1, 0);
+        return true;
+    }
+
     /// <summary>As a new station of this kind has them: the first free, those beyond its count missing.</summary>
     public static Workshop Of(string scope, string key, StationVo station) =>
         new()

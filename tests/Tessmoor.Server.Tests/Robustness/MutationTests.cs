@@ -1,10 +1,12 @@
 using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
+using Tessmoor.Server.Tests.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Serialization;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Server.Tests.Robustness;
 
@@ -14,8 +16,10 @@ public sealed class MutationTests : IDisposable
 
     // The clock stands still, so that time changes nothing between the looks at the data; and so floods are allowed.
     readonly ServerRig _rig = new(
-        new()
+        TestStations.Options with
         {
+            // A cheap capacity step, for the other dublon commands need what is left in the purse.
+            Extra = TestStations.Extra(minutes: 3, capacity: 20, new SizeCost { Size = 30, Cost = 1 }),
             Debug = true,
             Limits = new() { PerClient = new() { MessageBurst = double.PositiveInfinity } },
             Settings = ServerRig.Shipped with
@@ -39,14 +43,21 @@ public sealed class MutationTests : IDisposable
     {
         var witness = _rig.Login("Witness");
         var harbour = witness.Found(Samples.HarbourCode);
-        _rig.Server.Store.Save(
-            new Construction
+        foreach (
+            var (key, kind) in new[]
             {
-                Scope = harbour,
-                Key = Samples.StationKey,
-                Kind = "Sawmill",
+                (Samples.StationKey, "Sawmill"),
+                (Samples.CollectorKey, TestStations.Net),
             }
-        );
+        )
+            _rig.Server.Store.Save(
+                new Construction
+                {
+                    Scope = harbour,
+                    Key = key,
+                    Kind = kind,
+                }
+            );
         var witnessed = Samples.Recall(witness);
         var mutator = new Mutator(_random);
         var (commander, framer) = (Enter("Commander", harbour), Enter("Framer", harbour));
@@ -79,11 +90,11 @@ public sealed class MutationTests : IDisposable
         Assert.Empty(Routes.Keys.Except(served).Order());
         Assert.InRange(disconnects, Inputs / 10, Inputs / 2 - Inputs / 100);
         Assert.Equal(witnessed, Samples.Recall(witness));
-        // The sawmill was laid down behind the room's back, so its count leaves that out.
+        // The stations were laid down behind the room's back, so its count leaves them out.
         Assert.Equal(
             _rig.Server.Rooms.All[harbour].Constructions,
             _rig.Server.Store.Peek<Tessmoor.Server.Vovu.Construction>(harbour)
-                .Count(piece => piece.Key != Samples.StationKey)
+                .Count(piece => !Samples.IsStation(piece.Key))
         );
         Assert.Equal("Ok", _rig.Login("Newcomer").Join(harbour));
     }

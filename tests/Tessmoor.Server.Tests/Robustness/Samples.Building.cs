@@ -58,11 +58,11 @@ static partial class Samples
             Result = actor.AnyOf(["true", "false"]),
         };
 
-    /// <summary>Never the harbour's sawmill, which the station commands need to stand.</summary>
+    /// <summary>Never the harbour's sawmill or collector, which the station commands need to stand.</summary>
     static UidEntity AnyConstruction(Actor actor) =>
         new(
             actor.AnyOf([
-                .. actor.Client.Scene?.Vovu.Keys.Where(key => key != StationKey).DefaultIfEmpty("none")
+                .. actor.Client.Scene?.Vovu.Keys.Where(key => !IsStation(key)).DefaultIfEmpty("none")
                     ?? ["none"],
             ])
         );

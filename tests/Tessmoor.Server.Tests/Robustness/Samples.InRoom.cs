@@ -87,12 +87,25 @@ static partial class Samples
                 Touches = [Balance],
             },
             new(SendStationUpgSpeedUpSlotByAds, actor => SlotIn(actor, "Build")),
+            // Whoever has asked for the slots last has the station open, which the upgrade needs.
+            Carrying(SendStationUpgrade, _ => new UidEntity(Station)),
+            new(SendCollectorRefresh, _ => new UidEntity(CollectorWire)),
+            new(SendCollectorIncMax, _ => new UidEntity(CollectorWire)) { Touches = [Balance] },
         ];
 
     /// <summary>A station of the harbour as the client names it: its template's preset, a full stop and its construction's key.</summary>
     public const string Station = "Sawmill." + StationKey;
 
     public const string StationKey = "sawmill";
+
+    /// <summary>The key of a collector of the harbour, which the shipped content has none of, so that the mutation test places one.</summary>
+    public const string CollectorKey = "collector";
+
+    /// <summary>What the collector's own commands call it: its station uid, "DriftNet." and its key, without the first character.</summary>
+    const string CollectorWire = "riftNet." + CollectorKey;
+
+    /// <summary>Those that the building samples leave standing.</summary>
+    public static bool IsStation(string key) => key is StationKey or CollectorKey;
 
     /// <summary>
     /// Asking for the slots opens the station, which every other command of it needs. Whoever has it keeps it until

@@ -81,8 +81,8 @@ static partial class Samples
         if (rooms.SingleOrDefault() is { } room)
         {
             facts[OwnRoom] = room.Name;
-            // Building is sampled in the harbour alone, where a station stands too, and a vovu keeps its last floor.
-            var pieces = client.Preview(room.Uid).List.Count(piece => piece.Uid != StationKey);
+            // Building is sampled in the harbour alone, where stations stand too, and a vovu keeps its last floor.
+            var pieces = client.Preview(room.Uid).List.Count(piece => !IsStation(piece.Uid));
             if (room.Name == HarbourCode)
                 Assert.True(pieces > 0);
             else

@@ -25,6 +25,7 @@ using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
+using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Game.World.Stations.Network;
 using Tessmoor.Game.World.Stations.Production;
@@ -118,6 +119,10 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<MultiPlayerStationSignalListener>().AsInterfacesAndOwnType();
         Container.Eager<MultiPlayerStationCloseSignal>().AsInterfacesAndOwnType();
         Container.Single<NetworkRefreshStationManager>().AsInterfacesAndOwnType();
+        Container.Single<NetworkCollectorManager>().AsInterfacesAndOwnType();
+        Container.Single<NetworkCollectorRefreshResolver>().AsInterfacesAndOwnType();
+        Container.Single<CommandResultNetworkResolver>().AsInterfacesAndOwnType();
+        Listen<NetworkCollectorStation>();
         BindProduction();
     }
 

@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.Toolkit.Time;
@@ -23,8 +24,7 @@ namespace Tessmoor.Game.Ui.Stations;
 /// from; between them it counts down on the local clock.
 /// </summary>
 public sealed class StationUpgradableController
-    : UiController<StationUpgradableView>,
-        IStepable,
+    : AStationUpgradableController<StationUpgradableView>,
         IInitializable,
         IDisposable
 {
@@ -33,6 +33,7 @@ public sealed class StationUpgradableController
     readonly ILocalizationProvider _localization;
     readonly SignalBus _signals;
     readonly IStationUpgradeManager _upgrades;
+    readonly EffectsData _effects;
     readonly ContainersProxy _containersProxy;
     readonly PlayerBackpacksManager _backpacks;
     readonly IGameModeService _gameMode;
@@ -40,9 +41,7 @@ public sealed class StationUpgradableController
     readonly IStationUpgradable _stationUpgradable;
     readonly ITimeProvider _timeProvider;
     readonly CompositeDisposable _disposables = [];
-    StationInstance? _instance;
     StationUpgradableData? _data;
-    int _level;
     long _speedUpLimitTick;
     bool _hasGoneBack;
     bool _isOpening;
@@ -52,6 +51,7 @@ public sealed class StationUpgradableController
         ILocalizationProvider localization,
         SignalBus signals,
         IStationUpgradeManager upgrades,
+        EffectsData effects,
         ContainersProxy containersProxy,
         PlayerBackpacksManager backpacks,
         IGameModeService gameMode,
@@ -60,7 +60,9 @@ public sealed class StationUpgradableController
         ITimeProvider timeProvider,
         SpeedUpTimeLimitKeeper limit
     )
+        : base(localization, signals, upgrades)
     {
+        _effects = effects;
         (_localization, _signals, _upgrades, _containersProxy, _backpacks) = (
             localization,
             signals,
@@ -77,9 +79,6 @@ public sealed class StationUpgradableController
         limit.SpeedUpTimeLimitTick.Subscribe(tick => _speedUpLimitTick = tick).AddTo(_disposables);
     }
 
-    /// <summary>The countdown runs only while the window is shown.</summary>
-    public bool IsPaused => !View.Object.IsActiveInHierarchy;
-
     /// <summary>The last look at the slots, for as long as the scene lasts.</summary>
     public StationUpgradableData? Data => _data;
 
@@ -88,8 +87,10 @@ public sealed class StationUpgradableController
 
     public void Dispose() => _disposables.Dispose();
 
-    public void Step()
+    /// <summary>The countdown runs only while the window is shown.</summary>
+    public override void Step()
     {
+        base.Step();
         if (_isBackPending)
         {
             _isBackPending = false;
@@ -184,7 +185,8 @@ public sealed class StationUpgradableController
         _stationUpgradable.Refresh(_instance, OnRefresh);
         View.EnableUpgrade(_upgrades.IsOn());
         if (_upgrades.IsOn())
-            _upgrades.StartGetLevel(_instance, OnLevel);
+            _upgrades.StartGetLevel(_instance, OnRefreshLevel);
+        ShowUpgradePanel();
         RefreshPanel();
     }
 
@@ -192,14 +194,6 @@ public sealed class StationUpgradableController
     {
         _isBackPending = false;
         View.Unlisten();
-    }
-
-    void OnLevel(int level)
-    {
-        _level = level;
-        if (_instance?.FindEntry("Level") is { } entry)
-            entry.Value = level;
-        View.SetLevel(string.Format(_localization.Find("Crafting.Level"), level + 1));
     }
 
     /// <summary>Kept by the station service, so a list pushed while the window is hidden still lands here.</summary>
@@ -316,7 +310,12 @@ public sealed class StationUpgradableController
     void DrawRecipe(StationRecipeVo recipe)
     {
         var seconds = (int)(Coefficient(recipe) * recipe.Duration);
-        View.SetRecipe(recipe, _backpacks.GetLargeBackpack(), TimeUtil.GetHMS(seconds));
+        View.SetRecipe(
+            recipe,
+            _backpacks.GetLargeBackpack(),
+            _effects.GetWindowView(recipe.Result[0].Thing.Uid),
+            TimeUtil.GetHMS(seconds)
+        );
     }
 
     float Coefficient(StationRecipeVo recipe)

@@ -13,15 +13,11 @@ public sealed partial class StationUpgradableView
 
     readonly UIBonfireProgressSlot[] _slotWidgets = new UIBonfireProgressSlot[StationVo.MaxSlots];
     readonly Animator[] _inventoryFullHints = new Animator[StationVo.MaxSlots];
-    readonly UIUpgradableResultSlot[] _input = new UIUpgradableResultSlot[2];
     Label _headerLabel = null!;
     Label _level = null!;
-    Label _duration = null!;
-    UISimpleButton _back = null!;
-    UISimpleButton _cook = null!;
-    UIUpgradableResultSlot _product = null!;
+    UIUpgradableDisplay _upgradeDisplay = null!;
+    UIUpgradableResultDisplay _resultDisplay = null!;
     UIDragContainerDisplay _output = null!;
-    ColumnLayout _resultPanel = null!;
     ColumnLayout _choiseRecipe = null!;
 
     protected override Element Compose() =>
@@ -33,9 +29,10 @@ public sealed partial class StationUpgradableView
                             _headerLabel = Title().Localized(null, TextCase.Upper).Grow(),
                             _level = Caption().Hidden()
                         ),
+                        _upgradeDisplay = New<UIUpgradableDisplay>().Hidden(),
                         Row([.. Enumerable.Range(0, StationVo.MaxSlots).Select(SlotColumn)]).Gap(Gaps.Medium),
                         _output = Area().Hidden().With<UIDragContainerDisplay>(),
-                        Stack(RecipePanel(), ChooseRecipe())
+                        Stack(_resultDisplay = New<UIUpgradableResultDisplay>().Hidden(), ChooseRecipe())
                     )
                 )
                 .At(Anchor.Centre, Sizes.Sidebar / 2, 0)
@@ -51,30 +48,6 @@ public sealed partial class StationUpgradableView
                 .Untouchable()
                 .With(Cues.Playing(Warning))
         );
-
-    ColumnLayout RecipePanel() =>
-        _resultPanel = Well(
-                Row(
-                        _input[0] = Widget.New<UIUpgradableResultSlot>(),
-                        _input[1] = Widget.New<UIUpgradableResultSlot>(),
-                        Icon(Glyphs.Right, Sizes.LargeIcon).Tinted(Tints.Teal),
-                        _product = Widget.New<UIUpgradableResultSlot>(),
-                        Spacer(),
-                        Column(
-                            Icon(Glyphs.Clock).Tinted(Tints.Gold),
-                            _duration = Text().Aligned(Anchor.Centre)
-                        )
-                    )
-                    .Gap(Gaps.Medium),
-                Row(
-                        _back = IconButton(Glyphs.Back).Named("Back"),
-                        _cook = Face(ButtonStyle.Main, ButtonText().Localized("Buttons.Make", TextCase.Upper))
-                            .With<UISimpleButton>()
-                            .Grow()
-                    )
-                    .Gap(Gaps.Medium)
-            )
-            .Hidden();
 
     ColumnLayout ChooseRecipe() =>
         _choiseRecipe = Well(Paragraph("Station.ChooseRecipe")).High(Sizes.Cell * 2);

@@ -1,20 +1,28 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Cells;
-using Tessmoor.Game.Ui.Widgets.Hints;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.Ui.Stations;
 
-public sealed partial class StationUpgradableView : UiView
+/// <summary>A station window's view with the station's level and its upgrade panel.</summary>
+public abstract class AStationUpgradableView : UiView
+{
+    public abstract UIUpgradableDisplay UpgradeDisplay { get; }
+
+    /// <summary>Shows or hides the level and the upgrade panel together.</summary>
+    public abstract void EnableUpgrade(bool on);
+
+    /// <param name="text">Empty for none.</param>
+    public abstract void SetLevel(string text);
+}
+
+public sealed partial class StationUpgradableView : AStationUpgradableView
 {
     static readonly Parameter ShowFull = "Show";
-
-    [Inject]
-    readonly HintController _hintController = null!;
 
     UIBonfireProgressContainerDisplay? _slots;
 
@@ -31,16 +39,15 @@ public sealed partial class StationUpgradableView : UiView
     )
     {
         _headerLabel.Localized(headerKey, TextCase.Upper);
-        _back.Listen(onBack);
-        _cook.Listen(onCook);
+        _resultDisplay.Listen(onBack, onCook);
         Slots.Listen(onBuy: _ => { }, onTake, onSpeedUp, onFirstBuy);
         Slots.SetDublonIcon(false);
     }
 
     public void Unlisten()
     {
-        _back.Unlisten();
-        _cook.Unlisten();
+        _resultDisplay.Unlisten();
+        _upgradeDisplay.Unlisten();
         Slots.Unlisten();
     }
 
@@ -61,32 +68,31 @@ public sealed partial class StationUpgradableView : UiView
             _output.Refresh();
     }
 
+    public override UIUpgradableDisplay UpgradeDisplay => _upgradeDisplay;
+
     public void ShowChooseRecipe()
     {
-        _resultPanel.Object.SetActive(false);
+        _resultDisplay.Object.SetActive(false);
         _choiseRecipe.Object.SetActive(true);
     }
 
     /// <param name="held">Where the player's ingredients are counted.</param>
-    public void SetRecipe(StationRecipeVo recipe, StackContainer held, string duration)
+    /// <param name="effects">What the product does.</param>
+    public void SetRecipe(
+        StationRecipeVo recipe,
+        StackContainer held,
+        IReadOnlyList<WindowView> effects,
+        string duration
+    )
     {
         _choiseRecipe.Object.SetActive(false);
-        _resultPanel.Object.SetActive(true);
-        for (var i = 0; i < _input.Length; i++)
-        {
-            if (recipe.Consume.ElementAtOrDefault(i) is { Item: { } item } part)
-                _input[i].Set(item, part.Amount, current: held.Count(part.Thing));
-            else
-                _input[i].Object.SetActive(false);
-        }
-        if (recipe.Result[0] is { Item: { } product } result)
-            _product.Set(product, result.Amount);
-        _duration.Text = duration;
+        _resultDisplay.Object.SetActive(true);
+        _resultDisplay.SetRecipe(recipe, held, effects);
+        _resultDisplay.SetTimer(duration);
     }
 
     /// <summary>Says, over the make button, why the cook was refused.</summary>
-    public void ShowHint(string key) =>
-        _hintController.ShowStatus(_cook.Transform.Position.XY, key, HintDirection.Above);
+    public void ShowHint(string key) => _resultDisplay.ShowHint(key);
 
     public void ShowInventoryFull(int slot)
     {
@@ -96,9 +102,13 @@ public sealed partial class StationUpgradableView : UiView
         hint.SetTrigger(ShowFull);
     }
 
-    public void EnableUpgrade(bool on) => _level.Object.SetActive(on);
+    public override void EnableUpgrade(bool on)
+    {
+        _level.Object.SetActive(on);
+        _upgradeDisplay.Object.SetActive(on);
+    }
 
-    public void SetLevel(string text) => _level.Text = text;
+    public override void SetLevel(string text) => _level.Text = text;
 
     protected override void OnHide()
     {

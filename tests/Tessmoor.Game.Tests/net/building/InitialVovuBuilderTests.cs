@@ -5,6 +5,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Rooms.Data;
 
@@ -31,6 +32,7 @@ public sealed class InitialVovuBuilderTests : HeadlessTest
             new ContainersFactory(ItemSettingsDatabase.From(GameContent.Shipped)),
             new Spy<ITimeProvider>().Object,
             new Lazy<ArmsDrawer>(() => throw new InvalidOperationException("No arms here")),
+            new Lazy<ICollectorManager>(() => throw new InvalidOperationException("No collectors here")),
             signals
         );
         _vovu = new InitialVovuBuilder(

@@ -3,6 +3,7 @@ using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
 using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Collectors;
 
 namespace Tessmoor.Game.Building.Constructions;
 
@@ -86,5 +87,6 @@ public sealed class NewBuildProxyBuilder : IInitializable, IDisposable
         // The template may name a preset; a station without one is known by the construction's id alone.
         station.Uid = station.Uid is "" ? value.Unique : $"{station.Uid}.{value.Unique}";
         _stationManager.Value.InitializeStation(station);
+        building.Get<CollectorController>()?.Uid = station.Uid;
     }
 }

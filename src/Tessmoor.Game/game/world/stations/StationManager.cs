@@ -1,7 +1,9 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.World.Stations;
 
@@ -13,6 +15,7 @@ public sealed partial class StationManager
     readonly ContainersFactory _factory;
     readonly ITimeProvider _timeProvider;
     readonly Lazy<ArmsDrawer> _arms;
+    readonly Lazy<ICollectorManager> _collectors;
     readonly SignalBus _signals;
 
     public StationManager(
@@ -20,14 +23,16 @@ public sealed partial class StationManager
         ContainersFactory factory,
         ITimeProvider timeProvider,
         Lazy<ArmsDrawer> arms,
+        Lazy<ICollectorManager> collectors,
         SignalBus signals
     )
     {
-        (_definitions, _factory, _timeProvider, _arms, _signals) = (
+        (_definitions, _factory, _timeProvider, _arms, _collectors, _signals) = (
             definitions,
             factory,
             timeProvider,
             arms,
+            collectors,
             signals
         );
         signals.Subscribe<SignalUnloadLevel>(() => _instances.ForEach(instance => instance.Unlisten()));
@@ -58,7 +63,10 @@ public sealed partial class StationManager
             if (entry.Key.Contains("Cell") && entry.Value == StationInstance.MissingSlot)
                 entry.Value = initial.Value;
 
-        _instances.Add(new StationInstance(uid, station, storages, entries, texts, _timeProvider, _signals));
+        var instance = new StationInstance(uid, station, storages, entries, texts, _timeProvider, _signals);
+        _instances.Add(instance);
+        if (instance.Kind is StationKinds.Collector)
+            _collectors.Value.Create(instance);
         component.Disposed += () => OnDestroyStation(uid, storages);
     }
 

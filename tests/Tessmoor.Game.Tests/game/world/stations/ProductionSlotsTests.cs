@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -146,5 +147,40 @@ public sealed class ProductionSlotsTests : NetTest
 
         Assert.Equal("Campfire.a", Assert.Single(_seen).StationUid);
         Assert.Single(Server.Commands, command => command == nameof(SendStationUpgRefresh));
+    }
+
+    [Fact]
+    public void An_upgrade_waits_for_the_server_s_answer_and_its_level_comes_from_the_server()
+    {
+        var signals = Host.Run(() => _scene.Resolve<SignalBus>());
+        var upgrades = Host.Run(() =>
+            new NetworkStationUpgradeManager(
+                new ServerTimeService(),
+                _clock,
+                new NetworkStationUpgradeRefreshResolver(Client, signals),
+                new CommandResultNetworkResolver(Client, signals)
+            )
+        );
+        List<int> levels = [];
+
+        Host.Run(() => upgrades.Upgrade(Station("Campfire.a")));
+        Host.Step();
+        Assert.True(IsWaiting);
+        Assert.Equal(
+            "Campfire.a",
+            Server
+                .Requests.Single(request => request.Command == nameof(SendStationUpgrade))
+                .Payload.GetText("Uid")
+        );
+        Push(ReturnStationUpgrade, """{"Uid":"Campfire.a","Result":"Ok"}""");
+        Host.Step();
+        Assert.False(IsWaiting);
+
+        Host.Run(() => upgrades.StartGetLevel(Station("Campfire.a"), levels.Add));
+        Host.Step();
+        Push(ReturnStationRefresh, """{"Level":1,"EndTime":0}""");
+        Assert.Equal([0], levels);
+        Assert.True(Host.Run(() => upgrades.GetRemainingTimeForUpgrade(Station("Campfire.a"))) < 0);
+        Assert.False(upgrades.IsOn() || upgrades.CanSpeedUp(Station("Campfire.a")));
     }
 }

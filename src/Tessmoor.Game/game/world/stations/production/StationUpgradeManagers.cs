@@ -41,14 +41,19 @@ public sealed class NetworkStationUpgradeManager(
     IServerTimeService serverTime,
     ITimeProvider timeProvider,
     NetworkStationUpgradeRefreshResolver refresh,
-    IGameServerClient client
+    CommandResultNetworkResolver commandResult
 ) : IStationUpgradeManager
 {
     long _endTimeForUpgrade;
 
-    /// <summary>Nothing in the window asks for it.</summary>
+    /// <summary>Nothing in the window asks for it. The server pushes the new level after its reply.</summary>
     public void Upgrade(StationInstance station) =>
-        client.Send(ECommandType.SendStationUpgrade, new UidEntity(station.Uid));
+        commandResult.StartResolve(
+            ECommandType.SendStationUpgrade,
+            ECommandType.ReturnStationUpgrade,
+            new UidEntity(station.Uid),
+            (reply, _) => D.Log($"[{nameof(NetworkStationUpgradeManager)}] {reply.Uid} {reply.Result}")
+        );
 
     public void StartGetLevel(StationInstance station, Action<int> onLevel) =>
         refresh.StartResolve(
@@ -64,8 +69,14 @@ public sealed class NetworkStationUpgradeManager(
             showWaitingWindow: true
         );
 
+    /// <summary>Without an end time this is the whole age of the clock, which does not fit an int: it is clamped.</summary>
     public int GetRemainingTimeForUpgrade(StationInstance station) =>
-        (int)((_endTimeForUpgrade - timeProvider.GetTicks()) / TimeSpan.TicksPerSecond);
+        (int)
+            Math.Clamp(
+                (_endTimeForUpgrade - timeProvider.GetTicks()) / TimeSpan.TicksPerSecond,
+                int.MinValue,
+                int.MaxValue
+            );
 
     public bool CanSpeedUp(StationInstance station) => false;
 

@@ -1,0 +1,136 @@
+using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Services.Databases;
+using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Inventory.Descriptions;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Hints;
+using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Shared.Stations;
+
+namespace Tessmoor.Game.Ui.Stations;
+
+/// <summary>
+/// The chosen recipe of a station: two ingredients with the counts held and needed, the product with what it does,
+/// the cooking time, and the make and back buttons, over which a hint says why a cook was refused.
+/// </summary>
+public sealed class UIUpgradableResultDisplay : Widget
+{
+    const int EffectRows = 3;
+
+    readonly UIUpgradableResultSlot[] _input = new UIUpgradableResultSlot[2];
+    readonly EffectInfoView[] _effectViews = new EffectInfoView[EffectRows];
+    UIUpgradableResultSlot _output = null!;
+    Label _duration = null!;
+    UISimpleButton _back = null!;
+    UISimpleButton _cook = null!;
+    ColumnLayout _effectContent = null!;
+    ItemObjectFindDescription _desc = null!;
+    ItemObjectDescription _descr = null!;
+
+    /// <summary>Without one a hint is not shown.</summary>
+    [Inject(Optional = true)]
+    readonly HintController? _hintController = null;
+
+    public void Listen(Action onBack, Action onCook)
+    {
+        _back.Listen(onBack);
+        _cook.Listen(onCook);
+    }
+
+    public void Unlisten()
+    {
+        _back.Unlisten();
+        _cook.Unlisten();
+    }
+
+    /// <param name="container">Where the player's ingredients are counted.</param>
+    /// <param name="effects">What the product does.</param>
+    public void SetRecipe(StationRecipeVo recipe, StackContainer container, IReadOnlyList<WindowView> effects)
+    {
+        for (var i = 0; i < _input.Length; i++)
+        {
+            if (recipe.Consume.ElementAtOrDefault(i) is { Item: { } item } part)
+                _input[i].Set(item, part.Amount, current: container.Count(part.Thing));
+            else
+                _input[i].Object.SetActive(false);
+        }
+        if (recipe.Result[0] is { Item: { } product } result)
+        {
+            _output.Set(product, result.Amount);
+            BindDescription(product);
+        }
+        SetEffects(effects);
+    }
+
+    public void SetTimer(string text) => _duration.Text = text;
+
+    /// <param name="key">"NoRes" or "EndSlots".</param>
+    public void ShowHint(string key) =>
+        _hintController?.ShowStatus(_cook.Transform.Position.XY, key, HintDirection.Above);
+
+    public bool IsResourceNeed(StationRecipeVo recipe, StackContainer container) =>
+        GetMissingResources(recipe, container).Count > 0;
+
+    /// <returns>The uids of the consumed items that the container holds too few of, in the recipe's order.</returns>
+    public List<string> GetMissingResources(StationRecipeVo recipe, StackContainer container) =>
+        [
+            .. recipe
+                .Consume.Where(part => container.Count(part.Thing) < part.Amount)
+                .Select(part => part.Thing.Uid),
+        ];
+
+    /// <summary>What is worn or used up is described in full; anything else tells where it is found.</summary>
+    void BindDescription(ItemVo product)
+    {
+        var isDescribed =
+            product.Kind
+            is ThingClass.Consumable
+                or ThingClass.Hat
+                or ThingClass.Cape
+                or ThingClass.Pants
+                or ThingClass.Boots;
+        (_descr.Enabled, _desc.Enabled) = (isDescribed, !isDescribed);
+        _descr.SetItem(isDescribed ? product : null);
+        _desc.SetItem(isDescribed ? null : product);
+    }
+
+    void SetEffects(IReadOnlyList<WindowView> effects)
+    {
+        _effectContent.Object.SetActive(effects.Count > 0);
+        foreach (var (i, row) in _effectViews.Index())
+        {
+            row.Object.SetActive(i < effects.Count);
+            if (i < effects.Count)
+                row.Set(effects[i].Value, effects[i].Icon);
+        }
+    }
+
+    protected override Element Compose()
+    {
+        _output = New<UIUpgradableResultSlot>();
+        (_descr, _desc) = (_output.With<ItemObjectDescription>(), _output.With<ItemObjectFindDescription>());
+        return Well(
+            Row(
+                    _input[0] = New<UIUpgradableResultSlot>(),
+                    _input[1] = New<UIUpgradableResultSlot>(),
+                    Icon(Glyphs.Right, Sizes.LargeIcon).Tinted(Tints.Teal),
+                    Column(
+                        _output,
+                        _effectContent = Column([.. Enumerable.Range(0, EffectRows).Select(Effect)]).Hidden()
+                    ),
+                    Spacer(),
+                    Column(Icon(Glyphs.Clock).Tinted(Tints.Gold), _duration = Text().Aligned(Anchor.Centre))
+                )
+                .Gap(Gaps.Medium),
+            Row(
+                    _back = IconButton(Glyphs.Back).Named("Back"),
+                    _cook = Face(ButtonStyle.Main, ButtonText().Localized("Buttons.Make", TextCase.Upper))
+                        .With<UISimpleButton>()
+                        .Grow()
+                )
+                .Gap(Gaps.Medium)
+        );
+    }
+
+    Element Effect(int i) => _effectViews[i] = New<EffectInfoView>();
+}
