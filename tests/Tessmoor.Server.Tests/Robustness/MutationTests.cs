@@ -87,6 +87,23 @@ public sealed class MutationTests : IDisposable
             _rig.Log.Clear();
         }
 
+        // A flood of mutations reaches the rarer commands' happy paths only now and then: plain requests make sure
+        // that every rule was also seen to accept one, in a room that the flood has left as it is.
+        for (var tries = 0; tries < Inputs / 20 && Routes.Keys.Except(served).Any(); tries++)
+        {
+            // Every other one sets the scene for the rest: what stands, what is held, what cooks.
+            var sample =
+                tries % 2 == 0
+                    ? commander.AnyOf([.. Samples.All.Where(sample => !served.Contains(sample.Command))])
+                    : commander.AnyOf(Samples.All);
+            commander.GoTo(Routes[sample.Command].Place);
+            if (_random.Next(20) == 0)
+                Equip(commander.Client);
+            if (SendCommand(commander.Client, sample, sample.Prepare(commander)))
+                served.Add(sample.Command);
+            commander = commander.Client.IsGone ? Enter("Commander", harbour) : commander;
+            _rig.Log.Clear();
+        }
         Assert.Empty(Routes.Keys.Except(served).Order());
         Assert.InRange(disconnects, Inputs / 10, Inputs / 2 - Inputs / 100);
         Assert.Equal(witnessed, Samples.Recall(witness));
@@ -99,7 +116,7 @@ public sealed class MutationTests : IDisposable
         Assert.Equal("Ok", _rig.Login("Newcomer").Join(harbour));
     }
 
-    /// <summary>What a player could have crafted by now: an axe, and what a floor is built from.</summary>
+    /// <summary>What a player could have crafted or hooked by now: an axe, what a floor is built from, a log to saw.</summary>
     void Equip(TestClient client)
     {
         if (
@@ -111,6 +128,7 @@ public sealed class MutationTests : IDisposable
         inventory.Cells[1] = ItemStack.Of("Axe");
         foreach (var part in GameContent.Shipped.Get<RecipeTable>()["ThatchFoundation"].Ingredients)
             inventory.Add(ItemStack.Of(part));
+        inventory.Add(ItemStack.Of("Log"));
         _rig.Server.Store.Save(inventory);
         player.PushInventory();
         _rig.Pump();
