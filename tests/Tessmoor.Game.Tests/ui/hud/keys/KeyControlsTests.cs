@@ -129,6 +129,8 @@ public sealed class KeyControlsTests : HeadlessTest
                 Host.Step();
             }
         }
+        // Twice, so that what is made once for good (a pool's growth, code compiled again on a busy machine) is made.
+        Play();
         Play();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
