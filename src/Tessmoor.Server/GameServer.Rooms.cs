@@ -65,6 +65,7 @@ public sealed partial class GameServer
         panels.Sources.Add(chests);
         Demolition.Holders.Add(chests);
         Demolition.Holders.Add(collectors);
+        Demolition.Holders.Add(workshops);
 
         Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
         Add(new AvatarRules());

@@ -19,7 +19,7 @@ sealed class StationRules(
     ServerSettings settings,
     int speedUpTimeLimit,
     TimeProvider clock
-) : IRoomRules, IPanelSource
+) : IRoomRules, IPanelSource, IHoldsThings
 {
     /// <summary>The constant that says how many videos open a closed slot.</summary>
     public const string OpenStationCellVideos = nameof(OpenStationCellVideos);
@@ -124,6 +124,24 @@ sealed class StationRules(
     public static string ConstructionKeyOf(string uid) => uid[(uid.LastIndexOf('.') + 1)..];
 
     public IPanel? Find(GameRoom room, string uid) => Resolve(room, uid)?.Workshop;
+
+    /// <summary>
+    /// Work under way or a product not yet taken was paid for, so the station stays until its products have been
+    /// taken.
+    /// </summary>
+    public bool HoldsAnything(GameRoom room, Construction construction) =>
+        room.Records<Workshop>().GetValueOrDefault(construction.Key) is { } workshop
+        && workshop.Slots.Exists(slot => slot.IsWorking);
+
+    /// <summary>Its slots go with it, so a station built later under the same key starts anew.</summary>
+    public IEnumerable<Record> GoingWith(GameRoom room, Construction construction)
+    {
+        room.State<Dictionary<string, Workshop>>().Remove(construction.Key, out var aside);
+        var stored = room.Records<Workshop>().GetValueOrDefault(construction.Key);
+        if ((stored ?? aside) is { } workshop)
+            Panels.Revoke(room, workshop);
+        return stored is null ? [] : [stored];
+    }
 
     /// <summary>Asking for the slots opens the station, as a client may ask without opening it first.</summary>
     void Refresh(Player player, UidEntity request)

@@ -1,6 +1,8 @@
 using Tessmoor.Server.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 
@@ -203,6 +205,39 @@ public sealed class ProductionTests : IDisposable
         );
         Assert.Equal(ServerRig.Shipped.StartingDublons - costs[0], _rig.PlayerOf(bob).Account.Dublons);
     }
+
+    [Fact]
+    public void A_station_at_work_stays_until_its_product_is_taken_and_its_slots_go_with_it()
+    {
+        var bob = _rig.Aboard("Bob", Cell(8, "RawFish", 1), Cell(9, "Plank", 1));
+        PlaceCampfire();
+        bob.Slots(Fire);
+        Assert.Equal("Ok", bob.Cook(Fire, "CampfireCookedFish").Result);
+
+        Assert.Equal("false", Delete(bob).Result);
+        _rig.Pass(TimeSpan.FromSeconds(30));
+        Assert.Equal("false", Delete(bob).Result);
+        Assert.Equal("Ok", bob.Take(Fire, 0).Result);
+        Assert.Equal("true", Delete(bob).Result);
+        bob.Settle();
+        bob.Inbox.Clear();
+
+        Assert.Empty(_rig.Server.Store.Peek<Workshop>(_rig.Server.Rooms.All.Keys.Single()));
+        Assert.Empty(bob.Slots(Fire).List);
+        PlaceCampfire();
+        Assert.Equal(["Free", "Close", "Close", "Close"], bob.Slots(Fire).List.Select(slot => slot.State));
+    }
+
+    static UidResult Delete(TestClient client) =>
+        client.Ask<UidResult>(
+            SendBuildDelete,
+            new UidNameTransformSkin
+            {
+                Uid = "fire",
+                Name = "Campfire",
+                Transform = new(0, 0, 0, 0),
+            }
+        );
 
     void PlaceCampfire(string kind = "Campfire") => Place(_rig, kind);
 
