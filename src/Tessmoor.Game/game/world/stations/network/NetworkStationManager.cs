@@ -48,6 +48,11 @@ public sealed class NetworkStationManager(
             );
     }
 
+    /// <summary>
+    /// The refresh table is keyed by kind, so a placed station, whose uid carries its construction's id, opens at once:
+    /// its window asks for its own refresh. A wait here would hang, for the server pushes nothing when a production
+    /// station is opened.
+    /// </summary>
     void OnOpenStation(string uid, string? recipeUid)
     {
         if (NetworkRefreshStationManager.IsContains(uid))
