@@ -86,7 +86,8 @@ static partial class RandomVerbs
 
     /// <summary>
     /// Takes the axe from the backpack into the belt if it must, and strikes a construction within reach until the server
-    /// would have taken it down. Only a chest with something inside stays, so nothing leaves the room with it.
+    /// would have taken it down. Only a chest with something inside, or a station at work or with a product, stays, so
+    /// nothing leaves the room with it.
     /// </summary>
     static Leeway? Chop(RandomRun run, Player player)
     {
