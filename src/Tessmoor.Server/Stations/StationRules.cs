@@ -188,8 +188,8 @@ sealed class StationRules(
             ReturnStationUpgrade,
             new UidResultEntity { Uid = request.Uid, Result = nameof(ResultType.Ok) }
         );
+        // The level is not pushed: its message names no station, so it would answer whatever level request waits.
         player.PushInventory();
-        player.Send(ReturnStationRefresh, LevelOf(workshop));
     }
 
     static UpgradeRefreshEntity LevelOf(Workshop workshop) =>

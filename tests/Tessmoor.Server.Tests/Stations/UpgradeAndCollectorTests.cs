@@ -22,7 +22,7 @@ public sealed class UpgradeAndCollectorTests : IDisposable
         Assert.Equal("Ok", Upgrade(bob, Fire).Result);
         bob.Settle();
         Assert.Equal(
-            [ReturnInvRefresh, ReturnStationRefresh],
+            [ReturnInvRefresh],
             bob.Inbox.Select(received => received.Command).Where(command => command is not ReturnRoomGetCode)
         );
         bob.Inbox.Clear();

@@ -46,7 +46,7 @@ public sealed class NetworkStationUpgradeManager(
 {
     long _endTimeForUpgrade;
 
-    /// <summary>Nothing in the window asks for it. The server pushes the new level after its reply.</summary>
+    /// <summary>Nothing in the window asks for it. The new level is learnt by asking for it again.</summary>
     public void Upgrade(StationInstance station) =>
         commandResult.StartResolve(
             ECommandType.SendStationUpgrade,
