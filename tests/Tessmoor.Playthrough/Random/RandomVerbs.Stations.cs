@@ -42,7 +42,7 @@ static partial class RandomVerbs
     /// </summary>
     static Leeway? Cook(RandomRun run, Player player)
     {
-        if (!OpenCampfire(run, player))
+        if (!OpenByHand(player, Campfire.Uid, player.Sees<StationUpgradableView>, out _))
             return null;
         player.WaitToSee<StationUpgradableView>();
         player.World.StepSeconds(0.5);
@@ -91,7 +91,7 @@ static partial class RandomVerbs
     /// <summary>Puts one stack in, or all, or takes one stack out, or all, with the mouse in the chest's window.</summary>
     static Leeway? UseChest(RandomRun run, Player player)
     {
-        if (!OpenChest(player, "ChestNormal", out var uid))
+        if (!OpenByHand(player, "ChestNormal", player.Sees<ChestView>, out var uid))
             return null;
         var chest = player.WaitToSee<ChestView>();
         player.World.StepSeconds(0.5);
@@ -139,36 +139,12 @@ static partial class RandomVerbs
     }
 
     /// <summary>
-    /// A built campfire has no station component yet, so nothing offers a hand for it: it is made known to the client
-    /// and opened the way the hand would open it.
+    /// Comes up to the first station or chest of that kind that stands, looks at it and opens it by hand. The player is
+    /// put there, as if he had found his way round whatever the others have built.
     /// </summary>
-    /// <returns>Whether one stands.</returns>
-    static bool OpenCampfire(RandomRun run, Player player)
-    {
-        if (
-            run
-                .World.Server.Store.Table<Construction>(run.Room)
-                .Values.FirstOrDefault(piece => piece.Kind == Campfire.Uid)
-            is not { } campfire
-        )
-            return false;
-        var uid = $"{Campfire.Uid}.{campfire.Key}";
-        player.Host.Run(() =>
-        {
-            var stations = player.Get<StationManager>();
-            if (stations.GetInstance(uid) is null)
-                stations.InitializeStation(new UIStationComponent(Campfire.Uid) { Uid = uid });
-            player.Get<NetworkStationManager>().OpenStation(uid);
-        });
-        return true;
-    }
-
-    /// <summary>
-    /// Comes up to the first chest of that kind that stands, looks at it and opens it by hand. The player is put there,
-    /// as if he had found his way round whatever the others have built.
-    /// </summary>
+    /// <param name="isOpen">Whether its window shows.</param>
     /// <returns>Whether one stands where it can be reached.</returns>
-    static bool OpenChest(Player player, string kind, out string uid)
+    static bool OpenByHand(Player player, string kind, Func<bool> isOpen, out string uid)
     {
         var station = player.Host.Run(() =>
             Scene
@@ -198,7 +174,7 @@ static partial class RandomVerbs
 
         // As with a pick-up, a press while the arms are busy does nothing, and a player presses again.
         const int Presses = 3;
-        for (var press = 0; press < Presses && !player.Sees<ChestView>(); press++)
+        for (var press = 0; press < Presses && !isOpen(); press++)
         {
             player.WaitUntil(
                 "the hand is offered",
@@ -223,7 +199,7 @@ static partial class RandomVerbs
                 )
         );
 
-    /// <summary>Stands on that side of the chest and looks at it.</summary>
+    /// <summary>Stands on that side of the station and looks at it.</summary>
     /// <returns>Whether the hand is offered for it from there.</returns>
     static bool ComesUpTo(Player player, Vector3 chest, Vector3 side)
     {
