@@ -123,6 +123,33 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
         D.LogFormat("> `{0}` : {1}", request, request.Content);
     }
 
+    public void Send<T>(Notice<T> notice, T message)
+        where T : class, new() => Send(notice.Name, MessageCodec.Write(message));
+
+    public void Send<TAsk, TReply>(Request<TAsk, TReply> request, TAsk message)
+        where TAsk : class, new()
+        where TReply : class, new() => Send(request.Name, MessageCodec.Write(message));
+
+    public void Send(Feed feed, KeyValueObject payload) => Send(feed.Name, payload);
+
+    public IDisposable Listen<T>(Push<T> push, Action<T> listener, Action? onUnreadable = null)
+        where T : class, new() =>
+        AddExtensionListener(
+            new CommandListener(
+                push.Command,
+                payload =>
+                {
+                    if (payload.GetData<T>() is { } message)
+                        listener(message);
+                    else
+                        onUnreadable?.Invoke();
+                }
+            )
+        );
+
+    public IDisposable Listen(Feed feed, Action<KeyValueObject> listener) =>
+        AddExtensionListener(new CommandListener(feed.Command, listener));
+
     public void DisconnectListen(Action<EDisconnectReason> listener) => _disconnected += listener;
 
     public void Dispose()
@@ -137,4 +164,13 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
         RemoveAllEventListeners();
         Connection = null;
     }
+}
+
+/// <summary>One listener of <see cref="GameServerClient.Listen{T}"/>.</summary>
+sealed class CommandListener(ECommandType command, Action<KeyValueObject> listener)
+    : IExtensionResponseListener
+{
+    public ECommandType Command => command;
+
+    public void OnExtensionResponse(KeyValueObject payload) => listener(payload);
 }

@@ -64,6 +64,25 @@ public interface IGameServerClient
     void Send(IRequest request);
 
     void DisconnectListen(Action<EDisconnectReason> listener);
+
+    void Send<T>(Notice<T> notice, T message)
+        where T : class, new();
+
+    /// <summary>Only sends: <see cref="Asking.Ask"/> is how a caller hears the reply.</summary>
+    void Send<TAsk, TReply>(Request<TAsk, TReply> request, TAsk message)
+        where TAsk : class, new()
+        where TReply : class, new();
+
+    /// <summary>Replaces what is queued of the same feed, since only the latest counts.</summary>
+    void Send(Feed feed, KeyValueObject payload);
+
+    /// <summary>Hears every connection, until disposed.</summary>
+    /// <param name="onUnreadable">Runs for a message that does not fit its type, which is logged either way.</param>
+    IDisposable Listen<T>(Push<T> push, Action<T> listener, Action? onUnreadable = null)
+        where T : class, new();
+
+    /// <inheritdoc cref="Listen{T}"/>
+    IDisposable Listen(Feed feed, Action<KeyValueObject> listener);
 }
 
 public static class GameServerUserExtensions

@@ -43,6 +43,14 @@ sealed class Player(Account account, Session session, Room lobby)
             Awaited = null;
     }
 
+    /// <summary>Answers the request being served.</summary>
+    public void Reply<TAsk, TReply>(Request<TAsk, TReply> request, TReply reply)
+        where TAsk : class, new()
+        where TReply : class, new() => Send(request.Reply, reply);
+
+    public void Send<T>(Push<T> push, T message)
+        where T : class, new() => Send(push.Command, message);
+
     public void Embark(Presence presence) => (Presence, session.HearsBroadcasts) = (presence, true);
 
     public void Disembark() => (Presence, session.HearsBroadcasts) = (new(), false);

@@ -57,6 +57,36 @@ sealed class CommandTable
     public Route Stream(Place place, ECommandType command, Action<Player, KeyValueObject> rule) =>
         Add(new StreamRoute(place, command, rule));
 
+    /// <summary>A request whose sender waits for its reply, which <paramref name="rule"/> sends itself.</summary>
+    /// <param name="refusal">Makes the reply when the rule refuses or fails, or the request never gets as far as the rule.</param>
+    public Route Request<TAsk, TReply>(
+        Place place,
+        Request<TAsk, TReply> request,
+        Action<Player, TAsk> rule,
+        Func<Player, TAsk, Refused, TReply> refusal
+    )
+        where TAsk : class, new()
+        where TReply : class, new() =>
+        Add(new Route<TAsk>(place, request.Command, request.Reply.Command, rule, refusal));
+
+    /// <summary>A request without a payload that changes nothing, and is refused with an empty reply.</summary>
+    public Route Query<TReply>(Place place, Request<NetMessage, TReply> request, Func<Player, TReply> answer)
+        where TReply : class, new() =>
+        Request(
+            place,
+            request,
+            (player, _) => player.Reply(request, answer(player)),
+            (_, _, _) => new TReply()
+        );
+
+    /// <summary>A notice that nobody waits on; a refused one is dropped.</summary>
+    public Route Notice<T>(Place place, Notice<T> notice, Action<Player, T> rule)
+        where T : class, new() => Add(new Route<T>(place, notice.Command, null, rule, null));
+
+    /// <summary>A feed is not read into a message: its rule checks every value itself.</summary>
+    public Route Feed(Place place, Feed feed, Action<Player, KeyValueObject> rule) =>
+        Add(new StreamRoute(place, feed.Command, rule));
+
     Route Add(Route route)
     {
         _routes.Add(route.Command, route);

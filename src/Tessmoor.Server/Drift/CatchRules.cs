@@ -6,6 +6,7 @@ using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.World;
 using Tessmoor.Shared.Survival;
+using static Tessmoor.Shared.Protocol.World.DriftCommands;
 
 namespace Tessmoor.Server.Drift;
 
@@ -14,22 +15,21 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
 {
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Aboard,
-            SendFloatingResourceBlock,
-            ReturnFloatingResourceBlock,
             TakeHold,
+            Grab,
             (_, request, _) => new UidNameResult { Uid = request.Uid, Result = "false" }
         );
-        commands.Notice<UidEntity>(
+        commands.Notice(
             Place.Aboard,
-            SendFloatingResourceUnblock,
+            LetGo,
             (player, request) => DriftRules.Release(player.Room, HeldBy(player, request))
         );
-        commands.Notice<UidEntity>(Place.Aboard, SendFloatingResourceDelete, Collect);
+        commands.Notice(Place.Aboard, Collect, Gather);
     }
 
-    void TakeHold(Player player, UidEntity request)
+    void Grab(Player player, UidEntity request)
     {
         if (Find(player, request) is not { } flotsam || (HoldOn(player, flotsam)?.Holder ?? player) != player)
             throw new Refused(ResultType.NoAct, "Gone, or held by another");
@@ -40,8 +40,8 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
             isByHook,
             clock.GetUtcNow().AddSeconds(settings.HoldSeconds)
         );
-        player.Send(
-            ReturnFloatingResourceBlock,
+        player.Reply(
+            TakeHold,
             new UidNameResult
             {
                 Uid = flotsam.Uid,
@@ -51,10 +51,10 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
         );
         // The notice flies it to the holder's hook.
         foreach (var other in player.Room.Placed.Where(other => isByHook && other != player))
-            other.Send(NotifyFloatingResourceBlock, new UidId { Uid = flotsam.Uid, Id = player.Id });
+            other.Send(Hooked, new UidId { Uid = flotsam.Uid, Id = player.Id });
     }
 
-    void Collect(Player player, UidEntity request)
+    void Gather(Player player, UidEntity request)
     {
         var flotsam = HeldBy(player, request);
         var loot = flotsam
@@ -76,7 +76,7 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
         player.Presence.State<Windfall>().Note(loot.Select(stack => stack.Item), clock.GetUtcNow());
         player.PushInventory(source: "Water");
         if (overflow.Count > 0)
-            player.Send(ReturnFloatingResourceCrop, new FloatingResCropEntity { List = overflow });
+            player.Send(Overflow, new FloatingResCropEntity { List = overflow });
         DriftRules.Remove(player.Room, flotsam, collector: player);
     }
 

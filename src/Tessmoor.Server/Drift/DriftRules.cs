@@ -1,4 +1,5 @@
 using Tessmoor.Shared.Protocol.World;
+using static Tessmoor.Shared.Protocol.World.DriftCommands;
 
 namespace Tessmoor.Server.Drift;
 
@@ -14,10 +15,7 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
         room.State<Sea>().Afloat.Remove(flotsam.Uid);
         room.State<Sea>().Holds.Remove(flotsam);
         foreach (var other in room.Aboard.Where(other => other != collector))
-            other.Send(
-                other.Presence.IsPlaced ? NotifyFloatingResourceDelete : ReturnFloatingResourceDelete,
-                new UidEntity(flotsam.Uid)
-            );
+            other.Send(other.Presence.IsPlaced ? Taken : Sunk, new UidEntity(flotsam.Uid));
     }
 
     /// <summary>Clients have stopped, hidden or hooked it and know no way back, so it is shown to them anew.</summary>
@@ -26,8 +24,8 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
         room.State<Sea>().Holds.Remove(flotsam);
         foreach (var player in room.Placed)
         {
-            player.Send(NotifyFloatingResourceDelete, new UidEntity(flotsam.Uid));
-            player.Send(NotifyFloatingResourceCreate, flotsam.Announcement);
+            player.Send(Taken, new UidEntity(flotsam.Uid));
+            player.Send(Appeared, flotsam.Announcement);
         }
     }
 
@@ -38,7 +36,7 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
             tide.Bring(player.Room, sea, clock.GetUtcNow());
 
         var afloat = sea.Afloat.Values.Select(flotsam => flotsam.Announcement);
-        player.Send(initialFloatingResources, new FloatingResInitEntity { List = [.. afloat] });
+        player.Send(Afloat, new FloatingResInitEntity { List = [.. afloat] });
     }
 
     public void OnGone(GameRoom room, Player player)
@@ -70,9 +68,9 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
             if (flotsam.SinksAt > now || sea.Holds.ContainsKey(flotsam))
                 continue;
             sea.Afloat.Remove(flotsam.Uid);
-            room.Broadcast(ReturnFloatingResourceDelete, new UidEntity(flotsam.Uid));
+            room.Broadcast(Sunk, new UidEntity(flotsam.Uid));
         }
         foreach (var flotsam in tide.Bring(room, sea, now))
-            room.Broadcast(NotifyFloatingResourceCreate, flotsam.Announcement);
+            room.Broadcast(Appeared, flotsam.Announcement);
     }
 }

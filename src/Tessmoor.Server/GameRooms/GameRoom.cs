@@ -39,6 +39,10 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     public void Broadcast(ECommandType command, object? message, Player? except = null) =>
         channel.Broadcast(command.ToString(), MessageCodec.Write(message), except?.Session);
 
+    /// <inheritdoc cref="Broadcast(ECommandType, object?, Player?)"/>
+    public void Broadcast<T>(Push<T> push, T message, Player? except = null)
+        where T : class, new() => Broadcast(push.Command, message, except);
+
     /// <summary>Sends a player's state to the others, who may miss one that a later one replaces, but never the last.</summary>
     public void BroadcastLatest(ECommandType command, KeyValueObject payload, Player source) =>
         channel.BroadcastLatest(command.ToString(), payload, source.Session);

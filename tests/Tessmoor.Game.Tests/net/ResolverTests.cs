@@ -2,11 +2,13 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Tests.Net;
@@ -92,19 +94,13 @@ public class ResolverTests : NetTest
         var resolver = _scene.Create<CommandResultNetworkResolver>();
         Host.Runtime.Loop.TimeScale = 0;
 
-        resolver.StartResolve(
-            SendStationUpgrade,
-            ReturnStationUpgrade,
-            new("a"),
-            Note,
-            () => _got.Add("silence")
-        );
+        resolver.StartResolve(StationCommands.Upgrade, new("a"), Note, () => _got.Add("silence"));
         Host.StepSeconds(9.9);
         Assert.True(IsWaiting);
         Host.StepSeconds(0.2);
         Assert.False(IsWaiting);
 
-        resolver.StartResolve(SendCollectorIncMax, ReturnCollectorIncMax, new("b"), Note);
+        resolver.StartResolve(StationCommands.CollectorEnlarge, new("b"), Note);
         Push(ReturnStationUpgrade, """{"Uid":"a"}""");
         Push(ReturnCollectorIncMax, """{"Uid":"b"}""");
 

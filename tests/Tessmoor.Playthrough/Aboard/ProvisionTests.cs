@@ -1,5 +1,6 @@
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Playthrough.Lobby;

@@ -3,18 +3,38 @@ using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Listeners;
 
-/// <summary>Hears one command as its message. One that cannot be read is logged and dropped.</summary>
-public abstract class ASfMessageListener<TMessage>(IGameServerClient client, ECommandType command)
-    : ASfExtensionListener(client)
+/// <summary>Hears one push as its message. One that cannot be read is logged and dropped.</summary>
+public abstract class ASfMessageListener<TMessage> : ASfListener
     where TMessage : class, new()
 {
-    public sealed override ECommandType Command => command;
+    readonly Push<TMessage> _push;
 
-    public sealed override void OnExtensionResponse(KeyValueObject payload)
+    protected ASfMessageListener(IGameServerClient client, Push<TMessage> push)
+        : base(client) => _push = push;
+
+    protected ASfMessageListener(IGameServerClient client, ECommandType command)
+        : this(client, new Push<TMessage>(command)) { }
+
+    public ECommandType Command => _push.Command;
+
+    public override void Initialize() => Client.Listen(_push, On).AddTo(Registrations);
+
+    /// <summary>Hears a payload as if it had come under <see cref="Command"/>.</summary>
+    public void OnExtensionResponse(KeyValueObject payload)
     {
         if (payload.GetData<TMessage>() is { } message)
             On(message);
     }
 
     protected abstract void On(TMessage message);
+}
+
+/// <summary>Hears one feed, whose payload it reads itself.</summary>
+public abstract class ASfFeedListener(IGameServerClient client, Feed feed) : ASfListener(client)
+{
+    public ECommandType Command => feed.Command;
+
+    public sealed override void Initialize() => Client.Listen(feed, On).AddTo(Registrations);
+
+    protected abstract void On(KeyValueObject payload);
 }

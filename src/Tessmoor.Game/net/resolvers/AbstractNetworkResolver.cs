@@ -1,21 +1,18 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Resolvers;
 
 /// <summary>One kind of request, with one call pending at a time. It listens only while it waits.</summary>
 public abstract class AbstractNetworkResolver<TSend, TReceive>(IGameServerClient client, SignalBus signals)
-    : IExtensionResponseListener,
-        IResolver<TSend, TReceive>,
+    : IResolver<TSend, TReceive>,
         IDisposable
 {
-    const double TimeoutSeconds = 10;
-
     Call? _call;
 
+    /// <summary>The reply that a call waits for.</summary>
     public abstract ECommandType Command { get; }
 
     protected IGameServerClient Client => client;
@@ -38,24 +35,17 @@ public abstract class AbstractNetworkResolver<TSend, TReceive>(IGameServerClient
             Log.Error($"[{GetType().Name}] ({Command}) call is not cleared");
         else
         {
-            var timeout = After.RealSeconds(TimeoutSeconds).Subscribe(_ => OnTimeout());
-            _call = new Call(callback, onNotResponse, timeout, showWaitingWindow);
-            client.AddExtensionListener(this);
+            var call = new Call(callback, onNotResponse, showWaitingWindow);
+            _call = call;
+            call.Wait = AwaitReply(
+                (received, success) => OnReply(call, received, success),
+                Asking.TimeoutSeconds,
+                () => OnTimeout(call)
+            );
             if (showWaitingWindow)
                 signals.OpenWindow<WaitingWindow>(EWindowLayer.Project);
         }
         SendRequest(data);
-    }
-
-    public void OnExtensionResponse(KeyValueObject payload)
-    {
-        if (_call is not { } call || !IsNeedResponse(payload))
-            return;
-        Unlisten();
-        var (data, success) = PrepareData(payload);
-        // Before the callback, which may well start the next call.
-        Clear();
-        call.OnSuccess(data, success);
     }
 
     /// <summary>Ends a pending call without calling anybody.</summary>
@@ -67,20 +57,29 @@ public abstract class AbstractNetworkResolver<TSend, TReceive>(IGameServerClient
 
     protected abstract void SendRequest(TSend data);
 
-    protected abstract (TReceive Data, bool Success) PrepareData(KeyValueObject payload);
-
-    /// <summary>Whether this message of <see cref="Command"/> is the awaited one.</summary>
-    protected virtual bool IsNeedResponse(KeyValueObject payload) => true;
+    /// <summary>Hears the reply of the pending call, through <see cref="Asking.AwaitReply"/>.</summary>
+    protected abstract IDisposable AwaitReply(
+        Action<TReceive, bool> onReply,
+        double timeoutSeconds,
+        Action onTimeout
+    );
 
     /// <summary>Forgets what was kept for the call that has ended.</summary>
     protected virtual void Clear() { }
 
-    void OnTimeout()
+    void OnReply(Call call, TReceive received, bool success)
     {
-        var onNotResponse = _call?.OnNotResponse;
+        Unlisten();
+        // Before the callback, which may well start the next call.
+        Clear();
+        call.OnSuccess(received, success);
+    }
+
+    void OnTimeout(Call call)
+    {
         Unlisten();
         Clear();
-        onNotResponse?.Invoke();
+        call.OnNotResponse?.Invoke();
         signals.Fire(new SignalServerNotResponse($"{GetType().FullName}"));
     }
 
@@ -89,16 +88,54 @@ public abstract class AbstractNetworkResolver<TSend, TReceive>(IGameServerClient
         if (_call is not { } call)
             return;
         _call = null;
-        call.TimeoutReset.Dispose();
-        client.RemoveExtensionListener(this);
+        call.Wait?.Dispose();
         if (call.ShowsWaitingWindow)
             signals.Fire<SignalCloseWaitingWindow>();
     }
 
-    sealed record Call(
-        Action<TReceive, bool> OnSuccess,
-        Action? OnNotResponse,
-        IDisposable TimeoutReset,
-        bool ShowsWaitingWindow
-    );
+    sealed record Call(Action<TReceive, bool> OnSuccess, Action? OnNotResponse, bool ShowsWaitingWindow)
+    {
+        public IDisposable? Wait { get; set; }
+    }
+}
+
+/// <summary>A resolver of one declared request, whose calls are given <typeparamref name="TSend"/> and hand on <typeparamref name="TReceive"/>.</summary>
+public abstract class NetworkResolver<TSend, TReceive, TAsk, TReply>(
+    IGameServerClient client,
+    SignalBus signals
+) : AbstractNetworkResolver<TSend, TReceive>(client, signals)
+    where TAsk : class, new()
+    where TReply : class, new()
+{
+    public sealed override ECommandType Command => Request.Reply.Command;
+
+    protected abstract Request<TAsk, TReply> Request { get; }
+
+    /// <summary>The message that the call's data makes.</summary>
+    protected abstract TAsk Ask(TSend data);
+
+    /// <summary>What the caller is given, and whether it means success; <paramref name="reply"/> is none when it could not be read.</summary>
+    protected abstract (TReceive Data, bool Success) Read(TReply? reply);
+
+    /// <summary>Whether this reply, or one that could not be read, is the awaited one.</summary>
+    protected virtual bool IsNeedResponse(TReply? reply) => true;
+
+    protected sealed override void SendRequest(TSend data) => Client.Send(Request, Ask(data));
+
+    protected sealed override IDisposable AwaitReply(
+        Action<TReceive, bool> onReply,
+        double timeoutSeconds,
+        Action onTimeout
+    ) =>
+        Client.AwaitReply(
+            Request,
+            reply =>
+            {
+                var (data, success) = Read(reply);
+                onReply(data, success);
+            },
+            IsNeedResponse,
+            timeoutSeconds,
+            onTimeout
+        );
 }

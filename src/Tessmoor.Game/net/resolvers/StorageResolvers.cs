@@ -1,44 +1,40 @@
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Net.Resolvers;
 
 // For these, success means only that the reply could be read.
 
 public sealed class NetworkConsumeResolver(IGameServerClient client, SignalBus signals)
-    : AbstractNetworkResolver<ConsumeSendData, UidResultEntity?>(client, signals)
+    : NetworkResolver<ConsumeSendData, UidResultEntity?, ConsumeSendData, UidResultEntity>(client, signals)
 {
-    public override ECommandType Command => ECommandType.ReturnPlayerConsume;
+    protected override Request<ConsumeSendData, UidResultEntity> Request => VitalsCommands.Consume;
 
-    protected override void SendRequest(ConsumeSendData data) =>
-        Client.Send(ECommandType.SendPlayerConsume, data);
+    protected override ConsumeSendData Ask(ConsumeSendData data) => data;
 
-    protected override (UidResultEntity?, bool) PrepareData(KeyValueObject payload) =>
-        payload.GetData<UidResultEntity>() is { } reply ? (reply, true) : default;
+    protected override (UidResultEntity?, bool) Read(UidResultEntity? reply) => (reply, reply is not null);
 }
 
 /// <summary>Is given the uid of a station or of a container.</summary>
 public abstract class PanelResolver(
     IGameServerClient client,
     SignalBus signals,
-    ECommandType request,
-    ECommandType reply
-) : AbstractNetworkResolver<string, BoolResultEntity?>(client, signals)
+    Request<UidEntity, BoolResultEntity> request
+) : NetworkResolver<string, BoolResultEntity?, UidEntity, BoolResultEntity>(client, signals)
 {
-    public override ECommandType Command => reply;
+    protected override Request<UidEntity, BoolResultEntity> Request => request;
 
-    protected override void SendRequest(string data) => Client.Send(request, new UidEntity(data));
+    protected override UidEntity Ask(string data) => new(data);
 
-    protected override (BoolResultEntity?, bool) PrepareData(KeyValueObject payload) =>
-        payload.GetData<BoolResultEntity>() is { } answer ? (answer, true) : default;
+    protected override (BoolResultEntity?, bool) Read(BoolResultEntity? reply) => (reply, reply is not null);
 }
 
 public sealed class OpenNetworkStationResolver(IGameServerClient client, SignalBus signals)
-    : PanelResolver(client, signals, ECommandType.SendStationOpen, ECommandType.ReturnStationOpen);
+    : PanelResolver(client, signals, CarryingCommands.OpenPanel);
 
 public sealed class CloseNetworkStationResolver(IGameServerClient client, SignalBus signals)
-    : PanelResolver(client, signals, ECommandType.SendStationClose, ECommandType.ReturnStationClose)
+    : PanelResolver(client, signals, CarryingCommands.ClosePanel)
 {
     /// <summary>Nobody waits for the answer.</summary>
     public void Close(string uid) => StartResolve(uid, (_, _) => { }, showWaitingWindow: false);

@@ -1,9 +1,9 @@
 using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;

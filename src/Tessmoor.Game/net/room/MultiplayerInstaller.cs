@@ -12,8 +12,8 @@ using Tessmoor.Game.Items.Lottery;
 using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Activities;
@@ -161,6 +161,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<FloatingItemsDeleteSender>().AsInterfacesAndOwnType();
         Container.Single<CraftResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Eager<CatchFloatingResolverMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<DriftService>().AsInterfacesAndOwnType();
         Container.Single<DeleteBuildingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<NetworkPickableSpawner>().AsInterfacesAndOwnType();
     }

@@ -218,6 +218,8 @@ public abstract class BuildModeTest : HeadlessTest
     /// <summary>The room, as far as the hammer speaks to it: what it was sent, and who this player is.</summary>
     public class RoomStandIn : DispatchProxy
     {
+        readonly Dictionary<ECommandType, List<Delegate>> _listeners = [];
+
         public List<(ECommandType Command, object? Message)> Sent { get; } = [];
         public Rooms.Client.User? Myself { get; set; } = new(Me, new());
         public IGameServerClient Client => (IGameServerClient)(object)this;
@@ -225,6 +227,14 @@ public abstract class BuildModeTest : HeadlessTest
         public IEnumerable<ECommandType> Commands => Sent.Select(sent => sent.Command);
 
         public static RoomStandIn Create() => (RoomStandIn)(object)Create<IGameServerClient, RoomStandIn>();
+
+        /// <summary>Has the room tell those who listen.</summary>
+        public void Push<T>(Push<T> push, T message)
+            where T : class, new()
+        {
+            foreach (var listener in _listeners.GetValueOrDefault(push.Command, []).ToList())
+                ((Action<T>)listener)(message);
+        }
 
         protected override object? Invoke(MethodInfo? method, object?[]? arguments)
         {
@@ -235,6 +245,16 @@ public abstract class BuildModeTest : HeadlessTest
                 case nameof(IGameServerClient.Send) when arguments is [ECommandType command, var message]:
                     Sent.Add((command, message));
                     return null;
+                case nameof(IGameServerClient.Send) when arguments is [Declaration declared, var message]:
+                    Sent.Add((declared.Command, message));
+                    return null;
+                case nameof(IGameServerClient.Listen)
+                    when arguments is [Declaration push, Delegate listener, ..]:
+                    var listeners = _listeners.TryGetValue(push.Command, out var some)
+                        ? some
+                        : _listeners[push.Command] = [];
+                    listeners.Add(listener);
+                    return Disposable.Create(() => listeners.Remove(listener));
                 // Nothing answers here, so a listener only needs something to let go of.
                 case nameof(IGameServerClient.AddExtensionListener):
                     return Disposable.Empty;

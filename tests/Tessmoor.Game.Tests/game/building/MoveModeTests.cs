@@ -50,8 +50,7 @@ public sealed class MoveModeTests : BuildModeTest
     }
 
     void Answer(string result) =>
-        Game.Resolve<BuildModifyResolver>()
-            .OnExtensionResponse(KeyValueObject.FromJson($$"""{"Uid":"floor-1","Result":"{{result}}"}"""));
+        Room.Push(VovuCommands.Move.Reply, new UidResult { Uid = "floor-1", Result = result });
 
     [Fact]
     public void Choosing_asks_the_room_at_once_and_lifts_the_floor_and_a_no_puts_it_back_and_leaves_the_mode()

@@ -1,6 +1,5 @@
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 
@@ -8,13 +7,12 @@ namespace Tessmoor.Game.Building.Replace;
 
 /// <summary>Asks the room to move a construction, and answers with its reply.</summary>
 public sealed class BuildModifyResolver(IGameServerClient client, SignalBus signals)
-    : AbstractNetworkResolver<UidNameTransformSkin, UidResult>(client, signals)
+    : NetworkResolver<UidNameTransformSkin, UidResult, UidNameTransformSkin, UidResult>(client, signals)
 {
-    public override ECommandType Command => ECommandType.ReturnBuildModify;
+    protected override Request<UidNameTransformSkin, UidResult> Request => VovuCommands.Move;
 
-    protected override void SendRequest(UidNameTransformSkin data) =>
-        Client.Send(ECommandType.SendBuildModify, data);
+    protected override UidNameTransformSkin Ask(UidNameTransformSkin data) => data;
 
-    protected override (UidResult Data, bool Success) PrepareData(KeyValueObject payload) =>
-        payload.GetData<UidResult>() is { } reply ? (reply, true) : (UidResult.Empty, false);
+    protected override (UidResult Data, bool Success) Read(UidResult? reply) =>
+        reply is not null ? (reply, true) : (UidResult.Empty, false);
 }

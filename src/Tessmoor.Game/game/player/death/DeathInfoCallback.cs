@@ -2,7 +2,6 @@ using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 
@@ -10,15 +9,14 @@ namespace Tessmoor.Game.Player.Death;
 
 /// <summary>Asks the server how long the player lived and what killed them. The request says nothing more.</summary>
 public sealed class DeathInfoCallback(IGameServerClient client, SignalBus signals)
-    : AbstractNetworkResolver<string, TimeReason>(client, signals)
+    : NetworkResolver<string, TimeReason, NetMessage, TimeReason>(client, signals)
 {
-    public override ECommandType Command => ECommandType.ReturnPlayerDie;
+    protected override Request<NetMessage, TimeReason> Request => VitalsCommands.Obituary;
 
-    protected override void SendRequest(string data) => Client.Send(ECommandType.SendPlayerDie);
+    protected override NetMessage Ask(string data) => new();
 
     // An answer that cannot be read leaves the window's own words: it is no failure of the player's.
-    protected override (TimeReason, bool) PrepareData(KeyValueObject payload) =>
-        (payload.GetData<TimeReason>() ?? new TimeReason(), true);
+    protected override (TimeReason, bool) Read(TimeReason? reply) => (reply ?? new TimeReason(), true);
 }
 
 /// <summary>Opens the game-over window as soon as its scene stands.</summary>

@@ -1,13 +1,12 @@
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Player.Hooks;
 
 /// <summary>A pick-up by hand. It is complete once the server has granted it and the hand has closed, in either order.</summary>
 public sealed class PickupCatch(
-    IGameServerClient client,
+    IDriftService drift,
     IResolver<string, string> catchFloatingResolver,
     ArmsDrawer arms,
     SignalBus signalBus
@@ -64,7 +63,7 @@ public sealed class PickupCatch(
     void Unblock()
     {
         if (_uid != "")
-            client.Send(ECommandType.SendFloatingResourceUnblock, new UidEntity(_uid));
+            drift.LetGo(_uid);
         _uid = "";
     }
 }

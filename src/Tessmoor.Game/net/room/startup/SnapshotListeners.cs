@@ -1,8 +1,8 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Game.Net.Room.Floating;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;

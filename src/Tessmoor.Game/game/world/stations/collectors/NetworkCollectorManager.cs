@@ -95,8 +95,7 @@ public sealed class NetworkCollectorManager(
     {
         _onUpgrade = onUpgrade;
         commandResult.StartResolve(
-            ECommandType.SendCollectorIncMax,
-            ECommandType.ReturnCollectorIncMax,
+            StationCommands.CollectorEnlarge,
             new UidEntity(uid),
             (reply, received) =>
             {

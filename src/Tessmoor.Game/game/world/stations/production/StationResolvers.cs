@@ -1,6 +1,5 @@
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Stations;
 
@@ -8,26 +7,32 @@ namespace Tessmoor.Game.World.Stations.Production;
 
 /// <summary>Starts a recipe in a free slot; the server takes the ingredients and picks the slot.</summary>
 public sealed class CraftNetworkStationResolver(IGameServerClient client, SignalBus signals)
-    : AbstractNetworkResolver<CraftSendData, NetworkStationUpgCraftEntity?>(client, signals)
+    : NetworkResolver<
+        CraftSendData,
+        NetworkStationUpgCraftEntity?,
+        CraftSendData,
+        NetworkStationUpgCraftEntity
+    >(client, signals)
 {
-    public override ECommandType Command => ECommandType.ReturnStationUpgCraft;
+    protected override Request<CraftSendData, NetworkStationUpgCraftEntity> Request => StationCommands.Cook;
 
-    protected override void SendRequest(CraftSendData data) =>
-        Client.Send(ECommandType.SendStationUpgCraft, data);
+    protected override CraftSendData Ask(CraftSendData data) => data;
 
-    protected override (NetworkStationUpgCraftEntity?, bool) PrepareData(KeyValueObject payload) =>
-        payload.GetData<NetworkStationUpgCraftEntity>() is { } reply ? (reply, true) : default;
+    protected override (NetworkStationUpgCraftEntity?, bool) Read(NetworkStationUpgCraftEntity? reply) =>
+        (reply, reply is not null);
 }
 
 /// <summary>Asks something of one slot. A reply that cannot be read is a success without data.</summary>
 public sealed class SlotNetworkStationResolver(IGameServerClient client, SignalBus signals)
-    : AbstractNetworkResolver<SlotSendData, NetworkStationUpgSlotEntity?>(client, signals)
+    : NetworkResolver<SlotSendData, NetworkStationUpgSlotEntity?, SlotSendData, NetworkStationUpgSlotEntity>(
+        client,
+        signals
+    )
 {
-    public override ECommandType Command => ECommandType.ReturnStationUpgTake;
+    protected override Request<SlotSendData, NetworkStationUpgSlotEntity> Request => StationCommands.Take;
 
-    protected override void SendRequest(SlotSendData data) =>
-        Client.Send(ECommandType.SendStationUpgTake, data);
+    protected override SlotSendData Ask(SlotSendData data) => data;
 
-    protected override (NetworkStationUpgSlotEntity?, bool) PrepareData(KeyValueObject payload) =>
-        (payload.GetData<NetworkStationUpgSlotEntity>(), true);
+    protected override (NetworkStationUpgSlotEntity?, bool) Read(NetworkStationUpgSlotEntity? reply) =>
+        (reply, true);
 }

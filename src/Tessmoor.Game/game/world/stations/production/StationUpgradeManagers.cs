@@ -25,15 +25,14 @@ public interface IStationUpgradeManager
 }
 
 public sealed class NetworkStationUpgradeRefreshResolver(IGameServerClient client, SignalBus signals)
-    : AbstractNetworkResolver<string, UpgradeRefreshEntity?>(client, signals)
+    : NetworkResolver<string, UpgradeRefreshEntity?, UidEntity, UpgradeRefreshEntity>(client, signals)
 {
-    public override ECommandType Command => ECommandType.ReturnStationRefresh;
+    protected override Request<UidEntity, UpgradeRefreshEntity> Request => StationCommands.Refresh;
 
-    protected override void SendRequest(string data) =>
-        Client.Send(ECommandType.SendStationRefresh, new UidEntity(data));
+    protected override UidEntity Ask(string data) => new(data);
 
-    protected override (UpgradeRefreshEntity?, bool) PrepareData(KeyValueObject payload) =>
-        payload.GetData<UpgradeRefreshEntity>() is { } reply ? (reply, true) : default;
+    protected override (UpgradeRefreshEntity?, bool) Read(UpgradeRefreshEntity? reply) =>
+        (reply, reply is not null);
 }
 
 /// <summary>In a room the server knows the level, and the window offers no upgrade.</summary>
@@ -49,8 +48,7 @@ public sealed class NetworkStationUpgradeManager(
     /// <summary>Nothing in the window asks for it. The new level is learnt by asking for it again.</summary>
     public void Upgrade(StationInstance station) =>
         commandResult.StartResolve(
-            ECommandType.SendStationUpgrade,
-            ECommandType.ReturnStationUpgrade,
+            StationCommands.Upgrade,
             new UidEntity(station.Uid),
             (reply, _) => D.Log($"[{nameof(NetworkStationUpgradeManager)}] {reply.Uid} {reply.Result}")
         );

@@ -6,11 +6,11 @@ using Tessmoor.Game.World.Floating;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.World;
 
-namespace Tessmoor.Game.Net.Room.Floating;
+namespace Tessmoor.Game.Net.Drift;
 
 /// <summary>Keeps what floats at the time of arrival until the player has a place.</summary>
 public sealed class InitialFloatingResourcesListener(IGameServerClient client, NetworkPickableSpawner spawner)
-    : ASfMessageListener<FloatingResInitEntity>(client, ECommandType.initialFloatingResources)
+    : ASfMessageListener<FloatingResInitEntity>(client, DriftCommands.Afloat)
 {
     FloatingResInitEntity? _parameter;
 
@@ -27,7 +27,7 @@ public sealed class InitialFloatingResourcesListener(IGameServerClient client, N
 public sealed class NotifyFloatingResourceCreateListener(
     IGameServerClient client,
     NetworkPickableSpawner spawner
-) : ASfMessageListener<FloatingResCreateEntity>(client, ECommandType.NotifyFloatingResourceCreate)
+) : ASfMessageListener<FloatingResCreateEntity>(client, DriftCommands.Appeared)
 {
     protected override void On(FloatingResCreateEntity message) => spawner.SpawnResources(message);
 }
@@ -35,7 +35,7 @@ public sealed class NotifyFloatingResourceCreateListener(
 public sealed class ReturnFloatingResourceStartListener(
     IGameServerClient client,
     NetworkPickableSpawner spawner
-) : ASfMessageListener<FloatingResInitEntity>(client, ECommandType.ReturnFloatingResourceStart)
+) : ASfMessageListener<FloatingResInitEntity>(client, DriftCommands.Restocked)
 {
     protected override void On(FloatingResInitEntity message) => spawner.InitResources(message);
 }
@@ -43,7 +43,7 @@ public sealed class ReturnFloatingResourceStartListener(
 public sealed class ReturnFloatingResourceDeleteListener(
     IGameServerClient client,
     NetworkPickableSpawner spawner
-) : ASfMessageListener<UidEntity>(client, ECommandType.ReturnFloatingResourceDelete)
+) : ASfMessageListener<UidEntity>(client, DriftCommands.Sunk)
 {
     protected override void On(UidEntity message) => spawner.PlanRemoveResource(message);
 }
@@ -51,13 +51,13 @@ public sealed class ReturnFloatingResourceDeleteListener(
 public sealed class ReturnFloatingResourceCropListener(
     IGameServerClient client,
     NetworkPickableSpawner spawner
-) : ASfMessageListener<FloatingResCropEntity>(client, ECommandType.ReturnFloatingResourceCrop)
+) : ASfMessageListener<FloatingResCropEntity>(client, DriftCommands.Overflow)
 {
     protected override void On(FloatingResCropEntity message) => spawner.CheckCaughtItems(message);
 }
 
 public sealed class NotifyFloatingResourceDeleteListener(IGameServerClient client, FloatingItemsManager items)
-    : ASfMessageListener<UidEntity>(client, ECommandType.NotifyFloatingResourceDelete)
+    : ASfMessageListener<UidEntity>(client, DriftCommands.Taken)
 {
     protected override void On(UidEntity message) => items.Remove(message.Uid);
 }
@@ -68,7 +68,7 @@ public sealed class NotifyFloatingResourceBlockListener(
     IOtherPlayerManager players,
     FloatingItemsManager items,
     MultiplayerSettingsDatabase settings
-) : ASfMessageListener<UidId>(client, ECommandType.NotifyFloatingResourceBlock)
+) : ASfMessageListener<UidId>(client, DriftCommands.Hooked)
 {
     protected override void On(UidId message)
     {

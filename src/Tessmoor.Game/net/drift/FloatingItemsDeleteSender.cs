@@ -1,6 +1,7 @@
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.World;
 
-namespace Tessmoor.Game.Net.Room.Floating;
+namespace Tessmoor.Game.Net.Drift;
 
 /// <summary>Tells the server what this player has taken out of the water.</summary>
 public sealed class FloatingItemsDeleteSender(IGameServerClient client, SignalBus signalBus)
@@ -11,7 +12,7 @@ public sealed class FloatingItemsDeleteSender(IGameServerClient client, SignalBu
 
     public void Initialize() =>
         _subscription = signalBus.Subscribe<SignalFloatingItemIsDelete>(taken =>
-            client.Send(ECommandType.SendFloatingResourceDelete, new UidEntity(taken.Item1))
+            client.Send(DriftCommands.Collect, new UidEntity(taken.Item1))
         );
 
     public void Dispose() => _subscription?.Dispose();

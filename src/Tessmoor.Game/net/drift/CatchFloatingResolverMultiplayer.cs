@@ -1,17 +1,16 @@
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Rooms.Data;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.World;
 
-namespace Tessmoor.Game.Net.Resolvers;
+namespace Tessmoor.Game.Net.Drift;
 
 /// <summary>Reserves floating resources by uid, any number at once, without a waiting window or a time-out.</summary>
 public sealed class CatchFloatingResolverMultiplayer(IGameServerClient client)
-    : ASfExtensionListener(client),
+    : ASfMessageListener<UidNameResult>(client, DriftCommands.TakeHold.Reply),
         IResolver<string, string>
 {
     readonly Dictionary<string, Action<string, bool>?> _callbacks = [];
-
-    public override ECommandType Command => ECommandType.ReturnFloatingResourceBlock;
 
     public void StartResolve(
         string data,
@@ -21,12 +20,12 @@ public sealed class CatchFloatingResolverMultiplayer(IGameServerClient client)
     )
     {
         _callbacks[data] = callback;
-        Client.Send(ECommandType.SendFloatingResourceBlock, new UidEntity(data));
+        Client.Send(DriftCommands.TakeHold, new UidEntity(data));
     }
 
-    public override void OnExtensionResponse(KeyValueObject payload)
+    protected override void On(UidNameResult reply)
     {
-        if (payload.GetData<UidNameResult>() is { } reply && _callbacks.Remove(reply.Uid, out var callback))
+        if (_callbacks.Remove(reply.Uid, out var callback))
             callback?.Invoke(reply.Uid, reply.GetResult());
         else
             Log.Error($"[{nameof(CatchFloatingResolverMultiplayer)}] OnExtensionResponse {false}");

@@ -8,7 +8,7 @@ using Tessmoor.Shared.Protocol.World;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Spawning;
 
-namespace Tessmoor.Game.Net.Room.Floating;
+namespace Tessmoor.Game.Net.Drift;
 
 /// <summary>
 /// Shows the server's floating resources where the current has carried them by now. That takes the server's clock,
