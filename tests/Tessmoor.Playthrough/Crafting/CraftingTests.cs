@@ -13,6 +13,7 @@ using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Playthrough.Crafting;
 
@@ -153,8 +154,8 @@ public sealed class CraftingTests : IDisposable
             }
         );
         var crafts = 0;
-        _host.Host.Run(() =>
-            _host.Get<IGameServerClient>().AddExtensionListener(new Counting(() => crafts++))
+        using var counting = _host.Host.Run(() =>
+            _host.Get<IGameServerClient>().Listen(CraftingCommands.CraftByVideos.Reply, _ => crafts++)
         );
 
         OpenAt("Crafting.Tab.Decorative", "Axe");
@@ -164,13 +165,6 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal("Inventory.Full", _host.Host.Run(() => Details.Hint));
         Assert.Equal(0, Carried("Axe"));
         Assert.Contains(_host.Host.TakeErrors(), error => error.Contains("ИНВЕНТАРЬ ПЕРЕПОЛНЕН"));
-    }
-
-    sealed class Counting(Action heard) : IExtensionResponseListener
-    {
-        public ECommandType Command => ECommandType.ReturnCraftAdsCreate;
-
-        public void OnExtensionResponse(Rooms.Data.KeyValueObject payload) => heard();
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Windows;
@@ -11,13 +12,17 @@ using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Ui.Crafting;
 
-/// <summary>Opens the crafting window on request, and closes it with its close button.</summary>
+/// <summary>
+/// Opens the crafting window on request, and closes it with its close button. While it shows, the player crafts: the
+/// figure takes the crafting pose, and the hook is at rest.
+/// </summary>
 public sealed class CraftingMainController(
     SignalBus signals,
     CraftRecipesController recipes,
     IInterstitialController interstitial,
     ABTestService abTests,
-    INotifier<StateAnimation> avatar
+    INotifier<StateAnimation> avatar,
+    HookDrawer hook
 ) : UiController<CraftingMainView>, IInitializable
 {
     CraftOpenValue _openUid = CraftOpenValue.Empty();
@@ -27,6 +32,7 @@ public sealed class CraftingMainController(
     protected override void OnShow()
     {
         avatar.Send(StateAnimation.Craft);
+        hook.HookDefaulState();
         View.Listen(Close);
         recipes.FocusOnRecipie(_openUid);
         signals.Fire(new SignalScreenStateChange(ScreenState.Crafting));

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Carrying;
 
 namespace Tessmoor.Game.Items.Adding;
 

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Net.Chests;
+
 namespace Tessmoor.Game.Items.Bodies;
 
 /// <summary>The containers that the server has placed in the room, by the server's ids.</summary>

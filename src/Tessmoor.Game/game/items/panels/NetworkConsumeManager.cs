@@ -1,5 +1,5 @@
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Databases;

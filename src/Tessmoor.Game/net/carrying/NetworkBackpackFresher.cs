@@ -1,11 +1,10 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
-using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Panels;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>
 /// The player moves things about without asking the server. This takes a snapshot when a window opens or the server

@@ -1,8 +1,8 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Drops;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Carrying;
 
-namespace Tessmoor.Game.Items.Bodies;
+namespace Tessmoor.Game.Net.Chests;
 
 /// <summary>Asks the server for a container, whose contents follow its consent.</summary>
 public sealed class ContainersMultiOpener(OpenNetworkStationResolver resolver, SignalBus signals)
