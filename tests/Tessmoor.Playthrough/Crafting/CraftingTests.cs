@@ -58,6 +58,18 @@ public sealed class CraftingTests : IDisposable
         Assert.Contains(":Rope:1", _host.Carries);
     }
 
+    /// <summary>The HUD's button waits for the hook, but a description's craft button does not.</summary>
+    [Fact]
+    public void Opening_the_window_puts_a_thrown_hook_to_rest()
+    {
+        _host.User.ThrowAt(_host.User.Spot().Transform.Position);
+
+        _host.Host.Run(() => _host.Get<PlayerControlController>().CraftOpen("Rope"));
+        _host.WaitToSee<CraftRecipesView>();
+
+        Assert.False(_host.Host.Run(() => _host.User.HookDrawer.IsFlying));
+    }
+
     [Fact]
     public void A_crafted_construction_closes_the_window_and_goes_to_be_built_without_being_paid_for_yet()
     {

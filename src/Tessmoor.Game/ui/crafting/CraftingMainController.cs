@@ -2,7 +2,6 @@ using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
-using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Windows;
@@ -14,15 +13,14 @@ namespace Tessmoor.Game.Ui.Crafting;
 
 /// <summary>
 /// Opens the crafting window on request, and closes it with its close button. While it shows, the player crafts: the
-/// figure takes the crafting pose, and the hook is at rest.
+/// figure takes the crafting pose, and the screen state says so, which puts the hook to rest.
 /// </summary>
 public sealed class CraftingMainController(
     SignalBus signals,
     CraftRecipesController recipes,
     IInterstitialController interstitial,
     ABTestService abTests,
-    INotifier<StateAnimation> avatar,
-    HookDrawer hook
+    INotifier<StateAnimation> avatar
 ) : UiController<CraftingMainView>, IInitializable
 {
     CraftOpenValue _openUid = CraftOpenValue.Empty();
@@ -32,7 +30,6 @@ public sealed class CraftingMainController(
     protected override void OnShow()
     {
         avatar.Send(StateAnimation.Craft);
-        hook.HookDefaulState();
         View.Listen(Close);
         recipes.FocusOnRecipie(_openUid);
         signals.Fire(new SignalScreenStateChange(ScreenState.Crafting));
