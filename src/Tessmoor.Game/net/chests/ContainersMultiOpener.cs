@@ -5,7 +5,15 @@ using Tessmoor.Game.Net.Carrying;
 namespace Tessmoor.Game.Net.Chests;
 
 /// <summary>Asks the server for a container, whose contents follow its consent.</summary>
+public interface IContainerOpener
+{
+    /// <summary>The window opens once the server consents; a refusal leaves it shut.</summary>
+    /// <param name="id">The server's id of the container.</param>
+    void Open(string id);
+}
+
 public sealed class ContainersMultiOpener(OpenNetworkStationResolver resolver, SignalBus signals)
+    : IContainerOpener
 {
     public void Open(string id) =>
         resolver.StartResolve(

@@ -9,7 +9,7 @@ namespace Tessmoor.Game.Items.Adding;
 /// </summary>
 public sealed class AddToInventoryMulti(
     TransferBetweenStorage transfer,
-    NetworkBackpackFresher fresher,
+    IBackpackSync fresher,
     PlayerBackpacksManager backpacks,
     SignalBus signals
 ) : IInitializable, IDisposable

@@ -19,7 +19,7 @@ public interface IMultiContainerManager
     IMultiContainer? Get(string id);
 }
 
-public sealed class MultiContainerManager(ContainersMultiOpener opener) : IMultiContainerManager
+public sealed class MultiContainerManager(IContainerOpener opener) : IMultiContainerManager
 {
     readonly Dictionary<string, IMultiContainer> _containers = [];
 

@@ -10,7 +10,7 @@ namespace Tessmoor.Game.Items.Panels;
 
 /// <summary>Eats and drinks once the server knows what lies in which cell, and tells it so.</summary>
 public sealed class NetworkConsumeManager(
-    NetworkBackpackFresher fresher,
+    IBackpackSync fresher,
     PlayerBackpacksManager backpacks,
     NetworkConsumeResolver resolver,
     AudioPlayer audio,

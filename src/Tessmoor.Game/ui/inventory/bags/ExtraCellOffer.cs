@@ -9,7 +9,7 @@ namespace Tessmoor.Game.Ui.Inventory.Bags;
 public sealed class ExtraCellOffer : IDisposable
 {
     readonly IExtraCellService _cells;
-    readonly NetworkBackpackFresher _fresher;
+    readonly IBackpackSync _fresher;
     readonly PlayerBackpacksManager _backpacks;
     readonly SelectionManager _selection;
     readonly SignalBus _signals;
@@ -18,7 +18,7 @@ public sealed class ExtraCellOffer : IDisposable
 
     public ExtraCellOffer(
         IExtraCellService cells,
-        NetworkBackpackFresher fresher,
+        IBackpackSync fresher,
         PlayerBackpacksManager backpacks,
         SelectionManager selection,
         SignalBus signals
