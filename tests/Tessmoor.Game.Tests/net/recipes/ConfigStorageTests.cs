@@ -4,6 +4,7 @@ using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Game.Tests.Net.Recipes;
 
@@ -47,7 +48,7 @@ public class ConfigStorageTests : NetTest
         storage.SetServerVersion(new VersionMessage { Version = version });
         storage.GetCraftRecipes().Subscribe(list => got = list.List.Single().Uid);
         if (serverHas is not null)
-            Push(ECommandType.ReturnAllCraftRecipes, $$"""{"List":[{"Uid":"{{serverHas}}"}]}""");
+            Push(RecipeCommands.Crafts.Reply.Command, $$"""{"List":[{"Uid":"{{serverHas}}"}]}""");
         else
             Host.StepSeconds(11);
         return got;
