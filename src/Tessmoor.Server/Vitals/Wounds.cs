@@ -1,6 +1,7 @@
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Effects;
+using Tessmoor.Shared.Protocol.Containers;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Survival;
 
@@ -57,7 +58,7 @@ sealed class Wounds(
         player.Room.Broadcast(NotifyPlayerDie, fall, except: player);
         rooms.Withdraw(player);
         if (bodies.Count > 0)
-            player.Room.Broadcast(NotifyContainerCreate, BodyRules.Describe(bodies));
+            player.Room.Broadcast(ChestCommands.Left, BodyRules.Describe(bodies));
     }
 
     List<Body> Bury(Player player, string cause)

@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -73,8 +74,16 @@ public class ResolverTests : NetTest
     {
         var craft = _scene.Create<CraftResolverMultiplayer>();
 
-        craft.StartResolve(new ItemNameEntity("Rope"), (reply, ok) => _got.Add($"{reply?.Sum} {ok}"), true);
-        craft.StartResolve(new ItemNameEntity("Hook"), (_, _) => _got.Add("second"), secondWantsWindow);
+        craft.StartResolve(
+            new CraftRequest { ItemName = "Rope" },
+            (reply, ok) => _got.Add($"{reply?.Sum} {ok}"),
+            true
+        );
+        craft.StartResolve(
+            new CraftRequest { ItemName = "Hook" },
+            (_, _) => _got.Add("second"),
+            secondWantsWindow
+        );
         Assert.True(IsWaiting);
         Push(ReturnCraftCreate, """{"Result":"Ok","Sum":2}""");
         Push(ReturnCraftCreate, """{"Result":"NoRes"}""");

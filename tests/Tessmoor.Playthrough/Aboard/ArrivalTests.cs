@@ -2,7 +2,6 @@ using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Scenes;
@@ -13,6 +12,7 @@ using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Playthrough.Aboard;
 
@@ -89,9 +89,8 @@ public sealed class ArrivalTests : IDisposable
         guest.LeaveRoom();
         var fetches = 0;
         using var listener = guest.Host.Run(() =>
-            new SimpleListener(guest.Get<IGameServerClient>(), ECommandType.ReturnAllCraftRecipes)
+            guest.Get<IGameServerClient>().Listen(RecipeCommands.Crafts.Reply, _ => fetches++)
         );
-        listener.OnResponse += _ => fetches++;
 
         guest.EnterCode(host.Get<ICodeGetter>().Code);
         guest.GoAboard();

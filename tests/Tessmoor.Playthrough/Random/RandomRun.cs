@@ -1,6 +1,6 @@
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Bodies;
-using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;

@@ -15,27 +15,3 @@ public sealed class NetworkConsumeResolver(IGameServerClient client, SignalBus s
 
     protected override (UidResultEntity?, bool) Read(UidResultEntity? reply) => (reply, reply is not null);
 }
-
-/// <summary>Is given the uid of a station or of a container.</summary>
-public abstract class PanelResolver(
-    IGameServerClient client,
-    SignalBus signals,
-    Request<UidEntity, BoolResultEntity> request
-) : NetworkResolver<string, BoolResultEntity?, UidEntity, BoolResultEntity>(client, signals)
-{
-    protected override Request<UidEntity, BoolResultEntity> Request => request;
-
-    protected override UidEntity Ask(string data) => new(data);
-
-    protected override (BoolResultEntity?, bool) Read(BoolResultEntity? reply) => (reply, reply is not null);
-}
-
-public sealed class OpenNetworkStationResolver(IGameServerClient client, SignalBus signals)
-    : PanelResolver(client, signals, CarryingCommands.OpenPanel);
-
-public sealed class CloseNetworkStationResolver(IGameServerClient client, SignalBus signals)
-    : PanelResolver(client, signals, CarryingCommands.ClosePanel)
-{
-    /// <summary>Nobody waits for the answer.</summary>
-    public void Close(string uid) => StartResolve(uid, (_, _) => { }, showWaitingWindow: false);
-}

@@ -1,16 +1,17 @@
 using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
-using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Vitals;
-using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;

@@ -11,10 +11,13 @@ using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Lottery;
 using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.Net.Carrying;
+using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Net.Drift;
+using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
@@ -109,6 +112,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<FabricStorageSync>().AsInterfacesAndOwnType();
         Container.Single<CellsManager>().AsInterfacesAndOwnType();
         Container.Single<PlayerBackpackManipulator>().AsInterfacesAndOwnType();
+        Container.Single<ExtraCellService>().AsInterfacesAndOwnType();
     }
 
     void BindStations()
@@ -160,6 +164,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<NetworkConsumeResolver>().AsInterfacesAndOwnType();
         Container.Eager<FloatingItemsDeleteSender>().AsInterfacesAndOwnType();
         Container.Single<CraftResolverMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<CraftService>().AsInterfacesAndOwnType();
         Container.Eager<CatchFloatingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<DriftService>().AsInterfacesAndOwnType();
         Container.Single<DeleteBuildingResolverMultiplayer>().AsInterfacesAndOwnType();

@@ -158,7 +158,6 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.FromScene<ThirdPersonSwitcher>();
         Container.Single<ToolAudioService>().AsInterfaces();
         Container.Single<ConfigStorageKeyService>().AsInterfaces();
-        Container.Single<CraftService>().AsInterfaces();
         Container.Single<NewBuildPreviewService>().AsInterfaces();
     }
 

@@ -8,6 +8,7 @@ using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Protocol;
@@ -51,6 +52,7 @@ public sealed class HookActivity : WeaponActivity
         Disposables.Add(Disposable.Create(CancelThrow));
         signalBus.Subscribe<SignalSharkAttacked>(shark => IsWeapon = shark.IsAttacked).AddTo(Disposables);
         signalBus.Subscribe<SignalReset>(Finish).AddTo(Disposables);
+        signalBus.Subscribe<SignalScreenStateChange>(RestWhileCrafting).AddTo(Disposables);
         signalBus.Subscribe<SignalUnloadLevel>(Dispose).AddTo(Disposables);
     }
 
@@ -165,6 +167,13 @@ public sealed class HookActivity : WeaponActivity
             _signalBus.Fire<SignalResourceCaught>();
         }
         DisableHook();
+    }
+
+    /// <summary>The player who crafts has let go of the hook: it is at rest, whatever it was doing.</summary>
+    void RestWhileCrafting(SignalScreenStateChange screen)
+    {
+        if (screen.Item1 is ScreenState.Crafting)
+            _hook.HookDefaulState();
     }
 
     void OnMiss()

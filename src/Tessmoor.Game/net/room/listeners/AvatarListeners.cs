@@ -2,6 +2,7 @@ using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Players;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
@@ -95,7 +96,7 @@ public sealed class NotifyPlayerDeleteListener(IGameServerClient client, IOtherP
 }
 
 public sealed class NotifyPlayerDressListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<NetworkDressEntity>(client, NotifyPlayerDress)
+    : ASfMessageListener<NetworkDressEntity>(client, CarryingCommands.Dressed)
 {
     protected override void On(NetworkDressEntity dress) =>
         players.Dressing(dress.Id, dress.List.ConvertAll(cell => cell.ItemName));
@@ -117,7 +118,7 @@ public sealed class NotifyPlayerAnimationTriggerListener(
 }
 
 public sealed class NotifyToolSelectListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<UidId>(client, NotifyToolSelect)
+    : ASfMessageListener<UidId>(client, CarryingCommands.Drawn)
 {
     protected override void On(UidId tool) => players.SetItem(tool.Id, tool.Uid);
 }

@@ -1,41 +1,10 @@
 using Tessmoor.Game.Building.Constructions;
-using Tessmoor.Game.Items.Recipes;
-using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Inventory;
-using Tessmoor.Shared.Protocol.Stations;
 
 namespace Tessmoor.Game.Net.Room.Startup;
-
-/// <summary>Gets the recipes of the server's version, from this device or from the server.</summary>
-public sealed class ReturnRecipesCacheVersionListener(
-    IGameServerClient client,
-    ConfigStorage configs,
-    IRecipesController recipes,
-    ExternalRecipesStationsDataProvider stations,
-    InitialVovuBuilder vovu
-) : ASfMessageListener<VersionMessage>(client, ECommandType.ReturnRecipesCacheVersion)
-{
-    protected override void On(VersionMessage version)
-    {
-        configs.SetServerVersion(version);
-        configs
-            .GetData<CraftRecipes>(EConfigType.Craft)
-            .Subscribe(craft => recipes.SetRecipes(craft.List))
-            .AddTo(Registrations);
-        configs.GetData<StationRecipes>(EConfigType.StationRecipe).Subscribe(OnStations).AddTo(Registrations);
-    }
-
-    void OnStations(StationRecipes served)
-    {
-        stations.SetRecipes(served);
-        vovu.Create();
-    }
-}
 
 public sealed class InitialBuildingsListener(
     IGameServerClient client,

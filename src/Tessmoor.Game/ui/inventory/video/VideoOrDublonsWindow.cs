@@ -3,6 +3,7 @@ using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Ui.Windows;
@@ -46,6 +47,7 @@ public sealed class VideoOrDublonsController(
     IAdService advertise,
     SignalBus signals,
     RxResolver rxResolver,
+    IExtraCellService extraCells,
     ABTestService abTests,
     Loading loading
 ) : UiController<VideoOrDublonsView>, IInitializable, IDisposable
@@ -110,12 +112,7 @@ public sealed class VideoOrDublonsController(
                     value.SlotData,
                     ReplySeconds
                 )
-                : rxResolver.Resolve<ResultMessage>(
-                    ECommandType.SendInvCellAddByGold,
-                    ECommandType.ReturnInvCellAddByGold,
-                    new NetMessage(),
-                    ReplySeconds
-                );
+                : extraCells.Buy();
         _disposables.Disposable = request.Subscribe(reply => Bought(value, reply), Failed, loading.Stop);
     }
 

@@ -1,5 +1,5 @@
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Stations;

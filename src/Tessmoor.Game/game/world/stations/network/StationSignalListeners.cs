@@ -1,5 +1,5 @@
-using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.World.Helpers;
 
 namespace Tessmoor.Game.World.Stations.Network;

@@ -1,8 +1,3 @@
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Stations;
-
 namespace Tessmoor.Game.World.Stations.Production;
 
 /// <summary>How near its end a slot's work can still be sped up; 0 until the server has said.</summary>
@@ -17,11 +12,4 @@ public sealed class SpeedUpTimeLimitKeeper
     {
         set => _tick.Value = value * TimeSpan.TicksPerSecond;
     }
-}
-
-public sealed class ReturnPlayerSettingsListener(IGameServerClient client, SpeedUpTimeLimitKeeper keeper)
-    : ASfMessageListener<SpeedUpTimeLimitMessage>(client, ECommandType.ReturnPlayerSettings)
-{
-    protected override void On(SpeedUpTimeLimitMessage message) =>
-        keeper.SpeedUpTimeLimit = message.SpeedUpTimeLimit;
 }

@@ -1,23 +1,10 @@
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Stations;
 
-namespace Tessmoor.Game.Net.Cache;
-
-public readonly record struct SendReturnCommands(ECommandType Send, ECommandType Return);
-
-public static class ConfigCommandsData
-{
-    public static IReadOnlyDictionary<EConfigType, SendReturnCommands> Chains { get; } =
-        new Dictionary<EConfigType, SendReturnCommands>
-        {
-            [EConfigType.Craft] = new(ECommandType.SendAllCraftRecipes, ECommandType.ReturnAllCraftRecipes),
-            [EConfigType.StationRecipe] = new(
-                ECommandType.SendAllStationRecipes,
-                ECommandType.ReturnAllStationRecipes
-            ),
-        };
-}
+namespace Tessmoor.Game.Net.Recipes;
 
 /// <summary>Keeps the server's recipe lists on the device, for each game mode, until the server's version changes.</summary>
 public sealed class ConfigStorage(
@@ -27,6 +14,9 @@ public sealed class ConfigStorage(
 )
 {
     const double TimeoutSeconds = 10;
+
+    /// <summary>What is kept under a version.</summary>
+    static readonly EConfigType[] Lists = [EConfigType.Craft, EConfigType.StationRecipe];
 
     long _serverVersion;
     long _localVersion;
@@ -39,7 +29,7 @@ public sealed class ConfigStorage(
         if (IsNeedUpdate())
         {
             // Should the fetch fail, the old lists must not pass for the new version's in a later run.
-            foreach (var type in ConfigCommandsData.Chains.Keys)
+            foreach (var type in Lists)
                 local.Delete(keys.GetKey(type));
             local.SaveData(key, message);
         }
@@ -48,17 +38,23 @@ public sealed class ConfigStorage(
 
     public bool IsNeedUpdate() => _localVersion != _serverVersion;
 
+    /// <inheritdoc cref="GetData"/>
+    public IObservable<CraftRecipes> GetCraftRecipes() => GetData(EConfigType.Craft, RecipeCommands.Crafts);
+
+    /// <inheritdoc cref="GetData"/>
+    public IObservable<StationRecipes> GetStationRecipes() =>
+        GetData(EConfigType.StationRecipe, RecipeCommands.Cooks);
+
     /// <summary>The stored list while it is current, else the server's. A failed fetch is logged and emits nothing.</summary>
-    public IObservable<T> GetData<T>(EConfigType type)
-        where T : NetMessage, new() =>
+    IObservable<T> GetData<T>(EConfigType type, Request<NetMessage, T> request)
+        where T : class, new() =>
         Observable.Defer(() =>
         {
             var key = keys.GetKey(type);
             if (!IsNeedUpdate() && local.GetData<T>(key) is { } stored)
                 return Observable.Return(stored);
-            var (send, reply) = ConfigCommandsData.Chains[type];
             return resolver
-                .Resolve<T>(send, reply, null, TimeoutSeconds)
+                .Resolve(request, new NetMessage(), TimeoutSeconds)
                 .Do(data => local.SaveData(key, data))
                 .Catch(
                     (TimeoutException error) =>

@@ -1,8 +1,8 @@
 using Tessmoor.Game.Items.Drops;
-using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.World.Stations;
 
-namespace Tessmoor.Game.Items.Panels;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Knows which panel goes with a window. The backpack alone keeps the panel that was there.</summary>
 public sealed class FabricStorageSync(

@@ -1,10 +1,10 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Tests.Items.Network;
+namespace Tessmoor.Game.Tests.Net.Carrying;
 
 public sealed class CarriedCellsTests : HeadlessTest
 {

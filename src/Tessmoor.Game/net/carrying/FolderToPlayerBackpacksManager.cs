@@ -3,9 +3,9 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol.Inventory;
-using static Tessmoor.Game.Items.Network.PlayerBackpackSettings;
+using static Tessmoor.Game.Net.Carrying.PlayerBackpackSettings;
 
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Merges the server's cells into what the player carries, and announces every gain.</summary>
 public sealed class FolderToPlayerBackpacksManager(

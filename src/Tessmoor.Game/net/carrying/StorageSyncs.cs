@@ -1,10 +1,9 @@
 using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Panels;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Cells whose changes since a snapshot are reported to the server.</summary>
 public interface IStorageSync

@@ -1,7 +1,7 @@
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Store;
 
-namespace Tessmoor.Game.Net.Cache;
+namespace Tessmoor.Game.Net.Recipes;
 
 public enum EConfigType
 {

@@ -1,7 +1,7 @@
-using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Tests.Items.Network;
+namespace Tessmoor.Game.Tests.Net.Carrying;
 
 public sealed class CellsCheckerTests
 {

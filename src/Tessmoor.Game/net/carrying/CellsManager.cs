@@ -1,7 +1,7 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Turns cells into their wire form and back.</summary>
 public sealed class CellsManager(ItemSettingsDatabase database)

@@ -1,17 +1,15 @@
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Drops;
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Rooms.Data;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Net.Room.Listeners;
+namespace Tessmoor.Game.Net.Carrying;
 
-/// <summary>Hears the server's view of a storage.</summary>
+/// <summary>Hears the server's view of a storage. One that cannot be read is logged and dropped.</summary>
 public sealed class InventoryRefreshListener(
     IGameServerClient client,
     FolderToPlayerBackpacksManager carried,
@@ -20,17 +18,10 @@ public sealed class InventoryRefreshListener(
     DropContainerMultiManager drops,
     SelectionManager selection,
     SignalBus signals
-) : ASfExtensionListener(client)
+) : ASfMessageListener<BackpackRefreshEntity>(client, CarryingCommands.Refresh)
 {
-    public override ECommandType Command => ECommandType.ReturnInvRefresh;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
+    protected override void On(BackpackRefreshEntity refresh)
     {
-        if (payload.GetData<BackpackRefreshEntity>() is not { } refresh)
-        {
-            Log.Error("ошибка в данных Refresh Inventory");
-            return;
-        }
         if (refresh.Uid is null or "" or "0")
             RefreshPlayer(refresh);
         else if (containers.Get(refresh.Uid) is not null)

@@ -1,17 +1,30 @@
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
-using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Panels;
+namespace Tessmoor.Game.Net.Carrying;
+
+/// <summary>What the server is told of the things that the player moves about in the backpack and the open panel.</summary>
+public interface IBackpackSync
+{
+    /// <summary>The storage of the open chest, collector or drop container.</summary>
+    IStorage? Panel { get; }
+
+    /// <summary>What the server calls the open panel.</summary>
+    string? Get();
+
+    /// <summary>Brings the server up to date. If it refuses, the player's cells go back to the snapshot.</summary>
+    /// <param name="onSuccess">Runs at once when nothing has changed, and never after a refusal or a time-out.</param>
+    void RefreshCurrentInventory(Action onSuccess);
+}
 
 /// <summary>
 /// The player moves things about without asking the server. This takes a snapshot when a window opens or the server
 /// refreshes it, and reports the cells that differ when it closes.
 /// </summary>
-public sealed class NetworkBackpackFresher
+public sealed class NetworkBackpackFresher : IBackpackSync
 {
     readonly InvSyncResolver _invSyncResolver;
     readonly FabricStorageSync _fabricStorageSync;
@@ -41,14 +54,10 @@ public sealed class NetworkBackpackFresher
         };
     }
 
-    /// <summary>The storage of the open chest, collector or drop container.</summary>
     public IStorage? Panel => _panel?.Storage;
 
-    /// <summary>What the server calls the open panel.</summary>
     public string? Get() => _panel?.Uid;
 
-    /// <summary>Brings the server up to date. If it refuses, the player's cells go back to the snapshot.</summary>
-    /// <param name="onSuccess">Runs at once when nothing has changed, and never after a refusal or a time-out.</param>
     public void RefreshCurrentInventory(Action onSuccess) => SendChanges(_panel, onSuccess, _inventory.Reset);
 
     void OnWindow(WindowNames window, OpenCloseEnum state)

@@ -1,7 +1,7 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Writes the server's cells into ours. A faulty entry is logged, and the rest are still written.</summary>
 public class FolderFromNetworkCells(ItemSettingsDatabase database)

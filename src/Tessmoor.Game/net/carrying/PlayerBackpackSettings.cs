@@ -1,4 +1,4 @@
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Where each of the player's storages lies in the server's one run of cells.</summary>
 public static class PlayerBackpackSettings

@@ -1,7 +1,7 @@
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Compares cells with their snapshot.</summary>
 public static class CellsChecker

@@ -1,8 +1,9 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Chests;
 
 /// <summary>Replaces all that a chest holds by the server's list.</summary>
 public sealed class FolderToChestsManager(ItemSettingsDatabase database, StationManager stations)

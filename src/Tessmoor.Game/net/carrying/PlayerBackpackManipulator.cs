@@ -1,9 +1,9 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Shared.Protocol.Inventory;
-using static Tessmoor.Game.Items.Network.PlayerBackpackSettings;
+using static Tessmoor.Game.Net.Carrying.PlayerBackpackSettings;
 
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Carrying;
 
 /// <summary>Takes and restores snapshots of all that the player carries. Cells without a network index take no part.</summary>
 public sealed class PlayerBackpackManipulator(PlayerBackpacksManager backpacks, CellsManager cells)

@@ -1,11 +1,19 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Drops;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Carrying;
 
-namespace Tessmoor.Game.Items.Bodies;
+namespace Tessmoor.Game.Net.Chests;
 
 /// <summary>Asks the server for a container, whose contents follow its consent.</summary>
+public interface IContainerOpener
+{
+    /// <summary>The window opens once the server consents; a refusal leaves it shut.</summary>
+    /// <param name="id">The server's id of the container.</param>
+    void Open(string id);
+}
+
 public sealed class ContainersMultiOpener(OpenNetworkStationResolver resolver, SignalBus signals)
+    : IContainerOpener
 {
     public void Open(string id) =>
         resolver.StartResolve(
