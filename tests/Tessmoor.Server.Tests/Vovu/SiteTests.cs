@@ -56,7 +56,11 @@ public sealed class SiteTests
             true
         ),
         ["a floor upstairs on nothing"] = (TwoFloors, At(FloorKind, 0, 2, 0), false),
-        ["a fish net upstairs"] = ([.. TwoFloors, At(WallKind, 0.65f, 0, 0)], At(FishNetKind, 0, 2, 0), false),
+        ["a fish net upstairs"] = (
+            [.. TwoFloors, At(WallKind, 0.65f, 0, 0)],
+            At(FishNetKind, 0, 2, 0),
+            false
+        ),
         ["a second half that completes the cell"] = (
             [.. TwoFloors, At(HalfKind, 3, 0, 0, 90)],
             At(HalfKind, 3, 0, 0, 270),
