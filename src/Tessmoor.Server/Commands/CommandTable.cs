@@ -69,6 +69,21 @@ sealed class CommandTable
         where TReply : class, new() =>
         Add(new Route<TAsk>(place, request.Command, request.Reply.Command, rule, refusal));
 
+    /// <summary>A request whose refusal is not its reply but <paramref name="refusedAs"/>, for a client that waits for either.</summary>
+    /// <param name="refusal">Makes the refusal when the rule refuses or fails, or the request never gets as far as the rule.</param>
+    public Route Request<TAsk, TReply, TRefusal>(
+        Place place,
+        Request<TAsk, TReply> request,
+        Action<Player, TAsk> rule,
+        Push<TRefusal> refusedAs,
+        Func<Player, TAsk, Refused, TRefusal> refusal
+    )
+        where TAsk : class, new()
+        where TReply : class, new()
+        where TRefusal : class, new() =>
+        Add(new Route<TAsk>(place, request.Command, request.Reply.Command, rule, refusal))
+            .RefusedAs(refusedAs);
+
     /// <summary>A request without a payload that changes nothing, and is refused with an empty reply.</summary>
     public Route Query<TReply>(Place place, Request<NetMessage, TReply> request, Func<Player, TReply> answer)
         where TReply : class, new() =>

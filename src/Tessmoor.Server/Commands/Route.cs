@@ -17,9 +17,10 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public ECommandType? RefusalReply { get; private set; }
 
     /// <summary>Has a refusal answered under a command of its own, for a client that waits for either.</summary>
-    public Route RefusedAs(ECommandType command)
+    public Route RefusedAs<T>(Push<T> push)
+        where T : class, new()
     {
-        RefusalReply = command;
+        RefusalReply = push.Command;
         return this;
     }
 

@@ -20,7 +20,7 @@ sealed class LevelRules(Store store, ExpData playerLevels, VovuLevelTable vovuLe
     public void Greet(Player player)
     {
         player.Send(ReturnPlayerLevelRefresh, Progress(Of(player)));
-        player.Send(NotifyRoomLevelUpdated, LevelOf(player.Room.Info));
+        player.Send(VovuCommands.Level, LevelOf(player.Room.Info));
     }
 
     /// <summary>Every construction beyond those that it started with is a point.</summary>

@@ -123,31 +123,6 @@ public class ResolverTests : NetTest
     }
 
     [Fact]
-    public void A_deletion_waits_for_its_own_construction_and_its_callback_may_start_the_next()
-    {
-        var delete = _scene.Create<DeleteBuildingResolverMultiplayer>();
-        var floor = new NewBuildValue
-        {
-            Unique = "one",
-            Uid = "Floor",
-            Angle = new(0, 90, 0),
-        };
-
-        delete.StartResolve(
-            floor,
-            (_, _) => delete.StartResolve(new() { Unique = "two" }, Note, false),
-            false
-        );
-        Push(ReturnBuildDelete, """{"Uid":"two","Result":"false"}""");
-        Push(ReturnBuildDelete, """{"Uid":"one","Result":"true"}""");
-        Push(ReturnBuildDelete, """{"Uid":"two","Result":"True"}""");
-
-        var sent = Server.Requests[0].Payload;
-        Assert.Equal(("Floor", 90), (sent.GetText("Name"), sent.GetObject("Transform").GetDouble("Ry")));
-        Assert.Equal(["two True"], _got);
-    }
-
-    [Fact]
     public void Each_floating_resource_in_flight_gets_its_own_reply_once()
     {
         var catcher = new CatchFloatingResolverMultiplayer(Client);

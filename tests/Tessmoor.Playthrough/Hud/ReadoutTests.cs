@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Hooks;

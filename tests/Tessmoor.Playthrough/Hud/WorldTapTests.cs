@@ -15,6 +15,7 @@ using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Building;
 using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
 
 namespace Tessmoor.Playthrough.Hud;
@@ -200,7 +201,7 @@ public sealed class WorldTapTests : HudTest
             Place = new(0, 0, 0, 0),
         };
         World.Server.Store.Save(chest);
-        room.Broadcast(ECommandType.NotifyBuildCreate, chest.ToCreation());
+        room.Broadcast(VovuCommands.Built, chest.ToCreation());
         Ann.WaitUntil(
             "the chest stands there",
             () =>

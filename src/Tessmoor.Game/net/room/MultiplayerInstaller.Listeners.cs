@@ -1,5 +1,3 @@
-using Tessmoor.Game.Building.Network;
-using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Crafting;
@@ -56,26 +54,7 @@ public sealed partial class MultiplayerInstaller
         Listen<ReturnFloatingResourceCropListener>();
         Listen<NotifyFloatingResourceBlockListener>();
         Listen<NotifyFloatingResourceDeleteListener>();
-        Listen<InitialBuildingsListener>();
-        Listen<NotifyBuildDeleteListener>();
-        Listen<NotifyBuildDestroyListener>();
-        Listen<NotifyBuildValidateListener>(
-            ECommandType.NotifyBuildValidate,
-            ECommandType.AnswerBuildValidate
-        );
-        Listen<NotifyBuildValidateListener>(
-            ECommandType.NotifyBuildModifyValidate,
-            ECommandType.AnswerBuildModifyValidate
-        );
         Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);
-        Listen<ReturnBuildSelectListener>(ECommandType.ReturnBuildSelect);
-        Listen<AskPlaceForFoundationListener>();
-        Listen<NotifyBuildCreateListener>();
-        Listen<BuildCompleteConfirmListener>();
-        Listen<BuildDeclineConfirmListener>();
-        Listen<BuildNeedToConfirmListener>();
-        Listen<BuildNeedToBuildListener>();
-        Listen<BuildDeclineBuildListener>();
         Listen<NotifyEnemyCreateListener>();
         Listen<EnemyTransformListener>();
         Listen<NotifyRoomLeave>();

@@ -2,9 +2,6 @@ using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
-using Tessmoor.Game.Building.Network;
-using Tessmoor.Game.Building.Preview;
-using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Drops;
@@ -19,6 +16,7 @@ using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Startup;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Notifiers;
@@ -101,7 +99,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
         Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<PlayerAnimationController>();
-        BindBuildGlue();
+        Container.Install(new VovuNetworkInstaller());
         Container.Single<ExtendedGlobalListener>().As<BaseGlobalListener>().As<ExtendedGlobalListener>();
         Container.Single<NetworkDaySource>().AsInterfacesAndOwnType();
         Container.Single<ActiveSlotNotifier>().AsInterfacesAndOwnType();
@@ -167,7 +165,6 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<CraftService>().AsInterfacesAndOwnType();
         Container.Eager<CatchFloatingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<DriftService>().AsInterfacesAndOwnType();
-        Container.Single<DeleteBuildingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<NetworkPickableSpawner>().AsInterfacesAndOwnType();
     }
 
@@ -175,11 +172,6 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
     {
         Container.Declare<SignalRefreshStation>();
         Container.Declare<SignalServerNotResponse>();
-        Container.Declare<BuildNetworkSignals.SignalCompleteConfirm>();
-        Container.Declare<BuildNetworkSignals.SignalDeclineConfirm>();
-        Container.Declare<BuildNetworkSignals.SignalNeedToConfirm>();
-        Container.Declare<BuildNetworkSignals.SignalNeedToBuild>();
-        Container.Declare<BuildNetworkSignals.SignalDeclineBuild>();
         Container.Declare<SignalNetworkInitializeEnd>();
     }
 
@@ -188,17 +180,5 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<BuildProxyHelperMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<QuitFromMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<WorldTimeManagerMultiplayer>().AsInterfacesAndOwnType();
-        Listen<ReturnBuildSelectListener>(ECommandType.ReturnBuildSelect);
-    }
-
-    /// <summary>
-    /// What joins the player's building to the room. Each part stands only once the building service it serves is
-    /// bound, so that a scene without placement rules or move mode still starts.
-    /// </summary>
-    void BindBuildGlue()
-    {
-        Container.Eager<NetworkBuilderHelper>().AsInterfacesAndOwnType();
-        Container.Eager<ReplaseNotifyer>().AsInterfacesAndOwnType();
-        Container.Eager<BuildNotifyer>().AsInterfacesAndOwnType();
     }
 }

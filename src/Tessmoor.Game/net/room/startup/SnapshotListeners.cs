@@ -6,21 +6,6 @@ using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room.Startup;
 
-public sealed class InitialBuildingsListener(
-    IGameServerClient client,
-    InitialVovuBuilder vovu,
-    MinorSystemsInitializer minorSystems
-) : ASfExtensionListener(client)
-{
-    public override ECommandType Command => ECommandType.initialBuildings;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
-    {
-        vovu.Save(payload);
-        minorSystems.Initialize();
-    }
-}
-
 /// <summary>Hears of everyone's place, our own too. Without a place there is no game, so a failure ends the session.</summary>
 public sealed class NotifyInitPlaceListener(
     IGameServerClient client,

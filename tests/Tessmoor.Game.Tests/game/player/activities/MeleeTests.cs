@@ -5,6 +5,7 @@ using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars.Health;
@@ -238,6 +239,7 @@ public sealed class MeleeTests : HeadlessTest
             .Single();
         c.Instance(_vovu.Object);
         c.Instance(_room.Client);
+        c.Single<VovuService>().AsInterfaces();
         c.Instance(_damage.Object);
         c.Instance(_weapon.Object);
         c.Instance(_notifier.Object);

@@ -1,23 +1,20 @@
 using Tessmoor.Game.Building.Preview;
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
 
-namespace Tessmoor.Game.Building.Network;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>Tells the server where a new foundation could go. Without a free place the server is not answered.</summary>
 public sealed class AskPlaceForFoundationListener(
     IGameServerClient client,
     INewBuildFindConstructionPlace finder
-) : ASfExtensionListener(client)
+) : ASfMessageListener<NetMessage>(client, VovuCommands.FoundationWanted)
 {
     public const string Foundation = "ThatchFoundation";
 
-    public override ECommandType Command => ECommandType.AskPlaceForFoundation;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
+    protected override void On(NetMessage message)
     {
         if (!finder.GetOptimalPosition(Foundation, out var place))
         {
@@ -25,7 +22,7 @@ public sealed class AskPlaceForFoundationListener(
             return;
         }
         Client.Send(
-            ECommandType.ReplyPlaceForFoundation,
+            VovuCommands.FoundationPlace,
             new PositionRotationMessage
             {
                 Position = new(place.X, place.Y, place.Z),

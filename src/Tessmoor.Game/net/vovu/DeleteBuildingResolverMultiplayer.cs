@@ -1,9 +1,10 @@
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
 
-namespace Tessmoor.Game.Net.Resolvers;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>Answers with the construction's unique id, and lets replies about other constructions pass.</summary>
 public sealed class DeleteBuildingResolverMultiplayer(IGameServerClient client, SignalBus signals)

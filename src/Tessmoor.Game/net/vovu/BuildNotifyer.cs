@@ -1,15 +1,13 @@
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Building.Network;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>
 /// Tells the server and the room when the player takes up the hammer or puts it down, and gives up, once, a
@@ -25,7 +23,6 @@ public sealed class BuildNotifyer : IDisposable
     readonly IGameServerClient _client;
     readonly INewBuildReplacer _replacer;
     readonly MultiplayerAnimationNotifier _animation;
-    readonly SimpleListener _modified;
     readonly CompositeDisposable _subscriptions = [];
 
     /// <summary>The construction lifted in this mode, as far as this glue has seen it.</summary>
@@ -48,9 +45,7 @@ public sealed class BuildNotifyer : IDisposable
         signals.Subscribe<SignalReset>(BuildStop).AddTo(_subscriptions);
         signals.Subscribe<SignalUnloadLevel>(Unload).AddTo(_subscriptions);
         // Heard before the move mode's own request hears it, which ends the mode at once.
-        _modified = new SimpleListener(client, ECommandType.ReturnBuildModify);
-        _modified.OnResponse += OnModified;
-        _modified.AddTo(_subscriptions);
+        client.Listen(VovuCommands.Move.Reply, OnModified).AddTo(_subscriptions);
     }
 
     public void Dispose() => Unload();
@@ -66,14 +61,14 @@ public sealed class BuildNotifyer : IDisposable
     void BuildStart()
     {
         _animation.Send(StateAnimation.Building);
-        _client.Send(ECommandType.SendBuildingModeStart, new NetMessage());
+        _client.Send(VovuCommands.StartBuilding, new NetMessage());
     }
 
     void OnChoose() => _lifted = _replacer.GetSaveBuilding() ?? _lifted;
 
-    void OnModified(KeyValueObject payload)
+    void OnModified(UidResult reply)
     {
-        if (payload.GetData<UidResult>() is { } reply && reply.GetResult() && reply.Uid == _lifted?.Unique)
+        if (reply.GetResult() && reply.Uid == _lifted?.Unique)
             _lifted = null;
     }
 
@@ -85,9 +80,9 @@ public sealed class BuildNotifyer : IDisposable
         if (lifted is not null && !ReferenceEquals(lifted, _cancelled))
         {
             _cancelled = lifted;
-            _client.Send(ECommandType.SendBuildCancel, new UidEntity(lifted.Unique));
+            _client.Send(VovuCommands.PutBack, new UidEntity(lifted.Unique));
         }
-        _client.Send(ECommandType.SendBuildingModeStop, new NetMessage());
+        _client.Send(VovuCommands.StopBuilding, new NetMessage());
         _animation.Send(StateAnimation.Base);
     }
 }

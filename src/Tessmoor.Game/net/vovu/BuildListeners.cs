@@ -6,11 +6,11 @@ using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 
-namespace Tessmoor.Game.Net.Room.Listeners;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>Another player has moved a construction: the one here waits for its copy at the new place.</summary>
 public sealed class NotifyBuildDeleteListener(IGameServerClient client, INewBuild newBuild)
-    : ASfMessageListener<UidEntity>(client, ECommandType.NotifyBuildDelete)
+    : ASfMessageListener<UidEntity>(client, VovuCommands.Moved)
 {
     protected override void On(UidEntity moved)
     {
@@ -24,10 +24,8 @@ public sealed class NotifyBuildDeleteListener(IGameServerClient client, INewBuil
 /// would allow: otherwise this vovu would keep what the room and every later joiner no longer have.
 /// </summary>
 public sealed class NotifyBuildDestroyListener(IGameServerClient client, IBuildProxyHelper vovu)
-    : ASfMessageListener<UidEntity>(client, Destroyed)
+    : ASfMessageListener<UidEntity>(client, VovuCommands.TakenDown)
 {
-    const ECommandType Destroyed = ECommandType.NotifyBuildDestroy;
-
     protected override void On(UidEntity destroyed)
     {
         Log.Info("[BUILDING VIEW] OnExtensionResponse -destroy-");
@@ -43,9 +41,9 @@ public sealed class NotifyBuildValidateListener(
     IGameServerClient client,
     NewConstructions constructions,
     INewBuildPreviewHelper helper,
-    ECommandType command,
-    ECommandType answer
-) : ASfMessageListener<UidNameTransform>(client, command)
+    Push<UidNameTransform> question,
+    Notice<UidNameResult> answer
+) : ASfMessageListener<UidNameTransform>(client, question)
 {
     protected override void On(UidNameTransform asked)
     {

@@ -2,16 +2,19 @@ using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Room.Startup;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
-using Tessmoor.Rooms.Data;
+using Tessmoor.Shared.Protocol.Building;
 
-namespace Tessmoor.Game.Tests.Net.Building;
+namespace Tessmoor.Game.Tests.Net.Vovu;
 
-public sealed class InitialVovuBuilderTests : HeadlessTest
+/// <summary>The vovu of a room that the player enters, from the wire to the scene.</summary>
+public sealed class InitialVovuBuilderTests : NetTest
 {
     const string Snapshot = """
         {"List":[
@@ -22,9 +25,12 @@ public sealed class InitialVovuBuilderTests : HeadlessTest
 
     readonly RecordingBuilder _built = new();
     readonly InitialVovuBuilder _vovu;
+    readonly InitialBuildingsListener _listener;
+    int _started;
 
     public InitialVovuBuilderTests()
     {
+        Connect();
         var signals = new SignalBus();
         signals.Declare<SignalUnloadLevel>();
         var stations = new StationManager(
@@ -45,13 +51,26 @@ public sealed class InitialVovuBuilderTests : HeadlessTest
                 new Lazy<StationManager>(stations)
             )
         );
+        _listener = new InitialBuildingsListener(
+            Client,
+            _vovu,
+            new MinorSystemsInitializer([new Step(this)])
+        );
+        _listener.Initialize();
+    }
+
+    public override void Dispose()
+    {
+        _listener.Dispose();
+        base.Dispose();
     }
 
     [Fact]
     public void A_snapshot_waits_for_the_recipes_and_is_then_built_once_in_its_order()
     {
-        _vovu.Save(KeyValueObject.FromJson(Snapshot));
+        Push(VovuCommands.Snapshot, Snapshot);
         Assert.Empty(_built.Values);
+        Assert.Equal(1, _started);
 
         _vovu.Create();
 
@@ -67,13 +86,29 @@ public sealed class InitialVovuBuilderTests : HeadlessTest
         _vovu.Create();
         Assert.Empty(_built.Values);
 
-        _vovu.Save(KeyValueObject.FromJson(Snapshot));
+        Push(VovuCommands.Snapshot, Snapshot);
         Assert.Equal(2, _built.Values.Count);
 
-        _vovu.Save(KeyValueObject.FromJson("""{"List":[]}"""));
+        Push(VovuCommands.Snapshot, """{"List":[]}""");
         Assert.Equal(2, _built.Values.Count);
         _vovu.Create();
         Assert.Equal(2, _built.Values.Count);
+    }
+
+    [Fact]
+    public void A_snapshot_that_cannot_be_read_still_starts_the_rest_of_the_room()
+    {
+        Push(VovuCommands.Snapshot, """{"List":7}""");
+        _vovu.Create();
+
+        Assert.Equal(1, _started);
+        Assert.Empty(_built.Values);
+        Assert.Single(Host.TakeErrors());
+    }
+
+    sealed class Step(InitialVovuBuilderTests test) : IInitialize
+    {
+        public void Initialize() => test._started++;
     }
 
     sealed class RecordingBuilder : INewBuild

@@ -1,16 +1,13 @@
 using System.Reactive.Subjects;
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Shared.Protocol;
+using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Shared.Protocol.Building;
 
-namespace Tessmoor.Game.Ui.Hud.Levels;
-
-public readonly record struct SignalVovuLevel(IconLevel Level);
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>Tells of the vovu's level at most once a second, with the rewards of all levels reached meanwhile.</summary>
 public sealed class VovuLevelListener(IGameServerClient client, SignalBus signals)
-    : ASfMessageListener<IconLevel>(client, ECommandType.NotifyRoomLevelUpdated)
+    : ASfMessageListener<IconLevel>(client, VovuCommands.Level)
 {
     readonly Subject<IconLevel> _received = new();
 

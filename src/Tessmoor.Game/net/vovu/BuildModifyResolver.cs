@@ -1,9 +1,8 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 
-namespace Tessmoor.Game.Building.Replace;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>Asks the room to move a construction, and answers with its reply.</summary>
 public sealed class BuildModifyResolver(IGameServerClient client, SignalBus signals)

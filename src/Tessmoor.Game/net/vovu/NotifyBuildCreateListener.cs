@@ -4,15 +4,15 @@ using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 
-namespace Tessmoor.Game.Net.Room.Listeners;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>Builds what another player built, and tells the server whether that worked.</summary>
 public sealed class NotifyBuildCreateListener(IGameServerClient client, INewBuild newBuild)
-    : ASfMessageListener<UidNameTransformSkin>(client, ECommandType.NotifyBuildCreate)
+    : ASfMessageListener<UidNameTransformSkin>(client, VovuCommands.Built)
 {
     protected override void On(UidNameTransformSkin built) =>
         Client.Send(
-            ECommandType.AnswerBuildCreate,
+            VovuCommands.BuiltHere,
             new UidNameResult
             {
                 Uid = built.Uid,

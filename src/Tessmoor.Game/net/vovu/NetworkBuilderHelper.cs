@@ -1,16 +1,14 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
-using Tessmoor.Game.Net;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol.Building;
-using static Tessmoor.Game.Net.BuildNetworkSignals;
+using static Tessmoor.Game.Net.Vovu.BuildNetworkSignals;
 
-namespace Tessmoor.Game.Building.Network;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>
-/// Answers the server's older build questions: may this stand here, and build this here. The answers are the bare
-/// commands "confirmed" and "declined", with the key of the question's uid spelt as the question spelt it.
+/// Answers the server's older build questions: may this stand here, and build this here. The answers are a bare yes
+/// or no, with the question's uid under the key that the question spelt it with.
 /// </summary>
 public sealed class NetworkBuilderHelper(
     IGameServerClient client,
@@ -20,9 +18,6 @@ public sealed class NetworkBuilderHelper(
     SignalBus signals
 ) : IInitializable, IDisposable
 {
-    public const string Confirmed = "confirmed";
-    public const string Declined = "declined";
-
     readonly CompositeDisposable _subscriptions = [];
 
     public void Initialize()
@@ -33,28 +28,25 @@ public sealed class NetworkBuilderHelper(
 
     public void Dispose() => _subscriptions.Dispose();
 
-    void OnNeedToConfirm(KeyValueObject payload)
+    void OnNeedToConfirm(ConfirmData request)
     {
-        if (payload.GetData<ConfirmData>() is not { } request)
-            return;
         // A kind this client does not know is logged by the catalogue, and its place is not vouched for.
         var isFree =
             constructions.Get(request.Name) is { } kind
             && helper.CheckPlace(new(request.X, request.Y, request.Z), request.Ry, kind);
-        Answer(isFree, "Uid", request.Uid);
+        Answer(isFree, new PlaceAnswer { Uid = request.Uid });
     }
 
-    void OnNeedToBuild(KeyValueObject payload)
+    void OnNeedToBuild(BuildOrder order)
     {
-        var uid = payload.FindText("uid") ?? "";
         bool isBuilt;
         try
         {
             var value = new NewBuildValue
             {
-                Uid = payload.GetText("name"),
-                Position = new(Read("X"), Read("Y"), Read("Z")),
-                Angle = new(0, Read("ry"), 0),
+                Uid = order.name,
+                Position = new(order.X, order.Y, order.Z),
+                Angle = new(0, order.ry, 0),
             };
             isBuilt = newBuild.Build(value);
         }
@@ -63,11 +55,9 @@ public sealed class NetworkBuilderHelper(
             Log.Error($"OnNeedToBuild Exception: {failure.Message} >>> {failure.StackTrace}");
             isBuilt = false;
         }
-        Answer(isBuilt, "uid", uid);
-
-        float Read(string key) => (float)payload.GetDouble(key);
+        Answer(isBuilt, new OrderAnswer { uid = order.uid });
     }
 
-    void Answer(bool isYes, string key, string uid) =>
-        client.Send(isYes ? Confirmed : Declined, new KeyValueObject { [key] = uid });
+    void Answer(bool isYes, OlderAnswer answer) =>
+        client.Send(isYes ? VovuCommands.Older.Yes : VovuCommands.Older.No, answer);
 }

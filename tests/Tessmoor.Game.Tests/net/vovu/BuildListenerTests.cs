@@ -1,20 +1,18 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
-using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Net.Room.Listeners;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Tests.Net.Building;
+namespace Tessmoor.Game.Tests.Net.Vovu;
 
 /// <summary>What the server tells the client about the vovu, and what the client answers, through the real wire.</summary>
 public sealed class BuildListenerTests : NetTest
@@ -25,14 +23,14 @@ public sealed class BuildListenerTests : NetTest
     public BuildListenerTests() => Connect();
 
     [Theory]
-    [InlineData(NotifyBuildValidate, AnswerBuildValidate)]
-    [InlineData(NotifyBuildModifyValidate, AnswerBuildModifyValidate)]
-    public void A_place_is_answered_by_the_local_rules_with_the_question_s_uid_and_kind(
-        ECommandType question,
-        ECommandType reply
-    )
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_place_is_answered_by_the_local_rules_with_the_question_s_uid_and_kind(bool isMove)
     {
-        var answer = $"{reply}";
+        var (question, reply) = isMove
+            ? (VovuCommands.CheckMove, VovuCommands.MoveChecked)
+            : (VovuCommands.CheckPlace, VovuCommands.PlaceChecked);
+        var answer = reply.Name;
         using var listener = new NotifyBuildValidateListener(
             Client,
             NewConstructions.Shipped,
@@ -67,7 +65,7 @@ public sealed class BuildListenerTests : NetTest
     {
         var confirmed = Record<SignalChooseConfirmed>();
         Project.Declare<SignalServerNotResponse>();
-        using var selected = new ReturnBuildSelectListener(Client, Project.Signals, ReturnBuildSelect);
+        using var selected = new ReturnBuildSelectListener(Client, Project.Signals);
         selected.Initialize();
         using var modify = new BuildModifyResolver(Client, Project.Signals);
         List<string> modified = [];
@@ -105,6 +103,38 @@ public sealed class BuildListenerTests : NetTest
             sent
         );
         Assert.Equal(2, Host.TakeErrors().Length);
+    }
+
+    [Fact]
+    public void A_deletion_waits_for_its_own_construction_and_its_callback_may_start_the_next()
+    {
+        Project.Declare<SignalServerNotResponse>();
+        using var delete = new DeleteBuildingResolverMultiplayer(Client, Project.Signals);
+        List<string> got = [];
+        var floor = new NewBuildValue
+        {
+            Unique = "one",
+            Uid = "Floor",
+            Angle = new(0, 90, 0),
+        };
+
+        delete.StartResolve(
+            floor,
+            (_, _) =>
+                delete.StartResolve(
+                    new() { Unique = "two" },
+                    (uid, isDone) => got.Add($"{uid} {isDone}"),
+                    false
+                ),
+            false
+        );
+        Push(ReturnBuildDelete, """{"Uid":"two","Result":"false"}""");
+        Push(ReturnBuildDelete, """{"Uid":"one","Result":"true"}""");
+        Push(ReturnBuildDelete, """{"Uid":"two","Result":"True"}""");
+
+        var sent = Server.Requests[0].Payload;
+        Assert.Equal(("Floor", 90), (sent.GetText("Name"), sent.GetObject("Transform").GetDouble("Ry")));
+        Assert.Equal(["two True"], got);
     }
 
     [Fact]
@@ -196,7 +226,7 @@ public sealed class BuildListenerTests : NetTest
         Push(needToConfirm, """{"Uid":"c1","Name":"ThatchFoundation","X":3,"Y":2,"Z":0,"Ry":180}""");
         Push(needToConfirm, """{"Uid":"c2","Name":"ThatchFoundation","X":9,"Y":2,"Z":0,"Ry":0}""");
         Push(needToBuild, """{"uid":"b1","name":"ThatchFoundation","X":1,"Y":2,"Z":3,"ry":90}""");
-        Push(needToBuild, """{"uid":"b2","name":"ThatchFoundation","Y":2,"Z":3,"ry":90}""");
+        Push(needToBuild, """{"uid":"b2","name":"Broken","X":1,"Y":2,"Z":3,"ry":90}""");
         Push(needToBuild, """{"uid":"b3","name":"Moonstone","X":1,"Y":2,"Z":3,"ry":0}""");
         Host.Step();
 
@@ -205,18 +235,19 @@ public sealed class BuildListenerTests : NetTest
             Server.Requests.Select(sent => $"{sent.Command} {string.Join(",", sent.Payload.Select(Entry))}")
         );
         Assert.Equal(
-            ["ThatchFoundation <1, 2, 3> <0, 90, 0>", "Moonstone <1, 2, 3> <0, 0, 0>"],
+            [
+                "ThatchFoundation <1, 2, 3> <0, 90, 0>",
+                "Broken <1, 2, 3> <0, 90, 0>",
+                "Moonstone <1, 2, 3> <0, 0, 0>",
+            ],
             builder.Built.Select(value => $"{value.Uid} {value.Position} {value.Angle}")
         );
-        Assert.StartsWith(
-            "OnNeedToBuild Exception: There is no value under \"X\". >>> ",
-            Assert.Single(Host.TakeErrors())
-        );
+        Assert.StartsWith("OnNeedToBuild Exception: It breaks >>> ", Assert.Single(Host.TakeErrors()));
 
         static string Entry(KeyValuePair<string, KeyValue> entry) => $"{entry.Key}={entry.Value.AsText}";
     }
 
-    /// <summary>Builds every kind that the catalogue knows.</summary>
+    /// <summary>Builds a floor, fails at anything else, and breaks down at a broken kind.</summary>
     sealed class FakeBuilder : INewBuild
     {
         public List<NewBuildValue> Built { get; } = [];
@@ -224,7 +255,9 @@ public sealed class BuildListenerTests : NetTest
         public bool Build(NewBuildValue value)
         {
             Built.Add(value);
-            return value.Uid == "ThatchFoundation";
+            return value.Uid == "Broken"
+                ? throw new InvalidOperationException("It breaks")
+                : value.Uid == "ThatchFoundation";
         }
 
         public void SetConstructionSource(IConstructionSource source) => throw new NotSupportedException();

@@ -1,16 +1,16 @@
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Model;
-using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Tests.Net.Building;
+namespace Tessmoor.Game.Tests.Net.Vovu;
 
 public sealed class BuildNotifyerTests : NetTest
 {
@@ -78,8 +78,8 @@ public sealed class BuildNotifyerTests : NetTest
         Project.Signals.Fire<SignalInit>();
         _moveMode.Next = "u-2";
         Project.Signals.Fire<SignalChoose>();
-        Push(ECommandType.ReturnBuildModify, """{"Uid":"u-2","Result":"false"}""");
-        Push(ECommandType.ReturnBuildModify, """{"Uid":"u-2","Result":"true"}""");
+        Push(VovuCommands.Move.Reply, """{"Uid":"u-2","Result":"false"}""");
+        Push(VovuCommands.Move.Reply, """{"Uid":"u-2","Result":"true"}""");
         Host.Step();
         Assert.Equal(
             [
@@ -125,7 +125,7 @@ public sealed class BuildNotifyerTests : NetTest
     sealed class FakeMoveMode : INewBuildReplacer
     {
         NewBuildValue? _kept;
-        SimpleListener? _modified;
+        IDisposable? _modified;
 
         public bool Forgets { get; set; }
         public string Next { get; set; } = "";
@@ -156,14 +156,16 @@ public sealed class BuildNotifyerTests : NetTest
             {
                 _kept = new() { Uid = "Wall", Unique = Next };
                 // As a request does, it hears its answer only from the time it asks.
-                _modified = new SimpleListener(client, ECommandType.ReturnBuildModify);
-                _modified.OnResponse += reply =>
-                {
-                    if (reply.GetText("Result") != "true")
-                        return;
-                    _kept = null;
-                    signals.Fire(new SignalReset("BuildingController"));
-                };
+                _modified = client.Listen(
+                    VovuCommands.Move.Reply,
+                    reply =>
+                    {
+                        if (reply.Result != "true")
+                            return;
+                        _kept = null;
+                        signals.Fire(new SignalReset("BuildingController"));
+                    }
+                );
             });
             signals.Subscribe<SignalReset>(() =>
             {

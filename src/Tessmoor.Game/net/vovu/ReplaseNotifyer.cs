@@ -1,4 +1,4 @@
-namespace Tessmoor.Game.Building.Network;
+namespace Tessmoor.Game.Net.Vovu;
 
 /// <summary>
 /// Stands with the move mode's services and tells nobody anything: the server hears of a move through the select,
