@@ -4,6 +4,7 @@ using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Game.Tests.Net;
 
@@ -35,7 +36,7 @@ public class ConfigStorageTests : NetTest
         Assert.Equal("new", Run(version: 2, serverHas: "new"));
     }
 
-    /// <summary>One visit to the game scene; any message will do for a list.</summary>
+    /// <summary>One visit to the game scene, with a list of one recipe.</summary>
     string? Run(long version, string? serverHas, EGameModeType mode = EGameModeType.Classic)
     {
         string? got = null;
@@ -45,9 +46,9 @@ public class ConfigStorageTests : NetTest
             new Keys(mode)
         );
         storage.SetServerVersion(new VersionMessage { Version = version });
-        storage.GetData<NameEntity>(EConfigType.Craft).Subscribe(list => got = list.Name);
+        storage.GetData(RecipeCommands.Crafts).Subscribe(list => got = list.List[0].Uid);
         if (serverHas is not null)
-            Push(ECommandType.ReturnAllCraftRecipes, $$"""{"Name":"{{serverHas}}"}""");
+            Push(ECommandType.ReturnAllCraftRecipes, $$"""{"List":[{"Uid":"{{serverHas}}"}]}""");
         else
             Host.StepSeconds(11);
         return got;

@@ -1,21 +1,18 @@
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Game.Net.Cache;
 
-public readonly record struct SendReturnCommands(ECommandType Send, ECommandType Return);
-
 public static class ConfigCommandsData
 {
-    public static IReadOnlyDictionary<EConfigType, SendReturnCommands> Chains { get; } =
-        new Dictionary<EConfigType, SendReturnCommands>
+    /// <summary>The request of each list, and the type under which the list is stored.</summary>
+    public static IReadOnlyDictionary<Declaration, EConfigType> Chains { get; } =
+        new Dictionary<Declaration, EConfigType>
         {
-            [EConfigType.Craft] = new(ECommandType.SendAllCraftRecipes, ECommandType.ReturnAllCraftRecipes),
-            [EConfigType.StationRecipe] = new(
-                ECommandType.SendAllStationRecipes,
-                ECommandType.ReturnAllStationRecipes
-            ),
+            [RecipeCommands.Crafts] = EConfigType.Craft,
+            [RecipeCommands.Cooks] = EConfigType.StationRecipe,
         };
 }
 
@@ -39,7 +36,7 @@ public sealed class ConfigStorage(
         if (IsNeedUpdate())
         {
             // Should the fetch fail, the old lists must not pass for the new version's in a later run.
-            foreach (var type in ConfigCommandsData.Chains.Keys)
+            foreach (var type in ConfigCommandsData.Chains.Values)
                 local.Delete(keys.GetKey(type));
             local.SaveData(key, message);
         }
@@ -49,16 +46,15 @@ public sealed class ConfigStorage(
     public bool IsNeedUpdate() => _localVersion != _serverVersion;
 
     /// <summary>The stored list while it is current, else the server's. A failed fetch is logged and emits nothing.</summary>
-    public IObservable<T> GetData<T>(EConfigType type)
-        where T : NetMessage, new() =>
+    public IObservable<T> GetData<T>(Request<NetMessage, T> request)
+        where T : class, new() =>
         Observable.Defer(() =>
         {
-            var key = keys.GetKey(type);
+            var key = keys.GetKey(ConfigCommandsData.Chains[request]);
             if (!IsNeedUpdate() && local.GetData<T>(key) is { } stored)
                 return Observable.Return(stored);
-            var (send, reply) = ConfigCommandsData.Chains[type];
             return resolver
-                .Resolve<T>(send, reply, null, TimeoutSeconds)
+                .Resolve(request, new NetMessage(), TimeoutSeconds)
                 .Do(data => local.SaveData(key, data))
                 .Catch(
                     (TimeoutException error) =>

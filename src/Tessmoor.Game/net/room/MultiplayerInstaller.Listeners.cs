@@ -1,8 +1,10 @@
 using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;

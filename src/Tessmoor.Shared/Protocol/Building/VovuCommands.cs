@@ -14,4 +14,10 @@ public static class VovuCommands
         SendBuildDelete,
         new(ReturnBuildDelete)
     );
+
+    /// <summary>The constructions of a room that the lobby shows, given the room's uid.</summary>
+    public static readonly Request<UidEntity, RoomBuildings> Preview = new(
+        SendRoomBuildings,
+        new(ReturnRoomBuildings)
+    );
 }
