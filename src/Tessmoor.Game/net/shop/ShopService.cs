@@ -16,14 +16,8 @@ public interface IShopService
 
 public sealed class ShopService(IGameServerClient client, RxResolver resolver) : IShopService
 {
-    const double TimeoutSeconds = 10;
-
     public void AskBalance() => client.Send(ShopCommands.AskBalance, new NetMessage());
 
     public IObservable<ResultBuyByDuoblonsMessage> Buy(string productId) =>
-        resolver.Resolve(
-            ShopCommands.Purchase,
-            new BuyByDuoblonsMessage { ProductId = productId },
-            TimeoutSeconds
-        );
+        resolver.Resolve(ShopCommands.Purchase, new BuyByDuoblonsMessage { ProductId = productId });
 }

@@ -1,13 +1,6 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Accounts;
-using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
-using Tessmoor.Game.Net.Deathmatch;
-using Tessmoor.Game.Net.Lobby;
-using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Net.Shop;
 
 namespace Tessmoor.Game.App.Composition.Project;
 
@@ -16,16 +9,7 @@ public sealed class NetworkInstaller : ABuildTargetInstaller
 {
     protected override void BindCommon()
     {
-        Container.Single<GameServerClient>().AsInterfacesAndOwnType();
-        Container.Eager<NetworkQuitDisconnect>().AsInterfacesAndOwnType();
-        Container.Single<LostConnectionService>().AsInterfacesAndOwnType();
-        Container.Single<RxResolver>().AsInterfacesAndOwnType();
-        Container.Single<ServerConnection>().AsInterfaces();
-        Container.Single<AccountService>().AsInterfaces();
-        Container.Single<RoomService>().AsInterfaces();
-        Container.Single<ShopService>().AsInterfaces();
-        Container.Single<AdNotices>().AsInterfaces();
-        Container.Single<DeathMatchRequests>().AsInterfaces();
+        Container.Install(new ServerClientInstaller());
         Container.Single<GameLaunchCountService>().AsInterfacesAndOwnType();
     }
 
