@@ -3,6 +3,7 @@ using Tessmoor.Rooms.Client;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Transport;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Settings;
 
 namespace Tessmoor.Game.Net;
 
@@ -11,7 +12,6 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
 {
     const double KeepAliveSeconds = 20;
     static readonly TimeSpan ReconnectionTime = TimeSpan.FromSeconds(15);
-    static readonly KeyValueObject PingPayload = new();
 
     readonly Runtime _runtime = Runtime.Current;
     readonly List<(string Type, Action<RoomEvent> Listener)> _eventListeners = [];
@@ -60,7 +60,7 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
     {
         Connection?.ProcessEvents();
         if (_runtime.Loop.RealTime - _lastRequestTime > KeepAliveSeconds)
-            Send(nameof(ECommandType.SendPlayerPing), PingPayload);
+            Send(SettingsCommands.KeepAlive, new NetMessage());
     }
 
     public IDisposable AddEventListener(string eventType, Action<RoomEvent> listener)

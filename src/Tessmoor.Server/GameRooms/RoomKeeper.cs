@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Protocol.Lobby;
+
 namespace Tessmoor.Server.GameRooms;
 
 /// <summary>Opens a room for its first player, runs it, and saves and closes it after its last.</summary>
@@ -92,7 +94,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         foreach (var player in room.Players.ToArray())
         {
             Store.Revert(player.Account);
-            player.Send(NotifyRoomLeave);
+            player.Send(LobbyCommands.Closed, new NetMessage());
             room.Remove(player);
         }
         Close(room);

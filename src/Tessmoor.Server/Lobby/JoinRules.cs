@@ -9,41 +9,31 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
 
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Lobby,
-            SendRoomJoin,
-            ReturnRoomJoin,
-            (player, request) => Join(player, rooms.VisibleTo(player, request.Uid), ReturnRoomJoin),
+            LobbyCommands.Join,
+            (player, request) => Join(player, rooms.VisibleTo(player, request.Uid), LobbyCommands.Join),
             Refusal
         );
-        commands.Request<CodeEntity>(
+        commands.Request(
             Place.Lobby,
-            SendRoomJoinByCode,
-            ReturnRoomJoinByCode,
-            (player, request) => Join(player, rooms.WithCode(request.Code), ReturnRoomJoinByCode),
+            LobbyCommands.JoinByCode,
+            (player, request) => Join(player, rooms.WithCode(request.Code), LobbyCommands.JoinByCode),
             Refusal
         );
-        commands.Request<JoinRandomRoomRequest>(
+        commands.Request(
             Place.Lobby,
-            SendRoomJoinRandom,
-            ReturnRoomJoinRandom,
+            LobbyCommands.JoinAny,
             JoinAtRandom,
             (_, _, refused) =>
                 new RandomRoomJoinResult { Result = ResultOf(refused), Description = refused.Message }
         );
         commands.Query(
             Place.Room,
-            SendRoomGetCode,
-            ReturnRoomGetCode,
+            LobbyCommands.InvitationCode,
             player => new CodeEntity(player.Room.Info.Code)
         );
-        commands.Request<NetMessage>(
-            Place.Room,
-            SendRoomLeave,
-            ReturnRoomLeave,
-            Leave,
-            (_, _, _) => new NetMessage()
-        );
+        commands.Request(Place.Room, LobbyCommands.Leave, Leave, (_, _, _) => new NetMessage());
     }
 
     public static ResultCreateRoom Refusal(Player player, object request, Refused refused) =>
@@ -63,10 +53,11 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
         room.LastPlayed = clock.GetUtcNow().UtcTicks;
     }
 
-    void Join(Player player, RoomInfo? room, ECommandType reply)
+    void Join<T>(Player player, RoomInfo? room, Request<T, ResultCreateRoom> request)
+        where T : class, new()
     {
         Admit(player, room ?? throw new Refused(JoinResults.NotFound));
-        player.Send(reply, new ResultCreateRoom { Result = JoinResults.Ok });
+        player.Reply(request, new ResultCreateRoom { Result = JoinResults.Ok });
     }
 
     void JoinAtRandom(Player player, JoinRandomRoomRequest request)
@@ -79,8 +70,8 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
 
             var figures = FiguresOf(found, wish);
             Admit(player, found);
-            player.Send(
-                ReturnRoomJoinRandom,
+            player.Reply(
+                LobbyCommands.JoinAny,
                 new RandomRoomJoinResult
                 {
                     Result = JoinResults.Ok,
@@ -107,7 +98,7 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
     void Leave(Player player, NetMessage _)
     {
         rooms.Leave(player);
-        player.Send(ReturnRoomLeave);
+        player.Reply(LobbyCommands.Leave, new NetMessage());
     }
 
     bool HasSpace(RoomInfo room) => rooms.PlayersIn(room) < room.UserLimit;

@@ -1,4 +1,5 @@
 using Tessmoor.Shared.Protocol.Lobby;
+using static Tessmoor.Shared.Protocol.Lobby.LobbyCommands;
 
 namespace Tessmoor.Server.Lobby;
 
@@ -9,22 +10,17 @@ sealed class ListRules(RoomKeeper rooms, AccountBook accounts) : IRules
 
     public void Register(CommandTable commands)
     {
-        List(
-            SendRoomOwnerList,
-            ReturnRoomOwnerList,
-            player => rooms.All.Values.Where(room => room.OwnerId == player.Id)
-        );
-        List(SendRoomMemberList, ReturnRoomMemberList, VisitedBy);
-        List(SendRoomPopularList, ReturnRoomPopularList, _ => PublicBy(room => room.Visits));
-        List(SendRoomBiggestList, ReturnRoomBiggestList, _ => PublicBy(room => room.Constructions));
-        List(SendRoomDurationList, ReturnRoomDurationList, _ => PublicBy(room => room.PlayedTicks));
-        List(SendRoomHotList, ReturnRoomHotList, _ => PublicBy(room => rooms.PlayersIn(room)));
+        List(OwnRooms, player => rooms.All.Values.Where(room => room.OwnerId == player.Id));
+        List(VisitedRooms, VisitedBy);
+        List(PopularRooms, _ => PublicBy(room => room.Visits));
+        List(BiggestRooms, _ => PublicBy(room => room.Constructions));
+        List(LongestPlayedRooms, _ => PublicBy(room => room.PlayedTicks));
+        List(BusiestRooms, _ => PublicBy(room => rooms.PlayersIn(room)));
 
-        void List(ECommandType command, ECommandType reply, Func<Player, IEnumerable<RoomInfo>> select) =>
+        void List(Request<NetMessage, RoomDataList> request, Func<Player, IEnumerable<RoomInfo>> select) =>
             commands.Query(
                 Place.Lobby,
-                command,
-                reply,
+                request,
                 player => new RoomDataList { List = [.. select(player).Take(MaxListed).Select(Row)] }
             );
     }

@@ -92,7 +92,7 @@ public sealed class AvatarTests : IDisposable
 
         _bob.LeaveRoom();
         _ann.WaitUntil("Bob's avatar is gone", () => Scene.FindAll<ManControllerView>().SequenceEqual([own]));
-        _bob.EnterCode(_ann.Get<Game.Net.Room.ICodeGetter>().Code);
+        _bob.EnterCode(_ann.Get<Game.Net.Lobby.ICodeGetter>().Code);
         _bob.GoAboard();
         _world.StepSeconds(1);
         AssertOutfit(AvatarOf(_ann, _bob));

@@ -3,7 +3,7 @@ using Tessmoor.Engine.Platform;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.Foundation.Store;
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Ui.Shop.Popups;

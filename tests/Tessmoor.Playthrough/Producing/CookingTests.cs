@@ -145,7 +145,7 @@ public sealed class CookingTests : IDisposable
 
         Open();
         _ann.WaitToSee<SpeedUpView>();
-        var minute = _ann.Get<Game.App.Session.ServerConstantsService>().GetMinuteSpeedUpCost();
+        var minute = _ann.Get<Game.Net.Settings.ServerConstantsService>().GetMinuteSpeedUpCost();
         Tick(119);
         Assert.Equal($"{2 * minute}", Price());
         Tick(59);

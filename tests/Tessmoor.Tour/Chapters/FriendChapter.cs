@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tessmoor.Engine.Rendering;
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;

@@ -17,16 +17,21 @@ public abstract class ASfMessageListener<TMessage> : ASfListener
 
     public ECommandType Command => _push.Command;
 
-    public override void Initialize() => Client.Listen(_push, On).AddTo(Registrations);
+    public override void Initialize() => Client.Listen(_push, On, OnUnreadable).AddTo(Registrations);
 
     /// <summary>Hears a payload as if it had come under <see cref="Command"/>.</summary>
     public void OnExtensionResponse(KeyValueObject payload)
     {
         if (payload.GetData<TMessage>() is { } message)
             On(message);
+        else
+            OnUnreadable();
     }
 
     protected abstract void On(TMessage message);
+
+    /// <summary>Runs for a push that could not be read, after it has been logged.</summary>
+    protected virtual void OnUnreadable() { }
 }
 
 /// <summary>Hears one feed, whose payload it reads itself.</summary>

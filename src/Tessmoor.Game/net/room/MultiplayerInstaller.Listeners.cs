@@ -1,12 +1,13 @@
+using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
-using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Hud.Vitals;

@@ -1,7 +1,7 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Game.Net.Vovu;

@@ -3,6 +3,7 @@ using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Settings;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;

@@ -2,7 +2,7 @@ using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Net.Room.Startup;
+using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Toolkit.Time;

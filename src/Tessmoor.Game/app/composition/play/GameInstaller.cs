@@ -3,6 +3,7 @@ using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Death;

@@ -4,7 +4,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Store;
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Toolkit.Sdk;

@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Settings;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;

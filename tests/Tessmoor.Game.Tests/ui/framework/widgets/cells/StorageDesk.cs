@@ -39,6 +39,8 @@ sealed class StorageDesk(ItemSettingsDatabase items) : Installer
         Container.BindUiView<DragItemController, DragItemView>(canvas.Transform);
         if (!Container.Signals.IsDeclared<SignalUnloadLevel>())
             Container.Declare<SignalUnloadLevel>();
+        if (!Container.Signals.IsDeclared<SignalScreenStateChange>())
+            Container.Declare<SignalScreenStateChange>();
         Container.Declare<SignalItemCrafted>();
         Container.Declare<SignalPlayerBackpackActivate>();
         Container.Declare<SignalRemoveItemsSuccess>();

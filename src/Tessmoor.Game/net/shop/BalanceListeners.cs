@@ -1,26 +1,22 @@
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Services.Shop;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Shop;
 
-namespace Tessmoor.Game.Net.Listeners;
+namespace Tessmoor.Game.Net.Shop;
 
 public sealed class ReturnBalanceListener(IGameServerClient client, SignalBus signals)
-    : ASfExtensionListener(client)
+    : ASfMessageListener<DooblonBalanceMessage>(client, ShopCommands.Balance)
 {
-    public override ECommandType Command => ECommandType.ReturnRoomBalance;
-
     /// <summary>From the last balance reply. The receipt of a purchase does not change it.</summary>
     public int Balance { get; private set; }
 
     /// <summary>No balance has arrived yet.</summary>
     public bool FirstResponse { get; private set; } = true;
 
-    public override void OnExtensionResponse(KeyValueObject payload)
+    protected override void On(DooblonBalanceMessage reply)
     {
-        if (payload.GetData<DooblonBalanceMessage>() is not { } reply)
-            return;
         if (reply.GetResult() != ResultType.Ok)
         {
             AnalyticsEvents.ErrorLoadDooblons($"{reply.Result} | {reply.Text}");
@@ -36,13 +32,8 @@ public sealed class ReturnBalanceListener(IGameServerClient client, SignalBus si
 }
 
 public sealed class ReturnBuyByDooblonsListener(IGameServerClient client, SignalBus signals)
-    : ASfExtensionListener(client)
+    : ASfMessageListener<ResultBuyByDuoblonsMessage>(client, ShopCommands.Purchase.Reply)
 {
-    public override ECommandType Command => ECommandType.ReturnBuyPurchaseByDuoblons;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
-    {
-        if (payload.GetData<ResultBuyByDuoblonsMessage>() is { } receipt)
-            signals.Fire(new SignalDooblonBalance(receipt.Balance));
-    }
+    protected override void On(ResultBuyByDuoblonsMessage receipt) =>
+        signals.Fire(new SignalDooblonBalance(receipt.Balance));
 }

@@ -2,7 +2,7 @@ using System.Net;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Rooms.Transport;
 
-namespace Tessmoor.Game.App.Launch.Servers;
+namespace Tessmoor.Game.Net.Connection;
 
 public interface ICheckPingService
 {

@@ -1,22 +1,17 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Rooms.Data;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Ads;
 
-namespace Tessmoor.Game.AdsAnalytics.Ads.Offers;
+namespace Tessmoor.Game.Net.Ads;
 
 public readonly record struct SignalOpenStartOfferWindow(List<StartOffer> Data);
 
 /// <summary>Opens the offers that the server pushes unasked.</summary>
 public sealed class ListenerStartOfferNotifier(IGameServerClient client, SignalBus signals)
-    : ASfExtensionListener(client)
+    : ASfMessageListener<StartOffersMessage>(client, AdCommands.StartOffers)
 {
-    public override ECommandType Command => ECommandType.NotifyStartOffers;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
+    protected override void On(StartOffersMessage message)
     {
-        if (payload.GetData<StartOffersMessage>() is { List: [_, ..] offers })
+        if (message is { List: [_, ..] offers })
             signals.Fire(new SignalOpenStartOfferWindow(offers));
     }
 }

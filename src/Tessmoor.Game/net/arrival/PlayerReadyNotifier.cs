@@ -4,10 +4,9 @@ using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Time;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Net.Room.Startup;
+namespace Tessmoor.Game.Net.Arrival;
 
 /// <summary>
 /// Tells the server that the scene stands, which it answers with the room's snapshots. Those are handled in a later
@@ -26,7 +25,7 @@ public sealed class PlayerReadyNotifier(
         var message = creativeMode.IsEnable ? new SkinModeMessage() : new SkinMessage();
         message.SkinId = (int)skin.Skin;
         var isReborn = levels.PreviousScene == GameScenes.GameOver;
-        client.Send(isReborn ? ECommandType.SendPlayerCreate : ECommandType.SendPlayerReady, message);
+        client.Send(isReborn ? ArrivalCommands.Reborn : ArrivalCommands.Ready, message);
         containers.RemoveAllContainers();
     }
 }

@@ -1,7 +1,8 @@
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Lobby;
 
-namespace Tessmoor.Game.Net.Room;
+namespace Tessmoor.Game.Net.Lobby;
 
 public interface ICodeGetter
 {
@@ -10,7 +11,7 @@ public interface ICodeGetter
 }
 
 public sealed class InvitationCodeListener(IGameServerClient client)
-    : ASfMessageListener<CodeEntity>(client, ECommandType.ReturnRoomGetCode),
+    : ASfMessageListener<CodeEntity>(client, LobbyCommands.InvitationCode.Reply),
         ICodeGetter
 {
     public string Code { get; private set; } = "";
@@ -18,7 +19,7 @@ public sealed class InvitationCodeListener(IGameServerClient client)
     public override void Initialize()
     {
         base.Initialize();
-        Client.Send(ECommandType.SendRoomGetCode);
+        Client.Send(LobbyCommands.InvitationCode, new NetMessage());
     }
 
     protected override void On(CodeEntity answer) => Code = answer.Code;

@@ -1,7 +1,7 @@
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Shared.Protocol.World;
 
-namespace Tessmoor.Game.Net.Room;
+namespace Tessmoor.Game.Net.Arrival;
 
 /// <summary>Which day of the world it is.</summary>
 public interface IDaySource

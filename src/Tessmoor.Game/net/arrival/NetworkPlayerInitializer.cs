@@ -2,11 +2,9 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Services.Identity;
-using Tessmoor.Rooms.Data;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Net.Room.Startup;
+namespace Tessmoor.Game.Net.Arrival;
 
 /// <summary>Puts a player where the server says: our own body, which ends the loading screen, or another's avatar.</summary>
 public sealed class NetworkPlayerInitializer(
@@ -17,17 +15,11 @@ public sealed class NetworkPlayerInitializer(
 )
 {
     /// <returns>False after a failure, which is logged.</returns>
-    public bool CreatePlayer(PlayerPlaceEntity player) => TryCreate(() => player);
-
-    /// <inheritdoc cref="CreatePlayer(PlayerPlaceEntity)"/>
-    public bool CreatePlayer(KeyValueObject payload) =>
-        TryCreate(() => MessageCodec.Read<PlayerPlaceEntity>(payload));
-
-    bool TryCreate(Func<PlayerPlaceEntity> read)
+    public bool CreatePlayer(PlayerPlaceEntity player)
     {
         try
         {
-            Create(read());
+            Create(player);
             return true;
         }
         catch (Exception error)

@@ -1,10 +1,9 @@
 using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.Services.Identity;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
 
-namespace Tessmoor.Game.Net.Room.Startup;
+namespace Tessmoor.Game.Net.Arrival;
 
 public interface IInitPlaceSender
 {
@@ -22,7 +21,7 @@ public sealed class InitPlaceSender(
     {
         var place = playerPlace.GetFreePlaceForPlayer();
         client.Send(
-            ECommandType.SendInitPlace,
+            ArrivalCommands.ChoosePlace,
             new TransformId(localId.GetId(), new Vector3Net(place.X, place.Y, place.Z))
         );
     }

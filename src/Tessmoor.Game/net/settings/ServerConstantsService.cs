@@ -3,8 +3,9 @@ using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Settings;
 
-namespace Tessmoor.Game.App.Session;
+namespace Tessmoor.Game.Net.Settings;
 
 /// <summary>Numbers that the server decides. They are asked for anew with every session, as servers may differ.</summary>
 public sealed class ServerConstantsService(RxResolver resolver, LostConnectionService connection)
@@ -35,12 +36,7 @@ public sealed class ServerConstantsService(RxResolver resolver, LostConnectionSe
 
     IDisposable Request(string name) =>
         resolver
-            .Resolve<ConstantMessage>(
-                ECommandType.SendGetServerConfigConstant,
-                ECommandType.ReturnGetServerConfigConstant,
-                new UidEntity { Uid = name },
-                TimeoutSeconds
-            )
+            .Resolve(SettingsCommands.Constant, new UidEntity { Uid = name }, TimeoutSeconds)
             .Select(reply => int.Parse(reply.Constant, CultureInfo.InvariantCulture))
             .SubscribeSafe(value => _constants[name] = value);
 }

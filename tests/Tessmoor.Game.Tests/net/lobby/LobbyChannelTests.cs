@@ -1,14 +1,11 @@
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Lobby;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Tests.Net;
+namespace Tessmoor.Game.Tests.Net.Lobby;
 
 public class LobbyChannelTests : NetTest
 {
@@ -42,13 +39,13 @@ public class LobbyChannelTests : NetTest
         int sentLater
     )
     {
-        var lists = _lobby.Resolve<IGetData>();
+        var lists = _lobby.Resolve<IRoomLists>();
         List<RoomDataList?> heard = [];
-        lists.Listen<RoomDataList>(SendRoomHotList, heard.Add);
+        lists.Listen(RoomList.Busiest, heard.Add);
         Push(ReturnRoomHotList, """{"List":[{"Uid":"r"}]}""");
         Host.StepSeconds(age);
 
-        lists.RequestData(SendRoomHotList, null, refresh);
+        lists.Request(RoomList.Busiest, refresh);
         Host.StepSeconds(5.8);
         Assert.Equal(sentSoon, Server.Requests.Count);
         Host.StepSeconds(0.4);
@@ -60,16 +57,16 @@ public class LobbyChannelTests : NetTest
     [Fact]
     public void The_buildings_of_each_room_are_kept_apart_for_20_seconds_or_until_cleared()
     {
-        var buildings = _lobby.Resolve<IGetDataForKey>();
+        var buildings = _lobby.Resolve<IRoomPreviews>();
         var heard = 0;
-        buildings.Listen<RoomBuildings>(new KeyCommand(SendRoomBuildings, "a"), _ => heard++);
+        buildings.Listen("a", _ => heard++);
         Push(ReturnRoomBuildings, """{"Uid":"a"}""");
         Host.StepSeconds(15);
 
-        buildings.RequestData(SendRoomBuildings, new UidEntity("a"));
-        buildings.RequestData(SendRoomBuildings, new UidEntity("b"));
+        buildings.Request("a");
+        buildings.Request("b");
         buildings.Clear();
-        buildings.RequestData(SendRoomBuildings, new UidEntity("a"));
+        buildings.Request("a");
         Host.Step();
 
         Assert.Equal(2, heard);
@@ -77,18 +74,18 @@ public class LobbyChannelTests : NetTest
     }
 
     [Fact]
-    public void A_callback_of_the_wrong_type_gets_none_and_a_debug_build_says_so()
+    public void A_list_that_cannot_be_read_comes_as_none_and_a_listener_that_has_gone_hears_no_more()
     {
-        var lists = _lobby.Resolve<IGetData>();
-        List<CodeEntity?> heard = [];
-        var listening = lists.Listen<CodeEntity>(SendRoomHotList, heard.Add);
+        var lists = _lobby.Resolve<IRoomLists>();
+        List<RoomDataList?> heard = [];
+        var listening = lists.Listen(RoomList.Busiest, heard.Add);
 
-        Push(ReturnRoomHotList);
+        Push(ReturnRoomHotList, """{"List":5}""");
         listening.Dispose();
-        lists.RequestData(SendRoomHotList);
+        lists.Request(RoomList.Busiest);
 
         Assert.Null(Assert.Single(heard));
-        Assert.StartsWith("По ключу SendRoomHotList", Assert.Single(Host.TakeErrors()));
+        Assert.StartsWith("Error parsing", Assert.Single(Host.TakeErrors()));
     }
 
     [Theory]
@@ -101,7 +98,7 @@ public class LobbyChannelTests : NetTest
     [InlineData("error event", "Room join error: The room is full")]
     public void Every_failed_join_stops_the_loading_screen_and_shows_one_alert(string result, string alert)
     {
-        _lobby.Resolve<RoomRequests>().Send(SendRoomJoin, new UidEntity("r"));
+        _lobby.Resolve<RoomRequests>().Join("r");
 
         if (result == "error event")
             Server.Room.Members[0].Join(Server.Room.Members[0].Zone.CreateRoom("Full", capacity: 0));
@@ -132,7 +129,7 @@ public class LobbyChannelTests : NetTest
     [Fact]
     public void A_failed_random_join_always_alerts_even_without_a_lobby()
     {
-        Host.StartScene(c => c.Single<RandomRoomJoinListener>().WithArguments(ReturnRoomJoinRandom));
+        Host.StartScene(c => c.Single<RandomRoomJoinListener>());
 
         Push(ReturnRoomJoinRandom, """{"Result":"Error","Description":"User already has own room"}""");
 

@@ -1,12 +1,12 @@
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Localization;
-using Tessmoor.Shared.Protocol;
 
-namespace Tessmoor.Game.Net.Room.Startup;
+namespace Tessmoor.Game.Net.Arrival;
 
 /// <summary>Covers the scene until the player has a place in it, and offers a way back meanwhile.</summary>
-public sealed class NetworkLoading(Loading loading, ILocalizationProvider texts, IGameServerClient client)
+public sealed class NetworkLoading(Loading loading, ILocalizationProvider texts, IRoomService rooms)
     : IInitializable
 {
     public void Initialize() =>
@@ -14,7 +14,7 @@ public sealed class NetworkLoading(Loading loading, ILocalizationProvider texts,
 
     void BackToLobby()
     {
-        client.Send(ECommandType.SendRoomLeave);
+        rooms.Leave();
         loading.LoadScene(GameScenes.Lobby);
     }
 }

@@ -3,7 +3,7 @@ using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Shop;
 
-namespace Tessmoor.Game.Services.Skins;
+namespace Tessmoor.Game.Net.Shop;
 
 /// <summary>The names of the skins that the server says the player owns.</summary>
 public interface ISkinService
@@ -32,12 +32,7 @@ public sealed class SkinService(RxResolver resolver) : IDisposable
         // This service lasts for the whole run, so it lets go of each request that has ended.
         var request = new SingleAssignmentDisposable().AddTo(_compositeDisposable);
         request.Disposable = resolver
-            .Resolve<SkinsList>(
-                ECommandType.SendGetUserSkins,
-                ECommandType.ReturnRoomSkins,
-                null,
-                TimeoutSeconds
-            )
+            .Resolve(ShopCommands.OwnedSkins, new NetMessage(), TimeoutSeconds)
             .Finally(() => _compositeDisposable.Remove(request))
             .Subscribe(Receive, error => Fail(error.Message));
     }

@@ -8,9 +8,8 @@ using Tessmoor.Game.World.Clock;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.World;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Net.Room.Startup;
+namespace Tessmoor.Game.Net.Arrival;
 
 /// <summary>A step of entering a room that waits for the snapshot of its constructions, not for the scene's start.</summary>
 public interface IInitialize
@@ -29,10 +28,10 @@ public sealed class MinorSystemsInitializer(IInitialize[] steps)
 }
 
 /// <summary>A step that asks the server one question. Without an answer it ends in a logged error, and nothing retries.</summary>
-public abstract class ARequestInitializer<TReply>(RxResolver resolver, ECommandType send, ECommandType reply)
+public abstract class ARequestInitializer<TReply>(RxResolver resolver, Request<NetMessage, TReply> request)
     : IInitialize,
         IDisposable
-    where TReply : NetMessage, new()
+    where TReply : class, new()
 {
     const double TimeoutSeconds = 10;
 
@@ -41,7 +40,7 @@ public abstract class ARequestInitializer<TReply>(RxResolver resolver, ECommandT
     // The resolver has logged the time-out.
     public void Initialize() =>
         resolver
-            .Resolve<TReply>(send, reply, null, TimeoutSeconds)
+            .Resolve(request, new NetMessage(), TimeoutSeconds)
             .Catch((TimeoutException _) => Observable.Empty<TReply>())
             .Subscribe(OnReply)
             .AddTo(Pending);
@@ -56,7 +55,7 @@ public sealed class PlayersInitializer(
     RxResolver resolver,
     NetworkPlayerInitializer players,
     IInitPlaceSender place
-) : ARequestInitializer<PlayerPlacesEntity>(resolver, SendInitPlayers, ReturnInitPlayers)
+) : ARequestInitializer<PlayerPlacesEntity>(resolver, ArrivalCommands.Others)
 {
     const double SecondsBeforePlace = 0.5;
 
@@ -82,7 +81,7 @@ public sealed class DayTimeInitializer(
     RxResolver resolver,
     WorldTimeManagerMultiplayer clock,
     NetworkDaySource days
-) : ARequestInitializer<DateTimeEntity>(resolver, SendDayTimeSync, ReturnDayTimeSync)
+) : ARequestInitializer<DateTimeEntity>(resolver, ArrivalCommands.DayTime)
 {
     protected override void OnReply(DateTimeEntity answer)
     {
@@ -92,7 +91,7 @@ public sealed class DayTimeInitializer(
 }
 
 public sealed class CurrentTimeInitializer(RxResolver resolver, IServerTimeHolder clock, SignalBus signals)
-    : ARequestInitializer<InitializeEntity>(resolver, SendInitCurrentTime, ReturnInitCurrentTime)
+    : ARequestInitializer<InitializeEntity>(resolver, ArrivalCommands.ServerTime)
 {
     protected override void OnReply(InitializeEntity answer)
     {
