@@ -3,6 +3,7 @@ using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Art.People;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Outfit;
@@ -146,6 +147,21 @@ public sealed class AvatarTests : IDisposable
             _ann.Host.Run(() =>
                 _ann.Get<IGameServerClient>().Send(command, new NamePositionRotationTime { Name = name })
             );
+    }
+
+    [Fact]
+    public void Players_who_enter_one_after_another_stand_side_by_side()
+    {
+        var carl = _world.AtRoomList("Carl");
+        carl.EnterCode(_ann.Get<ICodeGetter>().Code);
+        carl.GoAboard();
+        _world.StepSeconds(1);
+
+        var feet = new[] { _ann, _bob, carl }
+            .Select(player => player.User.Body.Position with { Y = 0 })
+            .ToList();
+        foreach (var (one, other) in new[] { (0, 1), (0, 2), (1, 2) })
+            Assert.InRange(Vector3.Distance(feet[one], feet[other]), 1, 6);
     }
 
     [Theory]
