@@ -30,7 +30,7 @@ sealed class GameWindow : IDisposable
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         _painter = runtime.Provide(new Painter(_scene));
-        _input = new InputReader(runtime.System<InputState>());
+        _input = new InputReader(runtime.System<InputState>(), Raylib.ToggleBorderlessWindowed);
         ReadEvents();
     }
 
@@ -60,6 +60,9 @@ sealed class GameWindow : IDisposable
             ReadEvents();
         }
     }
+
+    /// <summary>F11 switches between the two.</summary>
+    public static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public void Dispose() => Raylib.CloseWindow();
 

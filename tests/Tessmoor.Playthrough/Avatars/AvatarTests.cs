@@ -3,6 +3,7 @@ using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Art.People;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Outfit;
@@ -149,9 +150,27 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
-    public void The_bar_names_the_player_one_faces_from_near_enough()
+    public void Players_who_enter_one_after_another_stand_side_by_side()
     {
-        var ann = AvatarOf(_ann, _bob).Transform.Position;
+        var carl = _world.AtRoomList("Carl");
+        carl.EnterCode(_ann.Get<ICodeGetter>().Code);
+        carl.GoAboard();
+        _world.StepSeconds(1);
+
+        var feet = new[] { _ann, _bob, carl }
+            .Select(player => player.User.Body.Position with { Y = 0 })
+            .ToList();
+        foreach (var (one, other) in new[] { (0, 1), (0, 2), (1, 2) })
+            Assert.InRange(Vector3.Distance(feet[one], feet[other]), 1, 6);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bar_names_the_player_one_faces_from_near_enough(bool hostWatches)
+    {
+        var (watcher, seen) = hostWatches ? (_ann, _bob) : (_bob, _ann);
+        var there = AvatarOf(seen, watcher).Transform.Position;
         foreach (
             var (distance, yaw, shows) in new[]
             {
@@ -162,13 +181,19 @@ public sealed class AvatarTests : IDisposable
             }
         )
         {
-            _bob.User.WalkTo(ann + distance * Vector3.Forward);
-            _bob.User.Face(yaw);
-            Assert.Equal(shows, _bob.User.Sees($"(Ann, id={IdOf(_ann)})"));
+            watcher.User.WalkTo(there + distance * Vector3.Forward);
+            watcher.User.Face(yaw);
+            Assert.Equal(shows, watcher.User.Sees(seen.Name));
+            Assert.False(watcher.User.Sees($"({seen.Name}, id={IdOf(seen)})"));
         }
 
-        _bob.Host.Run(() => _bob.Get<IOtherPlayerManager>().SetHp(IdOf(_ann), 0));
-        Assert.Equal(0, _bob.Get<OtherPlayerHealthController>().Find(AvatarOf(_ann, _bob).Object)?.Fill);
+        watcher.Host.Run(() => watcher.Get<IOtherPlayerManager>().SetHp(IdOf(seen), 0));
+        var bar = watcher.Get<OtherPlayerHealthController>().Find(AvatarOf(seen, watcher).Object);
+        Assert.Equal(0, bar?.Fill);
+        Assert.Equal(
+            watcher.Get<IOtherPlayerManager>().GetTransform(seen.Name),
+            AvatarOf(seen, watcher).Transform
+        );
     }
 
     static int IdOf(Player player) => player.Get<IGameServerClient>().MySelf?.Id ?? 0;

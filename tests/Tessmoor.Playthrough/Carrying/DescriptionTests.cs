@@ -113,6 +113,24 @@ public sealed class DescriptionTests : IDisposable
     }
 
     [Fact]
+    public void An_item_with_no_second_text_shows_its_name_once()
+    {
+        var description = Describe(1);
+        var name = _ann.Words("Plank.Name");
+
+        var shown = _ann.Host.Run(() =>
+            Scene
+                .FindAll<Label>()
+                .Count(label =>
+                    label.IsRunning
+                    && label.Transform.IsWithin(description.Transform)
+                    && label.Text.Equals(name, StringComparison.OrdinalIgnoreCase)
+                )
+        );
+        Assert.Equal(1, shown);
+    }
+
+    [Fact]
     public void What_nothing_makes_offers_no_make()
     {
         var description = Describe(4);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Widgets.Buttons;
@@ -55,6 +56,31 @@ public sealed class QuickChatTests : IDisposable
 
         var cloud = Assert.Single(SeenBy<ChatCloudView>(_ann));
         Assert.True(_ann.Host.Run(() => cloud.Transform.IsWithin(_ann.Get<ThirdPersonSwitcher>().Transform)));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_bubble_stands_just_over_the_bar_of_its_sender(float distance)
+    {
+        var ann = _bob.Host.Run(() => Scene.FindAll<ManControllerView>().Single().Transform.Position);
+        _bob.User.WalkTo(ann + distance * Vector3.Forward);
+        _bob.User.Face(180);
+        Say("CommandWheel.Hello");
+        _world.StepSeconds(0.2);
+
+        var (barTop, bubbleBottom) = _bob.Host.Run(() =>
+        {
+            var bar = Scene.FindAll<Label>().Single(label => label.IsRunning && label.Text == "Ann").Rect;
+            var bubble = Scene.Find<ChatCloudView>()!.Object.GetInChildren<Label>()!.Transform.Parent!;
+            var rect = (RectTransform)bubble;
+            return (
+                bar.LocalToScreen(new(bar.Rect.Centre.X, bar.Rect.Max.Y)).Y,
+                rect.LocalToScreen(new(rect.Rect.Centre.X, rect.Rect.Min.Y)).Y
+            );
+        });
+
+        Assert.InRange(bubbleBottom - barTop, 4, 24);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
@@ -38,6 +40,25 @@ public sealed class ControlPanelTests : HudTest
         World.StepSeconds(0.2);
 
         Assert.Equal(opens ? 1 : 0, button is TypeButtons.Inventory ? backpack.Count : crafting.Count);
+    }
+
+    [Fact]
+    public void The_key_that_opens_a_window_closes_it_again()
+    {
+        (GameKey, Func<bool>)[] windows =
+        [
+            (GameKey.Backpack, Ann.Sees<InventoryView>),
+            (GameKey.Crafting, Ann.Sees<CraftingMainView>),
+        ];
+        foreach (var (key, open) in windows)
+        {
+            Ann.User.Press(key);
+            Ann.WaitUntil($"{key} opens its window", open);
+            Ann.User.Press(key);
+            Ann.WaitUntil($"{key} closes its window", () => !open());
+            World.StepSeconds(0.3);
+            Assert.False(open());
+        }
     }
 
     [Fact]

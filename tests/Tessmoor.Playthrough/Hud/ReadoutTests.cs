@@ -1,7 +1,9 @@
+using Tessmoor.Engine.Sound;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Statistics;
@@ -18,8 +20,11 @@ using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Shop;
+using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Playthrough.Hud;
 
@@ -188,6 +193,35 @@ public sealed class ReadoutTests : HudTest
         Tell(new SignalEffectDamage());
         World.StepSeconds(0.1);
         Assert.True(Glow() > 0.5f);
+    }
+
+    [Fact]
+    public void A_blow_that_the_server_deals_flashes_and_sounds_at_once()
+    {
+        float Glow() =>
+            Ann.Host.Run(() => Ann.Get<DamageShowView>().Object.GetAllInChildren<CanvasGroup>()[^1].Alpha);
+        bool Sounds() => Ann.Host.Run(() => Ann.Get<Movement>().Object.Get<AudioSource>()!.IsPlaying);
+        Assert.False(Sounds());
+
+        var server = World.Server;
+        var victim = server.Players.Single();
+        var wounds = new Wounds(
+            server.Store,
+            server.Rooms,
+            GameContent.Shipped.Get<SurvivalSettings>(),
+            GameContent.Shipped.Get<EffectTable>(),
+            World.Clock
+        );
+        wounds.Strike(victim, 10, "Shark");
+        Ann.WaitUntil(
+            "health drops",
+            () => Ann.Get<PlayerStatus>().Health.Value < Ann.Get<PlayerStatus>().Health.Maximum,
+            2
+        );
+        World.StepSeconds(0.1);
+
+        Assert.True(Glow() > 0.2f);
+        Assert.True(Sounds());
     }
 
     [Fact]

@@ -32,6 +32,24 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Esc_on_the_start_screen_asks_whether_to_quit_and_the_confirm_quits()
+    {
+        var ann = _world.AtModeScreen("Ann");
+        ann.WaitToRead("Modes.Classic.Button");
+
+        ann.User.Press(Key.Escape);
+        ann.WaitToSee<ExitFromGameView>();
+        ann.User.Press(Key.Escape);
+        ann.WaitUntil("the question is gone", () => !ann.Sees<ExitFromGameView>());
+        Assert.False(ann.Host.Run(() => ann.Host.Runtime.IsQuitRequested));
+
+        ann.User.Press(Key.Escape);
+        ann.WaitToSee<ExitFromGameView>();
+        ann.Press("Button.Quit");
+        Assert.True(ann.Host.Run(() => ann.Host.Runtime.IsQuitRequested));
+    }
+
+    [Fact]
     public void A_silent_server_ends_in_an_alert_after_which_another_try_succeeds()
     {
         var ann = _world.AtModeScreen("Ann");

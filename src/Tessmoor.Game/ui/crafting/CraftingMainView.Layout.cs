@@ -1,3 +1,6 @@
+using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Shared.Controls;
+
 namespace Tessmoor.Game.Ui.Crafting;
 
 public sealed partial class CraftingMainView
@@ -7,7 +10,12 @@ public sealed partial class CraftingMainView
         Area(
                 Backdrop(),
                 FullWindow(
-                    Header(Spacer(), Heading("Crafting.Header"), Spacer(), _close = CloseButton()),
+                    Header(
+                        Spacer(),
+                        Heading("Crafting.Header"),
+                        Spacer(),
+                        _close = CloseButton().Keyed(GameKey.Crafting, cap: null)
+                    ),
                     Spacer()
                 )
             )

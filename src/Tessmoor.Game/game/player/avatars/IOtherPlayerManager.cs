@@ -16,7 +16,7 @@ public interface IOtherPlayerManager
 
     /// <param name="angles">Pitch, yaw and roll in degrees.</param>
     void Rotate(int id, Vector3 angles);
-    void SetName(int id, string name);
+    void SetName(int id, string nickname);
     void SetLevel(int id, int level);
     void Dressing(int id, List<string> itemUids);
     void SetItem(int id, string itemUid);

@@ -32,10 +32,13 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
 
     public void Rotate(int id, Vector3 angles) => Find(id)?.Rotate(angles);
 
-    public void SetName(int id, string name)
+    /// <summary>The avatar is named for both nickname and id, as lookups by nickname expect; its bar shows the nickname.</summary>
+    public void SetName(int id, string nickname)
     {
-        if (Find(id) is { } man)
-            bars.SetName(man, data.Players[id].Name = name);
+        if (Find(id) is not { } man)
+            return;
+        data.Players[id].Name = PlayerCreator.NameOf(nickname, id);
+        bars.SetName(man, nickname);
     }
 
     public void SetLevel(int id, int level)

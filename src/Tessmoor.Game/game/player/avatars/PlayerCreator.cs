@@ -24,7 +24,7 @@ public sealed class PlayerCreator(IOtherPlayerManager players, IGameServerClient
     {
         var id = player.Id;
         players.Create(id, player.Transform.Vector, (ESkinType)player.SkinId);
-        players.SetName(id, NameOf((client.RoomManager?.GetUserById(id)).GetNickname(), id));
+        players.SetName(id, (client.RoomManager?.GetUserById(id)).GetNickname());
         players.SetLevel(id, 1);
         Ask<NetworkDressEntity>(
             SendPlayerDress,

@@ -150,7 +150,7 @@ public sealed class HookDrawer : ThrownHook
 
     public void HookDefaulState() => (State, _pull) = (HookState.None, false);
 
-    protected override void LateUpdate()
+    protected override void Follow()
     {
         if (IsAirborne)
             Fly();

@@ -16,7 +16,10 @@ public sealed partial class PlayerControlView
 
     protected override Element Compose() =>
         Area(
-                Area(LookTouchpad = LookPad()).Named("WorldTap").Fill().With<UIGameWorldRaycast>(),
+                Area(LookTouchpad = LookPad())
+                    .Named("WorldTap")
+                    .Fill()
+                    .With(_worldTap = new UIGameWorldRaycast()),
                 Overlay(
                     MoveTouchpad = WalkingStick().At(Anchor.BottomLeft),
                     Help().AtKeyHelp(),
@@ -81,7 +84,8 @@ public sealed partial class PlayerControlView
                     .Sized(0)
                     .At(Anchor.Top, y: -Gaps.Large)
                     .With(Cues.Playing(HitRising)),
-                Decoration("crosshair").Fill()
+                Decoration("crosshair").Fill(),
+                _catchMark = Decoration("crosshair-catch").Sized(40).At(Anchor.Centre).Hidden()
             )
             .Sized(28)
             .At(Anchor.Centre)

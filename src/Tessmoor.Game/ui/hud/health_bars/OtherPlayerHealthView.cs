@@ -6,8 +6,8 @@ namespace Tessmoor.Game.Ui.Hud.HealthBars;
 
 public sealed class OtherPlayerHealthView : UiView
 {
-    /// <summary>Clear of the tallest hat.</summary>
-    static readonly Vector3 Overhead = new(0, Skeleton.Height + 0.3f, 0);
+    /// <summary>Clear of the tallest hat, above the feet of an avatar. A chat bubble stands on the same point.</summary>
+    public static readonly Vector3 Overhead = new(0, Skeleton.Height + 0.3f, 0);
 
     /// <summary>Keeps a bar whose owner stands close from slipping under the top of the HUD.</summary>
     const float HighestShareOfScreen = 0.8f;
