@@ -3,6 +3,7 @@ using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Art.People;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars;

@@ -34,7 +34,9 @@ public sealed class CraftingTests : IDisposable
 
     void OpenAt(string tab, string recipe)
     {
-        _host.User.Press(GameKey.Crafting);
+        // The key that opens the window closes it again.
+        if (!_host.Sees<CraftRecipesView>())
+            _host.User.Press(GameKey.Crafting);
         _host.WaitToSee<CraftRecipesView>();
         _host.Press(tab);
         _host.WaitToRead($"{recipe}.Name");
