@@ -14,8 +14,8 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
 {
     public void Register(CommandTable commands)
     {
-        commands.Notice<SkinMessage>(Place.Room, SendPlayerReady, Arrive);
-        commands.Notice<SkinMessage>(Place.Room, SendPlayerCreate, Arrive);
+        commands.Notice(Place.Room, AvatarCommands.Ready, Arrive);
+        commands.Notice(Place.Room, AvatarCommands.Reborn, Arrive);
         commands.Request<NetMessage>(
             Place.Aboard,
             SendInitPlayers,
@@ -44,7 +44,7 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
     void Arrive(Player player, SkinMessage request)
     {
         if (player.Presence.IsPlaced)
-            player.Room.Broadcast(NotifyPlayerDelete, new IntIdMessage { Id = player.Id }, except: player);
+            player.Room.Broadcast(AvatarCommands.Gone, new IntIdMessage { Id = player.Id }, except: player);
         rooms.Withdraw(player);
 
         foreach (var rules in rooms.Rules)
@@ -60,11 +60,9 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         player.Send(ReturnInitPlayers, new PlayerPlacesEntity { List = [.. others.Select(PlaceOf)] });
         foreach (var other in others)
         {
-            var (at, look) = (other.Presence.Position, other.Presence.Look);
-            var transform = new TransformData(at.X, at.Y, at.Z, look.X, look.Y, look.Z);
-            player.Send(SendTransform, new NetworkTransformIdData(transform, other.Id));
-            player.Send(NotifyPlayerAnimationChange, AvatarRules.PoseOf(other));
-            player.Send(NotifyDamage, Wounds.HealthOf(other));
+            player.Send(AvatarCommands.Moves, AvatarRules.LastMoveOf(other));
+            player.Send(AvatarCommands.Posed, AvatarRules.PoseOf(other));
+            player.Send(VitalsCommands.Health, Wounds.HealthOf(other));
         }
     }
 
@@ -75,7 +73,7 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
 
         (player.Presence.IsPlaced, player.Presence.Position) = (true, request.Transform.Vector);
         player.Room.Broadcast(NotifyInitPlace, PlaceOf(player));
-        player.Room.Broadcast(NotifyDamage, Wounds.HealthOf(player), except: player);
+        player.Room.Broadcast(VitalsCommands.Health, Wounds.HealthOf(player), except: player);
         Outfit.Show(player);
     }
 
