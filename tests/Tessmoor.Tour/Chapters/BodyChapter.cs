@@ -1,4 +1,4 @@
-using Tessmoor.Game.Net.Room.Listeners;
+using Tessmoor.Game.Net.Bodies;
 using Tessmoor.Playthrough.Moving;
 
 namespace Tessmoor.Tour.Chapters;

@@ -3,6 +3,7 @@ using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Toolkit.Time;

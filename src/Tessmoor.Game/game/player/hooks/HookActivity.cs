@@ -2,9 +2,10 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Combat;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Toolkit.Time;
@@ -85,7 +86,7 @@ public sealed class HookActivity : WeaponActivity
             base.Act(item);
             return;
         }
-        ToolNotifier.Notify(ToolType.HookCatch, ECommandType.SendToolStart);
+        ToolNotifier.Notify(ToolType.HookCatch, ToolUse.Start);
         Press();
     }
 

@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Art.Sounds;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Services.Audio;
@@ -172,7 +173,7 @@ public sealed class HookDrawer : ThrownHook
     void Fly()
     {
         if (!_isFlyNotify)
-            _toolNotifier.Notify(ToolType.HookCatch, ECommandType.SendToolAct, Transform.Position);
+            _toolNotifier.Notify(ToolType.HookCatch, ToolUse.Act, Transform.Position);
         _isFlyNotify = true;
 
         if (FlyUntil(MaskHit) is not { } struck)

@@ -1,12 +1,9 @@
-using Tessmoor.Game.AdsAnalytics.Events;
-using Tessmoor.Game.AdsAnalytics.Tracking;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Net.Room.Listeners;
 
@@ -44,14 +41,4 @@ public sealed class NotifyRoomLeave(IGameServerClient client, SignalBus signals,
         signals.Fire(
             new SignalOpenOneButtonWindow(new("NotFound", () => levels.LoadScene(GameScenes.Lobby)))
         );
-}
-
-public sealed class ReturnLevelUpdatedListener(IGameServerClient client)
-    : ASfMessageListener<LevelEntity>(client, ECommandType.ReturnLevelUpdated)
-{
-    protected override void On(LevelEntity reached)
-    {
-        TrackingEvents.LevelUp(reached.Level);
-        Analytics.Event("player.level", $"{reached.Level}");
-    }
 }

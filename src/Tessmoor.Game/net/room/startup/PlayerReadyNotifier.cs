@@ -26,7 +26,7 @@ public sealed class PlayerReadyNotifier(
         var message = creativeMode.IsEnable ? new SkinModeMessage() : new SkinMessage();
         message.SkinId = (int)skin.Skin;
         var isReborn = levels.PreviousScene == GameScenes.GameOver;
-        client.Send(isReborn ? ECommandType.SendPlayerCreate : ECommandType.SendPlayerReady, message);
+        client.Send(isReborn ? AvatarCommands.Reborn : AvatarCommands.Ready, message);
         containers.RemoveAllContainers();
     }
 }

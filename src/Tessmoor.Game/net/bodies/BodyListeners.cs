@@ -1,16 +1,15 @@
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Containers;
 
-namespace Tessmoor.Game.Net.Room.Listeners;
+namespace Tessmoor.Game.Net.Bodies;
 
 /// <summary>Hears of the containers that were in the room before us.</summary>
 public sealed class InitialContainersListener(
     IGameServerClient client,
     IMultiContainerManager containers,
     IContainerInitializer initializer
-) : ASfMessageListener<ContainersList>(client, ECommandType.initialContainers)
+) : ASfMessageListener<ContainersList>(client, BodyCommands.Lying)
 {
     public void Create(ContainersList message)
     {
@@ -26,13 +25,13 @@ public sealed class InitialContainersListener(
 }
 
 public sealed class NotifyContainerCreateListener(IGameServerClient client, InitialContainersListener initial)
-    : ASfMessageListener<ContainersList>(client, ECommandType.NotifyContainerCreate)
+    : ASfMessageListener<ContainersList>(client, BodyCommands.Left)
 {
     protected override void On(ContainersList message) => initial.Create(message);
 }
 
 public sealed class NotifyContainerDeleteListener(IGameServerClient client, IMultiContainerManager containers)
-    : ASfMessageListener<IdEntity>(client, ECommandType.NotifyContainerDelete)
+    : ASfMessageListener<IdEntity>(client, BodyCommands.Emptied)
 {
     protected override void On(IdEntity message) => containers.Delete(message.Id);
 }
