@@ -27,6 +27,9 @@ sealed class AvatarRules : IRules
             Place.Aboard,
             StopTool,
             (player, stop) =>
+            {
+                if (stop.Name == nameof(ToolType.HookCatch))
+                    player.Presence.IsHookThrown = false;
                 player.Room.Broadcast(
                     ToolStopped,
                     new IdNameTime
@@ -36,7 +39,8 @@ sealed class AvatarRules : IRules
                         Time = stop.Time,
                     },
                     except: player
-                )
+                );
+            }
         );
 
         void Tool(Notice<NamePositionRotationTime> notice, Push<IdNamePositionRotationTime> told) =>
@@ -45,8 +49,11 @@ sealed class AvatarRules : IRules
                 notice,
                 (player, use) =>
                 {
-                    if (notice == StartTool)
-                        player.Presence.LastTool = use.Name;
+                    if (
+                        notice == StartTool
+                        && use.Name is nameof(ToolType.HookCatch) or nameof(ToolType.Pickup)
+                    )
+                        player.Presence.IsHookThrown = use.Name == nameof(ToolType.HookCatch);
                     player.Room.Broadcast(told, Used(player, use), except: player);
                 }
             );

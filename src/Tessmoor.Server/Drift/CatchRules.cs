@@ -40,7 +40,8 @@ sealed class CatchRules(
         if (Find(player, request) is not { } flotsam || (HoldOn(player, flotsam)?.Holder ?? player) != player)
             throw new Refused(ResultType.NoAct, "Gone, or held by another");
 
-        var isByHook = IsHookThrown(player);
+        // A hook holds only what it gathers while it is out, from the hand that threw it; anything else is a hand's.
+        var isByHook = player.Presence.IsHookThrown && HeldTool(player).Hands == ThingUse.Hook;
         player.Room.State<Sea>().Holds[flotsam] = new(
             player,
             isByHook,
@@ -70,7 +71,7 @@ sealed class CatchRules(
             .Select(entry => ItemStack.Of(entry.Name, entry.DrawCount(random)))
             .ToList();
         if (isByHook)
-            AddHaulBonus(loot, player.Inventory.Cells[player.Presence.ActiveSlot].Definition);
+            AddHaulBonus(loot, HeldTool(player));
 
         var overflow = loot.Select(player.Inventory.Add)
             .Where(rest => !rest.IsEmpty)
@@ -90,13 +91,7 @@ sealed class CatchRules(
         DriftRules.Remove(player.Room, flotsam, collector: player);
     }
 
-    /// <summary>
-    /// The request does not say whether a hook or a hand takes hold. A hook is thrown only from the hand that holds
-    /// it, and a hand announces its pick-up before it reaches out, on the same ordered line as the request.
-    /// </summary>
-    static bool IsHookThrown(Player player) =>
-        player.Inventory.Cells[player.Presence.ActiveSlot].Definition.Hands == ThingUse.Hook
-        && player.Presence.LastTool != nameof(ToolType.Pickup);
+    static ItemVo HeldTool(Player player) => player.Inventory.Cells[player.Presence.ActiveSlot].Definition;
 
     static void AddHaulBonus(List<ItemStack> loot, ItemVo hook)
     {

@@ -42,6 +42,7 @@ public sealed class DriftTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
         var plank = Newest(ann);
+        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "HookCatch" });
 
         Assert.Equal((true, false), (ann.Hold(plank), bob.Hold(plank)));
         bob.Tell(SendFloatingResourceUnblock, new UidEntity(plank));
@@ -81,12 +82,18 @@ public sealed class DriftTests : IDisposable
         );
     }
 
+    /// <param name="told">The tool notices before the hold, oldest first: a tool that starts, or "Stop" for the hook.</param>
     [Theory]
     [InlineData("HookCatch", "Hook", 1, "")]
+    [InlineData("Pickup HookCatch", "Hook", 1, "")]
+    [InlineData("HookCatch Axe", "Hook", 1, "")]
     [InlineData("Pickup", "Hook", 0, "0:Hook:1")]
+    [InlineData("HookCatch Pickup", "Hook", 0, "0:Hook:1")]
+    [InlineData("HookCatch Stop", "Hook", 0, "0:Hook:1")]
+    [InlineData("", "Hook", 0, "0:Hook:1")]
     [InlineData("HookCatch", "Axe", 0, "0:Axe:1")]
     public void Only_a_thrown_hook_flies_its_catch_in_and_is_worn_by_it(
-        string tool,
+        string told,
         string held,
         int flights,
         string belt
@@ -94,7 +101,11 @@ public sealed class DriftTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann", Cell(0, held, durability: 1)), _rig.Aboard("Bob"));
 
-        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
+        foreach (var tool in told.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            if (tool == "Stop")
+                ann.Tell(SendToolStop, new NameTime { Name = "HookCatch" });
+            else
+                ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
         ann.Hold(Newest(ann));
         ann.Collect(Newest(ann));
 
