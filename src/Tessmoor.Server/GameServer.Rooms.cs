@@ -36,10 +36,9 @@ public sealed partial class GameServer
         var extra = options.Extra ?? content.Get<ExtraSettings>();
 
         var panels = new Panels();
-        var wounds = new Wounds(Store, Rooms, survival, effects, clock);
+        var wounds = new Wounds(Rooms, survival, effects, clock);
         var tide = new Tide(content.Get<ItemGenerator>(), survival.Drift, extra, random);
         var levels = new LevelRules(
-            Store,
             content.Get<ExpData>(),
             content.Get<VovuLevelTable>(),
             settings.StartingVovu.Count
@@ -58,7 +57,7 @@ public sealed partial class GameServer
         Add(levels);
         Add(bodies);
         Add(new DriftRules(tide, clock));
-        Add(new SharkRules(wounds, survival.Shark, clock, random));
+        Add(new SharkRules(Store, wounds, survival.Shark, clock, random));
         Add(new VovuRules(Store, Rooms, settings.StartingVovu));
         AddBuildingRules(content, levels, clock);
         var chests = new ChestRules(Store, stations);
@@ -72,7 +71,7 @@ public sealed partial class GameServer
         Add(new OutfitRules());
         Add(panels);
         Add(new ExtraCellRules(Store, survival.Carry));
-        Add(new CatchRules(levels, survival.Drift, clock, random));
+        Add(new CatchRules(Store, levels, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
         Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
         Add(workshops);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Hosting;
 
 namespace Tessmoor.Server.Accounts;
@@ -50,6 +51,8 @@ sealed class Player(Account account, Session session, Room lobby)
 
     public void Send<T>(Push<T> push, T message)
         where T : class, new() => Send(push.Command, message);
+
+    public void Send(Feed feed, KeyValueObject payload) => session.Send(feed.Name, payload);
 
     public void Embark(Presence presence) => (Presence, session.HearsBroadcasts) = (presence, true);
 

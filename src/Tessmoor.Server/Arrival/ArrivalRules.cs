@@ -53,11 +53,9 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         player.Reply(Others, new PlayerPlacesEntity { List = [.. others.Select(PlaceOf)] });
         foreach (var other in others)
         {
-            var (at, look) = (other.Presence.Position, other.Presence.Look);
-            var transform = new TransformData(at.X, at.Y, at.Z, look.X, look.Y, look.Z);
-            player.Send(SendTransform, new NetworkTransformIdData(transform, other.Id));
-            player.Send(NotifyPlayerAnimationChange, AvatarRules.PoseOf(other));
-            player.Send(NotifyDamage, Wounds.HealthOf(other));
+            player.Send(AvatarCommands.Moves, AvatarRules.LastMoveOf(other));
+            player.Send(AvatarCommands.Posed, AvatarRules.PoseOf(other));
+            player.Send(VitalsCommands.Health, Wounds.HealthOf(other));
         }
     }
 

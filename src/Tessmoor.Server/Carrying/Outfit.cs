@@ -31,12 +31,12 @@ sealed class Outfit
         string[] worn = [.. dress.List.Select(cell => cell.ItemName)];
         if (held != shown._held)
             player.Room.Broadcast(
-                CarryingCommands.Drawn,
+                AvatarCommands.Holds,
                 new UidId { Uid = held, Id = player.Id },
                 except: player
             );
         if (!worn.SequenceEqual(shown._worn))
-            player.Room.Broadcast(CarryingCommands.Dressed, dress, except: player);
+            player.Room.Broadcast(AvatarCommands.Dressed, dress, except: player);
         (shown._held, shown._worn) = (held, worn);
     }
 

@@ -44,8 +44,8 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
         where T : class, new() => Broadcast(push.Command, message, except);
 
     /// <summary>Sends a player's state to the others, who may miss one that a later one replaces, but never the last.</summary>
-    public void BroadcastLatest(ECommandType command, KeyValueObject payload, Player source) =>
-        channel.BroadcastLatest(command.ToString(), payload, source.Session);
+    public void BroadcastLatest(Feed feed, KeyValueObject payload, Player source) =>
+        channel.BroadcastLatest(feed.Name, payload, source.Session);
 
     public void Add(Player player)
     {

@@ -84,6 +84,33 @@ public sealed class HookingTests : IDisposable
     }
 
     [Fact]
+    public void A_haul_that_the_arms_cut_short_still_brings_in_its_catch()
+    {
+        var drawer = _host.User.HookDrawer;
+        for (var tries = 0; tries < 5; tries++)
+        {
+            var (planks, target) = (Carried(_host, "Plank"), _host.User.Spot("Plank"));
+            _host.User.ThrowAt(target.Transform.Position);
+            _host.User.Await(
+                "hauled the plank, or the hook back",
+                () =>
+                    _host.Host.Run(() =>
+                        !drawer.IsFlying || drawer.Phase == HookState.Haul && !target.IsFloating
+                    )
+            );
+            if (!_host.Host.Run(() => drawer.IsFlying))
+                continue;
+
+            _host.Host.Run(drawer.Reset);
+            _world.StepSeconds(0.6);
+            Assert.False(_host.Host.Run(() => drawer.IsFlying));
+            Assert.True(Carried(_host, "Plank") > planks, "The catch was put away unclaimed.");
+            return;
+        }
+        throw new InvalidOperationException("5 throws have caught no plank.");
+    }
+
+    [Fact]
     public void The_other_player_sees_the_same_resource_and_the_hook_that_fetches_it()
     {
         var target = _host.User.Spot();

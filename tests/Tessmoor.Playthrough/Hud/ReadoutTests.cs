@@ -206,13 +206,14 @@ public sealed class ReadoutTests : HudTest
         var server = World.Server;
         var victim = server.Players.Single();
         var wounds = new Wounds(
-            server.Store,
             server.Rooms,
             GameContent.Shipped.Get<SurvivalSettings>(),
             GameContent.Shipped.Get<EffectTable>(),
             World.Clock
         );
-        wounds.Strike(victim, 10, "Shark");
+        var harm = wounds.Strike(victim, 10, "Shark");
+        server.Store.Save(harm.Changed);
+        wounds.Report(harm);
         Ann.WaitUntil(
             "health drops",
             () => Ann.Get<PlayerStatus>().Health.Value < Ann.Get<PlayerStatus>().Health.Maximum,

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Bodies;
 using Tessmoor.Game.Net.Chests;
 using Tessmoor.Playthrough.Moving;
 

@@ -1,6 +1,6 @@
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars;
-using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Shared.Protocol.Players;
 

@@ -1,5 +1,8 @@
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;

@@ -45,10 +45,4 @@ public static class CarryingCommands
         SendInvCellAddByGold,
         new(ReturnInvCellAddByGold)
     );
-
-    /// <summary>What another player now holds in hand: its item, or "Hands".</summary>
-    public static readonly Push<UidId> Drawn = new(NotifyToolSelect);
-
-    /// <summary>What another player now wears, the rucksack too.</summary>
-    public static readonly Push<NetworkDressEntity> Dressed = new(NotifyPlayerDress);
 }

@@ -13,6 +13,7 @@ using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;

@@ -2,6 +2,8 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Toolkit.Time;

@@ -1,6 +1,7 @@
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Ui.Hud.Belt;

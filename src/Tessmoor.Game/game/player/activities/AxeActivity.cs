@@ -3,9 +3,11 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Combat;
 using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.World;
@@ -73,7 +75,7 @@ public sealed class AxeActivity : WeaponActivity
                 Hit(item);
             return;
         }
-        ToolNotifier.Notify(ToolType.Axe, ECommandType.SendToolStart);
+        ToolNotifier.Notify(ToolType.Axe, ToolUse.Start);
         if (item is null)
         {
             HitBuilding();

@@ -4,6 +4,8 @@ using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Services.Audio;
@@ -100,7 +102,7 @@ public sealed class BuildActivity : IActivityNonThing
     /// <summary>Swings the hammer; the swing's end does the work.</summary>
     public void Act(ItemVo? item)
     {
-        _toolNotifier.Notify(ToolType.Hammer, ECommandType.SendToolStart);
+        _toolNotifier.Notify(ToolType.Hammer, ToolUse.Start);
         _arms.Use(UID, EndSwing);
     }
 

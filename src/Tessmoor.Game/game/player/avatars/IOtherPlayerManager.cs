@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -20,7 +21,7 @@ public interface IOtherPlayerManager
     void SetLevel(int id, int level);
     void Dressing(int id, List<string> itemUids);
     void SetItem(int id, string itemUid);
-    void ToolAct(ECommandType command, IdNamePositionRotationTime message);
+    void ToolAct(ToolUse use, IdNamePositionRotationTime message);
     void ToolStop(IdNameTime message);
     void AnimationView(IdState message);
     void TriggerAnimationView(int id, string state);

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Players;
@@ -51,8 +52,8 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
 
     public void SetItem(int id, string itemUid) => data.SetItem(id, itemUid);
 
-    public void ToolAct(ECommandType command, IdNamePositionRotationTime message) =>
-        Find(message.Id)?.ToolAct(command, message);
+    public void ToolAct(ToolUse use, IdNamePositionRotationTime message) =>
+        Find(message.Id)?.ToolAct(use, message);
 
     public void ToolStop(IdNameTime message) => Find(message.Id)?.ToolStop(message);
 

@@ -2,11 +2,25 @@ using Tessmoor.Engine.Rendering;
 
 namespace Tessmoor.Game.Player.Hooks;
 
+/// <summary>Where a throw stands. Another player's hook only flies and is pulled; the player's own passes all.</summary>
 public enum HookState
 {
-    None,
-    Drop,
-    Pull,
+    None = 0,
+
+    /// <summary>The press has been taken, and the arm has yet to swing.</summary>
+    Wound = 3,
+
+    /// <summary>The arm swings, and the hook flies.</summary>
+    Drop = 1,
+
+    /// <summary>It has struck water or a resource, and waits to be pulled.</summary>
+    Landed = 4,
+
+    /// <summary>The line is taken up from where it lay.</summary>
+    Pull = 2,
+
+    /// <summary>The line is taut, and the hook comes in.</summary>
+    Haul = 5,
 }
 
 /// <summary>

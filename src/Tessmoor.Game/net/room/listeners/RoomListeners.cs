@@ -14,13 +14,3 @@ public sealed class ReturnMessageSpamListener(IGameServerClient client) : ASfExt
 
     public override void OnExtensionResponse(KeyValueObject payload) { }
 }
-
-public sealed class ReturnLevelUpdatedListener(IGameServerClient client)
-    : ASfMessageListener<LevelEntity>(client, ECommandType.ReturnLevelUpdated)
-{
-    protected override void On(LevelEntity reached)
-    {
-        TrackingEvents.LevelUp(reached.Level);
-        Analytics.Event("player.level", $"{reached.Level}");
-    }
-}

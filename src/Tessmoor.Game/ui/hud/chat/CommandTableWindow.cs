@@ -1,5 +1,6 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Hud.Chat;

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Tests.Net;

@@ -1,8 +1,7 @@
-using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.World.Signals;
 
-namespace Tessmoor.Game.Net.Room;
+namespace Tessmoor.Game.Player.Activities;
 
 /// <summary>What the hands can do in a room. Among equal priorities, the one bound first wins.</summary>
 public sealed class ActivityNetworkInstaller : SceneInstaller

@@ -1,26 +1,8 @@
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Net;
-using Tessmoor.Shared.Protocol;
+using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Player.Notifiers;
-
-public interface INotifier<in T>
-{
-    void Send(T value);
-}
-
-public interface IAnimationNotifier
-{
-    StateAnimation LastSendState { get; }
-}
-
-public class AnimationNotifier : INotifier<StateAnimation>, IAnimationNotifier
-{
-    public StateAnimation LastSendState { get; private set; }
-
-    public virtual void Send(StateAnimation value) => LastSendState = value;
-}
+namespace Tessmoor.Game.Net.Avatars;
 
 /// <summary>Tells the room the state of the player's body.</summary>
 public sealed class MultiplayerAnimationNotifier(IGameServerClient client, IServerTimeService time)
@@ -30,7 +12,7 @@ public sealed class MultiplayerAnimationNotifier(IGameServerClient client, IServ
     {
         base.Send(value);
         client.Send(
-            ECommandType.SendPlayerAnimationChange,
+            AvatarCommands.Pose,
             new StateEntity { State = (byte)value, Time = time.ServerNowTimeTick }
         );
     }
@@ -40,5 +22,5 @@ public sealed class MultiplayerAnimationNotifier(IGameServerClient client, IServ
 public sealed class TriggerAnimationNotifier(IGameServerClient client) : INotifier<StateTriggerAnimation>
 {
     public void Send(StateTriggerAnimation value) =>
-        client.Send(ECommandType.SendPlayerAnimationTrigger, new StateEntity { State = (byte)value });
+        client.Send(AvatarCommands.Gesture, new StateEntity { State = (byte)value });
 }

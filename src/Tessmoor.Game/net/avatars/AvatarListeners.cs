@@ -4,9 +4,9 @@ using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Players;
-using static Tessmoor.Shared.Protocol.ECommandType;
+using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 
-namespace Tessmoor.Game.Net.Room.Listeners;
+namespace Tessmoor.Game.Net.Avatars;
 
 // What the other players do, handed to their avatars.
 
@@ -16,11 +16,9 @@ namespace Tessmoor.Game.Net.Room.Listeners;
 /// is 0, and one of another kind is an error.
 /// </summary>
 public sealed class SendTransformListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfExtensionListener(client)
+    : ASfFeedListener(client, Moves)
 {
-    public override ECommandType Command => SendTransform;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
+    protected override void On(KeyValueObject payload)
     {
         if (payload.Find("Transform") is not { } found)
             return;
@@ -64,46 +62,42 @@ public sealed class SendTransformListener(IGameServerClient client, IOtherPlayer
 }
 
 public sealed class NotifyPlayerCreateListener(IGameServerClient client, IPlayerCreator creator)
-    : ASfMessageListener<PlayerPlaceEntity>(client, NotifyPlayerCreate)
+    : ASfMessageListener<PlayerPlaceEntity>(client, Appeared)
 {
     protected override void On(PlayerPlaceEntity player) => creator.Create(player);
 }
 
-public sealed class NotifyPlayerDieListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<IdTransform>(client, NotifyPlayerDie)
+/// <summary>Bound once for each use of a tool that is told of.</summary>
+public sealed class NotifyToolActListener(IGameServerClient client, IOtherPlayerManager players, ToolUse use)
+    : ASfMessageListener<IdNamePositionRotationTime>(client, PushOf(use))
 {
-    protected override void On(IdTransform death)
-    {
-        players.Die(death.Id, death.Transform);
-        players.Destroy(death.Id);
-    }
-}
+    public static Push<IdNamePositionRotationTime> PushOf(ToolUse use) =>
+        use switch
+        {
+            ToolUse.Start => ToolStarted,
+            ToolUse.Act => ToolUsed,
+            ToolUse.Hit => ToolHit,
+            _ => ToolLoaded,
+        };
 
-/// <summary>Bound once for each of the commands that tell of a tool in use.</summary>
-public sealed class NotifyToolActListener(
-    IGameServerClient client,
-    IOtherPlayerManager players,
-    ECommandType command
-) : ASfMessageListener<IdNamePositionRotationTime>(client, command)
-{
-    protected override void On(IdNamePositionRotationTime act) => players.ToolAct(Command, act);
+    protected override void On(IdNamePositionRotationTime act) => players.ToolAct(use, act);
 }
 
 public sealed class NotifyPlayerDeleteListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<IntIdMessage>(client, NotifyPlayerDelete)
+    : ASfMessageListener<IntIdMessage>(client, ArrivalCommands.Withdrawn)
 {
     protected override void On(IntIdMessage gone) => players.Destroy(gone.Id);
 }
 
 public sealed class NotifyPlayerDressListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<NetworkDressEntity>(client, CarryingCommands.Dressed)
+    : ASfMessageListener<NetworkDressEntity>(client, Dressed)
 {
     protected override void On(NetworkDressEntity dress) =>
         players.Dressing(dress.Id, dress.List.ConvertAll(cell => cell.ItemName));
 }
 
 public sealed class NotifyPlayerAnimationChangeListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<IdState>(client, NotifyPlayerAnimationChange)
+    : ASfMessageListener<IdState>(client, Posed)
 {
     protected override void On(IdState state) => players.AnimationView(state);
 }
@@ -111,20 +105,20 @@ public sealed class NotifyPlayerAnimationChangeListener(IGameServerClient client
 public sealed class NotifyPlayerAnimationTriggerListener(
     IGameServerClient client,
     IOtherPlayerManager players
-) : ASfMessageListener<TriggerAnimationState>(client, NotifyPlayerAnimationTrigger)
+) : ASfMessageListener<TriggerAnimationState>(client, Gestured)
 {
     protected override void On(TriggerAnimationState trigger) =>
         players.TriggerAnimationView(trigger.Id, trigger.State);
 }
 
 public sealed class NotifyToolSelectListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<UidId>(client, CarryingCommands.Drawn)
+    : ASfMessageListener<UidId>(client, Holds)
 {
     protected override void On(UidId tool) => players.SetItem(tool.Id, tool.Uid);
 }
 
 public sealed class NotifyToolStopListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<IdNameTime>(client, NotifyToolStop)
+    : ASfMessageListener<IdNameTime>(client, ToolStopped)
 {
     protected override void On(IdNameTime stop) => players.ToolStop(stop);
 }

@@ -1,8 +1,7 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Settings;
 
-namespace Tessmoor.Game.Player.Sending;
+namespace Tessmoor.Game.Net.Avatars;
 
 public sealed class BuilderOfTransformSender(
     IGameServerClient client,

@@ -1,31 +1,25 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Avatars;
-using Tessmoor.Rooms.Data;
-using Tessmoor.Shared.Protocol;
+using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Ui.Hud.Chat;
+namespace Tessmoor.Game.Net.Avatars;
 
+/// <summary>Shows another player's phrase over their head, and its marker where it points.</summary>
 public sealed class NotifyCommandWheelListener(
     IGameServerClient client,
-    ECommandType command,
     IOtherPlayerManager players,
     CommandWheelController wheel,
     ChatCloudController clouds
-) : ASfManListener(client, players)
+) : ASfMessageListener<NetworkCommandMessage>(client, AvatarCommands.Said)
 {
-    public override ECommandType Command => command;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
+    protected override void On(NetworkCommandMessage phrase)
     {
-        if (payload.GetData<NetworkCommandMessage>() is not { } phrase)
-            return;
         if (phrase.Transform.X != 0)
             wheel.SpawnMarker(phrase.Transform.Position, phrase.SenderNickname);
         clouds.SpawnCloud(
             phrase.SenderNickname,
-            Players.GetTransform(phrase.SenderNickname),
+            players.GetTransform(phrase.SenderNickname),
             phrase.NestedMessagesIds
         );
     }

@@ -1,9 +1,8 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
 
-namespace Tessmoor.Game.Player.Sending;
+namespace Tessmoor.Game.Net.Avatars;
 
 /// <summary>Tells the room where the player stands and looks: at most once a period, and only of a change.</summary>
 public sealed class NetworkTransformSender : Component
@@ -54,7 +53,7 @@ public sealed class NetworkTransformSender : Component
             return;
 
         PrepareTransform(position, angles);
-        _client?.Send(ECommandType.SendTransform, _message);
+        _client?.Send(AvatarCommands.Moves, MessageCodec.Write(_message));
         _timeLastSending = Frame.Time;
     }
 

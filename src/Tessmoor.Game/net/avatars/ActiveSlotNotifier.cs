@@ -1,8 +1,6 @@
-using Tessmoor.Game.Net;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Items.Network;
+namespace Tessmoor.Game.Net.Avatars;
 
 public interface IActiveSlotNotifier
 {
@@ -13,5 +11,5 @@ public interface IActiveSlotNotifier
 public sealed class ActiveSlotNotifier(IGameServerClient client) : IActiveSlotNotifier
 {
     public void ChangeSlot(int index) =>
-        client.Send(ECommandType.SendPlayerActiveWeapon, new ActiveSlotMessage { Main = index });
+        client.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = index });
 }

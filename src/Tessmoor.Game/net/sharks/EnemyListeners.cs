@@ -3,21 +3,21 @@ using Tessmoor.Game.World.Beasts;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.World;
 
-namespace Tessmoor.Game.Net.Room.Listeners;
+namespace Tessmoor.Game.Net.Sharks;
 
 /// <summary>Hears a command about the room's beasts.</summary>
 public abstract class ASfEnemyListener<TMessage>(
     IGameServerClient client,
-    ECommandType command,
+    Push<TMessage> push,
     BeastMultiplayerCommander beasts
-) : ASfMessageListener<TMessage>(client, command)
+) : ASfMessageListener<TMessage>(client, push)
     where TMessage : class, new()
 {
     protected BeastMultiplayerCommander Beasts => beasts;
 }
 
 public sealed class NotifyEnemyCreateListener(IGameServerClient client, BeastMultiplayerCommander beasts)
-    : ASfEnemyListener<CreateBeastEntity>(client, ECommandType.NotifyEnemyCreate, beasts)
+    : ASfEnemyListener<CreateBeastEntity>(client, SharkCommands.Spawned, beasts)
 {
     protected override void On(CreateBeastEntity announced) => Beasts.Create(announced);
 }
@@ -26,7 +26,7 @@ public sealed class EnemyTransformListener(
     IGameServerClient client,
     BeastMultiplayerCommander beasts,
     IRouteViewer viewer
-) : ASfEnemyListener<FollowPointsEntity>(client, ECommandType.EnemyTransform, beasts)
+) : ASfEnemyListener<FollowPointsEntity>(client, SharkCommands.Course, beasts)
 {
     protected override void On(FollowPointsEntity route)
     {

@@ -1,7 +1,7 @@
-using Tessmoor.Game.Player.Avatars.Health;
+using Tessmoor.Game.Net.Combat;
 using Tessmoor.Game.World.Beasts;
 
-namespace Tessmoor.Game.Net.Room;
+namespace Tessmoor.Game.Net.Sharks;
 
 /// <summary>The beasts that the server drives, and the way to tell it of a hit.</summary>
 public sealed class BeastMultiplayerInstaller : Installer

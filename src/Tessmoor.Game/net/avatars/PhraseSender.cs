@@ -1,10 +1,9 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Cameras;
-using Tessmoor.Shared.Protocol;
+using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
 
-namespace Tessmoor.Game.Ui.Hud.Chat;
+namespace Tessmoor.Game.Net.Avatars;
 
 /// <summary>Says a phrase to the room. Its sender sees it only in third person, over their own head.</summary>
 public sealed class PhraseSender(
@@ -20,7 +19,7 @@ public sealed class PhraseSender(
         if (switcher.ThirdPersonCameraEnabled)
             clouds.SpawnCloud(nickname, switcher.Transform, ids);
         client.Send(
-            ECommandType.SendUserMessage,
+            AvatarCommands.Say,
             new NetworkCommandMessage
             {
                 SenderNickname = nickname,

@@ -2,14 +2,14 @@ using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Shared.Protocol.Containers;
 
-namespace Tessmoor.Game.Net.Chests;
+namespace Tessmoor.Game.Net.Bodies;
 
 /// <summary>Hears of the containers that were in the room before us.</summary>
 public sealed class InitialContainersListener(
     IGameServerClient client,
     IMultiContainerManager containers,
     IContainerInitializer initializer
-) : ASfMessageListener<ContainersList>(client, ChestCommands.Lying)
+) : ASfMessageListener<ContainersList>(client, BodyCommands.Lying)
 {
     public void Create(ContainersList message)
     {
@@ -25,13 +25,13 @@ public sealed class InitialContainersListener(
 }
 
 public sealed class NotifyContainerCreateListener(IGameServerClient client, InitialContainersListener initial)
-    : ASfMessageListener<ContainersList>(client, ChestCommands.Left)
+    : ASfMessageListener<ContainersList>(client, BodyCommands.Left)
 {
     protected override void On(ContainersList message) => initial.Create(message);
 }
 
 public sealed class NotifyContainerDeleteListener(IGameServerClient client, IMultiContainerManager containers)
-    : ASfMessageListener<IdEntity>(client, ChestCommands.Emptied)
+    : ASfMessageListener<IdEntity>(client, BodyCommands.Emptied)
 {
     protected override void On(IdEntity message) => containers.Delete(message.Id);
 }

@@ -1,9 +1,9 @@
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Player.Sending;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Settings;
 using Tessmoor.Game.Tests.Player.Body;
 
-namespace Tessmoor.Game.Tests.Player.Sending;
+namespace Tessmoor.Game.Tests.Net.Avatars;
 
 public sealed class TransformSenderTests : BodyTest
 {

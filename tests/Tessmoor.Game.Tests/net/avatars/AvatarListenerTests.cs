@@ -1,8 +1,8 @@
-using Tessmoor.Game.Net.Room.Listeners;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Tests.Net;
+namespace Tessmoor.Game.Tests.Net.Avatars;
 
 public sealed class AvatarListenerTests : NetTest
 {

@@ -1,11 +1,9 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Ui.Menus.Over;
-using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Players;
 
-namespace Tessmoor.Game.Player.Death;
+namespace Tessmoor.Game.Net.Vitals;
 
 /// <summary>Asks the server how long the player lived and what killed them. The request says nothing more.</summary>
 public sealed class DeathInfoCallback(IGameServerClient client, SignalBus signals)
@@ -19,8 +17,13 @@ public sealed class DeathInfoCallback(IGameServerClient client, SignalBus signal
     protected override (TimeReason, bool) Read(TimeReason? reply) => (reply ?? new TimeReason(), true);
 }
 
-/// <summary>Opens the game-over window as soon as its scene stands.</summary>
-public sealed class GameOverWindowManager(SignalBus signals) : IInitializable
+/// <summary>Eats or drinks from a cell; success means only that the reply could be read.</summary>
+public sealed class NetworkConsumeResolver(IGameServerClient client, SignalBus signals)
+    : NetworkResolver<ConsumeSendData, UidResultEntity?, ConsumeSendData, UidResultEntity>(client, signals)
 {
-    public void Initialize() => signals.OpenWindow<GameOverWindow>(EWindowLayer.Local);
+    protected override Request<ConsumeSendData, UidResultEntity> Request => VitalsCommands.Consume;
+
+    protected override ConsumeSendData Ask(ConsumeSendData data) => data;
+
+    protected override (UidResultEntity?, bool) Read(UidResultEntity? reply) => (reply, reply is not null);
 }
