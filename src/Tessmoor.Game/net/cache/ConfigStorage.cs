@@ -1,6 +1,7 @@
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Stations;
 
 namespace Tessmoor.Game.Net.Cache;
 
@@ -13,8 +14,8 @@ public static class ConfigCommandsData
         {
             [EConfigType.Craft] = new(ECommandType.SendAllCraftRecipes, ECommandType.ReturnAllCraftRecipes),
             [EConfigType.StationRecipe] = new(
-                ECommandType.SendAllStationRecipes,
-                ECommandType.ReturnAllStationRecipes
+                StationCommands.Recipes.Command,
+                StationCommands.Recipes.Reply.Command
             ),
         };
 }

@@ -1,6 +1,5 @@
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
-using Tessmoor.Shared.Protocol.Stations;
 
 namespace Tessmoor.Game.Net.Resolvers;
 
@@ -29,20 +28,4 @@ public sealed class CraftResolverMultiplayer(IGameServerClient client, SignalBus
 
     protected override (SumResult?, bool) Read(SumResult? reply) =>
         reply is not null ? (reply, reply.GetResult() is ResultType.Ok) : default;
-}
-
-/// <summary>Is given the collector's uid.</summary>
-public sealed class NetworkCollectorRefreshResolver(IGameServerClient client, SignalBus signals)
-    : NetworkResolver<string, NetworkCollectorRefreshEntity?, UidEntity, NetworkCollectorRefreshEntity>(
-        client,
-        signals
-    )
-{
-    protected override Request<UidEntity, NetworkCollectorRefreshEntity> Request =>
-        StationCommands.CollectorRefresh;
-
-    protected override UidEntity Ask(string data) => new(data);
-
-    protected override (NetworkCollectorRefreshEntity?, bool) Read(NetworkCollectorRefreshEntity? reply) =>
-        (reply, reply is not null);
 }

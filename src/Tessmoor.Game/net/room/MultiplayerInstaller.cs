@@ -16,6 +16,7 @@ using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Game.Net.Room.Startup;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Notifiers;
@@ -25,10 +26,7 @@ using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
-using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
-using Tessmoor.Game.World.Stations.Network;
-using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;

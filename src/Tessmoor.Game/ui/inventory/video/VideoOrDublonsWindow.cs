@@ -7,7 +7,6 @@ using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Stations;
 
 namespace Tessmoor.Game.Ui.Inventory.Video;
 
@@ -29,7 +28,9 @@ public sealed record VideoOrDublonsExtendedValue
     public bool IsCloseAfterVideo { get; init; }
     public Action? OnBuy { get; init; }
     public Action? OnVideo { get; init; }
-    public SlotSendData? SlotData { get; init; }
+
+    /// <summary>Asks the server for what is offered; none for a cell of the backpack.</summary>
+    public Func<IObservable<ResultMessage>>? Buy { get; init; }
 }
 
 public readonly record struct SignalOpenVideoOrDublonsWindow(VideoOrDublonsExtendedValue Data);
@@ -103,19 +104,13 @@ public sealed class VideoOrDublonsController(
         loading.Run();
         var value = _value;
         var request =
-            value.WindowType is VideoOrDublonsTypeWindow.OpenStationCell
-                ? rxResolver.Resolve<ResultMessage>(
-                    ECommandType.SendStationUpgBuySlot,
-                    ECommandType.ReturnStationUpgBuySlot,
-                    value.SlotData,
-                    ReplySeconds
-                )
-                : rxResolver.Resolve<ResultMessage>(
-                    ECommandType.SendInvCellAddByGold,
-                    ECommandType.ReturnInvCellAddByGold,
-                    new NetMessage(),
-                    ReplySeconds
-                );
+            value.Buy?.Invoke()
+            ?? rxResolver.Resolve<ResultMessage>(
+                ECommandType.SendInvCellAddByGold,
+                ECommandType.ReturnInvCellAddByGold,
+                new NetMessage(),
+                ReplySeconds
+            );
         _disposables.Disposable = request.Subscribe(reply => Bought(value, reply), Failed, loading.Stop);
     }
 

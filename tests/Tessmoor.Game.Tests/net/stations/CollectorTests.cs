@@ -4,6 +4,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -16,7 +17,7 @@ using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.Net.Stations;
 
 public sealed class CollectorTests : NetTest
 {
@@ -178,7 +179,7 @@ public sealed class CollectorTests : NetTest
     }
 
     void Refresh(NetworkCollectorRefreshEntity entity) =>
-        Host.Run(() => _collectors.NetworkRefresh(MessageCodec.Write(entity)));
+        Host.Run(() => _collectors.NetworkRefresh(entity));
 
     static Cell[] Row(params (string Item, int Count)[] contents) =>
         [

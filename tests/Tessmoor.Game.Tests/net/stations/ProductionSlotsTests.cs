@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -13,15 +14,14 @@ using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.Net.Stations;
 
 public sealed class ProductionSlotsTests : NetTest
 {
     readonly Container _scene;
     readonly NetworkStationUpgradableManager _slots;
-    readonly SpeedUpTimeLimitKeeper _limit = new();
     readonly DateTimeProvider _clock;
-    readonly List<StationUpgradableData> _seen = [];
+    readonly List<StationSlots> _seen = [];
 
     public ProductionSlotsTests()
     {
@@ -45,7 +45,7 @@ public sealed class ProductionSlotsTests : NetTest
                 Client,
                 speedUp: null!,
                 addCell: null!,
-                _limit,
+                new SpeedUpTimeLimitKeeper(),
                 signals
             )
         );
@@ -53,6 +53,8 @@ public sealed class ProductionSlotsTests : NetTest
     }
 
     bool IsWaiting => _scene.Resolve<WaitingView>().IsShow;
+
+    int Asked => Server.Commands.Count(command => command == nameof(SendStationUpgRefresh));
 
     static StationInstance Station(string uid) =>
         new(
@@ -70,9 +72,9 @@ public sealed class ProductionSlotsTests : NetTest
     {
         List<SignalServerNotResponse> silent = [];
         Host.Run(() => _scene.Resolve<SignalBus>().Subscribe<SignalServerNotResponse>(silent.Add));
-        Host.Run(() => _slots.Refresh(Station("Campfire.a"), _seen.Add));
+        Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
         Host.Step();
-        Assert.Contains(nameof(SendStationUpgRefresh), Server.Commands);
+        Assert.Equal(1, Asked);
         Assert.True(IsWaiting);
 
         Host.StepSeconds(9.9);
@@ -87,9 +89,8 @@ public sealed class ProductionSlotsTests : NetTest
     [Fact]
     public void The_server_s_slots_become_countdowns_with_a_recipe_only_where_there_is_work()
     {
-        _limit.SpeedUpTimeLimit = 60;
         var now = Host.Run(_clock.GetTicks);
-        Host.Run(() => _slots.Refresh(Station("Campfire.a"), _seen.Add));
+        Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
         Host.Run(() =>
             _slots.NetworkRefresh(
                 new()
@@ -117,20 +118,25 @@ public sealed class ProductionSlotsTests : NetTest
             )
         );
 
-        var data = Assert.Single(_seen);
+        var slots = Assert.Single(_seen);
+        Assert.Same(slots, _slots.Slots);
         Assert.Equal(
             [
-                EStationUpgCellState.LockSpeedUp,
+                EStationUpgCellState.Build,
                 EStationUpgCellState.Build,
                 EStationUpgCellState.Ready,
                 EStationUpgCellState.Free,
                 EStationUpgCellState.Disable,
             ],
-            data.CellConditions
+            slots.Slots.Select(slot => slot.State)
         );
-        Assert.Equal(["Soon", "Later", "Done", null, null], data.Recipes);
-        Assert.Equal(90, (data.Timestamps[1] + data.Durations[1] - now) / TimeSpan.TicksPerSecond);
-        Assert.Equal((0, 0), (data.Timestamps[2], data.Durations[2]));
+        Assert.Equal(
+            [EStationUpgCellState.LockSpeedUp, EStationUpgCellState.Build],
+            [slots.StateAt(0, now, limitSeconds: 60), slots.StateAt(1, now, limitSeconds: 60)]
+        );
+        Assert.Equal(["Soon", "Later", "Done", null, null], slots.Slots.Select(slot => slot.Recipe));
+        Assert.Equal(90, slots[1].SecondsLeft(now));
+        Assert.Equal(0, slots[2].EndsAt);
         Assert.False(IsWaiting);
     }
 
@@ -141,12 +147,54 @@ public sealed class ProductionSlotsTests : NetTest
             _slots.NetworkRefresh(new() { Uid = "Campfire.a", List = [new() { State = "Free" }] })
         );
 
-        Host.Run(() => _slots.Refresh(Station("Campfire.b"), _seen.Add));
-        Host.Run(() => _slots.Refresh(Station("Campfire.a"), _seen.Add));
+        Host.Run(() => _slots.Watch(Station("Campfire.b"), _seen.Add));
+        Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
         Host.Step();
 
         Assert.Equal("Campfire.a", Assert.Single(_seen).StationUid);
-        Assert.Single(Server.Commands, command => command == nameof(SendStationUpgRefresh));
+        Assert.Equal(1, Asked);
+    }
+
+    [Fact]
+    public void Work_that_runs_out_is_asked_about_once_a_list_and_only_while_the_station_is_watched()
+    {
+        var station = Station("Campfire.a");
+        var watch = Host.Run(() => _slots.Watch(station, _seen.Add));
+        void Working(int seconds) =>
+            Host.Run(() =>
+                _slots.NetworkRefresh(
+                    new()
+                    {
+                        Uid = "Campfire.a",
+                        List =
+                        [
+                            new()
+                            {
+                                State = "Build",
+                                EndTime = _clock.GetTicks() + seconds * TimeSpan.TicksPerSecond,
+                            },
+                        ],
+                    }
+                )
+            );
+        Working(2);
+        Host.StepSeconds(1.5);
+        Assert.Equal(1, Asked);
+
+        Host.StepSeconds(1);
+        Host.StepSeconds(3);
+        Assert.Equal(2, Asked);
+
+        Working(1);
+        Host.StepSeconds(1.5);
+        Assert.Equal(3, Asked);
+
+        Working(1);
+        Host.Run(watch.Dispose);
+        Working(1);
+        Host.StepSeconds(2);
+        Assert.Equal(3, Asked);
+        Assert.Equal(3, _seen.Count);
     }
 
     [Fact]
