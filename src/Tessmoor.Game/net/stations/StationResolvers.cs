@@ -36,30 +36,27 @@ public sealed class SlotNetworkStationResolver(IGameServerClient client, SignalB
         (reply, true);
 }
 
+/// <summary>Is given the uid that the request names; a reply that cannot be read is a failure.</summary>
+public abstract class UidNetworkResolver<TReply>(IGameServerClient client, SignalBus signals)
+    : NetworkResolver<string, TReply?, UidEntity, TReply>(client, signals)
+    where TReply : class, new()
+{
+    protected sealed override UidEntity Ask(string data) => new(data);
+
+    protected sealed override (TReply?, bool) Read(TReply? reply) => (reply, reply is not null);
+}
+
 /// <summary>Is given the station's uid.</summary>
 public sealed class NetworkStationUpgradeRefreshResolver(IGameServerClient client, SignalBus signals)
-    : NetworkResolver<string, UpgradeRefreshEntity?, UidEntity, UpgradeRefreshEntity>(client, signals)
+    : UidNetworkResolver<UpgradeRefreshEntity>(client, signals)
 {
     protected override Request<UidEntity, UpgradeRefreshEntity> Request => StationCommands.Refresh;
-
-    protected override UidEntity Ask(string data) => new(data);
-
-    protected override (UpgradeRefreshEntity?, bool) Read(UpgradeRefreshEntity? reply) =>
-        (reply, reply is not null);
 }
 
 /// <summary>Is given the collector's wire uid.</summary>
 public sealed class NetworkCollectorRefreshResolver(IGameServerClient client, SignalBus signals)
-    : NetworkResolver<string, NetworkCollectorRefreshEntity?, UidEntity, NetworkCollectorRefreshEntity>(
-        client,
-        signals
-    )
+    : UidNetworkResolver<NetworkCollectorRefreshEntity>(client, signals)
 {
     protected override Request<UidEntity, NetworkCollectorRefreshEntity> Request =>
         StationCommands.CollectorRefresh;
-
-    protected override UidEntity Ask(string data) => new(data);
-
-    protected override (NetworkCollectorRefreshEntity?, bool) Read(NetworkCollectorRefreshEntity? reply) =>
-        (reply, reply is not null);
 }

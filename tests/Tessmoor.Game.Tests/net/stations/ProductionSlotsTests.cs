@@ -25,15 +25,7 @@ public sealed class ProductionSlotsTests : NetTest
 
     public ProductionSlotsTests()
     {
-        _scene = Host.StartScene(c =>
-        {
-            c.Declare<SignalCloseWaitingWindow>();
-            c.Declare<SignalServerNotResponse>();
-            c.BindWindowsController<WindowsController>(EWindowLayer.Project);
-            c.BindUiSignals(EWindowLayer.Project);
-            c.BindWindow<WaitingWindow>();
-            c.BindUiView<WaitingController, WaitingView>(Canvas.Create("Windows", 0).Transform);
-        });
+        _scene = StartWaitingScene();
         var signals = _scene.Resolve<SignalBus>();
         _clock = Host.Run(() => new DateTimeProvider());
         _slots = Host.Run(() =>
@@ -67,6 +59,18 @@ public sealed class ProductionSlotsTests : NetTest
             new SignalBus()
         );
 
+    /// <summary>The server lists the slots of a station, as it does after every request it grants.</summary>
+    void ServerLists(string uid, params NetworkStationSlot[] slots) =>
+        Host.Run(() => _slots.NetworkRefresh(new() { Uid = uid, List = [.. slots] }));
+
+    static NetworkStationSlot Working(string recipe, long endTime) =>
+        new()
+        {
+            State = "Build",
+            Recipe = recipe,
+            EndTime = endTime,
+        };
+
     [Fact]
     public void A_station_that_gets_no_slots_frees_the_screen_after_ten_seconds_and_says_the_server_is_silent()
     {
@@ -91,31 +95,13 @@ public sealed class ProductionSlotsTests : NetTest
     {
         var now = Host.Run(_clock.GetTicks);
         Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
-        Host.Run(() =>
-            _slots.NetworkRefresh(
-                new()
-                {
-                    Uid = "Campfire.a",
-                    List =
-                    [
-                        new()
-                        {
-                            State = "Build",
-                            Recipe = "Soon",
-                            EndTime = now + 30 * TimeSpan.TicksPerSecond,
-                        },
-                        new()
-                        {
-                            State = "Build",
-                            Recipe = "Later",
-                            EndTime = now + 90 * TimeSpan.TicksPerSecond,
-                        },
-                        new() { State = "Ready", Recipe = "Done" },
-                        new() { State = "Free", Recipe = "Stale" },
-                        new() { State = "Cooking" },
-                    ],
-                }
-            )
+        ServerLists(
+            "Campfire.a",
+            Working("Soon", now + 30 * TimeSpan.TicksPerSecond),
+            Working("Later", now + 90 * TimeSpan.TicksPerSecond),
+            new() { State = "Ready", Recipe = "Done" },
+            new() { State = "Free", Recipe = "Stale" },
+            new() { State = "Cooking" }
         );
 
         var slots = Assert.Single(_seen);
@@ -143,9 +129,7 @@ public sealed class ProductionSlotsTests : NetTest
     [Fact]
     public void Slots_that_come_before_any_window_wait_for_their_station_alone()
     {
-        Host.Run(() =>
-            _slots.NetworkRefresh(new() { Uid = "Campfire.a", List = [new() { State = "Free" }] })
-        );
+        ServerLists("Campfire.a", new NetworkStationSlot { State = "Free" });
 
         Host.Run(() => _slots.Watch(Station("Campfire.b"), _seen.Add));
         Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
@@ -160,24 +144,12 @@ public sealed class ProductionSlotsTests : NetTest
     {
         var station = Station("Campfire.a");
         var watch = Host.Run(() => _slots.Watch(station, _seen.Add));
-        void Working(int seconds) =>
-            Host.Run(() =>
-                _slots.NetworkRefresh(
-                    new()
-                    {
-                        Uid = "Campfire.a",
-                        List =
-                        [
-                            new()
-                            {
-                                State = "Build",
-                                EndTime = _clock.GetTicks() + seconds * TimeSpan.TicksPerSecond,
-                            },
-                        ],
-                    }
-                )
+        void WorkingFor(int seconds) =>
+            ServerLists(
+                "Campfire.a",
+                Working("", Host.Run(_clock.GetTicks) + seconds * TimeSpan.TicksPerSecond)
             );
-        Working(2);
+        WorkingFor(2);
         Host.StepSeconds(1.5);
         Assert.Equal(1, Asked);
 
@@ -185,13 +157,13 @@ public sealed class ProductionSlotsTests : NetTest
         Host.StepSeconds(3);
         Assert.Equal(2, Asked);
 
-        Working(1);
+        WorkingFor(1);
         Host.StepSeconds(1.5);
         Assert.Equal(3, Asked);
 
-        Working(1);
+        WorkingFor(1);
         Host.Run(watch.Dispose);
-        Working(1);
+        WorkingFor(1);
         Host.StepSeconds(2);
         Assert.Equal(3, Asked);
         Assert.Equal(3, _seen.Count);

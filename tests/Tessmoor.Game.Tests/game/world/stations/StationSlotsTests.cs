@@ -87,23 +87,26 @@ public sealed class StationSlotsTests : HeadlessTest
     }
 
     [Theory]
-    [InlineData(90 * Second, 30, Build)]
-    [InlineData(30 * Second, 30, Build)]
-    [InlineData(30 * Second - 1, 30, LockSpeedUp)]
-    [InlineData(1, 0, Build)]
-    [InlineData(0, 0, Ready)]
-    [InlineData(-5 * Second, 60, Ready)]
+    [InlineData(Build, 90 * Second, 30, Build)]
+    [InlineData(Build, 30 * Second, 30, Build)]
+    [InlineData(Build, 30 * Second - 1, 30, LockSpeedUp)]
+    [InlineData(Build, 1, 0, Build)]
+    [InlineData(Build, 0, 0, Ready)]
+    [InlineData(Build, -5 * Second, 60, Ready)]
+    [InlineData(LockSpeedUp, 90 * Second, 30, LockSpeedUp)]
+    [InlineData(LockSpeedUp, 0, 30, Ready)]
     public void Between_lists_work_is_shown_locked_below_the_limit_and_ready_once_its_time_has_run_out(
+        EStationUpgCellState listed,
         long left,
         int limit,
         EStationUpgCellState shown
     )
     {
-        var slots = new StationSlots("Campfire.a", [new(Build, "CampfireFish", Now + left)], listedAt: Now);
+        var slots = new StationSlots("Campfire.a", [new(listed, "CampfireFish", Now + left)], listedAt: Now);
 
         Assert.Equal(shown, slots.StateAt(0, Now, limit));
         Assert.Equal(shown is Ready, slots.IsOutrunAt(Now));
-        Assert.Equal(Build, slots[0].State);
+        Assert.Equal(listed, slots[0].State);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Tessmoor.Game.World.Stations.Production;
 /// <param name="EndsAt">Local ticks at which its work ends; 0 where the server gave no end.</param>
 public sealed record StationSlot(EStationUpgCellState State, string? Recipe, long EndsAt)
 {
-    public bool IsWorking => State is EStationUpgCellState.Build;
+    /// <summary>At work, also when listed as too near its end for a speed-up.</summary>
+    public bool IsWorking => State is EStationUpgCellState.Build or EStationUpgCellState.LockSpeedUp;
 
     /// <summary>Whole seconds of work left; 0 for a slot not at work or one whose time has run out.</summary>
     public long SecondsLeft(long now) => IsWorking ? Math.Max(0, EndsAt - now) / TimeSpan.TicksPerSecond : 0;
