@@ -35,6 +35,6 @@ sealed class RecipeRules : IRoomRules
     public void Greet(Player player)
     {
         player.Send(RecipeCommands.Version, _version);
-        player.Send(RecipeCommands.SpeedUpLimit, _settings);
+        player.Send(StationCommands.SpeedUpLimit, _settings);
     }
 }

@@ -22,16 +22,7 @@ public class ResolverTests : NetTest
 
     public ResolverTests()
     {
-        _scene = Host.StartScene(c =>
-        {
-            c.Declare<SignalCloseWaitingWindow>();
-            c.Declare<SignalServerNotResponse>();
-            c.BindWindowsController<WindowsController>(EWindowLayer.Project);
-            c.BindUiSignals(EWindowLayer.Project);
-            c.BindWindow<WaitingWindow>();
-            c.BindUiView<WaitingController, WaitingView>(Canvas.Create("Windows", 0).Transform);
-            c.Single<ServerNotResponseManager>();
-        });
+        _scene = StartWaitingScene(c => c.Single<ServerNotResponseManager>());
         _rx = new RxResolver(Client);
         Connect();
     }

@@ -31,10 +31,3 @@ public sealed class ReturnRecipesCacheVersionListener(
         vovu.Create();
     }
 }
-
-public sealed class ReturnPlayerSettingsListener(IGameServerClient client, SpeedUpTimeLimitKeeper keeper)
-    : ASfMessageListener<SpeedUpTimeLimitMessage>(client, RecipeCommands.SpeedUpLimit)
-{
-    protected override void On(SpeedUpTimeLimitMessage message) =>
-        keeper.SpeedUpTimeLimit = message.SpeedUpTimeLimit;
-}

@@ -20,6 +20,7 @@ using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
@@ -29,10 +30,7 @@ using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
-using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
-using Tessmoor.Game.World.Stations.Network;
-using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;

@@ -18,7 +18,4 @@ public static class RecipeCommands
         SendAllStationRecipes,
         new(ReturnAllStationRecipes)
     );
-
-    /// <summary>How near its end a station slot's work can still be sped up, for a player who enters.</summary>
-    public static readonly Push<SpeedUpTimeLimitMessage> SpeedUpLimit = new(ReturnPlayerSettings);
 }

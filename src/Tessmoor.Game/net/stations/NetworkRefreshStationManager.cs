@@ -1,10 +1,9 @@
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Stations;
 
-namespace Tessmoor.Game.World.Stations.Network;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>Holds an opening back, behind the waiting window, until the server has refreshed a station.</summary>
 public sealed class NetworkRefreshStationManager(SignalBus signals) : IInitializable, IDisposable

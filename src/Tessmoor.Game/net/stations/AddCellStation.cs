@@ -1,19 +1,15 @@
 using Tessmoor.Game.Foundation.Observables;
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Ui.Inventory.Video;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Stations;
 
-namespace Tessmoor.Game.World.Stations.Production;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>Offers a closed slot for dublons or videos. The popup buys it; the server then pushes the slots.</summary>
 public sealed class AddCellStation(RxResolver resolver, IGameServerClient client, SignalBus signals)
     : IDisposable
 {
-    const double ReplySeconds = 10;
-
     readonly SerialDisposable _request = new();
     SlotSendData? _data;
     string _stationName = "";
@@ -22,18 +18,13 @@ public sealed class AddCellStation(RxResolver resolver, IGameServerClient client
     public void OnAddCellRequest(SlotSendData data, string stationName)
     {
         (_data, _stationName) = (data, stationName);
-        _request.Disposable = resolver
-            .Resolve<SlotStatusData>(
-                ECommandType.SendStationUpgSlotStatus,
-                ECommandType.ReturnStationUpgSlotStatus,
-                data,
-                ReplySeconds
-            )
-            .SubscribeSafe(AddCellPopup);
+        _request.Disposable = resolver.Resolve(StationCommands.SlotOffer, data).SubscribeSafe(AddCellPopup);
     }
 
     /// <summary>Also when a video has been counted and more are needed.</summary>
-    public void AddCellPopup(SlotStatusData status) =>
+    public void AddCellPopup(SlotStatusData status)
+    {
+        var data = _data;
         signals.Fire(
             new SignalOpenVideoOrDublonsWindow(
                 new()
@@ -44,24 +35,25 @@ public sealed class AddCellStation(RxResolver resolver, IGameServerClient client
                     Cost = status.OpenStationCellByGoldCost,
                     OnVideo = OnVideo,
                     Analytics = "station",
-                    SlotData = _data,
+                    Buy = () => resolver.Resolve(StationCommands.BuySlot, data ?? new()),
                     IsCloseAfterVideo = status.AdsCountForOpen - status.ShownCount < 2,
                     AnalyticsAdditive = _stationName,
                 }
             )
         );
+    }
 
     public void Dispose() => _request.Dispose();
 
     void OnVideo()
     {
         if (_data is not null)
-            client.Send(ECommandType.SendStationUpgSlotAdsWatched, _data);
+            client.Send(StationCommands.SlotVideoWatched, _data);
     }
 }
 
 public sealed class ReturnStationUpgSlotAdsWatchedListener(IGameServerClient client, AddCellStation addCell)
-    : ASfMessageListener<SlotStatusData>(client, ECommandType.ReturnStationUpgSlotAdsWatched)
+    : ASfMessageListener<SlotStatusData>(client, StationCommands.SlotVideoCounted)
 {
     protected override void On(SlotStatusData message) => addCell.AddCellPopup(message);
 }

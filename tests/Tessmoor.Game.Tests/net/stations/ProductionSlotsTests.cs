@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -13,27 +14,18 @@ using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.Net.Stations;
 
 public sealed class ProductionSlotsTests : NetTest
 {
     readonly Container _scene;
     readonly NetworkStationUpgradableManager _slots;
-    readonly SpeedUpTimeLimitKeeper _limit = new();
     readonly DateTimeProvider _clock;
-    readonly List<StationUpgradableData> _seen = [];
+    readonly List<StationSlots> _seen = [];
 
     public ProductionSlotsTests()
     {
-        _scene = Host.StartScene(c =>
-        {
-            c.Declare<SignalCloseWaitingWindow>();
-            c.Declare<SignalServerNotResponse>();
-            c.BindWindowsController<WindowsController>(EWindowLayer.Project);
-            c.BindUiSignals(EWindowLayer.Project);
-            c.BindWindow<WaitingWindow>();
-            c.BindUiView<WaitingController, WaitingView>(Canvas.Create("Windows", 0).Transform);
-        });
+        _scene = StartWaitingScene();
         var signals = _scene.Resolve<SignalBus>();
         _clock = Host.Run(() => new DateTimeProvider());
         _slots = Host.Run(() =>
@@ -45,7 +37,7 @@ public sealed class ProductionSlotsTests : NetTest
                 Client,
                 speedUp: null!,
                 addCell: null!,
-                _limit,
+                new SpeedUpTimeLimitKeeper(),
                 signals
             )
         );
@@ -53,6 +45,8 @@ public sealed class ProductionSlotsTests : NetTest
     }
 
     bool IsWaiting => _scene.Resolve<WaitingView>().IsShow;
+
+    int Asked => Server.Commands.Count(command => command == nameof(SendStationUpgRefresh));
 
     static StationInstance Station(string uid) =>
         new(
@@ -65,14 +59,26 @@ public sealed class ProductionSlotsTests : NetTest
             new SignalBus()
         );
 
+    /// <summary>The server lists the slots of a station, as it does after every request it grants.</summary>
+    void ServerLists(string uid, params NetworkStationSlot[] slots) =>
+        Host.Run(() => _slots.NetworkRefresh(new() { Uid = uid, List = [.. slots] }));
+
+    static NetworkStationSlot Working(string recipe, long endTime) =>
+        new()
+        {
+            State = "Build",
+            Recipe = recipe,
+            EndTime = endTime,
+        };
+
     [Fact]
     public void A_station_that_gets_no_slots_frees_the_screen_after_ten_seconds_and_says_the_server_is_silent()
     {
         List<SignalServerNotResponse> silent = [];
         Host.Run(() => _scene.Resolve<SignalBus>().Subscribe<SignalServerNotResponse>(silent.Add));
-        Host.Run(() => _slots.Refresh(Station("Campfire.a"), _seen.Add));
+        Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
         Host.Step();
-        Assert.Contains(nameof(SendStationUpgRefresh), Server.Commands);
+        Assert.Equal(1, Asked);
         Assert.True(IsWaiting);
 
         Host.StepSeconds(9.9);
@@ -87,66 +93,80 @@ public sealed class ProductionSlotsTests : NetTest
     [Fact]
     public void The_server_s_slots_become_countdowns_with_a_recipe_only_where_there_is_work()
     {
-        _limit.SpeedUpTimeLimit = 60;
         var now = Host.Run(_clock.GetTicks);
-        Host.Run(() => _slots.Refresh(Station("Campfire.a"), _seen.Add));
-        Host.Run(() =>
-            _slots.NetworkRefresh(
-                new()
-                {
-                    Uid = "Campfire.a",
-                    List =
-                    [
-                        new()
-                        {
-                            State = "Build",
-                            Recipe = "Soon",
-                            EndTime = now + 30 * TimeSpan.TicksPerSecond,
-                        },
-                        new()
-                        {
-                            State = "Build",
-                            Recipe = "Later",
-                            EndTime = now + 90 * TimeSpan.TicksPerSecond,
-                        },
-                        new() { State = "Ready", Recipe = "Done" },
-                        new() { State = "Free", Recipe = "Stale" },
-                        new() { State = "Cooking" },
-                    ],
-                }
-            )
+        Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
+        ServerLists(
+            "Campfire.a",
+            Working("Soon", now + 30 * TimeSpan.TicksPerSecond),
+            Working("Later", now + 90 * TimeSpan.TicksPerSecond),
+            new() { State = "Ready", Recipe = "Done" },
+            new() { State = "Free", Recipe = "Stale" },
+            new() { State = "Cooking" }
         );
 
-        var data = Assert.Single(_seen);
+        var slots = Assert.Single(_seen);
+        Assert.Same(slots, _slots.Slots);
         Assert.Equal(
             [
-                EStationUpgCellState.LockSpeedUp,
+                EStationUpgCellState.Build,
                 EStationUpgCellState.Build,
                 EStationUpgCellState.Ready,
                 EStationUpgCellState.Free,
                 EStationUpgCellState.Disable,
             ],
-            data.CellConditions
+            slots.Slots.Select(slot => slot.State)
         );
-        Assert.Equal(["Soon", "Later", "Done", null, null], data.Recipes);
-        Assert.Equal(90, (data.Timestamps[1] + data.Durations[1] - now) / TimeSpan.TicksPerSecond);
-        Assert.Equal((0, 0), (data.Timestamps[2], data.Durations[2]));
+        Assert.Equal(
+            [EStationUpgCellState.LockSpeedUp, EStationUpgCellState.Build],
+            [slots.StateAt(0, now, limitSeconds: 60), slots.StateAt(1, now, limitSeconds: 60)]
+        );
+        Assert.Equal(["Soon", "Later", "Done", null, null], slots.Slots.Select(slot => slot.Recipe));
+        Assert.Equal(90, slots[1].SecondsLeft(now));
+        Assert.Equal(0, slots[2].EndsAt);
         Assert.False(IsWaiting);
     }
 
     [Fact]
     public void Slots_that_come_before_any_window_wait_for_their_station_alone()
     {
-        Host.Run(() =>
-            _slots.NetworkRefresh(new() { Uid = "Campfire.a", List = [new() { State = "Free" }] })
-        );
+        ServerLists("Campfire.a", new NetworkStationSlot { State = "Free" });
 
-        Host.Run(() => _slots.Refresh(Station("Campfire.b"), _seen.Add));
-        Host.Run(() => _slots.Refresh(Station("Campfire.a"), _seen.Add));
+        Host.Run(() => _slots.Watch(Station("Campfire.b"), _seen.Add));
+        Host.Run(() => _slots.Watch(Station("Campfire.a"), _seen.Add));
         Host.Step();
 
         Assert.Equal("Campfire.a", Assert.Single(_seen).StationUid);
-        Assert.Single(Server.Commands, command => command == nameof(SendStationUpgRefresh));
+        Assert.Equal(1, Asked);
+    }
+
+    [Fact]
+    public void Work_that_runs_out_is_asked_about_once_a_list_and_only_while_the_station_is_watched()
+    {
+        var station = Station("Campfire.a");
+        var watch = Host.Run(() => _slots.Watch(station, _seen.Add));
+        void WorkingFor(int seconds) =>
+            ServerLists(
+                "Campfire.a",
+                Working("", Host.Run(_clock.GetTicks) + seconds * TimeSpan.TicksPerSecond)
+            );
+        WorkingFor(2);
+        Host.StepSeconds(1.5);
+        Assert.Equal(1, Asked);
+
+        Host.StepSeconds(1);
+        Host.StepSeconds(3);
+        Assert.Equal(2, Asked);
+
+        WorkingFor(1);
+        Host.StepSeconds(1.5);
+        Assert.Equal(3, Asked);
+
+        WorkingFor(1);
+        Host.Run(watch.Dispose);
+        WorkingFor(1);
+        Host.StepSeconds(2);
+        Assert.Equal(3, Asked);
+        Assert.Equal(3, _seen.Count);
     }
 
     [Fact]

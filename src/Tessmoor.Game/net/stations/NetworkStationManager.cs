@@ -1,10 +1,12 @@
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.Net.Carrying;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Stations;
 
-namespace Tessmoor.Game.World.Stations.Network;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>One player at a time uses a station, so the server is asked before its window opens.</summary>
 public sealed class NetworkStationManager(

@@ -6,10 +6,13 @@ using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Settings;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Stations;
 
-namespace Tessmoor.Game.World.Stations.Production;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>Opens the speed-up popup for a slot at work, if the server allows it, and pays as the player chooses.</summary>
 public sealed class ProductionSpeedUpController(
@@ -20,7 +23,6 @@ public sealed class ProductionSpeedUpController(
     Lazy<IWindowsController> windows
 ) : IInitializable, IDisposable
 {
-    const double ReplySeconds = 10;
     const string Product = "station.speed_up";
 
     readonly CompositeDisposable _compositeDisposable = [];
@@ -46,20 +48,12 @@ public sealed class ProductionSpeedUpController(
         _request.Dispose();
     }
 
-    /// <summary>What dublons buy the rest of the work: a minute's price, and one more for every whole minute left.</summary>
-    public static int Price(int minuteCost, int secondsLeft) => minuteCost + minuteCost * (secondsLeft / 60);
-
     public void SpeedUp(StationInstance station, int slot)
     {
         var data = _data = new SlotSendData(station.Uid, (byte)slot);
         (_recipe, _station) = (GetRecipe(station, slot), station.Name);
         _request.Disposable = resolver
-            .Resolve<SpeedUpMessage>(
-                ECommandType.SendStationUpgSpeedUpSlotStatus,
-                ECommandType.ReturnStationUpgSpeedUpSlotStatus,
-                data,
-                ReplySeconds
-            )
+            .Resolve(StationCommands.SpeedUpOffer, data)
             .SubscribeSafe(reply => OnStatus(station.Uid, data, reply));
     }
 
@@ -105,14 +99,9 @@ public sealed class ProductionSpeedUpController(
         loading.Run();
         _timerOnBuy = _lastTimer;
         var (station, recipe) = (_station, _recipe);
-        var price = Price(constants.GetMinuteSpeedUpCost(), _timerOnBuy.Timer);
+        var price = StationWork.SpeedUpPrice(constants.GetMinuteSpeedUpCost(), _timerOnBuy.Timer);
         _request.Disposable = resolver
-            .Resolve<ResultMessage>(
-                ECommandType.SendStationUpgSpeedUpSlotByGold,
-                ECommandType.ReturnStationUpgSpeedUpSlotByGold,
-                data,
-                ReplySeconds
-            )
+            .Resolve(StationCommands.SpeedUpForDublons, data)
             .Finally(loading.Stop)
             .Subscribe(
                 reply => OnPaid(reply.GetResult(), reply.Result, station, recipe, price),
@@ -159,12 +148,7 @@ public sealed class ProductionSpeedUpController(
     {
         var (station, recipe) = (_station, _recipe);
         resolver
-            .Resolve<ResultMessage>(
-                ECommandType.SendStationUpgSpeedUpSlotByAds,
-                ECommandType.ReturnStationUpgSpeedUpSlotByAds,
-                data,
-                ReplySeconds
-            )
+            .Resolve(StationCommands.SpeedUpForVideo, data)
             .Subscribe(
                 reply =>
                 {
@@ -178,27 +162,3 @@ public sealed class ProductionSpeedUpController(
             .AddTo(_compositeDisposable);
     }
 }
-
-/// <summary>What the speed-up popup offers, and what its two buttons do.</summary>
-public sealed record SpeedUpPopupData
-{
-    /// <summary>A text key.</summary>
-    public string Description { get; init; } = "";
-
-    /// <summary>Runs once a rewarded video has been watched to the end.</summary>
-    public Action? OnVideo { get; init; }
-    public Action? OnDooblon { get; init; }
-    public string Placement { get; init; } = "";
-
-    /// <summary>The uid of the station's definition.</summary>
-    public string Station { get; init; } = "";
-
-    /// <summary>The item at work in the slot.</summary>
-    public string Recipe { get; init; } = "";
-
-    /// <summary>A text key for the buttons.</summary>
-    public string VideoSpeedUp { get; init; } = "";
-    public int Index { get; init; }
-}
-
-public readonly record struct SignalOpenSpeedUpWindow(SpeedUpPopupData Data);

@@ -1,8 +1,9 @@
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.World.Helpers;
+using Tessmoor.Game.World.Stations;
 
-namespace Tessmoor.Game.World.Stations.Network;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>Opens the station that the player reaches for, unless they swim or are moving a construction.</summary>
 public abstract class BaseStationSignalListener

@@ -4,6 +4,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -16,7 +17,7 @@ using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.Net.Stations;
 
 public sealed class CollectorTests : NetTest
 {
@@ -32,16 +33,7 @@ public sealed class CollectorTests : NetTest
 
     public CollectorTests()
     {
-        var scene = Host.StartScene(c =>
-        {
-            c.Declare<SignalCloseWaitingWindow>();
-            c.Declare<SignalServerNotResponse>();
-            c.Declare<SignalRefreshInventoryNow>();
-            c.BindWindowsController<WindowsController>(EWindowLayer.Project);
-            c.BindUiSignals(EWindowLayer.Project);
-            c.BindWindow<WaitingWindow>();
-            c.BindUiView<WaitingController, WaitingView>(Canvas.Create("Windows", 0).Transform);
-        });
+        var scene = StartWaitingScene(c => c.Declare<SignalRefreshInventoryNow>());
         var signals = scene.Resolve<SignalBus>();
         Host.Run(() => signals.Subscribe<SignalRefreshInventoryNow>(_announced.Add));
         _clock = Host.Run(() => new DateTimeProvider());
@@ -177,8 +169,7 @@ public sealed class CollectorTests : NetTest
         Assert.Equal(":0 Leaf:4 Rope:2", Describe(source));
     }
 
-    void Refresh(NetworkCollectorRefreshEntity entity) =>
-        Host.Run(() => _collectors.NetworkRefresh(MessageCodec.Write(entity)));
+    void Refresh(NetworkCollectorRefreshEntity entity) => Host.Run(() => _collectors.NetworkRefresh(entity));
 
     static Cell[] Row(params (string Item, int Count)[] contents) =>
         [

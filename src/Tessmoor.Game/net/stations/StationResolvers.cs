@@ -1,9 +1,8 @@
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Stations;
 
-namespace Tessmoor.Game.World.Stations.Production;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>Starts a recipe in a free slot; the server takes the ingredients and picks the slot.</summary>
 public sealed class CraftNetworkStationResolver(IGameServerClient client, SignalBus signals)
@@ -35,4 +34,29 @@ public sealed class SlotNetworkStationResolver(IGameServerClient client, SignalB
 
     protected override (NetworkStationUpgSlotEntity?, bool) Read(NetworkStationUpgSlotEntity? reply) =>
         (reply, true);
+}
+
+/// <summary>Is given the uid that the request names; a reply that cannot be read is a failure.</summary>
+public abstract class UidNetworkResolver<TReply>(IGameServerClient client, SignalBus signals)
+    : NetworkResolver<string, TReply?, UidEntity, TReply>(client, signals)
+    where TReply : class, new()
+{
+    protected sealed override UidEntity Ask(string data) => new(data);
+
+    protected sealed override (TReply?, bool) Read(TReply? reply) => (reply, reply is not null);
+}
+
+/// <summary>Is given the station's uid.</summary>
+public sealed class NetworkStationUpgradeRefreshResolver(IGameServerClient client, SignalBus signals)
+    : UidNetworkResolver<UpgradeRefreshEntity>(client, signals)
+{
+    protected override Request<UidEntity, UpgradeRefreshEntity> Request => StationCommands.Refresh;
+}
+
+/// <summary>Is given the collector's wire uid.</summary>
+public sealed class NetworkCollectorRefreshResolver(IGameServerClient client, SignalBus signals)
+    : UidNetworkResolver<NetworkCollectorRefreshEntity>(client, signals)
+{
+    protected override Request<UidEntity, NetworkCollectorRefreshEntity> Request =>
+        StationCommands.CollectorRefresh;
 }

@@ -1,12 +1,11 @@
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Toolkit.Time;
-using Tessmoor.Rooms.Data;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Stations;
 
-namespace Tessmoor.Game.World.Stations.Production;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>A station's level, counted from 0, and the upgrade to the next one.</summary>
 public interface IStationUpgradeManager
@@ -22,17 +21,6 @@ public interface IStationUpgradeManager
 
     /// <summary>Whether the window offers upgrades at all.</summary>
     bool IsOn();
-}
-
-public sealed class NetworkStationUpgradeRefreshResolver(IGameServerClient client, SignalBus signals)
-    : NetworkResolver<string, UpgradeRefreshEntity?, UidEntity, UpgradeRefreshEntity>(client, signals)
-{
-    protected override Request<UidEntity, UpgradeRefreshEntity> Request => StationCommands.Refresh;
-
-    protected override UidEntity Ask(string data) => new(data);
-
-    protected override (UpgradeRefreshEntity?, bool) Read(UpgradeRefreshEntity? reply) =>
-        (reply, reply is not null);
 }
 
 /// <summary>In a room the server knows the level, and the window offers no upgrade.</summary>

@@ -2,16 +2,16 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Rooms.Data;
+using Tessmoor.Game.World.Stations;
+using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Settings;
 
-namespace Tessmoor.Game.World.Stations.Collectors;
+namespace Tessmoor.Game.Net.Stations;
 
 /// <summary>A collector as the server last described it.</summary>
 /// <param name="EndTime">Local ticks of the next delivery.</param>
@@ -44,8 +44,6 @@ public sealed class NetworkCollectorManager(
     bool _isSendRefresh;
     Action<bool>? _onUpgrade;
 
-    public static string WireUidOf(string stationUid) => stationUid.Length > 0 ? stationUid[1..] : "";
-
     public override void Create(StationInstance instance)
     {
         base.Create(instance);
@@ -54,11 +52,7 @@ public sealed class NetworkCollectorManager(
     }
 
     /// <summary>A refresh pushed by the server, or the answer to one asked for.</summary>
-    public void NetworkRefresh(KeyValueObject payload)
-    {
-        if (payload.GetData<NetworkCollectorRefreshEntity>() is { } entity)
-            RefreshData(entity);
-    }
+    public void NetworkRefresh(NetworkCollectorRefreshEntity entity) => RefreshData(entity);
 
     public int GetSizeCollector(string uid) => Data(uid)?.MaxSize ?? 0;
 
@@ -75,7 +69,7 @@ public sealed class NetworkCollectorManager(
         {
             _isSendRefresh = true;
             refresh.StartResolve(
-                WireUidOf(uid),
+                NetworkCollectorRefreshEntity.WireUidOf(uid),
                 (reply, received) =>
                 {
                     if (received && reply is not null)
@@ -156,5 +150,5 @@ public sealed class NetworkCollectorManager(
 
     /// <summary>The collector that the server's wire uid names.</summary>
     StationInstance? ByWire(string wireUid) =>
-        _instances.Find(instance => WireUidOf(instance.Uid) == wireUid);
+        _instances.Find(instance => NetworkCollectorRefreshEntity.WireUidOf(instance.Uid) == wireUid);
 }
