@@ -126,7 +126,9 @@ public sealed class ProcessTests : IDisposable
         var delay = _random.Next(80);
         var killer = new Thread(() =>
         {
+#pragma warning disable RS0030 // The kill lands at a random moment of a real process.
             Thread.Sleep(delay);
+#pragma warning restore RS0030
             server.Kill();
         });
         killer.Start();

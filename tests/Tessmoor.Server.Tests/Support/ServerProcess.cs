@@ -79,7 +79,9 @@ sealed class ServerProcess : IDisposable
     {
         if (_process.HasExited)
             throw new ServerGoneException();
+#pragma warning disable RS0030 // A real process answers on the wall clock.
         Thread.Sleep(1);
+#pragma warning restore RS0030
         _clients.ForEach(client => client.Pump());
     }
 
