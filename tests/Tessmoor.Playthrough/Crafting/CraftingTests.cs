@@ -9,10 +9,10 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Carrying;
-using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Crafting;
 

@@ -3,8 +3,8 @@ using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
 
 namespace Tessmoor.Playthrough.Hud;

@@ -15,10 +15,10 @@ using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Shop;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Hud;
 

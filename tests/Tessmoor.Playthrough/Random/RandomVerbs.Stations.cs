@@ -12,7 +12,6 @@ using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Network;
 using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Building;
@@ -21,6 +20,7 @@ using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Random;
 

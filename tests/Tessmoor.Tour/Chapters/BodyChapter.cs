@@ -1,5 +1,5 @@
 using Tessmoor.Game.Net.Room.Listeners;
-using Tessmoor.Playthrough.Moving;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 
