@@ -134,7 +134,7 @@ static class PayloadFields
         }
     }
 
-    /// <summary>A scalar that read into a field of another type goes by its text, as it would in JSON.</summary>
+    /// <summary>A value read into a field of another kind goes by its text, as it did through JSON.</summary>
     abstract class ScalarConverter(Type type) : Converter
     {
         protected Type Type => type;
