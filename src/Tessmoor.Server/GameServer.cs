@@ -45,7 +45,7 @@ public sealed partial class GameServer : IDisposable
             throw new ServerStartException(e.Message, e);
         }
 
-        var joins = new JoinRules(Store, Rooms, clock);
+        var joins = new JoinRules(Store, Rooms, clock, options.Random);
         Add(joins);
         Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
         Add(new ListRules(Rooms, accounts));

@@ -34,8 +34,9 @@ public sealed record ServerOptions
     /// <inheritdoc cref="Settings"/>
     public ExtraSettings? Extra { get; init; }
 
-    /// <summary>Decides what drifts by and what is in it.</summary>
-    public Random Random { get; init; } = Random.Shared;
+    /// <summary>Every draw of the rules: what drifts by and what is in it, hits, the room a random join finds.</summary>
+    /// <remarks>Drawn from on the server's own thread only; a test seeds it to replay a run.</remarks>
+    public Random Random { get; init; } = new();
 
     public ILogger Log { get; init; } = NullLogger.Instance;
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -55,7 +55,9 @@ sealed class GameWindow : IDisposable
             _nextFrameAt = Now;
         while (Now < _nextFrameAt)
         {
+#pragma warning disable RS0030 // The window paces frames on the wall clock, which is what a player sees.
             Thread.Sleep(1);
+#pragma warning restore RS0030
             Raylib.PollInputEvents();
             ReadEvents();
         }

@@ -111,7 +111,9 @@ public sealed partial class RoomServer : IDisposable
         while (!_isStopping)
         {
             Guard("The server", "a pump", pump);
+#pragma warning disable RS0030 // The pump is the real-time edge: it rests between pumps on the wall clock, on a thread of its own.
             Thread.Sleep(PumpPause);
+#pragma warning restore RS0030
         }
     }
 

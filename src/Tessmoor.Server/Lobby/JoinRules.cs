@@ -3,7 +3,7 @@ using Tessmoor.Shared.Protocol.Lobby;
 namespace Tessmoor.Server.Lobby;
 
 /// <summary>The ways into a room that exists, and the way out.</summary>
-sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRules
+sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock, Random random) : IRules
 {
     const int RememberedRooms = 20;
 
@@ -65,8 +65,10 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
         var candidates = rooms.All.Values.Where(room => room.IsPublic && HasSpace(room)).ToList();
         foreach (var wish in request.List)
         {
-            if (candidates.Where(room => Meets(room, wish)).Shuffle().FirstOrDefault() is not { } found)
+            var fitting = candidates.Where(room => Meets(room, wish)).ToArray();
+            if (fitting.Length == 0)
                 continue;
+            var found = fitting[random.Next(fitting.Length)];
 
             var figures = FiguresOf(found, wish);
             Admit(player, found);

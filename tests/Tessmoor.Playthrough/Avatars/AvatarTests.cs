@@ -12,10 +12,10 @@ using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Avatars;
 

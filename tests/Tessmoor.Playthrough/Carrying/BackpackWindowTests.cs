@@ -19,10 +19,10 @@ using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Carrying;
 

@@ -10,10 +10,10 @@ using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Carrying;
 

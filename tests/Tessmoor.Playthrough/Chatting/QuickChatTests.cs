@@ -6,8 +6,8 @@ using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Chatting;
 

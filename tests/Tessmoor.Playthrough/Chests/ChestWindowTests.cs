@@ -7,13 +7,13 @@ using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Chests;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Chests;
 

@@ -9,11 +9,11 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Carrying;
-using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Crafting;
 

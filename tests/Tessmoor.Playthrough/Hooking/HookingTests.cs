@@ -7,8 +7,9 @@ using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.World.Floating;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Hooking;
 

@@ -5,8 +5,8 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
 
 namespace Tessmoor.Playthrough.Hud;

@@ -18,13 +18,13 @@ using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Shop;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Survival;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Hud;
 

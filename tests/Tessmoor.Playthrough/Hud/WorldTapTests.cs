@@ -13,9 +13,9 @@ using Tessmoor.Game.World.Floating;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Verbs.Moving;
 using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
 
 namespace Tessmoor.Playthrough.Hud;

@@ -10,6 +10,7 @@ using Tessmoor.Game.World;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Moving;
 

@@ -10,8 +10,8 @@ using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Pausing;
 

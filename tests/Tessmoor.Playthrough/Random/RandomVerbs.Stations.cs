@@ -10,7 +10,6 @@ using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Building;
@@ -19,6 +18,7 @@ using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Random;
 

@@ -11,15 +11,15 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.World.Floating;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 using BareWindow = Tessmoor.Playthrough.Carrying.BareWindow;
 
 namespace Tessmoor.Playthrough.Random;

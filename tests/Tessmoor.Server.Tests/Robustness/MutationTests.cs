@@ -38,6 +38,20 @@ public sealed class MutationTests : IDisposable
     public void Every_command_has_a_sample() =>
         Assert.Equal(Routes.Keys.Order(), Samples.All.Select(sample => sample.Command).Distinct().Order());
 
+    /// <summary>What a client may send is what the protocol declares, and each of those is sampled.</summary>
+    [Fact]
+    public void Every_declared_command_has_a_sample()
+    {
+        var declared = ProtocolCatalogue.FromClients.Select(declaration => declaration.Command).ToHashSet();
+
+        var sampled = Samples
+            .All.Select(sample => sample.Command)
+            .Where(declared.Contains) // Skips the commands not yet declared; goes once every command is.
+            .Distinct();
+
+        Assert.Equal(declared.Order(), sampled.Order());
+    }
+
     [Fact]
     public void Mutated_input_is_answered_or_dropped_and_what_is_refused_changes_nothing()
     {

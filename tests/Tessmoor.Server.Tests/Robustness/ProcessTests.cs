@@ -32,7 +32,7 @@ public sealed class ProcessTests : IDisposable
         var harbour = FoundHarbour();
         for (var life = 0; life <= Kills; life++)
         {
-            using var server = new ServerProcess(_folder.Path);
+            using var server = new RemoteServer(_folder.Path);
             var surveyor = server.Login("Surveyor");
             RecallVovu(surveyor, harbour);
 
@@ -51,7 +51,7 @@ public sealed class ProcessTests : IDisposable
     {
         if (OperatingSystem.IsWindows())
             return;
-        using var server = new ServerProcess(_folder.Path);
+        using var server = new RemoteServer(_folder.Path);
         var ann = server.Login("Ann");
         ann.Create(Room("AAAAAA"));
 
@@ -103,7 +103,7 @@ public sealed class ProcessTests : IDisposable
         _vovu = now;
     }
 
-    TestClient Recall(ServerProcess server, string name)
+    TestClient Recall(RemoteServer server, string name)
     {
         var client = server.Login(name);
         var facts = Samples.Recall(client, isSpentOnCellsAlone: false);
@@ -115,7 +115,7 @@ public sealed class ProcessTests : IDisposable
 
     /// <summary>Every command once and those that store something more often, then on until the blow falls.</summary>
     /// <param name="survey">Tells what stands on the harbour's vovu.</param>
-    void PlayUntilKilled(ServerProcess server, KeyValuePair<string, Actor>[] players, Func<string> survey)
+    void PlayUntilKilled(RemoteServer server, KeyValuePair<string, Actor>[] players, Func<string> survey)
     {
         var storing = Samples.All.Where(sample => sample.Touches.Length > 0).ToArray();
         Sample[] opening = [.. Samples.All, .. _random.GetItems(storing, 10)];
@@ -126,7 +126,9 @@ public sealed class ProcessTests : IDisposable
         var delay = _random.Next(80);
         var killer = new Thread(() =>
         {
+#pragma warning disable RS0030 // The kill lands at a random moment of a real process.
             Thread.Sleep(delay);
+#pragma warning restore RS0030
             server.Kill();
         });
         killer.Start();

@@ -11,9 +11,9 @@ using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Shop.Popups;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

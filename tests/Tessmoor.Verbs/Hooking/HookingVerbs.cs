@@ -1,12 +1,12 @@
 using System.Numerics;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.World.Floating;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 
-namespace Tessmoor.Playthrough.Hooking;
+namespace Tessmoor.Verbs.Hooking;
 
-/// <summary>Aiming, throwing and hauling, with the mouse and the action key. The tour speaks these verbs too.</summary>
+/// <summary>Aiming, throwing and hauling, with the mouse and the action key.</summary>
 public static class HookingVerbs
 {
     extension(User user)

@@ -6,9 +6,9 @@ using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Keys;
 using Tessmoor.Shared.Controls;
 
-namespace Tessmoor.Playthrough.Moving;
+namespace Tessmoor.Verbs.Moving;
 
-/// <summary>A player's body, worked with the keys and the captured mouse. The tour speaks these verbs too.</summary>
+/// <summary>A player's body, worked with the keys and the captured mouse.</summary>
 public static class MovingVerbs
 {
     const float OneFrame = 1e-4f;

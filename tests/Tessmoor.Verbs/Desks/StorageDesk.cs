@@ -15,10 +15,10 @@ using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Arms;
 
-namespace Tessmoor.Game.Tests.Ui.Widgets.Cells;
+namespace Tessmoor.Verbs.Desks;
 
-/// <summary>The least that a scene needs for cells to be dragged in it. The tour uses it too.</summary>
-sealed class StorageDesk(ItemSettingsDatabase items) : Installer
+/// <summary>The least that a scene needs for cells to be dragged in it.</summary>
+public sealed class StorageDesk(ItemSettingsDatabase items) : Installer
 {
     public override void InstallBindings()
     {
