@@ -58,11 +58,15 @@ public sealed class QuickChatTests : IDisposable
         Assert.True(_ann.Host.Run(() => cloud.Transform.IsWithin(_ann.Get<ThirdPersonSwitcher>().Transform)));
     }
 
+    /// <summary>Bob faces Ann from the deck, from the water far off, or from the water under the edge she stands on.</summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    public void The_bubble_stands_just_over_the_bar_of_its_sender(float distance)
+    [InlineData(0, 2)]
+    [InlineData(0, 5)]
+    [InlineData(1.5f, 2)] // so low and close that her bar is held under the top of the HUD
+    public void The_bubble_stands_just_over_the_bar_of_its_sender(float row, float distance)
     {
+        _ann.User.WalkTo(new Vector3(1.5f, 0, row));
+        _world.StepSeconds(1);
         var ann = _bob.Host.Run(() => Scene.FindAll<ManControllerView>().Single().Transform.Position);
         _bob.User.WalkTo(ann + distance * Vector3.Forward);
         _bob.User.Face(180);

@@ -5,7 +5,8 @@ namespace Tessmoor.Game.Ui.Hud.Chat;
 
 /// <summary>
 /// A speech bubble that faces the camera, keeps the size it would have on the HUD and goes after five seconds. It
-/// stands on the point over the head where another player's bar stands, just clear of the bar.
+/// stands on the point over the head where another player's bar stands, just clear of the bar, and is held below the
+/// top of the HUD as the bar is.
 /// </summary>
 public sealed class ChatCloudView : Component
 {
@@ -58,6 +59,11 @@ public sealed class ChatCloudView : Component
         if (Camera.Main is not { Transform: var eye } camera)
             return;
         Transform.Rotation = eye.Rotation;
+
+        // Close to a sender the bar is held below the top of the HUD, and the bubble comes down with it.
+        Transform.LocalPosition = OtherPlayerHealthView.Overhead;
+        if (OtherPlayerHealthView.OnScreen(camera, Transform.Position) is { } held)
+            Transform.Position = camera.ScreenToWorldPoint(held);
 
         // A unit spans as many pixels as one of the HUD, whose frame fits the design size into the screen.
         var depth = MathF.Max(Vector3.Dot(Transform.Position - eye.Position, eye.Forward), 0.01f);

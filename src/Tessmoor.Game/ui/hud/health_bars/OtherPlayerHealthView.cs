@@ -22,13 +22,27 @@ public sealed class OtherPlayerHealthView : UiView
         return panel;
     }
 
+    /// <summary>
+    /// Where a bar over that point shows: the point's pixel, held below the top of the HUD, with its depth. None when
+    /// the point lies behind the camera.
+    /// </summary>
+    public static Vector3? OnScreen(Camera camera, Vector3 overhead) =>
+        camera.WorldToScreenPoint(overhead) is { Z: > 0 } point
+            ? point with
+            {
+                Y = MathF.Min(point.Y, Screen.Size.Y * HighestShareOfScreen),
+            }
+            : null;
+
     /// <returns>False when the target is behind the camera.</returns>
     public bool PlaceOver(SceneObject target, UIHealthBarPanel panel)
     {
-        if (Camera.Main?.WorldToScreenPoint(target.Transform.Position + Overhead) is not { Z: > 0 } point)
+        if (
+            Camera.Main is not { } camera
+            || OnScreen(camera, target.Transform.Position + Overhead) is not { } point
+        )
             return false;
-        var pixel = new Vector2(point.X, MathF.Min(point.Y, Screen.Size.Y * HighestShareOfScreen));
-        panel.Transform.LocalPosition = new Vector3(Rect.ScreenToLocal(pixel) ?? default, 0);
+        panel.Transform.LocalPosition = new Vector3(Rect.ScreenToLocal(point.XY) ?? default, 0);
         return true;
     }
 
