@@ -1,6 +1,6 @@
 using Tessmoor.Server.Bodies;
 
-namespace Tessmoor.Server.Tests.Carrying;
+namespace Tessmoor.Server.Tests.Bodies;
 
 public sealed class BodyTests : IDisposable
 {
