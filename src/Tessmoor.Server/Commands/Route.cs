@@ -35,7 +35,7 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public abstract void Refuse(Player player, KeyValueObject payload, Refused refused);
 }
 
-sealed class StreamRoute(Place place, ECommandType command, Action<Player, KeyValueObject> rule)
+sealed class FeedRoute(Place place, ECommandType command, Action<Player, KeyValueObject> rule)
     : Route(place, command, reply: null)
 {
     public override void Run(Player player, KeyValueObject payload) => rule(player, payload);

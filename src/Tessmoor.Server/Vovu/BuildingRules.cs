@@ -39,6 +39,12 @@ sealed class BuildingRules(
         commands.Notice(Place.Room, PlaceChecked, (_, _) => { });
         commands.Notice(Place.Room, MoveChecked, (_, _) => { });
         commands.Notice(Place.Room, BuiltHere, (_, _) => { });
+
+        // This server never asks where a foundation could go, nor puts the older questions: such an answer comes
+        // unasked, and changes nothing.
+        commands.Notice(Place.Room, FoundationPlace, (_, _) => { });
+        commands.Notice(Place.Room, Older.Yes, (_, _) => { });
+        commands.Notice(Place.Room, Older.No, (_, _) => { });
     }
 
     public void Greet(Player player) => growth.Greet(store, player);

@@ -19,13 +19,16 @@ sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
     /// <summary>The command confirms nothing, and what it changes waits for the room's next save.</summary>
     public bool IsSavedLater { get; init; }
 
-    /// <summary>What the client sends is of the declared message, or nothing, which leaves every field as it is.</summary>
+    /// <summary>
+    /// What the client sends is of the declared message, or nothing, which leaves every field as it is. A feed's
+    /// payload is sent as it stands.
+    /// </summary>
     public KeyValueObject Prepare(Actor actor)
     {
         var message = Request?.Invoke(actor);
         if (message is not null && Declared.GetValueOrDefault(Command) is { } declaration)
             Assert.IsAssignableFrom(declaration.Message, message);
-        return MessageCodec.Write(message);
+        return message as KeyValueObject ?? MessageCodec.Write(message);
     }
 
     static readonly Dictionary<ECommandType, Declaration> Declared =

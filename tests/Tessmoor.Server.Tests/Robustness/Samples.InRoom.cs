@@ -19,9 +19,13 @@ static partial class Samples
             new(SendInitPlace, actor => new TransformId(actor.Client.Self.Id, new(0, 1.5f, 0))),
             new(SendDayTimeSync),
             new(SendInitCurrentTime),
+            // Written as the client's sender writes its feed.
             new(
                 SendTransform,
-                _ => new NetworkTransformData(new TransformData(0.5f, 0.1f, 1.5f, 10.5f, 90.5f, 0))
+                _ =>
+                    MessageCodec.Write(
+                        new NetworkTransformData(new TransformData(0.5f, 0.1f, 1.5f, 10.5f, 90.5f, 0))
+                    )
             ),
             new(SendPlayerAnimationChange, _ => new StateEntity { State = 4, Time = 1 }),
             new(SendPlayerAnimationTrigger, _ => new StateEntity { State = 2 }),
@@ -60,7 +64,7 @@ static partial class Samples
                 Touches = [ExtraCells, Balance],
             },
             .. Building(),
-            Carrying(SendCraftCreate, AnyRecipe),
+            Carrying(SendCraftCreate, actor => new CraftRequest { ItemName = AnyRecipe(actor).ItemName }),
             new(SendCraftStatus, AnyRecipe),
             new(SendCraftAdsWatched, AnyRecipe),
             Carrying(SendCraftAdsCreate, AnyRecipe),
