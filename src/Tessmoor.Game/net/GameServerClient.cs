@@ -137,9 +137,8 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
         if (Connection is null)
             return;
         _log.LogSendCommands(declared.Name, payload);
-        var isTransform = declared.Command == ECommandType.SendTransform;
         Connection.Send(
-            new ExtensionRequest(declared.Name, payload, LastJoinedRoom) { IsLatestWins = isTransform }
+            new ExtensionRequest(declared.Name, payload, LastJoinedRoom) { IsLatestWins = declared is Feed }
         );
         _lastRequestTime = _runtime.Loop.RealTime;
     }
