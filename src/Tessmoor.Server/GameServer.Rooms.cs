@@ -7,6 +7,7 @@ using Tessmoor.Server.Combat;
 using Tessmoor.Server.Crafting;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Levels;
+using Tessmoor.Server.Lottery;
 using Tessmoor.Server.Recipes;
 using Tessmoor.Server.Sharks;
 using Tessmoor.Server.Stations;
@@ -76,6 +77,7 @@ public sealed partial class GameServer
         Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
         Add(workshops);
         Add(collectors);
+        Add(new LotteryRules());
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
     }
 

@@ -9,7 +9,7 @@ public readonly record struct SignalFloatingItemIsDelete(string Item1);
 public readonly record struct SignalServerNotResponse(string Item1);
 
 /// <summary>A station's refresh has arrived.</summary>
-public readonly record struct SignalRefreshStation(ECommandType Item1);
+public readonly record struct SignalRefreshStation(Declaration Item1);
 
 /// <summary>The server's clock is known, which ends the start of a room.</summary>
 public readonly record struct SignalNetworkInitializeEnd;

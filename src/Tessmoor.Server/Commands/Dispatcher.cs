@@ -1,5 +1,6 @@
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Hosting;
+using Tessmoor.Shared.Protocol.Complaints;
 
 namespace Tessmoor.Server.Commands;
 
@@ -72,7 +73,7 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
 
     static void Complain(Player player, ECommandType command, string description) =>
         player.Send(
-            ReturnError,
+            ComplaintCommands.Error,
             new ReturnErrorMessage { RequestId = command.ToString(), Description = description }
         );
 }

@@ -9,8 +9,11 @@ using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
+using static Tessmoor.Shared.Protocol.Lobby.LobbyCommands;
+using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 
 namespace Tessmoor.Game.Tests.Net;
 
@@ -49,11 +52,11 @@ public class ResolverTests : NetTest
     [Fact]
     public void A_wait_with_an_id_lets_other_replies_pass()
     {
-        _rx.ResolveWithId<UidId>(SendPlayerDress, ReturnPlayerDress, null, 7, reply => reply.Id, 10)
-            .Subscribe(reply => _got.Add(reply.Uid));
+        _rx.ResolveWithId(Dress, new PlayerIdEntity { Id = 7 }, 7, reply => reply.Id)
+            .Subscribe(reply => _got.Add(reply.List[0].ItemName));
 
-        Push(ReturnPlayerDress, """{"Id":6,"Uid":"other"}""");
-        Push(ReturnPlayerDress, """{"Id":7,"Uid":"mine"}""");
+        Push(ReturnPlayerDress, """{"Id":6,"List":[{"ItemName":"other"}]}""");
+        Push(ReturnPlayerDress, """{"Id":7,"List":[{"ItemName":"mine"}]}""");
 
         Assert.Equal(["mine"], _got);
     }
@@ -145,6 +148,6 @@ public class ResolverTests : NetTest
     void Note(string uid, bool success) => _got.Add($"{uid} {success}");
 
     IDisposable AskForCode(double timeout) =>
-        _rx.Resolve<CodeEntity>(SendRoomGetCode, ReturnRoomGetCode, null, timeout)
+        _rx.Resolve(InvitationCode, new NetMessage(), timeout)
             .Subscribe(reply => _got.Add(reply.Code), error => _got.Add(error.Message));
 }

@@ -130,24 +130,25 @@ public sealed class AvatarTests : IDisposable
     public void A_throw_is_replayed_and_an_unknown_effect_is_only_noted()
     {
         var seen = AvatarOf(_ann, _bob);
-        Send(ECommandType.SendToolStart, "HookCatch");
+        Send(AvatarCommands.StartTool, Tool("HookCatch"));
         _bob.WaitUntil("she winds up", () => Gesture() == "WindUp", 1);
-        Send(ECommandType.SendToolAct, "HookCatch");
+        Send(AvatarCommands.UseTool, Tool("HookCatch"));
         _bob.WaitUntil("she hauls", () => Gesture() == "Haul" && Held(seen) is null, 1);
-        Send(ECommandType.SendToolStop, "HookCatch");
+        Send(AvatarCommands.StopTool, new NameTime { Name = "HookCatch" });
         _bob.WaitUntil("the hook is back", () => Gesture() == "None" && Held(seen) == "Hook", 1);
 
-        Send(ECommandType.SendToolStart, "Bow");
-        Send(ECommandType.SendToolHit, "Fireworks");
+        Send(AvatarCommands.StartTool, Tool("Bow"));
+        Send(AvatarCommands.HitWithTool, Tool("Fireworks"));
         _world.StepSeconds(0.2);
         Assert.Contains("Unknown effect", Assert.Single(_bob.Complaints).Message);
 
         string Gesture() => seen.Animator.Animator.Current(layer: 2).Name;
 
-        void Send(ECommandType command, string name) =>
-            _ann.Host.Run(() =>
-                _ann.Get<IGameServerClient>().Send(command, new NamePositionRotationTime { Name = name })
-            );
+        static NamePositionRotationTime Tool(string name) => new() { Name = name };
+
+        void Send<T>(Notice<T> notice, T message)
+            where T : class, new() =>
+            _ann.Host.Run(() => _ann.Get<IGameServerClient>().Send(notice, message));
     }
 
     [Fact]

@@ -168,8 +168,7 @@ public sealed class BackpackWindowTests : IDisposable
             _bob.IsGiven(worn);
         _ann.IsGiven(left);
         _ann.Host.Run(() =>
-            _ann.Get<IGameServerClient>()
-                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+            _ann.Get<IGameServerClient>().Send(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true))
         );
         _ann.WaitForScene(GameScenes.GameOver);
         _bob.WaitUntil(

@@ -303,7 +303,7 @@ static partial class RandomVerbs
         player.Host.Run(() =>
             player
                 .Get<IGameServerClient>()
-                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+                .Send(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true))
         );
         run.World.Server.Pump();
         run.Restart(player);

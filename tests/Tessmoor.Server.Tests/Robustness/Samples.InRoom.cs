@@ -68,6 +68,8 @@ static partial class Samples
             new(SendCraftStatus, AnyRecipe),
             new(SendCraftAdsWatched, AnyRecipe),
             Carrying(SendCraftAdsCreate, AnyRecipe),
+            new(SendLotteryBoxRefresh),
+            new(SendLotteryBoxTake),
             new(SendStationUpgRefresh, _ => new UidEntity(Station)),
             new(SendStationRefresh, _ => new UidEntity(Station)),
             Carrying(

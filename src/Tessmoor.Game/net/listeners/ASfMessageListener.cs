@@ -12,10 +12,7 @@ public abstract class ASfMessageListener<TMessage> : ASfListener
     protected ASfMessageListener(IGameServerClient client, Push<TMessage> push)
         : base(client) => _push = push;
 
-    protected ASfMessageListener(IGameServerClient client, ECommandType command)
-        : this(client, new Push<TMessage>(command)) { }
-
-    public ECommandType Command => _push.Command;
+    public Push<TMessage> Command => _push;
 
     public override void Initialize() => Client.Listen(_push, On, OnUnreadable).AddTo(Registrations);
 
@@ -37,7 +34,7 @@ public abstract class ASfMessageListener<TMessage> : ASfListener
 /// <summary>Hears one feed, whose payload it reads itself.</summary>
 public abstract class ASfFeedListener(IGameServerClient client, Feed feed) : ASfListener(client)
 {
-    public ECommandType Command => feed.Command;
+    public Feed Command => feed;
 
     public sealed override void Initialize() => Client.Listen(feed, On).AddTo(Registrations);
 

@@ -24,9 +24,9 @@ public abstract class ASfRoomListener<TReply>(
 {
     /// <summary>How analytics name the way into the room.</summary>
     string Method =>
-        Command == LobbyCommands.Create.Reply.Command ? "create"
-        : Command == LobbyCommands.Join.Reply.Command ? "free"
-        : Command == LobbyCommands.JoinByCode.Reply.Command ? "code"
+        ReferenceEquals(Command, LobbyCommands.Create.Reply) ? "create"
+        : ReferenceEquals(Command, LobbyCommands.Join.Reply) ? "free"
+        : ReferenceEquals(Command, LobbyCommands.JoinByCode.Reply) ? "code"
         : "undefined";
 
     protected override void OnUnreadable() => On(new TReply());

@@ -17,6 +17,7 @@ using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Lobby;
+using Tessmoor.Game.Net.Lottery;
 using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;

@@ -181,7 +181,7 @@ public sealed class ReturnStationUpgRefreshListener(
 {
     protected override void On(NetworkStationUpgRefreshEntity message)
     {
-        signals.Fire(new SignalRefreshStation(StationCommands.Slots.Command));
+        signals.Fire(new SignalRefreshStation(StationCommands.Slots));
         manager.NetworkRefresh(message);
     }
 }

@@ -241,9 +241,6 @@ public abstract class BuildModeTest : HeadlessTest
             {
                 case "get_MySelf":
                     return Myself;
-                case nameof(IGameServerClient.Send) when arguments is [ECommandType command, var message]:
-                    Sent.Add((command, message));
-                    return null;
                 case nameof(IGameServerClient.Send) when arguments is [Declaration declared, var message]:
                     Sent.Add((declared.Command, message));
                     return null;
@@ -254,9 +251,6 @@ public abstract class BuildModeTest : HeadlessTest
                         : _listeners[push.Command] = [];
                     listeners.Add(listener);
                     return Disposable.Create(() => listeners.Remove(listener));
-                // Nothing answers here, so a listener only needs something to let go of.
-                case nameof(IGameServerClient.AddExtensionListener):
-                    return Disposable.Empty;
                 default:
                     return method?.ReturnType is { IsValueType: true } type && type != typeof(void)
                         ? Activator.CreateInstance(type)

@@ -1,10 +1,10 @@
 using Tessmoor.Game.Items.Lottery;
+using Tessmoor.Game.Net.Lottery;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Tests.Net;
 using Tessmoor.Shared.Protocol;
 using static Tessmoor.Game.Tests.Items.Model.TestItems;
 
-namespace Tessmoor.Game.Tests.Items.Lottery;
+namespace Tessmoor.Game.Tests.Net.Lottery;
 
 public sealed class LotteryTests : NetTest
 {

@@ -1,9 +1,10 @@
 using Tessmoor.Game.Foundation.Observables;
+using Tessmoor.Game.Items.Lottery;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Inventory;
+using static Tessmoor.Shared.Protocol.Shop.LotteryCommands;
 
-namespace Tessmoor.Game.Items.Lottery;
+namespace Tessmoor.Game.Net.Lottery;
 
 // Disposing what a request returns drops its reply. After a time-out, which is logged, nobody is called.
 
@@ -17,12 +18,7 @@ public sealed class ExternalPrizesGetter(RxResolver resolver, IPrizesFabric fabr
 {
     public IDisposable GetPrizes(Action<List<PrizeForMainBox>, long> callback) =>
         resolver
-            .Resolve<LotteryBoxItems>(
-                ECommandType.SendLotteryBoxRefresh,
-                ECommandType.ReturnLotteryBoxRefresh,
-                message: null,
-                timeout: 10
-            )
+            .Resolve(Board, new NetMessage())
             .SubscribeSafe(box =>
                 callback([.. box.List.Select(fabric.Create).OfType<PrizeForMainBox>()], box.EndTime)
             );
@@ -33,12 +29,7 @@ public sealed class LotteryBoxTaker(RxResolver resolver, IPrizesFabric fabric)
     /// <param name="callback">Also hears of a prize for which the inventory had no room.</param>
     public IDisposable Get(Action<PrizeForMainBox> callback) =>
         resolver
-            .Resolve<PrizeResultMessage>(
-                ECommandType.SendLotteryBoxTake,
-                ECommandType.ReturnLotteryBoxTake,
-                message: null,
-                timeout: 10
-            )
+            .Resolve(Take, new NetMessage())
             .SubscribeSafe(reply =>
             {
                 var result = reply.GetResult();
