@@ -59,7 +59,7 @@ sealed class Route<T>(
     {
         if (Reply is not { } reply || refusal is null)
             return;
-        player.Send(RefusalReply ?? reply, refusal(player, Read(payload) ?? new T(), refused));
+        player.Transmit(RefusalReply ?? reply, refusal(player, Read(payload) ?? new T(), refused));
         player.Awaited = null;
     }
 

@@ -22,8 +22,9 @@ sealed class LotteryRules : IRules
 
     static void ShowBoard(Player player, NetMessage request) => player.Reply(Board, NoBoard());
 
+    /// <summary>Nothing to draw is an answer, not a refusal: the request was sound.</summary>
     static void TakePrize(Player player, NetMessage request) =>
-        throw new Refused(ResultType.NoAct, "No lottery box in the room");
+        player.Reply(Take, new PrizeResultMessage { Result = nameof(ResultType.NoAct) });
 
     /// <summary>A negative end tells the client that there is no countdown to run.</summary>
     static LotteryBoxItems NoBoard() => new() { EndTime = -1 };
