@@ -25,7 +25,7 @@ public sealed partial class GameServer : IDisposable
         var (clock, log) = (options.Clock, options.Log);
 
         Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
-        Store = new Store(Database);
+        Store = new Store(Database, log);
         AccountBook accounts;
         try
         {

@@ -7,7 +7,12 @@ namespace Tessmoor.Server.Storage;
 /// The records in memory, kept in step with the database. Each exists as one object; a new one appears in its table,
 /// and a deleted one leaves it, only once that is committed.
 /// </summary>
-sealed class Store(Database database)
+/// <remarks>
+/// A record of a room that cannot be read is set aside, so that one damaged row costs one record, not the room: its
+/// feature then meets no record under that key, as it does for a newcomer. The lobby's own records are read when the
+/// server starts, which refuses a damaged one instead, so that its operator can mend the file.
+/// </remarks>
+sealed class Store(Database database, ILogger log)
 {
     readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
 
@@ -108,6 +113,11 @@ sealed class Store(Database database)
             {
                 FieldJson.FromJsonOverwrite(json, record);
             }
+            catch (JsonException e) when (scope != Record.Global)
+            {
+                SetAside(record, e);
+                continue;
+            }
             catch (JsonException e)
             {
                 throw new InvalidDataException($"A stored {typeof(T).Name} is damaged: {e.Message}", e);
@@ -115,6 +125,36 @@ sealed class Store(Database database)
             table.Put(record);
         }
         return table;
+    }
+
+    /// <summary>Moves the row out of the records into the table of those set aside, where its operator finds it.</summary>
+    void SetAside(Record record, JsonException fault)
+    {
+        var (kind, json) = (record.GetType().Name, record.Committed ?? "");
+        database.InTransaction(() =>
+        {
+            database.Run(
+                "INSERT INTO set_aside VALUES ($1, $2, $3, $4, $5, datetime('now'))",
+                record.Scope,
+                kind,
+                record.Key,
+                json,
+                fault.Message
+            );
+            database.Run(
+                "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
+                record.Scope,
+                kind,
+                record.Key
+            );
+        });
+        log.LogError(
+            "A stored {Kind} of room {Room} under key {Key} could not be read and was set aside: {Fault}",
+            kind,
+            record.Scope == Record.Global ? "(none)" : record.Scope,
+            record.Key,
+            fault.Message
+        );
     }
 
     void Write(List<(Record, string)> changed, IEnumerable<Record> delete, string? deleteScope)
