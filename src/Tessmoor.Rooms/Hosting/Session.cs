@@ -19,6 +19,9 @@ public sealed class Session
     public Zone Zone { get; }
     public Room? Room { get; private set; }
     public string Address => Link.Address;
+
+    /// <inheritdoc cref="Transport.IPeer.Host"/>
+    public string Host => Link.Host;
     public bool IsOpen => Link.IsOpen;
 
     /// <summary>Without it the user still learns who enters and leaves its room, and gets what is sent to it alone.</summary>

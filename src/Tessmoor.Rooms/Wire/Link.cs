@@ -34,7 +34,13 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
     double _allowance = limits.MessageBurst;
 
     public string Address { get; } = peer.Address;
+
+    /// <inheritdoc cref="IPeer.Host"/>
+    public string Host { get; } = peer.Host;
     public bool IsOpen { get; private set; } = true;
+
+    /// <summary>Messages of ours that waited for the other end when it was last weighed.</summary>
+    public int Backlog { get; private set; }
 
     /// <summary>How long nothing has arrived, not even a heartbeat.</summary>
     public TimeSpan Silence => clock.GetElapsedTime(_heardAt);
@@ -75,7 +81,13 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
         OnClosed(reason, isFault);
     }
 
+    /// <summary>Weighs the backlog afresh, telling nobody.</summary>
+    public int Weigh() => Backlog = IsOpen ? peer.Backlog : 0;
+
     protected abstract void OnPacket(Packet packet, bool isLatestWins);
+
+    /// <summary>The backlog has grown or shrunk by this much since it was last weighed.</summary>
+    protected virtual void OnBacklog(int change) { }
 
     protected abstract void OnClosed(string reason, bool isFault);
 
@@ -112,7 +124,12 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
 
     void CheckBacklog()
     {
-        if (IsOpen && peer.Backlog > limits.MaxBacklog)
+        if (!IsOpen)
+            return;
+        var before = Backlog;
+        if (Weigh() != before)
+            OnBacklog(Backlog - before);
+        if (Backlog > limits.MaxBacklog)
             Close("fell too far behind", isFault: true);
     }
 }

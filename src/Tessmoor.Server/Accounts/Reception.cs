@@ -9,7 +9,7 @@ sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispat
 {
     readonly Room _lobby = zone.CreateRoom("Lobby", isLobby: true);
 
-    public LoginResult Login(LoginRequest request)
+    public LoginResult Login(LoginRequest request, string host)
     {
         var deviceId = request.Password;
         if (
