@@ -26,11 +26,15 @@ public sealed partial class GameServer : IDisposable
 
         Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
         Store = new Store(Database, log);
-        AccountBook accounts;
         try
         {
-            accounts = new AccountBook(Store, settings.StartingDublons);
             Rooms = new RoomKeeper(Store, clock, log);
+            Accounts = new AccountBook(
+                Store,
+                Rooms,
+                settings.StartingDublons,
+                new(options.PlayerLimits.NewAccountsPerAddress, clock)
+            );
             _network = new RoomServer(
                 options.Transport,
                 new IPEndPoint(options.Listen, options.Port),
@@ -48,14 +52,14 @@ public sealed partial class GameServer : IDisposable
         var joins = new JoinRules(Store, Rooms, clock);
         Add(joins);
         Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
-        Add(new ListRules(Rooms, accounts));
+        Add(new ListRules(Rooms, Accounts));
         Add(new SettingsRules(settings));
         Add(new ShopRules(Store, content.Get<SkinTable>()));
         AddRoomRules(content, settings, options);
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);
         foreach (var name in (string[])[Zones.Classic, Zones.DeathMatch])
-            _network.AddZone(name, zone => new Reception(zone, accounts, Rooms, Dispatcher));
+            _network.AddZone(name, zone => new Reception(zone, Accounts, Rooms, Dispatcher));
         _network.Tick += Rooms.Tick;
         _network.Tick += new RoomExpiry(Rooms, settings.Rooms, clock).Tick;
     }
@@ -66,6 +70,7 @@ public sealed partial class GameServer : IDisposable
     internal Database Database { get; }
     internal Store Store { get; }
     internal RoomKeeper Rooms { get; }
+    internal AccountBook Accounts { get; }
     internal Dispatcher Dispatcher { get; }
 
     /// <summary>Everyone who is logged in.</summary>

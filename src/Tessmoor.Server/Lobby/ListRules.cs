@@ -50,6 +50,6 @@ sealed class ListRules(RoomKeeper rooms, AccountBook accounts) : IRules
             ActiveUsersCount = rooms.PlayersIn(room),
             UserLimit = room.UserLimit,
             Hot = rooms.PlayersIn(room) >= PlayersToBeHot,
-            Owner = accounts[room.OwnerId].Nickname,
+            Owner = accounts.NicknameOf(room.OwnerId),
         };
 }

@@ -36,6 +36,38 @@ sealed class Store(Database database, ILogger log)
     public IEnumerable<T> Peek<T>(string scope)
         where T : Record, new() => (TableOf(scope, typeof(T)) as Table<T> ?? Read<T>(scope)).Values;
 
+    /// <summary>
+    /// One record, read afresh and kept in no table: for a class whose records are too many to keep, of which the
+    /// caller keeps the one it needs for as long as it needs it.
+    /// </summary>
+    public T? Find<T>(string scope, string key)
+        where T : Record, new()
+    {
+        var rows = database.Query(
+            "SELECT json FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
+            row => row.GetString(0),
+            scope,
+            typeof(T).Name,
+            key
+        );
+        return rows is [var json] && Parse<T>(scope, key, json, isLenient: true) is { } record
+            ? record
+            : null;
+    }
+
+    /// <summary>Some fields of every record of a class, read by the database without making records of them.</summary>
+    /// <returns>A row for each record, with the fields' values in the order asked for; none for a field it lacks.</returns>
+    public List<object?[]> Glance<T>(string scope, params string[] fields)
+        where T : Record
+    {
+        var columns = string.Join(", ", fields.Select((_, i) => $"json_extract(json, '$.' || ${i + 3})"));
+        return database.Query(
+            $"SELECT {columns} FROM records WHERE scope = $1 AND kind = $2",
+            row => fields.Select((_, i) => row.IsDBNull(i) ? null : row.GetValue(i)).ToArray(),
+            [scope, typeof(T).Name, .. fields]
+        );
+    }
+
     /// <inheritdoc cref="Commit"/>
     public void Save(params IEnumerable<Record> records) => Commit(records, []);
 
@@ -102,29 +134,36 @@ sealed class Store(Database database, ILogger log)
             typeof(T).Name
         );
         foreach (var (key, json) in rows)
-        {
-            var record = new T
-            {
-                Scope = scope,
-                Key = key,
-                Committed = json,
-            };
-            try
-            {
-                FieldJson.FromJsonOverwrite(json, record);
-            }
-            catch (JsonException e) when (scope != Record.Global)
-            {
-                SetAside(record, e);
-                continue;
-            }
-            catch (JsonException e)
-            {
-                throw new InvalidDataException($"A stored {typeof(T).Name} is damaged: {e.Message}", e);
-            }
-            table.Put(record);
-        }
+            if (Parse<T>(scope, key, json, isLenient: scope != Record.Global) is { } record)
+                table.Put(record);
         return table;
+    }
+
+    /// <param name="isLenient">Sets a record that cannot be read aside and gives none, rather than throwing.</param>
+    /// <exception cref="InvalidDataException"/>
+    T? Parse<T>(string scope, string key, string json, bool isLenient)
+        where T : Record, new()
+    {
+        var record = new T
+        {
+            Scope = scope,
+            Key = key,
+            Committed = json,
+        };
+        try
+        {
+            FieldJson.FromJsonOverwrite(json, record);
+            return record;
+        }
+        catch (JsonException e) when (isLenient)
+        {
+            SetAside(record, e);
+            return null;
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"A stored {typeof(T).Name} is damaged: {e.Message}", e);
+        }
     }
 
     /// <summary>Moves the row out of the records into the table of those set aside, where its operator finds it.</summary>
