@@ -49,7 +49,7 @@ public sealed partial class GameServer : IDisposable
             throw new ServerStartException(e.Message, e);
         }
 
-        var joins = new JoinRules(Store, Rooms, clock);
+        var joins = new JoinRules(Store, Rooms, new CodeDoor(Rooms, options.PlayerLimits, clock), clock);
         Add(joins);
         Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
         Add(new ListRules(Rooms, Accounts));

@@ -18,6 +18,14 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     /// <summary>Every room, open or not, by uid.</summary>
     public IReadOnlyDictionary<string, RoomInfo> All { get; } = store.Table<RoomInfo>();
 
+    /// <summary>Every room, by its code, in step with <see cref="All"/>.</summary>
+    readonly Dictionary<string, RoomInfo> _byCode = store
+        .Table<RoomInfo>()
+        .Values.DistinctBy(info => info.Code)
+        .ToDictionary(info => info.Code);
+
+    public RoomInfo? WithCode(string code) => _byCode.GetValueOrDefault(code);
+
     public int PlayersIn(RoomInfo info) => _open.GetValueOrDefault(info.Uid)?.Players.Count ?? 0;
 
     /// <summary>A private room exists only for its owner and for those who came in by its code.</summary>
@@ -35,12 +43,15 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
             store.Save(records);
         else
             Delete(replaced, records);
+        _byCode[info.Code] = info;
         log.LogInformation("Player {Owner} created room {Room}", owner.Id, info.Uid);
     }
 
     public void Delete(RoomInfo info, params IEnumerable<Record> alsoSave)
     {
         store.Commit(alsoSave, [info], deleteScope: info.Uid);
+        if (WithCode(info.Code) == info)
+            _byCode.Remove(info.Code);
         if (_open.TryGetValue(info.Uid, out var room))
             Abandon(room);
         log.LogInformation("Room {Room} was deleted", info.Uid);

@@ -3,7 +3,7 @@ using Tessmoor.Shared.Protocol.Lobby;
 namespace Tessmoor.Server.Lobby;
 
 /// <summary>The ways into a room that exists, and the way out.</summary>
-sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRules
+sealed class JoinRules(Store store, RoomKeeper rooms, CodeDoor codes, TimeProvider clock) : IRules
 {
     const int RememberedRooms = 20;
 
@@ -20,7 +20,7 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
             Place.Lobby,
             SendRoomJoinByCode,
             ReturnRoomJoinByCode,
-            (player, request) => Join(player, rooms.WithCode(request.Code), ReturnRoomJoinByCode),
+            (player, request) => Join(player, codes.Find(player, request.Code), ReturnRoomJoinByCode),
             Refusal
         );
         commands.Request<JoinRandomRoomRequest>(
