@@ -52,7 +52,7 @@ public sealed partial class GameServer : IDisposable
         var joins = new JoinRules(Store, Rooms, new CodeDoor(Rooms, options.PlayerLimits, clock), clock);
         Add(joins);
         Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
-        Add(new ListRules(Rooms, Accounts));
+        Add(new ListRules(Rooms, Accounts, options.PlayerLimits.ListCost));
         Add(new SettingsRules(settings));
         Add(new ShopRules(Store, content.Get<SkinTable>()));
         AddRoomRules(content, settings, options);

@@ -72,6 +72,10 @@ public sealed class Session
         }
     }
 
+    /// <summary>Counts a request that costs as much as that many more messages against the user's allowance.</summary>
+    /// <returns>False when the allowance is spent, and the connection ends as for any flood.</returns>
+    public bool Charge(double messages) => Link.Charge(messages);
+
     /// <summary>Ends the connection now. The handler hears of it later in the pump, never inside this call.</summary>
     /// <param name="reason">Logged, and told to the client.</param>
     public void Disconnect(string reason) => Link.Close(reason, isFault: true);

@@ -27,6 +27,7 @@ public enum Envelope : byte
 abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHandler
 {
     static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(0.5);
+    const string Flood = "a flood of messages";
 
     readonly LinkSender _sender = new(peer, clock);
     readonly LinkReceiver _receiver = new(limits.MaxPacketSize);
@@ -81,6 +82,16 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
         OnClosed(reason, isFault);
     }
 
+    /// <summary>Takes more off the other end's allowance than the one message it has already been charged.</summary>
+    /// <returns>False when that spends it, which closes the link as a flood does.</returns>
+    public bool Charge(double messages)
+    {
+        _allowance -= messages;
+        if (_allowance < 0)
+            Close($"sent {Flood}", isFault: true);
+        return IsOpen;
+    }
+
     /// <summary>Weighs the backlog afresh, telling nobody.</summary>
     public int Weigh() => Backlog = IsOpen ? peer.Backlog : 0;
 
@@ -102,7 +113,7 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
         try
         {
             if (_allowance < 0)
-                throw new MalformedException("a flood of messages");
+                throw new MalformedException(Flood);
             if (_receiver.Accept(message, out var isLatestWins) is { } packet)
                 OnPacket(packet, isLatestWins);
             while (IsOpen && _receiver.TakeReleased(out var released))

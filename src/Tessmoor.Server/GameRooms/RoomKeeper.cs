@@ -9,6 +9,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(30);
 
     readonly Dictionary<string, GameRoom> _open = [];
+    long _moves;
 
     /// <summary>By when they last ticked. Each keeps its own beat, so that many rooms never hold up one pump together.</summary>
     readonly Queue<GameRoom> _ticking = [];
@@ -25,6 +26,9 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         .ToDictionary(info => info.Code);
 
     public RoomInfo? WithCode(string code) => _byCode.GetValueOrDefault(code);
+
+    /// <summary>Grows whenever what the lobby shows of rooms may have changed: a room's record, or who is in it.</summary>
+    public long Revision => store.RevisionOf<RoomInfo>() + _moves;
 
     public int PlayersIn(RoomInfo info) => _open.GetValueOrDefault(info.Uid)?.Players.Count ?? 0;
 
@@ -65,6 +69,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
             Schedule(room);
         }
         room.Add(player);
+        _moves++;
         log.LogInformation("{Player} entered room {Room}", player, info.Uid);
     }
 
@@ -80,6 +85,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     {
         var room = player.Room;
         room.Remove(player);
+        _moves++;
         log.LogInformation("{Player} left room {Room}", player, room.Info.Uid);
         try
         {
@@ -100,6 +106,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     public void Abandon(GameRoom room)
     {
         Store.Revert(room.Info);
+        _moves++;
         foreach (var player in room.Players.ToArray())
         {
             Store.Revert(player.Account);

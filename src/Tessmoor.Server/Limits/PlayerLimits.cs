@@ -12,6 +12,12 @@ public sealed record PlayerLimits
     /// <inheritdoc cref="MissedCodesPerPlayer"/>
     public Rate MissedCodesPerAddress { get; init; } = new(30, TimeSpan.FromSeconds(10));
 
+    /// <summary>
+    /// What a request for a list of rooms counts for among the messages a connection may send each second: about as
+    /// much as serving so many plain messages costs the server.
+    /// </summary>
+    public int ListCost { get; init; } = 50;
+
     /// <summary>Devices seen for the first time, each of which is given an account.</summary>
     public Rate NewAccountsPerAddress { get; init; } = new(10, TimeSpan.FromMinutes(6));
 }

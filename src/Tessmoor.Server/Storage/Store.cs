@@ -15,6 +15,7 @@ namespace Tessmoor.Server.Storage;
 sealed class Store(Database database, ILogger log)
 {
     readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
+    readonly Dictionary<Type, long> _revisions = [];
 
     /// <summary>Every record that is in memory.</summary>
     public IEnumerable<Record> Loaded => _scopes.Keys.SelectMany(LoadedIn);
@@ -100,6 +101,10 @@ sealed class Store(Database database, ILogger log)
 
         if (deleteScope is not null)
             Unload(deleteScope);
+        foreach (
+            var kind in changed.Select(row => row.Record).Concat(delete).Select(record => record.GetType())
+        )
+            _revisions[kind] = _revisions.GetValueOrDefault(kind) + 1;
         foreach (var record in delete)
         {
             record.Committed = null;
@@ -111,6 +116,10 @@ sealed class Store(Database database, ILogger log)
             TableOf(record.Scope, record.GetType())?.Put(record);
         }
     }
+
+    /// <summary>Grows with every commit that changes or deletes a record of the class.</summary>
+    public long RevisionOf<T>()
+        where T : Record => _revisions.GetValueOrDefault(typeof(T));
 
     public IEnumerable<Record> LoadedIn(string scope) =>
         _scopes.TryGetValue(scope, out var tables) ? tables.Values.SelectMany(table => table.Records) : [];
