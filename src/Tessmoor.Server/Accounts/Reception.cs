@@ -15,8 +15,7 @@ sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispat
     {
         var deviceId = request.Password;
         if (
-            string.IsNullOrWhiteSpace(deviceId)
-            || deviceId.Length > RequestLimits.MaxTextLength
+            !LoginKeys.IsUsableId(deviceId)
             || request.UserName != deviceId
             || request.Parameters.FindText(LoginKeys.Id) != deviceId
         )
