@@ -2,14 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Server.Avatars;
 
 /// <summary>Passes on what a player is seen and heard to do, under the sender's own id and name.</summary>
-sealed class AvatarRules : IRules
+sealed class AvatarRules(QuickChatPhrases phrases) : IRules
 {
-    const int MaxPhraseParts = 2;
-
     public void Register(CommandTable commands)
     {
         commands.Stream(Place.Aboard, SendTransform, Move);
@@ -98,9 +97,10 @@ sealed class AvatarRules : IRules
         );
     }
 
-    static void Say(Player player, NetworkCommandMessage phrase)
+    /// <summary>Only a phrase of the quick chat is passed on: any other text would reach the others' screens and logs.</summary>
+    void Say(Player player, NetworkCommandMessage phrase)
     {
-        if (phrase.NestedMessagesIds.Length is 0 or > MaxPhraseParts)
+        if (!phrases.Contains(phrase.NestedMessagesIds))
             throw new Refused(ResultType.NotValid, "Not a phrase");
 
         phrase.SenderNickname = player.Nickname;

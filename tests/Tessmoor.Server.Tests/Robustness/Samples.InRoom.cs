@@ -25,7 +25,10 @@ static partial class Samples
             ),
             new(SendPlayerAnimationChange, _ => new StateEntity { State = 4, Time = 1 }),
             new(SendPlayerAnimationTrigger, _ => new StateEntity { State = 2 }),
-            new(SendUserMessage, _ => new NetworkCommandMessage { NestedMessagesIds = ["Hello"] }),
+            new(
+                SendUserMessage,
+                _ => new NetworkCommandMessage { NestedMessagesIds = ["CommandWheel.Hello"] }
+            ),
             new(SendToolStart, _ => new NamePositionRotationTime { Name = "HookCatch" }),
             new(SendToolAct, _ => new NamePositionRotationTime { Name = "HookCatch" }),
             new(SendToolHit, _ => new NamePositionRotationTime { Name = "Water" }),
