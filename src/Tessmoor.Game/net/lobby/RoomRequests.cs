@@ -34,7 +34,7 @@ public sealed class RoomRequests(IGameServerClient client, SignalBus signals, La
         _wait.Clear();
         new SimpleListener(client, Replies[command]).AddTo(_wait).OnResponse += _ => _wait.Clear();
         client.AddEventListener(RoomEvent.RoomJoinError, _ => _wait.Clear()).AddTo(_wait);
-        After.RealSeconds(TimeoutSeconds).Subscribe(_ => GiveUp()).AddTo(_wait);
+        client.TimeOut(TimeoutSeconds).Subscribe(_ => GiveUp()).AddTo(_wait);
         client.Send(command, message);
     }
 

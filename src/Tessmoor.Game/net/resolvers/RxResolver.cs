@@ -104,7 +104,7 @@ public sealed class RxResolver(IGameServerClient client) : IDisposable
                 observer.OnNext(data);
                 observer.OnCompleted();
             };
-            After.RealSeconds(timeout).Subscribe(_ => TimeOut()).AddTo(wait);
+            client.TimeOut(timeout).Subscribe(_ => TimeOut()).AddTo(wait);
             client.Send(send, message);
             return End;
 
