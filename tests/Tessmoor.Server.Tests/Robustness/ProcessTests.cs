@@ -6,10 +6,14 @@ namespace Tessmoor.Server.Tests.Robustness;
 /// <summary>The server's own process, over real sockets on loopback.</summary>
 public sealed class ProcessTests : IDisposable
 {
+    /// <summary>For each seed: four seeds make more than thirty kills.</summary>
     const int Kills = 8;
 
     readonly TemporaryFolder _folder = new();
-    readonly Random _random = new(9966);
+    Random _random = new(9966);
+
+    /// <summary>Held from a served building command to the survey of what it did, which the blow waits for.</summary>
+    readonly Lock _surveying = new();
     readonly IReadOnlyDictionary<ECommandType, Route> _routes;
 
     /// <summary>By player, the facts that the server has confirmed.</summary>
@@ -26,9 +30,14 @@ public sealed class ProcessTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void A_server_killed_at_any_moment_comes_back_with_all_it_had_confirmed()
+    [Theory]
+    [InlineData(9966)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_server_killed_at_any_moment_comes_back_with_all_it_had_confirmed(int seed)
     {
+        _random = new Random(seed);
         var harbour = FoundHarbour();
         for (var life = 0; life <= Kills; life++)
         {
@@ -123,11 +132,13 @@ public sealed class ProcessTests : IDisposable
         foreach (var sample in opening)
             Play(sample);
 
-        var delay = _random.Next(80);
+        // Within a few commands of the last one: each takes a few milliseconds on loopback.
+        var delay = _random.Next(200);
         var killer = new Thread(() =>
         {
             Thread.Sleep(delay);
-            server.Kill();
+            lock (_surveying)
+                server.Kill();
         });
         killer.Start();
         Assert.Throws<ServerGoneException>(PlayOn);
@@ -147,9 +158,11 @@ public sealed class ProcessTests : IDisposable
             if (isBuilding)
                 _vovu = null;
             Act(actor, sample, _promised[name]);
-            // The command has been served, so the vovu is what the server has confirmed.
+            // The command has been served, so the vovu is what the server has confirmed. A blow that fell during the
+            // survey would leave it unknown and a paid build that was never stored unnoticed, so none falls there.
             if (isBuilding)
-                _vovu = survey();
+                lock (_surveying)
+                    _vovu = survey();
         }
     }
 
