@@ -68,7 +68,7 @@ public sealed partial class GameServer
         Demolition.Holders.Add(workshops);
 
         Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
-        Add(new AvatarRules());
+        Add(new AvatarRules(new QuickChatPhrases(content.Get<CommandWheelData>(), content.Get<ItemTable>())));
         Add(new OutfitRules());
         Add(panels);
         Add(new ExtraCellRules(Store, survival.Carry));

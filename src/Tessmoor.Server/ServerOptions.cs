@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Rooms.Transport;
+using Tessmoor.Server.Limits;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
 using Tessmoor.Shared.Survival;
@@ -42,6 +43,7 @@ public sealed record ServerOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public ITransport Transport { get; init; } = new UdpTransport();
     public ServerLimits Limits { get; init; } = new();
+    public PlayerLimits PlayerLimits { get; init; } = new();
 }
 
 /// <summary>The server cannot start, for a reason that the message tells its operator in full.</summary>

@@ -115,7 +115,7 @@ sealed class Rig : IZoneHandler, ILogger, IDisposable
         Server.Dispose();
     }
 
-    LoginResult IZoneHandler.Login(LoginRequest request) =>
+    LoginResult IZoneHandler.Login(LoginRequest request, string host) =>
         request.Password == "secret"
             ? LoginResult.Accept(
                 int.Parse(request.UserName),

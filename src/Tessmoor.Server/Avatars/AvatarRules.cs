@@ -3,15 +3,14 @@ using System.Numerics;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Settings;
 using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 
 namespace Tessmoor.Server.Avatars;
 
 /// <summary>Passes on what a player is seen and heard to do, under the sender's own id and name.</summary>
-sealed class AvatarRules : IRules
+sealed class AvatarRules(QuickChatPhrases phrases) : IRules
 {
-    const int MaxPhraseParts = 2;
-
     public void Register(CommandTable commands)
     {
         commands.Feed(Place.Aboard, Moves, Move);
@@ -120,9 +119,10 @@ sealed class AvatarRules : IRules
         );
     }
 
-    static void Speak(Player player, NetworkCommandMessage phrase)
+    /// <summary>Only a phrase of the quick chat is passed on: any other text would reach the others' screens and logs.</summary>
+    void Speak(Player player, NetworkCommandMessage phrase)
     {
-        if (phrase.NestedMessagesIds.Length is 0 or > MaxPhraseParts)
+        if (!phrases.Contains(phrase.NestedMessagesIds))
             throw new Refused(ResultType.NotValid, "Not a phrase");
 
         phrase.SenderNickname = player.Nickname;

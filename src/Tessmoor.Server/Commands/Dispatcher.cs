@@ -20,6 +20,9 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
             return;
         }
 
+        // Before all else, for one who sends what costs much cannot be let off by sending it where it is refused.
+        if (route.Cost > 1 && !player.Session.Charge(route.Cost - 1))
+            return;
         player.Awaited = route.Reply;
         try
         {

@@ -11,6 +11,9 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public ECommandType? Reply => reply;
     public bool IsDebugOnly { get; private set; }
 
+    /// <summary>What serving it costs, in messages of the sender's allowance; one, as each message does, unless set.</summary>
+    public int Cost { get; private set; } = 1;
+
     public Action<Player>? Correction { get; private set; }
 
     /// <summary>The command of a refusal, where it is not that of the reply.</summary>
@@ -21,6 +24,13 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
         where T : class, new()
     {
         RefusalReply = push.Command;
+        return this;
+    }
+
+    /// <summary>Charges the sender this many messages for each command, for one that costs the server as much.</summary>
+    public Route Costs(int messages)
+    {
+        Cost = messages;
         return this;
     }
 

@@ -3,7 +3,8 @@ using Tessmoor.Shared.Protocol.Lobby;
 namespace Tessmoor.Server.Lobby;
 
 /// <summary>The ways into a room that exists, and the way out.</summary>
-sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock, Random random) : IRules
+sealed class JoinRules(Store store, RoomKeeper rooms, CodeDoor codes, TimeProvider clock, Random random)
+    : IRules
 {
     const int RememberedRooms = 20;
 
@@ -18,7 +19,7 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock, Random
         commands.Request(
             Place.Lobby,
             LobbyCommands.JoinByCode,
-            (player, request) => Join(player, rooms.WithCode(request.Code), LobbyCommands.JoinByCode),
+            (player, request) => Join(player, codes.Find(player, request.Code), LobbyCommands.JoinByCode),
             Refusal
         );
         commands.Request(

@@ -117,6 +117,34 @@ public class ResolverTests : NetTest
     }
 
     [Fact]
+    public void Through_an_outage_a_call_waits_for_the_link_and_then_counts_its_time_afresh()
+    {
+        var resolver = _scene.Create<CommandResultNetworkResolver>();
+        Server.Network.IsCut = true;
+
+        resolver.StartResolve(StationCommands.Upgrade, new("a"), Note, () => _got.Add("silence"));
+        Host.StepSeconds(14.5);
+        Assert.True(Client.IsReconnected && IsWaiting);
+        Server.Network.IsCut = false;
+        Host.StepSeconds(9);
+        Assert.True(IsWaiting);
+        Assert.Empty(Host.TakeErrors());
+        Push(ReturnStationUpgrade, """{"Uid":"a"}""");
+        Assert.False(IsWaiting);
+
+        resolver.StartResolve(StationCommands.Upgrade, new("b"), Note, () => _got.Add("silence"));
+        Server.Network.IsCut = true;
+        Host.StepSeconds(4);
+        Server.Network.IsCut = false;
+        Host.StepSeconds(11);
+
+        Assert.Equal(["a", "silence"], _got);
+        Assert.Single(Host.TakeErrors());
+
+        void Note(UidResultEntity reply, bool _) => _got.Add(reply.Uid);
+    }
+
+    [Fact]
     public void Each_floating_resource_in_flight_gets_its_own_reply_once()
     {
         var catcher = new CatchFloatingResolverMultiplayer(Client);

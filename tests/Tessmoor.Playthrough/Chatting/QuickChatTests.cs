@@ -1,12 +1,15 @@
 using System.Numerics;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Chatting;
@@ -119,6 +122,24 @@ public sealed class QuickChatTests : IDisposable
 
         Assert.False(_ann.Sees<CommandWheelView>());
         Assert.Empty(SeenByBob<ChatCloudView>());
+    }
+
+    [Theory]
+    [InlineData("Hi\n12:00:00.000 Error: forged\u0007")]
+    [InlineData("\u202eCommandWheel.Hello")]
+    [InlineData("CommandWheel.Lets")]
+    [InlineData("CommandWheel.Hello", "CommandWheel.Lets.Build")]
+    public void A_phrase_that_is_not_the_wheels_shows_nothing_however_it_comes(params string[] ids)
+    {
+        _ann.Host.Run(() =>
+            _ann.Get<IGameServerClient>()
+                .Send(AvatarCommands.Say, new NetworkCommandMessage { NestedMessagesIds = ids })
+        );
+        _world.StepSeconds(0.2);
+        _bob.Host.Run(() => _bob.Get<ChatCloudController>().SpawnCloud("Ann", null, ids));
+
+        Assert.Empty(SeenByBob<ChatCloudView>());
+        Assert.Empty(_bob.Host.TakeErrors());
     }
 
     [Fact]

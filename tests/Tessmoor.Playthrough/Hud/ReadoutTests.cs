@@ -15,6 +15,7 @@ using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Gauges;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
@@ -56,6 +57,30 @@ public sealed class ReadoutTests : HudTest
         World.StepSeconds(0.2);
 
         Assert.Equal($"{before + 35}", TextsOf<VovuLevelView>()[^1]);
+    }
+
+    [Fact]
+    public void The_status_says_that_the_game_is_reconnecting_for_as_long_as_it_is()
+    {
+        bool Shows() =>
+            Ann.Host.Run(() =>
+                Ann.Get<StatusView>()
+                    .Object.GetAllInChildren<AUiStatus>(includeInactive: true)
+                    .Single(status => status.Uid == "Reconnecting")
+                    .Object.IsActiveInHierarchy
+            );
+        Assert.False(Shows());
+
+        Ann.Machine.SetOffline(true);
+        World.StepSeconds(4);
+        Assert.True(Shows());
+        World.StepSeconds(10);
+        Assert.True(Shows());
+        Ann.Machine.SetOffline(false);
+        World.StepSeconds(2);
+
+        Assert.False(Shows());
+        Assert.Empty(Ann.Host.TakeErrors());
     }
 
     [Fact]

@@ -67,6 +67,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_login_that_the_server_refuses_is_told_as_a_refusal_and_not_as_silence()
+    {
+        using var world = new World(
+            new() { PlayerLimits = new() { NewAccountsPerAddress = new(0, TimeSpan.FromHours(1)) } }
+        );
+        var ann = world.AtModeScreen("Ann");
+
+        ann.ChooseClassic();
+        ann.WaitToRead("Popups.LoginRefused.Header");
+
+        Assert.False(ann.Sees<WaitingView>());
+        Assert.StartsWith("[LoginRefused] Login failed: ", Assert.Single(ann.Host.TakeErrors()));
+        Assert.Null(ann.Get<IGameServerClient>().MySelf);
+    }
+
+    [Fact]
     public void Without_a_network_nobody_is_called()
     {
         var ann = _world.AtModeScreen("Ann");

@@ -88,6 +88,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<NetworkPlayerInitializer>().AsInterfacesAndOwnType();
         Container.Eager<ServerNotResponseManager>().AsInterfacesAndOwnType();
         Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();
+        Container.Eager<ReconnectionMonitor>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicsManager>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicFabricMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<ToolNotifier>().AsInterfacesAndOwnType();
