@@ -31,9 +31,11 @@ public sealed class CraftingTests : IDisposable
 
     int Carried(string item) => _host.Host.Run(() => _host.Get<StackContainer>().Count(item));
 
+    /// <summary>The crafting key closes the window again, so it is pressed only while the window is shut.</summary>
     void OpenAt(string tab, string recipe)
     {
-        _host.User.Press(GameKey.Crafting);
+        if (!_host.Sees<CraftRecipesView>())
+            _host.User.Press(GameKey.Crafting);
         _host.WaitToSee<CraftRecipesView>();
         _host.Press(tab);
         _host.WaitToRead($"{recipe}.Name");
