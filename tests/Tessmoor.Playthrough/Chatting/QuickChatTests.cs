@@ -63,6 +63,8 @@ public sealed class QuickChatTests : IDisposable
     [InlineData(5)]
     public void The_bubble_stands_just_over_the_bar_of_its_sender(float distance)
     {
+        // Each enters on a floor of their own, so Ann first goes to the middle one: a step away, Bob stands on the deck.
+        _ann.User.WalkTo(Vector3.Zero);
         var ann = _bob.Host.Run(() => Scene.FindAll<ManControllerView>().Single().Transform.Position);
         _bob.User.WalkTo(ann + distance * Vector3.Forward);
         _bob.User.Face(180);
