@@ -147,11 +147,9 @@ public sealed class InventoryMainView : UiView
 
     protected override void OnHide() => _close.Unlisten();
 
-    // Drawn behind the other views of the window: the scrim keeps pointers from the HUD beneath. The key that opens
-    // the backpack closes every storage window, since each shows the backpack.
+    // Drawn behind the other views of the window: the scrim keeps pointers from the HUD beneath, and the close button
+    // stands clear of the HUD's menu. The key that opens the backpack closes every storage window, since each shows
+    // the backpack.
     protected override Element Compose() =>
-        Overlay(
-            Backdrop(),
-            _close = CloseButton().Keyed(GameKey.Backpack, cap: null).At(Anchor.TopRight, Gaps.Large)
-        );
+        Overlay(Backdrop(), _close = CloseButton().Keyed(GameKey.Backpack, cap: null).AtWindowClose());
 }
