@@ -74,6 +74,9 @@ public sealed partial class PlayerControlView
                 Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
                 ChangeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()
             )
+            // The first-person arms reach into this corner: the tray keeps the buttons and their names clear of them.
+            .Background("hud-tray")
+            .Padded(Gaps.Small)
             .Gap(Gaps.Tiny);
 
     RectTransform Crosshair() =>
