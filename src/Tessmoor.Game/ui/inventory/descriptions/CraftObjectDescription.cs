@@ -1,11 +1,12 @@
 using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Widgets.Hints;
 
 namespace Tessmoor.Game.Ui.Inventory.Descriptions;
 
 /// <summary>
 /// For a widget whose click is taken: a long press or the right button asks what the item is. While the pointer
-/// rests on it, a hint names the item and says that the right button tells more.
+/// rests on a cell, which shows only a picture, a hint names the item and says that the right button tells more.
 /// </summary>
 public sealed class CraftObjectDescription
     : ItemObjectDescription,
@@ -25,7 +26,14 @@ public sealed class CraftObjectDescription
 
     public void OnPointerEnter(PointerEvent pointer)
     {
-        if (pointer.IsDragging || Item is null || _hints is null || Transform is not RectTransform rect)
+        // A recipe's row says its name already.
+        if (
+            pointer.IsDragging
+            || Item is null
+            || _hints is null
+            || Object.Get<UIDragItemCell>() is null
+            || Transform is not RectTransform rect
+        )
             return;
         var top = rect.TransformPoint(new Vector3(rect.Rect.Centre.X, rect.Rect.Max.Y, 0)).XY;
         _isNaming =
