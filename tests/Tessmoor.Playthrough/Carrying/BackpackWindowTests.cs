@@ -62,7 +62,8 @@ public sealed class BackpackWindowTests : IDisposable
     [Fact]
     public void The_close_button_covers_no_button_of_the_hud_and_nothing_covers_it()
     {
-        _ann.IsGiven("11:StartBackpack:1");
+        // The biggest rucksack makes the backpack's panel as tall as it gets.
+        _ann.IsGiven("2:BigBackpack:1");
         Open();
         _world.StepSeconds(0.5);
 

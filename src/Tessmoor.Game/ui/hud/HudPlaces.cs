@@ -22,10 +22,12 @@ public static class HudPlaces
         public T AtMenu() => element.At(Anchor.TopRight, Margin, Margin);
 
         /// <summary>
-        /// The close button of a window that leaves the HUD beneath it and its panels in front: on the top line, left
-        /// of the vovu's level, so that it covers none of the HUD's buttons and no panel covers it.
+        /// The close button of a window that leaves the HUD beneath it and its panels in front: on the top line,
+        /// between the vitals and the readouts, so that it covers none of the HUD's buttons, and left of what the
+        /// window's panels take from the right, so that none of them covers it however tall it grows.
         /// </summary>
-        public T AtWindowClose() => element.At(Anchor.TopRight, TopRightReadouts + Gaps.Large, Margin);
+        public T AtWindowClose(float panelsReach) =>
+            element.At(Anchor.TopRight, MathF.Max(panelsReach, TopRightReadouts) + Gaps.Large, Margin);
 
         public T AtDay() => element.At(Anchor.TopRight, 168, Margin);
 
