@@ -51,6 +51,13 @@ public sealed class HintController(ILocalizationProvider localization) : UiContr
         }
     }
 
+    /// <summary>Closes the hint only while it is still the one opened for that uid, and not one shown since.</summary>
+    public void Close(string uid)
+    {
+        if (uid == _previous)
+            Close();
+    }
+
     public void Close()
     {
         if (View.SceneObject is not { IsActiveSelf: true } panel)

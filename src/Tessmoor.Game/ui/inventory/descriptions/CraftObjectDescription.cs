@@ -45,7 +45,11 @@ public sealed class CraftObjectDescription
 
     public override void OnPointerClick(PointerEvent pointer) { }
 
-    public void OnPointerDown(PointerEvent pointer) => (_held, _pressTime) = (pointer, Frame.Time);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        StopNaming();
+        (_held, _pressTime) = (pointer, Frame.Time);
+    }
 
     public void OnPointerUp(PointerEvent pointer) => _held = null;
 
@@ -77,6 +81,6 @@ public sealed class CraftObjectDescription
         if (!_isNaming)
             return;
         _isNaming = false;
-        _hints?.Close();
+        _hints?.Close(Uid);
     }
 }
