@@ -12,6 +12,7 @@ namespace Tessmoor.Desktop.Window;
 /// library reports each of them to a callback, which Raylib does not export but keeps in its symbol table: there we
 /// find it, put ours before Raylib's, and hand every event on to Raylib as well.
 /// </summary>
+/// <remarks>Static, as the callback is a plain function and a process has one window.</remarks>
 static class ButtonEvents
 {
     const string RaylibExport = "InitWindow";
