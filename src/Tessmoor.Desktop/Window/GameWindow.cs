@@ -30,6 +30,13 @@ sealed class GameWindow : IDisposable
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         _painter = runtime.Provide(new Painter(_scene));
+        if (!ButtonEvents.Listen())
+            runtime.Logger.Write(
+                new LogEntry(
+                    LogType.Info,
+                    "A mouse button pressed and released between two frames will not be seen."
+                )
+            );
         _input = new InputReader(runtime.System<InputState>(), Raylib.ToggleBorderlessWindowed);
         ReadEvents();
     }

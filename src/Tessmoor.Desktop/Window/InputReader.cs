@@ -77,6 +77,14 @@ sealed class InputReader(InputState input, Action onFullScreenKey)
         else if (position != _mouse)
             input.MoveMouse(position);
         _mouse = position;
+
+        // Each press and release that came, then the state, which is all there is where no event can be heard.
+        while (ButtonEvents.TryTake(out var happened))
+            if (happened.Button < _buttonsDown.Length && _buttonsDown[happened.Button] != happened.IsDown)
+                input.SetButton(
+                    (MouseButton)happened.Button,
+                    _buttonsDown[happened.Button] = happened.IsDown
+                );
         ReadButton(MouseButton.Left, Raylib_cs.MouseButton.Left);
         ReadButton(MouseButton.Right, Raylib_cs.MouseButton.Right);
         ReadButton(MouseButton.Middle, Raylib_cs.MouseButton.Middle);

@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Bodies;
@@ -8,6 +9,7 @@ using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Drops;
@@ -15,6 +17,7 @@ using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -55,6 +58,40 @@ public sealed class BackpackWindowTests : IDisposable
         _ann.User.Click(_ann.Host.Run(cell));
         _ann.Press("ItemActions.Use");
         _world.StepSeconds(0.5);
+    }
+
+    [Fact]
+    public void The_close_button_covers_no_button_of_the_hud_and_nothing_covers_it()
+    {
+        // The biggest rucksack makes the backpack's panel as tall as it gets.
+        _ann.IsGiven("2:BigBackpack:1");
+        Open();
+        _world.StepSeconds(0.5);
+
+        var close = _ann.Host.Run(() => _ann.Get<InventoryMainView>().Close);
+        Assert.True(_ann.User.CanReach(close));
+        var covered = _ann.Host.Run(() =>
+        {
+            var around = OnScreen(close.Transform);
+            return Scene
+                .Find<PlayerControlView>()!
+                .Object.GetAllInChildren<UISimpleButton>()
+                .Where(button => button.IsRunning && Overlap(around, OnScreen(button.Transform)))
+                .Select(button => button.Object.Name)
+                .ToArray();
+        });
+        Assert.Empty(covered);
+
+        static Rect OnScreen(Transform transform) =>
+            transform is RectTransform rect
+                ? Rect.Between(rect.LocalToScreen(rect.Rect.Min), rect.LocalToScreen(rect.Rect.Max))
+                : default;
+
+        static bool Overlap(Rect one, Rect other) =>
+            one.Min.X < other.Max.X
+            && other.Min.X < one.Max.X
+            && one.Min.Y < other.Max.Y
+            && other.Min.Y < one.Max.Y;
     }
 
     [Fact]

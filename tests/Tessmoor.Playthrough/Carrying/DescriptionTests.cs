@@ -113,6 +113,24 @@ public sealed class DescriptionTests : IDisposable
     }
 
     [Fact]
+    public void An_item_under_the_pointer_is_named_with_the_word_that_a_right_click_describes_it()
+    {
+        _ann.User.Hover(_ann.Host.Run(() => Backpack.MainCells[1]));
+        _world.StepSeconds(0.3);
+
+        Assert.True(_ann.Reads("Plank.Name"));
+        Assert.True(_ann.Reads("Hint.Text.RightClickDescribes"));
+
+        _ann.User.Hover(_ann.Host.Run(() => Backpack.MainCells[7]));
+        _world.StepSeconds(0.3);
+        Assert.False(_ann.Reads("Plank.Name"));
+
+        _ann.User.Click(_ann.Host.Run(() => Backpack.MainCells[3]), MouseButton.Right);
+        _ann.WaitToSee<ItemDescriptionView>();
+        Assert.False(_ann.Reads("Hint.Text.RightClickDescribes"));
+    }
+
+    [Fact]
     public void An_item_with_no_second_text_shows_its_name_once()
     {
         var description = Describe(1);

@@ -51,6 +51,42 @@ public sealed class HookingTests : IDisposable
         Assert.True(barrelLoot.Sum(item => Carried(_host, item)) > before);
     }
 
+    [Theory]
+    [InlineData("Plank", "Plank")]
+    [InlineData("Leaf", "Leaf")]
+    [InlineData("Plastic", "Plastic")]
+    [InlineData("Log", "Log")]
+    [InlineData("Seaweed", "Seaweed")]
+    [InlineData("Coconut", "Coconut")]
+    [InlineData("Barrel", null)]
+    [InlineData("Crate", null)]
+    public void Every_granted_catch_tells_what_arrived(string drift, string? item)
+    {
+        string[] names =
+        [
+            .. (
+                item is null
+                    ? Shared
+                        .Content.GameContent.Shipped.Get<Shared.Spawning.ItemGenerator>()
+                        .Single(table => table.Id == drift)
+                        .Items.Select(entry => entry.Name)
+                    : [item]
+            ).Select(name => _host.Words($"{name}.Name")),
+        ];
+
+        _host.User.Hook(drift);
+        _world.StepSeconds(0.5);
+
+        var told = _host.Host.Run(() =>
+            _host
+                .Get<ShortNotificationView>()
+                .Object.GetAllInChildren<Label>()
+                .Select(label => label.Text)
+                .ToArray()
+        );
+        Assert.Contains(told, text => names.Any(name => text.Contains($"x {name}")));
+    }
+
     [Fact]
     public void A_catch_that_finds_no_room_is_told_as_lost_and_is_gone_for_everyone()
     {

@@ -6,9 +6,10 @@ namespace Tessmoor.Game.Ui.Crafting;
 public sealed partial class CraftingMainView
 {
     protected override Element Compose() =>
-        // The HUD's vitals stand at the top left, so the header keeps its words to the middle and its button right.
+        // The HUD's vitals stand at the top left, so the header keeps its words to the middle and its button right. The
+        // rest of the HUD stays beneath, and the backdrop hides it whole, wherever the header and the body leave a gap.
         Area(
-                Backdrop(),
+                Backdrop().Tinted(Tints.Scrim.WithAlpha(1)),
                 FullWindow(
                     Header(
                         Spacer(),
