@@ -66,7 +66,7 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
 
         (player.Presence.IsPlaced, player.Presence.Position) = (true, request.Transform.Vector);
         player.Room.Broadcast(Placed, PlaceOf(player));
-        player.Room.Broadcast(NotifyDamage, Wounds.HealthOf(player), except: player);
+        player.Room.Broadcast(VitalsCommands.Health, Wounds.HealthOf(player), except: player);
         Outfit.Show(player);
     }
 
