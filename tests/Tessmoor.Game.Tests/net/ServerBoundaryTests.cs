@@ -19,7 +19,9 @@ public class ServerBoundaryTests
         var offenders = typeof(IGameServerClient)
             .Assembly.GetTypes()
             .Where(type => !IsInNet(type))
-            .SelectMany(type => SignatureTypes(type).Where(IsServerSide).Select(used => $"{type.FullName}: {used}"))
+            .SelectMany(type =>
+                SignatureTypes(type).Where(IsServerSide).Select(used => $"{type.FullName}: {used}")
+            )
             .Distinct()
             .ToList();
 
@@ -32,11 +34,14 @@ public class ServerBoundaryTests
     [InlineData(typeof(List<IGameServerClient>), true)]
     [InlineData(typeof(Tessmoor.Rooms.Data.KeyValueObject), true)]
     [InlineData(typeof(Tessmoor.Game.Net.Lobby.IRoomService), false)]
-    public void The_check_sees_the_client_the_room_library_and_what_is_built_of_them(Type type, bool serverSide) =>
-        Assert.Equal(serverSide, IsServerSide(type));
+    public void The_check_sees_the_client_the_room_library_and_what_is_built_of_them(
+        Type type,
+        bool serverSide
+    ) => Assert.Equal(serverSide, IsServerSide(type));
 
     static bool IsInNet(Type type) =>
-        type.Namespace is { } space && (space == "Tessmoor.Game.Net" || space.StartsWith("Tessmoor.Game.Net.", StringComparison.Ordinal));
+        type.Namespace is { } space
+        && (space == "Tessmoor.Game.Net" || space.StartsWith("Tessmoor.Game.Net.", StringComparison.Ordinal));
 
     static IEnumerable<Type> SignatureTypes(Type type) =>
         type.GetFields(Declared)
