@@ -33,14 +33,12 @@ public abstract class ARequestInitializer<TReply>(RxResolver resolver, Request<N
         IDisposable
     where TReply : class, new()
 {
-    const double TimeoutSeconds = 10;
-
     protected CompositeDisposable Pending { get; } = [];
 
     // The resolver has logged the time-out.
     public void Initialize() =>
         resolver
-            .Resolve(request, new NetMessage(), TimeoutSeconds)
+            .Resolve(request, new NetMessage())
             .Catch((TimeoutException _) => Observable.Empty<TReply>())
             .Subscribe(OnReply)
             .AddTo(Pending);

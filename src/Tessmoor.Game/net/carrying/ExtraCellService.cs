@@ -30,19 +30,14 @@ public interface IExtraCellService
 
 public sealed class ExtraCellService(IGameServerClient client, RxResolver rxResolver) : IExtraCellService
 {
-    const double ReplySeconds = 10;
-
     public event Action<ExtraCellTerms>? VideoCounted;
 
     public IObservable<ExtraCellTerms> AskTerms() =>
-        rxResolver
-            .Resolve(CarryingCommands.CellOffer, new NetMessage(), ReplySeconds)
-            .Select(ExtraCellTerms.Of);
+        rxResolver.Resolve(CarryingCommands.CellOffer, new NetMessage()).Select(ExtraCellTerms.Of);
 
     public void CountVideo() => client.Send(CarryingCommands.CellVideo, new NetMessage());
 
-    public IObservable<ResultMessage> Buy() =>
-        rxResolver.Resolve(CarryingCommands.BuyCell, new NetMessage(), ReplySeconds);
+    public IObservable<ResultMessage> Buy() => rxResolver.Resolve(CarryingCommands.BuyCell, new NetMessage());
 
     /// <summary>For the listener of the server's counts.</summary>
     internal void OnVideoCounted(InventoryCellAddMessage offer) =>

@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Rooms;
 using Tessmoor.Rooms.Client;
@@ -38,6 +39,17 @@ public sealed class ConnectManager(IGameServerClient client, ILoginProxy loginPr
         On(RoomEvent.RoomJoin, _ => OnRoomJoin());
         client.Connect(config);
     }
+
+    /// <summary>Logs in to the zone of that server under the login's name and id.</summary>
+    public void Connect(ServerInfo server, string zone, LoginData login) =>
+        InstallConnect(
+            NetworkSettings.GetConfig(server) with
+            {
+                Zone = zone,
+            },
+            new ConnectionSettings(login.Nickname, login.Id),
+            server.Server.Name
+        );
 
     public void Disconnect() => client.Disconnect(EDisconnectReason.Manual);
 

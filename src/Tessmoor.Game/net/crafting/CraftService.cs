@@ -48,8 +48,6 @@ public sealed class CraftService(
     RxResolver rxResolver
 ) : ICraftService
 {
-    const double VideoCraftTimeout = 10;
-
     public event Action<string, int>? VideosCounted;
     public event Action? ProductArrived;
 
@@ -67,7 +65,7 @@ public sealed class CraftService(
 
     public IObservable<CraftOutcome> CraftByVideos(string recipe) =>
         rxResolver
-            .Resolve(CraftingCommands.CraftByVideos, new ItemNameEntity(recipe), VideoCraftTimeout)
+            .Resolve(CraftingCommands.CraftByVideos, new ItemNameEntity(recipe))
             .Select(CraftOutcome.Of);
 
     /// <summary>For the listener of the server's counts.</summary>

@@ -6,11 +6,12 @@ using Tessmoor.Shared.Protocol.World;
 namespace Tessmoor.Game.Net.Drift;
 
 /// <summary>Reserves floating resources by uid, any number at once, without a waiting window or a time-out.</summary>
+/// <remarks>Each reservation waits through <see cref="Asking"/> for the reply of its own uid; this only hears of a reply that nobody awaits.</remarks>
 public sealed class CatchFloatingResolverMultiplayer(IGameServerClient client)
     : ASfMessageListener<UidNameResult>(client, DriftCommands.TakeHold.Reply),
         IResolver<string, string>
 {
-    readonly Dictionary<string, Action<string, bool>?> _callbacks = [];
+    readonly Dictionary<string, IDisposable> _waits = [];
 
     public void StartResolve(
         string data,
@@ -19,15 +20,24 @@ public sealed class CatchFloatingResolverMultiplayer(IGameServerClient client)
         Action? onNotResponse = null
     )
     {
-        _callbacks[data] = callback;
-        Client.Send(DriftCommands.TakeHold, new UidEntity(data));
+        // Asked again before the answer: the later caller hears it.
+        if (_waits.Remove(data, out var earlier))
+            earlier.Dispose();
+        _waits[data] = Client.Ask(
+            DriftCommands.TakeHold,
+            new UidEntity(data),
+            reply =>
+            {
+                _waits.Remove(data);
+                callback?.Invoke(data, reply?.GetResult() ?? false);
+            },
+            isAwaited: reply => reply?.Uid == data
+        );
     }
 
     protected override void On(UidNameResult reply)
     {
-        if (_callbacks.Remove(reply.Uid, out var callback))
-            callback?.Invoke(reply.Uid, reply.GetResult());
-        else
+        if (!_waits.ContainsKey(reply.Uid))
             Log.Error($"[{nameof(CatchFloatingResolverMultiplayer)}] OnExtensionResponse {false}");
     }
 }

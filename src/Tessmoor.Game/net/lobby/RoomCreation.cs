@@ -22,8 +22,6 @@ public interface IRoomCreation
 
 public sealed class RoomCreation(RxResolver resolver) : IRoomCreation
 {
-    const double ReplySeconds = 10;
-
     public IObservable<CreateRoomSettingsMessage> Settings() => Ask(LobbyCommands.CreationSettings);
 
     public IObservable<RoomLimitReachedMessage> OwnRoomLimit() => Ask(LobbyCommands.OwnRoomLimit);
@@ -33,5 +31,5 @@ public sealed class RoomCreation(RxResolver resolver) : IRoomCreation
     public IObservable<CreateRoomVideoStateMessage> VideoWatched() => Ask(LobbyCommands.VideoWatched);
 
     IObservable<T> Ask<T>(Request<NetMessage, T> request)
-        where T : class, new() => resolver.Resolve(request, new NetMessage(), ReplySeconds);
+        where T : class, new() => resolver.Resolve(request, new NetMessage());
 }

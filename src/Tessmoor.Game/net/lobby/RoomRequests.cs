@@ -13,8 +13,6 @@ namespace Tessmoor.Game.Net.Lobby;
 public sealed class RoomRequests(IGameServerClient client, SignalBus signals, Lazy<ILobbyScreen> lobby)
     : IDisposable
 {
-    const double TimeoutSeconds = 10;
-
     /// <summary>The reply of each request that enters a room.</summary>
     public static readonly IReadOnlyList<Push<ResultCreateRoom>> Replies =
     [
@@ -39,7 +37,7 @@ public sealed class RoomRequests(IGameServerClient client, SignalBus signals, La
     {
         _wait.Clear();
         client
-            .AwaitReply(request, _ => _wait.Clear(), timeoutSeconds: TimeoutSeconds, onTimeout: GiveUp)
+            .AwaitReply(request, _ => _wait.Clear(), timeoutSeconds: Asking.TimeoutSeconds, onTimeout: GiveUp)
             .AddTo(_wait);
         client.AddEventListener(RoomEvent.RoomJoinError, _ => _wait.Clear()).AddTo(_wait);
         client.Send(request, message);

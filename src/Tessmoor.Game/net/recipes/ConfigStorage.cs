@@ -13,8 +13,6 @@ public sealed class ConfigStorage(
     IConfigStorageKeyService keys
 )
 {
-    const double TimeoutSeconds = 10;
-
     /// <summary>What is kept under a version.</summary>
     static readonly EConfigType[] Lists = [EConfigType.Craft, EConfigType.StationRecipe];
 
@@ -54,7 +52,7 @@ public sealed class ConfigStorage(
             if (!IsNeedUpdate() && local.GetData<T>(key) is { } stored)
                 return Observable.Return(stored);
             return resolver
-                .Resolve(request, new NetMessage(), TimeoutSeconds)
+                .Resolve(request, new NetMessage())
                 .Do(data => local.SaveData(key, data))
                 .Catch(
                     (TimeoutException error) =>

@@ -14,8 +14,6 @@ public sealed class ServerConstantsService(RxResolver resolver, LostConnectionSe
 {
     const string SPEED_UP_SLOT_BY_GOLD_COST = "SpeedUpSlotByGoldCost";
     const int DefaultMinuteSpeedUpCost = 25;
-    const double TimeoutSeconds = 10;
-
     readonly Dictionary<string, int> _constants = [];
     readonly SerialDisposable _request = new();
     IDisposable? _sessions;
@@ -36,7 +34,7 @@ public sealed class ServerConstantsService(RxResolver resolver, LostConnectionSe
 
     IDisposable Request(string name) =>
         resolver
-            .Resolve(SettingsCommands.Constant, new UidEntity { Uid = name }, TimeoutSeconds)
+            .Resolve(SettingsCommands.Constant, new UidEntity { Uid = name })
             .Select(reply => int.Parse(reply.Constant, CultureInfo.InvariantCulture))
             .SubscribeSafe(value => _constants[name] = value);
 }

@@ -210,7 +210,12 @@ public sealed class BuildListenerTests : NetTest
         Record<BuildNetworkSignals.SignalNeedToBuild>();
         using var confirming = new BuildNeedToConfirmListener(Client, Project.Signals);
         using var building = new BuildNeedToBuildListener(Client, Project.Signals);
-        var builder = new FakeBuilder();
+        // Builds a floor, fails at anything else, and breaks down at a broken kind.
+        var builder = new RecordingBuilder(value =>
+            value.Uid == "Broken"
+                ? throw new InvalidOperationException("It breaks")
+                : value.Uid == "ThatchFoundation"
+        );
         using var helper = new NetworkBuilderHelper(
             Client,
             _rules,
@@ -245,44 +250,6 @@ public sealed class BuildListenerTests : NetTest
         Assert.StartsWith("OnNeedToBuild Exception: It breaks >>> ", Assert.Single(Host.TakeErrors()));
 
         static string Entry(KeyValuePair<string, KeyValue> entry) => $"{entry.Key}={entry.Value.AsText}";
-    }
-
-    /// <summary>Builds a floor, fails at anything else, and breaks down at a broken kind.</summary>
-    sealed class FakeBuilder : INewBuild
-    {
-        public List<NewBuildValue> Built { get; } = [];
-
-        public bool Build(NewBuildValue value)
-        {
-            Built.Add(value);
-            return value.Uid == "Broken"
-                ? throw new InvalidOperationException("It breaks")
-                : value.Uid == "ThatchFoundation";
-        }
-
-        public void SetConstructionSource(IConstructionSource source) => throw new NotSupportedException();
-
-        public void Show(bool isShow) => throw new NotSupportedException();
-
-        public void ReserveForReplace(string unique) => throw new NotSupportedException();
-
-        public bool IsCanDestroy(int id) => throw new NotSupportedException();
-
-        public bool IsCanReplace(int id) => throw new NotSupportedException();
-
-        public void Destroy(int id) => throw new NotSupportedException();
-
-        public void Rotate(int id) => throw new NotSupportedException();
-
-        public bool Hit(int id) => throw new NotSupportedException();
-
-        public int GetHits(int id) => throw new NotSupportedException();
-
-        public List<NewBuildFullValue> GetAllBuildings() => throw new NotSupportedException();
-
-        public bool Load(string key) => throw new NotSupportedException();
-
-        public void Erase(string key) => throw new NotSupportedException();
     }
 
     sealed class DestroyablePart : Component, IDestroyable

@@ -69,14 +69,16 @@ public sealed class InitialVovuBuilderTests : NetTest
     public void A_snapshot_waits_for_the_recipes_and_is_then_built_once_in_its_order()
     {
         Push(VovuCommands.Snapshot, Snapshot);
-        Assert.Empty(_built.Values);
+        Assert.Empty(_built.Built);
         Assert.Equal(1, _started);
 
         _vovu.Create();
 
         Assert.Equal(
             ["ThatchFoundation u-1 <0, 0, 0> <0, 0, 0> ''", "Chest u-2 <1.5, 0, 0> <0, 90, 0> 'Red'"],
-            _built.Values
+            _built.Built.Select(value =>
+                $"{value.Uid} {value.Unique} {value.Position} {value.Angle} '{value.Skin}'"
+            )
         );
     }
 
@@ -84,15 +86,15 @@ public sealed class InitialVovuBuilderTests : NetTest
     public void Recipes_first_build_the_vovu_when_the_snapshot_comes_and_a_later_snapshot_only_replaces_the_list()
     {
         _vovu.Create();
-        Assert.Empty(_built.Values);
+        Assert.Empty(_built.Built);
 
         Push(VovuCommands.Snapshot, Snapshot);
-        Assert.Equal(2, _built.Values.Count);
+        Assert.Equal(2, _built.Built.Count);
 
         Push(VovuCommands.Snapshot, """{"List":[]}""");
-        Assert.Equal(2, _built.Values.Count);
+        Assert.Equal(2, _built.Built.Count);
         _vovu.Create();
-        Assert.Equal(2, _built.Values.Count);
+        Assert.Equal(2, _built.Built.Count);
     }
 
     [Fact]
@@ -102,47 +104,12 @@ public sealed class InitialVovuBuilderTests : NetTest
         _vovu.Create();
 
         Assert.Equal(1, _started);
-        Assert.Empty(_built.Values);
+        Assert.Empty(_built.Built);
         Assert.Single(Host.TakeErrors());
     }
 
     sealed class Step(InitialVovuBuilderTests test) : IInitialize
     {
         public void Initialize() => test._started++;
-    }
-
-    sealed class RecordingBuilder : INewBuild
-    {
-        public List<string> Values { get; } = [];
-
-        public bool Build(NewBuildValue value)
-        {
-            Values.Add($"{value.Uid} {value.Unique} {value.Position} {value.Angle} '{value.Skin}'");
-            return true;
-        }
-
-        public void SetConstructionSource(IConstructionSource source) { }
-
-        public void Show(bool isShow) => throw new NotSupportedException();
-
-        public void ReserveForReplace(string unique) => throw new NotSupportedException();
-
-        public bool IsCanDestroy(int id) => throw new NotSupportedException();
-
-        public bool IsCanReplace(int id) => throw new NotSupportedException();
-
-        public void Destroy(int id) => throw new NotSupportedException();
-
-        public void Rotate(int id) => throw new NotSupportedException();
-
-        public bool Hit(int id) => throw new NotSupportedException();
-
-        public int GetHits(int id) => throw new NotSupportedException();
-
-        public List<NewBuildFullValue> GetAllBuildings() => throw new NotSupportedException();
-
-        public bool Load(string key) => throw new NotSupportedException();
-
-        public void Erase(string key) => throw new NotSupportedException();
     }
 }

@@ -21,21 +21,3 @@ public sealed class SessionStarter(
         return request;
     }
 }
-
-static class ServerConnecting
-{
-    public static void Connect(
-        this ConnectManager connection,
-        ServerInfo server,
-        string zone,
-        LoginData login
-    ) =>
-        connection.InstallConnect(
-            NetworkSettings.GetConfig(server) with
-            {
-                Zone = zone,
-            },
-            new ConnectionSettings(login.Nickname, login.Id),
-            server.Server.Name
-        );
-}

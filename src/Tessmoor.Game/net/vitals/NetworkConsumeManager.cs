@@ -1,13 +1,12 @@
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Shared.Protocol.Inventory;
 
-namespace Tessmoor.Game.Items.Panels;
+namespace Tessmoor.Game.Net.Vitals;
 
 /// <summary>Eats and drinks once the server knows what lies in which cell, and tells it so.</summary>
 public sealed class NetworkConsumeManager(
