@@ -159,8 +159,9 @@ public sealed class MutationTests : IDisposable
 
     /// <summary>
     /// Gives back what the flood may have used up and the rarer happy paths need, and no more: the dublons that a
-    /// newcomer has; a closed slot at the sawmill, the last of those it was built with, if none is left; an upgrade to
-    /// start, for the clock stands still and one under way never ends; and the collector's capacity step.
+    /// newcomer has; the last extra cell, emptied, if there is no more to gain; a closed slot at the sawmill, the last of
+    /// those it was built with, if none is left; an upgrade to start, for the clock stands still and one under way never
+    /// ends; and the collector's capacity step.
     /// </summary>
     void Restock(Actor commander)
     {
@@ -168,6 +169,13 @@ public sealed class MutationTests : IDisposable
         var (store, player) = (_rig.Server.Store, _rig.PlayerOf(commander.Client));
         player.Account.Dublons = Math.Max(player.Account.Dublons, ServerRig.Shipped.StartingDublons);
         store.Save(player.Account);
+        if (player.Inventory is { ExtraCells: Inventory.MaxExtraCells } inventory)
+        {
+            inventory.Cells[Inventory.FirstExtra + inventory.ExtraCells - 1] = ItemStack.Empty;
+            (inventory.ExtraCells, inventory.CellVideos) = (inventory.ExtraCells - 1, 0);
+            store.Save(inventory);
+            player.PushInventory();
+        }
         // One that was never stored has never been changed.
         if (player.Room.Records<Workshop>().GetValueOrDefault(Samples.StationKey) is { } workshop)
         {
@@ -188,6 +196,8 @@ public sealed class MutationTests : IDisposable
             collector.Level = 0;
             store.Save(collector);
         }
+        _rig.Pump();
+        commander.Client.Inbox.Clear();
     }
 
     Actor Enter(string name, string harbour)
