@@ -36,6 +36,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// </summary>
     public event Action<Camera, Matrix4x4>? CameraDrawn;
 
+    /// <summary>What the cameras drew in the last frame, shadows included.</summary>
+    public DrawCounts LastFrame { get; private set; }
+
     /// <summary>Its rows run from the bottom, its alpha is premultiplied, and it has more pixels than was asked.</summary>
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
@@ -46,6 +49,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         SortCameras();
         foreach (var camera in _cameras)
             Draw(camera, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
+        (LastFrame, _meshes.Counts) = (_meshes.Counts, default);
         _meshes.EndFrame();
         _targets.EndFrame();
     }
