@@ -99,10 +99,11 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        var shadows = NextShadowMap();
-        if (lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
+        ShadowMap? shadows = null;
+        if (camera.HasShadows && lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
         {
-            shadows.Draw(camera, lighting.ToSun);
+            shadows = NextShadowMap();
+            shadows.Draw(camera, view, lighting.ToSun);
             _shadowsDrawn++;
         }
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
@@ -135,7 +136,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         return _shadows[_shadowsDrawn];
     }
 
-    void DrawVisible(Viewpoint view, Lighting lighting, ShadowMap shadows)
+    void DrawVisible(Viewpoint view, Lighting lighting, ShadowMap? shadows)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Material? current = null;
@@ -146,8 +147,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
                 var program = _meshes.Use(batch.Material.Shader);
                 if (batch.Material.Shader != current?.Shader)
                 {
-                    _lighting.Offer(program, view, lighting);
-                    shadows.Offer(program);
+                    _lighting.Offer(program, view, lighting, isShadowed: shadows is not null);
+                    ShadowMap.Offer(program, shadows);
                     _footprints.Offer(program);
                 }
                 Apply(current = batch.Material, program);

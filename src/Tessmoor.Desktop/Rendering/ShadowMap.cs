@@ -9,14 +9,16 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
 
     readonly Framebuffer _depths = Framebuffer.Depth(quality.ShadowTexels);
     readonly DrawList _casters = new();
+    readonly Vector4 _texels = new(quality.ShadowTexels, quality.ShadowRadius * 2, 0, 0);
     Matrix4x4 _worldToShadow;
 
-    public void Draw(Camera camera, Vector3 toSun)
+    /// <param name="seen">The camera's view: what casts no shadow into it is left out.</param>
+    public void Draw(Camera camera, Viewpoint seen, Vector3 toSun)
     {
         var centre = camera.Transform.Position + camera.Transform.Forward * quality.ShadowRadius * 0.7f;
         var sun = Viewpoint.OfSun(toSun, centre, quality.ShadowRadius, quality.ShadowTexels, camera.Mask);
         _worldToShadow = sun.WorldToClip;
-        _casters.Collect(sun, castersOnly: true);
+        _casters.CollectCasters(sun, seen, toSun);
 
         Gl.Bind(Slot, 0);
         _depths.Bind();
@@ -32,11 +34,15 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
         Gl.Bind(Slot, _depths.Texture.Id);
     }
 
-    public void Offer(ShaderProgram program)
+    /// <param name="shadows">None for a pass without shadows.</param>
+    public static void Offer(ShaderProgram program, ShadowMap? shadows)
     {
+        // Even unread, the sampler must not share a slot with a texture of another kind.
         program.SetSampler("shadowMap", Slot);
-        program.Set("worldToShadow", _worldToShadow);
-        program.Set("shadowTexels", new Vector4(quality.ShadowTexels, quality.ShadowRadius * 2, 0, 0));
+        if (shadows is null)
+            return;
+        program.Set("worldToShadow", shadows._worldToShadow);
+        program.Set("shadowTexels", shadows._texels);
     }
 
     public void Dispose() => _depths.Dispose();

@@ -15,6 +15,8 @@ public readonly record struct Batch(Mesh Mesh, Material Material, bool IsMirrore
 public sealed class DrawList
 {
     readonly Plane[] _planes = new Plane[6];
+    readonly Plane[] _shadowPlanes = new Plane[6];
+    int _shadowPlaneCount;
     readonly Dictionary<Kind, int> _kindNumbers = [];
     readonly List<Kind> _kinds = [];
     readonly List<(Instance Instance, int Kind)> _added = [];
@@ -36,10 +38,29 @@ public sealed class DrawList
     /// <param name="castersOnly">Takes just what casts a shadow, in its simple form.</param>
     public void Collect(Viewpoint view, bool castersOnly = false)
     {
+        _shadowPlaneCount = 0;
+        Gather(view, castersOnly);
+    }
+
+    /// <summary>
+    /// What casts a shadow in the sun's view, in its simple form, less what lies beyond a side of the
+    /// <paramref name="seen"/> view that its shadow only leads farther from: that shadow could fall on
+    /// nothing that is seen.
+    /// </summary>
+    public void CollectCasters(Viewpoint sun, Viewpoint seen, Vector3 toSun)
+    {
+        PlanesOf(seen, _planes);
+        _shadowPlaneCount = 0;
+        foreach (var plane in _planes)
+            if (Vector3.Dot(plane.Normal, toSun) >= 0)
+                _shadowPlanes[_shadowPlaneCount++] = plane;
+        Gather(sun, castersOnly: true);
+    }
+
+    void Gather(Viewpoint view, bool castersOnly)
+    {
         (_eye, _castersOnly) = (view.Eye, castersOnly);
-        var clip = Matrix4x4.Transpose(view.WorldToClip);
-        for (var i = 0; i < _planes.Length; i++)
-            _planes[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
+        PlanesOf(view, _planes);
         _kindNumbers.Clear();
         _kinds.Clear();
         _added.Clear();
@@ -64,6 +85,9 @@ public sealed class DrawList
         foreach (var plane in _planes)
             if (Plane.DotCoordinate(plane, centre) < -radius)
                 return;
+        for (var i = 0; i < _shadowPlaneCount; i++)
+            if (Plane.DotCoordinate(_shadowPlanes[i], centre) < -radius)
+                return;
 
         var distance = Vector3.Distance(centre, _eye);
         if (mesh.Simple is not null && (_castersOnly || distance - radius > DetailReach))
@@ -76,6 +100,14 @@ public sealed class DrawList
                 : new SortKey(stage, kind, distance, _added.Count)
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
+    }
+
+    /// <summary>The sides of the space that a viewpoint sees, facing in.</summary>
+    static void PlanesOf(Viewpoint view, Plane[] planes)
+    {
+        var clip = Matrix4x4.Transpose(view.WorldToClip);
+        for (var i = 0; i < planes.Length; i++)
+            planes[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
     }
 
     int NumberOf(Kind kind)

@@ -97,6 +97,28 @@ public sealed class DrawListTests : HeadlessTest
     }
 
     [Fact]
+    public void Casters_are_left_out_where_their_shadows_can_fall_on_nothing_in_view()
+    {
+        CrateAt(0, 5);
+        CrateAt(0, 5).Transform.Position = new Vector3(0, 30, 5);
+        CrateAt(0, 5).Transform.Position = new Vector3(0, -30, 5);
+        CrateAt(30, 5);
+        CrateAt(0, -8);
+
+        var sun = Viewpoint.OfSun(Vector3.Up, new Vector3(0, 0, 5), 40, 1024, Layers.Everything);
+        _list.CollectCasters(sun, View, toSun: Vector3.Up);
+
+        // Only from above the view does a shadow that falls straight down come into it.
+        var casters = _list.Batches.ToArray().SelectMany(batch => _list.InstancesOf(batch).ToArray());
+        Assert.Equal(
+            [new Vector3(0, 0, 5), new Vector3(0, 30, 5)],
+            casters
+                .Select(copy => copy.Placement.Translation)
+                .Order(Comparer<Vector3>.Create((a, b) => a.Y.CompareTo(b.Y)))
+        );
+    }
+
+    [Fact]
     public void Particles_start_where_the_effect_was_put_and_are_gone_after_their_life()
     {
         var chips = new SceneObject("Chips").Add(
