@@ -29,13 +29,16 @@ public sealed class DrawList
     /// <summary>A mesh gives way to its simple one when all of it is farther away than this.</summary>
     public float DetailReach { get; set; } = 30;
 
+    /// <summary>Where the viewpoint being collected stands.</summary>
+    public Vector3 Eye => _eye;
+
     /// <summary>In the order to draw them.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public ReadOnlySpan<Instance> InstancesOf(Batch batch) =>
         CollectionsMarshal.AsSpan(_instances).Slice(batch.Start, batch.Count);
 
-    /// <param name="castersOnly">Takes just what casts a shadow, in its simple form.</param>
+    /// <param name="castersOnly">Takes just what casts a shadow, in its <see cref="Mesh.Caster"/> form.</param>
     public void Collect(Viewpoint view, bool castersOnly = false)
     {
         _shadowPlaneCount = 0;
@@ -43,7 +46,7 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// What casts a shadow in the sun's view, in its simple form, less what lies beyond a side of the
+    /// What casts a shadow in the sun's view, in its caster form, less what lies beyond a side of the
     /// <paramref name="seen"/> view that its shadow only leads farther from: that shadow could fall on
     /// nothing that is seen.
     /// </summary>
@@ -90,8 +93,10 @@ public sealed class DrawList
                 return;
 
         var distance = Vector3.Distance(centre, _eye);
-        if (mesh.Simple is not null && (_castersOnly || distance - radius > DetailReach))
-            mesh = mesh.Simple;
+        if (_castersOnly)
+            mesh = mesh.Caster;
+        else if (distance - radius > DetailReach && mesh.Simple is { } simple)
+            mesh = simple;
         var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0));
         // Solids go from near to far within their batch, so that hidden pixels are never shaded.
         _order.Add(
