@@ -14,7 +14,7 @@ static unsafe class Gl
     const int Linear = 0x2601;
     const int ClampToEdge = 0x812F;
 
-    /// <summary>Raylib sets no comparison on a texture, so that one call goes to the driver itself.</summary>
+    /// <summary>Raylib sets no comparison on a texture, so this one call goes to the driver itself.</summary>
     static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<
         int,
         int,
@@ -52,10 +52,10 @@ static unsafe class Gl
     public static void CompareDepths(uint texture)
     {
         Rlgl.EnableTexture(texture);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Linear);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Linear);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, ClampToEdge);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, ClampToEdge);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_MIN_FILTER, Linear);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_MAG_FILTER, Linear);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_WRAP_S, ClampToEdge);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_WRAP_T, ClampToEdge);
         TexParameteri(Texture2D, TextureCompareMode, CompareRefToTexture);
         TexParameteri(Texture2D, TextureCompareFunc, LessOrEqual);
         Rlgl.DisableTexture();
