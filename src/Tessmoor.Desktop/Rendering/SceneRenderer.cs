@@ -42,13 +42,20 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <summary>Its rows run from the bottom, its alpha is premultiplied, and it has more pixels than was asked.</summary>
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
-    /// <summary>Call it on a cleared window. It leaves Raylib set up for drawing in window pixels.</summary>
+    /// <summary>Covers the whole window. It leaves Raylib set up for drawing in window pixels.</summary>
     public void Draw()
     {
         _shadowsDrawn = 0;
         SortCameras();
+        // The first camera that draws on the window clears it; with none, it is cleared here.
+        if (!_cameras.Exists(static camera => camera.Target is null && camera.Clear != ClearMode.Depth))
+        {
+            Framebuffer.BindWindow();
+            Gl.Clear(Engine.Color.Black);
+        }
         foreach (var camera in _cameras)
             Draw(camera, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
+        Framebuffer.BindWindow();
         (LastFrame, _meshes.Counts) = (_meshes.Counts, default);
         _meshes.EndFrame();
         _targets.EndFrame();
@@ -59,6 +66,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         using var picture = Framebuffer.Picture(width * Oversize, height * Oversize);
         _shadowsDrawn = 0;
         Draw(camera, picture, new Vector2(width, height));
+        Framebuffer.BindWindow();
         var image = Raylib.LoadImageFromTexture(picture.Texture);
         Raylib.ImageResize(ref image, width, height);
         var rgba = new ReadOnlySpan<byte>(image.Data, width * height * 4).ToArray();
@@ -121,7 +129,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         CameraDrawn?.Invoke(camera, view.WorldToClip);
 
         Rlgl.DisableDepthTest();
-        Framebuffer.BindWindow();
     }
 
     /// <summary>

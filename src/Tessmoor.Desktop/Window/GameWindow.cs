@@ -38,7 +38,6 @@ sealed class GameWindow : IDisposable
     {
         _input.Capture(_runtime.System<PointerSystem>().IsMouseCaptured);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (!Raylib.IsWindowMinimized())
             Draw();
         if (screenshot is not null)
@@ -68,7 +67,11 @@ sealed class GameWindow : IDisposable
     void Draw()
     {
         _painter.Prepare();
-        _scene.Draw();
+        // A loading screen, say, hides the world that is being made behind it.
+        if (_painter.CoversScreen)
+            Framebuffer.BindWindow();
+        else
+            _scene.Draw();
         _painter.PaintScreen();
     }
 
