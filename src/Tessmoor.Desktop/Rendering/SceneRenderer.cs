@@ -111,7 +111,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         if (camera.HasShadows && lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
         {
             shadows = NextShadowMap();
-            shadows.Draw(camera, view, lighting.ToSun);
+            shadows.Draw(camera, view, lighting);
             _shadowsDrawn++;
         }
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)

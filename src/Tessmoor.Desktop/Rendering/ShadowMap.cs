@@ -12,13 +12,25 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
     readonly Vector4 _texels = new(quality.ShadowTexels, quality.ShadowRadius * 2, 0, 0);
     Matrix4x4 _worldToShadow;
 
+    /// <summary>
+    /// A thing that reaches no higher above the water than this, such as a floor that lies on it, can shade
+    /// only the water about it, where the sea shows a shadow too faintly to tell.
+    /// </summary>
+    const float LowestCaster = 0.15f;
+
     /// <param name="seen">The camera's view: what casts no shadow into it is left out.</param>
-    public void Draw(Camera camera, Viewpoint seen, Vector3 toSun)
+    public void Draw(Camera camera, Viewpoint seen, Lighting lighting)
     {
+        var toSun = lighting.ToSun;
         var centre = camera.Transform.Position + camera.Transform.Forward * quality.ShadowRadius * 0.7f;
         var sun = Viewpoint.OfSun(toSun, centre, quality.ShadowRadius, quality.ShadowTexels, camera.Mask);
         _worldToShadow = sun.WorldToClip;
-        _casters.CollectCasters(sun, seen, toSun);
+        _casters.CollectCasters(
+            sun,
+            seen,
+            toSun,
+            lighting.WaterLevel + LowestCaster ?? float.NegativeInfinity
+        );
 
         Gl.Bind(Slot, 0);
         _depths.Bind();

@@ -17,6 +17,7 @@ public sealed class DrawList
     readonly Plane[] _planes = new Plane[6];
     readonly Plane[] _shadowPlanes = new Plane[6];
     int _shadowPlaneCount;
+    float _lowestTop = float.NegativeInfinity;
     readonly Dictionary<Kind, int> _kindNumbers = [];
     readonly List<Kind> _kinds = [];
     readonly List<(Instance Instance, int Kind)> _added = [];
@@ -41,7 +42,7 @@ public sealed class DrawList
     /// <param name="castersOnly">Takes just what casts a shadow, in its <see cref="Mesh.Caster"/> form.</param>
     public void Collect(Viewpoint view, bool castersOnly = false)
     {
-        _shadowPlaneCount = 0;
+        (_shadowPlaneCount, _lowestTop) = (0, float.NegativeInfinity);
         Gather(view, castersOnly);
     }
 
@@ -50,8 +51,15 @@ public sealed class DrawList
     /// <paramref name="seen"/> view that its shadow only leads farther from: that shadow could fall on
     /// nothing that is seen.
     /// </summary>
-    public void CollectCasters(Viewpoint sun, Viewpoint seen, Vector3 toSun)
+    /// <param name="lowestTop">Leaves out whatever reaches no higher than this.</param>
+    public void CollectCasters(
+        Viewpoint sun,
+        Viewpoint seen,
+        Vector3 toSun,
+        float lowestTop = float.NegativeInfinity
+    )
     {
+        _lowestTop = lowestTop;
         PlanesOf(seen, _planes);
         _shadowPlaneCount = 0;
         foreach (var plane in _planes)
@@ -91,6 +99,8 @@ public sealed class DrawList
         for (var i = 0; i < _shadowPlaneCount; i++)
             if (Plane.DotCoordinate(_shadowPlanes[i], centre) < -radius)
                 return;
+        if (_castersOnly && TopOf(mesh.Bounds.Extents, centre, placement) <= _lowestTop)
+            return;
 
         var distance = Vector3.Distance(centre, _eye);
         if (_castersOnly)
@@ -106,6 +116,13 @@ public sealed class DrawList
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
     }
+
+    /// <summary>The height of the upright box around a placed mesh.</summary>
+    static float TopOf(Vector3 extents, Vector3 centre, in Matrix4x4 placement) =>
+        centre.Y
+        + MathF.Abs(placement.M12) * extents.X
+        + MathF.Abs(placement.M22) * extents.Y
+        + MathF.Abs(placement.M32) * extents.Z;
 
     /// <summary>The sides of the space that a viewpoint sees, facing in.</summary>
     static void PlanesOf(Viewpoint view, Plane[] planes)
