@@ -82,11 +82,13 @@ static class FrameBench
             var crowd = new Crowd(server.Port, [players], seconds: 1);
             crowd.Board();
             var visit = new TaskCompletionSource();
+#pragma warning disable RS0030 // The crowd walks beside the frames it loads, as real players would.
             var walking = Task.Run(() =>
             {
                 while (!visit.Task.IsCompleted)
                     crowd.Walk(TimeSpan.FromSeconds(0.1));
             });
+#pragma warning restore RS0030
             var (frames, built) = visitor.Measure(Walker.CodeOf(players[0]));
             visit.SetResult();
             walking.Wait();

@@ -21,6 +21,7 @@ using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Bench.Frames;
 
@@ -90,7 +91,7 @@ sealed class Visitor : IDisposable
         );
         Get<Loading>().Run();
         var start = Clock.GetTimestamp();
-        Get<IGameServerClient>().Send(ECommandType.SendRoomJoinByCode, new CodeEntity(code));
+        Get<IGameServerClient>().Send(LobbyCommands.JoinByCode, new CodeEntity(code));
         Until("the player is aboard", () => Scene.Name == GameScenes.Game && !Get<Loading>().IsShown);
         return Clock.GetElapsedTime(start);
     }

@@ -61,7 +61,9 @@ sealed class Crowd
 
     bool PumpUntil(Func<bool> isDone, TimeSpan limit, bool isWalking)
     {
+#pragma warning disable RS0030 // A benchmark runs on the wall clock, against real sockets.
         for (var start = Clock.GetTimestamp(); !isDone(); Thread.Sleep(1))
+#pragma warning restore RS0030
         {
             if (Clock.GetElapsedTime(start) > limit)
                 return false;

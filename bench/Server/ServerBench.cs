@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Tessmoor.Testing;
 
 namespace Tessmoor.Bench.Server;
 
@@ -8,6 +9,12 @@ static class ServerBench
 {
     /// <summary>Lets the server's code be compiled in full before anything is counted.</summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+
+    static void Complaints(string line)
+    {
+        if (!line.Contains(" info: "))
+            Console.Error.WriteLine(line);
+    }
 
     public static Command Command()
     {
@@ -37,7 +44,9 @@ static class ServerBench
 
     static object Run(int clients, int seconds)
     {
-        using var server = new ServerProcess();
+        using var data = new TemporaryFolder();
+        using var server = new ServerProcess(data.Path, Complaints);
+        var port = server.WaitForPort(TimeSpan.FromMinutes(1));
         var rooms = Enumerable.Range(0, clients).Chunk(Crowd.RoomSize).ToList();
 
         // A client's delay in reading counts as latency, so they are spread over the cores that the server leaves.
@@ -45,7 +54,7 @@ static class ServerBench
         var crowds = rooms
             .Index()
             .GroupBy(room => room.Index % threads, room => room.Item)
-            .Select(share => new Crowd(server.Port, share, seconds))
+            .Select(share => new Crowd(port, share, seconds))
             .ToList();
 
         Together(crowd => crowd.Board());

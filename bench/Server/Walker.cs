@@ -25,7 +25,9 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     readonly RoomClient _client = new(new UdpTransport(), Clock, NullLogger.Instance);
     readonly long[] _sentAt = new long[steps + 1];
     Walker? _host;
-    long _dueAt = Random.Shared.NextInt64(Period);
+
+    // Out of step with each other, and the same way in every run.
+    long _dueAt = new Random(number).NextInt64(Period);
     int _step;
 
     public int Id => _client.MySelf?.Id ?? 0;

@@ -7,6 +7,7 @@ using Tessmoor.Engine.Sound;
 using Tessmoor.Game.App;
 using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Desktop;
 
@@ -22,7 +23,7 @@ public sealed class DesktopClient : IDisposable
     public DesktopClient(GameOptions options)
     {
         _options = options;
-        var profile = Profile.Open(options.Profile);
+        var profile = Profile.Open(options.Profile, LoginKeys.IsUsableId);
         Runtime = new Runtime(TimeProvider.System);
         Runtime.MakeDefault();
         _log = new LogWriter(Runtime, profile.Folder, verbose: options.Debug);

@@ -11,7 +11,9 @@ public sealed class EmbeddedServer : IDisposable
 
     GameServer? _own;
 
+#pragma warning disable RS0030 // The game goes on starting while its server looks for a port; the server then runs on its own thread.
     public EmbeddedServer(ServerOptions options) => Port = Task.Run(() => FindOrStart(options));
+#pragma warning restore RS0030
 
     /// <summary>The port to play on. None when there is no server, for a reason that has been logged.</summary>
     public Task<int?> Port { get; }

@@ -7,6 +7,7 @@ using Tessmoor.Server.Combat;
 using Tessmoor.Server.Crafting;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Levels;
+using Tessmoor.Server.Lottery;
 using Tessmoor.Server.Recipes;
 using Tessmoor.Server.Sharks;
 using Tessmoor.Server.Stations;
@@ -36,10 +37,9 @@ public sealed partial class GameServer
         var extra = options.Extra ?? content.Get<ExtraSettings>();
 
         var panels = new Panels();
-        var wounds = new Wounds(Store, Rooms, survival, effects, clock);
+        var wounds = new Wounds(Rooms, survival, effects, clock);
         var tide = new Tide(content.Get<ItemGenerator>(), survival.Drift, extra, random);
         var levels = new LevelRules(
-            Store,
             content.Get<ExpData>(),
             content.Get<VovuLevelTable>(),
             settings.StartingVovu.Count
@@ -58,7 +58,7 @@ public sealed partial class GameServer
         Add(levels);
         Add(bodies);
         Add(new DriftRules(tide, clock));
-        Add(new SharkRules(wounds, survival.Shark, clock, random));
+        Add(new SharkRules(Store, wounds, survival.Shark, clock, random));
         Add(new VovuRules(Store, Rooms, settings.StartingVovu));
         AddBuildingRules(content, levels, clock);
         var chests = new ChestRules(Store, stations);
@@ -68,15 +68,16 @@ public sealed partial class GameServer
         Demolition.Holders.Add(workshops);
 
         Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
-        Add(new AvatarRules());
+        Add(new AvatarRules(new QuickChatPhrases(content.Get<CommandWheelData>(), content.Get<ItemTable>())));
         Add(new OutfitRules());
         Add(panels);
         Add(new ExtraCellRules(Store, survival.Carry));
-        Add(new CatchRules(levels, survival.Drift, clock, random));
+        Add(new CatchRules(Store, levels, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
         Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
         Add(workshops);
         Add(collectors);
+        Add(new LotteryRules());
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
     }
 

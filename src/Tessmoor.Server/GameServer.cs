@@ -25,12 +25,16 @@ public sealed partial class GameServer : IDisposable
         var (clock, log) = (options.Clock, options.Log);
 
         Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
-        Store = new Store(Database);
-        AccountBook accounts;
+        Store = new Store(Database, log);
         try
         {
-            accounts = new AccountBook(Store, settings.StartingDublons);
             Rooms = new RoomKeeper(Store, clock, log);
+            Accounts = new AccountBook(
+                Store,
+                Rooms,
+                settings.StartingDublons,
+                new(options.PlayerLimits.NewAccountsPerAddress, clock)
+            );
             _network = new RoomServer(
                 options.Transport,
                 new IPEndPoint(options.Listen, options.Port),
@@ -45,17 +49,23 @@ public sealed partial class GameServer : IDisposable
             throw new ServerStartException(e.Message, e);
         }
 
-        var joins = new JoinRules(Store, Rooms, clock);
+        var joins = new JoinRules(
+            Store,
+            Rooms,
+            new CodeDoor(Rooms, options.PlayerLimits, clock),
+            clock,
+            options.Random
+        );
         Add(joins);
         Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
-        Add(new ListRules(Rooms, accounts));
+        Add(new ListRules(Rooms, Accounts, options.PlayerLimits.ListCost));
         Add(new SettingsRules(settings));
         Add(new ShopRules(Store, content.Get<SkinTable>()));
         AddRoomRules(content, settings, options);
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);
         foreach (var name in (string[])[Zones.Classic, Zones.DeathMatch])
-            _network.AddZone(name, zone => new Reception(zone, accounts, Rooms, Dispatcher));
+            _network.AddZone(name, zone => new Reception(zone, Accounts, Rooms, Dispatcher));
         _network.Tick += Rooms.Tick;
         _network.Tick += new RoomExpiry(Rooms, settings.Rooms, clock).Tick;
     }
@@ -66,6 +76,7 @@ public sealed partial class GameServer : IDisposable
     internal Database Database { get; }
     internal Store Store { get; }
     internal RoomKeeper Rooms { get; }
+    internal AccountBook Accounts { get; }
     internal Dispatcher Dispatcher { get; }
 
     /// <summary>Everyone who is logged in.</summary>

@@ -4,4 +4,3 @@ global using Tessmoor.Server.Commands;
 global using Tessmoor.Server.GameRooms;
 global using Tessmoor.Server.Storage;
 global using Tessmoor.Shared.Protocol;
-global using static Tessmoor.Shared.Protocol.ECommandType;

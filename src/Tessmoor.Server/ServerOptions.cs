@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Rooms.Transport;
+using Tessmoor.Server.Limits;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
 using Tessmoor.Shared.Survival;
@@ -34,13 +35,15 @@ public sealed record ServerOptions
     /// <inheritdoc cref="Settings"/>
     public ExtraSettings? Extra { get; init; }
 
-    /// <summary>Decides what drifts by and what is in it.</summary>
-    public Random Random { get; init; } = Random.Shared;
+    /// <summary>Every draw of the rules: what drifts by and what is in it, hits, the room a random join finds.</summary>
+    /// <remarks>Drawn from on the server's own thread only; a test seeds it to replay a run.</remarks>
+    public Random Random { get; init; } = new();
 
     public ILogger Log { get; init; } = NullLogger.Instance;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public ITransport Transport { get; init; } = new UdpTransport();
     public ServerLimits Limits { get; init; } = new();
+    public PlayerLimits PlayerLimits { get; init; } = new();
 }
 
 /// <summary>The server cannot start, for a reason that the message tells its operator in full.</summary>

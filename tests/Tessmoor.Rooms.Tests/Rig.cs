@@ -101,7 +101,9 @@ sealed class Rig : IZoneHandler, ILogger, IDisposable
             eachStep?.Invoke();
             var due = StepTime * step;
             while (wall.GetElapsedTime(start) < due)
+#pragma warning disable RS0030 // Live is in step with the wall clock by design: the transport resends by it.
                 Thread.Sleep(1);
+#pragma warning restore RS0030
             Clock.Advance(StepTime);
             Pump();
         }
@@ -113,7 +115,7 @@ sealed class Rig : IZoneHandler, ILogger, IDisposable
         Server.Dispose();
     }
 
-    LoginResult IZoneHandler.Login(LoginRequest request) =>
+    LoginResult IZoneHandler.Login(LoginRequest request, string host) =>
         request.Password == "secret"
             ? LoginResult.Accept(
                 int.Parse(request.UserName),

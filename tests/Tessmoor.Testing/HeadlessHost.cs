@@ -18,13 +18,18 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="clock">Shared when several hosts, or a server, must live in the same time.</param>
     /// <param name="profile">A folder that outlasts the host, for a second run. Without it the profile is temporary.</param>
-    public HeadlessHost(FakeTimeProvider? clock = null, string? profile = null)
+    /// <param name="isUsableId">Which device ids the profile keeps; by default every one.</param>
+    public HeadlessHost(
+        FakeTimeProvider? clock = null,
+        string? profile = null,
+        Predicate<string>? isUsableId = null
+    )
     {
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
         Runtime = new Runtime(Clock);
         Runtime.MakeDefault();
         Runtime.Logger.Written += Record;
-        Profile.Open(profile ?? Runtime.Provide(new TemporaryFolder()).Path).AttachTo(Runtime);
+        Profile.Open(profile ?? Runtime.Provide(new TemporaryFolder()).Path, isUsableId).AttachTo(Runtime);
         Runtime.Provide<IClipboard>(new MemoryClipboard());
         Runtime.Provide<IBrowser>(_browser);
         Device.Current.Language = "English";

@@ -48,12 +48,15 @@ public sealed class LoopbackHttpServer(Func<ReceivedRequest, Reply>? answer = nu
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        _ = Task.Run(async () =>
-        {
-            while (!_stop.IsCancellationRequested)
-                _ = Serve(await listener.AcceptTcpClientAsync(_stop.Token));
-        });
+        _ = Accept(listener);
         return listener;
+    }
+
+    // It serves on the thread pool, never on the frame loop of a client that may be waiting for it.
+    async Task Accept(TcpListener listener)
+    {
+        while (!_stop.IsCancellationRequested)
+            _ = Serve(await listener.AcceptTcpClientAsync(_stop.Token).ConfigureAwait(false));
     }
 
     async Task Serve(TcpClient client)
@@ -67,7 +70,7 @@ public sealed class LoopbackHttpServer(Func<ReceivedRequest, Reply>? answer = nu
         var head = $"HTTP/1.1 {reply.Status} \r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.UTF8.GetBytes(head), .. reply.Bytes], _stop.Token);
         if (reply.Fault == ReplyFault.Stalls)
-            await Task.Delay(Timeout.Infinite, _stop.Token);
+            await new TaskCompletionSource().Task.WaitAsync(_stop.Token);
     }
 
     async Task<ReceivedRequest> Read(Stream stream)

@@ -30,7 +30,14 @@ sealed class GameWindow : IDisposable
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         _painter = runtime.Provide(new Painter(_scene));
-        _input = new InputReader(runtime.System<InputState>());
+        if (!ButtonEvents.Listen())
+            runtime.Logger.Write(
+                new LogEntry(
+                    LogType.Info,
+                    "A mouse button pressed and released between two frames will not be seen."
+                )
+            );
+        _input = new InputReader(runtime.System<InputState>(), Raylib.ToggleBorderlessWindowed);
         ReadEvents();
     }
 
@@ -54,11 +61,16 @@ sealed class GameWindow : IDisposable
             _nextFrameAt = Now;
         while (Now < _nextFrameAt)
         {
+#pragma warning disable RS0030 // The window paces frames on the wall clock, which is what a player sees.
             Thread.Sleep(1);
+#pragma warning restore RS0030
             Raylib.PollInputEvents();
             ReadEvents();
         }
     }
+
+    /// <summary>F11 switches between the two.</summary>
+    public static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public void Dispose() => Raylib.CloseWindow();
 

@@ -6,7 +6,8 @@ using MouseButton = Tessmoor.Engine.Inputs.MouseButton;
 namespace Tessmoor.Desktop.Window;
 
 /// <summary>Reports what changed at Raylib's last poll, and only that, so a script can drive the same input.</summary>
-sealed class InputReader(InputState input)
+/// <param name="onFullScreenKey">F11 is the window's own, and the game never hears it.</param>
+sealed class InputReader(InputState input, Action onFullScreenKey)
 {
     // The engine's keys carry Raylib's names.
     static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
@@ -47,7 +48,9 @@ sealed class InputReader(InputState input)
     {
         // The queue also holds keys that went down and up again since the last poll.
         while (Raylib.GetKeyPressed() is not 0 and var code)
-            if (Keys.TryGetValue((KeyboardKey)code, out var key))
+            if ((KeyboardKey)code == KeyboardKey.F11)
+                onFullScreenKey();
+            else if (Keys.TryGetValue((KeyboardKey)code, out var key))
             {
                 input.SetKey(key, false);
                 input.SetKey(key, true);
@@ -74,6 +77,14 @@ sealed class InputReader(InputState input)
         else if (position != _mouse)
             input.MoveMouse(position);
         _mouse = position;
+
+        // Each press and release that came, then the state, which is all there is where no event can be heard.
+        while (ButtonEvents.TryTake(out var happened))
+            if (happened.Button < _buttonsDown.Length && _buttonsDown[happened.Button] != happened.IsDown)
+                input.SetButton(
+                    (MouseButton)happened.Button,
+                    _buttonsDown[happened.Button] = happened.IsDown
+                );
         ReadButton(MouseButton.Left, Raylib_cs.MouseButton.Left);
         ReadButton(MouseButton.Right, Raylib_cs.MouseButton.Right);
         ReadButton(MouseButton.Middle, Raylib_cs.MouseButton.Middle);

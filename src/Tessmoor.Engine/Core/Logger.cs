@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tessmoor.Engine;
 
 public enum LogType
@@ -13,8 +15,38 @@ public readonly record struct LogEntry(LogType Type, string Message, string Stac
 {
     public bool IsError => Type is LogType.Error or LogType.Exception;
 
+    /// <summary>
+    /// The message stays on its line: it may carry what another player sent, and a line break or a control character
+    /// in it would forge a line of the log or garble the console, so they are written as escapes.
+    /// </summary>
     public override string ToString() =>
-        StackTrace.Length == 0 ? $"{Type}: {Message}" : $"{Type}: {Message}\n{StackTrace}";
+        StackTrace.Length == 0 ? $"{Type}: {OneLine(Message)}" : $"{Type}: {OneLine(Message)}\n{StackTrace}";
+
+    static string OneLine(string text)
+    {
+        if (!text.Any(NeedsEscape))
+            return text;
+        var line = new StringBuilder(text.Length + 8);
+        foreach (var c in text)
+            line.Append(
+                c switch
+                {
+                    '\n' => "\\n",
+                    '\r' => "\\r",
+                    '\t' => "\\t",
+                    _ when NeedsEscape(c) => $"\\u{(int)c:x4}",
+                    _ => c.ToString(),
+                }
+            );
+        return line.ToString();
+    }
+
+    /// <summary>Control characters, the line and paragraph separators, and the marks that turn text around.</summary>
+    static bool NeedsEscape(char c) =>
+        char.IsControl(c)
+        || c is '\u2028' or '\u2029' or '\u061c' or '\u200e' or '\u200f'
+        || c is >= '\u202a' and <= '\u202e'
+        || c is >= '\u2066' and <= '\u2069';
 }
 
 /// <summary>A client's log. It stores nothing: the host and the game listen to it.</summary>

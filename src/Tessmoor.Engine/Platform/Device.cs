@@ -54,6 +54,9 @@ public sealed class Device
     /// <summary>The server may be on this very machine, so a desktop always reports a network.</summary>
     public Reachability Reachability { get; set; } = Reachability.ReachableViaLocalAreaNetwork;
 
+    /// <summary>Set by a host that has something to shake; a desktop has not.</summary>
+    public bool CanVibrate { get; set; }
+
     /// <summary>For a host that has something to shake.</summary>
     public event Action? Vibrating;
 

@@ -11,11 +11,11 @@ public sealed class Profile : IDisposable
 {
     readonly FileStream _claim;
 
-    Profile(string folder, FileStream claim)
+    Profile(string folder, FileStream claim, Predicate<string>? isUsableId)
     {
         Folder = folder;
         _claim = claim;
-        DeviceId = ReadOrCreateDeviceId(Path.Combine(folder, "device-id"));
+        DeviceId = ReadOrCreateDeviceId(Path.Combine(folder, "device-id"), isUsableId ?? (_ => true));
         Preferences = new PreferenceFile(Path.Combine(folder, "preferences.json"));
     }
 
@@ -35,9 +35,16 @@ public sealed class Profile : IDisposable
     internal string DeviceId { get; }
     internal PreferenceFile Preferences { get; }
 
+    /// <summary>Why the stored device id was replaced, if it was.</summary>
+    string? _deviceIdReport;
+
     /// <summary>Creates the folder if need be, claims it and reads it.</summary>
+    /// <param name="isUsableId">
+    /// Whether the servers take a device id. A stored one that is not text, or that they would refuse, can never log
+    /// in: it is set aside and replaced by a new one.
+    /// </param>
     /// <exception cref="ProfileException">It cannot be written, or another running game holds it.</exception>
-    public static Profile Open(string directory)
+    public static Profile Open(string directory, Predicate<string>? isUsableId = null)
     {
         FileStream? claim = null;
         try
@@ -45,7 +52,7 @@ public sealed class Profile : IDisposable
             var folder = Directory.CreateDirectory(directory).FullName;
             claim = Claim(folder);
             File.Create(Path.Combine(folder, "write-test"), 1, FileOptions.DeleteOnClose).Dispose();
-            return new Profile(folder, claim);
+            return new Profile(folder, claim, isUsableId);
         }
         catch (Exception cause)
             when (cause is IOException or UnauthorizedAccessException or ArgumentException)
@@ -62,7 +69,7 @@ public sealed class Profile : IDisposable
     public void AttachTo(Runtime runtime)
     {
         runtime.Provide(this);
-        if (Preferences.DamageReport is { } report)
+        foreach (var report in new[] { _deviceIdReport, Preferences.DamageReport }.OfType<string>())
             runtime.Logger.Write(new LogEntry(LogType.Warning, report));
     }
 
@@ -101,12 +108,41 @@ public sealed class Profile : IDisposable
         return exception.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
     }
 
-    static string ReadOrCreateDeviceId(string path)
+    string ReadOrCreateDeviceId(string path, Predicate<string> isUsable)
     {
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
-            return stored;
+        if (File.Exists(path))
+        {
+            if (ReadText(path)?.Trim() is { Length: > 0 } stored && isUsable(stored))
+                return stored;
+            var aside = FreePath(path + ".unusable");
+            File.Move(path, aside);
+            _deviceIdReport =
+                $"[Profile] The device id could never log in, so a new one was made; the old one is kept as '{aside}'";
+        }
         var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
         PrivateFile.Replace(path, Encoding.ASCII.GetBytes(id));
         return id;
+    }
+
+    /// <returns>None for bytes that are not UTF-8 or that hold control characters.</returns>
+    static string? ReadText(string path)
+    {
+        try
+        {
+            var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(File.ReadAllBytes(path));
+            return text.Trim().Any(char.IsControl) ? null : text;
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    static string FreePath(string path)
+    {
+        var free = path;
+        for (var n = 2; File.Exists(free); n++)
+            free = $"{path}.{n}";
+        return free;
     }
 }

@@ -129,8 +129,7 @@ public sealed class ParticleSystem : Renderer
         return new Vector3(sin * level, y, cos * level);
     }
 
-    static float Pick((float Min, float Max) range) =>
-        float.Lerp(range.Min, range.Max, Random.Shared.NextSingle());
+    static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Chance.Value);
 
     struct Particle
     {

@@ -6,6 +6,7 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
 {
     public const int SampleRate = 44_100;
 
+#pragma warning disable RS0030 // Synthesis touches no game state, and a frame must not wait for it.
     readonly Lazy<Task<float[]>> _samples = new(() =>
         Task.Run(() =>
         {
@@ -14,6 +15,7 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
             return samples;
         })
     );
+#pragma warning restore RS0030
 
     public string Name { get; } = name;
 

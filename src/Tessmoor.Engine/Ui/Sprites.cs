@@ -14,12 +14,14 @@ public static class Sprites
         Find(name) ?? throw new ArgumentException($"No sprite is named '{name}'.");
 
     /// <summary>Reads them all on a worker thread: the first SVG alone would stall a frame for 300 ms.</summary>
+#pragma warning disable RS0030 // Reading pictures touches no game state, and a frame must not wait for it.
     public static Task WarmUp() =>
         Task.Run(() =>
         {
             foreach (var name in Names)
                 Named(name).Prepare();
         });
+#pragma warning restore RS0030
 
     static Dictionary<string, Lazy<Sprite>> Scan()
     {

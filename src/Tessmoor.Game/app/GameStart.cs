@@ -12,7 +12,9 @@ public static class GameStart
     /// <summary>Reads and builds on other threads what the first screens need, while the host opens its window.</summary>
     public static void WarmUp()
     {
+#pragma warning disable RS0030 // Reading the tables touches no game state, and the window need not wait for it.
         Task.Run(() => GameContent.Shipped).Forget();
+#pragma warning restore RS0030
         Sprites.WarmUp().Forget();
         Cast.WarmUp().Forget();
     }

@@ -5,13 +5,34 @@ namespace Tessmoor.Game.Net;
 /// <summary>The one way a client pairs a request with its reply: every resolver of the game asks through here.</summary>
 public static class Asking
 {
-    /// <summary>How long a player is kept waiting for an answer before being told that the server did not give one.</summary>
+    /// <summary>
+    /// How long a player is kept waiting for an answer before being told that the server did not give one. Only time
+    /// with the link up counts: see <see cref="TimeOut"/>.
+    /// </summary>
     public const double TimeoutSeconds = 10;
+
+    /// <summary>
+    /// Fires once <paramref name="seconds"/> of real time have passed with the link up. While the client reconnects, a
+    /// request already sent is held to be delivered and answered once the link is back, so the wait goes on as long as
+    /// the link may still come back, and counts afresh from its return; once the link is gone for good it ends at once.
+    /// </summary>
+    public static IObservable<long> TimeOut(this IGameServerClient client, double seconds) =>
+        After
+            .RealSeconds(seconds)
+            .SelectMany(_ =>
+                !client.IsReconnected
+                    ? Observable.Return(0L)
+                    : Every
+                        .Frame.SkipWhile(_ => client.IsReconnected)
+                        .Take(1)
+                        .SelectMany(_ => client.IsConnected ? client.TimeOut(seconds) : Observable.Return(0L))
+            );
 
     /// <summary>
     /// Sends the request and hands <paramref name="onReply"/> the first reply that <paramref name="isAwaited"/>
     /// accepts: none for one that could not be read, which is logged. Without a time-out the wait lasts until the
-    /// returned subscription is disposed, which also ends it early without a call.
+    /// returned subscription is disposed, which also ends it early without a call. The time-out counts only while
+    /// the link is up.
     /// </summary>
     public static IDisposable Ask<TAsk, TReply>(
         this IGameServerClient client,
@@ -45,8 +66,8 @@ public static class Asking
         var wait = new CompositeDisposable();
         client.Listen(request.Reply, reply => Hear(reply), onUnreadable: () => Hear(null)).AddTo(wait);
         if (timeoutSeconds is { } seconds)
-            After
-                .RealSeconds(seconds)
+            client
+                .TimeOut(seconds)
                 .Subscribe(_ =>
                 {
                     wait.Dispose();

@@ -9,12 +9,12 @@ namespace Tessmoor.Game.Net;
 /// </summary>
 sealed class CommandDispatcher(NetworkLogFilter log)
 {
-    readonly Dictionary<ECommandType, IExtensionResponseListener[]> _listeners = [];
+    readonly Dictionary<ECommandType, CommandListener[]> _listeners = [];
 
-    public void Add(IExtensionResponseListener listener) =>
+    public void Add(CommandListener listener) =>
         _listeners[listener.Command] = [.. _listeners.GetValueOrDefault(listener.Command, []), listener];
 
-    public void Remove(IExtensionResponseListener listener)
+    public void Remove(CommandListener listener)
     {
         var listeners = _listeners.GetValueOrDefault(listener.Command, []);
         if (Array.IndexOf(listeners, listener) is >= 0 and var index)
@@ -30,6 +30,6 @@ sealed class CommandDispatcher(NetworkLogFilter log)
             return;
         log.LogReceiveCommands(command, payload);
         foreach (var listener in listeners)
-            listener.OnExtensionResponse(payload);
+            listener.Hear(payload);
     }
 }

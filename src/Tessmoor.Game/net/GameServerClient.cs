@@ -3,6 +3,7 @@ using Tessmoor.Rooms.Client;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Transport;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Settings;
 
 namespace Tessmoor.Game.Net;
 
@@ -11,7 +12,6 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
 {
     const double KeepAliveSeconds = 20;
     static readonly TimeSpan ReconnectionTime = TimeSpan.FromSeconds(15);
-    static readonly KeyValueObject PingPayload = new();
 
     readonly Runtime _runtime = Runtime.Current;
     readonly List<(string Type, Action<RoomEvent> Listener)> _eventListeners = [];
@@ -60,7 +60,7 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
     {
         Connection?.ProcessEvents();
         if (_runtime.Loop.RealTime - _lastRequestTime > KeepAliveSeconds)
-            Send(nameof(ECommandType.SendPlayerPing), PingPayload);
+            Send(SettingsCommands.KeepAlive, new NetMessage());
     }
 
     public IDisposable AddEventListener(string eventType, Action<RoomEvent> listener)
@@ -76,14 +76,6 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
             Connection?.RemoveEventListener(eventType, listener);
     }
 
-    public IDisposable AddExtensionListener(IExtensionResponseListener listener)
-    {
-        _commands.Add(listener);
-        return Disposable.Create(() => _commands.Remove(listener));
-    }
-
-    public void RemoveExtensionListener(IExtensionResponseListener listener) => _commands.Remove(listener);
-
     public void RemoveAllEventListeners()
     {
         _eventListeners.Clear();
@@ -97,24 +89,6 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
         _disconnected?.Invoke(reason);
     }
 
-    public void Send(string command, KeyValueObject payload)
-    {
-        if (Connection is null)
-            return;
-        _log.LogSendCommands(command, payload);
-        var isTransform = command == nameof(ECommandType.SendTransform);
-        Connection.Send(
-            new ExtensionRequest(command, payload, LastJoinedRoom) { IsLatestWins = isTransform }
-        );
-        _lastRequestTime = _runtime.Loop.RealTime;
-    }
-
-    public void Send(ECommandType command, KeyValueObject? payload) =>
-        Send(command.ToString(), payload ?? new());
-
-    public void Send(ECommandType command, object? message = null) =>
-        Send(command, MessageCodec.Write(message));
-
     public void Send(IRequest request)
     {
         if (Connection is not { IsConnected: true })
@@ -124,17 +98,17 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
     }
 
     public void Send<T>(Notice<T> notice, T message)
-        where T : class, new() => Send(notice.Name, MessageCodec.Write(message));
+        where T : class, new() => Transmit(notice, MessageCodec.Write(message));
 
     public void Send<TAsk, TReply>(Request<TAsk, TReply> request, TAsk message)
         where TAsk : class, new()
-        where TReply : class, new() => Send(request.Name, MessageCodec.Write(message));
+        where TReply : class, new() => Transmit(request, MessageCodec.Write(message));
 
-    public void Send(Feed feed, KeyValueObject payload) => Send(feed.Name, payload);
+    public void Send(Feed feed, KeyValueObject payload) => Transmit(feed, payload);
 
     public IDisposable Listen<T>(Push<T> push, Action<T> listener, Action? onUnreadable = null)
         where T : class, new() =>
-        AddExtensionListener(
+        Listen(
             new CommandListener(
                 push.Command,
                 payload =>
@@ -148,7 +122,7 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
         );
 
     public IDisposable Listen(Feed feed, Action<KeyValueObject> listener) =>
-        AddExtensionListener(new CommandListener(feed.Command, listener));
+        Listen(new CommandListener(feed.Command, listener));
 
     public void DisconnectListen(Action<EDisconnectReason> listener) => _disconnected += listener;
 
@@ -156,6 +130,23 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
     {
         DropConnection();
         _disconnected = null;
+    }
+
+    void Transmit(Declaration declared, KeyValueObject payload)
+    {
+        if (Connection is null)
+            return;
+        _log.LogSendCommands(declared.Name, payload);
+        Connection.Send(
+            new ExtensionRequest(declared.Name, payload, LastJoinedRoom) { IsLatestWins = declared is Feed }
+        );
+        _lastRequestTime = _runtime.Loop.RealTime;
+    }
+
+    IDisposable Listen(CommandListener listener)
+    {
+        _commands.Add(listener);
+        return Disposable.Create(() => _commands.Remove(listener));
     }
 
     void DropConnection()
@@ -168,9 +159,8 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
 
 /// <summary>One listener of <see cref="GameServerClient.Listen{T}"/>.</summary>
 sealed class CommandListener(ECommandType command, Action<KeyValueObject> listener)
-    : IExtensionResponseListener
 {
     public ECommandType Command => command;
 
-    public void OnExtensionResponse(KeyValueObject payload) => listener(payload);
+    public void Hear(KeyValueObject payload) => listener(payload);
 }

@@ -13,14 +13,6 @@ public enum EDisconnectReason : byte
     Automatic,
 }
 
-public interface IExtensionResponseListener
-{
-    /// <summary>Read when the listener is added and when it is removed, so it must not change in between.</summary>
-    ECommandType Command { get; }
-
-    void OnExtensionResponse(KeyValueObject payload);
-}
-
 /// <summary>The one path to the game server. Without a connection, whatever is sent is silently dropped.</summary>
 public interface IGameServerClient
 {
@@ -45,21 +37,10 @@ public interface IGameServerClient
 
     void RemoveEventListener(string eventType, Action<RoomEvent> listener);
 
-    /// <summary>Hears every connection, until removed.</summary>
-    IDisposable AddExtensionListener(IExtensionResponseListener listener);
-
-    void RemoveExtensionListener(IExtensionResponseListener listener);
-
     void RemoveAllEventListeners();
 
     /// <summary>Tells the disconnect subscribers even when there was no connection.</summary>
     void Disconnect(EDisconnectReason reason);
-
-    void Send(string command, KeyValueObject payload);
-
-    void Send(ECommandType command, KeyValueObject? payload);
-
-    void Send(ECommandType command, object? message = null);
 
     void Send(IRequest request);
 

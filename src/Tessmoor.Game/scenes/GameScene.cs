@@ -6,6 +6,8 @@ using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
 using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Sharks;
+using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Effects;

@@ -47,5 +47,7 @@ sealed class ClientLink(RoomServer server, IPeer peer) : Link(peer, server.Clock
         }
     }
 
+    protected override void OnBacklog(int change) => server.OnBacklog(change);
+
     protected override void OnClosed(string reason, bool isFault) => server.OnClosed(this, reason, isFault);
 }

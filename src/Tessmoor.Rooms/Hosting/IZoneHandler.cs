@@ -9,7 +9,8 @@ namespace Tessmoor.Rooms.Hosting;
 public interface IZoneHandler
 {
     /// <summary>Decides who this is. An older session of the same user id, in any zone, is then closed.</summary>
-    LoginResult Login(LoginRequest request);
+    /// <param name="host">The address it comes from, as <see cref="Transport.IPeer.Host"/> names it.</param>
+    LoginResult Login(LoginRequest request, string host);
 
     /// <summary>The user is in, and in no room yet.</summary>
     void LoggedIn(Session session);

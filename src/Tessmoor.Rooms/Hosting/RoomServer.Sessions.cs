@@ -30,7 +30,7 @@ public sealed partial class RoomServer
             return;
         }
         var result = LoginResult.Refuse("Server error");
-        Guard(link, "a login", () => result = zone.Handler.Login(request));
+        Guard(link, "a login", () => result = zone.Handler.Login(request, link.Host));
         if (result.Refusal is { } refusal)
         {
             Refuse(link, refusal);
@@ -42,6 +42,7 @@ public sealed partial class RoomServer
         RemoveClosed();
 
         var session = link.Session = new Session(this, link, zone, result);
+        OnAdmitted(link);
         _sessions.Add(session.UserId, session);
         _log.LogInformation("{Client} logged in to {Zone}", session.ToString(), zone.Name);
         session.Send(new Packet(PacketType.LoggedIn, 0, "", session.Describe()));

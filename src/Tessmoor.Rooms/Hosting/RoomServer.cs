@@ -19,10 +19,18 @@ public sealed partial class RoomServer : IDisposable
     readonly IEndpoint _endpoint;
     readonly HashSet<ClientLink> _links = [];
     readonly Queue<ClientLink> _closed = new();
+
+    /// <summary>By address, the connections that have not logged in.</summary>
+    readonly Dictionary<string, int> _waiting = [];
     readonly ConcurrentQueue<Action> _posted = new();
     Thread? _thread;
     volatile bool _isStopping;
     long _sweptAt;
+
+    /// <summary>What waits for all readers, as the links last weighed it: between weighings it can only be too high.</summary>
+    long _unsent;
+    long _pumps;
+    long _weighedInPump = -1;
 
     /// <summary>Takes the port at once, but serves nobody before the first pump.</summary>
     /// <exception cref="IOException">The address cannot be listened on.</exception>
@@ -52,6 +60,7 @@ public sealed partial class RoomServer : IDisposable
 
     public void Pump()
     {
+        _pumps++;
         _endpoint.Receive();
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
             Guard("The server", "a posted action", action);
@@ -102,8 +111,22 @@ public sealed partial class RoomServer : IDisposable
     {
         var level = isFault ? LogLevel.Warning : LogLevel.Information;
         _log.Log(level, "{Client} disconnected: {Reason}", link.ToString(), Printable(reason));
+        _unsent -= link.Backlog;
+        if (link.Session is null)
+            CountWaiting(link, -1);
         _closed.Enqueue(link);
     }
+
+    internal void OnBacklog(int change)
+    {
+        _unsent += change;
+        // Weighing every link costs as much as a broadcast to all, so it is done once a pump at most, and in the sweep.
+        if (_unsent > Limits.MaxUnsent && _weighedInPump != _pumps)
+            DropSlowest();
+    }
+
+    /// <summary>The link has logged in.</summary>
+    internal void OnAdmitted(ClientLink link) => CountWaiting(link, -1);
 
     void Run()
     {
@@ -111,7 +134,9 @@ public sealed partial class RoomServer : IDisposable
         while (!_isStopping)
         {
             Guard("The server", "a pump", pump);
+#pragma warning disable RS0030 // The pump is the real-time edge: it rests between pumps on the wall clock, on a thread of its own.
             Thread.Sleep(PumpPause);
+#pragma warning restore RS0030
         }
     }
 
@@ -121,7 +146,20 @@ public sealed partial class RoomServer : IDisposable
         _links.Add(link);
         if (_links.Count > Limits.MaxConnections)
             link.Close("the server is full", isFault: true);
+        else if (CountWaiting(link, +1) > Limits.MaxWaitingLoginsPerAddress)
+            link.Close("too many connections from one address are logging in", isFault: true);
         return link;
+    }
+
+    /// <returns>How many wait now.</returns>
+    int CountWaiting(ClientLink link, int change)
+    {
+        var count = _waiting.GetValueOrDefault(link.Host) + change;
+        if (count > 0)
+            _waiting[link.Host] = count;
+        else
+            _waiting.Remove(link.Host);
+        return count;
     }
 
     void Sweep()
@@ -134,6 +172,25 @@ public sealed partial class RoomServer : IDisposable
             link.CheckTimeouts();
             link.Maintain();
         }
+        DropSlowest();
+    }
+
+    /// <summary>Weighs every backlog, and drops the readers furthest behind until what waits for all is within bounds.</summary>
+    void DropSlowest()
+    {
+        _weighedInPump = _pumps;
+        _unsent = 0;
+        foreach (var link in _links)
+            _unsent += link.Weigh();
+        if (_unsent <= Limits.MaxUnsent)
+            return;
+
+        var slowest = new PriorityQueue<ClientLink, int>();
+        foreach (var link in _links)
+            if (link.Backlog > 0)
+                slowest.Enqueue(link, -link.Backlog);
+        while (_unsent > Limits.MaxUnsent && slowest.TryDequeue(out var link, out _))
+            link.Close("fell furthest behind of all", isFault: true);
     }
 
     /// <summary>A link can close in the middle of a broadcast, so its session leaves only here, between handlers.</summary>

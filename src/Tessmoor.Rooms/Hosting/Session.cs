@@ -19,6 +19,9 @@ public sealed class Session
     public Zone Zone { get; }
     public Room? Room { get; private set; }
     public string Address => Link.Address;
+
+    /// <inheritdoc cref="Transport.IPeer.Host"/>
+    public string Host => Link.Host;
     public bool IsOpen => Link.IsOpen;
 
     /// <summary>Without it the user still learns who enters and leaves its room, and gets what is sent to it alone.</summary>
@@ -68,6 +71,10 @@ public sealed class Session
             _server.Guard(this, "leaving a room", () => Zone.Handler.Left(this, room));
         }
     }
+
+    /// <summary>Counts a request that costs as much as that many more messages against the user's allowance.</summary>
+    /// <returns>False when the allowance is spent, and the connection ends as for any flood.</returns>
+    public bool Charge(double messages) => Link.Charge(messages);
 
     /// <summary>Ends the connection now. The handler hears of it later in the pump, never inside this call.</summary>
     /// <param name="reason">Logged, and told to the client.</param>

@@ -35,7 +35,14 @@ public interface IEndpoint : IDisposable
 
 public interface IPeer
 {
+    /// <summary>Where the other side is, port and all.</summary>
     string Address { get; }
+
+    /// <summary>
+    /// The machine that the other side is, as limits per address count it: one IPv4 address, or one IPv6 network of
+    /// /64, which is what a single subscriber is given.
+    /// </summary>
+    string Host { get; }
 
     /// <summary>Reliable messages that wait because the other side has not confirmed earlier ones.</summary>
     int Backlog { get; }

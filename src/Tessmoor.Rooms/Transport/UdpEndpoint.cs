@@ -215,6 +215,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     sealed class Peer(NetManager manager, NetPeer peer) : IPeer
     {
         public string Address => $"{peer.Address}:{peer.Port}";
+        public string Host { get; } = HostOf(peer.Address);
         public int Backlog => peer.GetPacketsCountInReliableQueue(ordered: true);
 
         public void Send(ReadOnlySpan<byte> message, bool reliable) =>
@@ -225,6 +226,17 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             peer.Tag = null;
             manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
         }
+    }
+
+    internal static string HostOf(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6)
+            return address.MapToIPv4().ToString();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address.ToString();
+        var network = address.GetAddressBytes();
+        network.AsSpan(8).Clear();
+        return $"{new IPAddress(network)}/64";
     }
 
     sealed class Silence : INetLogger

@@ -27,6 +27,7 @@ public enum Envelope : byte
 abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHandler
 {
     static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(0.5);
+    const string Flood = "a flood of messages";
 
     readonly LinkSender _sender = new(peer, clock);
     readonly LinkReceiver _receiver = new(limits.MaxPacketSize);
@@ -34,7 +35,13 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
     double _allowance = limits.MessageBurst;
 
     public string Address { get; } = peer.Address;
+
+    /// <inheritdoc cref="IPeer.Host"/>
+    public string Host { get; } = peer.Host;
     public bool IsOpen { get; private set; } = true;
+
+    /// <summary>Messages of ours that waited for the other end when it was last weighed.</summary>
+    public int Backlog { get; private set; }
 
     /// <summary>How long nothing has arrived, not even a heartbeat.</summary>
     public TimeSpan Silence => clock.GetElapsedTime(_heardAt);
@@ -75,7 +82,23 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
         OnClosed(reason, isFault);
     }
 
+    /// <summary>Takes more off the other end's allowance than the one message it has already been charged.</summary>
+    /// <returns>False when that spends it, which closes the link as a flood does.</returns>
+    public bool Charge(double messages)
+    {
+        _allowance -= messages;
+        if (_allowance < 0)
+            Close($"sent {Flood}", isFault: true);
+        return IsOpen;
+    }
+
+    /// <summary>Weighs the backlog afresh, telling nobody.</summary>
+    public int Weigh() => Backlog = IsOpen ? peer.Backlog : 0;
+
     protected abstract void OnPacket(Packet packet, bool isLatestWins);
+
+    /// <summary>The backlog has grown or shrunk by this much since it was last weighed.</summary>
+    protected virtual void OnBacklog(int change) { }
 
     protected abstract void OnClosed(string reason, bool isFault);
 
@@ -90,7 +113,7 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
         try
         {
             if (_allowance < 0)
-                throw new MalformedException("a flood of messages");
+                throw new MalformedException(Flood);
             if (_receiver.Accept(message, out var isLatestWins) is { } packet)
                 OnPacket(packet, isLatestWins);
             while (IsOpen && _receiver.TakeReleased(out var released))
@@ -112,7 +135,12 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
 
     void CheckBacklog()
     {
-        if (IsOpen && peer.Backlog > limits.MaxBacklog)
+        if (!IsOpen)
+            return;
+        var before = Backlog;
+        if (Weigh() != before)
+            OnBacklog(Backlog - before);
+        if (Backlog > limits.MaxBacklog)
             Close("fell too far behind", isFault: true);
     }
 }

@@ -1,33 +1,97 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tessmoor.Server.Limits;
 
 namespace Tessmoor.Server.Accounts;
 
-sealed class AccountBook(Store store, int startingDublons)
+/// <summary>
+/// The accounts of those who are logged in, one object each. The others stay in the database, where a login finds
+/// its own by the hash of the device id; of them only the nicknames of rooms' owners are kept, for the lobby's lists.
+/// </summary>
+sealed class AccountBook
 {
-    readonly IReadOnlyDictionary<string, Account> _byHash = store.Table<Account>();
-    readonly Dictionary<int, Account> _byId = store
-        .Table<Account>()
-        .Values.ToDictionary(account => account.Id);
+    readonly Store _store;
+    readonly RoomKeeper _rooms;
+    readonly int _startingDublons;
+    readonly Allowances<string> _newPerAddress;
+    readonly Dictionary<int, Held> _held = [];
+    readonly Dictionary<string, Held> _heldByHash = [];
 
-    public Account this[int id] => _byId[id];
+    /// <summary>By id, the nicknames of owners who are not logged in.</summary>
+    readonly Dictionary<int, string> _owners = [];
+    int _lastId;
 
-    /// <summary>The account of a device, opened on its first login.</summary>
-    public Account SignIn(string deviceId, string? nickname)
+    /// <exception cref="InvalidDataException"/>
+    public AccountBook(Store store, RoomKeeper rooms, int startingDublons, Allowances<string> newPerAddress)
+    {
+        (_store, _rooms, _startingDublons, _newPerAddress) = (store, rooms, startingDublons, newPerAddress);
+        var owners = rooms.All.Values.Select(room => room.OwnerId).ToHashSet();
+        foreach (
+            var row in store.Glance<Account>(Record.Global, nameof(Account.Id), nameof(Account.Nickname))
+        )
+        {
+            if (row is not [long id, var nickname])
+                continue;
+            _lastId = Math.Max(_lastId, (int)id);
+            if (owners.Contains((int)id))
+                _owners[(int)id] = nickname as string ?? "";
+        }
+    }
+
+    /// <summary>How many accounts are held in memory.</summary>
+    public int Count => _held.Count;
+
+    /// <summary>Of a player who is logged in.</summary>
+    public Account this[int id] => _held[id].Account;
+
+    public string NicknameOf(int id) =>
+        _held.TryGetValue(id, out var held) ? held.Account.Nickname : _owners.GetValueOrDefault(id, "");
+
+    /// <summary>The account of a device, opened on its first login. It is held until as many sign-outs have followed.</summary>
+    /// <param name="host">Where the login comes from.</param>
+    /// <returns>None for a new device from an address that has opened too many accounts of late.</returns>
+    public Account? SignIn(string deviceId, string? nickname, string host)
     {
         // A device id is long and random, so a plain hash keeps it safe and can still be looked up.
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)));
         var account =
-            _byHash.GetValueOrDefault(hash)
-            ?? new Account
+            _heldByHash.GetValueOrDefault(hash)?.Account ?? _store.Find<Account>(Record.Global, hash);
+        if (account is null)
+        {
+            if (!_newPerAddress.Allows(host))
+                return null;
+            _newPerAddress.Spend(host);
+            account = new Account
             {
                 Key = hash,
-                Id = _byId.Count + 1,
-                Dublons = startingDublons,
+                Id = _lastId + 1,
+                Dublons = _startingDublons,
             };
+        }
 
         account.Nickname = Nicknames.Clean(nickname);
-        store.Save(account);
-        return _byId[account.Id] = account;
+        _store.Save(account);
+        _lastId = Math.Max(_lastId, account.Id);
+        if (!_held.TryGetValue(account.Id, out var held))
+            _held[account.Id] = _heldByHash[hash] = held = new(account);
+        held.Sessions++;
+        _owners.Remove(account.Id);
+        return account;
+    }
+
+    public void SignOut(Account account)
+    {
+        if (!_held.TryGetValue(account.Id, out var held) || --held.Sessions > 0)
+            return;
+        _held.Remove(account.Id);
+        _heldByHash.Remove(account.Key);
+        if (_rooms.All.Values.Any(room => room.OwnerId == account.Id))
+            _owners[account.Id] = account.Nickname;
+    }
+
+    sealed class Held(Account account)
+    {
+        public Account Account => account;
+        public int Sessions { get; set; }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Hosting;
 
 namespace Tessmoor.Server.Accounts;
@@ -36,7 +37,11 @@ sealed class Player(Account account, Session session, Room lobby)
     public T State<T>()
         where T : class, new() => _state.Get<T>();
 
-    public void Send(ECommandType command, object? message = null)
+    /// <summary>
+    /// For the command table, which answers a refusal under the reply its route holds. A rule sends through a
+    /// declaration, which types the message.
+    /// </summary>
+    internal void Transmit(ECommandType command, object? message)
     {
         session.Send(command.ToString(), MessageCodec.Write(message));
         if (command == Awaited)
@@ -46,10 +51,12 @@ sealed class Player(Account account, Session session, Room lobby)
     /// <summary>Answers the request being served.</summary>
     public void Reply<TAsk, TReply>(Request<TAsk, TReply> request, TReply reply)
         where TAsk : class, new()
-        where TReply : class, new() => Send(request.Reply, reply);
+        where TReply : class, new() => Transmit(request.Reply.Command, reply);
 
     public void Send<T>(Push<T> push, T message)
-        where T : class, new() => Send(push.Command, message);
+        where T : class, new() => Transmit(push.Command, message);
+
+    public void Send(Feed feed, KeyValueObject payload) => session.Send(feed.Name, payload);
 
     public void Embark(Presence presence) => (Presence, session.HearsBroadcasts) = (presence, true);
 

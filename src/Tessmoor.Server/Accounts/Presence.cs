@@ -26,8 +26,11 @@ sealed class Presence
     /// <summary>The belt cell whose item is in hand.</summary>
     public int ActiveSlot { get; set; }
 
-    /// <summary>The name under which the last use of a tool was announced.</summary>
-    public string LastTool { get; set; } = "";
+    /// <summary>
+    /// The hook's throw has been announced, and neither stopped nor followed by a pick-up by hand. Tool notices come on
+    /// the same ordered line as the holds that the hook asks for.
+    /// </summary>
+    public bool IsHookThrown { get; set; }
 
     public bool IsSwimming => IsPlaced && Position.Y < SwimmingBelow;
     public TransformFull Upright => new(Position.X, Position.Y, Position.Z, Look.Y, 0, 0);

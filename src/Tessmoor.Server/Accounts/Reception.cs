@@ -7,20 +7,25 @@ namespace Tessmoor.Server.Accounts;
 sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispatcher dispatcher)
     : IZoneHandler
 {
+    public const string TooManyAccounts = "Too many new players have come from your address; try again later";
+
     readonly Room _lobby = zone.CreateRoom("Lobby", isLobby: true);
 
-    public LoginResult Login(LoginRequest request)
+    public LoginResult Login(LoginRequest request, string host)
     {
         var deviceId = request.Password;
         if (
-            string.IsNullOrWhiteSpace(deviceId)
-            || deviceId.Length > RequestLimits.MaxTextLength
+            !LoginKeys.IsUsableId(deviceId)
             || request.UserName != deviceId
             || request.Parameters.FindText(LoginKeys.Id) != deviceId
         )
             return LoginResult.Refuse("Invalid credentials");
 
-        var account = accounts.SignIn(deviceId, request.Parameters.FindText(LoginKeys.Nickname));
+        if (
+            accounts.SignIn(deviceId, request.Parameters.FindText(LoginKeys.Nickname), host)
+            is not { } account
+        )
+            return LoginResult.Refuse(TooManyAccounts);
         return LoginResult.Accept(account.Id, new() { [LoginKeys.Nickname] = account.Nickname });
     }
 
@@ -42,7 +47,10 @@ sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispat
 
     public void LoggedOut(Session session)
     {
-        if (session.State is Player { IsInRoom: true } player)
+        if (session.State is not Player player)
+            return;
+        if (player.IsInRoom)
             rooms.Leave(player);
+        accounts.SignOut(player.Account);
     }
 }

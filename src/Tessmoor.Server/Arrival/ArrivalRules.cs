@@ -6,6 +6,7 @@ using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Protocol.World;
 using Tessmoor.Shared.Skins;
 using Tessmoor.Shared.Survival;
+using static Tessmoor.Shared.Protocol.Players.ArrivalCommands;
 
 namespace Tessmoor.Server.Arrival;
 
@@ -14,20 +15,13 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
 {
     public void Register(CommandTable commands)
     {
-        commands.Notice<SkinMessage>(Place.Room, SendPlayerReady, Arrive);
-        commands.Notice<SkinMessage>(Place.Room, SendPlayerCreate, Arrive);
-        commands.Request<NetMessage>(
-            Place.Aboard,
-            SendInitPlayers,
-            ReturnInitPlayers,
-            Introduce,
-            (_, _, _) => new PlayerPlacesEntity()
-        );
-        commands.Notice<TransformId>(Place.Aboard, SendInitPlace, TakePlace);
+        commands.Notice(Place.Room, Ready, Arrive);
+        commands.Notice(Place.Room, Reborn, Arrive);
+        commands.Request(Place.Aboard, Others, Introduce, (_, _, _) => new PlayerPlacesEntity());
+        commands.Notice(Place.Aboard, ChoosePlace, TakePlace);
         commands.Query(
             Place.Room,
-            SendDayTimeSync,
-            ReturnDayTimeSync,
+            DayTime,
             player => new DateTimeEntity
             {
                 Time = (long)Math.Round(DayPace.After(firstMorning, player.Room.Age)),
@@ -35,8 +29,7 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         );
         commands.Query(
             Place.Room,
-            SendInitCurrentTime,
-            ReturnInitCurrentTime,
+            ServerTime,
             _ => new InitializeEntity { CurrentTime = clock.GetUtcNow().UtcTicks }
         );
     }
@@ -44,7 +37,7 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
     void Arrive(Player player, SkinMessage request)
     {
         if (player.Presence.IsPlaced)
-            player.Room.Broadcast(NotifyPlayerDelete, new IntIdMessage { Id = player.Id }, except: player);
+            player.Room.Broadcast(Withdrawn, new IntIdMessage { Id = player.Id }, except: player);
         rooms.Withdraw(player);
 
         foreach (var rules in rooms.Rules)
@@ -57,14 +50,12 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
     static void Introduce(Player player, NetMessage _)
     {
         var others = player.Room.Placed.Where(other => other != player).ToList();
-        player.Send(ReturnInitPlayers, new PlayerPlacesEntity { List = [.. others.Select(PlaceOf)] });
+        player.Reply(Others, new PlayerPlacesEntity { List = [.. others.Select(PlaceOf)] });
         foreach (var other in others)
         {
-            var (at, look) = (other.Presence.Position, other.Presence.Look);
-            var transform = new TransformData(at.X, at.Y, at.Z, look.X, look.Y, look.Z);
-            player.Send(SendTransform, new NetworkTransformIdData(transform, other.Id));
-            player.Send(NotifyPlayerAnimationChange, AvatarRules.PoseOf(other));
-            player.Send(NotifyDamage, Wounds.HealthOf(other));
+            player.Send(AvatarCommands.Moves, AvatarRules.LastMoveOf(other));
+            player.Send(AvatarCommands.Posed, AvatarRules.PoseOf(other));
+            player.Send(VitalsCommands.Health, Wounds.HealthOf(other));
         }
     }
 
@@ -74,8 +65,8 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
             throw new Refused(ResultType.NotValid, "Beyond the end of the world");
 
         (player.Presence.IsPlaced, player.Presence.Position) = (true, request.Transform.Vector);
-        player.Room.Broadcast(NotifyInitPlace, PlaceOf(player));
-        player.Room.Broadcast(NotifyDamage, Wounds.HealthOf(player), except: player);
+        player.Room.Broadcast(Placed, PlaceOf(player));
+        player.Room.Broadcast(VitalsCommands.Health, Wounds.HealthOf(player), except: player);
         Outfit.Show(player);
     }
 

@@ -2,47 +2,76 @@ using System.Globalization;
 using System.Numerics;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Settings;
+using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 
 namespace Tessmoor.Server.Avatars;
 
 /// <summary>Passes on what a player is seen and heard to do, under the sender's own id and name.</summary>
-sealed class AvatarRules : IRules
+sealed class AvatarRules(QuickChatPhrases phrases) : IRules
 {
-    const int MaxPhraseParts = 2;
-
     public void Register(CommandTable commands)
     {
-        commands.Stream(Place.Aboard, SendTransform, Move);
-        commands.Notice<StateEntity>(Place.Aboard, SendPlayerAnimationChange, Pose);
-        commands.Notice<StateEntity>(Place.Aboard, SendPlayerAnimationTrigger, Trigger);
-        commands.Notice<NetworkCommandMessage>(Place.Aboard, SendUserMessage, Say);
+        commands.Feed(Place.Aboard, Moves, Move);
+        commands.Notice(Place.Aboard, Pose, TakePose);
+        commands.Notice(Place.Aboard, Gesture, Play);
+        commands.Notice(Place.Aboard, Say, Speak);
 
-        Tool(SendToolStart, NotifyToolStart);
-        Tool(SendToolAct, NotifyToolAct);
-        Tool(SendToolHit, NotifyToolHit);
-        Tool(SendToolAmmo, NotifyToolAmmo);
-        commands.Notice<IdNameTime>(
+        Tool(StartTool, ToolStarted);
+        Tool(UseTool, ToolUsed);
+        Tool(HitWithTool, ToolHit);
+        Tool(LoadTool, ToolLoaded);
+        commands.Notice(
             Place.Aboard,
-            SendToolStop,
+            StopTool,
             (player, stop) =>
             {
-                stop.Id = player.Id;
-                player.Room.Broadcast(NotifyToolStop, stop, except: player);
+                if (stop.Name == nameof(ToolType.HookCatch))
+                    player.Presence.IsHookThrown = false;
+                player.Room.Broadcast(
+                    ToolStopped,
+                    new IdNameTime
+                    {
+                        Id = player.Id,
+                        Name = stop.Name,
+                        Time = stop.Time,
+                    },
+                    except: player
+                );
             }
         );
 
-        void Tool(ECommandType command, ECommandType notice) =>
-            commands.Notice<IdNamePositionRotationTime>(
+        void Tool(Notice<NamePositionRotationTime> notice, Push<IdNamePositionRotationTime> told) =>
+            commands.Notice(
                 Place.Aboard,
-                command,
+                notice,
                 (player, use) =>
                 {
-                    if (command is SendToolStart)
-                        player.Presence.LastTool = use.Name;
-                    use.Id = player.Id;
-                    player.Room.Broadcast(notice, use, except: player);
+                    if (
+                        notice == StartTool
+                        && use.Name is nameof(ToolType.HookCatch) or nameof(ToolType.Pickup)
+                    )
+                        player.Presence.IsHookThrown = use.Name == nameof(ToolType.HookCatch);
+                    player.Room.Broadcast(told, Used(player, use), except: player);
                 }
             );
+    }
+
+    public static IdState PoseOf(Player player) =>
+        new()
+        {
+            Id = player.Id,
+            State = player.Presence.Animation.State,
+            Time = player.Presence.Animation.Time,
+        };
+
+    /// <summary>As the others are to see it, from the last place that the player reported.</summary>
+    public static KeyValueObject LastMoveOf(Player player)
+    {
+        var (at, look) = (player.Presence.Position, player.Presence.Look);
+        var transform = new TransformData(at.X, at.Y, at.Z, look.X, look.Y, look.Z);
+        return MessageCodec.Write(new NetworkTransformIdData(transform, player.Id));
     }
 
     /// <summary>Nine in ten of all commands, so it is checked and passed on as it came, without a message class.</summary>
@@ -57,7 +86,7 @@ sealed class AvatarRules : IRules
 
         (player.Presence.Position, player.Presence.Look) = (position, look);
         player.Room.BroadcastLatest(
-            SendTransform,
+            Moves,
             new KeyValueObject(2) { ["Transform"] = transform, ["Id"] = player.Id },
             player
         );
@@ -68,42 +97,45 @@ sealed class AvatarRules : IRules
                 : float.NaN;
     }
 
-    static void Pose(Player player, StateEntity request)
+    static void TakePose(Player player, StateEntity request)
     {
         if (!Enum.IsDefined((StateAnimation)request.State))
             throw new Refused(ResultType.NotValid, "No such state");
 
         player.Presence.Animation = request;
-        player.Room.Broadcast(NotifyPlayerAnimationChange, PoseOf(player), except: player);
+        player.Room.Broadcast(Posed, PoseOf(player), except: player);
     }
 
-    public static IdState PoseOf(Player player) =>
-        new()
-        {
-            Id = player.Id,
-            State = player.Presence.Animation.State,
-            Time = player.Presence.Animation.Time,
-        };
-
-    static void Trigger(Player player, StateEntity request)
+    static void Play(Player player, StateEntity request)
     {
         if (!Enum.IsDefined((StateTriggerAnimation)request.State))
             throw new Refused(ResultType.NotValid, "No such trigger");
 
         var number = request.State.ToString(CultureInfo.InvariantCulture);
         player.Room.Broadcast(
-            NotifyPlayerAnimationTrigger,
+            Gestured,
             new TriggerAnimationState { Id = player.Id, State = number },
             except: player
         );
     }
 
-    static void Say(Player player, NetworkCommandMessage phrase)
+    /// <summary>Only a phrase of the quick chat is passed on: any other text would reach the others' screens and logs.</summary>
+    void Speak(Player player, NetworkCommandMessage phrase)
     {
-        if (phrase.NestedMessagesIds.Length is 0 or > MaxPhraseParts)
+        if (!phrases.Contains(phrase.NestedMessagesIds))
             throw new Refused(ResultType.NotValid, "Not a phrase");
 
         phrase.SenderNickname = player.Nickname;
-        player.Room.Broadcast(NotifyUserMessage, phrase, except: player);
+        player.Room.Broadcast(Said, phrase, except: player);
     }
+
+    static IdNamePositionRotationTime Used(Player player, NamePositionRotationTime use) =>
+        new()
+        {
+            Id = player.Id,
+            Name = use.Name,
+            Position = use.Position,
+            Rotation = use.Rotation,
+            Time = use.Time,
+        };
 }

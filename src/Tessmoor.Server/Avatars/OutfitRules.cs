@@ -1,5 +1,6 @@
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Protocol.Players;
+using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 
 namespace Tessmoor.Server.Avatars;
 
@@ -8,25 +9,22 @@ sealed class OutfitRules : IRules
 {
     public void Register(CommandTable commands)
     {
-        commands.Request<PlayerIdEntity>(
+        commands.Request(
             Place.Room,
-            SendPlayerDress,
-            ReturnPlayerDress,
-            (player, asked) => player.Send(ReturnPlayerDress, Outfit.DressOf(Find(player, asked))),
+            Dress,
+            (player, asked) => player.Reply(Dress, Outfit.DressOf(Find(player, asked))),
             (_, asked, _) => new NetworkDressEntity { Id = asked.Id }
         );
-        commands.Request<PlayerIdEntity>(
+        commands.Request(
             Place.Room,
-            SendPlayerWeapon,
-            ReturnPlayerWeapon,
-            (player, asked) =>
-                player.Send(ReturnPlayerWeapon, Weapon(asked, Outfit.HeldBy(Find(player, asked)))),
-            (_, asked, _) => Weapon(asked, Outfit.BareHands)
+            Weapon,
+            (player, asked) => player.Reply(Weapon, Held(asked, Outfit.HeldBy(Find(player, asked)))),
+            (_, asked, _) => Held(asked, Outfit.BareHands)
         );
-        commands.Notice<ActiveSlotMessage>(Place.Aboard, SendPlayerActiveWeapon, Draw);
+        commands.Notice(Place.Aboard, Draw, TakeInHand);
     }
 
-    static void Draw(Player player, ActiveSlotMessage request)
+    static void TakeInHand(Player player, ActiveSlotMessage request)
     {
         if (request.Main is < 0 or >= Inventory.FirstWorn)
             throw new Refused(ResultType.NotValid, "No such belt cell");
@@ -39,6 +37,6 @@ sealed class OutfitRules : IRules
         asker.Room.Aboard.FirstOrDefault(other => other.Id == asked.Id)
         ?? throw new Refused(ResultType.NoAct, "Not aboard");
 
-    static NetworkWeaponEntity Weapon(PlayerIdEntity asked, string item) =>
+    static NetworkWeaponEntity Held(PlayerIdEntity asked, string item) =>
         new() { Id = asked.Id, Weapon = item };
 }

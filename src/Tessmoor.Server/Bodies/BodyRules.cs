@@ -34,7 +34,7 @@ sealed class BodyRules(Store store) : IRoomRules, IPanelSource
         new() { List = [.. bodies.Select(body => body.Describe())] };
 
     public void Greet(Player player) =>
-        player.Send(initialContainers, Describe(player.Room.Records<Body>().Values));
+        player.Send(BodyCommands.Lying, Describe(player.Room.Records<Body>().Values));
 
     public IPanel? Find(GameRoom room, string uid) => room.Records<Body>().GetValueOrDefault(uid);
 
@@ -45,6 +45,6 @@ sealed class BodyRules(Store store) : IRoomRules, IPanelSource
 
         Panels.Revoke(room, body);
         store.Commit([], [body]);
-        room.Broadcast(NotifyContainerDelete, new IdEntity { Id = body.Key });
+        room.Broadcast(BodyCommands.Emptied, new IdEntity { Id = body.Key });
     }
 }

@@ -1,6 +1,7 @@
 using Tessmoor.Server.Shop;
 using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Survival;
+using static Tessmoor.Shared.Protocol.Inventory.CarryingCommands;
 
 namespace Tessmoor.Server.Carrying;
 
@@ -9,15 +10,9 @@ sealed class ExtraCellRules(Store store, CarrySettings settings) : IRules
 {
     public void Register(CommandTable commands)
     {
-        commands.Query(Place.Aboard, SendInvCellAddStatus, ReturnInvCellAddStatus, Offer);
-        commands.Notice<NetMessage>(Place.Aboard, SendInvCellAddAdsWatched, CountVideo);
-        commands.Request<NetMessage>(
-            Place.Aboard,
-            SendInvCellAddByGold,
-            ReturnInvCellAddByGold,
-            Buy,
-            (_, _, refused) => new ResultMessage(refused.Result)
-        );
+        commands.Query(Place.Aboard, CellOffer, Offer);
+        commands.Notice(Place.Aboard, CellVideo, CountVideo);
+        commands.Request(Place.Aboard, BuyCell, Buy, (_, _, refused) => new ResultMessage(refused.Result));
     }
 
     InventoryCellAddMessage Offer(Player player) =>
@@ -37,7 +32,7 @@ sealed class ExtraCellRules(Store store, CarrySettings settings) : IRules
         if (isLast)
             player.PushInventory();
         else
-            player.Send(ReturnInvCellAddAdsWatched, Offer(player));
+            player.Send(CellVideoCounted, Offer(player));
     }
 
     /// <summary>The client unlocks a cell itself on the reply, so a refresh before it would make that two.</summary>
@@ -50,7 +45,7 @@ sealed class ExtraCellRules(Store store, CarrySettings settings) : IRules
         player.Account.Dublons -= settings.ExtraCellCost;
         inventory.ExtraCells++;
         store.Save(player.Account, inventory);
-        player.Send(ReturnInvCellAddByGold, new ResultMessage(ResultType.Ok));
+        player.Reply(BuyCell, new ResultMessage(ResultType.Ok));
         player.PushInventory();
         ShopRules.PushBalance(player);
     }

@@ -1,5 +1,6 @@
 using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Survival;
+using static Tessmoor.Shared.Protocol.Inventory.CarryingCommands;
 
 namespace Tessmoor.Server.Carrying;
 
@@ -9,11 +10,10 @@ sealed class InventoryRules(Store store, Panels panels, CarrySettings settings, 
 {
     public void Register(CommandTable commands) =>
         commands
-            .Request<BackpacksSyncEntity>(
+            .Request(
                 Place.Aboard,
-                SendInvSync,
-                ReturnInvSync,
                 Sync,
+                Rearrange,
                 (_, _, _) => new UidBoolResultEntity { Uid = Inventory.Uid }
             )
             .AfterRefusal(player => player.PushInventory());
@@ -30,7 +30,7 @@ sealed class InventoryRules(Store store, Panels panels, CarrySettings settings, 
     }
 
     /// <summary>No refresh follows as a rule: a client that eats next has already taken the bite off, and would see it come back.</summary>
-    void Sync(Player player, BackpacksSyncEntity request)
+    void Rearrange(Player player, BackpacksSyncEntity request)
     {
         var opening = Panels.Of(player);
         var (own, beside) = (CellsOf(request, Inventory.Uid), CellsOf(request, opening?.Uid));
@@ -45,9 +45,10 @@ sealed class InventoryRules(Store store, Panels panels, CarrySettings settings, 
 
         var isBehind = moves.Apply() || windfall.Count > 0;
         store.Save(panel is null ? [player.Inventory] : [player.Inventory, panel]);
-        player.Send(ReturnInvSync, new UidBoolResultEntity { Uid = Inventory.Uid, Result = true });
+        // The last moves into a panel that is closed already: one that they have emptied may now go.
         if (opening is { IsOpen: false })
             panels.ReportClosed(player.Room, opening.Panel);
+        player.Reply(Sync, new UidBoolResultEntity { Uid = Inventory.Uid, Result = true });
         if (isBehind)
             player.PushInventory();
         else

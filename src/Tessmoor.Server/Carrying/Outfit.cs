@@ -1,4 +1,5 @@
 using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Server.Carrying;
@@ -29,9 +30,13 @@ sealed class Outfit
         var (held, dress) = (HeldBy(player), DressOf(player));
         string[] worn = [.. dress.List.Select(cell => cell.ItemName)];
         if (held != shown._held)
-            player.Room.Broadcast(NotifyToolSelect, new UidId { Uid = held, Id = player.Id }, except: player);
+            player.Room.Broadcast(
+                AvatarCommands.Holds,
+                new UidId { Uid = held, Id = player.Id },
+                except: player
+            );
         if (!worn.SequenceEqual(shown._worn))
-            player.Room.Broadcast(NotifyPlayerDress, dress, except: player);
+            player.Room.Broadcast(AvatarCommands.Dressed, dress, except: player);
         (shown._held, shown._worn) = (held, worn);
     }
 

@@ -1,3 +1,5 @@
+using static Tessmoor.Shared.Protocol.Inventory.CarryingCommands;
+
 namespace Tessmoor.Server.Carrying;
 
 /// <summary>
@@ -51,8 +53,8 @@ sealed class Panels : IRoomRules
 
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(Place.Aboard, SendStationOpen, ReturnStationOpen, OnOpen, Refusal);
-        commands.Request<UidEntity>(Place.Aboard, SendStationClose, ReturnStationClose, OnClose, Refusal);
+        commands.Request(Place.Aboard, OpenPanel, OnOpen, Refusal);
+        commands.Request(Place.Aboard, ClosePanel, OnClose, Refusal);
 
         static BoolResultEntity Refusal(Player player, UidEntity request, Refused refused) => new();
     }
@@ -88,7 +90,7 @@ sealed class Panels : IRoomRules
     void OnOpen(Player player, UidEntity request)
     {
         var panel = Open(player, request.Uid);
-        player.Send(ReturnStationOpen, new BoolResultEntity { Result = true });
+        player.Reply(OpenPanel, new BoolResultEntity { Result = true });
         if (panel is Container)
             player.PushInventory();
     }
@@ -100,6 +102,6 @@ sealed class Panels : IRoomRules
 
         OpeningsIn(player.Room)[player] = opening with { IsOpen = false };
         ReportClosed(player.Room, opening.Panel);
-        player.Send(ReturnStationClose, new BoolResultEntity { Result = true });
+        player.Reply(ClosePanel, new BoolResultEntity { Result = true });
     }
 }

@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Protocol.Inventory;
+
 namespace Tessmoor.Server.Carrying;
 
 static class PlayerCarrying
@@ -16,11 +18,11 @@ static class PlayerCarrying
         {
             var refresh = player.Inventory.ToWire(Inventory.Uid);
             refresh.Source = source;
-            player.Send(ReturnInvRefresh, refresh);
+            player.Send(CarryingCommands.Refresh, refresh);
             if (Panels.Of(player) is { IsOpen: true, Panel: IShownPanel shown } open)
                 shown.Show(player, open.Uid);
             else if (Panels.Of(player) is { IsOpen: true, Panel: Container panel } opening)
-                player.Send(ReturnInvRefresh, panel.ToWire(opening.Uid));
+                player.Send(CarryingCommands.Refresh, panel.ToWire(opening.Uid));
             Outfit.Show(player);
         }
 

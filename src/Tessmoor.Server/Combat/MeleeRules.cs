@@ -24,11 +24,11 @@ sealed class MeleeRules(Store store, Wounds wounds, WeaponTable weapons, TimePro
     }
 
     public void Register(CommandTable commands) =>
-        commands.Request<PlayerIdMessage>(
+        commands.Request(
             Place.Aboard,
-            SendDamage,
-            ReturnDamage,
-            (player, request) => player.Send(ReturnDamage, Reply(request, Hit(player, request.PlayerId))),
+            CombatCommands.Strike,
+            (player, request) =>
+                player.Reply(CombatCommands.Strike, Reply(request, Hit(player, request.PlayerId))),
             (_, request, _) => Reply(request, damage: 0)
         );
 
@@ -51,15 +51,17 @@ sealed class MeleeRules(Store store, Wounds wounds, WeaponTable weapons, TimePro
             return 0;
 
         swing.Ends = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
-        if (attacker.WearHeldTool())
-        {
-            store.Save(attacker.Inventory);
-            attacker.PushInventory();
-        }
-        return wounds.Strike(
+        var isWorn = attacker.WearHeldTool();
+        var harm = wounds.Strike(
             victim,
             float.Lerp(weapon.MinDamage, weapon.MaxDamage, random.NextSingle()),
             Cause
         );
+
+        store.Save([.. harm.Changed, attacker.Inventory]);
+        if (isWorn)
+            attacker.PushInventory();
+        wounds.Report(harm);
+        return harm.Damage;
     }
 }

@@ -22,41 +22,6 @@ sealed class CommandTable
 
     public IReadOnlyDictionary<ECommandType, Route> Routes => _routes;
 
-    /// <summary>A command whose sender waits for <paramref name="reply"/>, which <paramref name="rule"/> sends itself.</summary>
-    /// <param name="refusal">Makes the reply when the rule refuses or fails, or the request never gets as far as the rule.</param>
-    public Route Request<T>(
-        Place place,
-        ECommandType command,
-        ECommandType reply,
-        Action<Player, T> rule,
-        Func<Player, T, Refused, object> refusal
-    )
-        where T : class, new() => Add(new Route<T>(place, command, reply, rule, refusal));
-
-    /// <summary>A request without a payload that changes nothing, and is refused with an empty reply.</summary>
-    public Route Query<TReply>(
-        Place place,
-        ECommandType command,
-        ECommandType reply,
-        Func<Player, TReply> answer
-    )
-        where TReply : class, new() =>
-        Request<NetMessage>(
-            place,
-            command,
-            reply,
-            (player, _) => player.Send(reply, answer(player)),
-            (_, _, _) => new TReply()
-        );
-
-    /// <summary>A command that nobody waits on; a refused one is dropped.</summary>
-    public Route Notice<T>(Place place, ECommandType command, Action<Player, T> rule)
-        where T : class, new() => Add(new Route<T>(place, command, null, rule, null));
-
-    /// <summary>A notice that comes too often to be read into a message: its rule checks every value itself.</summary>
-    public Route Stream(Place place, ECommandType command, Action<Player, KeyValueObject> rule) =>
-        Add(new StreamRoute(place, command, rule));
-
     /// <summary>A request whose sender waits for its reply, which <paramref name="rule"/> sends itself.</summary>
     /// <param name="refusal">Makes the reply when the rule refuses or fails, or the request never gets as far as the rule.</param>
     public Route Request<TAsk, TReply>(
@@ -68,6 +33,21 @@ sealed class CommandTable
         where TAsk : class, new()
         where TReply : class, new() =>
         Add(new Route<TAsk>(place, request.Command, request.Reply.Command, rule, refusal));
+
+    /// <summary>A request whose refusal is not its reply but <paramref name="refusedAs"/>, for a client that waits for either.</summary>
+    /// <param name="refusal">Makes the refusal when the rule refuses or fails, or the request never gets as far as the rule.</param>
+    public Route Request<TAsk, TReply, TRefusal>(
+        Place place,
+        Request<TAsk, TReply> request,
+        Action<Player, TAsk> rule,
+        Push<TRefusal> refusedAs,
+        Func<Player, TAsk, Refused, TRefusal> refusal
+    )
+        where TAsk : class, new()
+        where TReply : class, new()
+        where TRefusal : class, new() =>
+        Add(new Route<TAsk>(place, request.Command, request.Reply.Command, rule, refusal))
+            .RefusedAs(refusedAs);
 
     /// <summary>A request without a payload that changes nothing, and is refused with an empty reply.</summary>
     public Route Query<TReply>(Place place, Request<NetMessage, TReply> request, Func<Player, TReply> answer)
@@ -85,7 +65,7 @@ sealed class CommandTable
 
     /// <summary>A feed is not read into a message: its rule checks every value itself.</summary>
     public Route Feed(Place place, Feed feed, Action<Player, KeyValueObject> rule) =>
-        Add(new StreamRoute(place, feed.Command, rule));
+        Add(new FeedRoute(place, feed.Command, rule));
 
     Route Add(Route route)
     {

@@ -1,5 +1,6 @@
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Hosting;
+using Tessmoor.Shared.Protocol.Complaints;
 
 namespace Tessmoor.Server.Commands;
 
@@ -19,6 +20,9 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
             return;
         }
 
+        // Before all else, for one who sends what costs much cannot be let off by sending it where it is refused.
+        if (route.Cost > 1 && !player.Session.Charge(route.Cost - 1))
+            return;
         player.Awaited = route.Reply;
         try
         {
@@ -72,7 +76,7 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
 
     static void Complain(Player player, ECommandType command, string description) =>
         player.Send(
-            ReturnError,
+            ComplaintCommands.Error,
             new ReturnErrorMessage { RequestId = command.ToString(), Description = description }
         );
 }

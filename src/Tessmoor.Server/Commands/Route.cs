@@ -11,15 +11,26 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public ECommandType? Reply => reply;
     public bool IsDebugOnly { get; private set; }
 
+    /// <summary>What serving it costs, in messages of the sender's allowance; one, as each message does, unless set.</summary>
+    public int Cost { get; private set; } = 1;
+
     public Action<Player>? Correction { get; private set; }
 
     /// <summary>The command of a refusal, where it is not that of the reply.</summary>
     public ECommandType? RefusalReply { get; private set; }
 
     /// <summary>Has a refusal answered under a command of its own, for a client that waits for either.</summary>
-    public Route RefusedAs(ECommandType command)
+    public Route RefusedAs<T>(Push<T> push)
+        where T : class, new()
     {
-        RefusalReply = command;
+        RefusalReply = push.Command;
+        return this;
+    }
+
+    /// <summary>Charges the sender this many messages for each command, for one that costs the server as much.</summary>
+    public Route Costs(int messages)
+    {
+        Cost = messages;
         return this;
     }
 
@@ -34,7 +45,7 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public abstract void Refuse(Player player, KeyValueObject payload, Refused refused);
 }
 
-sealed class StreamRoute(Place place, ECommandType command, Action<Player, KeyValueObject> rule)
+sealed class FeedRoute(Place place, ECommandType command, Action<Player, KeyValueObject> rule)
     : Route(place, command, reply: null)
 {
     public override void Run(Player player, KeyValueObject payload) => rule(player, payload);
@@ -58,7 +69,7 @@ sealed class Route<T>(
     {
         if (Reply is not { } reply || refusal is null)
             return;
-        player.Send(RefusalReply ?? reply, refusal(player, Read(payload) ?? new T(), refused));
+        player.Transmit(RefusalReply ?? reply, refusal(player, Read(payload) ?? new T(), refused));
         player.Awaited = null;
     }
 

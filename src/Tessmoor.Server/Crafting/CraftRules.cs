@@ -3,6 +3,7 @@ using Tessmoor.Server.Levels;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Inventory;
+using static Tessmoor.Shared.Protocol.Inventory.CraftingCommands;
 
 namespace Tessmoor.Server.Crafting;
 
@@ -13,37 +14,30 @@ namespace Tessmoor.Server.Crafting;
 /// <param name="debug">Whether a test craft, which costs nothing, is honoured.</param>
 sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
 {
-    public const string Source = "Craft";
-
     public void Register(CommandTable commands)
     {
-        commands.Request<CraftRequest>(
+        commands.Request(
             Place.Aboard,
-            SendCraftCreate,
-            ReturnCraftCreate,
             Craft,
+            Make,
             (_, _, refused) => new SumResult { Result = refused.Result }
         );
-        commands.Request<ItemNameEntity>(
+        commands.Request(
             Place.Aboard,
-            SendCraftStatus,
-            ReturnCraftStatus,
-            (player, request) =>
-                player.Send(ReturnCraftStatus, Status(player, Offered(request.ItemName).Uid)),
+            AskVideoCount,
+            ShowVideos,
             (player, request, _) => Status(player, request.ItemName)
         );
-        commands.Request<ItemNameEntity>(
+        commands.Request(
             Place.Aboard,
-            SendCraftAdsWatched,
-            ReturnCraftStatus,
+            WatchVideo,
             CountVideo,
             (player, request, _) => Status(player, request.ItemName)
         );
-        commands.Request<ItemNameEntity>(
+        commands.Request(
             Place.Aboard,
-            SendCraftAdsCreate,
-            ReturnCraftAdsCreate,
             CraftByVideos,
+            MakeByVideos,
             (_, _, refused) => new SumResult { Result = refused.Result }
         );
     }
@@ -51,7 +45,7 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
     /// <summary>
     /// A construction is only checked for: it never enters the backpack, and its ingredients are paid when it is built.
     /// </summary>
-    void Craft(Player player, CraftRequest request)
+    void Make(Player player, CraftRequest request)
     {
         var recipe = Offered(request.ItemName);
         if (request.IsTest && !debug)
@@ -63,15 +57,22 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
             throw new Refused(ResultType.NoRes);
         if (IsConstruction(recipe))
         {
-            Answer(player, ReturnCraftCreate, recipe);
+            player.Reply(Craft, Made(recipe));
             return;
         }
         if (!inventory.TryTrade(cost, Product(recipe)))
             throw new Refused(ResultType.NoSlot);
 
         store.Save(inventory);
-        Answer(player, ReturnCraftCreate, recipe);
-        player.PushInventory(Source);
+        player.Reply(Craft, Made(recipe));
+        player.PushInventory(BackpackRefreshEntity.Crafted);
+    }
+
+    void ShowVideos(Player player, ItemNameEntity request)
+    {
+        var recipe = Offered(request.ItemName);
+
+        player.Reply(AskVideoCount, Status(player, recipe.Uid));
     }
 
     void CountVideo(Player player, ItemNameEntity request)
@@ -83,11 +84,11 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
 
         videos.Watched++;
         store.Save(videos);
-        player.Send(ReturnCraftStatus, Status(player, recipe.Uid));
+        player.Reply(WatchVideo, Status(player, recipe.Uid));
     }
 
     /// <summary>A craft that finds no room keeps the videos, so that the player can make room and ask again.</summary>
-    void CraftByVideos(Player player, ItemNameEntity request)
+    void MakeByVideos(Player player, ItemNameEntity request)
     {
         var recipe = PaidByVideos(request.ItemName);
         CheckGates(player, recipe);
@@ -102,8 +103,8 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
 
         videos.Watched = 0;
         store.Save(inventory, videos);
-        Answer(player, ReturnCraftAdsCreate, recipe);
-        player.PushInventory(Source);
+        player.Reply(CraftByVideos, Made(recipe));
+        player.PushInventory(BackpackRefreshEntity.Crafted);
     }
 
     RecipeVo Offered(string uid) =>
@@ -138,8 +139,8 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
 
     static ItemStack Product(RecipeVo recipe) => ItemStack.Of(recipe.Result.Thing.Uid, recipe.Result.Amount);
 
-    static void Answer(Player player, ECommandType reply, RecipeVo recipe) =>
-        player.Send(reply, new SumResult { Result = nameof(ResultType.Ok), Sum = recipe.Result.Amount });
+    static SumResult Made(RecipeVo recipe) =>
+        new() { Result = nameof(ResultType.Ok), Sum = recipe.Result.Amount };
 
     static CraftVideos VideosOf(Player player, RecipeVo recipe)
     {
@@ -161,10 +162,4 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
                     ?? 0
                 : 0,
         };
-}
-
-/// <summary>A craft as the server reads it: a plain one carries no test flag at all.</summary>
-sealed class CraftRequest : ItemNameEntity
-{
-    public bool IsTest;
 }

@@ -11,7 +11,13 @@ using static Tessmoor.Shared.Protocol.World.DriftCommands;
 namespace Tessmoor.Server.Drift;
 
 /// <summary>A hook or a hand first takes hold of a resource, which only one can, and then collects it.</summary>
-sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider clock, Random random) : IRules
+sealed class CatchRules(
+    Store store,
+    LevelRules levels,
+    DriftSettings settings,
+    TimeProvider clock,
+    Random random
+) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -34,7 +40,8 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
         if (Find(player, request) is not { } flotsam || (HoldOn(player, flotsam)?.Holder ?? player) != player)
             throw new Refused(ResultType.NoAct, "Gone, or held by another");
 
-        var isByHook = player.Presence.LastTool != nameof(ToolType.Pickup);
+        // A hook holds only what it gathers while it is out, from the hand that threw it; anything else is a hand's.
+        var isByHook = player.Presence.IsHookThrown && HeldTool(player).Hands == ThingUse.Hook;
         player.Room.State<Sea>().Holds[flotsam] = new(
             player,
             isByHook,
@@ -57,28 +64,34 @@ sealed class CatchRules(LevelRules levels, DriftSettings settings, TimeProvider 
     void Gather(Player player, UidEntity request)
     {
         var flotsam = HeldBy(player, request);
+        var isByHook = HoldOn(player, flotsam) is { IsByHook: true };
         var loot = flotsam
             .Table.DrawEntries(random)
             .Where(entry => !entry.IsSpecial && entry.Name != ItemVo.Nothing)
             .Select(entry => ItemStack.Of(entry.Name, entry.DrawCount(random)))
             .ToList();
-        if (HoldOn(player, flotsam) is { IsByHook: true })
-            AddHaulBonus(loot, player.Inventory.Cells[player.Presence.ActiveSlot].Definition);
+        if (isByHook)
+            AddHaulBonus(loot, HeldTool(player));
 
         var overflow = loot.Select(player.Inventory.Add)
             .Where(rest => !rest.IsEmpty)
             .Select(rest => new NetworkItem { Name = rest.Item, Count = rest.Quantity })
             .ToList();
-        if (HoldOn(player, flotsam) is { IsByHook: true })
+        if (isByHook)
             player.WearHeldTool();
-
-        levels.Reward(player, ExpType.ResFromOcean, player.Inventory);
+        var earning = levels.Earn(player, ExpType.ResFromOcean);
         player.Presence.State<Windfall>().Note(loot.Select(stack => stack.Item), clock.GetUtcNow());
+
+        // The catch and what it earns, in one transaction.
+        store.Save(player.Inventory, earning.Experience);
+        levels.Tell(player, earning);
         player.PushInventory(source: "Water");
         if (overflow.Count > 0)
             player.Send(Overflow, new FloatingResCropEntity { List = overflow });
         DriftRules.Remove(player.Room, flotsam, collector: player);
     }
+
+    static ItemVo HeldTool(Player player) => player.Inventory.Cells[player.Presence.ActiveSlot].Definition;
 
     static void AddHaulBonus(List<ItemStack> loot, ItemVo hook)
     {

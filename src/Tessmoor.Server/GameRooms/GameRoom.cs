@@ -36,16 +36,12 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
         where T : class, new() => _state.Get<T>();
 
     /// <summary>Tells those who are aboard. The others will find it in their snapshot.</summary>
-    public void Broadcast(ECommandType command, object? message, Player? except = null) =>
-        channel.Broadcast(command.ToString(), MessageCodec.Write(message), except?.Session);
-
-    /// <inheritdoc cref="Broadcast(ECommandType, object?, Player?)"/>
     public void Broadcast<T>(Push<T> push, T message, Player? except = null)
-        where T : class, new() => Broadcast(push.Command, message, except);
+        where T : class, new() => channel.Broadcast(push.Name, MessageCodec.Write(message), except?.Session);
 
     /// <summary>Sends a player's state to the others, who may miss one that a later one replaces, but never the last.</summary>
-    public void BroadcastLatest(ECommandType command, KeyValueObject payload, Player source) =>
-        channel.BroadcastLatest(command.ToString(), payload, source.Session);
+    public void BroadcastLatest(Feed feed, KeyValueObject payload, Player source) =>
+        channel.BroadcastLatest(feed.Name, payload, source.Session);
 
     public void Add(Player player)
     {

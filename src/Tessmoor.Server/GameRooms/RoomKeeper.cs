@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Protocol.Lobby;
+
 namespace Tessmoor.Server.GameRooms;
 
 /// <summary>Opens a room for its first player, runs it, and saves and closes it after its last.</summary>
@@ -9,6 +11,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(30);
 
     readonly Dictionary<string, GameRoom> _open = [];
+    long _moves;
 
     /// <summary>By when they last ticked. Each keeps its own beat, so that many rooms never hold up one pump together.</summary>
     readonly Queue<GameRoom> _ticking = [];
@@ -17,6 +20,17 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
 
     /// <summary>Every room, open or not, by uid.</summary>
     public IReadOnlyDictionary<string, RoomInfo> All { get; } = store.Table<RoomInfo>();
+
+    /// <summary>Every room, by its code, in step with <see cref="All"/>.</summary>
+    readonly Dictionary<string, RoomInfo> _byCode = store
+        .Table<RoomInfo>()
+        .Values.DistinctBy(info => info.Code)
+        .ToDictionary(info => info.Code);
+
+    public RoomInfo? WithCode(string code) => _byCode.GetValueOrDefault(code);
+
+    /// <summary>Grows whenever what the lobby shows of rooms may have changed: a room's record, or who is in it.</summary>
+    public long Revision => store.RevisionOf<RoomInfo>() + _moves;
 
     public int PlayersIn(RoomInfo info) => _open.GetValueOrDefault(info.Uid)?.Players.Count ?? 0;
 
@@ -35,12 +49,15 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
             store.Save(records);
         else
             Delete(replaced, records);
+        _byCode[info.Code] = info;
         log.LogInformation("Player {Owner} created room {Room}", owner.Id, info.Uid);
     }
 
     public void Delete(RoomInfo info, params IEnumerable<Record> alsoSave)
     {
         store.Commit(alsoSave, [info], deleteScope: info.Uid);
+        if (WithCode(info.Code) == info)
+            _byCode.Remove(info.Code);
         if (_open.TryGetValue(info.Uid, out var room))
             Abandon(room);
         log.LogInformation("Room {Room} was deleted", info.Uid);
@@ -54,6 +71,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
             Schedule(room);
         }
         room.Add(player);
+        _moves++;
         log.LogInformation("{Player} entered room {Room}", player, info.Uid);
     }
 
@@ -69,6 +87,7 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     {
         var room = player.Room;
         room.Remove(player);
+        _moves++;
         log.LogInformation("{Player} left room {Room}", player, room.Info.Uid);
         try
         {
@@ -89,10 +108,11 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     public void Abandon(GameRoom room)
     {
         Store.Revert(room.Info);
+        _moves++;
         foreach (var player in room.Players.ToArray())
         {
             Store.Revert(player.Account);
-            player.Send(NotifyRoomLeave);
+            player.Send(LobbyCommands.Closed, new NetMessage());
             room.Remove(player);
         }
         Close(room);

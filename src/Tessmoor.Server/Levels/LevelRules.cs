@@ -13,14 +13,16 @@ sealed class Experience : Record
     public int Points;
 }
 
+/// <summary>What a deed has earned: the experience to be saved with the deed.</summary>
+sealed record Earning(Experience Experience, bool IsLevelUp);
+
 /// <summary>The level of a player, and that of the vovu.</summary>
-sealed class LevelRules(Store store, ExpData playerLevels, VovuLevelTable vovuLevels, int startingPieces)
-    : IRoomRules
+sealed class LevelRules(ExpData playerLevels, VovuLevelTable vovuLevels, int startingPieces) : IRoomRules
 {
     public void Greet(Player player)
     {
-        player.Send(ReturnPlayerLevelRefresh, Progress(Of(player)));
-        player.Send(NotifyRoomLevelUpdated, LevelOf(player.Room.Info));
+        player.Send(LevelCommands.Progress, Progress(Of(player)));
+        player.Send(VovuCommands.Level, LevelOf(player.Room.Info));
     }
 
     /// <summary>Every construction beyond those that it started with is a point.</summary>
@@ -37,8 +39,8 @@ sealed class LevelRules(Store store, ExpData playerLevels, VovuLevelTable vovuLe
         };
     }
 
-    /// <summary>Saves what a deed has changed together with the experience that it earns, and tells the player.</summary>
-    public void Reward(Player player, ExpType deed, params IEnumerable<Record> changed)
+    /// <summary>Adds the experience that a deed earns. The caller saves it with the deed, then has it told with <see cref="Tell"/>.</summary>
+    public Earning Earn(Player player, ExpType deed)
     {
         var experience = Of(player);
         var before = experience.Level;
@@ -49,11 +51,14 @@ sealed class LevelRules(Store store, ExpData playerLevels, VovuLevelTable vovuLe
             experience.Level++;
         }
         experience.Points = Math.Min(experience.Points, Needed(experience));
+        return new(experience, IsLevelUp: experience.Level > before);
+    }
 
-        store.Save(changed.Append(experience));
-        player.Send(ReturnPlayerLevelRefresh, Progress(experience));
-        if (experience.Level > before)
-            player.Send(ReturnLevelUpdated, new LevelEntity { Level = experience.Level });
+    public void Tell(Player player, Earning earning)
+    {
+        player.Send(LevelCommands.Progress, Progress(earning.Experience));
+        if (earning.IsLevelUp)
+            player.Send(LevelCommands.LevelledUp, new LevelEntity { Level = earning.Experience.Level });
     }
 
     static Experience Of(Player player) =>

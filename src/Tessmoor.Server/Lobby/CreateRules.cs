@@ -10,29 +10,17 @@ sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSet
 
     public void Register(CommandTable commands)
     {
-        commands.Query(Place.Lobby, SendCreateRoomSettings, ReturnCreateRoomSettings, OfferSettings);
-        commands.Query(
+        commands.Query(Place.Lobby, LobbyCommands.CreationSettings, OfferSettings);
+        commands.Query(Place.Lobby, LobbyCommands.FreshCode, _ => new CodeEntity(rooms.UnusedCode()));
+        commands.Query(Place.Lobby, LobbyCommands.OwnRoomLimit, CheckLimit);
+        commands.Query(Place.Lobby, LobbyCommands.VideoCount, CheckVideos);
+        commands.Request(
             Place.Lobby,
-            SendRoomGenerateCode,
-            ReturnRoomGenerateCode,
-            _ => new CodeEntity(rooms.UnusedCode())
-        );
-        commands.Query(Place.Lobby, SendRoomLimitReached, ReturnRoomLimitReached, CheckLimit);
-        commands.Query(Place.Lobby, SendLobbyAdsStatus, ReturnLobbyAdsStatus, CheckVideos);
-        commands.Request<NetMessage>(
-            Place.Lobby,
-            SendLobbyAdsWatch,
-            ReturnLobbyAdsStatus,
+            LobbyCommands.VideoWatched,
             CountVideo,
             (player, _, _) => VideosOf(player)
         );
-        commands.Request<CreateRoomRequest>(
-            Place.Lobby,
-            SendRoomCreate,
-            ReturnRoomCreate,
-            Create,
-            JoinRules.Refusal
-        );
+        commands.Request(Place.Lobby, LobbyCommands.Create, Create, JoinRules.Refusal);
     }
 
     void Create(Player player, CreateRoomRequest request)
@@ -69,7 +57,7 @@ sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSet
         joins.CountVisit(player.Account, created);
         rooms.Create(created, replaced: own, player.Account);
         rooms.Enter(player, created);
-        player.Send(ReturnRoomCreate, new ResultCreateRoom { Result = JoinResults.Ok });
+        player.Reply(LobbyCommands.Create, new ResultCreateRoom { Result = JoinResults.Ok });
     }
 
     CreateRoomSettingsMessage OfferSettings(Player player)
@@ -98,7 +86,7 @@ sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSet
 
         player.Account.RoomVideos++;
         store.Save(player.Account);
-        player.Send(ReturnLobbyAdsStatus, VideosOf(player));
+        player.Reply(LobbyCommands.VideoWatched, VideosOf(player));
     }
 
     CreateRoomVideoStateMessage VideosOf(Player player) =>

@@ -14,8 +14,6 @@ static class InvitationCodes
 
     extension(RoomKeeper rooms)
     {
-        public RoomInfo? WithCode(string code) => rooms.All.Values.FirstOrDefault(room => room.Code == code);
-
         public string UnusedCode()
         {
             while (true)

@@ -3,47 +3,38 @@ using Tessmoor.Shared.Protocol.Lobby;
 namespace Tessmoor.Server.Lobby;
 
 /// <summary>The ways into a room that exists, and the way out.</summary>
-sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRules
+sealed class JoinRules(Store store, RoomKeeper rooms, CodeDoor codes, TimeProvider clock, Random random)
+    : IRules
 {
     const int RememberedRooms = 20;
 
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Lobby,
-            SendRoomJoin,
-            ReturnRoomJoin,
-            (player, request) => Join(player, rooms.VisibleTo(player, request.Uid), ReturnRoomJoin),
+            LobbyCommands.Join,
+            (player, request) => Join(player, rooms.VisibleTo(player, request.Uid), LobbyCommands.Join),
             Refusal
         );
-        commands.Request<CodeEntity>(
+        commands.Request(
             Place.Lobby,
-            SendRoomJoinByCode,
-            ReturnRoomJoinByCode,
-            (player, request) => Join(player, rooms.WithCode(request.Code), ReturnRoomJoinByCode),
+            LobbyCommands.JoinByCode,
+            (player, request) => Join(player, codes.Find(player, request.Code), LobbyCommands.JoinByCode),
             Refusal
         );
-        commands.Request<JoinRandomRoomRequest>(
+        commands.Request(
             Place.Lobby,
-            SendRoomJoinRandom,
-            ReturnRoomJoinRandom,
+            LobbyCommands.JoinAny,
             JoinAtRandom,
             (_, _, refused) =>
                 new RandomRoomJoinResult { Result = ResultOf(refused), Description = refused.Message }
         );
         commands.Query(
             Place.Room,
-            SendRoomGetCode,
-            ReturnRoomGetCode,
+            LobbyCommands.InvitationCode,
             player => new CodeEntity(player.Room.Info.Code)
         );
-        commands.Request<NetMessage>(
-            Place.Room,
-            SendRoomLeave,
-            ReturnRoomLeave,
-            Leave,
-            (_, _, _) => new NetMessage()
-        );
+        commands.Request(Place.Room, LobbyCommands.Leave, Leave, (_, _, _) => new NetMessage());
     }
 
     public static ResultCreateRoom Refusal(Player player, object request, Refused refused) =>
@@ -63,10 +54,11 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
         room.LastPlayed = clock.GetUtcNow().UtcTicks;
     }
 
-    void Join(Player player, RoomInfo? room, ECommandType reply)
+    void Join<T>(Player player, RoomInfo? room, Request<T, ResultCreateRoom> request)
+        where T : class, new()
     {
         Admit(player, room ?? throw new Refused(JoinResults.NotFound));
-        player.Send(reply, new ResultCreateRoom { Result = JoinResults.Ok });
+        player.Reply(request, new ResultCreateRoom { Result = JoinResults.Ok });
     }
 
     void JoinAtRandom(Player player, JoinRandomRoomRequest request)
@@ -74,13 +66,15 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
         var candidates = rooms.All.Values.Where(room => room.IsPublic && HasSpace(room)).ToList();
         foreach (var wish in request.List)
         {
-            if (candidates.Where(room => Meets(room, wish)).Shuffle().FirstOrDefault() is not { } found)
+            var fitting = candidates.Where(room => Meets(room, wish)).ToArray();
+            if (fitting.Length == 0)
                 continue;
+            var found = fitting[random.Next(fitting.Length)];
 
             var figures = FiguresOf(found, wish);
             Admit(player, found);
-            player.Send(
-                ReturnRoomJoinRandom,
+            player.Reply(
+                LobbyCommands.JoinAny,
                 new RandomRoomJoinResult
                 {
                     Result = JoinResults.Ok,
@@ -107,7 +101,7 @@ sealed class JoinRules(Store store, RoomKeeper rooms, TimeProvider clock) : IRul
     void Leave(Player player, NetMessage _)
     {
         rooms.Leave(player);
-        player.Send(ReturnRoomLeave);
+        player.Reply(LobbyCommands.Leave, new NetMessage());
     }
 
     bool HasSpace(RoomInfo room) => rooms.PlayersIn(room) < room.UserLimit;

@@ -1,32 +1,36 @@
 using Tessmoor.Shared.Protocol.Lobby;
+using static Tessmoor.Shared.Protocol.Lobby.LobbyCommands;
 
 namespace Tessmoor.Server.Lobby;
 
-sealed class ListRules(RoomKeeper rooms, AccountBook accounts) : IRules
+/// <summary>The lists of the lobby. Each is charged as many messages as it costs the server to make and send.</summary>
+sealed class ListRules(RoomKeeper rooms, AccountBook accounts, int cost) : IRules
 {
     public const int MaxListed = 50;
     const int PlayersToBeHot = 2;
 
+    readonly Ranking _popular = new(rooms, room => room.Visits, MaxListed);
+    readonly Ranking _biggest = new(rooms, room => room.Constructions, MaxListed);
+    readonly Ranking _longest = new(rooms, room => room.PlayedTicks, MaxListed);
+    readonly Ranking _hot = new(rooms, room => rooms.PlayersIn(room), MaxListed);
+
     public void Register(CommandTable commands)
     {
-        List(
-            SendRoomOwnerList,
-            ReturnRoomOwnerList,
-            player => rooms.All.Values.Where(room => room.OwnerId == player.Id)
-        );
-        List(SendRoomMemberList, ReturnRoomMemberList, VisitedBy);
-        List(SendRoomPopularList, ReturnRoomPopularList, _ => PublicBy(room => room.Visits));
-        List(SendRoomBiggestList, ReturnRoomBiggestList, _ => PublicBy(room => room.Constructions));
-        List(SendRoomDurationList, ReturnRoomDurationList, _ => PublicBy(room => room.PlayedTicks));
-        List(SendRoomHotList, ReturnRoomHotList, _ => PublicBy(room => rooms.PlayersIn(room)));
+        List(OwnRooms, player => rooms.All.Values.Where(room => room.OwnerId == player.Id));
+        List(VisitedRooms, VisitedBy);
+        List(PopularRooms, _ => _popular.Leaders);
+        List(BiggestRooms, _ => _biggest.Leaders);
+        List(LongestPlayedRooms, _ => _longest.Leaders);
+        List(BusiestRooms, _ => _hot.Leaders);
 
-        void List(ECommandType command, ECommandType reply, Func<Player, IEnumerable<RoomInfo>> select) =>
-            commands.Query(
-                Place.Lobby,
-                command,
-                reply,
-                player => new RoomDataList { List = [.. select(player).Take(MaxListed).Select(Row)] }
-            );
+        void List(Request<NetMessage, RoomDataList> request, Func<Player, IEnumerable<RoomInfo>> select) =>
+            commands
+                .Query(
+                    Place.Lobby,
+                    request,
+                    player => new RoomDataList { List = [.. select(player).Take(MaxListed).Select(Row)] }
+                )
+                .Costs(cost);
     }
 
     IEnumerable<RoomInfo> VisitedBy(Player player) =>
@@ -34,12 +38,6 @@ sealed class ListRules(RoomKeeper rooms, AccountBook accounts) : IRules
             .Account.RecentRooms.Select(rooms.All.GetValueOrDefault)
             .OfType<RoomInfo>()
             .Where(room => room.OwnerId != player.Id);
-
-    IEnumerable<RoomInfo> PublicBy(Func<RoomInfo, long> measure) =>
-        rooms
-            .All.Values.Where(room => room.IsPublic)
-            .OrderByDescending(measure)
-            .ThenByDescending(room => room.LastPlayed);
 
     RoomData Row(RoomInfo room) =>
         new()
@@ -50,6 +48,6 @@ sealed class ListRules(RoomKeeper rooms, AccountBook accounts) : IRules
             ActiveUsersCount = rooms.PlayersIn(room),
             UserLimit = room.UserLimit,
             Hot = rooms.PlayersIn(room) >= PlayersToBeHot,
-            Owner = accounts[room.OwnerId].Nickname,
+            Owner = accounts.NicknameOf(room.OwnerId),
         };
 }

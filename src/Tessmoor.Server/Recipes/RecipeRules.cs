@@ -28,13 +28,13 @@ sealed class RecipeRules : IRoomRules
 
     public void Register(CommandTable commands)
     {
-        commands.Query(Place.Anywhere, SendAllCraftRecipes, ReturnAllCraftRecipes, _ => _crafts);
-        commands.Query(Place.Anywhere, SendAllStationRecipes, ReturnAllStationRecipes, _ => _cooks);
+        commands.Query(Place.Anywhere, RecipeCommands.Crafts, _ => _crafts);
+        commands.Query(Place.Anywhere, RecipeCommands.Cooks, _ => _cooks);
     }
 
     public void Greet(Player player)
     {
-        player.Send(ReturnRecipesCacheVersion, _version);
-        player.Send(ReturnPlayerSettings, _settings);
+        player.Send(RecipeCommands.Version, _version);
+        player.Send(StationCommands.SpeedUpLimit, _settings);
     }
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Protocol.Settings;
 using Tessmoor.Shared.Settings;
+using static Tessmoor.Shared.Protocol.Settings.SettingsCommands;
 
 namespace Tessmoor.Server.Settings;
 
@@ -9,23 +11,18 @@ sealed class SettingsRules(ServerSettings settings) : IRules
 {
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Anywhere,
-            SendGetServerConfigConstant,
-            ReturnGetServerConfigConstant,
+            Constant,
             TellConstant,
             (_, _, refused) => new ConstantMessage { Result = refused.Result }
         );
-        commands.Query(
-            Place.Anywhere,
-            SendInterstitialSettings,
-            ReturnInterstitialSettings,
-            _ => Interstitials()
-        );
+        commands.Query(Place.Anywhere, SettingsCommands.Interstitials, _ => Interstitials());
 
         // The room library watches the connection itself, and every video's reward is claimed by a request of its own.
-        foreach (var needsNothing in (ECommandType[])[SendPlayerPing, SendAdwStart, SendAdwStop])
-            commands.Notice<NetMessage>(Place.Anywhere, needsNothing, (_, _) => { });
+        commands.Notice(Place.Anywhere, KeepAlive, (_, _) => { });
+        commands.Notice(Place.Anywhere, VideoStarted, (_, _) => { });
+        commands.Notice(Place.Anywhere, VideoWatched, (_, _) => { });
     }
 
     void TellConstant(Player player, UidEntity request)
@@ -33,8 +30,8 @@ sealed class SettingsRules(ServerSettings settings) : IRules
         if (!settings.Constants.TryGetValue(request.Uid, out var value))
             throw new Refused(ResultType.NotValid, "No such constant");
 
-        player.Send(
-            ReturnGetServerConfigConstant,
+        player.Reply(
+            Constant,
             new ConstantMessage
             {
                 Result = nameof(ResultType.Ok),

@@ -7,7 +7,8 @@ using Tessmoor.Shared.Survival;
 namespace Tessmoor.Server.Sharks;
 
 /// <summary>A shark circles every vovu, makes for whoever stays in the water, bites once and turns away.</summary>
-sealed class SharkRules(Wounds wounds, SharkSettings settings, TimeProvider clock, Random random) : IRoomRules
+sealed class SharkRules(Store store, Wounds wounds, SharkSettings settings, TimeProvider clock, Random random)
+    : IRoomRules
 {
     /// <summary>A route reaches well past its renewal: a client hides a shark whose route has run out.</summary>
     static readonly (TimeSpan Renewal, int Steps) Cruise = (TimeSpan.FromSeconds(8), 24),
@@ -30,8 +31,8 @@ sealed class SharkRules(Wounds wounds, SharkSettings settings, TimeProvider cloc
             Level = 1,
             Name = nameof(EBeast.Shark),
         };
-        player.Send(NotifyEnemyCreate, new CreateBeastEntity { List = [beast] });
-        player.Send(EnemyTransform, shark.ToWire(settings.Depth));
+        player.Send(SharkCommands.Spawned, new CreateBeastEntity { List = [beast] });
+        player.Send(SharkCommands.Course, shark.ToWire(settings.Depth));
     }
 
     public void Tick(GameRoom room, TimeSpan elapsed)
@@ -45,7 +46,9 @@ sealed class SharkRules(Wounds wounds, SharkSettings settings, TimeProvider cloc
             prey = null;
         if (prey is not null && distance <= settings.BiteReach)
         {
-            wounds.Strike(prey, settings.BiteDamage, nameof(EBeast.Shark));
+            var bite = wounds.Strike(prey, settings.BiteDamage, nameof(EBeast.Shark));
+            store.Save(bite.Changed);
+            wounds.Report(bite);
             (prey, shark.RestsUntil) = (null, now.AddSeconds(settings.RestSeconds));
         }
         if (prey != shark.Prey || now - shark.PlannedAt >= (prey is null ? Cruise : Chase).Renewal)
@@ -78,7 +81,7 @@ sealed class SharkRules(Wounds wounds, SharkSettings settings, TimeProvider cloc
 
         shark.Prey = prey;
         shark.Follow(route, now);
-        room.Broadcast(EnemyTransform, shark.ToWire(settings.Depth));
+        room.Broadcast(SharkCommands.Course, shark.ToWire(settings.Depth));
     }
 
     static Vector2 WhereIs(Player player) => new(player.Presence.Position.X, player.Presence.Position.Z);

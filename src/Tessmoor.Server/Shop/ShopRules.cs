@@ -1,5 +1,6 @@
 using Tessmoor.Shared.Protocol.Shop;
 using Tessmoor.Shared.Skins;
+using static Tessmoor.Shared.Protocol.Shop.ShopCommands;
 
 namespace Tessmoor.Server.Shop;
 
@@ -8,18 +9,16 @@ sealed class ShopRules(Store store, SkinTable skins) : IRules
 {
     public void Register(CommandTable commands)
     {
-        commands.Request<NetMessage>(
+        commands.Request(
             Place.Anywhere,
-            SendGetBalance,
-            ReturnRoomBalance,
+            AskBalance,
             (player, _) => PushBalance(player),
             (_, _, refused) => new DooblonBalanceMessage { Result = refused.Result, Text = refused.Message }
         );
-        commands.Query(Place.Anywhere, SendGetUserSkins, ReturnRoomSkins, ListSkins);
-        commands.Request<BuyByDuoblonsMessage>(
+        commands.Query(Place.Anywhere, OwnedSkins, ListSkins);
+        commands.Request(
             Place.Anywhere,
-            SendBuyPurchaseByDuoblons,
-            ReturnBuyPurchaseByDuoblons,
+            Purchase,
             Buy,
             (player, request, refused) => Receipt(player, request, refused.Result)
         );
@@ -28,7 +27,7 @@ sealed class ShopRules(Store store, SkinTable skins) : IRules
     /// <summary>Clients take this unasked too, so it follows every change of the balance that has no receipt of its own.</summary>
     public static void PushBalance(Player player) =>
         player.Send(
-            ReturnRoomBalance,
+            Balance,
             new DooblonBalanceMessage { Result = nameof(ResultType.Ok), Balance = player.Account.Dublons }
         );
 
@@ -66,7 +65,7 @@ sealed class ShopRules(Store store, SkinTable skins) : IRules
             account.Skins.Add(request.ProductId);
             store.Save(account);
         }
-        player.Send(ReturnBuyPurchaseByDuoblons, Receipt(player, request, nameof(ResultType.Ok)));
+        player.Reply(Purchase, Receipt(player, request, nameof(ResultType.Ok)));
     }
 
     static ResultBuyByDuoblonsMessage Receipt(Player player, BuyByDuoblonsMessage request, string result) =>

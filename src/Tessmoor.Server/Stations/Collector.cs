@@ -40,9 +40,6 @@ sealed class Collector() : Container(0), IShownPanel
             MaxSize = maxSize,
         };
 
-    /// <summary>The uid of a collector in its own commands: the station's uid without its first character.</summary>
-    public static string WireUidOf(string stationUid) => stationUid.Length > 0 ? stationUid[1..] : "";
-
     /// <summary>
     /// Makes the deliveries that fell due, each the product of the station's next recipe in turn. A full collector
     /// gathers nothing, and its clock starts again from now, so it is never overdue.
@@ -87,6 +84,9 @@ sealed class Collector() : Container(0), IShownPanel
     public void Show(Player player, string uid)
     {
         Settle?.Invoke();
-        player.Send(ReturnCollectorRefresh, ToWire(WireUidOf(uid), _seen));
+        player.Send(
+            StationCommands.CollectorContents,
+            ToWire(NetworkCollectorRefreshEntity.WireUidOf(uid), _seen)
+        );
     }
 }

@@ -4,6 +4,7 @@ using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
+using static Tessmoor.Shared.Protocol.Stations.StationCommands;
 
 namespace Tessmoor.Server.Stations;
 
@@ -26,17 +27,15 @@ sealed class CollectorRules(Store store, StationsData stations, ExtraSettings se
 
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Aboard,
-            SendCollectorRefresh,
-            ReturnCollectorRefresh,
-            Refresh,
+            CollectorRefresh,
+            Show,
             (_, request, _) => new NetworkCollectorRefreshEntity { Uid = request.Uid }
         );
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Aboard,
-            SendCollectorIncMax,
-            ReturnCollectorIncMax,
+            CollectorEnlarge,
             RaiseCapacity,
             (_, request, refused) => new UidResultEntity { Uid = request.Uid, Result = refused.Result }
         );
@@ -68,11 +67,12 @@ sealed class CollectorRules(Store store, StationsData stations, ExtraSettings se
         return [collector];
     }
 
-    void Refresh(Player player, UidEntity request)
+    void Show(Player player, UidEntity request)
     {
         var (collector, station) = OfWire(player.Room, request.Uid);
+
         Settle(collector, station);
-        player.Send(ReturnCollectorRefresh, collector.ToWire(request.Uid, Now));
+        player.Reply(CollectorRefresh, collector.ToWire(request.Uid, Now));
     }
 
     /// <summary>Each step of the settings raises the capacity to its size, for its price in dublons.</summary>
@@ -88,8 +88,8 @@ sealed class CollectorRules(Store store, StationsData stations, ExtraSettings se
         player.Account.Dublons -= step.Cost;
         (collector.Level, collector.MaxSize) = (collector.Level + 1, Math.Max(collector.MaxSize, step.Size));
         store.Save(player.Account, collector);
-        player.Send(
-            ReturnCollectorIncMax,
+        player.Reply(
+            CollectorEnlarge,
             new UidResultEntity { Uid = request.Uid, Result = nameof(ResultType.Ok) }
         );
         ShopRules.PushBalance(player);
@@ -105,7 +105,8 @@ sealed class CollectorRules(Store store, StationsData stations, ExtraSettings se
             && IsCollector(named)
                 ? named
                 : pieces.Values.FirstOrDefault(candidate =>
-                    Collector.WireUidOf(candidate.Key) == wireUid && IsCollector(candidate)
+                    NetworkCollectorRefreshEntity.WireUidOf(candidate.Key) == wireUid
+                    && IsCollector(candidate)
                 );
         return piece is not null && Resolve(room, piece) is { } found
             ? found

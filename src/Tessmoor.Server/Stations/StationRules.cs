@@ -4,6 +4,7 @@ using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
+using static Tessmoor.Shared.Protocol.Stations.StationCommands;
 
 namespace Tessmoor.Server.Stations;
 
@@ -31,94 +32,58 @@ sealed class StationRules(
 
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Aboard,
-            SendStationUpgRefresh,
-            ReturnStationUpgRefresh,
-            Refresh,
+            ShowSlots,
+            ListSlots,
             (_, request, _) => new NetworkStationUpgRefreshEntity { Uid = request.Uid }
         );
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Aboard,
-            SendStationRefresh,
-            ReturnStationRefresh,
+            Refresh,
             TellLevel,
             (_, _, _) => new UpgradeRefreshEntity { Level = 1 }
         );
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Aboard,
-            SendStationUpgrade,
-            ReturnStationUpgrade,
+            StationCommands.Upgrade,
             Upgrade,
             (_, request, refused) => new UidResultEntity { Uid = request.Uid, Result = refused.Result }
         );
-        commands.Request<CraftSendData>(
+        commands.Request(
             Place.Aboard,
-            SendStationUpgCraft,
-            ReturnStationUpgCraft,
+            StationCommands.Cook,
             Cook,
             (_, request, refused) =>
                 new NetworkStationUpgCraftEntity { Uid = request.Uid, Result = refused.Result }
         );
-        commands.Request<SlotSendData>(
+        commands.Request(
             Place.Aboard,
-            SendStationUpgTake,
-            ReturnStationUpgTake,
+            StationCommands.Take,
             Take,
-            SlotRefusal
+            (_, request, refused) =>
+                new NetworkStationUpgSlotEntity { Result = refused.Result, Slot = request.Slot }
         );
-        commands.Request<SlotSendData>(
+        commands.Request(
             Place.Aboard,
-            SendStationUpgSlotStatus,
-            ReturnStationUpgSlotStatus,
+            SlotOffer,
             OfferSlot,
             (_, request, _) => new SlotStatusData { Uid = request.Uid }
         );
-        commands.Notice<SlotSendData>(Place.Aboard, SendStationUpgSlotAdsWatched, CountSlotVideo);
-        commands.Request<SlotSendData>(
+        commands.Notice(Place.Aboard, SlotVideoWatched, CountSlotVideo);
+        commands.Request(Place.Aboard, StationCommands.BuySlot, BuySlot, Refusal);
+        commands.Request(
             Place.Aboard,
-            SendStationUpgBuySlot,
-            ReturnStationUpgBuySlot,
-            BuySlot,
-            Refusal
-        );
-        commands.Request<SlotSendData>(
-            Place.Aboard,
-            SendStationUpgSpeedUpSlotStatus,
-            ReturnStationUpgSpeedUpSlotStatus,
+            SpeedUpOffer,
             OfferSpeedUp,
             (_, _, refused) => new SpeedUpMessage { Result = refused.Result }
         );
-        commands.Request<SlotSendData>(
-            Place.Aboard,
-            SendStationUpgSpeedUpSlotByGold,
-            ReturnStationUpgSpeedUpSlotByGold,
-            SpeedUpForDublons,
-            Refusal
-        );
-        commands.Request<SlotSendData>(
-            Place.Aboard,
-            SendStationUpgSpeedUpSlotByAds,
-            ReturnStationUpgSpeedUpSlotByAds,
-            SpeedUpForVideo,
-            Refusal
-        );
+        commands.Request(Place.Aboard, StationCommands.SpeedUpForDublons, SpeedUpForDublons, Refusal);
+        commands.Request(Place.Aboard, StationCommands.SpeedUpForVideo, SpeedUpForVideo, Refusal);
 
         static ResultMessage Refusal(Player player, SlotSendData request, Refused refused) =>
             new(refused.Result);
-
-        static NetworkStationUpgSlotEntity SlotRefusal(
-            Player player,
-            SlotSendData request,
-            Refused refused
-        ) => new() { Result = refused.Result, Slot = request.Slot };
     }
-
-    /// <summary>
-    /// What dublons buy the rest of a slot's work: one minute's price, and one more for every whole minute left.
-    /// </summary>
-    public static int SpeedUpPrice(int minuteCost, long secondsLeft) =>
-        (int)Math.Min(int.MaxValue, minuteCost + minuteCost * (secondsLeft / 60));
 
     /// <summary>A station is named by its template's preset, a full stop and its construction's key, or by that key alone.</summary>
     public static string ConstructionKeyOf(string uid) => uid[(uid.LastIndexOf('.') + 1)..];
@@ -144,13 +109,14 @@ sealed class StationRules(
     }
 
     /// <summary>Asking for the slots opens the station, as a client may ask without opening it first.</summary>
-    void Refresh(Player player, UidEntity request)
+    void ListSlots(Player player, UidEntity request)
     {
         var (workshop, _) =
             Resolve(player.Room, request.Uid) ?? throw new Refused(ResultType.NoAct, "No station");
+
         if (!IsOpenBy(player, workshop))
             panels.Open(player, request.Uid);
-        player.Send(ReturnStationUpgRefresh, workshop.ToWire(request.Uid, Now));
+        player.Reply(ShowSlots, workshop.ToWire(request.Uid, Now));
     }
 
     /// <summary>An upgrade that has run its time is taken in first.</summary>
@@ -158,9 +124,10 @@ sealed class StationRules(
     {
         var (workshop, _) =
             Resolve(player.Room, request.Uid) ?? throw new Refused(ResultType.NoAct, "No station");
+
         if (workshop.Settle(Now))
             store.Save(workshop);
-        player.Send(ReturnStationRefresh, LevelOf(workshop));
+        player.Reply(Refresh, LevelOf(workshop));
     }
 
     /// <summary>
@@ -184,8 +151,8 @@ sealed class StationRules(
         else
             workshop.Level++;
         store.Save(player.Inventory, workshop);
-        player.Send(
-            ReturnStationUpgrade,
+        player.Reply(
+            StationCommands.Upgrade,
             new UidResultEntity { Uid = request.Uid, Result = nameof(ResultType.Ok) }
         );
         // The level is not pushed: its message names no station, so it would answer whatever level request waits.
@@ -209,13 +176,11 @@ sealed class StationRules(
             throw new Refused(ResultType.NoRes);
 
         workshop.Settle(Now);
-        var duration = TimeSpan.FromSeconds(
-            recipe.Duration * (100 - Bonus(station, workshop, recipe)) / 100.0
-        );
+        var duration = StationWork.Duration(recipe, station.Upgrades, workshop.Level);
         workshop.Slots[index].Start(recipe.Uid, (Now + duration).UtcTicks);
         store.Save(player.Inventory, workshop);
-        player.Send(
-            ReturnStationUpgCraft,
+        player.Reply(
+            StationCommands.Cook,
             new NetworkStationUpgCraftEntity
             {
                 Uid = request.Uid,
@@ -242,8 +207,8 @@ sealed class StationRules(
 
         slot.Clear();
         store.Save(player.Inventory, workshop);
-        player.Send(
-            ReturnStationUpgTake,
+        player.Reply(
+            StationCommands.Take,
             new NetworkStationUpgSlotEntity { Result = nameof(ResultType.Ok), Slot = request.Slot }
         );
         player.PushInventory();
@@ -254,7 +219,8 @@ sealed class StationRules(
     {
         var (workshop, station) = Opened(player, request.Uid);
         ClosedSlotOf(workshop, request.Slot);
-        player.Send(ReturnStationUpgSlotStatus, Offer(request.Uid, workshop, station));
+
+        player.Reply(SlotOffer, Offer(request.Uid, workshop, station));
     }
 
     /// <summary>The last video is answered by the open slot alone, for an offer would show the popup again.</summary>
@@ -272,7 +238,7 @@ sealed class StationRules(
         if (isLast)
             PushSlots(player, workshop);
         else
-            player.Send(ReturnStationUpgSlotAdsWatched, Offer(request.Uid, workshop, station));
+            player.Send(SlotVideoCounted, Offer(request.Uid, workshop, station));
     }
 
     void BuySlot(Player player, SlotSendData request)
@@ -286,7 +252,7 @@ sealed class StationRules(
         player.Account.Dublons -= cost;
         (slot.State, workshop.SlotVideos) = (EStationUpgCellState.Free, 0);
         store.Save(player.Account, workshop);
-        player.Send(ReturnStationUpgBuySlot, new ResultMessage(ResultType.Ok));
+        player.Reply(StationCommands.BuySlot, new ResultMessage(ResultType.Ok));
         PushSlots(player, workshop);
         ShopRules.PushBalance(player);
     }
@@ -295,24 +261,22 @@ sealed class StationRules(
     {
         var (workshop, _) = Opened(player, request.Uid);
         var slot = SpeedableSlotOf(workshop, request.Slot);
-        player.Send(
-            ReturnStationUpgSpeedUpSlotStatus,
-            new SpeedUpMessage((int)slot.SecondsLeft(Now), ResultType.Ok)
-        );
+
+        player.Reply(SpeedUpOffer, new SpeedUpMessage((int)slot.SecondsLeft(Now), ResultType.Ok));
     }
 
     void SpeedUpForDublons(Player player, SlotSendData request)
     {
         var (workshop, _) = Opened(player, request.Uid);
         var slot = SpeedableSlotOf(workshop, request.Slot);
-        var price = SpeedUpPrice(MinuteCost, slot.SecondsLeft(Now));
+        var price = StationWork.SpeedUpPrice(MinuteCost, slot.SecondsLeft(Now));
         if (player.Account.Dublons < price)
             throw new Refused(ResultType.NotEnoughDuoblons);
 
         player.Account.Dublons -= price;
         slot.EndTime = Now.UtcTicks;
         store.Save(player.Account, workshop);
-        player.Send(ReturnStationUpgSpeedUpSlotByGold, new ResultMessage(ResultType.Ok));
+        player.Reply(StationCommands.SpeedUpForDublons, new ResultMessage(ResultType.Ok));
         PushSlots(player, workshop);
         ShopRules.PushBalance(player);
     }
@@ -325,14 +289,14 @@ sealed class StationRules(
 
         slot.EndTime = Now.UtcTicks;
         store.Save(workshop);
-        player.Send(ReturnStationUpgSpeedUpSlotByAds, new ResultMessage(ResultType.Ok));
+        player.Reply(StationCommands.SpeedUpForVideo, new ResultMessage(ResultType.Ok));
         PushSlots(player, workshop);
     }
 
     void PushSlots(Player player, Workshop workshop)
     {
         if (Panels.Of(player) is { IsOpen: true } opening && opening.Panel == workshop)
-            player.Send(ReturnStationUpgRefresh, workshop.ToWire(opening.Uid, Now));
+            player.Send(Slots, workshop.ToWire(opening.Uid, Now));
     }
 
     /// <exception cref="Refused">The player does not have that station open.</exception>
@@ -381,15 +345,6 @@ sealed class StationRules(
             ? cost
             : station.SlotCosts.LastOrDefault();
 
-    static int Bonus(StationVo station, Workshop workshop, StationRecipeVo recipe) =>
-        workshop.Level > 0
-            ? station
-                .Upgrades.ElementAtOrDefault(workshop.Level - 1)
-                ?.Recipes.FirstOrDefault(bonus => bonus.Recipe == recipe.Uid)
-                ?.TimeBonus
-                ?? 0
-            : 0;
-
     static WorkSlot SlotOf(Workshop workshop, byte index) =>
         workshop.Slots.ElementAtOrDefault(index) ?? throw new Refused(ResultType.NoSlot);
 
@@ -400,7 +355,8 @@ sealed class StationRules(
 
     /// <exception cref="Refused">Not at work, or too near its end to be sped up.</exception>
     WorkSlot SpeedableSlotOf(Workshop workshop, byte index) =>
-        SlotOf(workshop, index) is { IsWorking: true } slot && slot.SecondsLeft(Now) > speedUpTimeLimit
+        SlotOf(workshop, index) is { IsWorking: true } slot
+        && StationWork.CanSpeedUp(slot.SecondsLeft(Now), speedUpTimeLimit)
             ? slot
             : throw new Refused(ResultType.NoAct, "Cannot be sped up");
 }

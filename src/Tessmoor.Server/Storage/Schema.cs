@@ -17,6 +17,16 @@ static class Schema
                 PRIMARY KEY (scope, kind, key)
             ) WITHOUT ROWID
             """,
+        """
+            CREATE TABLE set_aside (
+                scope TEXT NOT NULL,
+                kind  TEXT NOT NULL,
+                key   TEXT NOT NULL,
+                json  TEXT NOT NULL,
+                fault TEXT NOT NULL,
+                at    TEXT NOT NULL
+            )
+            """,
     ];
 
     public static int Version => Steps.Length;

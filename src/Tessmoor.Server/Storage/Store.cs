@@ -7,9 +7,15 @@ namespace Tessmoor.Server.Storage;
 /// The records in memory, kept in step with the database. Each exists as one object; a new one appears in its table,
 /// and a deleted one leaves it, only once that is committed.
 /// </summary>
-sealed class Store(Database database)
+/// <remarks>
+/// A record of a room that cannot be read is set aside, so that one damaged row costs one record, not the room: its
+/// feature then meets no record under that key, as it does for a newcomer. The lobby's own records are read when the
+/// server starts, which refuses a damaged one instead, so that its operator can mend the file.
+/// </remarks>
+sealed class Store(Database database, ILogger log)
 {
     readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
+    readonly Dictionary<Type, long> _revisions = [];
 
     /// <summary>Every record that is in memory.</summary>
     public IEnumerable<Record> Loaded => _scopes.Keys.SelectMany(LoadedIn);
@@ -30,6 +36,38 @@ sealed class Store(Database database)
     /// <summary>For a look into a room that may be closed: keeps nothing in memory. Do not change what it gives.</summary>
     public IEnumerable<T> Peek<T>(string scope)
         where T : Record, new() => (TableOf(scope, typeof(T)) as Table<T> ?? Read<T>(scope)).Values;
+
+    /// <summary>
+    /// One record, read afresh and kept in no table: for a class whose records are too many to keep, of which the
+    /// caller keeps the one it needs for as long as it needs it.
+    /// </summary>
+    public T? Find<T>(string scope, string key)
+        where T : Record, new()
+    {
+        var rows = database.Query(
+            "SELECT json FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
+            row => row.GetString(0),
+            scope,
+            typeof(T).Name,
+            key
+        );
+        return rows is [var json] && Parse<T>(scope, key, json, isLenient: true) is { } record
+            ? record
+            : null;
+    }
+
+    /// <summary>Some fields of every record of a class, read by the database without making records of them.</summary>
+    /// <returns>A row for each record, with the fields' values in the order asked for; none for a field it lacks.</returns>
+    public List<object?[]> Glance<T>(string scope, params string[] fields)
+        where T : Record
+    {
+        var columns = string.Join(", ", fields.Select((_, i) => $"json_extract(json, '$.' || ${i + 3})"));
+        return database.Query(
+            $"SELECT {columns} FROM records WHERE scope = $1 AND kind = $2",
+            row => fields.Select((_, i) => row.IsDBNull(i) ? null : row.GetValue(i)).ToArray(),
+            [scope, typeof(T).Name, .. fields]
+        );
+    }
 
     /// <inheritdoc cref="Commit"/>
     public void Save(params IEnumerable<Record> records) => Commit(records, []);
@@ -63,6 +101,10 @@ sealed class Store(Database database)
 
         if (deleteScope is not null)
             Unload(deleteScope);
+        foreach (
+            var kind in changed.Select(row => row.Record).Concat(delete).Select(record => record.GetType())
+        )
+            _revisions[kind] = _revisions.GetValueOrDefault(kind) + 1;
         foreach (var record in delete)
         {
             record.Committed = null;
@@ -74,6 +116,10 @@ sealed class Store(Database database)
             TableOf(record.Scope, record.GetType())?.Put(record);
         }
     }
+
+    /// <summary>Grows with every commit that changes or deletes a record of the class.</summary>
+    public long RevisionOf<T>()
+        where T : Record => _revisions.GetValueOrDefault(typeof(T));
 
     public IEnumerable<Record> LoadedIn(string scope) =>
         _scopes.TryGetValue(scope, out var tables) ? tables.Values.SelectMany(table => table.Records) : [];
@@ -97,24 +143,66 @@ sealed class Store(Database database)
             typeof(T).Name
         );
         foreach (var (key, json) in rows)
-        {
-            var record = new T
-            {
-                Scope = scope,
-                Key = key,
-                Committed = json,
-            };
-            try
-            {
-                FieldJson.FromJsonOverwrite(json, record);
-            }
-            catch (JsonException e)
-            {
-                throw new InvalidDataException($"A stored {typeof(T).Name} is damaged: {e.Message}", e);
-            }
-            table.Put(record);
-        }
+            if (Parse<T>(scope, key, json, isLenient: scope != Record.Global) is { } record)
+                table.Put(record);
         return table;
+    }
+
+    /// <param name="isLenient">Sets a record that cannot be read aside and gives none, rather than throwing.</param>
+    /// <exception cref="InvalidDataException"/>
+    T? Parse<T>(string scope, string key, string json, bool isLenient)
+        where T : Record, new()
+    {
+        var record = new T
+        {
+            Scope = scope,
+            Key = key,
+            Committed = json,
+        };
+        try
+        {
+            FieldJson.FromJsonOverwrite(json, record);
+            return record;
+        }
+        catch (JsonException e) when (isLenient)
+        {
+            SetAside(record, e);
+            return null;
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"A stored {typeof(T).Name} is damaged: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Moves the row out of the records into the table of those set aside, where its operator finds it.</summary>
+    void SetAside(Record record, JsonException fault)
+    {
+        var (kind, json) = (record.GetType().Name, record.Committed ?? "");
+        database.InTransaction(() =>
+        {
+            database.Run(
+                "INSERT INTO set_aside VALUES ($1, $2, $3, $4, $5, datetime('now'))",
+                record.Scope,
+                kind,
+                record.Key,
+                json,
+                fault.Message
+            );
+            database.Run(
+                "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
+                record.Scope,
+                kind,
+                record.Key
+            );
+        });
+        log.LogError(
+            "A stored {Kind} of room {Room} under key {Key} could not be read and was set aside: {Fault}",
+            kind,
+            record.Scope == Record.Global ? "(none)" : record.Scope,
+            record.Key,
+            fault.Message
+        );
     }
 
     void Write(List<(Record, string)> changed, IEnumerable<Record> delete, string? deleteScope)

@@ -2,6 +2,7 @@ using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Server.Vitals;
 
@@ -10,16 +11,15 @@ sealed class MealRules(Store store, Wounds wounds, EffectTable effects) : IRules
 {
     public void Register(CommandTable commands) =>
         commands
-            .Request<ConsumeSendData>(
+            .Request(
                 Place.Aboard,
-                SendPlayerConsume,
-                ReturnPlayerConsume,
-                Consume,
+                VitalsCommands.Consume,
+                Eat,
                 (_, request, refused) => new UidResultEntity { Uid = request.Uid, Result = refused.Result }
             )
             .AfterRefusal(player => player.PushInventory());
 
-    void Consume(Player player, ConsumeSendData request)
+    void Eat(Player player, ConsumeSendData request)
     {
         var larder =
             request.Uid is Inventory.Uid or "" ? player.Inventory
@@ -42,13 +42,15 @@ sealed class MealRules(Store store, Wounds wounds, EffectTable effects) : IRules
         // No meal kills: the game-over window has no words for that.
         life.Change(nameof(Life.Health), health => Math.Max(health, 1));
 
-        store.Save(larder, life);
-        player.Send(
-            ReturnPlayerConsume,
+        var harm = wounds.Weigh(player, before, food.Item);
+
+        store.Save([larder, life, .. harm.Changed]);
+        player.Reply(
+            VitalsCommands.Consume,
             new UidResultEntity { Uid = request.Uid, Result = nameof(ResultType.Ok) }
         );
         player.PushInventory();
-        wounds.Report(player, before, food.Item);
+        wounds.Report(harm);
     }
 
     static float After(EffectActionData action, float value) =>

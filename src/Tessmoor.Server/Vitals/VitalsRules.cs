@@ -18,8 +18,8 @@ sealed class VitalsRules(Store store, Wounds wounds, VitalsSettings settings) : 
 
     public void Register(CommandTable commands)
     {
-        commands.Query(Place.Room, SendPlayerDie, ReturnPlayerDie, Obituary);
-        commands.Notice<Uid2Start>(Place.Aboard, SendEffectChange, DieOnRequest).DebugOnly();
+        commands.Query(Place.Room, VitalsCommands.Obituary, LifeStory);
+        commands.Notice(Place.Aboard, VitalsCommands.Die, DieOnRequest).DebugOnly();
     }
 
     public void Greet(Player player)
@@ -30,7 +30,7 @@ sealed class VitalsRules(Store store, Wounds wounds, VitalsSettings settings) : 
         if (life.IsOver)
             life.Renew();
         store.Save(life);
-        player.Send(initialCharacteristic, wounds.Stamped(life.ToWire()));
+        player.Send(VitalsCommands.Status, wounds.Stamped(life.ToWire()));
     }
 
     public void Tick(GameRoom room, TimeSpan elapsed)
@@ -57,16 +57,19 @@ sealed class VitalsRules(Store store, Wounds wounds, VitalsSettings settings) : 
         var wants = (life.Hunger == 0 ? 1 : 0) + (life.Thirst == 0 ? 1 : 0);
         var healing = Math.Min(life.Hunger, life.Thirst) > settings.WellFedAbove ? settings.HealPerPulse : 0;
         life.Change(nameof(Life.Health), health => health + healing - wants * settings.WastePerPulse);
-        wounds.Report(
+
+        var harm = wounds.Weigh(
             player,
             before,
             wants == 0 ? ""
                 : life.Hunger == 0 ? nameof(Life.Hunger)
                 : nameof(Life.Thirst)
         );
+        store.Save(harm.Changed);
+        wounds.Report(harm);
     }
 
-    static TimeReason Obituary(Player player) =>
+    static TimeReason LifeStory(Player player) =>
         player.Room.Records<Life>().GetValueOrDefault(player.RecordKey) is { } life
             ? new() { Time = (int)(life.LivedTicks / TimeSpan.TicksPerMinute), Reason = life.CauseOfDeath }
             : new();
@@ -78,6 +81,9 @@ sealed class VitalsRules(Store store, Wounds wounds, VitalsSettings settings) : 
 
         var before = player.Life.ToWire();
         player.Life.Health = 0;
-        wounds.Report(player, before, Death);
+
+        var harm = wounds.Weigh(player, before, Death);
+        store.Save(harm.Changed);
+        wounds.Report(harm);
     }
 }

@@ -3,6 +3,7 @@ using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
+using static Tessmoor.Shared.Protocol.Building.VovuCommands;
 
 namespace Tessmoor.Server.Vovu;
 
@@ -25,21 +26,25 @@ sealed class BuildingRules(
 
     public void Register(CommandTable commands)
     {
-        commands
-            .Request<UidNameTransform>(
-                Place.Aboard,
-                SendBuildConfirm,
-                completeConfirm,
-                Confirm,
-                (player, request, _) => new DeclineConfirmEntity { author = player.Id, Uid = request.Uid }
-            )
-            .RefusedAs(declineConfirm);
-        commands.Notice<UidNameTransformSkin>(Place.Aboard, SendBuildCreate, Create);
+        commands.Request(
+            Place.Aboard,
+            Confirm,
+            Reserve,
+            refusedAs: Declined,
+            (player, request, _) => new DeclineConfirmEntity { author = player.Id, Uid = request.Uid }
+        );
+        commands.Notice(Place.Aboard, Create, Build);
 
         // What the clients think of a place or a build is their own business: the server has decided already.
-        commands.Notice<UidNameResult>(Place.Room, AnswerBuildValidate, (_, _) => { });
-        commands.Notice<UidNameResult>(Place.Room, AnswerBuildModifyValidate, (_, _) => { });
-        commands.Notice<UidNameResult>(Place.Room, AnswerBuildCreate, (_, _) => { });
+        commands.Notice(Place.Room, PlaceChecked, (_, _) => { });
+        commands.Notice(Place.Room, MoveChecked, (_, _) => { });
+        commands.Notice(Place.Room, BuiltHere, (_, _) => { });
+
+        // This server never asks where a foundation could go, nor puts the older questions: such an answer comes
+        // unasked, and changes nothing.
+        commands.Notice(Place.Room, FoundationPlace, (_, _) => { });
+        commands.Notice(Place.Room, Older.Yes, (_, _) => { });
+        commands.Notice(Place.Room, Older.No, (_, _) => { });
     }
 
     public void Greet(Player player) => growth.Greet(store, player);
@@ -48,7 +53,7 @@ sealed class BuildingRules(
 
     public void Tick(GameRoom room, TimeSpan elapsed) => Yard.Of(room).Lapse(clock.GetUtcNow());
 
-    void Confirm(Player player, UidNameTransform request)
+    void Reserve(Player player, UidNameTransform request)
     {
         var (room, yard) = (player.Room, Yard.Of(player.Room));
         yard.Lapse(clock.GetUtcNow());
@@ -76,7 +81,7 @@ sealed class BuildingRules(
         }
         yard.Reserved[request.Uid] = new(player, kind.Uid, place, clock.GetUtcNow() + Lapse);
         room.Broadcast(
-            NotifyBuildValidate,
+            CheckPlace,
             new UidNameTransform
             {
                 Uid = request.Uid,
@@ -84,24 +89,23 @@ sealed class BuildingRules(
                 Transform = place,
             }
         );
-        player.Send(completeConfirm, new UidName { Uid = request.Uid, Name = kind.Uid });
+        player.Reply(Confirm, new UidName { Uid = request.Uid, Name = kind.Uid });
     }
 
-    /// <summary>The author has built already; a create that cannot be kept is taken off its screen again.</summary>
-    void Create(Player player, UidNameTransformSkin request)
+    /// <summary>The author has built already, so a create that cannot be kept is taken off that screen again.</summary>
+    void Build(Player player, UidNameTransformSkin request)
     {
-        var (room, yard) = (player.Room, Yard.Of(player.Room));
+        var (room, yard, inventory) = (player.Room, Yard.Of(player.Room), player.Inventory);
         if (room.Records<Construction>().ContainsKey(request.Uid))
             throw new Refused(ResultType.NoAct, "Built already");
         if (!yard.Reserved.TryGetValue(request.Uid, out var reservation) || reservation.Author != player)
             throw Undone(player, request.Uid, "Nothing was confirmed for it");
-        yard.Reserved.Remove(request.Uid);
         if (reservation.Kind != request.Name)
             throw Undone(player, request.Uid, "Something else was confirmed");
-        var inventory = player.Inventory;
         if (!inventory.TryRemove(recipes[reservation.Kind].Ingredients))
             throw Undone(player, request.Uid, "The ingredients are gone");
 
+        yard.Reserved.Remove(request.Uid);
         var construction = new Construction
         {
             Scope = room.Info.Uid,
@@ -113,14 +117,18 @@ sealed class BuildingRules(
         room.Info.Constructions++;
         var outcome = growth.Follow(room);
         store.Save([construction, inventory, .. outcome.Changed]);
-        room.Broadcast(NotifyBuildCreate, construction.ToCreation(), except: player);
+        room.Broadcast(Built, construction.ToCreation(), except: player);
         player.PushInventory();
         Growth.Announce(room, outcome);
     }
 
+    /// <summary>Takes the construction off its author's screen, and gives up the place that it was promised.</summary>
     static Refused Undone(Player player, string uid, string reason)
     {
-        player.Send(NotifyBuildDestroy, new UidEntity(uid));
+        var yard = Yard.Of(player.Room);
+        if (yard.Reserved.GetValueOrDefault(uid)?.Author == player)
+            yard.Reserved.Remove(uid);
+        player.Send(TakenDown, new UidEntity(uid));
         return new Refused(ResultType.NoAct, reason);
     }
 }

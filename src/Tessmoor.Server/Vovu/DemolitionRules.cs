@@ -3,6 +3,7 @@ using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Building;
+using static Tessmoor.Shared.Protocol.Building.VovuCommands;
 
 namespace Tessmoor.Server.Vovu;
 
@@ -29,11 +30,10 @@ sealed class DemolitionRules(
 
     public void Register(CommandTable commands)
     {
-        commands.Notice<UidEntity>(Place.Aboard, SendBuildDestroy, Chop);
-        commands.Request<UidNameTransformSkin>(
+        commands.Notice(Place.Aboard, Chop, Strike);
+        commands.Request(
             Place.Aboard,
-            SendBuildDelete,
-            ReturnBuildDelete,
+            Demolish,
             Delete,
             (_, request, _) => new UidResult { Uid = request.Uid, Result = "false" }
         );
@@ -43,7 +43,7 @@ sealed class DemolitionRules(
     /// A client sends every blow that lands; the server counts those that an axe can deal, and each of those wears the
     /// axe by one use. The last use breaks it, though the blow still counts.
     /// </summary>
-    void Chop(Player player, UidEntity request)
+    void Strike(Player player, UidEntity request)
     {
         var (room, now) = (player.Room, clock.GetUtcNow());
         var chopping = player.Presence.State<Chopping>();
@@ -67,7 +67,7 @@ sealed class DemolitionRules(
         }
 
         var outcome = Remove(room, construction, worn: player.Inventory);
-        room.Broadcast(NotifyBuildDestroy, new UidEntity(request.Uid));
+        room.Broadcast(TakenDown, new UidEntity(request.Uid));
         Growth.Announce(room, outcome);
         if (isWorn)
             player.PushInventory();
@@ -82,8 +82,8 @@ sealed class DemolitionRules(
             throw new Refused(ResultType.NotValid, "That is another construction");
 
         var outcome = Remove(room, construction);
-        player.Send(ReturnBuildDelete, new UidResult { Uid = request.Uid, Result = "true" });
-        room.Broadcast(NotifyBuildDestroy, new UidEntity(request.Uid), except: player);
+        player.Reply(Demolish, new UidResult { Uid = request.Uid, Result = "true" });
+        room.Broadcast(TakenDown, new UidEntity(request.Uid), except: player);
         Growth.Announce(room, outcome);
     }
 

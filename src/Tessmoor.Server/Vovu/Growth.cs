@@ -64,7 +64,7 @@ sealed class Growth(LevelRules levels, VovuLevelTable table)
     /// <summary>After the save.</summary>
     public static void Announce(GameRoom room, Outcome outcome)
     {
-        room.Broadcast(NotifyRoomLevelUpdated, outcome.Level);
+        room.Broadcast(VovuCommands.Level, outcome.Level);
         foreach (var player in outcome.Paid)
             ShopRules.PushBalance(player);
     }

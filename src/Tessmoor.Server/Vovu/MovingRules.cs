@@ -1,6 +1,7 @@
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
+using static Tessmoor.Shared.Protocol.Building.VovuCommands;
 
 namespace Tessmoor.Server.Vovu;
 
@@ -12,17 +13,11 @@ sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules)
 {
     public void Register(CommandTable commands)
     {
-        commands.Request<UidEntity>(Place.Aboard, SendBuildSelect, ReturnBuildSelect, Select, Refusal);
-        commands.Request<UidNameTransformSkin>(
-            Place.Aboard,
-            SendBuildModify,
-            ReturnBuildModify,
-            Modify,
-            Refusal
-        );
-        commands.Notice<UidEntity>(Place.Aboard, SendBuildCancel, Cancel);
-        commands.Notice<NetMessage>(Place.Aboard, SendBuildingModeStart, (_, _) => { });
-        commands.Notice<NetMessage>(Place.Aboard, SendBuildingModeStop, (player, _) => Release(player));
+        commands.Request(Place.Aboard, Lift, Select, Refusal);
+        commands.Request(Place.Aboard, Move, Modify, Refusal);
+        commands.Notice(Place.Aboard, PutBack, Cancel);
+        commands.Notice(Place.Aboard, StartBuilding, (_, _) => { });
+        commands.Notice(Place.Aboard, StopBuilding, (player, _) => Release(player));
 
         static UidResult Refusal(Player player, UidEntity request, Refused refused) =>
             new() { Uid = request.Uid, Result = "false" };
@@ -37,7 +32,7 @@ sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules)
 
         Release(player);
         yard.Lifted[request.Uid] = player;
-        player.Send(ReturnBuildSelect, new UidResult { Uid = request.Uid, Result = "true" });
+        player.Reply(Lift, new UidResult { Uid = request.Uid, Result = "true" });
     }
 
     /// <summary>A refused move stays open: the mover may try another place, or cancel.</summary>
@@ -59,11 +54,11 @@ sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules)
 
         var construction = room.Records<Construction>()[request.Uid];
         construction.Place = place;
-        store.Save(construction);
         yard.Lifted.Remove(request.Uid);
         yard.Hits.Remove(request.Uid);
+        store.Save(construction);
         room.Broadcast(
-            NotifyBuildModifyValidate,
+            CheckMove,
             new UidNameTransform
             {
                 Uid = construction.Key,
@@ -71,9 +66,9 @@ sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules)
                 Transform = place,
             }
         );
-        player.Send(ReturnBuildModify, new UidResult { Uid = request.Uid, Result = "true" });
-        room.Broadcast(NotifyBuildDelete, new UidEntity(request.Uid), except: player);
-        room.Broadcast(NotifyBuildCreate, construction.ToCreation(), except: player);
+        player.Reply(Move, new UidResult { Uid = request.Uid, Result = "true" });
+        room.Broadcast(Moved, new UidEntity(request.Uid), except: player);
+        room.Broadcast(Built, construction.ToCreation(), except: player);
     }
 
     void Cancel(Player player, UidEntity request)

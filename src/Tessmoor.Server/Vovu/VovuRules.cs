@@ -1,6 +1,7 @@
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Lobby;
 using Tessmoor.Shared.Settings;
+using static Tessmoor.Shared.Protocol.Building.VovuCommands;
 
 namespace Tessmoor.Server.Vovu;
 
@@ -8,11 +9,10 @@ namespace Tessmoor.Server.Vovu;
 sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiece> startingVovu) : IRoomRules
 {
     public void Register(CommandTable commands) =>
-        commands.Request<UidEntity>(
+        commands.Request(
             Place.Lobby,
-            SendRoomBuildings,
-            ReturnRoomBuildings,
             Preview,
+            Show,
             (_, request, _) => new RoomBuildings { Uid = request.Uid }
         );
 
@@ -31,15 +31,15 @@ sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiec
     public void Greet(Player player)
     {
         var pieces = player.Room.Records<Construction>().Values.Select(piece => piece.ToWire());
-        player.Send(initialBuildings, new InitialBuildings { List = [.. pieces] });
+        player.Send(Snapshot, new InitialBuildings { List = [.. pieces] });
     }
 
-    void Preview(Player player, UidEntity request)
+    void Show(Player player, UidEntity request)
     {
         if (rooms.VisibleTo(player, request.Uid) is not { } room)
             throw new Refused(JoinResults.NotFound);
 
         var pieces = store.Peek<Construction>(room.Uid).Select(piece => piece.ToWire());
-        player.Send(ReturnRoomBuildings, new RoomBuildings { Uid = room.Uid, List = [.. pieces] });
+        player.Reply(Preview, new RoomBuildings { Uid = room.Uid, List = [.. pieces] });
     }
 }

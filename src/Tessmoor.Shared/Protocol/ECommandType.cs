@@ -182,6 +182,8 @@ public enum ECommandType
     needToConfirm,
     needToBuild,
     declineBuild,
+    confirmed,
+    declined,
     SendRoomDelete,
     NotifyRoomRefresh,
     NotifyRoomLeave,

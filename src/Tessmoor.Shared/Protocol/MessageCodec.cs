@@ -1,5 +1,4 @@
 using Tessmoor.Rooms.Data;
-using Tessmoor.Shared.Serialization;
 
 namespace Tessmoor.Shared.Protocol;
 
@@ -8,14 +7,14 @@ public static class MessageCodec
 {
     /// <summary>No message makes an empty payload.</summary>
     public static KeyValueObject Write(object? message) =>
-        message is null ? new KeyValueObject() : KeyValueObject.FromJson(FieldJson.ToJson(message));
+        message is null ? new KeyValueObject() : PayloadFields.Write(message);
 
     /// <exception cref="System.Text.Json.JsonException">A value does not fit its field.</exception>
     public static T Read<T>(KeyValueObject payload)
         where T : class, new()
     {
         var message = new T();
-        FieldJson.FromJsonOverwrite(payload.ToJson(), message);
+        PayloadFields.Read(payload, message);
         return message;
     }
 

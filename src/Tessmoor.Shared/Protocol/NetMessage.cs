@@ -12,7 +12,7 @@ public class NetMessage
     public KeyValueObject Serialize() => MessageCodec.Write(this);
 
     /// <summary>Fields that the object lacks keep their values.</summary>
-    public void Deserialize(KeyValueObject payload) => FieldJson.FromJsonOverwrite(payload.ToJson(), this);
+    public void Deserialize(KeyValueObject payload) => PayloadFields.Read(payload, this);
 
     public override string ToString() => FieldJson.ToJson(this);
 }

@@ -14,6 +14,11 @@ public static class LoginKeys
     /// <summary>The device id, which is the user name and the password too.</summary>
     public const string Id = "Id";
 
+    public const int MaxIdLength = 256;
+
     /// <summary>Also the name of the user variable by which other players learn it.</summary>
     public const string Nickname = "Nickname";
+
+    /// <summary>Whether a server takes the text as a device id. A client with any other can never log in.</summary>
+    public static bool IsUsableId(string? id) => !string.IsNullOrWhiteSpace(id) && id.Length <= MaxIdLength;
 }

@@ -94,6 +94,7 @@ public sealed class FrameStreamTests : HeadlessTest
     public void Work_comes_back_from_other_threads()
     {
         var threads = new List<int>();
+#pragma warning disable RS0030 // The work starts on the thread pool because that is what this is about.
         Task.Run(async () =>
             {
                 await MainThread.Enter();
@@ -103,6 +104,7 @@ public sealed class FrameStreamTests : HeadlessTest
         var source = new ReactiveCommand();
         source.ObserveOnMainThread().Subscribe(_ => threads.Add(Environment.CurrentManagedThreadId));
         Task.Run(source.Execute).Forget();
+#pragma warning restore RS0030
 
         Host.AwaitOutside("both arrive", () => threads.Count == 2);
 

@@ -4,6 +4,7 @@ using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Shared.Protocol.Ads;
 using static Tessmoor.Game.AdsAnalytics.Ads.Mediation.AdEvent;
@@ -30,7 +31,7 @@ public class AdvertiseShowTests : MediatedTest
         _loading = Loading.Template.Instantiate();
         _ads = new AdvertiseShow(
             _loading,
-            _client.Object,
+            new AdNotices(_client.Object),
             Ads,
             new NetworkService(),
             signals,

@@ -76,7 +76,7 @@ public class AnalyticsTests : HeadlessTest
         {
             AnalyticsEvents.SelectGameModeClick($"{variant}");
             AnalyticsEvents.SelectServerEvent($"{variant}");
-            AnalyticsEvents.EnterRoomError(ECommandType.ReturnRoomJoinByCode, $"{variant}");
+            AnalyticsEvents.EnterRoomError("code", $"{variant}");
             AnalyticsEvents.OnCraftBuilding($"{variant}");
         }
         AnalyticsEvents.OnCraftResources("c");

@@ -1,7 +1,7 @@
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
-using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Remote;
+using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Shared.Protocol;
@@ -57,22 +57,6 @@ public class PlacementTests : NetTest
         int[] pauses = [.. Enumerable.Range(0, 5).Select(_ => SecondsUntilDue())];
 
         Assert.Equal([0, 20, 10, 5, 5], pauses);
-    }
-
-    [Fact]
-    public void Pushed_offers_open_their_window_unless_there_are_none()
-    {
-        var opened = Record<SignalOpenStartOfferWindow>();
-        new ListenerStartOfferNotifier(Client, Project.Signals).Initialize();
-        Connect();
-
-        Push(ECommandType.NotifyStartOffers);
-        Push(
-            ECommandType.NotifyStartOffers,
-            """{"List":[{"Uid":"Rope","AdsCountForOpen":2,"Quantity":5}]}"""
-        );
-
-        Assert.Equal("Rope", Assert.Single(Assert.Single(opened).Data).Uid);
     }
 
     bool Open(EInterstitialPlacement placement)

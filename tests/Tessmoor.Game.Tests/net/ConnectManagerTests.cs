@@ -30,16 +30,15 @@ public class ConnectManagerTests : NetTest
     }
 
     [Theory]
-    [InlineData("no server", Failed, false)]
-    [InlineData("no answer", TimedOut, false)]
-    [InlineData("no room", TimedOut, false)]
-    [InlineData("dropped", Failed, false)]
-    [InlineData("refused", "Login failed: Go away", false)]
-    [InlineData("no password", "Can't find password!", true)]
-    public void An_attempt_that_fails_reports_exactly_one_error(
+    [InlineData("no server", Failed)]
+    [InlineData("no answer", TimedOut)]
+    [InlineData("no room", TimedOut)]
+    [InlineData("dropped", Failed)]
+    [InlineData("refused", "Login failed: Go away")]
+    [InlineData("no password", "Can't find password!")]
+    public void An_attempt_that_fails_reports_exactly_one_error_and_leaves_no_connection(
         string trouble,
-        string error,
-        bool staysConnected
+        string error
     )
     {
         Server.Network.IsCut = trouble == "no answer";
@@ -50,7 +49,7 @@ public class ConnectManagerTests : NetTest
         Host.StepSeconds(12);
 
         Assert.Equal([error], Outcomes);
-        Assert.Equal(staysConnected, Client.IsConnected);
+        Assert.False(Client.IsConnected);
     }
 
     [Fact]

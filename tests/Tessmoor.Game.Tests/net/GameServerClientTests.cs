@@ -1,9 +1,10 @@
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Rooms.Client;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Complaints;
+using Tessmoor.Shared.Protocol.Shop;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Tests.Net;
@@ -13,16 +14,16 @@ public class GameServerClientTests : NetTest
     [Fact]
     public void Pings_begin_only_after_the_first_request_and_fill_every_20_idle_seconds()
     {
-        Client.Send(SendGetBalance);
+        Client.Send(ShopCommands.AskBalance, new NetMessage());
         Connect();
         Host.StepSeconds(45);
         Assert.Empty(Server.Commands);
 
-        Client.Send(SendGetEmail);
+        Client.Send(ShopCommands.OwnedSkins, new NetMessage());
         Host.StepSeconds(19.9);
-        Assert.Equal(["SendGetEmail"], Server.Commands);
+        Assert.Equal(["SendGetUserSkins"], Server.Commands);
         Host.StepSeconds(20.5);
-        Assert.Equal(["SendGetEmail", "SendPlayerPing", "SendPlayerPing"], Server.Commands);
+        Assert.Equal(["SendGetUserSkins", "SendPlayerPing", "SendPlayerPing"], Server.Commands);
     }
 
     [Fact]
@@ -30,15 +31,18 @@ public class GameServerClientTests : NetTest
     {
         Connect();
         List<string> heard = [];
-        var first = new SimpleListener(Client, ReturnError);
-        var second = new SimpleListener(Client, ReturnError);
-        second.OnResponse += _ => heard.Add("second");
-        first.OnResponse += _ =>
-        {
-            first.Dispose();
-            second.Dispose();
-            new SimpleListener(Client, ReturnError).OnResponse += _ => heard.Add("late");
-        };
+        IDisposable? first = null;
+        IDisposable? second = null;
+        first = Client.Listen(
+            ComplaintCommands.Error,
+            _ =>
+            {
+                first!.Dispose();
+                second!.Dispose();
+                Client.Listen(ComplaintCommands.Error, _ => heard.Add("late"));
+            }
+        );
+        second = Client.Listen(ComplaintCommands.Error, _ => heard.Add("second"));
 
         Push(ReturnError);
         Push("returnerror");
@@ -52,33 +56,36 @@ public class GameServerClientTests : NetTest
     {
         Connect();
         List<string> heard = [];
-        new SimpleListener(Client, ReturnError).OnResponse += payload => heard.Add(payload.GetText("Text"));
-        new SimpleListener(Client, ReturnError).OnResponse += _ => heard.Add("after");
+        Client.Listen(
+            ComplaintCommands.Error,
+            error =>
+                heard.Add(error.Description is "" ? throw new InvalidOperationException() : error.Description)
+        );
+        Client.Listen(ComplaintCommands.Error, _ => heard.Add("after"));
 
         Server.Push(ReturnError);
-        Push(ReturnError, """{"Text":"fine"}""");
+        Push(ReturnError, """{"Description":"fine"}""");
 
         Assert.Equal(["fine", "after"], heard);
-        Assert.StartsWith("KeyNotFoundException", Assert.Single(Host.TakeErrors()));
+        Assert.StartsWith("InvalidOperationException", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]
     public void A_disconnect_keeps_command_listeners_and_drops_event_listeners()
     {
         var (logins, commands) = (0, 0);
-        var listener = new SimpleListener(Client, ReturnError);
-        listener.OnResponse += _ => commands++;
-        Client.AddExtensionListener(listener);
+        var listening = Client.Listen(ComplaintCommands.Error, _ => commands++);
         Client.AddEventListener(RoomEvent.Login, _ => logins++);
 
         Connect();
         Push(ReturnError);
         Client.Disconnect(EDisconnectReason.Manual);
-        Client.RemoveExtensionListener(listener);
         Connect();
         Push(ReturnError);
+        listening.Dispose();
+        Push(ReturnError);
 
-        Assert.Equal((1, 3), (logins, commands));
+        Assert.Equal((1, 2), (logins, commands));
     }
 
     [Fact]

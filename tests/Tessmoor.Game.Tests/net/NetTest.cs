@@ -1,8 +1,11 @@
+using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Testing.Network;
 
 namespace Tessmoor.Game.Tests.Net;
@@ -48,6 +51,22 @@ public abstract class NetTest : HeadlessTest
         Server.Push(command, json);
         Host.Step();
     }
+
+    /// <summary>
+    /// Starts a game scene with the waiting window on the project layer and the signals that cover and free the screen,
+    /// plus what the test binds in <paramref name="more"/>.
+    /// </summary>
+    protected Container StartWaitingScene(Action<Container>? more = null) =>
+        Host.StartScene(c =>
+        {
+            c.Declare<SignalCloseWaitingWindow>();
+            c.Declare<SignalServerNotResponse>();
+            c.BindWindowsController<WindowsController>(EWindowLayer.Project);
+            c.BindUiSignals(EWindowLayer.Project);
+            c.BindWindow<WaitingWindow>();
+            c.BindUiView<WaitingController, WaitingView>(Canvas.Create("Windows", 0).Transform);
+            more?.Invoke(c);
+        });
 
     /// <summary>Declares the signal for the whole run and collects it.</summary>
     protected List<TSignal> Record<TSignal>()

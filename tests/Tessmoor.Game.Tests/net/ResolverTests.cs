@@ -2,14 +2,18 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
+using static Tessmoor.Shared.Protocol.Lobby.LobbyCommands;
+using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 
 namespace Tessmoor.Game.Tests.Net;
 
@@ -21,16 +25,7 @@ public class ResolverTests : NetTest
 
     public ResolverTests()
     {
-        _scene = Host.StartScene(c =>
-        {
-            c.Declare<SignalCloseWaitingWindow>();
-            c.Declare<SignalServerNotResponse>();
-            c.BindWindowsController<WindowsController>(EWindowLayer.Project);
-            c.BindUiSignals(EWindowLayer.Project);
-            c.BindWindow<WaitingWindow>();
-            c.BindUiView<WaitingController, WaitingView>(Canvas.Create("Windows", 0).Transform);
-            c.Single<ServerNotResponseManager>();
-        });
+        _scene = StartWaitingScene(c => c.Single<ServerNotResponseManager>());
         _rx = new RxResolver(Client);
         Connect();
     }
@@ -57,11 +52,11 @@ public class ResolverTests : NetTest
     [Fact]
     public void A_wait_with_an_id_lets_other_replies_pass()
     {
-        _rx.ResolveWithId<UidId>(SendPlayerDress, ReturnPlayerDress, null, 7, reply => reply.Id, 10)
-            .Subscribe(reply => _got.Add(reply.Uid));
+        _rx.ResolveWithId(Dress, new PlayerIdEntity { Id = 7 }, 7, reply => reply.Id)
+            .Subscribe(reply => _got.Add(reply.List[0].ItemName));
 
-        Push(ReturnPlayerDress, """{"Id":6,"Uid":"other"}""");
-        Push(ReturnPlayerDress, """{"Id":7,"Uid":"mine"}""");
+        Push(ReturnPlayerDress, """{"Id":6,"List":[{"ItemName":"other"}]}""");
+        Push(ReturnPlayerDress, """{"Id":7,"List":[{"ItemName":"mine"}]}""");
 
         Assert.Equal(["mine"], _got);
     }
@@ -73,8 +68,16 @@ public class ResolverTests : NetTest
     {
         var craft = _scene.Create<CraftResolverMultiplayer>();
 
-        craft.StartResolve(new ItemNameEntity("Rope"), (reply, ok) => _got.Add($"{reply?.Sum} {ok}"), true);
-        craft.StartResolve(new ItemNameEntity("Hook"), (_, _) => _got.Add("second"), secondWantsWindow);
+        craft.StartResolve(
+            new CraftRequest { ItemName = "Rope" },
+            (reply, ok) => _got.Add($"{reply?.Sum} {ok}"),
+            true
+        );
+        craft.StartResolve(
+            new CraftRequest { ItemName = "Hook" },
+            (_, _) => _got.Add("second"),
+            secondWantsWindow
+        );
         Assert.True(IsWaiting);
         Push(ReturnCraftCreate, """{"Result":"Ok","Sum":2}""");
         Push(ReturnCraftCreate, """{"Result":"NoRes"}""");
@@ -114,28 +117,31 @@ public class ResolverTests : NetTest
     }
 
     [Fact]
-    public void A_deletion_waits_for_its_own_construction_and_its_callback_may_start_the_next()
+    public void Through_an_outage_a_call_waits_for_the_link_and_then_counts_its_time_afresh()
     {
-        var delete = _scene.Create<DeleteBuildingResolverMultiplayer>();
-        var floor = new NewBuildValue
-        {
-            Unique = "one",
-            Uid = "Floor",
-            Angle = new(0, 90, 0),
-        };
+        var resolver = _scene.Create<CommandResultNetworkResolver>();
+        Server.Network.IsCut = true;
 
-        delete.StartResolve(
-            floor,
-            (_, _) => delete.StartResolve(new() { Unique = "two" }, Note, false),
-            false
-        );
-        Push(ReturnBuildDelete, """{"Uid":"two","Result":"false"}""");
-        Push(ReturnBuildDelete, """{"Uid":"one","Result":"true"}""");
-        Push(ReturnBuildDelete, """{"Uid":"two","Result":"True"}""");
+        resolver.StartResolve(StationCommands.Upgrade, new("a"), Note, () => _got.Add("silence"));
+        Host.StepSeconds(14.5);
+        Assert.True(Client.IsReconnected && IsWaiting);
+        Server.Network.IsCut = false;
+        Host.StepSeconds(9);
+        Assert.True(IsWaiting);
+        Assert.Empty(Host.TakeErrors());
+        Push(ReturnStationUpgrade, """{"Uid":"a"}""");
+        Assert.False(IsWaiting);
 
-        var sent = Server.Requests[0].Payload;
-        Assert.Equal(("Floor", 90), (sent.GetText("Name"), sent.GetObject("Transform").GetDouble("Ry")));
-        Assert.Equal(["two True"], _got);
+        resolver.StartResolve(StationCommands.Upgrade, new("b"), Note, () => _got.Add("silence"));
+        Server.Network.IsCut = true;
+        Host.StepSeconds(4);
+        Server.Network.IsCut = false;
+        Host.StepSeconds(11);
+
+        Assert.Equal(["a", "silence"], _got);
+        Assert.Single(Host.TakeErrors());
+
+        void Note(UidResultEntity reply, bool _) => _got.Add(reply.Uid);
     }
 
     [Fact]
@@ -170,6 +176,6 @@ public class ResolverTests : NetTest
     void Note(string uid, bool success) => _got.Add($"{uid} {success}");
 
     IDisposable AskForCode(double timeout) =>
-        _rx.Resolve<CodeEntity>(SendRoomGetCode, ReturnRoomGetCode, null, timeout)
+        _rx.Resolve(InvitationCode, new NetMessage(), timeout)
             .Subscribe(reply => _got.Add(reply.Code), error => _got.Add(error.Message));
 }

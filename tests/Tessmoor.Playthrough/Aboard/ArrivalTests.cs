@@ -2,9 +2,10 @@ using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Room;
-using Tessmoor.Game.Net.Room.Startup;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Ui.Hud.Days;
@@ -13,6 +14,8 @@ using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Playthrough.Aboard;
 
@@ -89,9 +92,8 @@ public sealed class ArrivalTests : IDisposable
         guest.LeaveRoom();
         var fetches = 0;
         using var listener = guest.Host.Run(() =>
-            new SimpleListener(guest.Get<IGameServerClient>(), ECommandType.ReturnAllCraftRecipes)
+            guest.Get<IGameServerClient>().Listen(RecipeCommands.Crafts.Reply, _ => fetches++)
         );
-        listener.OnResponse += _ => fetches++;
 
         guest.EnterCode(host.Get<ICodeGetter>().Code);
         guest.GoAboard();
@@ -130,7 +132,7 @@ public sealed class ArrivalTests : IDisposable
 
         Assert.False(guest.Get<IGameServerClient>().IsConnected);
         var errors = guest.Host.TakeErrors();
-        Assert.StartsWith("[NetworkPlayerInitializer] CreatePlayer: ", errors[0]);
+        Assert.StartsWith($"Error parsing {typeof(PlayerPlaceEntity).FullName}", errors[0]);
         Assert.Contains(errors, error => error.Contains("Connection Lost"));
         host.WaitUntil("Bob has gone", () => host.Get<IGameServerClient>().LastJoinedRoom?.Users.Count == 1);
     }

@@ -38,10 +38,7 @@ static class Backstage
         {
             var life = player.OnServer.Life;
             (life.Health, life.Hunger, life.Thirst) = (health, hunger, thirst);
-            player.OnServer.Send(
-                ECommandType.ReturnEffectChange,
-                new CharacteristicList { List = life.ToWire() }
-            );
+            player.OnServer.Send(VitalsCommands.Changed, new CharacteristicList { List = life.ToWire() });
             player.World.StepSeconds(0.1);
         }
 
@@ -63,7 +60,7 @@ static class Backstage
                 GameContent.Shipped.Get<ItemGenerator>()[table],
                 now.AddMinutes(2)
             );
-            room.Broadcast(ECommandType.NotifyFloatingResourceCreate, announcement);
+            room.Broadcast(DriftCommands.Appeared, announcement);
             player.World.StepSeconds(0.1);
             return announcement.Uid;
         }

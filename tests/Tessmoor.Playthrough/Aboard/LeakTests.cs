@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Survival;

@@ -4,6 +4,7 @@ using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Shared.Protocol.World;
 
 namespace Tessmoor.Playthrough.Aboard;
 
@@ -22,7 +23,7 @@ public sealed class ProvisionTests
         host.Host.Run(() =>
         {
             host.Get<CatchFloatingResolverMultiplayer>().StartResolve(plank.Uid, (_, _) => { });
-            host.Get<IGameServerClient>().Send(ECommandType.SendFloatingResourceDelete, plank);
+            host.Get<IGameServerClient>().Send(DriftCommands.Collect, plank);
         });
         host.WaitUntil("thirst hurts", () => host.Get<PlayerStatus>().Health.Value < 100);
 

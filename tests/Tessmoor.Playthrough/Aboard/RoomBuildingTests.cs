@@ -1,12 +1,11 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Playthrough.Aboard;
 
@@ -39,11 +38,11 @@ public sealed class RoomBuildingTests : IDisposable
         Assert.DoesNotContain(taken.Unique, Placed(_guest).Select(value => value.Unique));
 
         var client = _host.Get<IGameServerClient>();
-        _host.Host.Run(() => client.Send(SendBuildSelect, new UidEntity(moved.Unique)));
+        _host.Host.Run(() => client.Send(VovuCommands.Lift, new UidEntity(moved.Unique)));
         _world.StepSeconds(0.5);
         _host.Host.Run(() =>
             client.Send(
-                SendBuildModify,
+                VovuCommands.Move,
                 new UidNameTransformSkin
                 {
                     Uid = moved.Unique,
@@ -80,7 +79,7 @@ public sealed class RoomBuildingTests : IDisposable
             _host
                 .Get<IGameServerClient>()
                 .Send(
-                    SendBuildCreate,
+                    VovuCommands.Create,
                     new UidNameTransformSkin
                     {
                         Uid = unconfirmed.Unique,

@@ -3,6 +3,8 @@ using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Art.People;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Lobby;
+using Tessmoor.Game.Net.Room;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Outfit;
@@ -10,10 +12,10 @@ using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Avatars;
 
@@ -92,7 +94,7 @@ public sealed class AvatarTests : IDisposable
 
         _bob.LeaveRoom();
         _ann.WaitUntil("Bob's avatar is gone", () => Scene.FindAll<ManControllerView>().SequenceEqual([own]));
-        _bob.EnterCode(_ann.Get<Game.Net.Room.ICodeGetter>().Code);
+        _bob.EnterCode(_ann.Get<Game.Net.Lobby.ICodeGetter>().Code);
         _bob.GoAboard();
         _world.StepSeconds(1);
         AssertOutfit(AvatarOf(_ann, _bob));
@@ -128,30 +130,49 @@ public sealed class AvatarTests : IDisposable
     public void A_throw_is_replayed_and_an_unknown_effect_is_only_noted()
     {
         var seen = AvatarOf(_ann, _bob);
-        Send(ECommandType.SendToolStart, "HookCatch");
+        Send(AvatarCommands.StartTool, Tool("HookCatch"));
         _bob.WaitUntil("she winds up", () => Gesture() == "WindUp", 1);
-        Send(ECommandType.SendToolAct, "HookCatch");
+        Send(AvatarCommands.UseTool, Tool("HookCatch"));
         _bob.WaitUntil("she hauls", () => Gesture() == "Haul" && Held(seen) is null, 1);
-        Send(ECommandType.SendToolStop, "HookCatch");
+        Send(AvatarCommands.StopTool, new NameTime { Name = "HookCatch" });
         _bob.WaitUntil("the hook is back", () => Gesture() == "None" && Held(seen) == "Hook", 1);
 
-        Send(ECommandType.SendToolStart, "Bow");
-        Send(ECommandType.SendToolHit, "Fireworks");
+        Send(AvatarCommands.StartTool, Tool("Bow"));
+        Send(AvatarCommands.HitWithTool, Tool("Fireworks"));
         _world.StepSeconds(0.2);
         Assert.Contains("Unknown effect", Assert.Single(_bob.Complaints).Message);
 
         string Gesture() => seen.Animator.Animator.Current(layer: 2).Name;
 
-        void Send(ECommandType command, string name) =>
-            _ann.Host.Run(() =>
-                _ann.Get<IGameServerClient>().Send(command, new NamePositionRotationTime { Name = name })
-            );
+        static NamePositionRotationTime Tool(string name) => new() { Name = name };
+
+        void Send<T>(Notice<T> notice, T message)
+            where T : class, new() =>
+            _ann.Host.Run(() => _ann.Get<IGameServerClient>().Send(notice, message));
     }
 
     [Fact]
-    public void The_bar_names_the_player_one_faces_from_near_enough()
+    public void Players_who_enter_one_after_another_stand_side_by_side()
     {
-        var ann = AvatarOf(_ann, _bob).Transform.Position;
+        var carl = _world.AtRoomList("Carl");
+        carl.EnterCode(_ann.Get<ICodeGetter>().Code);
+        carl.GoAboard();
+        _world.StepSeconds(1);
+
+        var feet = new[] { _ann, _bob, carl }
+            .Select(player => player.User.Body.Position with { Y = 0 })
+            .ToList();
+        foreach (var (one, other) in new[] { (0, 1), (0, 2), (1, 2) })
+            Assert.InRange(Vector3.Distance(feet[one], feet[other]), 1, 6);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bar_names_the_player_one_faces_from_near_enough(bool hostWatches)
+    {
+        var (watcher, seen) = hostWatches ? (_ann, _bob) : (_bob, _ann);
+        var there = AvatarOf(seen, watcher).Transform.Position;
         foreach (
             var (distance, yaw, shows) in new[]
             {
@@ -162,13 +183,19 @@ public sealed class AvatarTests : IDisposable
             }
         )
         {
-            _bob.User.WalkTo(ann + distance * Vector3.Forward);
-            _bob.User.Face(yaw);
-            Assert.Equal(shows, _bob.User.Sees($"(Ann, id={IdOf(_ann)})"));
+            watcher.User.WalkTo(there + distance * Vector3.Forward);
+            watcher.User.Face(yaw);
+            Assert.Equal(shows, watcher.User.Sees(seen.Name));
+            Assert.False(watcher.User.Sees($"({seen.Name}, id={IdOf(seen)})"));
         }
 
-        _bob.Host.Run(() => _bob.Get<IOtherPlayerManager>().SetHp(IdOf(_ann), 0));
-        Assert.Equal(0, _bob.Get<OtherPlayerHealthController>().Find(AvatarOf(_ann, _bob).Object)?.Fill);
+        watcher.Host.Run(() => watcher.Get<IOtherPlayerManager>().SetHp(IdOf(seen), 0));
+        var bar = watcher.Get<OtherPlayerHealthController>().Find(AvatarOf(seen, watcher).Object);
+        Assert.Equal(0, bar?.Fill);
+        Assert.Equal(
+            watcher.Get<IOtherPlayerManager>().GetTransform(seen.Name),
+            AvatarOf(seen, watcher).Transform
+        );
     }
 
     static int IdOf(Player player) => player.Get<IGameServerClient>().MySelf?.Id ?? 0;

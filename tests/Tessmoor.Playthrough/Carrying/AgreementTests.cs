@@ -105,8 +105,7 @@ public sealed class AgreementTests : IDisposable
         _ann.IsGiven("8:Plank:5 9:Banana:3 10:Axe:1");
         _bob.IsGiven("3:Water:2 8:Plank:1");
         _ann.Host.Run(() =>
-            _ann.Get<IGameServerClient>()
-                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+            _ann.Get<IGameServerClient>().Send(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true))
         );
         _world.Server.Pump();
         _ann.Quit();

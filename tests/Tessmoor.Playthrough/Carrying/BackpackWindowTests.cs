@@ -1,12 +1,15 @@
 using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Drops;
@@ -14,14 +17,15 @@ using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Carrying;
 
@@ -54,6 +58,40 @@ public sealed class BackpackWindowTests : IDisposable
         _ann.User.Click(_ann.Host.Run(cell));
         _ann.Press("ItemActions.Use");
         _world.StepSeconds(0.5);
+    }
+
+    [Fact]
+    public void The_close_button_covers_no_button_of_the_hud_and_nothing_covers_it()
+    {
+        // The biggest rucksack makes the backpack's panel as tall as it gets.
+        _ann.IsGiven("2:BigBackpack:1");
+        Open();
+        _world.StepSeconds(0.5);
+
+        var close = _ann.Host.Run(() => _ann.Get<InventoryMainView>().Close);
+        Assert.True(_ann.User.CanReach(close));
+        var covered = _ann.Host.Run(() =>
+        {
+            var around = OnScreen(close.Transform);
+            return Scene
+                .Find<PlayerControlView>()!
+                .Object.GetAllInChildren<UISimpleButton>()
+                .Where(button => button.IsRunning && Overlap(around, OnScreen(button.Transform)))
+                .Select(button => button.Object.Name)
+                .ToArray();
+        });
+        Assert.Empty(covered);
+
+        static Rect OnScreen(Transform transform) =>
+            transform is RectTransform rect
+                ? Rect.Between(rect.LocalToScreen(rect.Rect.Min), rect.LocalToScreen(rect.Rect.Max))
+                : default;
+
+        static bool Overlap(Rect one, Rect other) =>
+            one.Min.X < other.Max.X
+            && other.Min.X < one.Max.X
+            && one.Min.Y < other.Max.Y
+            && other.Min.Y < one.Max.Y;
     }
 
     [Fact]
@@ -167,8 +205,7 @@ public sealed class BackpackWindowTests : IDisposable
             _bob.IsGiven(worn);
         _ann.IsGiven(left);
         _ann.Host.Run(() =>
-            _ann.Get<IGameServerClient>()
-                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+            _ann.Get<IGameServerClient>().Send(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true))
         );
         _ann.WaitForScene(GameScenes.GameOver);
         _bob.WaitUntil(

@@ -1,8 +1,8 @@
 using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.World.Signals;
 
 namespace Tessmoor.Playthrough.Carrying;

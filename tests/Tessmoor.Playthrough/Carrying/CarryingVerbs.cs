@@ -1,4 +1,4 @@
-using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Protocol.Inventory;
 

@@ -10,10 +10,10 @@ using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Carrying;
 
@@ -110,6 +110,42 @@ public sealed class DescriptionTests : IDisposable
         _ann.WaitUntil("the recipe is shown", () => _ann.Get<CraftInfoController>().Recipe?.Uid == "Rope");
         _ann.User.Press(Key.Escape);
         _ann.WaitUntil("the crafting window has closed", () => !_ann.Sees<CraftRecipesView>());
+    }
+
+    [Fact]
+    public void An_item_under_the_pointer_is_named_with_the_word_that_a_right_click_describes_it()
+    {
+        _ann.User.Hover(_ann.Host.Run(() => Backpack.MainCells[1]));
+        _world.StepSeconds(0.3);
+
+        Assert.True(_ann.Reads("Plank.Name"));
+        Assert.True(_ann.Reads("Hint.Text.RightClickDescribes"));
+
+        _ann.User.Hover(_ann.Host.Run(() => Backpack.MainCells[7]));
+        _world.StepSeconds(0.3);
+        Assert.False(_ann.Reads("Plank.Name"));
+
+        _ann.User.Click(_ann.Host.Run(() => Backpack.MainCells[3]), MouseButton.Right);
+        _ann.WaitToSee<ItemDescriptionView>();
+        Assert.False(_ann.Reads("Hint.Text.RightClickDescribes"));
+    }
+
+    [Fact]
+    public void An_item_with_no_second_text_shows_its_name_once()
+    {
+        var description = Describe(1);
+        var name = _ann.Words("Plank.Name");
+
+        var shown = _ann.Host.Run(() =>
+            Scene
+                .FindAll<Label>()
+                .Count(label =>
+                    label.IsRunning
+                    && label.Transform.IsWithin(description.Transform)
+                    && label.Text.Equals(name, StringComparison.OrdinalIgnoreCase)
+                )
+        );
+        Assert.Equal(1, shown);
     }
 
     [Fact]

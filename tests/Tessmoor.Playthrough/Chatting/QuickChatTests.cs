@@ -1,12 +1,16 @@
 using System.Numerics;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Hud.Chat;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Chatting;
 
@@ -57,6 +61,35 @@ public sealed class QuickChatTests : IDisposable
         Assert.True(_ann.Host.Run(() => cloud.Transform.IsWithin(_ann.Get<ThirdPersonSwitcher>().Transform)));
     }
 
+    /// <summary>Bob faces Ann from the deck, from the water far off, or from the water under the edge she stands on.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(0, 5)]
+    [InlineData(1.5f, 2)] // so low and close that her bar is held under the top of the HUD
+    public void The_bubble_stands_just_over_the_bar_of_its_sender(float row, float distance)
+    {
+        _ann.User.WalkTo(new Vector3(1.5f, 0, row));
+        _world.StepSeconds(1);
+        var ann = _bob.Host.Run(() => Scene.FindAll<ManControllerView>().Single().Transform.Position);
+        _bob.User.WalkTo(ann + distance * Vector3.Forward);
+        _bob.User.Face(180);
+        Say("CommandWheel.Hello");
+        _world.StepSeconds(0.2);
+
+        var (barTop, bubbleBottom) = _bob.Host.Run(() =>
+        {
+            var bar = Scene.FindAll<Label>().Single(label => label.IsRunning && label.Text == "Ann").Rect;
+            var bubble = Scene.Find<ChatCloudView>()!.Object.GetInChildren<Label>()!.Transform.Parent!;
+            var rect = (RectTransform)bubble;
+            return (
+                bar.LocalToScreen(new(bar.Rect.Centre.X, bar.Rect.Max.Y)).Y,
+                rect.LocalToScreen(new(rect.Rect.Centre.X, rect.Rect.Min.Y)).Y
+            );
+        });
+
+        Assert.InRange(bubbleBottom - barTop, 4, 24);
+    }
+
     [Fact]
     public void A_marker_appears_for_the_other_player_where_the_sender_looked()
     {
@@ -89,6 +122,24 @@ public sealed class QuickChatTests : IDisposable
 
         Assert.False(_ann.Sees<CommandWheelView>());
         Assert.Empty(SeenByBob<ChatCloudView>());
+    }
+
+    [Theory]
+    [InlineData("Hi\n12:00:00.000 Error: forged\u0007")]
+    [InlineData("\u202eCommandWheel.Hello")]
+    [InlineData("CommandWheel.Lets")]
+    [InlineData("CommandWheel.Hello", "CommandWheel.Lets.Build")]
+    public void A_phrase_that_is_not_the_wheels_shows_nothing_however_it_comes(params string[] ids)
+    {
+        _ann.Host.Run(() =>
+            _ann.Get<IGameServerClient>()
+                .Send(AvatarCommands.Say, new NetworkCommandMessage { NestedMessagesIds = ids })
+        );
+        _world.StepSeconds(0.2);
+        _bob.Host.Run(() => _bob.Get<ChatCloudController>().SpawnCloud("Ann", null, ids));
+
+        Assert.Empty(SeenByBob<ChatCloudView>());
+        Assert.Empty(_bob.Host.TakeErrors());
     }
 
     [Fact]

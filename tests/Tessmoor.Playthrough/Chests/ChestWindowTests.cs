@@ -7,13 +7,13 @@ using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Chests;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Chests;
 
@@ -47,7 +47,7 @@ public sealed class ChestWindowTests : IDisposable
             Place = new(x, 0, 0, 0),
         };
         _world.Server.Store.Save(chest);
-        room.Broadcast(ECommandType.NotifyBuildCreate, chest.ToCreation());
+        room.Broadcast(VovuCommands.Built, chest.ToCreation());
         foreach (var player in new[] { _ann, _bob })
             player.WaitUntil(
                 "the chest stands there",
@@ -178,12 +178,12 @@ public sealed class ChestWindowTests : IDisposable
         filled.Cells[3] = ItemStack.Of("Stone", 2);
         _world.Server.Store.Save(filled);
         var client = _ann.Get<IGameServerClient>();
-        _ann.Host.Run(() => client.Send(ECommandType.SendBuildSelect, new UidEntity(Key)));
+        _ann.Host.Run(() => client.Send(VovuCommands.Lift, new UidEntity(Key)));
         _world.StepSeconds(0.5);
 
         _ann.Host.Run(() =>
             client.Send(
-                ECommandType.SendBuildModify,
+                VovuCommands.Move,
                 new UidNameTransformSkin
                 {
                     Uid = Key,

@@ -1,7 +1,6 @@
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Cache;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Resolvers;
@@ -51,24 +50,33 @@ sealed class BareClient : ILostConnectionService
     /// <summary>The signals that would have opened a popup, each with the scene it was fired in.</summary>
     public List<(object Signal, string Scene)> Popups { get; } = [];
 
-    public T Ask<T>(ECommandType send, ECommandType reply)
-        where T : NetMessage, new() =>
-        Await<T>(got => _project.Resolve<RxResolver>().Resolve<T>(send, reply, null, 10).Subscribe(got));
+    public T Ask<T>(Request<NetMessage, T> request)
+        where T : class, new() =>
+        Await<T>(got => _project.Resolve<RxResolver>().Resolve(request, new NetMessage(), 10).Subscribe(got));
 
-    public RoomData[] List(ECommandType command) =>
+    public RoomData[] List(RoomList list) =>
         Await<RoomDataList>(got =>
         {
-            var lists = SceneContext.Current.Container.Resolve<IGetData>();
-            lists.Listen(command, got);
-            lists.RequestData(command);
+            var lists = SceneContext.Current.Container.Resolve<IRoomLists>();
+            lists.Listen(list, got);
+            lists.Request(list);
         }).List;
 
+    /// <inheritdoc cref="Enter"/>
+    public void Create(CreateRoomRequest room) => Enter($"creating {room.Name}", rooms => rooms.Create(room));
+
+    /// <inheritdoc cref="Enter"/>
+    public void Join(string room) => Enter($"joining {room}", rooms => rooms.Join(room));
+
+    /// <inheritdoc cref="Enter"/>
+    public void JoinByCode(string code) => Enter($"joining by {code}", rooms => rooms.JoinByCode(code));
+
     /// <summary>Returns when the game scene stands or a popup has opened.</summary>
-    public void Enter(ECommandType command, NetMessage request)
+    void Enter(string what, Action<RoomRequests> send)
     {
         Popups.Clear();
-        Machine.Host.Run(() => SceneContext.Current.Container.Resolve<RoomRequests>().Send(command, request));
-        _world.WaitUntil($"{command} is answered", () => SceneName == "Game" || Popups.Count > 0);
+        Machine.Host.Run(() => send(SceneContext.Current.Container.Resolve<RoomRequests>()));
+        _world.WaitUntil($"{what} is answered", () => SceneName == "Game" || Popups.Count > 0);
     }
 
     public void LoadLobby() => Machine.Host.Run(() => _project.Resolve<LevelManager>().LoadScene("Lobby"));

@@ -1,8 +1,8 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Shared.Protocol.Lobby;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Playthrough.Connecting;
 
@@ -21,18 +21,18 @@ public class MeetingTests
         );
 
         var code = Create(ann);
-        var listed = Assert.Single(bob.List(SendRoomPopularList));
-        bob.Enter(SendRoomJoin, new UidEntity(listed.Uid));
-        cyd.Enter(SendRoomJoinByCode, new CodeEntity(code));
+        var listed = Assert.Single(bob.List(RoomList.Popular));
+        bob.Join(listed.Uid);
+        cyd.JoinByCode(code);
 
         Assert.Equal(("Ann", 1, 2), (listed.Owner, listed.ActiveUsersCount, listed.UserLimit));
         Assert.Equal(["Game", "Game", "Lobby"], [ann.SceneName, bob.SceneName, cyd.SceneName]);
         Assert.Equal(["Ann", "Bob"], bob.Client.LastJoinedRoom?.Users.Select(user => user.GetNickname()));
         Assert.Equal(SignalOpenAlertWindow.OneBodyKey("NoSpace"), Assert.Single(cyd.Popups).Signal);
 
-        bob.Machine.Host.Run(() => bob.Client.Send(SendRoomLeave));
+        bob.Machine.Host.Run(() => bob.Client.Send(LobbyCommands.Leave, new NetMessage()));
         world.WaitUntil("Bob's avatar goes", () => ann.Avatars.Calls.Count > 0);
-        cyd.Enter(SendRoomJoinByCode, new CodeEntity(code));
+        cyd.JoinByCode(code);
 
         Assert.Equal([$"Destroy({bob.Client.MySelf?.Id})"], ann.Avatars.Calls);
         Assert.Empty(bob.Avatars.Calls);
@@ -59,7 +59,7 @@ public class MeetingTests
         ann.Machine.Host.Run(Assert.IsType<SignalOpenNoInternetWithSharkWindow>(popup).OnClose);
         world.Step();
         Assert.Equal("SelectGameMode", ann.SceneName);
-        Assert.Equal(0, Assert.Single(new BareClient(world, "Ann").List(SendRoomOwnerList)).ActiveUsersCount);
+        Assert.Equal(0, Assert.Single(new BareClient(world, "Ann").List(RoomList.Owned)).ActiveUsersCount);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public class MeetingTests
     {
         using var world = new World();
         var (ann, bob) = (new BareClient(world, "Ann"), new BareClient(world, "Bob"));
-        bob.Enter(SendRoomJoinByCode, new CodeEntity(Create(ann)));
+        bob.JoinByCode(Create(ann));
 
         bob.Machine.SetOffline(true);
         world.StepSeconds(14.9);
@@ -79,9 +79,7 @@ public class MeetingTests
 
     internal static string Create(BareClient owner)
     {
-        var code = owner
-            .Ask<CreateRoomSettingsMessage>(SendCreateRoomSettings, ReturnCreateRoomSettings)
-            .Code;
+        var code = owner.Ask(LobbyCommands.CreationSettings).Code;
         var request = new CreateRoomRequest
         {
             Name = code,
@@ -89,7 +87,7 @@ public class MeetingTests
             UserLimit = 2,
             IsPublic = true,
         };
-        owner.Enter(SendRoomCreate, request);
+        owner.Create(request);
         return code;
     }
 }

@@ -9,10 +9,11 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Carrying;
-using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Crafting;
 
@@ -33,7 +34,9 @@ public sealed class CraftingTests : IDisposable
 
     void OpenAt(string tab, string recipe)
     {
-        _host.User.Press(GameKey.Crafting);
+        // The key that opens the window closes it again.
+        if (!_host.Sees<CraftRecipesView>())
+            _host.User.Press(GameKey.Crafting);
         _host.WaitToSee<CraftRecipesView>();
         _host.Press(tab);
         _host.WaitToRead($"{recipe}.Name");
@@ -55,6 +58,18 @@ public sealed class CraftingTests : IDisposable
         Assert.True(_host.Sees<CraftInfoView>());
         _host.AgreesOn(_host.Carries);
         Assert.Contains(":Rope:1", _host.Carries);
+    }
+
+    /// <summary>The HUD's button waits for the hook, but a description's craft button does not.</summary>
+    [Fact]
+    public void Opening_the_window_puts_a_thrown_hook_to_rest()
+    {
+        _host.User.ThrowAt(_host.User.Spot().Transform.Position);
+
+        _host.Host.Run(() => _host.Get<PlayerControlController>().CraftOpen("Rope"));
+        _host.WaitToSee<CraftRecipesView>();
+
+        Assert.False(_host.Host.Run(() => _host.User.HookDrawer.IsFlying));
     }
 
     [Fact]
@@ -153,8 +168,8 @@ public sealed class CraftingTests : IDisposable
             }
         );
         var crafts = 0;
-        _host.Host.Run(() =>
-            _host.Get<IGameServerClient>().AddExtensionListener(new Counting(() => crafts++))
+        using var counting = _host.Host.Run(() =>
+            _host.Get<IGameServerClient>().Listen(CraftingCommands.CraftByVideos.Reply, _ => crafts++)
         );
 
         OpenAt("Crafting.Tab.Decorative", "Axe");
@@ -164,13 +179,6 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal("Inventory.Full", _host.Host.Run(() => Details.Hint));
         Assert.Equal(0, Carried("Axe"));
         Assert.Contains(_host.Host.TakeErrors(), error => error.Contains("ИНВЕНТАРЬ ПЕРЕПОЛНЕН"));
-    }
-
-    sealed class Counting(Action heard) : IExtensionResponseListener
-    {
-        public ECommandType Command => ECommandType.ReturnCraftAdsCreate;
-
-        public void OnExtensionResponse(Rooms.Data.KeyValueObject payload) => heard();
     }
 
     [Fact]

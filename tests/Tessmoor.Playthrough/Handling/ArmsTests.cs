@@ -1,8 +1,8 @@
 using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Hooks;

@@ -4,9 +4,9 @@ using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Chests;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 using Xunit.Abstractions;
 
 namespace Tessmoor.Playthrough.Homestead;

@@ -12,12 +12,12 @@ using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Hooking;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Homestead;
 

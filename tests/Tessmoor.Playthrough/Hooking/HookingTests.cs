@@ -7,8 +7,9 @@ using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.World.Floating;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Hooking;
 
@@ -50,6 +51,42 @@ public sealed class HookingTests : IDisposable
         Assert.True(barrelLoot.Sum(item => Carried(_host, item)) > before);
     }
 
+    [Theory]
+    [InlineData("Plank", "Plank")]
+    [InlineData("Leaf", "Leaf")]
+    [InlineData("Plastic", "Plastic")]
+    [InlineData("Log", "Log")]
+    [InlineData("Seaweed", "Seaweed")]
+    [InlineData("Coconut", "Coconut")]
+    [InlineData("Barrel", null)]
+    [InlineData("Crate", null)]
+    public void Every_granted_catch_tells_what_arrived(string drift, string? item)
+    {
+        string[] names =
+        [
+            .. (
+                item is null
+                    ? Shared
+                        .Content.GameContent.Shipped.Get<Shared.Spawning.ItemGenerator>()
+                        .Single(table => table.Id == drift)
+                        .Items.Select(entry => entry.Name)
+                    : [item]
+            ).Select(name => _host.Words($"{name}.Name")),
+        ];
+
+        _host.User.Hook(drift);
+        _world.StepSeconds(0.5);
+
+        var told = _host.Host.Run(() =>
+            _host
+                .Get<ShortNotificationView>()
+                .Object.GetAllInChildren<Label>()
+                .Select(label => label.Text)
+                .ToArray()
+        );
+        Assert.Contains(told, text => names.Any(name => text.Contains($"x {name}")));
+    }
+
     [Fact]
     public void A_catch_that_finds_no_room_is_told_as_lost_and_is_gone_for_everyone()
     {
@@ -81,6 +118,33 @@ public sealed class HookingTests : IDisposable
         // Something else adrift may cross the line first; then that is what was caught and lost.
         if (lost.Exists(text => text.Contains("x Plank |")))
             Assert.Null(SeenBy(_guest, target));
+    }
+
+    [Fact]
+    public void A_haul_that_the_arms_cut_short_still_brings_in_its_catch()
+    {
+        var drawer = _host.User.HookDrawer;
+        for (var tries = 0; tries < 5; tries++)
+        {
+            var (planks, target) = (Carried(_host, "Plank"), _host.User.Spot("Plank"));
+            _host.User.ThrowAt(target.Transform.Position);
+            _host.User.Await(
+                "hauled the plank, or the hook back",
+                () =>
+                    _host.Host.Run(() =>
+                        !drawer.IsFlying || drawer.Phase == HookState.Haul && !target.IsFloating
+                    )
+            );
+            if (!_host.Host.Run(() => drawer.IsFlying))
+                continue;
+
+            _host.Host.Run(drawer.Reset);
+            _world.StepSeconds(0.6);
+            Assert.False(_host.Host.Run(() => drawer.IsFlying));
+            Assert.True(Carried(_host, "Plank") > planks, "The catch was put away unclaimed.");
+            return;
+        }
+        throw new InvalidOperationException("5 throws have caught no plank.");
     }
 
     [Fact]

@@ -9,9 +9,10 @@ using Tessmoor.Game.World.Floating;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Drift;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Hooking;
 

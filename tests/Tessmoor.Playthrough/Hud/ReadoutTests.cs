@@ -1,6 +1,9 @@
+using Tessmoor.Engine.Sound;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Statistics;
@@ -12,13 +15,17 @@ using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Gauges;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Shop;
+using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Survival;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Hud;
 
@@ -50,6 +57,30 @@ public sealed class ReadoutTests : HudTest
         World.StepSeconds(0.2);
 
         Assert.Equal($"{before + 35}", TextsOf<VovuLevelView>()[^1]);
+    }
+
+    [Fact]
+    public void The_status_says_that_the_game_is_reconnecting_for_as_long_as_it_is()
+    {
+        bool Shows() =>
+            Ann.Host.Run(() =>
+                Ann.Get<StatusView>()
+                    .Object.GetAllInChildren<AUiStatus>(includeInactive: true)
+                    .Single(status => status.Uid == "Reconnecting")
+                    .Object.IsActiveInHierarchy
+            );
+        Assert.False(Shows());
+
+        Ann.Machine.SetOffline(true);
+        World.StepSeconds(4);
+        Assert.True(Shows());
+        World.StepSeconds(10);
+        Assert.True(Shows());
+        Ann.Machine.SetOffline(false);
+        World.StepSeconds(2);
+
+        Assert.False(Shows());
+        Assert.Empty(Ann.Host.TakeErrors());
     }
 
     [Fact]
@@ -187,6 +218,36 @@ public sealed class ReadoutTests : HudTest
         Tell(new SignalEffectDamage());
         World.StepSeconds(0.1);
         Assert.True(Glow() > 0.5f);
+    }
+
+    [Fact]
+    public void A_blow_that_the_server_deals_flashes_and_sounds_at_once()
+    {
+        float Glow() =>
+            Ann.Host.Run(() => Ann.Get<DamageShowView>().Object.GetAllInChildren<CanvasGroup>()[^1].Alpha);
+        bool Sounds() => Ann.Host.Run(() => Ann.Get<Movement>().Object.Get<AudioSource>()!.IsPlaying);
+        Assert.False(Sounds());
+
+        var server = World.Server;
+        var victim = server.Players.Single();
+        var wounds = new Wounds(
+            server.Rooms,
+            GameContent.Shipped.Get<SurvivalSettings>(),
+            GameContent.Shipped.Get<EffectTable>(),
+            World.Clock
+        );
+        var harm = wounds.Strike(victim, 10, "Shark");
+        server.Store.Save(harm.Changed);
+        wounds.Report(harm);
+        Ann.WaitUntil(
+            "health drops",
+            () => Ann.Get<PlayerStatus>().Health.Value < Ann.Get<PlayerStatus>().Health.Maximum,
+            2
+        );
+        World.StepSeconds(0.1);
+
+        Assert.True(Glow() > 0.2f);
+        Assert.True(Sounds());
     }
 
     [Fact]

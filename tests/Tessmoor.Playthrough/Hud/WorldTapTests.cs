@@ -13,8 +13,9 @@ using Tessmoor.Game.World.Floating;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Verbs.Moving;
 using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
 
 namespace Tessmoor.Playthrough.Hud;
@@ -122,17 +123,23 @@ public sealed class WorldTapTests : HudTest
     [InlineData(5, true)]
     [InlineData(17.9f, true)]
     [InlineData(18.1f, false)]
-    public void A_tap_on_a_thing_adrift_turns_to_where_it_will_be_and_throws_the_hook_at_it(
+    public void A_tap_on_a_thing_adrift_turns_to_where_it_will_be_and_throws_the_hook_at_it_as_the_crosshair_marks(
         float away,
         bool throws
     )
     {
         var centre = Ann.Host.Run(() => Screen.Centre);
         var unique = Ann.FindsAdrift("Plank", at: new(60, 0, 60));
+        var view = Ann.Host.Run(() => Scene.FindAll<PlayerControlView>().Single());
+        Assert.False(Ann.Host.Run(() => view.MarksCatch));
+        Ann.Host.Run(() =>
+            StandIn(GameLayers.Item, away).Add(new PickableComponent { Uid = "Plank", Unique = unique })
+        );
+        World.Step();
+        Assert.Equal(throws, Ann.Host.Run(() => view.MarksCatch));
+
         var started = Ann.Host.Run(() =>
         {
-            var stand = StandIn(GameLayers.Item, away);
-            stand.Add(new PickableComponent { Uid = "Plank", Unique = unique });
             Taps.Tap(centre, centre);
             return Now();
         });
@@ -200,7 +207,7 @@ public sealed class WorldTapTests : HudTest
             Place = new(0, 0, 0, 0),
         };
         World.Server.Store.Save(chest);
-        room.Broadcast(ECommandType.NotifyBuildCreate, chest.ToCreation());
+        room.Broadcast(VovuCommands.Built, chest.ToCreation());
         Ann.WaitUntil(
             "the chest stands there",
             () =>

@@ -66,8 +66,7 @@ public sealed class FindingFriendsTests : IDisposable
     {
         string[] codes = ["AAAAAA", "BBBBBB", "CCCCCC", "DDDDDD", "EEEEEE"];
         foreach (var code in codes)
-            new Connecting.BareClient(_world, code).Enter(
-                ECommandType.SendRoomCreate,
+            new Connecting.BareClient(_world, code).Create(
                 new CreateRoomRequest
                 {
                     Name = code,

@@ -9,10 +9,10 @@ using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Listing;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Widgets.Switches;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Playthrough.Starting;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Skins;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Lobby;
 

@@ -1,7 +1,9 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Starting;
@@ -50,18 +52,27 @@ public sealed class LostServerTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_proposed_code_the_screen_unlocks_but_nothing_can_be_created()
+    public void Through_an_outage_longer_than_a_time_out_the_proposed_code_is_awaited_and_then_used()
     {
         var ann = _world.AtRoomList("Ann");
         ann.Machine.SetOffline(true);
 
         ann.Press("Lobby.Tab.Create");
-        ann.WaitForLobby();
-        ann.PressAction("Create.Name");
-
-        Assert.False(ann.Sees<SkinSelectView>());
-        Assert.Contains(nameof(ECommandType.ReturnCreateRoomSettings), Assert.Single(ann.Host.TakeErrors()));
+        _world.StepSeconds(13);
+        Assert.True(ann.Sees<WaitingView>());
         ann.Machine.SetOffline(false);
+        ann.WaitForLobby();
+
+        Assert.Empty(ann.Host.TakeErrors());
+        Assert.Contains(
+            ann.Host.Run(() =>
+                ann.Get<LobbyScreenView>()
+                    .CreateRoomView.Object.GetAllInChildren<Label>()
+                    .Select(label => label.Text)
+                    .ToList()
+            ),
+            text => System.Text.RegularExpressions.Regex.IsMatch(text, "^[A-Z0-9]{6}$")
+        );
         ann.Press("Lobby.Tab.Rooms");
         ann.WaitForLobby();
         ann.CreateRoom();

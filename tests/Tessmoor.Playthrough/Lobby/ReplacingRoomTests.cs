@@ -53,8 +53,7 @@ public sealed class ReplacingRoomTests
         ann.WaitToSee<CreateRoomVideoView>();
         ann.PressAction("Buttons.Craft");
         world.StepSeconds(4);
-        new Connecting.BareClient(world, "Bob").Enter(
-            ECommandType.SendRoomCreate,
+        new Connecting.BareClient(world, "Bob").Create(
             new CreateRoomRequest
             {
                 Name = fresh,

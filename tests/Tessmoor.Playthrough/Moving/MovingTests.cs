@@ -10,6 +10,7 @@ using Tessmoor.Game.World;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Moving;
 
@@ -34,9 +35,9 @@ public sealed class MovingTests : IDisposable
         _ann.User.WalkTo(new Vector3(0, 0, 6));
         Assert.True(_ann.Get<MovementController>().IsSwim);
         _world.StepSeconds(0.2);
-        var places = BobHears<NetworkTransformIdData>(ECommandType.SendTransform);
-        var states = BobHears<IdState>(ECommandType.NotifyPlayerAnimationChange);
-        var triggers = BobHears<TriggerAnimationState>(ECommandType.NotifyPlayerAnimationTrigger);
+        var places = BobHearsMoves();
+        var states = BobHears(AvatarCommands.Posed);
+        var triggers = BobHears(AvatarCommands.Gestured);
 
         _ann.User.WalkTo(jetty);
         _ann.User.Jump();
@@ -98,12 +99,25 @@ public sealed class MovingTests : IDisposable
         return at;
     }
 
-    List<TMessage> BobHears<TMessage>(ECommandType command)
+    List<TMessage> BobHears<TMessage>(Push<TMessage> push)
         where TMessage : class, new()
     {
         List<TMessage> heard = [];
-        _bob.Host.Run(() => new SimpleListener(_bob.Get<IGameServerClient>(), command)).OnResponse +=
-            payload => heard.Add(MessageCodec.Read<TMessage>(payload));
+        _bob.Host.Run(() => _bob.Get<IGameServerClient>().Listen(push, heard.Add));
+        return heard;
+    }
+
+    /// <summary>Moves come as a feed, which is read here as the server passes it on.</summary>
+    List<NetworkTransformIdData> BobHearsMoves()
+    {
+        List<NetworkTransformIdData> heard = [];
+        _bob.Host.Run(() =>
+            _bob.Get<IGameServerClient>()
+                .Listen(
+                    AvatarCommands.Moves,
+                    payload => heard.Add(MessageCodec.Read<NetworkTransformIdData>(payload))
+                )
+        );
         return heard;
     }
 }

@@ -3,14 +3,15 @@ using Tessmoor.Engine.Platform;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.Foundation.Store;
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Settings;
+using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Pausing;
 
@@ -45,6 +46,19 @@ public sealed class PauseTests : IDisposable
         var store = _ann.Get<IDataService>();
         Assert.False(_ann.Host.Run(() => store.GetObject("Settings.All", new GameSettingsData())).FpsOn);
         Assert.Equal(1, _ann.Host.Run(() => store.GetInt("LANGUAGE")));
+    }
+
+    [Fact]
+    public void The_pause_window_offers_to_quit_and_no_setting_that_a_desktop_lacks()
+    {
+        _ann.User.Press(GameKey.Pause);
+        _ann.WaitToRead("Pause.Sound");
+        Assert.False(_ann.Reads("Pause.Vibration"));
+
+        _ann.Press("Button.Quit");
+        _ann.WaitToSee<ExitFromGameView>();
+        _ann.Press("Button.Quit");
+        Assert.True(_ann.Host.Run(() => _ann.Host.Runtime.IsQuitRequested));
     }
 
     [Fact]

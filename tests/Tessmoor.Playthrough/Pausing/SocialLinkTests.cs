@@ -2,11 +2,11 @@ using Tessmoor.Engine.Platform;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Playthrough.Starting;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Testing;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Pausing;
 

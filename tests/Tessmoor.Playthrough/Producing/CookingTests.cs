@@ -2,13 +2,13 @@ using System.Text.RegularExpressions;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
-using Tessmoor.Game.World.Stations.Network;
 using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
@@ -145,7 +145,7 @@ public sealed class CookingTests : IDisposable
 
         Open();
         _ann.WaitToSee<SpeedUpView>();
-        var minute = _ann.Get<Game.App.Session.ServerConstantsService>().GetMinuteSpeedUpCost();
+        var minute = _ann.Get<Game.Net.Settings.ServerConstantsService>().GetMinuteSpeedUpCost();
         Tick(119);
         Assert.Equal($"{2 * minute}", Price());
         Tick(59);
@@ -264,7 +264,5 @@ public sealed class CookingTests : IDisposable
         string.Join(' ', _ann.OnServer.Inventory.ToWire("0").List.Where(cell => cell.ItemName != ""));
 
     IEnumerable<string> SlotStates() =>
-        _ann.Host.Run(() =>
-            _ann.Get<StationUpgradableController>().Data?.CellConditions.Select(state => $"{state}") ?? []
-        );
+        _ann.Host.Run(() => _ann.Get<StationUpgradableController>().Shown.Select(state => $"{state}"));
 }

@@ -1,6 +1,6 @@
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Bodies;
-using Tessmoor.Game.Items.Network;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
@@ -10,6 +10,7 @@ using Tessmoor.Server.Chests;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Spawning;
@@ -90,7 +91,7 @@ sealed class RandomRun : IDisposable
         };
         room.Info.Constructions++;
         World.Server.Store.Save([piece, room.Info]);
-        room.Broadcast(ECommandType.NotifyBuildCreate, piece.ToCreation());
+        room.Broadcast(VovuCommands.Built, piece.ToCreation());
         foreach (var player in Players)
             player.WaitUntil($"the {kind} stands", () => Vovu(player).Contains(piece.Key));
     }

@@ -9,10 +9,7 @@ using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.World.Stations;
-using Tessmoor.Game.World.Stations.Network;
-using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Building;
@@ -21,6 +18,7 @@ using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Random;
 
@@ -46,9 +44,7 @@ static partial class RandomVerbs
             return null;
         player.WaitToSee<StationUpgradableView>();
         player.World.StepSeconds(0.5);
-        var slots = player.Host.Run(() =>
-            player.Get<StationUpgradableController>().Data?.CellConditions.ToArray() ?? []
-        );
+        var slots = player.Host.Run(() => player.Get<StationUpgradableController>().Shown.ToArray());
         var inventory = player.OnServer.Inventory;
         var leeway = Leeway.None;
 

@@ -7,12 +7,12 @@ using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
+using Tessmoor.Verbs.Moving;
 using BareWindow = Tessmoor.Playthrough.Carrying.BareWindow;
 
 namespace Tessmoor.Playthrough.Random;

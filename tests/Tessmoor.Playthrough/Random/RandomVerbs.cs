@@ -11,15 +11,15 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.World.Floating;
 using Tessmoor.Playthrough.Aboard;
-using Tessmoor.Playthrough.Hooking;
 using Tessmoor.Playthrough.Lobby;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 using BareWindow = Tessmoor.Playthrough.Carrying.BareWindow;
 
 namespace Tessmoor.Playthrough.Random;
@@ -303,7 +303,7 @@ static partial class RandomVerbs
         player.Host.Run(() =>
             player
                 .Get<IGameServerClient>()
-                .Send(ECommandType.SendEffectChange, new Uid2Start("Death", "", isStart: true))
+                .Send(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true))
         );
         run.World.Server.Pump();
         run.Restart(player);

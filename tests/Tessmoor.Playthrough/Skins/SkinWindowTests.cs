@@ -3,6 +3,7 @@ using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Skins;
+using Tessmoor.Game.Ui.Shop.Dublons;
 using Tessmoor.Playthrough.Starting;
 
 namespace Tessmoor.Playthrough.Skins;
@@ -55,9 +56,12 @@ public sealed class SkinWindowTests : IDisposable
     public void Dublons_buy_a_skin_while_they_last_and_a_level_skin_is_not_for_sale()
     {
         Open();
+        _ann.WaitUntil("the balance shows", () => Balance() > 0);
+        var before = Balance();
         Choose("DivingSet");
         _ann.Press("SkinSelect.Buy");
         AcceptPurchaseAndPlay("DivingSet");
+        _ann.WaitUntil("the balance shows the price paid", () => Balance() < before);
 
         Choose("DivingSetFemale");
         _ann.Press("SkinSelect.Buy");
@@ -122,6 +126,10 @@ public sealed class SkinWindowTests : IDisposable
         );
         _world.StepSeconds(1.2);
     }
+
+    /// <summary>What the window shows of the player's dublons.</summary>
+    int Balance() =>
+        int.TryParse(Window.Object.GetInChildren<UIDublonCounter>()?.Text, out var shown) ? shown : 0;
 
     SkinItemView Item(string skin) => Window.Skins.Single(item => item.Object.Name == skin);
 

@@ -32,6 +32,24 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Esc_on_the_start_screen_asks_whether_to_quit_and_the_confirm_quits()
+    {
+        var ann = _world.AtModeScreen("Ann");
+        ann.WaitToRead("Modes.Classic.Button");
+
+        ann.User.Press(Key.Escape);
+        ann.WaitToSee<ExitFromGameView>();
+        ann.User.Press(Key.Escape);
+        ann.WaitUntil("the question is gone", () => !ann.Sees<ExitFromGameView>());
+        Assert.False(ann.Host.Run(() => ann.Host.Runtime.IsQuitRequested));
+
+        ann.User.Press(Key.Escape);
+        ann.WaitToSee<ExitFromGameView>();
+        ann.Press("Button.Quit");
+        Assert.True(ann.Host.Run(() => ann.Host.Runtime.IsQuitRequested));
+    }
+
+    [Fact]
     public void A_silent_server_ends_in_an_alert_after_which_another_try_succeeds()
     {
         var ann = _world.AtModeScreen("Ann");
@@ -46,6 +64,22 @@ public sealed class LaunchTests : IDisposable
         ann.User.Press(Key.Escape);
         ann.ChooseClassic();
         ann.WaitForScene(GameScenes.Lobby);
+    }
+
+    [Fact]
+    public void A_login_that_the_server_refuses_is_told_as_a_refusal_and_not_as_silence()
+    {
+        using var world = new World(
+            new() { PlayerLimits = new() { NewAccountsPerAddress = new(0, TimeSpan.FromHours(1)) } }
+        );
+        var ann = world.AtModeScreen("Ann");
+
+        ann.ChooseClassic();
+        ann.WaitToRead("Popups.LoginRefused.Header");
+
+        Assert.False(ann.Sees<WaitingView>());
+        Assert.StartsWith("[LoginRefused] Login failed: ", Assert.Single(ann.Host.TakeErrors()));
+        Assert.Null(ann.Get<IGameServerClient>().MySelf);
     }
 
     [Fact]

@@ -62,6 +62,62 @@ public class BadClientTests
     }
 
     [Fact]
+    public void When_too_much_waits_for_slow_readers_the_one_furthest_behind_goes_first()
+    {
+        var network = new MemoryNetwork();
+        var (slow, slower) = (network.Plug(), network.Plug());
+        var limits = new ServerLimits
+        {
+            MaxUnsent = 300,
+            PerClient = new() { MaxBacklog = 1_000 },
+        };
+        using var rig = new Rig(network, limits);
+        var (ann, bob) = (rig.LogIn(1), rig.LogIn(2, slow));
+        rig.LogIn(3, slower);
+        var said = 0;
+
+        slower.IsCut = true;
+        rig.Pass(0.5, () => Say(10));
+        slow.IsCut = true;
+        rig.Pass(0.75, () => Say(10));
+        slow.IsCut = false;
+        rig.Pass(1);
+
+        Assert.Single(rig.Logged, line => line.Contains("User 3") && line.Contains("fell furthest behind"));
+        Assert.Equal([1, 2], rig.Server.Sessions.Keys.Order());
+        Assert.All([ann, bob], reader => Assert.Equal(Enumerable.Range(0, said), reader.Heard("say")));
+
+        void Say(int times)
+        {
+            for (; times > 0; times--)
+                rig.Lobby.Broadcast("say", new() { ["n"] = said++ });
+        }
+    }
+
+    [Fact]
+    public void Connections_that_do_not_log_in_are_few_from_one_address_and_soon_closed()
+    {
+        var network = new MemoryNetwork();
+        var crowd = network.Plug("10.9.9.9");
+        using var rig = new Rig(network);
+        var waiting = Enumerable.Range(0, 9).Select(_ => rig.Connect(crowd)).ToList();
+        rig.Pump();
+
+        var ann = rig.LogIn(1);
+        Assert.Equal(
+            [.. Enumerable.Repeat<string?>(null, 8), "too many connections from one address are logging in"],
+            waiting.Select(visitor =>
+                visitor.All(RoomEvent.ConnectionLost).Select(lost => lost.ErrorMessage).SingleOrDefault()
+            )
+        );
+        rig.Pass(10.5);
+
+        Assert.All(waiting[..8], visitor => Assert.Equal("did not log in", visitor.Events[^1].ErrorMessage));
+        Assert.True(ann.Client.IsConnected);
+        Assert.Equal(2, rig.LogIn(2, crowd).Client.MySelf?.Id);
+    }
+
+    [Fact]
     public void A_full_server_turns_the_next_client_away()
     {
         using var rig = new Rig(limits: new() { MaxConnections = 1 });

@@ -84,6 +84,7 @@ public class LatestWinsTests
 
         public List<(string Stream, int Number)> Got { get; } = [];
         public string Address => "";
+        public string Host => "";
         public int Backlog => 0;
 
         public void Send(ReadOnlySpan<byte> message, bool reliable)

@@ -1,4 +1,6 @@
 using System.Text;
+using Tessmoor.Server.Accounts;
+using Tessmoor.Server.Limits;
 
 namespace Tessmoor.Server.Tests.Accounts;
 
@@ -41,6 +43,45 @@ public sealed class LoginTests : IDisposable
         Assert.NotNull(client.LoginError);
         Assert.Empty(client.Inbox);
         Assert.Empty(_rig.Server.Store.Loaded);
+    }
+
+    [Fact]
+    public void An_account_is_in_memory_only_while_its_player_is_logged_in()
+    {
+        var (ann, bob) = (_rig.Login("Ann"), _rig.Login("Bob"));
+        var room = ann.Found("AAAAAA");
+        var balance = ann.Buy("DivingSet").Balance;
+        ann.Dispose();
+        bob.Dispose();
+        _rig.Pump();
+
+        Assert.DoesNotContain(_rig.Server.Store.Loaded, record => record is Account);
+        Assert.Equal("Ann", _rig.Login("Cyd").List(SendRoomHotList).Single().Owner);
+        var again = _rig.Login("Ann", nickname: "Annie");
+        Assert.Equal((room, balance), (again.List(SendRoomOwnerList).Single().Uid, again.Balance()));
+        Assert.Contains("DivingSet", again.OwnedSkins());
+        Assert.Equal("Annie", _rig.Login("Dan").List(SendRoomHotList).Single().Owner);
+    }
+
+    [Fact]
+    public void An_address_opens_few_accounts_at_a_time_and_its_players_keep_theirs()
+    {
+        const string crowded = "10.7.7.7";
+        var limit = new PlayerLimits().NewAccountsPerAddress;
+        var regular = _rig.Login("Regular", from: crowded);
+        regular.Dispose();
+        var newcomers = Enumerable
+            .Range(1, limit.Burst)
+            .Select(n => _rig.Login($"New {n}", from: crowded))
+            .ToList();
+
+        Assert.All(newcomers[..^1], newcomer => Assert.Null(newcomer.LoginError));
+        Assert.Equal(Reception.TooManyAccounts, newcomers[^1].LoginError);
+        Assert.Null(_rig.Login("Regular", from: crowded).LoginError);
+        Assert.Null(_rig.Login("Elsewhere", from: "10.8.8.8").LoginError);
+        Assert.NotNull(_rig.Login("Later", from: crowded).LoginError);
+        _rig.Clock.Advance(limit.Every);
+        Assert.Null(_rig.Login("Later", from: crowded).LoginError);
     }
 
     [Theory]

@@ -32,10 +32,24 @@ public sealed class AvatarTests : IDisposable
     [InlineData(SendToolStop, """{"Name":"HookCatch","Id":7}""", NotifyToolStop, "Id", "1")]
     [InlineData(
         SendUserMessage,
-        """{"SenderNickname":"Bob","NestedMessagesIds":["Hi"]}""",
+        """{"SenderNickname":"Bob","NestedMessagesIds":["CommandWheel.Hello"]}""",
         NotifyUserMessage,
         "SenderNickname",
         "\"Ann\""
+    )]
+    [InlineData(
+        SendUserMessage,
+        """{"NestedMessagesIds":["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]}""",
+        NotifyUserMessage,
+        "NestedMessagesIds",
+        """["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]"""
+    )]
+    [InlineData(
+        SendUserMessage,
+        """{"NestedMessagesIds":["CommandWheel.SubMenu.INeed","Rope.Name"]}""",
+        NotifyUserMessage,
+        "NestedMessagesIds",
+        """["CommandWheel.SubMenu.INeed","Rope.Name"]"""
     )]
     public void What_a_player_does_reaches_only_the_others_and_under_the_true_name(
         ECommandType command,
@@ -60,6 +74,14 @@ public sealed class AvatarTests : IDisposable
     [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0,"Cargo":"…"}}""")]
     [InlineData(SendPlayerAnimationChange, """{"State":9}""")]
     [InlineData(SendPlayerActiveWeapon, """{"Main":40}""")]
+    [InlineData(SendUserMessage, """{"NestedMessagesIds":["Hi\nAnn: [Error] forged line\u0007"]}""")]
+    [InlineData(SendUserMessage, """{"NestedMessagesIds":["CommandWheel.Lets"]}""")]
+    [InlineData(
+        SendUserMessage,
+        """{"NestedMessagesIds":["CommandWheel.Hello","CommandWheel.Lets.Build"]}"""
+    )]
+    [InlineData(SendUserMessage, """{"NestedMessagesIds":["CommandWheel.SubMenu.INeed","Axe.Name"]}""")]
+    [InlineData(SendUserMessage, """{"NestedMessagesIds":["CommandWheel.Hello","CommandWheel.Hello","x"]}""")]
     public void What_would_upset_another_client_is_not_passed_on(ECommandType command, string json)
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));

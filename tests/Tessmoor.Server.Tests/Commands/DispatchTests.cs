@@ -11,23 +11,32 @@ public sealed class DispatchTests
 {
     sealed class Painter : IRoomRules
     {
+        /// <summary>Paints every floor of the room the colour of that uid.</summary>
+        static readonly Request<UidEntity, ResultMessage> PaintFloors = new(
+            SendMessageSpam,
+            new(ReturnMessageSpam)
+        );
+
+        static readonly Request<NetworkTransformData, ResultMessage> Save = new(
+            SendRoomSave,
+            new(ReturnRoomUpdate)
+        );
+
         public string? FailsInRoom { get; set; }
 
         public void Register(CommandTable commands)
         {
-            commands.Request<UidEntity>(
+            commands.Request(
                 Place.Room,
-                SendMessageSpam,
-                ReturnMessageSpam,
+                PaintFloors,
                 Paint,
                 (_, _, refused) => new ResultMessage(refused.Result)
             );
             commands
-                .Request<NetworkTransformData>(
+                .Request(
                     Place.Anywhere,
-                    SendRoomSave,
-                    ReturnRoomUpdate,
-                    (player, _) => player.Send(ReturnRoomUpdate, new ResultMessage(ResultType.Ok)),
+                    Save,
+                    (player, _) => player.Reply(Save, new ResultMessage(ResultType.Ok)),
                     (_, _, refused) => new ResultMessage(refused.Result)
                 )
                 .DebugOnly();
@@ -44,8 +53,8 @@ public sealed class DispatchTests
         {
             foreach (var floor in player.Room.Records<Construction>().Values)
                 floor.Skin = colour.Uid;
-            player.Send(
-                ReturnMessageSpam,
+            player.Reply(
+                PaintFloors,
                 new ResultMessage(
                     colour.Uid == "Broken" ? throw new InvalidOperationException() : ResultType.Ok
                 )

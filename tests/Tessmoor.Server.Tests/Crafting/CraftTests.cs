@@ -62,7 +62,7 @@ public sealed class CraftTests
 
         var reply = ann.Ask<SumResult>(
             SendCraftCreate,
-            isTest ? new ItemNameTestEntity { ItemName = recipe } : new ItemNameEntity(recipe)
+            isTest ? new CraftRequest { ItemName = recipe, IsTest = true } : new ItemNameEntity(recipe)
         );
 
         Assert.Equal(result, reply.Result);
@@ -115,7 +115,10 @@ public sealed class CraftTests
         using var rig = new ServerRig(new() { Debug = true });
         var ann = rig.Aboard("Ann");
 
-        var reply = ann.Ask<SumResult>(SendCraftCreate, new ItemNameTestEntity { ItemName = "Rope" });
+        var reply = ann.Ask<SumResult>(
+            SendCraftCreate,
+            new CraftRequest { ItemName = "Rope", IsTest = true }
+        );
 
         Assert.Equal("Ok", reply.Result);
         Assert.Equal("0:Hook:1 8:Rope:1", rig.CarriedBy(ann));

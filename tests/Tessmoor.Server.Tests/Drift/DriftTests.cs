@@ -42,6 +42,7 @@ public sealed class DriftTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
         var plank = Newest(ann);
+        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "HookCatch" });
 
         Assert.Equal((true, false), (ann.Hold(plank), bob.Hold(plank)));
         bob.Tell(SendFloatingResourceUnblock, new UidEntity(plank));
@@ -81,14 +82,30 @@ public sealed class DriftTests : IDisposable
         );
     }
 
+    /// <param name="told">The tool notices before the hold, oldest first: a tool that starts, or "Stop" for the hook.</param>
     [Theory]
-    [InlineData("HookCatch", 1, "")]
-    [InlineData("Pickup", 0, "0:Axe:1")]
-    public void Only_a_hook_flies_its_catch_in_and_is_worn_by_it(string tool, int flights, string belt)
+    [InlineData("HookCatch", "Hook", 1, "")]
+    [InlineData("Pickup HookCatch", "Hook", 1, "")]
+    [InlineData("HookCatch Axe", "Hook", 1, "")]
+    [InlineData("Pickup", "Hook", 0, "0:Hook:1")]
+    [InlineData("HookCatch Pickup", "Hook", 0, "0:Hook:1")]
+    [InlineData("HookCatch Stop", "Hook", 0, "0:Hook:1")]
+    [InlineData("", "Hook", 0, "0:Hook:1")]
+    [InlineData("HookCatch", "Axe", 0, "0:Axe:1")]
+    public void Only_a_thrown_hook_flies_its_catch_in_and_is_worn_by_it(
+        string told,
+        string held,
+        int flights,
+        string belt
+    )
     {
-        var (ann, bob) = (_rig.Aboard("Ann", Cell(0, "Axe", durability: 1)), _rig.Aboard("Bob"));
+        var (ann, bob) = (_rig.Aboard("Ann", Cell(0, held, durability: 1)), _rig.Aboard("Bob"));
 
-        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
+        foreach (var tool in told.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            if (tool == "Stop")
+                ann.Tell(SendToolStop, new NameTime { Name = "HookCatch" });
+            else
+                ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
         ann.Hold(Newest(ann));
         ann.Collect(Newest(ann));
 
@@ -110,6 +127,29 @@ public sealed class DriftTests : IDisposable
         ann.Collect(Newest(ann, "Log"));
 
         Assert.Equal($"0:MetalHook:1 8:Log:{logs}", _rig.CarriedBy(ann));
+    }
+
+    [Fact]
+    public void A_catch_and_the_experience_that_it_earns_outlast_the_server_together()
+    {
+        using var folder = new TemporaryFolder();
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+        var ann = rig.Aboard("Ann");
+        var plank = Newest(ann);
+        ann.Hold(plank);
+        ann.Collect(plank);
+        var (caught, progress) = (
+            rig.CarriedBy(ann),
+            ann.Heard<LevelValue>(ReturnPlayerLevelRefresh).Single()
+        );
+
+        rig.Restart();
+        var again = rig.InRoom("Ann").Board();
+
+        Assert.StartsWith("0:Hook:1 8:Plank:", caught);
+        Assert.Equal(caught, again.Sees.Own.Filled());
+        Assert.InRange(progress.Percent, 1, 99);
+        Assert.Equal(progress.Percent, again.Heard<LevelValue>(ReturnPlayerLevelRefresh).Last().Percent);
     }
 
     [Fact]

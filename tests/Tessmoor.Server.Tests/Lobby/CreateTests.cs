@@ -72,6 +72,7 @@ public sealed class CreateTests : IDisposable
         Assert.Equal(["NEWNEW"], bob.Names(SendRoomHotList));
         Assert.Empty(bob.List(SendRoomMemberList));
         Assert.Empty(_rig.Server.Store.Peek<Construction>(old));
+        Assert.Equal(["NotFound", "Ok"], [bob.JoinByCode("OLDOLD"), bob.JoinByCode("NEWNEW")]);
     }
 
     [Theory]
@@ -127,6 +128,8 @@ public sealed class CreateTests : IDisposable
 
         rig.Clock.Advance(TimeSpan.FromDays(daysAway));
 
-        Assert.Equal(left, rig.Login("Bob").List(SendRoomHotList).Length);
+        var bob = rig.Login("Bob");
+        Assert.Equal(left, bob.List(SendRoomHotList).Length);
+        Assert.Equal(left == 1 ? "Ok" : "NotFound", bob.JoinByCode("AAAAAA"));
     }
 }

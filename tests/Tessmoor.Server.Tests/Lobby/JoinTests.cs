@@ -1,3 +1,5 @@
+using Tessmoor.Server.Limits;
+
 namespace Tessmoor.Server.Tests.Lobby;
 
 public sealed class JoinTests : IDisposable
@@ -27,6 +29,40 @@ public sealed class JoinTests : IDisposable
         Assert.True(bob.IsInLobby);
         Assert.Equal(["SECRET"], bob.Names(SendRoomMemberList));
         Assert.Equal("Ok", bob.Join(uid));
+    }
+
+    [Fact]
+    public void Codes_can_be_missed_only_so_often_by_a_player_and_by_an_address()
+    {
+        const string crowded = "10.6.6.6";
+        var limits = new PlayerLimits();
+        _rig.Login("Ann").Found("SECRET", isPublic: false);
+        var guesser = _rig.Login("Guesser", from: crowded);
+        var neighbours = Enumerable
+            .Range(1, limits.MissedCodesPerAddress.Burst / limits.MissedCodesPerPlayer.Burst)
+            .Select(n => _rig.Login($"Neighbour {n}", from: crowded))
+            .ToList();
+
+        Assert.All(
+            Misses(guesser, limits.MissedCodesPerPlayer.Burst),
+            result => Assert.Equal("NotFound", result)
+        );
+        Assert.Equal("Error", guesser.JoinByCode("SECRET"));
+        Assert.All(neighbours[..^1], n => Misses(n, limits.MissedCodesPerPlayer.Burst - 1).ToList());
+        Assert.Equal("Ok", neighbours[^1].JoinByCode("SECRET"));
+        neighbours[^1].Leave();
+        Misses(neighbours[^1], limits.MissedCodesPerAddress.Burst).ToList();
+        Assert.Equal(
+            ["Error", "Error"],
+            [neighbours[0].JoinByCode("SECRET"), neighbours[^1].JoinByCode("SECRET")]
+        );
+        Assert.Equal("Ok", _rig.Login("Stranger").JoinByCode("SECRET"));
+
+        _rig.Clock.Advance(limits.MissedCodesPerAddress.Every);
+        Assert.Equal("Ok", guesser.JoinByCode("SECRET"));
+
+        static IEnumerable<string> Misses(TestClient client, int times) =>
+            Enumerable.Range(0, times).Select(n => client.JoinByCode($"WRONG{n % 10}"));
     }
 
     [Fact]

@@ -34,9 +34,25 @@ public sealed class MutationTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
+    /// <summary>The death match's way in, which clients send and which this server serves in no zone so far.</summary>
+    static readonly ECommandType[] Unserved = [SendDeathMatchRoomTemplateList, SendDeathMatchJoin];
+
     [Fact]
     public void Every_command_has_a_sample() =>
         Assert.Equal(Routes.Keys.Order(), Samples.All.Select(sample => sample.Command).Distinct().Order());
+
+    /// <summary>What a client may send is what the protocol declares, and each of those is served and sampled.</summary>
+    [Fact]
+    public void Every_declared_command_has_a_sample()
+    {
+        var declared = ProtocolCatalogue.FromClients.Select(declaration => declaration.Command).ToList();
+
+        Assert.Equal(
+            declared.Except(Unserved).Order(),
+            Samples.All.Select(sample => sample.Command).Distinct().Order()
+        );
+        Assert.Empty(Unserved.Intersect(Routes.Keys));
+    }
 
     [Fact]
     public void Mutated_input_is_answered_or_dropped_and_what_is_refused_changes_nothing()

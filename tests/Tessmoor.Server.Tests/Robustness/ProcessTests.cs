@@ -6,10 +6,14 @@ namespace Tessmoor.Server.Tests.Robustness;
 /// <summary>The server's own process, over real sockets on loopback.</summary>
 public sealed class ProcessTests : IDisposable
 {
+    /// <summary>For each seed: four seeds make more than thirty kills.</summary>
     const int Kills = 8;
 
     readonly TemporaryFolder _folder = new();
-    readonly Random _random = new(9966);
+    Random _random = new(9966);
+
+    /// <summary>Held from a served building command to the survey of what it did, which the blow waits for.</summary>
+    readonly Lock _surveying = new();
     readonly IReadOnlyDictionary<ECommandType, Route> _routes;
 
     /// <summary>By player, the facts that the server has confirmed.</summary>
@@ -17,6 +21,9 @@ public sealed class ProcessTests : IDisposable
 
     /// <summary>The harbour's vovu as the server last confirmed it, by <see cref="Survey"/>; null while that is unknown.</summary>
     string? _vovu;
+
+    /// <summary>By the key of each chest of the harbour, what the server last showed a player to lie in it.</summary>
+    Dictionary<string, string> _chests = [];
 
     public ProcessTests()
     {
@@ -26,15 +33,21 @@ public sealed class ProcessTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void A_server_killed_at_any_moment_comes_back_with_all_it_had_confirmed()
+    [Theory]
+    [InlineData(9966)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_server_killed_at_any_moment_comes_back_with_all_it_had_confirmed(int seed)
     {
+        _random = new Random(seed);
         var harbour = FoundHarbour();
         for (var life = 0; life <= Kills; life++)
         {
-            using var server = new ServerProcess(_folder.Path);
+            using var server = new RemoteServer(_folder.Path);
             var surveyor = server.Login("Surveyor");
             RecallVovu(surveyor, harbour);
+            RecallChests(server.Login("Keeper"));
 
             // A newcomer still has things to gain; a veteran has things to lose.
             var players = new[] { "Veteran", $"Player {life}" }
@@ -51,7 +64,7 @@ public sealed class ProcessTests : IDisposable
     {
         if (OperatingSystem.IsWindows())
             return;
-        using var server = new ServerProcess(_folder.Path);
+        using var server = new RemoteServer(_folder.Path);
         var ann = server.Login("Ann");
         ann.Create(Room("AAAAAA"));
 
@@ -63,8 +76,9 @@ public sealed class ProcessTests : IDisposable
     }
 
     /// <summary>
-    /// The harbour, with a sawmill on its vovu for the station commands to work at, as the mutation test has it. Nothing
-    /// on the wire builds one without the ingredients, so it is laid down before the server's process first starts.
+    /// The harbour, with a sawmill on its vovu for the station commands to work at, as the mutation test has it, and a
+    /// chest for the backpacks to fill. Nothing on the wire builds them without the ingredients, so they are laid down
+    /// before the server's process first starts.
     /// </summary>
     string FoundHarbour()
     {
@@ -76,6 +90,14 @@ public sealed class ProcessTests : IDisposable
                 Scope = harbour,
                 Key = Samples.StationKey,
                 Kind = "Sawmill",
+            }
+        );
+        rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = harbour,
+                Key = "chest",
+                Kind = "ChestNormal",
             }
         );
         return harbour;
@@ -103,7 +125,67 @@ public sealed class ProcessTests : IDisposable
         _vovu = now;
     }
 
-    TestClient Recall(ServerProcess server, string name)
+    /// <summary>Opens every chest of the harbour: each holds what a player was last shown it to hold.</summary>
+    void RecallChests(TestClient keeper)
+    {
+        Assert.Equal("Ok", keeper.JoinByCode(Samples.HarbourCode));
+        var scene = keeper.Board().Sees;
+        var now = new Dictionary<string, string>();
+        foreach (var chest in scene.Vovu.Values.Where(piece => piece.Name.StartsWith("Chest")))
+        {
+            ForgetChests(scene);
+            Assert.True(keeper.Open(chest.Uid));
+            now[chest.Uid] = Assert.Single(ChestsShown(scene)).Value;
+            keeper.Close(chest.Uid);
+        }
+        keeper.Leave();
+        foreach (var (chest, promised) in _chests.Where(chest => now.ContainsKey(chest.Key)))
+            Assert.Equal((chest, promised), (chest, now[chest]));
+        _chests = now;
+    }
+
+    /// <summary>The contents of the chests that the scene has been shown since it last forgot them, by chest key.</summary>
+    static Dictionary<string, string> ChestsShown(SceneView scene) =>
+        scene
+            .Storages.Where(storage => storage.Key != "0")
+            .Select(storage => (Chest: ChestKey(scene, storage.Key), Contents: storage.Value.Filled()))
+            .Where(shown => shown.Chest is not null)
+            .ToDictionary(shown => shown.Chest!, shown => shown.Contents);
+
+    /// <summary>A chest is named by its key, or by its preset, a full stop and its key.</summary>
+    static string? ChestKey(SceneView scene, string name) =>
+        scene
+            .Vovu.Values.FirstOrDefault(piece =>
+                piece.Name.StartsWith("Chest") && (name == piece.Uid || name == $"{piece.Name}.{piece.Uid}")
+            )
+            ?.Uid;
+
+    /// <summary>A chest that a move named holds, once the move is served, what opening it again shows.</summary>
+    void RecallSyncedChests(Actor actor, KeyValueObject request)
+    {
+        var scene = actor.Client.Sees;
+        var named = MessageCodec
+            .Read<BackpacksSyncEntity>(request)
+            .Inv.Select(storage => ChestKey(scene, storage.Uid));
+        foreach (var chest in named.OfType<string>().Distinct())
+        {
+            _chests.Remove(chest);
+            ForgetChests(scene);
+            if (!actor.Client.Open(chest))
+                continue;
+            actor.Client.Settle();
+            if (ChestsShown(scene).TryGetValue(chest, out var contents))
+                _chests[chest] = contents;
+        }
+    }
+
+    static void ForgetChests(SceneView scene)
+    {
+        foreach (var key in scene.Storages.Keys.Where(key => key != "0").ToList())
+            scene.Storages.Remove(key);
+    }
+
+    TestClient Recall(RemoteServer server, string name)
     {
         var client = server.Login(name);
         var facts = Samples.Recall(client, isSpentOnCellsAlone: false);
@@ -115,7 +197,7 @@ public sealed class ProcessTests : IDisposable
 
     /// <summary>Every command once and those that store something more often, then on until the blow falls.</summary>
     /// <param name="survey">Tells what stands on the harbour's vovu.</param>
-    void PlayUntilKilled(ServerProcess server, KeyValuePair<string, Actor>[] players, Func<string> survey)
+    void PlayUntilKilled(RemoteServer server, KeyValuePair<string, Actor>[] players, Func<string> survey)
     {
         var storing = Samples.All.Where(sample => sample.Touches.Length > 0).ToArray();
         Sample[] opening = [.. Samples.All, .. _random.GetItems(storing, 10)];
@@ -123,11 +205,15 @@ public sealed class ProcessTests : IDisposable
         foreach (var sample in opening)
             Play(sample);
 
-        var delay = _random.Next(80);
+        // Within a few commands of the last one: each takes a few milliseconds on loopback.
+        var delay = _random.Next(200);
         var killer = new Thread(() =>
         {
+#pragma warning disable RS0030 // The kill lands at a random moment of a real process.
             Thread.Sleep(delay);
-            server.Kill();
+#pragma warning restore RS0030
+            lock (_surveying)
+                server.Kill();
         });
         killer.Start();
         Assert.Throws<ServerGoneException>(PlayOn);
@@ -147,9 +233,11 @@ public sealed class ProcessTests : IDisposable
             if (isBuilding)
                 _vovu = null;
             Act(actor, sample, _promised[name]);
-            // The command has been served, so the vovu is what the server has confirmed.
+            // The command has been served, so the vovu is what the server has confirmed. A blow that fell during the
+            // survey would leave it unknown and a paid build that was never stored unnoticed, so none falls there.
             if (isBuilding)
-                _vovu = survey();
+                lock (_surveying)
+                    _vovu = survey();
         }
     }
 
@@ -173,9 +261,14 @@ public sealed class ProcessTests : IDisposable
                 : [];
             foreach (var (fact, value) in confirmed.Concat(sample.Shows?.Invoke(actor.Client.Settle()) ?? []))
                 promised[fact] = value;
+            if (sample.Command is SendInvSync)
+                RecallSyncedChests(actor, request);
         }
         catch (ServerGoneException)
         {
+            // An unconfirmed move or demolition may or may not have changed a chest, and which one is not known.
+            if (sample.Command is SendInvSync || Samples.ChangesVovu(sample.Command))
+                _chests.Clear();
             // Never confirmed, so it may or may not have happened.
             foreach (var fact in promised.Keys.Where(fact => sample.Touches.Any(fact.StartsWith)).ToList())
                 promised.Remove(fact);

@@ -19,7 +19,20 @@ sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
     /// <summary>The command confirms nothing, and what it changes waits for the room's next save.</summary>
     public bool IsSavedLater { get; init; }
 
-    public KeyValueObject Prepare(Actor actor) => MessageCodec.Write(Request?.Invoke(actor));
+    /// <summary>
+    /// What the client sends is of the declared message, or nothing, which leaves every field as it is. A feed's
+    /// payload is sent as it stands.
+    /// </summary>
+    public KeyValueObject Prepare(Actor actor)
+    {
+        var message = Request?.Invoke(actor);
+        if (message is not null && Declared.GetValueOrDefault(Command) is { } declaration)
+            Assert.IsAssignableFrom(declaration.Message, message);
+        return message as KeyValueObject ?? MessageCodec.Write(message);
+    }
+
+    static readonly Dictionary<ECommandType, Declaration> Declared =
+        ProtocolCatalogue.FromClients.ToDictionary(declaration => declaration.Command);
 }
 
 /// <summary>A player who acts out samples.</summary>

@@ -16,6 +16,10 @@ static partial class Samples
             new(AnswerBuildValidate, actor => Answer(actor, AnyPlace(actor))),
             new(AnswerBuildModifyValidate, actor => Answer(actor, AnyPlace(actor))),
             new(AnswerBuildCreate, actor => Answer(actor, AnyPlace(actor))),
+            // Answers that come unasked.
+            new(ReplyPlaceForFoundation, FoundationPlace),
+            new(confirmed, actor => new PlaceAnswer { Uid = AnyPlace(actor).Uid }),
+            new(declined, actor => new OrderAnswer { uid = AnyPlace(actor).Uid }),
             new(SendBuildSelect, AnyConstruction),
             new(SendBuildModify, actor => MovedTo(actor, Selected(actor))),
             new(SendBuildCancel, Selected),
@@ -48,6 +52,12 @@ static partial class Samples
             Transform = place.Transform,
             Skin = actor.AnyOf(["", "Red"]),
         };
+    }
+
+    static PositionRotationMessage FoundationPlace(Actor actor)
+    {
+        var place = AnyPlace(actor).Transform;
+        return new() { Position = new(place.X, place.Y, place.Z) };
     }
 
     static UidNameResult Answer(Actor actor, UidNameTransform place) =>

@@ -19,13 +19,20 @@ static partial class Samples
             new(SendInitPlace, actor => new TransformId(actor.Client.Self.Id, new(0, 1.5f, 0))),
             new(SendDayTimeSync),
             new(SendInitCurrentTime),
+            // Written as the client's sender writes its feed.
             new(
                 SendTransform,
-                _ => new NetworkTransformData(new TransformData(0.5f, 0.1f, 1.5f, 10.5f, 90.5f, 0))
+                _ =>
+                    MessageCodec.Write(
+                        new NetworkTransformData(new TransformData(0.5f, 0.1f, 1.5f, 10.5f, 90.5f, 0))
+                    )
             ),
             new(SendPlayerAnimationChange, _ => new StateEntity { State = 4, Time = 1 }),
             new(SendPlayerAnimationTrigger, _ => new StateEntity { State = 2 }),
-            new(SendUserMessage, _ => new NetworkCommandMessage { NestedMessagesIds = ["Hello"] }),
+            new(
+                SendUserMessage,
+                _ => new NetworkCommandMessage { NestedMessagesIds = ["CommandWheel.Hello"] }
+            ),
             new(SendToolStart, _ => new NamePositionRotationTime { Name = "HookCatch" }),
             new(SendToolAct, _ => new NamePositionRotationTime { Name = "HookCatch" }),
             new(SendToolHit, _ => new NamePositionRotationTime { Name = "Water" }),
@@ -60,10 +67,12 @@ static partial class Samples
                 Touches = [ExtraCells, Balance],
             },
             .. Building(),
-            Carrying(SendCraftCreate, AnyRecipe),
+            Carrying(SendCraftCreate, actor => new CraftRequest { ItemName = AnyRecipe(actor).ItemName }),
             new(SendCraftStatus, AnyRecipe),
             new(SendCraftAdsWatched, AnyRecipe),
             Carrying(SendCraftAdsCreate, AnyRecipe),
+            new(SendLotteryBoxRefresh),
+            new(SendLotteryBoxTake),
             new(SendStationUpgRefresh, _ => new UidEntity(Station)),
             new(SendStationRefresh, _ => new UidEntity(Station)),
             Carrying(
@@ -186,9 +195,14 @@ static partial class Samples
     static BackpacksSyncEntity IntoChest(Actor actor)
     {
         var chest = AnyChest(actor).Uid;
-        var stack = actor.Client.Scene?.Own.List.Find(cell => cell.Index >= 8 && cell.Quantity > 0);
-        if (stack is null || !actor.Client.Open(chest))
+        if (actor.Client.Scene is null || !actor.Client.Open(chest))
             return Moves([]);
+        // Opening shows the backpack too, and that must not come after the move, which the client makes by itself:
+        // the server shows it the backpack again only if it refuses.
+        var own = actor.Client.Settle().Sees.Own;
+        if (own.List.Find(cell => cell.Index >= 8 && cell.Quantity > 0) is not { } stack)
+            return Moves([]);
+        own.List.Remove(stack);
         return Moves([Cell(stack.Index)], chest, Cell(0, stack.ItemName, stack.Quantity, stack.Durability));
     }
 

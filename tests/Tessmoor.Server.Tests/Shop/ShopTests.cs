@@ -44,7 +44,7 @@ public sealed class ShopTests
         using var rig = new ServerRig();
         var (ann, offer) = (rig.Login("Ann"), First(ELockSkinType.VovuLevel));
 
-        rig.Server.Store.Table<Account>().Values.Single().BestVovuLevel = offer.Price;
+        rig.PlayerOf(ann).Account.BestVovuLevel = offer.Price;
 
         Assert.Contains(offer.Uid, ann.OwnedSkins());
     }

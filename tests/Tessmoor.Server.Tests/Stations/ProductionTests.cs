@@ -69,17 +69,6 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal("0:Hook:1 8:CookedFish:1", _rig.CarriedBy(bob));
     }
 
-    [Theory]
-    [InlineData(25, 59, 25)]
-    [InlineData(25, 60, 50)]
-    [InlineData(25, 125, 75)]
-    [InlineData(5, 0, 5)]
-    public void Speeding_up_costs_a_minute_and_one_more_for_every_whole_minute_left(
-        int minute,
-        long secondsLeft,
-        int price
-    ) => Assert.Equal(price, StationRules.SpeedUpPrice(minute, secondsLeft));
-
     [Fact]
     public void Dublons_finish_the_work_at_the_price_of_the_time_left_and_the_balance_follows()
     {

@@ -75,6 +75,40 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_damaged_record_of_a_room_is_set_aside_and_costs_its_player_that_record_alone()
+    {
+        using var rig = new ServerRig(Options);
+        var (ann, bob) = (rig.Aboard("Ann", Cell(8, "Plank", 5)), rig.Aboard("Bob", Cell(8, "Rope", 2)));
+        var (room, key) = (ann.Room!.Name, $"{ann.Self.Id}");
+        var uid = rig.PlayerOf(ann).Room.Info.Uid;
+        ann.Leave();
+        bob.Leave();
+        rig.Server.Database.Run(
+            "UPDATE records SET json = '{\"Cells\":[' WHERE scope = $1 AND kind = 'Inventory' AND key = $2",
+            uid,
+            key
+        );
+
+        Assert.Equal(["Ok", "Ok"], [ann.JoinByCode(room), bob.JoinByCode(room)]);
+        var (annCarries, bobCarries) = (ann.Board().Sees.Own.Filled(), bob.Board().Sees.Own.Filled());
+
+        Assert.Equal($"0:{ServerRig.Survival.Carry.StartingTool}:1", annCarries);
+        Assert.Contains("Rope:2", bobCarries);
+        var error = Assert.Single(rig.TakeErrors());
+        Assert.Contains(uid, error);
+        Assert.Contains($"key {key}", error);
+        Assert.Equal(
+            ["{\"Cells\":["],
+            rig.Server.Database.Query(
+                "SELECT json FROM set_aside WHERE scope = $1 AND kind = 'Inventory' AND key = $2",
+                row => row.GetString(0),
+                uid,
+                key
+            )
+        );
+    }
+
     void Populate()
     {
         using var rig = new ServerRig(Options);

@@ -39,15 +39,22 @@ sealed class ServerRig : IDisposable, ILogger
         new(new() { Settings = Shipped with { Rooms = rooms } });
 
     /// <summary>Connected, but not logged in.</summary>
-    public TestClient Connect()
+    /// <param name="from">The address of its machine; by default one of its own.</param>
+    public TestClient Connect(string? from = null)
     {
-        var client = new TestClient(_network, Server.Port, Clock, Pump, patience: 20);
+        var network = from is null ? _network : _network.Plug(from);
+        var client = new TestClient(network, Server.Port, Clock, Pump, patience: 20);
         _clients.Add(client);
         return client.Connect();
     }
 
-    public TestClient Login(string name, string zone = Zones.Classic, string? nickname = null) =>
-        Connect().Login(name, zone, nickname);
+    /// <inheritdoc cref="Connect"/>
+    public TestClient Login(
+        string name,
+        string zone = Zones.Classic,
+        string? nickname = null,
+        string? from = null
+    ) => Connect(from).Login(name, zone, nickname);
 
     public void Pump()
     {

@@ -16,7 +16,7 @@ public sealed class SiteTests
 
     static readonly NewConstructionsValue FloorKind = Kind(Floor, 1.5f, 0.2f, 1.5f),
         HalfKind = Kind(FloorHalf, 1.5f, 0.2f, 1.5f),
-        RaftKind = Kind(InWater, 1.5f, 0.2f, 1.5f),
+        FishNetKind = Kind(InWater, 1.5f, 0.2f, 1.5f),
         WallKind = Kind(Wall, 0.2f, 1, 1.4f),
         PillarKind = Kind(Pillar, 0.2f, 1.8f, 0.2f),
         ChestKind = Kind(Ordinary, 1, 1, 1),
@@ -30,11 +30,11 @@ public sealed class SiteTests
     static readonly Dictionary<string, (Piece[] Standing, Piece Placed, bool IsAllowed)> Places = new()
     {
         ["a floor beside a floor"] = (TwoFloors, At(FloorKind, 0, 0, 1.5f), true),
-        ["a floor beside a raft"] = ([At(RaftKind, 0, 0, 0)], At(FloorKind, -1.5f, 0, 0), true),
+        ["a floor beside a fish net"] = ([At(FishNetKind, 0, 0, 0)], At(FloorKind, -1.5f, 0, 0), true),
         ["a floor beside a half"] = ([At(HalfKind, 0, 0, 0, 90)], At(FloorKind, 1.5f, 0, 0), true),
         ["a floor a cell away"] = (TwoFloors, At(FloorKind, 4.5f, 0, 0), false),
         ["a floor on a floor"] = (TwoFloors, At(FloorKind, 1.6f, 0, 0), false),
-        ["a raft on a half"] = ([.. TwoFloors, At(HalfKind, 3, 0, 0)], At(RaftKind, 3, 0, 0), false),
+        ["a fish net on a half"] = ([.. TwoFloors, At(HalfKind, 3, 0, 0)], At(FishNetKind, 3, 0, 0), false),
         ["a floor over a ladder"] = (
             [.. TwoFloors, At(LadderKind, 0.75f, 0, 0), At(WallKind, 0.65f, 0, 0)],
             At(FloorKind, 0, 2, 0),
@@ -56,7 +56,11 @@ public sealed class SiteTests
             true
         ),
         ["a floor upstairs on nothing"] = (TwoFloors, At(FloorKind, 0, 2, 0), false),
-        ["a raft upstairs"] = ([.. TwoFloors, At(WallKind, 0.65f, 0, 0)], At(RaftKind, 0, 2, 0), false),
+        ["a fish net upstairs"] = (
+            [.. TwoFloors, At(WallKind, 0.65f, 0, 0)],
+            At(FishNetKind, 0, 2, 0),
+            false
+        ),
         ["a second half that completes the cell"] = (
             [.. TwoFloors, At(HalfKind, 3, 0, 0, 90)],
             At(HalfKind, 3, 0, 0, 270),

@@ -27,21 +27,25 @@ sealed class MemoryEndpoint(int port, Func<IPeer, IPeerHandler> opened, Action? 
     }
 }
 
-sealed class MemoryPeer(Func<bool> isReachable) : IPeer
+sealed class MemoryPeer(Func<bool> isReachable, string host = "server") : IPeer
 {
+    static int _ports;
+
     readonly Queue<byte[]> _inbox = new();
     IPeerHandler? _handler;
     MemoryPeer? _other;
     string? _closedByOther;
 
-    public string Address => "memory";
+    public string Address { get; } = $"{host}:{Interlocked.Increment(ref _ports)}";
+    public string Host => host;
     public int Backlog => _other?._inbox.Count ?? 0;
     public bool IsClosed { get; private set; }
 
-    public static void Join(MemoryEndpoint client, MemoryEndpoint server, Func<bool> isReachable)
+    /// <param name="host">The client's machine, which the server's end of the connection names.</param>
+    public static void Join(MemoryEndpoint client, MemoryEndpoint server, Func<bool> isReachable, string host)
     {
         MemoryPeer near = new(isReachable),
-            far = new(isReachable);
+            far = new(isReachable, host);
         (near._other, far._other) = (far, near);
         client.Peers.Add(near);
         server.Peers.Add(far);

@@ -41,7 +41,7 @@ public sealed class ScriptedServer : IZoneHandler
     public void Push(object command, string json = "{}") =>
         Room.Broadcast($"{command}", KeyValueObject.FromJson(json));
 
-    LoginResult IZoneHandler.Login(LoginRequest request)
+    LoginResult IZoneHandler.Login(LoginRequest request, string host)
     {
         Logins.Add(request);
         return LoginRefusal is null

@@ -1,5 +1,7 @@
+using Tessmoor.Game.Net.Bodies;
+using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Net.Room.Listeners;
-using Tessmoor.Playthrough.Moving;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

@@ -11,14 +11,14 @@ using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Shop.Popups;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 
 /// <summary>
-/// The backpack with the figure in its clothes, what an item is, the player's name and a tab's price, a body's
+/// The backpack with the figure in its clothes, an item's name under the pointer, what an item is, the player's name and a tab's price, a body's
 /// bag, and the screen after a death.
 /// </summary>
 sealed class CarryChapter : IChapter
@@ -32,6 +32,12 @@ sealed class CarryChapter : IChapter
         user.Press(GameKey.Backpack);
         tourist.Until("the backpack shows", () => Scene.Find<InventoryView>() is { IsShow: true });
         tourist.Photograph("backpack", settleSeconds: 1);
+        user.Hover(Scene.Find<InventoryView>()!.MainCells[3]);
+        tourist.Until(
+            "the rope is named",
+            () => Scene.FindAll<Label>().Any(label => label.IsRunning && label.Text == Words("Rope.Name"))
+        );
+        tourist.Photograph("named", settleSeconds: 0.3f);
         user.LongPress(Scene.Find<InventoryView>()!.MainCells[3]);
         tourist.Until("the rope is described", () => Scene.Find<ItemDescriptionView>() is { IsShow: true });
         tourist.Photograph("described");

@@ -2,9 +2,9 @@ using Tessmoor.Engine.Injection;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Ui.Crafting;
-using Tessmoor.Playthrough.Hooking;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Hooking;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

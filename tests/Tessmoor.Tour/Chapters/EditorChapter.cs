@@ -3,7 +3,7 @@ using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Playthrough.Moving;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

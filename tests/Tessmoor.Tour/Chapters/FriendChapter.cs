@@ -1,13 +1,13 @@
 using System.Numerics;
 using Tessmoor.Engine.Rendering;
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Player.Avatars;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Skins;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

@@ -1,6 +1,6 @@
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

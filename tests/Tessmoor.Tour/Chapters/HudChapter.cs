@@ -9,8 +9,8 @@ using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Widgets.Gauges;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

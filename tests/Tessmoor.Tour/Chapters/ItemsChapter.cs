@@ -1,8 +1,8 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Scenes;
-using Tessmoor.Game.Tests.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Tour.Sheets;
+using Tessmoor.Verbs.Desks;
 
 namespace Tessmoor.Tour.Chapters;
 

@@ -3,9 +3,9 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Server;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 using static Tessmoor.Tour.Boarding;
 
 namespace Tessmoor.Tour.Chapters;

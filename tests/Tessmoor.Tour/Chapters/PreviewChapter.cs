@@ -1,7 +1,7 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Preview;
-using Tessmoor.Playthrough.Moving;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

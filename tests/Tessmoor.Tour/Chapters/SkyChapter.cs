@@ -1,6 +1,6 @@
 using Tessmoor.Game.Art;
 using Tessmoor.Game.World.Clock;
-using Tessmoor.Playthrough.Moving;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 

@@ -1,6 +1,7 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.World.Signals;

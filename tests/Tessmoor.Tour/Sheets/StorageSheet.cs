@@ -1,7 +1,7 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
-using Tessmoor.Game.Tests.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Widgets.Cells;
+using Tessmoor.Verbs.Desks;
 
 namespace Tessmoor.Tour.Sheets;
 

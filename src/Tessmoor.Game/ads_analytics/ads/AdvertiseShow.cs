@@ -4,17 +4,15 @@ using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.AdsAnalytics.Tracking;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Services.Audio;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Ads;
 
 namespace Tessmoor.Game.AdsAnalytics.Ads;
 
 /// <summary>Shows ads, and tells the server, analytics and the player how it went.</summary>
 public sealed class AdvertiseShow(
     Loading loading,
-    IGameServerClient client,
+    IAdNotices notices,
     IAdWrapper ads,
     INetworkService network,
     SignalBus signals,
@@ -49,7 +47,7 @@ public sealed class AdvertiseShow(
         if (!network.IsInternetReachable || !IsVideoReady() || ads.Video.IsShowPending)
             return;
         loading.Run();
-        client.Send(ECommandType.SendAdwStart, new PlacementMessage { Placement = place.PlaceArray });
+        notices.VideoStarted(place);
         audio.SetPauseForIOS(true);
         ads.Video.PreloadAndShowVideo(Placement)
             .Subscribe(
@@ -72,10 +70,7 @@ public sealed class AdvertiseShow(
 
     void Reward(AdPlace place, Action? onComplete)
     {
-        client.Send(
-            ECommandType.SendAdwStop,
-            new PlacementResultMessage { Placement = place.PlaceArray, Result = nameof(Result.Success) }
-        );
+        notices.VideoWatched(place);
         // A failure here must not end the subscription: only the close takes the loading screen away.
         if (onComplete is not null)
             Runtime.Current.Logger.Guard(onComplete);

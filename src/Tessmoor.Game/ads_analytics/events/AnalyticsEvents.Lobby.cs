@@ -1,5 +1,3 @@
-using Tessmoor.Shared.Protocol;
-
 namespace Tessmoor.Game.AdsAnalytics.Events;
 
 // The lobby, the way into a room, and skins.
@@ -16,11 +14,12 @@ public sealed partial class AnalyticsEvents
 
     public static void EnterRoomEvent(params string?[] path) => FunnelStep("enter.room", path, cutOf: 1);
 
-    public static void EnterRoomSuccess(ECommandType command) =>
-        EnterRoomEvent("success", GetMethod(command));
+    /// <param name="method">How the room was entered: "create", "free", "code" or "undefined".</param>
+    public static void EnterRoomSuccess(string method) => EnterRoomEvent("success", method);
 
-    public static void EnterRoomError(ECommandType command, string result) =>
-        FunnelStep("enter.room", ["error", GetMethod(command), result], cutOf: 2);
+    /// <inheritdoc cref="EnterRoomSuccess"/>
+    public static void EnterRoomError(string method, string result) =>
+        FunnelStep("enter.room", ["error", method, result], cutOf: 2);
 
     public static void EnterRoomSuccessWithoutTab() => FunnelStep("enter.room", ["create", "success"]);
 
@@ -57,13 +56,4 @@ public sealed partial class AnalyticsEvents
     public static void SuccessLoadSkins() => Event("skins", "load.success");
 
     public static void ErrorLoadSkins(string message) => Event("skins", "load.error", message);
-
-    static string GetMethod(ECommandType command) =>
-        command switch
-        {
-            ECommandType.ReturnRoomCreate => "create",
-            ECommandType.ReturnRoomJoin => "free",
-            ECommandType.ReturnRoomJoinByCode => "code",
-            _ => "undefined",
-        };
 }

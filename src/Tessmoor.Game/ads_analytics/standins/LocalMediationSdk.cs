@@ -14,13 +14,24 @@ sealed class LocalMediationSdk : IMediationSdk
     public void Start(MediationConfig config, Action onStarted, Action<string> onFailed) =>
         Runtime.Current.Loop.Post(onStarted);
 
-    public IMediationAd CreateAd(AdFormat format, string unitId) => new Ad(this, format, unitId);
+    readonly HashSet<AdFormat> _told = [];
+
+    public IMediationAd CreateAd(AdFormat format, string unitId)
+    {
+        if (format != AdFormat.Rewarded && _told.Add(format))
+            Log.Info(
+                $"[{nameof(LocalMediationSdk)}] Without an ad service there is never an ad of the format {format}"
+            );
+        return new Ad(this, format, unitId);
+    }
 
     sealed class Ad(LocalMediationSdk sdk, AdFormat format, string unitId) : IMediationAd
     {
         public event Action<AdEvent, string>? Happened;
 
         public bool IsReady => format == AdFormat.Rewarded;
+
+        public bool IsOffered => IsReady;
 
         public void Load() => Answer(IsReady ? AdEvent.Loaded : AdEvent.LoadFailed);
 

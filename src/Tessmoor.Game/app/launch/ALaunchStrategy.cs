@@ -11,6 +11,7 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
     : IGameModeLaunchStrategy
 {
     protected const string TechworkAlert = "Techwork";
+    public const string LoginRefusedAlert = "LoginRefused";
 
     public abstract EGameModeType GetMode { get; }
     public virtual EConnectionPipelineModeType GetConnectionPipelineMode =>
@@ -46,10 +47,12 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
     /// <summary>A failure that the player can do nothing about.</summary>
     protected virtual void Report(Exception exception)
     {
-        var (alert, prefix) =
-            exception is ConnectToServerException
-                ? ("Timeout", "ConnectTimeout")
-                : (TechworkAlert, TechworkAlert);
+        var (alert, prefix) = exception switch
+        {
+            ConnectToServerException => ("Timeout", "ConnectTimeout"),
+            LoginRefusedException => (LoginRefusedAlert, LoginRefusedAlert),
+            _ => (TechworkAlert, TechworkAlert),
+        };
         signals.Fire(SignalOpenAlertWindow.OneBodyKey(alert));
         Log.Error($"[{prefix}{LogSuffix}] {exception.Message}");
     }

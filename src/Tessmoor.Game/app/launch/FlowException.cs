@@ -11,6 +11,9 @@ public sealed class UpdateAppException() : FlowException("Need to update app");
 
 public sealed class ConnectToServerException(string message) : FlowException(message);
 
+/// <summary>The server answered the login with a refusal, which another try would meet too.</summary>
+public sealed class LoginRefusedException(string message) : FlowException(message);
+
 public sealed class SkinCloseException() : FlowException("Close Skin select");
 
 public sealed class DeathMatchUnlockCloseException() : FlowException("User close Death Match unlock");

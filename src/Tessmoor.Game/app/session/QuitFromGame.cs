@@ -1,7 +1,7 @@
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Time;
-using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.App.Session;
 
@@ -20,11 +20,11 @@ public sealed class QuitFromGame : IQuitFromGame
     }
 }
 
-public sealed class QuitFromLobby(IGameServerClient client, LevelManager levels) : IQuitFromGame
+public sealed class QuitFromLobby(IServerConnection connection, LevelManager levels) : IQuitFromGame
 {
     public void Quit()
     {
-        client.Disconnect(EDisconnectReason.Manual);
+        connection.Disconnect();
         levels.LoadScene(GameScenes.SelectGameMode);
     }
 }
@@ -34,19 +34,23 @@ public class QuitFromPlayMode(Loading loading) : IQuitFromGame
     public virtual void Quit() => loading.LoadScene(GameScenes.SelectGameMode);
 }
 
-public sealed class QuitFromMultiplayer(Loading loading, IGameServerClient client, LevelManager levels)
-    : QuitFromPlayMode(loading)
+public sealed class QuitFromMultiplayer(
+    Loading loading,
+    IServerConnection connection,
+    IRoomService rooms,
+    LevelManager levels
+) : QuitFromPlayMode(loading)
 {
     /// <summary>Leaves the room for the lobby, and stays connected.</summary>
     public override void Quit()
     {
-        client.Send(ECommandType.SendRoomLeave);
+        rooms.Leave();
         levels.LoadScene(GameScenes.Lobby);
     }
 
     public void OnGoMainMenu()
     {
-        client.Disconnect(EDisconnectReason.Manual);
+        connection.Disconnect();
         base.Quit();
     }
 }

@@ -121,5 +121,7 @@ public static class Cast
     };
 
     /// <summary>Models them all on a worker thread, so that no frame waits for it.</summary>
+#pragma warning disable RS0030 // Modelling touches no game state, and a frame must not wait for it.
     public static Task WarmUp() => Task.Run(() => Looks.Values.Sum(look => look.Pieces.Count));
+#pragma warning restore RS0030
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.Json;
 using Tessmoor.Shared.Serialization;
 
 namespace Tessmoor.Game.Foundation.Store;
@@ -39,21 +40,24 @@ public class MockDataService : IDataService
 
     public string GetString(string key, string defaultValue) => Has(key) ? GetString(key) : defaultValue;
 
-    public int GetInt(string key) => GetString(key) is { Length: > 0 } text ? int.Parse(text) : 0;
+    public int GetInt(string key) => GetInt(key, 0);
 
-    public int GetInt(string key, int defaultValue) => Has(key) ? GetInt(key) : defaultValue;
+    public int GetInt(string key, int defaultValue) =>
+        Read(key, defaultValue, text => int.TryParse(text, out var value) ? value : null);
 
     public void SetInt(string key, int value) => SetString(key, value.ToString());
 
-    public long GetLong(string key) => long.TryParse(GetString(key), out var value) ? value : 0;
+    public long GetLong(string key) => GetLong(key, 0);
 
-    public long GetLong(string key, long defaultValue) => Has(key) ? GetLong(key) : defaultValue;
+    public long GetLong(string key, long defaultValue) =>
+        Read(key, defaultValue, text => long.TryParse(text, out var value) ? value : null);
 
     public void SetLong(string key, long value) => SetString(key, value.ToString());
 
-    public float GetFloat(string key) => GetString(key) is { Length: > 0 } text ? float.Parse(text) : 0;
+    public float GetFloat(string key) => GetFloat(key, 0);
 
-    public float GetFloat(string key, float defaultValue) => Has(key) ? GetFloat(key) : defaultValue;
+    public float GetFloat(string key, float defaultValue) =>
+        Read(key, defaultValue, text => float.TryParse(text, out var value) ? value : null);
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString("G7"));
 
@@ -63,7 +67,7 @@ public class MockDataService : IDataService
 
     public void SetBool(string key, bool value) => SetString(key, value ? "1" : "0");
 
-    public T? GetObject<T>(string key) => Has(key) ? FieldJson.FromJson<T>(GetString(key)) : default;
+    public T? GetObject<T>(string key) => GetObject(key, default(T)!);
 
     public T GetObject<T>(string key, T defaultValue)
     {
@@ -71,14 +75,32 @@ public class MockDataService : IDataService
             return defaultValue;
         var json = GetString(key);
         D.Log($"[MockDataService] GetObject key = {key}, json = {json}");
-        return FieldJson.FromJson(json, typeof(T)) is T value ? value : defaultValue;
+        try
+        {
+            return FieldJson.FromJson(json, typeof(T)) is T value ? value : defaultValue;
+        }
+        catch (JsonException)
+        {
+            Unreadable(key);
+            return defaultValue;
+        }
     }
 
     public void SetObject<T>(string key, T value)
         where T : notnull => SetString(key, FieldJson.ToJson(value));
 
-    public List<T>? GetList<T>(string key) =>
-        GetObject<SaveList>(key)?.List.Select(FieldJson.FromJson<T>).OfType<T>().ToList();
+    public List<T>? GetList<T>(string key)
+    {
+        try
+        {
+            return GetObject<SaveList>(key)?.List.Select(FieldJson.FromJson<T>).OfType<T>().ToList();
+        }
+        catch (JsonException)
+        {
+            Unreadable(key);
+            return null;
+        }
+    }
 
     public void SetList<T>(string key, T value)
         where T : notnull
@@ -86,6 +108,28 @@ public class MockDataService : IDataService
         var elements = ((IList)value).Cast<object>();
         SetObject(key, new SaveList { List = [.. elements.Select(element => FieldJson.ToJson(element))] });
     }
+
+    /// <summary>
+    /// The default stands in for an absent key, and zero for an empty text; the default also stands in, with a
+    /// warning, for a text that is not a number, so that one damaged value costs that value and not the game's start.
+    /// </summary>
+    T Read<T>(string key, T defaultValue, Func<string, T?> parse)
+        where T : struct
+    {
+        if (!Has(key))
+            return defaultValue;
+        if (GetString(key) is not { Length: > 0 } text)
+            return default;
+        if (parse(text) is { } value)
+            return value;
+        Unreadable(key);
+        return defaultValue;
+    }
+
+    static void Unreadable(string key) =>
+        Log.Warning(
+            $"[MockDataService] The stored value of '{key}' cannot be read; its default is used instead"
+        );
 
     /// <summary>The stored form of a list: the JSON of each element, as a text.</summary>
     public sealed class SaveList

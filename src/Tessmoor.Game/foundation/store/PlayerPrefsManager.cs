@@ -12,6 +12,8 @@ public interface IPlayerPrefsManager
 
     /// <exception cref="FormatException">The key is absent or holds no number.</exception>
     long GetLong(string key);
+
+    /// <returns>The default for an absent key, and for a text that is not a number.</returns>
     long GetLong(string key, long defaultValue);
     void SetLong(string key, long value);
 
@@ -39,7 +41,16 @@ public sealed class EnginePlayerPrefsManager : IPlayerPrefsManager
 
     public long GetLong(string key) => long.Parse(GetString(key));
 
-    public long GetLong(string key, long defaultValue) => long.Parse(GetString(key, defaultValue.ToString()));
+    /// <summary>A text that is not a number reads, with a warning, as the default, as an absent key does.</summary>
+    public long GetLong(string key, long defaultValue)
+    {
+        if (long.TryParse(GetString(key, defaultValue.ToString()), out var value))
+            return value;
+        Log.Warning(
+            $"[EnginePlayerPrefsManager] The stored value of '{key}' is not a number; {defaultValue} is used instead"
+        );
+        return defaultValue;
+    }
 
     public void SetLong(string key, long value) => SetString(key, value.ToString());
 

@@ -34,11 +34,16 @@ public static class GameLayers
     /// <summary>The figure in the backpack window, drawn into a texture.</summary>
     public const int Player3d = 22;
 
+    /// <summary>A part of the player's own figure that the third-person camera is too near to show.</summary>
+    public const int PlayerModelTooNear = 23;
+
     /// <summary>The unseen bed on which a swimmer walks.</summary>
     public const int ColliderBarier = 29;
 
     /// <summary>What a camera in the player's head shows.</summary>
-    public const int SeenInFirstPerson = ~(1 << PlayerModel | 1 << Arms | 1 << Player3d);
+    public const int SeenInFirstPerson = ~(
+        1 << PlayerModel | 1 << Arms | 1 << Player3d | 1 << PlayerModelTooNear
+    );
 
     static readonly (int Layer, string Name)[] Names =
     [
@@ -58,6 +63,7 @@ public static class GameLayers
         (ResOnIslandExisting, nameof(ResOnIslandExisting)),
         (Arms, nameof(Arms)),
         (Player3d, nameof(Player3d)),
+        (PlayerModelTooNear, nameof(PlayerModelTooNear)),
         (ColliderBarier, nameof(ColliderBarier)),
     ];
 
@@ -70,6 +76,7 @@ public static class GameLayers
         (PlayerModel, Layers.Everything),
         (Arms, Layers.Everything),
         (Player3d, Layers.Everything),
+        (PlayerModelTooNear, Layers.Everything),
     ];
 
     public static int Mask(params ReadOnlySpan<int> layers)

@@ -1,5 +1,4 @@
 using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Cache;
@@ -8,31 +7,26 @@ namespace Tessmoor.Game.Net.Cache;
 public sealed class SetDataListener<T>(
     IGameServerClient client,
     ISetData cache,
-    ECommandType keyCommand,
-    ECommandType command
-) : ASfExtensionListener(client)
+    Request<NetMessage, T> request
+) : ASfMessageListener<T>(client, request.Reply)
     where T : class, new()
 {
-    public override ECommandType Command => command;
+    protected override void On(T reply) => Store(reply);
 
-    public override void OnExtensionResponse(KeyValueObject payload) =>
-        cache.SetData(keyCommand, payload.GetData<T>(), Runtime.Current.Clock.GetLocalNow().Ticks);
+    protected override void OnUnreadable() => Store(null);
+
+    void Store(T? reply) => cache.SetData(request, reply, Runtime.Current.Clock.GetLocalNow().Ticks);
 }
 
 /// <summary>Files each reply under the request it answers and the subject it names.</summary>
-public sealed class CommandListenerToStorage<T>(
+public sealed class CommandListenerToStorage<TAsk, TReply>(
     IGameServerClient client,
     ISetDataKey cache,
-    ECommandType keyCommand,
-    ECommandType command
-) : ASfExtensionListener(client)
-    where T : class, IGetKey, new()
+    Request<TAsk, TReply> request
+) : ASfMessageListener<TReply>(client, request.Reply)
+    where TAsk : class, IGetKey, new()
+    where TReply : class, IGetKey, new()
 {
-    public override ECommandType Command => command;
-
-    public override void OnExtensionResponse(KeyValueObject payload)
-    {
-        if (payload.GetData<T>() is { } reply)
-            cache.SetData(keyCommand, reply, Runtime.Current.Clock.GetLocalNow().Ticks);
-    }
+    protected override void On(TReply reply) =>
+        cache.SetData(request, reply, Runtime.Current.Clock.GetLocalNow().Ticks);
 }

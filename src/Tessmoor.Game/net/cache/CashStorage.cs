@@ -1,38 +1,61 @@
-using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Cache;
 
-/// <summary>One reply for each command.</summary>
-public sealed class CashStorage(IGameServerClient client, IBuildSetting build)
-    : ReplyCache<ECommandType>(client, build, TIME_COOLDOWN),
+/// <summary>One reply for each request that carries nothing.</summary>
+public sealed class CashStorage(IGameServerClient client)
+    : ReplyCache<Declaration>(TIME_COOLDOWN),
         ISetData,
         IGetData
 {
     public const long TIME_COOLDOWN = 10 * TimeSpan.TicksPerSecond;
 
-    public void SetData<T>(ECommandType command, T? data, long timeTick)
-        where T : class => Store(command, data, timeTick);
+    public IDisposable Listen<T>(Request<NetMessage, T> request, Action<T?> callback)
+        where T : class, new() => Listen(request, (object? data) => callback(data as T));
 
-    public void RequestData(ECommandType command, object? message = null, bool isExtraFreshNeed = false) =>
-        Request(command, command, message, isExtraFreshNeed);
+    public void SetData<T>(Request<NetMessage, T> request, T? data, long timeTick)
+        where T : class, new() => Store(request, data, timeTick);
+
+    public void RequestData<T>(Request<NetMessage, T> request, bool isExtraFreshNeed = false)
+        where T : class, new() =>
+        Request(request, () => client.Send(request, new NetMessage()), isExtraFreshNeed);
 }
 
-/// <summary>One reply for each command and subject.</summary>
-public sealed class CashStorageKey(IGameServerClient client, IBuildSetting build, int freshSeconds)
-    : ReplyCache<KeyCommand>(client, build, freshSeconds * TimeSpan.TicksPerSecond),
+/// <summary>One reply for each request and subject.</summary>
+public sealed class CashStorageKey(IGameServerClient client, int freshSeconds)
+    : ReplyCache<KeyCommand>(freshSeconds * TimeSpan.TicksPerSecond),
         ISetDataKey,
         IGetDataForKey
 {
-    public void SetData<T>(ECommandType command, T data, long timeTick)
-        where T : class, IGetKey => Store(new KeyCommand(command, data.GetKey()), data, timeTick);
+    public IDisposable Listen<TAsk, TReply>(
+        Request<TAsk, TReply> request,
+        object key,
+        Action<TReply?> callback
+    )
+        where TAsk : class, IGetKey, new()
+        where TReply : class, IGetKey, new() =>
+        Listen(new KeyCommand(request, key), (object? data) => callback(data as TReply));
 
-    public void RequestData(ECommandType command, IGetKey message, bool isExtraFreshNeed = false) =>
-        Request(new KeyCommand(command, message.GetKey()), command, message, isExtraFreshNeed);
+    public void SetData<TAsk, TReply>(Request<TAsk, TReply> request, TReply data, long timeTick)
+        where TAsk : class, IGetKey, new()
+        where TReply : class, IGetKey, new() => Store(new KeyCommand(request, data.GetKey()), data, timeTick);
+
+    public void RequestData<TAsk, TReply>(
+        Request<TAsk, TReply> request,
+        TAsk message,
+        bool isExtraFreshNeed = false
+    )
+        where TAsk : class, IGetKey, new()
+        where TReply : class, IGetKey, new() =>
+        Request(
+            new KeyCommand(request, message.GetKey()),
+            () => client.Send(request, message),
+            isExtraFreshNeed
+        );
 
     protected override void Notify(KeyCommand key, object? data)
     {
-        D.Log($"Notify {key.Command}");
+        D.Log($"Notify {key.Request}");
         base.Notify(key, data);
     }
 }

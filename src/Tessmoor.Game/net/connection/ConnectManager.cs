@@ -30,7 +30,10 @@ public sealed class ConnectManager(IGameServerClient client, ILoginProxy loginPr
             .Subscribe(_ => Abort($"Connection to server `{serverName}` time is out"));
         On(RoomEvent.Connection, attempt => OnConnection(attempt.Success, settings, zone));
         On(RoomEvent.ConnectionLost, _ => OnConnectionFailed());
-        On(RoomEvent.LoginError, refusal => Abort($"Login failed: {refusal.ErrorMessage ?? "no message"}"));
+        On(
+            RoomEvent.LoginError,
+            refusal => Abort($"Login failed: {refusal.ErrorMessage ?? "no message"}", isRefusal: true)
+        );
         On(RoomEvent.Login, _ => client.Connection?.EnableLagMonitor(LagInterval));
         On(RoomEvent.RoomJoin, _ => OnRoomJoin());
         client.Connect(config);
@@ -56,9 +59,11 @@ public sealed class ConnectManager(IGameServerClient client, ILoginProxy loginPr
 
     void TryLogin(ConnectionSettings? settings, string zone)
     {
+        // Without a password the login cannot be sent: let the connection go rather than hold a slot the server
+        // keeps for players about to log in, and whose loss would end this attempt a second time.
         if (settings?.Password is not { Length: > 0 } password)
         {
-            Report("Can't find password!");
+            Abort("Can't find password!");
             return;
         }
         var name = (loginProxy.IsLogin ? loginProxy.UserName : settings.Login) ?? "";
@@ -85,17 +90,17 @@ public sealed class ConnectManager(IGameServerClient client, ILoginProxy loginPr
         Report("Connection failed; is the server running at all?");
     }
 
-    void Abort(string error)
+    void Abort(string error, bool isRefusal = false)
     {
         Disconnect();
         Reset();
-        Report(error);
+        Report(error, isRefusal);
     }
 
-    void Report(string error)
+    void Report(string error, bool isRefusal = false)
     {
         _timer.Disposable = null;
-        _onError?.Invoke(new ConnectionException(error));
+        _onError?.Invoke(new ConnectionException(error, isRefusal));
     }
 
     void Reset()

@@ -36,6 +36,25 @@ public sealed class NetworkLagMonitor(IGameServerClient client, SignalBus signal
     }
 }
 
+/// <summary>Shows a status for as long as the link is down and the client is bringing it back.</summary>
+public sealed class ReconnectionMonitor(IGameServerClient client, SignalBus signals) : ITickable
+{
+    public const string Status = "Reconnecting";
+
+    bool _isShown;
+
+    public void Tick()
+    {
+        if (client.IsReconnected == _isShown)
+            return;
+        _isShown = !_isShown;
+        if (_isShown)
+            signals.Fire(new SignalShowStatus(Status));
+        else
+            signals.Fire(new SignalHideStatus(Status));
+    }
+}
+
 /// <summary>Removes the avatar of a player who leaves our room.</summary>
 public sealed class UserExitRoomListener(IGameServerClient client, IOtherPlayerManager players)
     : ASfEventListener(client)

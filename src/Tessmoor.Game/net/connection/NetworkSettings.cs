@@ -37,4 +37,8 @@ public sealed class LoginData(string nickname, string id)
     public string Id => id;
 }
 
-public sealed class ConnectionException(string message) : Exception(message);
+/// <param name="isRefusal">The server answered, and would not let the player in.</param>
+public sealed class ConnectionException(string message, bool isRefusal = false) : Exception(message)
+{
+    public bool IsRefusal => isRefusal;
+}

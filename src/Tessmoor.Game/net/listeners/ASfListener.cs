@@ -1,7 +1,4 @@
-using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Rooms.Client;
-using Tessmoor.Rooms.Data;
-using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Listeners;
 
@@ -16,18 +13,6 @@ public abstract class ASfListener(IGameServerClient client) : IInitializable, ID
     public virtual void Dispose() => Registrations.Dispose();
 }
 
-/// <summary>Hears one command, over any number of connections.</summary>
-public abstract class ASfExtensionListener(IGameServerClient client)
-    : ASfListener(client),
-        IExtensionResponseListener
-{
-    public abstract ECommandType Command { get; }
-
-    public override void Initialize() => Client.AddExtensionListener(this).AddTo(Registrations);
-
-    public abstract void OnExtensionResponse(KeyValueObject payload);
-}
-
 /// <summary>Hears one event of the room library, until the client disconnects.</summary>
 public abstract class ASfEventListener(IGameServerClient client) : ASfListener(client)
 {
@@ -36,11 +21,4 @@ public abstract class ASfEventListener(IGameServerClient client) : ASfListener(c
     public override void Initialize() => Client.AddEventListener(EventType, OnEvent).AddTo(Registrations);
 
     protected abstract void OnEvent(RoomEvent happened);
-}
-
-/// <summary>Hears a command about another player.</summary>
-public abstract class ASfManListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfExtensionListener(client)
-{
-    protected IOtherPlayerManager Players => players;
 }

@@ -12,27 +12,29 @@ public abstract class ASfMessageListener<TMessage> : ASfListener
     protected ASfMessageListener(IGameServerClient client, Push<TMessage> push)
         : base(client) => _push = push;
 
-    protected ASfMessageListener(IGameServerClient client, ECommandType command)
-        : this(client, new Push<TMessage>(command)) { }
+    public Push<TMessage> Command => _push;
 
-    public ECommandType Command => _push.Command;
-
-    public override void Initialize() => Client.Listen(_push, On).AddTo(Registrations);
+    public override void Initialize() => Client.Listen(_push, On, OnUnreadable).AddTo(Registrations);
 
     /// <summary>Hears a payload as if it had come under <see cref="Command"/>.</summary>
     public void OnExtensionResponse(KeyValueObject payload)
     {
         if (payload.GetData<TMessage>() is { } message)
             On(message);
+        else
+            OnUnreadable();
     }
 
     protected abstract void On(TMessage message);
+
+    /// <summary>Runs for a push that could not be read, after it has been logged.</summary>
+    protected virtual void OnUnreadable() { }
 }
 
 /// <summary>Hears one feed, whose payload it reads itself.</summary>
 public abstract class ASfFeedListener(IGameServerClient client, Feed feed) : ASfListener(client)
 {
-    public ECommandType Command => feed.Command;
+    public Feed Command => feed;
 
     public sealed override void Initialize() => Client.Listen(feed, On).AddTo(Registrations);
 

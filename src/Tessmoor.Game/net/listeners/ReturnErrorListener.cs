@@ -1,17 +1,15 @@
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Complaints;
 
 namespace Tessmoor.Game.Net.Listeners;
 
 /// <summary>Logs what the server could not serve.</summary>
-public sealed class ReturnErrorListener(IGameServerClient client) : ASfExtensionListener(client)
+public sealed class ReturnErrorListener(IGameServerClient client)
+    : ASfMessageListener<ReturnErrorMessage>(client, ComplaintCommands.Error)
 {
-    public override ECommandType Command => ECommandType.ReturnError;
+    protected override void On(ReturnErrorMessage error) =>
+        Log.Error($"> <color=#ff0000>`{error.RequestId}`</color> {Command} : ({error.Description})");
 
-    public override void OnExtensionResponse(KeyValueObject payload) =>
-        Log.Error(
-            payload.GetData<ReturnErrorMessage>() is { } error
-                ? $"> <color=#ff0000>`{error.RequestId}`</color> {Command} : ({error.Description})"
-                : $"[{nameof(ReturnErrorListener)}] can't parse response = `{payload.ToJson()}`"
-        );
+    protected override void OnUnreadable() =>
+        Log.Error($"[{nameof(ReturnErrorListener)}] can't parse response");
 }

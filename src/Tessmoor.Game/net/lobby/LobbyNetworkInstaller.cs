@@ -2,7 +2,6 @@ using Tessmoor.Game.Net.Cache;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Lobby;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Net.Lobby;
 
@@ -15,21 +14,20 @@ public sealed class LobbyNetworkInstaller : Installer
     {
         Container.Single<CashStorage>().AsInterfacesAndOwnType();
         Container.Single<CashStorageKey>().AsInterfacesAndOwnType().WithArguments(BuildingsFreshSeconds);
+        Container.Single<RoomLists>().AsInterfaces();
+        Container.Single<RoomPreviews>().AsInterfaces();
+        Container.Single<RoomCreation>().AsInterfaces();
         Container.Single<RoomRequests>();
 
-        Listen<SetDataListener<RoomDataList>>(SendRoomOwnerList, ReturnRoomOwnerList);
-        Listen<SetDataListener<RoomDataList>>(SendRoomMemberList, ReturnRoomMemberList);
-        Listen<SetDataListener<RoomDataList>>(SendRoomPopularList, ReturnRoomPopularList);
-        Listen<SetDataListener<RoomDataList>>(SendRoomBiggestList, ReturnRoomBiggestList);
-        Listen<SetDataListener<RoomDataList>>(SendRoomHotList, ReturnRoomHotList);
-        Listen<SetDataListener<RoomDataList>>(SendRoomDurationList, ReturnRoomDurationList);
-        Listen<SetDataListener<CodeEntity>>(SendRoomGenerateCode, ReturnRoomGenerateCode);
-        foreach (var reply in RoomRequests.Replies.Values)
+        foreach (var list in RoomLists.Requests.Values)
+            Listen<SetDataListener<RoomDataList>>(list);
+        Listen<SetDataListener<CodeEntity>>(LobbyCommands.FreshCode);
+        foreach (var reply in RoomRequests.Replies)
             Listen<RoomJoinListener>(reply);
         Listen<RoomJoinErrorListener>();
-        Listen<CommandListenerToStorage<RoomBuildings>>(SendRoomBuildings, ReturnRoomBuildings);
+        Listen<CommandListenerToStorage<UidEntity, RoomBuildings>>(VovuCommands.Preview);
     }
 
-    void Listen<TListener>(params object[] commands)
-        where TListener : class => Container.Cached<TListener>().WithArguments(commands).Eager();
+    void Listen<TListener>(params object[] arguments)
+        where TListener : class => Container.Cached<TListener>().WithArguments(arguments).Eager();
 }

@@ -4,56 +4,48 @@ using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Net.Lobby;
 
-public abstract class ASfRoomListener(IGameServerClient client) : ASfExtensionListener(client)
-{
-    public sealed override void OnExtensionResponse(KeyValueObject payload) => Do(payload);
-
-    protected abstract void Do(KeyValueObject payload);
-}
-
 /// <summary>Turns the reply to a join or a create into the game scene, a question or an alert.</summary>
+/// <remarks>A reply that cannot be read counts as a failure without a text of its own.</remarks>
 /// <param name="lobby">Absent when the player joins straight from the splash.</param>
-public class RoomJoinListener(
+public abstract class ASfRoomListener<TReply>(
     IGameServerClient client,
-    ECommandType command,
+    Push<TReply> reply,
     SignalBus signals,
     LevelManager levels,
-    ILobbyScreen? lobby = null,
-    IAnalyticPrefixSwitcher? analyticPrefix = null
-) : ASfRoomListener(client)
+    ILobbyScreen? lobby,
+    IAnalyticPrefixSwitcher? analyticPrefix
+) : ASfMessageListener<TReply>(client, reply)
+    where TReply : class, new()
 {
-    /// <summary>The alert for a failure that has no text of its own.</summary>
-    public const string GeneralAlert = "ErrorJoinRoom";
+    /// <summary>How analytics name the way into the room.</summary>
+    string Method =>
+        ReferenceEquals(Command, LobbyCommands.Create.Reply) ? "create"
+        : ReferenceEquals(Command, LobbyCommands.Join.Reply) ? "free"
+        : ReferenceEquals(Command, LobbyCommands.JoinByCode.Reply) ? "code"
+        : "undefined";
 
-    public override ECommandType Command => command;
-
-    protected override void Do(KeyValueObject payload)
-    {
-        var reply = payload.GetData<ResultCreateRoom>() ?? new();
-        Follow(reply.Result, reply.Description);
-    }
+    protected override void OnUnreadable() => On(new TReply());
 
     protected void Follow(string result, string description)
     {
         if (result is JoinResults.Ok)
         {
-            AnalyticsEvents.EnterRoomSuccess(Command);
+            AnalyticsEvents.EnterRoomSuccess(Method);
             analyticPrefix?.IgnoreFirstLaunch();
             levels.LoadAsyncScene("Game");
             return;
         }
-        AnalyticsEvents.EnterRoomError(Command, result);
+        AnalyticsEvents.EnterRoomError(Method, result);
         lobby?.JoinRoomError();
         if (result is JoinResults.NoSpace or JoinResults.NotFound or JoinResults.WrongRoomName)
             signals.Fire(SignalOpenAlertWindow.OneBodyKey(result));
         else if ((result, description) is not (JoinResults.Error, JoinResults.AlreadyOwner))
-            signals.Fire(SignalOpenAlertWindow.OneBodyKey(GeneralAlert));
+            signals.Fire(SignalOpenAlertWindow.OneBodyKey(RoomJoinListener.GeneralAlert));
         else if (lobby is not null)
             signals.Fire(new SignalOpenYesNoWindow(OverwriteQuestion(lobby)));
     }
@@ -65,4 +57,20 @@ public class RoomJoinListener(
             GrayIcons = true,
             OnYes = lobby.TryCreateRoom,
         };
+}
+
+/// <summary>Hears the reply of one way into a room, bound once for each.</summary>
+public sealed class RoomJoinListener(
+    IGameServerClient client,
+    Push<ResultCreateRoom> reply,
+    SignalBus signals,
+    LevelManager levels,
+    ILobbyScreen? lobby = null,
+    IAnalyticPrefixSwitcher? analyticPrefix = null
+) : ASfRoomListener<ResultCreateRoom>(client, reply, signals, levels, lobby, analyticPrefix)
+{
+    /// <summary>The alert for a failure that has no text of its own.</summary>
+    public const string GeneralAlert = "ErrorJoinRoom";
+
+    protected override void On(ResultCreateRoom reply) => Follow(reply.Result, reply.Description);
 }

@@ -1,9 +1,8 @@
-using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Rooms.Client;
 using Tessmoor.Shared.Protocol;
-using static Tessmoor.Shared.Protocol.ECommandType;
+using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Net.Lobby;
 
@@ -16,29 +15,35 @@ public sealed class RoomRequests(IGameServerClient client, SignalBus signals, La
 {
     const double TimeoutSeconds = 10;
 
-    /// <summary>Each request that enters a room, with its reply.</summary>
-    public static readonly IReadOnlyDictionary<ECommandType, ECommandType> Replies = new Dictionary<
-        ECommandType,
-        ECommandType
-    >
-    {
-        [SendRoomJoin] = ReturnRoomJoin,
-        [SendRoomCreate] = ReturnRoomCreate,
-        [SendRoomJoinByCode] = ReturnRoomJoinByCode,
-    };
+    /// <summary>The reply of each request that enters a room.</summary>
+    public static readonly IReadOnlyList<Push<ResultCreateRoom>> Replies =
+    [
+        LobbyCommands.Join.Reply,
+        LobbyCommands.Create.Reply,
+        LobbyCommands.JoinByCode.Reply,
+    ];
 
     readonly CompositeDisposable _wait = [];
 
-    public void Send(ECommandType command, NetMessage message)
-    {
-        _wait.Clear();
-        new SimpleListener(client, Replies[command]).AddTo(_wait).OnResponse += _ => _wait.Clear();
-        client.AddEventListener(RoomEvent.RoomJoinError, _ => _wait.Clear()).AddTo(_wait);
-        After.RealSeconds(TimeoutSeconds).Subscribe(_ => GiveUp()).AddTo(_wait);
-        client.Send(command, message);
-    }
+    /// <summary>Given the room's uid.</summary>
+    public void Join(string room) => Send(LobbyCommands.Join, new UidEntity(room));
+
+    public void JoinByCode(string code) => Send(LobbyCommands.JoinByCode, new CodeEntity(code));
+
+    public void Create(CreateRoomRequest room) => Send(LobbyCommands.Create, room);
 
     public void Dispose() => _wait.Dispose();
+
+    void Send<T>(Request<T, ResultCreateRoom> request, T message)
+        where T : class, new()
+    {
+        _wait.Clear();
+        client
+            .AwaitReply(request, _ => _wait.Clear(), timeoutSeconds: TimeoutSeconds, onTimeout: GiveUp)
+            .AddTo(_wait);
+        client.AddEventListener(RoomEvent.RoomJoinError, _ => _wait.Clear()).AddTo(_wait);
+        client.Send(request, message);
+    }
 
     void GiveUp()
     {

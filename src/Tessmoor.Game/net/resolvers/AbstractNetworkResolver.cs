@@ -13,7 +13,7 @@ public abstract class AbstractNetworkResolver<TSend, TReceive>(IGameServerClient
     Call? _call;
 
     /// <summary>The reply that a call waits for.</summary>
-    public abstract ECommandType Command { get; }
+    public abstract Declaration? Command { get; }
 
     protected IGameServerClient Client => client;
     protected bool IsPending => _call is not null;
@@ -107,7 +107,7 @@ public abstract class NetworkResolver<TSend, TReceive, TAsk, TReply>(
     where TAsk : class, new()
     where TReply : class, new()
 {
-    public sealed override ECommandType Command => Request.Reply.Command;
+    public sealed override Declaration Command => Request.Reply;
 
     protected abstract Request<TAsk, TReply> Request { get; }
 

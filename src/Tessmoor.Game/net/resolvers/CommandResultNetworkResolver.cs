@@ -13,7 +13,7 @@ public abstract class ANetworkResolverCommand<TSend, TReceive, TReply>(
     Request<TSend, TReply>? _request;
     Request<TSend, TReply>? _awaited;
 
-    public override ECommandType Command => _awaited?.Reply.Command ?? ECommandType.NotRecognized;
+    public override Declaration? Command => _awaited?.Reply;
 
     public void StartResolve(
         Request<TSend, TReply> request,

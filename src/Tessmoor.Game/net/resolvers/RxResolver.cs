@@ -1,4 +1,3 @@
-using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Resolvers;
@@ -11,20 +10,6 @@ namespace Tessmoor.Game.Net.Resolvers;
 public sealed class RxResolver(IGameServerClient client) : IDisposable
 {
     readonly CompositeDisposable _waits = [];
-
-    public IObservable<T> Resolve<T>(ECommandType send, ECommandType reply, object? message, double timeout)
-        where T : NetMessage, new() => Await<T>(send, reply, message, isAwaited: _ => true, timeout);
-
-    /// <summary>Lets replies about anything but <paramref name="id"/> pass.</summary>
-    public IObservable<T> ResolveWithId<T>(
-        ECommandType send,
-        ECommandType reply,
-        object? message,
-        object id,
-        Func<T, object> idOf,
-        double timeout
-    )
-        where T : NetMessage, new() => Await<T>(send, reply, message, data => id.Equals(idOf(data)), timeout);
 
     public IObservable<TReply> Resolve<TAsk, TReply>(
         Request<TAsk, TReply> request,
@@ -82,40 +67,5 @@ public sealed class RxResolver(IGameServerClient client) : IDisposable
                 }
             );
             return () => _waits.Remove(wait);
-        });
-
-    IObservable<T> Await<T>(
-        ECommandType send,
-        ECommandType reply,
-        object? message,
-        Func<T, bool> isAwaited,
-        double timeout
-    )
-        where T : NetMessage, new() =>
-        Observable.Create<T>(observer =>
-        {
-            var wait = new CompositeDisposable().AddTo(_waits);
-            new SimpleListener(client, reply).AddTo(wait).OnResponse += payload =>
-            {
-                // A reply that cannot be read is logged, and the wait goes on to its time-out.
-                if (payload.GetData<T>() is not { } data || !isAwaited(data))
-                    return;
-                End();
-                observer.OnNext(data);
-                observer.OnCompleted();
-            };
-            After.RealSeconds(timeout).Subscribe(_ => TimeOut()).AddTo(wait);
-            client.Send(send, message);
-            return End;
-
-            void End() => _waits.Remove(wait);
-
-            void TimeOut()
-            {
-                End();
-                var error = new TimeoutException($"[{nameof(RxResolver)}] listen {reply} time is out");
-                Log.Error(error.ToString());
-                observer.OnError(error);
-            }
         });
 }

@@ -1,16 +1,18 @@
-using Tessmoor.Game.Building.Network;
-using Tessmoor.Game.Building.Preview;
+using Tessmoor.Game.Net.Arrival;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Bodies;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Net.Drift;
+using Tessmoor.Game.Net.Levels;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Lobby;
+using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
-using Tessmoor.Game.Net.Room.Startup;
-using Tessmoor.Game.Player.Vitals;
-using Tessmoor.Game.Ui.Crafting;
-using Tessmoor.Game.Ui.Hud.Chat;
-using Tessmoor.Game.Ui.Hud.Vitals;
-using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Net.Sharks;
+using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;
@@ -40,10 +42,10 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyPlayerAnimationTriggerListener>();
         Listen<NotifyToolSelectListener>();
         Listen<NotifyToolStopListener>();
-        Listen<NotifyToolActListener>(ECommandType.NotifyToolStart);
-        Listen<NotifyToolActListener>(ECommandType.NotifyToolAct);
-        Listen<NotifyToolActListener>(ECommandType.NotifyToolHit);
-        Listen<NotifyToolActListener>(ECommandType.NotifyToolAmmo);
+        Listen<NotifyToolActListener>(ToolUse.Start);
+        Listen<NotifyToolActListener>(ToolUse.Act);
+        Listen<NotifyToolActListener>(ToolUse.Hit);
+        Listen<NotifyToolActListener>(ToolUse.Ammo);
         Listen<ReturnMessageSpamListener>();
         Listen<InventoryRefreshListener>();
         Listen<CraftRefreshListener>();
@@ -55,32 +57,13 @@ public sealed partial class MultiplayerInstaller
         Listen<ReturnFloatingResourceCropListener>();
         Listen<NotifyFloatingResourceBlockListener>();
         Listen<NotifyFloatingResourceDeleteListener>();
-        Listen<InitialBuildingsListener>();
-        Listen<NotifyBuildDeleteListener>();
-        Listen<NotifyBuildDestroyListener>();
-        Listen<NotifyBuildValidateListener>(
-            ECommandType.NotifyBuildValidate,
-            ECommandType.AnswerBuildValidate
-        );
-        Listen<NotifyBuildValidateListener>(
-            ECommandType.NotifyBuildModifyValidate,
-            ECommandType.AnswerBuildModifyValidate
-        );
-        Listen<NotifyCommandWheelListener>(ECommandType.NotifyUserMessage);
-        Listen<ReturnBuildSelectListener>(ECommandType.ReturnBuildSelect);
-        Listen<AskPlaceForFoundationListener>();
-        Listen<NotifyBuildCreateListener>();
-        Listen<BuildCompleteConfirmListener>();
-        Listen<BuildDeclineConfirmListener>();
-        Listen<BuildNeedToConfirmListener>();
-        Listen<BuildNeedToBuildListener>();
-        Listen<BuildDeclineBuildListener>();
+        Listen<NotifyCommandWheelListener>();
         Listen<NotifyEnemyCreateListener>();
         Listen<EnemyTransformListener>();
         Listen<NotifyRoomLeave>();
     }
 
-    /// <param name="arguments">For a class that is bound once for each of several commands.</param>
+    /// <param name="arguments">For a class that is bound once for each of several commands or uses.</param>
     void Listen<TListener>(params object[] arguments)
         where TListener : class =>
         Container.Cached<TListener>().AsInterfacesAndOwnType().WithArguments(arguments).Eager();

@@ -2,33 +2,36 @@ using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
-using Tessmoor.Game.Building.Network;
-using Tessmoor.Game.Building.Preview;
-using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Lottery;
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.Net.Arrival;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Bodies;
+using Tessmoor.Game.Net.Carrying;
+using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Crafting;
+using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Drift;
+using Tessmoor.Game.Net.Lobby;
+using Tessmoor.Game.Net.Lottery;
+using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
-using Tessmoor.Game.Net.Room.Startup;
+using Tessmoor.Game.Net.Stations;
+using Tessmoor.Game.Net.Vitals;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
-using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Place;
-using Tessmoor.Game.Player.Sending;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
-using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
-using Tessmoor.Game.World.Stations.Network;
-using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Net.Room;
@@ -85,6 +88,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<NetworkPlayerInitializer>().AsInterfacesAndOwnType();
         Container.Eager<ServerNotResponseManager>().AsInterfacesAndOwnType();
         Container.Eager<NetworkLagMonitor>().AsInterfacesAndOwnType();
+        Container.Eager<ReconnectionMonitor>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicsManager>().AsInterfacesAndOwnType();
         Container.Single<CharacteristicFabricMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<ToolNotifier>().AsInterfacesAndOwnType();
@@ -98,7 +102,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<BuilderOfTransformSender>().AsInterfacesAndOwnType();
         Container.Eager<OnlinePlayerManager>().AsInterfacesAndOwnType();
         Container.Eager<PlayerAnimationController>();
-        BindBuildGlue();
+        Container.Install(new VovuNetworkInstaller());
         Container.Single<ExtendedGlobalListener>().As<BaseGlobalListener>().As<ExtendedGlobalListener>();
         Container.Single<NetworkDaySource>().AsInterfacesAndOwnType();
         Container.Single<ActiveSlotNotifier>().AsInterfacesAndOwnType();
@@ -109,6 +113,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<FabricStorageSync>().AsInterfacesAndOwnType();
         Container.Single<CellsManager>().AsInterfacesAndOwnType();
         Container.Single<PlayerBackpackManipulator>().AsInterfacesAndOwnType();
+        Container.Single<ExtraCellService>().AsInterfacesAndOwnType();
     }
 
     void BindStations()
@@ -160,9 +165,9 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<NetworkConsumeResolver>().AsInterfacesAndOwnType();
         Container.Eager<FloatingItemsDeleteSender>().AsInterfacesAndOwnType();
         Container.Single<CraftResolverMultiplayer>().AsInterfacesAndOwnType();
+        Container.Single<CraftService>().AsInterfacesAndOwnType();
         Container.Eager<CatchFloatingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<DriftService>().AsInterfacesAndOwnType();
-        Container.Single<DeleteBuildingResolverMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<NetworkPickableSpawner>().AsInterfacesAndOwnType();
     }
 
@@ -170,11 +175,6 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
     {
         Container.Declare<SignalRefreshStation>();
         Container.Declare<SignalServerNotResponse>();
-        Container.Declare<BuildNetworkSignals.SignalCompleteConfirm>();
-        Container.Declare<BuildNetworkSignals.SignalDeclineConfirm>();
-        Container.Declare<BuildNetworkSignals.SignalNeedToConfirm>();
-        Container.Declare<BuildNetworkSignals.SignalNeedToBuild>();
-        Container.Declare<BuildNetworkSignals.SignalDeclineBuild>();
         Container.Declare<SignalNetworkInitializeEnd>();
     }
 
@@ -183,17 +183,5 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<BuildProxyHelperMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<QuitFromMultiplayer>().AsInterfacesAndOwnType();
         Container.Single<WorldTimeManagerMultiplayer>().AsInterfacesAndOwnType();
-        Listen<ReturnBuildSelectListener>(ECommandType.ReturnBuildSelect);
-    }
-
-    /// <summary>
-    /// What joins the player's building to the room. Each part stands only once the building service it serves is
-    /// bound, so that a scene without placement rules or move mode still starts.
-    /// </summary>
-    void BindBuildGlue()
-    {
-        Container.Eager<NetworkBuilderHelper>().AsInterfacesAndOwnType();
-        Container.Eager<ReplaseNotifyer>().AsInterfacesAndOwnType();
-        Container.Eager<BuildNotifyer>().AsInterfacesAndOwnType();
     }
 }

@@ -1,5 +1,5 @@
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Recipes;
 
 namespace Tessmoor.Game.Services.Config;
 

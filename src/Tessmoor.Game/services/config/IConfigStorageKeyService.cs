@@ -1,4 +1,4 @@
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Recipes;
 
 namespace Tessmoor.Game.Services.Config;
 

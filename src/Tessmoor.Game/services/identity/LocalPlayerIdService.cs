@@ -1,4 +1,4 @@
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Accounts;
 
 namespace Tessmoor.Game.Services.Identity;
 
@@ -14,11 +14,9 @@ public sealed class LocalPlayerIdService : ILocalPlayerIdService
 {
     readonly int _id;
 
-    public LocalPlayerIdService(IGameServerClient client, IPlayerIDHolder holder)
+    public LocalPlayerIdService(IAccountService account, IPlayerIDHolder holder)
     {
-        _id =
-            client.MySelf?.Id
-            ?? throw new InvalidOperationException("Nobody is logged in to the game server.");
+        _id = account.Id ?? throw new InvalidOperationException("Nobody is logged in to the game server.");
         holder.SetId(_id);
     }
 

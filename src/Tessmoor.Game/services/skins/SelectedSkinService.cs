@@ -43,8 +43,14 @@ public sealed class SelectedSkinService : ISelectedSkinService
 
     public void Initialize()
     {
-        if (_data.GetObject<SelectedSkinVo>(SAVE_KEY) is { } stored)
+        if (_data.GetObject<SelectedSkinVo>(SAVE_KEY) is not { } stored)
+            return;
+        if (Enum.IsDefined(stored.skinType) && stored.skinType is not ESkinType.None)
             _skinType = stored.skinType;
+        else
+            Log.Warning(
+                $"[SelectedSkinService] The stored skin {(int)stored.skinType} is unknown; {_skinType} is used instead"
+            );
     }
 
     public void Save()

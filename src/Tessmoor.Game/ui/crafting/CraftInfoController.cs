@@ -5,9 +5,7 @@ using Tessmoor.Game.Building.Skins;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Game.Player.Hooks;
+using Tessmoor.Game.Net.Crafting;
 using Tessmoor.Game.Services.Crafting;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Localization;
@@ -15,23 +13,19 @@ using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Game.Ui.Crafting;
 
 /// <summary>
-/// The chosen recipe in full, and the crafts it asks the server for. A crafted construction leaves the window for the
-/// build activity, which places it on the vovu; anything else reaches the backpack with the server's refresh.
+/// The chosen recipe in full, and the crafts it asks the craft service for. A crafted construction leaves the window
+/// for the build activity, which places it on the vovu; anything else reaches the backpack with the server's refresh.
 /// </summary>
 /// <param name="skins">None where constructions have no colours to choose.</param>
 public sealed class CraftInfoController(
     ILocalizationProvider localization,
     PlayerBackpacksManager backpacks,
     ItemSettingsDatabase items,
-    HookDrawer hook,
     CraftSaver craftSaver,
-    IGameServerClient client,
-    RxResolver rxResolver,
     SignalBus signals,
     ICraftService craftService,
     IRecipesController recipes,
@@ -40,12 +34,11 @@ public sealed class CraftInfoController(
     ISkins? skins = null,
     ISkinsSelector? skinsSelector = null,
     ISkinBuy? skinBuy = null
-) : UiController<CraftInfoView>, IDisposable
+) : UiController<CraftInfoView>, IInitializable, IDisposable
 {
     /// <summary>How long the craft button rests after a craft, in seconds of game time.</summary>
     public const float TIME_FOR_CRAFT = 2.0f;
 
-    const double VideoCraftTimeout = 10;
     const string VideoCraftFull = "ReturnCraft() РЕАЛИЗАЦИЯ ИНВЕНТАРЬ ПЕРЕПОЛНЕН !!!";
 
     readonly CompositeDisposable _whileShown = [];
@@ -80,15 +73,10 @@ public sealed class CraftInfoController(
         }
         Panel.VideoWait();
         _videoCraft?.Dispose();
-        _videoCraft = rxResolver
-            .Resolve<SumResult>(
-                ECommandType.SendCraftAdsCreate,
-                ECommandType.ReturnCraftAdsCreate,
-                new ItemNameEntity(recipe.Uid),
-                VideoCraftTimeout
-            )
+        _videoCraft = craftService
+            .CraftByVideos(recipe.Uid)
             .Subscribe(
-                reply => OnVideoCraft(recipe, reply),
+                outcome => OnVideoCraft(recipe, outcome),
                 failure => Log.Error($"[{nameof(CraftInfoController)}] {failure.Message}")
             );
     }
@@ -104,18 +92,26 @@ public sealed class CraftInfoController(
     public void TestCraft(string uid)
     {
         var recipe = recipes.GetByUid(uid);
-        craftService.SendTestCraft(uid, (reply, _) => OnCraftReply(recipe, reply));
+        craftService.SendTestCraft(uid, outcome => OnCraftReply(recipe, outcome));
+    }
+
+    /// <summary>The server's news reaches the details whether or not they show.</summary>
+    public void Initialize()
+    {
+        craftService.VideosCounted += SetVideoCount;
+        craftService.ProductArrived += RefreshView;
     }
 
     public void Dispose()
     {
+        craftService.VideosCounted -= SetVideoCount;
+        craftService.ProductArrived -= RefreshView;
         _videoCraft?.Dispose();
         _whileShown.Dispose();
     }
 
     protected override void OnShow()
     {
-        hook.HookDefaulState();
         signals.Subscribe<SignalTabSwitchNow>(OnTabSwitch).AddTo(_whileShown);
         View.Init(localization, settings.IsCraftTestButtonEnable, settings.IsVideoButtonEnable);
         Panel.Listen(
@@ -182,7 +178,7 @@ public sealed class CraftInfoController(
     {
         if (recipe.AdsCount > 0)
         {
-            client.Send(ECommandType.SendCraftStatus, new ItemNameEntity(recipe.Uid));
+            craftService.AskVideoCount(recipe.Uid);
             Panel.VideoWait();
         }
         Panel.VideoActive(recipe.AdsCount > 0);
@@ -192,7 +188,7 @@ public sealed class CraftInfoController(
     {
         if (Frame.Time < _timeBlockCraft || _recipe is not { } recipe)
             return;
-        craftService.SendCraft(recipe.Result.Thing.Uid, (reply, _) => OnCraftReply(recipe, reply));
+        craftService.SendCraft(recipe.Result.Thing.Uid, outcome => OnCraftReply(recipe, outcome));
     }
 
     void OnTestCraft()
@@ -201,15 +197,15 @@ public sealed class CraftInfoController(
             TestCraft(recipe.Result.Thing.Uid);
     }
 
-    void OnCraftReply(RecipeVo recipe, SumResult reply)
+    void OnCraftReply(RecipeVo recipe, CraftOutcome outcome)
     {
-        if (reply.GetResult() is not ResultType.Ok)
+        if (outcome.Result is not ResultType.Ok)
         {
-            ShowRefusal(recipe, reply.GetResult());
+            ShowRefusal(recipe, outcome.Result);
             return;
         }
         if (recipe.Result.Item is { Kind: ThingClass.Build } construction)
-            BuildNow(recipe, construction, reply.Sum);
+            BuildNow(recipe, construction, outcome.Count);
         else
             CraftSuccess(recipe);
     }
@@ -289,7 +285,7 @@ public sealed class CraftInfoController(
         }
         Panel.VideoWait();
         ads.ShowVideo(
-            () => client.Send(ECommandType.SendCraftAdsWatched, new ItemNameEntity(recipe.Uid)),
+            () => craftService.CountVideo(recipe.Uid),
             new VideoShownSettings(AdPlace.AdCraft, recipe.Uid, IsAddViewCount: true)
         );
     }
@@ -298,9 +294,9 @@ public sealed class CraftInfoController(
     /// A refusal for want of room shows the hint alone: showing the recipe again would ask for the status, and so for
     /// this craft again, for as long as the server keeps the videos. The recipe's next showing tries again.
     /// </summary>
-    void OnVideoCraft(RecipeVo recipe, SumResult reply)
+    void OnVideoCraft(RecipeVo recipe, CraftOutcome outcome)
     {
-        switch (reply.GetResult())
+        switch (outcome.Result)
         {
             case ResultType.Ok:
                 var item = items.Get(recipe.Uid, logError: true) ?? recipe.Result.Item;
@@ -308,7 +304,11 @@ public sealed class CraftInfoController(
                     return;
                 signals.Fire(
                     new SignalOpenCraftResultWindow(
-                        new CraftResultData(item, reply.Sum, () => AfterVideoCraft(recipe, item, reply.Sum))
+                        new CraftResultData(
+                            item,
+                            outcome.Count,
+                            () => AfterVideoCraft(recipe, item, outcome.Count)
+                        )
                     )
                 );
                 break;
@@ -317,8 +317,8 @@ public sealed class CraftInfoController(
                 Panel.ShowInventoryFull();
                 break;
             default:
-                Log.Error($"ReturnCraft({reply.Result}) is not ok");
-                ShowRefusal(recipe, reply.GetResult());
+                Log.Error($"ReturnCraft({outcome.Result}) is not ok");
+                ShowRefusal(recipe, outcome.Result);
                 break;
         }
     }

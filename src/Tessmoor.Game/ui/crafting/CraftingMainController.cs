@@ -11,7 +11,10 @@ using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Ui.Crafting;
 
-/// <summary>Opens the crafting window on request, and closes it with its close button.</summary>
+/// <summary>
+/// Opens the crafting window on request, and closes it with its close button. While it shows, the player crafts: the
+/// figure takes the crafting pose, and the screen state says so, which puts the hook to rest.
+/// </summary>
 public sealed class CraftingMainController(
     SignalBus signals,
     CraftRecipesController recipes,

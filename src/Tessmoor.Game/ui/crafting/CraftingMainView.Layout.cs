@@ -1,13 +1,22 @@
+using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Shared.Controls;
+
 namespace Tessmoor.Game.Ui.Crafting;
 
 public sealed partial class CraftingMainView
 {
     protected override Element Compose() =>
-        // The HUD's vitals stand at the top left, so the header keeps its words to the middle and its button right.
+        // The HUD's vitals stand at the top left, so the header keeps its words to the middle and its button right. The
+        // rest of the HUD stays beneath, and the backdrop hides it whole, wherever the header and the body leave a gap.
         Area(
-                Backdrop(),
+                Backdrop().Tinted(Tints.Scrim.WithAlpha(1)),
                 FullWindow(
-                    Header(Spacer(), Heading("Crafting.Header"), Spacer(), _close = CloseButton()),
+                    Header(
+                        Spacer(),
+                        Heading("Crafting.Header"),
+                        Spacer(),
+                        _close = CloseButton().Keyed(GameKey.Crafting, cap: null)
+                    ),
                     Spacer()
                 )
             )

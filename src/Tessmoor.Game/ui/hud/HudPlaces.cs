@@ -8,6 +8,9 @@ public static class HudPlaces
     /// <summary>The height of the line along the top: vitals, vovu level, day and menu.</summary>
     const float TopLine = 104;
 
+    /// <summary>How far from the right the readouts and the menu along the top reach: the vovu's level and its width.</summary>
+    const float TopRightReadouts = 240 + 68;
+
     /// <summary>The height of the line along the bottom: key help, belt and buttons.</summary>
     const float BottomLine = 116;
 
@@ -17,6 +20,14 @@ public static class HudPlaces
         public T AtVitals() => element.At(Anchor.TopLeft, Margin, Gaps.Tiny);
 
         public T AtMenu() => element.At(Anchor.TopRight, Margin, Margin);
+
+        /// <summary>
+        /// The close button of a window that leaves the HUD beneath it and its panels in front: on the top line,
+        /// between the vitals and the readouts, so that it covers none of the HUD's buttons, and left of what the
+        /// window's panels take from the right, so that none of them covers it however tall it grows.
+        /// </summary>
+        public T AtWindowClose(float panelsReach) =>
+            element.At(Anchor.TopRight, MathF.Max(panelsReach, TopRightReadouts) + Gaps.Large, Margin);
 
         public T AtDay() => element.At(Anchor.TopRight, 168, Margin);
 

@@ -19,17 +19,25 @@ public static class HudWords
     public static Label HudCaption(string? key = null) => Outlined(key, CaptionSize);
 
     /// <summary>A disc above its name, with the cap of its key. Put a button on it.</summary>
-    public static ColumnLayout HudFace(string glyph, string caption, GameKey key) =>
-        HudLook(glyph, caption, key).Keyed(key, cap: null);
+    /// <param name="badge">Laid over the disc, which it fills, so that the row keeps its line.</param>
+    public static ColumnLayout HudFace(string glyph, string caption, GameKey key, Element? badge = null) =>
+        HudLook(glyph, caption, key, badge: badge).Keyed(key, cap: null);
 
     /// <summary>A <see cref="HudFace"/> that leaves the key to the button which switches between such faces.</summary>
-    public static ColumnLayout HudLook(string glyph, string caption, GameKey key, Color? tint = null) =>
+    public static ColumnLayout HudLook(
+        string glyph,
+        string caption,
+        GameKey key,
+        Color? tint = null,
+        Element? badge = null
+    ) =>
         Column(
                 Disc(
                         Sheen("disc").Fill(2),
                         Icon(glyph, 26).Tinted(tint ?? Tints.Foam).At(Anchor.Centre, y: 2)
                     )
-                    .Holding(KeyMarks.KeyCap(key).At(Anchor.Bottom, y: -10)),
+                    .Holding(KeyMarks.KeyCap(key).At(Anchor.Bottom, y: -10))
+                    .Holding(badge is null ? [] : new[] { badge.Fill() }),
                 HudCaption(caption).AtMost(ButtonWidth + Gaps.Tiny)
             )
             .Named(caption)

@@ -1,6 +1,6 @@
 namespace Tessmoor.Game.Ui.Hud;
 
-/// <summary>What covers the game. It is published as the observable value "ScreenState".</summary>
+/// <summary>What covers the game. It has one carrier, <c>SignalScreenStateChange</c>, fired whenever it changes.</summary>
 public enum ScreenState
 {
     None,

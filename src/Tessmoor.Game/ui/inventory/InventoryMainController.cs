@@ -5,9 +5,12 @@ using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Protocol.Players;
 using Kind = Tessmoor.Game.Items.Panels.WindowNames;
@@ -145,7 +148,12 @@ public sealed class InventoryMainView : UiView
 
     protected override void OnHide() => _close.Unlisten();
 
-    // Drawn behind the other views of the window: the scrim keeps pointers from the HUD beneath.
+    // Drawn behind the other views of the window: the scrim keeps pointers from the HUD beneath, and the close button
+    // stands clear of the HUD's buttons and of the backpack, which every storage window shows at the right. The key that opens the backpack closes every storage window, since each shows
+    // the backpack.
     protected override Element Compose() =>
-        Overlay(Backdrop(), _close = CloseButton().At(Anchor.TopRight, Gaps.Large));
+        Overlay(
+            Backdrop(),
+            _close = CloseButton().Keyed(GameKey.Backpack, cap: null).AtWindowClose(InventoryView.Reach)
+        );
 }

@@ -1,9 +1,9 @@
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations;
-using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.Ui.Stations;
@@ -107,9 +107,7 @@ public abstract class AStationUpgradableController<TView>(
 
     /// <returns>The percent by which the step shortens the recipe being made; 0 without one.</returns>
     public int GetCurrentBonus(StationUpgradeVo upgrade) =>
-        _instance?.Manufacture?.Recipe is { } recipe
-            ? upgrade.Recipes.FirstOrDefault(entry => entry.Recipe == recipe.Uid)?.TimeBonus ?? 0
-            : 0;
+        _instance?.Manufacture?.Recipe is { } recipe ? StationWork.TimeBonus(upgrade, recipe.Uid) : 0;
 
     /// <summary>No window of this game offers upgrades, so the panel's button asks for nothing.</summary>
     public void OpenUpgradeWindow() { }

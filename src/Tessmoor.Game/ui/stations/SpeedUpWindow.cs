@@ -3,10 +3,13 @@ using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Settings;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Stations.Production;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.Ui.Stations;
 
@@ -66,13 +69,13 @@ public sealed class SpeedUpController(
     }
 
     int SpeedUpPrice(int secondsLeft) =>
-        ProductionSpeedUpController.Price(serverConstants.GetMinuteSpeedUpCost(), secondsLeft);
+        StationWork.SpeedUpPrice(serverConstants.GetMinuteSpeedUpCost(), secondsLeft);
 
     void OnTimer(SignalProductionSlotTimer timer)
     {
         if (_data is null || timer.Index != _data.Index)
             return;
-        if ((double)timeLimitKeeper.SpeedUpTimeLimitTick.Value / TimeSpan.TicksPerSecond >= timer.Timer)
+        if (!StationWork.CanSpeedUp(timer.Timer, timeLimitKeeper.SpeedUpTimeLimit))
             Close();
         else
             View.SetDooblonPrice(SpeedUpPrice(timer.Timer));

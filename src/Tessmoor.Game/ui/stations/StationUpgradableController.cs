@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Helpers;
@@ -20,8 +21,8 @@ namespace Tessmoor.Game.Ui.Stations;
 
 /// <summary>
 /// The production half of the station window: the chosen recipe, cooking, the countdown of every slot, taking the
-/// product, opening a closed slot and speeding work up. In a room the server's slot lists are the truth it redraws
-/// from; between them it counts down on the local clock.
+/// product, opening a closed slot and speeding work up. It shows the slots as the server last listed them, counting
+/// down on the local clock, and asks for everything through the station service.
 /// </summary>
 public sealed class StationUpgradableController
     : AStationUpgradableController<StationUpgradableView>,
@@ -40,9 +41,11 @@ public sealed class StationUpgradableController
     readonly StationManager _stationManager;
     readonly IStationUpgradable _stationUpgradable;
     readonly ITimeProvider _timeProvider;
+    readonly SpeedUpTimeLimitKeeper _limit;
     readonly CompositeDisposable _disposables = [];
-    StationUpgradableData? _data;
-    long _speedUpLimitTick;
+    readonly SerialDisposable _watch = new();
+    readonly List<EStationUpgCellState> _shown = [];
+    StationSlots? _slots;
     bool _hasGoneBack;
     bool _isOpening;
     bool _isBackPending;
@@ -70,22 +73,26 @@ public sealed class StationUpgradableController
             containersProxy,
             backpacks
         );
-        (_gameMode, _stationManager, _stationUpgradable, _timeProvider) = (
+        (_gameMode, _stationManager, _stationUpgradable, _timeProvider, _limit) = (
             gameMode,
             stationManager,
             stationUpgradable,
-            timeProvider
+            timeProvider,
+            limit
         );
-        limit.SpeedUpTimeLimitTick.Subscribe(tick => _speedUpLimitTick = tick).AddTo(_disposables);
     }
 
-    /// <summary>The last look at the slots, for as long as the scene lasts.</summary>
-    public StationUpgradableData? Data => _data;
+    /// <summary>The state in which each slot is shown, in slot order; empty before the first list.</summary>
+    public IReadOnlyList<EStationUpgCellState> Shown => _shown;
 
     public void Initialize() =>
         _signals.Subscribe<SignalStationRecipeSelect>(signal => SetRecipe(signal.Item1)).AddTo(_disposables);
 
-    public void Dispose() => _disposables.Dispose();
+    public void Dispose()
+    {
+        _watch.Dispose();
+        _disposables.Dispose();
+    }
 
     /// <summary>The countdown runs only while the window is shown.</summary>
     public override void Step()
@@ -96,31 +103,18 @@ public sealed class StationUpgradableController
             _isBackPending = false;
             GoBackOnce();
         }
-        if (_data is null)
+        if (_slots is null)
             return;
-        for (var i = 0; i < _data.CellConditions.Count; i++)
+        var now = _timeProvider.GetTicks();
+        for (var i = 0; i < _shown.Count; i++)
         {
-            switch (_data.CellConditions[i])
+            var state = ShownAt(i, now);
+            if (state != _shown[i])
+                View.Slots.SetSlot(i, _shown[i] = state);
+            switch (state)
             {
                 case EStationUpgCellState.Build or EStationUpgCellState.LockSpeedUp:
-                    var remaining = Remaining(i);
-                    if (remaining <= 0)
-                    {
-                        SetState(i, EStationUpgCellState.Ready);
-                        SetDuration(i, 0);
-                        if (_instance is not null)
-                            _stationUpgradable.Refresh(_instance, OnRefresh);
-                        continue;
-                    }
-                    if (
-                        _data.CellConditions[i] is EStationUpgCellState.Build
-                        && remaining < _speedUpLimitTick
-                    )
-                    {
-                        SetState(i, EStationUpgCellState.LockSpeedUp);
-                        View.Slots.SetSlot(i, EStationUpgCellState.LockSpeedUp);
-                    }
-                    var seconds = (int)(remaining / TimeSpan.TicksPerSecond);
+                    var seconds = (int)_slots[i].SecondsLeft(now);
                     View.Slots.SetTimer(i, seconds);
                     _signals.Fire(new SignalProductionSlotTimer(i, seconds));
                     View.Slots.SetBlink(i, false);
@@ -182,7 +176,7 @@ public sealed class StationUpgradableController
             onFirstBuy: OnAddSlot
         );
         View.ContainerListen(_instance.StorageOutput);
-        _stationUpgradable.Refresh(_instance, OnRefresh);
+        _watch.Disposable = _stationUpgradable.Watch(_instance, OnRefresh);
         View.EnableUpgrade(_upgrades.IsOn());
         if (_upgrades.IsOn())
             _upgrades.StartGetLevel(_instance, OnRefreshLevel);
@@ -192,71 +186,40 @@ public sealed class StationUpgradableController
 
     protected override void OnHide()
     {
+        _watch.Disposable = null;
         _isBackPending = false;
         View.Unlisten();
     }
 
-    /// <summary>Kept by the station service, so a list pushed while the window is hidden still lands here.</summary>
-    void OnRefresh(StationUpgradableData data)
+    /// <summary>The service has written the list into the station already: its products stand in the output cells.</summary>
+    void OnRefresh(StationSlots slots)
     {
-        (_data, _hasGoneBack) = (data, false);
-        if (data.CellConditions.Count != StationVo.MaxSlots)
+        (_slots, _hasGoneBack) = (slots, false);
+        if (slots.Count != StationVo.MaxSlots)
             Log.Error($"[{nameof(StationUpgradableController)}] RefreshSlots - array length is not correct!");
+        _shown.Clear();
+        _shown.AddRange(Enumerable.Repeat(EStationUpgCellState.Disable, slots.Count));
         if (_instance is null)
             return;
 
-        for (var i = 0; i < data.CellConditions.Count; i++)
-        {
-            WriteEntry(i, "Cell", (long)data.CellConditions[i]);
-            WriteEntry(i, "Timestamp", data.Timestamps[i]);
-            WriteEntry(i, "Duration", data.Durations[i]);
-            var made = data.Recipes.ElementAtOrDefault(i) is { } uid
-                ? _instance.Recipes.FirstOrDefault(recipe => recipe.Uid == uid)
-                : null;
-            if (_instance.StorageOutput?.Cells.ElementAtOrDefault(i) is not { } cell)
-            {
-                if (made is not null)
-                    Log.Error(
-                        $"[{nameof(StationUpgradableController)}] Cells[{i}] not found. Cells.length = {_instance.StorageOutput?.Length ?? 0}"
-                    );
-                continue;
-            }
-            if (made is not null)
-                cell.Set(made.Result[0].Item, made.Result[0].Amount);
-            else if (
-                data.CellConditions[i]
-                is not (
-                    EStationUpgCellState.Build
-                    or EStationUpgCellState.Ready
-                    or EStationUpgCellState.LockSpeedUp
-                )
-            )
-                cell.Reset();
-        }
         View.Refresh(_instance.StorageOutput);
         // The recipe's counts follow the server's, which reach the backpack ahead of these slots.
         RefreshPanel();
-        for (var i = 0; i < data.CellConditions.Count; i++)
+        for (var i = 0; i < slots.Count; i++)
         {
             RefreshSlot(i);
-            View.Slots.Activate(i, data.CellConditions[i] is not EStationUpgCellState.Disable);
+            View.Slots.Activate(i, slots[i].State is not EStationUpgCellState.Disable);
         }
         View.Slots.SetCostBuyCells(_gameMode.IsClassic);
     }
 
     void RefreshSlot(int i)
     {
-        if (_data is null || _instance is null)
+        if (_slots is null || _instance is null)
             return;
-        if (i >= _data.CellConditions.Count)
-        {
-            Log.Error(
-                $"[{nameof(StationUpgradableController)}] can't refresh slot cause index in _data.CellConditions not right. index = {i}, _data.CellConditions.L = {_data.CellConditions.Count}"
-            );
-            return;
-        }
 
-        var state = _data.CellConditions[i];
+        var now = _timeProvider.GetTicks();
+        var state = _shown[i] = ShownAt(i, now);
         View.Slots.SetSlot(i, state);
         switch (state)
         {
@@ -265,29 +228,40 @@ public sealed class StationUpgradableController
                 break;
             case EStationUpgCellState.Disable:
                 break;
-            case EStationUpgCellState.Ready when _instance.Kind is StationKinds.Grower:
+            case EStationUpgCellState.Ready when IsGrower:
                 GoBackOnce();
                 break;
             default:
-                if (_instance.StorageOutput?.Cells.ElementAtOrDefault(i) is { Thing: { } item } cell)
-                {
-                    View.Slots.SetItem(
-                        i,
-                        item,
-                        cell.Quantity,
-                        _localization.Find("Buttons.Take").ToUpperInvariant()
-                    );
-                    if (state is not EStationUpgCellState.Ready)
-                        View.Slots.SetTimer(i, (int)(Math.Max(0, Remaining(i)) / TimeSpan.TicksPerSecond));
-                }
-                else
-                {
-                    SetState(i, EStationUpgCellState.Free);
-                    RefreshSlot(i);
-                }
+                var cell = ProductCell(i)!;
+                View.Slots.SetItem(
+                    i,
+                    cell.Thing,
+                    cell.Quantity,
+                    _localization.Find("Buttons.Take").ToUpperInvariant()
+                );
+                if (state is not EStationUpgCellState.Ready)
+                    View.Slots.SetTimer(i, (int)_slots[i].SecondsLeft(now));
                 break;
         }
     }
+
+    bool IsGrower => _instance?.Kind is StationKinds.Grower;
+
+    /// <summary>
+    /// As the slots say, but a slot at work or ready whose product the station cannot show is shown free. A grower's
+    /// harvest is not shown here at all.
+    /// </summary>
+    EStationUpgCellState ShownAt(int i, long now)
+    {
+        var state = _slots!.StateAt(i, now, _limit.SpeedUpTimeLimit);
+        var isHarvest = state is EStationUpgCellState.Ready && IsGrower;
+        return StationSlots.HasWork(state) && ProductCell(i) is null && !isHarvest
+            ? EStationUpgCellState.Free
+            : state;
+    }
+
+    Cell? ProductCell(int i) =>
+        _instance?.StorageOutput?.Cells.ElementAtOrDefault(i) is { Thing: not null } cell ? cell : null;
 
     /// <summary>
     /// A grower's harvest is taken elsewhere, so a ready slot closes the window: at most once a list, and never from
@@ -309,32 +283,19 @@ public sealed class StationUpgradableController
 
     void DrawRecipe(StationRecipeVo recipe)
     {
-        var seconds = (int)(Coefficient(recipe) * recipe.Duration);
+        var duration = StationWork.Duration(recipe, _instance?.Upgrades ?? [], _level);
         View.SetRecipe(
             recipe,
             _backpacks.GetLargeBackpack(),
             _effects.GetWindowView(recipe.Result[0].Thing.Uid),
-            TimeUtil.GetHMS(seconds)
+            TimeUtil.GetHMS((int)duration.TotalSeconds)
         );
-    }
-
-    float Coefficient(StationRecipeVo recipe)
-    {
-        if (_level <= 0 || _instance?.Upgrades.ElementAtOrDefault(_level - 1) is not { } step)
-            return 1;
-        var bonus = step.Recipes.FirstOrDefault(entry => entry.Recipe == recipe.Uid)?.TimeBonus ?? 0;
-        return 1 - bonus / 100f;
     }
 
     void OnBack()
     {
         _signals.Fire<SignalStationRecipeReset>();
-        if (
-            _data?.CellConditions.Any(state =>
-                state is EStationUpgCellState.Build or EStationUpgCellState.Ready
-            )
-            is not true
-        )
+        if (!_shown.Any(state => state is EStationUpgCellState.Build or EStationUpgCellState.Ready))
             _signals.Fire(new SignalStatisticsInc("Station.ResetRecipe"));
         _instance?.Manufacture?.Recipe = null;
         View.ShowChooseRecipe();
@@ -348,12 +309,12 @@ public sealed class StationUpgradableController
             station,
             recipe,
             recipe.Consume,
-            (slot, result) =>
+            (_, result) =>
             {
                 switch (result)
                 {
                     case ResultType.Ok:
-                        Cooked(station, recipe, slot);
+                        Cooked(station, recipe);
                         break;
                     case ResultType.NoRes:
                         View.ShowHint("NoRes");
@@ -366,12 +327,12 @@ public sealed class StationUpgradableController
         );
     }
 
-    /// <summary>The server has taken the ingredients already and pushes its count after this reply.</summary>
-    void Cooked(StationInstance station, StationRecipeVo recipe, int slot)
+    /// <summary>
+    /// The server has taken the ingredients already and pushes its count and the slots after this reply, which set the
+    /// backpack and the slot as they are.
+    /// </summary>
+    void Cooked(StationInstance station, StationRecipeVo recipe)
     {
-        if (station.StorageOutput?.Cells.ElementAtOrDefault(slot) is { } cell)
-            cell.Set(recipe.Result[0].Item, recipe.Result[0].Amount);
-        SetState(slot, EStationUpgCellState.Build);
         var product =
             station.Name is RainCatcher && recipe.Consume is [var first, ..] ? first : recipe.Result[0];
         _signals.Fire(new SignalStatisticsInc($"{station.Name}.Cook.{product.Thing.Uid}"));
@@ -380,12 +341,9 @@ public sealed class StationUpgradableController
             _backpacks.GetLargeBackpack(),
             $"{station.Name}.{recipe.Uid}"
         );
-        SetDuration(slot, (long)(Coefficient(recipe) * recipe.Duration * TimeSpan.TicksPerSecond));
-        SetTimestamp(slot, _timeProvider.GetTicks());
-        SetNext();
-        _stationUpgradable.Refresh(station, OnRefresh);
     }
 
+    /// <summary>The slots that the server pushes after its consent empty the slot.</summary>
     void OnCollect(int slot)
     {
         if (_instance is not { } station)
@@ -397,18 +355,11 @@ public sealed class StationUpgradableController
             {
                 if (result is ResultType.InvFull)
                     View.ShowInventoryFull(index);
-                if (
-                    result is not ResultType.Ok
-                    || station.StorageOutput?.Cells.ElementAtOrDefault(index) is not { Thing: { } item } cell
-                )
+                if (result is not ResultType.Ok || ProductCell(index) is not { Thing: { } item } cell)
                     return;
 
                 AnalyticsEvents.OnCraftResources(item.GetUid());
                 View.Slots.ShowHint(index, $"+{cell.Quantity}", item.Icon);
-                cell.Reset();
-                station.StorageOutput.Fire();
-                SetState(index, EStationUpgCellState.Free);
-                SetNext();
                 TakeStatistics(station, item.GetUid());
             }
         );
@@ -439,49 +390,5 @@ public sealed class StationUpgradableController
     {
         if (_instance is not null)
             _stationUpgradable.SpeedUp(_instance, slot, onSpeedUp: null);
-    }
-
-    /// <summary>The station's own logic looks next at the first ready slot, else at the one that finishes first.</summary>
-    void SetNext()
-    {
-        if (_data is null || _instance?.FindEntry("Recipie") is not { } next)
-            return;
-        var ready = _data.CellConditions.IndexOf(EStationUpgCellState.Ready);
-        next.Value =
-            ready >= 0
-                ? ready
-                : Enumerable
-                    .Range(0, _data.CellConditions.Count)
-                    .Where(i => _data.CellConditions[i] is EStationUpgCellState.Build)
-                    .OrderBy(Remaining)
-                    .ThenBy(i => i)
-                    .DefaultIfEmpty(-1)
-                    .First();
-    }
-
-    long Remaining(int i) => _data!.Durations[i] + _data.Timestamps[i] - _timeProvider.GetTicks();
-
-    void SetState(int i, EStationUpgCellState state)
-    {
-        _data!.CellConditions[i] = state;
-        WriteEntry(i, "Cell", (long)state);
-    }
-
-    void SetDuration(int i, long ticks)
-    {
-        _data!.Durations[i] = ticks;
-        WriteEntry(i, "Duration", ticks);
-    }
-
-    void SetTimestamp(int i, long ticks)
-    {
-        _data!.Timestamps[i] = ticks;
-        WriteEntry(i, "Timestamp", ticks);
-    }
-
-    void WriteEntry(int i, string word, long value)
-    {
-        if (_instance?.EntriesOf(word).ElementAtOrDefault(i) is { } entry)
-            entry.Value = value;
     }
 }

@@ -5,24 +5,10 @@ using Tessmoor.Shared.Stations;
 namespace Tessmoor.Game.Ui.Stations;
 
 /// <summary>A single recipe of one ingredient and one product, with the back and cook buttons.</summary>
-public sealed class UIBonfireResultDisplay : Widget
+public sealed class UIBonfireResultDisplay : RecipeResultDisplay
 {
     UIBonfireResultSlot _input = null!;
     UIBonfireResultSlot _output = null!;
-    UISimpleButton _back = null!;
-    UISimpleButton _cook = null!;
-
-    public void Listen(Action onBack, Action onCook)
-    {
-        _back.Listen(onBack);
-        _cook.Listen(onCook);
-    }
-
-    public void Unlisten()
-    {
-        _back.Unlisten();
-        _cook.Unlisten();
-    }
 
     /// <summary>Its first ingredient and its first product, each with its amount.</summary>
     public void SetRecipe(StationRecipeVo recipe)
@@ -42,12 +28,6 @@ public sealed class UIBonfireResultDisplay : Widget
                     _output = New<UIBonfireResultSlot>()
                 )
                 .Gap(Gaps.Medium),
-            Row(
-                    _back = IconButton(Glyphs.Back).Named("Back"),
-                    _cook = Face(ButtonStyle.Main, ButtonText().Localized("Buttons.Make", TextCase.Upper))
-                        .With<UISimpleButton>()
-                        .Grow()
-                )
-                .Gap(Gaps.Medium)
+            Buttons()
         );
 }

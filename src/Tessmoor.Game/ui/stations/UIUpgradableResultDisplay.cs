@@ -13,7 +13,7 @@ namespace Tessmoor.Game.Ui.Stations;
 /// The chosen recipe of a station: two ingredients with the counts held and needed, the product with what it does,
 /// the cooking time, and the make and back buttons, over which a hint says why a cook was refused.
 /// </summary>
-public sealed class UIUpgradableResultDisplay : Widget
+public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
 {
     const int EffectRows = 3;
 
@@ -21,8 +21,6 @@ public sealed class UIUpgradableResultDisplay : Widget
     readonly EffectInfoView[] _effectViews = new EffectInfoView[EffectRows];
     UIUpgradableResultSlot _output = null!;
     Label _duration = null!;
-    UISimpleButton _back = null!;
-    UISimpleButton _cook = null!;
     ColumnLayout _effectContent = null!;
     ItemObjectFindDescription _desc = null!;
     ItemObjectDescription _descr = null!;
@@ -30,18 +28,6 @@ public sealed class UIUpgradableResultDisplay : Widget
     /// <summary>Without one a hint is not shown.</summary>
     [Inject(Optional = true)]
     readonly HintController? _hintController = null;
-
-    public void Listen(Action onBack, Action onCook)
-    {
-        _back.Listen(onBack);
-        _cook.Listen(onCook);
-    }
-
-    public void Unlisten()
-    {
-        _back.Unlisten();
-        _cook.Unlisten();
-    }
 
     /// <param name="container">Where the player's ingredients are counted.</param>
     /// <param name="effects">What the product does.</param>
@@ -66,7 +52,7 @@ public sealed class UIUpgradableResultDisplay : Widget
 
     /// <param name="key">"NoRes" or "EndSlots".</param>
     public void ShowHint(string key) =>
-        _hintController?.ShowStatus(_cook.Transform.Position.XY, key, HintDirection.Above);
+        _hintController?.ShowStatus(Cook.Transform.Position.XY, key, HintDirection.Above);
 
     public bool IsResourceNeed(StationRecipeVo recipe, StackContainer container) =>
         GetMissingResources(recipe, container).Count > 0;
@@ -122,13 +108,7 @@ public sealed class UIUpgradableResultDisplay : Widget
                     Column(Icon(Glyphs.Clock).Tinted(Tints.Gold), _duration = Text().Aligned(Anchor.Centre))
                 )
                 .Gap(Gaps.Medium),
-            Row(
-                    _back = IconButton(Glyphs.Back).Named("Back"),
-                    _cook = Face(ButtonStyle.Main, ButtonText().Localized("Buttons.Make", TextCase.Upper))
-                        .With<UISimpleButton>()
-                        .Grow()
-                )
-                .Gap(Gaps.Medium)
+            Buttons()
         );
     }
 

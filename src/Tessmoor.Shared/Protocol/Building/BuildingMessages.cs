@@ -28,6 +28,7 @@ public sealed class RoomBuildings : IGetKey
     public object GetKey() => Uid;
 }
 
+/// <summary>The older protocol's question whether a construction could stand at a place.</summary>
 public sealed class ConfirmData
 {
     public string Uid = "";
@@ -36,6 +37,37 @@ public sealed class ConfirmData
     public float Y;
     public float Z;
     public float Ry;
+}
+
+/// <summary>The older protocol's order to build a construction here, spelt as that protocol spells it.</summary>
+public sealed class BuildOrder
+{
+    public string uid = "";
+
+    /// <summary>The construction's kind.</summary>
+    public string name = "";
+    public float X;
+    public float Y;
+    public float Z;
+    public float ry;
+}
+
+/// <summary>
+/// A yes or no to one of the older protocol's questions. It carries the question's uid under the key that the question
+/// used, so each question has its own shape.
+/// </summary>
+public class OlderAnswer : NetMessage;
+
+/// <summary>The answer to a <see cref="ConfirmData"/>.</summary>
+public sealed class PlaceAnswer : OlderAnswer
+{
+    public string Uid = "";
+}
+
+/// <summary>The answer to a <see cref="BuildOrder"/>.</summary>
+public sealed class OrderAnswer : OlderAnswer
+{
+    public string uid = "";
 }
 
 public class UidNameTransform : UidName

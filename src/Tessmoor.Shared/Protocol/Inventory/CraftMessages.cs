@@ -14,10 +14,10 @@ public sealed class ItemNameCount : ItemNameEntity
     public int AdsShown;
 }
 
-/// <summary>A craft that costs nothing, honoured only by a server that runs in debug mode.</summary>
-public sealed class ItemNameTestEntity : ItemNameEntity
+/// <summary>A craft of the item of that uid. A test craft costs nothing, and only a server in debug mode honours it.</summary>
+public sealed class CraftRequest : ItemNameEntity
 {
-    public bool IsTest = true;
+    public bool IsTest;
 }
 
 public sealed class RepairInfo

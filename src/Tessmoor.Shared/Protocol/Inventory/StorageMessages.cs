@@ -24,6 +24,9 @@ public sealed class BackpacksSyncEntity
 
 public sealed class BackpackRefreshEntity : NetMessage
 {
+    /// <summary>The source of the refresh that brings what a craft has made.</summary>
+    public const string Crafted = "Craft";
+
     public string Source = "";
     public string Uid = "";
     public int BackpackSize;

@@ -29,23 +29,39 @@ public sealed class DataStoreTests : HeadlessTest
     }
 
     [Fact]
-    public void A_default_stands_in_for_an_absent_key_but_not_for_a_bad_value()
+    public void A_default_stands_in_for_an_absent_key_and_with_a_warning_for_a_value_that_cannot_be_read()
     {
         _store.SetString("empty", "");
         _store.SetString("word", "abc");
         _store.SetString("two", "2");
+        _store.SetString("list", """{"List":["{\"Key\":"]}""");
         var fallback = new SaveData("", "");
 
         Assert.Equal(
             (0, 7, 0),
             (_store.GetInt("absent"), _store.GetInt("absent", 7), _store.GetInt("empty", 7))
         );
-        Assert.Equal(0, _store.GetLong("word", 5));
         Assert.False(_store.GetBool("two", true));
         Assert.Null(_store.GetObject<SaveData>("empty"));
         Assert.Same(fallback, _store.GetObject("empty", fallback));
-        Assert.Throws<FormatException>(() => _store.GetInt("word", 7));
-        Assert.ThrowsAny<JsonException>(() => _store.GetObject("word", fallback));
+        Assert.DoesNotContain(Host.Log, entry => entry.Type == LogType.Warning);
+
+        Assert.Equal(
+            (7, 5, 0.5f, 0, 0, 0f),
+            (
+                _store.GetInt("word", 7),
+                _store.GetLong("word", 5),
+                _store.GetFloat("word", 0.5f),
+                _store.GetInt("word"),
+                _store.GetLong("word"),
+                _store.GetFloat("word")
+            )
+        );
+        Assert.Same(fallback, _store.GetObject("word", fallback));
+        Assert.Null(_store.GetObject<SaveData>("word"));
+        Assert.Null(_store.GetList<SaveData>("list"));
+        Assert.Equal(9, Host.Log.Count(entry => entry.Type == LogType.Warning));
+        Assert.Equal("abc", _store.GetString("word"));
     }
 
     [Fact]
@@ -72,6 +88,17 @@ public sealed class DataStoreTests : HeadlessTest
         Assert.Equal((5, 0), (_store.GetLong("long"), _store.GetInt("int")));
         Assert.Equal((5, 9), (manager.GetInt("int"), manager.GetLong("absent", 9)));
         Assert.Throws<FormatException>(() => manager.GetLong("absent"));
+    }
+
+    [Fact]
+    public void The_preferences_manager_reads_a_long_that_is_not_a_number_as_its_default()
+    {
+        var manager = new EnginePlayerPrefsManager();
+        manager.SetString("long", "yesterday");
+
+        Assert.Equal(9, manager.GetLong("long", 9));
+        Assert.Contains(Host.Log, entry => entry.Type == LogType.Warning && entry.Message.Contains("'long'"));
+        Assert.Throws<FormatException>(() => manager.GetLong("long"));
     }
 
     [Fact]

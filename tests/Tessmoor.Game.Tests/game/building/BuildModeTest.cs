@@ -6,7 +6,6 @@ using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
-using Tessmoor.Game.Building.Network;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
@@ -14,7 +13,9 @@ using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Cameras;
@@ -35,7 +36,7 @@ using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Protocol;
-using static Tessmoor.Game.Net.BuildNetworkSignals;
+using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Game.Tests.Building;
 
@@ -119,12 +120,11 @@ public abstract class BuildModeTest : HeadlessTest
         Host.StepSeconds(1);
     }
 
-    protected void Complete() => Game.Signals.Fire(new SignalCompleteConfirm(new()));
+    /// <summary>The room's yes to a confirm.</summary>
+    protected void Complete() => Room.Push(VovuCommands.Confirm.Reply, new UidName());
 
     protected void Decline(int author) =>
-        Game.Signals.Fire(
-            new SignalDeclineConfirm(Rooms.Data.KeyValueObject.FromJson($$"""{"author":{{author}}}"""))
-        );
+        Room.Push(VovuCommands.Declined, new DeclineConfirmEntity { author = author });
 
     void Install(Container c)
     {
@@ -136,8 +136,6 @@ public abstract class BuildModeTest : HeadlessTest
         c.Declare<SignalRotate>();
         c.Declare<SignalReplace>();
         c.Declare<SignalHighlight>();
-        c.Declare<SignalCompleteConfirm>();
-        c.Declare<SignalDeclineConfirm>();
         c.Declare<SignalFindConstructionPlace>();
         c.Declare<SignalStatisticsAdd>();
         c.Declare<SignalStatisticsHappened>();
@@ -187,6 +185,7 @@ public abstract class BuildModeTest : HeadlessTest
             )
         );
         c.Instance(Room.Client);
+        c.Single<VovuService>().AsInterfaces();
         c.Instance(new Spy<IToolAudioService>().Object);
         c.Instance(new Spy<IToolNotifier>().Object);
         if (IsMoving)
@@ -242,9 +241,6 @@ public abstract class BuildModeTest : HeadlessTest
             {
                 case "get_MySelf":
                     return Myself;
-                case nameof(IGameServerClient.Send) when arguments is [ECommandType command, var message]:
-                    Sent.Add((command, message));
-                    return null;
                 case nameof(IGameServerClient.Send) when arguments is [Declaration declared, var message]:
                     Sent.Add((declared.Command, message));
                     return null;
@@ -255,9 +251,6 @@ public abstract class BuildModeTest : HeadlessTest
                         : _listeners[push.Command] = [];
                     listeners.Add(listener);
                     return Disposable.Create(() => listeners.Remove(listener));
-                // Nothing answers here, so a listener only needs something to let go of.
-                case nameof(IGameServerClient.AddExtensionListener):
-                    return Disposable.Empty;
                 default:
                     return method?.ReturnType is { IsValueType: true } type && type != typeof(void)
                         ? Activator.CreateInstance(type)

@@ -124,7 +124,7 @@ public sealed class PlaceFinderTests : BuildingScene
     [Fact]
     public void An_unknown_kind_has_no_place()
     {
-        Assert.False(Finder.GetOptimalPosition("Raft", out _));
+        Assert.False(Finder.GetOptimalPosition("Moonstone", out _));
         Assert.Single(Host.TakeErrors());
     }
 

@@ -223,11 +223,11 @@ public sealed class PreviewTests : BuildingScene
     [Fact]
     public void An_unknown_kind_shows_nothing_and_is_not_right()
     {
-        Host.Run(() => Preview.Show("Raft", alwaysWrong: false));
+        Host.Run(() => Preview.Show("Moonstone", alwaysWrong: false));
         Host.Step();
 
         Assert.False(Preview.IsPreviewRight());
-        Assert.Equal(["Добавьте новую конструкцию в NewConstructions Raft"], Host.TakeErrors());
+        Assert.Equal(["Добавьте новую конструкцию в NewConstructions Moonstone"], Host.TakeErrors());
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Skins.Unlocking;
@@ -44,7 +45,7 @@ public sealed class SkinUnlockingTests : NetTest
             _ads.Object,
             catalogue,
             Project.Signals,
-            resolver,
+            new ShopService(Client, resolver),
             new ABTestService(_remote),
             _remote
         );

@@ -1,5 +1,6 @@
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Shop;
-using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Shop.Dublons;
@@ -15,6 +16,8 @@ public sealed class DublonCounterTests : NetTest
     public DublonCounterTests()
     {
         Project.Declare<SignalDooblonBalance>();
+        Project.Single<RxResolver>();
+        Project.Single<ShopService>().AsInterfaces();
         Connect();
     }
 

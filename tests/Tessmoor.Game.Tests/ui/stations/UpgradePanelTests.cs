@@ -1,11 +1,11 @@
 using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Tests.Ui.Widgets.Cells;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.World.Stations;
-using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Shared.Stations;
 using static Tessmoor.Game.Ui.Theme.Vocabulary;
 

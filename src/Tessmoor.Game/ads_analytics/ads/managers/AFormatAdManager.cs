@@ -10,6 +10,7 @@ public abstract class AFormatAdManager<TState> : IAdManagerBase
     readonly ReactiveCommand<TState> _stateChangedCommand = new();
 
     public abstract bool IsLoaded { get; }
+    public virtual bool IsOffered => true;
     public string Placement { get; set; } = "";
     public IObservable<Unit> OnInitialized => _initializeCommand;
     public IObservable<TState> OnStateChanged => _stateChangedCommand;

@@ -20,6 +20,10 @@ public interface IAdManager
 public interface IAdManagerBase
 {
     bool IsLoaded { get; }
+
+    /// <summary>False when nothing of this format can ever load, so that a failed load is not tried again.</summary>
+    bool IsOffered => true;
+
     string Placement { get; set; }
     IObservable<Unit> OnInitialized { get; }
 

@@ -17,6 +17,8 @@ public abstract class AWaterfallAdManager<TState>(AdFormat format, AdUnits units
 
     public override bool IsLoaded => _adForShow is { IsReady: true };
 
+    public override bool IsOffered => _adUnits.Count == 0 || _adUnits.Exists(unit => unit.Ad.IsOffered);
+
     public override void Initialize()
     {
         Dispose();

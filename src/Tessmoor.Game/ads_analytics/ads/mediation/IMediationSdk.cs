@@ -60,6 +60,9 @@ public interface IMediationAd : IDisposable
 
     bool IsReady { get; }
 
+    /// <summary>False for a unit of a format that the service never carries: loading it again is no use.</summary>
+    bool IsOffered => true;
+
     void Load();
     void Show(string placement);
 }

@@ -3,7 +3,10 @@ using Tessmoor.Game.AdsAnalytics.Ads.Managers;
 
 namespace Tessmoor.Game.AdsAnalytics.Ads.Wrappers;
 
-/// <summary>Loads again after every close and, with a growing pause, after every failure.</summary>
+/// <summary>
+/// Loads again after every close and, with a growing pause, after every failure, unless the service never offers
+/// the format: then only a caller's wish loads again.
+/// </summary>
 public abstract class APreloadedAdWrapper : IPreloadedAdWrapper
 {
     const double LateRewardSeconds = 0.5;
@@ -186,7 +189,7 @@ public abstract class APreloadedAdWrapper : IPreloadedAdWrapper
 
     void PreloadAfterFail()
     {
-        if (_waitPreloadAfterFailDisposable is not null)
+        if (_waitPreloadAfterFailDisposable is not null || !_adManager.IsOffered)
             return;
         _retryAttempt = Math.Min(_retryAttempt + 1, MaxRetryAttempt);
         _waitPreloadAfterFailDisposable = After

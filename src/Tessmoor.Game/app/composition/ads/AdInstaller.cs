@@ -2,6 +2,7 @@ using Tessmoor.Game.AdsAnalytics.Ads.Emulator;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.AdsAnalytics.Ads.Managers;
 using Tessmoor.Game.AdsAnalytics.Ads.Wrappers;
+using Tessmoor.Game.Net.Ads;
 
 namespace Tessmoor.Game.App.Composition.Ads;
 

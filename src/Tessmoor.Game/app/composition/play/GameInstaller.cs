@@ -3,6 +3,7 @@ using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Death;
@@ -158,7 +159,6 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.FromScene<ThirdPersonSwitcher>();
         Container.Single<ToolAudioService>().AsInterfaces();
         Container.Single<ConfigStorageKeyService>().AsInterfaces();
-        Container.Single<CraftService>().AsInterfaces();
         Container.Single<NewBuildPreviewService>().AsInterfaces();
     }
 

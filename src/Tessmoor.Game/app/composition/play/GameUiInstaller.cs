@@ -1,5 +1,6 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Building;
 using Tessmoor.Game.Ui.Hud.Chat;

@@ -7,7 +7,7 @@ using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Items.Tabs;
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;

@@ -7,8 +7,11 @@ public sealed class GameDataInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.Instance(ItemSettingsDatabase.From(GameContent.Shipped));
+        var items = ItemSettingsDatabase.From(GameContent.Shipped);
+        var wheel = GameContent.Shipped.Get<Shared.Settings.CommandWheelData>();
+        Container.Instance(items);
         Container.Instance(GameContent.Shipped.Get<ExtendableBackpackSettings>());
-        Container.Instance(GameContent.Shipped.Get<Shared.Settings.CommandWheelData>());
+        Container.Instance(wheel);
+        Container.Instance(new Shared.Settings.QuickChatPhrases(wheel, items.List));
     }
 }

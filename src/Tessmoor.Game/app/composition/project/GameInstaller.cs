@@ -6,6 +6,7 @@ using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Settings;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Services.Settings;

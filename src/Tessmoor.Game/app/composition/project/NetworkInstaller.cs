@@ -1,8 +1,6 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Session;
-using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
-using Tessmoor.Game.Net.Resolvers;
 
 namespace Tessmoor.Game.App.Composition.Project;
 
@@ -11,10 +9,7 @@ public sealed class NetworkInstaller : ABuildTargetInstaller
 {
     protected override void BindCommon()
     {
-        Container.Single<GameServerClient>().AsInterfacesAndOwnType();
-        Container.Eager<NetworkQuitDisconnect>().AsInterfacesAndOwnType();
-        Container.Single<LostConnectionService>().AsInterfacesAndOwnType();
-        Container.Single<RxResolver>().AsInterfacesAndOwnType();
+        Container.Install(new ServerClientInstaller());
         Container.Single<GameLaunchCountService>().AsInterfacesAndOwnType();
     }
 

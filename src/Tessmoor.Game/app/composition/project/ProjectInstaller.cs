@@ -7,7 +7,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Connection;
-using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Identity;

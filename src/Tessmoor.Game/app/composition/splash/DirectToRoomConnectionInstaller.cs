@@ -4,6 +4,7 @@ using Tessmoor.Game.App.Launch.Steps;
 using Tessmoor.Game.App.Startup;
 using Tessmoor.Game.Foundation.Logging.Gelf;
 using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Lobby;
 
 namespace Tessmoor.Game.App.Composition.Splash;
 
@@ -18,6 +19,7 @@ public sealed class DirectToRoomConnectionInstaller(bool isEnabled) : Installer
             return;
         }
         Container.Eager<CashStorage>().AsInterfacesAndOwnType();
+        Container.Single<RoomLists>().AsInterfaces();
         Container.Install(new ClassicLaunchInstaller());
         Container.Factory<ConnectToClassicRoomFlowStep.Factory>().AsInterfaces();
         Container.Single<DirectClassicRoomLaunchStrategy>().AsInterfacesAndOwnType();

@@ -4,7 +4,7 @@ using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Splash;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.App.Composition.Splash;
 
@@ -20,7 +20,7 @@ public sealed class SplashInstaller : SceneInstaller
         Container.FromScene<SplashScreenDownloader>();
         Container.Declare<SignalOpenAuthorizationPopupWindow>();
         Container.Declare<SignalOpenAuthorizationSubDescriptionPopupWindow>();
-        Container.Cached<RoomJoinListener>().WithArguments(ECommandType.ReturnRoomJoin).Eager();
-        Container.Cached<RandomRoomJoinListener>().WithArguments(ECommandType.ReturnRoomJoinRandom).Eager();
+        Container.Cached<RoomJoinListener>().WithArguments(LobbyCommands.Join.Reply).Eager();
+        Container.Cached<RandomRoomJoinListener>().Eager();
     }
 }

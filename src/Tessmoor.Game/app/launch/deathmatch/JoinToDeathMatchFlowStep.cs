@@ -2,7 +2,7 @@ using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Session.Deathmatch;
 using Tessmoor.Game.Foundation.Flow;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 
@@ -14,26 +14,19 @@ public interface IJoinToDeathMatchFlowStepFactory
 }
 
 public sealed class JoinToDeathMatchFlowStep(
-    RxResolver resolver,
+    IDeathMatchRequests requests,
     IDeathMatchJoinDataService joinData,
     IGameLaunchCountService launches,
     IAnalyticPrefixSwitcher analyticPrefix
 ) : ADefaultInOutFlowStep, IDisposable
 {
-    const double TimeoutSeconds = 12;
-
     readonly SerialDisposable _request = new();
 
     public void Dispose() => _request.Dispose();
 
     protected override void InternalExecute(Action onComplete) =>
-        _request.Disposable = resolver
-            .Resolve<ResultMessage>(
-                ECommandType.SendDeathMatchJoin,
-                ECommandType.ReturnDeathMatchJoin,
-                joinData.RoomData,
-                TimeoutSeconds
-            )
+        _request.Disposable = requests
+            .Join(joinData.RoomData?.Uid)
             .Subscribe(
                 reply => OnReply(reply, onComplete),
                 error => OnError(new JoinToDeathMatchRoomException(error.Message))

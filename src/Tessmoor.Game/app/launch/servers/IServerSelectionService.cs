@@ -17,4 +17,7 @@ public interface IServerSelectionService
     void SelectNextServer(Action<bool, string?>? onServerSelected, Action? onError);
 
     void SubscribeError(Exception exception);
+
+    /// <summary>The last attempt failed because the server would not let the player in, not for want of an answer.</summary>
+    bool WasRefused { get; }
 }

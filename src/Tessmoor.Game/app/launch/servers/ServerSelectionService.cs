@@ -24,6 +24,7 @@ public sealed class ServerSelectionService(
 
     public ServerInfo? SelectedServer { get; set; }
     public string? SelectedServerUid { get; set; }
+    public bool WasRefused { get; private set; }
 
     public void OnConnect(Action? onConnected, Action? onNeedUpdate, Action? onError, bool isNeedToOpenLobby)
     {
@@ -91,6 +92,7 @@ public sealed class ServerSelectionService(
 
     void Connect(ServerInfo server, Action? onConnected)
     {
+        WasRefused = false;
         _disposables.Clear();
         signals.OpenWindow<WaitingWindow>(EWindowLayer.Project);
         connection.Listen(() => OnConnected(server, onConnected), OnError);
@@ -112,6 +114,7 @@ public sealed class ServerSelectionService(
 
     void OnError(ConnectionException error)
     {
+        WasRefused = error.IsRefusal;
         signals.Fire<SignalCloseWaitingWindow>();
         (var onError, _onConnectError, _onServerSelected) = (_onConnectError, null, null);
         onError?.Invoke();

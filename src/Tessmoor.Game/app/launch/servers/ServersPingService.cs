@@ -1,3 +1,5 @@
+using Tessmoor.Game.Net.Connection;
+
 namespace Tessmoor.Game.App.Launch.Servers;
 
 public interface IServersPingService

@@ -1,5 +1,5 @@
-using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
 
 namespace Tessmoor.Game.App.Launch.Servers;

@@ -1,9 +1,8 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Foundation.Flow;
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Time;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.App.Launch.Steps;
@@ -17,11 +16,8 @@ public interface IConnectToClassicRoomFlowStepFactory
 /// Asks for a random room. The scene's listener hears the reply and changes the scene; if that does not happen in
 /// time, the player goes to the lobby instead.
 /// </summary>
-public sealed class ConnectToClassicRoomFlowStep(
-    IGameServerClient client,
-    SignalBus signals,
-    LevelManager levels
-) : ADefaultInOutFlowStep
+public sealed class ConnectToClassicRoomFlowStep(IRoomService rooms, SignalBus signals, LevelManager levels)
+    : ADefaultInOutFlowStep
 {
     const string Tag = $"[{nameof(ConnectToClassicRoomFlowStep)}][{nameof(InternalExecute)}]";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
@@ -46,7 +42,7 @@ public sealed class ConnectToClassicRoomFlowStep(
             .Take(1)
             .Timeout(Patience, MainThread.RealTime)
             .Subscribe(_ => OnMoved(), OnTimeout);
-        client.Send(ECommandType.SendRoomJoinRandom, Request);
+        rooms.JoinAny(Request);
 
         void OnMoved()
         {

@@ -51,7 +51,12 @@ public sealed class ConnectToServerFlowStep(
         base.OnError(exception);
     }
 
-    void Fail(Exception error) => Error(new ConnectToServerException(error.Message));
+    void Fail(Exception error) =>
+        Error(
+            error is ConnectionException { IsRefusal: true }
+                ? new LoginRefusedException(error.Message)
+                : new ConnectToServerException(error.Message)
+        );
 
     public sealed class Factory : Factory<string, ConnectToServerFlowStep>, IConnectToServerFlowStepFactory;
 }

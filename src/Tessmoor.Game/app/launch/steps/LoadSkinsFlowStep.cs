@@ -1,5 +1,5 @@
 using Tessmoor.Game.Foundation.Flow;
-using Tessmoor.Game.Services.Skins;
+using Tessmoor.Game.Net.Shop;
 
 namespace Tessmoor.Game.App.Launch.Steps;
 

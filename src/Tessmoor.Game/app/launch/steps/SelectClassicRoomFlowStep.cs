@@ -1,8 +1,8 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Listing;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.App.Launch.Steps;
@@ -30,13 +30,13 @@ public sealed class SelectClassicRoomFlowStep(ISelectRoomService service)
         Log.Info(Tag);
         var changed = new Subject<Unit>();
         service
-            .Listen(ECommandType.SendRoomPopularList, _rooms, changed, RoomGroup.OtherRooms, isMeOwner: false)
+            .Listen(RoomList.Popular, _rooms, changed, RoomGroup.OtherRooms, isMeOwner: false)
             .AddTo(_subscriptions);
         changed
             .Throttle(TimeSpan.FromSeconds(THROTTLE_TIME_SECONDS), MainThread.GameTime)
             .Subscribe(_ => OnRoomsReceived(onComplete))
             .AddTo(_subscriptions);
-        service.RequestRooms(ECommandType.SendRoomPopularList, _rooms, sortable: true, isExtraRefresh: false);
+        service.RequestRooms(RoomList.Popular, _rooms, sortable: true, isExtraRefresh: false);
     }
 
     void OnRoomsReceived(Action<RoomData> onComplete)

@@ -1,7 +1,5 @@
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.DeathMatch;
+using Tessmoor.Game.Net.Deathmatch;
 
 namespace Tessmoor.Game.App.Session.Deathmatch;
 
@@ -11,22 +9,15 @@ public interface ISelectRoomTemplateDeathMatchService
     void SelectRoomTemplate(Action onComplete, Action<Exception> onError);
 }
 
-public sealed class SelectRoomTemplateDeathMatchService(RxResolver resolver, SignalBus signals)
+public sealed class SelectRoomTemplateDeathMatchService(IDeathMatchRequests requests, SignalBus signals)
     : ISelectRoomTemplateDeathMatchService,
         IDisposable
 {
-    const double TimeoutSeconds = 10;
-
     readonly SerialDisposable _request = new();
 
     public void SelectRoomTemplate(Action onComplete, Action<Exception> onError) =>
-        _request.Disposable = resolver
-            .Resolve<RoomTemplateList>(
-                ECommandType.SendDeathMatchRoomTemplateList,
-                ECommandType.ReturnDeathMatchRoomTemplateList,
-                null,
-                TimeoutSeconds
-            )
+        _request.Disposable = requests
+            .Templates()
             .Subscribe(
                 list => signals.Fire(new SignalOpenDeathMatchRoomTemplateSelectWindow(list, onComplete)),
                 onError

@@ -79,7 +79,9 @@ public sealed class HttpLogSender : ILogSender, IDisposable
             if (!_encoder.TryEncode(message, ReadCustomProperties(), out var body))
                 continue;
             while (!IsDisposed && !Deliver(collector, body))
+#pragma warning disable RS0030 // The shipper has a thread of its own and touches no game state.
                 Thread.Sleep(RetryPauseMs);
+#pragma warning restore RS0030
         }
     }
 
@@ -98,7 +100,9 @@ public sealed class HttpLogSender : ILogSender, IDisposable
                     return null;
                 }
             }
+#pragma warning disable RS0030 // The shipper has a thread of its own and touches no game state.
             Thread.Sleep(ThreadSleepTimeMs);
+#pragma warning restore RS0030
         }
     }
 

@@ -7,6 +7,7 @@ using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Player.Passages;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Stations;
+using Tessmoor.Shared.Building;
 using static Tessmoor.Game.Art.Models.VovuPartModels;
 
 namespace Tessmoor.Game.Building.Constructions;
@@ -17,10 +18,6 @@ namespace Tessmoor.Game.Building.Constructions;
 /// </summary>
 static class ConstructionTemplates
 {
-    const float Cell = FloorModel.Size;
-    const float Diagonal = Cell * 1.41421356f;
-    const float HeadHeight = 1.9f;
-
     // A doorway is 0.8 wide and as high as a walker; its leaves end below 1.25, where a floor above looks for
     // what carries it (a quarter of a storey under its top).
     const float DoorHalfWidth = 0.4f;
@@ -29,59 +26,56 @@ static class ConstructionTemplates
     const float LeafBottom = 0.3f;
     const float LeafTop = 1.2f;
 
-    static readonly Vector3 WallMarkerPoint = new(0.11f, 1.2f, 0);
+    /// <summary>How far a torch's lantern hangs in front of its post, beyond the box that the rules see.</summary>
+    const float LanternReach = 0.2f;
 
-    static readonly Dictionary<string, (Action<SceneObject> Fill, Func<Mesh> Model)> ByUid = new()
+    static readonly ConstructionTable Table = GameContent.Shipped.Get<ConstructionTable>();
+    static readonly BuildRules Rules = GameContent.Shipped.Get<BuildRules>();
+
+    /// <summary>What each kind holds, built around the body of its row, and its main model.</summary>
+    static readonly Dictionary<
+        string,
+        (Action<SceneObject, NewConstructionsValue> Fill, Func<NewConstructionsValue, Mesh> Model)
+    > ByUid = new()
     {
-        ["ThatchFoundation"] = (Floor, () => FloorModel.Mesh),
-        ["WoodFoundation"] = (root => Floor(root, Palette.DarkWood.WithAlpha(0.35f)), () => FloorModel.Mesh),
-        ["HalfFoundation"] = (HalfFloor, () => VovuPartModels.HalfFloor),
-        ["FishNet"] = (Net, () => VovuPartModels.FishNet),
-        ["Pillar"] = (Post, () => VovuPartModels.Pillar),
+        ["ThatchFoundation"] = ((root, kind) => Floor(root, kind, Color.Clear), _ => FloorModel.Mesh),
+        ["WoodFoundation"] = (
+            (root, kind) => Floor(root, kind, Palette.DarkWood.WithAlpha(0.35f)),
+            _ => FloorModel.Mesh
+        ),
+        ["HalfFoundation"] = (HalfFloor, _ => VovuPartModels.HalfFloor),
+        ["FishNet"] = (Net, _ => VovuPartModels.FishNet),
+        ["Pillar"] = (Post, _ => VovuPartModels.Pillar),
         ["ThatchWall"] = Wall(WallStyle.Thatch),
         ["WoodWall"] = Wall(WallStyle.Wood),
         ["WindowWall"] = Wall(WallStyle.Window),
         ["DoorWall"] = Wall(WallStyle.Door),
-        ["Stairs"] = (Flight, () => VovuPartModels.Stairs),
-        ["Ladder"] = (LeaningLadder, () => VovuPartModels.Ladder),
-        ["RainCatcher"] = Working("RainCatcher", new(0.8f, 1.2f, 0.8f), () => BarrelModel.Mesh),
-        ["Campfire"] = Working("Campfire", new(1, 0.6f, 1), () => VovuPartModels.Campfire),
-        ["ChestNormal"] = (
-            root => Chest(root, "ChestNormal", ChestModel.Normal, ChestModel.NormalSize),
-            () => ChestModel.Normal
-        ),
-        ["ChestBig"] = (
-            root => Chest(root, "ChestBig", ChestModel.Big, ChestModel.BigSize),
-            () => ChestModel.Big
-        ),
-        ["Sawmill"] = Working(
-            "Sawmill",
-            new(1.2f, 1.2f, 0.8f),
-            () => Station(new(1.2f, 1.2f, 0.8f), Palette.Steel)
-        ),
-        ["Furnace"] = Working("Furnace", new(1, 1.4f, 1), () => Station(new(1, 1.4f, 1), Palette.Stone)),
-        ["Planter"] = Working(
-            "Planter",
-            new(1.2f, 0.6f, 0.8f),
-            () => Station(new(1.2f, 0.6f, 0.8f), Palette.Leaf)
-        ),
-        ["Purifier"] = Working(
-            "Purifier",
-            new(0.8f, 1.2f, 0.8f),
-            () => Station(new(0.8f, 1.2f, 0.8f), Palette.Blue)
-        ),
-        ["Stove"] = Working("Stove", new(1, 1, 0.8f), () => Station(new(1, 1, 0.8f), Palette.Iron)),
-        ["Table"] = Standing(new(1.2f, 0.9f, 0.8f), () => Station(new(1.2f, 0.9f, 0.8f), Palette.Canvas)),
-        ["Torchlight"] = (Torch, () => LanternModel.Mesh),
-        ["Flag"] = Standing(new(0.4f, 1.7f, 0.4f), () => VovuPartModels.Flag),
-        ["GoldenFish"] = Standing(new(0.6f, 1, 0.6f), () => VovuPartModels.GoldenFish),
-        ["WallLantern"] = Hanging(() => VovuPartModels.WallLantern),
-        ["Lifebuoy"] = Hanging(() => VovuPartModels.Lifebuoy),
+        ["Stairs"] = (Flight, _ => VovuPartModels.Stairs),
+        ["Ladder"] = (LeaningLadder, _ => VovuPartModels.Ladder),
+        ["RainCatcher"] = Working("RainCatcher", _ => BarrelModel.Mesh),
+        ["Campfire"] = Working("Campfire", _ => VovuPartModels.Campfire),
+        ["ChestNormal"] = ((root, kind) => Chest(root, kind, ChestModel.Normal), _ => ChestModel.Normal),
+        ["ChestBig"] = ((root, kind) => Chest(root, kind, ChestModel.Big), _ => ChestModel.Big),
+        ["Sawmill"] = Working("Sawmill", kind => Station(BodyOf(kind).Size, Palette.Steel)),
+        ["Furnace"] = Working("Furnace", kind => Station(BodyOf(kind).Size, Palette.Stone)),
+        ["Planter"] = Working("Planter", kind => Station(BodyOf(kind).Size, Palette.Leaf)),
+        ["Purifier"] = Working("Purifier", kind => Station(BodyOf(kind).Size, Palette.Blue)),
+        ["Stove"] = Working("Stove", kind => Station(BodyOf(kind).Size, Palette.Iron)),
+        ["Table"] = Standing(kind => Station(BodyOf(kind).Size, Palette.Canvas)),
+        ["Torchlight"] = (Torch, _ => LanternModel.Mesh),
+        ["Flag"] = Standing(_ => VovuPartModels.Flag),
+        ["GoldenFish"] = Standing(_ => VovuPartModels.GoldenFish),
+        ["WallLantern"] = Hanging(_ => VovuPartModels.WallLantern),
+        ["Lifebuoy"] = Hanging(_ => VovuPartModels.Lifebuoy),
     };
 
     static readonly Dictionary<string, Template> Templates = ByUid.ToDictionary(
         entry => ConstructionSourceForVovu.TemplateName(entry.Key),
-        entry => Template.Of(ConstructionSourceForVovu.TemplateName(entry.Key), entry.Value.Fill)
+        entry =>
+            Template.Of(
+                ConstructionSourceForVovu.TemplateName(entry.Key),
+                root => entry.Value.Fill(root, Table[entry.Key])
+            )
     );
 
     public static IEnumerable<string> Names => Templates.Keys;
@@ -90,77 +84,83 @@ static class ConstructionTemplates
     public static IEnumerable<string> Kinds => ByUid.Keys;
 
     /// <summary>The main model of a kind, for pictures of a vovu.</summary>
-    public static Mesh? ModelOf(string uid) => ByUid.TryGetValue(uid, out var kind) ? kind.Model() : null;
+    public static Mesh? ModelOf(string uid) =>
+        ByUid.TryGetValue(uid, out var kind) ? kind.Model(Table[uid]) : null;
 
     public static Template Load(string name) => Templates[name];
 
-    static void Floor(SceneObject root) => Floor(root, Color.Clear);
+    static ConstructionBox BodyOf(NewConstructionsValue kind) => ConstructionBoxes.Body(kind, Rules);
 
-    static void Floor(SceneObject root, Color tint)
+    static BoxCollider Solid(ConstructionBox box, bool isTrigger = false) =>
+        new()
+        {
+            Centre = box.Centre,
+            Size = box.Size,
+            IsTrigger = isTrigger,
+        };
+
+    static void Floor(SceneObject root, NewConstructionsValue kind, Color tint)
     {
         root.Layer = GameLayers.Foundation;
-        root.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(Cell, 0.2f, Cell) });
+        root.Add(Solid(BodyOf(kind)));
         FloorModel.AddTo(root);
         root.Require<MeshRenderer>().Tint = tint;
     }
 
     /// <summary>At yaw 0 its full edges lie at +x and −z, and its diagonal runs from (−x, −z) to (+x, +z).</summary>
-    static void HalfFloor(SceneObject root)
+    static void HalfFloor(SceneObject root, NewConstructionsValue kind)
     {
-        const float half = Cell / 2;
+        var box = BodyOf(kind);
+        var (min, max) = (box.Min, box.Max);
         root.Layer = GameLayers.Foundation;
         root.Add(
-            new HullCollider(Hull.Prism(-0.2f, 0, new(half, half), new(half, -half), new(-half, -half)))
+            new HullCollider(
+                Hull.Prism(min.Y, max.Y, new(max.X, max.Z), new(max.X, min.Z), new(min.X, min.Z))
+            )
         );
         root.Show(VovuPartModels.HalfFloor);
     }
 
-    static void Net(SceneObject root)
+    static void Net(SceneObject root, NewConstructionsValue kind)
     {
         root.Layer = GameLayers.Foundation;
         root.Tag = Tags.FishNet;
-        root.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(Cell, 0.2f, Cell) });
+        root.Add(Solid(BodyOf(kind)));
         root.Show(VovuPartModels.FishNet);
     }
 
-    static void Post(SceneObject root)
+    static void Post(SceneObject root, NewConstructionsValue kind)
     {
         root.Layer = GameLayers.Wall;
-        root.Add(new BoxCollider { Centre = new(0, 1, 0), Size = new(0.2f, 2, 0.2f) });
+        root.Add(Solid(BodyOf(kind)));
         root.Show(VovuPartModels.Pillar);
         AddHead(root);
     }
 
     /// <summary>Straight across a cell's edge, or, turned to a diagonal, across a half floor.</summary>
-    static (Action<SceneObject>, Func<Mesh>) Wall(WallStyle style) =>
-        (root => Wall(root, style), () => VovuPartModels.Wall(style, Cell));
+    static (Action<SceneObject, NewConstructionsValue>, Func<NewConstructionsValue, Mesh>) Wall(
+        WallStyle style
+    ) => ((root, kind) => Wall(root, kind, style), kind => VovuPartModels.Wall(style, BodyOf(kind).Size.Z));
 
-    static void Wall(SceneObject root, WallStyle style)
+    static void Wall(SceneObject root, NewConstructionsValue kind, WallStyle style)
     {
         root.Layer = GameLayers.Wall;
-        var straight = WallPart(root, "Straight", style, Cell);
-        var diagonal = WallPart(root, "Diagonal", style, Diagonal);
+        var straight = WallPart(root, "Straight", style, BodyOf(kind));
+        var diagonal = WallPart(root, "Diagonal", style, ConstructionBoxes.Diagonal(kind, Rules));
         root.Add(new ChangeSceneObjectByAngle(straight, diagonal));
         AddHead(root);
         var point = root.AddChild("DecorPoint");
-        point.Transform.LocalPosition = WallMarkerPoint;
+        point.Transform.LocalPosition = Rules.WallMarkerPoint;
         root.Add(new WallMarker(point.Transform));
     }
 
-    static SceneObject WallPart(SceneObject root, string name, WallStyle style, float length)
+    static SceneObject WallPart(SceneObject root, string name, WallStyle style, ConstructionBox box)
     {
         var part = root.AddChild(name);
-        part.Add(
-            new BoxCollider
-            {
-                Centre = new(0, 1, 0),
-                Size = new(WallThickness, 2, length),
-                IsTrigger = style == WallStyle.Door,
-            }
-        );
-        part.Show(VovuPartModels.Wall(style, length));
+        part.Add(Solid(box, isTrigger: style == WallStyle.Door));
+        part.Show(VovuPartModels.Wall(style, box.Size.Z));
         if (style == WallStyle.Door)
-            Doorway(part, length);
+            Doorway(part, box);
         return part;
     }
 
@@ -170,27 +170,33 @@ static class ConstructionTemplates
     /// box while the door is shut, so no test of the wall's layer finds anything there that the box does not
     /// cover; and an open leaf stays below the band in which a floor above looks for what carries it.
     /// </summary>
-    static void Doorway(SceneObject part, float length)
+    static void Doorway(SceneObject part, ConstructionBox wall)
     {
+        var (thickness, storey, length) = (wall.Size.X, wall.Size.Y, wall.Size.Z);
         var jamb = length / 2 - DoorHalfWidth;
         foreach (var side in new[] { -1, 1 })
-            Solid(part, "Jamb", new(0, 1, side * (DoorHalfWidth + jamb / 2)), new(WallThickness, 2, jamb));
+            Solid(
+                part,
+                "Jamb",
+                new(0, storey / 2, side * (DoorHalfWidth + jamb / 2)),
+                new(thickness, storey, jamb)
+            );
         Solid(
             part,
             "Lintel",
-            new(0, (DoorHeight + Storey) / 2, 0),
-            new(WallThickness, Storey - DoorHeight, 2 * DoorHalfWidth)
+            new(0, (DoorHeight + storey) / 2, 0),
+            new(thickness, storey - DoorHeight, 2 * DoorHalfWidth)
         );
         foreach (var side in new[] { -1, 1 })
-            DoorLeaf(part, side);
+            DoorLeaf(part, side, thickness);
     }
 
     /// <summary>Hung at one side of the opening, and turned so that it reaches toward the other along its own +z.</summary>
-    static void DoorLeaf(SceneObject part, int side)
+    static void DoorLeaf(SceneObject part, int side, float thickness)
     {
         var (middle, size) = (
             new Vector3(0, LeafTop / 2, LeafLength / 2),
-            new Vector3(WallThickness, LeafTop, LeafLength)
+            new Vector3(thickness, LeafTop, LeafLength)
         );
         var hinge = part.AddChild("Hinge");
         hinge.Transform.LocalPosition = new(0, 0, side * DoorHalfWidth);
@@ -228,28 +234,29 @@ static class ConstructionTemplates
     }
 
     static void Solid(SceneObject part, string name, Vector3 centre, Vector3 size) =>
-        part.AddChild(name).Add(new BoxCollider { Centre = centre, Size = size });
+        part.AddChild(name).Add(Solid(new ConstructionBox(centre, size)));
 
     /// <summary>What carries a floor a storey up. It is overlooked by the previews, and by the walls' own tests.</summary>
     static void AddHead(SceneObject root)
     {
+        var box = ConstructionBoxes.Head(Rules);
         var head = root.AddChild("Head");
         head.Tag = Tags.Head;
-        head.Add(new BoxCollider { Centre = new(0, HeadHeight, 0), Size = new(0.4f, 0.2f, 0.4f) });
-        head.Add(new WallHead(new(0.4f, 0.2f, 0.4f)));
+        head.Add(Solid(box));
+        head.Add(new WallHead(box.Size));
     }
 
-    /// <summary>Rises 2 toward +x from a cell's edge, where its origin is.</summary>
-    static void Flight(SceneObject root)
+    /// <summary>Rises a storey toward +x from a cell's edge, where its origin is.</summary>
+    static void Flight(SceneObject root, NewConstructionsValue kind)
     {
         root.Layer = GameLayers.HighStructure;
-        root.Add(new HullCollider(Hull.Ramp(new(2.6f, 2, 1.1f))));
+        root.Add(new HullCollider(Hull.Ramp(BodyOf(kind).Size)));
         root.Show(VovuPartModels.Stairs);
     }
 
-    static void LeaningLadder(SceneObject root)
+    static void LeaningLadder(SceneObject root, NewConstructionsValue kind)
     {
-        Standing(root, new(0.8f, 1.7f, 0.4f), VovuPartModels.Ladder);
+        Standing(root, kind, VovuPartModels.Ladder);
         var rungs = root.AddChild("Climb");
         rungs.Layer = GameLayers.Station;
         rungs.Add(
@@ -263,51 +270,58 @@ static class ConstructionTemplates
         rungs.Add<LadderController>();
     }
 
-    static void Torch(SceneObject root)
+    static void Torch(SceneObject root, NewConstructionsValue kind)
     {
         root.Layer = GameLayers.Station;
-        root.Add(new BoxCollider { Centre = new(0, 0.85f, 0.1f), Size = new(0.4f, 1.7f, 0.6f) });
+        root.Add(Solid(BodyOf(kind).Reaching(new(0, 0, LanternReach))));
         LanternModel.AddTo(root);
     }
 
-    static (Action<SceneObject>, Func<Mesh>) Standing(Vector3 size, Func<Mesh> model) =>
-        (root => Standing(root, size, model()), model);
+    static (Action<SceneObject, NewConstructionsValue>, Func<NewConstructionsValue, Mesh>) Standing(
+        Func<NewConstructionsValue, Mesh> model
+    ) => ((root, kind) => Standing(root, kind, model(kind)), model);
 
     /// <summary>A station that produces, known like a chest by its preset and the construction's id.</summary>
-    static (Action<SceneObject>, Func<Mesh>) Working(string station, Vector3 size, Func<Mesh> model) =>
+    static (Action<SceneObject, NewConstructionsValue>, Func<NewConstructionsValue, Mesh>) Working(
+        string station,
+        Func<NewConstructionsValue, Mesh> model
+    ) =>
         (
-            root =>
+            (root, kind) =>
             {
-                Standing(root, size, model());
+                Standing(root, kind, model(kind));
                 root.Add(new UIStationComponent(station) { Uid = station });
             },
             model
         );
 
-    static void Standing(SceneObject root, Vector3 size, Mesh mesh)
+    static void Standing(SceneObject root, NewConstructionsValue kind, Mesh mesh)
     {
         root.Layer = GameLayers.Station;
-        root.Add(new BoxCollider { Centre = new(0, size.Y / 2, 0), Size = size });
+        root.Add(Solid(BodyOf(kind)));
         root.Show(mesh);
     }
 
     /// <summary>Hangs from its origin on a wall's face, toward +x.</summary>
-    static (Action<SceneObject>, Func<Mesh>) Hanging(Func<Mesh> model) =>
-        (root => Hanging(root, model()), model);
-
-    static void Hanging(SceneObject root, Mesh mesh)
-    {
-        root.Layer = GameLayers.Barricade;
-        root.Add(new BoxCollider { Centre = new(0.1f, 0.25f, 0), Size = new(0.2f, 0.5f, 0.6f) });
-        root.Show(mesh);
-    }
+    static (Action<SceneObject, NewConstructionsValue>, Func<NewConstructionsValue, Mesh>) Hanging(
+        Func<NewConstructionsValue, Mesh> model
+    ) =>
+        (
+            (root, kind) =>
+            {
+                root.Layer = GameLayers.Barricade;
+                root.Add(Solid(BodyOf(kind)));
+                root.Show(model(kind));
+            },
+            model
+        );
 
     /// <summary>A station of kind "ChestExtendable", known by its preset and the construction's id.</summary>
-    static void Chest(SceneObject root, string station, Mesh mesh, Vector3 size)
+    static void Chest(SceneObject root, NewConstructionsValue kind, Mesh mesh)
     {
         root.Layer = GameLayers.Station;
-        root.Add(new BoxCollider { Centre = new(0, size.Y / 2, 0), Size = size });
-        root.Add(new UIStationComponent(station) { Uid = station });
+        root.Add(Solid(BodyOf(kind)));
+        root.Add(new UIStationComponent(kind.Uid) { Uid = kind.Uid });
         root.Show(mesh);
     }
 }

@@ -1,7 +1,4 @@
 using Tessmoor.Game.Building.Model;
-using Tessmoor.Game.Net;
-using Tessmoor.Rooms.Data;
-using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Game.Building.Constructions;
 
@@ -11,21 +8,10 @@ public sealed class InitialVovuBuilder(NewBuildProxyBuilder builder)
     List<NewBuildValue>? _saved;
     bool _isPending;
 
-    public void Save(KeyValueObject payload)
+    /// <summary>Keeps the room's snapshot, and builds it at once where the recipes came first.</summary>
+    public void Save(List<NewBuildValue> snapshot)
     {
-        if (payload.GetData<InitialBuildings>() is not { } snapshot)
-            return;
-        _saved =
-        [
-            .. snapshot.List.Select(entry =>
-                NewBuildValue.At(
-                    entry.Transform,
-                    entry.Name == "Body" ? "Chest" : entry.Name,
-                    entry.Uid,
-                    entry.Skin
-                )
-            ),
-        ];
+        _saved = snapshot;
         if (_isPending)
             Create();
     }

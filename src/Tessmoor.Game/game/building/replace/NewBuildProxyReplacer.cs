@@ -1,7 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Ui.Hud.Building;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
@@ -17,7 +17,7 @@ public sealed class NewBuildProxyReplacer(
     INewBuildReplacer replacer,
     INewBuildPreview preview,
     BuildModifyResolver modifyResolver,
-    IGameServerClient client,
+    IVovuService vovu,
     BuildingController panel,
     SignalBus signals
 ) : IInitializable, ITickable, IDisposable
@@ -65,7 +65,7 @@ public sealed class NewBuildProxyReplacer(
         _isMoverActive = true;
         replacer.StartMove();
         AnalyticsEvents.ConstructionEditorSelect(entry.Uid);
-        client.Send(ECommandType.SendBuildSelect, new UidEntity(entry.Unique));
+        vovu.Lift(entry);
     }
 
     void OnChooseConfirmed(SignalChooseConfirmed answer)

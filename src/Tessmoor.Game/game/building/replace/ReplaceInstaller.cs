@@ -19,7 +19,6 @@ public sealed class ReplaceInstaller : SceneInstaller
 
         Container.Single<ReplaceSignals>().AsInterfacesAndOwnType();
         Container.Single<NewBuildReplacer>().As<INewBuildReplacer>();
-        Container.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
         Container.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
     }
 }

@@ -1,5 +1,5 @@
-using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Carrying;
 
 namespace Tessmoor.Game.Items.Adding;
 
@@ -9,7 +9,7 @@ namespace Tessmoor.Game.Items.Adding;
 /// </summary>
 public sealed class AddToInventoryMulti(
     TransferBetweenStorage transfer,
-    NetworkBackpackFresher fresher,
+    IBackpackSync fresher,
     PlayerBackpacksManager backpacks,
     SignalBus signals
 ) : IInitializable, IDisposable

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Net.Chests;
+
 namespace Tessmoor.Game.Items.Bodies;
 
 /// <summary>The containers that the server has placed in the room, by the server's ids.</summary>
@@ -17,7 +19,7 @@ public interface IMultiContainerManager
     IMultiContainer? Get(string id);
 }
 
-public sealed class MultiContainerManager(ContainersMultiOpener opener) : IMultiContainerManager
+public sealed class MultiContainerManager(IContainerOpener opener) : IMultiContainerManager
 {
     readonly Dictionary<string, IMultiContainer> _containers = [];
 

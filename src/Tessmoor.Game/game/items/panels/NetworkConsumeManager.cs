@@ -1,6 +1,7 @@
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Ui.Hud.Belt;
@@ -10,7 +11,7 @@ namespace Tessmoor.Game.Items.Panels;
 
 /// <summary>Eats and drinks once the server knows what lies in which cell, and tells it so.</summary>
 public sealed class NetworkConsumeManager(
-    NetworkBackpackFresher fresher,
+    IBackpackSync fresher,
     PlayerBackpacksManager backpacks,
     NetworkConsumeResolver resolver,
     AudioPlayer audio,

@@ -1,7 +1,7 @@
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Network;
 using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Weapons;

@@ -4,8 +4,10 @@ using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Combat;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.World;
@@ -28,7 +30,7 @@ public sealed class AxeActivity : WeaponActivity
     const int MaxClimbs = 11;
 
     readonly IBuildProxyHelper _buildingHelper;
-    readonly IGameServerClient _gameServerClient;
+    readonly IVovuService _vovu;
     readonly int _axeLayer = GameLayers.Mask(
         GameLayers.Default,
         GameLayers.Foundation,
@@ -43,7 +45,7 @@ public sealed class AxeActivity : WeaponActivity
 
     public AxeActivity(
         IBuildProxyHelper buildingHelper,
-        IGameServerClient gameServerClient,
+        IVovuService vovu,
         IDamageSender damageSender,
         ArmsDrawer arms,
         IToolNotifier toolNotifier,
@@ -53,7 +55,7 @@ public sealed class AxeActivity : WeaponActivity
     )
         : base(damageSender, arms, toolNotifier, toolAudioService, signalBus, selectedWeaponHolder)
     {
-        (_buildingHelper, _gameServerClient) = (buildingHelper, gameServerClient);
+        (_buildingHelper, _vovu) = (buildingHelper, vovu);
         signalBus.Subscribe<SignalSharkAttacked>(OnDefence).AddTo(Disposables);
     }
 
@@ -73,7 +75,7 @@ public sealed class AxeActivity : WeaponActivity
                 Hit(item);
             return;
         }
-        ToolNotifier.Notify(ToolType.Axe, ECommandType.SendToolStart);
+        ToolNotifier.Notify(ToolType.Axe, ToolUse.Start);
         if (item is null)
         {
             HitBuilding();
@@ -127,8 +129,7 @@ public sealed class AxeActivity : WeaponActivity
     }
 
     /// <summary>Reports a blow: the room counts them, and tells everyone when the construction goes.</summary>
-    public void Destroy(NewBuildValue value) =>
-        _gameServerClient.Send(ECommandType.SendBuildDestroy, new UidEntity(value.Unique));
+    public void Destroy(NewBuildValue value) => _vovu.Chop(value);
 
     public void ResultHit(int instanceId, NewBuildValue value, string hint) => Destroy(value);
 

@@ -5,6 +5,8 @@ using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Save;
@@ -12,13 +14,9 @@ using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Hud.Building;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations.Definitions;
-using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Players;
-using Tessmoor.Shared.Protocol.Spatial;
-using static Tessmoor.Game.Net.BuildNetworkSignals;
 
 namespace Tessmoor.Game.Player.Activities;
 
@@ -44,20 +42,20 @@ public sealed class BuildActivity : IActivityNonThing
     readonly INewBuildPreview _preview;
     readonly IStationsDataManager _stations;
     readonly PlayerManager _player;
-    readonly IGameServerClient _client;
+    readonly IVovuService _vovu;
     readonly SignalBus _signalBus;
     readonly IToolAudioService _toolAudio;
     readonly IToolNotifier _toolNotifier;
-    readonly CompositeDisposable _listening = [];
 
     bool _isUse;
     ItemVo? _selected;
     int _buildCount;
     Action? _onBuild = Nothing;
     Action? _onCancel = Nothing;
-    NewBuildValue? _currentPreview;
-    bool _isListen;
-    IDisposable? _tween;
+
+    /// <summary>The room's answer to the last swing's confirm, while it is awaited.</summary>
+    IDisposable? _wait;
+
     bool _replaceModeOn;
 
     public BuildActivity(
@@ -68,7 +66,7 @@ public sealed class BuildActivity : IActivityNonThing
         INewBuildPreview preview,
         IStationsDataManager stations,
         PlayerManager player,
-        IGameServerClient client,
+        IVovuService vovu,
         SignalBus signalBus,
         IToolAudioService toolAudio,
         IToolNotifier toolNotifier,
@@ -76,7 +74,7 @@ public sealed class BuildActivity : IActivityNonThing
     )
     {
         (_arms, _camera, _view, _builder, _preview) = (arms, camera.Transform, view, builder, preview);
-        (_stations, _player, _client, _signalBus) = (stations, player, client, signalBus);
+        (_stations, _player, _vovu, _signalBus) = (stations, player, vovu, signalBus);
         (_toolAudio, _toolNotifier) = (toolAudio, toolNotifier);
 
         signalBus.Subscribe<SignalCraftBuilding>(OnCraftBuilding);
@@ -104,7 +102,7 @@ public sealed class BuildActivity : IActivityNonThing
     /// <summary>Swings the hammer; the swing's end does the work.</summary>
     public void Act(ItemVo? item)
     {
-        _toolNotifier.Notify(ToolType.Hammer, ECommandType.SendToolStart);
+        _toolNotifier.Notify(ToolType.Hammer, ToolUse.Start);
         _arms.Use(UID, EndSwing);
     }
 
@@ -159,79 +157,34 @@ public sealed class BuildActivity : IActivityNonThing
             _onCancel?.Invoke();
             return;
         }
-        if (!StartListening())
-            return;
-
-        var unique = NewBuild.CreateUniqueForBuilding();
-        var value = _currentPreview = _preview.GetPreview();
-        value.Unique = unique;
-        _client.Send(
-            ECommandType.SendBuildConfirm,
-            new UidNameTransform
-            {
-                Uid = unique,
-                Name = value.Uid,
-                Transform = new TransformBuild(value.Position, value.Angle.Y),
-            }
-        );
-        _tween = After.RealSeconds(AnswerSeconds).Subscribe(_ => OnTimeOut());
-    }
-
-    bool StartListening()
-    {
-        if (_isListen)
+        if (_wait is not null)
         {
             Log.Error($"[{nameof(BuildActivity)}] BuildNetwork wants listen twice");
-            return false;
+            return;
         }
-        _isListen = true;
-        _listening.Add(_signalBus.Subscribe<SignalCompleteConfirm>(OnCompleteConfirm));
-        _listening.Add(_signalBus.Subscribe<SignalDeclineConfirm>(OnDeclineConfirm));
-        return true;
+
+        var unique = NewBuild.CreateUniqueForBuilding();
+        var value = _preview.GetPreview();
+        value.Unique = unique;
+        _wait = _vovu.Confirm(value, AnswerSeconds, () => OnCompleteConfirm(value), OnDeclineConfirm);
     }
 
     void StopListening()
     {
-        _currentPreview = null;
-        _listening.Clear();
-        _isListen = false;
-        _tween?.Dispose();
-        _tween = null;
+        _wait?.Dispose();
+        _wait = null;
     }
 
-    void OnCompleteConfirm()
+    void OnCompleteConfirm(NewBuildValue value)
     {
-        if (_currentPreview is not { } value)
-            return;
-        _client.Send(
-            ECommandType.SendBuildCreate,
-            new UidNameTransformSkin
-            {
-                Uid = value.Unique,
-                Name = value.Uid,
-                Transform = new TransformBuild(value.Position, value.Angle.Y),
-                Skin = value.Skin,
-            }
-        );
+        _vovu.Create(value);
         _preview.SetCurrentUid(value.Unique);
         _builder.BuildFromPreview(AfterBuild, value);
         StopListening();
     }
 
-    void OnDeclineConfirm(SignalDeclineConfirm decline)
-    {
-        // A decline without an author, or with another player's, is not this player's business.
-        if (
-            _client.MySelf is not { } me
-            || decline.Item1.Find("author") is not { Kind: ValueKind.Int or ValueKind.Long } author
-            || author.AsLong != me.Id
-        )
-            return;
-        _onCancel?.Invoke();
-        StopListening();
-    }
-
-    void OnTimeOut()
+    /// <summary>The room refused, or did not answer in time.</summary>
+    void OnDeclineConfirm()
     {
         _onCancel?.Invoke();
         StopListening();

@@ -1,5 +1,6 @@
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.World;
@@ -92,7 +93,7 @@ public sealed class PickupActivity : IActivityNonThing, IDisposable
 
     public void Act(ItemVo? item)
     {
-        _toolNotifier.Notify(ToolType.Pickup, ECommandType.SendToolStart);
+        _toolNotifier.Notify(ToolType.Pickup, ToolUse.Start);
         if (_current is not { Object.Exists: true } pickable || !pickable.IsPickable)
             return;
         // A hand that is still reaching for something else goes on with that, and completes that when it is granted.

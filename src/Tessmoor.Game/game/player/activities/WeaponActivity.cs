@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Combat;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.World;
@@ -65,7 +66,7 @@ public class WeaponActivity : IActivity, IDisposable
         IsDisable = false;
         if (IsUsingWeaponNow)
             return;
-        ToolNotifier.Notify(item.GetUid(), ECommandType.SendToolStart);
+        ToolNotifier.Notify(item.GetUid(), ToolUse.Start);
         _timerDisposable.Disposable = After.Seconds(TimeForAttack).Subscribe(_ => OnEndAttack());
         Arms.UseWeapon(item.GetUid(), HitEnemy, TimeForAttack, () => PlayAudio(EToolsAudioState.InAction));
         IsUsingWeaponNow = true;
@@ -86,7 +87,7 @@ public class WeaponActivity : IActivity, IDisposable
     {
         if (IsDisable || IsSwim)
             return;
-        ToolNotifier.Notify(UseItem, ECommandType.SendToolAct);
+        ToolNotifier.Notify(UseItem, ToolUse.Act);
         if (CheckEnemyNear() is not { } target)
             return;
         _damageSender.DoDamage(target);

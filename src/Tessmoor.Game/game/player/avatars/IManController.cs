@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -22,7 +23,7 @@ public interface IManController
     /// <param name="angles">The pitch of the gaze and the yaw of the body, in degrees. Roll is ignored.</param>
     void Rotate(Vector3 angles);
     void Dressing(List<string> itemUids);
-    void ToolAct(ECommandType command, NamePositionRotationTime message);
+    void ToolAct(ToolUse use, NamePositionRotationTime message);
     void ToolStop(NameTime message);
 
     /// <summary>A state that is older than the last one taken is ignored.</summary>

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -16,11 +17,11 @@ public interface IOtherPlayerManager
 
     /// <param name="angles">Pitch, yaw and roll in degrees.</param>
     void Rotate(int id, Vector3 angles);
-    void SetName(int id, string name);
+    void SetName(int id, string nickname);
     void SetLevel(int id, int level);
     void Dressing(int id, List<string> itemUids);
     void SetItem(int id, string itemUid);
-    void ToolAct(ECommandType command, IdNamePositionRotationTime message);
+    void ToolAct(ToolUse use, IdNamePositionRotationTime message);
     void ToolStop(IdNameTime message);
     void AnimationView(IdState message);
     void TriggerAnimationView(int id, string state);

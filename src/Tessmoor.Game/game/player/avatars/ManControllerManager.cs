@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Player.Hooks;
@@ -46,8 +47,7 @@ public sealed class ManControllerManager : IManController
 
     public void Dressing(List<string> itemUids) => View.ClothEquipment.Equip(itemUids);
 
-    public void ToolAct(ECommandType command, NamePositionRotationTime message) =>
-        _switcher.Act(command, message);
+    public void ToolAct(ToolUse use, NamePositionRotationTime message) => _switcher.Act(use, message);
 
     public void ToolStop(NameTime message) => _switcher.Stop(message);
 

@@ -1,4 +1,6 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Player.Avatars.Outfit;
@@ -13,6 +15,7 @@ public sealed class ManInstaller : AGameModeSceneInstaller
         base.InstallBindings();
         Container.Eager<NotifyDamageEventListener>().AsInterfacesAndOwnType();
         Container.Single<LocalOutfit>();
+        Container.Single<AvatarService>().AsInterfaces();
         Container.Single<PlayerCreator>().AsInterfaces();
         Container.Single<OtherPlayerManager>().As<IOtherPlayerManager>();
         Container.Single<OtherPlayerFabricManager>().As<IManFabric>();

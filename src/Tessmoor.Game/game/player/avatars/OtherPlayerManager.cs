@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.Services.Players;
@@ -32,10 +33,13 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
 
     public void Rotate(int id, Vector3 angles) => Find(id)?.Rotate(angles);
 
-    public void SetName(int id, string name)
+    /// <summary>The avatar is named for both nickname and id, as lookups by nickname expect; its bar shows the nickname.</summary>
+    public void SetName(int id, string nickname)
     {
-        if (Find(id) is { } man)
-            bars.SetName(man, data.Players[id].Name = name);
+        if (Find(id) is not { } man)
+            return;
+        data.Players[id].Name = PlayerCreator.NameOf(nickname, id);
+        bars.SetName(man, nickname);
     }
 
     public void SetLevel(int id, int level)
@@ -48,8 +52,8 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
 
     public void SetItem(int id, string itemUid) => data.SetItem(id, itemUid);
 
-    public void ToolAct(ECommandType command, IdNamePositionRotationTime message) =>
-        Find(message.Id)?.ToolAct(command, message);
+    public void ToolAct(ToolUse use, IdNamePositionRotationTime message) =>
+        Find(message.Id)?.ToolAct(use, message);
 
     public void ToolStop(IdNameTime message) => Find(message.Id)?.ToolStop(message);
 

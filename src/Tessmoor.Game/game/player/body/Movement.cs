@@ -16,7 +16,6 @@ public sealed partial class Movement(AudioSource audio) : Component
 {
     const float ProbeRadius = 0.25f;
     const float ProbeReach = 10;
-    const int SilentDamage = 2;
 
     [Inject]
     readonly SignalBus _signalBus = null!;
@@ -109,7 +108,7 @@ public sealed partial class Movement(AudioSource audio) : Component
 
     void PlayAudio(SignalDamage damage)
     {
-        if (damage is { IsHighAnimationSpeed: true, Damage: > SilentDamage })
+        if (damage.Damage > 0)
             Play(SoundEffects.PlayerGetDamage);
     }
 }

@@ -5,7 +5,8 @@ namespace Tessmoor.Game.Player.Cameras;
 
 /// <summary>
 /// Stands in for the eye, from over the player's shoulder. It looks at what the eye looks at, so the crosshair
-/// stays true, and it keeps out of constructions and above the waves.
+/// stays true, and it keeps out of constructions and above the waves. A wall close behind pulls it in along its arm;
+/// nearer to the eye than the head allows, it hides the parts of the player's own figure it would otherwise look out of.
 /// </summary>
 public sealed class OrbitCamera(Camera eye) : Component
 {
@@ -13,12 +14,19 @@ public sealed class OrbitCamera(Camera eye) : Component
     const float LowestHeight = 0.6f;
     const float AimDistance = 7;
     const float RetreatSpeed = 2.5f;
+
+    /// <summary>From the eye, the nearest it stands with the whole figure in view.</summary>
+    const float HeadRoom = 0.55f;
+
+    /// <summary>Around a part, beyond the lens's near plane, where its inside would show.</summary>
+    const float PartMargin = 0.05f;
     const int Obstacles =
         1 << GameLayers.Foundation
         | 1 << GameLayers.Wall
         | 1 << GameLayers.HighStructure
         | 1 << GameLayers.Island;
 
+    readonly List<SceneObject> _hidden = [];
     float _eyeRise;
 
     /// <summary>The share of its full distance at which it stands.</summary>
@@ -43,7 +51,11 @@ public sealed class OrbitCamera(Camera eye) : Component
         LateUpdate();
     }
 
-    protected override void OnDisable() => eye.Enabled = true;
+    protected override void OnDisable()
+    {
+        eye.Enabled = true;
+        ShowHidden();
+    }
 
     protected override void LateUpdate()
     {
@@ -64,6 +76,35 @@ public sealed class OrbitCamera(Camera eye) : Component
         Transform.Rotation = Quaternion.Looking(
             pivot + turn * Vector3.Forward * AimDistance - Transform.Position
         );
+        HideWhatItSitsIn(pivot);
+    }
+
+    /// <summary>
+    /// Moves the figure's parts around the lens to a layer that no camera draws, and those it has left back. Their
+    /// shadows stay, and so does whatever the outfit shows or hides.
+    /// </summary>
+    void HideWhatItSitsIn(Vector3 pivot)
+    {
+        ShowHidden();
+        if (Vector3.Distance(pivot, Transform.Position) >= HeadRoom || Transform.Parent is not { } body)
+            return;
+        var around = Vector3.One * 2 * (PartMargin + (Object.Get<Camera>()?.Near ?? 0));
+        foreach (var part in body.Object.GetAllInChildren<MeshRenderer>())
+            if (
+                part.Object.Layer == GameLayers.PlayerModel
+                && (part.Bounds with { Size = part.Bounds.Size + around }).Contains(Transform.Position)
+            )
+            {
+                part.Object.Layer = GameLayers.PlayerModelTooNear;
+                _hidden.Add(part.Object);
+            }
+    }
+
+    void ShowHidden()
+    {
+        foreach (var part in _hidden.Where(part => part.Layer == GameLayers.PlayerModelTooNear))
+            part.Layer = GameLayers.PlayerModel;
+        _hidden.Clear();
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Players;
@@ -14,7 +15,4 @@ public readonly record struct PlayIdle(TypeTools Current, Action? ONSwitch, stri
 public readonly record struct PlayUse(TypeArmsAnimation Current, float Speed);
 
 /// <summary>A tool action, just as it was sent to the server.</summary>
-public readonly record struct NamePositionRotationTimeSignal(
-    ECommandType ECommandType,
-    NamePositionRotationTime Value
-);
+public readonly record struct NamePositionRotationTimeSignal(ToolUse Use, NamePositionRotationTime Value);

@@ -58,7 +58,7 @@ public sealed class BotHookDrawer : ThrownHook
 
     public void HookDefaultState() => State = HookState.None;
 
-    protected override void LateUpdate()
+    protected override void Follow()
     {
         if (IsAirborne && FlyUntil(MaskHit) is { Tag: Tags.Water })
             PressStart();

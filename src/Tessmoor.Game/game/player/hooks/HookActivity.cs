@@ -2,12 +2,14 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Combat;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Protocol;
@@ -26,7 +28,6 @@ public sealed class HookActivity : WeaponActivity
     readonly Observable<bool> _activityObserver = new("UseActivity", disposeInNewScene: true);
     readonly IObserverLite<ReplaceCondition> _conditionObserver;
     IDisposable? _throw;
-    State _state;
     float _distanceForTake = FirstPersonArrival;
 
     public HookActivity(
@@ -45,23 +46,14 @@ public sealed class HookActivity : WeaponActivity
         observers.RegisterObservable(ref _activityObserver);
         _conditionObserver = observers.GetObserver<ReplaceCondition>(nameof(ReplaceCondition));
 
-        hook.Listen(_ => OnCollide(), OnMiss);
+        hook.Listen(_ => PlayAudio(EToolsAudioState.Action), OnMiss);
         hook.Own(Disposable.Create(CancelThrow));
         Disposables.Add(Disposable.Create(hook.Unlisten));
         Disposables.Add(Disposable.Create(CancelThrow));
         signalBus.Subscribe<SignalSharkAttacked>(shark => IsWeapon = shark.IsAttacked).AddTo(Disposables);
         signalBus.Subscribe<SignalReset>(Finish).AddTo(Disposables);
+        signalBus.Subscribe<SignalScreenStateChange>(RestWhileCrafting).AddTo(Disposables);
         signalBus.Subscribe<SignalUnloadLevel>(Dispose).AddTo(Disposables);
-    }
-
-    enum State
-    {
-        None,
-
-        /// <summary>The arm winds up, and the hook flies.</summary>
-        Drop,
-        Collide,
-        Pull,
     }
 
     public event Action? Use;
@@ -85,7 +77,7 @@ public sealed class HookActivity : WeaponActivity
             base.Act(item);
             return;
         }
-        ToolNotifier.Notify(ToolType.HookCatch, ECommandType.SendToolStart);
+        ToolNotifier.Notify(ToolType.HookCatch, ToolUse.Start);
         Press();
     }
 
@@ -114,25 +106,25 @@ public sealed class HookActivity : WeaponActivity
         }
     }
 
+    /// <summary>Once a frame while the throw lasts, it reads where the hook stands and moves it on.</summary>
     void StepThrow()
     {
-        switch (_state)
+        switch (_hook.Phase)
         {
-            case State.None:
+            case HookState.Wound:
                 Release();
                 break;
-            case State.Drop or State.Collide when !_hook.IsFlying:
+            case HookState.None when !_hook.IsPulled:
                 // The arms have turned to something else.
                 OnMiss();
                 break;
-            case State.Collide:
-                _hook.PressStart();
-                _state = State.Pull;
+            case HookState.Landed:
+                _hook.StartPull();
                 break;
-            case State.Pull when _hook.Press() > _distanceForTake:
-                _hook.PressStart();
+            case HookState.Pull or HookState.Haul when _hook.Press() > _distanceForTake:
+                _hook.Haul();
                 break;
-            case State.Pull:
+            case HookState.None or HookState.Pull or HookState.Haul:
                 Finish();
                 PlayAudio(EToolsAudioState.DoneOutAction);
                 break;
@@ -141,18 +133,12 @@ public sealed class HookActivity : WeaponActivity
 
     void Release()
     {
-        _state = State.Drop;
+        _hook.Release();
         PlayAudio(EToolsAudioState.InAction);
         if (Arms.Use(action: null))
             Use?.Invoke();
         else
             OnMiss();
-    }
-
-    void OnCollide()
-    {
-        _state = State.Collide;
-        PlayAudio(EToolsAudioState.Action);
     }
 
     /// <summary>Ends the throw and claims whatever hangs on the hook.</summary>
@@ -165,6 +151,13 @@ public sealed class HookActivity : WeaponActivity
             _signalBus.Fire<SignalResourceCaught>();
         }
         DisableHook();
+    }
+
+    /// <summary>The player who crafts has let go of the hook: it is at rest, whatever it was doing.</summary>
+    void RestWhileCrafting(SignalScreenStateChange screen)
+    {
+        if (screen.Item1 is ScreenState.Crafting)
+            _hook.HookDefaulState();
     }
 
     void OnMiss()
@@ -180,7 +173,6 @@ public sealed class HookActivity : WeaponActivity
         CancelThrow();
         Arms.Disable(nameof(HookActivity));
         _hook.StopPress();
-        _state = State.None;
     }
 
     void SetInUse(bool isInUse) => _activityObserver.SetValue(IsUsingWeaponNow = isInUse);

@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Art.Sounds;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Services.Audio;
@@ -50,7 +51,6 @@ public sealed class HookDrawer : ThrownHook
     Transform? _hand;
     Action<double>? _onCollide;
     Action? _onMiss;
-    bool _pull;
     bool _isFlyNotify;
 
     /// <summary>The hook leaves the hand.</summary>
@@ -58,6 +58,15 @@ public sealed class HookDrawer : ThrownHook
 
     public static Template<HookDrawer> Template { get; } =
         Engine.Scenes.Template.Of("Hook", root => root.Add<HookDrawer>());
+
+    /// <summary>
+    /// The one account of the throw: the activity reads it to know what comes next, and moves it on only through
+    /// <see cref="PressStart"/>, <see cref="Release"/>, <see cref="StartPull"/>, <see cref="Haul"/> and their ends.
+    /// </summary>
+    public HookState Phase => State;
+
+    /// <summary>The throw has been pulled since it began: one that is cut short now still brings in its catch.</summary>
+    public bool IsPulled { get; private set; }
 
     /// <summary>From the wind-up until it is back. It can only be set to false.</summary>
     public bool IsFlying
@@ -80,34 +89,51 @@ public sealed class HookDrawer : ThrownHook
     /// <param name="hand">Where the line begins. None for the first-person hand.</param>
     public void SetHookAnchor(Transform? hand) => _hand = hand;
 
-    /// <summary>On to the next phase: ready to throw, ready to pull, pulling.</summary>
+    /// <summary>Takes a press: the arm is to wind up.</summary>
     public void PressStart()
     {
-        switch (State)
-        {
-            case HookState.None:
-                CopyLook(_armsDrawer.Current?.ObjectMesh);
-                State = HookState.Drop;
-                break;
-            case HookState.Drop:
-                (State, HookStartPullDist) = (HookState.Pull, Distance);
-                break;
-            case HookState.Pull:
-                _pull = true;
-                break;
-        }
+        if (State != HookState.None)
+            return;
+        CopyLook(_armsDrawer.Current?.ObjectMesh);
+        (State, IsPulled) = (HookState.Wound, false);
+    }
+
+    /// <summary>The arm swings; the hook leaves the hand when the swing lets it go.</summary>
+    public void Release()
+    {
+        if (State == HookState.Wound)
+            State = HookState.Drop;
+    }
+
+    /// <summary>Takes up the line of a hook that has landed, from as far out as it lies.</summary>
+    public void StartPull()
+    {
+        if (State == HookState.Landed)
+            (State, HookStartPullDist, IsPulled) = (HookState.Pull, Distance, true);
+    }
+
+    /// <summary>Draws the line taut: the hook comes in, with what hangs on it.</summary>
+    public void Haul()
+    {
+        if (State == HookState.Pull)
+            State = HookState.Haul;
     }
 
     /// <returns>The share of the way back that is left.</returns>
     public float Press() =>
         State switch
         {
-            HookState.Drop => 1,
-            HookState.Pull => ShareOfPull(Distance),
+            HookState.Wound or HookState.Drop or HookState.Landed => 1,
+            HookState.Pull or HookState.Haul => ShareOfPull(Distance),
             _ => 0,
         };
 
-    public void StopPress() => _pull = false;
+    /// <summary>Lets the line go slack.</summary>
+    public void StopPress()
+    {
+        if (State == HookState.Haul)
+            State = HookState.Pull;
+    }
 
     public void Drop(string hookUid)
     {
@@ -137,7 +163,7 @@ public sealed class HookDrawer : ThrownHook
             .ToArray();
         _pickable.ForEach(caught => caught.Destroy());
         _pickable.Clear();
-        State = HookState.None;
+        (State, IsPulled) = (HookState.None, false);
         return ids;
     }
 
@@ -148,17 +174,17 @@ public sealed class HookDrawer : ThrownHook
         HookDefaulState();
     }
 
-    public void HookDefaulState() => (State, _pull) = (HookState.None, false);
+    public void HookDefaulState() => State = HookState.None;
 
-    protected override void LateUpdate()
+    protected override void Follow()
     {
         if (IsAirborne)
             Fly();
         else
             Gather();
-        if (_pull)
-            Haul();
-        DrawLine(Hand, isTaut: _pull);
+        if (State == HookState.Haul)
+            HaulIn();
+        DrawLine(Hand, isTaut: State == HookState.Haul);
     }
 
     [Inject]
@@ -172,18 +198,21 @@ public sealed class HookDrawer : ThrownHook
     void Fly()
     {
         if (!_isFlyNotify)
-            _toolNotifier.Notify(ToolType.HookCatch, ECommandType.SendToolAct, Transform.Position);
+            _toolNotifier.Notify(ToolType.HookCatch, ToolUse.Act, Transform.Position);
         _isFlyNotify = true;
 
         if (FlyUntil(MaskHit) is not { } struck)
             return;
         if (struck.Tag is Tags.Water or Tags.Item)
+        {
+            State = HookState.Landed;
             _onCollide?.Invoke(Distance);
+        }
         else
             _onMiss?.Invoke();
     }
 
-    void Haul()
+    void HaulIn()
     {
         HaulTowards(_camera.Transform.Position);
 

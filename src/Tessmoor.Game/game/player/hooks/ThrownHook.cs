@@ -2,14 +2,31 @@ using Tessmoor.Engine.Rendering;
 
 namespace Tessmoor.Game.Player.Hooks;
 
+/// <summary>Where a throw stands. Another player's hook only flies and is pulled; the player's own passes all.</summary>
 public enum HookState
 {
-    None,
-    Drop,
-    Pull,
+    None = 0,
+
+    /// <summary>The press has been taken, and the arm has yet to swing.</summary>
+    Wound = 3,
+
+    /// <summary>The arm swings, and the hook flies.</summary>
+    Drop = 1,
+
+    /// <summary>It has struck water or a resource, and waits to be pulled.</summary>
+    Landed = 4,
+
+    /// <summary>The line is taken up from where it lay.</summary>
+    Pull = 2,
+
+    /// <summary>The line is taut, and the hook comes in.</summary>
+    Haul = 5,
 }
 
-/// <summary>What anybody's hook does: it looks like the tool in the hand, flies, and is hauled back.</summary>
+/// <summary>
+/// What anybody's hook does: it looks like the tool in the hand, flies, and is hauled back. It turns its bend to
+/// whichever camera draws it, so that from behind, from the side or from above it reads as a hook, never as a post.
+/// </summary>
 public abstract class ThrownHook : ThrownLine
 {
     const float HookBackSpeed = 3;
@@ -18,6 +35,9 @@ public abstract class ThrownHook : ThrownLine
 
     /// <summary>At its true size it would be lost to sight within metres.</summary>
     const float Magnified = 2.2f;
+
+    /// <summary>Turns the tool's shaft, along its y, upright, and the plane of its bend, y and z, broadside.</summary>
+    static readonly Quaternion Broadside = Quaternion.Euler(0, 90, 0);
 
     readonly MeshRenderer _look = new();
     Quaternion _finalLook = Quaternion.Identity;
@@ -34,6 +54,23 @@ public abstract class ThrownHook : ThrownLine
         (model.Transform.LocalEulerAngles, model.Transform.LocalScale) = (new(90, 0, 180), new(Magnified));
         model.Add(_look);
         base.OnAttach();
+    }
+
+    protected sealed override void LateUpdate()
+    {
+        Follow();
+        if (Object.IsActiveSelf && Camera.Main is { } viewer)
+            FaceTo(viewer.Transform.Position);
+    }
+
+    /// <summary>Each frame's flight or haul.</summary>
+    protected abstract void Follow();
+
+    void FaceTo(Vector3 viewer)
+    {
+        var toViewer = (viewer - Transform.Position).Normalized;
+        var up = MathF.Abs(toViewer.Y) > 0.95f ? Transform.Forward : Vector3.Up;
+        _look.Transform.Rotation = Quaternion.Looking(toViewer, up) * Broadside;
     }
 
     protected void CopyLook(SceneObject? tool)

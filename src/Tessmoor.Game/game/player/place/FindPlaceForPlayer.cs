@@ -38,13 +38,16 @@ public static class FindPlaceForPlayer
         FirstFree(floors.Select(floor => floor.Value.Position + Vector3.Up * ProbeHeight));
 
     /// <summary>Searches rings around the origin, the nearest first.</summary>
-    public static Vector3 GetNewPlace()
+    /// <param name="isFree">Whether nobody stands at a point; without it every point is.</param>
+    public static Vector3 GetNewPlace(Func<Vector3, bool>? isFree = null)
     {
         var place = FirstFree(
             from radius in Enumerable.Range(1, Rings)
             from step in Enumerable.Range(0, 360 / DegreesApart)
             let angle = float.DegreesToRadians(step * DegreesApart)
-            select new Vector3(radius * MathF.Cos(angle), ProbeHeight, radius * MathF.Sin(angle))
+            let probe = new Vector3(radius * MathF.Cos(angle), ProbeHeight, radius * MathF.Sin(angle))
+            where isFree?.Invoke(probe) ?? true
+            select probe
         );
         if (place == Vector3.Zero)
             Log.Error($"[{nameof(FindPlaceForPlayer)}] Can`t find free place");

@@ -1,28 +1,54 @@
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Services.Players;
 using Tessmoor.Shared.Building;
 
 namespace Tessmoor.Game.Player.Place;
 
-/// <summary>Chooses where a player who enters a room appears.</summary>
-public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data)
+/// <summary>
+/// Chooses where a player who enters a room appears: never on a floor where another player stands, and among the
+/// free ones on the floor nearest to the others, so that a newcomer joins the crew instead of its heads.
+/// </summary>
+public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data, IPlayerDataHolder players)
 {
     const float Sky = 50;
 
     public static bool CheckPlayerPositionFree(Vector3 point, List<NewBuildFullValue> constructions) =>
-        constructions.Exists(placed =>
-            Vector3.Abs(placed.Value.Position - point) is { X: < 0.75f, Z: < 0.75f }
-        );
+        constructions.Exists(placed => IsOver(point, placed.Value.Position));
 
     public Vector3 GetFreePlaceForPlayer()
     {
+        var others = Others();
         var floors = vovu.GetFreeWaterConstructions()
-            .Where(piece => piece.Type == NewConstructionTypes.Floor);
+            .Where(piece => piece.Type == NewConstructionTypes.Floor)
+            .Where(floor => !others.Exists(other => IsOver(other, floor.Value.Position)))
+            .OrderBy(floor => DistanceToNearest(others, floor.Value.Position));
         var place = FindPlaceForPlayer.TryGetPlaceFromFree(floors);
         if (place == Vector3.Zero)
-            place = FindPlaceForPlayer.GetNewPlace();
+            place = FindPlaceForPlayer.GetNewPlace(isFree: point =>
+                !others.Exists(other => IsOver(other, point))
+            );
         return place == Vector3.Zero ? AboveWhateverStands() : place;
     }
+
+    /// <summary>Within the 1.5 m square of a floor's cell around that position.</summary>
+    static bool IsOver(Vector3 point, Vector3 position) =>
+        Vector3.Abs(position - point) is { X: < 0.75f, Z: < 0.75f };
+
+    /// <summary>Zero without others, which keeps the floors in their order.</summary>
+    static float DistanceToNearest(List<Vector3> others, Vector3 position) =>
+        others.Count == 0
+            ? 0
+            : others.Min(other => Vector2.Distance(new(other.X, other.Z), new(position.X, position.Z)));
+
+    /// <summary>The avatars of the others; the local player's own record has none.</summary>
+    List<Vector3> Others() =>
+        [
+            .. players
+                .Players.Values.Select(player => player.ManController?.View)
+                .Where(avatar => avatar is { Exists: true })
+                .Select(avatar => avatar!.Transform.Position),
+        ];
 
     /// <summary>Over the lottery box, or over the middle of a vovu that has none.</summary>
     Vector3 AboveWhateverStands()

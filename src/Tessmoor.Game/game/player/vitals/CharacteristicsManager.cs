@@ -45,12 +45,15 @@ public sealed class CharacteristicsManager(
             return;
         }
 
-        var hurts = name == PlayerStatus.HEALTH && value < characteristic.Value;
+        var lost = name == PlayerStatus.HEALTH ? characteristic.Value - value : 0;
         (characteristic.Value, characteristic.Min, characteristic.Max) = (value, interval.Min, interval.Max);
         UpdateStatus(characteristic, timeStamp);
-        if (!hurts)
+        if (lost <= 0)
             return;
         triggers.Send(StateTriggerAnimation.Damage);
+
+        // The server decides every blow, so each loss is a hit of its own: it flashes and it sounds.
+        signals.Fire(new SignalDamage(IsHighAnimationSpeed: true, source, lost));
         signals.Fire<SignalEffectDamage>();
         if (value <= 0)
             signals.Fire(new SignalDie(source));

@@ -1,9 +1,8 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Shop;
 using Tessmoor.Shared.Skins;
 
@@ -14,25 +13,17 @@ namespace Tessmoor.Game.Services.Skins.Unlocking;
 public abstract class APurchaseSkinUnlockStrategies(
     ISkinService skins,
     SignalBus signals,
-    RxResolver resolver,
+    IShopService shop,
     string failureAlert
 ) : ASkinUnlockStrategies(skins)
 {
-    const double TimeoutSeconds = 10;
-
     protected SignalBus Signals => signals;
 
     /// <summary>Holds the waiting window until the reply or a failure.</summary>
     protected void Purchase(ESkinType skin, Action<ResultBuyByDuoblonsMessage> onReply)
     {
         signals.OpenWindow<WaitingWindow>(EWindowLayer.Project);
-        resolver
-            .Resolve<ResultBuyByDuoblonsMessage>(
-                ECommandType.SendBuyPurchaseByDuoblons,
-                ECommandType.ReturnBuyPurchaseByDuoblons,
-                new BuyByDuoblonsMessage { ProductId = skin.ToString() },
-                TimeoutSeconds
-            )
+        shop.Buy(skin.ToString())
             .Do(_ => CloseWaiting(), _ => CloseWaiting())
             .Subscribe(onReply, error => Fail(error.Message))
             .AddTo(Disposables);

@@ -1,4 +1,5 @@
 using System.Reactive;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Services.Skins.Unlocking;

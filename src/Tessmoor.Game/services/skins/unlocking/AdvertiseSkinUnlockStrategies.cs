@@ -4,7 +4,7 @@ using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Remote;
 using Tessmoor.Game.Foundation.Store;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Shop;
@@ -21,10 +21,10 @@ public sealed class AdvertiseSkinUnlockStrategies(
     IAdService ads,
     IInAppDatabase catalogue,
     SignalBus signals,
-    RxResolver resolver,
+    IShopService shop,
     ABTestService tests,
     RemoteConfigsStorage remote
-) : APurchaseSkinUnlockStrategies(skins, signals, resolver, "SkinForAdError")
+) : APurchaseSkinUnlockStrategies(skins, signals, shop, "SkinForAdError")
 {
     public const string SKIN_PRICE_RV = "SkinPriceRv";
 

@@ -1,6 +1,5 @@
 using Tessmoor.Game.AdsAnalytics.Events;
-using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Shop;
@@ -11,9 +10,9 @@ namespace Tessmoor.Game.Services.Skins.Unlocking;
 public sealed class DublonSkinUnlockStrategies(
     ISkinService skins,
     SignalBus signals,
-    RxResolver resolver,
+    IShopService shop,
     ReturnBalanceListener balance
-) : APurchaseSkinUnlockStrategies(skins, signals, resolver, "DooblonPurchaseError")
+) : APurchaseSkinUnlockStrategies(skins, signals, shop, "DooblonPurchaseError")
 {
     public override ELockSkinType LockType => ELockSkinType.Dublon;
 
@@ -40,6 +39,6 @@ public sealed class DublonSkinUnlockStrategies(
                 Fail(receipt.Result);
                 break;
         }
-        Log.Info($"{ECommandType.ReturnBuyPurchaseByDuoblons} {receipt}");
+        Log.Info($"{ShopCommands.Purchase.Reply} {receipt}");
     }
 }

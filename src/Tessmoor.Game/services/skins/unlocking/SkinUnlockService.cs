@@ -1,4 +1,5 @@
 using System.Reactive;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Skins;
 

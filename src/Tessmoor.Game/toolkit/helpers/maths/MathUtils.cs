@@ -99,7 +99,7 @@ public static class MathUtils
     {
         for (var last = list.Count - 1; last > 0; last--)
         {
-            var other = Random.Shared.Next(last + 1);
+            var other = Chance.Range(0, last + 1);
             (list[other], list[last]) = (list[last], list[other]);
         }
     }

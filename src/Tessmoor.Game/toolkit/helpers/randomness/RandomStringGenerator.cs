@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Tessmoor.Game.Toolkit.Helpers.Randomness;
 
 /// <summary>Random texts over any alphabet, drawn with <see cref="Chance"/>.</summary>
@@ -13,10 +15,13 @@ public static class RandomStringGenerator
         );
 }
 
-/// <summary>Random digits that differ from run to run, however <see cref="Chance"/> is seeded.</summary>
+/// <summary>
+/// Random digits that differ from run to run and from client to client, however <see cref="Chance"/> is seeded:
+/// an id drawn from the seeded dice would be the same for every client of a seeded run.
+/// </summary>
 public static class StringRandomGenerator
 {
     const string _characters = "0123456789";
 
-    public static string Generate(int length) => Random.Shared.GetString(_characters, length);
+    public static string Generate(int length) => RandomNumberGenerator.GetString(_characters, length);
 }

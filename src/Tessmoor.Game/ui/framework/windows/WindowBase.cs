@@ -8,6 +8,9 @@ public abstract class WindowBase : Window
     readonly List<IUiController> _controllers = [];
     Container _container = null!;
 
+    /// <summary>The foremost first.</summary>
+    internal IReadOnlyList<IUiController> Controllers => _controllers;
+
     public sealed override CloseMark? CloseMark =>
         _controllers.Select(controller => controller.CloseMark).FirstOrDefault(mark => mark is not null);
 

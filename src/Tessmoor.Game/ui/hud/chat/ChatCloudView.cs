@@ -1,8 +1,13 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Ui.Hud.HealthBars;
 
 namespace Tessmoor.Game.Ui.Hud.Chat;
 
-/// <summary>A speech bubble that faces the camera, keeps its size on the screen and goes after five seconds.</summary>
+/// <summary>
+/// A speech bubble that faces the camera, keeps the size it would have on the HUD and goes after five seconds. It
+/// stands on the point over the head where another player's bar stands, just clear of the bar, and is held below the
+/// top of the HUD as the bar is.
+/// </summary>
 public sealed class ChatCloudView : Component
 {
     public static readonly Template<ChatCloudView> Template = Engine.Scenes.Template.Of(
@@ -11,7 +16,10 @@ public sealed class ChatCloudView : Component
     );
 
     const float Seconds = 5;
-    const float ScalePerMetre = 0.0005f;
+    const float MetresPerUnit = 4;
+
+    /// <summary>In the HUD's units, from the point over the head to the tip: the height of the bar, and a gap.</summary>
+    public const float OverTheBar = 56;
 
     Label _text = null!;
     Image _itemImage = null!;
@@ -30,7 +38,7 @@ public sealed class ChatCloudView : Component
 
     protected override void OnAttach()
     {
-        Transform.LocalPosition = new Vector3(0, 1.3f, 0);
+        Transform.LocalPosition = OtherPlayerHealthView.Overhead;
         Row(
                 _itemImage = Elements.Picture().Sized(Sizes.SmallControl).Hidden(),
                 _text = Subheading().Verbatim().Tinted(Tints.Ink)
@@ -39,20 +47,29 @@ public sealed class ChatCloudView : Component
             .Background("bubble")
             .Padded(Gaps.Large, Gaps.Medium)
             .AtMost(Sizes.Popup)
-            .At(Anchor.Bottom, y: Sizes.SmallControl)
+            .At(Anchor.Bottom, y: OverTheBar + Gaps.Small)
             .Untouchable()
-            .Inside(Canvas.CreateInWorld("Bubble", Vector2.One, metresPerUnit: 4, Transform));
+            .Inside(Canvas.CreateInWorld("Bubble", Vector2.One, MetresPerUnit, Transform));
     }
 
     protected override void Start() => Object.Destroy(Seconds);
 
     protected override void LateUpdate()
     {
-        if (Camera.Main?.Transform is not { } eye)
+        if (Camera.Main is not { Transform: var eye } camera)
             return;
         Transform.Rotation = eye.Rotation;
-        Transform.LocalScale = new Vector3(
-            Vector3.Distance(eye.Position, Transform.Position) * ScalePerMetre
-        );
+
+        // Close to a sender the bar is held below the top of the HUD, and the bubble comes down with it.
+        Transform.LocalPosition = OtherPlayerHealthView.Overhead;
+        if (OtherPlayerHealthView.OnScreen(camera, Transform.Position) is { } held)
+            Transform.Position = camera.ScreenToWorldPoint(held);
+
+        // A unit spans as many pixels as one of the HUD, whose frame fits the design size into the screen.
+        var depth = MathF.Max(Vector3.Dot(Transform.Position - eye.Position, eye.Forward), 0.01f);
+        var hudPixels = MathF.Min(Screen.Width / Canvas.Hd.X, Screen.Height / Canvas.Hd.Y);
+        var metresPerPixel =
+            2 * depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / Screen.Height;
+        Transform.LocalScale = new Vector3(hudPixels * metresPerPixel / MetresPerUnit);
     }
 }

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Hud.Chat;
 
@@ -39,7 +40,7 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
 
     Image _back = null!;
 
-    public string Uid { get; } = $"{item.Uid}.Name";
+    public string Uid { get; } = QuickChatPhrases.NameOf(item);
     public UITableButton Button { get; private set; } = null!;
 
     protected override Element Compose() =>

@@ -1,6 +1,8 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Hud.Chat;
 
@@ -19,12 +21,9 @@ public sealed class CommandTableController(
     PhraseSender sender
 ) : UiController<CommandTableView>, IInitializable
 {
-    public const string CommandTableSubMenuOther = "CommandWheel.SubMenu.INeed";
+    public const string CommandTableSubMenuOther = QuickChatPhrases.INeed;
 
-    const int MostSegments = 30;
-
-    public void Initialize() =>
-        View.Fill(items.List.TakeWhile(item => item.Kind == ThingClass.Resources).Take(MostSegments));
+    public void Initialize() => View.Fill(QuickChatPhrases.Wanted(items.List));
 
     protected override void OnShow() => View.Listen(OnClick, OnBack, OnClose);
 

@@ -14,12 +14,9 @@ public sealed partial class PlayerControlController
     bool IsHookInUse => _observableIsUseActivity.Value;
     bool AreHandsBusy => IsHookInUse || ArmsDrawer.IsPickUpAction;
 
-    /// <param name="recipe">None opens the window wherever it was left.</param>
-    public void CraftOpen(string? recipe)
-    {
-        _observableScreenState.SetValue(ScreenState.Crafting);
+    /// <param name="recipe">None opens the window wherever it was left. The window tells the screen state itself once it shows.</param>
+    public void CraftOpen(string? recipe) =>
         signals.Fire(new SignalOpenCraftingWindow(new CraftOpenValue(recipe, TabSwitch: "")));
-    }
 
     void BindButtons()
     {

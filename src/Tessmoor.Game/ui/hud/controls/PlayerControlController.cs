@@ -35,7 +35,6 @@ public sealed partial class PlayerControlController(
 
     readonly JoysPlayer _joys = joysSettings.Joys;
     readonly Observable<bool> _observableIsUseActivity = Shared<bool>(observers, "UseActivity");
-    readonly Observable<ScreenState> _observableScreenState = Shared<ScreenState>(observers, "ScreenState");
     readonly IObserverLite<ReplaceCondition> _replaceCondition = observers.GetObserver<ReplaceCondition>(
         "ReplaceCondition"
     );
@@ -128,11 +127,7 @@ public sealed partial class PlayerControlController(
         View.HideDamage();
     }
 
-    void Announce(ScreenState state)
-    {
-        _observableScreenState.SetValue(state);
-        signals.Fire(new SignalScreenStateChange(state));
-    }
+    void Announce(ScreenState state) => signals.Fire(new SignalScreenStateChange(state));
 
     void EnterEditorLayout()
     {

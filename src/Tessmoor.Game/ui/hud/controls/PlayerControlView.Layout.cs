@@ -16,7 +16,10 @@ public sealed partial class PlayerControlView
 
     protected override Element Compose() =>
         Area(
-                Area(LookTouchpad = LookPad()).Named("WorldTap").Fill().With<UIGameWorldRaycast>(),
+                Area(LookTouchpad = LookPad())
+                    .Named("WorldTap")
+                    .Fill()
+                    .With(_worldTap = new UIGameWorldRaycast()),
                 Overlay(
                     MoveTouchpad = WalkingStick().At(Anchor.BottomLeft),
                     Help().AtKeyHelp(),
@@ -61,12 +64,19 @@ public sealed partial class PlayerControlView
         Row(
                 CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
                 Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor),
-                Crafting = Special(Glyphs.Hammer, "Hud.Crafting", GameKey.Crafting)
-                    .Holding(New(new CraftCounter("Vovu", "Production", "Decorative"))),
+                Crafting = Special(
+                    Glyphs.Hammer,
+                    "Hud.Crafting",
+                    GameKey.Crafting,
+                    New(new CraftCounter("Vovu", "Production", "Decorative"))
+                ),
                 Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack),
                 Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
                 ChangeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()
             )
+            // The first-person arms reach into this corner: the tray keeps the buttons and their names clear of them.
+            .Background("hud-tray")
+            .Padded(Gaps.Small)
             .Gap(Gaps.Tiny);
 
     RectTransform Crosshair() =>
@@ -81,7 +91,8 @@ public sealed partial class PlayerControlView
                     .Sized(0)
                     .At(Anchor.Top, y: -Gaps.Large)
                     .With(Cues.Playing(HitRising)),
-                Decoration("crosshair").Fill()
+                Decoration("crosshair").Fill(),
+                _catchMark = Decoration("crosshair-catch").Sized(40).At(Anchor.Centre).Hidden()
             )
             .Sized(28)
             .At(Anchor.Centre)
@@ -102,8 +113,8 @@ public sealed partial class PlayerControlView
     static UISimpleButton Plain(string glyph, string caption, GameKey key) =>
         HudFace(glyph, caption, key).With<UISimpleButton>();
 
-    static SpecialButtonForHUD Special(string glyph, string caption, GameKey key) =>
-        HudFace(glyph, caption, key).With(new SpecialButtonForHUD($"{key}"));
+    static SpecialButtonForHUD Special(string glyph, string caption, GameKey key, Element? badge = null) =>
+        HudFace(glyph, caption, key, badge).With(new SpecialButtonForHUD($"{key}"));
 
     static UISwitchButton2 Switch(string glyph, string caption, GameKey key, Color whileOn) =>
         New(

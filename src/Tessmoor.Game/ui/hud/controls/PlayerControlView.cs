@@ -16,6 +16,8 @@ public sealed partial class PlayerControlView : UiView
     UIProgressBarHideable _power = null!;
     Label _damageText = null!;
     Animator _damageAnimator = null!;
+    UIGameWorldRaycast _worldTap = null!;
+    Image _catchMark = null!;
     bool _isClassic;
 
     /// <summary>Raised after the movement has been asked to jump.</summary>
@@ -42,6 +44,15 @@ public sealed partial class PlayerControlView : UiView
             return;
         _damageText.Text = $"{amount}";
         _damageAnimator.SetTrigger(Damage);
+    }
+
+    /// <summary>A ring around the crosshair while it rests on something the hook can catch.</summary>
+    public bool MarksCatch => _catchMark.Object.IsActiveSelf;
+
+    protected override void LateUpdate()
+    {
+        if (_worldTap.AimsAtCatch != MarksCatch)
+            _catchMark.Object.SetActive(_worldTap.AimsAtCatch);
     }
 
     /// <summary>Presses a button and lets go of it a moment later, as a finger would.</summary>

@@ -96,6 +96,9 @@ public sealed class UIGameWorldRaycast : UiComponent, IPointerClickHandler
 
     bool IsModeOn => _isReplace || _isCraft;
 
+    /// <summary>Whether the crosshair rests on something adrift that a tap would throw the hook at.</summary>
+    public bool AimsAtCatch { get; private set; }
+
     public void OnPointerClick(PointerEvent pointer) => Tap(pointer.PressPosition, pointer.Position);
 
     /// <summary>A press and a release that lie 15 pixels apart or more were a drag, and do nothing.</summary>
@@ -127,6 +130,26 @@ public sealed class UIGameWorldRaycast : UiComponent, IPointerClickHandler
         _signalBus.Subscribe<SignalReset>(OnReset).AddTo(_listening);
         _isListen = true;
     }
+
+    protected override void Update()
+    {
+        var camera = Camera.Main;
+        AimsAtCatch =
+            camera is not null
+            && GetObjectsOnRay(camera.ScreenPointToRay(Screen.Centre)) is [var nearest, .. var behind]
+            && (
+                Catchable(nearest)
+                || behind.Exists(other => other.Distance - nearest.Distance < ClosePack && Catchable(other))
+            );
+    }
+
+    /// <summary>Just as <see cref="Resource"/> decides to hook it, with a hook to hand.</summary>
+    bool Catchable(RaycastObject candidate) =>
+        !IsModeOn
+        && !_movement.IsOnIsland
+        && candidate.Distance < ThrowReach
+        && candidate.Transform.Object.Get<PickableComponent>() is not null
+        && (_belt.IsHookSelected() || _belt.GetHookIndex() >= 0);
 
     protected override void OnDestroy()
     {

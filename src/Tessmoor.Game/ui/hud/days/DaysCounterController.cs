@@ -1,4 +1,4 @@
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Windows;

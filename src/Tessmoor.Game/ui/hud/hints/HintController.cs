@@ -7,6 +7,8 @@ namespace Tessmoor.Game.Ui.Hud.Hints;
 /// <summary>Shows the scene's one hint. It belongs to no window: whoever has something to say calls it.</summary>
 public sealed class HintController(ILocalizationProvider localization) : UiController<HintView>
 {
+    const string DescribedByRightClick = "Hint.Text.RightClickDescribes";
+
     string? _previous;
 
     public void ShowStatus(Vector2 point, string uid, HintDirection direction, bool noCloseByPress = false) =>
@@ -32,6 +34,7 @@ public sealed class HintController(ILocalizationProvider localization) : UiContr
                 localization.Find($"Hint.Text.{uid}")
             ),
             HintType.Item => (localization.Find($"{uid}.Name"), localization.Find($"{uid}.Description")),
+            HintType.Pointed => (localization.Find($"{uid}.Name"), localization.Find(DescribedByRightClick)),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
         _previous = uid;
@@ -46,6 +49,13 @@ public sealed class HintController(ILocalizationProvider localization) : UiContr
             onClose?.Invoke();
             panel.SetActive(false);
         }
+    }
+
+    /// <summary>Closes the hint only while it is still the one opened for that uid, and not one shown since.</summary>
+    public void Close(string uid)
+    {
+        if (uid == _previous)
+            Close();
     }
 
     public void Close()

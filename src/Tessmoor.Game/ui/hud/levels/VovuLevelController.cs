@@ -7,6 +7,8 @@ using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Game.Ui.Hud.Levels;
 
+public readonly record struct SignalVovuLevel(IconLevel Level);
+
 /// <summary>Shows the vovu's level, at first as it was last seen, and celebrates each new one that pays.</summary>
 public sealed class VovuLevelController(
     ILocalizationProvider localization,

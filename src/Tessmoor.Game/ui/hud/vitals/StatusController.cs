@@ -1,13 +1,9 @@
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Ui.Hud.Vitals;
 
@@ -53,10 +49,4 @@ public sealed class StatusController(SignalBus signals, PlayerStatus status, IUi
     }
 
     public void Dispose() => _subscriptions.Dispose();
-}
-
-public sealed class PlayerLevelRefreshListener(IGameServerClient client, StatusController status)
-    : ASfMessageListener<LevelValue>(client, ECommandType.ReturnPlayerLevelRefresh)
-{
-    protected override void On(LevelValue message) => status.SetLevel(message.Level, message.Percent);
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Widgets.Gauges;
@@ -16,6 +17,7 @@ public sealed partial class StatusView
             Hinted(New(new UIStatus(PlayerStatus.THIRST, Glyphs.Drop, Tints.Water))),
             Hinted(New(new UIStatus(PlayerStatus.HUNGER, Glyphs.Fish, Tints.Accent))),
             Hinted(Warning("BadConnection", Glyphs.Signal)).Hidden(),
+            Hinted(Warning(ReconnectionMonitor.Status, Glyphs.Refresh)).Hidden(),
         ];
         _statuses = Grid(Vector2.One, _uiStatus.Length, _uiStatus.Select(status => (Element)status));
         SnapTo(OverWorld);

@@ -1,50 +1,52 @@
 using Tessmoor.Game.Foundation.Observables;
-using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Ui.Inventory.Video;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Inventory;
 
 namespace Tessmoor.Game.Ui.Inventory.Bags;
 
 /// <summary>One more backpack cell: the server says for how many videos and dublons, and grants it.</summary>
-public sealed class ExtraCellOffer(
-    IGameServerClient client,
-    RxResolver rxResolver,
-    NetworkBackpackFresher fresher,
-    PlayerBackpacksManager backpacks,
-    SelectionManager selection,
-    SignalBus signals
-) : IDisposable
+public sealed class ExtraCellOffer : IDisposable
 {
-    const double ReplySeconds = 10;
-
+    readonly IExtraCellService _cells;
+    readonly IBackpackSync _fresher;
+    readonly PlayerBackpacksManager _backpacks;
+    readonly SelectionManager _selection;
+    readonly SignalBus _signals;
     readonly SerialDisposable _request = new();
     bool _isLastVideo;
 
-    public void Ask() =>
-        _request.Disposable = rxResolver
-            .Resolve<InventoryCellAddMessage>(
-                ECommandType.SendInvCellAddStatus,
-                ECommandType.ReturnInvCellAddStatus,
-                null,
-                ReplySeconds
-            )
-            .SubscribeSafe(OpenVideoPopup);
-
-    public void OpenVideoPopup(InventoryCellAddMessage offer)
+    public ExtraCellOffer(
+        IExtraCellService cells,
+        IBackpackSync fresher,
+        PlayerBackpacksManager backpacks,
+        SelectionManager selection,
+        SignalBus signals
+    )
     {
-        signals.Fire(
+        (_cells, _fresher, _backpacks, _selection, _signals) = (
+            cells,
+            fresher,
+            backpacks,
+            selection,
+            signals
+        );
+        // The offer opens again with the new counts after each video.
+        cells.VideoCounted += OpenVideoPopup;
+    }
+
+    public void Ask() => _request.Disposable = _cells.AskTerms().SubscribeSafe(OpenVideoPopup);
+
+    public void OpenVideoPopup(ExtraCellTerms offer)
+    {
+        _signals.Fire(
             new SignalOpenVideoOrDublonsWindow(
                 new()
                 {
                     WindowType = VideoOrDublonsTypeWindow.OpenInventoryCell,
-                    ShownVideo = offer.ShownCount,
-                    MaxWatchVideo = offer.AdsCountForOpen,
-                    Cost = offer.OpenChestCellByGoldCost,
+                    ShownVideo = offer.VideosWatched,
+                    MaxWatchVideo = offer.VideosNeeded,
+                    Cost = offer.Cost,
                     OnBuy = OnExtendBuy,
                     OnVideo = OnExtendVideo,
                     Analytics = "backpack_extension",
@@ -52,32 +54,27 @@ public sealed class ExtraCellOffer(
                 }
             )
         );
-        _isLastVideo = offer.AdsCountForOpen - offer.ShownCount < 2;
+        _isLastVideo = offer.VideosNeeded - offer.VideosWatched < 2;
     }
 
-    public void Dispose() => _request.Dispose();
+    public void Dispose()
+    {
+        _cells.VideoCounted -= OpenVideoPopup;
+        _request.Dispose();
+    }
 
     /// <summary>The last video brings the new cell, so whatever was moved is uploaded before it.</summary>
     void OnExtendVideo()
     {
         if (_isLastVideo)
-            fresher.RefreshCurrentInventory(SendWatched);
+            _fresher.RefreshCurrentInventory(_cells.CountVideo);
         else
-            SendWatched();
+            _cells.CountVideo();
     }
-
-    void SendWatched() => client.Send(ECommandType.SendInvCellAddAdsWatched);
 
     void OnExtendBuy()
     {
-        backpacks.CreateExtend();
-        selection.Refresh();
+        _backpacks.CreateExtend();
+        _selection.Refresh();
     }
-}
-
-/// <summary>Opens the offer again with the new counts after each video.</summary>
-public sealed class ExtraCellVideoListener(IGameServerClient client, ExtraCellOffer offer)
-    : ASfMessageListener<InventoryCellAddMessage>(client, ECommandType.ReturnInvCellAddAdsWatched)
-{
-    protected override void On(InventoryCellAddMessage message) => offer.OpenVideoPopup(message);
 }

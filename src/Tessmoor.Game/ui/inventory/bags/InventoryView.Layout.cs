@@ -7,6 +7,11 @@ public sealed partial class InventoryView
 {
     const int Columns = 5;
 
+    const float Width = Columns * (Sizes.SmallCell + Gaps.Small) + 2 * Gaps.Huge + Sizes.SmallCell;
+
+    /// <summary>How far from the right edge the backpack's panel reaches, at its margin.</summary>
+    public const float Reach = Width + Gaps.Huge;
+
     protected override Element Compose()
     {
         var blockedCells = Row(
@@ -42,7 +47,7 @@ public sealed partial class InventoryView
                         ActionWithItemsView = New<ActionWithItemsView>()
                     )
                 )
-                .Wide(Columns * (Sizes.SmallCell + Gaps.Small) + 2 * Gaps.Huge + Sizes.SmallCell)
+                .Wide(Width)
                 .At(Anchor.Right, Gaps.Huge)
         );
     }

@@ -30,12 +30,13 @@ public abstract class DescriptionView : UiView
     public UISimpleButton ButtonEquip { get; private set; } = null!;
     public UISimpleButton ButtonMake { get; private set; } = null!;
 
+    /// <summary>A second text that only repeats the title is not shown under it again.</summary>
     public void SetTexts(string title, string text1, string text2 = "")
     {
         _title.Text = title;
         _text1.Text = text1;
         _text2.Text = text2;
-        _text2.Object.SetActive(text2 != "");
+        _text2.Object.SetActive(text2 != "" && text2 != title);
     }
 
     public void SetPicture(string icon, string background = "")

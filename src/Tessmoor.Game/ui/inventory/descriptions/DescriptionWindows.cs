@@ -1,6 +1,7 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Ui.Hud.Controls;
@@ -9,7 +10,6 @@ using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
-using Tessmoor.Game.World.Stations.Network;
 
 namespace Tessmoor.Game.Ui.Inventory.Descriptions;
 

@@ -1,6 +1,6 @@
-using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
 
 namespace Tessmoor.Game.Ui.Inventory.Dragging;
 
@@ -11,9 +11,9 @@ public sealed class DragItemController : UiController<DragItemView>;
 public sealed class DragItemView : UiView
 {
     [Inject]
-    readonly ObserverManager _observerManager = null!;
+    readonly SignalBus _signals = null!;
 
-    IObserverLite<ScreenState>? _screenObserver;
+    IDisposable? _screenChanges;
     Image _icon = null!;
     SkinCell _skinCell = null!;
 
@@ -44,15 +44,12 @@ public sealed class DragItemView : UiView
             )
             .Untouchable();
 
-    protected override void Start()
-    {
-        _screenObserver = _observerManager.GetObserver<ScreenState>(nameof(ScreenState));
-        _screenObserver.Update += OnScreenChanged;
-    }
+    protected override void Start() =>
+        _screenChanges = _signals.Subscribe<SignalScreenStateChange>(change => OnScreenChanged(change.Item1));
 
     protected override void OnEnable() => HideItem();
 
-    protected override void OnDestroy() => _screenObserver?.Update -= OnScreenChanged;
+    protected override void OnDestroy() => _screenChanges?.Dispose();
 
     void OnScreenChanged(ScreenState state)
     {

@@ -3,11 +3,10 @@ using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Stations;
 
 namespace Tessmoor.Game.Ui.Inventory.Video;
 
@@ -29,7 +28,9 @@ public sealed record VideoOrDublonsExtendedValue
     public bool IsCloseAfterVideo { get; init; }
     public Action? OnBuy { get; init; }
     public Action? OnVideo { get; init; }
-    public SlotSendData? SlotData { get; init; }
+
+    /// <summary>Asks the server for what is offered; none for a cell of the backpack.</summary>
+    public Func<IObservable<ResultMessage>>? Buy { get; init; }
 }
 
 public readonly record struct SignalOpenVideoOrDublonsWindow(VideoOrDublonsExtendedValue Data);
@@ -45,13 +46,11 @@ public sealed class VideoOrDublonsWindow : WindowBase, IPopUp
 public sealed class VideoOrDublonsController(
     IAdService advertise,
     SignalBus signals,
-    RxResolver rxResolver,
+    IExtraCellService extraCells,
     ABTestService abTests,
     Loading loading
 ) : UiController<VideoOrDublonsView>, IInitializable, IDisposable
 {
-    const double ReplySeconds = 10;
-
     readonly SerialDisposable _disposables = new();
     VideoOrDublonsExtendedValue _value = new();
     string _analyticsPlace = "";
@@ -102,20 +101,7 @@ public sealed class VideoOrDublonsController(
     {
         loading.Run();
         var value = _value;
-        var request =
-            value.WindowType is VideoOrDublonsTypeWindow.OpenStationCell
-                ? rxResolver.Resolve<ResultMessage>(
-                    ECommandType.SendStationUpgBuySlot,
-                    ECommandType.ReturnStationUpgBuySlot,
-                    value.SlotData,
-                    ReplySeconds
-                )
-                : rxResolver.Resolve<ResultMessage>(
-                    ECommandType.SendInvCellAddByGold,
-                    ECommandType.ReturnInvCellAddByGold,
-                    new NetMessage(),
-                    ReplySeconds
-                );
+        var request = value.Buy?.Invoke() ?? extraCells.Buy();
         _disposables.Disposable = request.Subscribe(reply => Bought(value, reply), Failed, loading.Stop);
     }
 

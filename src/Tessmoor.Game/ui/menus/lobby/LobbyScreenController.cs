@@ -5,11 +5,10 @@ using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Store;
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Lobby;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Display;
-using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Listing;
@@ -17,7 +16,6 @@ using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby;
@@ -31,15 +29,14 @@ public sealed class LobbyScreenWindow : WindowBase
 
 /// <summary>Switches between the tabs' strategies, and gives them what they share.</summary>
 public sealed class LobbyScreenController(
-    IGameServerClient client,
+    IServerConnection connection,
     Container container,
     VovuBuilderLobby vovuBuilder,
     LobbyVovuCameraMover previewCamera,
     LobbyVovuRemover vovuRemover,
-    IGetDataForKey buildingsCache,
+    IRoomPreviews previews,
     QuitFromLobby quit,
     Loading loading,
-    RoomRequests roomRequests,
     SignalBus signals,
     ISkinSelectWindowService skinWindow,
     ISelectedTabHolder tabHolder,
@@ -91,9 +88,6 @@ public sealed class LobbyScreenController(
 
     public void TryCreateRoom() => _createRoomStrategy.TryCreateRoom();
 
-    public void SendRoomRequest(ECommandType command, NetMessage message) =>
-        roomRequests.Send(command, message);
-
     public void ToSkinWindow(Action onSelect, bool roomJustCreated) =>
         skinWindow.Open(onSelect, onClose: null, roomJustCreated);
 
@@ -121,7 +115,7 @@ public sealed class LobbyScreenController(
     protected override void OnShow()
     {
         TrackingEvents.LobbyShow();
-        buildingsCache.Clear();
+        previews.Clear();
         View.Listen(
             quit.Quit,
             () => serverSelection.SelectNextServer(OnServerChanged, OnServerChangeFailed),
@@ -200,7 +194,7 @@ public sealed class LobbyScreenController(
     void OnServerChangeFailed()
     {
         RemoveVovu();
-        client.Disconnect(EDisconnectReason.Manual);
+        connection.Disconnect();
         AnalyticsEvents.LobbyEvent("error", "connection");
         signals.OpenWindow<ServerListWindow>();
         signals.Fire(SignalOpenAlertWindow.OneBodyKey("ChangeTimeout"));

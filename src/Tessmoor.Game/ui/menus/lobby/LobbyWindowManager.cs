@@ -1,16 +1,16 @@
 using Tessmoor.Game.AdsAnalytics.Events;
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby;
 
 /// <summary>Opens the lobby's first window: the rooms when there is a server, and else the servers.</summary>
-public sealed class LobbyWindowManager(SignalBus signals, IGameServerClient client) : IInitializable
+public sealed class LobbyWindowManager(SignalBus signals, IServerConnection connection) : IInitializable
 {
     public void Initialize()
     {
-        if (client.IsConnected)
+        if (connection.IsConnected)
         {
             signals.OpenWindow<LobbyScreenWindow>();
             return;

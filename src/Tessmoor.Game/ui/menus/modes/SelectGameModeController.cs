@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Launch;
@@ -26,8 +27,12 @@ public sealed partial class SelectGameModeController(
     ABTestService abTest
 ) : UiController<SelectGameModeView>, IInitializable, IDisposable
 {
+    bool _inFocus;
+
     public void Initialize()
     {
+        // Below every window's own Esc, so that only the bare start screen asks whether to quit.
+        Keyboard.Current.AddShortcut(Key.Escape, AskToQuit, priority: -1).AddTo(View);
         View.Listen(OnMultiplayerClick, OnDeathMatchClick, OnSinglePlayerClick, OnSinglePlayerClickNew);
         View.CrossPromoWidget.OnClick += OnCrossPromo;
         View.CrossPromoWidget.OnFlipped += AnalyticsEvents.CrossPromoFlipped;
@@ -55,10 +60,18 @@ public sealed partial class SelectGameModeController(
 
     protected override void OnHasFocus(bool inFocus)
     {
+        _inFocus = inFocus;
         if (!inFocus)
             return;
         View.Show();
         resolution.TurnOn();
+    }
+
+    bool AskToQuit()
+    {
+        if (_inFocus)
+            signals.OpenWindow<ExitFromGameWindow>();
+        return _inFocus;
     }
 
     void OnMultiplayerClick() => StartGameMode(EGameModeType.Classic, EConnectionPipelineModeType.Default);

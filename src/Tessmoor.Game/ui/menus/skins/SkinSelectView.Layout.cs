@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Ui.Layouts;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Shop.Dublons;
 using Tessmoor.Game.Ui.Shop.Lists;
 using Tessmoor.Shared.Skins;
 
@@ -18,7 +19,9 @@ public sealed partial class SkinSelectView
                     _close = BackButton(),
                     Title("SkinSelect.Title"),
                     Spacer(),
-                    Caption("SkinSelect.DragToTurn")
+                    Caption("SkinSelect.DragToTurn"),
+                    // What the player has, to read against the prices of the wardrobe.
+                    New<UIDublonCounter>()
                 )
                 .Dock(Anchor.Top),
             Row(Stage().Grow(), Wardrobe().Wide(WardrobeWidth))

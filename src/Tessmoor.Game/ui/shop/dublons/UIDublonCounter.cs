@@ -1,7 +1,6 @@
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Ui.Shop.Lists;
-using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Ui.Shop.Dublons;
 
@@ -12,19 +11,16 @@ namespace Tessmoor.Game.Ui.Shop.Dublons;
 public sealed class UIDublonCounter : Widget
 {
     SignalBus? _signalBus;
-    IGameServerClient? _gameServerClient;
+    IShopService? _shop;
     DelayCounterView _counter = null!;
     bool _isInitialized;
-
-    /// <summary>Sent with an empty payload; the answer arrives as a balance like any other.</summary>
-    public ECommandType GetBalanceCommand { get; set; } = ECommandType.SendGetBalance;
 
     public string Text => _counter.Text;
 
     [Inject]
-    public void Initialize(SignalBus signalBus, IGameServerClient gameServerClient)
+    public void Initialize(SignalBus signalBus, IShopService shop)
     {
-        (_signalBus, _gameServerClient) = (signalBus, gameServerClient);
+        (_signalBus, _shop) = (signalBus, shop);
         _isInitialized = true;
     }
 
@@ -39,7 +35,7 @@ public sealed class UIDublonCounter : Widget
     protected override void OnEnable()
     {
         if (_isInitialized && Object.IsActiveInHierarchy)
-            _gameServerClient!.Send(GetBalanceCommand);
+            _shop!.AskBalance();
     }
 
     protected override Element Compose() =>

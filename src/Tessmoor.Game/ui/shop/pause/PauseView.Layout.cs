@@ -30,7 +30,7 @@ public sealed partial class PauseView
                 "Pause.FrameRate",
                 Stack(_fps30 = Button("Pause.Fps60").Small(), _fps60 = Button("Pause.Fps30").Small())
             ),
-            Setting(
+            _vibration = Setting(
                 Glyphs.Bolt,
                 "Pause.Vibration",
                 Stack(
@@ -67,7 +67,11 @@ public sealed partial class PauseView
                 .Gap(Gaps.Tiny),
             Spacer(),
             _lobbyButton = Button("Button.BackToLobby", Glyphs.People),
-            _mainMenuButton = Button("Pause.MainMenu", Glyphs.Exit)
+            Row(
+                    _mainMenuButton = Button("Pause.MainMenu", Glyphs.Back).Grow(),
+                    _quitButton = DangerButton("Button.Quit", Glyphs.Exit).Grow()
+                )
+                .Gap(Gaps.Small)
         );
 
     UISimpleButton Social(string id, string glyph) =>

@@ -16,6 +16,8 @@ public sealed partial class PauseView : UiView
     UISimpleButton _fps30 = null!;
     UISimpleButton _fps60 = null!;
     UISimpleButton _mainMenuButton = null!;
+    UISimpleButton _quitButton = null!;
+    Element _vibration = null!;
     UISimpleButton _lobbyButton = null!;
     Element _inviteGroup = null!;
     UISimpleButton _copyInviteButton = null!;
@@ -102,6 +104,11 @@ public sealed partial class PauseView : UiView
     public void SetSensivity(float value) => _sensivity.Value = value;
 
     public void SetVibration(bool on) => ShowEither(on, _vibrationOn, _vibrationOff);
+
+    /// <summary>Only a device that can shake has the setting.</summary>
+    public void ShowVibration(bool canVibrate) => _vibration.SetActive(canVibrate);
+
+    public void ListenQuit(Action onQuit) => _quitButton.Listen(onQuit);
 
     /// <summary>Each of the two buttons is named for the rate it switches to, and shows the rate in force.</summary>
     public void SetFps(bool on) => ShowEither(on, _fps30, _fps60);

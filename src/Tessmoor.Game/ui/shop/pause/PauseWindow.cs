@@ -1,10 +1,11 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Store;
-using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Services.Login;
 using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -53,6 +54,8 @@ public sealed class PauseController(
             mainMenu: AskToLeaveForMainMenu
         );
         View.ListenLobby(QuitToLobby);
+        View.ListenQuit(AskToQuit);
+        View.ShowVibration(Device.Current.CanVibrate);
         if (codeGetter.Code is { Length: > 0 } code)
             View.ListenInvitationCode(() => Clipboard.Text = code, code);
         else
@@ -103,6 +106,12 @@ public sealed class PauseController(
         AnalyticsEvents.Event(ANALYTIC_HEADER, "lobby");
         settings.Save();
         quit.Quit();
+    }
+
+    void AskToQuit()
+    {
+        settings.Save();
+        signals.OpenWindow<ExitFromGameWindow>();
     }
 
     void AskToLeaveForMainMenu()

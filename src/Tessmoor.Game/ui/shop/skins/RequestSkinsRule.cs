@@ -1,4 +1,4 @@
-using Tessmoor.Game.Services.Skins;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Ui.Hud.Levels;
 
 namespace Tessmoor.Game.Ui.Shop.Skins;

@@ -5,9 +5,11 @@ using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Net.Avatars;
+using Tessmoor.Game.Net.Combat;
+using Tessmoor.Game.Net.Vovu;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Arms;
-using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Skins;
@@ -83,7 +85,7 @@ public sealed class MeleeTests : HeadlessTest
         Assert.Equal([SendBuildDestroy, SendBuildDestroy, SendBuildDestroy], _room.Commands);
         Assert.All(_room.Sent, sent => Assert.Equal("floor-1", ((UidEntity)sent.Message!).Uid));
         Assert.Equal(3, _vovu.Calls.Count(call => call == $"Hit({_floor.InstanceId})"));
-        Assert.Equal(3, Told.Count(call => call.StartsWith("Notify(Axe, SendToolStart")));
+        Assert.Equal(3, Told.Count(call => call.StartsWith("Notify(Axe, Start")));
     }
 
     [Theory]
@@ -136,7 +138,7 @@ public sealed class MeleeTests : HeadlessTest
         Assert.True(Melee.IsUse);
         Host.StepSeconds(Cooldown);
         Assert.False(Melee.IsUse);
-        Assert.Equal(["Notify(Hook, SendToolStart, , )", "Notify(Axe, SendToolAct, , )"], Told);
+        Assert.Equal(["Notify(Hook, Start, , )", "Notify(Axe, Act, , )"], Told);
     }
 
     [Fact]
@@ -149,7 +151,7 @@ public sealed class MeleeTests : HeadlessTest
         Host.StepSeconds(Cooldown);
 
         Assert.Empty(_room.Sent);
-        Assert.Equal(["Notify(Axe, SendToolStart, , )", "Notify(Axe, SendToolAct, , )"], Told);
+        Assert.Equal(["Notify(Axe, Start, , )", "Notify(Axe, Act, , )"], Told);
 
         _game.Signals.Fire(new SignalSharkAttacked(false));
         Axe.Act(Item("Axe"));
@@ -172,7 +174,7 @@ public sealed class MeleeTests : HeadlessTest
         Melee.Disable();
         Host.StepSeconds(Cooldown);
 
-        Assert.Equal(["Notify(Hook, SendToolStart, , )", "Notify(Hook, SendToolStart, , )"], Told);
+        Assert.Equal(["Notify(Hook, Start, , )", "Notify(Hook, Start, , )"], Told);
         Assert.Empty(_room.Sent);
     }
 
@@ -238,6 +240,7 @@ public sealed class MeleeTests : HeadlessTest
             .Single();
         c.Instance(_vovu.Object);
         c.Instance(_room.Client);
+        c.Single<VovuService>().AsInterfaces();
         c.Instance(_damage.Object);
         c.Instance(_weapon.Object);
         c.Instance(_notifier.Object);

@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Modelling;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.World;
@@ -40,5 +41,39 @@ public sealed class OrbitCameraTests : BodyTest
         Block(GameLayers.Wall, new Vector3(0, 1, -1.5f), new Vector3(3, 2, 0.1f));
         Host.Step();
         Assert.InRange(_orbit.Transform.Position.Z, -1.35f, -1);
+    }
+
+    [Theory]
+    [InlineData(-1.5f, false)]
+    [InlineData(-0.6f, false)]
+    [InlineData(-0.3f, true)]
+    public void Too_near_the_eye_it_hides_the_parts_of_the_own_figure_it_sits_in_and_only_while_it_must(
+        float wallBehind,
+        bool headHidden
+    )
+    {
+        var head = Part("Head", Body.CameraPosition, 0.25f);
+        var chest = Part("Chest", Body.CameraPosition - new Vector3(0, 0.5f, 0), 0.4f);
+        Host.StepSeconds(1);
+
+        var wall = Block(GameLayers.Wall, new Vector3(0, 1, wallBehind), new Vector3(3, 2, 0.1f));
+        Host.Step();
+        Assert.Equal(headHidden, !Seen(head));
+        Assert.True(Seen(chest));
+
+        wall.Destroy();
+        Host.StepSeconds(1);
+        Assert.True(Seen(head) && Seen(chest));
+    }
+
+    bool Seen(SceneObject part) => Layers.IsInMask(part.Layer, Camera.Main!.Mask);
+
+    SceneObject Part(string name, Vector3 at, float size)
+    {
+        var part = Body.Object.AddChild(name);
+        part.Layer = GameLayers.PlayerModel;
+        part.Transform.Position = at;
+        part.Show(Mesh.Build(model => model.Box(size, size, size)));
+        return part;
     }
 }

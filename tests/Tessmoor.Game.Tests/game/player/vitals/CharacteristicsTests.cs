@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Tests.Net;
@@ -13,13 +14,15 @@ public sealed class CharacteristicsTests : NetTest
     readonly Spy<INotifier<StateTriggerAnimation>> _triggers = new();
     readonly List<SignalDie> _deaths;
     readonly List<SignalEffectDamage> _pains;
+    readonly List<SignalDamage> _hits;
     readonly List<SignalTimeSync> _times;
 
     public CharacteristicsTests()
     {
-        (_deaths, _pains, _times) = (
+        (_deaths, _pains, _hits, _times) = (
             Record<SignalDie>(),
             Record<SignalEffectDamage>(),
+            Record<SignalDamage>(),
             Record<SignalTimeSync>()
         );
         var manager = new CharacteristicsManager(new(), _status, _triggers.Object, Project.Signals);
@@ -40,6 +43,7 @@ public sealed class CharacteristicsTests : NetTest
 
         Assert.Equal((health, 120), (_status.Health.Value, _status.Health.Maximum));
         Assert.Equal(pains, _pains.Count);
+        Assert.Equal(Enumerable.Repeat(new SignalDamage(true, "Shark", 30 - health), pains), _hits);
         Assert.Equal(Enumerable.Repeat("Send(Damage)", pains), _triggers.Calls);
         Assert.Equal(cause, _deaths.SingleOrDefault().Item1);
     }

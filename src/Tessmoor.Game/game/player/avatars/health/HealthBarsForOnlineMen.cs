@@ -1,9 +1,5 @@
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Shared.Levels;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Game.Player.Avatars.Health;
 
@@ -53,10 +49,4 @@ public sealed class DummyHealthBarsForOnlineMen : IHealthBarsForMen
     public void SetCurrentHp(IManController man, int hitPoints) { }
 
     public void Remove(IManController man) { }
-}
-
-public sealed class NotifyDamageEventListener(IGameServerClient client, IOtherPlayerManager players)
-    : ASfMessageListener<HpPlayerIdMessage>(client, ECommandType.NotifyDamage)
-{
-    protected override void On(HpPlayerIdMessage hurt) => players.SetHp(hurt.PlayerId, hurt.HP);
 }

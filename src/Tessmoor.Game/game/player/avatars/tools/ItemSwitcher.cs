@@ -1,4 +1,5 @@
 using Tessmoor.Game.Art.People.Moves;
+using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Effects;
@@ -57,24 +58,24 @@ public sealed class ItemSwitcher(
         animator.SubscribeEquipFromEvent(PutInHand);
     }
 
-    public void Act(ECommandType command, NamePositionRotationTime message)
+    public void Act(ToolUse use, NamePositionRotationTime message)
     {
         if (_handler is null)
             return;
-        switch (command)
+        switch (use)
         {
-            case ECommandType.NotifyToolStart:
+            case ToolUse.Start:
                 var started = Choose(message.Name);
                 ItemStart?.Invoke(started);
                 started.Start(message);
                 break;
-            case ECommandType.NotifyToolAct:
+            case ToolUse.Act:
                 _handler.Act(message);
                 break;
-            case ECommandType.NotifyToolHit:
+            case ToolUse.Hit:
                 _handler.Hit(message);
                 break;
-            case ECommandType.NotifyToolAmmo:
+            case ToolUse.Ammo:
                 _handler.Ammo(message);
                 break;
         }

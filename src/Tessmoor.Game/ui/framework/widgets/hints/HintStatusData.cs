@@ -14,6 +14,9 @@ public enum HintType
 {
     Status,
     Item,
+
+    /// <summary>An item under the pointer: its name, and how to read more of it.</summary>
+    Pointed,
 }
 
 public class HintStatusDataBase

@@ -1,11 +1,9 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Observables;
-using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Resolvers;
-using Tessmoor.Shared.Protocol;
+using Tessmoor.Game.Net.Accounts;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Shared.Protocol.Lobby;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Creation;
 
@@ -14,13 +12,13 @@ public sealed class CreateRoomStrategy(
     LobbyScreenController screen,
     InfoRoomBar infoBar,
     CreateRoomView panel,
-    IGameServerClient client,
-    RxResolver resolver,
+    IAccountService account,
+    IRoomCreation creation,
+    RoomRequests rooms,
     SignalBus signals
 ) : ILobbyControllerStrategy, IDisposable
 {
     public const string OVERWRITE_ROOM_YES_NO_POPUP_UID = "OverwriteRoom";
-    internal const double ReplySeconds = 10;
 
     readonly CompositeDisposable _requests = [];
     int _countPlayersInRoom = 10;
@@ -46,15 +44,10 @@ public sealed class CreateRoomStrategy(
         _isPublicRoom = true;
         panel.Show();
         InvitationCode = "";
-        infoBar.SetInfo(InvitationCode, client.MySelf.GetNickname(), _countPlayersInRoom, _isPublicRoom);
+        infoBar.SetInfo(InvitationCode, account.Nickname, _countPlayersInRoom, _isPublicRoom);
         infoBar.StopCircleAnimationField();
         infoBar.EnablePrivacyLabel(true);
-        Ask<CreateRoomSettingsMessage>(
-            SendCreateRoomSettings,
-            ReturnCreateRoomSettings,
-            OnSettings,
-            onTimeout: screen.Unlock
-        );
+        Ask(creation.Settings(), OnSettings, onTimeout: screen.Unlock);
     }
 
     public void Close()
@@ -78,8 +71,7 @@ public sealed class CreateRoomStrategy(
     public void Unsubscribe() => panel.Unlisten();
 
     /// <summary>The player has agreed to give up the room that they own.</summary>
-    public void TryCreateRoom() =>
-        Ask<RoomLimitReachedMessage>(SendRoomLimitReached, ReturnRoomLimitReached, OnRoomLimit);
+    public void TryCreateRoom() => Ask(creation.OwnRoomLimit(), OnRoomLimit);
 
     public void Dispose() => _requests.Dispose();
 
@@ -99,8 +91,7 @@ public sealed class CreateRoomStrategy(
         screen.LoadingRun();
         AnalyticsEvents.LobbyEvent("create", _isPublicRoom ? "public" : "private");
         AnalyticsEvents.EnterRoomEvent("click", "create");
-        screen.SendRoomRequest(
-            SendRoomCreate,
+        rooms.Create(
             new CreateRoomRequest
             {
                 Name = InvitationCode,
@@ -128,8 +119,7 @@ public sealed class CreateRoomStrategy(
             AskForVideos();
     }
 
-    void AskForVideos() =>
-        Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus, ReturnLobbyAdsStatus, OnVideos);
+    void AskForVideos() => Ask(creation.Videos(), OnVideos);
 
     void OnVideos(CreateRoomVideoStateMessage videos)
     {
@@ -146,11 +136,7 @@ public sealed class CreateRoomStrategy(
             );
     }
 
-    /// <summary>The resolver logs a time-out itself.</summary>
-    void Ask<T>(ECommandType request, ECommandType reply, Action<T> onReply, Action? onTimeout = null)
-        where T : NetMessage, new() =>
-        resolver
-            .Resolve<T>(request, reply, null, ReplySeconds)
-            .SubscribeSafe(onReply, (Exception _) => onTimeout?.Invoke())
-            .AddTo(_requests);
+    /// <summary>A time-out has been logged.</summary>
+    void Ask<T>(IObservable<T> question, Action<T> onReply, Action? onTimeout = null) =>
+        question.SubscribeSafe(onReply, (Exception _) => onTimeout?.Invoke()).AddTo(_requests);
 }

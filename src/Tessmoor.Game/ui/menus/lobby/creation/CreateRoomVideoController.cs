@@ -1,9 +1,8 @@
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Foundation.Observables;
-using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Windows;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Creation;
@@ -24,7 +23,7 @@ public sealed class CreateRoomVideoWindow : WindowBase
 }
 
 /// <summary>Shows the videos that a server may ask for before one room replaces another. The server counts them.</summary>
-public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals, RxResolver resolver)
+public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals, IRoomCreation creation)
     : UiController<CreateRoomVideoView>,
         IInitializable,
         IDisposable
@@ -58,15 +57,7 @@ public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals,
         signals.BackWindow();
     }
 
-    void OnReward() =>
-        _request.Disposable = resolver
-            .Resolve<CreateRoomVideoStateMessage>(
-                ECommandType.SendLobbyAdsWatch,
-                ECommandType.ReturnLobbyAdsStatus,
-                null,
-                CreateRoomStrategy.ReplySeconds
-            )
-            .SubscribeSafe(OnCounted);
+    void OnReward() => _request.Disposable = creation.VideoWatched().SubscribeSafe(OnCounted);
 
     void OnCounted(CreateRoomVideoStateMessage videos)
     {

@@ -1,10 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Events;
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
-using Tessmoor.Shared.Protocol;
-using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Lobby;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
@@ -14,16 +11,17 @@ public abstract class AListRoomsStrategy(
     InfoRoomBar infoBar,
     ListRooms panel,
     LobbyVovuCameraMover previewCamera,
-    IGetDataForKey buildingsCache
+    IRoomPreviews previews,
+    RoomRequests rooms
 ) : ILobbyControllerStrategy, IDisposable
 {
     /// <summary>In the order of the sort buttons.</summary>
-    protected static readonly ECommandType[] Requests =
+    protected static readonly RoomList[] Requests =
     [
-        SendRoomPopularList,
-        SendRoomBiggestList,
-        SendRoomDurationList,
-        SendRoomHotList,
+        RoomList.Popular,
+        RoomList.Biggest,
+        RoomList.LongestPlayed,
+        RoomList.Busiest,
     ];
 
     readonly SerialDisposable _buildingsListener = new();
@@ -34,7 +32,7 @@ public abstract class AListRoomsStrategy(
 
     protected InfoRoomBar InfoBar => infoBar;
     protected ListRooms Panel => panel;
-    protected IGetDataForKey BuildingsCache => buildingsCache;
+    protected IRoomPreviews Previews => previews;
 
     /// <summary>They end with <see cref="Unsubscribe"/>.</summary>
     protected CompositeDisposable Subscriptions { get; } = [];
@@ -99,11 +97,8 @@ public abstract class AListRoomsStrategy(
         infoBar.SetInfo(room.Name, room.Owner, room.ActiveUsersCount, room.IsPublic);
         infoBar.EnableActionButton(true);
         _selectedRoomUid = room.Uid;
-        _buildingsListener.Disposable = buildingsCache.Listen<RoomBuildings>(
-            new KeyCommand(SendRoomBuildings, room.Uid),
-            screen.BuildVovu
-        );
-        buildingsCache.RequestData(SendRoomBuildings, new UidEntity(room.Uid));
+        _buildingsListener.Disposable = previews.Listen(room.Uid, screen.BuildVovu);
+        previews.Request(room.Uid);
     }
 
     void OnRoomUnselected()
@@ -118,18 +113,23 @@ public abstract class AListRoomsStrategy(
     void JoinSelected()
     {
         panel.Hide();
-        Join("free", SendRoomJoin, new UidEntity(_selectedRoomUid));
+        var room = _selectedRoomUid;
+        Join("free", () => rooms.Join(room));
     }
 
-    void JoinByCode() => Join("code", SendRoomJoinByCode, new CodeEntity(_connectionCode));
+    void JoinByCode()
+    {
+        var code = _connectionCode;
+        Join("code", () => rooms.JoinByCode(code));
+    }
 
-    void Join(string method, ECommandType command, NetMessage request) =>
+    void Join(string method, Action send) =>
         screen.ToSkinWindow(
             () =>
             {
                 screen.LoadingRun();
                 AnalyticsEvents.EnterRoomEvent("click", method);
-                screen.SendRoomRequest(command, request);
+                send();
             },
             roomJustCreated: false
         );

@@ -1,11 +1,9 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Tessmoor.Game.AdsAnalytics.Events;
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
@@ -15,13 +13,14 @@ public sealed class GroupedRoomsStrategy(
     InfoRoomBar infoBar,
     ListRooms panel,
     LobbyVovuCameraMover previewCamera,
-    IGetDataForKey buildingsCache,
+    IRoomPreviews previews,
+    RoomRequests requests,
     ISelectRoomService rooms
-) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, buildingsCache)
+) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, previews, requests)
 {
     public const double THROTTLE_TIME_SECONDS = 0.5;
     public const int MEMBER_ROOMS_SHOW_LIMIT = 3;
-    const ECommandType BaseRequest = SendRoomPopularList;
+    const RoomList BaseRequest = RoomList.Popular;
 
     /// <summary>A refresh may wait half of this before it even asks.</summary>
     const double PatienceSeconds = 20;
@@ -50,8 +49,8 @@ public sealed class GroupedRoomsStrategy(
     public override void Subscribe()
     {
         base.Subscribe();
-        Listen(SendRoomOwnerList, _listOwnerRooms, RoomGroup.LastRooms, isMeOwner: true);
-        Listen(SendRoomMemberList, _listMemberRooms, RoomGroup.LastRooms);
+        Listen(RoomList.Owned, _listOwnerRooms, RoomGroup.LastRooms, isMeOwner: true);
+        Listen(RoomList.Visited, _listMemberRooms, RoomGroup.LastRooms);
         foreach (var request in Requests)
             Listen(request, _listPublicRooms, RoomGroup.OtherRooms);
 
@@ -88,14 +87,14 @@ public sealed class GroupedRoomsStrategy(
             .AddTo(Subscriptions);
     }
 
-    void Listen(ECommandType command, List<RoomData> target, RoomGroup group, bool isMeOwner = false) =>
-        rooms.Listen(command, target, _changed, group, isMeOwner).AddTo(Subscriptions);
+    void Listen(RoomList list, List<RoomData> target, RoomGroup group, bool isMeOwner = false) =>
+        rooms.Listen(list, target, _changed, group, isMeOwner).AddTo(Subscriptions);
 
-    void Sort(ECommandType request)
+    void Sort(RoomList request)
     {
         WaitForRooms();
         rooms.RequestRooms(request, _listPublicRooms, sortable: true, isExtraRefresh: false);
-        AnalyticsEvents.LobbyEvent("click", request.ToString());
+        AnalyticsEvents.LobbyEvent("click", RoomLists.NameOf(request));
     }
 
     void OnRefreshClick()
@@ -106,7 +105,7 @@ public sealed class GroupedRoomsStrategy(
 
     void Refresh(bool isExtraRefresh)
     {
-        BuildingsCache.Clear();
+        Previews.Clear();
         WaitForRooms();
         RequestLastRooms(isExtraRefresh);
         rooms.RequestRoomsWithLastRequest(_listPublicRooms, sortable: true, isExtraRefresh);
@@ -114,8 +113,8 @@ public sealed class GroupedRoomsStrategy(
 
     void RequestLastRooms(bool isExtraRefresh)
     {
-        rooms.RequestRooms(SendRoomOwnerList, _listOwnerRooms, sortable: false, isExtraRefresh);
-        rooms.RequestRooms(SendRoomMemberList, _listMemberRooms, sortable: false, isExtraRefresh);
+        rooms.RequestRooms(RoomList.Owned, _listOwnerRooms, sortable: false, isExtraRefresh);
+        rooms.RequestRooms(RoomList.Visited, _listMemberRooms, sortable: false, isExtraRefresh);
     }
 
     void ConcatAndSetRoomLists()

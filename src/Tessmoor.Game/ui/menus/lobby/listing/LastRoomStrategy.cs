@@ -1,7 +1,6 @@
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Shared.Protocol.Lobby;
-using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
@@ -11,9 +10,10 @@ public sealed class LastRoomStrategy(
     InfoRoomBar infoBar,
     ListRooms panel,
     LobbyVovuCameraMover previewCamera,
-    IGetDataForKey buildingsCache,
-    IGetData lists
-) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, buildingsCache)
+    IRoomPreviews previews,
+    RoomRequests requests,
+    IRoomLists lists
+) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, previews, requests)
 {
     RoomData[] _owned = [];
 
@@ -24,20 +24,20 @@ public sealed class LastRoomStrategy(
         base.Show();
         Panel.EnableConnectionByCode(true);
         WaitForRooms();
-        lists.RequestData(SendRoomOwnerList);
+        lists.Request(RoomList.Owned);
     }
 
     public override void Subscribe()
     {
         base.Subscribe();
-        lists.Listen<RoomDataList>(SendRoomOwnerList, OnOwned).AddTo(Subscriptions);
-        lists.Listen<RoomDataList>(SendRoomMemberList, OnVisited).AddTo(Subscriptions);
+        lists.Listen(RoomList.Owned, OnOwned).AddTo(Subscriptions);
+        lists.Listen(RoomList.Visited, OnVisited).AddTo(Subscriptions);
     }
 
     void OnOwned(RoomDataList? reply)
     {
         _owned = reply?.List ?? [];
-        lists.RequestData(SendRoomMemberList);
+        lists.Request(RoomList.Visited);
     }
 
     void OnVisited(RoomDataList? reply)

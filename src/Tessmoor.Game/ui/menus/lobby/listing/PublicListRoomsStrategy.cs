@@ -1,6 +1,5 @@
-using Tessmoor.Game.Net.Cache;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Preview;
-using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
@@ -11,11 +10,12 @@ public sealed class PublicListRoomsStrategy(
     InfoRoomBar infoBar,
     ListRooms panel,
     LobbyVovuCameraMover previewCamera,
-    IGetDataForKey buildingsCache,
-    IGetData lists
-) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, buildingsCache)
+    IRoomPreviews previews,
+    RoomRequests requests,
+    IRoomLists lists
+) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, previews, requests)
 {
-    ECommandType _lastRequest;
+    RoomList _lastRequest;
 
     public override string TabName => "List.Rooms";
 
@@ -37,7 +37,7 @@ public sealed class PublicListRoomsStrategy(
     {
         base.Subscribe();
         foreach (var request in Requests)
-            lists.Listen<RoomDataList>(request, reply => SetRoomList(reply?.List ?? [])).AddTo(Subscriptions);
+            lists.Listen(request, reply => SetRoomList(reply?.List ?? [])).AddTo(Subscriptions);
         Panel.ListenSortButtons([.. Requests.Select(request => (Action)(() => Request(request)))], Refresh);
     }
 
@@ -51,14 +51,14 @@ public sealed class PublicListRoomsStrategy(
 
     void Refresh()
     {
-        BuildingsCache.Clear();
+        Previews.Clear();
         Request(_lastRequest, isExtraRefresh: true);
     }
 
-    void Request(ECommandType command, bool isExtraRefresh = false)
+    void Request(RoomList list, bool isExtraRefresh = false)
     {
         WaitForRooms();
-        _lastRequest = command;
-        lists.RequestData(command, isExtraFreshNeed: isExtraRefresh);
+        _lastRequest = list;
+        lists.Request(list, isExtraFreshNeed: isExtraRefresh);
     }
 }

@@ -1,6 +1,5 @@
 using System.Reactive;
-using Tessmoor.Game.Net.Cache;
-using Tessmoor.Shared.Protocol;
+using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
@@ -9,14 +8,14 @@ namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 public interface ISelectRoomService
 {
     /// <summary>Empties the target, which <see cref="Listen"/> fills again.</summary>
-    /// <param name="sortable">Remember the command for <see cref="RequestRoomsWithLastRequest"/>.</param>
+    /// <param name="sortable">Remember the list for <see cref="RequestRoomsWithLastRequest"/>.</param>
     /// <param name="isExtraRefresh">Take no stored reply.</param>
-    void RequestRooms(ECommandType command, List<RoomData> target, bool sortable, bool isExtraRefresh);
+    void RequestRooms(RoomList list, List<RoomData> target, bool sortable, bool isExtraRefresh);
     void RequestRoomsWithLastRequest(List<RoomData> target, bool sortable, bool isExtraRefresh);
 
     /// <summary>Appends each reply to the target, and marks the target's rooms with the group and the ownership.</summary>
     IDisposable Listen(
-        ECommandType command,
+        RoomList list,
         List<RoomData> target,
         IObserver<Unit> changed,
         RoomGroup group,
@@ -27,30 +26,30 @@ public interface ISelectRoomService
     void Clear();
 }
 
-public sealed class SelectRoomService(IGetData cache) : ISelectRoomService
+public sealed class SelectRoomService(IRoomLists lists) : ISelectRoomService
 {
-    ECommandType _lastRequest = ECommandType.SendRoomHotList;
+    RoomList _lastRequest = RoomList.Busiest;
 
-    public void RequestRooms(ECommandType command, List<RoomData> target, bool sortable, bool isExtraRefresh)
+    public void RequestRooms(RoomList list, List<RoomData> target, bool sortable, bool isExtraRefresh)
     {
         if (sortable)
-            _lastRequest = command;
+            _lastRequest = list;
         target.Clear();
-        cache.RequestData(command, isExtraFreshNeed: isExtraRefresh);
+        lists.Request(list, isExtraFreshNeed: isExtraRefresh);
     }
 
     public void RequestRoomsWithLastRequest(List<RoomData> target, bool sortable, bool isExtraRefresh) =>
         RequestRooms(_lastRequest, target, sortable, isExtraRefresh);
 
     public IDisposable Listen(
-        ECommandType command,
+        RoomList list,
         List<RoomData> target,
         IObserver<Unit> changed,
         RoomGroup group,
         bool isMeOwner
     ) =>
-        cache.Listen<RoomDataList>(
-            command,
+        lists.Listen(
+            list,
             reply =>
             {
                 target.AddRange(reply?.List ?? []);
@@ -60,5 +59,5 @@ public sealed class SelectRoomService(IGetData cache) : ISelectRoomService
             }
         );
 
-    public void Clear() => cache.Clear();
+    public void Clear() => lists.Clear();
 }

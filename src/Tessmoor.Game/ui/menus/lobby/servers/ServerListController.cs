@@ -1,4 +1,5 @@
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Launch;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
@@ -73,7 +74,11 @@ public sealed class ServerListController(
 
     void OnError()
     {
-        signals.Fire(SignalOpenAlertWindow.OneBodyKey("Timeout"));
+        signals.Fire(
+            SignalOpenAlertWindow.OneBodyKey(
+                selection.WasRefused ? ALaunchStrategy.LoginRefusedAlert : "Timeout"
+            )
+        );
         Log.Error("[ServerListConnectTimeout]");
     }
 

@@ -3,6 +3,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Tests.Items.Model;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Cells;
+using Tessmoor.Verbs.Desks;
 using static Tessmoor.Game.Ui.Theme.Vocabulary;
 
 namespace Tessmoor.Game.Tests.Ui.Widgets.Cells;

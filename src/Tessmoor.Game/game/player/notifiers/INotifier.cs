@@ -1,0 +1,20 @@
+using Tessmoor.Shared.Protocol.Players;
+
+namespace Tessmoor.Game.Player.Notifiers;
+
+public interface INotifier<in T>
+{
+    void Send(T value);
+}
+
+public interface IAnimationNotifier
+{
+    StateAnimation LastSendState { get; }
+}
+
+public class AnimationNotifier : INotifier<StateAnimation>, IAnimationNotifier
+{
+    public StateAnimation LastSendState { get; private set; }
+
+    public virtual void Send(StateAnimation value) => LastSendState = value;
+}

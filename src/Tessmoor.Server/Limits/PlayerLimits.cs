@@ -1,0 +1,23 @@
+namespace Tessmoor.Server.Limits;
+
+/// <summary>
+/// What one player, or one address, may ask of the lobby before it is refused for a while. An address is a machine, as
+/// the room library counts it; the limits of each connection are the library's.
+/// </summary>
+public sealed record PlayerLimits
+{
+    /// <summary>Codes entered that open no room. Once these are spent, a code is refused without being looked up.</summary>
+    public Rate MissedCodesPerPlayer { get; init; } = new(10, TimeSpan.FromSeconds(10));
+
+    /// <inheritdoc cref="MissedCodesPerPlayer"/>
+    public Rate MissedCodesPerAddress { get; init; } = new(30, TimeSpan.FromSeconds(10));
+
+    /// <summary>
+    /// What a request for a list of rooms counts for among the messages a connection may send each second: about as
+    /// much as serving so many plain messages costs the server.
+    /// </summary>
+    public int ListCost { get; init; } = 50;
+
+    /// <summary>Devices seen for the first time, each of which is given an account.</summary>
+    public Rate NewAccountsPerAddress { get; init; } = new(10, TimeSpan.FromMinutes(6));
+}
