@@ -43,13 +43,18 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
     /// <summary>Covers the whole window. It leaves Raylib set up for drawing in window pixels.</summary>
-    public void Draw()
+    /// <param name="isWindowHidden">
+    /// Something opaque will be painted over all of the window, so only the cameras that draw into textures draw.
+    /// </param>
+    public void Draw(bool isWindowHidden = false)
     {
         _shadowsDrawn = 0;
         SortCameras();
-        // The first camera that draws on the window clears it; with none, it is cleared here.
-        if (!_cameras.Exists(static camera => camera.Target is null && camera.Clear != ClearMode.Depth))
+        if (isWindowHidden)
+            _cameras.RemoveAll(static camera => camera.Target is null);
+        else if (!_cameras.Exists(static camera => camera.Target is null && camera.Clear != ClearMode.Depth))
         {
+            // No camera clears the window, as the first to draw on it would.
             Framebuffer.BindWindow();
             Gl.Clear(Engine.Color.Black);
         }

@@ -80,10 +80,7 @@ sealed class GameWindow : IDisposable
     {
         _painter.Prepare();
         // A loading screen, say, hides the world that is being made behind it.
-        if (_painter.CoversScreen)
-            Framebuffer.BindWindow();
-        else
-            _scene.Draw();
+        _scene.Draw(isWindowHidden: _painter.CoversScreen);
         _painter.PaintScreen();
     }
 

@@ -46,6 +46,7 @@ public sealed class Mesh
     /// <summary>What casts this mesh's shadow.</summary>
     public Mesh Caster => Simple ?? this;
 
+    /// <param name="model">Without a modelled simple form, it runs once more for one: it must build alike each time.</param>
     /// <param name="simple">Models <see cref="Simple"/>; worth it for anything there can be hundreds of.</param>
     public static Mesh Build(Action<MeshBuilder> model, Action<MeshBuilder>? simple = null)
     {
