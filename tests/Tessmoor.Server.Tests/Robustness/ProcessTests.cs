@@ -135,6 +135,8 @@ public sealed class ProcessTests : IDisposable
         {
             ForgetChests(scene);
             Assert.True(keeper.Open(chest.Uid));
+            // What the chest holds comes after the answer to the opening.
+            keeper.Settle();
             now[chest.Uid] = Assert.Single(ChestsShown(scene)).Value;
             keeper.Close(chest.Uid);
         }
