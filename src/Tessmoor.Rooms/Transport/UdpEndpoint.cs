@@ -74,6 +74,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     public Task<IPEndPoint?>? Target { get; set; }
 
     public Action<string>? Failed { get; init; }
+    public IPAddress? LocalAddress { get; init; }
     public bool IsProbeAnswered { get; private set; }
     public int Port => _manager.LocalPort;
 
@@ -95,7 +96,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         var any = target.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
         var isLocal =
             target.Address.Equals(IPAddress.Loopback) || target.Address.Equals(IPAddress.IPv6Loopback);
-        Bind(new IPEndPoint(isLocal ? target.Address : any, 0));
+        Bind(new IPEndPoint(LocalAddress ?? (isLocal ? target.Address : any), 0));
     }
 
     public void SendProbe(IPEndPoint target) => _manager.SendUnconnectedMessage(ProbeQuestion, target);
