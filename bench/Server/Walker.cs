@@ -40,6 +40,7 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     long _dueAt = new Random(number).NextInt64(Period);
     int _step;
 
+    public RoomClient Client => _client;
     public int Id => _client.MySelf?.Id ?? 0;
     public bool IsPlaced { get; private set; }
     public bool IsCounted { get; set; }
