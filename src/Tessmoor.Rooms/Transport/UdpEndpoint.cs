@@ -38,9 +38,10 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     /// <summary>
     /// How often every peer is visited for its resends, pings and time-outs. In between, a flush visits only the peers
-    /// that were sent to or heard from, which is what puts their messages and acknowledgements on the wire.
+    /// that were sent to or heard from, which is what puts their messages and acknowledgements on the wire. Well within
+    /// the shortest wait before a resend, 25 ms, so that an acknowledgement left to the visit still comes in time.
     /// </summary>
-    static readonly TimeSpan VisitInterval = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan VisitInterval = TimeSpan.FromMilliseconds(10);
 
     const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Instance;
 
