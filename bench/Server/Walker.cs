@@ -22,7 +22,17 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     static readonly TimeProvider Clock = TimeProvider.System;
     static readonly long Period = Clock.TimestampFrequency / StepsPerSecond;
 
-    readonly RoomClient _client = new(new UdpTransport(), Clock, NullLogger.Instance);
+    /// <summary>Walkers share an address of loopback only as many at a time as the server lets one machine log in.</summary>
+    const int PerAddress = 8;
+
+    readonly RoomClient _client = new(
+        new UdpTransport
+        {
+            LocalAddress = new([127, 1, (byte)(number / PerAddress >> 8), (byte)(number / PerAddress)]),
+        },
+        Clock,
+        NullLogger.Instance
+    );
     readonly long[] _sentAt = new long[steps + 1];
     Walker? _host;
 
@@ -30,6 +40,7 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     long _dueAt = new Random(number).NextInt64(Period);
     int _step;
 
+    public RoomClient Client => _client;
     public int Id => _client.MySelf?.Id ?? 0;
     public bool IsPlaced { get; private set; }
     public bool IsCounted { get; set; }

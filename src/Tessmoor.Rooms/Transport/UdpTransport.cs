@@ -11,6 +11,9 @@ public sealed class UdpTransport : ITransport
 
     public string Name => "UDP";
 
+    /// <summary>Where connections start from. By default, the address that reaches the server.</summary>
+    public IPAddress? LocalAddress { get; init; }
+
     public IEndpoint Listen(IPEndPoint address, Func<IPeer, IPeerHandler> opened)
     {
         var endpoint = new UdpEndpoint(opened) { IsServer = true };
@@ -23,7 +26,13 @@ public sealed class UdpTransport : ITransport
         int port,
         Func<IPeer, IPeerHandler> opened,
         Action<string> failed
-    ) => new UdpEndpoint(opened) { Target = Resolve(host, port), Failed = failed };
+    ) =>
+        new UdpEndpoint(opened)
+        {
+            Target = Resolve(host, port),
+            Failed = failed,
+            LocalAddress = LocalAddress,
+        };
 
     public async Task<TimeSpan?> Probe(string host, int port, TimeSpan timeout)
     {
