@@ -75,8 +75,15 @@ sealed class Abuse : IDisposable
     /// <summary>Of requests or datagrams sent.</summary>
     public long Sent { get; private set; }
 
-    /// <summary>Clients that the server has dropped.</summary>
-    public int Dropped => _clients.Count(client => client.IsLost || !client.IsConnected);
+    /// <summary>Stops the abuse, and tells how many of its clients the server has dropped.</summary>
+    public int Stop()
+    {
+        _isOver = true;
+        _thread.Join();
+        // A reader that never read learns only now that it was dropped.
+        _clients.ForEach(client => client.ProcessEvents());
+        return _clients.Count(client => client.IsLost || !client.IsConnected);
+    }
 
     /// <summary>The abusers' addresses lie apart from the walkers'.</summary>
     public static IPAddress AddressOf(int number) => Walker.AddressOf(1_000_000 + number);
@@ -93,8 +100,7 @@ sealed class Abuse : IDisposable
 
     public void Dispose()
     {
-        _isOver = true;
-        _thread.Join();
+        Stop();
         _clients.ForEach(client => client.Dispose());
     }
 

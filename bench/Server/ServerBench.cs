@@ -79,7 +79,8 @@ static class ServerBench
         var cpuBefore = server.CpuTime;
         Together(crowd => crowd.Measure());
         var cpu = server.CpuTime - cpuBefore;
-        var (abusiveSent, abusersDropped) = (abuse?.Sent ?? 0, abuse?.Dropped ?? 0);
+        var abusersDropped = abuse?.Stop() ?? 0;
+        var abusiveSent = abuse?.Sent ?? 0;
         abuse?.Dispose();
 
         var latencies = crowds.SelectMany(crowd => crowd.Latencies).Order().ToList();
