@@ -92,6 +92,8 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
                     Name = Code,
                     Code = Code,
                     UserLimit = Crowd.RoomSize,
+                    // So that the lobby's lists have rooms to show.
+                    IsPublic = true,
                 }
             );
         else
