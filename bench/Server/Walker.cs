@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tessmoor.Rooms;
 using Tessmoor.Rooms.Client;
@@ -22,14 +23,8 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     static readonly TimeProvider Clock = TimeProvider.System;
     static readonly long Period = Clock.TimestampFrequency / StepsPerSecond;
 
-    /// <summary>Walkers share an address of loopback only as many at a time as the server lets one machine log in.</summary>
-    const int PerAddress = 8;
-
     readonly RoomClient _client = new(
-        new UdpTransport
-        {
-            LocalAddress = new([127, 1, (byte)(number / PerAddress >> 8), (byte)(number / PerAddress)]),
-        },
+        new UdpTransport { LoopbackSource = AddressOf(number) },
         Clock,
         NullLogger.Instance
     );
@@ -52,6 +47,13 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     public static string CodeOf(int number) => $"{number:D6}";
 
     public long SentAt(int step) => _sentAt[step];
+
+    /// <summary>
+    /// Each player comes from an address of the loopback network of its own, as players come from machines of their
+    /// own, so that the server's limits per address hold each as they would hold a real player.
+    /// </summary>
+    public static IPAddress AddressOf(int number) =>
+        new([127, (byte)(1 + number / 62_500), (byte)(number / 250 % 250 + 1), (byte)(number % 250 + 1)]);
 
     /// <param name="host">The one who creates the room; it may be this one.</param>
     public void Connect(int port, Walker host)
@@ -91,6 +93,8 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
                     Name = Code,
                     Code = Code,
                     UserLimit = Crowd.RoomSize,
+                    // So that the lobby's lists have rooms to show.
+                    IsPublic = true,
                 }
             );
         else

@@ -103,8 +103,10 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     /// <summary>Where to connect once the name is resolved; null there means that it could not be.</summary>
     public Task<IPEndPoint?>? Target { get; set; }
 
+    /// <summary>Bound to instead of the target's own address when the target is on loopback.</summary>
+    public IPAddress? LoopbackSource { get; init; }
+
     public Action<string>? Failed { get; init; }
-    public IPAddress? LocalAddress { get; init; }
     public bool IsProbeAnswered { get; private set; }
     public int Port => _manager.LocalPort;
 
@@ -134,7 +136,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         var any = target.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
         var isLocal =
             target.Address.Equals(IPAddress.Loopback) || target.Address.Equals(IPAddress.IPv6Loopback);
-        Bind(new IPEndPoint(LocalAddress ?? (isLocal ? target.Address : any), 0));
+        Bind(new IPEndPoint(isLocal ? LoopbackSource ?? target.Address : any, 0));
     }
 
     public void SendProbe(IPEndPoint target) => _manager.SendUnconnectedMessage(ProbeQuestion, target);

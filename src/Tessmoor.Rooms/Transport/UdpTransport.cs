@@ -11,8 +11,11 @@ public sealed class UdpTransport : ITransport
 
     public string Name => "UDP";
 
-    /// <summary>Where connections start from. By default, the address that reaches the server.</summary>
-    public IPAddress? LocalAddress { get; init; }
+    /// <summary>
+    /// Where a client's datagrams come from when it reaches a server on this machine: any address of the loopback
+    /// network, so that one machine can stand for many. Left alone, the system chooses.
+    /// </summary>
+    public IPAddress? LoopbackSource { get; init; }
 
     public IEndpoint Listen(IPEndPoint address, Func<IPeer, IPeerHandler> opened)
     {
@@ -31,7 +34,7 @@ public sealed class UdpTransport : ITransport
         {
             Target = Resolve(host, port),
             Failed = failed,
-            LocalAddress = LocalAddress,
+            LoopbackSource = LoopbackSource,
         };
 
     public async Task<TimeSpan?> Probe(string host, int port, TimeSpan timeout)
