@@ -38,7 +38,7 @@ public sealed class HintUpgrade : Widget
     protected override void OnDestroy() => _hiding?.Kill();
 
     protected override Element Compose() =>
-        _animator = Area(
+        _animator = Stack(
                 Decoration("bubble").Fill().Cued(Bubble),
                 _button = PriceFace(_cost = ButtonText().Verbatim())
                     .With<UISimpleButton>()
