@@ -96,6 +96,21 @@ public sealed class NativeAdsTests : WidgetTest
     }
 
     [Fact]
+    public void A_scene_that_places_the_installers_connects_to_the_ad_side_and_makes_its_banner()
+    {
+        _ads.Total = 0;
+        var scene = Host.StartScene(container =>
+        {
+            container.Install(new NativeInstaller());
+            container.Install(new NativePrefabInstaller(UINativeBanner.Template));
+        });
+        Assert.True(Host.Run(() => NativeAdvertise.IsInitialized));
+        var banner = Host.Run(() => scene.Resolve<UINativeBanner>());
+        Host.Step(2);
+        Assert.False(banner.Exists);
+    }
+
+    [Fact]
     public void The_samples_come_in_turn()
     {
         var ids = Host.Run(() => Enumerable.Range(0, 4).Select(_ => NativeAdvertiseData.Test().Id).ToArray());

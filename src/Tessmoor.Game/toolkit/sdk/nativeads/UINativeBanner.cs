@@ -8,6 +8,8 @@ public sealed class UINativeBanner : Widget, IPointerDownHandler
     Label _description = null!;
     NativeAdvertise? _advertise;
 
+    public static Template<UINativeBanner> Template { get; } = TemplateOf<UINativeBanner>();
+
     public void ItVisible() => _advertise?.ItVisible();
 
     public void OnPointerDown(PointerEvent pointer) => _advertise?.Click();
