@@ -23,8 +23,11 @@ public sealed class UINativeBanner : Widget, IPointerDownHandler
     void OnData(NativeAdvertiseData data) =>
         (_title.Text, _description.Text) = (data.Title, data.Description);
 
+    /// <summary>The picture may arrive after the banner has gone.</summary>
     void OnTexture(Sprite texture)
     {
+        if (!this.Exists)
+            return;
         (_image.Sprite, _image.Enabled) = (texture, true);
         ItVisible();
     }
