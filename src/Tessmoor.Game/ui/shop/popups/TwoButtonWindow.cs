@@ -84,6 +84,6 @@ public sealed class TwoButtonView : UiView
                     .At(Anchor.Bottom, y: Gaps.Large)
                     .With(new Animator(Flash))
             ),
-            Row(_save = Button("Popups.TwoButton.Save"), _share = MainButton("Popups.TwoButton.Share"))
+            Row(_share = Button("Popups.TwoButton.Share"), _save = MainButton("Popups.TwoButton.Save"))
         );
 }
