@@ -73,6 +73,30 @@ public sealed class PhotoModeTests : HudTest
         Ann.User.Press(Key.Escape);
         Ann.WaitToSee<PlayerControlView>();
         Assert.Empty(Ann.Complaints);
+        var told = File.ReadAllLines(Path.Combine(profile, "events.log"))
+            .Where(line => line.Contains("PhotoMode"));
+        Assert.Equal(["PhotoEnter", "PhotoMade", "saved", "PhotoEnter", "delete"], told.Select(Step));
+
+        static string Step(string line) =>
+            new[] { "PhotoEnter", "PhotoMade", "saved", "shared", "delete" }.First(line.Contains);
+    }
+
+    [Fact]
+    public void A_photo_that_finds_no_folder_to_be_kept_in_is_not_reported_saved()
+    {
+        var profile = Ann.Host.Run(() => Application.PersistentDataPath);
+        File.WriteAllText(Path.Combine(profile, ProfileSavePhotoPathGetter.FolderName), "in the way");
+        var saved = Overhear<PhotoSavedSignal>();
+        Ann.User.Press(GameKey.Photo);
+        Ann.WaitToSee<PhotoModeView>();
+        Ann.User.Press(GameKey.Action);
+        Ann.WaitToSee<TwoButtonView>();
+
+        Ann.Press("Popups.TwoButton.Save");
+
+        Assert.Equal([false], saved.Select(signal => signal.Success));
+        Assert.Contains(Ann.Host.TakeErrors(), error => error.Contains("for save photo"));
+        Assert.Single(Directory.GetFiles(profile, "*.jpg"));
     }
 
     [Fact]
