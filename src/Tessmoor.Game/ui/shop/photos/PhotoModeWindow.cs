@@ -58,9 +58,10 @@ public sealed class PhotoModeController(
         audio.Play(SoundType.Shutter);
         var photo = _photo = cameraManager.GetPhoto();
         _filename = fileTexture.SaveToJpg(photo, PreviewName, folder: "");
+        // Told before the picture is offered, which happens as soon as it is read back.
+        AnalyticsEvents.PhotoCreate();
         if (_filename.Length > 0)
             fileTexture.LoadImage(_filename, Offer);
-        AnalyticsEvents.PhotoCreate();
     }
 
     /// <summary>A desktop has no share sheet, so there the photo can only be saved.</summary>
