@@ -24,6 +24,7 @@ public enum GameKey
     BuildRemove,
     AutoBuild,
     Camera,
+    Photo,
     BuildCancel,
     Pause,
 }

@@ -127,6 +127,19 @@ public static class SoundEffects
             wave => wave.With(Thud(240)).With(Knock(587), at: 0.05f, gain: 0.4f)
         );
 
+    /// <summary>A camera's shutter: its blades snap open and shut.</summary>
+    public static AudioClip Shutter { get; } =
+        Wave.Clip(
+            "Shutter",
+            0.22f,
+            Soft,
+            wave =>
+                wave.With(Wave.Noise(0.035f, 31).BandPass(2600, 5200).Swelling(0.1f))
+                    .With(Knock(1175), gain: 0.35f)
+                    .With(Wave.Noise(0.05f, 32).BandPass(1800, 4200).Swelling(0.1f), at: 0.08f, gain: 0.8f)
+                    .With(Knock(880), at: 0.08f, gain: 0.3f)
+        );
+
     /// <summary>Every clip of this class, by name.</summary>
     public static IReadOnlyDictionary<string, AudioClip> All => field ??= ClipsOf(typeof(SoundEffects));
 

@@ -24,6 +24,7 @@ using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Pause;
+using Tessmoor.Game.Ui.Shop.Photos;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Stations;
 
@@ -42,6 +43,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<OneButtonController, OneButtonView>();
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
         BindView<TwoButtonController, TwoButtonView>();
+        BindView<PhotoModeController, PhotoModeView>();
         BindView<ChangeNameController, ChangeNameView>();
         BindView<PauseController, PauseView>();
         BindView<ShortNotificationController, ShortNotificationView>();

@@ -29,6 +29,7 @@ public sealed partial class PlayerControlController
             View.ChangeMode.Set(changeMode.IsAutoModeEnable = !changeMode.IsAutoModeEnable)
         );
         View.ThirdPersonCamera.Listen(() => signals.Fire<ChangeThirdPerson>());
+        View.Photo.Listen(OpenPhotoMode);
         View.CommandWheel.Listen(() => signals.Fire<SignalOpenCommandWheel>());
     }
 

@@ -48,6 +48,7 @@ public sealed partial class PlayerControlView
     RowLayout Menu() =>
         Row(
                 ThirdPersonCamera = Special(Glyphs.Eye, "Hud.Camera", GameKey.Camera),
+                Photo = Special(Glyphs.Camera, "Hud.Photo", GameKey.Photo),
                 Settings = Plain(Glyphs.Menu, "Hud.Pause", GameKey.Pause)
             )
             .Gap(Gaps.Tiny);

@@ -37,6 +37,7 @@ public sealed partial class PlayerControlView : UiView
     internal SpecialButtonForHUD Backpack { get; private set; } = null!;
     internal SpecialButtonForHUD Crafting { get; private set; } = null!;
     internal SpecialButtonForHUD ThirdPersonCamera { get; private set; } = null!;
+    internal SpecialButtonForHUD Photo { get; private set; } = null!;
 
     public void ShowEnemyDamage(int amount)
     {
@@ -92,6 +93,7 @@ public sealed partial class PlayerControlView : UiView
         Jump.Object.SetActive(!inEditor);
         CommandWheel.Object.SetActive(_isClassic && !inEditor);
         Replace.Object.SetActive(!inEditor);
+        Photo.Show(!inEditor);
         ChangeMode.Object.SetActive(inEditor);
     }
 
