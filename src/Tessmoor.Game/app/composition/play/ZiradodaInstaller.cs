@@ -99,6 +99,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
         Container.Single<MovementController>().AsInterfacesAndOwnType();
+        Container.Single<CraftingQueue>().AsInterfacesAndOwnType();
         Container.Single<ResourcesManager>().AsInterfacesAndOwnType();
         Container.Single<LevelUpWindowStarter>().AsInterfacesAndOwnType();
         Container.Single<PlayerStatusManager>().AsInterfacesAndOwnType();
