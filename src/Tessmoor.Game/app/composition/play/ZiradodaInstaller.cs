@@ -2,6 +2,7 @@ using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Building.Sections;
 using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Player;
@@ -86,6 +87,21 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
             .AsInterfacesAndOwnType()
             .Single();
         Container.Single<ChangeModeBuilder>().AsInterfacesAndOwnType();
+        BindSectionModel();
+    }
+
+    /// <summary>
+    /// The older model of the vovu. Nothing in a room calls it: the helper is made at the start but only stores its
+    /// collaborators, and the converter, which builds without the server, is made only if asked for.
+    /// </summary>
+    void BindSectionModel()
+    {
+        Container.Single<Coordinates>().AsInterfacesAndOwnType();
+        Container.Single<HorizontalPlane>().AsInterfacesAndOwnType();
+        Container.Single<Building.Sections.Building>().AsInterfacesAndOwnType();
+        Container.Single<PreviewFactory>().AsInterfacesAndOwnType();
+        Container.Eager<BuilderHelper>().AsInterfacesAndOwnType();
+        Container.Single<ConverterToNewBuild>().AsInterfacesAndOwnType();
     }
 
     void BindUx()
