@@ -31,6 +31,8 @@ using Tessmoor.Game.World.Loot;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Game.World.Stations.Markers;
+using Tessmoor.Game.World.Stations.Sequence;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -112,6 +114,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Eager<PutInPlayerManager>().AsInterfacesAndOwnType();
         Container.Single<ActionWithItemsManager>().AsInterfacesAndOwnType();
         Container.Single<StationManager>().AsInterfacesAndOwnType();
+        BindStationExtras();
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
         Container.Single<MovementController>().AsInterfacesAndOwnType();
@@ -119,6 +122,20 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<ResourcesManager>().AsInterfacesAndOwnType();
         Container.Single<LevelUpWindowStarter>().AsInterfacesAndOwnType();
         Container.Single<PlayerStatusManager>().AsInterfacesAndOwnType();
+    }
+
+    /// <summary>
+    /// Sequence stations and the markers over stations. None ships in a room's content and nothing asks the marker
+    /// source, so they stand idle; the catcher and the migration of older sequence stations, which change stations
+    /// without the server, are bound by the offline installer alone.
+    /// </summary>
+    void BindStationExtras()
+    {
+        Container.Single<SequenceStationManager>().As<ISequenceStationManager>();
+        Container.Single<SequenceStationDataSourceForMarkers>().As<IDataSourceForStationProgress>();
+        Container.Single<SequenceStationStorageData>().AsInterfacesAndOwnType();
+        Container.Single<StationProgressDataGetterForSequenceStation>().AsInterfacesAndOwnType();
+        Container.Eager<WinkFabric>().AsInterfacesAndOwnType();
     }
 
     void BindConfigs()
