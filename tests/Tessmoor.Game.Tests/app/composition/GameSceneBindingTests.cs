@@ -1,5 +1,6 @@
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Sections;
 using Tessmoor.Game.Building.Skins;
 using Tessmoor.Game.Items.Recipes;
@@ -77,6 +78,14 @@ public sealed class GameSceneBindingTests : HeadlessTest
         Assert.True(special >= 0 && special < order.FindIndex(activity => activity is BuildActivity));
         Assert.Equal(350, order[special].Priority);
         Assert.False(order[special].Check());
+        var before = Host.Run(() => Game.Resolve<INewBuild>().GetAllBuildings().Count);
+        Host.Run(() =>
+        {
+            order[special].Act(null);
+            order[special].Disable();
+        });
+        Assert.Equal(before, Host.Run(() => Game.Resolve<INewBuild>().GetAllBuildings().Count));
+        Assert.False(order[special].IsUse);
     }
 
     [Fact]

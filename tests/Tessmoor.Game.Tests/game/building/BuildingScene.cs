@@ -40,7 +40,7 @@ public abstract class BuildingScene : HeadlessTest
                 c.Instance<IBuildingSkinSettingsDatabase>(new BuildingSkinSettingsDatabase([]));
                 c.Single<SkinTypeSelector>();
                 c.Single<ChangeModeBuilder>().AsInterfacesAndOwnType();
-                c.Instance<IConstructionSource>(new Templates(testKinds));
+                c.Instance<IConstructionSource>(new Templates(testKinds, TestTemplate));
                 var building = new NewBuildInstaller();
                 c.Inject(building);
                 building.InstallBindings();
@@ -107,14 +107,16 @@ public abstract class BuildingScene : HeadlessTest
     protected bool IsAllowed(string uid, float x, float y, float z, float yaw = 0) =>
         Rules.CheckPlace(new(x, y, z), yaw, Kind(uid));
 
-    sealed class Templates(NewConstructionsValue[] testKinds) : IConstructionSource
+    /// <summary>The template of a kind the game does not ship: a bare box unless a test builds more.</summary>
+    protected virtual Template TestTemplate(string uid) =>
+        Template.Of(ConstructionSourceForVovu.TemplateName(uid), root => root.Add(new BoxCollider()));
+
+    sealed class Templates(NewConstructionsValue[] testKinds, Func<string, Template> testTemplate)
+        : IConstructionSource
     {
         public Template? GetConstructionTemplate(string uid) =>
             Array.Exists(testKinds, kind => kind.Uid == uid)
-                ? Template.Of(
-                    ConstructionSourceForVovu.TemplateName(uid),
-                    root => root.Add(new BoxCollider())
-                )
+                ? testTemplate(uid)
                 : ConstructionTemplates.Load(ConstructionSourceForVovu.TemplateName(uid));
     }
 }
