@@ -52,17 +52,14 @@ public sealed class StationProgressDataGetterForSequenceStation(
 
     /// <summary>Each slot's first product, or an empty cell.</summary>
     public Cell[] GetCells(StationInstance station) =>
-        [
-            .. GetRecipes(station)
-                .Select(recipe =>
-                {
-                    var cell = new Cell();
-                    if (
-                        recipe?.Result.FirstOrDefault() is { } product
-                        && items.Get(product.Thing) is { } item
-                    )
-                        cell.Set(item, product.Amount);
-                    return cell;
-                }),
-        ];
+        [.. GetRecipes(station).Select(recipe => ProductCell(recipe, items))];
+
+    /// <summary>A cell holding the recipe's first product, or an empty one.</summary>
+    public static Cell ProductCell(StationRecipeVo? recipe, ItemSettingsDatabase items)
+    {
+        var cell = new Cell();
+        if (recipe?.Result.FirstOrDefault() is { } product && items.Get(product.Thing) is { } item)
+            cell.Set(item, product.Amount);
+        return cell;
+    }
 }

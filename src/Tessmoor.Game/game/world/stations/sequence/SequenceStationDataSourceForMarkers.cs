@@ -63,11 +63,6 @@ public sealed class SequenceStationDataSourceForMarkers(
             ? new CellProgress { IsEmpty = true }
             : new CellProgress { Cell = Holding(slot.Recipe), Progress = slot.State is State.Ready ? 1 : 0 };
 
-    Cell Holding(StationRecipeVo? recipe)
-    {
-        var cell = new Cell();
-        if (recipe?.Result.FirstOrDefault() is { } product && items.Get(product.Thing) is { } item)
-            cell.Set(item, product.Amount);
-        return cell;
-    }
+    Cell Holding(StationRecipeVo? recipe) =>
+        StationProgressDataGetterForSequenceStation.ProductCell(recipe, items);
 }
