@@ -19,27 +19,7 @@ namespace Tessmoor.Game.Tests.App.Composition;
 /// <summary>The room's game scene as the game composes it, on a client logged in to a server that answers nothing.</summary>
 public sealed class GameSceneBindingTests : HeadlessTest
 {
-    readonly ScriptedServer _server;
-
-    public GameSceneBindingTests()
-    {
-        _server = new ScriptedServer(Host);
-        var project = Host.Run(() => GameStart.Launch(new BuildSetting()).Container);
-        project
-            .Resolve<ConnectManager>()
-            .InstallConnect(
-                NetworkSettings.GetConfig("localhost", _server.Port),
-                new ConnectionSettings("Ann", "device"),
-                "Home"
-            );
-        Host.Step(3);
-        Host.Run(() =>
-        {
-            project.Resolve<IGameModeHolder>().GameMode = EGameModeType.Classic;
-            Scene.Load(GameScenes.Game);
-        });
-        Host.Step();
-    }
+    public GameSceneBindingTests() => ComposedScene.Load(Host, GameScenes.Game);
 
     static Container Game => SceneContext.Current.Container;
 
