@@ -32,23 +32,7 @@ public sealed class SceneCompositionTests : HeadlessTest
     [MemberData(nameof(Scenes))]
     public void Every_window_is_made_with_its_views_and_every_view_is_in_a_window(string scene)
     {
-        var server = new ScriptedServer(Host);
-        var project = Host.Run(() => GameStart.Launch(new BuildSetting()).Container);
-        project
-            .Resolve<ConnectManager>()
-            .InstallConnect(
-                NetworkSettings.GetConfig("localhost", server.Port),
-                new ConnectionSettings("Ann", "device"),
-                "Home"
-            );
-        Host.Step(3);
-
-        Host.Run(() =>
-        {
-            project.Resolve<IGameModeHolder>().GameMode = EGameModeType.Classic;
-            Scene.Load(scene);
-        });
-        Host.Step();
+        ComposedScene.Load(Host, scene);
         var (windows, controllers) = Host.Run(() =>
         {
             var container = SceneContext.Current.Container;

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Sections;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Vitals;
@@ -27,6 +28,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
         Container.Instance(MovementControllerSettings.Shipped);
         Container.Instance(new JoysPlayerSettings());
         Container.Instance(content.Get<StartIngridients>());
+        Container.Instance(new Coordinates.Settings());
         Container.Instance(content.Get<ArmsData>());
         Container.Instance(new Pickables());
         Container.Instance(new ResourcesDataBase());

@@ -18,6 +18,7 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
         Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
         Container.Single<StationActivity>().AsInterfacesAndOwnType();
         Container.Single<BuildActivity>().AsInterfacesAndOwnType();
+        Container.Single<BuildSpecialActivity>().AsInterfacesAndOwnType();
         Container.Single<HelperRaycastForPickRes>().AsInterfacesAndOwnType();
         Container.Single<PickWithPickaxeActivity>().AsInterfacesAndOwnType();
         Container.Single<PickWithAxeForGrowerStationActivity>().AsInterfacesAndOwnType();

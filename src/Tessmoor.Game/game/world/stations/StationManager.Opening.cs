@@ -54,6 +54,9 @@ public sealed partial class StationManager
             case StationKinds.Grower:
                 ShowUpgradable(recipeUid);
                 break;
+            case StationKinds.Catcher when _catchers is not null:
+                _catchers.ClickMarker(instance.Uid);
+                return;
             case StationKinds.LotteryBox or StationKinds.Catcher:
                 Log.Error($"A station of the kind {instance.Kind} cannot be opened");
                 return;
