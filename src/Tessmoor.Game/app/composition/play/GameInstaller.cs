@@ -161,7 +161,6 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<LocalPlayerDataService>().AsInterfaces();
         Container.Single<LocalPlayerIdService>().AsInterfaces();
         Container.FromScene<ThirdPersonSwitcher>();
-        Container.FromScene<Player3DModelInstantiator>();
         Container.FromScene<CameraManager>();
         Container.Single<FileTexture>();
         Container.Single<ProfileSavePhotoPathGetter>().AsInterfaces();
