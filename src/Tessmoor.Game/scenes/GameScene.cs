@@ -49,7 +49,8 @@ static class GameScene
             new BeastMultiplayerInstaller(),
             new MultiMockInstaller(),
             new ActivityNetworkInstaller(),
-            new MultiplayerInstaller()
+            new MultiplayerInstaller(),
+            new GameDebugInstaller()
         );
 
         var world = new SceneObject("World");

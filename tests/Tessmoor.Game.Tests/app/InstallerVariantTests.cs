@@ -1,7 +1,9 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.App.Composition.Project;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Logging.Gelf;
+using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Tests.App;
@@ -43,6 +45,18 @@ public class InstallerVariantTests : HeadlessTest
         project.Install(new LoggerInstaller(checkInstaller, installer));
 
         Assert.Equal(isShipped, project.IsBound<IGelfLogger>());
+    }
+
+    [Theory]
+    [InlineData(EBuildType.Release, false)]
+    [InlineData(EBuildType.Debug, true)]
+    public void Only_a_debug_build_gets_the_game_scene_s_debug_tooling(EBuildType type, bool isBound)
+    {
+        var project = Host.StartProject(c => c.Instance<IBuildSetting>(new BuildSetting(type)));
+
+        project.Install(new GameDebugInstaller());
+
+        Assert.Equal(isBound, project.IsBound<IDebugService>());
     }
 
     [Fact]
