@@ -65,7 +65,7 @@ static class GameScene
         var player = PlayerBody.Template.Instantiate(playerPlace.Transform);
         Player3DModelInstantiator.AddTo(player.Object);
 
-        new SceneObject("Errors").Add(new ErrorsOnGUI());
+        GameScenes.AddErrors();
         Soundscape.Music.Instantiate();
         Soundscape.Effects.Instantiate();
     }
