@@ -47,16 +47,14 @@ public class InstallerVariantTests : HeadlessTest
         Assert.Equal(isShipped, project.IsBound<IGelfLogger>());
     }
 
-    [Theory]
-    [InlineData(EBuildType.Release, false)]
-    [InlineData(EBuildType.Debug, true)]
-    public void Only_a_debug_build_gets_the_game_scene_s_debug_tooling(EBuildType type, bool isBound)
+    [Fact]
+    public void A_release_build_gets_none_of_the_game_scene_s_debug_tooling()
     {
-        var project = Host.StartProject(c => c.Instance<IBuildSetting>(new BuildSetting(type)));
+        var project = Host.StartProject(c => c.Instance<IBuildSetting>(new BuildSetting(EBuildType.Release)));
 
         project.Install(new GameDebugInstaller());
 
-        Assert.Equal(isBound, project.IsBound<IDebugService>());
+        Assert.False(project.IsBound<IDebugService>());
     }
 
     [Fact]

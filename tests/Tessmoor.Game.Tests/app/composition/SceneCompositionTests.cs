@@ -1,6 +1,7 @@
 using System.Reflection;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Debug.Hotkeys;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -20,20 +21,26 @@ public sealed class SceneCompositionTests : HeadlessTest
     /// <summary>Whoever has something to say calls these directly.</summary>
     static readonly Type[] Windowless = [typeof(HintController)];
 
-    public static TheoryData<string> Scenes =>
-        new(
-            typeof(GameScenes)
-                .GetFields(BindingFlags.Public | BindingFlags.Static)
-                .Where(constant => constant.IsLiteral)
-                .Select(constant => (string)constant.GetRawConstantValue()!)
-        );
+    public static TheoryData<string, EBuildType> Scenes()
+    {
+        var scenes = new TheoryData<string, EBuildType>();
+        foreach (var constant in typeof(GameScenes).GetFields(BindingFlags.Public | BindingFlags.Static))
+            if (constant.IsLiteral)
+                foreach (var build in Enum.GetValues<EBuildType>())
+                    scenes.Add((string)constant.GetRawConstantValue()!, build);
+        return scenes;
+    }
 
+    /// <summary>A debug build adds its tooling, which must compose too, and a release build has none of it.</summary>
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Every_window_is_made_with_its_views_and_every_view_is_in_a_window(string scene)
+    public void Every_window_is_made_with_its_views_and_every_view_is_in_a_window(
+        string scene,
+        EBuildType build
+    )
     {
         var server = new ScriptedServer(Host);
-        var project = Host.Run(() => GameStart.Launch(new BuildSetting()).Container);
+        var project = Host.Run(() => GameStart.Launch(new BuildSetting(build)).Container);
         project
             .Resolve<ConnectManager>()
             .InstallConnect(
@@ -49,13 +56,18 @@ public sealed class SceneCompositionTests : HeadlessTest
             Scene.Load(scene);
         });
         Host.Step();
-        var (windows, controllers) = Host.Run(() =>
+        var (windows, controllers, hotkeys) = Host.Run(() =>
         {
             var container = SceneContext.Current.Container;
-            return (container.ResolveAll<IWindow>(), container.ResolveAll<IUiController>());
+            return (
+                container.ResolveAll<IWindow>(),
+                container.ResolveAll<IUiController>(),
+                container.ResolveAll<IDebugHotkeyService>()
+            );
         });
 
         Assert.Equal(scene, Scene.Name);
+        Assert.Equal(scene == GameScenes.Game && build is EBuildType.Debug ? 1 : 0, hotkeys.Count);
         var held = windows.OfType<WindowBase>().SelectMany(window => window.Controllers).ToHashSet();
         Assert.Empty(
             controllers
