@@ -50,7 +50,8 @@ static class GameScene
             new MultiMockInstaller(),
             new ActivityNetworkInstaller(),
             new MultiplayerInstaller(),
-            new GameDebugInstaller()
+            new GameDebugInstaller(),
+            new GameDebugUiInstaller()
         );
 
         var world = new SceneObject("World");

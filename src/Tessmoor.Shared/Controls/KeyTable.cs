@@ -26,6 +26,9 @@ public enum GameKey
     Camera,
     BuildCancel,
     Pause,
+
+    /// <summary>Expands and collapses the debug menu of a debug build.</summary>
+    DebugMenu,
 }
 
 public sealed class KeyRow : IContentRow, IChecked

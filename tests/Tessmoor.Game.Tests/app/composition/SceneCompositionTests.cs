@@ -2,6 +2,7 @@ using System.Reflection;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Debug.Hotkeys;
+using Tessmoor.Game.Debug.Menu;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -18,8 +19,13 @@ namespace Tessmoor.Game.Tests.App.Composition;
 /// </summary>
 public sealed class SceneCompositionTests : HeadlessTest
 {
-    /// <summary>Whoever has something to say calls these directly.</summary>
-    static readonly Type[] Windowless = [typeof(HintController)];
+    /// <summary>Whoever has something to say calls the hints directly; a debug menu shows itself when it starts.</summary>
+    static readonly Type[] Windowless =
+    [
+        typeof(HintController),
+        typeof(ClassicDebugController),
+        typeof(DeathMatchDebugController),
+    ];
 
     public static TheoryData<string, EBuildType> Scenes()
     {
@@ -67,7 +73,9 @@ public sealed class SceneCompositionTests : HeadlessTest
         });
 
         Assert.Equal(scene, Scene.Name);
-        Assert.Equal(scene == GameScenes.Game && build is EBuildType.Debug ? 1 : 0, hotkeys.Count);
+        var debugGame = scene == GameScenes.Game && build is EBuildType.Debug;
+        Assert.Equal(debugGame ? 1 : 0, hotkeys.Count);
+        Assert.Equal(debugGame ? 1 : 0, controllers.OfType<ClassicDebugController>().Count());
         var held = windows.OfType<WindowBase>().SelectMany(window => window.Controllers).ToHashSet();
         Assert.Empty(
             controllers

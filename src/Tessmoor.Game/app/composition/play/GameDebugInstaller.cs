@@ -1,5 +1,7 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Debug.Hotkeys;
+using Tessmoor.Game.Debug.Hotkeys.Settings;
+using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Net.Debug;
 using static Tessmoor.Game.Ui.Hud.Controls.PlayerControlController;
 
@@ -11,12 +13,30 @@ public sealed class GameDebugInstaller : ADebugAssetInstaller
     protected override void InstallDebugBindings()
     {
         Container.Single<DebugService>().AsInterfacesAndOwnType();
+        BindPanelHandlers();
         Container.Single<DebugInputHandler>().AsInterfacesAndOwnType();
         Container.Single<DebugHotkeyService>().AsInterfaces();
         Container.Single<KeyCodeConverter>().AsInterfaces();
         BindStrategies();
         Container.Single<HotkeyState>().AsInterfaces();
         Container.Single<HotkeyExecuteSystem>().AsInterfacesAndOwnType();
+    }
+
+    void BindPanelHandlers()
+    {
+        Container.Single<DebugNetworkConnectionPanelHandler>().AsInterfaces();
+        Container.Single<DebugDeathPanelHandler>().AsInterfaces();
+        Container.Single<DebugSendMessagePanelHandler>().AsInterfaces();
+        Container.Single<DebugPlayerPrefsPanelHandler>().AsInterfaces();
+        Container.Single<DebugItemLists>();
+        Container.Single<DebugItemsPanelHandler>().AsInterfaces();
+        Container.Single<DebugAdvertisePanelHandler>().AsInterfaces();
+        Container.Single<DebugLanguagePanelHandler>().AsInterfaces();
+        Container.Single<DebugScreenSettingsPanelHandler>().AsInterfaces();
+        Container.Single<DebugHotkeySettingsMainPanelHandler>().AsInterfaces();
+        Container.Single<ShowBuildingPreviewDebugHotkeySettingPanelHandler>().AsInterfaces();
+        Container.Single<OtherBuildingCommandsDebugHotkeySettingPanelHandler>().AsInterfaces();
+        Container.Single<HudDebugHotkeySettingPanelHandler>().AsInterfaces();
     }
 
     void BindStrategies()
