@@ -39,7 +39,8 @@ public static class GameScenes
         SceneContext.Create(
             new SelectGameModeInstaller(),
             new SelectGameModeUiInstaller(),
-            new InstallAttributionObjectInstaller()
+            new InstallAttributionObjectInstaller(),
+            new SelectGameModeDebugInstaller()
         );
         Seascape.Template.Instantiate();
         Soundscape.Surf.Instantiate();

@@ -1,5 +1,7 @@
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.Debug.Menu;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Login;
 using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
@@ -9,8 +11,18 @@ sealed class DebugChapter : IDebugChapter
 {
     public void Play(Tourist tourist)
     {
-        tourist.GoAboard();
         var user = tourist.User;
+        tourist.Stage(() => Scene.Load(GameScenes.SelectGameMode));
+        tourist.UntilItReads("Modes.Classic.Button");
+        var isSignedIn = false;
+        SceneContext.Current.Container.Resolve<ILoginProxy>().Login(_ => isSignedIn = true, LoginType.Silent);
+        tourist.Until("the player is signed in", () => isSignedIn);
+        // Collapsed, the button is see-through, and a click where it stands expands the menu.
+        var button = Scene.Find<MenuDebugView>()!.ChangeActive.Rect;
+        user.Click(button.LocalToScreen(button.Rect.Centre));
+        tourist.Photograph("ids");
+
+        tourist.GoAboard();
         user.Wait(1.5f);
         var menu = Scene.Find<ClassicDebugView>() ?? throw new InvalidOperationException("No debug menu");
         tourist.Snap("collapsed");

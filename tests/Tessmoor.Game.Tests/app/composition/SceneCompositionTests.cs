@@ -25,6 +25,7 @@ public sealed class SceneCompositionTests : HeadlessTest
         typeof(HintController),
         typeof(ClassicDebugController),
         typeof(DeathMatchDebugController),
+        typeof(MenuDebugController),
     ];
 
     public static TheoryData<string, EBuildType> Scenes()
@@ -76,6 +77,10 @@ public sealed class SceneCompositionTests : HeadlessTest
         var debugGame = scene == GameScenes.Game && build is EBuildType.Debug;
         Assert.Equal(debugGame ? 1 : 0, hotkeys.Count);
         Assert.Equal(debugGame ? 1 : 0, controllers.OfType<ClassicDebugController>().Count());
+        Assert.Equal(
+            scene == GameScenes.SelectGameMode && build is EBuildType.Debug ? 1 : 0,
+            controllers.OfType<MenuDebugController>().Count()
+        );
         var held = windows.OfType<WindowBase>().SelectMany(window => window.Controllers).ToHashSet();
         Assert.Empty(
             controllers
