@@ -15,6 +15,7 @@ public sealed class HotkeySelectorView(IKeyCodeConverter keyCodeConverter) : Wid
     Action<IHotkeyVariable>? _onSelectHotkey;
 
     public DropDown SelectKey => _selectKey;
+    public IHotkeyVariable? Variable => _variable;
 
     public void SetParameters(IHotkeyVariable variable, Action<IHotkeyVariable> onSelectHotkey)
     {
