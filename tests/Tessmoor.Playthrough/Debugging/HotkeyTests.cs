@@ -1,8 +1,12 @@
+using System.Numerics;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
+using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Debug.Hotkeys;
+using Tessmoor.Game.Debug.Hotkeys.Settings;
 using Tessmoor.Game.Debug.Menu;
 using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Playthrough.Homestead;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Verbs.Moving;
@@ -60,6 +64,55 @@ public sealed class HotkeyTests : IDisposable
         Assert.True(Jumps(again), "the stored key acts in the next run");
         Assert.Empty(ann.Complaints);
         Assert.Empty(again.Complaints);
+    }
+
+    [Fact]
+    public void A_hotkey_for_a_construction_shows_its_preview_which_is_placed_for_free()
+    {
+        var ann = _world.AtRoomList("Ann", Setup);
+        ann.CreateRoom();
+        _world.StepSeconds(1.5);
+        var home = new Homesteader(ann);
+        var before = home.Vovu.Count(piece => piece.Uid == Floor);
+        Choose(ann, Key.K, Floor, panel => panel.ShowBuildingPreviewDebugHotkeySettingPanelView);
+
+        ann.User.Press(Key.K);
+        ann.User.LookAt(new Vector3(3, 0, 0));
+        ann.WaitUntil(
+            "the preview may stand there",
+            () => ann.Get<INewBuildPreview>().IsPreviewRight() && ann.Reads("Hud.Build.Place")
+        );
+        ann.User.Press(GameKey.BuildPlace);
+
+        ann.WaitUntil("the floor stands", () => home.Vovu.Count(piece => piece.Uid == Floor) == before + 1);
+        Assert.Empty(ann.Complaints);
+    }
+
+    const string Floor = "ThatchFoundation";
+
+    /// <summary>Opens the hotkeys of the debug menu, chooses the key for the action in its tab, and closes the menu.</summary>
+    static void Choose(
+        Player player,
+        Key key,
+        string action,
+        Func<DebugHotkeySettingsMainPanelView, ADebugHotkeySettingPanelView> tabOf
+    )
+    {
+        player.User.Press(GameKey.DebugMenu);
+        var menu = player.Get<ClassicDebugView>();
+        player.User.WithFreeMouse(() =>
+        {
+            player.User.Click(menu.Hotkeys);
+            var tab = player.Host.Run(() => tabOf(menu.DebugHotkeySettingsMainPanelView));
+            player.User.Click(tab.Toggle);
+            var selector = player.Host.Run(() =>
+                tab.Selectors.Single(selector => selector.Variable?.Info == action).SelectKey
+            );
+            var index = player.Get<IKeyCodeConverter>().KeyNames.ToList().IndexOf(key.ToString());
+            player.Host.Run(() => selector.Index = index);
+            player.User.Click(menu.DebugHotkeySettingsMainPanelView.Close);
+        });
+        player.User.Press(GameKey.DebugMenu);
     }
 
     /// <summary>Taps the key, and tells whether the player has left the ground within a few frames.</summary>
