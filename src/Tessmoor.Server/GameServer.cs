@@ -87,8 +87,7 @@ public sealed partial class GameServer : IDisposable
     internal IEnumerable<Player> Players =>
         _network.Sessions.Values.Select(session => session.State).OfType<Player>();
 
-    /// <summary>Serves on a thread of its own until disposed.</summary>
-    /// <summary>Serves on a thread of its own. A server in debug mode says once, here, that it honours cheats.</summary>
+    /// <summary>Serves on a thread of its own until disposed. A server in debug mode says once, here, that it honours cheats.</summary>
     public void Start()
     {
         if (_debug)
