@@ -46,6 +46,25 @@ public sealed class DebugMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_command_the_server_does_not_know_gets_one_complaint_and_invalid_json_is_not_sent()
+    {
+        var panel = _menu.DebugSendMessagePanelView;
+        _ann.User.WithFreeMouse(() =>
+        {
+            _ann.User.Click(_menu.SendMessage);
+            _ann.Host.Run(() => (panel.Header.Text, panel.Message.Text) = ("NoSuchCommand", "{ not json"));
+            _ann.User.Click(panel.SendMessage);
+            Assert.True(_ann.Reads("Debug.SendMessage.InvalidJson"));
+
+            _ann.Host.Run(() => panel.Message.Text = "{}");
+            _ann.User.Click(panel.SendMessage);
+        });
+
+        _world.StepSeconds(2);
+        Assert.Contains("`NotRecognized`", Assert.Single(_ann.Host.TakeErrors()));
+    }
+
+    [Fact]
     public void The_death_button_ends_the_game()
     {
         _ann.User.WithFreeMouse(() => _ann.User.Click(_menu.Death));
