@@ -33,9 +33,8 @@ public sealed class DebugMenuTests : HeadlessTest
 
     readonly Spy<IDebugService> _debug = new();
     readonly Spy<ICraftService> _crafting = new();
-    readonly Spy<IAdService> _ads = new();
+    readonly Ads _ads = new();
     readonly Spy<IDebugHotkeyService> _hotkeys = new();
-    readonly Subject<Unit> _interstitial = new();
     readonly InterstitialActiveService _interstitials = new();
     readonly CountingStore _store = new();
     readonly HotkeyState _state = new();
@@ -44,7 +43,6 @@ public sealed class DebugMenuTests : HeadlessTest
 
     public DebugMenuTests()
     {
-        _ads.Answers["ShowInterstitial"] = _interstitial;
         _state.AddHotkeys([new HudControlHotkeyVariable(EHotkeyHudControlAction.Jump, Key.None)]);
         _project = Host.StartProject(c =>
         {
@@ -58,7 +56,7 @@ public sealed class DebugMenuTests : HeadlessTest
             c.Single<HudVisibleService>().AsInterfaces();
             c.Instance(_debug.Object);
             c.Instance(_crafting.Object);
-            c.Instance(_ads.Object);
+            c.Instance<IAdService>(_ads);
             c.Instance<IInterstitialActiveService>(_interstitials);
             c.Instance(new Spy<IPlayerPrefsManager>().Object);
             c.Instance(new Spy<ILocalizationProvider>().Object);
@@ -158,8 +156,20 @@ public sealed class DebugMenuTests : HeadlessTest
         Click(menu => menu.Interstitial);
         Assert.DoesNotContain(DebugAdvertisePanelHandler.InterstitialShown, _log);
 
-        Host.Run(() => _interstitial.OnNext(Unit.Default));
+        Host.Run(() => _ads.Interstitial.OnNext(Unit.Default));
         Assert.Contains(DebugAdvertisePanelHandler.InterstitialShown, _log);
+    }
+
+    [Fact]
+    public void A_video_is_logged_as_shown_once_its_reward_is_earned()
+    {
+        ExpandMenu();
+        Click(menu => menu.Video);
+        Assert.Equal("debug", _ads.VideoPlace?.PlaceString);
+        Assert.DoesNotContain(DebugAdvertisePanelHandler.VideoShown, _log);
+
+        Host.Run(() => _ads.Rewarded!());
+        Assert.Contains(DebugAdvertisePanelHandler.VideoShown, _log);
     }
 
     [Fact]
@@ -235,6 +245,33 @@ public sealed class DebugMenuTests : HeadlessTest
             _state.GetVariableByActionGroup(EHotkeyActionGroupType.HudControl).Single().KeyCode
         );
         Assert.Equal(["SaveHotkey(Tessmoor.Game.Debug.Hotkeys.HudControlHotkeyVariable)"], _hotkeys.Calls);
+    }
+
+    /// <summary>Shows nothing: the test says when a video earns its reward and when an interstitial has been shown.</summary>
+    sealed class Ads : IAdService
+    {
+        public Subject<Unit> Interstitial { get; } = new();
+        public AdPlace? VideoPlace { get; private set; }
+        public Action? Rewarded { get; private set; }
+        public bool IsInit => true;
+
+        public void Init(bool force) { }
+
+        public bool IsVideoReady() => true;
+
+        public void PreloadVideo() { }
+
+        public void ShowVideo(Action? onComplete, VideoShownSettings settings) =>
+            ShowVideo(settings.Place, onComplete);
+
+        public void ShowVideo(AdPlace place, Action? onComplete, string? addAnalyticsData = null) =>
+            (VideoPlace, Rewarded) = (place, onComplete);
+
+        public bool IsInterstitialReady() => true;
+
+        public void PreloadInterstitial() { }
+
+        public IObservable<Unit> ShowInterstitial(AdPlace place) => Interstitial;
     }
 
     sealed class CountingStore : MockDataService
