@@ -1,5 +1,6 @@
 using Tessmoor.Game.Debug.Mock;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Protocol;

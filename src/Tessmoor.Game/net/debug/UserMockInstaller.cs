@@ -1,11 +1,11 @@
-using Tessmoor.Game.Net;
+using Tessmoor.Game.Debug.Mock;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Rooms;
 using Tessmoor.Rooms.Client;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 
-namespace Tessmoor.Game.Debug.Mock;
+namespace Tessmoor.Game.Net.Debug;
 
 /// <summary>Who a simulated user is: a device id of its own, which the server takes as its login and password.</summary>
 public sealed record UserMockIdentity(string DeviceId, string Nickname)
