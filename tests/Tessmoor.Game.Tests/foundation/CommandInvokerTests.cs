@@ -1,6 +1,11 @@
+using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Foundation.Commands;
 using Tessmoor.Game.Services.Crafting;
+using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Inventory;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
 
 namespace Tessmoor.Game.Tests.Foundation;
 
@@ -34,5 +39,43 @@ public class CommandInvokerTests
         _invoker.Undo();
 
         Assert.Equal(4, _preview.Calls.Count(call => call == "Rotate()"));
+    }
+
+    [Fact]
+    public void The_window_commands_open_their_window_and_are_undone_by_going_back_one_window_of_the_scene()
+    {
+        var signals = new SignalBus();
+        signals.Declare<SignalOpenCraftingWindow>();
+        signals.Declare<SignalScreenStateChange>();
+        signals.Declare<SignalOpenWindow>(EWindowLayer.Local);
+        signals.Declare<SignalBackWindow>(EWindowLayer.Local);
+        var heard = new List<string>();
+        signals.Subscribe<SignalOpenCraftingWindow>(open =>
+            heard.Add($"craft '{open.Data.Recipe}' '{open.Data.TabSwitch}'")
+        );
+        signals.Subscribe<SignalScreenStateChange>(change => heard.Add($"screen {change.Item1}"));
+        signals.Subscribe<SignalOpenWindow>(open => heard.Add($"open {open}"), EWindowLayer.Local);
+        signals.Subscribe<SignalBackWindow>(() => heard.Add("back"), EWindowLayer.Local);
+
+        foreach (
+            ICommand command in (ICommand[])
+                [new OpenCraftWindowCommand(signals), new OpenInventoryWindowCommand(signals)]
+        )
+        {
+            _invoker.SetCommand(command);
+            _invoker.Execute();
+            _invoker.Undo();
+        }
+
+        Assert.Equal(
+            [
+                "craft '' ''",
+                "back",
+                $"screen {ScreenState.Backpack}",
+                $"open {new SignalOpenWindow(typeof(InventoryWindow))}",
+                "back",
+            ],
+            heard
+        );
     }
 }
