@@ -2,6 +2,7 @@ using Tessmoor.Game.Debug.Hotkeys.Settings;
 using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Shared.Controls;
 
 namespace Tessmoor.Game.Debug.Menu;
@@ -36,15 +37,16 @@ public abstract partial class ADebugView
                                 _adTest = Button("Debug.AdTest"),
                                 _prevLanguage = Button("Debug.Language", Glyphs.Back),
                                 _nextLanguage = Button("Debug.Language", Glyphs.Right),
-                                _advEnabling = Button("Debug.AdvEnabling"),
+                                // Its words say what a press does: "Adv disable" while interstitials show.
+                                _advEnabling = Face(ButtonStyle.Plain, _advState = ButtonText())
+                                    .With<UISimpleButton>(),
                                 _sendMessage = Button("Debug.SendMessage"),
                                 _hotkeys = Button("Debug.Hotkeys"),
                                 _screenSettings = Button("Debug.ScreenSettings"),
                                 _playerPrefsClear = Button("Debug.PlayerPrefsClear"),
                                 _death = DangerButton("Debug.Death"),
                                 _killConnection = DangerButton("Debug.KillConnection")
-                            ),
-                            Row(Caption("Debug.Interstitials"), _advState = Caption().Tinted(Tints.Gold))
+                            )
                         )
                     )
                 )
