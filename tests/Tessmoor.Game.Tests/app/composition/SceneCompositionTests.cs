@@ -46,23 +46,7 @@ public sealed class SceneCompositionTests : HeadlessTest
         EBuildType build
     )
     {
-        var server = new ScriptedServer(Host);
-        var project = Host.Run(() => GameStart.Launch(new BuildSetting(build)).Container);
-        project
-            .Resolve<ConnectManager>()
-            .InstallConnect(
-                NetworkSettings.GetConfig("localhost", server.Port),
-                new ConnectionSettings("Ann", "device"),
-                "Home"
-            );
-        Host.Step(3);
-
-        Host.Run(() =>
-        {
-            project.Resolve<IGameModeHolder>().GameMode = EGameModeType.Classic;
-            Scene.Load(scene);
-        });
-        Host.Step();
+        Load(scene, build, EGameModeType.Classic);
         var (windows, controllers, hotkeys) = Host.Run(() =>
         {
             var container = SceneContext.Current.Container;
@@ -87,5 +71,41 @@ public sealed class SceneCompositionTests : HeadlessTest
                 .Where(controller => !held.Contains(controller) && !Windowless.Contains(controller.GetType()))
                 .Select(controller => controller.GetType().Name)
         );
+    }
+
+    [Theory]
+    [InlineData(EGameModeType.Classic, typeof(ClassicDebugController))]
+    [InlineData(EGameModeType.DeathMatch, typeof(DeathMatchDebugController))]
+    public void A_debug_game_scene_has_the_debug_menu_of_its_mode(EGameModeType mode, Type menu)
+    {
+        Load(GameScenes.Game, EBuildType.Debug, mode);
+
+        var menus = Host.Run(() =>
+            SceneContext
+                .Current.Container.ResolveAll<IUiController>()
+                .Where(controller => controller.GetType().Name.EndsWith("DebugController"))
+        );
+        Assert.Equal(menu, Assert.Single(menus).GetType());
+    }
+
+    void Load(string scene, EBuildType build, EGameModeType mode)
+    {
+        var server = new ScriptedServer(Host);
+        var project = Host.Run(() => GameStart.Launch(new BuildSetting(build)).Container);
+        project
+            .Resolve<ConnectManager>()
+            .InstallConnect(
+                NetworkSettings.GetConfig("localhost", server.Port),
+                new ConnectionSettings("Ann", "device"),
+                "Home"
+            );
+        Host.Step(3);
+
+        Host.Run(() =>
+        {
+            project.Resolve<IGameModeHolder>().GameMode = mode;
+            Scene.Load(scene);
+        });
+        Host.Step();
     }
 }
