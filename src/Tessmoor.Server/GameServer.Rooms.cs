@@ -74,7 +74,7 @@ public sealed partial class GameServer
         Add(new ExtraCellRules(Store, survival.Carry));
         Add(new CatchRules(Store, levels, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
-        Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
+        Add(new CraftRules(Store, content.Get<RecipeTable>(), content.Get<ItemTable>(), options.Debug));
         Add(workshops);
         Add(collectors);
         Add(new LotteryRules());

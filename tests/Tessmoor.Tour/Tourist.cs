@@ -19,10 +19,14 @@ public interface IStagedChapter : IChapter
     IReadOnlyList<StartingPiece> Vovu { get; }
 }
 
+/// <summary>A chapter that plays a debug build, against a server in debug mode.</summary>
+public interface IDebugChapter : IChapter;
+
 /// <summary>Plays in the real window, takes pictures, and notes what no player should ever meet.</summary>
 public sealed class Tourist : IDisposable
 {
     readonly DesktopClient _client;
+    readonly GameOptions _options;
     readonly string _picturePrefix;
     readonly List<string> _faults = [];
     readonly List<string> _expectedErrors = [];
@@ -30,7 +34,7 @@ public sealed class Tourist : IDisposable
 
     public Tourist(GameOptions options, string picturePrefix)
     {
-        _picturePrefix = picturePrefix;
+        (_picturePrefix, _options) = (picturePrefix, options);
         _client = new DesktopClient(options);
         Device.Current.Language = "English";
         Runtime.Logger.Written += Inspect;
@@ -70,7 +74,7 @@ public sealed class Tourist : IDisposable
     public void Stage(Action build)
     {
         if (Runtime.ServiceOrNull<ProjectContext>() is null)
-            GameStart.Launch(new BuildSetting());
+            GameStart.Launch(new BuildSetting(_options.Debug ? EBuildType.Debug : EBuildType.Release));
         Runtime.Scenes.Register("Stage", build);
         Scene.Load("Stage");
         _client.Step();

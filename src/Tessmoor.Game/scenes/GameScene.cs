@@ -50,7 +50,9 @@ static class GameScene
             new BeastMultiplayerInstaller(),
             new MultiMockInstaller(),
             new ActivityNetworkInstaller(),
-            new MultiplayerInstaller()
+            new MultiplayerInstaller(),
+            new GameDebugInstaller(),
+            new GameDebugUiInstaller()
         );
 
         var world = new SceneObject("World");
@@ -66,7 +68,7 @@ static class GameScene
         Player3DModelInstantiator.AddTo(player.Object);
         PhotoRig.Template.Instantiate(world.Transform);
 
-        new SceneObject("Errors").Add(new ErrorsOnGUI());
+        GameScenes.AddErrors();
         Soundscape.Music.Instantiate();
         Soundscape.Effects.Instantiate();
     }

@@ -40,6 +40,8 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
                 refused.Message
             );
             route.Refuse(player, payload, refused);
+            if (refused.IsComplaint)
+                Complain(player, command, refused.Message);
             if (player.IsAboard)
                 route.Correction?.Invoke(player);
         }

@@ -27,6 +27,9 @@ public enum GameKey
     Photo,
     BuildCancel,
     Pause,
+
+    /// <summary>Expands and collapses the debug menu of a debug build.</summary>
+    DebugMenu,
 }
 
 public sealed class KeyRow : IContentRow, IChecked

@@ -6,13 +6,18 @@ using Tessmoor.Testing.Network;
 
 namespace Tessmoor.Game.Tests.App.Composition;
 
-/// <summary>A scene loaded as the game loads it, in a classic room, on a client logged in to a server that answers nothing.</summary>
+/// <summary>A scene loaded as the game loads it, in a classic room of a release build unless told otherwise, on a client logged in to a server that answers nothing.</summary>
 static class ComposedScene
 {
-    public static ScriptedServer Load(HeadlessHost host, string scene)
+    public static ScriptedServer Load(
+        HeadlessHost host,
+        string scene,
+        EBuildType build = EBuildType.Release,
+        EGameModeType mode = EGameModeType.Classic
+    )
     {
         var server = new ScriptedServer(host);
-        var project = host.Run(() => GameStart.Launch(new BuildSetting()).Container);
+        var project = host.Run(() => GameStart.Launch(new BuildSetting(build)).Container);
         project
             .Resolve<ConnectManager>()
             .InstallConnect(
@@ -24,7 +29,7 @@ static class ComposedScene
 
         host.Run(() =>
         {
-            project.Resolve<IGameModeHolder>().GameMode = EGameModeType.Classic;
+            project.Resolve<IGameModeHolder>().GameMode = mode;
             Scene.Load(scene);
         });
         host.Step();
