@@ -1,4 +1,6 @@
 using System.Reflection;
+using Tessmoor.Game.Ai.Brain;
+using Tessmoor.Game.Ai.Sharks;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Connection;
@@ -6,6 +8,7 @@ using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Creatures;
 using Tessmoor.Testing.Network;
 
 namespace Tessmoor.Game.Tests.App.Composition;
@@ -32,6 +35,49 @@ public sealed class SceneCompositionTests : HeadlessTest
     [MemberData(nameof(Scenes))]
     public void Every_window_is_made_with_its_views_and_every_view_is_in_a_window(string scene)
     {
+        Compose(scene);
+        var (windows, controllers) = Host.Run(() =>
+        {
+            var container = SceneContext.Current.Container;
+            return (container.ResolveAll<IWindow>(), container.ResolveAll<IUiController>());
+        });
+
+        Assert.Equal(scene, Scene.Name);
+        var held = windows.OfType<WindowBase>().SelectMany(window => window.Controllers).ToHashSet();
+        Assert.Empty(
+            controllers
+                .Where(controller => !held.Contains(controller) && !Windowless.Contains(controller.GetType()))
+                .Select(controller => controller.GetType().Name)
+        );
+    }
+
+    [Fact]
+    public void The_game_hands_every_creature_brain_the_scenes_executors_in_order_and_the_sharks_priorities()
+    {
+        Compose(GameScenes.Game);
+
+        var (executors, priorities) = Host.Run(() =>
+        {
+            var container = SceneContext.Current.Container;
+            return (
+                container.ResolveAll<IEnemyBrainExecutor>(),
+                container.Resolve<PriorityForSharkSettingDatabase>()
+            );
+        });
+
+        Assert.Equal(
+            [
+                typeof(BrutalSharkEnemyMusicExecutor),
+                typeof(BrutalSharkGetIntoPositionForVovuAttackExecutor),
+                typeof(EnemyScreenShakeExecutor),
+            ],
+            executors.Select(executor => executor.GetType())
+        );
+        Assert.NotEmpty(priorities.VariablesVos);
+    }
+
+    void Compose(string scene)
+    {
         var server = new ScriptedServer(Host);
         var project = Host.Run(() => GameStart.Launch(new BuildSetting()).Container);
         project
@@ -49,18 +95,5 @@ public sealed class SceneCompositionTests : HeadlessTest
             Scene.Load(scene);
         });
         Host.Step();
-        var (windows, controllers) = Host.Run(() =>
-        {
-            var container = SceneContext.Current.Container;
-            return (container.ResolveAll<IWindow>(), container.ResolveAll<IUiController>());
-        });
-
-        Assert.Equal(scene, Scene.Name);
-        var held = windows.OfType<WindowBase>().SelectMany(window => window.Controllers).ToHashSet();
-        Assert.Empty(
-            controllers
-                .Where(controller => !held.Contains(controller) && !Windowless.Contains(controller.GetType()))
-                .Select(controller => controller.GetType().Name)
-        );
     }
 }

@@ -1,5 +1,7 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Ai.Brain;
+using Tessmoor.Game.Ai.Sharks;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.View;
@@ -141,6 +143,10 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Declare<SignalOnPickupDropContainer>();
         Container.Declare<SignalPutInPlayer>();
         Container.Eager<BotEquipmentManager>().AsInterfacesAndOwnType();
+        // The creatures' brains find these after their own executors, in this order.
+        Container.Single<BrutalSharkEnemyMusicExecutor>().As<IEnemyBrainExecutor>();
+        Container.Single<BrutalSharkGetIntoPositionForVovuAttackExecutor>().As<IEnemyBrainExecutor>();
+        Container.Single<EnemyScreenShakeExecutor>().As<IEnemyBrainExecutor>();
         Container.FromTemplate<Player3dView>(Player3dView.Template);
         Container.Single<Player3dManager>().AsInterfacesAndOwnType();
     }
