@@ -1,6 +1,7 @@
 using System.Reflection;
 using Tessmoor.Game.Ai.Brain;
 using Tessmoor.Game.Ai.Sharks;
+using Tessmoor.Game.Ai.Vehicles;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Connection;
@@ -74,6 +75,7 @@ public sealed class SceneCompositionTests : HeadlessTest
             executors.Select(executor => executor.GetType())
         );
         Assert.NotEmpty(priorities.VariablesVos);
+        Assert.NotNull(Host.Run(() => SceneContext.Current.Container.Resolve<VovuManager>()));
     }
 
     void Compose(string scene)

@@ -2,6 +2,7 @@ using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Ai.Brain;
 using Tessmoor.Game.Ai.Sharks;
+using Tessmoor.Game.Ai.Vehicles;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.View;
@@ -71,6 +72,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<ActivityKeeper>().AsInterfacesAndOwnType();
         Container.FromScene<AudioPlayer>();
         Container.FromScene<MusicPlayer>();
+        Container.Single<VovuManager>().AsInterfacesAndOwnType();
         Container.FromScene<ErrorsOnGUI>();
         Container.Single<HookCatch>().AsInterfacesAndOwnType();
         Container.Single<PickupCatch>().AsInterfacesAndOwnType();
