@@ -23,7 +23,9 @@ public abstract class BuildingScene : HeadlessTest
     /// <summary>How far from a floor's centre its walls and pillars stand.</summary>
     protected static readonly float Shift = NewBuildSettings.Shipped.ShiftFromCenterForWall;
 
-    protected BuildingScene()
+    /// <param name="install">Further bindings of a scene that holds more than building.</param>
+    /// <param name="build">Further scene objects of such a scene.</param>
+    protected BuildingScene(Action<Container>? install = null, Action? build = null)
     {
         Scene = Host.StartScene(
             c =>
@@ -43,11 +45,13 @@ public abstract class BuildingScene : HeadlessTest
                 var building = new NewBuildInstaller();
                 c.Inject(building);
                 building.InstallBindings();
+                install?.Invoke(c);
             },
             () =>
             {
                 GameLayers.Define();
                 Eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>();
+                build?.Invoke();
             }
         );
         Preview.SetConstructionSource(Scene.Resolve<IConstructionSource>());

@@ -39,6 +39,10 @@ public sealed class BrutalSharkAttackVovu : Component
 
     public bool GotIntoPosition { get; private set; }
 
+    /// <summary>Approaching, in position or ending: an attack was started and has not been reset.</summary>
+    public bool IsUnderway =>
+        _isGoOnFirstPoint || _isGetIntoPositionNow || IsEndAttack || _damageRecipient is { Priority: > 0 };
+
     /// <summary>The vovu recipient while the shark is in position at it.</summary>
     public VovuDamageRecipient? DamageRecipient =>
         _damageRecipient is { Priority: InPosition } point ? point : null;
