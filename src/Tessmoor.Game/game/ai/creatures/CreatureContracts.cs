@@ -66,8 +66,8 @@ public interface IAttacker : IPause, IEnable
         IAlive alive,
         IAttackAnimation animation,
         EnemyModel model,
-        Action reaction,
-        Func<bool> onIsland
+        float reaction,
+        bool onIsland
     );
 
     void CoolDownRefresh();
@@ -99,7 +99,7 @@ public interface INavigatorController
 
 public interface ILocatorController
 {
-    SceneObject? Locate { get; set; }
+    bool Locate { get; set; }
     Vector3 LocateTarget { set; }
 }
 

@@ -1,0 +1,174 @@
+using Tessmoor.Game.Ai.Grid;
+using Tessmoor.Game.World;
+
+namespace Tessmoor.Game.Ai.Creatures;
+
+/// <summary>
+/// A creature's own way-finder over what it can stand on. When its destination changes it samples a grid of
+/// half-metre cells round itself and the destination from the colliders below (floors, islands) and beside them
+/// (walls), and searches it for a way; the answer is walked from the next frame on, corner by corner.
+/// </summary>
+public sealed class WalkAgent : Component
+{
+    public const float Cell = 0.5f;
+
+    /// <summary>Cells beyond the box of the creature and its destination that the grid also covers.</summary>
+    const int Margin = 6;
+    const int MaxCells = 96;
+    const float Probe = 2.5f;
+    const float Turn = 8;
+
+    static readonly int FloorMask = GameLayers.Mask(
+        GameLayers.Foundation,
+        GameLayers.Island,
+        GameLayers.Default
+    );
+    static readonly int WallMask = GameLayers.Mask(GameLayers.Wall, GameLayers.Barricade);
+
+    readonly List<Vector3> _corners = [];
+    Vector3 _destination;
+    bool _asked;
+    int _corner;
+
+    public float Speed { get; set; }
+
+    public float Acceleration { get; set; } = 8;
+
+    public bool IsStopped { get; set; }
+
+    public bool UpdateRotation { get; set; } = true;
+
+    /// <summary>Metres a second, measured over the last frame.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Asks for a way there; it is found on the next frame.</summary>
+    public Vector3 Destination
+    {
+        get => _destination;
+        set
+        {
+            if (
+                Vector3.DistanceSquared(value, _destination) < Cell * Cell / 4
+                && (_asked || _corners.Count > 0)
+            )
+                return;
+            _destination = value;
+            _asked = true;
+        }
+    }
+
+    /// <summary>The corners of the way being walked, the last being the destination or the nearest reachable cell.</summary>
+    public IReadOnlyList<Vector3> Corners => _corners;
+
+    /// <summary>Whether it stands on something it can walk.</summary>
+    public bool IsOnNavMesh => FloorUnder(Transform.Position) is not null;
+
+    protected override void Update()
+    {
+        if (_asked)
+        {
+            _asked = false;
+            FindWay();
+        }
+        var from = Transform.Position;
+        if (!IsStopped && Speed > 0 && _corner < _corners.Count)
+            Walk();
+        Velocity = Frame.Delta > 0 ? (Transform.Position - from) / Frame.Delta : Vector3.Zero;
+    }
+
+    void Walk()
+    {
+        var target = _corners[_corner];
+        var offset = target - Transform.Position;
+        var flat = new Vector3(offset.X, 0, offset.Z);
+        var step = Speed * Frame.Delta;
+        if (flat.Length() <= step)
+        {
+            Transform.Position = target;
+            _corner++;
+            return;
+        }
+        var direction = Vector3.Normalize(flat);
+        var next = Transform.Position + direction * step;
+        next.Y = FloorUnder(next) ?? Transform.Position.Y;
+        Transform.Position = next;
+        if (UpdateRotation)
+            Transform.Rotation = Quaternion.Slerp(
+                Transform.Rotation,
+                Quaternion.Looking(direction),
+                Math.Min(1, Turn * Frame.Delta)
+            );
+    }
+
+    void FindWay()
+    {
+        _corners.Clear();
+        _corner = 0;
+        var start = Transform.Position;
+        var low = Vector3.Min(start, _destination);
+        var high = Vector3.Max(start, _destination);
+        var origin = new GridCell(
+            (int)MathF.Floor(low.X / Cell) - Margin,
+            (int)MathF.Floor(low.Z / Cell) - Margin
+        );
+        var size = new GridCell(
+            Math.Min(MaxCells, (int)MathF.Ceiling(high.X / Cell) + Margin - origin.X + 1),
+            Math.Min(MaxCells, (int)MathF.Ceiling(high.Z / Cell) + Margin - origin.Y + 1)
+        );
+        var nodes = new sbyte[size.X, size.Y];
+        var heights = new float[size.X, size.Y];
+        for (var x = 0; x < size.X; x++)
+        for (var z = 0; z < size.Y; z++)
+        {
+            var centre = new Vector3((origin.X + x + 0.5f) * Cell, start.Y, (origin.Y + z + 0.5f) * Cell);
+            if (FloorUnder(centre) is { } floor && !Blocked(centre with { Y = floor }))
+                heights[x, z] = floor;
+            else
+                nodes[x, z] = MapBase.Solid;
+        }
+        var from = CellOf(start, origin);
+        var to = CellOf(_destination, origin);
+        if (!Inside(from, size) || !Inside(to, size))
+            return;
+        nodes[from.X, from.Y] = 0;
+        if (nodes[to.X, to.Y] == MapBase.Solid)
+            return;
+        if (AStar.FindPath(nodes, from, to) is not { Count: > 0 } path)
+            return;
+        // Only the cells where the way turns, and the destination itself at the end.
+        for (var i = 1; i < path.Count - 1; i++)
+            if (path[i] - path[i - 1] != path[i + 1] - path[i])
+                _corners.Add(PointOf(path[i], origin, heights));
+        _corners.Add(_destination with { Y = heights[to.X, to.Y] });
+    }
+
+    static bool Inside(GridCell cell, GridCell size) =>
+        cell.X >= 0 && cell.Y >= 0 && cell.X < size.X && cell.Y < size.Y;
+
+    static GridCell CellOf(Vector3 point, GridCell origin) =>
+        new((int)MathF.Floor(point.X / Cell) - origin.X, (int)MathF.Floor(point.Z / Cell) - origin.Y);
+
+    static Vector3 PointOf(GridCell cell, GridCell origin, float[,] heights) =>
+        new((origin.X + cell.X + 0.5f) * Cell, heights[cell.X, cell.Y], (origin.Y + cell.Y + 0.5f) * Cell);
+
+    static float? FloorUnder(Vector3 point) =>
+        Physics.Raycast(
+            new Ray(point + new Vector3(0, Probe / 2, 0), -Vector3.UnitY),
+            Probe,
+            FloorMask,
+            triggers: false
+        )
+            is { } hit
+            ? hit.Point.Y
+            : null;
+
+    static bool Blocked(Vector3 feet) =>
+        Physics
+            .OverlapBox(
+                feet + new Vector3(0, 1, 0),
+                new Vector3(Cell * 0.45f, 0.7f, Cell * 0.45f),
+                WallMask,
+                triggers: false
+            )
+            .Count > 0;
+}
