@@ -25,6 +25,9 @@ public abstract class MoverBase : Component, IMover
 
     public bool InMotion => _inMotion;
 
+    /// <summary>Metres a second, as the brain set it.</summary>
+    public float Speed => _speed;
+
     public virtual void Initialize(IMoveController controller, float speed) =>
         (_controller, _speed) = (controller, speed);
 
