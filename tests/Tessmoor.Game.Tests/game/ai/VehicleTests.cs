@@ -90,4 +90,38 @@ public sealed class VehicleTests : HeadlessTest
 
         Assert.Equal(new Vector3(0.1f), model.Transform.LocalScale);
     }
+
+    [Fact]
+    public void The_enemy_vovu_shows_up_behind_the_player_sails_up_ignores_a_new_start_on_the_way_and_sinks_away()
+    {
+        var vovu = Host.Run(() =>
+            new SceneObject("EnemyVovu").Add(
+                new Vovu
+                {
+                    StartDistance = 40,
+                    EndDistance = 10,
+                    TimeToSail = 2,
+                    SinkDepth = 3,
+                    TimeToSink = 1,
+                }
+            )
+        );
+        var arrived = 0;
+        Host.Run(() =>
+        {
+            vovu.Initialiaze(new(5, 0, 0));
+            vovu.Move(() => arrived++);
+        });
+        Assert.Equal(new Vector3(5, -0.75f, -40), vovu.GetPosition());
+
+        Host.StepSeconds(1);
+        Host.Run(() => vovu.Initialiaze(new(50, 0, 50)));
+        Host.StepSeconds(1.1);
+        Assert.Equal((1, new Vector3(5, -0.75f, -10)), (arrived, vovu.GetPosition()));
+
+        Host.Run(vovu.Destroy);
+        Host.StepSeconds(1.1);
+        Assert.Equal((false, false), (vovu.IsMove, vovu.Object.IsActiveInHierarchy));
+        Assert.Equal(-3.75f, vovu.GetPosition().Y, 3);
+    }
 }
