@@ -12,9 +12,11 @@ using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Effects;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Tests.AdsAnalytics;
 using Tessmoor.Game.Tests.Building;
+using Tessmoor.Game.Tests.Items.Model;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World;
@@ -148,6 +150,8 @@ public sealed class HuntingSharkSceneTests : BuildingScene
     public void It_hunts_a_swimming_player_bites_at_its_attack_speed_and_leaves_when_the_player_climbs_out()
     {
         var recipient = _player.Object.Get<PlayerDamageRecipient>()!;
+        var worn = TestItems.StorageOf("Axe:1@50 Axe:1@50");
+        Host.Run(() => new ArmorDamage(worn, Scene.Signals));
         Host.Run(() => _player.PlaceAt(Shark.Transform.Position with { Y = -0.6f } + new Vector3(6, 0, 0)));
 
         Host.StepSeconds(1);
@@ -166,6 +170,8 @@ public sealed class HuntingSharkSceneTests : BuildingScene
             bite => Assert.Equal(("Shark", true), (bite.Kind, bite.Damage is >= 10 and <= 13))
         );
         Assert.Equal(SoundType.SharkHit.ToString(), _sounds.ClipName);
+        // Every bite wears what the player has on by a point.
+        Assert.Equal(100 - _bites.Count, worn.Cells.Sum(cell => cell.Durability));
 
         Host.Run(() => _player.PlaceAt(new Vector3(0, PlayerBody.Height / 2, 0)));
         Host.StepSeconds(1);

@@ -246,3 +246,12 @@ public sealed class SharkAttack : Component, IEnemyAttack
         source.Stop();
     }
 }
+
+/// <summary>Where sharks circle an island, and how widely.</summary>
+public sealed class IslandSharkPlace : Component
+{
+    public float Radius { get; init; }
+}
+
+/// <summary>When a shark last looked for the player, and for how long.</summary>
+public sealed record DetectTime(long LastTickTime, long Time);

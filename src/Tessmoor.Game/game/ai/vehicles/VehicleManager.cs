@@ -153,6 +153,15 @@ public sealed class VehicleMove : Component
             Transform.TweenScale(0.1f, duration / 2);
     }
 
+    /// <summary>Turns to face the point, as fast as it would sail there.</summary>
+    public void LookAt(Vector3 point)
+    {
+        var toPoint = point - Transform.Position;
+        if (toPoint.LengthSquared() == 0)
+            return;
+        Transform.TweenRotation(Quaternion.Looking(Vector3.Normalize(toPoint)), toPoint.Length() / Speed);
+    }
+
     public void Stop()
     {
         Tweens.Kill(Transform);
