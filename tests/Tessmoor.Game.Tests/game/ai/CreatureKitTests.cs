@@ -1,6 +1,7 @@
 using Tessmoor.Game.Ai.Brain;
 using Tessmoor.Game.Ai.Creatures;
 using Tessmoor.Game.Ai.Targets;
+using Tessmoor.Game.Player.Passages;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Signals;
 
@@ -99,6 +100,44 @@ public sealed class CreatureKitTests : HeadlessTest
         Assert.Contains("Attack", states);
         Assert.Equal(("Bot.1", 5), (_damage[0].Kind, _damage[0].Damage));
         Assert.True(Vector3.Distance(bot.Transform.Position, new(4, 0, 0)) <= BotModel.AttackRange);
+    }
+
+    [Fact]
+    public void A_bot_sent_to_the_storey_above_walks_to_the_ladder_climbs_it_slowly_and_goes_on_up_there()
+    {
+        var brain = new Steering();
+        var (bot, mover) = Host.Run(() =>
+        {
+            Block("Upper", GameLayers.Foundation, new(5, 2.4f, 0), new(6, 0.2f, 6));
+            var ladder = new SceneObject("Ladder");
+            ladder.Transform.Position = new(1.5f, 1.3f, 0);
+            ladder.Add(new BoxCollider { Size = new(0.6f, 2.6f, 0.6f), IsTrigger = true });
+            ladder.Add(new LadderForBot(null));
+            var bot = _scene.Instantiate(CreatureTemplates.Bot).Object;
+            bot.Transform.Position = new(-4, 0, 0);
+            var mover = bot.Get<MoverBot>()!;
+            mover.Initialize(brain, 2);
+            mover.Point = new(5, 2.5f, 0);
+            mover.Pause = false;
+            return (bot, mover);
+        });
+
+        var slowest = float.MaxValue;
+        for (var step = 0; step < 500; step++)
+        {
+            Host.StepSeconds(0.05);
+            if (mover.Ladder is not null && bot.Get<WalkAgent>()!.Velocity.Y > 0.1f)
+                slowest = Math.Min(slowest, bot.Get<WalkAgent>()!.Speed);
+        }
+
+        Assert.True(
+            Vector3.Distance(bot.Transform.Position, new(5, 2.5f, 0)) < 1,
+            $"{bot.Transform.Position}"
+        );
+        Assert.Contains((true, 1f), brain.Climbs);
+        Assert.Equal(0.3f, slowest);
+        Assert.Equal((false, 0f), brain.Climbs[^1]);
+        Assert.False(mover.InMotion);
     }
 
     [Theory]
@@ -235,6 +274,22 @@ public sealed class CreatureKitTests : HeadlessTest
             AttackSpeed = model.AttackSpeed,
             ActionType = type,
         };
+
+    sealed class Steering : IMoveController
+    {
+        public readonly List<(bool, float)> Climbs = [];
+
+        public bool InMove
+        {
+            set { }
+        }
+
+        public void CheckMoveActivity() { }
+
+        public void SetSpeed(float speed) { }
+
+        public void Climb(bool state, float direction) => Climbs.Add((state, direction));
+    }
 
     sealed class Living : IAlive
     {

@@ -163,12 +163,16 @@ public sealed class WaterAvoidance : ICheck, IDisposable
 }
 
 /// <summary>
-/// Walks a bot with its own way-finder, and up and down ladders: while a ladder's trigger holds the bot and it
-/// moves vertically, it climbs slowly.
+/// Walks a bot with its own way-finder, and up and down ladders: while the bot stands in a ladder's collider and
+/// moves vertically, it climbs slowly. What it stands in is looked up by an overlap every frame.
 /// </summary>
-public sealed class MoverBot : MoverBase, ITriggerStay
+public sealed class MoverBot : MoverBase
 {
     const float LadderSpeed = 0.3f;
+    const float Waist = 0.9f;
+    const float Girth = 0.35f;
+
+    readonly List<Collider> _touching = [];
 
     WalkAgent? _agent;
     LadderForBot? _ladder;
@@ -193,6 +197,7 @@ public sealed class MoverBot : MoverBase, ITriggerStay
         }
     }
 
+    /// <summary>Hears of one collider that the bot stands in.</summary>
     public void OnTriggerStay(Collider other)
     {
         if (Math.Abs(Agent.Velocity.Y) <= 0.1f)
@@ -209,6 +214,14 @@ public sealed class MoverBot : MoverBase, ITriggerStay
     {
         if (!Agent.IsOnNavMesh || _controller is not { } brain)
             return;
+        _touching.Clear();
+        Physics.OverlapSphere(Transform.Position + new Vector3(0, Waist, 0), Girth, into: _touching);
+        foreach (var other in _touching)
+            if (other.Owner != Object)
+                OnTriggerStay(other);
+        // Out of every ladder's reach, it is on none.
+        if (!_touching.Exists(other => other.Owner.Get<LadderForBot>() is not null))
+            _ladder = null;
         brain.CheckMoveActivity();
         if (!_pause && _inMotion && Agent.Enabled)
         {

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Ai.Grid;
+using Tessmoor.Game.Player.Passages;
 using Tessmoor.Game.World;
 
 namespace Tessmoor.Game.Ai.Creatures;
@@ -6,7 +7,8 @@ namespace Tessmoor.Game.Ai.Creatures;
 /// <summary>
 /// A creature's own way-finder over what it can stand on. When its destination changes it samples a grid of
 /// half-metre cells round itself and the destination from the colliders below (floors, islands) and beside them
-/// (walls), and searches it for a way; the answer is walked from the next frame on, corner by corner.
+/// (walls), and searches it for a way; the answer is walked from the next frame on, corner by corner. A way to
+/// another storey goes by the nearest ladder, whose collider's foot and head link the two.
 /// </summary>
 public sealed class WalkAgent : Component
 {
@@ -25,7 +27,11 @@ public sealed class WalkAgent : Component
     );
     static readonly int WallMask = GameLayers.Mask(GameLayers.Wall, GameLayers.Barricade);
 
+    /// <summary>A storey's height: a way that rises or falls more than this takes a ladder.</summary>
+    const float Storey = 1;
+
     readonly List<Vector3> _corners = [];
+    readonly List<bool> _climbs = [];
     Vector3 _destination;
     bool _asked;
     int _corner;
@@ -80,6 +86,11 @@ public sealed class WalkAgent : Component
     {
         var target = _corners[_corner];
         var offset = target - Transform.Position;
+        if (_climbs[_corner])
+        {
+            Climb(target);
+            return;
+        }
         var flat = new Vector3(offset.X, 0, offset.Z);
         var step = Speed * Frame.Delta;
         if (flat.Length() <= step)
@@ -100,13 +111,67 @@ public sealed class WalkAgent : Component
             );
     }
 
+    /// <summary>Straight up or down the ladder, then onto the storey it leads to.</summary>
+    void Climb(Vector3 head)
+    {
+        var step = Speed * Frame.Delta;
+        var position = Transform.Position;
+        if (Math.Abs(head.Y - position.Y) > step)
+        {
+            Transform.Position = position with { Y = position.Y + MathF.Sign(head.Y - position.Y) * step };
+            return;
+        }
+        Transform.Position = head with { Y = FloorUnder(head) ?? head.Y };
+        _corner++;
+    }
+
     void FindWay()
     {
         _corners.Clear();
+        _climbs.Clear();
         _corner = 0;
         var start = Transform.Position;
-        var low = Vector3.Min(start, _destination);
-        var high = Vector3.Max(start, _destination);
+        if (Math.Abs(_destination.Y - start.Y) > Storey && Ladder(start, _destination) is var (foot, head))
+        {
+            var (on, off) = start.Y < _destination.Y ? (foot, head) : (head, foot);
+            if (Way(start, on) is not { } toLadder || Way(off, _destination) is not { } fromLadder)
+                return;
+            Add(toLadder, climb: false);
+            Add([off], climb: true);
+            Add(fromLadder, climb: false);
+            return;
+        }
+        if (Way(start, _destination) is { } way)
+            Add(way, climb: false);
+    }
+
+    void Add(List<Vector3> corners, bool climb)
+    {
+        _corners.AddRange(corners);
+        _climbs.AddRange(corners.Select(_ => climb));
+    }
+
+    /// <summary>The foot and head of the ladder nearest the way, for a way from one storey to another.</summary>
+    static (Vector3 Foot, Vector3 Head)? Ladder(Vector3 from, Vector3 to) =>
+        Scene
+            .FindAll<LadderForBot>()
+            .Where(ladder => ladder.Object.Get<Collider>() is not null)
+            .Select(ladder => ladder.Object.Get<Collider>()!.Bounds)
+            .Select(bounds =>
+                (
+                    Foot: new Vector3(bounds.Centre.X, bounds.Min.Y, bounds.Centre.Z),
+                    Head: new Vector3(bounds.Centre.X, bounds.Max.Y, bounds.Centre.Z)
+                )
+            )
+            .OrderBy(ladder => Vector3.Distance(from, ladder.Foot) + Vector3.Distance(ladder.Head, to))
+            .Cast<(Vector3, Vector3)?>()
+            .FirstOrDefault();
+
+    /// <summary>The corners of a way on one storey, the last being the end itself; none when there is no way.</summary>
+    static List<Vector3>? Way(Vector3 start, Vector3 end)
+    {
+        var low = Vector3.Min(start, end);
+        var high = Vector3.Max(start, end);
         var origin = new GridCell(
             (int)MathF.Floor(low.X / Cell) - Margin,
             (int)MathF.Floor(low.Z / Cell) - Margin
@@ -127,19 +192,21 @@ public sealed class WalkAgent : Component
                 nodes[x, z] = MapBase.Solid;
         }
         var from = CellOf(start, origin);
-        var to = CellOf(_destination, origin);
+        var to = CellOf(end, origin);
         if (!Inside(from, size) || !Inside(to, size))
-            return;
+            return null;
         nodes[from.X, from.Y] = 0;
         if (nodes[to.X, to.Y] == MapBase.Solid)
-            return;
+            return null;
         if (AStar.FindPath(nodes, from, to) is not { Count: > 0 } path)
-            return;
-        // Only the cells where the way turns, and the destination itself at the end.
+            return null;
+        // Only the cells where the way turns, and the end itself.
+        List<Vector3> corners = [];
         for (var i = 1; i < path.Count - 1; i++)
             if (path[i] - path[i - 1] != path[i + 1] - path[i])
-                _corners.Add(PointOf(path[i], origin, heights));
-        _corners.Add(_destination with { Y = heights[to.X, to.Y] });
+                corners.Add(PointOf(path[i], origin, heights));
+        corners.Add(end with { Y = heights[to.X, to.Y] });
+        return corners;
     }
 
     static bool Inside(GridCell cell, GridCell size) =>
