@@ -75,7 +75,7 @@ public sealed class Mover : MoverBase
     ILocatorController? _locator;
     WaterAvoidance? _water;
 
-    public bool IsWaterCheck { get; init; }
+    public bool IsWaterCheck { get; set; }
 
     public override Vector3 Point
     {
