@@ -171,6 +171,57 @@ public sealed class CreatureKitTests : HeadlessTest
             Assert.Equal([new SignalDamage(true, "Spider", 7)], _damage);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spitting_spider_stands_and_spits_at_the_player_in_range_and_a_wall_between_keeps_them_safe(
+        bool wall
+    )
+    {
+        // The spider wanders on an island's sand.
+        Host.Run(() => Block("Island", GameLayers.Island, new(0, 0.05f, 0), new(8, 0.1f, 8)));
+        if (wall)
+            Host.Run(() => Block("Wall", GameLayers.Wall, new(3, 1, 0), new(0.3f, 2, 4)));
+        Player(new(6, 0, 0));
+        var spider = Host.Run(() =>
+        {
+            var spider = _scene.Instantiate(CreatureTemplates.SpittingSpider).Object;
+            spider.Transform.Position = new(0, 0.1f, 0);
+            spider.Transform.LookAt(new(6, 0.1f, 0));
+            _ = new SpittingSpiderBrain(
+                spider,
+                new EnemyModel
+                {
+                    Index = new("SpittingSpider", 1),
+                    MaxHP = 30,
+                    MovementSpeed = 1,
+                    PlayerDetectionRadius = 12,
+                    RangeSpitting = 8,
+                    BulletSpeed = 12,
+                    AttackSpeed = 1,
+                    MinDamage = 4,
+                    MaxDamage = 4,
+                    WalkRadius = 3,
+                    WalkInterval = 10,
+                }
+            );
+            return spider;
+        });
+
+        Host.StepSeconds(4);
+
+        Assert.True(
+            spider.Transform.Position.X < 0.5f,
+            $"within range the spider stands its ground, not at {spider.Transform.Position}"
+        );
+        Assert.True(spider.Get<RangeAttacker>()!.Shots > 0);
+        if (wall)
+            Assert.Empty(_damage);
+        else
+            Assert.All(_damage, hit => Assert.Equal(new SignalDamage(true, "SpittingSpider", 4), hit));
+        Assert.Equal(!wall, _damage.Count > 0);
+    }
+
     [Fact]
     public void A_spit_that_hit_the_wall_stays_there_with_its_splash_and_hurts_nobody_who_walks_into_it()
     {

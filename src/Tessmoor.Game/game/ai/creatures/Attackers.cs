@@ -200,6 +200,9 @@ public sealed class RangeAttacker(Template<Bullet> bullet, Transform? firePoint 
     /// <summary>The bullets in flight; each leaves the list when it is gone.</summary>
     public IReadOnlyList<Bullet> Bullets => _bullets;
 
+    /// <summary>Bullets shot so far.</summary>
+    public int Shots { get; private set; }
+
     public override void Initialize(
         IAlive alive,
         IAttackAnimation animation,
@@ -242,6 +245,7 @@ public sealed class RangeAttacker(Template<Bullet> bullet, Transform? firePoint 
         if (aim.LengthSquared() > 0)
             shot.Transform.Rotation = Quaternion.Looking(Vector3.Normalize(aim));
         _bullets.Add(shot);
+        Shots++;
         shot.Gone += () => _bullets.Remove(shot);
         shot.Shoot(_bulletSpeed, damage, BulletDistance, _index);
     }

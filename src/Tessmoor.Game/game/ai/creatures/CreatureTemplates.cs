@@ -152,7 +152,14 @@ public static class CreatureTemplates
             root =>
             {
                 (root.Layer, root.Tag) = (GameLayers.Enemy, Tags.Enemy);
-                root.Add(new CapsuleMover { Radius = 0.3f, Height = 0.6f });
+                root.Add(
+                    new CapsuleMover
+                    {
+                        Radius = 0.3f,
+                        Height = 0.6f,
+                        Centre = new(0, 0.32f, 0),
+                    }
+                );
                 root.Add(new AudioSource());
                 root.Add(new Mortal());
                 root.Add(new Mover { IsWaterCheck = true });
@@ -170,7 +177,14 @@ public static class CreatureTemplates
             root =>
             {
                 (root.Layer, root.Tag) = (GameLayers.Enemy, Tags.Enemy);
-                root.Add(new CapsuleMover { Radius = 0.3f, Height = 0.6f });
+                root.Add(
+                    new CapsuleMover
+                    {
+                        Radius = 0.3f,
+                        Height = 0.6f,
+                        Centre = new(0, 0.32f, 0),
+                    }
+                );
                 root.Add(new AudioSource());
                 root.Add(new Mortal());
                 root.Add(new Mover { IsWaterCheck = true });
