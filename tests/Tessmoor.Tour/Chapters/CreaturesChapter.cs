@@ -6,6 +6,8 @@ using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Sounds;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Ui.Hud.HealthBars;
+using Tessmoor.Game.Ui.Widgets.Cameras;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Verbs.Desks;
 
@@ -41,6 +43,7 @@ sealed class CreaturesChapter : IChapter
     {
         var user = tourist.User;
         Camera camera = null!;
+        Canvas canvas = null!;
         tourist.Stage(() =>
         {
             SceneContext.Create(
@@ -58,6 +61,7 @@ sealed class CreaturesChapter : IChapter
             camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 50 });
             Soundscape.Music.Instantiate();
             Soundscape.Effects.Instantiate();
+            canvas = UiCanvases.Scene.Instantiate();
         });
         var scene = Scene.FindAll<SceneContext>().Single().Container;
         CreatureDesk.Ready(scene);
@@ -97,9 +101,16 @@ sealed class CreaturesChapter : IChapter
         var bot = scene.Instantiate(CreatureTemplates.Bot).Object;
         bot.Transform.Position = new Vector3(Cell, 0, 0);
         bot.Transform.LookAt(new Vector3(Cell, 0, -10));
-        _ = new BotBrain(bot, Raider, scene.Signals);
-        user.Wait(0.5f);
-        Look(camera, from: new(Cell + 1.2f, 1.8f, -3.2f), at: bot.Transform.Position + new Vector3(0, 1, 0));
+        var raider = new BotBrain(bot, Raider, scene.Signals);
+        raider.Damage(36);
+        // The bar stands in the middle of the picture, so the camera looks just over the raider's head.
+        var bar = scene.Instantiate(Widget.TemplateOf<UIHealthBarPanel>(), canvas.Transform);
+        bar.InitBot("Raider", 3);
+        bar.SetMaxHp(Raider.MaxHP);
+        bar.SetCurrentHp(bot.Get<Mortal>()!.Health);
+        bar.Show(true);
+        user.Wait(1);
+        Look(camera, from: new(Cell + 1.4f, 2, -3.6f), at: bot.Transform.Position + new Vector3(0, 2.05f, 0));
         tourist.Snap("bot");
     }
 
