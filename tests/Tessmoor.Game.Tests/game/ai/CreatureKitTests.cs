@@ -103,6 +103,36 @@ public sealed class CreatureKitTests : HeadlessTest
     }
 
     [Fact]
+    public void A_bot_that_walks_a_whole_way_takes_its_way_points_in_turn_round_the_wall_to_the_end()
+    {
+        var (bot, mover) = Host.Run(() =>
+        {
+            Block("Wall", GameLayers.Wall, new(0, 1, 0), new(0.3f, 2, 6));
+            var bot = new SceneObject("Bot");
+            bot.Transform.Position = new(-4, 0, 0);
+            bot.Add(new WalkAgent());
+            var mover = bot.Add(new PathAgentMoverBot());
+            mover.Initialize(new Steering(), 2);
+            mover.Point = new(4, 0, 0);
+            mover.Pause = false;
+            return (bot, mover);
+        });
+
+        for (var step = 0; step < 300 && mover.InMotion; step++)
+        {
+            Host.StepSeconds(0.05);
+            var at = bot.Transform.Position;
+            Assert.False(
+                Math.Abs(at.X) < 0.45f && Math.Abs(at.Z) < 3,
+                $"the bot went through the wall at {at}"
+            );
+        }
+
+        Assert.True(mover.ReachedEnd);
+        Assert.True(Vector3.Distance(bot.Transform.Position, new(4, 0, 0)) < 1);
+    }
+
+    [Fact]
     public void A_bot_sent_to_the_storey_above_walks_to_the_ladder_climbs_it_slowly_and_goes_on_up_there()
     {
         var brain = new Steering();

@@ -166,22 +166,8 @@ public sealed class WaterAvoidance : ICheck, IDisposable
 /// Walks a bot with its own way-finder, and up and down ladders: while the bot stands in a ladder's collider and
 /// moves vertically, it climbs slowly. What it stands in is looked up by an overlap every frame.
 /// </summary>
-public sealed class MoverBot : MoverBase
+public sealed class MoverBot : BotMoverBase
 {
-    const float LadderSpeed = 0.3f;
-    const float Waist = 0.9f;
-    const float Girth = 0.35f;
-
-    readonly List<Collider> _touching = [];
-
-    WalkAgent? _agent;
-    LadderForBot? _ladder;
-
-    WalkAgent Agent => _agent ??= Object.Require<WalkAgent>();
-
-    /// <summary>The ladder it is on, if any.</summary>
-    public LadderForBot? Ladder => _ladder;
-
     public override Vector3 Point
     {
         set => _point = value;
@@ -198,30 +184,11 @@ public sealed class MoverBot : MoverBase
     }
 
     /// <summary>Hears of one collider that the bot stands in.</summary>
-    public void OnTriggerStay(Collider other)
-    {
-        if (Math.Abs(Agent.Velocity.Y) <= 0.1f)
-        {
-            _ladder = null;
-            return;
-        }
-        _ladder ??= other.Owner.Get<LadderForBot>();
-        if (_ladder is not null)
-            Agent.Speed = LadderSpeed;
-    }
-
     protected override void LateUpdate()
     {
         if (!Agent.IsOnNavMesh || _controller is not { } brain)
             return;
-        _touching.Clear();
-        Physics.OverlapSphere(Transform.Position + new Vector3(0, Waist, 0), Girth, into: _touching);
-        foreach (var other in _touching)
-            if (other.Owner != Object)
-                OnTriggerStay(other);
-        // Out of every ladder's reach, it is on none.
-        if (!_touching.Exists(other => other.Owner.Get<LadderForBot>() is not null))
-            _ladder = null;
+        FeelLadders();
         brain.CheckMoveActivity();
         if (!_pause && _inMotion && Agent.Enabled)
         {
@@ -261,6 +228,50 @@ public sealed class MoverBot : MoverBase
     }
 }
 
+/// <summary>
+/// A bot's mover over its own way-finder. It feels the ladder it stands in by an overlap each frame: while it moves
+/// vertically in one, it is on that ladder and climbs slowly; out of every ladder, it is on none.
+/// </summary>
+public abstract class BotMoverBase : MoverBase
+{
+    protected const float LadderSpeed = 0.3f;
+    const float Waist = 0.9f;
+    const float Girth = 0.35f;
+
+    readonly List<Collider> _touching = [];
+    WalkAgent? _agent;
+    protected LadderForBot? _ladder;
+
+    protected WalkAgent Agent => _agent ??= Object.Require<WalkAgent>();
+
+    /// <summary>The ladder it is on, if any.</summary>
+    public LadderForBot? Ladder => _ladder;
+
+    /// <summary>Hears of one collider that the bot stands in.</summary>
+    public void OnTriggerStay(Collider other)
+    {
+        if (Math.Abs(Agent.Velocity.Y) <= 0.1f)
+        {
+            _ladder = null;
+            return;
+        }
+        _ladder ??= other.Owner.Get<LadderForBot>();
+        if (_ladder is not null)
+            Agent.Speed = LadderSpeed;
+    }
+
+    protected void FeelLadders()
+    {
+        _touching.Clear();
+        Physics.OverlapSphere(Transform.Position + new Vector3(0, Waist, 0), Girth, into: _touching);
+        foreach (var other in _touching)
+            if (other.Owner != Object)
+                OnTriggerStay(other);
+        if (!_touching.Exists(other => other.Owner.Get<LadderForBot>() is not null))
+            _ladder = null;
+    }
+}
+
 /// <summary>Knows every ladder that bots may take in the scene.</summary>
 public sealed class LadderForBotController : Component
 {
@@ -269,4 +280,126 @@ public sealed class LadderForBotController : Component
     public IReadOnlyList<LadderForBot> Ladders => _ladders;
 
     protected override void Wake() => _ladders.AddRange(Scene.FindAll<LadderForBot>(includeInactive: true));
+}
+
+/// <summary>
+/// Walks a bot along a way that its agent finds for the whole distance, way point by way point, asking for a fresh
+/// way every half second; on a ladder it climbs slowly.
+/// </summary>
+public sealed class PathAgentMoverBot : BotMoverBase
+{
+    Vector3 _endPoint;
+    float _lastRepath = float.NegativeInfinity;
+    IReadOnlyList<Vector3>? _path;
+    int _wayPoint;
+
+    /// <summary>Metres from a way point at which the next one is taken.</summary>
+    public float NextWayPointDistance { get; init; } = 3;
+
+    /// <summary>Seconds between two requests for a way.</summary>
+    public float RepathInterval { get; init; } = 0.5f;
+
+    /// <summary>The last way point of the way has been taken.</summary>
+    public bool ReachedEnd { get; private set; }
+
+    public override Vector3 Point
+    {
+        set => _endPoint = value;
+    }
+
+    public override bool Pause
+    {
+        set
+        {
+            _pause = value;
+            SetMotion(!(value && _inMotion));
+        }
+    }
+
+    /// <summary>Back onto its parent's place, with no way.</summary>
+    public void TeleportIfError()
+    {
+        if (Transform.Parent is { } parent)
+            Transform.Position = parent.Position;
+        _path = null;
+    }
+
+    protected override void OnMotion(bool inMotion) => Agent.IsStopped = !inMotion;
+
+    protected override void LateUpdate()
+    {
+        FeelLadders();
+        _controller?.CheckMoveActivity();
+        if (!_pause && _inMotion && Agent.Enabled)
+        {
+            Agent.IsStopped = false;
+            UpdatePath();
+            Step();
+            _controller?.SetSpeed(EstimateSpeed());
+        }
+        else
+            Agent.IsStopped = true;
+    }
+
+    void UpdatePath()
+    {
+        if (_path is null && Agent.IsBusy)
+            return;
+        if (Frame.Time - _lastRepath > RepathInterval && !Agent.IsBusy)
+        {
+            _lastRepath = Frame.Time;
+            Agent.FindPath(_endPoint, OnPath);
+        }
+        if (_path is not { Count: > 0 } path)
+            return;
+        ReachedEnd = false;
+        while (true)
+        {
+            _point = path[_wayPoint];
+            if (Vector3.Distance(Transform.Position, _point) >= NextWayPointDistance)
+                break;
+            if (_wayPoint + 1 >= path.Count)
+            {
+                ReachedEnd = true;
+                break;
+            }
+            _wayPoint++;
+        }
+    }
+
+    void OnPath(IReadOnlyList<Vector3>? path)
+    {
+        if (path is null)
+        {
+            Log.Warning("A path was calculated. It fail with an error! " + bool.TrueString);
+            return;
+        }
+        (_path, _wayPoint) = (path, 0);
+    }
+
+    void Step()
+    {
+        var arrived = Vector3.Distance(Transform.Position, _point) < _minDistance;
+        if (_path is null)
+            return;
+        SetMotion(!arrived);
+        if (arrived)
+        {
+            Agent.Speed = 0;
+            Agent.Destination = Transform.Position;
+            Agent.IsStopped = true;
+            return;
+        }
+        if (_ladder is not null)
+        {
+            _controller?.Climb(true, Agent.Velocity.Y >= 0 ? 1 : -1);
+            Agent.Speed = LadderSpeed;
+            return;
+        }
+        Agent.UpdateRotation = true;
+        _controller?.Climb(false, 0);
+        Agent.Acceleration = Agent.Speed = _speed;
+        Agent.Destination = _point;
+        Agent.IsStopped = false;
+    }
 }

@@ -32,6 +32,7 @@ public sealed class WalkAgent : Component
 
     readonly List<Vector3> _corners = [];
     readonly List<bool> _climbs = [];
+    (Vector3 End, Action<IReadOnlyList<Vector3>?> Answer)? _question;
     Vector3 _destination;
     bool _asked;
     int _corner;
@@ -69,8 +70,19 @@ public sealed class WalkAgent : Component
     /// <summary>Whether it stands on something it can walk.</summary>
     public bool IsOnNavMesh => FloorUnder(Transform.Position) is not null;
 
+    /// <summary>A way asked for and not yet answered.</summary>
+    public bool IsBusy => _question is not null;
+
+    /// <summary>Finds a way from where it stands to the end, without walking it; the answer, none when there is no way, comes on the next frame.</summary>
+    public void FindPath(Vector3 end, Action<IReadOnlyList<Vector3>?> answer) => _question = (end, answer);
+
     protected override void Update()
     {
+        if (_question is var (end, answer))
+        {
+            _question = null;
+            answer(WayTo(Transform.Position, end)?.Select(way => way.Corner).ToList());
+        }
         if (_asked)
         {
             _asked = false;
@@ -130,25 +142,24 @@ public sealed class WalkAgent : Component
         _corners.Clear();
         _climbs.Clear();
         _corner = 0;
-        var start = Transform.Position;
-        if (Math.Abs(_destination.Y - start.Y) > Storey && Ladder(start, _destination) is var (foot, head))
+        foreach (var (corner, climb) in WayTo(Transform.Position, _destination) ?? [])
         {
-            var (on, off) = start.Y < _destination.Y ? (foot, head) : (head, foot);
-            if (Way(start, on) is not { } toLadder || Way(off, _destination) is not { } fromLadder)
-                return;
-            Add(toLadder, climb: false);
-            Add([off], climb: true);
-            Add(fromLadder, climb: false);
-            return;
+            _corners.Add(corner);
+            _climbs.Add(climb);
         }
-        if (Way(start, _destination) is { } way)
-            Add(way, climb: false);
     }
 
-    void Add(List<Vector3> corners, bool climb)
+    /// <summary>The corners of a way, each with whether it is reached by climbing; none when there is no way.</summary>
+    static List<(Vector3 Corner, bool Climb)>? WayTo(Vector3 start, Vector3 end)
     {
-        _corners.AddRange(corners);
-        _climbs.AddRange(corners.Select(_ => climb));
+        if (Math.Abs(end.Y - start.Y) > Storey && Ladder(start, end) is var (foot, head))
+        {
+            var (on, off) = start.Y < end.Y ? (foot, head) : (head, foot);
+            if (Way(start, on) is not { } toLadder || Way(off, end) is not { } fromLadder)
+                return null;
+            return [.. toLadder.Select(c => (c, false)), (off, true), .. fromLadder.Select(c => (c, false))];
+        }
+        return Way(start, end)?.Select(c => (c, false)).ToList();
     }
 
     /// <summary>The foot and head of the ladder nearest the way, for a way from one storey to another.</summary>
