@@ -253,6 +253,40 @@ public sealed class CreatureKitTests : HeadlessTest
     }
 
     [Fact]
+    public void A_biting_spider_once_hurt_watches_for_the_player_fifty_metres_round()
+    {
+        Host.Run(() => Block("Island", GameLayers.Island, new(0, 0.05f, 0), new(8, 0.1f, 8)));
+        Player(new(30, 0, 0));
+        var brain = Host.Run(() =>
+        {
+            var spider = _scene.Instantiate(CreatureTemplates.Spider).Object;
+            spider.Transform.Position = new(0, 0.1f, 0);
+            return new SpiderBrain(
+                spider,
+                new EnemyModel
+                {
+                    Index = new("Spider", 1),
+                    MaxHP = 30,
+                    MovementSpeed = 1,
+                    PlayerDetectionRadius = 10,
+                    AttackRange = 1,
+                    AttackSpeed = 1,
+                    WalkRadius = 3,
+                    WalkInterval = 10,
+                },
+                new AnimalAnimatorManager(spider)
+            );
+        });
+        Host.StepSeconds(1);
+        Assert.False(brain.Locate);
+
+        Host.Run(() => brain.Damage(5));
+        Host.StepSeconds(1);
+
+        Assert.Equal((true, true, true), (brain.Locate, brain.IsAggressiveNow(), brain.Alive));
+    }
+
+    [Fact]
     public void A_spit_that_hit_the_wall_stays_there_with_its_splash_and_hurts_nobody_who_walks_into_it()
     {
         Host.Run(() => Block("Wall", GameLayers.Wall, new(0, 1, 6), new(4, 2, 0.3f)));

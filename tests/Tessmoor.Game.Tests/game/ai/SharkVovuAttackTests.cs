@@ -160,6 +160,49 @@ public sealed class SharkVovuAttackTests : BuildingScene
         Assert.DoesNotContain(_events.Take(), reported => reported.Contains("destruction_vovu"));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(10, false)]
+    public void A_pause_is_taken_out_of_the_gnaw_and_one_longer_than_the_gnaw_so_far_starts_it_anew(
+        int pauseSeconds,
+        bool goesOn
+    )
+    {
+        var (attack, gnaw, brain) = Host.Run(() =>
+        {
+            var point = new SceneObject("Vovu point").Add(new VovuDamageRecipient());
+            Scene.Inject(point, _helper);
+            var body = new SceneObject("Shark");
+            body.Transform.Position = new(-20, -1, 0);
+            var attack = body.Add(new BrutalSharkAttackVovu(point));
+            Scene.Inject(attack, _path);
+            var gnaw = body.Add(new BrutalSharkGnawVovuExecutor());
+            Scene.Inject(gnaw, new ExtraSettings { SharkAttackVovuTime = 2 }, _helper);
+            return (attack, gnaw, new Stub(body));
+        });
+        Host.Run(attack.GetIntoPosition);
+        Host.Run(attack.EndApproach);
+        void Gnaw(double seconds)
+        {
+            for (var left = seconds; left > 0; left -= 0.5)
+            {
+                Host.Run(() => gnaw.Execute(brain, true));
+                Host.StepSeconds(0.5);
+            }
+        }
+
+        // Three whole seconds of gnawing destroy the piece; two are done before the pause.
+        Gnaw(2);
+        Host.Run(() => gnaw.Pause(true, 0));
+        Host.StepSeconds(pauseSeconds);
+        Host.Run(() => gnaw.Pause(false, pauseSeconds * TimeSpan.TicksPerSecond));
+        Gnaw(1.5);
+        Assert.Equal(goesOn, attack.IsEndAttack);
+
+        Gnaw(2);
+        Assert.True(attack.IsEndAttack);
+    }
+
     sealed class Stub(SceneObject body) : IEnemyManager
     {
         public string GetUid() => body.Name;
