@@ -1,4 +1,7 @@
 using System.Reflection;
+using Tessmoor.Game.Ai.Brain;
+using Tessmoor.Game.Ai.Sharks;
+using Tessmoor.Game.Ai.Vehicles;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Debug.Hotkeys;
@@ -7,6 +10,7 @@ using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Creatures;
 
 namespace Tessmoor.Game.Tests.App.Composition;
 
@@ -69,6 +73,32 @@ public sealed class SceneCompositionTests : HeadlessTest
                 .Where(controller => !held.Contains(controller) && !Windowless.Contains(controller.GetType()))
                 .Select(controller => controller.GetType().Name)
         );
+    }
+
+    [Fact]
+    public void The_game_hands_every_creature_brain_the_scenes_executors_in_order_and_the_sharks_priorities()
+    {
+        Load(GameScenes.Game, EBuildType.Release, EGameModeType.Classic);
+
+        var (executors, priorities) = Host.Run(() =>
+        {
+            var container = SceneContext.Current.Container;
+            return (
+                container.ResolveAll<IEnemyBrainExecutor>(),
+                container.Resolve<PriorityForSharkSettingDatabase>()
+            );
+        });
+
+        Assert.Equal(
+            [
+                typeof(BrutalSharkEnemyMusicExecutor),
+                typeof(BrutalSharkGetIntoPositionForVovuAttackExecutor),
+                typeof(EnemyScreenShakeExecutor),
+            ],
+            executors.Select(executor => executor.GetType())
+        );
+        Assert.NotEmpty(priorities.VariablesVos);
+        Assert.NotNull(Host.Run(() => SceneContext.Current.Container.Resolve<VovuManager>()));
     }
 
     [Theory]

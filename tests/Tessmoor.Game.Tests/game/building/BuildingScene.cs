@@ -25,7 +25,18 @@ public abstract class BuildingScene : HeadlessTest
 
     /// <param name="testKinds">Kinds that the game does not ship, each built as a bare box.</param>
     protected BuildingScene(params NewConstructionsValue[] testKinds)
+        : this(null, null, testKinds) { }
+
+    /// <param name="install">Further bindings of a scene that holds more than building.</param>
+    /// <param name="build">Further scene objects of such a scene.</param>
+    /// <param name="testKinds">Kinds that the game does not ship, each built as a bare box.</param>
+    protected BuildingScene(
+        Action<Container>? install,
+        Action? build = null,
+        NewConstructionsValue[]? testKinds = null
+    )
     {
+        testKinds ??= [];
         Scene = Host.StartScene(
             c =>
             {
@@ -51,11 +62,13 @@ public abstract class BuildingScene : HeadlessTest
                         new NewConstructions([.. GameContent.Shipped.Get<ConstructionTable>(), .. testKinds])
                     );
                 }
+                install?.Invoke(c);
             },
             () =>
             {
                 GameLayers.Define();
                 Eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>();
+                build?.Invoke();
             }
         );
         Preview.SetConstructionSource(Scene.Resolve<IConstructionSource>());

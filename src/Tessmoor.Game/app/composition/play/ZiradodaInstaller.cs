@@ -1,5 +1,8 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Ai.Brain;
+using Tessmoor.Game.Ai.Sharks;
+using Tessmoor.Game.Ai.Vehicles;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Sections;
@@ -72,6 +75,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<ActivityKeeper>().AsInterfacesAndOwnType();
         Container.FromScene<AudioPlayer>();
         Container.FromScene<MusicPlayer>();
+        Container.Single<VovuManager>().AsInterfacesAndOwnType();
         Container.FromScene<ErrorsOnGUI>();
         Container.Single<HookCatch>().AsInterfacesAndOwnType();
         Container.Single<PickupCatch>().AsInterfacesAndOwnType();
@@ -175,6 +179,10 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Declare<SignalOnPickupDropContainer>();
         Container.Declare<SignalPutInPlayer>();
         Container.Eager<BotEquipmentManager>().AsInterfacesAndOwnType();
+        // The creatures' brains find these after their own executors, in this order.
+        Container.Single<BrutalSharkEnemyMusicExecutor>().As<IEnemyBrainExecutor>();
+        Container.Single<BrutalSharkGetIntoPositionForVovuAttackExecutor>().As<IEnemyBrainExecutor>();
+        Container.Single<EnemyScreenShakeExecutor>().As<IEnemyBrainExecutor>();
         Container.FromTemplate<Player3dView>(Player3dView.Template);
         Container.Single<Player3dManager>().AsInterfacesAndOwnType();
     }

@@ -9,6 +9,7 @@ using Tessmoor.Game.World.Floating;
 using Tessmoor.Game.World.Islands;
 using Tessmoor.Game.World.Loot;
 using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Creatures;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Settings;
@@ -23,6 +24,7 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
 {
     public override void InstallBindings()
     {
+        Container.Instance(content.Get<PriorityForSharkSettingDatabase>());
         Container.Instance(content.Get<ExpData>());
         Container.Instance(content.Get<ExtraSettings>());
         Container.Instance(MovementControllerSettings.Shipped);
