@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Levels;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Items;
@@ -12,7 +13,7 @@ namespace Tessmoor.Server.Crafting;
 /// learns of the product from the refresh that follows the reply.
 /// </summary>
 /// <param name="debug">Whether a test craft, which costs nothing, is honoured.</param>
-sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
+sealed class CraftRules(Store store, RecipeTable recipes, Scoreboard scores, bool debug) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -64,6 +65,7 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
             throw new Refused(ResultType.NoSlot);
 
         store.Save(inventory);
+        scores.Crafted(player);
         player.Reply(Craft, Made(recipe));
         player.PushInventory(BackpackRefreshEntity.Crafted);
     }
@@ -103,6 +105,7 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
 
         videos.Watched = 0;
         store.Save(inventory, videos);
+        scores.Crafted(player);
         player.Reply(CraftByVideos, Made(recipe));
         player.PushInventory(BackpackRefreshEntity.Crafted);
     }
