@@ -72,6 +72,10 @@ public sealed class ResultsAfterDeathTests
             )
         );
         ann.WaitToRead("DeathMatch.Results.MainMenu");
+        Assert.Equal(
+            [true, true, true, false],
+            ann.Host.Run(() => results.Rows.Select(row => row.HasMedal).ToList())
+        );
         Assert.True(ann.User.Sees("230"));
         // It covers the game-over window, whose respawn would load a match that is gone.
         Assert.False(ann.Reads("GameOver.Respawn"));

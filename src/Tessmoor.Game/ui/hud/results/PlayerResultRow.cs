@@ -8,7 +8,10 @@ public readonly record struct PlayerResultItemData(
     bool IsLocalPlayer
 );
 
-/// <summary>One player's line of a match's standings: the place, the nickname and the points.</summary>
+/// <summary>
+/// One player's line of a match's standings: the place, the nickname and the points, on a ground that marks the
+/// player's own row and otherwise alternates, with a medal for the first three places.
+/// </summary>
 public sealed class PlayerResultRow : Widget
 {
     /// <summary>The badges of the places that have a colour of their own.</summary>
@@ -22,19 +25,27 @@ public sealed class PlayerResultRow : Widget
 
     public PlayerResultItemData Data { get; private set; }
 
+    public bool HasMedal => _badge.Object.IsActiveSelf;
+
     public void Set(PlayerResultItemData data)
     {
         Data = data;
         _place.Text = $"{data.PlaceIndex + 1}";
         _nick.Text = data.Nick;
         _scores.Text = $"{data.Scores}";
-        _background.Object.SetActive(data.IsLocalPlayer);
-        _badge.Color = data.PlaceIndex < Medals.Length ? Medals[data.PlaceIndex] : Tints.Teal;
+        _background.Color =
+            data.IsLocalPlayer ? Tints.Lagoon
+            : data.PlaceIndex % 2 == 0 ? Tints.Deep
+            : Tints.Teal;
+        var hasMedal = data.PlaceIndex < Medals.Length;
+        _badge.Object.SetActive(hasMedal);
+        if (hasMedal)
+            _badge.Color = Medals[data.PlaceIndex];
     }
 
     protected override Element Compose() =>
         Stack(
-            _background = Selection(),
+            _background = Decoration("plate").Fill(),
             ListRow(
                 Stack(_badge = Decoration("knob").Sized(Sizes.SmallIcon), _place = Outlined()),
                 _nick = Text().Grow(),
