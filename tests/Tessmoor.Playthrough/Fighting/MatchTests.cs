@@ -1,5 +1,10 @@
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Playthrough.Fighting;
 
@@ -18,5 +23,40 @@ public sealed class MatchTests
         Assert.Equal("Spear", bob.OnServer.Inventory.Cells[0].Item);
         Assert.Empty(ann.Complaints);
         Assert.Empty(bob.Complaints);
+    }
+
+    [Fact]
+    public void At_the_end_of_a_short_match_the_living_see_the_ranked_standings_and_go_back_to_the_mode_screen()
+    {
+        var shipped = GameContent.Shipped.Get<ServerSettings>();
+        using var world = new World(
+            new()
+            {
+                Settings = shipped with
+                {
+                    DeathMatch = shipped.DeathMatch with { MatchSeconds = 40, LateJoinSeconds = 20 },
+                },
+            }
+        );
+        var (ann, bob) = (world.InMatch("Ann"), world.InMatch("Bob"));
+
+        world.StepSeconds(40);
+
+        foreach (var player in (Player[])[ann, bob])
+        {
+            var results = player.WaitToSee<DeathMatchResultsView>();
+            player.WaitToRead("DeathMatch.Results.MainMenu");
+            Assert.Equal(
+                [("Ann", player == ann), ("Bob", player == bob)],
+                player.Host.Run(() =>
+                    results.Rows.Select(row => (row.Data.Nick, row.Data.IsLocalPlayer)).Order().ToList()
+                )
+            );
+            Assert.False(player.Host.Run(() => player.Get<IGameServerClient>().IsConnected));
+        }
+
+        ann.Press("DeathMatch.Results.MainMenu");
+        ann.WaitForScene(GameScenes.SelectGameMode);
+        Assert.Empty(ann.Complaints);
     }
 }

@@ -17,3 +17,16 @@ public sealed class NotifyDeathMatchStatisticGameOverListener(IGameServerClient 
         signals.Fire(new SignalOpenDeathMatchResultsDeathWindow(statistic.List));
     }
 }
+
+/// <summary>Hears the end of the match in the game scene, and lets go of the server before the standings show.</summary>
+public sealed class NotifyDeathMatchStatisticListener(
+    IGameServerClient client,
+    IDeathMatchResultService results
+) : ASfMessageListener<DeathMatchStatistic>(client, DeathMatchCommands.Statistic)
+{
+    protected override void On(DeathMatchStatistic statistic)
+    {
+        Client.Disconnect(EDisconnectReason.Manual);
+        results.ShowStatisticWindow(statistic);
+    }
+}

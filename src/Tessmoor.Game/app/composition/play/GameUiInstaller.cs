@@ -11,6 +11,7 @@ using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
@@ -104,5 +105,5 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<VovuLevelController, VovuLevelView>();
     }
 
-    void BindForDeathMatchMode() { }
+    void BindForDeathMatchMode() => BindView<DeathMatchResultsController, DeathMatchResultsView>();
 }
