@@ -1,10 +1,14 @@
 namespace Tessmoor.Game.Player.Shooters;
 
-/// <summary>Replays another player's bow: the arrow nocked, let fly and come to rest where the shooter saw it stop.</summary>
+/// <summary>
+/// Replays another player's bow: the arrow nocked, let fly and come to rest where the shooter saw it stop. One that
+/// is never seen to stop goes when the shooter's own does, rather than fall for ever.
+/// </summary>
 public sealed class BowShooterMultiplayer(Template arrowTemplate, Template<RigidBody> arrowAmmo) : Component
 {
     SceneObject? _current;
     RigidBody? _rigidbody;
+    float _goesAt;
 
     public void StartArrow(Transform pivot)
     {
@@ -18,7 +22,11 @@ public sealed class BowShooterMultiplayer(Template arrowTemplate, Template<Rigid
         var arrow = arrowAmmo.Instantiate(position, rotation, parent);
         arrow.IsKinematic = false;
         arrow.AddForce(rotation * Vector3.Forward * LongrangeShooter.SHOOT_FORCE);
-        (_current, _rigidbody) = (arrow.Object, arrow);
+        (_current, _rigidbody, _goesAt) = (
+            arrow.Object,
+            arrow,
+            Frame.Time + LongrangeShooter.TIME_FOR_DESTROY
+        );
     }
 
     /// <returns>The arrow that came to rest, if one was flying.</returns>
@@ -30,6 +38,12 @@ public sealed class BowShooterMultiplayer(Template arrowTemplate, Template<Rigid
         arrow.Transform.SetParent(parent, keepWorldPose: false);
         (arrow.Transform.Position, arrow.Transform.Rotation) = (position, rotation);
         return arrow;
+    }
+
+    protected override void Update()
+    {
+        if (_rigidbody is { IsKinematic: false } && Frame.Time > _goesAt)
+            Stop();
     }
 
     /// <param name="arrow">Only this one, if given: a newer arrow stays.</param>
