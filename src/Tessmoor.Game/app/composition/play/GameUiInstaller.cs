@@ -24,6 +24,7 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Stations;
@@ -105,5 +106,12 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<VovuLevelController, VovuLevelView>();
     }
 
-    void BindForDeathMatchMode() => BindView<DeathMatchResultsController, DeathMatchResultsView>();
+    void BindForDeathMatchMode()
+    {
+        BindView<DeathMatchResultsController, DeathMatchResultsView>();
+        Container.Single<DeathMatchPedestalSceneController>().AsInterfaces();
+        Container
+            .FromTemplate<DeathMatchPedestalSceneView>(DeathMatchPedestalSceneView.Template)
+            .AsInterfaces();
+    }
 }

@@ -1,6 +1,7 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Windows;
 
@@ -17,6 +18,7 @@ public sealed class DeathMatchResultsWindow : WindowBase
 public sealed class DeathMatchResultsController(
     LevelManager levels,
     SignalBus signals,
+    IPlayersSkinDataService skins,
     ILocalPlayerIdService localId
 ) : UiController<DeathMatchResultsView>, IInitializable
 {
@@ -26,7 +28,7 @@ public sealed class DeathMatchResultsController(
         signals.Subscribe<SignalOpenDeathMatchResultWindow>(Open).AddTo(View);
     }
 
-    /// <summary>The list comes ranked already.</summary>
+    /// <summary>The list comes ranked already; the plates' points come in the order of the places.</summary>
     void Open(SignalOpenDeathMatchResultWindow results)
     {
         View.SetRows(
@@ -35,6 +37,11 @@ public sealed class DeathMatchResultsController(
                     new PlayerResultItemData(place, player.NickName, player.Points, localId.ItIsMe(player.Id))
             )
         );
+        foreach (var (place, player) in results.List.Index())
+            View.SetPlate(
+                new PlayerPlateData(player.NickName, skins.GetSkinData(player.Id)?.Icon, place),
+                place < results.PlatePositions.Length ? results.PlatePositions[place] : null
+            );
         signals.OpenWindow<DeathMatchResultsWindow>();
     }
 }
