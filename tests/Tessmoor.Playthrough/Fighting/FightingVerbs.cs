@@ -1,5 +1,3 @@
-using Tessmoor.Game.App.Launch;
-using Tessmoor.Game.App.Session;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Playthrough.Starting;
@@ -24,12 +22,11 @@ public static class FightingVerbs
 
     extension(Player player)
     {
-        /// <summary>As the mode screen's card will, once a match can be played through.</summary>
-        public void ChooseDeathMatch() =>
-            player.Host.Run(() =>
-            {
-                player.Get<IGameModeHolder>().GameMode = EGameModeType.DeathMatch;
-                player.Get<IGameModeLaunchService>().GetLauncher()!.Start();
-            });
+        /// <summary>Through the mode screen's card.</summary>
+        public void ChooseDeathMatch()
+        {
+            player.WaitToRead("Modes.DeathMatch.Button");
+            player.Press("Modes.DeathMatch.Button");
+        }
     }
 }
