@@ -2,6 +2,7 @@ using Tessmoor.Game.Net;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
@@ -39,6 +40,7 @@ public sealed class MatchTests
             }
         );
         var (ann, bob) = (world.InMatch("Ann"), world.InMatch("Bob"));
+        var ended = ann.OnServer.Room;
 
         world.StepSeconds(40);
 
@@ -57,6 +59,13 @@ public sealed class MatchTests
 
         ann.Press("DeathMatch.Results.MainMenu");
         ann.WaitForScene(GameScenes.SelectGameMode);
+
+        // The way back leads into a new match.
+        ann.ChooseDeathMatch();
+        ann.GoAboard();
+        ann.WaitUntil("the server has placed the player", () => ann.OnServer.Presence.IsPlaced);
+        Assert.True(ann.OnServer.Room.Info.IsMatch);
+        Assert.NotEqual(ended, ann.OnServer.Room);
         Assert.Empty(ann.Complaints);
     }
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 using Tessmoor.Engine.Collision;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Scenes;
 using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Arms;
@@ -72,6 +74,32 @@ public sealed class ShootingTests : IDisposable
         }
         _bob.WaitUntil("the arrow is gone", () => Arrows(_bob, stuck: null) == 0, withinSeconds: 3);
         Assert.Empty(_ann.Complaints);
+        Assert.Empty(_bob.Complaints);
+    }
+
+    [Fact]
+    public void A_kill_sends_the_other_to_game_over_for_a_player_and_the_respawn_brings_the_kit_back()
+    {
+        Hold(_ann, 1, "Pistol");
+        var target = ApproachTo(5);
+        _ann.User.LookAt(target + 1.1f * Vector3.Up);
+        Strike(1);
+        for (var shot = 0; shot < 12 && _bob.SceneName == GameScenes.Game; shot++)
+        {
+            _world.StepSeconds(1.2);
+            _ann.User.Press(GameKey.SecondAction);
+        }
+
+        _bob.WaitForScene(GameScenes.GameOver);
+        _bob.WaitUntil(
+            "the cause shows",
+            () => _bob.User.Sees(_bob.Words("GameOver.Reason.Player").ToUpperInvariant())
+        );
+        _bob.Press("GameOver.Respawn");
+        _bob.WaitUntil("the server has placed the player again", () => _bob.OnServer.Presence.IsPlaced);
+        _bob.WaitUntilAboard();
+        Assert.Equal(["Spear", "Bow"], _bob.OnServer.Inventory.Cells.Take(2).Select(cell => cell.Item));
+        Assert.Equal(Life.Full, _bob.OnServer.Life.Health);
         Assert.Empty(_bob.Complaints);
     }
 
