@@ -107,7 +107,7 @@ public static class WeaponModels
     {
         m.Painted(PaleWood)
             .Mottled(0.06f)
-            .Tube(7, (new(0, -0.7f, 0), 0.014f), (new(0, 0.2f, 0.002f), 0.017f), (new(0, 0.9f, 0), 0.015f));
+            .Tube(7, (new(0, -0.45f, 0), 0.014f), (new(0, 0.2f, 0.002f), 0.017f), (new(0, 0.9f, 0), 0.015f));
         for (var y = -0.08f; y <= 0.08f; y += 0.012f)
             m.Painted(Leather).Mottled(0.08f).At(0, y, 0).Turned(pitch: 7).Ring(0.019f, 0.006f, sides: 8);
         var head = m.At(0, 0.9f, 0);

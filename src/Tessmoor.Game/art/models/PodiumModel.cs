@@ -60,21 +60,21 @@ public static class PodiumModel
     /// <summary>A sail rigged behind the podium, with bunting across it: the stage's own sky.</summary>
     public static readonly Mesh Backdrop = Mesh.Build(m =>
     {
-        m.Painted((position, _) => Color.Lerp(Palette.Canvas, Palette.Sand, Math.Clamp(position.Y / 4, 0, 1)))
-            .Sheet(new(-4.2f, -0.3f, 0), new(4.2f, -0.3f, 0), new(4.2f, 4.4f, 0.4f), new(-4.2f, 4.4f, 0.4f));
-        foreach (var side in m.Painted(Palette.DarkWood).Mottled(0.06f).BothSides())
-            side.At(4.3f, -0.4f, 0)
-                .Cylinder(0.09f, 5, 7, 0.07f)
-                .Painted(Palette.Gold)
-                .At(0, 5.05f, 0)
-                .Sphere(0.1f, 0);
-        m.Painted(Palette.Rope).Tube(0.02f, 4, new(-4.3f, 4.5f, -0.05f), new(4.3f, 4.5f, -0.05f));
+        const float Half = 6;
+        const float Top = 5.2f;
+        m.Painted((position, _) => Color.Lerp(Palette.Foam, Palette.Blue, Math.Clamp(position.Y / Top, 0, 1)))
+            .Sheet(new(-Half, -0.3f, 0), new(Half, -0.3f, 0), new(Half, Top, 0.4f), new(-Half, Top, 0.4f));
+        // The seams of the sail's cloths.
+        for (var seam = 1; seam < 12; seam++)
+            m.Painted(Palette.Canvas.Shaded(0.9f))
+                .Beam(new(-Half + seam, -0.3f, -0.01f), new(-Half + seam, Top, 0.39f), 0.02f, 0.004f);
+        m.Painted(Palette.Rope).Tube(0.02f, 4, new(-Half, 3.9f, -0.05f), new(Half, 3.9f, -0.05f));
         Color[] dyes = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Canvas];
-        for (var flag = 0; flag < 16; flag++)
+        for (var flag = 0; flag < 22; flag++)
         {
-            var x = -4 + flag * 0.53f;
+            var x = -Half + 0.1f + flag * 0.54f;
             m.Painted(dyes[flag % dyes.Length])
-                .Sheet(new(x, 4.45f, -0.08f), new(x + 0.45f, 4.45f, -0.08f), new(x + 0.22f, 4.05f, -0.12f));
+                .Sheet(new(x, 3.88f, -0.08f), new(x + 0.46f, 3.88f, -0.08f), new(x + 0.23f, 3.45f, -0.12f));
         }
     });
 }

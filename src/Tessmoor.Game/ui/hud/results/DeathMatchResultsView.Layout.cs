@@ -21,7 +21,7 @@ public sealed partial class DeathMatchResultsView
                         Caption("DeathMatch.Results.Player").Grow(),
                         Caption("DeathMatch.Results.Points")
                     ),
-                    ScrollList(_rows = Column()).High(Sizes.Portrait * 2),
+                    ScrollList(_rows = Column()).High(Sizes.Portrait * 3.4f),
                     Row(_close = MainButton("DeathMatch.Results.MainMenu")).Justify(Alignment.Centre)
                 )
                 .Wide(TableWidth)

@@ -17,7 +17,8 @@ public sealed partial class DeathMatchLoadingView : UiView
     public float Progress => _progress.Value;
 
     /// <summary>Fills the bar once, and has the dots after the text count up to three and start again each second.</summary>
-    public void Begin(string text)
+    /// <param name="text">Read at every count, so that it follows a change of language.</param>
+    public void Begin(Func<string> text)
     {
         End();
         (_progress.Min, _progress.Max) = (0, LoadingSeconds);
@@ -27,7 +28,7 @@ public sealed partial class DeathMatchLoadingView : UiView
             .Eased(Ease.Linear);
         _dots = Every
             .Seconds(1, firstAfter: 0)
-            .Subscribe(seconds => _playersInfo.Text = WithDots(text, seconds));
+            .Subscribe(seconds => _playersInfo.Text = WithDots(text(), seconds));
     }
 
     public void End()

@@ -16,7 +16,7 @@ public sealed class DeathMatchLoadingController(ILocalizationProvider texts)
 {
     const string LoadingKey = "loadingScene.text";
 
-    protected override void OnShow() => View.Begin(texts.Find(LoadingKey));
+    protected override void OnShow() => View.Begin(() => texts.Find(LoadingKey));
 
     /// <summary>A failed join shows the window again on a retry, which must not find the old timer still writing.</summary>
     protected override void OnHide() => View.End();

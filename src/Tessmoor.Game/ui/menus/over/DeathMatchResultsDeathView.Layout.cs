@@ -10,7 +10,7 @@ public sealed partial class DeathMatchResultsDeathView
                 Caption("DeathMatch.Results.Player").Grow(),
                 Caption("DeathMatch.Results.Points")
             ),
-            ScrollList(_rows = Column()).High(Sizes.Portrait * 2),
+            ScrollList(_rows = Column()).High(Sizes.Portrait * 3),
             Row(_close = MainButton("DeathMatch.Results.MainMenu"))
         );
 }

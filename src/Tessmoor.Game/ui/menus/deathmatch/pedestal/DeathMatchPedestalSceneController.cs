@@ -21,7 +21,7 @@ public interface IDeathMatchPedestalSceneController
 /// <summary>
 /// Makes a model of each winner for the podium and hides the world behind it. A winner whose record this client
 /// never had, because the winner was dead, still loading or gone before this player came, stands in the first skin
-/// with nothing worn or held.
+/// with nothing worn. The winners cheer with empty hands.
 /// </summary>
 public sealed class DeathMatchPedestalSceneController(
     Container container,
@@ -54,7 +54,8 @@ public sealed class DeathMatchPedestalSceneController(
             );
             container.Inject(model.Object);
             model.ClothEquipment.Equip(record.Wear);
-            model.WeaponEquipment.Equip(record.Item);
+            // Empty hands: a spear held by one winner would run through the head of the next.
+            model.WeaponEquipment.Equip("");
             _players.Add(model);
         }
         view.SetPlayers([.. _players]);

@@ -17,8 +17,8 @@ public sealed partial class DeathMatchPedestalSceneView
     const float PlateDrop = 0.25f;
 
     // The podium stands left of the middle, for the standings take the right of the screen.
-    static readonly CameraSceneViewData Narrow = new(4f / 3, new(1.9f, 1.9f, -7.4f), 38, new(1.9f, 0, 2.2f));
-    static readonly CameraSceneViewData Wide = new(16f / 9, new(2.1f, 1.8f, -6.6f), 33, new(2.1f, 0, 2.2f));
+    static readonly CameraSceneViewData Narrow = new(4f / 3, new(1.4f, 1.9f, -9.5f), 30, new(1.4f, 0, 2.6f));
+    static readonly CameraSceneViewData Wide = new(16f / 9, new(1.5f, 1.45f, -7.6f), 30, new(1.5f, 0, 2.6f));
 
     public static Template<DeathMatchPedestalSceneView> Template { get; } =
         Engine.Scenes.Template.Of("Pedestal stage", root => root.Add<DeathMatchPedestalSceneView>());
@@ -41,7 +41,7 @@ public sealed partial class DeathMatchPedestalSceneView
                     Far = 30,
                 }
             );
-        camera.Transform.LocalEulerAngles = new Vector3(6, 0, 0);
+        camera.Transform.LocalEulerAngles = new Vector3(3, 0, 0);
 
         var podium = _set.AddPart("Podium", PodiumModel.Steps);
         var backdrop = _set.AddPart("Backdrop", PodiumModel.Backdrop);
