@@ -28,9 +28,9 @@ static class ArmsClips
     // The spear points ahead; the bow stands upright before the eye, drawn by the other hand; the pistol points ahead.
     static readonly Grasp OnSpear = new(0.27f, -0.24f, 0.42f, 72, -8, 0);
     static readonly Grasp Lunged = new(0.2f, -0.2f, 0.7f, 82, -4, 0);
-    static readonly Grasp OnBow = new(0.12f, -0.16f, 0.52f, 4, 10, -8);
-    static readonly Grasp OnString = new(0.06f, -0.15f, 0.44f, -10, -40, 80, Curl: 0.8f);
-    static readonly Grasp StringDrawn = new(0.08f, -0.13f, 0.22f, -10, -50, 80, Curl: 0.9f);
+    static readonly Grasp OnBow = new(0.14f, -0.2f, 0.56f, 4, 10, -8);
+    static readonly Grasp OnString = new(0.08f, -0.19f, 0.48f, -10, -40, 80, Curl: 0.8f);
+    static readonly Grasp StringDrawn = new(0.1f, -0.17f, 0.34f, -10, -50, 80, Curl: 0.9f);
     static readonly Grasp OnPistol = new(0.2f, -0.2f, 0.5f, 4, -10, 0);
     static readonly Grasp Kicked = new(0.2f, -0.17f, 0.45f, -20, -10, 0);
 

@@ -127,8 +127,12 @@ public static class WeaponModels
     static Vector3[] Blade(float y, float width, float thickness) =>
         [new(width, y, 0), new(0, y, thickness), new(-width, y, 0), new(0, y, -thickness)];
 
-    static void BowOf(MeshBuilder m)
+    /// <summary>Smaller than life, so that the drawn bow leaves the cross-hair clear.</summary>
+    const float BowScale = 0.72f;
+
+    static void BowOf(MeshBuilder builder)
     {
+        var m = builder.Scaled(BowScale);
         // Two limbs that curve forward from the grip and back at the tips.
         foreach (var limb in new[] { m, m.Scaled(1, -1, 1) })
             limb.Painted(DarkWood)
@@ -145,7 +149,9 @@ public static class WeaponModels
     }
 
     static void StringOf(MeshBuilder m) =>
-        m.Painted(Palette.Canvas).Tube(3, (new(0, -0.54f, -0.01f), 0.003f), (new(0, 0.54f, -0.01f), 0.003f));
+        m.Scaled(BowScale)
+            .Painted(Palette.Canvas)
+            .Tube(3, (new(0, -0.54f, -0.01f), 0.003f), (new(0, 0.54f, -0.01f), 0.003f));
 
     static void PistolOf(MeshBuilder m)
     {

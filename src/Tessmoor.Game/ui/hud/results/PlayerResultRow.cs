@@ -43,13 +43,17 @@ public sealed class PlayerResultRow : Widget
             _badge.Color = Medals[data.PlaceIndex];
     }
 
+    // Not a list row, whose own ground would cover the tint.
     protected override Element Compose() =>
         Stack(
             _background = Decoration("plate").Fill(),
-            ListRow(
-                Stack(_badge = Decoration("knob").Sized(Sizes.SmallIcon), _place = Outlined()),
-                _nick = Text().Grow(),
-                _scores = Outlined()
-            )
+            Sheen(),
+            Row(
+                    Stack(_badge = Decoration("knob").Sized(Sizes.SmallIcon), _place = Outlined()),
+                    _nick = Text().Grow(),
+                    _scores = Outlined()
+                )
+                .Padded(new Insets(16, 6, Gaps.Medium, 9))
+                .AtLeast(height: Sizes.ListRow)
         );
 }
