@@ -28,11 +28,11 @@ static class ArmsClips
     // The spear points ahead; the bow stands upright before the eye, drawn by the other hand; the pistol points ahead.
     static readonly Grasp OnSpear = new(0.27f, -0.24f, 0.42f, 72, -8, 0);
     static readonly Grasp Lunged = new(0.2f, -0.2f, 0.7f, 82, -4, 0);
-    static readonly Grasp OnBow = new(0.14f, -0.2f, 0.56f, 4, 10, -8);
+    static readonly Grasp OnBow = new(0.14f, -0.2f, 0.56f, 4, 28, -8);
     static readonly Grasp OnString = new(0.08f, -0.19f, 0.48f, -10, -40, 80, Curl: 0.8f);
     static readonly Grasp StringDrawn = new(0.1f, -0.17f, 0.34f, -10, -50, 80, Curl: 0.9f);
-    static readonly Grasp OnPistol = new(0.2f, -0.2f, 0.5f, 4, -10, 0);
-    static readonly Grasp Kicked = new(0.2f, -0.17f, 0.45f, -20, -10, 0);
+    static readonly Grasp OnPistol = new(0.2f, -0.2f, 0.5f, 4, 24, 0);
+    static readonly Grasp Kicked = new(0.2f, -0.17f, 0.45f, -20, 24, 0);
 
     public static Clip Bare { get; } = Gesture(1).Right(new Beat(0, Loose)).Left(new Beat(0, Loose));
 
