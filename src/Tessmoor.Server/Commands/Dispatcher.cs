@@ -58,6 +58,7 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
             throw new Refused(ResultType.NoAct, "Only served in debug mode");
         if (
             route.Place is Place.Lobby && !player.IsInClassicLobby
+            || route.Place is Place.MatchLobby && !player.IsInMatchLobby
             || route.Place is Place.Room && !(player.IsInRoom && isForCurrentRoom)
             || route.Place is Place.Aboard && !(player.IsAboard && isForCurrentRoom)
         )

@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Levels;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Items;
@@ -12,7 +13,8 @@ namespace Tessmoor.Server.Crafting;
 /// learns of the product from the refresh that follows the reply.
 /// </summary>
 /// <param name="debug">Whether a test craft, which costs nothing, is honoured.</param>
-sealed class CraftRules(Store store, RecipeTable recipes, ItemTable items, bool debug) : IRules
+sealed class CraftRules(Store store, RecipeTable recipes, ItemTable items, Scoreboard scores, bool debug)
+    : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -67,6 +69,7 @@ sealed class CraftRules(Store store, RecipeTable recipes, ItemTable items, bool 
             throw new Refused(ResultType.NoSlot);
 
         store.Save(inventory);
+        scores.Crafted(player);
         player.Reply(Craft, Made(recipe));
         player.PushInventory(BackpackRefreshEntity.Crafted);
     }
@@ -135,6 +138,7 @@ sealed class CraftRules(Store store, RecipeTable recipes, ItemTable items, bool 
 
         videos.Watched = 0;
         store.Save(inventory, videos);
+        scores.Crafted(player);
         player.Reply(CraftByVideos, Made(recipe));
         player.PushInventory(BackpackRefreshEntity.Crafted);
     }

@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Building;
@@ -18,6 +19,7 @@ sealed class BuildingRules(
     RecipeTable recipes,
     BuildRules rules,
     Growth growth,
+    Scoreboard scores,
     TimeProvider clock
 ) : IRoomRules
 {
@@ -120,6 +122,7 @@ sealed class BuildingRules(
         room.Info.Constructions++;
         var outcome = growth.Follow(room);
         store.Save([construction, inventory, .. outcome.Changed]);
+        scores.Built(player);
         room.Broadcast(Built, construction.ToCreation(), except: player);
         player.PushInventory();
         Growth.Announce(room, outcome);

@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Death;
@@ -21,6 +22,7 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
@@ -64,8 +66,10 @@ public sealed class GameInstaller : AGameModeSceneInstaller
 
     protected override void BindForDeathMatchMode()
     {
-        Container.Single<DeathMatchAmmoService>().AsInterfaces();
         Container.Single<DummyMultiplayerInterstitial>().AsInterfaces();
+        Container.Single<DeathMatchResultService>().AsInterfaces();
+        Container.BindWindow<DeathMatchResultsWindow>();
+        Container.Single<DeathMatchAmmoService>().AsInterfaces();
     }
 
     void DeclareSignals()

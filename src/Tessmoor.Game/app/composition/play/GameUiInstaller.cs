@@ -11,6 +11,7 @@ using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
@@ -23,6 +24,7 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Photos;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -106,5 +108,12 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<VovuLevelController, VovuLevelView>();
     }
 
-    void BindForDeathMatchMode() { }
+    void BindForDeathMatchMode()
+    {
+        BindView<DeathMatchResultsController, DeathMatchResultsView>();
+        Container.Single<DeathMatchPedestalSceneController>().AsInterfaces();
+        Container
+            .FromTemplate<DeathMatchPedestalSceneView>(DeathMatchPedestalSceneView.Template)
+            .AsInterfaces();
+    }
 }

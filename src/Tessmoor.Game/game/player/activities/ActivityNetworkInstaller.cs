@@ -9,6 +9,8 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     public override void InstallBindings()
     {
         Container.Single<WeaponActivity>().As<IActivity>();
+        Container.Single<BowActivity>().As<IActivity>();
+        Container.Single<PistolActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
         Container.Single<AxeActivity>().AsInterfacesAndOwnType();
         Container.Instance(new PickupActivity.Settings());
