@@ -1,10 +1,10 @@
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Toolkit.Time.Stamps;
-using Tessmoor.Game.Toolkit.Time.Timers;
+using Tessmoor.Game.Toolkit.Time.Rewards;
 
 namespace Tessmoor.Game.Tests.Toolkit.Time;
 
-using Timer = Tessmoor.Game.Toolkit.Time.Timers.Timer;
+using Timer = Tessmoor.Game.Toolkit.Time.Rewards.Timer;
 
 public sealed class PersistentTimerTests : HeadlessTest
 {

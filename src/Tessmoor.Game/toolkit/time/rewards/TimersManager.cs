@@ -2,7 +2,7 @@ using System.Globalization;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Toolkit.Helpers;
 
-namespace Tessmoor.Game.Toolkit.Time.Timers;
+namespace Tessmoor.Game.Toolkit.Time.Rewards;
 
 /// <summary>
 /// Named countdown timers that survive restarts, in whole seconds. A timer's activation is stored; its remaining

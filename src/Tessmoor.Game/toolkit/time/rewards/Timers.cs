@@ -1,4 +1,4 @@
-namespace Tessmoor.Game.Toolkit.Time.Timers;
+namespace Tessmoor.Game.Toolkit.Time.Rewards;
 
 /// <summary>The definitions of the named countdown timers, and the host that tells the time for them.</summary>
 public sealed class Timers

@@ -2,7 +2,7 @@ using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.Toolkit.Time.Stamps;
 
-namespace Tessmoor.Game.Toolkit.Time.Timers;
+namespace Tessmoor.Game.Toolkit.Time.Rewards;
 
 /// <summary>
 /// The wait until the next periodic reward: the first four hours after the first use, then one a day. The source
