@@ -58,21 +58,9 @@ public static class Toolkit
     /// <summary>None: a desktop has no removable storage of its own for the game.</summary>
     public static string? persistentDataPathExternal => null;
 
-    /// <summary>The folders to look in and save to, best first.</summary>
-    public static IReadOnlyList<string> persistentDataPaths
-    {
-        get
-        {
-            List<string> paths = [];
-            if (persistentDataPathInternal is { Length: > 0 } inside)
-                paths.Add(inside);
-            if (persistentDataPathExternal is { Length: > 0 } outside)
-                paths.Add(outside);
-            if (Application.PersistentDataPath is { Length: > 0 } profile && !paths.Contains(profile))
-                paths.Add(profile);
-            return paths;
-        }
-    }
+    /// <summary>The folders to look in and save to, best first: found at the client's first use, then kept.</summary>
+    public static IReadOnlyList<string> persistentDataPaths =>
+        Runtime.Current.System<Found>().Paths ??= FindPersistentDataPaths();
 
     public static string? persistentDataPath => persistentDataPaths.FirstOrDefault();
 
@@ -115,6 +103,18 @@ public static class Toolkit
         return false;
     }
 
+    static List<string> FindPersistentDataPaths()
+    {
+        List<string> paths = [];
+        if (persistentDataPathInternal is { Length: > 0 } inside)
+            paths.Add(inside);
+        if (persistentDataPathExternal is { Length: > 0 } outside)
+            paths.Add(outside);
+        if (Application.PersistentDataPath is { Length: > 0 } profile && !paths.Contains(profile))
+            paths.Add(profile);
+        return paths;
+    }
+
     static bool TryWrite(string path, byte[] data)
     {
         try
@@ -145,5 +145,10 @@ public static class Toolkit
         {
             Log.Warning($"[Toolkit] The older copy '{path}' could not be deleted: {failure.Message}");
         }
+    }
+
+    sealed class Found
+    {
+        public IReadOnlyList<string>? Paths;
     }
 }
