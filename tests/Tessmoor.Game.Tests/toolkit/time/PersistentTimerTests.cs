@@ -1,6 +1,6 @@
 using Tessmoor.Game.Foundation.Store;
-using Tessmoor.Game.Toolkit.Time.Stamps;
 using Tessmoor.Game.Toolkit.Time.Rewards;
+using Tessmoor.Game.Toolkit.Time.Stamps;
 
 namespace Tessmoor.Game.Tests.Toolkit.Time;
 
