@@ -38,6 +38,23 @@ public sealed class ServerSaveTests : HeadlessTest
 
     static string PublicId => Device.PublicIdOf(Secret);
 
+    /// <summary>Online, and counting how often it is asked: once before a request and once when its answer is heard.</summary>
+    sealed class CountedReachability : IInternetReachability
+    {
+        int _asked;
+
+        public int Asked => Volatile.Read(ref _asked);
+
+        public bool IsInternetNotAvailable
+        {
+            get
+            {
+                Interlocked.Increment(ref _asked);
+                return false;
+            }
+        }
+    }
+
     sealed class FakeLogin : ILoginProxy
     {
         public string PlatformId => "player one";
@@ -179,10 +196,11 @@ public sealed class ServerSaveTests : HeadlessTest
         var identifiers = new Identifiers(new(EventAnalyticsID: Secret));
         var bus = new SignalBus();
         bus.Declare<SignalUnloadLevel>();
+        var reachability = new CountedReachability();
         var proxy = new SaveToServerProxy(
             new FakeLogin(),
             settings,
-            _reachability,
+            reachability,
             identifiers,
             new LevelManager(bus),
             Helper
@@ -190,8 +208,8 @@ public sealed class ServerSaveTests : HeadlessTest
 
         Host.Runtime.SetPaused(true);
         Host.Runtime.SetPaused(false);
-        Host.AwaitOutside("the status is asked", () => _server.Requests.Count == 1);
-        Host.StepSeconds(0.5);
+        Host.AwaitOutside("the status is heard", () => reachability.Asked == 2);
+        Host.Step(3);
 
         Assert.Equal(leaves ? "Splash" : "Game", Scene.Name);
         Assert.Contains($"amid={PublicId}", _server.Requests[0].Target);

@@ -111,13 +111,15 @@ public sealed class PersistentTimerTests : HeadlessTest
         using var silent = new LoopbackHttpServer(_ => new Reply("1", Fault: ReplyFault.Stalls));
         var manager = new TimersManager(Definitions(silent.Url), _store);
         var failed = 0;
+        // Asks a second time, at the same moment, since the time is not known yet.
         manager.CheckFinish(() => { }, () => failed++);
-        Host.AwaitOutside("the server is asked", () => silent.Requests.Count == 2);
+        Host.AwaitOutside("the server is asked twice", () => silent.Requests.Count == 2);
 
         Host.StepSeconds(6.9);
         Assert.Equal(0, failed);
         Host.StepSeconds(0.2);
-        Host.AwaitOutside("the fetch gives up", () => failed > 0);
+        Host.AwaitOutside("both fetches give up", () => failed == 2);
+
         Assert.False(manager.isServerTime);
     }
 

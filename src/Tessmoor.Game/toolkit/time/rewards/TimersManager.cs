@@ -138,11 +138,21 @@ public sealed class TimersManager
         _service.Save(false);
     }
 
-    // The answer arrives in a later frame; the frame loop is never held up waiting for it.
-    async void Fetch()
+    // The answer is handled in the frame it arrives in; the frame loop is never held up waiting for it.
+    void Fetch()
     {
         D.Log("[TimersManager] Fetching the server's time");
-        var answer = await Http.Get(ServerUrl, TimeSpan.FromSeconds(FetchTimeoutSeconds));
+        Http.Get(ServerUrl, TimeSpan.FromSeconds(FetchTimeoutSeconds))
+            .ContinueWith(
+                answer => OnAnswer(answer.Result),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            );
+    }
+
+    void OnAnswer(HttpResult answer)
+    {
         if (answer.Error is not null)
         {
             errorCheck?.Invoke();
