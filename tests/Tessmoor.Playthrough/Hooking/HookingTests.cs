@@ -75,16 +75,20 @@ public sealed class HookingTests : IDisposable
         ];
 
         _host.User.Hook(drift);
-        _world.StepSeconds(0.5);
 
-        var told = _host.Host.Run(() =>
-            _host
-                .Get<ShortNotificationView>()
-                .Object.GetAllInChildren<Label>()
-                .Select(label => label.Text)
-                .ToArray()
+        string[] Told() =>
+            _host.Host.Run(() =>
+                _host
+                    .Get<ShortNotificationView>()
+                    .Object.GetAllInChildren<Label>()
+                    .Select(label => label.Text)
+                    .ToArray()
+            );
+        _world.WaitUntil(
+            "the catch is told",
+            () => Told().Any(text => names.Any(name => text.Contains($"x {name}"))),
+            withinSeconds: 5
         );
-        Assert.Contains(told, text => names.Any(name => text.Contains($"x {name}")));
     }
 
     [Fact]
