@@ -183,6 +183,21 @@ public sealed class ServerSaveTests : HeadlessTest
     }
 
     [Fact]
+    public void The_file_copy_holds_the_whole_store_and_makes_its_folder()
+    {
+        var gameData = new DictionaryGameData().Add("hint", "a&b");
+        var folder = Path.Combine(Application.PersistentDataPath, "copies", "today");
+        var copy = new SaveToFileManager(gameData, new("save.json", folder));
+
+        copy.StartSave(() => Assert.Fail("The file copy calls nobody back."));
+        gameData.Add("hint", "c");
+        copy.StartSave(null);
+
+        Assert.Equal(gameData.GetJson(), File.ReadAllText(Path.Combine(folder, "save.json")));
+        Assert.Contains("\"Value\":\"c\"", gameData.GetJson());
+    }
+
+    [Fact]
     public void An_upload_waits_for_a_platform_login_and_is_refused_offline()
     {
         var login = new FakeLogin { IsLogin = false };
