@@ -86,7 +86,15 @@ public sealed class ServerSaveTests : HeadlessTest
             request.Target.StartsWith("/status")
                 ? new Reply($$"""{"amid":"{{PublicId}}","state":1}""")
                 : new Reply("[]");
-        var reader = new GetFromServerManager(Urls, _reachability, Helper);
+        // The pairs follow those the address is configured with.
+        var reader = new GetFromServerManager(
+            Urls with
+            {
+                GetDataUrl = _server.Url + "data?game=tessmoor",
+            },
+            _reachability,
+            Helper
+        );
         var account = new GetStatusInputData
         {
             amid = PublicId,
@@ -102,7 +110,10 @@ public sealed class ServerSaveTests : HeadlessTest
         Assert.Equal((PublicId, GetStatusOutputData.ResultState.NoAccess), (status.amid, status.state));
         Assert.Equal((false, true, 0), (saves.IsError, saves.IsNewPlayer, saves.list!.Length));
         Assert.Equal(
-            [$"/status?platform=Linux&amid={PublicId}&plid=a%20b%26c%3Dd", $"/data?amid={PublicId}"],
+            [
+                $"/status?platform=Linux&amid={PublicId}&plid=a%20b%26c%3Dd",
+                $"/data?game=tessmoor&amid={PublicId}",
+            ],
             _server.Requests.Select(request => request.Target)
         );
         Assert.DoesNotContain(_server.Requests, request => request.Target.Contains("secret"));
@@ -111,7 +122,15 @@ public sealed class ServerSaveTests : HeadlessTest
     [Fact]
     public void A_failure_or_an_unreadable_answer_is_the_operations_error_value()
     {
-        var reader = new GetFromServerManager(Urls, _reachability, Helper);
+        // The save's one pair takes the place of the configured ones.
+        var reader = new GetFromServerManager(
+            Urls with
+            {
+                GetSaveUrl = _server.Url + "get?game=tessmoor",
+            },
+            _reachability,
+            Helper
+        );
         _answer = _ => new Reply("<html>");
         Assert.True(Await<GetStatusOutputData>(back => reader.StartGetStatus(new(), back)).IsError);
         Assert.True(Await<GetDataOutputDataList>(back => reader.StartGetData(new(), back)).IsError);
@@ -161,6 +180,21 @@ public sealed class ServerSaveTests : HeadlessTest
         );
         Assert.Contains("""{"Key":"hint","Value":"a&b"}""", form["data"]);
         Assert.Equal(new SaveDataManager().GetTime(), form["time"]);
+    }
+
+    [Fact]
+    public void The_file_copy_holds_the_whole_store_and_makes_its_folder()
+    {
+        var gameData = new DictionaryGameData().Add("hint", "a&b");
+        var folder = Path.Combine(Application.PersistentDataPath, "copies", "today");
+        var copy = new SaveToFileManager(gameData, new("save.json", folder));
+
+        copy.StartSave(() => Assert.Fail("The file copy calls nobody back."));
+        gameData.Add("hint", "c");
+        copy.StartSave(null);
+
+        Assert.Equal(gameData.GetJson(), File.ReadAllText(Path.Combine(folder, "save.json")));
+        Assert.Contains("\"Value\":\"c\"", gameData.GetJson());
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public readonly struct Version(int major, int minor, int patch)
         var parts = text.Split('.');
         var numbers = new int[3];
         for (var i = 0; i < Math.Min(3, parts.Length); i++)
-            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.CurrentCulture, out numbers[i]))
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out numbers[i]))
                 throw new ArgumentException("version " + text + " has wrong format");
         return new Version(numbers[0], numbers[1], numbers[2]);
     }

@@ -72,9 +72,10 @@ public sealed class CheckConnectionService
             client.Connect(host, port);
             return true;
         }
-        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        catch (Exception)
         {
-            // A refusal, an unknown host or the check given up on: all mean not reachable.
+            // A refusal, an unknown host, a port out of range or the check given up on: all mean not reachable,
+            // told at once rather than at the time-out.
             return false;
         }
     }

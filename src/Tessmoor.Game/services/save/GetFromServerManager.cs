@@ -34,8 +34,7 @@ public sealed class GetFromServerManager(
         );
         engineHelper.StartRoutine(
             Get(
-                urls.GetStatusUrl,
-                query,
+                Address(urls.GetStatusUrl, query, replacesQuery: false),
                 body => FieldJson.FromJson<GetStatusOutputData>(body) ?? GetStatusOutputData.Error,
                 GetStatusOutputData.Error,
                 callback
@@ -58,8 +57,7 @@ public sealed class GetFromServerManager(
         );
         engineHelper.StartRoutine(
             Get(
-                urls.GetDataUrl,
-                query,
+                Address(urls.GetDataUrl, query, replacesQuery: false),
                 body =>
                     FieldJson.FromJson<GetDataOutputDataList>($"{{\"list\":{body}}}")
                     ?? GetDataOutputDataList.Error,
@@ -79,8 +77,7 @@ public sealed class GetFromServerManager(
         var query = "amid=" + Uri.EscapeDataString(input.amid ?? "");
         engineHelper.StartRoutine(
             Get(
-                urls.GetSaveUrl,
-                query,
+                Address(urls.GetSaveUrl, query, replacesQuery: true),
                 body => FieldJson.FromJson<GetSaveOutputData>(body) ?? new(),
                 new(),
                 callback
@@ -97,14 +94,21 @@ public sealed class GetFromServerManager(
                 .Select(pair => $"{pair.Name}={Uri.EscapeDataString(pair.Value!)}")
         );
 
-    static IEnumerator Get<T>(string url, string query, Func<string, T> read, T failed, Action<T> callback)
+    /// <summary>The pairs after those the address is configured with, or in their place.</summary>
+    static string Address(string url, string query, bool replacesQuery)
     {
-        var address = Http.ParseAddress(url) is { } parsed
-            ? new UriBuilder(parsed) { Query = query }
-                .Uri
-                .AbsoluteUri
-            : url;
-        var request = Http.Get(address, TimeSpan.FromSeconds(TimeoutSeconds));
+        if (Http.ParseAddress(url) is not { } parsed)
+            return url;
+        var configured = replacesQuery ? "" : parsed.Query.TrimStart('?');
+        var whole = string.Join("&", new[] { configured, query }.Where(part => part.Length > 0));
+        return new UriBuilder(parsed) { Query = whole }
+            .Uri
+            .AbsoluteUri;
+    }
+
+    static IEnumerator Get<T>(string url, Func<string, T> read, T failed, Action<T> callback)
+    {
+        var request = Http.Get(url, TimeSpan.FromSeconds(TimeoutSeconds));
         yield return request;
         if (request.Result.Error is { } error)
         {

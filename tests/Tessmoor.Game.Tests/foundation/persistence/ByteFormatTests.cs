@@ -84,6 +84,14 @@ public sealed class ByteFormatTests : HeadlessTest
         buffer.WriteBytesAtOffset([1, 2, 3, 4], 0, 4);
         Assert.Equal((64L, "01020304"), (buffer.Position, Convert.ToHexString(buffer.AsArraySegment()[..4])));
         Assert.Empty(new ByteWriter().ToArray());
+
+        // A buffer over a given array grows from that array's own size.
+        var small = new ByteBuffer(new byte[10], 9);
+        small.WriteByte(0);
+        Assert.Equal(15, small.Length);
+        var empty = new ByteBuffer([], 0);
+        empty.WriteByte(7);
+        Assert.Equal(64, empty.Length);
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public sealed class CheckConnectionTests : HeadlessTest
 
             Assert.Equal(($"127.0.0.1:{port} - True", 2), (open[0].Value.ToString(), open.Count));
             Assert.Equal((false, 2), (closed[0].Value, closed.Count));
+            // A connect that throws for any reason is told at once, long before its time is up.
+            Assert.False(Outcome(_service.CheckConnection("127.0.0.1", 70_000, 3600))[0].Value);
         }
         finally
         {

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Tests.Ui.Widgets;
+using Tessmoor.Game.Toolkit.FileCache;
 using Tessmoor.Game.Toolkit.Sdk.NativeAds;
 using Tessmoor.Testing;
 
@@ -108,6 +109,49 @@ public sealed class NativeAdsTests : WidgetTest
         var banner = Host.Run(() => scene.Resolve<UINativeBanner>());
         Host.Step(2);
         Assert.False(banner.Exists);
+    }
+
+    NativeAdvertisingTest Sample(string json, Image? shown)
+    {
+        var sample = new SceneObject("sample").Add<NativeAdvertisingTest>();
+        (sample.JsonExample, sample.SpriteRenderer) = (json, shown);
+        return sample;
+    }
+
+    [Fact]
+    public void The_sample_component_shows_the_first_ads_picture_kept_in_the_cache_for_an_hour()
+    {
+        using var pictures = new LoopbackHttpServer(_ => new Reply
+        {
+            Bytes = Convert.FromBase64String(Pixel),
+        });
+        var shown = RectTransform.Create("picture", Canvas.Create("Canvas").Transform).Object.Add<Image>();
+        Sample(
+            $$"""[{"title":"A","image":"{{pictures.Url}}a.png"},{"title":"B","image":"{{pictures.Url}}b.png"}]""",
+            shown
+        );
+
+        Host.AwaitOutside("the picture is shown", () => shown.Sprite is not null);
+
+        Assert.Equal(["/a.png"], pictures.Requests.Select(request => request.Target));
+        var kept = FileDatabase.Cached(pictures.Url + "a.png");
+        Assert.Equal((0, 3600L), (kept!.Version, kept.Lifetime));
+        Assert.Equal(new Vector2(1, 1), shown.Sprite!.Size);
+    }
+
+    [Fact]
+    public void The_sample_component_ignores_an_empty_sample_and_bytes_that_are_no_picture()
+    {
+        using var pictures = new LoopbackHttpServer(_ => new Reply("no picture"));
+        var shown = RectTransform.Create("picture", Canvas.Create("Canvas").Transform).Object.Add<Image>();
+        Sample("", shown);
+        Sample($$"""[{"image":"{{pictures.Url}}a.png"}]""", shown);
+
+        Host.AwaitOutside("the picture is fetched", () => FileDatabase.Exists(pictures.Url + "a.png"));
+        Host.Step(3);
+
+        Assert.Single(pictures.Requests);
+        Assert.Null(shown.Sprite);
     }
 
     [Fact]

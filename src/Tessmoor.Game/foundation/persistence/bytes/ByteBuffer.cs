@@ -121,13 +121,14 @@ public sealed class ByteBuffer : ICloneable
 
     public ByteBuffer Copy() => new([.. _buffer], _position);
 
-    // Always leaves a spare byte: the buffer grows when the end reaches its capacity, not only when it passes it.
+    // Always leaves a spare byte: the buffer grows when the end reaches its capacity, not only when it passes it. An
+    // empty array, which no factor would grow, starts from the initial size.
     void WriteCheckForSpace(long count)
     {
         var end = _position + count;
         if (end < _buffer.Length)
             return;
-        var capacity = Math.Max(_buffer.Length, INITIAL_SIZE);
+        var capacity = _buffer.Length > 0 ? _buffer.Length : INITIAL_SIZE;
         while (end >= capacity)
             capacity = (int)MathF.Ceiling(capacity * GROWTH_FACTOR);
         Array.Resize(ref _buffer, capacity);
