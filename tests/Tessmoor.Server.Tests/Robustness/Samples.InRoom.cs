@@ -1,3 +1,4 @@
+using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
@@ -71,6 +72,7 @@ static partial class Samples
             new(SendCraftStatus, AnyRecipe),
             new(SendCraftAdsWatched, AnyRecipe),
             Carrying(SendCraftAdsCreate, AnyRecipe),
+            new(SendTakeFromEmail, AnyLetter) { Touches = [Carried, Mail], Shows = ShownOwn },
             new(SendLotteryBoxRefresh),
             new(SendLotteryBoxTake),
             new(SendStationUpgRefresh, _ => new UidEntity(Station)),
@@ -156,6 +158,16 @@ static partial class Samples
         Assert.Equal(0, odd);
         Assert.InRange(bought, 0, scene.Own.BackpackSize - 10);
     }
+
+    /// <summary>One that is there, now and then one that is not.</summary>
+    static IndexMessage AnyLetter(Actor actor) =>
+        new()
+        {
+            Index = actor.AnyOf([
+                .. actor.Client.Ask<MailInventory>(SendGetEmail).List.Select(letter => (int)letter.Index),
+                actor.Random.Next(256),
+            ]),
+        };
 
     static UidEntity AnyResource(Actor actor) =>
         new(actor.AnyOf([.. actor.Client.Scene?.Afloat.Keys.DefaultIfEmpty("1") ?? ["1"]]));
