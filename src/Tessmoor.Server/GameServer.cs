@@ -2,6 +2,7 @@ using System.Net;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Server.Lobby;
 using Tessmoor.Server.Mail;
+using Tessmoor.Server.Offers;
 using Tessmoor.Server.Settings;
 using Tessmoor.Server.Shop;
 using Tessmoor.Shared.Content;
@@ -64,6 +65,7 @@ public sealed partial class GameServer : IDisposable
         Add(new SettingsRules(settings));
         Add(new ShopRules(Store, content.Get<SkinTable>(), content.Get<GoodsTable>(), clock));
         Add(new MailRules(Store, clock));
+        Add(new StartOfferRules(Store, content.Get<StartOfferGroups>(), clock));
         AddRoomRules(content, settings, options);
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);

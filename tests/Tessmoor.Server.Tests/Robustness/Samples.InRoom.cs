@@ -1,6 +1,7 @@
 using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Tests.Robustness;
@@ -73,8 +74,17 @@ static partial class Samples
             new(SendCraftAdsWatched, AnyRecipe),
             Carrying(SendCraftAdsCreate, AnyRecipe),
             new(SendTakeFromEmail, AnyLetter) { Touches = [Carried, Mail], Shows = ShownOwn },
+            new(
+                SendStartOffersGroupGet,
+                actor => new GroupMessage { Group = actor.AnyOf([.. StartOfferGroups.Names]) }
+            ),
+            new(SendStartOfferGet, actor => new IndexMessage { Index = actor.Random.Next(-1, 4) })
+            {
+                Touches = [Carried, Mail],
+                Shows = ShownOwn,
+            },
             new(SendLotteryBoxRefresh),
-            new(SendLotteryBoxTake),
+            new(SendLotteryBoxTake) { Touches = [Carried, Mail], Shows = ShownOwn },
             new(SendStationUpgRefresh, _ => new UidEntity(Station)),
             new(SendStationRefresh, _ => new UidEntity(Station)),
             Carrying(
@@ -115,8 +125,11 @@ static partial class Samples
     /// <summary>What the collector's own commands call it: its station uid, "DriftNet." and its key, without the first character.</summary>
     const string CollectorWire = "riftNet." + CollectorKey;
 
+    /// <summary>The key of the harbour's lottery box, laid down by the tests as the collector is.</summary>
+    public const string LotteryKey = "lottery";
+
     /// <summary>Those that the building samples leave standing.</summary>
-    public static bool IsStation(string key) => key is StationKey or CollectorKey;
+    public static bool IsStation(string key) => key is StationKey or CollectorKey or LotteryKey;
 
     /// <summary>
     /// Asking for the slots opens the station, which every other command of it needs. Whoever has it keeps it until
