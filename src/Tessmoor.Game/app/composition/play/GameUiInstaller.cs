@@ -23,6 +23,7 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Stations;
@@ -102,6 +103,8 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
     {
         BindView<OtherPlayerHealthController, OtherPlayerHealthView>();
         BindView<VovuLevelController, VovuLevelView>();
+        BindView<LotteryBoxController, LotteryBoxView>();
+        BindView<LotteryBoxPrizeController, LotteryBoxPrizeView>();
     }
 
     void BindForDeathMatchMode() { }
