@@ -29,6 +29,7 @@ using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Lottery;
+using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Shop.Skins;
@@ -58,6 +59,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Eager<RequestSkinsRule>().AsInterfacesAndOwnType();
         Container.Single<ClassicAmmoService>().AsInterfaces();
         Container.Single<MultiplayerInterstitial>().AsInterfaces();
+        Container.Single<MailManager>().AsInterfacesAndOwnType();
         Container.Declare<SignalOpenLotteryBoxPrizeWindow>();
         Container.BindWindow<LotteryBoxWindow>();
         Container.BindWindow<LotteryBoxPrizeWindow>();
