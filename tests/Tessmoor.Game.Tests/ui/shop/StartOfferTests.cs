@@ -8,7 +8,7 @@ using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Ui.Localization;
-using Tessmoor.Game.Ui.Shop.Dublons;
+using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Windows;
@@ -21,6 +21,7 @@ namespace Tessmoor.Game.Tests.Ui.Shop;
 public sealed class StartOfferTests : NetTest
 {
     readonly Container _scene;
+    readonly List<SignalOpenWindow> _projectOpened = [];
     readonly Spy<IAdService> _ads = new() { Answers = { ["IsVideoReady"] = true } };
 
     public StartOfferTests()
@@ -29,6 +30,7 @@ public sealed class StartOfferTests : NetTest
         {
             c.BindWindowsController<WindowsController>(EWindowLayer.Local);
             c.BindUiSignals(EWindowLayer.Local);
+            c.BindUiSignals(EWindowLayer.Project);
             c.Declare<SignalOpenStartOfferWindow>();
             c.Declare<SignalSwimming>();
             c.Declare<SignalOpenYesNoWindow>();
@@ -40,10 +42,9 @@ public sealed class StartOfferTests : NetTest
             var canvas = Canvas.Create("Local", 0).Transform;
             c.BindWindow<StartOfferWindow>();
             c.BindUiView<StartOfferController, StartOfferView>(canvas);
-            c.BindWindow<PurchasePopupWindow>();
-            c.BindUiView<PurchasePopupController, PurchasePopupView>(canvas);
             c.Eager<StartOfferConditionsService>();
         });
+        _scene.Signals.Subscribe<SignalOpenWindow>(_projectOpened.Add, EWindowLayer.Project);
         Connect();
     }
 
@@ -100,6 +101,6 @@ public sealed class StartOfferTests : NetTest
         Host.Step(2);
 
         Assert.Equal(isTaken, controller.Rows[0].IsTaked);
-        Assert.Equal(isTaken, Open().Contains(WindowNames.Game.PurchasePopup));
+        Assert.Equal(isTaken, _projectOpened.Any(open => open.Type == typeof(PurchaseDoneWindow)));
     }
 }

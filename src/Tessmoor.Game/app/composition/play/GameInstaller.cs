@@ -1,5 +1,6 @@
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
+using Tessmoor.Game.AdsAnalytics.RateUs;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
@@ -29,7 +30,6 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
-using Tessmoor.Game.Ui.Shop.Dublons;
 using Tessmoor.Game.Ui.Shop.Feedback;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Mail;
@@ -64,8 +64,8 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<ClassicAmmoService>().AsInterfaces();
         Container.Single<MultiplayerInterstitial>().AsInterfaces();
         Container.Single<MailManager>().AsInterfacesAndOwnType();
-        Container.BindWindow<PurchasePopupWindow>();
         Container.BindWindow<StartOfferWindow>();
+        Container.Eager<RateUsConditionsService>().AsInterfacesAndOwnType();
         Container.Single<FeedbackSender>();
         Container.BindWindow<SendMailWindow>();
         Container.Declare<SignalOpenLotteryBoxPrizeWindow>();

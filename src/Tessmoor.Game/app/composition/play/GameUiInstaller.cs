@@ -23,7 +23,6 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
-using Tessmoor.Game.Ui.Shop.Dublons;
 using Tessmoor.Game.Ui.Shop.Feedback;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Offers;
@@ -108,7 +107,6 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<VovuLevelController, VovuLevelView>();
         BindView<LotteryBoxController, LotteryBoxView>();
         BindView<LotteryBoxPrizeController, LotteryBoxPrizeView>();
-        BindView<PurchasePopupController, PurchasePopupView>();
         BindView<StartOfferController, StartOfferView>();
         BindView<SendMailController, SendMailView>();
     }

@@ -21,6 +21,7 @@ using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.RateUs;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Composition.Project;
@@ -65,6 +66,7 @@ public sealed class ProjectInstaller : Installer
         Container.BindWindow<AlertAttentionWindow>();
         Container.BindWindow<PurchaseDoneWindow>();
         Container.BindWindow<YesNoWindow>();
+        Container.BindWindow<RateUsFullscreenWindow>();
     }
 
     void BindManagers()

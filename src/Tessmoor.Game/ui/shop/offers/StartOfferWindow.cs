@@ -7,7 +7,6 @@ using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
-using Tessmoor.Game.Ui.Shop.Dublons;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol;
@@ -32,8 +31,7 @@ public sealed class StartOfferController(
     IAdService ads,
     SignalBus signals,
     ItemSettingsDatabase items,
-    ILocalizationProvider localization,
-    PurchasePopupController purchaseDone
+    ILocalizationProvider localization
 ) : UiController<StartOfferView>, IInitializable, ITickable, IDisposable
 {
     readonly SerialDisposable _sendStartOfferDisposable = new();
@@ -151,8 +149,7 @@ public sealed class StartOfferController(
                         return;
                     _viewCounts[row].TakeItem();
                     Draw(row);
-                    var icon = items.Get(offer.Uid, logError: true)?.Icon ?? "";
-                    purchaseDone.Open(new(isMoney: false, isBigIcon: false, icon, quantity: offer.Quantity));
+                    signals.OpenWindow<PurchaseDoneWindow>(EWindowLayer.Project);
                 },
                 // The resolver has logged it; the row can be taken again.
                 _ => { }
