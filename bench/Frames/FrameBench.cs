@@ -9,7 +9,10 @@ using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Bench.Frames;
 
-/// <summary>Plays the real game in its window, among three walking players: on the starting vovu, then on a big one.</summary>
+/// <summary>
+/// Plays the real game in its window, among three walking players: on the starting vovu, then on a big one of
+/// floors, walls, stations and stairs.
+/// </summary>
 static class FrameBench
 {
     const float Grid = 1.5f;
@@ -53,24 +56,28 @@ static class FrameBench
         server.Start();
         using var visitor = new Visitor(server.Port) { Preview = preview };
 
-        var small = Visit([1, 2, 3]);
-        var floor = vovu[0];
+        var small = Visit([1, 2, 3], vovu.Count);
         vovu.Clear();
-        vovu.AddRange(Square(floor, constructions));
-        var big = Visit([4, 5, 6]);
+        vovu.AddRange(MixedVovu.Of(constructions));
+        var big = Visit([4, 5, 6], constructions);
 
         using var process = Process.GetCurrentProcess();
         return new
         {
+            constructions,
             frameMsP50 = Percentile(big, frame => frame.Total, 50),
             frameMsP99 = Percentile(big, frame => frame.Total, 99),
+            drawCallsP50 = Median(big, frame => frame.Drawn.Calls),
+            trianglesP50 = Median(big, frame => frame.Drawn.Triangles),
             startVovuFrameMsP50 = Percentile(small, frame => frame.Total, 50),
+            startVovuDrawCallsP50 = Median(small, frame => frame.Drawn.Calls),
+            startVovuTrianglesP50 = Median(small, frame => frame.Drawn.Triangles),
             logicMsP50 = Percentile(big, frame => frame.Logic, 50),
             bytesPerFrame = (long)big.Average(frame => frame.Bytes),
             rssMiB = process.PeakWorkingSet64 >> 20,
         };
 
-        FrameCost[] Visit(int[] players)
+        FrameCost[] Visit(int[] players, int pieces)
         {
             var crowd = new Crowd(server.Port, [players], seconds: 1);
             crowd.Board();
@@ -82,9 +89,13 @@ static class FrameBench
                     crowd.Walk(TimeSpan.FromSeconds(0.1));
             });
 #pragma warning restore RS0030
-            var frames = visitor.Measure(Walker.CodeOf(players[0]));
+            var (frames, built) = visitor.Measure(Walker.CodeOf(players[0]));
             visit.SetResult();
             walking.Wait();
+            if (built != pieces)
+                throw new InvalidOperationException(
+                    $"The client built {built} of the vovu's {pieces} pieces."
+                );
             return frames;
         }
     }
@@ -98,6 +109,9 @@ static class FrameBench
             .Range(0, count)
             .Select(i => floor with { Position = Grid * new Vector3(first + i % side, 0, first + i / side) });
     }
+
+    static long Median(FrameCost[] frames, Func<FrameCost, long> count) =>
+        frames.Select(count).Order().ElementAt(frames.Length / 2);
 
     static double Percentile(FrameCost[] frames, Func<FrameCost, TimeSpan> time, int percent) =>
         Math.Round(frames.Select(time).Order().ElementAt(frames.Length * percent / 100).TotalMilliseconds, 2);

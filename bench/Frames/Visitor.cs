@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tessmoor.Desktop;
+using Tessmoor.Desktop.Rendering;
 using Tessmoor.Engine;
 using Tessmoor.Engine.Injection;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Engine.Ui.Controls;
@@ -24,7 +26,8 @@ using Tessmoor.Shared.Protocol.Lobby;
 namespace Tessmoor.Bench.Frames;
 
 /// <param name="Bytes">The garbage of the game's thread.</param>
-readonly record struct FrameCost(TimeSpan Total, TimeSpan Logic, long Bytes);
+/// <param name="Drawn">What the world's cameras drew, shadows included.</param>
+readonly record struct FrameCost(TimeSpan Total, TimeSpan Logic, long Bytes, DrawCounts Drawn);
 
 /// <summary>The real client on a fresh profile. It enters rooms from the lobby and draws as fast as it can.</summary>
 sealed class Visitor : IDisposable
@@ -39,10 +42,12 @@ sealed class Visitor : IDisposable
 
     readonly DirectoryInfo _profile = Directory.CreateTempSubdirectory("tessmoor-bench-");
     readonly DesktopClient _client;
+    readonly SceneRenderer _renderer;
 
     public Visitor(int port)
     {
         _client = new DesktopClient(new(_profile.FullName) { Server = new("127.0.0.1", port) });
+        _renderer = (SceneRenderer)_client.Runtime.Service<IPhotographer>();
         GameStart.Launch(new BuildSetting());
         Scene.Load(GameScenes.SelectGameMode);
         Until("the modes show", () => ClassicModeButton() is not null);
@@ -57,7 +62,8 @@ sealed class Visitor : IDisposable
     public string? Preview { get; init; }
 
     /// <summary>Enters the room, plays in it and leaves it.</summary>
-    public FrameCost[] Measure(string code)
+    /// <returns>The frames played, and how many constructions the client had built.</returns>
+    public (FrameCost[] Frames, int Built) Measure(string code)
     {
         Enter(code);
         Get<Movement>().PlaceAt(Viewpoint);
@@ -68,8 +74,9 @@ sealed class Visitor : IDisposable
         var frames = PlayFor(MeasuredSeconds);
         if (Scene.Name != GameScenes.Game)
             throw new InvalidOperationException("The player left the room while the frames were measured.");
+        var built = Constructions;
         Get<IQuitFromGame>().Quit();
-        return frames;
+        return (frames, built);
     }
 
     /// <summary>Enters the room from the lobby.</summary>
@@ -124,7 +131,12 @@ sealed class Visitor : IDisposable
         _client.Runtime.Step();
         var logic = Clock.GetElapsedTime(start);
         _client.Show();
-        return new(Clock.GetElapsedTime(start), logic, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return new(
+            Clock.GetElapsedTime(start),
+            logic,
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            _renderer.LastFrame
+        );
     }
 
     void Until(string what, Func<bool> condition)

@@ -1,3 +1,5 @@
+using Tessmoor.Rooms.Client;
+
 namespace Tessmoor.Bench.Server;
 
 /// <summary>Whole rooms of walkers, driven by one thread at a time.</summary>
@@ -9,9 +11,14 @@ sealed class Crowd
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan LastWait = TimeSpan.FromSeconds(2);
 
+    /// <summary>How often every walker is visited, to step and keep its connection; in between, only those with mail.</summary>
+    static readonly TimeSpan Pass = TimeSpan.FromMilliseconds(1);
+
     readonly List<Walker[]> _rooms;
     readonly Walker[] _walkers;
     readonly Dictionary<int, Walker> _byId = [];
+    readonly Dictionary<RoomClient, Walker> _byClient;
+    readonly ClientGroup _clients;
     readonly int _port;
 
     /// <param name="rooms">The numbers of each room's players.</param>
@@ -24,6 +31,8 @@ sealed class Crowd
             .. rooms.Select(room => room.Select(number => new Walker(number, steps, OnSeen)).ToArray()),
         ];
         _walkers = [.. _rooms.SelectMany(room => room)];
+        _byClient = _walkers.ToDictionary(walker => walker.Client);
+        _clients = new([.. _walkers.Select(walker => walker.Client)]);
         Expected = _rooms.Sum(room => room.Length * (room.Length - 1) * steps);
         Latencies = new(Expected);
     }
@@ -61,14 +70,21 @@ sealed class Crowd
 
     bool PumpUntil(Func<bool> isDone, TimeSpan limit, bool isWalking)
     {
-#pragma warning disable RS0030 // A benchmark runs on the wall clock, against real sockets.
-        for (var start = Clock.GetTimestamp(); !isDone(); Thread.Sleep(1))
-#pragma warning restore RS0030
+        var start = Clock.GetTimestamp();
+        var passedAt = start - Clock.TimestampFrequency;
+        while (!isDone())
         {
             if (Clock.GetElapsedTime(start) > limit)
                 return false;
-            foreach (var walker in _walkers)
-                walker.Pump(isWalking);
+            if (Clock.GetElapsedTime(passedAt) >= Pass)
+            {
+                passedAt = Clock.GetTimestamp();
+                foreach (var walker in _walkers)
+                    walker.Pump(isWalking);
+            }
+            var untilPass = Pass - Clock.GetElapsedTime(passedAt);
+            foreach (var client in _clients.Wait(untilPass > TimeSpan.Zero ? untilPass : TimeSpan.Zero))
+                _byClient[client].Pump(isWalking);
         }
         return true;
     }

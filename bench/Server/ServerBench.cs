@@ -20,10 +20,18 @@ static class ServerBench
     {
         var clients = new Option<int>("--clients") { DefaultValueFactory = _ => 1_000 };
         var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 30 };
+        var abuse = new Option<AbuseKind>("--abuse")
+        {
+            Description = "What hostile or broken clients do beside the players meanwhile.",
+            DefaultValueFactory = _ => AbuseKind.None,
+        };
+        var abusers = new Option<int?>("--abusers") { Description = "How many clients do it." };
         var command = new Command("server", "Relays transforms between players in rooms of four.")
         {
             clients,
             seconds,
+            abuse,
+            abusers,
         };
         command.SetAction(given =>
         {
@@ -34,15 +42,23 @@ static class ServerBench
                 );
                 return 1;
             }
+            var kind = given.GetValue(abuse);
             Console.WriteLine(
-                JsonSerializer.Serialize(Run(given.GetValue(clients), given.GetValue(seconds)))
+                JsonSerializer.Serialize(
+                    Run(
+                        given.GetValue(clients),
+                        given.GetValue(seconds),
+                        kind,
+                        given.GetValue(abusers) ?? Abuse.DefaultCount(kind)
+                    )
+                )
             );
             return 0;
         });
         return command;
     }
 
-    static object Run(int clients, int seconds)
+    static object Run(int clients, int seconds, AbuseKind kind, int abusers)
     {
         using var data = new TemporaryFolder();
         using var server = new ServerProcess(data.Path, Complaints);
@@ -58,16 +74,24 @@ static class ServerBench
             .ToList();
 
         Together(crowd => crowd.Board());
+        var abuse = kind is AbuseKind.None ? null : new Abuse(kind, port, abusers);
         Together(crowd => crowd.Walk(WarmUp));
         var cpuBefore = server.CpuTime;
         Together(crowd => crowd.Measure());
         var cpu = server.CpuTime - cpuBefore;
+        var abusersDropped = abuse?.Stop() ?? 0;
+        var abusiveSent = abuse?.Sent ?? 0;
+        abuse?.Dispose();
 
         var latencies = crowds.SelectMany(crowd => crowd.Latencies).Order().ToList();
         if (latencies.Count == 0)
             throw new InvalidOperationException("No transform was delivered.");
         return new
         {
+            abuse = kind.ToString().ToLowerInvariant(),
+            abusers = abuse is null ? 0 : abusers,
+            abusiveSent,
+            abusersDropped,
             expected = crowds.Sum(crowd => crowd.Expected),
             delivered = latencies.Count,
             cpuSecondsPer100k = Math.Round(cpu.TotalSeconds * 100_000 / latencies.Count, 2),

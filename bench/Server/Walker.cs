@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tessmoor.Rooms;
 using Tessmoor.Rooms.Client;
@@ -22,7 +23,11 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     static readonly TimeProvider Clock = TimeProvider.System;
     static readonly long Period = Clock.TimestampFrequency / StepsPerSecond;
 
-    readonly RoomClient _client = new(new UdpTransport(), Clock, NullLogger.Instance);
+    readonly RoomClient _client = new(
+        new UdpTransport { LoopbackSource = AddressOf(number) },
+        Clock,
+        NullLogger.Instance
+    );
     readonly long[] _sentAt = new long[steps + 1];
     Walker? _host;
 
@@ -30,6 +35,7 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     long _dueAt = new Random(number).NextInt64(Period);
     int _step;
 
+    public RoomClient Client => _client;
     public int Id => _client.MySelf?.Id ?? 0;
     public bool IsPlaced { get; private set; }
     public bool IsCounted { get; set; }
@@ -41,6 +47,13 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     public static string CodeOf(int number) => $"{number:D6}";
 
     public long SentAt(int step) => _sentAt[step];
+
+    /// <summary>
+    /// Each player comes from an address of the loopback network of its own, as players come from machines of their
+    /// own, so that the server's limits per address hold each as they would hold a real player.
+    /// </summary>
+    public static IPAddress AddressOf(int number) =>
+        new([127, (byte)(1 + number / 62_500), (byte)(number / 250 % 250 + 1), (byte)(number % 250 + 1)]);
 
     /// <param name="host">The one who creates the room; it may be this one.</param>
     public void Connect(int port, Walker host)
@@ -80,6 +93,8 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
                     Name = Code,
                     Code = Code,
                     UserLimit = Crowd.RoomSize,
+                    // So that the lobby's lists have rooms to show.
+                    IsPublic = true,
                 }
             );
         else

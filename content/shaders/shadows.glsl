@@ -1,4 +1,4 @@
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 uniform mat4 worldToShadow;
 uniform vec4 shadowTexels; // x: how many across, y: how wide they are together
 
@@ -13,13 +13,6 @@ float sunshineAt(vec3 place) {
     float strength = sunColor.a * saturate(8.0 - 8.0 * max(reach.x, max(reach.y, reach.z)));
     if (strength == 0.0)
         return 1.0;
-    vec2 texel = clamp((place.xy * 0.5 + 0.5) * shadowTexels.x - 0.5, 0.0, shadowTexels.x - 2.0);
-    ivec2 corner = ivec2(texel);
-    vec4 lit = step(place.z * 0.5 + 0.5, vec4(
-        texelFetch(shadowMap, corner, 0).r,
-        texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, corner + ivec2(0, 1), 0).r,
-        texelFetch(shadowMap, corner + ivec2(1, 1), 0).r));
-    vec2 rows = mix(lit.xz, lit.yw, fract(texel.x));
-    return mix(1.0, mix(rows.x, rows.y, fract(texel.y)), strength);
+    // The sampler compares with the four nearest texels and blends the answers by nearness.
+    return mix(1.0, texture(shadowMap, place * 0.5 + 0.5), strength);
 }

@@ -22,6 +22,9 @@ sealed class Painter : IDisposable
         scene.CameraDrawn += PaintWorld;
     }
 
+    /// <summary>See <see cref="QuadList.CoversScreen"/>: the cameras need not draw.</summary>
+    public bool CoversScreen => _list.CoversScreen;
+
     /// <summary>Call once a frame, before the cameras draw.</summary>
     public void Prepare()
     {

@@ -37,8 +37,19 @@ sealed unsafe class Framebuffer : IDisposable
 
     public static Framebuffer Grey(int size) => Colored(size, size, PixelFormat.UncompressedR16);
 
-    public static Framebuffer Depth(int size) =>
-        new(Rlgl.LoadTextureDepth(size, size, false), size, size, default, FramebufferAttachType.Depth);
+    /// <summary>For shadows: see <see cref="Gl.CompareDepths"/>.</summary>
+    public static Framebuffer Depth(int size)
+    {
+        var depths = new Framebuffer(
+            Rlgl.LoadTextureDepth(size, size, false),
+            size,
+            size,
+            default,
+            FramebufferAttachType.Depth
+        );
+        Gl.CompareDepths(depths.Texture.Id);
+        return depths;
+    }
 
     /// <summary>Sends what is drawn from now on to the window.</summary>
     public static void BindWindow()

@@ -1,10 +1,27 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Tessmoor.Desktop.Rendering;
 
 /// <summary>Where the engine's conventions meet Raylib's.</summary>
-static class Gl
+static unsafe class Gl
 {
+    const int Texture2D = 0x0DE1;
+    const int TextureCompareMode = 0x884C;
+    const int TextureCompareFunc = 0x884D;
+    const int CompareRefToTexture = 0x884E;
+    const int LessOrEqual = 0x0203;
+    const int Linear = 0x2601;
+    const int ClampToEdge = 0x812F;
+
+    /// <summary>Raylib sets no comparison on a texture, so this one call goes to the driver itself.</summary>
+    static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)
+        NativeLibrary.GetExport(NativeLibrary.Load(OpenGlLibrary()), "glTexParameteri");
+
     /// <summary>
     /// Raylib's matrices multiply from the other side. Nothing else needs converting: we never use Raylib's
     /// right-handed cameras, and a viewpoint takes our left-handed world straight to OpenGL's clip space.
@@ -28,10 +45,32 @@ static class Gl
 
     public static void Cull(bool frontFaces) => Rlgl.SetCullFace(frontFaces ? 0 : 1);
 
+    /// <summary>
+    /// Lets a shader's <c>sampler2DShadow</c> read a depth texture: each lookup compares a depth with the four
+    /// nearest texels and blends what it finds, in one step of the hardware instead of four fetches.
+    /// </summary>
+    public static void CompareDepths(uint texture)
+    {
+        Rlgl.EnableTexture(texture);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_MIN_FILTER, Linear);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_MAG_FILTER, Linear);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_WRAP_S, ClampToEdge);
+        TexParameteri(Texture2D, Rlgl.TEXTURE_WRAP_T, ClampToEdge);
+        TexParameteri(Texture2D, TextureCompareMode, CompareRefToTexture);
+        TexParameteri(Texture2D, TextureCompareFunc, LessOrEqual);
+        Rlgl.DisableTexture();
+    }
+
     public static void Bind(int slot, uint texture)
     {
         Rlgl.ActiveTextureSlot(slot);
         Rlgl.EnableTexture(texture);
         Rlgl.ActiveTextureSlot(0);
     }
+
+    /// <summary>Where the system keeps OpenGL's first functions, which every driver exports by name.</summary>
+    static string OpenGlLibrary() =>
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1";
 }

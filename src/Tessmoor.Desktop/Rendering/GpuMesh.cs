@@ -36,6 +36,8 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    public int Triangles => _indexCount / 3;
+
     public void Draw(InstanceBuffer buffer, ReadOnlySpan<Engine.Rendering.Instance> instances)
     {
         Rlgl.EnableVertexArray(_array);

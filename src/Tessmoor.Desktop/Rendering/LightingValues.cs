@@ -34,13 +34,17 @@ sealed class LightingValues
         _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    public void Offer(ShaderProgram program, Viewpoint view, Lighting lighting)
+    /// <param name="isShadowed">Whether the pass has a shadow map; without, nothing is in shadow.</param>
+    public void Offer(ShaderProgram program, Viewpoint view, Lighting lighting, bool isShadowed)
     {
         program.Set("worldToClip", view.WorldToClip);
         program.Set("eye", new Vector4(view.Eye, 1));
         program.Set("time", new Vector4(Frame.Time));
         program.Set("toSun", new Vector4(lighting.ToSun.Normalized, 0));
-        program.Set("sunColor", lighting.SunColor.WithAlpha(lighting.ShadowStrength).ToVector());
+        program.Set(
+            "sunColor",
+            lighting.SunColor.WithAlpha(isShadowed ? lighting.ShadowStrength : 0).ToVector()
+        );
         program.Set("skyColor", lighting.SkyColor.ToVector());
         program.Set("equatorColor", lighting.EquatorColor.ToVector());
         program.Set("groundColor", lighting.GroundColor.ToVector());

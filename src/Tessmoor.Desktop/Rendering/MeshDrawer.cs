@@ -10,6 +10,9 @@ sealed class MeshDrawer : IDisposable
     readonly Dictionary<string, ShaderProgram> _shaders = [];
     readonly InstanceBuffer _instances = new();
 
+    /// <summary>What has been drawn since the counts were last cleared.</summary>
+    public DrawCounts Counts { get; set; }
+
     public ShaderProgram Use(string shader)
     {
         if (!_shaders.TryGetValue(shader, out var program))
@@ -20,8 +23,11 @@ sealed class MeshDrawer : IDisposable
 
     public void Draw(Mesh mesh, ReadOnlySpan<Instance> instances)
     {
-        if (!instances.IsEmpty)
-            _meshes[mesh].Draw(_instances, instances);
+        if (instances.IsEmpty)
+            return;
+        var copy = _meshes[mesh];
+        copy.Draw(_instances, instances);
+        Counts = new(Counts.Calls + 1, Counts.Triangles + (long)copy.Triangles * instances.Length);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -34,3 +40,6 @@ sealed class MeshDrawer : IDisposable
             program.Dispose();
     }
 }
+
+/// <summary>Draw calls, and the triangles they sent, copies counted each.</summary>
+public readonly record struct DrawCounts(int Calls, long Triangles);

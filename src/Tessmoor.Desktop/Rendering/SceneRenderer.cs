@@ -36,16 +36,32 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// </summary>
     public event Action<Camera, Matrix4x4>? CameraDrawn;
 
+    /// <summary>What the cameras drew in the last frame, shadows included.</summary>
+    public DrawCounts LastFrame { get; private set; }
+
     /// <summary>Its rows run from the bottom, its alpha is premultiplied, and it has more pixels than was asked.</summary>
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
-    /// <summary>Call it on a cleared window. It leaves Raylib set up for drawing in window pixels.</summary>
-    public void Draw()
+    /// <summary>Covers the whole window. It leaves Raylib set up for drawing in window pixels.</summary>
+    /// <param name="isWindowHidden">
+    /// Something opaque will be painted over all of the window, so only the cameras that draw into textures draw.
+    /// </param>
+    public void Draw(bool isWindowHidden = false)
     {
         _shadowsDrawn = 0;
         SortCameras();
+        if (isWindowHidden)
+            _cameras.RemoveAll(static camera => camera.Target is null);
+        else if (!_cameras.Exists(static camera => camera.Target is null && camera.Clear != ClearMode.Depth))
+        {
+            // No camera clears the window, as the first to draw on it would.
+            Framebuffer.BindWindow();
+            Gl.Clear(Engine.Color.Black);
+        }
         foreach (var camera in _cameras)
             Draw(camera, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
+        Framebuffer.BindWindow();
+        (LastFrame, _meshes.Counts) = (_meshes.Counts, default);
         _meshes.EndFrame();
         _targets.EndFrame();
     }
@@ -55,6 +71,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         using var picture = Framebuffer.Picture(width * Oversize, height * Oversize);
         _shadowsDrawn = 0;
         Draw(camera, picture, new Vector2(width, height));
+        Framebuffer.BindWindow();
         var image = Raylib.LoadImageFromTexture(picture.Texture);
         Raylib.ImageResize(ref image, width, height);
         var rgba = new ReadOnlySpan<byte>(image.Data, width * height * 4).ToArray();
@@ -95,10 +112,11 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        var shadows = NextShadowMap();
-        if (lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
+        ShadowMap? shadows = null;
+        if (camera.HasShadows && lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
         {
-            shadows.Draw(camera, lighting.ToSun);
+            shadows = NextShadowMap();
+            shadows.Draw(camera, view, lighting);
             _shadowsDrawn++;
         }
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
@@ -116,7 +134,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         CameraDrawn?.Invoke(camera, view.WorldToClip);
 
         Rlgl.DisableDepthTest();
-        Framebuffer.BindWindow();
     }
 
     /// <summary>
@@ -131,7 +148,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         return _shadows[_shadowsDrawn];
     }
 
-    void DrawVisible(Viewpoint view, Lighting lighting, ShadowMap shadows)
+    void DrawVisible(Viewpoint view, Lighting lighting, ShadowMap? shadows)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Material? current = null;
@@ -142,8 +159,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
                 var program = _meshes.Use(batch.Material.Shader);
                 if (batch.Material.Shader != current?.Shader)
                 {
-                    _lighting.Offer(program, view, lighting);
-                    shadows.Offer(program);
+                    _lighting.Offer(program, view, lighting, isShadowed: shadows is not null);
+                    ShadowMap.Offer(program, shadows);
                     _footprints.Offer(program);
                 }
                 Apply(current = batch.Material, program);

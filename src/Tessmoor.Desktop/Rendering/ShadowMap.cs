@@ -9,14 +9,28 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
 
     readonly Framebuffer _depths = Framebuffer.Depth(quality.ShadowTexels);
     readonly DrawList _casters = new();
+    readonly Vector4 _texels = new(quality.ShadowTexels, quality.ShadowRadius * 2, 0, 0);
     Matrix4x4 _worldToShadow;
 
-    public void Draw(Camera camera, Vector3 toSun)
+    /// <summary>
+    /// A thing that reaches no higher above the water than this, such as a floor that lies on it, can shade
+    /// only the water about it, where the sea shows a shadow too faintly to tell.
+    /// </summary>
+    const float LowestCaster = 0.15f;
+
+    /// <param name="seen">The camera's view: what casts no shadow into it is left out.</param>
+    public void Draw(Camera camera, Viewpoint seen, Lighting lighting)
     {
+        var toSun = lighting.ToSun;
         var centre = camera.Transform.Position + camera.Transform.Forward * quality.ShadowRadius * 0.7f;
         var sun = Viewpoint.OfSun(toSun, centre, quality.ShadowRadius, quality.ShadowTexels, camera.Mask);
         _worldToShadow = sun.WorldToClip;
-        _casters.Collect(sun, castersOnly: true);
+        _casters.CollectCasters(
+            sun,
+            seen,
+            toSun,
+            lighting.WaterLevel + LowestCaster ?? float.NegativeInfinity
+        );
 
         Gl.Bind(Slot, 0);
         _depths.Bind();
@@ -32,11 +46,15 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
         Gl.Bind(Slot, _depths.Texture.Id);
     }
 
-    public void Offer(ShaderProgram program)
+    /// <param name="shadows">None for a pass without shadows.</param>
+    public static void Offer(ShaderProgram program, ShadowMap? shadows)
     {
+        // Even unread, the sampler must not share a slot with a texture of another kind.
         program.SetSampler("shadowMap", Slot);
-        program.Set("worldToShadow", _worldToShadow);
-        program.Set("shadowTexels", new Vector4(quality.ShadowTexels, quality.ShadowRadius * 2, 0, 0));
+        if (shadows is null)
+            return;
+        program.Set("worldToShadow", shadows._worldToShadow);
+        program.Set("shadowTexels", shadows._texels);
     }
 
     public void Dispose() => _depths.Dispose();

@@ -45,7 +45,6 @@ sealed class GameWindow : IDisposable
     {
         _input.Capture(_runtime.System<PointerSystem>().IsMouseCaptured);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (!Raylib.IsWindowMinimized())
             Draw();
         if (screenshot is not null)
@@ -80,7 +79,8 @@ sealed class GameWindow : IDisposable
     void Draw()
     {
         _painter.Prepare();
-        _scene.Draw();
+        // A loading screen, say, hides the world that is being made behind it.
+        _scene.Draw(isWindowHidden: _painter.CoversScreen);
         _painter.PaintScreen();
     }
 

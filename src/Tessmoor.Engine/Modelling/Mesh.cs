@@ -34,14 +34,37 @@ public sealed class Mesh
     public IReadOnlyList<Triangle> Triangles => _triangles;
     public Bounds Bounds { get; }
 
-    /// <summary>Stands in for this mesh far from the camera and casts its shadow.</summary>
-    public Mesh? Simple { get; private init; }
+    /// <summary>
+    /// Stands in for this mesh far from the camera and casts its shadow. Unless one is modelled, it is the same
+    /// model without bevels and with plainer balls, made on first use, where that saves triangles: far off, or
+    /// in a shadow, a bevel shows no more than a pixel.
+    /// </summary>
+    public Mesh? Simple => _simple?.Value;
 
+    Lazy<Mesh?>? _simple;
+
+    /// <summary>What casts this mesh's shadow.</summary>
+    public Mesh Caster => Simple ?? this;
+
+    /// <param name="model">Without a modelled simple form, it runs once more for one: it must build alike each time.</param>
     /// <param name="simple">Models <see cref="Simple"/>; worth it for anything there can be hundreds of.</param>
     public static Mesh Build(Action<MeshBuilder> model, Action<MeshBuilder>? simple = null)
     {
+        var mesh = new Mesh(Made(model, isPlain: false));
+        mesh._simple = simple is not null
+            ? new(Build(simple))
+            : new(() =>
+            {
+                var plain = new Mesh(Made(model, isPlain: true));
+                return plain.Triangles.Count < mesh.Triangles.Count ? plain : null;
+            });
+        return mesh;
+    }
+
+    static List<Triangle> Made(Action<MeshBuilder> model, bool isPlain)
+    {
         var triangles = new List<Triangle>();
-        model(new MeshBuilder(triangles));
-        return new Mesh(triangles) { Simple = simple is null ? null : Build(simple) };
+        model(new MeshBuilder(triangles) { IsPlain = isPlain });
+        return triangles;
     }
 }

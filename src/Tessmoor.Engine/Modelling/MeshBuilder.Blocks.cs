@@ -6,7 +6,7 @@ public sealed partial record MeshBuilder
     public MeshBuilder Box(float width, float height, float depth, float bevel = 0)
     {
         var half = new Vector3(width, height, depth) / 2;
-        bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        bevel = IsPlain ? 0 : MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var inner = half - new Vector3(bevel);
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         for (var axis = 0; axis < 3; axis++)
@@ -40,6 +40,10 @@ public sealed partial record MeshBuilder
     /// <summary>A ball about the origin, of 20, 80 or 320 triangles for a detail of 0, 1 or 2.</summary>
     public MeshBuilder Sphere(float radius, int detail = 1)
     {
+        // A plain ball draws as many numbers as the full one would, so what follows it comes out the same.
+        var skipped = IsPlain && Mottle != 0 ? (1 << 2 * detail) - 1 : 0;
+        if (IsPlain)
+            detail = 0;
         for (var i = 0; i < 5; i++)
         {
             Split(Vector3.Up, Corner(2 * i), Corner(2 * i + 2), detail);
@@ -56,6 +60,8 @@ public sealed partial record MeshBuilder
             if (times == 0)
             {
                 Outward(a * radius, b * radius, c * radius);
+                for (var i = 0; i < skipped; i++)
+                    Within(Mottle);
                 return;
             }
             var (ab, bc, ca) = ((a + b).Normalized, (b + c).Normalized, (c + a).Normalized);

@@ -18,6 +18,9 @@ public sealed partial record MeshBuilder
     float Jitter { get; init; }
     float Mottle { get; init; }
 
+    /// <summary>Leaves out bevels and makes balls of fewer faces, for a shape that only casts a shadow.</summary>
+    internal bool IsPlain { get; init; }
+
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public MeshBuilder At(Vector3 offset) => Placed(Matrix4x4.CreateTranslation(offset));

@@ -47,6 +47,12 @@ public sealed class Camera : Component
     /// <summary>For <see cref="ClearMode.Color"/>. A texture keeps its alpha, so the default is see-through.</summary>
     public Color Background { get; set; }
 
+    /// <summary>
+    /// Whether what it sees is shaded by what stands between it and the sun. A shadowed camera draws a map of
+    /// the sun's view, so a camera that only adds a few things over another's picture should go without.
+    /// </summary>
+    public bool HasShadows { get; set; } = true;
+
     /// <summary>Light of its own, for a stage away from the world; <see cref="Lighting.World"/> for none.</summary>
     public Lighting? Lighting { get; set; }
 

@@ -15,6 +15,9 @@ public readonly record struct Batch(Mesh Mesh, Material Material, bool IsMirrore
 public sealed class DrawList
 {
     readonly Plane[] _planes = new Plane[6];
+    readonly Plane[] _shadowPlanes = new Plane[6];
+    int _shadowPlaneCount;
+    float _lowestTop = float.NegativeInfinity;
     readonly Dictionary<Kind, int> _kindNumbers = [];
     readonly List<Kind> _kinds = [];
     readonly List<(Instance Instance, int Kind)> _added = [];
@@ -27,19 +30,48 @@ public sealed class DrawList
     /// <summary>A mesh gives way to its simple one when all of it is farther away than this.</summary>
     public float DetailReach { get; set; } = 30;
 
+    /// <summary>Where the viewpoint being collected stands.</summary>
+    public Vector3 Eye => _eye;
+
     /// <summary>In the order to draw them.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public ReadOnlySpan<Instance> InstancesOf(Batch batch) =>
         CollectionsMarshal.AsSpan(_instances).Slice(batch.Start, batch.Count);
 
-    /// <param name="castersOnly">Takes just what casts a shadow, in its simple form.</param>
+    /// <param name="castersOnly">Takes just what casts a shadow, in its <see cref="Mesh.Caster"/> form.</param>
     public void Collect(Viewpoint view, bool castersOnly = false)
     {
+        (_shadowPlaneCount, _lowestTop) = (0, float.NegativeInfinity);
+        Gather(view, castersOnly);
+    }
+
+    /// <summary>
+    /// What casts a shadow in the sun's view, in its caster form, less what lies beyond a side of the
+    /// <paramref name="seen"/> view that its shadow only leads farther from: that shadow could fall on
+    /// nothing that is seen.
+    /// </summary>
+    /// <param name="lowestTop">Leaves out whatever reaches no higher than this.</param>
+    public void CollectCasters(
+        Viewpoint sun,
+        Viewpoint seen,
+        Vector3 toSun,
+        float lowestTop = float.NegativeInfinity
+    )
+    {
+        _lowestTop = lowestTop;
+        PlanesOf(seen, _planes);
+        _shadowPlaneCount = 0;
+        foreach (var plane in _planes)
+            if (Vector3.Dot(plane.Normal, toSun) >= 0)
+                _shadowPlanes[_shadowPlaneCount++] = plane;
+        Gather(sun, castersOnly: true);
+    }
+
+    void Gather(Viewpoint view, bool castersOnly)
+    {
         (_eye, _castersOnly) = (view.Eye, castersOnly);
-        var clip = Matrix4x4.Transpose(view.WorldToClip);
-        for (var i = 0; i < _planes.Length; i++)
-            _planes[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
+        PlanesOf(view, _planes);
         _kindNumbers.Clear();
         _kinds.Clear();
         _added.Clear();
@@ -64,10 +96,17 @@ public sealed class DrawList
         foreach (var plane in _planes)
             if (Plane.DotCoordinate(plane, centre) < -radius)
                 return;
+        for (var i = 0; i < _shadowPlaneCount; i++)
+            if (Plane.DotCoordinate(_shadowPlanes[i], centre) < -radius)
+                return;
+        if (_castersOnly && TopOf(mesh.Bounds.Extents, centre, placement) <= _lowestTop)
+            return;
 
         var distance = Vector3.Distance(centre, _eye);
-        if (mesh.Simple is not null && (_castersOnly || distance - radius > DetailReach))
-            mesh = mesh.Simple;
+        if (_castersOnly)
+            mesh = mesh.Caster;
+        else if (distance - radius > DetailReach && mesh.Simple is { } simple)
+            mesh = simple;
         var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0));
         // Solids go from near to far within their batch, so that hidden pixels are never shaded.
         _order.Add(
@@ -76,6 +115,21 @@ public sealed class DrawList
                 : new SortKey(stage, kind, distance, _added.Count)
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
+    }
+
+    /// <summary>The height of the upright box around a placed mesh.</summary>
+    static float TopOf(Vector3 extents, Vector3 centre, in Matrix4x4 placement) =>
+        centre.Y
+        + MathF.Abs(placement.M12) * extents.X
+        + MathF.Abs(placement.M22) * extents.Y
+        + MathF.Abs(placement.M32) * extents.Z;
+
+    /// <summary>The sides of the space that a viewpoint sees, facing in.</summary>
+    static void PlanesOf(Viewpoint view, Plane[] planes)
+    {
+        var clip = Matrix4x4.Transpose(view.WorldToClip);
+        for (var i = 0; i < planes.Length; i++)
+            planes[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
     }
 
     int NumberOf(Kind kind)

@@ -1,16 +1,45 @@
 using Tessmoor.Engine.Modelling;
+using Tessmoor.Engine.Rendering;
 
 namespace Tessmoor.Game.Art;
 
-/// <summary>All the clouds of the sky as one mesh about the viewer: a few overhead, more towards the horizon.</summary>
-static class Clouds
+/// <summary>
+/// All the clouds of the sky about the viewer: a few overhead, more towards the horizon. They are cut into
+/// slices round the sky, so that a camera shades only the slices before it.
+/// </summary>
+sealed class Clouds : Renderer
 {
-    public static readonly Mesh Mesh = Mesh.Build(m =>
+    const int Slices = 8;
+
+    static readonly Mesh[] Sliced = SlicesOf(
+        Mesh.Build(m =>
+        {
+            Ring(m, count: 4, distance: 170, altitude: 130, size: 13);
+            Ring(m, count: 8, distance: 340, altitude: 92, size: 19);
+            Ring(m, count: 12, distance: 600, altitude: 48, size: 25);
+        })
+    );
+
+    public Clouds() => CastsShadows = false;
+
+    protected override void Draw(DrawList list)
     {
-        Ring(m, count: 4, distance: 170, altitude: 130, size: 13);
-        Ring(m, count: 8, distance: 340, altitude: 92, size: 19);
-        Ring(m, count: 12, distance: 600, altitude: 48, size: 25);
-    });
+        // The shader keeps them about the eye, and they are seen where it puts them.
+        var placement = Transform.LocalToWorld;
+        placement.Translation = new Vector3(list.Eye.X, 0, list.Eye.Z);
+        foreach (var slice in Sliced)
+            list.Add(slice, Material, placement, Color.White);
+    }
+
+    /// <summary>Each face goes to the slice of the sky that holds its middle.</summary>
+    static Mesh[] SlicesOf(Mesh all) =>
+        [
+            .. all
+                .Triangles.GroupBy(face =>
+                    (int)MathF.Floor((MathF.Atan2(face.Centre.X, face.Centre.Z) / MathF.Tau + 0.5f) * Slices)
+                )
+                .Select(slice => new Mesh(slice)),
+        ];
 
     static void Ring(MeshBuilder m, int count, float distance, float altitude, float size)
     {

@@ -7,7 +7,11 @@ namespace Tessmoor.Game.Art;
 /// The look of the ocean, out to the horizon of any camera. The <see cref="Sky"/> gives it its colours. It
 /// lies calm, with a rim of foam, around everything that has a <see cref="Footprint"/>.
 /// </summary>
-public sealed class Sea : Component
+/// <remarks>
+/// Its grid goes with the camera and is cut into tiles, so that a camera draws only those before it: a wave's
+/// vertices are dear to shade.
+/// </remarks>
+public sealed class Sea : Renderer
 {
     public const float Level = -0.1f;
 
@@ -16,14 +20,57 @@ public sealed class Sea : Component
     /// <summary>Squares within squares, each of cells twice as wide as the one before.</summary>
     static readonly (int Cell, int Reach)[] Grids = [(1, 24), (2, 48), (4, 112)];
 
-    static readonly Mesh Surface = new(Faces());
+    /// <summary>A tile is as wide as this many of its cells.</summary>
+    const int TileCells = 12;
+
+    /// <summary>From the middle out, which is from near to far.</summary>
+    static readonly Mesh[] Tiles = TilesOf(Faces());
+
     static readonly Material Water = WaterMaterial();
 
-    protected override void OnAttach() => Object.Show(Surface, Water);
+    public Sea() => (Material, CastsShadows) = (Water, false);
 
-    protected override void OnEnable() => Lighting.World.WaterLevel = Level;
+    /// <summary>The surface about the camera, tile by tile.</summary>
+    public IReadOnlyList<Mesh> Surface => Tiles;
 
-    protected override void OnDisable() => Lighting.World.WaterLevel = null;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Lighting.World.WaterLevel = Level;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Lighting.World.WaterLevel = null;
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        // The shader moves the grid in whole widest cells, and the tiles are seen where it puts them.
+        var cell = Grids[^1].Cell;
+        var centre = Vector3.Round(list.Eye / cell) * cell;
+        var placement = Matrix4x4.CreateTranslation(centre.X, Level, centre.Z);
+        foreach (var tile in Tiles)
+            list.Add(tile, Material, placement, Color.White);
+    }
+
+    /// <summary>Each face goes to the tile of its grid that holds its middle; the horizon's faces are one more.</summary>
+    static Mesh[] TilesOf(IEnumerable<Triangle> faces) =>
+        [
+            .. faces
+                .GroupBy(face =>
+                {
+                    var middle = face.Centre;
+                    if (RangeOf(middle) > Grids[^1].Reach)
+                        return (0, 0, 0);
+                    var cell = Grids.First(grid => RangeOf(middle) <= grid.Reach).Cell;
+                    var width = cell * TileCells;
+                    return (cell, (int)MathF.Floor(middle.X / width), (int)MathF.Floor(middle.Z / width));
+                })
+                .Select(tile => new Mesh(tile))
+                .OrderBy(tile => RangeOf(tile.Bounds.Centre)),
+        ];
 
     static Material WaterMaterial()
     {

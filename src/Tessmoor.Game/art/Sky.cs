@@ -48,9 +48,7 @@ public sealed class Sky : Component
     protected override void OnAttach()
     {
         Object.Show(Dome, DomeMaterial);
-        var clouds = Object.AddChild("Clouds").Show(Clouds.Mesh, CloudMaterial);
-        clouds.CastsShadows = false;
-        _clouds = clouds.Transform;
+        _clouds = Object.AddChild("Clouds").Add(new Clouds { Material = CloudMaterial }).Transform;
     }
 
     protected override void OnEnable() => Light(Lighting.World);

@@ -41,6 +41,9 @@ public sealed class RoomClient(ITransport transport, TimeProvider clock, ILogger
     public JoinedRoom? LastJoinedRoom => RoomManager.LastJoinedRoom;
     public string ConnectionMode => transport.Name;
 
+    /// <summary>What the connection reads from, once it has one.</summary>
+    internal IReadOnlyList<System.Net.Sockets.Socket> Sockets => (_endpoint as UdpEndpoint)?.Sockets ?? [];
+
     public void AddEventListener(string type, Action<RoomEvent> listener) =>
         _listeners[type] = _listeners.GetValueOrDefault(type) + listener;
 

@@ -12,6 +12,7 @@ namespace Tessmoor.Rooms.Hosting;
 /// </summary>
 public sealed partial class RoomServer : IDisposable
 {
+    /// <summary>A pump starts as soon as something arrives, and at least this often for the sweeps, ticks and posts.</summary>
     static readonly TimeSpan PumpPause = TimeSpan.FromMilliseconds(4);
     static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(50);
 
@@ -134,9 +135,7 @@ public sealed partial class RoomServer : IDisposable
         while (!_isStopping)
         {
             Guard("The server", "a pump", pump);
-#pragma warning disable RS0030 // The pump is the real-time edge: it rests between pumps on the wall clock, on a thread of its own.
-            Thread.Sleep(PumpPause);
-#pragma warning restore RS0030
+            _endpoint.Wait(PumpPause);
         }
     }
 

@@ -31,6 +31,9 @@ public interface IEndpoint : IDisposable
 
     /// <summary>Puts what was sent, and what must be sent again, on the wire.</summary>
     void Flush();
+
+    /// <summary>Blocks the calling thread until something arrives or the time is up, whichever comes first.</summary>
+    void Wait(TimeSpan longest);
 }
 
 public interface IPeer

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using System.Text;
 using LiteNetLib;
 
@@ -35,10 +36,39 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     static readonly TimeSpan ResendCheckInterval = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>
+    /// How often every peer is visited for its resends, pings and time-outs. In between, a flush visits only the peers
+    /// that were sent to or heard from, which is what puts their messages and acknowledgements on the wire. Well within
+    /// the shortest wait before a resend, 25 ms, so that an acknowledgement left to the visit still comes in time.
+    /// </summary>
+    static readonly TimeSpan VisitInterval = TimeSpan.FromMilliseconds(10);
+
+    const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    /// <summary>
+    /// LiteNetLib keeps its sockets and the update of a single peer to itself. With them a pump can sleep until a
+    /// datagram arrives, and flush a few peers without visiting all. The version is pinned; were either gone, the
+    /// endpoint would pause and visit every peer instead, and a test says so.
+    /// </summary>
+    static readonly FieldInfo?[] SocketFields =
+    [
+        typeof(LiteNetManager).GetField("_udpSocketv4", Inside),
+        typeof(LiteNetManager).GetField("_udpSocketv6", Inside),
+    ];
+
+    static readonly Action<LiteNetPeer, float>? UpdatePeer = typeof(LiteNetPeer)
+        .GetMethod("Update", Inside, [typeof(float)])
+        ?.CreateDelegate<Action<LiteNetPeer, float>>();
+
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
     readonly List<NetPeer> _peers = [];
-    long _flushedAt = TimeProvider.System.GetTimestamp();
+
+    /// <summary>Sent to or heard from since the last flush.</summary>
+    readonly HashSet<LiteNetPeer> _busy = new(ReferenceEqualityComparer.Instance);
+    readonly List<Socket> _readable = [];
+    Socket[] _sockets = [];
+    long _visitedAt = TimeProvider.System.GetTimestamp();
     long _resendsCheckedAt;
 
     // Anybody can send us rubbish, and LiteNetLib would write a console line for each packet of it.
@@ -73,9 +103,19 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     /// <summary>Where to connect once the name is resolved; null there means that it could not be.</summary>
     public Task<IPEndPoint?>? Target { get; set; }
 
+    /// <summary>Bound to instead of the target's own address when the target is on loopback.</summary>
+    public IPAddress? LoopbackSource { get; init; }
+
     public Action<string>? Failed { get; init; }
     public bool IsProbeAnswered { get; private set; }
     public int Port => _manager.LocalPort;
+
+    /// <summary>Whether this build of LiteNetLib lets a pump wait on its sockets and flush single peers.</summary>
+    internal static bool CanWaitAndFlushAlone =>
+        UpdatePeer is not null && SocketFields.All(socket => socket?.FieldType == typeof(Socket));
+
+    /// <summary>What a wait watches: none before the endpoint is bound.</summary>
+    internal IReadOnlyList<Socket> Sockets => _sockets;
 
     public void Bind(IPEndPoint address)
     {
@@ -88,6 +128,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             throw new IOException(
                 $"Cannot listen on {address}: the port is taken or the address is not ours."
             );
+        _sockets = [.. SocketFields.Select(field => field?.GetValue(_manager)).OfType<Socket>()];
     }
 
     public void BindToReach(IPEndPoint target)
@@ -95,7 +136,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         var any = target.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
         var isLocal =
             target.Address.Equals(IPAddress.Loopback) || target.Address.Equals(IPAddress.IPv6Loopback);
-        Bind(new IPEndPoint(isLocal ? target.Address : any, 0));
+        Bind(new IPEndPoint(isLocal ? LoopbackSource ?? target.Address : any, 0));
     }
 
     public void SendProbe(IPEndPoint target) => _manager.SendUnconnectedMessage(ProbeQuestion, target);
@@ -113,11 +154,20 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     public void Flush()
     {
-        var now = TimeProvider.System.GetTimestamp();
-        var elapsed = TimeProvider.System.GetElapsedTime(_flushedAt, now);
-        _flushedAt = now;
         if (!_manager.IsRunning)
             return;
+        var now = TimeProvider.System.GetTimestamp();
+        var sinceVisit = TimeProvider.System.GetElapsedTime(_visitedAt, now);
+        if (UpdatePeer is { } update && sinceVisit < VisitInterval)
+        {
+            // No time passes for them here: their timers move on only in the visit of all.
+            foreach (var peer in _busy)
+                update(peer, 0);
+            _busy.Clear();
+            return;
+        }
+        _busy.Clear();
+        _visitedAt = now;
         if (TimeProvider.System.GetElapsedTime(_resendsCheckedAt, now) >= ResendCheckInterval)
         {
             _resendsCheckedAt = now;
@@ -125,8 +175,39 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             _manager.GetPeers(_peers, ConnectionState.Connected);
             _peers.ForEach(CapResends);
         }
-        _manager.ManualUpdate((float)elapsed.TotalMilliseconds);
+        _manager.ManualUpdate((float)sinceVisit.TotalMilliseconds);
     }
+
+    public void Wait(TimeSpan longest)
+    {
+        try
+        {
+            if (_manager.IsRunning && _sockets is [var only])
+            {
+                if (only.Poll(longest, SelectMode.SelectRead) && only.Available == 0)
+                    ClearError(only);
+                return;
+            }
+            if (_manager.IsRunning && _sockets.Length > 1)
+            {
+                _readable.Clear();
+                _readable.AddRange(_sockets);
+                Socket.Select(_readable, null, null, longest);
+                return;
+            }
+        }
+        catch (SocketException) { }
+#pragma warning disable RS0030 // Nothing to wait on yet, or the wait failed: the pump rests on the wall clock as it would have.
+        Thread.Sleep(longest);
+#pragma warning restore RS0030
+    }
+
+    /// <summary>
+    /// A socket that reads as ready with nothing in it holds an error, such as an unreachable port that a datagram
+    /// ran into; taking the error keeps the next wait from returning at once, again and again.
+    /// </summary>
+    static void ClearError(Socket socket) =>
+        socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error);
 
     /// <summary>
     /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts. During a silence the next
@@ -176,7 +257,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     }
 
     void INetEventListener.OnPeerConnected(NetPeer peer) =>
-        peer.Tag = _opened?.Invoke(new Peer(_manager, peer));
+        peer.Tag = _opened?.Invoke(new Peer(_manager, peer, _busy));
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
@@ -194,7 +275,11 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         NetPacketReader reader,
         byte channel,
         DeliveryMethod method
-    ) => (peer.Tag as IPeerHandler)?.Received(reader.GetRemainingBytesSpan());
+    )
+    {
+        _busy.Add(peer);
+        (peer.Tag as IPeerHandler)?.Received(reader.GetRemainingBytesSpan());
+    }
 
     void INetEventListener.OnNetworkReceiveUnconnected(
         IPEndPoint sender,
@@ -212,14 +297,17 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 
-    sealed class Peer(NetManager manager, NetPeer peer) : IPeer
+    sealed class Peer(NetManager manager, NetPeer peer, HashSet<LiteNetPeer> busy) : IPeer
     {
         public string Address => $"{peer.Address}:{peer.Port}";
         public string Host { get; } = HostOf(peer.Address);
         public int Backlog => peer.GetPacketsCountInReliableQueue(ordered: true);
 
-        public void Send(ReadOnlySpan<byte> message, bool reliable) =>
+        public void Send(ReadOnlySpan<byte> message, bool reliable)
+        {
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+            busy.Add(peer);
+        }
 
         public void Close(string reason)
         {

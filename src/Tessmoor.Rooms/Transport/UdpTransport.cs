@@ -11,6 +11,12 @@ public sealed class UdpTransport : ITransport
 
     public string Name => "UDP";
 
+    /// <summary>
+    /// Where a client's datagrams come from when it reaches a server on this machine: any address of the loopback
+    /// network, so that one machine can stand for many. Left alone, the system chooses.
+    /// </summary>
+    public IPAddress? LoopbackSource { get; init; }
+
     public IEndpoint Listen(IPEndPoint address, Func<IPeer, IPeerHandler> opened)
     {
         var endpoint = new UdpEndpoint(opened) { IsServer = true };
@@ -23,7 +29,13 @@ public sealed class UdpTransport : ITransport
         int port,
         Func<IPeer, IPeerHandler> opened,
         Action<string> failed
-    ) => new UdpEndpoint(opened) { Target = Resolve(host, port), Failed = failed };
+    ) =>
+        new UdpEndpoint(opened)
+        {
+            Target = Resolve(host, port),
+            Failed = failed,
+            LoopbackSource = LoopbackSource,
+        };
 
     public async Task<TimeSpan?> Probe(string host, int port, TimeSpan timeout)
     {

@@ -58,4 +58,29 @@ public sealed class MeshBuilderTests
         Assert.True(Vector3.Distance(new Vector3(2, 5, 0), mesh.Bounds.Centre) < 1e-5f);
         Assert.Equal(4, mesh.Bounds.Size.X, tolerance: 1e-5);
     }
+
+    [Fact]
+    public void The_simple_mesh_is_the_modelled_one_or_else_the_model_without_bevels_coloured_alike()
+    {
+        var bevelled = Mesh.Build(m =>
+            m.Mottled(0.3f)
+                .At(0, 3, 0)
+                .Box(2, 2, 2, bevel: 0.2f)
+                .At(0, 2, 0)
+                .Sphere(0.5f, detail: 1)
+                .Box(1, 1, 1)
+        );
+        var plain = Mesh.Build(m => m.Box(1, 1, 1));
+        var simplified = Mesh.Build(m => m.Box(1, 1, 1, bevel: 0.1f), simple: m => m.Box(1, 1, 1));
+
+        var simple = bevelled.Simple!;
+        Assert.Equal(12 + 20 + 12, simple.Triangles.Count);
+        Assert.Equal(bevelled.Bounds, simple.Bounds);
+        // The faces of the last box are not bevelled, so they take the same shades in both.
+        Assert.Equal(bevelled.Triangles.TakeLast(12), simple.Triangles.TakeLast(12));
+        Assert.Same(simple, bevelled.Caster);
+        Assert.Null(plain.Simple);
+        Assert.Same(plain, plain.Caster);
+        Assert.Same(simplified.Simple, simplified.Caster);
+    }
 }

@@ -97,6 +97,42 @@ public sealed class DrawListTests : HeadlessTest
     }
 
     [Fact]
+    public void Casters_are_left_out_where_their_shadows_can_fall_on_nothing_in_view()
+    {
+        CrateAt(0, 5);
+        CrateAt(0, 5).Transform.Position = new Vector3(0, 30, 5);
+        CrateAt(0, 5).Transform.Position = new Vector3(0, -30, 5);
+        CrateAt(30, 5);
+        CrateAt(0, -8);
+
+        // Two long, standing on end: from 0.2 up to 1.2.
+        var upright = CrateAt(0, 5).Transform;
+        (upright.Position, upright.EulerAngles, upright.LocalScale) = (
+            new(0, 0.2f, 5),
+            new(0, 0, 90),
+            new(2, 1, 1)
+        );
+
+        var sun = Viewpoint.OfSun(Vector3.Up, new Vector3(0, 0, 5), 40, 1024, Layers.Everything);
+        // Only from above the view does a shadow that falls straight down come into it.
+        Assert.Equal([0, 0.2f, 30], Casters(lowestTop: float.NegativeInfinity));
+        Assert.Equal([0.2f, 30], Casters(lowestTop: 1));
+
+        float[] Casters(float lowestTop)
+        {
+            _list.CollectCasters(sun, View, toSun: Vector3.Up, lowestTop);
+            return
+            [
+                .. _list
+                    .Batches.ToArray()
+                    .SelectMany(batch => _list.InstancesOf(batch).ToArray())
+                    .Select(copy => copy.Placement.M42)
+                    .Order(),
+            ];
+        }
+    }
+
+    [Fact]
     public void Particles_start_where_the_effect_was_put_and_are_gone_after_their_life()
     {
         var chips = new SceneObject("Chips").Add(

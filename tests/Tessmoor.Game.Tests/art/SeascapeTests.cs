@@ -30,11 +30,11 @@ public sealed class SeascapeTests : HeadlessTest
     [Fact]
     public void The_sea_has_no_seam_for_the_waves_to_open()
     {
-        var sea = _seascape.Object.GetInChildren<Sea>()?.Object.Require<MeshRenderer>().Mesh;
+        var sea = _seascape.Object.GetInChildren<Sea>()?.Surface;
         Assert.NotNull(sea);
 
-        var edges = sea
-            .Triangles.SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
+        var edges = sea.SelectMany(tile => tile.Triangles)
+            .SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
             .ToHashSet();
         var open = edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1)));
         Assert.All(open, edge => Assert.True(edge.Item1.Length() > 1000));

@@ -167,4 +167,24 @@ public sealed class UdpTests : IDisposable
             )
         );
     }
+
+    /// <summary>The server's pump sleeps in this wait: were the socket not watched, it would last the whole minute.</summary>
+    [Fact]
+    public async Task A_wait_ends_when_a_datagram_arrives()
+    {
+        Assert.True(UdpEndpoint.CanWaitAndFlushAlone);
+        using var endpoint = new UdpTransport().Listen(
+            new IPEndPoint(IPAddress.Loopback, 0),
+            _ => throw new NotSupportedException()
+        );
+        using var sender = new UdpClient(AddressFamily.InterNetwork);
+        var waited = Task.Factory.StartNew(
+            () => endpoint.Wait(TimeSpan.FromMinutes(1)),
+            TaskCreationOptions.LongRunning
+        );
+
+        sender.Send([1, 2, 3], new IPEndPoint(IPAddress.Loopback, endpoint.Port));
+
+        await waited.WaitAsync(TimeSpan.FromSeconds(30));
+    }
 }

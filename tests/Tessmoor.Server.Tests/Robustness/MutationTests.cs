@@ -1,10 +1,12 @@
 using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
+using Tessmoor.Server.Stations;
 using Tessmoor.Server.Tests.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Serialization;
 using Tessmoor.Shared.Settings;
 
@@ -105,14 +107,18 @@ public sealed class MutationTests : IDisposable
         }
 
         // A flood of mutations reaches the rarer commands' happy paths only now and then: plain requests make sure
-        // that every rule was also seen to accept one, in a room that the flood has left as it is.
+        // that every rule was also seen to accept one, in a room that the flood has left as it is. The commander acts
+        // alone, so that nothing the framer has open stands in its way.
+        framer.GoTo(Place.Lobby);
         for (var tries = 0; tries < Inputs / 20 && Routes.Keys.Except(served).Any(); tries++)
         {
             // Every other one sets the scene for the rest: what stands, what is held, what cooks.
-            var sample =
-                tries % 2 == 0
-                    ? commander.AnyOf([.. Samples.All.Where(sample => !served.Contains(sample.Command))])
-                    : commander.AnyOf(Samples.All);
+            var isUnserved = tries % 2 == 0;
+            var sample = isUnserved
+                ? commander.AnyOf([.. Samples.All.Where(sample => !served.Contains(sample.Command))])
+                : commander.AnyOf(Samples.All);
+            if (isUnserved)
+                Restock(commander);
             commander.GoTo(Routes[sample.Command].Place);
             if (_random.Next(20) == 0)
                 Equip(commander.Client);
@@ -150,6 +156,49 @@ public sealed class MutationTests : IDisposable
         player.PushInventory();
         _rig.Pump();
         client.Inbox.Clear();
+    }
+
+    /// <summary>
+    /// Gives back what the flood may have used up and the rarer happy paths need, and no more: the dublons that a
+    /// newcomer has; the last extra cell, emptied, if there is no more to gain; a closed slot at the sawmill, the last of
+    /// those it was built with, if none is left; an upgrade to start, for the clock stands still and one under way never
+    /// ends; and the collector's capacity step.
+    /// </summary>
+    void Restock(Actor commander)
+    {
+        commander.GoTo(Place.Aboard);
+        var (store, player) = (_rig.Server.Store, _rig.PlayerOf(commander.Client));
+        player.Account.Dublons = Math.Max(player.Account.Dublons, ServerRig.Shipped.StartingDublons);
+        store.Save(player.Account);
+        if (player.Inventory is { ExtraCells: Inventory.MaxExtraCells } inventory)
+        {
+            inventory.Cells[Inventory.FirstExtra + inventory.ExtraCells - 1] = ItemStack.Empty;
+            (inventory.ExtraCells, inventory.CellVideos) = (inventory.ExtraCells - 1, 0);
+            store.Save(inventory);
+            player.PushInventory();
+        }
+        // One that was never stored has never been changed.
+        if (player.Room.Records<Workshop>().GetValueOrDefault(Samples.StationKey) is { } workshop)
+        {
+            if (!workshop.Slots.Exists(slot => slot.State is EStationUpgCellState.Close))
+            {
+                var built = Workshop.Of(workshop.Scope, workshop.Key, TestStations.Data["Sawmill"]);
+                var slot = workshop.Slots[
+                    built.Slots.FindLastIndex(slot => slot.State is EStationUpgCellState.Close)
+                ];
+                slot.Clear();
+                (slot.State, workshop.SlotVideos) = (EStationUpgCellState.Close, 0);
+            }
+            (workshop.Level, workshop.UpgradeEndTime) = (0, 0);
+            store.Save(workshop);
+        }
+        if (player.Room.Records<Collector>().GetValueOrDefault(Samples.CollectorKey) is { } collector)
+        {
+            collector.Level = 0;
+            store.Save(collector);
+        }
+        _rig.Pump();
+        commander.Client.Inbox.Clear();
     }
 
     Actor Enter(string name, string harbour)

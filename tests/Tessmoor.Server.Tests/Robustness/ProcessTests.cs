@@ -1,5 +1,9 @@
+using Tessmoor.Server.Bodies;
+using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Shared.Protocol.Stations;
 
 namespace Tessmoor.Server.Tests.Robustness;
 
@@ -25,6 +29,21 @@ public sealed class ProcessTests : IDisposable
     /// <summary>By the key of each chest of the harbour, what the server last showed a player to lie in it.</summary>
     Dictionary<string, string> _chests = [];
 
+    /// <summary>The same for each body lying in the harbour; null once a blow has left it unknown which are left.</summary>
+    Dictionary<string, string>? _bodies;
+
+    /// <summary>The sawmill's slots as a player was last shown them, in the words of <see cref="Slots"/>; null while unknown.</summary>
+    string? _station;
+
+    /// <summary>
+    /// By player, the level and progress last told. A blow during a player's command may have stored a deed that was
+    /// never told, so from then on the experience is only known not to be less.
+    /// </summary>
+    readonly Dictionary<string, (LevelValue Told, bool IsExact)> _experience = [];
+
+    /// <summary>By player, the vitals last told, by name; what a blow left unknown is missing.</summary>
+    readonly Dictionary<string, Dictionary<string, int>> _vitals = [];
+
     public ProcessTests()
     {
         using var rig = new ServerRig();
@@ -47,7 +66,9 @@ public sealed class ProcessTests : IDisposable
             using var server = new RemoteServer(_folder.Path);
             var surveyor = server.Login("Surveyor");
             RecallVovu(surveyor, harbour);
-            RecallChests(server.Login("Keeper"));
+            RecallKeeping(server.Login("Keeper"));
+            if (life == 0)
+                Assert.NotEqual("", Assert.Contains("body", _bodies!));
 
             // A newcomer still has things to gain; a veteran has things to lose.
             var players = new[] { "Veteran", $"Player {life}" }
@@ -108,6 +129,9 @@ public sealed class ProcessTests : IDisposable
                 Kind = "LotteryBox",
             }
         );
+        var body = new Body { Scope = harbour, Key = "body" };
+        (body.Cells[0], body.Cells[3]) = (ItemStack.Of("Plank", 4), ItemStack.Of("Rope", 1));
+        rig.Server.Store.Save(body);
         return harbour;
     }
 
@@ -133,8 +157,10 @@ public sealed class ProcessTests : IDisposable
         _vovu = now;
     }
 
-    /// <summary>Opens every chest of the harbour: each holds what a player was last shown it to hold.</summary>
-    void RecallChests(TestClient keeper)
+    /// <summary>
+    /// Opens every chest and body of the harbour and the sawmill: each holds what a player was last shown it to hold.
+    /// </summary>
+    void RecallKeeping(TestClient keeper)
     {
         Assert.Equal("Ok", keeper.JoinByCode(Samples.HarbourCode));
         var scene = keeper.Board().Sees;
@@ -143,14 +169,58 @@ public sealed class ProcessTests : IDisposable
         {
             ForgetChests(scene);
             Assert.True(keeper.Open(chest.Uid));
+            // What the chest holds comes after the answer to the opening.
+            keeper.Settle();
             now[chest.Uid] = Assert.Single(ChestsShown(scene)).Value;
             keeper.Close(chest.Uid);
         }
+        var bodies = Lying(keeper);
+        var slots = Slots(keeper);
         keeper.Leave();
+
         foreach (var (chest, promised) in _chests.Where(chest => now.ContainsKey(chest.Key)))
             Assert.Equal((chest, promised), (chest, now[chest]));
         _chests = now;
+        Assert.NotNull(bodies);
+        if (_bodies is { } lying)
+            Assert.Equal(lying.Order(), bodies.Order());
+        _bodies = bodies;
+        Assert.NotEqual("", slots);
+        if (_station is { } shown)
+            Assert.Equal(shown, slots);
+        _station = slots;
     }
+
+    /// <summary>What each body that the client sees holds, as opening it shows; null where another player has one open.</summary>
+    static Dictionary<string, string>? Lying(TestClient client)
+    {
+        var scene = client.Sees;
+        var lying = new Dictionary<string, string>();
+        foreach (var body in scene.Bodies.ToList())
+        {
+            scene.Storages.Remove(body);
+            if (!client.Open(body))
+                return null;
+            client.Settle();
+            lying[body] = scene.Storages.TryGetValue(body, out var shown) ? shown.Filled() : "";
+            client.Close(body);
+        }
+        return lying;
+    }
+
+    /// <summary>
+    /// The sawmill's slots as asked for now. A slot at work shows its recipe and the end time that it was given, and
+    /// whether it has finished since is only a matter of time.
+    /// </summary>
+    static string Slots(TestClient client) =>
+        string.Join(
+            ' ',
+            client
+                .Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(Samples.Station))
+                .List.Select(slot =>
+                    $"{(slot.State is "Build" or "Ready" ? "Work" : slot.State)}:{slot.Recipe}@{slot.EndTime}"
+                )
+        );
 
     /// <summary>The contents of the chests that the scene has been shown since it last forgot them, by chest key.</summary>
     static Dictionary<string, string> ChestsShown(SceneView scene) =>
@@ -196,11 +266,72 @@ public sealed class ProcessTests : IDisposable
     TestClient Recall(RemoteServer server, string name)
     {
         var client = server.Login(name);
+        Listen(name, client);
+        var experience = _experience.GetValueOrDefault(name);
+        var vitals = _vitals.TryGetValue(name, out var told) ? new Dictionary<string, int>(told) : null;
         var facts = Samples.Recall(client, isSpentOnCellsAlone: false);
         foreach (var (fact, value) in _promised.GetValueOrDefault(name) ?? [])
             Assert.Equal((name, fact, value), (name, fact, facts.GetValueOrDefault(fact)));
         _promised[name] = facts;
+        RecallExperience(name, experience);
+        RecallVitals(name, vitals);
         return client;
+    }
+
+    /// <summary>Keeps what the player is told of experience and vitals from now on.</summary>
+    void Listen(string name, TestClient client) =>
+        client.Received += (command, payload) =>
+        {
+            if (command is ReturnPlayerLevelRefresh)
+                _experience[name] = (MessageCodec.Read<LevelValue>(payload), IsExact: true);
+            if (command is initialCharacteristic or ReturnEffectChange)
+                foreach (var vital in MessageCodec.Read<CharacteristicList>(payload).List)
+                    (_vitals.TryGetValue(name, out var told) ? told : _vitals[name] = [])[vital.Name] =
+                        vital.Value;
+        };
+
+    /// <summary>Boarding again tells the stored experience: no deed that was told is lost, nor one made twice.</summary>
+    void RecallExperience(string name, (LevelValue Told, bool IsExact) promised)
+    {
+        if (promised.Told is not { } told)
+            return;
+        var now = Assert.Contains(name, _experience).Told;
+        if (promised.IsExact)
+            Assert.Equal((name, told.Level, told.Percent), (name, now.Level, now.Percent));
+        else
+            Assert.True(
+                (now.Level, now.Percent).CompareTo((told.Level, told.Percent)) >= 0,
+                $"{name} came back at level {now.Level}, {now.Percent}% after being told {told.Level}, {told.Percent}%."
+            );
+    }
+
+    /// <summary>
+    /// Boarding again tells the stored vitals, which change by steps while the player is aboard, and the last step may
+    /// have been stored and not yet told. A life that had ended begins afresh.
+    /// </summary>
+    void RecallVitals(string name, Dictionary<string, int>? told)
+    {
+        if (told is null)
+            return;
+        var now = Assert.Contains(name, _vitals);
+        var vitals = ServerRig.Survival.Vitals;
+        var (hunger, thirst) = (StepOf(vitals.MinutesToStarve), StepOf(vitals.MinutesToParch));
+        var health = Math.Max(vitals.HealPerPulse, 2 * vitals.WastePerPulse) + 1;
+        foreach (var (vital, value) in told)
+        {
+            var (least, most) =
+                told.GetValueOrDefault("Health", 1) <= 0 ? (100, 100)
+                : vital == "Hunger" ? (value - hunger, value)
+                : vital == "Thirst" ? (value - thirst, value)
+                : (value - health, value + health);
+            Assert.True(
+                now.GetValueOrDefault(vital, -1) is var shown && shown >= least && shown <= most,
+                $"{name}'s {vital} came back at {shown}, told {value}."
+            );
+        }
+
+        // Shown rounded up, so that a step may take off one more.
+        int StepOf(float minutes) => (int)Math.Ceiling(100 * vitals.PulseSeconds / 60f / minutes) + 1;
     }
 
     /// <summary>Every command once and those that store something more often, then on until the blow falls.</summary>
@@ -240,7 +371,7 @@ public sealed class ProcessTests : IDisposable
             var isBuilding = Samples.ChangesVovu(sample.Command);
             if (isBuilding)
                 _vovu = null;
-            Act(actor, sample, _promised[name]);
+            Act(name, actor, sample, _promised[name]);
             // The command has been served, so the vovu is what the server has confirmed. A blow that fell during the
             // survey would leave it unknown and a paid build that was never stored unnoticed, so none falls there.
             if (isBuilding)
@@ -249,16 +380,19 @@ public sealed class ProcessTests : IDisposable
         }
     }
 
-    void Act(Actor actor, Sample sample, Dictionary<string, string> promised)
+    static bool IsAtStation(ECommandType command) => command.ToString().StartsWith("SendStationUpg");
+
+    void Act(string name, Actor actor, Sample sample, Dictionary<string, string> promised)
     {
         var route = _routes[sample.Command];
         actor.Client.WaitUntil("a room", () => actor.Client.Room is not null);
         actor.GoTo(route.Place);
-        var request = sample.Prepare(actor);
-        actor.Client.Send(sample.Command, request);
 
         try
         {
+            // Preparing may itself change things, such as the body that a close empties first.
+            var request = sample.Prepare(actor);
+            actor.Client.Send(sample.Command, request);
             var confirmed = route.Reply is { } reply
                 ? sample.Confirms(
                     request,
@@ -271,12 +405,30 @@ public sealed class ProcessTests : IDisposable
                 promised[fact] = value;
             if (sample.Command is SendInvSync)
                 RecallSyncedChests(actor, request);
+            // Slots are shown only to whoever has the station open, as its commands need, so where they are not the
+            // command changed nothing.
+            if (sample.Command is SendInvSync or SendStationClose)
+                _bodies = actor.Client.Scene is null ? null : Lying(actor.Client);
+            if (IsAtStation(sample.Command) && Slots(actor.Client) is { Length: > 0 } slots)
+                _station = slots;
+            // Whatever the command pushed has been heard.
+            actor.Client.Settle();
         }
         catch (ServerGoneException)
         {
             // An unconfirmed move or demolition may or may not have changed a chest, and which one is not known.
             if (sample.Command is SendInvSync || Samples.ChangesVovu(sample.Command))
                 _chests.Clear();
+            if (sample.Command is SendInvSync or SendStationClose)
+                _bodies = null;
+            if (IsAtStation(sample.Command))
+                _station = null;
+            if (_experience.TryGetValue(name, out var experience))
+                _experience[name] = experience with { IsExact = false };
+            // Harm to another player is told to them alone.
+            if (sample.Command is SendDamage)
+                _vitals.Clear();
+            _vitals.Remove(name);
             // Never confirmed, so it may or may not have happened.
             foreach (var fact in promised.Keys.Where(fact => sample.Touches.Any(fact.StartsWith)).ToList())
                 promised.Remove(fact);

@@ -33,6 +33,9 @@ sealed class TestClient : IDisposable
 
     public List<(ECommandType Command, KeyValueObject Payload)> Inbox { get; } = [];
 
+    /// <summary>Hears every message as it arrives, before anything takes it from the inbox.</summary>
+    public event Action<ECommandType, KeyValueObject>? Received;
+
     /// <summary>What the game would show. None before the snapshot, after death and in the lobby.</summary>
     public SceneView? Scene { get; private set; }
     public string? LoginError { get; private set; }
@@ -131,6 +134,7 @@ sealed class TestClient : IDisposable
     void Receive(ECommandType command, KeyValueObject payload)
     {
         Inbox.Add((command, payload));
+        Received?.Invoke(command, payload);
         if (command is ReturnRecipesCacheVersion)
             Scene = new();
         Scene?.Apply(command, payload);

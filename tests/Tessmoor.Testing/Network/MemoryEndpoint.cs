@@ -19,6 +19,9 @@ sealed class MemoryEndpoint(int port, Func<IPeer, IPeerHandler> opened, Action? 
 
     public void Flush() { }
 
+    /// <summary>Nothing arrives between the steps of a test, so there is never anything to wait for.</summary>
+    public void Wait(TimeSpan longest) { }
+
     public void Dispose()
     {
         foreach (var peer in Peers)

@@ -19,11 +19,22 @@ public sealed class QuadList
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
     public ReadOnlySpan<CanvasDrawing> Canvases => CollectionsMarshal.AsSpan(_canvases);
 
+    /// <summary>
+    /// An opaque rectangle on the screen hides the whole window, so the world need not be drawn: what lay
+    /// under it has been left out of the list.
+    /// </summary>
+    public bool CoversScreen { get; private set; }
+
+    /// <summary>The first quad of the last opaque rectangle over the whole screen; -1 for none.</summary>
+    int _cover;
+    bool _isOnScreen;
+
     /// <summary>Call once a frame, after the runtime's step.</summary>
     public void Refresh()
     {
         _quads.Clear();
         _canvases.Clear();
+        _cover = -1;
         if (_atlas.IsSpent)
             _atlas = new Atlas();
         // What changed at the very end of the frame must not show for a frame in the wrong place.
@@ -34,6 +45,7 @@ public sealed class QuadList
             if (!Matrix4x4.Invert(toPixels, out var toWorld))
                 continue;
             var clip = inWorld ? Boundless : new Rect(Vector2.Zero, Screen.Size);
+            _isOnScreen = !inWorld;
             Draw(
                 canvas.Transform,
                 new Brush(toPixels, canvas.Scale, clip, CanvasGroup.Combined(canvas.Transform.Parent).Alpha)
@@ -41,6 +53,23 @@ public sealed class QuadList
             if (_quads.Count > first)
                 _canvases.Add(new CanvasDrawing(canvas, inWorld ? toWorld : null, first.._quads.Count));
         }
+        CoversScreen = _cover >= 0;
+        if (CoversScreen)
+            DropBefore(_cover);
+    }
+
+    void DropBefore(int start)
+    {
+        _quads.RemoveRange(0, start);
+        var kept = 0;
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var drawing = _canvases[i];
+            var (from, to) = (drawing.Quads.Start.Value - start, drawing.Quads.End.Value - start);
+            if (to > 0)
+                _canvases[kept++] = drawing with { Quads = Math.Max(from, 0)..to };
+        }
+        _canvases.RemoveRange(kept, _canvases.Count - kept);
     }
 
     void Draw(Transform node, Brush brush)
@@ -64,11 +93,38 @@ public sealed class QuadList
     {
         try
         {
+            var first = _quads.Count;
             graphic.Shape.Emit(_quads, _atlas, brush);
+            if (
+                _isOnScreen
+                && graphic is Image { Sprite: null, Texture: null }
+                && _quads.Count == first + 1
+                && Covers(_quads[first])
+            )
+                _cover = first;
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
         }
+    }
+
+    /// <summary>Whether a quad of one opaque colour is an upright rectangle over the whole screen.</summary>
+    static bool Covers(in Quad quad)
+    {
+        if (quad.Color.A < 1)
+            return false;
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        var (min, max) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        if (min.X > 0 || min.Y > 0 || max.X < Screen.Width || max.Y < Screen.Height)
+            return false;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[a, b, c, d])
+            if ((corner.X != min.X && corner.X != max.X) || (corner.Y != min.Y && corner.Y != max.Y))
+                return false;
+        // Each on a corner of the box, and no two on the same one.
+        return a != b && a != c && a != d && b != c && b != d && c != d;
     }
 }

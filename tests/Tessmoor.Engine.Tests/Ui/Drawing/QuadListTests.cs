@@ -129,6 +129,33 @@ public sealed class QuadListTests : HeadlessTest
         Assert.Null(Sprite.FromBytes([]));
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.99f, 0, false)]
+    [InlineData(1, 10, false)]
+    public void An_opaque_rectangle_over_the_whole_screen_hides_all_that_came_before_it(
+        float alpha,
+        float rightGap,
+        bool covers
+    )
+    {
+        Solid(Color.White).Sized(100).Inside(_canvas);
+        var cover = Canvas.Create("Cover");
+        cover.SortOrder = 1;
+        Solid(Color.Black.WithAlpha(alpha)).Fill(new Insets(0, 0, rightGap, 0)).Inside(cover);
+        Solid(Color.White).Sized(10).Inside(cover);
+
+        var quads = Draw();
+
+        Assert.Equal(covers, _list.CoversScreen);
+        Assert.Equal(covers ? 2 : 3, quads.Length);
+        Assert.Equal(
+            covers ? [cover] : [_canvas, cover],
+            _list.Canvases.ToArray().Select(drawing => drawing.Canvas)
+        );
+        Assert.Equal(covers ? 0..2 : 1..3, _list.Canvases[^1].Quads);
+    }
+
     Quad[] Draw()
     {
         Host.Step();

@@ -40,6 +40,7 @@ public static class PlayerBody
                     Order = 1,
                     Clear = ClearMode.Depth,
                     Mask = 1 << GameLayers.Arms,
+                    HasShadows = false,
                     Near = 0.02f,
                     Far = 10,
                     FieldOfView = FieldOfView,

@@ -22,7 +22,9 @@ public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data, IPlay
         var floors = vovu.GetFreeWaterConstructions()
             .Where(piece => piece.Type == NewConstructionTypes.Floor)
             .Where(floor => !others.Exists(other => IsOver(other, floor.Value.Position)))
-            .OrderBy(floor => DistanceToNearest(others, floor.Value.Position));
+            .OrderBy(floor => DistanceToNearest(others, floor.Value.Position))
+            // The server lists the floors in no particular order: the one nearest the vovu's middle comes first.
+            .ThenBy(floor => floor.Value.Position with { Y = 0 }, ByDistanceFromMiddle.Instance);
         var place = FindPlaceForPlayer.TryGetPlaceFromFree(floors);
         if (place == Vector3.Zero)
             place = FindPlaceForPlayer.GetNewPlace(isFree: point =>
@@ -35,7 +37,7 @@ public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data, IPlay
     static bool IsOver(Vector3 point, Vector3 position) =>
         Vector3.Abs(position - point) is { X: < 0.75f, Z: < 0.75f };
 
-    /// <summary>Zero without others, which keeps the floors in their order.</summary>
+    /// <summary>Zero without others.</summary>
     static float DistanceToNearest(List<Vector3> others, Vector3 position) =>
         others.Count == 0
             ? 0
@@ -60,5 +62,14 @@ public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data, IPlay
             {
                 Y = FindPlaceForPlayer.PlaceHeight,
             };
+    }
+
+    /// <summary>Nearer the middle first; at the same distance, by x and then by z, so that no order of arrival decides.</summary>
+    sealed class ByDistanceFromMiddle : IComparer<Vector3>
+    {
+        public static readonly ByDistanceFromMiddle Instance = new();
+
+        public int Compare(Vector3 one, Vector3 other) =>
+            (one.LengthSquared(), one.X, one.Z).CompareTo((other.LengthSquared(), other.X, other.Z));
     }
 }

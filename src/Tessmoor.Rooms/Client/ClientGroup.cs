@@ -1,0 +1,44 @@
+using System.Net.Sockets;
+
+namespace Tessmoor.Rooms.Client;
+
+/// <summary>
+/// Many clients driven from one thread, as a load test drives them: it sleeps until any of them has something to
+/// read, rather than for a fixed while that every message would wait out.
+/// </summary>
+public sealed class ClientGroup(IReadOnlyList<RoomClient> clients)
+{
+    readonly Dictionary<Socket, RoomClient> _owners = [];
+    readonly List<Socket> _ready = [];
+    readonly List<RoomClient> _readable = [];
+
+    /// <summary>Blocks until one of the clients has something to read, or the time is up.</summary>
+    /// <returns>Those that have; valid until the next wait.</returns>
+    public IReadOnlyList<RoomClient> Wait(TimeSpan longest)
+    {
+        _readable.Clear();
+        if (_owners.Count < clients.Count)
+            FindSockets();
+        _ready.Clear();
+        _ready.AddRange(_owners.Keys);
+        if (_ready.Count == 0)
+        {
+#pragma warning disable RS0030 // Nobody is connected yet, so there is no socket to wait on: it rests on the wall clock.
+            Thread.Sleep(longest);
+#pragma warning restore RS0030
+            return _readable;
+        }
+        Socket.Select(_ready, null, null, longest);
+        foreach (var socket in _ready)
+            _readable.Add(_owners[socket]);
+        return _readable;
+    }
+
+    /// <summary>A client has a socket once the name of its server is resolved.</summary>
+    void FindSockets()
+    {
+        foreach (var client in clients)
+        foreach (var socket in client.Sockets)
+            _owners.TryAdd(socket, client);
+    }
+}
