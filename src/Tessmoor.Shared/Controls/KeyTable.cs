@@ -26,6 +26,7 @@ public enum GameKey
     Camera,
     BuildCancel,
     Pause,
+    Shop,
 }
 
 public sealed class KeyRow : IContentRow, IChecked

@@ -6,6 +6,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Services.Audio;
@@ -33,6 +34,7 @@ using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Feedback;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Mail;
+using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -41,6 +43,8 @@ using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations.Production;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Shop;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -71,6 +75,21 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalOpenLotteryBoxPrizeWindow>();
         Container.BindWindow<LotteryBoxWindow>();
         Container.BindWindow<LotteryBoxPrizeWindow>();
+        BindShop();
+    }
+
+    /// <summary>The shop and its mail exist in classic rooms only.</summary>
+    void BindShop()
+    {
+        Container.Declare<SignalScrollToRubric>();
+        Container.Instance(GameContent.Shipped.Get<ModernShopData>());
+        Container.Single<DublonPurchases>().AsInterfaces();
+        Container.Single<ModernShopCellsHelper>();
+        Container.Single<SmallFreeCellLogicHandler>().AsInterfaces();
+        Container.Single<ModernShopSkinCellViewLogicHandler>().AsInterfaces();
+        Container.Single<ModernShopCells>();
+        Container.BindWindow<ShopWindow>();
+        Container.BindWindow<ModernShopMailPanelWindow>();
     }
 
     protected override void BindForDeathMatchMode()

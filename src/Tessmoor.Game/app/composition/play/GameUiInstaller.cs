@@ -25,6 +25,8 @@ using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Feedback;
 using Tessmoor.Game.Ui.Shop.Lottery;
+using Tessmoor.Game.Ui.Shop.Mail;
+using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -109,6 +111,8 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<LotteryBoxPrizeController, LotteryBoxPrizeView>();
         BindView<StartOfferController, StartOfferView>();
         BindView<SendMailController, SendMailView>();
+        BindView<ShopController, ModernShopView>();
+        BindView<ModernShopMailPanelController, ModernShopMailPanelView>();
     }
 
     void BindForDeathMatchMode() { }

@@ -1,0 +1,58 @@
+namespace Tessmoor.Game.Ui.Shop.Modern;
+
+public abstract partial class ModernShopBaseCellView
+{
+    const float Width = 236;
+    const float Height = 288;
+
+    /// <summary>A card with the name above, the kind's picture in the middle and the buy button below.</summary>
+    protected Element Cell(Element picture) =>
+        Stack(
+                _cell = Card(
+                        _name = Subheading().Wrapping(),
+                        picture.Grow(),
+                        _description = Caption().Wrapping(),
+                        _button = Face(
+                                ButtonStyle.Main,
+                                _ordinaryImage = ButtonIcon(Glyphs.Gift),
+                                _videoImage = ButtonIcon(Glyphs.Video),
+                                _dublonImage = Coin(),
+                                _price = ButtonText().Verbatim()
+                            )
+                            .With<UISimpleButton>()
+                    )
+                    .Fill()
+                    .With<UISimpleButton>(),
+                _ribbon = New<ModernShopRibbonNew>()
+            )
+            .Sized(Width, Height);
+}
+
+public sealed partial class ModernShopSmallCellView
+{
+    protected override Element Compose() =>
+        Cell(
+            Stack(
+                _image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
+                _smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
+                _counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
+            )
+        );
+}
+
+public sealed partial class ModernShopSkinCellView
+{
+    protected override Element Compose() =>
+        Cell(Stack(_skinIcon = Picture(size: Sizes.Portrait * 1.4f).At(Anchor.Centre)));
+}
+
+public sealed partial class ModernShopRibbonNew
+{
+    protected override Element Compose() =>
+        Stack(
+                _plate = Decoration("plate").Fill(),
+                _text = Caption().Verbatim().Tinted(Tints.Foam).At(Anchor.Centre)
+            )
+            .Sized(96, 28)
+            .At(Anchor.TopLeft, -Gaps.Small, Gaps.Small);
+}
