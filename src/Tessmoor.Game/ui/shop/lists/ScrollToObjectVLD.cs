@@ -4,9 +4,11 @@ namespace Tessmoor.Game.Ui.Shop.Lists;
 
 /// <summary>
 /// A column of sections in a scroll view: it glides to a section on request, and names the section in focus, the last
-/// whose top has passed a line <see cref="ScrollShift"/> below the viewport's top, each time that changes.
+/// whose top has passed a line <see cref="ScrollShift"/> below the viewport's top, each time that changes. A tail
+/// after the sections lets the last of them rise to that line too.
 /// </summary>
-public sealed class ScrollToObjectVLD(ScrollView scrollRect, float spacing) : Component
+public sealed class ScrollToObjectVLD(ScrollView scrollRect, float spacing, LayoutItem? tail = null)
+    : Component
 {
     const float ScrollSeconds = 1;
 
@@ -44,6 +46,7 @@ public sealed class ScrollToObjectVLD(ScrollView scrollRect, float spacing) : Co
             MoveToRubric(_targetIndex);
             _targetIndex = -1;
         }
+        FitTail();
         CheckIfRubricFocused();
     }
 
@@ -64,6 +67,20 @@ public sealed class ScrollToObjectVLD(ScrollView scrollRect, float spacing) : Co
                 ScrollSeconds
             )
         );
+    }
+
+    void FitTail()
+    {
+        var viewport = scrollRect.Viewport;
+        if (tail is null || _sections.Count == 0 || viewport.WorldRect.Height <= 0)
+            return;
+        var unitsPerPixel = viewport.Size.Y / viewport.WorldRect.Height;
+        var height = MathF.Max(
+            0,
+            viewport.Size.Y - ScrollShift * unitsPerPixel - _sections[^1].Size.Y + spacing
+        );
+        if (MathF.Abs((tail.Height ?? 0) - height) > 0.5f)
+            tail.Height = height;
     }
 
     void CheckIfRubricFocused()

@@ -73,6 +73,8 @@ public abstract partial class ModernShopBaseCellView : Widget
         _button.Listen(onClick, productId);
     }
 
+    public void Click() => _cell.Click();
+
     public void Unlisten()
     {
         _cell.Unlisten();

@@ -8,8 +8,11 @@ public sealed partial class ModernShopView
     {
         var rubrics = Column().Gap(Gaps.Huge).Padded(Gaps.Medium);
         _placeForLines = rubrics.Rect;
-        var list = ScrollList(rubrics).Grow();
-        _scrollToObject = list.Object.Add(new ScrollToObjectVLD(list, Gaps.Huge));
+        var tail = Area().High(0);
+        var list = ScrollList(Column(rubrics, tail)).Grow();
+        _scrollToObject = list.Object.Add(
+            new ScrollToObjectVLD(list, Gaps.Huge, tail.Object.Get<LayoutItem>())
+        );
         var buttons = Row().Gap(Gaps.Small);
         _placeForRubricButtons = buttons.Rect;
         return FullWindow(

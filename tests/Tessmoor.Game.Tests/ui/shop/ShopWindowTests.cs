@@ -1,0 +1,270 @@
+using System.Reactive;
+using Tessmoor.Game.AdsAnalytics;
+using Tessmoor.Game.App.Remote;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Net.Shop;
+using Tessmoor.Game.Services.Shop;
+using Tessmoor.Game.Services.Skins;
+using Tessmoor.Game.Services.Skins.Unlocking;
+using Tessmoor.Game.Tests.Net;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Modern;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Shop;
+using Tessmoor.Shared.Skins;
+using static Tessmoor.Game.Tests.Items.Model.TestItems;
+
+namespace Tessmoor.Game.Tests.Ui.Shop;
+
+/// <summary>The shop over a small catalogue, buying through the server that the test plays.</summary>
+public sealed class ShopWindowTests : NetTest
+{
+    static readonly ESkinType[] Skins = [.. Enum.GetValues<ESkinType>().Skip(1).Take(6)];
+
+    readonly List<string> _owned = [];
+    readonly List<string> _alerts = [];
+    readonly List<SignalOpenWindow> _projectOpened = [];
+    readonly Spy<ISkinUnlockService> _unlocks = new()
+    {
+        Answers = { ["LockUpdate"] = Observable.Never<Unit>() },
+    };
+    readonly Container _scene;
+
+    public ShopWindowTests()
+    {
+        var skins = new Spy<ISkinService>();
+        skins.Answers["GetCachedSkins"] = _owned;
+        _scene = Host.StartScene(c =>
+        {
+            c.Declare<SignalCloseWaitingWindow>();
+            c.BindUiSignals(EWindowLayer.Project);
+            c.BindWindowsController<WindowsController>(EWindowLayer.Local);
+            c.BindUiSignals(EWindowLayer.Local);
+            c.Declare<SignalOpenAlertAttentionWindow>();
+            c.Declare<SignalNotEnoughDuoblons>();
+            c.Declare<SignalDooblonBalance>();
+            c.Declare<SignalScrollToRubric>();
+            c.Declare<SignalScreenStateChange>();
+            c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Text" } }.Object);
+            c.Instance(Database);
+            c.Instance(Catalogue());
+            c.Instance<IInAppDatabase>(
+                new InAppCatalogue([
+                    Good("Cheap", cost: 40, old: 50),
+                    Good("Dear", cost: 125, old: 100),
+                    .. Skins.Select(skin => new InAppProduct
+                    {
+                        ProductId = $"{skin}",
+                        NameKey = $"{skin}",
+                        IconId = $"{skin}",
+                        Type = IAPsType.Dublon,
+                        inapp_cost = 60,
+                    }),
+                ])
+            );
+            c.Instance(skins.Object);
+            c.Instance(_unlocks.Object);
+            c.Instance(new SkinIconDatabase());
+            c.Instance<IDataService>(new MockDataService());
+            var remote = new RemoteConfigsStorage();
+            c.Instance(remote);
+            c.Instance(new ABTestService(remote));
+            c.Instance(new RxResolver(Client));
+            c.Instance<IShopService>(new ShopService(Client, new RxResolver(Client)));
+            c.Single<ReturnBalanceListener>();
+            c.Eager<ReturnBuyByDooblonsListener>();
+            c.Single<DublonPurchases>().AsInterfaces();
+            c.Single<ModernShopCellsHelper>();
+            c.Single<SmallFreeCellLogicHandler>().AsInterfaces();
+            c.Single<ModernShopSkinCellViewLogicHandler>().AsInterfaces();
+            c.Single<ModernShopCells>();
+            c.BindWindow<ShopWindow>();
+            c.BindUiView<ShopController, ModernShopView>(Canvas.Create("Local", 0).Transform);
+        });
+        _scene.Signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => _alerts.Add(alert.Data));
+        _scene.Signals.Subscribe<SignalOpenWindow>(_projectOpened.Add, EWindowLayer.Project);
+        Connect();
+    }
+
+    ModernShopView View => _scene.Resolve<ModernShopView>();
+
+    static InAppProduct Good(string id, float cost, float old) =>
+        new()
+        {
+            ProductId = id,
+            NameKey = id,
+            IconId = "Rope",
+            Rewards = [new Valuable { Product = new("Rope"), Amount = 3 }],
+            inapp_cost = cost,
+            old_cost = old,
+        };
+
+    /// <summary>Two goods on the first rubric, and six skins on two lines of the second.</summary>
+    static ModernShopData Catalogue() =>
+        new()
+        {
+            RibbonColorses = [new() { Type = TypeRibbon.Sales, Color = Vector4.One }],
+            ModernShop =
+            [
+                new()
+                {
+                    Uid = "Buildings",
+                    Icon = "Rope",
+                    Cells =
+                    [
+                        new()
+                        {
+                            Type = TypeModernShopCell.SmallFreeNew,
+                            Uid = "Cheap",
+                            Ribbon = TypeRibbon.Best,
+                        },
+                        new()
+                        {
+                            Type = TypeModernShopCell.SmallFreeNew,
+                            Uid = "Dear",
+                            Ribbon = TypeRibbon.New,
+                        },
+                    ],
+                },
+                new()
+                {
+                    Uid = "Skins",
+                    Icon = "Rope",
+                    Cells =
+                    [
+                        .. Skins.Select(
+                            (skin, i) =>
+                                new ModernShopCell
+                                {
+                                    Type = TypeModernShopCell.Skin,
+                                    Uid = $"{skin}",
+                                    Line = i < 3 ? 0 : 1,
+                                }
+                        ),
+                    ],
+                },
+                new() { Uid = "Resources", Icon = "Plank" },
+                new() { Uid = "Mail", Icon = "Plank" },
+            ],
+        };
+
+    void OpenShop()
+    {
+        Host.Run(() => _scene.Signals.OpenWindow<ShopWindow>());
+        Host.Step(2);
+    }
+
+    [Fact]
+    public void Skins_that_are_not_owned_go_four_to_a_line_and_the_rubric_goes_when_all_are_owned()
+    {
+        _owned.Add($"{Skins[0]}");
+        OpenShop();
+
+        var skins = Host.Run(() =>
+            View.RubricPanels["Skins"].ShownLines.Select(line => line.Children.Count).ToArray()
+        );
+        Assert.Equal([4, 1], skins);
+        Assert.Equal(2 + 5, Host.Run(() => View.ShownCells.Count()));
+
+        Host.Run(() => _scene.Signals.BackWindow());
+        _owned.AddRange(Skins.Select(skin => $"{skin}"));
+        OpenShop();
+
+        Assert.False(Host.Run(() => View.RubricPanels["Skins"].Object.IsActiveSelf));
+        Assert.Equal(["Buildings", "Resources", "Mail"], Host.Run(() => View.RubricButtons.Keys.ToArray()));
+    }
+
+    [Fact]
+    public void Goods_show_their_price_and_only_a_lower_price_shows_the_sale_ribbon()
+    {
+        OpenShop();
+
+        var (cheap, dear) = Host.Run(() => (View.ShownCells.ElementAt(0), View.ShownCells.ElementAt(1)));
+        Assert.Equal(
+            ("40", TypeRibbon.Sales, "-20%"),
+            Host.Run(() => (cheap.PriceText, cheap.ShownRibbon, cheap.RibbonText))
+        );
+        Assert.Equal(
+            ("125", TypeRibbon.New, "NEW"),
+            Host.Run(() => (dear.PriceText, dear.ShownRibbon, dear.RibbonText))
+        );
+    }
+
+    /// <summary>The figure is the balance on the receipt, refusals too.</summary>
+    [Theory]
+    [InlineData("Ok", 10, "", true)]
+    [InlineData("NotEnoughDuoblons", 30, ShopController.NotEnoughAlert, false)]
+    [InlineData("NotValid", 30, DublonPurchases.ErrorAlert, false)]
+    public void A_purchase_is_settled_by_the_server_and_shows_the_balance_it_reports(
+        string result,
+        int balance,
+        string alert,
+        bool done
+    )
+    {
+        OpenShop();
+        Host.Run(() => View.ShownCells.First().Click());
+        Host.Step();
+
+        var request = Assert.Single(
+            Server.Requests,
+            request => request.Command == "SendBuyPurchaseByDuoblons"
+        );
+        Assert.Equal("Cheap", request.Payload.GetText("ProductId"));
+        Push(
+            "ReturnBuyPurchaseByDuoblons",
+            $$"""{"Result":"{{result}}","ProductId":"Cheap","Balance":{{balance}}}"""
+        );
+        Host.Step(2);
+
+        Assert.Equal($"{balance}", Host.Run(() => View.Dublons));
+        Assert.Equal(alert.Length > 0 ? [alert] : [], _alerts);
+        Assert.Equal(done, _projectOpened.Any(open => open.Type == typeof(PurchaseDoneWindow)));
+    }
+
+    [Fact]
+    public void A_purchase_without_an_answer_ends_in_the_alert_after_ten_seconds()
+    {
+        OpenShop();
+        Host.Run(() => View.ShownCells.First().Click());
+
+        Host.StepSeconds(10.5);
+
+        Assert.Equal([DublonPurchases.ErrorAlert], _alerts);
+        Assert.Contains("time is out", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_skin_goes_to_its_unlock_rule_and_is_not_bought_here()
+    {
+        OpenShop();
+        var skin = Host.Run(() => View.ShownCells.First(cell => cell is ModernShopSkinCellView));
+
+        Host.Run(() => skin.Click());
+        Host.Step();
+
+        Assert.Contains($"UnlockEffort({Skins[0]})", _unlocks.Calls);
+        Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
+    }
+
+    [Fact]
+    public void A_rubric_button_scrolls_to_its_rubric_and_the_focus_follows_the_scroll()
+    {
+        OpenShop();
+        Assert.True(Host.Run(() => View.RubricButtons["Buildings"].IsSelected));
+
+        Host.Run(() => View.RubricButtons["Resources"].Click());
+        Host.StepSeconds(1.5);
+
+        Assert.Equal(2, Host.Run(() => View.FocusedRubric));
+        Assert.Equal("Resources", _scene.Resolve<ShopController>().LastOpenRubric);
+        Assert.Equal(
+            [false, false, true, false],
+            Host.Run(() => View.RubricButtons.Values.Select(button => button.IsSelected).ToArray())
+        );
+    }
+}
