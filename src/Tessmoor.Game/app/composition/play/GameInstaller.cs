@@ -69,6 +69,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<MultiplayerInterstitial>().AsInterfaces();
         Container.Single<MailManager>().AsInterfacesAndOwnType();
         Container.BindWindow<StartOfferWindow>();
+        Container.Eager<StartOfferConditionsService>().AsInterfacesAndOwnType();
         Container.Eager<RateUsConditionsService>().AsInterfacesAndOwnType();
         Container.Single<FeedbackSender>();
         Container.BindWindow<SendMailWindow>();
