@@ -54,5 +54,6 @@ public sealed partial class ModernShopRibbonNew
                 _text = Caption().Verbatim().Tinted(Tints.Foam).At(Anchor.Centre)
             )
             .Sized(96, 28)
-            .At(Anchor.TopLeft, -Gaps.Small, Gaps.Small);
+            // Astride the card's top edge, clear of the name beneath it.
+            .At(Anchor.TopRight, Gaps.Medium, -14);
 }

@@ -39,6 +39,9 @@ public abstract partial class ModernShopBaseCellView : Widget
 
     public Data ViewData { get; private set; } = new();
 
+    /// <summary>Of the product that a click hands over.</summary>
+    public string ProductId { get; private set; } = "";
+
     /// <summary>The whole cell reacts to a click, which it does unless its ribbon is <see cref="TypeRibbon.Free"/>.</summary>
     public bool IsSlotClickable => !_cell.IsBlocked();
 
@@ -69,6 +72,7 @@ public abstract partial class ModernShopBaseCellView : Widget
     /// <summary>A click on the cell or on its buy button hands over the product.</summary>
     public void Listen(Action<string> onClick, string productId)
     {
+        ProductId = productId;
         _cell.Listen(onClick, productId);
         _button.Listen(onClick, productId);
     }

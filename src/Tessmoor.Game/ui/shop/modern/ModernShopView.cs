@@ -94,16 +94,17 @@ public sealed partial class ModernShopView : UiView
             button.SetSoon(text);
     }
 
-    /// <summary>The rubric's panel, made at its index the first time, shows <paramref name="amount"/> lines.</summary>
+    /// <summary>The rubric's panel, made at its index the first time, shows its heading and <paramref name="amount"/> lines.</summary>
     public void CreateLines(string rubric, int amount, int rubricIndex)
     {
         if (!_rubricPanels.TryGetValue(rubric, out var panel))
         {
             panel = _di.Instantiate(Widget.TemplateOf<ModernShopRubricPanel>(), _placeForLines);
             panel.Transform.SiblingIndex = rubricIndex;
-            panel.Set(rubric);
             _rubricPanels[rubric] = panel;
         }
+        // Its heading is read again, for the language may have changed since.
+        panel.Set(rubric);
         panel.Object.SetActive(true);
         panel.ShowLines(amount);
     }
