@@ -31,6 +31,7 @@ static partial class RandomVerbs
         var product = Catalogue.Products.Single(good =>
             good.ProductId == player.Host.Run(() => cell.ProductId)
         );
+        player.User.ScrollTo(cell);
         player.User.Click(cell);
         player.WaitUntil(
             "the purchase is answered",
@@ -92,10 +93,14 @@ static partial class RandomVerbs
         return shop;
     }
 
-    /// <summary>Presses Esc until the HUD is back: popups first, then the windows beneath them.</summary>
+    /// <summary>
+    /// Presses Esc until the HUD has the focus again: popups first, then the windows beneath them. A popup such as the
+    /// lottery's leaves the HUD in sight, but not in hand.
+    /// </summary>
     static void BackToHud(Player player)
     {
-        for (var presses = 0; presses < 5 && !player.Sees<PlayerControlView>(); presses++)
+        var hud = player.Get<PlayerControlController>();
+        for (var presses = 0; presses < 5 && !player.Host.Run(() => hud.InFocus); presses++)
         {
             player.User.Press(Key.Escape);
             player.World.StepSeconds(0.3);
