@@ -79,7 +79,9 @@ public sealed class ShopWindowTests : NetTest
             c.Eager<ReturnBuyByDooblonsListener>();
             c.Single<DublonPurchases>().AsInterfaces();
             c.Single<ModernShopCellsHelper>();
+            c.Single<BigCellLogicHandler>().AsInterfaces();
             c.Single<SmallFreeCellLogicHandler>().AsInterfaces();
+            c.Single<OneItemCellLogicHandler>().AsInterfaces();
             c.Single<ModernShopSkinCellViewLogicHandler>().AsInterfaces();
             c.Single<ModernShopCells>();
             c.BindWindow<ShopWindow>();
@@ -103,7 +105,7 @@ public sealed class ShopWindowTests : NetTest
             old_cost = old,
         };
 
-    /// <summary>Two goods on the first rubric, and six skins on two lines of the second.</summary>
+    /// <summary>Two goods on the first rubric, six skins on two lines of the second, and a bundle that is not sold.</summary>
     static ModernShopData Catalogue() =>
         new()
         {
@@ -147,7 +149,21 @@ public sealed class ShopWindowTests : NetTest
                         ),
                     ],
                 },
-                new() { Uid = "Resources", Icon = "Plank" },
+                new()
+                {
+                    Uid = "Resources",
+                    Icon = "Plank",
+                    Cells =
+                    [
+                        new() { Type = TypeModernShopCell.Big, Uid = "Dear" },
+                        new()
+                        {
+                            Type = TypeModernShopCell.OneItemNew,
+                            Uid = "Cheap",
+                            Ribbon = TypeRibbon.Free,
+                        },
+                    ],
+                },
                 new() { Uid = "Mail", Icon = "Plank" },
             ],
         };
@@ -168,7 +184,7 @@ public sealed class ShopWindowTests : NetTest
             View.RubricPanels["Skins"].ShownLines.Select(line => line.Children.Count).ToArray()
         );
         Assert.Equal([4, 1], skins);
-        Assert.Equal(2 + 5, Host.Run(() => View.ShownCells.Count()));
+        Assert.Equal(2 + 5 + 1, Host.Run(() => View.ShownCells.Count()));
 
         Host.Run(() => _scene.Signals.BackWindow());
         _owned.AddRange(Skins.Select(skin => $"{skin}"));
@@ -249,6 +265,24 @@ public sealed class ShopWindowTests : NetTest
 
         Assert.Contains($"UnlockEffort({Skins[0]})", _unlocks.Calls);
         Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
+    }
+
+    [Fact]
+    public void A_cell_of_another_kind_shows_its_product_without_a_price_and_a_click_does_nothing()
+    {
+        OpenShop();
+        var bundle = Host.Run(() => View.ShownCells.Last());
+
+        Host.Run(bundle.Click);
+        Host.Step();
+
+        Assert.IsType<ModernShopBigCellView>(bundle);
+        Assert.Equal(
+            ("", 1),
+            Host.Run(() => (bundle.PriceText, ((ModernShopBigCellView)bundle).ShownSlots.Count()))
+        );
+        Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
+        Assert.DoesNotContain(_unlocks.Calls, call => call.StartsWith("UnlockEffort"));
     }
 
     [Fact]

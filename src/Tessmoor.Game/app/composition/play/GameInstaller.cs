@@ -86,7 +86,14 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Instance(GameContent.Shipped.Get<ModernShopData>());
         Container.Single<DublonPurchases>().AsInterfaces();
         Container.Single<ModernShopCellsHelper>();
+        // The shop uses the first handler of a cell's kind, in this order.
+        Container.Single<BigCellLogicHandler>().AsInterfaces();
         Container.Single<SmallFreeCellLogicHandler>().AsInterfaces();
+        Container.Single<OneItemCellLogicHandler>().AsInterfaces();
+        Container.Single<Small2CellLogicHandler>().AsInterfaces();
+        Container.Single<Small3CellLogicHandler>().AsInterfaces();
+        Container.Single<ResourcesBigCellLogicHandler>().AsInterfaces();
+        Container.Single<ResourcesSmallCellLogicHandler>().AsInterfaces();
         Container.Single<ModernShopSkinCellViewLogicHandler>().AsInterfaces();
         Container.Single<ModernShopCells>();
         Container.BindWindow<ShopWindow>();

@@ -121,3 +121,104 @@ public sealed class ModernShopSkinCellViewLogicHandler(
         return cell;
     }
 }
+
+/// <summary>A bundle of rewards in slots, in the big cell; it has no price in this shop.</summary>
+public abstract class BundleCellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : IModernShopCellLogicHandler
+{
+    public abstract TypeModernShopCell Type { get; }
+
+    public ModernShopBaseCellView Create(IModernShopCellLogicHandler.InputData input)
+    {
+        var product = input.IapItem;
+        var (items, amounts) = helper.GetLists(product);
+        return view.Create<ModernShopBigCellView>(input.RubricName, input.Line, Type)
+            .MainSet(
+                new()
+                {
+                    Name = helper.GetName(product),
+                    Description = helper.GetDescription(product),
+                    Items = items,
+                    Quantity = amounts,
+                    Icon = product.IconId,
+                    TypeRibbon = input.Cell.Ribbon,
+                    Discount = product.Discount,
+                }
+            );
+    }
+}
+
+public sealed class BigCellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : BundleCellLogicHandler(view, helper)
+{
+    public override TypeModernShopCell Type => TypeModernShopCell.Big;
+}
+
+public sealed class ResourcesBigCellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : BundleCellLogicHandler(view, helper)
+{
+    public override TypeModernShopCell Type => TypeModernShopCell.ResourcesBig;
+}
+
+public sealed class ResourcesSmallCellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : BundleCellLogicHandler(view, helper)
+{
+    public override TypeModernShopCell Type => TypeModernShopCell.ResourcesSmall;
+}
+
+/// <summary>
+/// One item and its count; a product that pays out dublons shows its own picture with the small coin. It has no
+/// price in this shop.
+/// </summary>
+public abstract class ItemCellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : IModernShopCellLogicHandler
+{
+    const string Dublon = "Dublon";
+    const string Coin = "coin_01";
+
+    public abstract TypeModernShopCell Type { get; }
+
+    public virtual ModernShopBaseCellView? Create(IModernShopCellLogicHandler.InputData input)
+    {
+        var product = input.IapItem;
+        var (items, amounts) = helper.GetLists(product);
+        var isDublonOnly = items.Count > 0 && items[0].Is(Dublon);
+        return view.Create<ModernShopOneItemCellView>(input.RubricName, input.Line, Type)
+            .MainSet(
+                new()
+                {
+                    Name = helper.GetName(product),
+                    Description = helper.GetDescription(product),
+                    Quantity = amounts.Count > 0 ? amounts : [0],
+                    TypeRibbon = input.Cell.Ribbon,
+                    ForVideo = ModernShopCellsHelper.ForVideo(product),
+                    Discount = product.Discount,
+                    IsDublonOnly = isDublonOnly,
+                    Icon = isDublonOnly || items.Count == 0 ? product.IconId : items[0].Icon,
+                    SmallIcon = isDublonOnly ? Coin : "",
+                }
+            );
+    }
+}
+
+/// <summary>Declines a cell with the free ribbon.</summary>
+public sealed class OneItemCellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : ItemCellLogicHandler(view, helper)
+{
+    public override TypeModernShopCell Type => TypeModernShopCell.OneItemNew;
+
+    public override ModernShopBaseCellView? Create(IModernShopCellLogicHandler.InputData input) =>
+        input.Cell.Ribbon == TypeRibbon.Free ? null : base.Create(input);
+}
+
+public sealed class Small2CellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : ItemCellLogicHandler(view, helper)
+{
+    public override TypeModernShopCell Type => TypeModernShopCell.Small2;
+}
+
+public sealed class Small3CellLogicHandler(ModernShopView view, ModernShopCellsHelper helper)
+    : ItemCellLogicHandler(view, helper)
+{
+    public override TypeModernShopCell Type => TypeModernShopCell.Small3;
+}

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Widgets.Slots;
+
 namespace Tessmoor.Game.Ui.Shop.Modern;
 
 public abstract partial class ModernShopBaseCellView
@@ -29,6 +31,38 @@ public abstract partial class ModernShopBaseCellView
 }
 
 public sealed partial class ModernShopSmallCellView
+{
+    protected override Element Compose() =>
+        Cell(
+            Stack(
+                _image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
+                _smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
+                _counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
+            )
+        );
+}
+
+public sealed partial class ModernShopBigCellView
+{
+    protected override Element Compose()
+    {
+        _slots =
+        [
+            .. Enumerable
+                .Range(0, SlotCount)
+                .Select(_ => New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell)),
+        ];
+        return Cell(
+            Column(
+                    _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
+                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre)
+                )
+                .Gap(Gaps.Small)
+        );
+    }
+}
+
+public sealed partial class ModernShopOneItemCellView
 {
     protected override Element Compose() =>
         Cell(

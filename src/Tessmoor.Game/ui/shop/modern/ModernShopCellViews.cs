@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Shop;
 
@@ -60,6 +61,8 @@ public abstract partial class ModernShopBaseCellView : Widget
         _dublonImage.Object.SetActive(data.ForDooblon);
         _price.Text = data.Price;
         _price.Object.SetActive(data.Price.Length > 0);
+        // A cell without a price has nothing to buy with.
+        _button.Object.SetActive(data.Price.Length > 0);
         _ribbon.Set(data.Discount > 0 ? TypeRibbon.Sales : data.TypeRibbon, data.Discount);
         _description.Text = data.Description;
         _description.Object.SetActive(!data.IsDublonOnly && data.Description.Length > 0);
@@ -91,6 +94,47 @@ public abstract partial class ModernShopBaseCellView : Widget
 
 /// <summary>A good for dublons: its picture and how many come.</summary>
 public sealed partial class ModernShopSmallCellView : ModernShopBaseCellView
+{
+    Image _image = null!;
+    Label _counter = null!;
+    Image _smallIcon = null!;
+
+    public string Counter => _counter.Text;
+
+    protected override void Set(Data data)
+    {
+        _image.SetSprite(data.Icon);
+        var count = data.Quantity.Count > 0 ? data.Quantity[0] : 0;
+        _counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
+        _smallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
+        _smallIcon.SetSprite(data.SmallIcon);
+    }
+}
+
+/// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
+public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
+{
+    const int SlotCount = 3;
+
+    Image _icon = null!;
+    UIUpgradableResultSlot[] _slots = [];
+
+    public IEnumerable<UIUpgradableResultSlot> ShownSlots => _slots.Where(slot => slot.Object.IsActiveSelf);
+
+    protected override void Set(Data data)
+    {
+        _icon.SetSprite(data.Icon);
+        for (var i = 0; i < _slots.Length; i++)
+        {
+            _slots[i].Object.SetActive(i < data.Items.Count);
+            if (i < data.Items.Count)
+                _slots[i].Set(data.Items[i], i < data.Quantity.Count ? data.Quantity[i] : 0);
+        }
+    }
+}
+
+/// <summary>One item and its count. The shop sells none of these, so it shows no price.</summary>
+public sealed partial class ModernShopOneItemCellView : ModernShopBaseCellView
 {
     Image _image = null!;
     Label _counter = null!;

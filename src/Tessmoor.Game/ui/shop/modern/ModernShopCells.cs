@@ -90,6 +90,9 @@ public sealed class ModernShopCells(
             return;
         if (handlers.FirstOrDefault(handler => handler.Type == cell.Type) is not { } handler)
             return;
-        handler.Create(new(line, product, cell, rubric))?.Listen(onClick, product.ProductId);
+        var view = handler.Create(new(line, product, cell, rubric));
+        // Only goods and skins are sold here; any other cell only shows its product.
+        if (cell.Type is TypeModernShopCell.SmallFreeNew or TypeModernShopCell.Skin)
+            view?.Listen(onClick, product.ProductId);
     }
 }
