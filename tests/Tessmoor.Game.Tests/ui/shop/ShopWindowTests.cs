@@ -9,6 +9,7 @@ using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Tests.Net;
+using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Modern;
@@ -25,6 +26,7 @@ public sealed class ShopWindowTests : NetTest
 {
     static readonly ESkinType[] Skins = [.. Enum.GetValues<ESkinType>().Skip(1).Take(6)];
 
+    readonly MockDataService _store = new();
     readonly List<string> _owned = [];
     readonly List<string> _alerts = [];
     readonly List<SignalOpenWindow> _projectOpened = [];
@@ -69,7 +71,9 @@ public sealed class ShopWindowTests : NetTest
             c.Instance(skins.Object);
             c.Instance(_unlocks.Object);
             c.Instance(new SkinIconDatabase());
-            c.Instance<IDataService>(new MockDataService());
+            c.Instance<IDataService>(_store);
+            c.Instance<ITimeProvider>(new DateTimeProvider());
+            c.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
             var remote = new RemoteConfigsStorage();
             c.Instance(remote);
             c.Instance(new ABTestService(remote));
@@ -116,6 +120,7 @@ public sealed class ShopWindowTests : NetTest
                 {
                     Uid = "Buildings",
                     Icon = "Rope",
+                    RedMarkEveryDay = true,
                     Cells =
                     [
                         new()
@@ -283,6 +288,44 @@ public sealed class ShopWindowTests : NetTest
         );
         Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
         Assert.DoesNotContain(_unlocks.Calls, call => call.StartsWith("UnlockEffort"));
+    }
+
+    [Fact]
+    public void The_daily_red_mark_shows_until_its_rubric_is_opened_and_is_not_due_again_that_day()
+    {
+        OpenShop();
+        Assert.Equal(
+            [true, false, false, false],
+            Host.Run(() => View.RubricButtons.Values.Select(button => button.HasRedMark).ToArray())
+        );
+
+        Host.Run(() => View.RubricButtons["Buildings"].Click());
+        Host.Step();
+        Host.Run(() => _scene.Signals.BackWindow());
+        OpenShop();
+
+        Assert.False(Host.Run(() => View.RubricButtons["Buildings"].HasRedMark));
+        Assert.True(_store.Has(RedMarkEveryDayManager.GetRubricSaveKey("Buildings")));
+    }
+
+    /// <summary>A stored opening, in hours from today's midnight; none is never.</summary>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(-0.02, true)]
+    [InlineData(0.1, false)]
+    public void A_mark_is_due_unless_its_rubric_was_opened_since_midnight(double? openedHours, bool due)
+    {
+        var store = new MockDataService();
+        var clock = new DateTimeProvider();
+        if (openedHours is { } hours)
+            store.SetLong(
+                RedMarkEveryDayManager.GetRubricSaveKey("Buildings"),
+                clock.GetNowDateTime().Date.AddHours(hours).Ticks
+            );
+        var marks = new RedMarkEveryDayManager(store, Catalogue(), clock);
+        marks.Initialize();
+
+        Assert.Equal((due, false), (marks.GetRedMark("Buildings"), marks.GetRedMark("Skins")));
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class ShopWindow : WindowBase
 /// </summary>
 public sealed class ShopController(
     ModernShopCells cells,
+    RedMarkEveryDayManager redMarks,
     ILocalizationProvider localization,
     IDublonPurchases purchases,
     ISkinUnlockService skinUnlocks,
@@ -70,6 +71,7 @@ public sealed class ShopController(
                 localization.Find("Rubric." + rubric).ToUpperInvariant(),
                 cells.Icon(rubric)
             );
+            View.SetRedMarkOnRubric(rubric, redMarks.GetRedMark(rubric));
             if (cells.IsSoon(rubric))
                 View.SetRubricSoon(rubric, localization.Find("Rubric.Soon").ToUpperInvariant());
         }
@@ -137,6 +139,8 @@ public sealed class ShopController(
         }
         _lastOpenRubric = rubric;
         View.SelectRubric(rubric);
+        redMarks.RubricClick(rubric);
+        View.SetRedMarkOnRubric(rubric, false);
         View.ScrollTo(_rubrics.Where(name => name != MailRubric).ToList().IndexOf(rubric));
     }
 
