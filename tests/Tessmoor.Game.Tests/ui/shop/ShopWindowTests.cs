@@ -74,6 +74,7 @@ public sealed class ShopWindowTests : NetTest
             c.Instance<IDataService>(_store);
             c.Instance<ITimeProvider>(new DateTimeProvider());
             c.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
+            c.Single<BlockingTimers>().AsInterfacesAndOwnType();
             var remote = new RemoteConfigsStorage();
             c.Instance(remote);
             c.Instance(new ABTestService(remote));
@@ -326,6 +327,28 @@ public sealed class ShopWindowTests : NetTest
         marks.Initialize();
 
         Assert.Equal((due, false), (marks.GetRedMark("Buildings"), marks.GetRedMark("Skins")));
+    }
+
+    [Fact]
+    public void A_good_in_its_cooldown_shows_the_time_left_for_its_buy_button_and_is_bought_once_it_ends()
+    {
+        Host.Run(() => _scene.Resolve<BlockingTimers>().Set($"{IAPsType.Dublon}", 61, isOverride: false));
+        OpenShop();
+        var cheap = Host.Run(() => View.ShownCells.First());
+        Assert.Equal(("01:01", false), Host.Run(() => (cheap.Cooldown, cheap.IsSlotClickable)));
+
+        Host.StepSeconds(2);
+        Host.Run(cheap.Click);
+        Host.Step();
+        Assert.Equal("59", Host.Run(() => cheap.Cooldown));
+        Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
+
+        Host.StepSeconds(59);
+        Host.Run(cheap.Click);
+        Host.Step();
+        Assert.Equal(("", true), Host.Run(() => (cheap.Cooldown, cheap.IsSlotClickable)));
+        Assert.Contains("SendBuyPurchaseByDuoblons", Server.Commands);
+        Assert.True(_store.Has(BlockingTimers.SAVE_KEY));
     }
 
     [Fact]

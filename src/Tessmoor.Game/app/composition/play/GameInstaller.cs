@@ -86,6 +86,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Instance(GameContent.Shipped.Get<ModernShopData>());
         Container.Single<DublonPurchases>().AsInterfaces();
         Container.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
+        Container.Single<BlockingTimers>().AsInterfacesAndOwnType();
         Container.Single<ModernShopCellsHelper>();
         // The shop uses the first handler of a cell's kind, in this order.
         Container.Single<BigCellLogicHandler>().AsInterfaces();

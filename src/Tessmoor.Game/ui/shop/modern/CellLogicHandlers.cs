@@ -42,6 +42,10 @@ public sealed class ModernShopCellsHelper(ItemSettingsDatabase items, ILocalizat
 
     public static bool ForVideo(InAppProduct product) =>
         product.Type is IAPsType.ResourcesFree or IAPsType.Video;
+
+    /// <summary>The cooldown of a good: "EnergyForVideo" for energy, else the name of its kind of price.</summary>
+    public static string GetBlockingTimer(InAppProduct product, IReadOnlyList<ItemVo> rewards) =>
+        rewards.Count > 0 && rewards[0].Is("Energy") ? "EnergyForVideo" : $"{product.Type}";
 }
 
 /// <summary>A good: its picture, how many come, and the price in dublons.</summary>
@@ -69,6 +73,7 @@ public sealed class SmallFreeCellLogicHandler(ModernShopView view, ModernShopCel
             Discount = product.Discount,
             ForDooblon = product.Type == IAPsType.Dublon,
             Price = $"{(int)product.inapp_cost}",
+            BlockingTimer = ModernShopCellsHelper.GetBlockingTimer(product, items),
             Quantity =
                 drawn >= 0 ? [amounts[drawn]]
                 : amounts.Count > 0 ? amounts

@@ -21,7 +21,10 @@ public abstract partial class ModernShopBaseCellView
                                 _dublonImage = Coin(),
                                 _price = ButtonText().Verbatim()
                             )
-                            .With<UISimpleButton>()
+                            .With<UISimpleButton>(),
+                        _blockingButton = Pill(Icon(Glyphs.Clock), _timerText = Outlined().Verbatim())
+                            .AlignSelf(Alignment.Centre)
+                            .Hidden()
                     )
                     .Fill()
                     .With<UISimpleButton>(),

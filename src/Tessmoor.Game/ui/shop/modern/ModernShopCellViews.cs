@@ -1,3 +1,4 @@
+using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Shop;
@@ -26,6 +27,9 @@ public abstract partial class ModernShopBaseCellView : Widget
         public string Icon { get; init; } = "";
         public bool IsDublonOnly { get; init; }
         public string SmallIcon { get; init; } = "";
+
+        /// <summary>The id of the cooldown that keeps the cell from being pressed; empty for none.</summary>
+        public string BlockingTimer { get; init; } = "";
     }
 
     UISimpleButton _cell = null!;
@@ -37,6 +41,11 @@ public abstract partial class ModernShopBaseCellView : Widget
     Image _videoImage = null!;
     Image _dublonImage = null!;
     ModernShopRibbonNew _ribbon = null!;
+    Element _blockingButton = null!;
+    Label _timerText = null!;
+
+    [Inject]
+    readonly BlockingTimers _blockingTimers = null!;
 
     public Data ViewData { get; private set; } = new();
 
@@ -49,6 +58,9 @@ public abstract partial class ModernShopBaseCellView : Widget
     public string PriceText => _price.Object.IsActiveSelf ? _price.Text : "";
 
     public TypeRibbon ShownRibbon => _ribbon.Shown;
+
+    /// <summary>What the cooldown reads while it keeps the cell from being pressed; empty while it does not.</summary>
+    public string Cooldown => _blockingButton.Object.IsActiveSelf ? _timerText.Text : "";
 
     public string RibbonText => _ribbon.Text;
 
@@ -68,6 +80,7 @@ public abstract partial class ModernShopBaseCellView : Widget
         _description.Object.SetActive(!data.IsDublonOnly && data.Description.Length > 0);
         Set(data);
         _cell.SetBlocked(data.TypeRibbon == TypeRibbon.Free);
+        SetBlockingButton();
         Transform.SetAsLastSibling();
         return this;
     }
@@ -86,6 +99,22 @@ public abstract partial class ModernShopBaseCellView : Widget
     {
         _cell.Unlisten();
         _button.Unlisten();
+    }
+
+    protected override void LateUpdate() => SetBlockingButton();
+
+    /// <summary>While the cell's cooldown runs, its time takes the place of the buy button, and the cell cannot be pressed.</summary>
+    void SetBlockingButton()
+    {
+        var seconds = _blockingTimers.RemainingTime(ViewData.BlockingTimer);
+        var isBlocked = seconds > 0;
+        if (isBlocked)
+            _timerText.Text = seconds < 60 ? $"{seconds}" : TimeUtil.GetHMS(seconds);
+        if (_blockingButton.Object.IsActiveSelf == isBlocked)
+            return;
+        _blockingButton.Object.SetActive(isBlocked);
+        _button.Object.SetActive(!isBlocked && ViewData.Price.Length > 0);
+        _cell.SetBlocked(isBlocked || ViewData.TypeRibbon == TypeRibbon.Free);
     }
 
     /// <summary>What the kind of cell draws of the record besides the name, price, ribbon and description.</summary>
