@@ -1,6 +1,7 @@
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Shop.Lists;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Shop;
 
 namespace Tessmoor.Game.Ui.Shop.Modern;
@@ -26,6 +27,9 @@ public sealed partial class ModernShopView : UiView
 
     [Inject]
     readonly Container _di = null!;
+
+    /// <summary>An item with a count, for a strip of slots.</summary>
+    public sealed record Thing(ItemVo Item, int Quantity);
 
     public string Dublons => _dublonCount.Text;
 
