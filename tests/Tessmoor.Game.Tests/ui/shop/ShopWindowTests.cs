@@ -88,6 +88,9 @@ public sealed class ShopWindowTests : NetTest
             c.Single<SmallFreeCellLogicHandler>().AsInterfaces();
             c.Single<OneItemCellLogicHandler>().AsInterfaces();
             c.Single<ModernShopSkinCellViewLogicHandler>().AsInterfaces();
+            c.Single<TimeOfferHelper>();
+            c.Single<ModernShopActiveOffersHelper>();
+            c.Single<TimeOfferCellLogicHandler>().AsInterfaces();
             c.Single<ModernShopCells>();
             c.BindWindow<ShopWindow>();
             c.BindUiView<ShopController, ModernShopView>(Canvas.Create("Local", 0).Transform);
@@ -162,6 +165,7 @@ public sealed class ShopWindowTests : NetTest
                     Cells =
                     [
                         new() { Type = TypeModernShopCell.Big, Uid = "Dear" },
+                        new() { Type = TypeModernShopCell.TimeOfferNew, Uid = "Dear" },
                         new()
                         {
                             Type = TypeModernShopCell.OneItemNew,
@@ -349,6 +353,35 @@ public sealed class ShopWindowTests : NetTest
         Assert.Equal(("", true), Host.Run(() => (cheap.Cooldown, cheap.IsSlotClickable)));
         Assert.Contains("SendBuyPurchaseByDuoblons", Server.Commands);
         Assert.True(_store.Has(BlockingTimers.SAVE_KEY));
+    }
+
+    /// <summary>Offers of 30 minutes, started half a second short of 29 minutes ago, or 31; one that has ended gets no cell.</summary>
+    [Theory]
+    [InlineData(29 * 60 - 0.5, "01:00")]
+    [InlineData(31 * 60, null)]
+    public void A_product_on_offer_counts_down_and_goes_when_the_offer_ends(double secondsAgo, string? left)
+    {
+        Host.Run(() =>
+            _scene
+                .Resolve<ModernShopActiveOffersHelper>()
+                .Add(
+                    new TimeOffer
+                    {
+                        ShopUid = "Dear",
+                        Duration = 30,
+                        ActivateTime =
+                            new DateTimeProvider().GetTicks() - TimeSpan.FromSeconds(secondsAgo).Ticks,
+                    }
+                )
+        );
+        OpenShop();
+
+        var offer = Host.Run(() => View.ShownCells.OfType<ModernShopTimeOfferView>().SingleOrDefault());
+        Assert.Equal(left, offer is null ? null : Host.Run(() => offer.Timer));
+        Assert.Equal(
+            left is null ? TypeRibbon.None : TypeRibbon.Limited,
+            offer?.ShownRibbon ?? TypeRibbon.None
+        );
     }
 
     [Fact]

@@ -94,3 +94,25 @@ public sealed partial class ModernShopRibbonNew
             // Astride the card's top edge, clear of the name beneath it.
             .At(Anchor.TopRight, Gaps.Medium, -14);
 }
+
+public sealed partial class ModernShopTimeOfferView
+{
+    protected override Element Compose()
+    {
+        _slots =
+        [
+            .. Enumerable
+                .Range(0, SlotCount)
+                .Select(_ => New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell)),
+        ];
+        return Cell(
+            Column(
+                    _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
+                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre),
+                    Pill(Icon(Glyphs.Clock), _timerRemaingText = Outlined().Verbatim())
+                        .AlignSelf(Alignment.Centre)
+                )
+                .Gap(Gaps.Small)
+        );
+    }
+}
