@@ -7,8 +7,10 @@ using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Settings;
 using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
@@ -17,9 +19,18 @@ namespace Tessmoor.Tour.Chapters;
 /// The shop at its goods and at its skins, the mail with the welcome letter, the lottery board, the start offer and
 /// the rate-us window. Their texts are looked up as they open, so each opens anew in every language.
 /// </summary>
-sealed class ShopChapter : IChapter
+sealed class ShopChapter : IStagedChapter
 {
+    const float Cell = 1.5f;
+
     static SignalBus Signals => SceneContext.Current.Container.Signals;
+
+    /// <summary>The starting floors, with a lottery box on them for its board to have prizes.</summary>
+    public IReadOnlyList<StartingPiece> Vovu { get; } =
+    [
+        .. GameContent.Shipped.Get<ServerSettings>().StartingVovu,
+        new StartingPiece { Kind = "LotteryBox", Position = new(Cell, 0, Cell) },
+    ];
 
     public void Play(Tourist tourist)
     {
@@ -62,7 +73,9 @@ sealed class ShopChapter : IChapter
             tourist,
             "lottery",
             () => Signals.OpenWindow<LotteryBoxWindow>(),
-            () => Scene.Find<LotteryBoxView>() is { IsShow: true }
+            () =>
+                Scene.Find<LotteryBoxView>() is { IsShow: true, PrizeSlots: var slots }
+                && slots.Any(slot => slot.Object.IsActiveSelf)
         );
         InEachLanguage(
             tourist,
