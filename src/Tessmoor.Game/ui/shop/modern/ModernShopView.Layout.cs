@@ -35,7 +35,9 @@ public sealed partial class RubricButton
                 _selectImage = Selection().Hidden(),
                 _icon = Picture(size: Sizes.Icon),
                 Column(_name = ButtonText().Verbatim(), _soon = Caption().Verbatim().Hidden()),
-                _redMarkImage = Badge(Caption("Shop.New")).Hidden()
+                _redMarkImage = Badge(Caption("Shop.New"))
+                    .At(Anchor.TopRight, -Gaps.Medium, -Gaps.Large)
+                    .Hidden()
             )
             .With<UISimpleButton>();
 }
