@@ -11,7 +11,7 @@ using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
-using static Tessmoor.Game.Tests.Items.Model.TestItems;
+using Tessmoor.Shared.Items;
 
 namespace Tessmoor.Game.Tests.Ui.Shop;
 
@@ -21,6 +21,21 @@ public sealed class MailPanelTests : NetTest
     const string TwoLetters =
         """{"List":[{"ItemName":"Plank","Quantity":30,"Index":4},{"ItemName":"Rope","Quantity":5,"Index":7}]}""";
 
+    /// <summary>Planks and rope are resources, and an axe is a weapon.</summary>
+    static readonly ItemSettingsDatabase Items = new(
+        [
+            new() { Uid = "Plank", MailFilter = EMailFilter.Resource },
+            new() { Uid = "Rope", MailFilter = EMailFilter.Resource },
+            new()
+            {
+                Uid = "Axe",
+                MailFilter = EMailFilter.Weapon,
+                StackSize = 1,
+            },
+        ],
+        []
+    );
+
     readonly Container _scene;
     readonly PlayerBackpacksManager _backpacks;
 
@@ -28,7 +43,7 @@ public sealed class MailPanelTests : NetTest
     {
         Record<SignalStatisticsAdd>();
         Project.Declare<SignalPlayerBackpackActivate>();
-        var factory = new ContainersFactory(Database);
+        var factory = new ContainersFactory(Items);
         _backpacks = new(
             factory.Stack(new StorageSettings("Backpack", PlayerBackpacksManager.MIN_SIZE)),
             factory.Stack(new StorageSettings("Belt", 5)),
@@ -43,7 +58,7 @@ public sealed class MailPanelTests : NetTest
             c.BindWindowsController<WindowsController>(EWindowLayer.Local);
             c.BindUiSignals(EWindowLayer.Local);
             c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Text" } }.Object);
-            c.Instance(Database);
+            c.Instance(Items);
             c.Instance<IDataService>(new MockDataService());
             c.Instance<ITimeProvider>(new DateTimeProvider());
             c.Instance<IMailService>(new MailService(new RxResolver(Client)));
@@ -112,5 +127,33 @@ public sealed class MailPanelTests : NetTest
         Host.Run(() => _backpacks.GetLargeBackpack().Storage.Clear(hard: true));
         Host.Step();
         Assert.Equal([(0, false)], Cells());
+    }
+
+    [Fact]
+    public void A_filter_shows_the_letters_of_its_kind_and_the_first_shows_them_all()
+    {
+        Open();
+        Push(
+            "ReturnGetEmail",
+            """{"List":[{"ItemName":"Plank","Quantity":30,"Index":4},{"ItemName":"Axe","Quantity":1,"Index":5}]}"""
+        );
+        Host.Step();
+        Assert.Equal(nameof(EMailFilter.None), Host.Run(() => View.Filters[0]));
+
+        Host.Run(() => View.ChooseFilter(nameof(EMailFilter.Weapon)));
+        Host.Step();
+        Assert.Single(Cells());
+        Host.Run(() => View.ShownCells.Single().Take());
+        Host.Step();
+        Assert.Equal(
+            5,
+            Assert
+                .Single(Server.Requests, request => request.Command == "SendTakeFromEmail")
+                .Payload.GetInt("Index")
+        );
+
+        Host.Run(() => View.ChooseFilter(nameof(EMailFilter.None)));
+        Host.Step();
+        Assert.Equal(2, Cells().Length);
     }
 }

@@ -9,7 +9,12 @@ public sealed partial class ModernShopMailPanelView
         var letters = Column().Gap(Gaps.Small);
         _cellContainer = letters.Rect;
         return FullWindow(
-            Header(Heading("Mail.Header"), Spacer(), _closeButton = CloseButton()),
+            Header(
+                Heading("Mail.Header"),
+                Spacer(),
+                (_dropDownList = DropDown()).Wide(Sizes.Field),
+                _closeButton = CloseButton()
+            ),
             Column(_noMailPanel = Paragraph("Mail.Empty").Hidden(), _mailPanel = ScrollList(letters).Grow())
                 .Gap(Gaps.Medium)
         );

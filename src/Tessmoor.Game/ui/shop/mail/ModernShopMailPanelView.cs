@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Ui.Controls;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Items;
@@ -11,6 +12,8 @@ public sealed partial class ModernShopMailPanelView : UiView
     Element _mailPanel = null!;
     Element _noMailPanel = null!;
     RectTransform _cellContainer = null!;
+    DropDown _dropDownList = null!;
+    List<string> _filterUids = [];
     Action<int>? _onTake;
 
     [Inject]
@@ -20,10 +23,25 @@ public sealed partial class ModernShopMailPanelView : UiView
 
     public IEnumerable<MailCell> ShownCells => _cells.Where(cell => cell.Object.IsActiveSelf);
 
-    public void Listen(Action onClose, Action<int> onTake)
+    /// <summary>The uids of the filter's elements, in their order.</summary>
+    public IReadOnlyList<string> Filters => _filterUids;
+
+    /// <summary>Chooses a filter as the drop-down would.</summary>
+    public void ChooseFilter(string uid) => _dropDownList.Index = _filterUids.IndexOf(uid);
+
+    /// <param name="onFilter">Given the uid of the chosen element.</param>
+    public void Listen(Action onClose, Action<string> onFilter, Action<int> onTake)
     {
         _closeButton.Listen(onClose);
+        _dropDownList.Changed += index => onFilter(_filterUids[index]);
         _onTake = onTake;
+    }
+
+    /// <summary>Selects the first.</summary>
+    public void SetDropDownData(IReadOnlyList<(string Uid, string Text)> elements)
+    {
+        _filterUids = [.. elements.Select(element => element.Uid)];
+        _dropDownList.Options = [.. elements.Select(element => element.Text)];
     }
 
     public void SetEmpty(bool empty)
@@ -59,6 +77,7 @@ public sealed partial class ModernShopMailPanelView : UiView
     protected override void OnHide()
     {
         _closeButton.Unlisten();
+        _dropDownList.ClearListeners();
         _onTake = null;
         foreach (var cell in _cells)
             cell.Unlisten();

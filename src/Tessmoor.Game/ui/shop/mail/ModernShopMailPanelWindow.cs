@@ -17,8 +17,8 @@ public sealed class ModernShopMailPanelWindow : WindowBase
 }
 
 /// <summary>
-/// Draws the list again each time the server answers a load, so that a cell always takes the letter it shows, and
-/// after every take asks again which letters the backpack has room for.
+/// Draws the list, of every letter or of one kind of item, again each time the server answers a load, so that a cell
+/// always takes the letter it shows, and after every take asks again which letters the backpack has room for.
 /// </summary>
 public sealed class ModernShopMailPanelController(
     MailManager mail,
@@ -28,13 +28,24 @@ public sealed class ModernShopMailPanelController(
     SignalBus signals
 ) : UiController<ModernShopMailPanelView>, ITickable
 {
+    const string NoFilter = nameof(EMailFilter.None);
+
     List<MailMessage> _shown = [];
     int _drawnLoads = -1;
+    string _currentFilter = NoFilter;
 
     protected override void OnShow()
     {
         mail.Load();
-        View.Listen(() => signals.BackWindow(), OnMailTakeClick);
+        _currentFilter = NoFilter;
+        View.SetDropDownData([
+            (NoFilter, FilterText(NoFilter)),
+            .. Enum.GetNames<EMailFilter>()
+                .Where(name => name != NoFilter)
+                .Select(name => (name, FilterText(name)))
+                .OrderBy(element => element.Item2, StringComparer.CurrentCulture),
+        ]);
+        View.Listen(() => signals.BackWindow(), OnDropDown, OnMailTakeClick);
         _drawnLoads = -1;
         Draw();
         AnalyticsEvents.OpenMail();
@@ -52,10 +63,27 @@ public sealed class ModernShopMailPanelController(
             CheckSpace();
     }
 
+    string FilterText(string filter) => localization.Find("Filter." + filter);
+
+    void OnDropDown(string filter)
+    {
+        if (filter == _currentFilter)
+            return;
+        _currentFilter = filter;
+        Draw();
+    }
+
     void Draw()
     {
         _drawnLoads = mail.Loads;
-        _shown = [.. mail.GetMessages()];
+        _shown =
+        [
+            .. mail.GetMessages()
+                .Where(message =>
+                    _currentFilter == NoFilter
+                    || $"{items.Get(message.Item, logError: false)?.MailFilter}" == _currentFilter
+                ),
+        ];
         D.Log($"Show mail {_shown.Count}");
         View.SetEmpty(_shown.Count == 0);
         View.SetMail([
