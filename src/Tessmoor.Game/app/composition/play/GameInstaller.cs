@@ -87,6 +87,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<DublonPurchases>().AsInterfaces();
         Container.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
         Container.Single<BlockingTimers>().AsInterfacesAndOwnType();
+        Container.Single<SuperboxHelper>();
         Container.Single<ModernShopCellsHelper>();
         // The shop uses the first handler of a cell's kind, in this order.
         Container.Single<BigCellLogicHandler>().AsInterfaces();

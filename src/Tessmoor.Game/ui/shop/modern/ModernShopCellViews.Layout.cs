@@ -116,3 +116,29 @@ public sealed partial class ModernShopTimeOfferView
         );
     }
 }
+
+public sealed partial class ModerShopSuperBoxCellView
+{
+    const int SlotCount = 3;
+
+    protected override Element Compose()
+    {
+        _slots =
+        [
+            .. Enumerable.Range(0, SlotCount).Select(_ => New<ModernShopSlot>().Sized(Sizes.SmallCell)),
+        ];
+        return Cell(
+            Stack(
+                _activeData = Column(
+                        _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
+                        Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre)
+                    )
+                    .Gap(Gaps.Small)
+                    .Fill(),
+                _timerData = Pill(Icon(Glyphs.Clock), _timer = Outlined().Verbatim())
+                    .At(Anchor.Centre)
+                    .Hidden()
+            )
+        );
+    }
+}

@@ -30,6 +30,12 @@ public abstract partial class ModernShopBaseCellView : Widget
 
         /// <summary>The id of the cooldown that keeps the cell from being pressed; empty for none.</summary>
         public string BlockingTimer { get; init; } = "";
+
+        /// <summary>Of the cell, for the super box's cooldown.</summary>
+        public string Uid { get; init; } = "";
+
+        /// <summary>A super box that has no cooldown at all.</summary>
+        public bool IsAlwaysOpen { get; init; }
     }
 
     UISimpleButton _cell = null!;

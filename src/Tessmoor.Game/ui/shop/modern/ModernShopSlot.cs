@@ -7,6 +7,8 @@ public sealed class ModernShopSlot : UIUpgradableResultSlot
 {
     Label _plusText = null!;
     Element _plusBack = null!;
+    Element _ordinary = null!;
+    CanvasGroup _canvas = null!;
 
     public bool IsPlus => _plusBack.Object.IsActiveSelf;
 
@@ -21,6 +23,12 @@ public sealed class ModernShopSlot : UIUpgradableResultSlot
         Object.SetActive(true);
     }
 
+    /// <summary>Shows or hides the slot's own look.</summary>
+    public void Enable(bool on) => _ordinary.Object.SetActive(on);
+
+    /// <summary>Fades the whole slot in or out.</summary>
+    public void Fade(bool visible, float seconds) => _canvas.DoAlpha(visible ? 1 : 0, seconds);
+
     /// <summary>Counts the rest, and neither hints nor answers a touch from then on.</summary>
     public void SetSlotAsPlus(int rest)
     {
@@ -33,11 +41,14 @@ public sealed class ModernShopSlot : UIUpgradableResultSlot
 
     protected override Element Compose() =>
         Stack(
-            base.Compose(),
-            _plusBack = Stack(_plusText = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.Centre))
-                .Fill()
-                .Hidden()
-        );
+                _ordinary = base.Compose(),
+                _plusBack = Stack(
+                        _plusText = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.Centre)
+                    )
+                    .Fill()
+                    .Hidden()
+            )
+            .With(_canvas = new CanvasGroup());
 }
 
 /// <summary>
