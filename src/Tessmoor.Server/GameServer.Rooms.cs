@@ -5,6 +5,7 @@ using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Chests;
 using Tessmoor.Server.Combat;
 using Tessmoor.Server.Crafting;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Levels;
 using Tessmoor.Server.Lottery;
@@ -38,6 +39,16 @@ public sealed partial class GameServer
         var extra = options.Extra ?? content.Get<ExtraSettings>();
 
         var panels = new Panels();
+        var scores = new Scoreboard(settings.DeathMatch.Points);
+        var shots = new Shots(Store, content.Get<WeaponTable>(), clock);
+        var matches = new MatchRules(
+            Store,
+            Rooms,
+            settings.DeathMatch,
+            content.Get<ConstructionTable>(),
+            clock
+        );
+        Rooms.Referee = matches;
         var wounds = new Wounds(Rooms, survival, effects, clock);
         var tide = new Tide(content.Get<ItemGenerator>(), survival.Drift, extra, random);
         var levels = new LevelRules(
@@ -47,12 +58,22 @@ public sealed partial class GameServer
         );
         var bodies = new BodyRules(Store);
         panels.Sources.Add(bodies);
-        var workshops = new StationRules(Store, panels, stations, settings, survival.SpeedUpTimeLimit, clock);
+        var workshops = new StationRules(
+            Store,
+            panels,
+            stations,
+            settings,
+            survival.SpeedUpTimeLimit,
+            scores,
+            clock
+        );
         panels.Sources.Add(workshops);
         var collectors = new CollectorRules(Store, stations, extra, clock);
         panels.Sources.Add(collectors);
 
-        // These greet an arriving player, in this order. The vovu comes last, for it sets the client going.
+        // These greet an arriving player, in this order. The vovu comes last, for it sets the client going. A match
+        // hands out its kit first, so that the inventory's greeting shows it.
+        Add(matches);
         Add(new RecipeRules(content.Get<RecipeTable>(), stations, survival.SpeedUpTimeLimit));
         Add(new VitalsRules(Store, wounds, survival.Vitals));
         Add(new InventoryRules(Store, panels, survival.Carry, clock));
@@ -60,8 +81,8 @@ public sealed partial class GameServer
         Add(bodies);
         Add(new DriftRules(tide, clock));
         Add(new SharkRules(Store, wounds, survival.Shark, clock, random));
-        Add(new VovuRules(Store, Rooms, settings.StartingVovu));
-        AddBuildingRules(content, levels, clock);
+        Add(new VovuRules(Store, Rooms, settings.StartingVovu, settings.DeathMatch.Vovu));
+        AddBuildingRules(content, levels, scores, clock);
         var chests = new ChestRules(Store, stations);
         panels.Sources.Add(chests);
         Demolition.Holders.Add(chests);
@@ -69,29 +90,44 @@ public sealed partial class GameServer
         Demolition.Holders.Add(workshops);
 
         Add(new ArrivalRules(Rooms, clock, survival.FirstMorning));
-        Add(new AvatarRules(new QuickChatPhrases(content.Get<CommandWheelData>(), content.Get<ItemTable>())));
+        Add(
+            new AvatarRules(
+                new QuickChatPhrases(content.Get<CommandWheelData>(), content.Get<ItemTable>()),
+                shots
+            )
+        );
         Add(new OutfitRules());
         Add(panels);
         Add(new ExtraCellRules(Store, survival.Carry));
-        Add(new CatchRules(Store, levels, survival.Drift, clock, random));
+        Add(new CatchRules(Store, levels, scores, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
-        Add(new CraftRules(Store, content.Get<RecipeTable>(), options.Debug));
+        Add(
+            new CraftRules(Store, content.Get<RecipeTable>(), content.Get<ItemTable>(), scores, options.Debug)
+        );
         Add(workshops);
         Add(collectors);
         Add(new LotteryRules(Store, stations, content.Get<LotteryPrizes>(), clock, random));
-        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), clock, random));
+        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, scores, clock, random));
     }
 
     /// <summary>Where a feature that keeps things inside constructions makes itself known.</summary>
     internal DemolitionRules Demolition { get; private set; } = null!;
 
-    void AddBuildingRules(GameContent content, LevelRules levels, TimeProvider clock)
+    void AddBuildingRules(GameContent content, LevelRules levels, Scoreboard scores, TimeProvider clock)
     {
         var (kinds, rules) = (content.Get<ConstructionTable>(), content.Get<BuildRules>());
         var growth = new Growth(levels, content.Get<VovuLevelTable>());
-        Add(new BuildingRules(Store, kinds, content.Get<RecipeTable>(), rules, growth, clock));
+        Add(new BuildingRules(Store, kinds, content.Get<RecipeTable>(), rules, growth, scores, clock));
         Add(new MovingRules(Store, kinds, rules));
-        Demolition = new DemolitionRules(Store, kinds, rules, content.Get<WeaponTable>(), growth, clock);
+        Demolition = new DemolitionRules(
+            Store,
+            kinds,
+            rules,
+            content.Get<WeaponTable>(),
+            growth,
+            scores,
+            clock
+        );
         Add(Demolition);
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class GameServer : IDisposable
         var content = ReadContent();
         var settings = options.Settings ?? content.Get<ServerSettings>();
         var (clock, log) = (options.Clock, options.Log);
+        (_debug, _log) = (options.Debug, log);
 
         Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
         Store = new Store(Database, log);
@@ -75,6 +76,9 @@ public sealed partial class GameServer : IDisposable
         _network.Tick += new RoomExpiry(Rooms, settings.Rooms, clock).Tick;
     }
 
+    readonly bool _debug;
+    readonly ILogger _log;
+
     public int Port => _network.Port;
 
     internal CommandTable Commands { get; } = new();
@@ -88,8 +92,13 @@ public sealed partial class GameServer : IDisposable
     internal IEnumerable<Player> Players =>
         _network.Sessions.Values.Select(session => session.State).OfType<Player>();
 
-    /// <summary>Serves on a thread of its own until disposed.</summary>
-    public void Start() => _network.Start();
+    /// <summary>Serves on a thread of its own until disposed. A server in debug mode says once, here, that it honours cheats.</summary>
+    public void Start()
+    {
+        if (_debug)
+            _log.LogWarning("Debug mode: any player may cheat");
+        _network.Start();
+    }
 
     /// <summary>Serves what has arrived and does what is due, on the caller's thread. Not for a started server.</summary>
     public void Pump() => _network.Pump();

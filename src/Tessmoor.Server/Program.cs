@@ -77,8 +77,6 @@ static class Program
                 new IPEndPoint(options.Listen, server.Port),
                 options.DataFolder
             );
-            if (options.Debug)
-                log.LogWarning("Debug mode: any player may cheat");
             server.Start();
             stop.Wait();
         }

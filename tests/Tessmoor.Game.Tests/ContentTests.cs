@@ -45,10 +45,23 @@ public sealed class ContentTests
     [InlineData("recipes.json", "\"Vovu\"", "\"Home\"", "not a tab")]
     [InlineData("stations.json", "\"Slots\": 4", "\"Slots\": 3", "has 4 slots")]
     [InlineData("stations.json", "\"Consume\": [", "\"Consume\": [{ \"Thing\": \"Leaf\" },", "at most two")]
+    [InlineData("shark-priorities.json", "\"Priority\": 4", "\"Priority\": 5", "between 1 and 4")]
+    [InlineData("shark-priorities.json", "\"FishNet\"", "\"Net\"", "'Net' is not in constructions.json")]
+    [InlineData(
+        "shark-priorities.json",
+        "\"MinSafetyCount\": 2",
+        "\"MinSafetyCount\": 0",
+        "keep at least one"
+    )]
     public void A_slip_in_a_shipped_table_is_reported(string file, string right, string wrong, string problem)
     {
         using var folder = new TemporaryFolder();
         var table = File.ReadAllText(Path.Combine(GameContent.ShippedFolder, file));
+        // The table that most others name comes along, so that their rules about it are reached.
+        File.Copy(
+            Path.Combine(GameContent.ShippedFolder, "constructions.json"),
+            folder.PathOf("constructions.json")
+        );
         File.WriteAllText(folder.PathOf(file), table.Replace(right, wrong));
 
         var problems = Assert.Throws<ContentException>(() => GameContent.Load(folder.Path)).Problems;

@@ -29,7 +29,12 @@ if (
 }
 
 using var profile = new TemporaryFolder();
-var options = new GameOptions(profile.Path) { Window = size, Port = 0 };
+var options = new GameOptions(profile.Path)
+{
+    Window = size,
+    Port = 0,
+    Debug = chapter.IsAssignableTo(typeof(IDebugChapter)),
+};
 using var stage = Activator.CreateInstance(chapter) is IStagedChapter staged ? Stage(staged) : null;
 if (stage is not null)
     options = options with { Server = new ServerAddress("127.0.0.1", stage.Port) };

@@ -21,10 +21,14 @@ public interface IStagedChapter : IChapter
     IReadOnlyList<StartingPiece> Vovu { get; }
 }
 
+/// <summary>A chapter that plays a debug build, against a server in debug mode.</summary>
+public interface IDebugChapter : IChapter;
+
 /// <summary>Plays in the real window, takes pictures, and notes what no player should ever meet.</summary>
 public sealed class Tourist : IDisposable
 {
     readonly DesktopClient _client;
+    readonly GameOptions _options;
     readonly string _picturePrefix;
     readonly List<string> _faults = [];
     readonly List<string> _expectedErrors = [];
@@ -32,7 +36,7 @@ public sealed class Tourist : IDisposable
 
     public Tourist(GameOptions options, string picturePrefix)
     {
-        _picturePrefix = picturePrefix;
+        (_picturePrefix, _options) = (picturePrefix, options);
         _client = new DesktopClient(options);
         // The start offer would cover the HUD of every chapter that goes aboard; the shop's chapter opens it itself.
         var shipped = GameContent.Shipped.Get<RemoteConfigValues>();
@@ -80,7 +84,7 @@ public sealed class Tourist : IDisposable
     public void Stage(Action build)
     {
         if (Runtime.ServiceOrNull<ProjectContext>() is null)
-            GameStart.Launch(new BuildSetting());
+            GameStart.Launch(new BuildSetting(_options.Debug ? EBuildType.Debug : EBuildType.Release));
         Runtime.Scenes.Register("Stage", build);
         Scene.Load("Stage");
         _client.Step();

@@ -25,6 +25,12 @@ public sealed partial class Container
         Instance(Signals);
     }
 
+    /// <summary>
+    /// A container of no context, with no parent: nothing ticks, starts or ends what it makes, so its owner does. For a
+    /// harness that runs a second set of services beside the scene's.
+    /// </summary>
+    public static Container Detached() => new(parent: null, home: null);
+
     public Container? Parent { get; }
     public SignalBus Signals { get; }
 

@@ -7,7 +7,10 @@ public enum MouseButton
     Middle,
 }
 
-/// <summary>A key by its place on the keyboard, whatever the layout prints on it.</summary>
+/// <summary>
+/// A key by its place on the keyboard, whatever the layout prints on it. Chosen keys are stored by these values, so
+/// a new key is only ever appended: inserting or removing one would move every stored key after it.
+/// </summary>
 public enum Key
 {
     None,

@@ -3,11 +3,24 @@ namespace Tessmoor.Engine.Modelling;
 public sealed partial record MeshBuilder
 {
     /// <summary>A box about the origin: 12 triangles, or 44 with its edges cut back by a bevel.</summary>
-    public MeshBuilder Box(float width, float height, float depth, float bevel = 0)
+    public MeshBuilder Box(float width, float height, float depth, float bevel = 0) =>
+        Block(width, height, depth, bevel, isBevelledBelow: true);
+
+    /// <summary>
+    /// A box whose bevel runs round its top and tapers away down its upright edges, leaving its foot square: 28
+    /// triangles with a bevel. For a board laid on something that hides its underside, where the top looks the
+    /// same as a <see cref="Box"/>'s for 16 triangles fewer.
+    /// </summary>
+    public MeshBuilder Board(float width, float height, float depth, float bevel) =>
+        Block(width, height, depth, bevel, isBevelledBelow: false);
+
+    MeshBuilder Block(float width, float height, float depth, float bevel, bool isBevelledBelow)
     {
         var half = new Vector3(width, height, depth) / 2;
         bevel = IsPlain ? 0 : MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var inner = half - new Vector3(bevel);
+        // Below, the bevel's faces shrink to nothing and are left out.
+        var innerBelow = isBevelledBelow ? inner : half;
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         for (var axis = 0; axis < 3; axis++)
             foreach (var (u, v, w) in Quadrants(axes[axis], axes[(axis + 1) % 3], axes[(axis + 2) % 3]))
@@ -22,7 +35,8 @@ public sealed partial record MeshBuilder
             }
         return this;
 
-        Vector3 On(Vector3 side, Vector3 corner) => side * half + corner * inner;
+        Vector3 On(Vector3 side, Vector3 corner) =>
+            side * half + corner * ((side + corner).Y < 0 ? innerBelow : inner);
 
         static (Vector3, Vector3, Vector3)[] Quadrants(Vector3 u, Vector3 v, Vector3 w) =>
             [(u, v, w), (u, -v, w), (-u, v, w), (-u, -v, w)];

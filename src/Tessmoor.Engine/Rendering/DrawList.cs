@@ -85,19 +85,28 @@ public sealed class DrawList
 
     /// <param name="color">Multiplies the colours of mesh and material.</param>
     /// <param name="tint">See <see cref="MeshRenderer.Tint"/>.</param>
-    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color color, Color tint = default)
+    /// <param name="sway">How far, in the mesh's own units, its shader may move a point in any direction.</param>
+    public void Add(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 placement,
+        Color color,
+        Color tint = default,
+        float sway = 0
+    )
     {
         var stage = material.Stage;
         if (_castersOnly && stage != DrawStage.Solid)
             return;
         var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
         var centre = Vector3.Transform(mesh.Bounds.Centre, placement);
-        var radius = mesh.Bounds.Extents.Length() * MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
+        var extents = mesh.Bounds.Extents + new Vector3(sway);
+        var radius = extents.Length() * MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
         foreach (var plane in _planes)
-            if (Plane.DotCoordinate(plane, centre) < -radius)
+            if (IsBehind(plane, centre, extents, x, y, z))
                 return;
         for (var i = 0; i < _shadowPlaneCount; i++)
-            if (Plane.DotCoordinate(_shadowPlanes[i], centre) < -radius)
+            if (IsBehind(_shadowPlanes[i], centre, extents, x, y, z))
                 return;
         if (_castersOnly && TopOf(mesh.Bounds.Extents, centre, placement) <= _lowestTop)
             return;
@@ -116,6 +125,19 @@ public sealed class DrawList
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
     }
+
+    /// <summary>
+    /// Whether all of a placed box lies behind a plane. A box and not a ball round it, since flat things such as
+    /// tiles of sea and floors have balls far wider than they are thick.
+    /// </summary>
+    /// <param name="x">The placement's axes, with their scales.</param>
+    static bool IsBehind(in Plane plane, Vector3 centre, Vector3 extents, Vector3 x, Vector3 y, Vector3 z) =>
+        Plane.DotCoordinate(plane, centre)
+        < -(
+            extents.X * MathF.Abs(Vector3.Dot(plane.Normal, x))
+            + extents.Y * MathF.Abs(Vector3.Dot(plane.Normal, y))
+            + extents.Z * MathF.Abs(Vector3.Dot(plane.Normal, z))
+        );
 
     /// <summary>The height of the upright box around a placed mesh.</summary>
     static float TopOf(Vector3 extents, Vector3 centre, in Matrix4x4 placement) =>

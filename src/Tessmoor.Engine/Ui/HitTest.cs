@@ -1,5 +1,15 @@
 namespace Tessmoor.Engine.Ui;
 
+/// <summary>
+/// On a canvas, it may drop hits once that canvas has added its own: from the whole list, so also those of the
+/// canvases behind it.
+/// </summary>
+public interface IHitFilter
+{
+    /// <param name="hits">Back to front.</param>
+    void Filter(List<Graphic> hits);
+}
+
 /// <summary>Finds what lies under a pixel of the window.</summary>
 public static class HitTest
 {
@@ -12,7 +22,10 @@ public static class HitTest
                 CanvasGroup.Combined(canvas.Transform.Parent).BlocksHits
                 && canvas.ScreenToWorld(screen) is { } point
             )
+            {
                 Collect(canvas.Transform, point, hits);
+                canvas.Object.Get<IHitFilter>()?.Filter(hits);
+            }
         hits.Reverse();
     }
 

@@ -82,6 +82,24 @@ public sealed class Sprite
     public static Sprite FromMesh(string name, Vector2 size, Func<Mesh> model) =>
         new(name, size, default, () => canvas => MeshPainter.Paint(canvas, model(), size));
 
+    /// <summary>Paints it at a size of its own, in the pixels of a photo: premultiplied, rows from the bottom.</summary>
+    public Rendering.Photo Rasterise(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            Paint(canvas, width, height);
+        }
+        var pixels = bitmap.GetPixelSpan();
+        var row = width * 4;
+        var rgba = new byte[pixels.Length];
+        for (var y = 0; y < height; y++)
+            pixels.Slice((height - 1 - y) * row, row).CopyTo(rgba.AsSpan(y * row, row));
+        return new Rendering.Photo(width, height, rgba);
+    }
+
     public override string ToString() => Name;
 
     internal void Prepare() => _ = _painter.Value;

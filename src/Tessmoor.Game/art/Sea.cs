@@ -17,6 +17,9 @@ public sealed class Sea : Renderer
 
     const float Horizon = 4000;
 
+    /// <summary>The most that the shader's waves lift, lower or shift a point of the grid, with room to spare.</summary>
+    const float Sway = 1;
+
     /// <summary>Squares within squares, each of cells twice as wide as the one before.</summary>
     static readonly (int Cell, int Reach)[] Grids = [(1, 24), (2, 48), (4, 112)];
 
@@ -52,7 +55,7 @@ public sealed class Sea : Renderer
         var centre = Vector3.Round(list.Eye / cell) * cell;
         var placement = Matrix4x4.CreateTranslation(centre.X, Level, centre.Z);
         foreach (var tile in Tiles)
-            list.Add(tile, Material, placement, Color.White);
+            list.Add(tile, Material, placement, Color.White, sway: Sway);
     }
 
     /// <summary>Each face goes to the tile of its grid that holds its middle; the horizon's faces are one more.</summary>

@@ -11,6 +11,7 @@ using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Effects;
+using Tessmoor.Game.Player.Photos;
 using Tessmoor.Game.World;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Helpers;
@@ -49,7 +50,9 @@ static class GameScene
             new BeastMultiplayerInstaller(),
             new MultiMockInstaller(),
             new ActivityNetworkInstaller(),
-            new MultiplayerInstaller()
+            new MultiplayerInstaller(),
+            new GameDebugInstaller(),
+            new GameDebugUiInstaller()
         );
 
         var world = new SceneObject("World");
@@ -63,8 +66,9 @@ static class GameScene
         playerPlace.Tag = Tags.PlayerPlace;
         var player = PlayerBody.Template.Instantiate(playerPlace.Transform);
         Player3DModelInstantiator.AddTo(player.Object);
+        PhotoRig.Template.Instantiate(world.Transform);
 
-        new SceneObject("Errors").Add(new ErrorsOnGUI());
+        GameScenes.AddErrors();
         Soundscape.Music.Instantiate();
         Soundscape.Effects.Instantiate();
     }

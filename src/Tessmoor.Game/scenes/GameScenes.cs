@@ -4,6 +4,7 @@ using Tessmoor.Game.App.Composition.Modes;
 using Tessmoor.Game.App.Composition.Over;
 using Tessmoor.Game.App.Composition.Splash;
 using Tessmoor.Game.Art.Sounds;
+using Tessmoor.Game.Debug;
 using Tessmoor.Game.World.Helpers;
 
 namespace Tessmoor.Game.Scenes;
@@ -38,11 +39,12 @@ public static class GameScenes
         SceneContext.Create(
             new SelectGameModeInstaller(),
             new SelectGameModeUiInstaller(),
-            new InstallAttributionObjectInstaller()
+            new InstallAttributionObjectInstaller(),
+            new SelectGameModeDebugInstaller()
         );
         Seascape.Template.Instantiate();
         Soundscape.Surf.Instantiate();
-        new SceneObject("Errors").Add(new ErrorsOnGUI());
+        AddErrors();
     }
 
     static void BuildLobby()
@@ -52,11 +54,19 @@ public static class GameScenes
         Soundscape.Surf.Instantiate();
     }
 
+    /// <summary>Shows errors on the screen, and reports them to analytics.</summary>
+    internal static void AddErrors()
+    {
+        var errors = new SceneObject("Errors");
+        errors.Add(new ErrorsOnGUI());
+        errors.Add<DebugErrorToAnalytic>();
+    }
+
     static void BuildGameOver()
     {
         SceneContext.Create(new GameOverInstaller(), new GameOverUiInstaller());
         Seascape.Template.Instantiate();
         Soundscape.Surf.Instantiate();
-        new SceneObject("Errors").Add(new ErrorsOnGUI());
+        AddErrors();
     }
 }

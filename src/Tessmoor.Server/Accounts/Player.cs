@@ -26,6 +26,7 @@ sealed class Player(Account account, Session session, Room lobby)
     public bool IsAboard => session.HearsBroadcasts;
     public bool IsInRoom => _room is not null;
     public bool IsInClassicLobby => !IsInRoom && session.Zone.Name == Zones.Classic;
+    public bool IsInMatchLobby => !IsInRoom && session.Zone.Name == Zones.DeathMatch;
 
     /// <summary>Always there for a command of <see cref="Place.Room"/>.</summary>
     public GameRoom Room => _room ?? throw new InvalidOperationException($"{this} is in no room.");

@@ -36,6 +36,8 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
 
     void Arrive(Player player, SkinMessage request)
     {
+        if (rooms.Referee?.TurnsAway(player) == true)
+            return;
         if (player.Presence.IsPlaced)
             player.Room.Broadcast(Withdrawn, new IntIdMessage { Id = player.Id }, except: player);
         rooms.Withdraw(player);
@@ -46,11 +48,16 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         player.Embark(new() { SkinId = isSkin ? request.SkinId : (int)ESkinType.Survivor });
     }
 
-    /// <summary>One who stands still sends nothing, so what each last sent is repeated for the newcomer.</summary>
-    static void Introduce(Player player, NetMessage _)
+    /// <summary>
+    /// One who stands still sends nothing, so what each last sent is repeated for the newcomer. In a match the server
+    /// places the newcomer now: any earlier, and the player would fall into the sea before the vovu is built.
+    /// </summary>
+    void Introduce(Player player, NetMessage _)
     {
         var others = player.Room.Placed.Where(other => other != player).ToList();
         player.Reply(Others, new PlayerPlacesEntity { List = [.. others.Select(PlaceOf)] });
+        if (player.Room.Info.IsMatch && !player.Presence.IsPlaced)
+            rooms.Referee?.Place(player);
         foreach (var other in others)
         {
             player.Send(AvatarCommands.Moves, AvatarRules.LastMoveOf(other));
@@ -61,6 +68,8 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
 
     static void TakePlace(Player player, TransformId request)
     {
+        if (player.Room.Info.IsMatch)
+            return;
         if (!Presence.IsInWorld(request.Transform.Vector))
             throw new Refused(ResultType.NotValid, "Beyond the end of the world");
 
@@ -70,7 +79,7 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         Outfit.Show(player);
     }
 
-    static PlayerPlaceEntity PlaceOf(Player player)
+    public static PlayerPlaceEntity PlaceOf(Player player)
     {
         var at = player.Presence.Position;
         return new()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tessmoor.Rooms.Data;
+using Tessmoor.Server.Combat;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Settings;
@@ -9,7 +10,7 @@ using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 namespace Tessmoor.Server.Avatars;
 
 /// <summary>Passes on what a player is seen and heard to do, under the sender's own id and name.</summary>
-sealed class AvatarRules(QuickChatPhrases phrases) : IRules
+sealed class AvatarRules(QuickChatPhrases phrases, Shots shots) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -53,6 +54,8 @@ sealed class AvatarRules(QuickChatPhrases phrases) : IRules
                         && use.Name is nameof(ToolType.HookCatch) or nameof(ToolType.Pickup)
                     )
                         player.Presence.IsHookThrown = use.Name == nameof(ToolType.HookCatch);
+                    if (notice == StartTool)
+                        shots.Loose(player, use.Name);
                     player.Room.Broadcast(told, Used(player, use), except: player);
                 }
             );

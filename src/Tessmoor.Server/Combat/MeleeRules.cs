@@ -1,14 +1,25 @@
 using System.Numerics;
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Protocol.Players;
 
 namespace Tessmoor.Server.Combat;
 
-/// <summary>Blows between players, which count only in a death match. One that does not count does 0 damage.</summary>
-sealed class MeleeRules(Store store, Wounds wounds, WeaponTable weapons, TimeProvider clock, Random random)
-    : IRules
+/// <summary>
+/// Blows and hits between players, which count only in a death match. One that does not count does 0 damage. A
+/// ranged weapon hits once a shot, a melee one once a swing.
+/// </summary>
+sealed class MeleeRules(
+    Store store,
+    Wounds wounds,
+    WeaponTable weapons,
+    Shots shots,
+    Scoreboard scores,
+    TimeProvider clock,
+    Random random
+) : IRules
 {
     const string Cause = "Player";
 
@@ -41,16 +52,18 @@ sealed class MeleeRules(Store store, Wounds wounds, WeaponTable weapons, TimePro
         if (
             attacker.Session.Zone.Name != Zones.DeathMatch
             || !attacker.Presence.IsPlaced
-            || now < swing.Ends
             || weapons.Find(Outfit.HeldBy(attacker)) is not { } weapon
+            || weapon.AttackType is not EAttackType.LongRange && now < swing.Ends
             || attacker.Room.Placed.FirstOrDefault(other => other.Id == victimId && other != attacker)
                 is not { } victim
             || Vector3.Distance(attacker.Presence.Position, victim.Presence.Position)
                 > weapon.AttackRange + ExtraReach
+            || weapon.AttackType is EAttackType.LongRange && !shots.TryHit(attacker)
         )
             return 0;
 
-        swing.Ends = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
+        if (weapon.AttackType is not EAttackType.LongRange)
+            swing.Ends = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
         var isWorn = attacker.WearHeldTool();
         var harm = wounds.Strike(
             victim,
@@ -61,6 +74,8 @@ sealed class MeleeRules(Store store, Wounds wounds, WeaponTable weapons, TimePro
         store.Save([.. harm.Changed, attacker.Inventory]);
         if (isWorn)
             attacker.PushInventory();
+        if (harm.Bodies is not null)
+            scores.Killed(attacker, victim);
         wounds.Report(harm);
         return harm.Damage;
     }

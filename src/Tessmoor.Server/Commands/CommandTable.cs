@@ -9,6 +9,9 @@ enum Place
 
     /// <summary>In the classic zone and in no game room.</summary>
     Lobby,
+
+    /// <summary>In the death-match zone and in no match.</summary>
+    MatchLobby,
     Room,
 
     /// <summary>In a room, alive, and with its snapshot.</summary>

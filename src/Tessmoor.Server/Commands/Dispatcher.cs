@@ -40,6 +40,8 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
                 refused.Message
             );
             route.Refuse(player, payload, refused);
+            if (refused.IsComplaint)
+                Complain(player, command, refused.Message);
             if (player.IsAboard)
                 route.Correction?.Invoke(player);
         }
@@ -56,6 +58,7 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
             throw new Refused(ResultType.NoAct, "Only served in debug mode");
         if (
             route.Place is Place.Lobby && !player.IsInClassicLobby
+            || route.Place is Place.MatchLobby && !player.IsInMatchLobby
             || route.Place is Place.Room && !(player.IsInRoom && isForCurrentRoom)
             || route.Place is Place.Aboard && !(player.IsAboard && isForCurrentRoom)
         )

@@ -9,4 +9,7 @@ sealed class Refused(string result, string reason = "") : Exception(reason)
         : this(result.ToString(), reason) { }
 
     public string Result => result;
+
+    /// <summary>The sender is also told, in a complaint, for the message did not read at all.</summary>
+    public bool IsComplaint { get; init; }
 }

@@ -62,8 +62,24 @@ sealed class Route<T>(
 ) : Route(place, command, reply)
     where T : class, new()
 {
-    public override void Run(Player player, KeyValueObject payload) =>
-        rule(player, Read(payload) ?? throw new Refused(ResultType.NotValid, "A value is out of range"));
+    public override void Run(Player player, KeyValueObject payload)
+    {
+        T request;
+        try
+        {
+            request = MessageCodec.Read<T>(payload);
+        }
+        catch (JsonException)
+        {
+            throw new Refused(ResultType.NotValid, $"The message does not read as {typeof(T).Name}")
+            {
+                IsComplaint = true,
+            };
+        }
+        if (!RequestLimits.Allow(request))
+            throw new Refused(ResultType.NotValid, "A value is out of range");
+        rule(player, request);
+    }
 
     public override void Refuse(Player player, KeyValueObject payload, Refused refused)
     {

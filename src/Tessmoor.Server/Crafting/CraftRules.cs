@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Levels;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Items;
@@ -12,7 +13,8 @@ namespace Tessmoor.Server.Crafting;
 /// learns of the product from the refresh that follows the reply.
 /// </summary>
 /// <param name="debug">Whether a test craft, which costs nothing, is honoured.</param>
-sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
+sealed class CraftRules(Store store, RecipeTable recipes, ItemTable items, Scoreboard scores, bool debug)
+    : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -47,12 +49,15 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
     /// </summary>
     void Make(Player player, CraftRequest request)
     {
+        if (request.IsTest)
+        {
+            MakeForTest(player, request.ItemName);
+            return;
+        }
         var recipe = Offered(request.ItemName);
-        if (request.IsTest && !debug)
-            throw new Refused(ResultType.NoAct, "Test crafts are only served in debug mode");
         CheckGates(player, recipe);
         var inventory = player.Inventory;
-        var cost = request.IsTest ? [] : recipe.Ingredients;
+        var cost = recipe.Ingredients;
         if (!inventory.Has(cost) || !HasTool(inventory, recipe))
             throw new Refused(ResultType.NoRes);
         if (IsConstruction(recipe))
@@ -64,7 +69,37 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
             throw new Refused(ResultType.NoSlot);
 
         store.Save(inventory);
+        scores.Crafted(player);
         player.Reply(Craft, Made(recipe));
+        player.PushInventory(BackpackRefreshEntity.Crafted);
+    }
+
+    /// <summary>
+    /// A tester's craft: free, past every gate, of any known item, a recipe's amount where there is a recipe and one
+    /// otherwise. A construction becomes free builds of its kind for this stay, so that its preview can be placed.
+    /// </summary>
+    void MakeForTest(Player player, string uid)
+    {
+        if (!debug)
+            throw new Refused(ResultType.NoAct, "Test crafts are only served in debug mode");
+        var recipe = recipes.Find(uid);
+        var product = recipe?.Result.Thing.Uid ?? uid;
+        if (items.Find(product) is not { } item || item.Uid == ItemVo.Nothing)
+            throw new Refused(ResultType.NoAct, "No such item");
+        var amount = recipe?.Result.Amount ?? 1;
+        var made = new SumResult { Result = nameof(ResultType.Ok), Sum = amount };
+        if (item.Kind is ThingClass.Build)
+        {
+            FreeBuilds.Of(player).Grant(recipe?.Uid ?? uid, amount);
+            player.Reply(Craft, made);
+            return;
+        }
+        var inventory = player.Inventory;
+        if (!inventory.TryAdd(ItemStack.Of(product, amount)))
+            throw new Refused(ResultType.NoSlot);
+
+        store.Save(inventory);
+        player.Reply(Craft, made);
         player.PushInventory(BackpackRefreshEntity.Crafted);
     }
 
@@ -103,6 +138,7 @@ sealed class CraftRules(Store store, RecipeTable recipes, bool debug) : IRules
 
         videos.Watched = 0;
         store.Save(inventory, videos);
+        scores.Crafted(player);
         player.Reply(CraftByVideos, Made(recipe));
         player.PushInventory(BackpackRefreshEntity.Crafted);
     }

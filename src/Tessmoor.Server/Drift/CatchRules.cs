@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Levels;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Levels;
@@ -14,6 +15,7 @@ namespace Tessmoor.Server.Drift;
 sealed class CatchRules(
     Store store,
     LevelRules levels,
+    Scoreboard scores,
     DriftSettings settings,
     TimeProvider clock,
     Random random
@@ -84,6 +86,7 @@ sealed class CatchRules(
 
         // The catch and what it earns, in one transaction.
         store.Save(player.Inventory, earning.Experience);
+        scores.Gathered(player, loot.Sum(stack => stack.Quantity));
         levels.Tell(player, earning);
         player.PushInventory(source: "Water");
         if (overflow.Count > 0)

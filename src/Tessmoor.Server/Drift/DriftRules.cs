@@ -29,14 +29,16 @@ sealed class DriftRules(Tide tide, TimeProvider clock) : IRoomRules
         }
     }
 
+    /// <summary>All that floats in the room now.</summary>
+    public static FloatingResInitEntity AfloatIn(GameRoom room) =>
+        new() { List = [.. room.State<Sea>().Afloat.Values.Select(flotsam => flotsam.Announcement)] };
+
     public void Greet(Player player)
     {
         var sea = player.Room.State<Sea>();
         if (sea.NextAt is null)
             tide.Bring(player.Room, sea, clock.GetUtcNow());
-
-        var afloat = sea.Afloat.Values.Select(flotsam => flotsam.Announcement);
-        player.Send(Afloat, new FloatingResInitEntity { List = [.. afloat] });
+        player.Send(Afloat, AfloatIn(player.Room));
     }
 
     public void OnGone(GameRoom room, Player player)

@@ -10,6 +10,9 @@ sealed class RoomInfo : Record
     public bool IsPublic;
     public int Visits;
 
+    /// <summary>A death match's room, which has no owner and no code, is listed nowhere and lasts one match.</summary>
+    public bool IsMatch;
+
     /// <summary>The size of the vovu, saved together with every construction that comes or goes.</summary>
     public int Constructions;
 

@@ -1,3 +1,4 @@
+using Tessmoor.Rooms.Hosting;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Server.GameRooms;
@@ -18,14 +19,22 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
 
     public List<IRoomRules> Rules { get; } = [];
 
-    /// <summary>Every room, open or not, by uid.</summary>
-    public IReadOnlyDictionary<string, RoomInfo> All { get; } = store.Table<RoomInfo>();
+    /// <summary>Runs the death matches; none is played without one.</summary>
+    public IMatchReferee? Referee { get; set; }
+
+    /// <summary>Every classic room, open or not, by uid. Match rooms are not among them.</summary>
+    public IReadOnlyDictionary<string, RoomInfo> All { get; } =
+        new ClassicRooms(DeleteStaleMatches(store, log));
 
     /// <summary>Every room, by its code, in step with <see cref="All"/>.</summary>
     readonly Dictionary<string, RoomInfo> _byCode = store
         .Table<RoomInfo>()
-        .Values.DistinctBy(info => info.Code)
+        .Values.Where(info => !info.IsMatch)
+        .DistinctBy(info => info.Code)
         .ToDictionary(info => info.Code);
+
+    /// <summary>The open rooms of death matches.</summary>
+    public IEnumerable<GameRoom> Matches => _open.Values.Where(room => room.Info.IsMatch);
 
     public RoomInfo? WithCode(string code) => _byCode.GetValueOrDefault(code);
 
@@ -51,6 +60,27 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
             Delete(replaced, records);
         _byCode[info.Code] = info;
         log.LogInformation("Player {Owner} created room {Room}", owner.Id, info.Uid);
+    }
+
+    /// <summary>Saves and opens a match room with all it starts with, for its first player to enter.</summary>
+    public GameRoom OpenMatch(RoomInfo info, Room channel)
+    {
+        store.Save([.. Rules.SelectMany(rules => rules.Furnish(info)), info]);
+        var room = _open[info.Uid] = new GameRoom(info, channel, store);
+        Schedule(room);
+        log.LogInformation("Match {Room} began", info.Uid);
+        return room;
+    }
+
+    /// <summary>Deletes a match room with all its records, and sends whoever is still in it to the lobby unasked.</summary>
+    public void Dissolve(GameRoom room)
+    {
+        store.Commit([], [room.Info], deleteScope: room.Info.Uid);
+        _moves++;
+        foreach (var player in room.Players.ToArray())
+            room.Remove(player);
+        Close(room);
+        log.LogInformation("Match {Room} was closed", room.Info.Uid);
     }
 
     public void Delete(RoomInfo info, params IEnumerable<Record> alsoSave)
@@ -93,9 +123,14 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         {
             foreach (var rules in Rules)
                 rules.OnGone(room, player);
-            Save(room);
-            if (room.Players.Count == 0)
-                Close(room);
+            if (room.Info.IsMatch && room.Players.Count == 0)
+                Dissolve(room);
+            else
+            {
+                Save(room);
+                if (room.Players.Count == 0)
+                    Close(room);
+            }
         }
         catch (Exception fault)
         {
@@ -104,9 +139,18 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         }
     }
 
-    /// <summary>Closes a room unsaved and sends its players to the lobby. It opens again from what is stored.</summary>
+    /// <summary>
+    /// Closes a room unsaved and sends its players to the lobby. It opens again from what is stored. A match ends at
+    /// once instead, with its standings, for the lobby of the classic rooms is no way back from a match.
+    /// </summary>
     public void Abandon(GameRoom room)
     {
+        if (room.Info.IsMatch && Referee is { } referee)
+        {
+            referee.Stop(room);
+            return;
+        }
+
         Store.Revert(room.Info);
         _moves++;
         foreach (var player in room.Players.ToArray())
@@ -129,6 +173,11 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
             _ticking.Dequeue();
             if (room.Players.Count == 0)
                 continue;
+            if (Referee?.IsDone(room) == true)
+            {
+                Dissolve(room);
+                continue;
+            }
 
             Schedule(room);
             try
@@ -169,5 +218,17 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     {
         _open.Remove(room.Info.Uid);
         store.Unload(room.Info.Uid);
+    }
+
+    /// <summary>A match that was running when the server stopped can never be finished.</summary>
+    static IReadOnlyDictionary<string, RoomInfo> DeleteStaleMatches(Store store, ILogger log)
+    {
+        var table = store.Table<RoomInfo>();
+        foreach (var stale in table.Values.Where(info => info.IsMatch).ToList())
+        {
+            store.Commit([], [stale], deleteScope: stale.Uid);
+            log.LogInformation("Match {Room} was left over and is deleted", stale.Uid);
+        }
+        return table;
     }
 }

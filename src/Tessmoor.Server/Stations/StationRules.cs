@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Shop;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Stations;
@@ -19,6 +20,7 @@ sealed class StationRules(
     StationsData stations,
     ServerSettings settings,
     int speedUpTimeLimit,
+    Scoreboard scores,
     TimeProvider clock
 ) : IRoomRules, IPanelSource, IHoldsThings
 {
@@ -207,6 +209,7 @@ sealed class StationRules(
 
         slot.Clear();
         store.Save(player.Inventory, workshop);
+        scores.TookFromStation(player);
         player.Reply(
             StationCommands.Take,
             new NetworkStationUpgSlotEntity { Result = nameof(ResultType.Ok), Slot = request.Slot }

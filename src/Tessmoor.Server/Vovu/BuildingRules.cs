@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Building;
@@ -18,6 +19,7 @@ sealed class BuildingRules(
     RecipeTable recipes,
     BuildRules rules,
     Growth growth,
+    Scoreboard scores,
     TimeProvider clock
 ) : IRoomRules
 {
@@ -64,7 +66,7 @@ sealed class BuildingRules(
             throw new Refused(ResultType.NotValid, "That uid is taken");
         var kind = kinds.Find(request.Name) ?? throw new Refused(ResultType.NotValid, "No such construction");
         var recipe = recipes.Find(kind.Uid) ?? throw new Refused(ResultType.NotValid, "It is not built");
-        if (!player.Inventory.Has(recipe.Ingredients))
+        if (FreeBuilds.Of(player).Left(kind.Uid) == 0 && !player.Inventory.Has(recipe.Ingredients))
             throw new Refused(ResultType.NoRes);
         var place = new TransformBuild(request.Transform.Position, request.Transform.Ry);
         if (
@@ -102,7 +104,10 @@ sealed class BuildingRules(
             throw Undone(player, request.Uid, "Nothing was confirmed for it");
         if (reservation.Kind != request.Name)
             throw Undone(player, request.Uid, "Something else was confirmed");
-        if (!inventory.TryRemove(recipes[reservation.Kind].Ingredients))
+        if (
+            !FreeBuilds.Of(player).TryUse(reservation.Kind)
+            && !inventory.TryRemove(recipes[reservation.Kind].Ingredients)
+        )
             throw Undone(player, request.Uid, "The ingredients are gone");
 
         yard.Reserved.Remove(request.Uid);
@@ -117,6 +122,7 @@ sealed class BuildingRules(
         room.Info.Constructions++;
         var outcome = growth.Follow(room);
         store.Save([construction, inventory, .. outcome.Changed]);
+        scores.Built(player);
         room.Broadcast(Built, construction.ToCreation(), except: player);
         player.PushInventory();
         Growth.Announce(room, outcome);

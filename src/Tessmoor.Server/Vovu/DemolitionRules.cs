@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.DeathMatch;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Items;
@@ -14,6 +15,7 @@ sealed class DemolitionRules(
     BuildRules rules,
     WeaponTable weapons,
     Growth growth,
+    Scoreboard scores,
     TimeProvider clock
 ) : IRules
 {
@@ -67,6 +69,7 @@ sealed class DemolitionRules(
         }
 
         var outcome = Remove(room, construction, worn: player.Inventory);
+        scores.Destroyed(player);
         room.Broadcast(TakenDown, new UidEntity(request.Uid));
         Growth.Announce(room, outcome);
         if (isWorn)
@@ -82,6 +85,7 @@ sealed class DemolitionRules(
             throw new Refused(ResultType.NotValid, "That is another construction");
 
         var outcome = Remove(room, construction);
+        scores.Destroyed(player);
         player.Reply(Demolish, new UidResult { Uid = request.Uid, Result = "true" });
         room.Broadcast(TakenDown, new UidEntity(request.Uid), except: player);
         Growth.Announce(room, outcome);

@@ -6,7 +6,12 @@ using static Tessmoor.Shared.Protocol.Building.VovuCommands;
 namespace Tessmoor.Server.Vovu;
 
 /// <summary>The vovu a room starts with, and the look at it that the lobby and an arriving player get.</summary>
-sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiece> startingVovu) : IRoomRules
+sealed class VovuRules(
+    Store store,
+    RoomKeeper rooms,
+    IReadOnlyList<StartingPiece> startingVovu,
+    IReadOnlyList<StartingPiece> matchVovu
+) : IRoomRules
 {
     public void Register(CommandTable commands) =>
         commands.Request(
@@ -18,8 +23,9 @@ sealed class VovuRules(Store store, RoomKeeper rooms, IReadOnlyList<StartingPiec
 
     public IEnumerable<Record> Furnish(RoomInfo room)
     {
-        room.Constructions = startingVovu.Count;
-        return startingVovu.Select(piece => new Construction
+        var pieces = room.IsMatch ? matchVovu : startingVovu;
+        room.Constructions = pieces.Count;
+        return pieces.Select(piece => new Construction
         {
             Scope = room.Uid,
             Key = Guid.NewGuid().ToString(),

@@ -24,9 +24,13 @@ public enum GameKey
     BuildRemove,
     AutoBuild,
     Camera,
+    Photo,
     BuildCancel,
     Pause,
     Shop,
+
+    /// <summary>Expands and collapses the debug menu of a debug build.</summary>
+    DebugMenu,
 }
 
 public sealed class KeyRow : IContentRow, IChecked

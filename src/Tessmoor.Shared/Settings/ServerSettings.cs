@@ -23,6 +23,8 @@ public sealed record ServerSettings : IChecked
 
     public required IReadOnlyList<StartingPiece> StartingVovu { get; init; }
 
+    public required DeathMatchSettings DeathMatch { get; init; }
+
     public void Check(ContentCheck check)
     {
         check.That(StartingDublons >= 0, "StartingDublons is negative");

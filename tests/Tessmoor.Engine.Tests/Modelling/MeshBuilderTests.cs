@@ -51,6 +51,30 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void A_board_is_a_closed_box_with_a_bevelled_box_top_and_a_square_foot()
+    {
+        var box = Mesh.Build(m => m.Box(2, 1, 3, bevel: 0.25f));
+        var board = Mesh.Build(m => m.Board(2, 1, 3, bevel: 0.25f));
+
+        static IEnumerable<Triangle> Top(Mesh mesh) =>
+            mesh.Triangles.Where(face => new[] { face.A, face.B, face.C }.All(corner => corner.Y > 0.2f));
+        var edges = board
+            .Triangles.SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
+            .ToHashSet();
+        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+        Assert.Equal((44, 28), (box.Triangles.Count, board.Triangles.Count));
+        Assert.Equal(Top(box), Top(board));
+        Assert.Equal(box.Bounds, board.Bounds);
+        Assert.Contains(
+            board.Triangles,
+            face =>
+                face is { A.Y: -0.5f, B.Y: -0.5f, C.Y: -0.5f, Normal.Y: < -0.99f }
+                && MathF.Abs(face.A.X) == 1
+                && MathF.Abs(face.A.Z) == 1.5f
+        );
+    }
+
+    [Fact]
     public void Each_step_works_in_the_space_of_those_before_it()
     {
         var mesh = Mesh.Build(m => m.At(0, 5, 0).Turned(yaw: 90).At(0, 0, 2).Box(1, 1, 4));

@@ -47,6 +47,29 @@ public sealed class DrawListTests : HeadlessTest
         );
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1.5f, true)]
+    public void A_flat_thing_below_the_view_is_left_out_unless_its_shader_may_lift_it_into_sight(
+        float sway,
+        bool isSeen
+    )
+    {
+        // 40 wide and flat, 8 below the eye and 10 before it: its ball would reach into the view, its box does not.
+        var sheet = Mesh.Build(m => m.Face(new(-20, 0, -2), new(-20, 0, 2), new(20, 0, 2), new(20, 0, -2)));
+        new SceneObject("Sheet").Add(new Swaying(sheet, sway)).Transform.Position = new Vector3(0, -8, 10);
+
+        Assert.Equal(
+            isSeen
+                ?
+                [
+                    [10f],
+                ]
+                : [],
+            Depths()
+        );
+    }
+
     [Fact]
     public void Solids_are_batched_and_transparent_things_follow_from_far_to_near()
     {
@@ -159,6 +182,12 @@ public sealed class DrawListTests : HeadlessTest
     }
 
     Viewpoint View => Viewpoint.Of(_camera, Screen.Size.X / Screen.Size.Y);
+
+    sealed class Swaying(Mesh mesh, float sway) : Renderer
+    {
+        protected internal override void Draw(DrawList list) =>
+            list.Add(mesh, Material, Transform.LocalToWorld, Color.White, sway: sway);
+    }
 
     static MeshRenderer CrateAt(float x, float z, Material? material = null)
     {

@@ -34,6 +34,8 @@ sealed class ScriptedMediation : IMediationSdk
 
     public void SetPaused(bool isPaused) { }
 
+    public void ShowTestSuite() => _calls.Add("test suite");
+
     public void Start(MediationConfig config, Action onStarted, Action<string> onFailed)
     {
         Config = config;

@@ -1,7 +1,9 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.App.Composition.Project;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Foundation.Logging.Gelf;
+using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Tests.App;
@@ -43,6 +45,16 @@ public class InstallerVariantTests : HeadlessTest
         project.Install(new LoggerInstaller(checkInstaller, installer));
 
         Assert.Equal(isShipped, project.IsBound<IGelfLogger>());
+    }
+
+    [Fact]
+    public void A_release_build_gets_none_of_the_game_scene_s_debug_tooling()
+    {
+        var project = Host.StartProject(c => c.Instance<IBuildSetting>(new BuildSetting(EBuildType.Release)));
+
+        project.Install(new GameDebugInstaller());
+
+        Assert.False(project.IsBound<IDebugService>());
     }
 
     [Fact]

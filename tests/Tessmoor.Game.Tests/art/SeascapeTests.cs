@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Modelling;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Art;
 using Tessmoor.Game.Scenes;
@@ -38,5 +39,50 @@ public sealed class SeascapeTests : HeadlessTest
             .ToHashSet();
         var open = edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1)));
         Assert.All(open, edge => Assert.True(edge.Item1.Length() > 1000));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1000, -2500, 135)]
+    public void A_camera_draws_only_the_sea_before_it_and_the_sea_goes_with_it(
+        float x,
+        float z,
+        float heading
+    )
+    {
+        var sea = _seascape.Object.GetInChildren<Sea>()!;
+        var camera = new Camera();
+        new SceneObject("Eye").Add(camera);
+        (camera.Transform.Position, camera.Transform.EulerAngles) = (new(x, 2, z), new(10, heading, 0));
+        var list = new DrawList();
+
+        list.Collect(Viewpoint.Of(camera, 16f / 9));
+
+        var drawn = new List<(Mesh Tile, Matrix4x4 Placement)>();
+        foreach (var batch in list.Batches)
+            if (batch.Material == sea.Material)
+                foreach (var instance in list.InstancesOf(batch))
+                    drawn.Add((batch.Mesh, instance.Placement));
+        var forward = camera.Transform.Forward;
+        Assert.Contains(sea.Surface[0], drawn.Select(tile => tile.Tile));
+        Assert.InRange(
+            drawn.Sum(tile => tile.Tile.Triangles.Count),
+            1,
+            // A view a quarter of the way round, and the tiles that its edges cut.
+            sea.Surface.Sum(tile => tile.Triangles.Count)
+                * 3
+                / 5
+        );
+        Assert.All(
+            drawn,
+            tile =>
+            {
+                var centre = Vector3.Transform(tile.Tile.Bounds.Centre, tile.Placement);
+                Assert.True(
+                    Vector3.Dot(centre - camera.Transform.Position, forward)
+                        > -tile.Tile.Bounds.Extents.Length()
+                );
+            }
+        );
     }
 }

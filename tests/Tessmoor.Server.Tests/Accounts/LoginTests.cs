@@ -1,4 +1,5 @@
 using System.Text;
+using Tessmoor.Rooms.Hosting;
 using Tessmoor.Server.Accounts;
 using Tessmoor.Server.Limits;
 
@@ -23,6 +24,27 @@ public sealed class LoginTests : IDisposable
         Assert.NotEqual(other.Self.Id, second.Self.Id);
         Assert.Equal("Annie", other.List(SendRoomHotList).Single().Owner);
         Assert.Equal("Ok", second.JoinByCode("AAAAAA"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_connection_that_falls_silent_gives_up_its_seat_at_its_time_out_or_to_a_new_login(
+        bool logsInAgain
+    )
+    {
+        var line = _rig.Line();
+        var first = _rig.Connect(line).Login("Ann");
+        first.Create(Room("AAAAAA", limit: 1));
+        var bob = _rig.Login("Bob");
+        Assert.NotEqual("Ok", bob.JoinByCode("AAAAAA"));
+
+        line.IsCut = true;
+        var joiner = logsInAgain ? _rig.Login("Ann") : bob;
+        if (!logsInAgain)
+            _rig.Pass(new ServerLimits().SilenceTimeout + TimeSpan.FromSeconds(2));
+
+        Assert.Equal("Ok", joiner.JoinByCode("AAAAAA"));
     }
 
     [Theory]

@@ -124,6 +124,45 @@ public sealed class CraftTests
         Assert.Equal("0:Hook:1 8:Rope:1", rig.CarriedBy(ann));
     }
 
+    [Theory]
+    [InlineData("Plank", "Ok", "0:Hook:1 8:Plank:1")]
+    [InlineData("FishRoll", "Ok", "0:Hook:1 8:FishRoll:2")]
+    [InlineData("WoodFoundation", "Ok", "0:Hook:1")]
+    [InlineData("Nothing", "NoAct", "0:Hook:1")]
+    [InlineData("NoSuchThing", "NoAct", "0:Hook:1")]
+    public void A_debug_test_craft_makes_any_known_item_past_every_gate(
+        string uid,
+        string result,
+        string carried
+    )
+    {
+        using var rig = new ServerRig(new() { Debug = true });
+        var ann = rig.Aboard("Ann");
+
+        var reply = ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = uid, IsTest = true });
+
+        Assert.Equal(result, reply.Result);
+        Assert.Equal(carried, rig.CarriedBy(ann));
+        Assert.Equal(carried != "0:Hook:1", ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Count == 1);
+    }
+
+    [Fact]
+    public void A_debug_test_craft_that_finds_no_room_changes_nothing()
+    {
+        using var rig = new ServerRig(new() { Debug = true });
+        var ann = rig.Aboard("Ann", [.. Enumerable.Range(8, 10).Select(i => Cell(i, "Stone", StoneStack))]);
+        var before = rig.CarriedBy(ann);
+
+        var reply = ann.Ask<SumResult>(
+            SendCraftCreate,
+            new CraftRequest { ItemName = "Plank", IsTest = true }
+        );
+
+        Assert.Equal("NoSlot", reply.Result);
+        Assert.Equal(before, rig.CarriedBy(ann));
+        Assert.Empty(ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh));
+    }
+
     [Fact]
     public void Videos_are_counted_up_to_the_recipe_s_price_which_buys_one_product_and_starts_again()
     {

@@ -36,8 +36,8 @@ public sealed class MutationTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    /// <summary>The death match's way in, which clients send and which this server serves in no zone so far.</summary>
-    static readonly ECommandType[] Unserved = [SendDeathMatchRoomTemplateList, SendDeathMatchJoin];
+    /// <summary>Commands that clients send and that this server does not serve.</summary>
+    static readonly ECommandType[] Unserved = [];
 
     [Fact]
     public void Every_command_has_a_sample() =>
@@ -80,18 +80,20 @@ public sealed class MutationTests : IDisposable
         var witnessed = Samples.Recall(witness);
         var mutator = new Mutator(_random);
         var (commander, framer) = (Enter("Commander", harbour), Enter("Framer", harbour));
+        var fighter = Enter("Fighter", harbour, Zones.DeathMatch);
         HashSet<ECommandType> served = [];
         var disconnects = 0;
 
         for (var input = 0; input < Inputs; input += 2)
         {
             var sample = commander.AnyOf(Samples.All);
+            var actor = IsForMatches(sample) ? fighter : commander;
             if (_random.Next(4) > 0)
-                commander.GoTo(Routes[sample.Command].Place);
+                actor.GoTo(Routes[sample.Command].Place);
             if (_random.Next(20) == 0)
-                Equip(commander.Client);
-            var request = sample.Prepare(commander);
-            if (SendCommand(commander.Client, sample, mutator.Mutate(request)))
+                Equip(actor.Client);
+            var request = sample.Prepare(actor);
+            if (SendCommand(actor.Client, sample, mutator.Mutate(request)))
                 served.Add(sample.Command);
             disconnects += SendFrame(
                 framer.Client,
@@ -103,6 +105,7 @@ public sealed class MutationTests : IDisposable
 
             commander = commander.Client.IsGone ? Enter("Commander", harbour) : commander;
             framer = framer.Client.IsGone ? Enter("Framer", harbour) : framer;
+            fighter = fighter.Client.IsGone ? Enter("Fighter", harbour, Zones.DeathMatch) : fighter;
             _rig.Log.Clear();
         }
 
@@ -119,12 +122,14 @@ public sealed class MutationTests : IDisposable
                 : commander.AnyOf(Samples.All);
             if (isUnserved)
                 Restock(commander);
-            commander.GoTo(Routes[sample.Command].Place);
+            var actor = IsForMatches(sample) ? fighter : commander;
+            actor.GoTo(Routes[sample.Command].Place);
             if (_random.Next(20) == 0)
-                Equip(commander.Client);
-            if (SendCommand(commander.Client, sample, sample.Prepare(commander)))
+                Equip(actor.Client);
+            if (SendCommand(actor.Client, sample, sample.Prepare(actor)))
                 served.Add(sample.Command);
             commander = commander.Client.IsGone ? Enter("Commander", harbour) : commander;
+            fighter = fighter.Client.IsGone ? Enter("Fighter", harbour, Zones.DeathMatch) : fighter;
             _rig.Log.Clear();
         }
         Assert.Empty(Routes.Keys.Except(served).Order());
@@ -157,6 +162,9 @@ public sealed class MutationTests : IDisposable
         _rig.Pump();
         client.Inbox.Clear();
     }
+
+    /// <summary>A match's commands are served in the zone of matches alone, to one who logged in there.</summary>
+    bool IsForMatches(Sample sample) => Routes[sample.Command].Place is Place.MatchLobby;
 
     /// <summary>
     /// Gives back what the flood may have used up and the rarer happy paths need, and no more: the dublons that a
@@ -201,10 +209,11 @@ public sealed class MutationTests : IDisposable
         commander.Client.Inbox.Clear();
     }
 
-    Actor Enter(string name, string harbour)
+    Actor Enter(string name, string harbour, string zone = Zones.Classic)
     {
-        var actor = new Actor(_rig.Login(name), _random, harbour);
-        actor.GoTo(actor.AnyOf(Enum.GetValues<Place>()));
+        var actor = new Actor(_rig.Login(name, zone), _random, harbour);
+        if (zone == Zones.Classic)
+            actor.GoTo(actor.AnyOf(Enum.GetValues<Place>()));
         return actor;
     }
 

@@ -43,7 +43,7 @@ sealed record Actor(TestClient Client, Random Random, string Harbour)
 
     public void GoTo(Place place)
     {
-        if (place is Place.Lobby && !Client.IsInLobby)
+        if (place is Place.Lobby or Place.MatchLobby && !Client.IsInLobby)
             Client.Leave();
         if (place is Place.Room && Client.IsInLobby)
             Assert.Equal("Ok", Client.Join(Harbour));

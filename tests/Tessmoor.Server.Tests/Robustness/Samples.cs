@@ -80,6 +80,8 @@ static partial class Samples
         new(SendRoomJoinRandom, _ => new JoinRandomRoomRequest { List = [new(1, 1, 0, 0, 0, 0, 0), new()] }),
         new(SendRoomGetCode),
         new(SendRoomLeave),
+        new(SendDeathMatchRoomTemplateList),
+        new(SendDeathMatchJoin, _ => new UidEntity("")),
         .. InRoom(),
     ];
 

@@ -40,9 +40,14 @@ sealed class ServerRig : IDisposable, ILogger
 
     /// <summary>Connected, but not logged in.</summary>
     /// <param name="from">The address of its machine; by default one of its own.</param>
-    public TestClient Connect(string? from = null)
+    public TestClient Connect(string? from = null) => Connect(from is null ? _network : _network.Plug(from));
+
+    /// <summary>A way into the network of its own, which a test can cut to silence one client.</summary>
+    public MemoryNetwork Line() => _network.Plug();
+
+    /// <inheritdoc cref="Connect(string?)"/>
+    public TestClient Connect(MemoryNetwork network)
     {
-        var network = from is null ? _network : _network.Plug(from);
         var client = new TestClient(network, Server.Port, Clock, Pump, patience: 20);
         _clients.Add(client);
         return client.Connect();

@@ -72,13 +72,11 @@ sealed class TestClient : IDisposable
     }
 
     public void Send(ECommandType command, object? message = null) =>
-        _client.Send(
-            new ExtensionRequest(
-                command.ToString(),
-                message as KeyValueObject ?? MessageCodec.Write(message),
-                Room
-            )
-        );
+        Send(command.ToString(), message as KeyValueObject ?? MessageCodec.Write(message));
+
+    /// <summary>Any command name, as a tester may type one.</summary>
+    public void Send(string command, KeyValueObject payload) =>
+        _client.Send(new ExtensionRequest(command, payload, Room));
 
     /// <summary>Bytes straight onto the connection, past the library.</summary>
     public void SendFrame(ReadOnlySpan<byte> frame) => _transport.Peer?.Send(frame, reliable: true);

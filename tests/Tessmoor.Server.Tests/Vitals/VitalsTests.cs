@@ -58,6 +58,21 @@ public sealed class VitalsTests
         Assert.Equal(result == "Ok", ann.Sees.Vitals["Thirst"] > 10);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_death_asked_for_is_honoured_by_a_debug_server_only(bool debug, int deaths)
+    {
+        using var rig = new ServerRig(new() { Debug = debug });
+        var (ann, bob) = (rig.Aboard("Ann", Cell(8, "Plank")), rig.Aboard("Bob"));
+
+        ann.Die();
+        bob.Ask<ItemNameCount>(SendCraftStatus, new ItemNameEntity("HookBone"), reply: ReturnCraftStatus);
+
+        Assert.Equal(deaths, bob.Heard<IdTransform>(NotifyPlayerDie).Count);
+        Assert.Equal(deaths == 0 ? "0:Hook:1 8:Plank:1" : "0:Hook:1", rig.CarriedBy(ann));
+    }
+
     [Fact]
     public void Vitals_things_and_bodies_outlast_the_server_and_nobody_hungers_while_away()
     {

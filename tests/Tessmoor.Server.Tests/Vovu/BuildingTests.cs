@@ -4,6 +4,7 @@ using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Serialization;
 
@@ -78,6 +79,25 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal(carried, _rig.CarriedBy(ann));
         var bob = _rig.Aboard("Bob", Materials);
         Assert.Equal(x == 3 ? completeConfirm : declineConfirm, Confirm(bob, B, x, z).Command);
+    }
+
+    [Fact]
+    public void A_debug_test_craft_of_a_construction_grants_that_many_free_builds_for_the_stay()
+    {
+        using var rig = new ServerRig(new() { Debug = true });
+        var (ann, bob) = (rig.Aboard("Ann"), rig.Aboard("Bob"));
+        ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = Floor, IsTest = true });
+
+        Build(ann, A, 3, 0);
+        Assert.Equal(declineConfirm, Confirm(ann, B, -1.5f, 0).Command);
+        ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = Floor, IsTest = true });
+        ann = rig.InRoom("Ann").Board();
+
+        Assert.Equal("0:Hook:1", rig.CarriedBy(ann));
+        Assert.Equal(declineConfirm, Confirm(ann, B, -1.5f, 0).Command);
+        ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = Floor, IsTest = true });
+        Build(ann, C, -1.5f, 0);
+        Assert.Equal([A, C], bob.Heard<UidNameTransformSkin>(NotifyBuildCreate).Select(built => built.Uid));
     }
 
     [Fact]

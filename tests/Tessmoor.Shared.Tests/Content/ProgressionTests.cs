@@ -1,3 +1,4 @@
+using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Items;
@@ -16,6 +17,7 @@ public sealed class ProgressionTests
     static readonly GameContent Shipped = GameContent.Shipped;
     static readonly RecipeTable Recipes = Shipped.Get<RecipeTable>();
     static readonly EffectTable Effects = Shipped.Get<EffectTable>();
+    static readonly WeaponTable Weapons = Shipped.Get<WeaponTable>();
     static readonly ItemVo[] Items = [.. Shipped.Get<ItemTable>().Where(item => !item.Is(ItemVo.Nothing))];
     static readonly Dictionary<string, double> DriftPerMinute = MeasureDrift();
 
@@ -95,13 +97,14 @@ public sealed class ProgressionTests
         item.Kind switch
         {
             ThingClass.Resources => Steps.Any(step => step.Needs.Contains(item.GetUid())),
-            ThingClass.Weapon => item.Hands is not ThingUse.None,
+            ThingClass.Weapon or ThingClass.LongrangedWeapon => item.Hands is not ThingUse.None,
             ThingClass.Backpack => Shipped
                 .Get<ExtendableBackpackSettings>()
                 .GetSizeBackpackForItem(item.GetUid()) > 0,
             ThingClass.Build => Recipes[item.GetUid()].Kind is RecipeClass.Build
                 || Shipped.Get<StationsData>().Contains(item.GetUid()),
             _ when item.IsWorn => Gives(item.GetUid(), "Armor") > 0,
+            _ when Weapons.Any(weapon => weapon.Ammo == item.GetUid()) => true,
             _ => item.Hands is ThingUse.Consume && Effects.Contains(item.GetUid()),
         };
 

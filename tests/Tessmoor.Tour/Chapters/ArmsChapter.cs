@@ -28,6 +28,15 @@ sealed class ArmsChapter : IChapter
         Hold("Hammer");
         arms.Use(null);
         Follow("Knock", layer: 0, 0.28f, 0.45f);
+        Hold("Spear");
+        arms.UseWeapon("Spear", null, 0.8f);
+        Follow("Thrust", layer: 0, 0.3f, 0.45f);
+        Hold("Bow");
+        arms.UseWeapon("Bow", null, 1.2f);
+        Follow("Loose", layer: 0, 0.45f, 0.62f);
+        Hold("Pistol");
+        arms.UseWeapon("Pistol", null, 1);
+        Follow("Recoil", layer: 0, 0.08f);
         Hold(ArmsDrawer.Hands);
         arms.ShowPickUpAction(null);
         Follow("PickUp", layer: 0, 0.36f, 0.6f);

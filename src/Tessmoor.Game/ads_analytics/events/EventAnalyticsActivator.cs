@@ -10,7 +10,8 @@ public static class EventAnalyticsActivator
         IEventAnalyticsSdk.Current.Activate(
             new EventAnalyticsConfig(
                 GameContent.Shipped.Get<AnalyticsSettings>().EventAnalyticsApiKey,
-                Application.Version
+                // The SDK takes exactly three numbers.
+                Foundation.Persistence.Version.FromString(Application.Version).ToString()
             )
             {
                 CrashReporting = true,

@@ -14,6 +14,9 @@ sealed class LocalMediationSdk : IMediationSdk
     public void Start(MediationConfig config, Action onStarted, Action<string> onFailed) =>
         Runtime.Current.Loop.Post(onStarted);
 
+    public void ShowTestSuite() =>
+        Log.Info($"[{nameof(LocalMediationSdk)}] Without an ad service there is no test suite to open");
+
     readonly HashSet<AdFormat> _told = [];
 
     public IMediationAd CreateAd(AdFormat format, string unitId)

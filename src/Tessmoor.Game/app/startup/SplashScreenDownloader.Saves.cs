@@ -43,7 +43,8 @@ public sealed partial class SplashScreenDownloader
         where T : AccountInputData, new() =>
         new()
         {
-            amid = _login.EventAnalyticsId,
+            // The save server is told the public id: the device id itself is the game server's password.
+            amid = SaveServerIds.PublicId(_login.EventAnalyticsId),
             plid = _login.PlatformId,
             fbid = _login.FaceBookId,
             platform = $"{Device.Current.Platform}",
@@ -68,7 +69,10 @@ public sealed partial class SplashScreenDownloader
         }
         else if (status.IsError)
             StartGame();
-        else if (status.state == GetStatusOutputData.ResultState.Ok || status.amid == _login.EventAnalyticsId)
+        else if (
+            status.state == GetStatusOutputData.ResultState.Ok
+            || status.amid == SaveServerIds.PublicId(_login.EventAnalyticsId)
+        )
             GetData();
         else
             ShowWindowDeviceLoginError();

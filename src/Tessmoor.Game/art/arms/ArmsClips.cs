@@ -25,6 +25,15 @@ static class ArmsClips
     static readonly Grasp Reaching = new(0.11f, -0.16f, 0.56f, 0, -22, 30, Curl: 0.2f);
     static readonly Grasp Pulled = new(0.25f, -0.2f, 0.41f, 0, -30, 12);
 
+    // The spear points ahead; the bow stands upright before the eye, drawn by the other hand; the pistol points ahead.
+    static readonly Grasp OnSpear = new(0.27f, -0.24f, 0.42f, 72, -8, 0);
+    static readonly Grasp Lunged = new(0.2f, -0.2f, 0.7f, 82, -4, 0);
+    static readonly Grasp OnBow = new(0.14f, -0.2f, 0.56f, 4, 28, -8);
+    static readonly Grasp OnString = new(0.08f, -0.19f, 0.48f, -10, -40, 80, Curl: 0.8f);
+    static readonly Grasp StringDrawn = new(0.1f, -0.17f, 0.34f, -10, -50, 80, Curl: 0.9f);
+    static readonly Grasp OnPistol = new(0.2f, -0.2f, 0.5f, 4, 24, 0);
+    static readonly Grasp Kicked = new(0.2f, -0.17f, 0.45f, -20, 24, 0);
+
     public static Clip Bare { get; } = Gesture(1).Right(new Beat(0, Loose)).Left(new Beat(0, Loose));
 
     public static Clip HoldHook { get; } =
@@ -115,6 +124,46 @@ static class ArmsClips
             )
             .Event(0, Lock)
             .Event(0.6f, Unlock);
+
+    public static Clip HoldSpear { get; } = Gesture(1).Right(new Beat(0, OnSpear)).Left(new Beat(0, Loose));
+
+    /// <summary>Back a little, then the point driven straight ahead and drawn back.</summary>
+    public static Clip Thrust { get; } =
+        Gesture(0.8f)
+            .Right(
+                new(0, OnSpear),
+                new(0.2f, OnSpear with { Z = 0.34f, Y = -0.22f }, Ease.Out),
+                new(0.32f, Lunged, Ease.In),
+                new(0.45f, Lunged with { Z = 0.68f }),
+                new(0.8f, OnSpear)
+            )
+            .Left(new(0, Loose), new(0.3f, Loose with { Z = 0.52f }), new(0.8f, Loose))
+            .Event(0, Lock)
+            .Event(0.6f, Unlock);
+
+    public static Clip HoldBow { get; } = Gesture(1).Right(new Beat(0, OnBow)).Left(new Beat(0, OnString));
+
+    /// <summary>The string drawn back to the cheek, held, and let go at the release.</summary>
+    public static Clip LetFly { get; } =
+        Gesture(1.2f)
+            .Right(new(0, OnBow), new(0.6f, OnBow with { Z = 0.56f }), new(0.7f, OnBow), new(1.2f, OnBow))
+            .Left(
+                new(0, OnString),
+                new(0.5f, StringDrawn, Ease.Out),
+                new(0.72f, StringDrawn with { Z = 0.2f, Curl = 0.1f }, Ease.Out),
+                new(1.2f, OnString)
+            )
+            .Event(0, Lock)
+            .Event(0.9f, Unlock);
+
+    public static Clip HoldPistol { get; } = Gesture(1).Right(new Beat(0, OnPistol)).Left(new Beat(0, Loose));
+
+    /// <summary>The shot at the press kicks the hand up, and it settles again.</summary>
+    public static Clip Recoil { get; } =
+        Gesture(1)
+            .Right(new(0, OnPistol), new(0.06f, Kicked, Ease.Out), new(0.4f, OnPistol), new(1, OnPistol))
+            .Left(new Beat(0, Loose))
+            .Event(0, Unlock);
 
     /// <summary>A short blow of the hammer, which bounces.</summary>
     public static Clip Knock { get; } =

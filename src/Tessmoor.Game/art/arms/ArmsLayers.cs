@@ -41,15 +41,27 @@ static class ArmsLayers
     static AnimatorLayer HoldingAndUsing()
     {
         var hammer = InHand(tool => tool == TypeTools.Hammer);
+        var (spear, bow, pistol) = (Grips(TypeTools.Spear), Grips(TypeTools.Bow), Grips(TypeTools.Pistol));
+        TypeTools[] ownHolds = [TypeTools.Hook, TypeTools.Spear, TypeTools.Bow, TypeTools.Pistol];
         (string Name, Clip Clip, Condition When)[] holds =
         [
             ("Bare", ArmsClips.Bare, InHand(tool => tool == TypeTools.Idle)),
-            ("HoldHook", ArmsClips.HoldHook, InHand(tool => tool == TypeTools.Hook)),
-            ("HoldHaft", ArmsClips.HoldHaft, InHand(tool => tool > TypeTools.Hook)),
+            ("HoldHook", ArmsClips.HoldHook, Grips(TypeTools.Hook)),
+            ("HoldSpear", ArmsClips.HoldSpear, spear),
+            ("HoldBow", ArmsClips.HoldBow, bow),
+            ("HoldPistol", ArmsClips.HoldPistol, pistol),
+            (
+                "HoldHaft",
+                ArmsClips.HoldHaft,
+                InHand(tool => tool > TypeTools.Hook && !ownHolds.Contains(tool))
+            ),
         ];
         (string Name, Clip Clip, Condition When)[] uses =
         [
             ("Knock", ArmsClips.Knock, Asked(TypeArmsAnimation.Attack) & hammer),
+            ("Thrust", ArmsClips.Thrust, Asked(TypeArmsAnimation.Attack) & spear),
+            ("Loose", ArmsClips.LetFly, Asked(TypeArmsAnimation.Attack) & bow),
+            ("Recoil", ArmsClips.Recoil, Asked(TypeArmsAnimation.Attack) & pistol),
             ("Attack", ArmsClips.Chop, Asked(TypeArmsAnimation.Attack)),
             ("Slash", ArmsClips.Chop, Asked(TypeArmsAnimation.Slash)),
             ("PickUp", ArmsClips.PickUp, Asked(TypeArmsAnimation.PickUp)),
@@ -69,6 +81,8 @@ static class ArmsLayers
         }
         return layer;
     }
+
+    static Condition Grips(TypeTools tool) => InHand(held => held == tool);
 
     static Condition InHand(Predicate<TypeTools> test) => When.Value(Tool, number => test((TypeTools)number));
 

@@ -37,15 +37,17 @@ public static class FloorModel
             var plank = Plank(m, i)
                 .At(0, -m.Between(0, 0.012f), m.Within(0.025f))
                 .Turned(yaw: m.Within(0.9f));
-            plank.Jittered(0.004f).Box(PlankWidth - 0.018f, Thickness, Size - m.Between(0, 0.04f), 0.014f);
+            // The bark beneath hides its underside.
+            plank.Jittered(0.004f).Board(PlankWidth - 0.018f, Thickness, Size - m.Between(0, 0.04f), 0.014f);
             foreach (var z in new[] { -FloatOffset, FloatOffset })
                 if (i % 4 == 0)
                     Lashing(Plank(m, i).At(0, Thickness / 2, z));
                 else
+                    // A peg's foot is in the plank.
                     plank
                         .Painted(Palette.Bark)
                         .At(m.Within(0.05f), Thickness / 2, z)
-                        .Cylinder(0.018f, 0.008f, 4, 0);
+                        .Lathe(4, (0.018f, 0), (0, 0.008f));
         }
         // Closes the gaps between the planks.
         m.Painted(Palette.Bark).At(0, -0.06f, 0).Box(Size - 0.002f, 0.02f, Size - 0.002f);

@@ -127,6 +127,54 @@ public static class SoundEffects
             wave => wave.With(Thud(240)).With(Knock(587), at: 0.05f, gain: 0.4f)
         );
 
+    /// <summary>A camera's shutter: its blades snap open and shut.</summary>
+    public static AudioClip Shutter { get; } =
+        Wave.Clip(
+            "Shutter",
+            0.22f,
+            Soft,
+            wave =>
+                wave.With(Wave.Noise(0.035f, 31).BandPass(2600, 5200).Swelling(0.1f))
+                    .With(Knock(1175), gain: 0.35f)
+                    .With(Wave.Noise(0.05f, 32).BandPass(1800, 4200).Swelling(0.1f), at: 0.08f, gain: 0.8f)
+                    .With(Knock(880), at: 0.08f, gain: 0.3f)
+        );
+
+    /// <summary>A rush of air along the shaft, and the point that bites.</summary>
+    public static AudioClip SpearThrust { get; } =
+        Wave.Clip(
+            "SpearThrust",
+            0.45f,
+            Soft,
+            wave =>
+                wave.With(Wave.Noise(0.25f, 31).BandPass(900, 700, sharpness: 2).Swelling(0.7f))
+                    .With(Knock(330), at: 0.22f, gain: 0.5f)
+        );
+
+    /// <summary>The string slaps, and the arrow hisses away.</summary>
+    public static AudioClip BowRelease { get; } =
+        Wave.Clip(
+            "BowRelease",
+            0.6f,
+            Soft,
+            wave =>
+                wave.With(Wave.Glide(0.12f, 220, 140).Struck(0.04f))
+                    .With(Knock(494), gain: 0.3f)
+                    .With(Wave.Noise(0.4f, 32).BandPass(2600, 900, sharpness: 2).Swelling(0.15f), at: 0.03f)
+        );
+
+    /// <summary>A crack, and its echo over the water.</summary>
+    public static AudioClip PistolShot { get; } =
+        Wave.Clip(
+            "PistolShot",
+            0.8f,
+            Loud,
+            wave =>
+                wave.With(Wave.Noise(0.2f, 33).LowPass(4000, 200).Struck(0.03f), gain: 2)
+                    .With(Thud(90), gain: 0.8f)
+                    .With(Wave.Noise(0.5f, 34).LowPass(900, 150).Struck(0.15f), at: 0.12f, gain: 0.4f)
+        );
+
     /// <summary>Every clip of this class, by name.</summary>
     public static IReadOnlyDictionary<string, AudioClip> All => field ??= ClipsOf(typeof(SoundEffects));
 

@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Player.Body;
@@ -48,20 +49,22 @@ public abstract class ARequestInitializer<TReply>(RxResolver resolver, Request<N
     protected abstract void OnReply(TReply answer);
 }
 
-/// <summary>Shows those who are aboard already, and then asks for a place among them.</summary>
+/// <summary>
+/// Shows those who are aboard already, and then asks for a place among them: at once where the vovu has been built,
+/// or as soon as it is, since the free floors are read from it.
+/// </summary>
 public sealed class PlayersInitializer(
     RxResolver resolver,
     NetworkPlayerInitializer players,
+    InitialVovuBuilder vovu,
     IInitPlaceSender place
 ) : ARequestInitializer<PlayerPlacesEntity>(resolver, ArrivalCommands.Others)
 {
-    const double SecondsBeforePlace = 0.5;
-
     protected override void OnReply(PlayerPlacesEntity answer)
     {
         foreach (var player in answer.List)
             players.CreatePlayer(player);
-        After.Seconds(SecondsBeforePlace).Subscribe(_ => place.Send()).AddTo(Pending);
+        vovu.Built.Subscribe(_ => place.Send()).AddTo(Pending);
     }
 }
 

@@ -69,6 +69,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Eager<DummyCodeGetter>().As<ICodeGetter>();
         Container.Single<DummyInitPlaceSender>().As<IInitPlaceSender>();
         Listen<InitialPlayerPlaceListener>();
+        Listen<NotifyDeathMatchStatisticListener>();
         Container.Eager<DeathMatchLostConnectionService>().AsInterfaces();
     }
 

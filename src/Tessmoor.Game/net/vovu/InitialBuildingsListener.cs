@@ -17,9 +17,14 @@ public sealed class InitialBuildingsListener(
 ) : ASfListener(client)
 {
     public override void Initialize() =>
-        Client
-            .Listen(VovuCommands.Snapshot, OnSnapshot, onUnreadable: minorSystems.Initialize)
-            .AddTo(Registrations);
+        Client.Listen(VovuCommands.Snapshot, OnSnapshot, onUnreadable: OnUnreadable).AddTo(Registrations);
+
+    /// <summary>The room goes on with a vovu of nothing, so that what waits for the vovu does not wait for ever.</summary>
+    void OnUnreadable()
+    {
+        vovu.Save([]);
+        minorSystems.Initialize();
+    }
 
     void OnSnapshot(InitialBuildings snapshot)
     {

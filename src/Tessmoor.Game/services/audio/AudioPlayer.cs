@@ -10,6 +10,7 @@ public enum SoundType
     SharkGetDamage,
     PlayerGetDamage,
     SharkHit,
+    Shutter,
 }
 
 public sealed record AudioValue(SoundType Uid, AudioClip Clip);

@@ -6,6 +6,12 @@ public interface IPlayersDataService
 {
     /// <returns><see cref="PlayerData.Empty"/>, with an error logged, for an unknown user id.</returns>
     PlayerData GetData(int playerId);
+
+    /// <summary>
+    /// Whether the player has a record here: one who was dead or still loading when this client came, or who left,
+    /// has none.
+    /// </summary>
+    bool Knows(int playerId);
 }
 
 /// <summary>The players by user id. A call about an unknown id does nothing.</summary>
@@ -34,6 +40,8 @@ public sealed class PlayersDataService(ILocalPlayerIdService localId, ILocalPlay
         return PlayerData.Empty;
     }
 
+    public bool Knows(int playerId) => localId.ItIsMe(playerId) || Players.ContainsKey(playerId);
+
     public void Dressing(int id, List<string> wear)
     {
         if (!Players.TryGetValue(id, out var player))
@@ -55,4 +63,6 @@ public sealed class PlayersDataService(ILocalPlayerIdService localId, ILocalPlay
 public sealed class RandomPlayersDataService : IPlayersDataService
 {
     public PlayerData GetData(int playerId) => PlayerData.RandomSkin;
+
+    public bool Knows(int playerId) => true;
 }

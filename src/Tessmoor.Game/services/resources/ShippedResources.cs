@@ -27,6 +27,7 @@ public static class ShippedResources
                 LobbyConstructionsTemplates.Load
             )
             .AddTemplates(ResourceFolders.Tools, ToolModels.Names, ToolModels.Load)
+            .AddTemplates(ResourceFolders.Tools, WeaponModels.Names, WeaponModels.Load)
             .AddTemplates(ResourceFolders.Tools, [ItemSwitcher.Journal], _ => JournalModel.Template)
             .AddTemplates(ResourceFolders.Player, [ArmsRig.Name], _ => ArmsRig.Template)
             .AddPickables()

@@ -5,6 +5,9 @@ public sealed class Share
 {
     public string? _screenshotName;
 
+    /// <summary>Whether the native side has a share sheet at all.</summary>
+    public static bool IsAvailable => Native.FindClass("ShareRequest") != Native.Absent;
+
     /// <summary>Offers one file. A title or text that is none is left out.</summary>
     public static void Sharing(string? title, string? text, string screenShotPath)
     {

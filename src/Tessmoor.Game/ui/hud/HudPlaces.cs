@@ -8,8 +8,14 @@ public static class HudPlaces
     /// <summary>The height of the line along the top: vitals, vovu level, day and menu.</summary>
     const float TopLine = 104;
 
+    /// <summary>How far from the right the menu along the top reaches: the margin, and its four buttons of 68 with their gaps.</summary>
+    const float MenuReach = Margin + 4 * 68 + 3 * Gaps.Tiny;
+
+    const float DayReach = MenuReach + 12;
+    const float VovuLevelReach = DayReach + 68 + Gaps.Tiny;
+
     /// <summary>How far from the right the readouts and the menu along the top reach: the vovu's level and its width.</summary>
-    const float TopRightReadouts = 240 + 68;
+    const float TopRightReadouts = VovuLevelReach + 68;
 
     /// <summary>The height of the line along the bottom: key help, belt and buttons.</summary>
     const float BottomLine = 116;
@@ -29,12 +35,12 @@ public static class HudPlaces
         public T AtWindowClose(float panelsReach) =>
             element.At(Anchor.TopRight, MathF.Max(panelsReach, TopRightReadouts) + Gaps.Large, Margin);
 
-        public T AtDay() => element.At(Anchor.TopRight, 168, Margin);
+        public T AtDay() => element.At(Anchor.TopRight, DayReach, Margin);
 
-        public T AtVovuLevel() => element.At(Anchor.TopRight, 240, Margin);
+        public T AtVovuLevel() => element.At(Anchor.TopRight, VovuLevelReach, Margin);
 
         /// <summary>Under the vovu's level, which pays them.</summary>
-        public T AtDublons() => element.At(Anchor.TopRight, 240, TopLine);
+        public T AtDublons() => element.At(Anchor.TopRight, VovuLevelReach, TopLine);
 
         public T AtAnnouncement() => element.At(Anchor.Top, y: TopLine);
 

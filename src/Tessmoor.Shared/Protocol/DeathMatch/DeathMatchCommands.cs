@@ -18,4 +18,7 @@ public static class DeathMatchCommands
     );
 
     public static readonly Push<PlayerPlaceEntity> Placed = new(initialPlayerPlace);
+
+    /// <summary>The final standings, the most points first. The match is over for whoever hears them.</summary>
+    public static readonly Push<DeathMatchStatistic> Statistic = new(NotifyDeathMatchStatistic);
 }

@@ -23,8 +23,20 @@ public abstract class BuildingScene : HeadlessTest
     /// <summary>How far from a floor's centre its walls and pillars stand.</summary>
     protected static readonly float Shift = NewBuildSettings.Shipped.ShiftFromCenterForWall;
 
-    protected BuildingScene()
+    /// <param name="testKinds">Kinds that the game does not ship, each built as a bare box.</param>
+    protected BuildingScene(params NewConstructionsValue[] testKinds)
+        : this(null, null, testKinds) { }
+
+    /// <param name="install">Further bindings of a scene that holds more than building.</param>
+    /// <param name="build">Further scene objects of such a scene.</param>
+    /// <param name="testKinds">Kinds that the game does not ship, each built as a bare box.</param>
+    protected BuildingScene(
+        Action<Container>? install,
+        Action? build = null,
+        NewConstructionsValue[]? testKinds = null
+    )
     {
+        testKinds ??= [];
         Scene = Host.StartScene(
             c =>
             {
@@ -39,15 +51,24 @@ public abstract class BuildingScene : HeadlessTest
                 c.Instance<IBuildingSkinSettingsDatabase>(new BuildingSkinSettingsDatabase([]));
                 c.Single<SkinTypeSelector>();
                 c.Single<ChangeModeBuilder>().AsInterfacesAndOwnType();
-                c.Instance<IConstructionSource>(new Templates());
+                c.Instance<IConstructionSource>(new Templates(testKinds, TestTemplate));
                 var building = new NewBuildInstaller();
                 c.Inject(building);
                 building.InstallBindings();
+                if (testKinds.Length > 0)
+                {
+                    c.Unbind<NewConstructions>();
+                    c.Instance(
+                        new NewConstructions([.. GameContent.Shipped.Get<ConstructionTable>(), .. testKinds])
+                    );
+                }
+                install?.Invoke(c);
             },
             () =>
             {
                 GameLayers.Define();
                 Eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>();
+                build?.Invoke();
             }
         );
         Preview.SetConstructionSource(Scene.Resolve<IConstructionSource>());
@@ -99,9 +120,16 @@ public abstract class BuildingScene : HeadlessTest
     protected bool IsAllowed(string uid, float x, float y, float z, float yaw = 0) =>
         Rules.CheckPlace(new(x, y, z), yaw, Kind(uid));
 
-    sealed class Templates : IConstructionSource
+    /// <summary>The template of a kind the game does not ship: a bare box unless a test builds more.</summary>
+    protected virtual Template TestTemplate(string uid) =>
+        Template.Of(ConstructionSourceForVovu.TemplateName(uid), root => root.Add(new BoxCollider()));
+
+    sealed class Templates(NewConstructionsValue[] testKinds, Func<string, Template> testTemplate)
+        : IConstructionSource
     {
         public Template? GetConstructionTemplate(string uid) =>
-            ConstructionTemplates.Load(ConstructionSourceForVovu.TemplateName(uid));
+            Array.Exists(testKinds, kind => kind.Uid == uid)
+                ? testTemplate(uid)
+                : ConstructionTemplates.Load(ConstructionSourceForVovu.TemplateName(uid));
     }
 }

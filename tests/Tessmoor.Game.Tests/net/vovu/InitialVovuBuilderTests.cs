@@ -97,6 +97,25 @@ public sealed class InitialVovuBuilderTests : NetTest
         Assert.Equal(2, _built.Built.Count);
     }
 
+    [Theory]
+    [InlineData(Snapshot)]
+    [InlineData("""{"List":7}""")]
+    public void The_vovu_is_heard_built_once_the_recipes_come_and_at_once_by_whoever_asks_later(
+        string snapshot
+    )
+    {
+        var (early, late) = (0, 0);
+        _vovu.Built.Subscribe(_ => early++);
+        Push(VovuCommands.Snapshot, snapshot);
+        Assert.Equal(0, early);
+
+        _vovu.Create();
+        _vovu.Built.Subscribe(_ => late++);
+
+        Assert.Equal((1, 1), (early, late));
+        Host.TakeErrors();
+    }
+
     [Fact]
     public void A_snapshot_that_cannot_be_read_still_starts_the_rest_of_the_room()
     {

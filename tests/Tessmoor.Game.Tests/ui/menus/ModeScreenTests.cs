@@ -13,15 +13,16 @@ namespace Tessmoor.Game.Tests.Ui.Menus;
 public sealed class ModeScreenTests : MenuTest
 {
     [Fact]
-    public void As_shipped_play_is_the_only_button_and_it_launches_the_classic_mode()
+    public void As_shipped_play_and_fight_are_the_only_buttons_and_play_launches_the_classic_mode()
     {
         StartGame();
         Assert.Equal(
-            ["Modes.Classic.Button"],
+            ["Modes.Classic.Button", "Modes.DeathMatch.Button"],
             Scene
                 .FindAll<UISimpleButton>()
                 .Where(button => button.IsRunning)
                 .Select(button => button.Object.Name)
+                .Order()
         );
         Assert.Equal(EGameModeType.None, Get<IGameModeService>().GameMode);
 

@@ -50,6 +50,9 @@ public interface IMediationSdk
     void SetPaused(bool isPaused);
     void Start(MediationConfig config, Action onStarted, Action<string> onFailed);
     IMediationAd CreateAd(AdFormat format, string unitId);
+
+    /// <summary>Opens the service's own screen for testing its ad networks, which a debug build's menu offers.</summary>
+    void ShowTestSuite();
 }
 
 /// <summary>One ad unit, which can be loaded and shown again and again.</summary>

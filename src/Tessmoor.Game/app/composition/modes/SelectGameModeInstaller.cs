@@ -1,13 +1,16 @@
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Launch;
+using Tessmoor.Game.App.Launch.Deathmatch;
 using Tessmoor.Game.App.Launch.Steps;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Session.Deathmatch;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Deathmatch;
 using Tessmoor.Game.Ui.Menus.Modes;
 using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.Ui.Menus.Skins;
@@ -33,6 +36,7 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     void DeclareSignals()
     {
         Container.Declare<SignalOpenSkinSelectWindow>();
+        Container.Declare<SignalOpenDeathMatchUnlockWindow>();
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
         Container.Declare<SignalOpenAuthorizationPopupWindow>();
         Container.Declare<SignalOpenAuthorizationSubDescriptionPopupWindow>();
@@ -42,9 +46,11 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     {
         Container.Eager<LostConnectionPopupService>().AsInterfaces();
         Container.BindWindow<SkinSelectWindow>();
+        Container.BindWindow<DeathMatchUnlockWindow>();
         Container.BindWindow<AlertWindow>();
         Container.BindWindow<AuthorizationSubDescriptionWindow>();
         Container.BindWindow<AuthorizationPopupWindow>();
+        Container.BindWindow<DeathMatchLoadingWindow>();
         Container.BindWindow<UpdateApplicationWindow>();
         Container.BindWindow<NoInternetWithSharkWindow>();
         Container.Single<SelectGameModeWindowLauncher>().AsInterfaces().InOrder(-10);
@@ -66,6 +72,9 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     void BindServices()
     {
         Container.Single<SkinSelectWindowService>().AsInterfaces();
+        // Creative mode is off: the server chooses the match, and no template is offered.
+        Container.Single<MockDeathMatchJoinDataService>().AsInterfaces();
+        Container.Single<MockSelectRoomTemplateDeathMatchService>().AsInterfaces();
         Container.Single<QuitFromGame>().AsInterfacesAndOwnType();
     }
 
@@ -73,6 +82,13 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     {
         Container.Install(new ClassicLaunchInstaller());
         Container.Factory<StartSceneFlowStep.Factory>().AsInterfaces();
+        Container.Factory<OpenDeathMatchLoadingWindowFlowStep.Factory>().AsInterfaces();
+        Container.Factory<JoinToDeathMatchFlowStep.Factory>().AsInterfaces();
+        Container.Factory<DeathMatchUnlockStep.Factory>().AsInterfaces();
+        Container.Factory<SelectBestDeathMatchServerStep.Factory>().AsInterfaces();
+        Container.Factory<SkinSelectFlowStep.Factory>().AsInterfaces();
+        Container.Factory<SelectRoomTemplateFlowStep.Factory>().AsInterfaces();
         Container.Single<MultiplayerLaunchStrategy>().AsInterfacesAndOwnType();
+        Container.Single<DeathMatchLaunchStrategy>().AsInterfacesAndOwnType();
     }
 }

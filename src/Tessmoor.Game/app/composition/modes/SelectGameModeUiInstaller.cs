@@ -1,6 +1,7 @@
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Deathmatch;
 using Tessmoor.Game.Ui.Menus.Modes;
 using Tessmoor.Game.Ui.Menus.Promo;
 using Tessmoor.Game.Ui.Menus.Skins;
@@ -15,9 +16,11 @@ public sealed class SelectGameModeUiInstaller : ASceneViewsInstaller
     {
         Container.Install(new SkinStageInstaller());
         BindView<SkinSelectController, SkinSelectView>();
+        BindView<DeathMatchUnlockController, DeathMatchUnlockView>();
         BindView<AlertController, AlertView>();
         BindView<AuthorizationSubDescriptionController, AuthorizationSubDescriptionView>();
         BindView<AuthorizationPopupController, AuthorizationPopupView>();
+        BindView<DeathMatchLoadingController, DeathMatchLoadingView>();
         BindView<UpdateApplicationController, UpdateApplicationView>();
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
         BindView<SelectGameModeController, SelectGameModeView>();

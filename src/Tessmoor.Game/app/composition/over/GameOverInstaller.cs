@@ -1,6 +1,7 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Ui.Menus.Over;
@@ -18,11 +19,14 @@ public sealed class GameOverInstaller : SceneInstaller
     {
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
         Container.Declare<SignalServerNotResponse>();
+        Container.Declare<SignalOpenDeathMatchResultsDeathWindow>();
         Container.BindWindow<GameOverWindow>();
+        Container.BindWindow<DeathMatchResultsDeathWindow>();
         Container.BindWindow<NoInternetWithSharkWindow>();
         Container.Single<DeathInfoCallback>().AsInterfacesAndOwnType();
         Container.Single<BlackWaterManager>().WithArguments(GameContent.Shipped.Get<StartIngridients>());
         Container.Eager<GameOverWindowManager>().AsInterfaces().InOrder(20);
         Container.Eager<LostConnectionPopupService>().AsInterfaces();
+        Container.Eager<NotifyDeathMatchStatisticGameOverListener>().AsInterfacesAndOwnType();
     }
 }

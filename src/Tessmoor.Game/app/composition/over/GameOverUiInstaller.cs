@@ -9,6 +9,7 @@ public sealed class GameOverUiInstaller : ASceneViewsInstaller
     protected override void BindViews()
     {
         BindView<GameOverController, GameOverView>();
+        BindView<DeathMatchResultsDeathController, DeathMatchResultsDeathView>();
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
     }
 }

@@ -6,9 +6,12 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Shop;
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Death;
+using Tessmoor.Game.Player.Photos;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Game.Services.Crafting;
@@ -22,6 +25,7 @@ using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Belt;
 using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
@@ -37,6 +41,7 @@ using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Shop.Pause;
+using Tessmoor.Game.Ui.Shop.Photos;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Shop.Skins;
 using Tessmoor.Game.Ui.Stations;
@@ -105,8 +110,10 @@ public sealed class GameInstaller : AGameModeSceneInstaller
 
     protected override void BindForDeathMatchMode()
     {
-        Container.Single<DeathMatchAmmoService>().AsInterfaces();
         Container.Single<DummyMultiplayerInterstitial>().AsInterfaces();
+        Container.Single<DeathMatchResultService>().AsInterfaces();
+        Container.BindWindow<DeathMatchResultsWindow>();
+        Container.Single<DeathMatchAmmoService>().AsInterfaces();
     }
 
     void DeclareSignals()
@@ -143,6 +150,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<AlertWindow>();
         Container.BindWindow<OneButtonWindow>();
         Container.BindWindow<TwoButtonWindow>();
+        Container.BindWindow<PhotoModeWindow>();
         Container.BindWindow<HudWindow>();
         Container.BindWindow<ChangeNameWindow>();
         Container.BindWindow<PauseWindow>();
@@ -201,6 +209,9 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<LocalPlayerDataService>().AsInterfaces();
         Container.Single<LocalPlayerIdService>().AsInterfaces();
         Container.FromScene<ThirdPersonSwitcher>();
+        Container.FromScene<CameraManager>();
+        Container.Single<FileTexture>();
+        Container.Single<ProfileSavePhotoPathGetter>().AsInterfaces();
         Container.Single<ToolAudioService>().AsInterfaces();
         Container.Single<ConfigStorageKeyService>().AsInterfaces();
         Container.Single<NewBuildPreviewService>().AsInterfaces();

@@ -11,6 +11,7 @@ using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Hud.Levels;
 using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
@@ -23,12 +24,14 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Shop.Feedback;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Shop.Pause;
+using Tessmoor.Game.Ui.Shop.Photos;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Stations;
 
@@ -47,6 +50,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<OneButtonController, OneButtonView>();
         BindView<NoInternetWithSharkController, NoInternetWithSharkView>();
         BindView<TwoButtonController, TwoButtonView>();
+        BindView<PhotoModeController, PhotoModeView>();
         BindView<ChangeNameController, ChangeNameView>();
         BindView<PauseController, PauseView>();
         BindView<ShortNotificationController, ShortNotificationView>();
@@ -115,5 +119,12 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<ModernShopMailPanelController, ModernShopMailPanelView>();
     }
 
-    void BindForDeathMatchMode() { }
+    void BindForDeathMatchMode()
+    {
+        BindView<DeathMatchResultsController, DeathMatchResultsView>();
+        Container.Single<DeathMatchPedestalSceneController>().AsInterfaces();
+        Container
+            .FromTemplate<DeathMatchPedestalSceneView>(DeathMatchPedestalSceneView.Template)
+            .AsInterfaces();
+    }
 }

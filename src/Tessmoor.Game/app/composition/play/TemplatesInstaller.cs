@@ -1,5 +1,6 @@
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Game.World.Clock;
+using Tessmoor.Game.World.Stations.Markers;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -11,5 +12,6 @@ public sealed class TemplatesInstaller : Installer
         Container.FromTemplate<HookDrawer>(HookDrawer.Template);
         Container.FromTemplate<FishingDrawer>(FishingDrawer.Template);
         Container.FromScene<Sun>().Eager();
+        Container.Instance(WinkPref.Template);
     }
 }

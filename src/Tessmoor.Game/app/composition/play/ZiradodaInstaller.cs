@@ -1,7 +1,11 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.Ai.Brain;
+using Tessmoor.Game.Ai.Sharks;
+using Tessmoor.Game.Ai.Vehicles;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Building.Sections;
 using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Player;
@@ -30,6 +34,8 @@ using Tessmoor.Game.World.Loot;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Game.World.Stations.Markers;
+using Tessmoor.Game.World.Stations.Sequence;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -69,6 +75,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Single<ActivityKeeper>().AsInterfacesAndOwnType();
         Container.FromScene<AudioPlayer>();
         Container.FromScene<MusicPlayer>();
+        Container.Single<VovuManager>().AsInterfacesAndOwnType();
         Container.FromScene<ErrorsOnGUI>();
         Container.Single<HookCatch>().AsInterfacesAndOwnType();
         Container.Single<PickupCatch>().AsInterfacesAndOwnType();
@@ -86,6 +93,21 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
             .AsInterfacesAndOwnType()
             .Single();
         Container.Single<ChangeModeBuilder>().AsInterfacesAndOwnType();
+        BindSectionModel();
+    }
+
+    /// <summary>
+    /// The older model of the vovu. Nothing in a room calls it: the helper is made at the start but only stores its
+    /// collaborators, and the converter, which builds without the server, is made only if asked for.
+    /// </summary>
+    void BindSectionModel()
+    {
+        Container.Single<Coordinates>().AsInterfacesAndOwnType();
+        Container.Single<HorizontalPlane>().AsInterfacesAndOwnType();
+        Container.Single<Building.Sections.Building>().AsInterfacesAndOwnType();
+        Container.Single<PreviewFactory>().AsInterfacesAndOwnType();
+        Container.Eager<BuilderHelper>().AsInterfacesAndOwnType();
+        Container.Single<ConverterToNewBuild>().AsInterfacesAndOwnType();
     }
 
     void BindUx()
@@ -96,12 +118,28 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Eager<PutInPlayerManager>().AsInterfacesAndOwnType();
         Container.Single<ActionWithItemsManager>().AsInterfacesAndOwnType();
         Container.Single<StationManager>().AsInterfacesAndOwnType();
+        BindStationExtras();
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();
         Container.Single<MovementController>().AsInterfacesAndOwnType();
+        Container.Single<CraftingQueue>().AsInterfacesAndOwnType();
         Container.Single<ResourcesManager>().AsInterfacesAndOwnType();
         Container.Single<LevelUpWindowStarter>().AsInterfacesAndOwnType();
         Container.Single<PlayerStatusManager>().AsInterfacesAndOwnType();
+    }
+
+    /// <summary>
+    /// Sequence stations and the markers over stations. None ships in a room's content and nothing asks the marker
+    /// source, so they stand idle; the catcher and the migration of older sequence stations, which change stations
+    /// without the server, are bound by the offline installer alone.
+    /// </summary>
+    void BindStationExtras()
+    {
+        Container.Single<SequenceStationManager>().As<ISequenceStationManager>();
+        Container.Single<SequenceStationDataSourceForMarkers>().As<IDataSourceForStationProgress>();
+        Container.Single<SequenceStationStorageData>().AsInterfacesAndOwnType();
+        Container.Single<StationProgressDataGetterForSequenceStation>().AsInterfacesAndOwnType();
+        Container.Eager<WinkFabric>().AsInterfacesAndOwnType();
     }
 
     void BindConfigs()
@@ -141,6 +179,10 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Declare<SignalOnPickupDropContainer>();
         Container.Declare<SignalPutInPlayer>();
         Container.Eager<BotEquipmentManager>().AsInterfacesAndOwnType();
+        // The creatures' brains find these after their own executors, in this order.
+        Container.Single<BrutalSharkEnemyMusicExecutor>().As<IEnemyBrainExecutor>();
+        Container.Single<BrutalSharkGetIntoPositionForVovuAttackExecutor>().As<IEnemyBrainExecutor>();
+        Container.Single<EnemyScreenShakeExecutor>().As<IEnemyBrainExecutor>();
         Container.FromTemplate<Player3dView>(Player3dView.Template);
         Container.Single<Player3dManager>().AsInterfacesAndOwnType();
     }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Sections;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Vitals;
@@ -8,6 +9,7 @@ using Tessmoor.Game.World.Floating;
 using Tessmoor.Game.World.Islands;
 using Tessmoor.Game.World.Loot;
 using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Creatures;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Settings;
@@ -22,11 +24,13 @@ public sealed class ZiradodaSettingsInstaller(GameContent content) : Installer
 {
     public override void InstallBindings()
     {
+        Container.Instance(content.Get<PriorityForSharkSettingDatabase>());
         Container.Instance(content.Get<ExpData>());
         Container.Instance(content.Get<ExtraSettings>());
         Container.Instance(MovementControllerSettings.Shipped);
         Container.Instance(new JoysPlayerSettings());
         Container.Instance(content.Get<StartIngridients>());
+        Container.Instance(new Coordinates.Settings());
         Container.Instance(content.Get<ArmsData>());
         Container.Instance(new Pickables());
         Container.Instance(new ResourcesDataBase());

@@ -1,5 +1,6 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Items.Recipes;
 
 namespace Tessmoor.Game.App.Composition.Project;
 
@@ -17,6 +18,8 @@ public sealed class PlayerStoragesInstaller : Installer
         Container.Single<ContainersFactory>().AsInterfacesAndOwnType();
         Container.Single<HideAndReturnInventoryManager>().As<IHideAndReturnInventory>();
         Container.Method(() => Factory.Container(_backpack));
+        // The device's own crafting fills the belt before the backpack.
+        Container.Method(() => Factory.SuperStack(_belt, _backpack)).OnlyFor<CraftingQueue>();
         Container.Method(() => Factory.Stack(_belt)).Identified("Belt");
         Container
             .Method(() => Factory.Stack(_backpack))

@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Session.Deathmatch;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
+using Tessmoor.Game.Foundation.Commands;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Shop;
@@ -74,6 +75,7 @@ public sealed class ProjectInstaller : Installer
         Container.Single<LevelManager>().AsInterfacesAndOwnType();
         Container.Single<GeoDataHolder>().AsInterfacesAndOwnType();
         Container.Single<InputManager>().AsInterfaces();
+        Container.Single<CommandInvoker>().AsInterfaces();
     }
 
     void BindServerList()

@@ -69,19 +69,87 @@ static class BodyClips
 
     public static Clip Death { get; } = Dying();
 
+    /// <summary>The cheers of the winners, one a variant: each plays through twice, then the winner stands proud.</summary>
     public static Motion Victory { get; } =
         new Blend(
             Cue.VictoryVar,
-            (0, Loop(0.7f, Whole.Hips(0.6f).Arms(-20, 0, 100, 70), Whole.Head(-12).Arms(-10, 0, 135, 10))),
+            (
+                0,
+                Loop(
+                    VictorySeconds,
+                    Whole.Hips(0.6f).Arms(-20, 0, 100, 70),
+                    Whole.Head(-12).Arms(-10, 0, 135, 10),
+                    Whole.Hips(0.6f).Arms(-20, 0, 100, 70),
+                    Whole.Head(-12).Arms(-10, 0, 135, 10)
+                )
+            ),
             (
                 1,
                 Loop(
-                    0.7f,
+                    VictorySeconds,
+                    Whole.Hips(0.62f).RightArm(-50, 0, 30, 120),
+                    Whole.Head(-12).RightArm(-150, 0, 40, 10),
                     Whole.Hips(0.62f).RightArm(-50, 0, 30, 120),
                     Whole.Head(-12).RightArm(-150, 0, 40, 10)
                 )
+            ),
+            (
+                2,
+                Loop(
+                    VictorySeconds,
+                    Whole.Hips(0.5f, pitch: 12).Spine(10).Arms(-30, 0, 30, 60).Legs(-40, 70, -30),
+                    Whole.Aloft.Hips(0.78f).Head(-15).Arms(-165, 0, 20, 5).Legs(-5, 20, 20)
+                )
+            ),
+            (
+                3,
+                Loop(
+                    VictorySeconds,
+                    Whole.Head(-18).Arms(-150, 0, 24, 30),
+                    Whole.Head(-18).Arms(-155, 0, 6, 45),
+                    Whole.Head(-18).Arms(-150, 0, 24, 30),
+                    Whole.Head(-18).Arms(-155, 0, 6, 45),
+                    Whole.Head(-18).Arms(-150, 0, 24, 30),
+                    Whole.Head(-18).Arms(-155, 0, 6, 45)
+                )
             )
         );
+
+    /// <summary>How the winners stand on the podium once they have cheered, one a variant.</summary>
+    public static Motion Podium { get; } =
+        new Blend(
+            Cue.IdleVar,
+            (0, Loop(3, Whole.Head(-6).Arms(15, 0, 38, 115, 40), Whole.Head(-8, 6).Arms(15, 0, 40, 112, 40))),
+            (
+                1,
+                Loop(
+                    3.4f,
+                    Whole.Head(-10).Spine(-4).Arms(-55, 40, 12, 125),
+                    Whole.Head(-12, -8).Spine(-4).Arms(-55, 40, 12, 122)
+                )
+            ),
+            (
+                2,
+                Loop(
+                    2.6f,
+                    Whole.Head(-14).RightArm(-160, 0, 20, 10).LeftArm(15, 0, 40, 112, 40),
+                    Whole.Head(-14, 8).RightArm(-165, 0, 28, 14).LeftArm(15, 0, 40, 112, 40)
+                )
+            ),
+            (
+                3,
+                Loop(
+                    3,
+                    Whole.Spine(4, 12).Head(-4, -12).RightArm(-40, 20, 15, 90).LeftArm(0, 0, 14, 20),
+                    Whole.Spine(4, 8).Head(-4, -6).RightArm(-44, 20, 15, 95).LeftArm(0, 0, 14, 20)
+                )
+            )
+        );
+
+    public const int VictoryVariants = 4;
+    public const int PodiumVariants = 4;
+
+    const float VictorySeconds = 2.4f;
 
     public static Clip Greet { get; } = Waving();
 

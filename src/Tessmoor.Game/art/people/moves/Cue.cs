@@ -43,6 +43,9 @@ public static class Cue
     public static readonly Parameter ClimbingLadder = "ClimbingLadder";
     public static readonly Parameter Death = "Death";
 
+    /// <summary>Stands on the winners' podium, cheering and then at rest, in place of walking.</summary>
+    public static readonly Parameter OnPodium = "OnPodium";
+
     // Triggers.
     public static readonly Parameter Attack = "Attack";
     public static readonly Parameter Pickup = "pickup";

@@ -42,6 +42,7 @@ static class PersonAnimator
             .State("Swim", BodyClips.Swim)
             .State("Greet", BodyClips.Greet)
             .State("Victory", BodyClips.Victory)
+            .State("Podium", BodyClips.Podium)
             .GoFromAny("Jump", When.Trigger(Cue.Jump), Quick)
             .GoFromAny("Greet", When.Trigger(Cue.Greet), Quick)
             .GoFromAny("Victory", When.Trigger(Cue.Victory), Calm)
@@ -52,12 +53,14 @@ static class PersonAnimator
             .Go("Fall", "Swim", When.On(Cue.Swim), Calm)
             .Go("Fall", OnFoot, When.Off(Cue.Falling), 0.14f)
             .Go("Swim", OnFoot, When.Off(Cue.Swim), Calm)
-            .Go("Greet", OnFoot, When.Finished, Calm);
+            .Go("Greet", OnFoot, When.Finished, Calm)
+            .Go(OnFoot, "Podium", When.On(Cue.OnPodium), Calm)
+            .Go("Victory", "Podium", When.Finished & When.On(Cue.OnPodium), 0.4f);
 
     static AnimatorLayer Holding()
     {
         var dry = When.Off(Cue.Swim);
-        var free = dry & When.Off(Cue.OpenInventory) & When.Off(Cue.BuildMode);
+        var free = dry & When.Off(Cue.OpenInventory) & When.Off(Cue.BuildMode) & When.Off(Cue.OnPodium);
         var armed = free & When.Value(Cue.ToolId, id => id > (int)TypeTools.Idle);
         return new AnimatorLayer()
             .State(None)
@@ -66,6 +69,7 @@ static class PersonAnimator
             .State("Read", HandClips.Read)
             .State("Build", HandClips.Build)
             .GoFromAny(None, When.On(Cue.Swim), Calm)
+            .GoFromAny(None, When.On(Cue.OnPodium), Calm)
             .GoFromAny(None, free & Tool(TypeTools.Idle), Calm)
             .GoFromAny("Read", dry & When.On(Cue.OpenInventory), Calm)
             .GoFromAny("Build", dry & When.On(Cue.BuildMode), Calm)

@@ -1,3 +1,5 @@
+using System.Reactive;
+using System.Reactive.Subjects;
 using Tessmoor.Game.Building.Model;
 
 namespace Tessmoor.Game.Building.Constructions;
@@ -5,8 +7,12 @@ namespace Tessmoor.Game.Building.Constructions;
 /// <summary>Builds the room's vovu once both its snapshot and the stations' recipes are there, whichever comes last.</summary>
 public sealed class InitialVovuBuilder(NewBuildProxyBuilder builder)
 {
+    readonly AsyncSubject<Unit> _built = new();
     List<NewBuildValue>? _saved;
     bool _isPending;
+
+    /// <summary>Ends once the first snapshot has been built; a late subscriber hears it at once.</summary>
+    public IObservable<Unit> Built => _built;
 
     /// <summary>Keeps the room's snapshot, and builds it at once where the recipes came first.</summary>
     public void Save(List<NewBuildValue> snapshot)
@@ -20,7 +26,10 @@ public sealed class InitialVovuBuilder(NewBuildProxyBuilder builder)
     public void Create()
     {
         _isPending = _saved is null;
-        if (_saved is not null)
-            builder.CreateVovu(_saved);
+        if (_saved is null)
+            return;
+        builder.CreateVovu(_saved);
+        _built.OnNext(Unit.Default);
+        _built.OnCompleted();
     }
 }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ai.Grid;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Effects;
 using Tessmoor.Game.Building.Model;
@@ -74,6 +75,9 @@ public abstract class BuildProxyHelperBase(NewBuildData data, INewBuild newBuild
     : IBuildProxyHelper
 {
     const float MinVovuLength = 6;
+
+    /// <summary>The shark's grid takes this client's building step as its cell.</summary>
+    readonly float _sharkGridSize = MapHelper.GridSize = settings.Grid;
 
     static readonly Vector3 StandingRoom = new(0.5f, 1.25f, 0.5f);
 

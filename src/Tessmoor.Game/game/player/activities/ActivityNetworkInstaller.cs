@@ -9,6 +9,8 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     public override void InstallBindings()
     {
         Container.Single<WeaponActivity>().As<IActivity>();
+        Container.Single<BowActivity>().As<IActivity>();
+        Container.Single<PistolActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
         Container.Single<AxeActivity>().AsInterfacesAndOwnType();
         Container.Instance(new PickupActivity.Settings());
@@ -18,6 +20,7 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
         Container.Single<MultiContainerActivity>().AsInterfacesAndOwnType();
         Container.Single<StationActivity>().AsInterfacesAndOwnType();
         Container.Single<BuildActivity>().AsInterfacesAndOwnType();
+        Container.Single<BuildSpecialActivity>().AsInterfacesAndOwnType();
         Container.Single<HelperRaycastForPickRes>().AsInterfacesAndOwnType();
         Container.Single<PickWithPickaxeActivity>().AsInterfacesAndOwnType();
         Container.Single<PickWithAxeForGrowerStationActivity>().AsInterfacesAndOwnType();

@@ -37,6 +37,7 @@ public class WeaponActivity : IActivity, IDisposable
     public virtual ThingUse Type => ThingUse.Weapon;
     public virtual bool IsUse => IsUsingWeaponNow;
 
+    protected IDamageSender DamageSender => _damageSender;
     protected ArmsDrawer Arms { get; }
     protected IToolNotifier ToolNotifier { get; }
     protected IToolAudioService ToolAudioService { get; }
@@ -67,7 +68,7 @@ public class WeaponActivity : IActivity, IDisposable
         if (IsUsingWeaponNow)
             return;
         ToolNotifier.Notify(item.GetUid(), ToolUse.Start);
-        _timerDisposable.Disposable = After.Seconds(TimeForAttack).Subscribe(_ => OnEndAttack());
+        StartAttackTimer();
         Arms.UseWeapon(item.GetUid(), HitEnemy, TimeForAttack, () => PlayAudio(EToolsAudioState.InAction));
         IsUsingWeaponNow = true;
     }
@@ -81,7 +82,11 @@ public class WeaponActivity : IActivity, IDisposable
             OnEndAttack();
     }
 
-    void OnEndAttack() => (_timerDisposable.Disposable, IsUsingWeaponNow) = (null, false);
+    /// <summary>The draw ends after the seconds of one attack if its hit moment has not ended it before.</summary>
+    protected void StartAttackTimer() =>
+        _timerDisposable.Disposable = After.Seconds(TimeForAttack).Subscribe(_ => OnEndAttack());
+
+    protected void OnEndAttack() => (_timerDisposable.Disposable, IsUsingWeaponNow) = (null, false);
 
     void HitEnemy()
     {

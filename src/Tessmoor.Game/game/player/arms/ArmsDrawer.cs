@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Player.Cameras;
+using Tessmoor.Game.Player.Shooters;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Services.Resources;
 using Tessmoor.Game.Toolkit.Helpers;
@@ -43,6 +44,9 @@ public sealed partial class ArmsDrawer(HandsAnimator animator, Transform handRig
 
     [Inject]
     readonly EngineHelper _engineHelper = null!;
+
+    [Inject]
+    readonly Container _container = null!;
 
     readonly Dictionary<string, ToolsSettings> _tools = [];
 
@@ -105,6 +109,15 @@ public sealed partial class ArmsDrawer(HandsAnimator animator, Transform handRig
         IsCanSwitch = true;
         Draw(Hands);
         Current = null;
+    }
+
+    /// <summary>The shooter of the object in hand, injected afresh, for the scene's services may have changed.</summary>
+    public IShooter? GetShooter()
+    {
+        if (Current?.ObjectMesh?.GetInChildren<IShooter>(includeInactive: true) is not { } shooter)
+            return null;
+        _container.Inject(shooter);
+        return shooter;
     }
 
     /// <summary>Shows this tool's object and hides every other.</summary>

@@ -34,7 +34,8 @@ public sealed class OtherPlayerFabricManager(
         var switcher = container.Create<ItemSwitcher>(
             model.Animator,
             model.WeaponEquipment,
-            view.CreateHookDrawer(model)
+            view.CreateHookDrawer(model),
+            view.Transform
         );
         var man = new ManControllerManager(model, skin, switcher);
         man.SetPosition(position);

@@ -59,6 +59,9 @@ public sealed partial class StationManager
             case StationKinds.LotteryBox:
                 _signals.OpenWindow<LotteryBoxWindow>();
                 break;
+            case StationKinds.Catcher when _catchers is not null:
+                _catchers.ClickMarker(instance.Uid);
+                return;
             case StationKinds.Catcher:
                 Log.Error($"A station of the kind {instance.Kind} cannot be opened");
                 return;

@@ -1,8 +1,10 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.World.Stations.Catchers;
 using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Game.World.Stations.Definitions;
+using Tessmoor.Game.World.Stations.Sequence;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.World.Stations;
@@ -17,6 +19,8 @@ public sealed partial class StationManager
     readonly Lazy<ArmsDrawer> _arms;
     readonly Lazy<ICollectorManager> _collectors;
     readonly SignalBus _signals;
+    readonly CatcherManager? _catchers;
+    readonly ConverterFromStationUpgradableToSequence? _sequenceConverter;
 
     public StationManager(
         IStationsDataManager definitions,
@@ -24,9 +28,12 @@ public sealed partial class StationManager
         ITimeProvider timeProvider,
         Lazy<ArmsDrawer> arms,
         Lazy<ICollectorManager> collectors,
-        SignalBus signals
+        SignalBus signals,
+        CatcherManager? catchers = null,
+        ConverterFromStationUpgradableToSequence? sequenceConverter = null
     )
     {
+        (_catchers, _sequenceConverter) = (catchers, sequenceConverter);
         (_definitions, _factory, _timeProvider, _arms, _collectors, _signals) = (
             definitions,
             factory,
@@ -45,6 +52,7 @@ public sealed partial class StationManager
         var station =
             _definitions.Find(component.Station)
             ?? throw new InvalidOperationException($"There is no station '{component.Station}'.");
+        _sequenceConverter?.Convert(uid, station.Uid);
         var storages = Array.ConvertAll(
             station.Containers,
             settings => _factory.Container(uid, settings.Size, settings.UnblockedCells, settings.Uid)
@@ -67,6 +75,8 @@ public sealed partial class StationManager
         _instances.Add(instance);
         if (instance.Kind is StationKinds.Collector)
             _collectors.Value.Create(instance);
+        if (instance.Kind is StationKinds.Catcher)
+            _catchers?.Create(instance, component.Object);
         component.Disposed += () => OnDestroyStation(uid, storages);
     }
 

@@ -21,6 +21,11 @@ public static class Tints
     /// <summary>The main action and what is chosen. Use it sparingly.</summary>
     public static readonly Color Accent = Color.Hex(0xFFA630);
     public static readonly Color Gold = Color.Hex(0xFFD75E);
+
+    /// <summary>The second place, after <see cref="Gold"/>.</summary>
+    public static readonly Color Silver = Color.Hex(0xD5E2E6);
+
+    public static readonly Color Bronze = Color.Hex(0xE0945A);
     public static readonly Color Good = Color.Hex(0x7FDB6A);
     public static readonly Color Danger = Color.Hex(0xFF6F5C);
     public static readonly Color Water = Color.Hex(0x55B9FF);

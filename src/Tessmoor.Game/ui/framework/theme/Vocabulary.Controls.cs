@@ -64,7 +64,13 @@ public static partial class Vocabulary
     public static StackLayout TickBox(out Image mark) =>
         CellFrame(mark = Icon(Glyphs.Check, 24).Tinted(Tints.Gold)).Padded(0).Sized(Sizes.SmallControl);
 
-    public static DropDown DropDown()
+    public static DropDown DropDown() => DropDown(rows => rows);
+
+    /// <summary>For a long list: it scrolls within <paramref name="listHeight"/> and opens at the chosen option.</summary>
+    public static DropDown ScrollingDropDown(float listHeight) =>
+        DropDown(rows => ScrollList(rows).High(listHeight));
+
+    static DropDown DropDown(Func<Element, Element> sheet)
     {
         var (caption, rows) = (Text(), Column().Gap(0));
         return Fading(
@@ -73,7 +79,7 @@ public static partial class Vocabulary
                     new DropDown
                     {
                         Caption = caption,
-                        List = DropDownSheet(rows).Rect,
+                        List = DropDownSheet(sheet(rows)).Rect,
                         Rows = rows.Rect,
                         CreateRow = Option,
                     }

@@ -31,6 +31,7 @@ public sealed partial class PlayerControlController
             View.ChangeMode.Set(changeMode.IsAutoModeEnable = !changeMode.IsAutoModeEnable)
         );
         View.ThirdPersonCamera.Listen(() => signals.Fire<ChangeThirdPerson>());
+        View.Photo.Listen(OpenPhotoMode);
         View.CommandWheel.Listen(() => signals.Fire<SignalOpenCommandWheel>());
     }
 

@@ -38,6 +38,7 @@ public sealed partial class PlayerControlView : UiView
     internal SpecialButtonForHUD Backpack { get; private set; } = null!;
     internal SpecialButtonForHUD Crafting { get; private set; } = null!;
     internal SpecialButtonForHUD ThirdPersonCamera { get; private set; } = null!;
+    internal SpecialButtonForHUD Photo { get; private set; } = null!;
 
     public void ShowEnemyDamage(int amount)
     {
@@ -94,6 +95,7 @@ public sealed partial class PlayerControlView : UiView
         Jump.Object.SetActive(!inEditor);
         CommandWheel.Object.SetActive(_isClassic && !inEditor);
         Replace.Object.SetActive(!inEditor);
+        Photo.Show(!inEditor);
         ChangeMode.Object.SetActive(inEditor);
     }
 

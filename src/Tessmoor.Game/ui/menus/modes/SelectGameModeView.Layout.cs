@@ -15,11 +15,10 @@ public sealed partial class SelectGameModeView
     {
         var classic = ClassicCard();
         var deathMatch = SideCard(
-                "Modes.DeathMatch",
-                Glyphs.Bolt,
-                _deathMatchMode = Button("Modes.DeathMatch.Button")
-            )
-            .Hidden();
+            "Modes.DeathMatch",
+            Glyphs.Bolt,
+            _deathMatchMode = Button("Modes.DeathMatch.Button")
+        );
         _originalLayout = Row(
                 deathMatch,
                 SideCard("Modes.Single", Glyphs.Person, _singlePlayer = Button("Modes.Single.Button"))
@@ -29,7 +28,7 @@ public sealed partial class SelectGameModeView
             .Align(Alignment.Stretch);
         _crossPromoLayout = Column(
                 Row(
-                    _deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow().Hidden(),
+                    _deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow(),
                     _singlePlayerSmall = Button("Modes.Single.Title", Glyphs.Person).Grow().Hidden()
                 ),
                 CrossPromoWidget = New<CrossPromoWidget>()

@@ -4,6 +4,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Mail;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.World.Stations.Catchers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
 
@@ -29,7 +30,7 @@ public sealed class MailManager(
     SignalBus signals,
     IMailService mail,
     ITimeProvider time
-) : IDisposable
+) : IMailbox, IDisposable
 {
     public const string SAVE_KEY = "mail.messages.data";
 

@@ -42,7 +42,8 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
     }
 
     /// <param name="OnSave">None leaves out the save button.</param>
-    public sealed record Data(Action? OnSave, Action OnShare, Sprite Sprite);
+    /// <param name="OnShare">None leaves out the share button, as where there is no share sheet.</param>
+    public sealed record Data(Action? OnSave, Action? OnShare, Sprite Sprite);
 }
 
 public sealed class TwoButtonView : UiView
@@ -58,12 +59,14 @@ public sealed class TwoButtonView : UiView
     Image _picture = null!;
     Animator _hint = null!;
 
-    public void Listen(Action share, Action? save, Action close)
+    public void Listen(Action? share, Action? save, Action close)
     {
         _save.Object.SetActive(save is not null);
         if (save is not null)
             _save.Listen(save);
-        _share.Listen(share);
+        _share.Object.SetActive(share is not null);
+        if (share is not null)
+            _share.Listen(share);
         _close.Listen(close);
     }
 
@@ -81,6 +84,6 @@ public sealed class TwoButtonView : UiView
                     .At(Anchor.Bottom, y: Gaps.Large)
                     .With(new Animator(Flash))
             ),
-            Row(_save = Button("Popups.TwoButton.Save"), _share = MainButton("Popups.TwoButton.Share"))
+            Row(_share = Button("Popups.TwoButton.Share"), _save = MainButton("Popups.TwoButton.Save"))
         );
 }

@@ -72,4 +72,38 @@ public sealed class EngineTests : HeadlessTest
         });
         Assert.Equal((2 * cycles, logsAfter, progressAfter), (made, left, (int)kept));
     }
+
+    [Fact]
+    public void A_recipe_that_takes_no_time_or_makes_nothing_runs_no_cycle_instead_of_failing()
+    {
+        var (timeless, fruitless, fabric) = Host.Run(() =>
+        {
+            var timeless = Sawing(logs: 10, planks: 0);
+            timeless.Recipe!.Duration = 0;
+            var fruitless = Sawing(logs: 10, planks: 0);
+            fruitless.Recipe!.Result = [];
+            var fabric = new Fabric("Well") { Recipe = fruitless.Recipe, Output = [new Cell()] };
+            return (
+                (timeless.CalculateSteps(), timeless.Execute(5)),
+                (fruitless.CalculateSteps(), fruitless.Execute(5)),
+                (fabric.CalculateSteps(), fabric.Execute(5))
+            );
+        });
+        Assert.Equal((-1, 5), timeless);
+        Assert.Equal((-1, 5), fruitless);
+        Assert.Equal((-1, 5), fabric);
+    }
+
+    [Theory]
+    [InlineData(30, 12, 12, 18)]
+    [InlineData(5, 12, 5, 0)]
+    [InlineData(5, -3, 0, 5)]
+    public void Burning_fuel_takes_what_is_asked_or_what_is_left(int reserve, int asked, int taken, int left)
+    {
+        var heat = new Heat
+        {
+            Callories = new LongEntry { Key = "Callories", Value = reserve },
+        };
+        Assert.Equal((taken, left), (heat.Consume(asked), (int)heat.Amount));
+    }
 }

@@ -52,6 +52,9 @@ public sealed class OtherPlayerAnimatorComponent(Animator animator, OtherPlayerM
 
     public void StartVictory() => animator.SetTrigger(Cue.Victory);
 
+    /// <summary>Puts the figure on the podium's moves: it cheers at <see cref="StartVictory"/>, and stands proud after.</summary>
+    public void SetPodium(bool isOn) => animator.SetBool(Cue.OnPodium, isOn);
+
     public void SetTool(OtherPlayerArmsSetting tool)
     {
         animator.SetInteger(Cue.ToolId, tool.ToolId);

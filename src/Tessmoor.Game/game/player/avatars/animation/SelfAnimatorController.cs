@@ -1,5 +1,6 @@
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Avatars.Tools;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Notifiers;
@@ -26,6 +27,9 @@ public sealed class SelfAnimatorController(Player3DModelInstantiator model, Caps
     IManController? Shown =>
         !_isPhotoMode && model.ManController is { View.IsRunning: true } man ? man : null;
     OtherPlayerAnimatorComponent? Figure => Shown?.View.Animator;
+
+    /// <summary>What the figure holds, while it is shown.</summary>
+    public BotWeaponEquipment? WeaponEquipment => Shown?.View.WeaponEquipment;
 
     public void SetLookAt(float pitch) => Figure?.SetLookAt(pitch);
 

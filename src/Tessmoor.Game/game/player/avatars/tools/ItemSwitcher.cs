@@ -16,13 +16,15 @@ public sealed class CurrentItemContainer
     public string ItemInHand { get; set; } = "";
 }
 
+/// <param name="parent">Where the arrows that the avatar shoots fly.</param>
 /// <summary>Shows the item in an avatar's hand and replays what its player does with it.</summary>
 public sealed class ItemSwitcher(
     OtherPlayerAnimatorComponent animator,
     BotWeaponEquipment equipment,
     IOtherPlayerArmsSettingsDatabase armsSettings,
     BotHookDrawer hookDrawer,
-    FxSpawner effects
+    FxSpawner effects,
+    Transform parent
 )
 {
     public const string Hands = "Hands";
@@ -98,7 +100,7 @@ public sealed class ItemSwitcher(
             nameof(ToolType.Pickup) or Hands => new PickupMultiplayer(animator, equipment),
             nameof(ToolType.Rifle) or nameof(ToolType.Pistol) or nameof(ToolType.SignalPistol) =>
                 new FirearmMulti(animator, equipment, effects),
-            nameof(ToolType.Bow) => new LongrangeMulti(animator, equipment, effects),
+            nameof(ToolType.Bow) => new BowMulti(animator, equipment, effects, parent),
             _ => new WeaponMultiplayer(animator, equipment),
         };
     }

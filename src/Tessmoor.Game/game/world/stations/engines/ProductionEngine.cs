@@ -17,9 +17,18 @@ public abstract class ProductionEngine(string name) : IManufacture
 
     protected Ingredient[] Products => Recipe?.Result ?? [];
 
+    bool IsRunnable =>
+        Recipe is { Duration: > 0 }
+        && Products.Length > 0
+        && Recipe.Consume.Concat(Products).All(part => part.Amount > 0);
+
     public abstract bool RecipeIsActual();
 
-    public int CalculateSteps() => Recipe is not null && Limits().Min() is > 0 and var steps ? steps : -1;
+    /// <remarks>
+    /// A recipe that makes nothing, takes no time or counts an ingredient by none fits no cycle, rather than
+    /// dividing by zero in <see cref="Execute"/> or in the limits.
+    /// </remarks>
+    public int CalculateSteps() => IsRunnable && Limits().Min() is > 0 and var steps ? steps : -1;
 
     public void Reset() => Progress.Value = 0;
 

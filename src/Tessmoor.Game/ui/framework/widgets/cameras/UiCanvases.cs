@@ -15,6 +15,9 @@ public static class UiCanvases
             .Configured(canvas => canvas.Object.OutlivesScenes = true)
     );
 
+    /// <summary>The debug menu's, over its scene's windows and under the project's.</summary>
+    public static readonly Template<Canvas> Debug = new(() => Canvas.Create("DebugCanvas", 50));
+
     static Canvas Create(string name, int sortOrder, Func<Camera, ACamera> wrap)
     {
         var canvas = Canvas.Create(name, sortOrder);

@@ -16,4 +16,7 @@ public sealed class WindowData(string name, IUiElement[] elements)
     public string Name { get; } = name;
 
     public IUiElement GetElement(string name) => _elements[name].Element;
+
+    /// <returns>None for a name it does not have.</returns>
+    public IUiElement? FindElement(string name) => _elements.GetValueOrDefault(name)?.Element;
 }

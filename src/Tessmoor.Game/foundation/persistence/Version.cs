@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Tessmoor.Game.Foundation.Persistence;
+
+/// <summary>Major, minor and patch, written and read as "1.4.0".</summary>
+public readonly struct Version(int major, int minor, int patch)
+    : IComparable<Version>,
+        IComparable,
+        IEquatable<Version>
+{
+    public readonly int major = major;
+    public readonly int minor = minor;
+    public readonly int patch = patch;
+
+    /// <summary>Missing parts are 0 and parts after the third are ignored: "2" is 2.0.0, "1.4.2.9" is 1.4.2.</summary>
+    /// <exception cref="ArgumentException">A part is no integer, as in "" or "1.x".</exception>
+    public static Version FromString(string text)
+    {
+        var parts = text.Split('.');
+        var numbers = new int[3];
+        for (var i = 0; i < Math.Min(3, parts.Length); i++)
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.CurrentCulture, out numbers[i]))
+                throw new ArgumentException("version " + text + " has wrong format");
+        return new Version(numbers[0], numbers[1], numbers[2]);
+    }
+
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"{major}.{minor}.{patch}");
+
+    public bool Equals(Version other) => major == other.major && minor == other.minor && patch == other.patch;
+
+    public override bool Equals(object? obj) => obj is Version other && Equals(other);
+
+    public override int GetHashCode() => unchecked(((major * 397) ^ minor) * 397 ^ patch);
+
+    public int CompareTo(Version other) =>
+        Math.Sign(
+            major != other.major ? major.CompareTo(other.major)
+            : minor != other.minor ? minor.CompareTo(other.minor)
+            : patch.CompareTo(other.patch)
+        );
+
+    public int CompareTo(object? obj) =>
+        obj is Version other
+            ? CompareTo(other)
+            : throw new ArgumentException("[Version] Compare with other object type: " + obj?.GetType().Name);
+
+    public static bool operator ==(Version a, Version b) => a.Equals(b);
+
+    public static bool operator !=(Version a, Version b) => !a.Equals(b);
+
+    public static bool operator <(Version a, Version b) => a.CompareTo(b) < 0;
+
+    public static bool operator >(Version a, Version b) => a.CompareTo(b) > 0;
+
+    public static bool operator <=(Version a, Version b) => a.CompareTo(b) <= 0;
+
+    public static bool operator >=(Version a, Version b) => a.CompareTo(b) >= 0;
+}

@@ -1,0 +1,436 @@
+using Tessmoor.Game.Ai.Brain;
+
+namespace Tessmoor.Game.Ai.Creatures;
+
+/// <summary>A construction was destroyed; its scene object is given.</summary>
+public readonly record struct SignalConstructionDestroy(SceneObject Item1);
+
+/// <summary>
+/// A human-like bot that fights hand to hand: it wires the health, mover, locators and attacker on its object to
+/// one another. A bot that located a target raises its alarm and runs at it once the alarm pose has begun.
+/// </summary>
+public sealed class BotBrain : IEnemyController, IMoveController, ILocatorController, IAlive, IAggressiveEnemy
+{
+    const float Reaction = 1;
+
+    readonly BotAnimatorManager _animator;
+    readonly MeleeAttacker _attacker;
+    readonly ICoward? _coward;
+    readonly SceneObject _object;
+    readonly SignalBus _signalBus;
+    readonly List<AbstractBotLocator> _locators;
+    readonly IMortal _mortal;
+    readonly IMover _mover;
+    IDisposable? _listening;
+    bool _inMove;
+    bool _aggressiveNow;
+    bool _located;
+    bool _isPause;
+    bool _alive = true;
+    int _lastStateHash;
+
+    public BotBrain(SceneObject bot, EnemyModel model, SignalBus signalBus)
+    {
+        (_object, _signalBus) = (bot, signalBus);
+        _animator = new BotAnimatorManager(bot);
+        _mortal = Required<IMortal>(bot);
+        _mover = Required<IMover>(bot);
+        _attacker = Required<MeleeAttacker>(bot);
+        _locators = bot.GetAllInChildren<AbstractBotLocator>();
+        _mortal.Initialize(_animator, model.MaxHP, model.PlayerDetectionRadius);
+        var isActive = model.ActionType == EnemyActionType.Active;
+        _mover.Initialize(this, isActive ? model.MovementSpeed : model.MovementSpeed * 0.75f);
+        _mover.Pause = true;
+        if (model.ActionType == EnemyActionType.Passive)
+        {
+            _coward = bot.GetInChildren<ICoward>();
+            _coward?.Enable(true, _animator, _mover, model);
+        }
+        foreach (var locator in _locators)
+        {
+            locator.SetBotAsActive(isActive);
+            locator.InitializeLocator(this, model.PlayerDetectionRadius);
+        }
+        _attacker.Initialize(this, _animator, model, Reaction, onIsland: false);
+        _attacker.SetEnable(false);
+        foreach (var locator in _locators)
+            locator.Pause = false;
+    }
+
+    public bool Alive => _alive;
+
+    public bool Pause
+    {
+        set
+        {
+            _isPause = value;
+            _mover.Pause = value;
+            _animator.Pause = value;
+            _attacker.Pause = value;
+            foreach (var locator in _locators)
+                locator.Pause = value;
+        }
+    }
+
+    public bool InMove
+    {
+        set
+        {
+            _inMove = value;
+            _animator.Move = value;
+        }
+    }
+
+    public bool IsMoving => _inMove;
+
+    public bool Locate
+    {
+        get => _located;
+        set
+        {
+            if (value == _located)
+                return;
+            _located = value;
+            _attacker.SetEnable(value);
+            _aggressiveNow = value;
+            _animator.Alarm = value;
+            _mover.Pause = value;
+        }
+    }
+
+    public Vector3 LocateTarget
+    {
+        set => _mover.Point = value;
+    }
+
+    public bool IsAggressiveNow() => _aggressiveNow;
+
+    public void SetSpeed(float speed) => _animator.SetSpeed(speed);
+
+    public void Climb(bool state, float direction) => _animator.Climb(state, direction);
+
+    /// <summary>Holds the bot still while it strikes or flinches; any other new state lets it go on.</summary>
+    public void CheckMoveActivity()
+    {
+        if (!_alive || _isPause)
+        {
+            _mover.Pause = true;
+            return;
+        }
+        var state = _animator.GetState();
+        var hash = Animator.Hash(state);
+        if (hash == _lastStateHash)
+            return;
+        _lastStateHash = hash;
+        _mover.Pause = state is "Attack" or "Get hit";
+    }
+
+    public bool Damage(float damage)
+    {
+        _mover.Pause = true;
+        var died = _mortal.Damage(damage);
+        _alive = !died;
+        var health = _mortal.GetHealthInPercentFromMax();
+        if (health is >= 5 and <= 30 && _coward is { } coward)
+        {
+            StopFighting();
+            coward.Fear();
+        }
+        _attacker.CoolDownRefresh();
+        if (!died)
+            return false;
+        StopFighting();
+        _aggressiveNow = false;
+        return true;
+    }
+
+    /// <summary>From now on a destroyed construction makes every locator hunt.</summary>
+    public void Listen() =>
+        _listening ??= _signalBus.Subscribe<SignalConstructionDestroy>(_ =>
+        {
+            foreach (var locator in _locators)
+                locator.SetBotAsActive(true);
+        });
+
+    public void Destroy()
+    {
+        _listening?.Dispose();
+        _listening = null;
+        _mortal.Destroy();
+    }
+
+    void StopFighting()
+    {
+        foreach (var locator in _locators)
+            locator.Pause = true;
+        _attacker.SetEnable(false);
+        _attacker.Pause = true;
+        _mover.Pause = true;
+    }
+
+    internal static T Required<T>(SceneObject creature)
+        where T : class =>
+        creature.GetInChildren<T>()
+        ?? throw new InvalidOperationException($"{creature.Name} has no {typeof(T).Name}.");
+}
+
+/// <summary>A spider that bites: it wanders until it locates a target, then runs at it.</summary>
+public sealed class SpiderBrain
+    : IEnemyController,
+        IMoveController,
+        ILocatorController,
+        INavigatorController,
+        IAlive,
+        IAggressiveEnemy
+{
+    const float Reaction = 1;
+    const float HurtRadius = 50;
+
+    readonly IMortalAnimation _animator;
+    readonly MeleeAttacker _attacker;
+    readonly IMortal _mortal;
+    readonly IMover _mover;
+    readonly ILocator _locator;
+    readonly WalkerRandom? _walker;
+    bool _located;
+    bool _aggressiveNow;
+    bool _isPause;
+    bool _alive = true;
+    bool _inMove;
+    int _lastStateHash;
+
+    public SpiderBrain(SceneObject spider, EnemyModel model, IMortalAnimation animator)
+    {
+        if (animator is not IAttackAnimation attack)
+            throw new ArgumentException("A spider's animation must also play its attack.", nameof(animator));
+        _animator = animator;
+        _mortal = BotBrain.Required<IMortal>(spider);
+        _mover = BotBrain.Required<IMover>(spider);
+        _attacker = BotBrain.Required<MeleeAttacker>(spider);
+        _locator = BotBrain.Required<ILocator>(spider);
+        _walker = spider.GetInChildren<WalkerRandom>();
+        _mortal.Initialize(animator, model.MaxHP, model.PlayerDetectionRadius);
+        _mover.Initialize(this, model.MovementSpeed);
+        _mover.Pause = true;
+        _walker?.Initialize(this, model.WalkRadius, model.WalkInterval);
+        _locator.InitializeLocator(this, model.PlayerDetectionRadius);
+        _locator.Pause = false;
+        _attacker.Initialize(this, attack, model, Reaction, onIsland: true);
+        _attacker.SetEnable(false);
+    }
+
+    public bool Alive => _alive;
+
+    public bool IsMoving => _inMove;
+
+    public bool Pause
+    {
+        set
+        {
+            _isPause = value;
+            _mover.Pause = value;
+            _animator.Pause = value;
+            _attacker.Pause = value;
+            _locator.Pause = value;
+        }
+    }
+
+    public bool InMove
+    {
+        set
+        {
+            _inMove = value;
+            _animator.Move = value;
+        }
+    }
+
+    public bool Locate
+    {
+        get => _located;
+        set
+        {
+            if (value == _located)
+                return;
+            (_located, _aggressiveNow) = (value, value);
+            _attacker.SetEnable(value);
+            _animator.Alarm = value;
+            _mover.Pause = value;
+        }
+    }
+
+    public Vector3 LocateTarget
+    {
+        set => _mover.Point = value;
+    }
+
+    public Vector3 Point
+    {
+        set => _mover.Point = value;
+    }
+
+    public bool IsAggressiveNow() => _aggressiveNow;
+
+    public void SetSpeed(float speed)
+    {
+        if (_animator is AnimalAnimatorManager animal)
+            animal.SetSpeed(speed);
+    }
+
+    public void Climb(bool state, float direction) { }
+
+    public void CheckMoveActivity()
+    {
+        if (_isPause)
+            return;
+        var state = _animator.GetState();
+        var hash = Animator.Hash(state);
+        if (hash == _lastStateHash)
+            return;
+        _lastStateHash = hash;
+        _mover.Pause = state is "Attack" or "Get hit" or "Bite" or "GetHit";
+    }
+
+    /// <summary>A hurt spider watches far wider from then on.</summary>
+    public bool Damage(float damage)
+    {
+        _mover.Pause = true;
+        var died = _mortal.Damage(damage);
+        _alive = !died;
+        _locator.InitializeLocator(this, HurtRadius);
+        if (died)
+            _aggressiveNow = false;
+        return died;
+    }
+
+    public void Destroy()
+    {
+        _locator.InitializeLocator(this, 0);
+        _mortal.Destroy();
+        if (_walker is { } walker)
+            walker.Remove();
+        _locator.Pause = true;
+        (_located, _inMove) = (false, false);
+    }
+}
+
+/// <summary>
+/// A spider that spits: it keeps its shooting on, wanders, walks at what it located and stands still once that is
+/// within spitting range.
+/// </summary>
+public sealed class SpittingSpiderBrain
+    : IEnemyController,
+        IMoveController,
+        ILocatorController,
+        INavigatorController,
+        IAlive
+{
+    const float Reaction = 1;
+
+    readonly AnimatorManager _animator;
+    readonly RangeAttacker _attacker;
+    readonly IMortal _mortal;
+    readonly IMover _mover;
+    readonly ILocator _locator;
+    readonly float _rangeSquared;
+    Vector3 _lastTarget;
+    bool _located;
+    bool _isPause;
+    bool _alive = true;
+    int _lastStateHash;
+
+    public SpittingSpiderBrain(SceneObject spider, EnemyModel model)
+    {
+        _animator = new AnimatorManager(spider);
+        _mortal = BotBrain.Required<IMortal>(spider);
+        _mover = BotBrain.Required<IMover>(spider);
+        _attacker = BotBrain.Required<RangeAttacker>(spider);
+        _locator = BotBrain.Required<ILocator>(spider);
+        _rangeSquared = model.RangeSpitting * model.RangeSpitting;
+        _mortal.Initialize(_animator, model.MaxHP, model.PlayerDetectionRadius);
+        _mover.Initialize(this, model.MovementSpeed);
+        BotBrain.Required<WalkerRandom>(spider).Initialize(this, model.WalkRadius, model.WalkInterval);
+        _locator.InitializeLocator(this, model.PlayerDetectionRadius);
+        _locator.Pause = false;
+        _attacker.Initialize(this, _animator, model, Reaction, onIsland: true);
+        _attacker.SetEnable(true);
+    }
+
+    public bool Alive => _alive;
+
+    public bool Pause
+    {
+        set
+        {
+            _isPause = value;
+            _mover.Pause = value;
+            _animator.Pause = value;
+            _attacker.Pause = value;
+            _locator.Pause = value;
+        }
+    }
+
+    public bool InMove
+    {
+        set => _animator.Move = value;
+    }
+
+    public bool Locate
+    {
+        get => _located;
+        set
+        {
+            if (value)
+            {
+                _mover.Pause =
+                    Vector3.DistanceSquared(_lastTarget, _attacker.Transform.Position) < _rangeSquared;
+                _located = true;
+            }
+            else if (_located)
+            {
+                _located = false;
+                _mover.Pause = false;
+            }
+        }
+    }
+
+    public Vector3 LocateTarget
+    {
+        set
+        {
+            _lastTarget = value;
+            _mover.Point = value;
+        }
+    }
+
+    public Vector3 Point
+    {
+        set => _mover.Point = value;
+    }
+
+    public void SetSpeed(float speed) { }
+
+    public void Climb(bool state, float direction) { }
+
+    public void CheckMoveActivity()
+    {
+        if (_isPause)
+            return;
+        var state = _animator.GetState();
+        var hash = Animator.Hash(state);
+        if (hash == _lastStateHash)
+            return;
+        _lastStateHash = hash;
+        if (state is "Attack" or "Get hit")
+            _mover.Pause = true;
+    }
+
+    public bool Damage(float damage)
+    {
+        _mover.Pause = true;
+        var died = _mortal.Damage(damage);
+        _alive = !died;
+        return died;
+    }
+
+    public void Destroy() => _mortal.Destroy();
+}

@@ -1,0 +1,30 @@
+namespace Tessmoor.Game.Ui.Hud.Results;
+
+public sealed partial class DeathMatchResultsView
+{
+    const float TableWidth = 470;
+    const int PlateCount = 3;
+
+    // No backdrop: the podium's stage paints the screen behind, with the winners on the left and the table on the right.
+    protected override Element Compose() =>
+        Overlay(
+            _plateArea = Area([
+                    .. Enumerable
+                        .Range(0, PlateCount)
+                        .Select(_ => New<PlayerPlate>().At(Anchor.Bottom, y: Gaps.Large).Hidden()),
+                ])
+                .Fill(),
+            Panel(
+                    Heading("DeathMatch.Results.Title"),
+                    Row(
+                        Caption("DeathMatch.Results.Place"),
+                        Caption("DeathMatch.Results.Player").Grow(),
+                        Caption("DeathMatch.Results.Points")
+                    ),
+                    ScrollList(_rows = Column()).High(Sizes.Portrait * 3.4f),
+                    Row(_close = MainButton("DeathMatch.Results.MainMenu")).Justify(Alignment.Centre)
+                )
+                .Wide(TableWidth)
+                .At(Anchor.Right, x: Gaps.Large)
+        );
+}

@@ -1,0 +1,85 @@
+using Tessmoor.Game.Art.People.Moves;
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Toolkit.Helpers;
+using Tessmoor.Game.Ui.Menus.Skins.Stage;
+
+namespace Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
+
+public interface IDeathMatchPedestalSceneView
+{
+    /// <summary>Puts the models on the steps, best first, sets them cheering, and shows the stage.</summary>
+    void SetPlayers(ManControllerView[] players);
+
+    /// <summary>Where the plates of the steps are on the screen: x and y in pixels, z the depth.</summary>
+    Vector3[] GetPlatePoints();
+}
+
+/// <summary>
+/// The winners' podium, far out of the world's sight, with a camera of its own that paints the whole screen: the
+/// player's body, and with it the main camera, is hidden while it shows. It is set up when it is made, since the
+/// standings may come in the first frames, and stays hidden until it has winners.
+/// </summary>
+public sealed partial class DeathMatchPedestalSceneView : Component, IDeathMatchPedestalSceneView
+{
+    readonly int _countIdleVar = BodyClips.PodiumVariants;
+    readonly int _countVictoryVar = BodyClips.VictoryVariants;
+    readonly float _startTimeDelaySec = 0.2f;
+    readonly float _phaseTimeSec = 0.1f;
+    readonly IManAnimationHandler _manAnimationHandler = new VictoryManAnimationHandler();
+    readonly CompositeDisposable _animations = [];
+
+    FitViewToAspectRatio _fitViewToAspectRatio = null!;
+    SceneObject _set = null!;
+    Transform[] _places = [];
+    Transform[] _platePoints = [];
+    ManControllerView[] _players = [];
+
+    public void SetPlayers(ManControllerView[] players)
+    {
+        _players = players;
+        _animations.Clear();
+        for (var i = 0; i < Math.Min(players.Length, _places.Length); i++)
+        {
+            var model = players[i];
+            model.Transform.SetParent(_places[i], keepWorldPose: false);
+            model.Object.SetLayerRecursively(Object.Layer);
+            _animations.Add(
+                _manAnimationHandler.ChangeAnimator(model, _phaseTimeSec * i + _startTimeDelaySec)
+            );
+        }
+        _set.SetActive(true);
+    }
+
+    public Vector3[] GetPlatePoints()
+    {
+        _fitViewToAspectRatio.SetRatio();
+        return
+        [
+            .. _platePoints.Select(plate =>
+                _fitViewToAspectRatio.ViewCamera.WorldToScreenPoint(plate.Position)
+            ),
+        ];
+    }
+
+    /// <summary>Deals the variants anew and starts the cheering again.</summary>
+    public void TestAnimation()
+    {
+        _manAnimationHandler.Init(_countIdleVar, _countVictoryVar);
+        SetPlayers(_players);
+    }
+
+    protected override void Wake()
+    {
+        _set.SetActive(false);
+        _fitViewToAspectRatio.SetRatio();
+        _manAnimationHandler.Init(_countIdleVar, _countVictoryVar);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_set.IsActiveSelf)
+            _fitViewToAspectRatio.SetRatio();
+    }
+
+    protected override void OnDestroy() => _animations.Dispose();
+}

@@ -1,0 +1,52 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Items;
+
+namespace Tessmoor.Server.Combat;
+
+/// <summary>
+/// The shots of ranged weapons, which begin with the press of a tool's start. A shot may hit once, soon after. In a
+/// classic room it costs a round at once, as it does on the client, which never tells of it: a release may not follow.
+/// </summary>
+sealed class Shots(Store store, WeaponTable weapons, TimeProvider clock)
+{
+    /// <summary>For a bow's draw and the arrow's flight, with room for the network.</summary>
+    static readonly TimeSpan HitsWithin = TimeSpan.FromSeconds(2);
+
+    sealed class Shot
+    {
+        public DateTimeOffset? At;
+    }
+
+    /// <param name="tool">What the client says it uses, which counts only as the ranged weapon in hand.</param>
+    public void Loose(Player player, string tool)
+    {
+        var held = Outfit.HeldBy(player);
+        if (tool != held || weapons.Find(held) is not { AttackType: EAttackType.LongRange } weapon)
+            return;
+        if (!player.Room.Info.IsMatch && !Spend(player.Inventory, weapon.Ammo))
+            return;
+        player.Presence.State<Shot>().At = clock.GetUtcNow();
+    }
+
+    /// <summary>Uses up the latest shot, if it may still hit.</summary>
+    public bool TryHit(Player player)
+    {
+        var shot = player.Presence.State<Shot>();
+        if (shot.At is not { } at || clock.GetUtcNow() - at > HitsWithin)
+            return false;
+        shot.At = null;
+        return true;
+    }
+
+    /// <summary>From the first backpack cells on, as the client takes it.</summary>
+    bool Spend(Inventory inventory, string ammo)
+    {
+        if (ammo.Length == 0)
+            return true;
+        if (!inventory.TryRemove([new Ingredient(new ThingType(ammo), 1)]))
+            return false;
+        store.Save(inventory);
+        return true;
+    }
+}

@@ -1,0 +1,71 @@
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud.Results;
+using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Playthrough.Fighting;
+
+public sealed class MatchTests
+{
+    [Fact]
+    public void Two_fresh_players_go_through_the_skin_and_loading_windows_into_one_match_with_the_kit()
+    {
+        using var world = new World();
+        var ann = world.InMatch("Ann");
+        var bob = world.InMatch("Bob");
+
+        Assert.Equal(ann.OnServer.Room, bob.OnServer.Room);
+        Assert.True(ann.OnServer.Room.Info.IsMatch);
+        Assert.Empty(world.Server.Rooms.All);
+        Assert.Equal("Spear", bob.OnServer.Inventory.Cells[0].Item);
+        Assert.Empty(ann.Complaints);
+        Assert.Empty(bob.Complaints);
+    }
+
+    [Fact]
+    public void At_the_end_of_a_short_match_the_living_see_the_ranked_standings_and_go_back_to_the_mode_screen()
+    {
+        var shipped = GameContent.Shipped.Get<ServerSettings>();
+        using var world = new World(
+            new()
+            {
+                Settings = shipped with
+                {
+                    DeathMatch = shipped.DeathMatch with { MatchSeconds = 40, LateJoinSeconds = 20 },
+                },
+            }
+        );
+        var (ann, bob) = (world.InMatch("Ann"), world.InMatch("Bob"));
+        var ended = ann.OnServer.Room;
+
+        world.StepSeconds(40);
+
+        foreach (var player in (Player[])[ann, bob])
+        {
+            var results = player.WaitToSee<DeathMatchResultsView>();
+            player.WaitToRead("DeathMatch.Results.MainMenu");
+            Assert.Equal(
+                [("Ann", player == ann), ("Bob", player == bob)],
+                player.Host.Run(() =>
+                    results.Rows.Select(row => (row.Data.Nick, row.Data.IsLocalPlayer)).Order().ToList()
+                )
+            );
+            Assert.False(player.Host.Run(() => player.Get<IGameServerClient>().IsConnected));
+        }
+
+        ann.Press("DeathMatch.Results.MainMenu");
+        ann.WaitForScene(GameScenes.SelectGameMode);
+
+        // The way back leads into a new match.
+        ann.ChooseDeathMatch();
+        ann.GoAboard();
+        ann.WaitUntil("the server has placed the player", () => ann.OnServer.Presence.IsPlaced);
+        Assert.True(ann.OnServer.Room.Info.IsMatch);
+        Assert.NotEqual(ended, ann.OnServer.Room);
+        Assert.Empty(ann.Complaints);
+    }
+}

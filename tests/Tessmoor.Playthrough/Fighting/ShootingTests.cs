@@ -1,0 +1,153 @@
+using System.Numerics;
+using Tessmoor.Engine.Collision;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Vitals;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
+
+namespace Tessmoor.Playthrough.Fighting;
+
+/// <summary>A player of a match who strikes another at a weapon's reach, through the real press and the real wire.</summary>
+public sealed class ShootingTests : IDisposable
+{
+    readonly World _world = new();
+    readonly Player _ann;
+    readonly Player _bob;
+
+    public ShootingTests() => (_ann, _bob) = (_world.InMatch("Ann"), _world.InMatch("Bob"));
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("Spear", 0, 1.6f)]
+    [InlineData("Pistol", 1, 9)]
+    [InlineData("Bow", 1, 9)]
+    public void The_first_strike_at_reach_lowers_the_others_health_by_the_servers_number(
+        string weapon,
+        int cell,
+        float distance
+    )
+    {
+        Hold(_ann, cell, weapon);
+        var target = ApproachTo(distance);
+        _ann.User.LookAt(target + 1.1f * Vector3.Up);
+
+        Strike(cell);
+        _ann.WaitUntil("the other is hurt", () => _bob.OnServer.Life.Health < Life.Full, withinSeconds: 3);
+
+        var record = GameContent.Shipped.Get<WeaponTable>()[weapon];
+        Assert.InRange(Life.Full - _bob.OnServer.Life.Health, record.MinDamage, record.MaxDamage);
+        Assert.Empty(_ann.Complaints);
+        Assert.Empty(_bob.Complaints);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_other_sees_the_arrow_fly_stick_where_it_struck_and_go(bool atTheDeck)
+    {
+        Hold(_ann, 1, "Bow");
+        var target = ApproachTo(9);
+        // Over the other's head and out to sea, or into the deck a few steps ahead.
+        var aim = atTheDeck
+            ? Vector3.Lerp(_ann.User.Body.Position, target, 0.3f) with
+            {
+                Y = target.Y,
+            }
+            : target + 4 * Vector3.Up;
+        _ann.User.LookAt(aim);
+
+        Strike(1);
+        _bob.WaitUntil("an arrow flies", () => Arrows(_bob, stuck: false) > 0, withinSeconds: 3);
+        if (atTheDeck)
+        {
+            _bob.WaitUntil("the arrow sticks", () => Arrows(_bob, stuck: true) > 0, withinSeconds: 2);
+            var stuck = _bob.Host.Run(() => StuckArrow(_bob).Transform.Position);
+            Assert.InRange(Vector3.Distance(stuck, aim), 0, 1);
+        }
+        _bob.WaitUntil("the arrow is gone", () => Arrows(_bob, stuck: null) == 0, withinSeconds: 3);
+        Assert.Empty(_ann.Complaints);
+        Assert.Empty(_bob.Complaints);
+    }
+
+    [Fact]
+    public void A_kill_sends_the_other_to_game_over_for_a_player_and_the_respawn_brings_the_kit_back()
+    {
+        Hold(_ann, 1, "Pistol");
+        var target = ApproachTo(5);
+        _ann.User.LookAt(target + 1.1f * Vector3.Up);
+        Strike(1);
+        for (var shot = 0; shot < 12 && _bob.SceneName == GameScenes.Game; shot++)
+        {
+            _world.StepSeconds(1.2);
+            _ann.User.Press(GameKey.SecondAction);
+        }
+
+        _bob.WaitForScene(GameScenes.GameOver);
+        _bob.WaitUntil(
+            "the cause shows",
+            () => _bob.User.Sees(_bob.Words("GameOver.Reason.Player").ToUpperInvariant())
+        );
+        _bob.Press("GameOver.Respawn");
+        _bob.WaitUntil("the server has placed the player again", () => _bob.OnServer.Presence.IsPlaced);
+        _bob.WaitUntilAboard();
+        Assert.Equal(["Spear", "Bow"], _bob.OnServer.Inventory.Cells.Take(2).Select(cell => cell.Item));
+        Assert.Equal(Life.Full, _bob.OnServer.Life.Health);
+        Assert.Empty(_bob.Complaints);
+    }
+
+    /// <summary>The two stand at opposite ends of the vovu: Ann comes along the line between them.</summary>
+    /// <returns>Where Bob stands.</returns>
+    Vector3 ApproachTo(float distance)
+    {
+        var target = AvatarOf(_bob, _ann).Transform.Position;
+        var away = (_ann.User.Body.Position - target) with { Y = 0 };
+        _ann.User.WalkTo(target + distance * Vector3.Normalize(away));
+        return target;
+    }
+
+    /// <summary>The first press of another slot's button takes its weapon in hand, and the next one uses it.</summary>
+    void Strike(int cell)
+    {
+        var button = cell == 0 ? GameKey.Action : GameKey.SecondAction;
+        if (cell != 0)
+        {
+            _ann.User.Press(button);
+            _world.StepSeconds(1);
+        }
+        _ann.User.Press(button);
+    }
+
+    /// <param name="stuck">None for either.</param>
+    static int Arrows(Player watcher, bool? stuck) =>
+        watcher.Host.Run(() =>
+            Scene
+                .FindAll<RigidBody>()
+                .Count(arrow =>
+                    arrow.Object.Name == "ReplayedArrow" && (stuck is null || arrow.IsKinematic == stuck)
+                )
+        );
+
+    static RigidBody StuckArrow(Player watcher) =>
+        Scene.FindAll<RigidBody>().First(arrow => arrow.Object.Name == "ReplayedArrow" && arrow.IsKinematic);
+
+    void Hold(Player player, int cell, string uid)
+    {
+        var owner = _world.Server.Players.Single(known => known.Id == IdOf(player));
+        owner.Inventory.Cells[cell] = ItemStack.Of(uid, 1);
+        owner.PushInventory();
+        _world.StepSeconds(2);
+    }
+
+    static int IdOf(Player player) => player.Get<IGameServerClient>().MySelf?.Id ?? 0;
+
+    static ManControllerView AvatarOf(Player player, Player watcher) =>
+        watcher.Host.Run(() => Scene.FindAll<ManControllerView>()).Single(man => man.Id == IdOf(player));
+}

@@ -1,0 +1,118 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
+using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Player.Photos;
+using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Shop.Photos;
+using Tessmoor.Game.Ui.Shop.Popups;
+using Tessmoor.Game.Ui.Widgets.Cameras;
+using Tessmoor.Playthrough.Hud;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
+
+namespace Tessmoor.Playthrough.Photographing;
+
+public sealed class PhotoModeTests : HudTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_photo_mode_brings_back_the_view_that_was_left_with_only_its_cameras(
+        bool inThirdPerson
+    )
+    {
+        if (inThirdPerson)
+            Ann.User.Press(GameKey.Camera);
+        var before = WorldCameras();
+
+        Ann.User.Press(GameKey.Photo);
+        Ann.WaitToSee<PhotoModeView>();
+        Assert.Equal([Ann.Get<CameraManager>().Camera], WorldCameras());
+
+        Ann.User.Press(Key.Escape);
+        Ann.WaitToSee<PlayerControlView>();
+
+        var after = WorldCameras();
+        Assert.Equal(before, after);
+        Assert.Single(after, camera => camera.Clear != ClearMode.Depth);
+        Assert.Equal(
+            inThirdPerson,
+            Ann.Host.Run(() => Camera.Main!.Object.Get<Game.Player.Cameras.OrbitCamera>() is not null)
+        );
+        Assert.Empty(Ann.Complaints);
+    }
+
+    [Fact]
+    public void A_shot_is_saved_as_a_jpeg_named_for_the_clock_in_the_profile_s_photos_folder()
+    {
+        var saved = Overhear<PhotoSavedSignal>();
+        Ann.User.Press(GameKey.Photo);
+        Ann.WaitToSee<PhotoModeView>();
+
+        Ann.User.Press(GameKey.Action);
+        Ann.WaitToSee<TwoButtonView>();
+        Assert.False(Ann.Reads("Popups.TwoButton.Share"));
+        var shotAt = World.Clock.GetLocalNow();
+        Ann.Press("Popups.TwoButton.Save");
+
+        var profile = Ann.Host.Run(() => Application.PersistentDataPath);
+        var file = Assert.Single(
+            Directory.GetFiles(Path.Combine(profile, ProfileSavePhotoPathGetter.FolderName))
+        );
+        var named = Enumerable
+            .Range(0, 3)
+            .Select(second => $"vovu_{shotAt.AddSeconds(second):yyyy-MM-dd_HH-mm-ss}.jpg");
+        Assert.Contains(Path.GetFileName(file), named);
+        Assert.Equal([0xFF, 0xD8, 0xFF], File.ReadAllBytes(file)[..3]);
+        Assert.True(File.Exists(Path.Combine(profile, "vovu.jpg")));
+        Assert.Equal([true], saved.Select(signal => signal.Success));
+
+        Ann.User.Press(Key.Escape);
+        Ann.WaitToSee<PhotoModeView>();
+        Ann.User.Press(Key.Escape);
+        Ann.WaitToSee<PlayerControlView>();
+        Assert.Empty(Ann.Complaints);
+        var told = File.ReadAllLines(Path.Combine(profile, "events.log"))
+            .Where(line => line.Contains("PhotoMode"));
+        Assert.Equal(["PhotoEnter", "PhotoMade", "saved", "PhotoEnter", "delete"], told.Select(Step));
+
+        static string Step(string line) =>
+            new[] { "PhotoEnter", "PhotoMade", "saved", "shared", "delete" }.First(line.Contains);
+    }
+
+    [Fact]
+    public void A_photo_that_finds_no_folder_to_be_kept_in_is_not_reported_saved()
+    {
+        var profile = Ann.Host.Run(() => Application.PersistentDataPath);
+        File.WriteAllText(Path.Combine(profile, ProfileSavePhotoPathGetter.FolderName), "in the way");
+        var saved = Overhear<PhotoSavedSignal>();
+        Ann.User.Press(GameKey.Photo);
+        Ann.WaitToSee<PhotoModeView>();
+        Ann.User.Press(GameKey.Action);
+        Ann.WaitToSee<TwoButtonView>();
+
+        Ann.Press("Popups.TwoButton.Save");
+
+        Assert.Equal([false], saved.Select(signal => signal.Success));
+        Assert.Contains(Ann.Host.TakeErrors(), error => error.Contains("for save photo"));
+        Assert.Single(Directory.GetFiles(profile, "*.jpg"));
+    }
+
+    [Fact]
+    public void Photo_mode_opens_neither_in_the_air_nor_while_placing_a_construction()
+    {
+        Ann.User.Jump();
+        Ann.User.Press(GameKey.Photo);
+        Ann.User.Land();
+        Ann.User.Press(GameKey.Editor);
+        Ann.User.Press(GameKey.Photo);
+        World.StepSeconds(1);
+
+        Assert.False(Ann.Sees<PhotoModeView>());
+    }
+
+    /// <summary>The running cameras that look at the world, not at the interface.</summary>
+    List<Camera> WorldCameras() =>
+        Ann.Host.Run(() => Camera.All.Where(camera => camera.Object.Get<ACamera>() is null).ToList());
+}

@@ -1,0 +1,241 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.GameRooms;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.DeathMatch;
+using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Protocol.World;
+using Tessmoor.Shared.Settings;
+
+namespace Tessmoor.Server.Tests.DeathMatch;
+
+public sealed class MatchTests : IDisposable
+{
+    const string Kit = "0:Spear:1 1:Bow:1 8:Pistol:1 9:Hook:1";
+
+    readonly TemporaryFolder _folder = new();
+    readonly ServerRig _rig;
+
+    public MatchTests() => _rig = Rig(_folder.Path);
+
+    public void Dispose()
+    {
+        _rig.Dispose();
+        _folder.Dispose();
+    }
+
+    static ServerRig Rig(string? folder = null, int maxPlayers = 8) =>
+        new(
+            new()
+            {
+                DataFolder = folder,
+                Settings = ServerRig.Shipped with
+                {
+                    DeathMatch = ServerRig.Shipped.DeathMatch with
+                    {
+                        MatchSeconds = 120,
+                        ClosingSeconds = 30,
+                        MaxPlayers = maxPlayers,
+                    },
+                },
+            }
+        );
+
+    [Fact]
+    public void Fighters_share_a_match_land_far_apart_with_the_kit_and_are_shown_to_the_others_only()
+    {
+        var ann = Aboard(_rig, "Ann");
+        var bob = Joined(_rig, "Bob");
+        bob.Send(SendPlayerReady, new SkinMessage { SkinId = 1 });
+        bob.Take(initialBuildings);
+        bob.Inbox.Clear();
+
+        bob.Ask<PlayerPlacesEntity>(SendInitPlayers);
+        bob.Settle();
+
+        Assert.Equal(
+            [initialPlayerPlace, ReturnFloatingResourceStart],
+            bob.Inbox.Select(received => received.Command).Take(2)
+        );
+        Assert.Equal(_rig.PlayerOf(ann).Room, _rig.PlayerOf(bob).Room);
+        Assert.Equal(Kit, bob.Sees.Own.Filled());
+        Assert.Equal(
+            [(bob.Self.Id, new(4.5f, 1.5f, 4.5f))],
+            bob.Heard<PlayerPlaceEntity>(initialPlayerPlace)
+                .Select(place => (place.Id, place.Transform.Vector))
+        );
+        Assert.Equal(
+            [bob.Self.Id],
+            ann.Heard<PlayerPlaceEntity>(NotifyPlayerCreate).Select(place => place.Id)
+        );
+        Assert.Empty(bob.Heard<PlayerPlaceEntity>(NotifyPlayerCreate));
+
+        bob.Tell(SendInitPlace, new TransformId(bob.Self.Id, new(0, 1.5f, 0)));
+        Assert.Empty(ann.Heard<PlayerPlaceEntity>(NotifyInitPlace));
+        Assert.Equal(new(4.5f, 1.5f, 4.5f), _rig.PlayerOf(bob).Presence.Position);
+    }
+
+    [Fact]
+    public void A_match_room_is_nowhere_in_the_classic_lobby_and_a_restart_deletes_what_was_left_of_one()
+    {
+        var ann = Aboard(_rig, "Ann");
+        var match = _rig.PlayerOf(ann).Room.Info.Uid;
+        var visitor = _rig.Login("Visitor");
+        Assert.All(
+            [SendRoomHotList, SendRoomPopularList, SendRoomOwnerList, SendRoomMemberList],
+            list => Assert.Empty(visitor.List(list))
+        );
+        Assert.Equal(
+            ["NotFound", "NotFound"],
+            [
+                visitor.Join(match),
+                visitor
+                    .Ask<RandomRoomJoinResult>(
+                        SendRoomJoinRandom,
+                        new JoinRandomRoomRequest { List = [new()] }
+                    )
+                    .Result,
+            ]
+        );
+        Assert.Empty(_rig.Server.Rooms.All);
+
+        // As after a crash in the middle of a match, which no logout tidied up.
+        _rig.Server.Store.Save(
+            new RoomInfo { Key = "stale", IsMatch = true },
+            new Construction
+            {
+                Scope = "stale",
+                Key = "floor",
+                Kind = "ThatchFoundation",
+            }
+        );
+        _rig.Restart();
+
+        Assert.DoesNotContain("stale", _rig.Server.Store.Table<RoomInfo>().Keys);
+        Assert.Empty(_rig.Server.Store.Peek<Construction>("stale"));
+    }
+
+    [Theory]
+    [InlineData(8, 30, true)]
+    [InlineData(8, 61, false)]
+    [InlineData(1, 0, false)]
+    public void A_join_goes_to_the_running_match_while_it_has_room_and_a_minute_left(
+        int maxPlayers,
+        int secondsPlayed,
+        bool isSameMatch
+    )
+    {
+        using var rig = Rig(maxPlayers: maxPlayers);
+        var first = Aboard(rig, "Ann");
+        rig.Pass(TimeSpan.FromSeconds(secondsPlayed));
+
+        var newcomer = Joined(rig, "Bob");
+
+        Assert.Equal(isSameMatch, rig.PlayerOf(first).Room == rig.PlayerOf(newcomer).Room);
+    }
+
+    [Fact]
+    public void At_the_end_the_dead_and_the_loading_get_the_standings_too_and_the_room_goes_after_the_closing_time()
+    {
+        var (ann, bob, cid) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"), Joined(_rig, "Cid"));
+        var match = _rig.PlayerOf(ann).Room.Info.Uid;
+        var carried = _rig.PlayerOf(ann).Inventory;
+        carried.Add(ItemStack.Of("Plank"));
+        carried.Add(ItemStack.Of("Stone"));
+        _rig.Server.Store.Save(carried);
+        Assert.Equal("Ok", ann.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("Arrow")).Result);
+        bob.MoveTo(-1, 1.5f, -3);
+        while (bob.Scene is not null)
+        {
+            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id });
+            _rig.Pass(TimeSpan.FromSeconds(1));
+        }
+
+        _rig.Pass(TimeSpan.FromSeconds(120));
+
+        Assert.All(
+            [ann, bob, cid],
+            client =>
+                Assert.Equal(
+                    [("Ann", 105, 1, 0, 1), ("Bob", 0, 0, 1, 0), ("Cid", 0, 0, 0, 0)],
+                    Assert
+                        .Single(client.Heard<DeathMatchStatistic>(NotifyDeathMatchStatistic))
+                        .List.Select(row => (row.NickName, row.Points, row.Kills, row.Deaths, row.CraftItem))
+                )
+        );
+
+        bob.Inbox.Clear();
+        bob.Tell(SendPlayerCreate, new SkinMessage { SkinId = 1 });
+        Assert.Equal([NotifyDeathMatchStatistic], bob.Inbox.Select(received => received.Command));
+        Assert.NotEqual(match, _rig.PlayerOf(Joined(_rig, "Dan")).Room.Info.Uid);
+
+        _rig.Pass(TimeSpan.FromSeconds(31));
+
+        Assert.All([ann, bob, cid], client => Assert.True(client.IsInLobby && !client.IsGone));
+        Assert.DoesNotContain(match, _rig.Server.Store.Table<RoomInfo>().Keys);
+        Assert.Empty(_rig.Server.Store.Peek<Construction>(match));
+        Assert.DoesNotContain(_rig.Log, line => line.Contains("failed"));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 3, 0)]
+    public void A_ranged_weapon_hits_once_a_shot_and_only_soon_after_it(
+        bool shoots,
+        int secondsLater,
+        int hits
+    )
+    {
+        var (ann, bob) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"));
+        bob.MoveTo(-3, 1.5f, 10);
+        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        if (shoots)
+            ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
+        _rig.Pass(TimeSpan.FromSeconds(secondsLater));
+
+        int[] damage = [Hit(), Hit()];
+
+        Assert.Equal(hits, damage.Count(done => done > 0));
+
+        int Hit() =>
+            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+    }
+
+    [Fact]
+    public void A_shot_in_a_classic_room_spends_a_round_from_the_first_backpack_cells_unannounced()
+    {
+        using var rig = new ServerRig();
+        var ann = rig.Aboard(
+            "Ann",
+            Cell(0, "Bow"),
+            Cell(8, "Plank", 2),
+            Cell(9, "Arrow", 1),
+            Cell(10, "Arrow", 5)
+        );
+
+        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
+        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
+        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Pistol" });
+
+        Assert.Equal("0:Bow:1 8:Plank:2 10:Arrow:4", rig.CarriedBy(ann));
+        Assert.Empty(ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh));
+    }
+
+    static TestClient Joined(ServerRig rig, string name)
+    {
+        var client = rig.Login(name, Zones.DeathMatch);
+        Assert.Equal("Ok", client.Ask<ResultMessage>(SendDeathMatchJoin, new UidEntity("")).Result);
+        return client;
+    }
+
+    static TestClient Aboard(ServerRig rig, string name)
+    {
+        var client = Joined(rig, name);
+        client.Send(SendPlayerReady, new SkinMessage { SkinId = 1 });
+        client.Take(initialBuildings);
+        client.Ask<PlayerPlacesEntity>(SendInitPlayers);
+        client.Settle();
+        client.Inbox.Clear();
+        return client;
+    }
+}

@@ -1,0 +1,81 @@
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Menus.Deathmatch;
+using Tessmoor.Game.Ui.Menus.Over;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Protocol;
+using Tessmoor.Shared.Protocol.DeathMatch;
+
+namespace Tessmoor.Tour.Chapters;
+
+/// <summary>
+/// A death match: the windows on its way in, the match itself, and its end, with the podium for the living and the
+/// standings for the dead. The end is told by the client's own listener, since a whole match would take five minutes.
+/// </summary>
+sealed class MatchChapter : IChapter
+{
+    public void Play(Tourist tourist)
+    {
+        tourist.StartGame();
+        tourist.Until("the splash ends", () => Scene.Name == GameScenes.SelectGameMode);
+        tourist.UntilItReads("Modes.DeathMatch.Button");
+        var signals = SceneContext.Current.Container.Signals;
+        signals.Fire(new SignalOpenDeathMatchUnlockWindow(() => { }, () => { }));
+        tourist.Photograph("unlock");
+        signals.BackWindow();
+        signals.OpenWindow<DeathMatchLoadingWindow>();
+        tourist.Photograph("loading", settleSeconds: 1.2f);
+        signals.BackWindow();
+
+        tourist.Press("Modes.DeathMatch.Button");
+        tourist.Press("SkinSelect.Play");
+        tourist.UntilAboard();
+        tourist.Photograph("in-a-match", settleSeconds: 1);
+
+        End(Standings());
+        tourist.UntilItReads("DeathMatch.Results.MainMenu");
+        tourist.Photograph("podium", settleSeconds: 1);
+        tourist.Photograph("podium-at-rest", settleSeconds: 4);
+
+        // The standings as the dead see them, over the game-over window.
+        tourist.Stage(() => Scene.Load(GameScenes.GameOver));
+        tourist.UntilItReads("GameOver.Respawn");
+        SceneContext
+            .Current.Container.Resolve<NotifyDeathMatchStatisticGameOverListener>()
+            .OnExtensionResponse(MessageCodec.Write(Standings()));
+        tourist.UntilItReads("DeathMatch.Results.MainMenu");
+        tourist.Photograph("standings-after-death");
+    }
+
+    static void End(DeathMatchStatistic statistic) =>
+        SceneContext
+            .Current.Container.Resolve<NotifyDeathMatchStatisticListener>()
+            .OnExtensionResponse(MessageCodec.Write(statistic));
+
+    static DeathMatchStatistic Standings()
+    {
+        var me = SceneContext.Current.Container.Resolve<IGameServerClient>().MySelf?.Id ?? 1;
+        (string Nick, int Id, int Points)[] players =
+        [
+            ("Marlinspike", me + 101, 460),
+            ("Bosun", me, 335),
+            ("Saltwife", me + 102, 212),
+            ("Driftwood Jack", me + 103, 120),
+            ("Ottilie", me + 104, 35),
+        ];
+        return new()
+        {
+            List =
+            [
+                .. players.Select(player => new PlayerStatistic
+                {
+                    Id = player.Id,
+                    NickName = player.Nick,
+                    Points = player.Points,
+                }),
+            ],
+        };
+    }
+}

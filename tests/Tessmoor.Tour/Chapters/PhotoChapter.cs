@@ -1,0 +1,31 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
+
+namespace Tessmoor.Tour.Chapters;
+
+/// <summary>Photo mode: the orbit around the player's figure, the shot it offers to keep, and the way back.</summary>
+sealed class PhotoChapter : IChapter
+{
+    public void Play(Tourist tourist)
+    {
+        var user = tourist.User;
+        tourist.GoAboard();
+        user.Land();
+
+        user.Press(GameKey.Photo);
+        user.Hold(GameKey.Right);
+        user.Wait(0.6f);
+        user.Release(GameKey.Right);
+        tourist.Photograph("orbit", settleSeconds: 1);
+
+        user.Press(GameKey.Action);
+        tourist.Photograph("shot", settleSeconds: 0.6f);
+        tourist.Press("Popups.TwoButton.Save");
+        tourist.Snap("saved");
+
+        user.Press(Key.Escape);
+        user.Press(Key.Escape);
+        tourist.Photograph("back", settleSeconds: 1);
+    }
+}
