@@ -21,6 +21,7 @@ using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Spawning;
 using Tessmoor.Shared.Stations;
 using Tessmoor.Shared.Survival;
@@ -105,7 +106,7 @@ public sealed partial class GameServer
         );
         Add(workshops);
         Add(collectors);
-        Add(new LotteryRules());
+        Add(new LotteryRules(Store, stations, content.Get<LotteryPrizes>(), clock, random));
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, scores, clock, random));
     }
 

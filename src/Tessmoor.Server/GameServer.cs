@@ -1,10 +1,13 @@
 using System.Net;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Server.Lobby;
+using Tessmoor.Server.Mail;
+using Tessmoor.Server.Offers;
 using Tessmoor.Server.Settings;
 using Tessmoor.Server.Shop;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Server;
@@ -61,7 +64,9 @@ public sealed partial class GameServer : IDisposable
         Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
         Add(new ListRules(Rooms, Accounts, options.PlayerLimits.ListCost));
         Add(new SettingsRules(settings));
-        Add(new ShopRules(Store, content.Get<SkinTable>()));
+        Add(new ShopRules(Store, content.Get<SkinTable>(), content.Get<GoodsTable>(), clock));
+        Add(new MailRules(Store, clock));
+        Add(new StartOfferRules(Store, content.Get<StartOfferGroups>(), clock));
         AddRoomRules(content, settings, options);
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);

@@ -1,3 +1,4 @@
+using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.App;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.Net.Connection;
@@ -5,6 +6,8 @@ using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Playthrough;
 
@@ -26,6 +29,8 @@ public sealed class Player
                 new ServerSource(new ServerAddress("127.0.0.1", Machine.ServerPort), setup.ServerList)
             );
             setup.Prepare?.Invoke();
+            if (!setup.HasStartOffer && Host.Runtime.ServiceOrNull<RemoteConfigValues>() is null)
+                Host.Runtime.Provide(WithoutStartOffer(GameContent.Shipped.Get<RemoteConfigValues>()));
             GameStart.Run(setup.Build);
         });
         world.Step();
@@ -75,6 +80,13 @@ public sealed class Player
 
     /// <summary>Closes the game, as its window's cross would.</summary>
     public void Quit() => World.Remove(Machine);
+
+    /// <summary>The shipped configuration under a logic of start offers that asks for none.</summary>
+    static RemoteConfigValues WithoutStartOffer(RemoteConfigValues shipped) =>
+        shipped with
+        {
+            Texts = new(shipped.Texts) { [ABTestService.StartOfferLogicKey] = "none" },
+        };
 }
 
 /// <summary>How a player's game is started. Left as it is: a release build on a fresh profile.</summary>
@@ -89,6 +101,12 @@ public sealed record PlayerSetup
     public bool HasNickname { get; init; } = true;
 
     public Uri? ServerList { get; init; }
+
+    /// <summary>
+    /// Whether the start offer opens 3 s into the first game, as it does for a player. Left out, it would cover the HUD
+    /// of every playthrough; a <see cref="Prepare"/> that provides a configuration of its own keeps it in.
+    /// </summary>
+    public bool HasStartOffer { get; init; }
 
     /// <summary>Runs in the client before the game starts: the place for substitutes and addresses.</summary>
     public Action? Prepare { get; init; }

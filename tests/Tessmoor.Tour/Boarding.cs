@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Remote;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Login;
@@ -23,6 +24,10 @@ static class Boarding
                 .Current.Container.Resolve<ILoginProxy>()
                 .Login(_ => isSignedIn = true, LoginType.Silent);
             tourist.Until("the player is signed in", () => isSignedIn);
+            // The splash fetches the configuration, which keeps the start offer out of the tour's pictures.
+            var remote = SceneContext.Current.Container.Resolve<RemoteConfigsStorage>();
+            _ = remote.FetchAsync();
+            tourist.Until("the configuration has come", () => remote.Initialized);
             tourist.Press("Modes.Classic.Button");
             tourist.UntilLobbyIsReady();
             tourist.Press("Lobby.Tab.Create");

@@ -1,8 +1,10 @@
 using Tessmoor.Desktop;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.App;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Tour;
@@ -36,6 +38,14 @@ public sealed class Tourist : IDisposable
     {
         (_picturePrefix, _options) = (picturePrefix, options);
         _client = new DesktopClient(options);
+        // The start offer would cover the HUD of every chapter that goes aboard; the shop's chapter opens it itself.
+        var shipped = GameContent.Shipped.Get<RemoteConfigValues>();
+        Runtime.Provide(
+            shipped with
+            {
+                Texts = new(shipped.Texts) { [ABTestService.StartOfferLogicKey] = "none" },
+            }
+        );
         Device.Current.Language = "English";
         Runtime.Logger.Written += Inspect;
         User = new User(Runtime, () => _client.Step(), new RealHands(() => _client.Step()));

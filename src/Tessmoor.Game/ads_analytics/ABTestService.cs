@@ -29,6 +29,8 @@ public sealed class ABTestService(RemoteConfigsStorage remote)
 
     public bool CrossPromoEnable => remote.GetBool("CrossPromoEnable", false);
 
-    /// <summary>"old" or "10.7.2"; with anything else no start offer is made.</summary>
-    public string GetStartOfferLogic() => remote.GetString("StartOfferLogic", "old");
+    public const string StartOfferLogicKey = "StartOfferLogic";
+
+    /// <summary>"old" asks for an offer 3 s into a game, "10.7.2" after the crafting window; any other asks for none.</summary>
+    public string GetStartOfferLogic() => remote.GetString(StartOfferLogicKey, "old");
 }

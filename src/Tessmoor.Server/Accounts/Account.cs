@@ -1,3 +1,5 @@
+using Tessmoor.Server.Mail;
+
 namespace Tessmoor.Server.Accounts;
 
 /// <summary>What a player keeps across rooms. Its key is a hash of the device id, which is itself never stored.</summary>
@@ -18,4 +20,10 @@ sealed class Account : Record
 
     /// <summary>Videos watched towards replacing the own room.</summary>
     public int RoomVideos;
+
+    /// <summary>What waits for the player to take it, in the order it came.</summary>
+    public List<Letter> Mail = [];
+
+    /// <summary>The index that the last letter was given; the next goes to the free one after it.</summary>
+    public int LastLetter;
 }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Tessmoor.Server.Limits;
+using Tessmoor.Server.Mail;
 
 namespace Tessmoor.Server.Accounts;
 
@@ -67,6 +68,7 @@ sealed class AccountBook
                 Id = _lastId + 1,
                 Dublons = _startingDublons,
             };
+            account.Welcome();
         }
 
         account.Nickname = Nicknames.Clean(nickname);

@@ -1,14 +1,28 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Mail;
+using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Inventory;
+using Tessmoor.Shared.Shop;
+using Tessmoor.Shared.Stations;
 using static Tessmoor.Shared.Protocol.Shop.LotteryCommands;
 
 namespace Tessmoor.Server.Lottery;
 
 /// <summary>
-/// The lottery box's board and its draw. No room can hold a lottery box yet, so every board is empty and never
-/// ends, and there is nothing to take.
+/// The lottery box's board and its draw. Each player has a board of their own in a room where a lottery box stands;
+/// it lasts its hours, and one that has been emptied is drawn anew at once.
 /// </summary>
-sealed class LotteryRules : IRules
+sealed class LotteryRules(
+    Store store,
+    StationsData stations,
+    LotteryPrizes prizes,
+    TimeProvider clock,
+    Random random
+) : IRules
 {
+    /// <summary>A board that ends sooner is drawn anew, so that a client's countdown never starts at 0.</summary>
+    static readonly TimeSpan Margin = TimeSpan.FromSeconds(1);
+
     public void Register(CommandTable commands)
     {
         commands.Request(Place.Aboard, Board, ShowBoard, (_, _, _) => NoBoard());
@@ -20,11 +34,62 @@ sealed class LotteryRules : IRules
         );
     }
 
-    static void ShowBoard(Player player, NetMessage request) => player.Reply(Board, NoBoard());
+    void ShowBoard(Player player, NetMessage request)
+    {
+        if (!HasBox(player.Room))
+        {
+            player.Reply(Board, NoBoard());
+            return;
+        }
 
-    /// <summary>Nothing to draw is an answer, not a refusal: the request was sound.</summary>
-    static void TakePrize(Player player, NetMessage request) =>
-        player.Reply(Take, new PrizeResultMessage { Result = nameof(ResultType.NoAct) });
+        var board = Current(player);
+        store.Save(board);
+        player.Reply(Board, board.ToWire());
+    }
+
+    /// <summary>What the inventory cannot take goes to the mail, and the reply says InvFull with the prize.</summary>
+    void TakePrize(Player player, NetMessage request)
+    {
+        if (!HasBox(player.Room))
+            throw new Refused(ResultType.NoAct, "No lottery box stands here");
+        var board = Current(player);
+        var prize = board.Draw(random);
+        if (Delivery.Grant(player, [ItemStack.Of(prize.Item, prize.Quantity)], clock) is not { } delivered)
+            throw new Refused(ResultType.NoSlot, "Neither the inventory nor the mail has room");
+
+        board.Prizes.Remove(prize);
+        if (board.Prizes.Count == 0)
+            board.Fill(prizes, clock.GetUtcNow(), random);
+        // One transaction: a prize is never both on the board and had.
+        store.Save(player.Account, player.Inventory, board);
+        player.Reply(
+            Take,
+            new PrizeResultMessage
+            {
+                Result = delivered is Delivered.Carried ? nameof(ResultType.Ok) : nameof(ResultType.InvFull),
+                Prize = prize.ToWire(),
+            }
+        );
+        player.PushInventory(source: "Lottery");
+    }
+
+    /// <summary>The player's board, drawn anew when there is none or it is about to end. The caller saves it.</summary>
+    LotteryBoard Current(Player player)
+    {
+        var now = clock.GetUtcNow();
+        var board =
+            player.Room.Records<LotteryBoard>().GetValueOrDefault(player.RecordKey)
+            ?? new LotteryBoard { Scope = player.Room.Info.Uid, Key = player.RecordKey };
+        if (board.Prizes.Count == 0 || board.EndTime - now.UtcTicks < Margin.Ticks)
+            board.Fill(prizes, now, random);
+        return board;
+    }
+
+    bool HasBox(GameRoom room) =>
+        room.Records<Construction>()
+            .Values.Any(construction =>
+                stations.Find(construction.Kind) is { Kind: StationKinds.LotteryBox }
+            );
 
     /// <summary>A negative end tells the client that there is no countdown to run.</summary>
     static LotteryBoxItems NoBoard() => new() { EndTime = -1 };

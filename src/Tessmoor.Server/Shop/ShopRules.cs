@@ -1,11 +1,14 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Mail;
 using Tessmoor.Shared.Protocol.Shop;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
 using static Tessmoor.Shared.Protocol.Shop.ShopCommands;
 
 namespace Tessmoor.Server.Shop;
 
-/// <summary>The dublon balance, and the skins a player owns and buys.</summary>
-sealed class ShopRules(Store store, SkinTable skins) : IRules
+/// <summary>The dublon balance, the skins a player owns and buys, and the goods sold for dublons.</summary>
+sealed class ShopRules(Store store, SkinTable skins, GoodsTable goods, TimeProvider clock) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -46,13 +49,20 @@ sealed class ShopRules(Store store, SkinTable skins) : IRules
             Skins = [.. skins.Where(offer => Owns(player.Account, offer)).Select(offer => offer.Uid)],
         };
 
-    /// <summary>Videos are counted by the client, so a video skin is simply claimed. Buying what one owns is free: a reply may have been lost.</summary>
     void Buy(Player player, BuyByDuoblonsMessage request)
     {
-        var account = player.Account;
-        if (skins.Find(request.ProductId) is not { } offer)
+        if (skins.Find(request.ProductId) is { } offer)
+            BuySkin(player, request, offer);
+        else if (goods.Find(request.ProductId) is { } good)
+            BuyGoods(player, request, good);
+        else
             throw new Refused(ResultType.NotValid, "No such product");
+    }
 
+    /// <summary>Videos are counted by the client, so a video skin is simply claimed. Buying what one owns is free: a reply may have been lost.</summary>
+    void BuySkin(Player player, BuyByDuoblonsMessage request, SkinOffer offer)
+    {
+        var account = player.Account;
         if (!Owns(account, offer))
         {
             var cost = offer.Lock is ELockSkinType.Dublon ? offer.Price : 0;
@@ -67,6 +77,28 @@ sealed class ShopRules(Store store, SkinTable skins) : IRules
         }
         player.Reply(Purchase, Receipt(player, request, nameof(ResultType.Ok)));
     }
+
+    /// <summary>The price is the table's. What the backpack has no room for goes to the mail.</summary>
+    void BuyGoods(Player player, BuyByDuoblonsMessage request, InAppProduct good)
+    {
+        var account = player.Account;
+        var price = (int)good.inapp_cost;
+        if (!player.IsAboard)
+            throw new Refused(ResultType.NoAct, "Goods are delivered aboard");
+        if (account.Dublons < price)
+            throw new Refused(ResultType.NotEnoughDuoblons);
+        if (Delivery.Grant(player, Stacks(good), clock) is null)
+            throw new Refused(ResultType.InvFull);
+
+        account.Dublons -= price;
+        // One transaction: the dublons are never spent without the goods, nor the goods had for nothing.
+        store.Save(account, player.Inventory);
+        player.Reply(Purchase, Receipt(player, request, nameof(ResultType.Ok)));
+        player.PushInventory(source: "Shop");
+    }
+
+    static List<ItemStack> Stacks(InAppProduct good) =>
+        [.. good.Rewards.Select(reward => ItemStack.Of(reward.Product.Uid, reward.Amount))];
 
     static ResultBuyByDuoblonsMessage Receipt(Player player, BuyByDuoblonsMessage request, string result) =>
         new()

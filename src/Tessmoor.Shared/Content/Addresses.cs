@@ -36,4 +36,7 @@ public sealed record Addresses
 
     /// <summary>The domain whose hosts, one for each area, tell which game modes are available.</summary>
     public string FileServerDomain { get; init; } = "";
+
+    /// <summary>Takes the feedback form, posted under "/tessmoor/feedback".</summary>
+    public string Feedback { get; init; } = "";
 }

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Tessmoor.Shared.Content;
 
 /// <summary>
-/// Turns JSON into objects, strictly: enums by name, vectors as [x, y, z], no nulls and no unknown keys. A value
+/// Turns JSON into objects, strictly: enums by name, vectors as [x, y, z] (a colour as [r, g, b, a]), no nulls and no unknown keys. A value
 /// that does not fit is reported and left out.
 /// </summary>
 sealed class ContentReader(ContentLoader loader)
@@ -58,6 +58,7 @@ sealed class ContentReader(ContentLoader loader)
         {
             [float x, float y] when type == typeof(Vector2) => new Vector2(x, y),
             [float x, float y, float z] when type == typeof(Vector3) => new Vector3(x, y, z),
+            [float x, float y, float z, float w] when type == typeof(Vector4) => new Vector4(x, y, z, w),
             _ => null,
         };
 

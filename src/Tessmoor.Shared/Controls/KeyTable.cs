@@ -27,6 +27,7 @@ public enum GameKey
     Photo,
     BuildCancel,
     Pause,
+    Shop,
 
     /// <summary>Expands and collapses the debug menu of a debug build.</summary>
     DebugMenu,

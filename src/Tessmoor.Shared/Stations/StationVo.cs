@@ -91,5 +91,9 @@ public sealed class StationVo : IContentRow, IChecked
         check.That(Slots is >= 0 and <= MaxSlots, $"a station has at most {MaxSlots} slots");
         if (Kind is StationKinds.StationUpgradable)
             check.That(Slots == MaxSlots, $"a station that produces has {MaxSlots} slots");
+        // The client counts a lottery box's time between boards in these two.
+        if (Kind is StationKinds.LotteryBox)
+            foreach (var key in (string[])["Duration", "Timestamp"])
+                check.That(Entries.Any(entry => entry.Key == key), $"a lottery box has the entry {key}");
     }
 }

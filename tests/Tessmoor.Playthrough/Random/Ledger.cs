@@ -1,4 +1,5 @@
 using Tessmoor.Server;
+using Tessmoor.Server.Accounts;
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Chests;
@@ -9,19 +10,28 @@ namespace Tessmoor.Playthrough.Random;
 
 /// <summary>
 /// Every item of one room, by uid and count, as the server holds it: the cells of every stored container of the room
-/// (inventories, bodies, chests, and whatever kind of container comes next), and what lies stowed with a rucksack taken off.
+/// (inventories, bodies, chests, and whatever kind of container comes next), and what lies stowed with a rucksack taken off;
+/// with the mail and the dublons of every account, under <see cref="Dublons"/>.
 /// </summary>
 sealed record Ledger(IReadOnlyDictionary<string, int> Items)
 {
+    /// <summary>No item has this uid.</summary>
+    public const string Dublons = "(dublons)";
+
     /// <summary>What the server's records hold now, whether or not that has been saved.</summary>
-    public static Ledger Live(GameServer server, string room) => Of(Containers(server, room));
+    public static Ledger Live(GameServer server, string room) =>
+        Of(Containers(server, room), server.Store.Table<Account>().Values);
 
     /// <summary>What those records last wrote to the database, which is what a restart would find.</summary>
     public static Ledger Saved(GameServer server, string room) =>
         Of(
             Containers(server, room)
                 .Where(record => record.Committed is not null)
-                .Select(record => (Container)FieldJson.FromJson(record.Committed, record.GetType())!)
+                .Select(record => (Container)FieldJson.FromJson(record.Committed, record.GetType())!),
+            server
+                .Store.Table<Account>()
+                .Values.Where(account => account.Committed is not null)
+                .Select(account => (Account)FieldJson.FromJson(account.Committed, typeof(Account))!)
         );
 
     /// <summary>What this ledger holds more, negative for less, than that one; only the items that differ.</summary>
@@ -63,17 +73,20 @@ sealed record Ledger(IReadOnlyDictionary<string, int> Items)
         ];
     }
 
-    static Ledger Of(IEnumerable<Container> containers) =>
-        new(
-            containers
-                .SelectMany(container =>
-                    container.Stacks.Concat(
-                        container is Inventory inventory
-                            ? inventory.Stowed.Select(stowed => stowed.Stack)
-                            : []
-                    )
+    static Ledger Of(IEnumerable<Container> containers, IEnumerable<Account> accounts)
+    {
+        var held = accounts.ToList();
+        var items = containers
+            .SelectMany(container =>
+                container.Stacks.Concat(
+                    container is Inventory inventory ? inventory.Stowed.Select(stowed => stowed.Stack) : []
                 )
-                .GroupBy(stack => stack.Item)
-                .ToDictionary(group => group.Key, group => group.Sum(stack => stack.Quantity))
-        );
+            )
+            .Concat(held.SelectMany(account => account.Mail.Select(letter => letter.Goods)))
+            .GroupBy(stack => stack.Item)
+            .ToDictionary(group => group.Key, group => group.Sum(stack => stack.Quantity));
+        if (held.Sum(account => account.Dublons) is > 0 and var dublons)
+            items[Dublons] = dublons;
+        return new(items);
+    }
 }

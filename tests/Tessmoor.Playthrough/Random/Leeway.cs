@@ -9,6 +9,12 @@ namespace Tessmoor.Playthrough.Random;
 /// <param name="Explains">Given what the room holds more, or less, after the step than before.</param>
 sealed record Leeway(string What, Func<IReadOnlyDictionary<string, int>, bool> Explains)
 {
+    /// <summary>
+    /// Whether the step's change of dublons must be explained too. Other rules earn them, as a vovu that grows does, or
+    /// spend them, so only the shop's steps are held to them; every step must still have saved them.
+    /// </summary>
+    public bool CountsDublons { get; init; }
+
     static readonly int MostHaulBonus = GameContent.Shipped.Get<ItemTable>().Max(item => item.HaulBonus);
 
     public static Leeway None { get; } = new("nothing", change => change.Count == 0);

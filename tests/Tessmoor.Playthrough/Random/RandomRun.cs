@@ -60,6 +60,13 @@ sealed class RandomRun : IDisposable
             Furnish("ThatchFoundation", new(x, 0, z, 0));
         Furnish("ChestNormal", new(-Grid, 0, -Grid, 0));
         Furnish("Campfire", new(2 * Grid, 0, 2 * Grid, 0));
+        Furnish("LotteryBox", new(2 * Grid, 0, -Grid, 0));
+        // Enough for a few goods, and then too few.
+        foreach (var player in Players)
+        {
+            player.OnServer.Account.Dublons = 200;
+            World.Server.Store.Save(player.OnServer.Account);
+        }
     }
 
     /// <summary>
@@ -166,6 +173,8 @@ sealed class RandomRun : IDisposable
         var (live, saved) = (Ledger.Live(World.Server, Room), Ledger.Saved(World.Server, Room));
         Assert.True(live == saved, $"The server holds {live}, but has saved {saved}.");
         var change = live.Since(before);
+        if (!leeway.CountsDublons)
+            change = change.Where(row => row.Key != Ledger.Dublons).ToDictionary();
         Assert.True(
             leeway.Explains(change),
             $"After {player.Name} {verb?.Name}, the room holds {Ledger.Show(change)} more, which is not {leeway.What}."

@@ -57,6 +57,9 @@ static partial class RandomVerbs
         new("dies and comes back", 1, DieAndReturn),
         new("leaves and comes back", 1, LeaveAndReturn),
         new("loses the connection for a while", 2, LoseConnection),
+        new("buys a good in the shop", 3, BuyGood),
+        new("takes a letter from the mail", 2, TakeMail),
+        new("plays the lottery box", 2, PlayLottery),
     ];
 
     static readonly int[] Belt = [1, 3];

@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
+using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Scenes;
@@ -117,7 +118,11 @@ public sealed class LaunchTests : IDisposable
     public void With_direct_connection_a_newcomer_lands_in_a_room_and_can_leave_it_for_the_lobby()
     {
         MeetingTests.Create(new BareClient(_world, "Ann"));
-        var direct = new RemoteConfigValues { Switches = new() { ["DirectConnectionEnable"] = true } };
+        var direct = new RemoteConfigValues
+        {
+            Switches = new() { ["DirectConnectionEnable"] = true },
+            Texts = new() { [ABTestService.StartOfferLogicKey] = "none" },
+        };
 
         var bob = _world.Start("Bob", new() { Prepare = () => Runtime.Current.Provide(direct) });
         bob.WaitUntilAboard();

@@ -66,6 +66,7 @@ public sealed class MutationTests : IDisposable
             {
                 (Samples.StationKey, "Sawmill"),
                 (Samples.CollectorKey, TestStations.Net),
+                (Samples.LotteryKey, "LotteryBox"),
             }
         )
             _rig.Server.Store.Save(

@@ -97,9 +97,9 @@ public sealed class ProcessTests : IDisposable
     }
 
     /// <summary>
-    /// The harbour, with a sawmill on its vovu for the station commands to work at, as the mutation test has it, and a
-    /// chest for the backpacks to fill. Nothing on the wire builds them without the ingredients, so they are laid down
-    /// before the server's process first starts.
+    /// The harbour, with a sawmill on its vovu for the station commands to work at, as the mutation test has it, a
+    /// chest for the backpacks to fill and a lottery box to draw from. Nothing on the wire builds them without the
+    /// ingredients, so they are laid down before the server's process first starts.
     /// </summary>
     string FoundHarbour()
     {
@@ -119,6 +119,14 @@ public sealed class ProcessTests : IDisposable
                 Scope = harbour,
                 Key = "chest",
                 Kind = "ChestNormal",
+            }
+        );
+        rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = harbour,
+                Key = Samples.LotteryKey,
+                Kind = "LotteryBox",
             }
         );
         var body = new Body { Scope = harbour, Key = "body" };

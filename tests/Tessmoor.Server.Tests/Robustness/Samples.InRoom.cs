@@ -1,5 +1,7 @@
+using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Tests.Robustness;
@@ -71,8 +73,18 @@ static partial class Samples
             new(SendCraftStatus, AnyRecipe),
             new(SendCraftAdsWatched, AnyRecipe),
             Carrying(SendCraftAdsCreate, AnyRecipe),
+            new(SendTakeFromEmail, AnyLetter) { Touches = [Carried, Mail], Shows = ShownOwn },
+            new(
+                SendStartOffersGroupGet,
+                actor => new GroupMessage { Group = actor.AnyOf([.. StartOfferGroups.Names]) }
+            ),
+            new(SendStartOfferGet, actor => new IndexMessage { Index = actor.Random.Next(-1, 4) })
+            {
+                Touches = [Carried, Mail],
+                Shows = ShownOwn,
+            },
             new(SendLotteryBoxRefresh),
-            new(SendLotteryBoxTake),
+            new(SendLotteryBoxTake) { Touches = [Carried, Mail], Shows = ShownOwn },
             new(SendStationUpgRefresh, _ => new UidEntity(Station)),
             new(SendStationRefresh, _ => new UidEntity(Station)),
             Carrying(
@@ -113,8 +125,11 @@ static partial class Samples
     /// <summary>What the collector's own commands call it: its station uid, "DriftNet." and its key, without the first character.</summary>
     const string CollectorWire = "riftNet." + CollectorKey;
 
+    /// <summary>The key of the harbour's lottery box, laid down by the tests as the collector is.</summary>
+    public const string LotteryKey = "lottery";
+
     /// <summary>Those that the building samples leave standing.</summary>
-    public static bool IsStation(string key) => key is StationKey or CollectorKey;
+    public static bool IsStation(string key) => key is StationKey or CollectorKey or LotteryKey;
 
     /// <summary>
     /// Asking for the slots opens the station, which every other command of it needs. Whoever has it keeps it until
@@ -156,6 +171,16 @@ static partial class Samples
         Assert.Equal(0, odd);
         Assert.InRange(bought, 0, scene.Own.BackpackSize - 10);
     }
+
+    /// <summary>One that is there, now and then one that is not.</summary>
+    static IndexMessage AnyLetter(Actor actor) =>
+        new()
+        {
+            Index = actor.AnyOf([
+                .. actor.Client.Ask<MailInventory>(SendGetEmail).List.Select(letter => (int)letter.Index),
+                actor.Random.Next(256),
+            ]),
+        };
 
     static UidEntity AnyResource(Actor actor) =>
         new(actor.AnyOf([.. actor.Client.Scene?.Afloat.Keys.DefaultIfEmpty("1") ?? ["1"]]));

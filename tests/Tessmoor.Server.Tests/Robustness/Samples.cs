@@ -1,5 +1,6 @@
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Server.Tests.Robustness;
@@ -14,9 +15,16 @@ static partial class Samples
         OwnRoom = "own room",
         Visited = "visited the harbour",
         Videos = "videos",
+        Mail = "mail",
         Yes = "yes";
 
     static SkinTable Skins => GameContent.Shipped.Get<SkinTable>();
+
+    static string[] Products =>
+        [
+            .. Skins.Select(offer => offer.Uid),
+            .. GameContent.Shipped.Get<GoodsTable>().Select(good => good.Uid),
+        ];
 
     public static IReadOnlyList<Sample> All { get; } =
     [
@@ -29,13 +37,23 @@ static partial class Samples
         new(SendGetUserSkins),
         new(
             SendBuyPurchaseByDuoblons,
-            actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Skins).Uid }
+            actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Products) }
         )
         {
-            Touches = [Balance, Skin],
+            Touches = [Balance, Skin, Carried, Mail],
             Confirms = (request, reply) =>
-                IfOk(reply, (Balance, $"{reply["Balance"]}"), (Skin + request.GetText("ProductId"), Yes)),
+                IfOk(
+                    reply,
+                    [
+                        (Balance, $"{reply["Balance"]}"),
+                        .. Skins
+                            .Where(offer => offer.Uid == request.GetText("ProductId"))
+                            .Select(offer => (Skin + offer.Uid, Yes)),
+                    ]
+                ),
+            Shows = ShownOwn,
         },
+        new(SendGetEmail),
         new(SendRoomOwnerList),
         new(SendRoomMemberList),
         new(SendRoomPopularList),
@@ -77,6 +95,7 @@ static partial class Samples
         var (balance, owned, rooms) = (client.Balance(), client.OwnedSkins(), client.List(SendRoomOwnerList));
         var facts = owned.ToDictionary(skin => Skin + skin, _ => Yes);
         facts[Balance] = $"{balance}";
+        facts[Mail] = MailOf(client);
         facts[Videos] = $"{client.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount}";
         if (client.Names(SendRoomMemberList).Contains(HarbourCode))
             facts[Visited] = Yes;
@@ -112,6 +131,23 @@ static partial class Samples
         }
         return request;
     }
+
+    /// <summary>Every letter with what it holds.</summary>
+    static string MailOf(TestClient client) =>
+        string.Join(
+            "; ",
+            client
+                .Ask<MailInventory>(SendGetEmail)
+                .List.Select(letter => $"{letter.Index} {letter.ItemName} {letter.Quantity}")
+        );
+
+    /// <summary>What a client has been shown of its mail and balance, and of its backpack if it is aboard in the harbour.</summary>
+    static (string, string)[] ShownOwn(TestClient client) =>
+        [
+            .. client is { Scene: { } scene, Room.Name: HarbourCode } ? FactsOf(scene) : [],
+            (Mail, MailOf(client)),
+            (Balance, $"{client.Balance()}"),
+        ];
 
     static Sample Joining(ECommandType command, Func<Actor, object> request) =>
         new(command, request) { Confirms = (_, reply) => IfOk(reply, (Visited, Yes)) };

@@ -11,16 +11,18 @@ namespace Tessmoor.Game.Net.Lottery;
 public interface IPrizesGetter
 {
     /// <param name="callback">Is given the prizes and the server's tick at which they end, negative for never.</param>
-    IDisposable GetPrizes(Action<List<PrizeForMainBox>, long> callback);
+    /// <param name="failed">Hears of an error or a time-out, which the resolver logs.</param>
+    IDisposable GetPrizes(Action<List<PrizeForMainBox>, long> callback, Action? failed = null);
 }
 
 public sealed class ExternalPrizesGetter(RxResolver resolver, IPrizesFabric fabric) : IPrizesGetter
 {
-    public IDisposable GetPrizes(Action<List<PrizeForMainBox>, long> callback) =>
+    public IDisposable GetPrizes(Action<List<PrizeForMainBox>, long> callback, Action? failed = null) =>
         resolver
             .Resolve(Board, new NetMessage())
-            .SubscribeSafe(box =>
-                callback([.. box.List.Select(fabric.Create).OfType<PrizeForMainBox>()], box.EndTime)
+            .SubscribeSafe(
+                box => callback([.. box.List.Select(fabric.Create).OfType<PrizeForMainBox>()], box.EndTime),
+                _ => failed?.Invoke()
             );
 }
 

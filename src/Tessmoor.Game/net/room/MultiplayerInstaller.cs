@@ -18,6 +18,8 @@ using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Lottery;
+using Tessmoor.Game.Net.Mail;
+using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Net.Recipes;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Room.Listeners;
@@ -96,6 +98,8 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<PrizesFabric>().AsInterfacesAndOwnType();
         Container.Single<ExternalPrizesGetter>().AsInterfacesAndOwnType();
         Container.Single<LotteryBoxTaker>().AsInterfacesAndOwnType();
+        Container.Single<MailService>().AsInterfaces();
+        Container.Single<StartOfferService>().AsInterfaces();
         Container.Single<MultiplayerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<TriggerAnimationNotifier>().AsInterfacesAndOwnType();
         Container.Single<InitialVovuBuilder>().AsInterfacesAndOwnType();

@@ -8,8 +8,8 @@ public static class HudPlaces
     /// <summary>The height of the line along the top: vitals, vovu level, day and menu.</summary>
     const float TopLine = 104;
 
-    /// <summary>How far from the right the menu along the top reaches: the margin, and its three buttons of 68 with their gaps.</summary>
-    const float MenuReach = Margin + 3 * 68 + 2 * Gaps.Tiny;
+    /// <summary>How far from the right the menu along the top reaches: the margin, and its four buttons of 68 with their gaps.</summary>
+    const float MenuReach = Margin + 4 * 68 + 3 * Gaps.Tiny;
 
     const float DayReach = MenuReach + 12;
     const float VovuLevelReach = DayReach + 68 + Gaps.Tiny;

@@ -19,3 +19,9 @@ public sealed class IndexMessage : NetMessage
     /// <summary>Of an offer in its list, from 0.</summary>
     public int Index;
 }
+
+public sealed class GroupMessage : NetMessage
+{
+    /// <summary>"g1" to "g5", or "g1_old" to "g3_old".</summary>
+    public string Group = "";
+}

@@ -12,6 +12,7 @@ using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Tests.Services.Skins;
@@ -38,7 +39,16 @@ public sealed class SkinUnlockingTests : NetTest
         Project.BindUiSignals(EWindowLayer.Project);
         var resolver = new RxResolver(Client);
         _skins = new ProxySkinService(new SkinService(resolver));
-        var catalogue = new InAppDatabase(new InAppProduct($"{ForVideos}", IAPsType.Video, 2.9f));
+        var catalogue = new InAppCatalogue(
+            new InAppProduct
+            {
+                ProductId = $"{ForVideos}",
+                NameKey = "",
+                IconId = $"{ForVideos}",
+                Type = IAPsType.Video,
+                inapp_cost = 2.9f,
+            }
+        );
         var videos = new AdvertiseSkinUnlockStrategies(
             _skins,
             _data,

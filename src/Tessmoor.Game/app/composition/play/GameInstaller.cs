@@ -1,11 +1,13 @@
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
+using Tessmoor.Game.AdsAnalytics.RateUs;
 using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Death;
@@ -14,6 +16,7 @@ using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Config;
 using Tessmoor.Game.Services.Crafting;
 using Tessmoor.Game.Services.Display;
+using Tessmoor.Game.Services.Feedback;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Services.Skins;
@@ -32,6 +35,11 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Feedback;
+using Tessmoor.Game.Ui.Shop.Lottery;
+using Tessmoor.Game.Ui.Shop.Mail;
+using Tessmoor.Game.Ui.Shop.Modern;
+using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Photos;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -40,6 +48,8 @@ using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations.Production;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Shop;
 
 namespace Tessmoor.Game.App.Composition.Play;
 
@@ -62,6 +72,40 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Eager<RequestSkinsRule>().AsInterfacesAndOwnType();
         Container.Single<ClassicAmmoService>().AsInterfaces();
         Container.Single<MultiplayerInterstitial>().AsInterfaces();
+        Container.Single<MailManager>().AsInterfacesAndOwnType();
+        Container.BindWindow<StartOfferWindow>();
+        Container.Eager<StartOfferConditionsService>().AsInterfacesAndOwnType();
+        Container.Eager<RateUsConditionsService>().AsInterfacesAndOwnType();
+        Container.Single<FeedbackSender>();
+        Container.BindWindow<SendMailWindow>();
+        Container.Declare<SignalOpenLotteryBoxPrizeWindow>();
+        Container.BindWindow<LotteryBoxWindow>();
+        Container.BindWindow<LotteryBoxPrizeWindow>();
+        BindShop();
+    }
+
+    /// <summary>The shop and its mail exist in classic rooms only.</summary>
+    void BindShop()
+    {
+        Container.Declare<SignalScrollToRubric>();
+        Container.Instance(GameContent.Shipped.Get<ModernShopData>());
+        Container.Single<DublonPurchases>().AsInterfaces();
+        Container.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
+        Container.Single<BlockingTimers>().AsInterfacesAndOwnType();
+        Container.Single<SuperboxHelper>();
+        Container.Single<ModernShopCellsHelper>();
+        // The shop uses the first handler of a cell's kind, in this order.
+        Container.Single<BigCellLogicHandler>().AsInterfaces();
+        Container.Single<SmallFreeCellLogicHandler>().AsInterfaces();
+        Container.Single<OneItemCellLogicHandler>().AsInterfaces();
+        Container.Single<Small2CellLogicHandler>().AsInterfaces();
+        Container.Single<Small3CellLogicHandler>().AsInterfaces();
+        Container.Single<ResourcesBigCellLogicHandler>().AsInterfaces();
+        Container.Single<ResourcesSmallCellLogicHandler>().AsInterfaces();
+        Container.Single<ModernShopSkinCellViewLogicHandler>().AsInterfaces();
+        Container.Single<ModernShopCells>();
+        Container.BindWindow<ShopWindow>();
+        Container.BindWindow<ModernShopMailPanelWindow>();
     }
 
     protected override void BindForDeathMatchMode()

@@ -25,6 +25,11 @@ using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
+using Tessmoor.Game.Ui.Shop.Feedback;
+using Tessmoor.Game.Ui.Shop.Lottery;
+using Tessmoor.Game.Ui.Shop.Mail;
+using Tessmoor.Game.Ui.Shop.Modern;
+using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Shop.Photos;
 using Tessmoor.Game.Ui.Shop.Popups;
@@ -106,6 +111,12 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
     {
         BindView<OtherPlayerHealthController, OtherPlayerHealthView>();
         BindView<VovuLevelController, VovuLevelView>();
+        BindView<LotteryBoxController, LotteryBoxView>();
+        BindView<LotteryBoxPrizeController, LotteryBoxPrizeView>();
+        BindView<StartOfferController, StartOfferView>();
+        BindView<SendMailController, SendMailView>();
+        BindView<ShopController, ModernShopView>();
+        BindView<ModernShopMailPanelController, ModernShopMailPanelView>();
     }
 
     void BindForDeathMatchMode()

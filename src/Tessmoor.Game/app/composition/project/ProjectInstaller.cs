@@ -22,6 +22,7 @@ using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.RateUs;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.App.Composition.Project;
@@ -66,6 +67,7 @@ public sealed class ProjectInstaller : Installer
         Container.BindWindow<AlertAttentionWindow>();
         Container.BindWindow<PurchaseDoneWindow>();
         Container.BindWindow<YesNoWindow>();
+        Container.BindWindow<RateUsFullscreenWindow>();
     }
 
     void BindManagers()

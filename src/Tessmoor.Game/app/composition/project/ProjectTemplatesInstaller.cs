@@ -30,6 +30,8 @@ public sealed class ProjectTemplatesInstaller(IBuildSetting buildSetting) : Inst
         Container.BindDatabase<IOtherPlayerArmsSettingsDatabase>(
             new OtherPlayerArmsSettingsDatabase(GameContent.Shipped.Get<ArmsData>())
         );
-        Container.BindDatabase<IInAppDatabase>(InAppDatabase.From(skins));
+        Container.BindDatabase<IInAppDatabase>(
+            InAppCatalogue.From(new Tessmoor.Shared.Shop.InAppDatabase(GameContent.Shipped))
+        );
     }
 }

@@ -1,5 +1,6 @@
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.RateUs;
 using Tessmoor.Game.Ui.Widgets.Cameras;
 using Tessmoor.Game.Ui.Windows;
 
@@ -19,5 +20,6 @@ public sealed class ProjectUiInstaller : Installer
         Container.BindUiView<AlertAttentionController, AlertAttentionView>(parent);
         Container.BindUiView<PurchaseDoneController, PurchaseDoneView>(parent);
         Container.BindUiView<YesNoController, YesNoView>(parent);
+        Container.BindUiView<RateUsFullscreenController, RateUsFullscreenView>(parent);
     }
 }

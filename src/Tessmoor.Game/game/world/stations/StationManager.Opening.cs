@@ -1,6 +1,8 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Stations;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Stations;
 
@@ -54,10 +56,13 @@ public sealed partial class StationManager
             case StationKinds.Grower:
                 ShowUpgradable(recipeUid);
                 break;
+            case StationKinds.LotteryBox:
+                _signals.OpenWindow<LotteryBoxWindow>();
+                break;
             case StationKinds.Catcher when _catchers is not null:
                 _catchers.ClickMarker(instance.Uid);
                 return;
-            case StationKinds.LotteryBox or StationKinds.Catcher:
+            case StationKinds.Catcher:
                 Log.Error($"A station of the kind {instance.Kind} cannot be opened");
                 return;
             default:

@@ -8,6 +8,7 @@ using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Shop;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Services.Skins.Unlocking;

@@ -2,6 +2,7 @@ using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Player.Arms;
+using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Pause;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -22,6 +23,7 @@ public sealed partial class PlayerControlController
     {
         View.Jump.Listen(Jump);
         View.Settings.Listen(OpenPause);
+        View.Shop.Listen(OpenShop);
         View.Backpack.Listen(OpenBackpack);
         View.Crafting.Listen(OpenCrafting);
         View.Replace.Listen(OpenEditor);
@@ -64,6 +66,17 @@ public sealed partial class PlayerControlController
             return;
         Announce(ScreenState.Pause);
         signals.OpenWindow<PauseWindow>();
+    }
+
+    /// <summary>Only a classic room has a shop, and only there does its button show.</summary>
+    void OpenShop()
+    {
+        if (AreHandsBusy || !View.Shop.Object.IsActiveSelf)
+            return;
+        if (_isReplace)
+            CloseEditor();
+        D.Log("Open shop");
+        signals.OpenWindow<ShopWindow>();
     }
 
     void OpenEditor()

@@ -48,6 +48,7 @@ public sealed partial class PlayerControlView
     RowLayout Menu() =>
         Row(
                 ThirdPersonCamera = Special(Glyphs.Eye, "Hud.Camera", GameKey.Camera),
+                Shop = Plain(Glyphs.Shop, "Hud.Shop", GameKey.Shop).Hidden(),
                 Photo = Special(Glyphs.Camera, "Hud.Photo", GameKey.Photo),
                 Settings = Plain(Glyphs.Menu, "Hud.Pause", GameKey.Pause)
             )

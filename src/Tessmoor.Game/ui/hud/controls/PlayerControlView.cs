@@ -32,6 +32,7 @@ public sealed partial class PlayerControlView : UiView
     internal UISwitchButton2 Jump { get; private set; } = null!;
     internal UISwitchButton2 ChangeMode { get; private set; } = null!;
     internal UISimpleButton Settings { get; private set; } = null!;
+    internal UISimpleButton Shop { get; private set; } = null!;
     internal UISimpleButton Replace { get; private set; } = null!;
     internal UISimpleButton CommandWheel { get; private set; } = null!;
     internal SpecialButtonForHUD Backpack { get; private set; } = null!;
@@ -76,6 +77,7 @@ public sealed partial class PlayerControlView : UiView
     {
         _isClassic = isClassic;
         CommandWheel.Object.SetActive(isClassic);
+        Shop.Object.SetActive(isClassic);
         while (isClassic && _actionButtons.Count > 1)
         {
             _actionButtons[^1].Object.SetActive(false);

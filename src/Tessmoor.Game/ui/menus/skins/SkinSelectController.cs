@@ -9,6 +9,7 @@ using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Ui.Menus.Skins.Stage;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Ui.Menus.Skins;

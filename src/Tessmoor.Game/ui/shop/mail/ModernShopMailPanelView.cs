@@ -1,0 +1,126 @@
+using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Items;
+
+namespace Tessmoor.Game.Ui.Shop.Mail;
+
+public sealed partial class ModernShopMailPanelView : UiView
+{
+    readonly List<MailCell> _cells = [];
+    UISimpleButton _closeButton = null!;
+    Element _mailPanel = null!;
+    Element _noMailPanel = null!;
+    RectTransform _cellContainer = null!;
+    DropDown _dropDownList = null!;
+    List<string> _filterUids = [];
+    Action<int>? _onTake;
+
+    [Inject]
+    readonly Container _di = null!;
+
+    public bool IsEmptyShown => _noMailPanel.Object.IsActiveSelf;
+
+    public IEnumerable<MailCell> ShownCells => _cells.Where(cell => cell.Object.IsActiveSelf);
+
+    /// <summary>The uids of the filter's elements, in their order.</summary>
+    public IReadOnlyList<string> Filters => _filterUids;
+
+    /// <summary>Chooses a filter as the drop-down would.</summary>
+    public void ChooseFilter(string uid) => _dropDownList.Index = _filterUids.IndexOf(uid);
+
+    /// <param name="onFilter">Given the uid of the chosen element.</param>
+    public void Listen(Action onClose, Action<string> onFilter, Action<int> onTake)
+    {
+        _closeButton.Listen(onClose);
+        _dropDownList.Changed += index => onFilter(_filterUids[index]);
+        _onTake = onTake;
+    }
+
+    /// <summary>Selects the first.</summary>
+    public void SetDropDownData(IReadOnlyList<(string Uid, string Text)> elements)
+    {
+        _filterUids = [.. elements.Select(element => element.Uid)];
+        _dropDownList.Options = [.. elements.Select(element => element.Text)];
+    }
+
+    public void SetEmpty(bool empty)
+    {
+        _mailPanel.Object.SetActive(!empty);
+        _noMailPanel.Object.SetActive(empty);
+    }
+
+    /// <summary>Cell i shows letter i, and its take button hands over i.</summary>
+    public void SetMail(IReadOnlyList<MailCell.Data> letters)
+    {
+        while (_cells.Count < letters.Count)
+            _cells.Add(_di.Instantiate(Widget.TemplateOf<MailCell>(), _cellContainer));
+        for (var i = 0; i < _cells.Count; i++)
+        {
+            _cells[i].Object.SetActive(i < letters.Count);
+            if (i >= letters.Count)
+                continue;
+            _cells[i].Set(letters[i]);
+            _cells[i].Listen(OnTake, i);
+        }
+    }
+
+    /// <summary>One answer a shown letter: whether the backpack can take it.</summary>
+    public void SetAvailableToTake(IReadOnlyList<bool> available)
+    {
+        for (var i = 0; i < available.Count && i < _cells.Count; i++)
+            _cells[i].SetInventoryFull(!available[i]);
+    }
+
+    void OnTake(int position) => _onTake?.Invoke(position);
+
+    protected override void OnHide()
+    {
+        _closeButton.Unlisten();
+        _dropDownList.ClearListeners();
+        _onTake = null;
+        foreach (var cell in _cells)
+            cell.Unlisten();
+    }
+}
+
+/// <summary>One letter: what it holds and how many, when it came, and the button that takes it.</summary>
+public sealed partial class MailCell : Widget
+{
+    public sealed record Data(ItemVo? Item, int Count, string MailName, string Date, string Desc);
+
+    UIUpgradableResultSlot _slot = null!;
+    Label _labelName = null!;
+    Label _labelDate = null!;
+    Label _labelDesc = null!;
+    Label _inventoryFullText = null!;
+    UISimpleButton _buttonTake = null!;
+
+    public string Name => _labelName.Text;
+
+    public bool IsInventoryFull => _inventoryFullText.Object.IsActiveSelf;
+
+    public void Set(Data data)
+    {
+        if (data.Item is not null)
+            _slot.Set(data.Item, data.Count, withGrayBackground: false);
+        _labelName.Text = data.MailName;
+        _labelDate.Text = data.Date;
+        _labelDesc.Text = data.Desc;
+    }
+
+    /// <summary>A letter without room shows why, and its button does nothing.</summary>
+    public void SetInventoryFull(bool full)
+    {
+        if (_inventoryFullText.Object.IsActiveSelf == full)
+            return;
+        _inventoryFullText.Object.SetActive(full);
+        _buttonTake.SetBlockedWithChangeTransparency(full);
+    }
+
+    public void Listen(Action<int> onTake, int position) => _buttonTake.Listen(onTake, position);
+
+    public void Unlisten() => _buttonTake.Unlisten();
+
+    public void Take() => _buttonTake.Click();
+}

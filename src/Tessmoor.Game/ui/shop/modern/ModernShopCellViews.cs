@@ -1,0 +1,230 @@
+using Tessmoor.Game.Toolkit.Helpers;
+using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Shop;
+
+namespace Tessmoor.Game.Ui.Shop.Modern;
+
+/// <summary>
+/// One product on a line of the shop. A handler fills it through <see cref="MainSet"/>; the shop's pool hands it out
+/// again, so every call overwrites all that the record drives.
+/// </summary>
+public abstract partial class ModernShopBaseCellView : Widget
+{
+    public sealed record Data
+    {
+        public TypeRibbon TypeRibbon { get; init; } = TypeRibbon.None;
+        public string Name { get; init; } = "";
+        public string Description { get; init; } = "";
+        public IReadOnlyList<ItemVo> Items { get; init; } = [];
+        public IReadOnlyList<int> Quantity { get; init; } = [0];
+        public string Price { get; init; } = "";
+
+        /// <summary>Above 0 the sale ribbon takes the place of the cell's own.</summary>
+        public int Discount { get; init; }
+        public bool ForVideo { get; init; }
+        public bool ForDooblon { get; init; }
+        public string Icon { get; init; } = "";
+        public bool IsDublonOnly { get; init; }
+        public string SmallIcon { get; init; } = "";
+
+        /// <summary>The id of the cooldown that keeps the cell from being pressed; empty for none.</summary>
+        public string BlockingTimer { get; init; } = "";
+
+        /// <summary>Of the cell, for the super box's cooldown.</summary>
+        public string Uid { get; init; } = "";
+
+        /// <summary>A super box that has no cooldown at all.</summary>
+        public bool IsAlwaysOpen { get; init; }
+    }
+
+    UISimpleButton _cell = null!;
+    UISimpleButton _button = null!;
+    Label _name = null!;
+    Label _description = null!;
+    Label _price = null!;
+    Image _ordinaryImage = null!;
+    Image _videoImage = null!;
+    Image _dublonImage = null!;
+    ModernShopRibbonNew _ribbon = null!;
+    Element _blockingButton = null!;
+    Label _timerText = null!;
+
+    [Inject]
+    readonly BlockingTimers _blockingTimers = null!;
+
+    public Data ViewData { get; private set; } = new();
+
+    /// <summary>Of the product that a click hands over.</summary>
+    public string ProductId { get; private set; } = "";
+
+    /// <summary>The whole cell reacts to a click, which it does unless its ribbon is <see cref="TypeRibbon.Free"/>.</summary>
+    public bool IsSlotClickable => !_cell.IsBlocked();
+
+    public string PriceText => _price.Object.IsActiveSelf ? _price.Text : "";
+
+    public TypeRibbon ShownRibbon => _ribbon.Shown;
+
+    /// <summary>What the cooldown reads while it keeps the cell from being pressed; empty while it does not.</summary>
+    public string Cooldown => _blockingButton.Object.IsActiveSelf ? _timerText.Text : "";
+
+    public string RibbonText => _ribbon.Text;
+
+    public ModernShopBaseCellView MainSet(Data data)
+    {
+        ViewData = data;
+        _name.Text = data.Name;
+        _ordinaryImage.Object.SetActive(!data.ForVideo && !data.ForDooblon);
+        _videoImage.Object.SetActive(data.ForVideo);
+        _dublonImage.Object.SetActive(data.ForDooblon);
+        _price.Text = data.Price;
+        _price.Object.SetActive(data.Price.Length > 0);
+        // A cell without a price has nothing to buy with.
+        _button.Object.SetActive(data.Price.Length > 0);
+        _ribbon.Set(data.Discount > 0 ? TypeRibbon.Sales : data.TypeRibbon, data.Discount);
+        _description.Text = data.Description;
+        _description.Object.SetActive(!data.IsDublonOnly && data.Description.Length > 0);
+        Set(data);
+        _cell.SetBlocked(data.TypeRibbon == TypeRibbon.Free);
+        SetBlockingButton();
+        Transform.SetAsLastSibling();
+        return this;
+    }
+
+    /// <summary>A click on the cell or on its buy button hands over the product.</summary>
+    public void Listen(Action<string> onClick, string productId)
+    {
+        ProductId = productId;
+        _cell.Listen(onClick, productId);
+        _button.Listen(onClick, productId);
+    }
+
+    public void Click() => _cell.Click();
+
+    public void Unlisten()
+    {
+        _cell.Unlisten();
+        _button.Unlisten();
+    }
+
+    protected override void LateUpdate() => SetBlockingButton();
+
+    /// <summary>While the cell's cooldown runs, its time takes the place of the buy button, and the cell cannot be pressed.</summary>
+    void SetBlockingButton()
+    {
+        var seconds = _blockingTimers.RemainingTime(ViewData.BlockingTimer);
+        var isBlocked = seconds > 0;
+        if (isBlocked)
+            _timerText.Text = seconds < 60 ? $"{seconds}" : TimeUtil.GetHMS(seconds);
+        if (_blockingButton.Object.IsActiveSelf == isBlocked)
+            return;
+        _blockingButton.Object.SetActive(isBlocked);
+        _button.Object.SetActive(!isBlocked && ViewData.Price.Length > 0);
+        _cell.SetBlocked(isBlocked || ViewData.TypeRibbon == TypeRibbon.Free);
+    }
+
+    /// <summary>What the kind of cell draws of the record besides the name, price, ribbon and description.</summary>
+    protected abstract void Set(Data data);
+}
+
+/// <summary>A good for dublons: its picture and how many come.</summary>
+public sealed partial class ModernShopSmallCellView : ModernShopBaseCellView
+{
+    Image _image = null!;
+    Label _counter = null!;
+    Image _smallIcon = null!;
+
+    public string Counter => _counter.Text;
+
+    protected override void Set(Data data)
+    {
+        _image.SetSprite(data.Icon);
+        var count = data.Quantity.Count > 0 ? data.Quantity[0] : 0;
+        _counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
+        _smallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
+        _smallIcon.SetSprite(data.SmallIcon);
+    }
+}
+
+/// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
+public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
+{
+    const int SlotCount = 3;
+
+    Image _icon = null!;
+    UIUpgradableResultSlot[] _slots = [];
+
+    public IEnumerable<UIUpgradableResultSlot> ShownSlots => _slots.Where(slot => slot.Object.IsActiveSelf);
+
+    protected override void Set(Data data)
+    {
+        _icon.SetSprite(data.Icon);
+        for (var i = 0; i < _slots.Length; i++)
+        {
+            _slots[i].Object.SetActive(i < data.Items.Count);
+            if (i < data.Items.Count)
+                _slots[i].Set(data.Items[i], i < data.Quantity.Count ? data.Quantity[i] : 0);
+        }
+    }
+}
+
+/// <summary>One item and its count. The shop sells none of these, so it shows no price.</summary>
+public sealed partial class ModernShopOneItemCellView : ModernShopBaseCellView
+{
+    Image _image = null!;
+    Label _counter = null!;
+    Image _smallIcon = null!;
+
+    public string Counter => _counter.Text;
+
+    protected override void Set(Data data)
+    {
+        _image.SetSprite(data.Icon);
+        var count = data.Quantity.Count > 0 ? data.Quantity[0] : 0;
+        _counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
+        _smallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
+        _smallIcon.SetSprite(data.SmallIcon);
+    }
+}
+
+/// <summary>A skin, shown by its picture, with the price of its own unlock rule.</summary>
+public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
+{
+    Image _skinIcon = null!;
+
+    public void SetIcon(Sprite? sprite)
+    {
+        _skinIcon.Object.SetActive(sprite is not null);
+        _skinIcon.Sprite = sprite;
+    }
+
+    protected override void Set(Data data) { }
+}
+
+/// <summary>The one ribbon of a cell: new, best, limited, free, or the sale with its discount.</summary>
+public sealed partial class ModernShopRibbonNew : Widget
+{
+    Label _text = null!;
+    Image _plate = null!;
+
+    public TypeRibbon Shown { get; private set; } = TypeRibbon.None;
+
+    public string Text => Object.IsActiveSelf ? _text.Text : "";
+
+    [Inject]
+    readonly ModernShopData _data = null!;
+
+    public void Set(TypeRibbon ribbon, int discount)
+    {
+        Shown =
+            ribbon is TypeRibbon.New or TypeRibbon.Best or TypeRibbon.Limited or TypeRibbon.Free ? ribbon
+            : ribbon is TypeRibbon.Sales ? TypeRibbon.Sales
+            : TypeRibbon.None;
+        Object.SetActive(Shown != TypeRibbon.None);
+        if (Shown == TypeRibbon.None)
+            return;
+        _text.Text = Shown == TypeRibbon.Sales ? $"-{discount}%" : Shown.ToString().ToUpperInvariant();
+        var colour = _data.GetRibbonColor(Shown);
+        _plate.Color = new Color(colour.X, colour.Y, colour.Z, colour.W);
+    }
+}

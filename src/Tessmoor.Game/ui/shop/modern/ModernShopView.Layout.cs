@@ -1,0 +1,61 @@
+using Tessmoor.Game.Ui.Shop.Lists;
+
+namespace Tessmoor.Game.Ui.Shop.Modern;
+
+public sealed partial class ModernShopView
+{
+    protected override Element Compose()
+    {
+        var rubrics = Column().Gap(Gaps.Huge).Padded(Gaps.Medium);
+        _placeForLines = rubrics.Rect;
+        var tail = Area().High(0);
+        var list = ScrollList(Column(rubrics, tail)).Grow();
+        _scrollToObject = list.Object.Add(
+            new ScrollToObjectVLD(list, Gaps.Huge, tail.Object.Get<LayoutItem>())
+        );
+        var buttons = Row().Gap(Gaps.Small);
+        _placeForRubricButtons = buttons.Rect;
+        return FullWindow(
+            Header(
+                Heading("Shop.Header"),
+                Spacer(),
+                PriceTag(_dublonCount = Outlined().Verbatim()),
+                _closeButton = CloseButton()
+            ),
+            Column(buttons, list).Gap(Gaps.Medium)
+        );
+    }
+}
+
+public sealed partial class RubricButton
+{
+    protected override Element Compose() =>
+        _button = Face(
+                ButtonStyle.Plain,
+                _selectImage = Selection().Hidden(),
+                _icon = Picture(size: Sizes.Icon),
+                Column(_name = ButtonText().Verbatim(), _soon = Caption().Verbatim().Hidden()),
+                _redMarkImage = Badge(Caption("Shop.New"))
+                    .At(Anchor.TopRight, -Gaps.Medium, -Gaps.Large)
+                    .Hidden()
+            )
+            .With<UISimpleButton>();
+}
+
+public sealed partial class ModernShopRubricPanel
+{
+    protected override Element Compose()
+    {
+        var lines = Column().Gap(Gaps.Large);
+        _linesTransform = lines.Rect;
+        return Column(_header = Title().Verbatim(), lines).Gap(Gaps.Medium);
+    }
+
+    /// <summary>Four cells fit on a line at the smallest screen.</summary>
+    static RectTransform NewLine(RectTransform parent)
+    {
+        var line = Row().Gap(Gaps.Large);
+        line.Rect.SetParent(parent, keepWorldPose: false);
+        return line.Rect;
+    }
+}

@@ -1,0 +1,48 @@
+using Tessmoor.Game.AdsAnalytics.Ads.Offers;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Shop.Offers;
+
+public sealed partial class StartOfferView : UiView
+{
+    UISimpleButton _closeButton = null!;
+    StartOfferItemView[] _itemsView = [];
+
+    public int Rows => _itemsView.Length;
+
+    public bool IsRowShown(int row) => _itemsView[row].Object.IsActiveSelf;
+
+    /// <param name="onVideo">Given the row.</param>
+    /// <param name="onTake">Given the row.</param>
+    public void Listen(Action onClose, Action<int> onVideo, Action<int> onTake)
+    {
+        _closeButton.Listen(onClose);
+        for (var i = 0; i < _itemsView.Length; i++)
+        {
+            var row = i;
+            _itemsView[i].ListenVideoButton(() => onVideo(row));
+            _itemsView[i].ListenTakeButton(() => onTake(row));
+        }
+    }
+
+    public void HideRow(int row) => _itemsView[row].Object.SetActive(false);
+
+    public void SetRow(int row, string header, string icon, int quantity, EState state, string watched)
+    {
+        var view = _itemsView[row];
+        view.Object.SetActive(true);
+        view.SetItem(header, icon, quantity);
+        view.SetWatchVideoCount(watched);
+        view.SetActiveWatchVideoCount(state is not EState.Empty);
+        view.SetActiveVideoButton(state is EState.Video);
+        view.SetActiveTakeButton(state is EState.Item);
+        view.SetActiveTakeReward(state is EState.Empty);
+    }
+
+    protected override void OnHide()
+    {
+        _closeButton.Unlisten();
+        foreach (var row in _itemsView)
+            row.Unlisten();
+    }
+}

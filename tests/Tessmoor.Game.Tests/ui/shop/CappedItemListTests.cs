@@ -1,0 +1,37 @@
+using Tessmoor.Game.Ui.Shop.Modern;
+using static Tessmoor.Game.Tests.Items.Model.TestItems;
+
+namespace Tessmoor.Game.Tests.Ui.Shop;
+
+public sealed class CappedItemListTests : HeadlessTest
+{
+    /// <summary>Four slots: three for items, and the last for the fourth item or for the count of the rest.</summary>
+    [Theory]
+    [InlineData(3, true, new[] { "", "2", "3" })]
+    [InlineData(4, true, new[] { "", "2", "3", "4" })]
+    [InlineData(6, true, new[] { "", "2", "3", "+3" })]
+    [InlineData(4, false, new[] { "", "", "", "" })]
+    [InlineData(6, false, new[] { "", "", "", "+3" })]
+    public void The_last_slot_shows_the_last_item_or_counts_the_rest(
+        int things,
+        bool showCount,
+        string[] shown
+    )
+    {
+        var list = Host.Run(() =>
+        {
+            var strip = new CappedItemList(Canvas.Create("Strip", 0).Transform) { Cap = 4 };
+            strip.SetItems(
+                [
+                    .. Enumerable
+                        .Range(1, things)
+                        .Select(n => new ModernShopView.Thing(Database.All["Plank"], n)),
+                ],
+                showCount
+            );
+            return strip;
+        });
+
+        Assert.Equal(shown, Host.Run(() => list.Shown.Select(slot => slot.Shown).ToArray()));
+    }
+}

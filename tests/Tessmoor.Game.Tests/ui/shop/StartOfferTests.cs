@@ -1,0 +1,106 @@
+using Tessmoor.Game.AdsAnalytics;
+using Tessmoor.Game.AdsAnalytics.Ads;
+using Tessmoor.Game.AdsAnalytics.Ads.Offers;
+using Tessmoor.Game.App.Remote;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Ads;
+using Tessmoor.Game.Net.Offers;
+using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Tests.Net;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Offers;
+using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Protocol.Ads;
+using static Tessmoor.Game.Tests.Items.Model.TestItems;
+
+namespace Tessmoor.Game.Tests.Ui.Shop;
+
+public sealed class StartOfferTests : NetTest
+{
+    readonly Container _scene;
+    readonly List<SignalOpenWindow> _projectOpened = [];
+    readonly Spy<IAdService> _ads = new() { Answers = { ["IsVideoReady"] = true } };
+
+    public StartOfferTests()
+    {
+        _scene = Host.StartScene(c =>
+        {
+            c.BindWindowsController<WindowsController>(EWindowLayer.Local);
+            c.BindUiSignals(EWindowLayer.Local);
+            c.BindUiSignals(EWindowLayer.Project);
+            c.Declare<SignalOpenStartOfferWindow>();
+            c.Declare<SignalSwimming>();
+            c.Declare<SignalOpenYesNoWindow>();
+            c.Instance(_ads.Object);
+            c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Soon" } }.Object);
+            c.Instance(Database);
+            c.Instance<IStartOfferService>(new StartOfferService(new RxResolver(Client)));
+            c.Instance(new ABTestService(new RemoteConfigsStorage()));
+            var canvas = Canvas.Create("Local", 0).Transform;
+            c.BindWindow<StartOfferWindow>();
+            c.BindUiView<StartOfferController, StartOfferView>(canvas);
+            c.Eager<StartOfferConditionsService>();
+        });
+        _scene.Signals.Subscribe<SignalOpenWindow>(_projectOpened.Add, EWindowLayer.Project);
+        Connect();
+    }
+
+    string[] Open() => [.. _scene.Resolve<IWindowsController>().Windows.Select(window => window.Name)];
+
+    StartOfferView View => _scene.Resolve<StartOfferView>();
+
+    void Offer()
+    {
+        Host.StepSeconds(3.1);
+        Assert.Contains("SendStartOffersGroupGet", Server.Commands);
+        Push(
+            "ReturnStartOffersGroupGet",
+            """{"List":[{"Uid":"Rope","Type":"Item","AdsCountForOpen":0,"Quantity":5},{"Uid":"Plank","Type":"Item","AdsCountForOpen":2,"Quantity":3}]}"""
+        );
+        Host.Step(2);
+    }
+
+    [Fact]
+    public void An_offer_asked_for_three_seconds_in_waits_for_the_player_to_leave_the_water()
+    {
+        Host.Run(() => _scene.Signals.Fire(new SignalSwimming(true)));
+        Offer();
+        Assert.DoesNotContain(WindowNames.Game.START_OFFER, Open());
+
+        Host.Run(() => _scene.Signals.Fire(new SignalSwimming(false)));
+        Host.Step(2);
+
+        Assert.Contains(WindowNames.Game.START_OFFER, Open());
+        Assert.Equal(
+            [true, true, false],
+            Host.Run(() => Enumerable.Range(0, View.Rows).Select(View.IsRowShown).ToArray())
+        );
+    }
+
+    [Theory]
+    [InlineData("Ok", true)]
+    [InlineData("NoAct", false)]
+    public void A_row_is_taken_and_the_reward_shown_only_when_the_server_says_ok(string result, bool isTaken)
+    {
+        Offer();
+        var controller = _scene.Resolve<StartOfferController>();
+
+        // The first row needs no video, so its one button in sight takes it.
+        Host.Run(() =>
+            View
+                .Object.GetAllInChildren<StartOfferItemView>()[0]
+                .Object.GetAllInChildren<UISimpleButton>(includeInactive: false)
+                .Single()
+                .Click()
+        );
+        Host.Step();
+        Push("ReturnStartOfferGet", $$"""{"Result":"{{result}}"}""");
+        Host.Step(2);
+
+        Assert.Equal(isTaken, controller.Rows[0].IsTaked);
+        Assert.Equal(isTaken, _projectOpened.Any(open => open.Type == typeof(PurchaseDoneWindow)));
+    }
+}

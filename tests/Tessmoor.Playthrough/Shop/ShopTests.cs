@@ -1,0 +1,116 @@
+using Tessmoor.Game.Net.Offers;
+using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Shop.Mail;
+using Tessmoor.Game.Ui.Shop.Modern;
+using Tessmoor.Game.Ui.Shop.Offers;
+using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Playthrough.Carrying;
+using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Verbs.Moving;
+
+namespace Tessmoor.Playthrough.Shop;
+
+public sealed class ShopTests : IDisposable
+{
+    readonly World _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    Player Aboard(PlayerSetup? setup = null)
+    {
+        var ann = _world.AtRoomList("Ann", setup);
+        ann.CreateRoom();
+        _world.StepSeconds(4);
+        return ann;
+    }
+
+    [Fact]
+    public void M_opens_the_shop_at_its_first_rubric_with_the_server_s_balance_and_a_good_goes_to_the_backpack()
+    {
+        var ann = Aboard();
+        var before = ann.OnServer.Account.Dublons;
+
+        ann.User.Press(GameKey.Shop);
+        var shop = ann.WaitToSee<ModernShopView>();
+        ann.WaitUntil("the balance shows", () => shop.Dublons == $"{before}");
+        Assert.True(ann.Host.Run(() => shop.RubricButtons["Buildings"].IsSelected));
+
+        ann.User.Click(ann.Host.Run(() => shop.ShownCells.First()));
+        ann.WaitToSee<PurchaseDoneView>();
+
+        ann.WaitUntil("the balance falls by the price", () => shop.Dublons == $"{before - 40}");
+        Assert.Equal(before - 40, ann.OnServer.Account.Dublons);
+        ann.WaitUntil("the floors are carried", () => ann.Carries.Contains("WoodFoundation:4"));
+    }
+
+    [Fact]
+    public void Too_few_dublons_are_explained_and_Esc_closes_the_shop()
+    {
+        var ann = Aboard();
+        ann.OnServer.Account.Dublons = 10;
+
+        ann.User.Press(GameKey.Shop);
+        var shop = ann.WaitToSee<ModernShopView>();
+        ann.User.Click(ann.Host.Run(() => shop.ShownCells.First()));
+        ann.WaitToRead("Popups.NotEnoughDuoblons.Description");
+        Assert.Equal(10, ann.OnServer.Account.Dublons);
+
+        ann.Press("Button.Ok");
+        ann.User.Press(GameKey.Pause);
+        ann.WaitUntil("the shop has closed", () => !ann.Sees<ModernShopView>());
+        Assert.True(ann.Sees<PlayerControlView>());
+    }
+
+    [Fact]
+    public void A_new_account_takes_its_welcome_letter_from_the_mail_rubric()
+    {
+        var ann = Aboard();
+        ann.User.Press(GameKey.Shop);
+        var shop = ann.WaitToSee<ModernShopView>();
+
+        ann.User.Click(ann.Host.Run(() => shop.RubricButtons["Mail"]));
+        var mail = ann.WaitToSee<ModernShopMailPanelView>();
+        ann.WaitUntil("the letter shows", () => mail.ShownCells.Any());
+        var carried = ann.Carries;
+        ann.User.Click(
+            ann.Host.Run(() => mail.ShownCells.First()).Object.GetAllInChildren<UISimpleButton>().Last()
+        );
+
+        ann.WaitUntil("the letter is gone", () => !mail.ShownCells.Any());
+        Assert.Empty(ann.OnServer.Account.Mail);
+        Assert.NotEqual(carried, ann.Carries);
+    }
+
+    [Fact]
+    public void The_start_offer_opens_three_seconds_into_the_first_game_and_grants_a_row_once()
+    {
+        var ann = Aboard(new() { HasStartOffer = true });
+        var offer = ann.WaitToSee<StartOfferView>();
+        Assert.True(ann.Host.Run(() => offer.IsRowShown(0)));
+        var carried = ann.Carries;
+
+        for (var videos = 0; !ann.User.CanReach(ann.Words("StartOffer.Take")); videos++)
+        {
+            Assert.True(videos < 5, "the first row opens within five videos");
+            ann.User.Click(ann.Words("Button.Watch"));
+            ann.WaitUntil(
+                "the video has closed",
+                () =>
+                    ann.User.CanReach(ann.Words("Button.Watch"))
+                    || ann.User.CanReach(ann.Words("StartOffer.Take"))
+            );
+        }
+        ann.Press("StartOffer.Take");
+        ann.WaitToSee<PurchaseDoneView>();
+        ann.WaitUntil("the row's items are carried", () => ann.Carries != carried);
+        var granted = ann.Carries;
+
+        var again = "";
+        ann.Host.Run(() => ann.Get<IStartOfferService>().Take(0).Subscribe(reply => again = reply.Result));
+        ann.WaitUntil("the server answers the second take", () => again != "");
+        _world.StepSeconds(0.5);
+        Assert.Equal(("Ok", granted), (again, ann.Carries));
+    }
+}

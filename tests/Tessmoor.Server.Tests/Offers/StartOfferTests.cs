@@ -1,0 +1,54 @@
+using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Shop;
+
+namespace Tessmoor.Server.Tests.Offers;
+
+public sealed class StartOfferTests
+{
+    static readonly IReadOnlyList<StartOfferRow> G1 = GameContent.Shipped.Get<StartOfferGroups>().Rows("g1");
+
+    [Fact]
+    public void A_login_is_offered_one_group_aboard_and_never_before()
+    {
+        using var rig = new ServerRig();
+        var ann = rig.Login("Ann");
+        Assert.Empty(Offer(ann, "g1"));
+
+        ann = rig.Aboard("Ann");
+        Assert.Empty(Offer(ann, "g9"));
+        Assert.Equal(G1.Select(row => (row.Uid, row.Quantity)), Offer(ann, "g1"));
+        Assert.Empty(Offer(ann, "g2"));
+        Assert.Empty(Offer(ann, "g1"));
+
+        var again = rig.Aboard("Bob");
+        Assert.Equal(3, Offer(again, "g2").Count);
+    }
+
+    [Fact]
+    public void A_row_is_granted_once_and_a_take_without_an_offer_or_room_grants_nothing()
+    {
+        using var rig = new ServerRig();
+        var ann = rig.Aboard("Ann");
+        Assert.Equal("NotValid", Take(ann, 0));
+        Offer(ann, "g1");
+        var row = G1[2];
+        var before = rig.PlayerOf(ann).Inventory.Count(row.Uid);
+
+        Assert.Equal(("NotValid", "NotValid"), (Take(ann, -1), Take(ann, 3)));
+        Assert.Equal(("Ok", "Ok"), (Take(ann, 2), Take(ann, 2)));
+
+        Assert.Equal(before + row.Quantity, rig.PlayerOf(ann).Inventory.Count(row.Uid));
+    }
+
+    static List<(string, int)> Offer(TestClient client, string group) =>
+        [
+            .. client
+                .Ask<StartOffersMessage>(SendStartOffersGroupGet, new GroupMessage { Group = group })
+                .List.Select(row => (row.Uid, row.Quantity)),
+        ];
+
+    static string Take(TestClient client, int index) =>
+        client.Ask<ResultMessage>(SendStartOfferGet, new IndexMessage { Index = index }).Result;
+}

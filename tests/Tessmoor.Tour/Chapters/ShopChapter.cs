@@ -1,0 +1,148 @@
+using Tessmoor.Engine.Inputs;
+using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Ads;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Shop.Lottery;
+using Tessmoor.Game.Ui.Shop.Mail;
+using Tessmoor.Game.Ui.Shop.Modern;
+using Tessmoor.Game.Ui.Shop.Offers;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Settings;
+using Tessmoor.Verbs.Moving;
+
+namespace Tessmoor.Tour.Chapters;
+
+/// <summary>
+/// The shop at its goods and at its skins, the mail with the welcome letter, the lottery board, the start offer and
+/// the rate-us window. Their texts are looked up as they open, so each opens anew in every language.
+/// </summary>
+sealed class ShopChapter : IStagedChapter
+{
+    const float Cell = 1.5f;
+
+    static SignalBus Signals => SceneContext.Current.Container.Signals;
+
+    /// <summary>The starting floors, with a lottery box on them for its board to have prizes.</summary>
+    public IReadOnlyList<StartingPiece> Vovu { get; } =
+    [
+        .. GameContent.Shipped.Get<ServerSettings>().StartingVovu,
+        new StartingPiece { Kind = "LotteryBox", Position = new(Cell, 0, Cell) },
+    ];
+
+    public void Play(Tourist tourist)
+    {
+        tourist.GoAboard();
+        tourist.User.Wait(1);
+
+        InEachLanguage(
+            tourist,
+            "shop",
+            () => tourist.User.Press(GameKey.Shop),
+            () => Scene.Find<ModernShopView>() is { IsShow: true }
+        );
+        InEachLanguage(
+            tourist,
+            "skins",
+            () =>
+            {
+                tourist.User.Press(GameKey.Shop);
+                tourist.Until("the shop shows", () => Scene.Find<ModernShopView>() is { IsShow: true });
+                Signals.Fire(new SignalScrollToRubric(ModernShopCells.SkinsRubric));
+                tourist.User.Wait(1.5f);
+            },
+            () => Scene.Find<ModernShopView>() is { IsShow: true }
+        );
+        InEachLanguage(
+            tourist,
+            "mail",
+            () =>
+            {
+                tourist.User.Press(GameKey.Shop);
+                tourist.Until("the shop shows", () => Scene.Find<ModernShopView>() is { IsShow: true });
+                Signals.Fire(new SignalScrollToRubric(ShopController.MailRubric));
+            },
+            () =>
+                Scene.Find<ModernShopMailPanelView>() is { IsShow: true, ShownCells: var cells }
+                && cells.Any(),
+            closings: 2
+        );
+        InEachLanguage(
+            tourist,
+            "lottery",
+            () => Signals.OpenWindow<LotteryBoxWindow>(),
+            () =>
+                Scene.Find<LotteryBoxView>() is { IsShow: true, PrizeSlots: var slots }
+                && slots.Any(slot => slot.Object.IsActiveSelf)
+        );
+        InEachLanguage(
+            tourist,
+            "start-offer",
+            () =>
+                Signals.Fire(
+                    new SignalOpenStartOfferWindow([
+                        new StartOffer
+                        {
+                            Uid = "Plank",
+                            Quantity = 20,
+                            AdsCountForOpen = 1,
+                        },
+                        new StartOffer
+                        {
+                            Uid = "Rope",
+                            Quantity = 10,
+                            AdsCountForOpen = 2,
+                        },
+                        new StartOffer
+                        {
+                            Uid = "Nail",
+                            Quantity = 15,
+                            AdsCountForOpen = 3,
+                        },
+                    ])
+                ),
+            () => Scene.Find<StartOfferView>() is { IsShow: true },
+            close: () =>
+            {
+                tourist.User.Press(Key.Escape);
+                tourist.Press("Button.Yes");
+            }
+        );
+        InEachLanguage(
+            tourist,
+            "rate-us",
+            () => Signals.Fire(new SignalOpenRateUsWindow(() => { }, () => { })),
+            () => tourist.User.Sees(Boarding.Words("RateUs.Header"))
+        );
+    }
+
+    static void InEachLanguage(
+        Tourist tourist,
+        string name,
+        Action open,
+        Func<bool> shows,
+        int closings = 1,
+        Action? close = null
+    )
+    {
+        var texts = LocalizationService.Instance;
+        foreach (var _ in texts.AvailableLanguages)
+        {
+            open();
+            tourist.Until($"the {name} shows", shows);
+            tourist.User.Wait(0.5f);
+            tourist.Snap($"{name}-{texts.CurrentLanguage}".ToLowerInvariant());
+            if (close is not null)
+                close();
+            else
+                for (var i = 0; i < closings; i++)
+                {
+                    tourist.User.Press(Key.Escape);
+                    tourist.User.Wait(0.3f);
+                }
+            texts.NextLanguage();
+        }
+    }
+}
