@@ -74,6 +74,7 @@ sealed class SocketDrain
                     continue;
                 return error == Again;
             }
+            // A socket of one family is only ever sent from addresses of that size; anything else is nobody's.
             if (addressLength != _address.Length)
                 continue;
 
