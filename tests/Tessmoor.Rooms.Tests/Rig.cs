@@ -142,9 +142,29 @@ sealed class Rig : IZoneHandler, ILogger, IDisposable
             case "move":
                 session.Room?.BroadcastLatest("move", request.Payload, session);
                 break;
+            case "relay":
+                session.Room?.BroadcastLatest(
+                    "relay",
+                    new() { ["T"] = request.Payload["T"], ["Id"] = session.UserId },
+                    session
+                );
+                break;
             case "fail":
                 throw new InvalidOperationException("The rule is broken.");
         }
+    }
+
+    /// <summary>"relay" is served in its wire form where it can be, and passed on with the sender's id.</summary>
+    bool IZoneHandler.Relay(Session session, string command, ReadOnlySpan<byte> payload)
+    {
+        Span<double> numbers = stackalloc double[3];
+        if (
+            command != "relay"
+            || !WireObject.TryReadNumbers(payload, "T"u8, ["X", "Y", "Z"], numbers, out var value)
+        )
+            return false;
+        session.Room?.BroadcastLatest("relay", "T", value, "Id", session.UserId, session);
+        return true;
     }
 
     void IZoneHandler.Left(Session session, Room room) =>

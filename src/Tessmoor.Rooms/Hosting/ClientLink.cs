@@ -47,6 +47,17 @@ sealed class ClientLink(RoomServer server, IPeer peer) : Link(peer, server.Clock
         }
     }
 
+    /// <summary>Only a command for the sender's present room, as the rest need more than its handler to be served.</summary>
+    protected override bool TryRelay(ReadOnlySpan<byte> packet, bool isLatestWins)
+    {
+        if (Session is not { } session || packet.IsEmpty || (PacketType)packet[0] != PacketType.Command)
+            return false;
+        var reader = new WireReader(packet[1..]);
+        if (reader.Int() != (session.Room?.Id ?? 0))
+            return false;
+        return server.Relay(session, reader.Name(), reader.Rest);
+    }
+
     protected override void OnBacklog(int change) => server.OnBacklog(change);
 
     protected override void OnClosed(string reason, bool isFault) => server.OnClosed(this, reason, isFault);

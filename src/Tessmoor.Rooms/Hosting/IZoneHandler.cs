@@ -17,6 +17,14 @@ public interface IZoneHandler
 
     void Handle(Session session, Request request);
 
+    /// <summary>
+    /// May serve a command for the user's present room from its payload as it came, before anything is decoded: for
+    /// the few that come all the time. Otherwise the payload is decoded for <see cref="Handle"/>.
+    /// </summary>
+    /// <param name="payload">An object in its wire form, not yet checked; see <see cref="Wire.WireObject"/>.</param>
+    /// <returns>Whether it was served.</returns>
+    bool Relay(Session session, string command, ReadOnlySpan<byte> payload) => false;
+
     /// <summary>The session has left the room: for another, for none, or just before <see cref="LoggedOut"/>.</summary>
     void Left(Session session, Room room);
 

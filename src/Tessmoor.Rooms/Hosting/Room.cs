@@ -41,6 +41,36 @@ public sealed class Room
                 member.Link.SendLatest(packet, command, source.UserId);
     }
 
+    /// <summary>
+    /// As <see cref="BroadcastLatest(string, KeyValueObject, Session)"/> with a payload of the object under
+    /// <paramref name="key"/> and the source's id under <paramref name="idKey"/>, built from the object as it came.
+    /// </summary>
+    public void BroadcastLatest(
+        string command,
+        string key,
+        WireObject value,
+        string idKey,
+        int id,
+        Session source
+    )
+    {
+        var writer = WireWriter.Reused();
+        writer.Byte((byte)PacketType.Command);
+        writer.Signed(Id);
+        writer.Text(command);
+        writer.Unsigned(2);
+        writer.Text(key);
+        writer.Byte((byte)Tag.Object);
+        writer.Bytes(value.Bytes);
+        writer.Text(idKey);
+        writer.Byte((byte)Tag.Whole);
+        writer.Signed(id);
+        var packet = writer.Written.ToArray();
+        foreach (var member in _members)
+            if (member != source && member.HearsBroadcasts)
+                member.Link.SendLatest(packet, command, source.UserId);
+    }
+
     internal void Add(Session session)
     {
         _members.Add(session);

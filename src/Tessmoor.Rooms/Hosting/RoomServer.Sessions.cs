@@ -65,6 +65,23 @@ public sealed partial class RoomServer
         }
     }
 
+    /// <returns>Whether the handler served it in its wire form, or whether nobody is left to serve it for.</returns>
+    internal bool Relay(Session session, string command, ReadOnlySpan<byte> payload)
+    {
+        RemoveClosed();
+        if (!session.IsOpen)
+            return true;
+        try
+        {
+            return session.Zone.Handler.Relay(session, command, payload);
+        }
+        catch (Exception error)
+        {
+            LogFailure(error, session, command);
+            return true;
+        }
+    }
+
     void Refuse(ClientLink link, string message)
     {
         _log.LogInformation("{Client} was refused a login: {Reason}", link.Address, message);

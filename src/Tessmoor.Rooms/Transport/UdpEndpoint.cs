@@ -68,6 +68,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     readonly HashSet<LiteNetPeer> _busy = new(ReferenceEqualityComparer.Instance);
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
+    SocketDrain[]? _drains;
     long _visitedAt = TimeProvider.System.GetTimestamp();
     long _resendsCheckedAt;
 
@@ -114,6 +115,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     internal static bool CanWaitAndFlushAlone =>
         UpdatePeer is not null && SocketFields.All(socket => socket?.FieldType == typeof(Socket));
 
+    /// <summary>Whether this build of LiteNetLib, on this system, lets a pump read its sockets until they are empty.</summary>
+    internal static bool CanDrain => CanWaitAndFlushAlone && SocketDrain.IsAvailable;
+
     /// <summary>What a wait watches: none before the endpoint is bound.</summary>
     internal IReadOnlyList<Socket> Sockets => _sockets;
 
@@ -128,7 +132,12 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             throw new IOException(
                 $"Cannot listen on {address}: the port is taken or the address is not ours."
             );
-        _sockets = [.. SocketFields.Select(field => field?.GetValue(_manager)).OfType<Socket>()];
+        _sockets = [.. SocketFields.Select(field => field?.GetValue(_manager)).OfType<Socket>().Distinct()];
+        SocketDrain[] drains =
+        [
+            .. _sockets.Select(socket => SocketDrain.Create(_manager, socket)).OfType<SocketDrain>(),
+        ];
+        _drains = drains.Length > 0 && drains.Length == _sockets.Length ? drains : null;
     }
 
     public void BindToReach(IPEndPoint target)
@@ -148,8 +157,17 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             Target = null;
             Dial(resolved.Result);
         }
-        if (_manager.IsRunning)
-            _manager.PollEvents();
+        if (!_manager.IsRunning)
+            return;
+        if (_drains is { } drains)
+        {
+            var isDrained = true;
+            foreach (var drain in drains)
+                isDrained &= drain.Drain();
+            if (isDrained)
+                return;
+        }
+        _manager.PollEvents();
     }
 
     public void Flush()

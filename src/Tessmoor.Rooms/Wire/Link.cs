@@ -33,6 +33,7 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
     readonly LinkReceiver _receiver = new(limits.MaxPacketSize);
     long _heardAt = clock.GetTimestamp();
     double _allowance = limits.MessageBurst;
+    PacketRelay? _relay;
 
     public string Address { get; } = peer.Address;
 
@@ -97,6 +98,10 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
 
     protected abstract void OnPacket(Packet packet, bool isLatestWins);
 
+    /// <summary>Serves a packet in its wire form, where it can be, before it is decoded for <see cref="OnPacket"/>.</summary>
+    /// <returns>Whether it was served.</returns>
+    protected virtual bool TryRelay(ReadOnlySpan<byte> packet, bool isLatestWins) => false;
+
     /// <summary>The backlog has grown or shrunk by this much since it was last weighed.</summary>
     protected virtual void OnBacklog(int change) { }
 
@@ -114,7 +119,7 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
         {
             if (_allowance < 0)
                 throw new MalformedException(Flood);
-            if (_receiver.Accept(message, out var isLatestWins) is { } packet)
+            if (_receiver.Accept(message, out var isLatestWins, _relay ??= TryRelay) is { } packet)
                 OnPacket(packet, isLatestWins);
             while (IsOpen && _receiver.TakeReleased(out var released))
                 OnPacket(released, isLatestWins: true);

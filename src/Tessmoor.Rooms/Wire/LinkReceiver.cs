@@ -2,6 +2,10 @@ using System.Buffers;
 
 namespace Tessmoor.Rooms.Wire;
 
+/// <summary>Takes a packet in its wire form, before it is decoded.</summary>
+/// <returns>Whether it was served so; otherwise it is decoded and goes on as usual.</returns>
+delegate bool PacketRelay(ReadOnlySpan<byte> packet, bool isLatestWins);
+
 /// <summary>Turns the messages of a <see cref="LinkSender"/> back into packets.</summary>
 sealed class LinkReceiver(int maxPacketSize)
 {
@@ -21,9 +25,13 @@ sealed class LinkReceiver(int maxPacketSize)
     /// <summary>Bit n is set when the serial number n before the newest was delivered.</summary>
     UInt128 _delivered;
 
-    /// <returns>Null when the message completes no packet, or brings one that is stale or already delivered.</returns>
+    /// <param name="relay">Offered the packet that is due, whole and in order, before it is decoded.</param>
+    /// <returns>
+    /// Null when the message completes no packet, brings one that is stale or already delivered, or one that the relay
+    /// served.
+    /// </returns>
     /// <exception cref="MalformedException"/>
-    public Packet? Accept(ReadOnlySpan<byte> message, out bool isLatestWins)
+    public Packet? Accept(ReadOnlySpan<byte> message, out bool isLatestWins, PacketRelay? relay = null)
     {
         var reader = new WireReader(message);
         var envelope = (Envelope)reader.Byte();
@@ -43,7 +51,7 @@ sealed class LinkReceiver(int maxPacketSize)
                 _pieces = null;
                 return Packet.Decode(whole);
             case Envelope.Whole:
-                return Packet.Decode(reader.Rest);
+                return Due(reader.Rest, isLatestWins, relay);
             case Envelope.Latest:
                 // One that comes early waits for the reliable ones sent before it; one that comes late has been
                 // overtaken by something sent after it.
@@ -54,13 +62,16 @@ sealed class LinkReceiver(int maxPacketSize)
                     Hold(new Early(stamp, serial, Packet.Decode(reader.Rest)));
                     return null;
                 }
-                return serial > _newestSerial && IsNew(serial) ? Packet.Decode(reader.Rest) : null;
+                return serial > _newestSerial && IsNew(serial) ? Due(reader.Rest, isLatestWins, relay) : null;
             case Envelope.Settled:
-                return IsNew(reader.Unsigned()) ? Packet.Decode(reader.Rest) : null;
+                return IsNew(reader.Unsigned()) ? Due(reader.Rest, isLatestWins, relay) : null;
             default:
                 throw new MalformedException("an unknown envelope");
         }
     }
+
+    static Packet? Due(ReadOnlySpan<byte> packet, bool isLatestWins, PacketRelay? relay) =>
+        relay?.Invoke(packet, isLatestWins) == true ? null : Packet.Decode(packet);
 
     /// <summary>Hands over, one at a time, the held latest-wins packets whose reliable ones have all come.</summary>
     /// <remarks>To be asked after each <see cref="Accept"/>, whose packet comes before them.</remarks>

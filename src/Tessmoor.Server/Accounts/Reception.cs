@@ -42,6 +42,9 @@ sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispat
             dispatcher.Dispatch(player, request);
     }
 
+    public bool Relay(Session session, string command, ReadOnlySpan<byte> payload) =>
+        session.State is Player player && dispatcher.Relay(player, command, payload);
+
     /// <summary>Only the rules move a player between rooms, so there is nothing to learn from this.</summary>
     public void Left(Session session, Room room) { }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tessmoor.Rooms.Data;
+using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Combat;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
@@ -14,7 +15,7 @@ sealed class AvatarRules(QuickChatPhrases phrases, Shots shots) : IRules
 {
     public void Register(CommandTable commands)
     {
-        commands.Feed(Place.Aboard, Moves, Move);
+        commands.Feed(Place.Aboard, Moves, Move).Relayed(Relay);
         commands.Notice(Place.Aboard, Pose, TakePose);
         commands.Notice(Place.Aboard, Gesture, Play);
         commands.Notice(Place.Aboard, Say, Speak);
@@ -98,6 +99,27 @@ sealed class AvatarRules(QuickChatPhrases phrases, Shots shots) : IRules
             transform.Find(key) is { Kind: ValueKind.Double or ValueKind.Int } value
                 ? (float)value.AsDouble
                 : float.NaN;
+    }
+
+    static readonly string[] TransformKeys = ["X", "Y", "Z", "Rx", "Ry", "Rz"];
+
+    /// <summary>
+    /// A move as <see cref="Move"/> would take it, passed on in the bytes it came in: nothing is decoded, built or
+    /// kept for it but the packet that goes out.
+    /// </summary>
+    static bool Relay(Player player, ReadOnlySpan<byte> payload)
+    {
+        Span<double> numbers = stackalloc double[6];
+        if (!WireObject.TryReadNumbers(payload, "Transform"u8, TransformKeys, numbers, out var transform))
+            return false;
+        var position = new Vector3((float)numbers[0], (float)numbers[1], (float)numbers[2]);
+        var look = new Vector3((float)numbers[3], (float)numbers[4], (float)numbers[5]);
+        if (!Presence.IsInWorld(position) || !Presence.IsInWorld(look))
+            return false;
+
+        (player.Presence.Position, player.Presence.Look) = (position, look);
+        player.Room.BroadcastLatest(Moves, "Transform", transform, "Id", player);
+        return true;
     }
 
     static void TakePose(Player player, StateEntity request)

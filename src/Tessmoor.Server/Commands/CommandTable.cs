@@ -67,10 +67,11 @@ sealed class CommandTable
         where T : class, new() => Add(new Route<T>(place, notice.Command, null, rule, null));
 
     /// <summary>A feed is not read into a message: its rule checks every value itself.</summary>
-    public Route Feed(Place place, Feed feed, Action<Player, KeyValueObject> rule) =>
+    public FeedRoute Feed(Place place, Feed feed, Action<Player, KeyValueObject> rule) =>
         Add(new FeedRoute(place, feed.Command, rule));
 
-    Route Add(Route route)
+    T Add<T>(T route)
+        where T : Route
     {
         _routes.Add(route.Command, route);
         return route;

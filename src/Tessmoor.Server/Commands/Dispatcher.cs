@@ -52,18 +52,49 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
         }
     }
 
+    /// <summary>
+    /// Serves a feed for the player's present room from its payload in wire form, when nothing stands in the way that
+    /// <see cref="Dispatch"/> would have to refuse or charge for.
+    /// </summary>
+    /// <returns>False when the payload is to be decoded and dispatched as usual.</returns>
+    public bool Relay(Player player, string command, ReadOnlySpan<byte> payload)
+    {
+        if (
+            !commands.Routes.TryGetValue(MessageCodec.CommandOf(command), out var found)
+            || found is not FeedRoute { Relay: { } relay } route
+            || route.Cost > 1
+            || !IsServed(player, route, isForCurrentRoom: true)
+        )
+            return false;
+        player.Awaited = route.Reply;
+        try
+        {
+            return relay(player, payload);
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "{Command} of {Player} failed", route.Command, player);
+            Recover(player, route, new());
+            return true;
+        }
+    }
+
     void CheckPlace(Player player, Route route, bool isForCurrentRoom)
     {
         if (route.IsDebugOnly && !debug)
             throw new Refused(ResultType.NoAct, "Only served in debug mode");
-        if (
+        if (!IsServed(player, route, isForCurrentRoom))
+            throw new Refused(ResultType.NoAct, "Not served where the player is");
+    }
+
+    bool IsServed(Player player, Route route, bool isForCurrentRoom) =>
+        (!route.IsDebugOnly || debug)
+        && !(
             route.Place is Place.Lobby && !player.IsInClassicLobby
             || route.Place is Place.MatchLobby && !player.IsInMatchLobby
             || route.Place is Place.Room && !(player.IsInRoom && isForCurrentRoom)
             || route.Place is Place.Aboard && !(player.IsAboard && isForCurrentRoom)
-        )
-            throw new Refused(ResultType.NoAct, "Not served where the player is");
-    }
+        );
 
     /// <summary>The rule may have stopped halfway, so whatever it could reach goes back to what is stored.</summary>
     void Recover(Player player, Route route, KeyValueObject payload)

@@ -45,9 +45,22 @@ abstract class Route(Place place, ECommandType command, ECommandType? reply)
     public abstract void Refuse(Player player, KeyValueObject payload, Refused refused);
 }
 
+/// <summary>Serves a feed from its payload in wire form, where it can.</summary>
+/// <returns>False when the payload is not of the form it takes, and is to be decoded for the feed's own rule.</returns>
+delegate bool WireRule(Player player, ReadOnlySpan<byte> payload);
+
 sealed class FeedRoute(Place place, ECommandType command, Action<Player, KeyValueObject> rule)
     : Route(place, command, reply: null)
 {
+    /// <summary>The rule again, for a payload that it need not decode. Whatever it takes, the rule would accept alike.</summary>
+    public WireRule? Relay { get; private set; }
+
+    public FeedRoute Relayed(WireRule relay)
+    {
+        Relay = relay;
+        return this;
+    }
+
     public override void Run(Player player, KeyValueObject payload) => rule(player, payload);
 
     public override void Refuse(Player player, KeyValueObject payload, Refused refused) { }

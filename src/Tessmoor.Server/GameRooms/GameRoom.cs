@@ -1,6 +1,7 @@
 using System.Collections;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Hosting;
+using Tessmoor.Rooms.Wire;
 
 namespace Tessmoor.Server.GameRooms;
 
@@ -42,6 +43,10 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     /// <summary>Sends a player's state to the others, who may miss one that a later one replaces, but never the last.</summary>
     public void BroadcastLatest(Feed feed, KeyValueObject payload, Player source) =>
         channel.BroadcastLatest(feed.Name, payload, source.Session);
+
+    /// <summary>As the other, with a payload of the object under the key and the source's id under its own.</summary>
+    public void BroadcastLatest(Feed feed, string key, WireObject value, string idKey, Player source) =>
+        channel.BroadcastLatest(feed.Name, key, value, idKey, source.Id, source.Session);
 
     public void Add(Player player)
     {

@@ -168,6 +168,16 @@ public sealed class UdpTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Every test here that goes over the real network reads through the drain, so they show that it reads as
+    /// LiteNetLib itself would; this one shows that an upgrade of LiteNetLib has not quietly put its own back.
+    /// </summary>
+    [Fact]
+    public void A_receive_reads_the_socket_until_it_is_empty_without_asking_how_much_waits()
+    {
+        Assert.Equal(OperatingSystem.IsLinux(), UdpEndpoint.CanDrain);
+    }
+
     /// <summary>The server's pump sleeps in this wait: were the socket not watched, it would last the whole minute.</summary>
     [Fact]
     public async Task A_wait_ends_when_a_datagram_arrives()

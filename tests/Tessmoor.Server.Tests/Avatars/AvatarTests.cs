@@ -15,6 +15,13 @@ public sealed class AvatarTests : IDisposable
         "1"
     )]
     [InlineData(
+        SendTransform,
+        """{"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
+        SendTransform,
+        "Transform",
+        """{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}"""
+    )]
+    [InlineData(
         SendPlayerAnimationChange,
         """{"State":4,"Time":5000000000}""",
         NotifyPlayerAnimationChange,
@@ -71,6 +78,8 @@ public sealed class AvatarTests : IDisposable
     [Theory]
     [InlineData(SendTransform, """{"Transform":{"X":1e300,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""")]
     [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":"far","Rz":0}}""")]
+    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Ry":0}}""")]
+    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":4294967296}}""")]
     [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0,"Cargo":"…"}}""")]
     [InlineData(SendPlayerAnimationChange, """{"State":9}""")]
     [InlineData(SendPlayerActiveWeapon, """{"Main":40}""")]
