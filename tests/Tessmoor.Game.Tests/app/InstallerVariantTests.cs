@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Composition.Bases;
 using Tessmoor.Game.App.Composition.Play;
 using Tessmoor.Game.App.Composition.Project;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Foundation.Logging.Gelf;
 using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -50,11 +51,16 @@ public class InstallerVariantTests : HeadlessTest
     [Fact]
     public void A_release_build_gets_none_of_the_game_scene_s_debug_tooling()
     {
-        var project = Host.StartProject(c => c.Instance<IBuildSetting>(new BuildSetting(EBuildType.Release)));
+        var project = Host.StartProject(c =>
+        {
+            c.Instance<IBuildSetting>(new BuildSetting(EBuildType.Release));
+            c.Instance<IGameModeService>(new GameModeService { GameMode = EGameModeType.DeathMatch });
+        });
 
         project.Install(new GameDebugInstaller());
 
         Assert.False(project.IsBound<IDebugService>());
+        Assert.False(project.IsBound<IDebugDeathMatchStatisticPanelHandler>());
     }
 
     [Fact]

@@ -59,5 +59,14 @@ public abstract class ADebugController<TView>(DebugPanelHandlers handlers)
 public sealed class ClassicDebugController(DebugPanelHandlers handlers)
     : ADebugController<ClassicDebugView>(handlers);
 
-public sealed class DeathMatchDebugController(DebugPanelHandlers handlers)
-    : ADebugController<DeathMatchDebugView>(handlers);
+public sealed class DeathMatchDebugController(
+    DebugPanelHandlers handlers,
+    IDebugDeathMatchStatisticPanelHandler statistic
+) : ADebugController<DeathMatchDebugView>(handlers)
+{
+    public override void Initialize()
+    {
+        base.Initialize();
+        statistic.Initialize(View, EWindowLayer.Local);
+    }
+}

@@ -14,6 +14,9 @@ public abstract partial class ADebugView
     const int Columns = 3;
     const float ButtonWidth = 172;
 
+    /// <summary>The buttons that only the menu of one mode has, after the common ones.</summary>
+    protected virtual IEnumerable<Element> ModeButtons() => [];
+
     protected override Element Compose() =>
         Overlay(
             Column(
@@ -29,23 +32,26 @@ public abstract partial class ADebugView
                             Grid(
                                 new Vector2(ButtonWidth, Sizes.Control),
                                 Columns,
-                                _items = Button("Debug.Items"),
-                                _resources = Button("Debug.Resources"),
-                                _food = Button("Debug.Food"),
-                                _video = Button("Debug.Video", Glyphs.Video),
-                                _interstitial = Button("Debug.Interstitial"),
-                                _adTest = Button("Debug.AdTest"),
-                                _prevLanguage = Button("Debug.Language", Glyphs.Back),
-                                _nextLanguage = Button("Debug.Language", Glyphs.Right),
-                                // Its words say what a press does: "Adv disable" while interstitials show.
-                                _advEnabling = Face(ButtonStyle.Plain, _advState = ButtonText())
-                                    .With<UISimpleButton>(),
-                                _sendMessage = Button("Debug.SendMessage"),
-                                _hotkeys = Button("Debug.Hotkeys"),
-                                _screenSettings = Button("Debug.ScreenSettings"),
-                                _playerPrefsClear = Button("Debug.PlayerPrefsClear"),
-                                _death = DangerButton("Debug.Death"),
-                                _killConnection = DangerButton("Debug.KillConnection")
+                                [
+                                    _items = Button("Debug.Items"),
+                                    _resources = Button("Debug.Resources"),
+                                    _food = Button("Debug.Food"),
+                                    _video = Button("Debug.Video", Glyphs.Video),
+                                    _interstitial = Button("Debug.Interstitial"),
+                                    _adTest = Button("Debug.AdTest"),
+                                    _prevLanguage = Button("Debug.Language", Glyphs.Back),
+                                    _nextLanguage = Button("Debug.Language", Glyphs.Right),
+                                    // Its words say what a press does: "Adv disable" while interstitials show.
+                                    _advEnabling = Face(ButtonStyle.Plain, _advState = ButtonText())
+                                        .With<UISimpleButton>(),
+                                    _sendMessage = Button("Debug.SendMessage"),
+                                    _hotkeys = Button("Debug.Hotkeys"),
+                                    _screenSettings = Button("Debug.ScreenSettings"),
+                                    _playerPrefsClear = Button("Debug.PlayerPrefsClear"),
+                                    _death = DangerButton("Debug.Death"),
+                                    _killConnection = DangerButton("Debug.KillConnection"),
+                                    .. ModeButtons(),
+                                ]
                             )
                         )
                     )

@@ -74,5 +74,13 @@ public abstract partial class ADebugView : UiView
 /// <summary>The debug menu of a classic room.</summary>
 public sealed class ClassicDebugView : ADebugView;
 
-/// <summary>The debug menu of a death match.</summary>
-public sealed class DeathMatchDebugView : ADebugView;
+/// <summary>The debug menu of a death match: it can also end the match with a made-up result.</summary>
+public sealed class DeathMatchDebugView : ADebugView
+{
+    UISimpleButton _deathMatchStatistic = null!;
+
+    public UISimpleButton DeathMatchStatistic => _deathMatchStatistic;
+
+    protected override IEnumerable<Element> ModeButtons() =>
+        [_deathMatchStatistic = Button("Debug.DeathMatchStatistic")];
+}

@@ -35,6 +35,9 @@ public interface IDebugService
     /// the name as typed, which the server may not know.
     /// </summary>
     TypedCommandOutcome SendTyped(string name, string message);
+
+    /// <summary>Leaves the server as a player who quits does, as the server's end of a match leaves it.</summary>
+    void Disconnect();
 }
 
 public sealed class DebugService(IGameServerClient client) : IDebugService
@@ -42,6 +45,8 @@ public sealed class DebugService(IGameServerClient client) : IDebugService
     public void Die() => client.Send(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true));
 
     public void KillConnection() => client.Connection?.KillConnection();
+
+    public void Disconnect() => client.Disconnect(EDisconnectReason.Manual);
 
     public TypedCommandOutcome SendTyped(string name, string message)
     {

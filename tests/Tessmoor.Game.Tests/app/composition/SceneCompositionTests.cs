@@ -6,6 +6,7 @@ using Tessmoor.Game.App;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Debug.Hotkeys;
 using Tessmoor.Game.Debug.Menu;
+using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Hud.Hints;
@@ -108,12 +109,21 @@ public sealed class SceneCompositionTests : HeadlessTest
     {
         Load(GameScenes.Game, EBuildType.Debug, mode);
 
-        var menus = Host.Run(() =>
-            SceneContext
-                .Current.Container.ResolveAll<IUiController>()
-                .Where(controller => controller.GetType().Name.EndsWith("DebugController"))
-        );
+        var (menus, statistic, changer) = Host.Run(() =>
+        {
+            var container = SceneContext.Current.Container;
+            return (
+                container
+                    .ResolveAll<IUiController>()
+                    .Where(controller => controller.GetType().Name.EndsWith("DebugController"))
+                    .ToList(),
+                container.IsBound<IDebugDeathMatchStatisticPanelHandler>(),
+                container.IsBound<IPlayerDataServiceChanger>()
+            );
+        });
         Assert.Equal(menu, Assert.Single(menus).GetType());
+        var deathMatch = mode == EGameModeType.DeathMatch;
+        Assert.Equal((deathMatch, deathMatch), (statistic, changer));
     }
 
     void Load(string scene, EBuildType build, EGameModeType mode)

@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Debug.Hotkeys;
 using Tessmoor.Game.Debug.Hotkeys.Settings;
 using Tessmoor.Game.Debug.Panels;
@@ -10,6 +11,9 @@ namespace Tessmoor.Game.App.Composition.Play;
 /// <summary>The game scene's debug tooling. A release build binds none of it, so nothing else may depend on it.</summary>
 public sealed class GameDebugInstaller : ADebugAssetInstaller
 {
+    [Inject]
+    readonly IGameModeService _gameMode = null!;
+
     protected override void InstallDebugBindings()
     {
         Container.Single<DebugService>().AsInterfacesAndOwnType();
@@ -20,6 +24,11 @@ public sealed class GameDebugInstaller : ADebugAssetInstaller
         BindStrategies();
         Container.Single<HotkeyState>().AsInterfaces();
         Container.Single<HotkeyExecuteSystem>().AsInterfacesAndOwnType();
+        if (_gameMode.IsDeathMatch)
+        {
+            Container.Single<DebugDeathMatchStatisticPanelHandler>().AsInterfaces();
+            Container.Single<PlayerDataServiceChanger>().AsInterfaces();
+        }
     }
 
     void BindPanelHandlers()

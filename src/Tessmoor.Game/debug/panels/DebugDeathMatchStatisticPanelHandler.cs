@@ -1,0 +1,76 @@
+using System.Reactive.Disposables;
+using System.Reactive.Linq;
+using Tessmoor.Engine.Reactive;
+using Tessmoor.Game.Debug.Menu;
+using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.Debug;
+using Tessmoor.Game.Ui.Menus.Panels;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Protocol.DeathMatch;
+
+namespace Tessmoor.Game.Debug.Panels;
+
+public interface IDebugDeathMatchStatisticPanelHandler : IPanelHandler<DeathMatchDebugView>;
+
+/// <summary>
+/// Ends the match with a made-up result three seconds after the press, as the server ends one, so that the result
+/// window and the podium can be tried without playing a match out. A press while one is pending starts the wait again.
+/// </summary>
+public sealed class DebugDeathMatchStatisticPanelHandler(
+    IDebugService debug,
+    IDeathMatchResultService results,
+    IPlayerDataServiceChanger players
+) : APanelHandler<DeathMatchDebugView>, IDebugDeathMatchStatisticPanelHandler, IDisposable
+{
+    public const string Winner = "You";
+    static readonly TimeSpan Wait = TimeSpan.FromSeconds(3);
+
+    readonly SerialDisposable _pending = new();
+
+    public override void Initialize(DeathMatchDebugView view, EWindowLayer layer)
+    {
+        base.Initialize(view, layer);
+        view.DeathMatchStatistic.Listen(Schedule);
+    }
+
+    public void Dispose() => _pending.Dispose();
+
+    void Schedule()
+    {
+        _pending.Disposable = null;
+        _pending.Disposable = Observable.Timer(Wait, MainThread.GameTime).Subscribe(_ => EndMatch());
+    }
+
+    void EndMatch()
+    {
+        players.PrepareEnvironment();
+        results.ShowStatisticWindow(
+            new DeathMatchStatistic
+            {
+                List =
+                [
+                    new PlayerStatistic
+                    {
+                        NickName = "Gull",
+                        Points = 1,
+                        Id = 0,
+                    },
+                    new PlayerStatistic
+                    {
+                        NickName = "Driftwood",
+                        Points = 0,
+                        Id = 1,
+                    },
+                    new PlayerStatistic
+                    {
+                        NickName = Winner,
+                        Points = 2,
+                        Id = 2,
+                    },
+                ],
+            }
+        );
+        debug.Disconnect();
+        _pending.Disposable = null;
+    }
+}

@@ -1,0 +1,94 @@
+using Tessmoor.Engine.Ui.Controls;
+using Tessmoor.Game.Debug.Hotkeys;
+using Tessmoor.Game.Debug.Hotkeys.Settings;
+using Tessmoor.Game.Debug.Menu;
+using Tessmoor.Game.Debug.Panels;
+using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.Debug;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Protocol.DeathMatch;
+
+namespace Tessmoor.Game.Tests.Debug.Menu;
+
+/// <summary>The death match's debug menu ends the match with a made-up result.</summary>
+public sealed class DeathMatchDebugMenuTests : HeadlessTest
+{
+    readonly Spy<IDebugService> _debug = new();
+    readonly Spy<IPlayerDataServiceChanger> _players = new();
+    readonly Results _results = new();
+    readonly Container _project;
+
+    public DeathMatchDebugMenuTests()
+    {
+        _project = Host.StartProject(c =>
+        {
+            c.Instance(
+                new DebugPanelHandlers(
+                    new Spy<IDebugNetworkConnectionPanelHandler>().Object,
+                    new Spy<IDebugDeathPanelHandler>().Object,
+                    new Spy<IDebugSendMessagePanelHandler>().Object,
+                    new Spy<IDebugPlayerPrefsPanelHandler>().Object,
+                    new Spy<IDebugItemsPanelHandler>().Object,
+                    new Spy<IDebugAdvertisePanelHandler>().Object,
+                    new Spy<IDebugLanguagePanelHandler>().Object,
+                    new Spy<IDebugHotkeySettingsMainPanelHandler>().Object,
+                    new Spy<IDebugScreenSettingsPanelHandler>().Object
+                )
+            );
+            c.Instance(new Spy<IKeyCodeConverter>().Object);
+            c.Instance(_debug.Object);
+            c.Instance(_players.Object);
+            c.Instance<IDeathMatchResultService>(_results);
+            c.Single<DebugDeathMatchStatisticPanelHandler>().AsInterfaces();
+            c.BindUiView<DeathMatchDebugController, DeathMatchDebugView>(
+                Canvas.Create("Canvas", 0).Transform
+            );
+        });
+        Host.Step(2);
+    }
+
+    DeathMatchDebugView Menu => _project.Resolve<DeathMatchDebugView>();
+
+    void Press() => Host.Run(() => ((IPressable)Menu.DeathMatchStatistic).Press());
+
+    [Fact]
+    public void A_second_press_restarts_the_wait_and_one_result_ends_the_match_three_seconds_after_it()
+    {
+        Press();
+        Host.StepSeconds(1);
+        Press();
+        Host.StepSeconds(2.9);
+        Assert.Empty(_results.Shown);
+
+        Host.StepSeconds(0.2);
+        var shown = Assert.Single(_results.Shown);
+        Assert.Equal([(0, 1), (1, 0), (2, 2)], shown.List.Select(player => (player.Id, player.Points)));
+        Assert.Equal(DebugDeathMatchStatisticPanelHandler.Winner, shown.List[2].NickName);
+        Assert.Equal(["PrepareEnvironment()"], _players.Calls);
+        Assert.Equal(["Disconnect()"], _debug.Calls);
+
+        Host.StepSeconds(4);
+        Assert.Single(_results.Shown);
+    }
+
+    [Fact]
+    public void A_result_still_pending_when_the_menu_goes_never_comes()
+    {
+        Press();
+        var handler = Assert.IsAssignableFrom<IDisposable>(
+            _project.Resolve<IDebugDeathMatchStatisticPanelHandler>()
+        );
+        Host.Run(handler.Dispose);
+        Host.StepSeconds(4);
+
+        Assert.Empty(_results.Shown);
+        Assert.Empty(_debug.Calls);
+    }
+
+    sealed class Results : IDeathMatchResultService
+    {
+        public List<DeathMatchStatistic> Shown { get; } = [];
+
+        public void ShowStatisticWindow(DeathMatchStatistic statistic) => Shown.Add(statistic);
+    }
+}
