@@ -14,5 +14,7 @@ public sealed class ShaderValues
 
     public void Set(string name, Color value) => _values[name] = value.ToVector();
 
+    public void Set(string name, Vector4 value) => _values[name] = value;
+
     public Dictionary<string, Vector4>.Enumerator GetEnumerator() => _values.GetEnumerator();
 }

@@ -76,7 +76,8 @@ public sealed class DecorationTests() : BuildingScene(Board)
     {
         var (lights, shared) = Host.Run(() =>
         {
-            var shared = new Material { Color = Color.White };
+            var shared = new Material { Color = Color.White, Stage = DrawStage.Backdrop };
+            shared.Values.Set("_Glow", 0.8f);
             var root = new SceneObject("Lights");
             root.AddChild("Bulbs").Add(new MeshRenderer { Material = shared });
             return (root.Add(new ChristmasLights(0.5f, 0.1f)), shared);
@@ -92,6 +93,11 @@ public sealed class DecorationTests() : BuildingScene(Board)
         Assert.Equal([0.1f, 0.2f, 0.3f], offsets.Select(offset => MathF.Round(offset, 3)));
         Assert.NotSame(shared, lights.Material);
         Assert.Equal(new Vector4(0, 0.3f, 0, 0), Round(lights.Material!.Values[ChristmasLights.Texture]));
+        Assert.Equal(
+            (DrawStage.Backdrop, new Vector4(0.8f)),
+            (lights.Material.Stage, lights.Material.Values["_Glow"])
+        );
+        Assert.Equal(Vector4.Zero, shared.Values[ChristmasLights.Texture]);
 
         Host.Run(() => lights.Enabled = false);
         Host.Run(() => lights.Enabled = true);

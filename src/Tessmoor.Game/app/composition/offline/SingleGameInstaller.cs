@@ -12,8 +12,8 @@ namespace Tessmoor.Game.App.Composition.Offline;
 
 /// <summary>
 /// What a game scene without a room adds: stations that pause for a shark, catchers, the migration of older
-/// sequence stations, and sharks that destroy what they gnaw, all of which change the vovu on the device alone. No scene of the game carries it, since no
-/// launch starts a game without a room.
+/// sequence stations, and sharks that destroy what they gnaw, all of which change the vovu on the device alone.
+/// No scene of the game carries it, since no launch starts a game without a room.
 /// </summary>
 public sealed class SingleGameInstaller : SceneInstaller
 {

@@ -40,14 +40,21 @@ public sealed class ChristmasLights(float timePeriod, float distance) : Componen
         }
     }
 
-    static Material OwnCopy(Material shared) =>
-        new()
+    /// <summary>Everything the shared material draws with, so that only the moving offset sets the copy apart.</summary>
+    static Material OwnCopy(Material shared)
+    {
+        var copy = new Material
         {
             Color = shared.Color,
             IsUnlit = shared.IsUnlit,
             ReceivesShadows = shared.ReceivesShadows,
+            Stage = shared.Stage,
             Shader = shared.Shader,
         };
+        foreach (var (name, value) in shared.Values)
+            copy.Values.Set(name, value);
+        return copy;
+    }
 }
 
 /// <summary>A festive tree whose ornaments scene events show and hide one at a time.</summary>

@@ -117,6 +117,39 @@ public sealed class StationMarkerTests : TestStations
     }
 
     [Fact]
+    public void A_marker_component_picks_the_meshes_and_the_pivot_while_the_outline_follows_the_station()
+    {
+        var (station, pivot, winker, data) = Host.Run(() =>
+        {
+            var station = new SceneObject("Station");
+            station.Add(new MeshRenderer { Mesh = Mesh.Build(model => model.Box(1, 1, 1)) });
+            var lid = station
+                .AddChild("Lid")
+                .Add(new MeshRenderer { Mesh = Mesh.Build(model => model.Box(1, 1, 1)) });
+            var pivot = station.AddChild("Pivot").Transform;
+            pivot.LocalPosition = new Vector3(0, 0, 20);
+            var marker = station.Add(new WinkMarkerComponent { _winkMeshes = [lid], _pivot = pivot });
+            marker.SetHeigtAnchor(1.5f);
+            var winker = new WinkFabric(WinkPref.Template).Create(station, null, null, null, WinkFabric.MAX);
+            return (
+                station,
+                pivot,
+                winker,
+                WinkFabric.MarkerData(station, marker, new Vector3(1, 2, 3), null)
+            );
+        });
+
+        Assert.Single(winker.Winks);
+        Assert.Same(station.Transform, winker.Parrent);
+        Host.Run(() => winker.Show(new Vector3(0, 0, 9)));
+        Assert.True(winker.Winks[0].IsActiveSelf);
+        Assert.Same(pivot, data.PivotTransform);
+        Assert.Equal(new Vector3(0, 0, 20), data.Pivot);
+        Assert.Equal((true, false, 1.5f), (data.IsAnchorHeight, data.OnMinHeightStick, data.AnchorHeight));
+        Assert.Equal(new Vector3(1, 2, 3), data.LayerPoint);
+    }
+
+    [Fact]
     public void A_shark_attack_holds_every_station_s_time_still_and_an_end_without_a_start_moves_nothing()
     {
         var (stations, _) = NewScene();

@@ -108,25 +108,8 @@ public abstract class TestStations : HeadlessTest
                 Kind = StationKinds.Sequence,
                 SlotCosts = [5, 10, 20],
                 Containers = [new("Input", 1), new("Output", 4)],
-                Entries =
-                [
-                    .. new[]
-                    {
-                        "Level",
-                        "ProcessCount",
-                        "MainStatus",
-                        "Timestamp",
-                        "Status0",
-                        "Status1",
-                        "Status2",
-                    }.Select(key => new LongEntry { Key = key }),
-                ],
-                StringEntries =
-                [
-                    .. new[] { "MainRecipe", "Recipe0", "Recipe1", "Recipe2", "Recipe3" }.Select(
-                        key => new StringEntry { Key = key }
-                    ),
-                ],
+                Entries = SequenceStationEdiData.CreateEntries(),
+                StringEntries = SequenceStationEdiData.CreateStringEntries(),
                 Recipes =
                 [
                     Recipe("Boards", "Plank", 60),

@@ -87,7 +87,7 @@ public sealed class WinkFabric(Template<WinkPref> template)
             wink.Mesh = mesh.Mesh;
             winks.Add(wink.Object);
         }
-        return new Winker(data.PivotTransform ?? parent.Transform, winks, maxDistance);
+        return new Winker(parent.Transform, winks, maxDistance);
     }
 
     /// <summary>The component's placement, or one built from the arguments: above the point or the station.</summary>

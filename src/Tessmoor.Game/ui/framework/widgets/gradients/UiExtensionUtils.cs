@@ -24,7 +24,7 @@ public static class UiExtensionUtils
     {
         var dx = MathF.Abs(v.X - centerX) * width;
         var dy = MathF.Abs(v.Y - centerY) * height;
-        return 2 * MathF.Sqrt((float)((double)dx * dx + (double)dy * dy)) - offset;
+        return 2 * MathF.Sqrt((float)((double)dx * dx) + (float)((double)dy * dy)) - offset;
     }
 
     /// <param name="a">The vertex's colour.</param>
