@@ -21,7 +21,7 @@ public sealed class SharkExecutorTests : HeadlessTest
     readonly Container _scene;
     readonly List<SignalDamage> _damage = [];
     readonly EnemyBrainExecutorManager _executors;
-    Brain _brain = null!;
+    StandInBrain _brain = null!;
 
     public SharkExecutorTests()
     {
@@ -57,7 +57,7 @@ public sealed class SharkExecutorTests : HeadlessTest
                 )
             );
             body.Transform.Position = at;
-            _brain = new Brain(body);
+            _brain = new StandInBrain(body, Model);
             _executors.Init(_brain);
             return body;
         });
@@ -154,32 +154,5 @@ public sealed class SharkExecutorTests : HeadlessTest
         Assert.Equal(-0.3f, shark.Transform.Position.Y, 3);
         Assert.Equal(0, shark.Transform.Position.Z, 3);
         Assert.Equal((GameLayers.DropContainer, Tags.DropContainer), (shark.Layer, shark.Tag));
-    }
-
-    sealed class Brain(SceneObject body) : IEnemyManager
-    {
-        public bool Alive { get; set; } = true;
-
-        public string GetUid() => body.Name;
-
-        public string GetTruncateUid() => Model.Uid;
-
-        public EnemyModel GetModel() => Model;
-
-        public SceneObject GetObject() => body;
-
-        public void Pause() { }
-
-        public void Resume() { }
-
-        public void Initialiaze(SceneObject enemy, EnemyModel model) { }
-
-        public void StartEnemy() { }
-
-        public void DoDamage(float damage) { }
-
-        public bool IsAlive() => Alive;
-
-        public bool IsAggressiveNow() => false;
     }
 }
