@@ -13,6 +13,7 @@ public sealed class BrainTests : HeadlessTest
     readonly Spy<IBuildProxyHelper> _builder = new();
     readonly Noting _external = new(TypeEnemyBrainExecutors.AttackMusic);
     readonly List<SignalDamage> _damage = [];
+    readonly List<TypeEnemyBrainTrigger> _heard = [];
     readonly Container _scene;
 
     public BrainTests()
@@ -32,7 +33,7 @@ public sealed class BrainTests : HeadlessTest
     T Resolve<T>()
         where T : class => _scene.Resolve<T>();
 
-    Brain Enemy(Action<SceneObject>? fill = null, bool active = true) =>
+    StandInBrain Enemy(Action<SceneObject>? fill = null, bool active = true) =>
         Host.Run(() =>
         {
             var enemy = _scene.Instantiate(
@@ -51,9 +52,9 @@ public sealed class BrainTests : HeadlessTest
                 )
             );
             enemy.SetActive(active);
-            var brain = new Brain(enemy);
+            var brain = new StandInBrain(enemy);
             Resolve<EnemyBrainExecutorManager>().Init(brain);
-            Resolve<EnemyBrainTriggerListener>().Listen(brain, brain.Heard.Add);
+            Resolve<EnemyBrainTriggerListener>().Listen(brain, _heard.Add);
             return brain;
         });
 
@@ -62,13 +63,13 @@ public sealed class BrainTests : HeadlessTest
     {
         var brain = Enemy();
         Host.StepSeconds(1);
-        var ticks = brain.Heard.Count;
+        var ticks = _heard.Count;
         Assert.InRange(ticks, 9, 10);
 
         Host.Run(() => Resolve<EnemyBrainTriggerListener>().Pause(true));
         Host.StepSeconds(1);
-        Assert.Equal(ticks, brain.Heard.Count);
-        Assert.All(brain.Heard, type => Assert.Equal(TypeEnemyBrainTrigger.ObjectsNear, type));
+        Assert.Equal(ticks, _heard.Count);
+        Assert.All(_heard, type => Assert.Equal(TypeEnemyBrainTrigger.ObjectsNear, type));
     }
 
     [Fact]
@@ -115,7 +116,7 @@ public sealed class BrainTests : HeadlessTest
     public void What_an_enemy_lacks_or_a_report_nobody_hears_is_logged_and_does_nothing()
     {
         var brain = Enemy();
-        var stranger = Host.Run(() => new Brain(new SceneObject("Stranger")));
+        var stranger = Host.Run(() => new StandInBrain(new SceneObject("Stranger")));
         var executors = Resolve<EnemyBrainExecutorManager>();
 
         Host.Run(() =>
@@ -238,33 +239,6 @@ public sealed class BrainTests : HeadlessTest
         return recipient;
     }
 
-    sealed class Brain(SceneObject enemy) : IEnemyManager
-    {
-        public List<TypeEnemyBrainTrigger> Heard { get; } = [];
-
-        public string GetUid() => enemy.Name;
-
-        public string GetTruncateUid() => "Test";
-
-        public EnemyModel GetModel() => new() { Index = new("Test", 1), AttackSpeed = 1 };
-
-        public SceneObject GetObject() => enemy;
-
-        public void Pause() { }
-
-        public void Resume() { }
-
-        public void Initialiaze(SceneObject enemy, EnemyModel model) { }
-
-        public void StartEnemy() { }
-
-        public void DoDamage(float damage) { }
-
-        public bool IsAlive() => true;
-
-        public bool IsAggressiveNow() => false;
-    }
-
     /// <summary>Reports every time its period lets it look.</summary>
     sealed class Ticking : AbstractEnemyBrainTrigger
     {
@@ -292,7 +266,7 @@ public sealed class BrainTests : HeadlessTest
 
         protected override void AfterPauseAddTime(long pausedTicks) => Moved.Add(pausedTicks);
 
-        public static List<string> Switched(Brain brain) =>
+        public static List<string> Switched(IEnemyManager brain) =>
             [.. brain.GetObject().GetAllInChildren<Executor>().SelectMany(executor => executor._switched)];
     }
 

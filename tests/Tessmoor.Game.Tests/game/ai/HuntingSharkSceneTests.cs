@@ -143,7 +143,8 @@ public sealed class HuntingSharkSceneTests : BuildingScene
         Assert.IsType<NoDamageRecipient>(marker);
         Assert.Equal(StatusBrutalShark.Patrol, _shark.Status);
         Assert.True(seen.Count >= 3, $"the marker was moved round the ring: {seen.Count} places");
-        Assert.All(seen, point => Assert.InRange(new Vector2(point.X, point.Z).Length(), 5, 30));
+        // The ring is sized to the vovu as the construction helper measures it: its widest reach, at least 6 m, and 6 m more.
+        Assert.All(seen, point => Assert.Equal(12, new Vector2(point.X, point.Z).Length(), 1));
     }
 
     [Fact]

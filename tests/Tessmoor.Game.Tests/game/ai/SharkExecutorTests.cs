@@ -21,7 +21,7 @@ public sealed class SharkExecutorTests : HeadlessTest
     readonly Container _scene;
     readonly List<SignalDamage> _damage = [];
     readonly EnemyBrainExecutorManager _executors;
-    Brain _brain = null!;
+    StandInBrain _brain = null!;
 
     public SharkExecutorTests()
     {
@@ -39,7 +39,7 @@ public sealed class SharkExecutorTests : HeadlessTest
         Host.Run(() => _scene.Signals.Subscribe<SignalDamage>(_damage.Add));
     }
 
-    SceneObject Shark(Vector3 at)
+    SceneObject Shark(Vector3 at, Animator? animator = null)
     {
         var body = Host.Run(() =>
         {
@@ -53,11 +53,13 @@ public sealed class SharkExecutorTests : HeadlessTest
                         root.Add(new BrutalSharkSwimDownExecutor(down: 2));
                         root.Add(new EnemyAttackDamageExecutor());
                         root.Add(new BrutalSharkDieExecutor(floatUp: 0.3f));
+                        if (animator is not null)
+                            root.Add(animator);
                     }
                 )
             );
             body.Transform.Position = at;
-            _brain = new Brain(body);
+            _brain = new StandInBrain(body, Model);
             _executors.Init(_brain);
             return body;
         });
@@ -94,6 +96,44 @@ public sealed class SharkExecutorTests : HeadlessTest
         Host.StepSeconds(5);
         Assert.True(shark.Transform.Position.X > 10);
         Assert.Equal(-0.6f, shark.Transform.Position.Y, 3);
+    }
+
+    /// <summary>Heading from the shark's forward (+z), positive to its right (+x); the turn it should start, if any.</summary>
+    [Theory]
+    [InlineData(-150f, "TurnL", 130f)]
+    [InlineData(150f, "TurnR", 130f)]
+    [InlineData(-100f, null, 0f)]
+    public void A_target_far_round_starts_the_turn_to_its_side_once_in_each_turn_s_length(
+        float heading,
+        string? turn,
+        float turnRad
+    )
+    {
+        var radians = heading * MathF.PI / 180;
+        Recipient<NoDamageRecipient>(
+            new Vector3(MathF.Sin(radians), 0, MathF.Cos(radians)) * 10 + new Vector3(0, -0.6f, 0),
+            100
+        );
+        // No speed is handed on, so the shark stays as it is and keeps the target where it was.
+        var animator = new Animator(new AnimatorLayer().State("Swim"));
+        Shark(new(0, -0.6f, 0), animator);
+        Host.Run(() => animator.SetFloat("TurnRad", -1));
+        Switch(TypeEnemyBrainExecutors.MoveToDamageRecipient, true);
+
+        Host.Step(2);
+        Assert.Equal(turnRad, animator.GetFloat("TurnRad"), 1);
+        Assert.Equal(
+            (turn == "TurnL", turn == "TurnR"),
+            (animator.GetBool("TurnL"), animator.GetBool("TurnR"))
+        );
+        if (turn is null)
+            return;
+
+        Host.Run(() => animator.ResetTrigger(turn));
+        Host.StepSeconds(1.2);
+        Assert.False(animator.GetBool(turn), "no second turn while the first plays");
+        Host.StepSeconds(0.4);
+        Assert.True(animator.GetBool(turn), "the next turn once the first has played");
     }
 
     [Fact]
@@ -154,32 +194,5 @@ public sealed class SharkExecutorTests : HeadlessTest
         Assert.Equal(-0.3f, shark.Transform.Position.Y, 3);
         Assert.Equal(0, shark.Transform.Position.Z, 3);
         Assert.Equal((GameLayers.DropContainer, Tags.DropContainer), (shark.Layer, shark.Tag));
-    }
-
-    sealed class Brain(SceneObject body) : IEnemyManager
-    {
-        public bool Alive { get; set; } = true;
-
-        public string GetUid() => body.Name;
-
-        public string GetTruncateUid() => Model.Uid;
-
-        public EnemyModel GetModel() => Model;
-
-        public SceneObject GetObject() => body;
-
-        public void Pause() { }
-
-        public void Resume() { }
-
-        public void Initialiaze(SceneObject enemy, EnemyModel model) { }
-
-        public void StartEnemy() { }
-
-        public void DoDamage(float damage) { }
-
-        public bool IsAlive() => Alive;
-
-        public bool IsAggressiveNow() => false;
     }
 }

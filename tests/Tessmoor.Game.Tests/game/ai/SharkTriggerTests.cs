@@ -27,7 +27,7 @@ public sealed class SharkTriggerTests : HeadlessTest
         {
             var body = _scene.Instantiate(Template.Of("Shark", senses));
             body.Transform.Position = at;
-            _scene.Resolve<EnemyBrainTriggerListener>().Listen(new Stub(body), _heard.Add);
+            _scene.Resolve<EnemyBrainTriggerListener>().Listen(new StandInBrain(body), _heard.Add);
             return body;
         });
 
@@ -115,30 +115,5 @@ public sealed class SharkTriggerTests : HeadlessTest
         Host.Step(5);
 
         Assert.Equal(Enumerable.Repeat(TypeEnemyBrainTrigger.StopPlayerAttack, 5), _heard);
-    }
-
-    sealed class Stub(SceneObject body) : IEnemyManager
-    {
-        public string GetUid() => body.Name;
-
-        public string GetTruncateUid() => "Shark";
-
-        public EnemyModel GetModel() => new() { Index = new("Shark", 1), AttackSpeed = 1 };
-
-        public SceneObject GetObject() => body;
-
-        public void Pause() { }
-
-        public void Resume() { }
-
-        public void Initialiaze(SceneObject enemy, EnemyModel model) { }
-
-        public void StartEnemy() { }
-
-        public void DoDamage(float damage) { }
-
-        public bool IsAlive() => true;
-
-        public bool IsAggressiveNow() => false;
     }
 }

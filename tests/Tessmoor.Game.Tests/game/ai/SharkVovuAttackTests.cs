@@ -63,7 +63,7 @@ public sealed class SharkVovuAttackTests : BuildingScene
             var jump = body.Add(new BrutalSharkJumpAttackExecutor());
             var gnaw = body.Add(new BrutalSharkGnawVovuExecutor());
             Scene.Inject(gnaw, new ExtraSettings { SharkAttackVovuTime = 2 }, _helper);
-            return (body, attack, gnaw, new Stub(body));
+            return (body, attack, gnaw, new StandInBrain(body));
         });
         var before = Data.GetAll().Count;
 
@@ -143,7 +143,7 @@ public sealed class SharkVovuAttackTests : BuildingScene
             Scene.Inject(attack, _path);
             var gnaw = body.Add(new BrutalSharkGnawVovuExecutor());
             Scene.Inject(gnaw, new ExtraSettings { SharkAttackVovuTime = 0 }, _helper);
-            return (attack, gnaw, new Stub(body));
+            return (attack, gnaw, new StandInBrain(body));
         });
         Host.Run(attack.GetIntoPosition);
         Host.Run(attack.EndApproach);
@@ -178,7 +178,7 @@ public sealed class SharkVovuAttackTests : BuildingScene
             Scene.Inject(attack, _path);
             var gnaw = body.Add(new BrutalSharkGnawVovuExecutor());
             Scene.Inject(gnaw, new ExtraSettings { SharkAttackVovuTime = 2 }, _helper);
-            return (attack, gnaw, new Stub(body));
+            return (attack, gnaw, new StandInBrain(body));
         });
         Host.Run(attack.GetIntoPosition);
         Host.Run(attack.EndApproach);
@@ -201,30 +201,5 @@ public sealed class SharkVovuAttackTests : BuildingScene
 
         Gnaw(2);
         Assert.True(attack.IsEndAttack);
-    }
-
-    sealed class Stub(SceneObject body) : IEnemyManager
-    {
-        public string GetUid() => body.Name;
-
-        public string GetTruncateUid() => "Shark.1";
-
-        public EnemyModel GetModel() => new() { Index = new("Shark", 1), AttackSpeed = 1 };
-
-        public SceneObject GetObject() => body;
-
-        public void Pause() { }
-
-        public void Resume() { }
-
-        public void Initialiaze(SceneObject enemy, EnemyModel model) { }
-
-        public void StartEnemy() { }
-
-        public void DoDamage(float damage) { }
-
-        public bool IsAlive() => true;
-
-        public bool IsAggressiveNow() => false;
     }
 }

@@ -26,7 +26,7 @@ public sealed class SingleGameInstaller : SceneInstaller
         Container.Single<Consumator>().As<IConsumator>();
         Container.Single<SingleGameSharkVovuDestroy>().As<ISharkVovuDestroy>();
         Container.Single<SingleGameCheckerVovuStartAttack>().As<ICheckerVovuStartAttack>();
-        Container.Single<BuildProxyHelper>().As<IBuildProxyHelper>();
+        Container.Single<BuildProxyHelper>().AsInterfacesAndOwnType();
         Container.Single<QuitFromPlayMode>().As<IQuitFromGame>();
         Container.Single<BrutalSharkVovuAttackPath>().AsInterfacesAndOwnType();
         Container.Single<CatcherManager>().AsInterfacesAndOwnType();

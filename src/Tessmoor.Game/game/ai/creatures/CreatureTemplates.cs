@@ -151,20 +151,7 @@ public static class CreatureTemplates
             "Spider",
             root =>
             {
-                (root.Layer, root.Tag) = (GameLayers.Enemy, Tags.Enemy);
-                root.Add(
-                    new CapsuleMover
-                    {
-                        Radius = 0.3f,
-                        Height = 0.6f,
-                        Centre = new(0, 0.32f, 0),
-                    }
-                );
-                root.Add(new AudioSource());
-                root.Add(new Mortal());
-                root.Add(new Mover { IsWaterCheck = true });
-                root.Add(new PlayerLocator());
-                root.Add(new WalkerRandom());
+                AddSpiderBody(root);
                 AddSpiderModel(root.AddChild("Model"), SpiderMoves);
                 return root.Add(new MeleeAttacker { Sound = CreatureSounds.ClubHit });
             }
@@ -176,20 +163,7 @@ public static class CreatureTemplates
             "SpittingSpider",
             root =>
             {
-                (root.Layer, root.Tag) = (GameLayers.Enemy, Tags.Enemy);
-                root.Add(
-                    new CapsuleMover
-                    {
-                        Radius = 0.3f,
-                        Height = 0.6f,
-                        Centre = new(0, 0.32f, 0),
-                    }
-                );
-                root.Add(new AudioSource());
-                root.Add(new Mortal());
-                root.Add(new Mover { IsWaterCheck = true });
-                root.Add(new PlayerLocator());
-                root.Add(new WalkerRandom());
+                AddSpiderBody(root);
                 var animator = AddSpiderModel(root.AddChild("Model"), SpitterMoves);
                 animator.SetBool("Alive", true);
                 var jaws = root.AddChild("FirePoint");
@@ -207,6 +181,25 @@ public static class CreatureTemplates
         hips.AddPart("LegL", BotLeg, HipL);
         hips.AddPart("LegR", BotLeg, HipR);
         model.Add(new Animator(BotMoves));
+    }
+
+    /// <summary>What both spiders are: a small body that wanders its island, keeps out of the water and looks for the player.</summary>
+    static void AddSpiderBody(SceneObject root)
+    {
+        (root.Layer, root.Tag) = (GameLayers.Enemy, Tags.Enemy);
+        root.Add(
+            new CapsuleMover
+            {
+                Radius = 0.3f,
+                Height = 0.6f,
+                Centre = new(0, 0.32f, 0),
+            }
+        );
+        root.Add(new AudioSource());
+        root.Add(new Mortal());
+        root.Add(new Mover { IsWaterCheck = true });
+        root.Add(new PlayerLocator());
+        root.Add(new WalkerRandom());
     }
 
     static Animator AddSpiderModel(SceneObject model, AnimatorLayer moves)

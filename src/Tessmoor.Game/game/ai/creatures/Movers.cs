@@ -183,7 +183,6 @@ public sealed class MoverBot : BotMoverBase
         }
     }
 
-    /// <summary>Hears of one collider that the bot stands in.</summary>
     protected override void LateUpdate()
     {
         if (!Agent.IsOnNavMesh || _controller is not { } brain)

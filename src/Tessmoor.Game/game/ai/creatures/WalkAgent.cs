@@ -64,7 +64,7 @@ public sealed class WalkAgent : Component
         }
     }
 
-    /// <summary>The corners of the way being walked, the last being the destination or the nearest reachable cell.</summary>
+    /// <summary>The corners of the way being walked, the last being the destination; empty when there is no way there.</summary>
     public IReadOnlyList<Vector3> Corners => _corners;
 
     /// <summary>Whether it stands on something it can walk.</summary>
