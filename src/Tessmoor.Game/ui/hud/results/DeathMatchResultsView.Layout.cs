@@ -16,11 +16,7 @@ public sealed partial class DeathMatchResultsView
                 .Fill(),
             Panel(
                     Heading("DeathMatch.Results.Title"),
-                    Row(
-                        Caption("DeathMatch.Results.Place"),
-                        Caption("DeathMatch.Results.Player").Grow(),
-                        Caption("DeathMatch.Results.Points")
-                    ),
+                    PlayerResultRow.Heads(),
                     ScrollList(_rows = Column()).High(Sizes.Portrait * 3.4f),
                     Row(_close = MainButton("DeathMatch.Results.MainMenu")).Justify(Alignment.Centre)
                 )

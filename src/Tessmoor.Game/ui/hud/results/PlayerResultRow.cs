@@ -25,6 +25,28 @@ public sealed class PlayerResultRow : Widget
 
     public PlayerResultItemData Data { get; private set; }
 
+    /// <summary>The heads of the standings' columns, to stand over the rows.</summary>
+    public static RowLayout Heads() =>
+        Row(
+            Caption("DeathMatch.Results.Place"),
+            Caption("DeathMatch.Results.Player").Grow(),
+            Caption("DeathMatch.Results.Points")
+        );
+
+    /// <summary>Puts one row for each player into the list, in place of those it had.</summary>
+    public static void Fill(
+        ColumnLayout list,
+        List<PlayerResultRow> shown,
+        IEnumerable<PlayerResultItemData> rows
+    )
+    {
+        foreach (var row in shown)
+            row.Object.Destroy();
+        shown.Clear();
+        foreach (var data in rows)
+            shown.Add(New<PlayerResultRow>().Inside(list).Configured(row => row.Set(data)));
+    }
+
     public bool HasMedal => _badge.Object.IsActiveSelf;
 
     public void Set(PlayerResultItemData data)

@@ -13,12 +13,5 @@ public sealed partial class DeathMatchResultsDeathView : UiView
 
     public void Listen(Action onClose) => _close.Listen(onClose);
 
-    public void SetRows(IEnumerable<PlayerResultItemData> rows)
-    {
-        foreach (var row in _shown)
-            row.Object.Destroy();
-        _shown.Clear();
-        foreach (var data in rows)
-            _shown.Add(New<PlayerResultRow>().Inside(_rows).Configured(row => row.Set(data)));
-    }
+    public void SetRows(IEnumerable<PlayerResultItemData> rows) => PlayerResultRow.Fill(_rows, _shown, rows);
 }
