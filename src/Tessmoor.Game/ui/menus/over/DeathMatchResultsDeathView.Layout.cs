@@ -7,7 +7,7 @@ public sealed partial class DeathMatchResultsDeathView
     protected override Element Compose() =>
         Popup(
             Heading("DeathMatch.Results.Title"),
-            PlayerResultRow.Heads(),
+            PlayerResultItemView.Heads(),
             ScrollList(_rows = Column()).High(Sizes.Portrait * 3),
             Row(_close = MainButton("DeathMatch.Results.MainMenu"))
         );

@@ -7,11 +7,12 @@ public sealed partial class DeathMatchResultsDeathView : UiView
 {
     UISimpleButton _close = null!;
     ColumnLayout _rows = null!;
-    readonly List<PlayerResultRow> _shown = [];
+    readonly List<PlayerResultItemView> _shown = [];
 
-    public IReadOnlyList<PlayerResultRow> Rows => _shown;
+    public IReadOnlyList<PlayerResultItemView> Rows => _shown;
 
     public void Listen(Action onClose) => _close.Listen(onClose);
 
-    public void SetRows(IEnumerable<PlayerResultItemData> rows) => PlayerResultRow.Fill(_rows, _shown, rows);
+    public void SetRows(IEnumerable<PlayerResultItemData> rows) =>
+        PlayerResultItemView.Fill(_rows, _shown, rows);
 }
