@@ -1,4 +1,5 @@
 using Tessmoor.Game.Ui.Hud.Results;
+using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Menus.Over;
 
@@ -6,7 +7,7 @@ public sealed partial class DeathMatchResultsDeathView
 {
     protected override Element Compose() =>
         Popup(
-            Heading("DeathMatch.Results.Title"),
+            Heading().Localized("DeathMatch.Results.Title", TextCase.Upper),
             PlayerResultItemView.Heads(),
             ScrollList(_rows = Column()).High(Sizes.Portrait * 3),
             Row(_close = MainButton("DeathMatch.Results.MainMenu"))
