@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Shared.Protocol.DeathMatch;
 
@@ -10,18 +11,23 @@ public interface IDeathMatchResultService
 }
 
 /// <summary>
-/// Ranks the final standings, the most points first, puts the best on the podium, and opens the results window on
-/// them with the places of the podium's plates.
+/// Freezes the player's walking, ranks the final standings, the most points first, puts the best on the podium, and
+/// opens the results window on them with the places of the podium's plates.
 /// </summary>
-public sealed class DeathMatchResultService(SignalBus signals, IDeathMatchPedestalSceneController pedestal)
-    : IDeathMatchResultService
+public sealed class DeathMatchResultService(
+    SignalBus signals,
+    IDeathMatchPedestalSceneController pedestal,
+    MovementController movement
+) : IDeathMatchResultService
 {
-    const int Podium = 3;
+    public const int PEDESTAL_PLACES_LIMIT = 3;
 
     public void ShowStatisticWindow(DeathMatchStatistic statistic)
     {
+        // The match is over: nobody walks away from the standings.
+        movement.StopMoving(true);
         var ranked = statistic.List.OrderByDescending(player => player.Points).ToList();
-        pedestal.SetPlayer([.. ranked.Take(Podium).Select(player => player.Id)]);
+        pedestal.SetPlayer([.. ranked.Take(PEDESTAL_PLACES_LIMIT).Select(player => player.Id)]);
         signals.Fire(new SignalOpenDeathMatchResultWindow(ranked, pedestal.GetPlatePoints()));
     }
 }

@@ -7,6 +7,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Session.Deathmatch;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -23,6 +24,8 @@ namespace Tessmoor.Game.App.Composition.Modes;
 /// <summary>The choice of game mode, and the launch flows that start from it.</summary>
 public sealed class SelectGameModeInstaller : SceneInstaller
 {
+    bool IsCreative => Container.Resolve<ICreativeModeEnableService>().IsEnable;
+
     public override void InstallBindings()
     {
         Container.Resolve<IAdService>().Init(force: false);
@@ -40,6 +43,8 @@ public sealed class SelectGameModeInstaller : SceneInstaller
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
         Container.Declare<SignalOpenAuthorizationPopupWindow>();
         Container.Declare<SignalOpenAuthorizationSubDescriptionPopupWindow>();
+        if (IsCreative)
+            Container.Declare<SignalOpenDeathMatchRoomTemplateSelectWindow>();
     }
 
     void BindWindows()
@@ -59,6 +64,8 @@ public sealed class SelectGameModeInstaller : SceneInstaller
         Container.BindWindow<CrossPromoToSinglePlayerWindow>();
         Container.BindWindow<AuthorizationConnectWindow>();
         Container.BindWindow<CrossPromoPopupWindow>();
+        if (IsCreative)
+            Container.BindWindow<DeathMatchRoomTemplateSelectWindow>();
     }
 
     void BindHelpers()
@@ -72,9 +79,17 @@ public sealed class SelectGameModeInstaller : SceneInstaller
     void BindServices()
     {
         Container.Single<SkinSelectWindowService>().AsInterfaces();
-        // Creative mode is off: the server chooses the match, and no template is offered.
-        Container.Single<MockDeathMatchJoinDataService>().AsInterfaces();
-        Container.Single<MockSelectRoomTemplateDeathMatchService>().AsInterfaces();
+        // Out of creative mode the server chooses the match, and no template is offered.
+        if (IsCreative)
+        {
+            Container.Single<DeathMatchJoinDataService>().AsInterfaces();
+            Container.Single<SelectRoomTemplateDeathMatchService>().AsInterfaces();
+        }
+        else
+        {
+            Container.Single<MockDeathMatchJoinDataService>().AsInterfaces();
+            Container.Single<MockSelectRoomTemplateDeathMatchService>().AsInterfaces();
+        }
         Container.Single<QuitFromGame>().AsInterfacesAndOwnType();
     }
 

@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Composition.Bases;
+using Tessmoor.Game.Services.Settings;
 using Tessmoor.Game.Ui.Menus.Accounts;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Deathmatch;
@@ -29,5 +30,7 @@ public sealed class SelectGameModeUiInstaller : ASceneViewsInstaller
         BindView<AuthorizationConnectController, AuthorizationConnectView>();
         BindView<CrossPromoPopupController, CrossPromoPopupView>();
         BindView<SocialPanelController, SocialPanelView>().InOrder(-20);
+        if (Container.Resolve<ICreativeModeEnableService>().IsEnable)
+            BindView<DeathMatchRoomTemplateSelectController, DeathMatchRoomTemplateSelectView>();
     }
 }

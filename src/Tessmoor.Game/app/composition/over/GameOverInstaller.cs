@@ -7,6 +7,7 @@ using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
 
@@ -17,6 +18,8 @@ public sealed class GameOverInstaller : SceneInstaller
 {
     public override void InstallBindings()
     {
+        Container.Declare<SignalShowStatus>();
+        Container.Declare<SignalHideStatus>();
         Container.Declare<SignalOpenNoInternetWithSharkWindow>();
         Container.Declare<SignalServerNotResponse>();
         Container.Declare<SignalOpenDeathMatchResultsDeathWindow>();

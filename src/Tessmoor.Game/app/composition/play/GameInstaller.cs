@@ -35,6 +35,7 @@ using Tessmoor.Game.Ui.Inventory.Space;
 using Tessmoor.Game.Ui.Inventory.Tabs;
 using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Shop.Feedback;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Mail;
@@ -112,6 +113,8 @@ public sealed class GameInstaller : AGameModeSceneInstaller
     {
         Container.Single<DummyMultiplayerInterstitial>().AsInterfaces();
         Container.Single<DeathMatchResultService>().AsInterfaces();
+        Container.Single<DeathMatchPedestalSceneController>().AsInterfaces();
+        Container.Single<VictoryManAnimationHandler>().AsInterfaces();
         Container.BindWindow<DeathMatchResultsWindow>();
         Container.Single<DeathMatchAmmoService>().AsInterfaces();
     }

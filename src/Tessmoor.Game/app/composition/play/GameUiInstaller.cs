@@ -122,7 +122,6 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
     void BindForDeathMatchMode()
     {
         BindView<DeathMatchResultsController, DeathMatchResultsView>();
-        Container.Single<DeathMatchPedestalSceneController>().AsInterfaces();
         Container
             .FromTemplate<DeathMatchPedestalSceneView>(DeathMatchPedestalSceneView.Template)
             .AsInterfaces();

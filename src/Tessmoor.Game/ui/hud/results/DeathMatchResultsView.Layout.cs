@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Localization;
+
 namespace Tessmoor.Game.Ui.Hud.Results;
 
 public sealed partial class DeathMatchResultsView
@@ -11,16 +13,12 @@ public sealed partial class DeathMatchResultsView
             _plateArea = Area([
                     .. Enumerable
                         .Range(0, PlateCount)
-                        .Select(_ => New<PlayerPlate>().At(Anchor.Bottom, y: Gaps.Large).Hidden()),
+                        .Select(_ => New<PlayerPlateItemView>().At(Anchor.Bottom, y: Gaps.Large).Hidden()),
                 ])
                 .Fill(),
             Panel(
-                    Heading("DeathMatch.Results.Title"),
-                    Row(
-                        Caption("DeathMatch.Results.Place"),
-                        Caption("DeathMatch.Results.Player").Grow(),
-                        Caption("DeathMatch.Results.Points")
-                    ),
+                    Heading().Localized("DeathMatch.Results.Title", TextCase.Upper),
+                    PlayerResultItemView.Heads(),
                     ScrollList(_rows = Column()).High(Sizes.Portrait * 3.4f),
                     Row(_close = MainButton("DeathMatch.Results.MainMenu")).Justify(Alignment.Centre)
                 )

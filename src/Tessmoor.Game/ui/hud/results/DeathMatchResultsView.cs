@@ -7,13 +7,13 @@ public sealed partial class DeathMatchResultsView : UiView
     UISimpleButton _close = null!;
     ColumnLayout _rows = null!;
     RectTransform _plateArea = null!;
-    readonly List<PlayerResultRow> _shown = [];
+    readonly List<PlayerResultItemView> _shown = [];
 
-    public IReadOnlyList<PlayerResultRow> Rows => _shown;
+    public IReadOnlyList<PlayerResultItemView> Rows => _shown;
 
     /// <summary>One under each step of the podium, best first.</summary>
-    public IReadOnlyList<PlayerPlate> Plates =>
-        field ??= [.. _plateArea.Object.GetAllInChildren<PlayerPlate>(includeInactive: true)];
+    public IReadOnlyList<PlayerPlateItemView> Plates =>
+        field ??= [.. _plateArea.Object.GetAllInChildren<PlayerPlateItemView>(includeInactive: true)];
 
     /// <summary>Fills the plate of that place, if there is one, and sets it under the step at that point of the screen.</summary>
     /// <returns>False for a place beyond the plates.</returns>
@@ -30,12 +30,6 @@ public sealed partial class DeathMatchResultsView : UiView
 
     public void Listen(Action onClose) => _close.Listen(onClose);
 
-    public void SetRows(IEnumerable<PlayerResultItemData> rows)
-    {
-        foreach (var row in _shown)
-            row.Object.Destroy();
-        _shown.Clear();
-        foreach (var data in rows)
-            _shown.Add(New<PlayerResultRow>().Inside(_rows).Configured(row => row.Set(data)));
-    }
+    public void SetRows(IEnumerable<PlayerResultItemData> rows) =>
+        PlayerResultItemView.Fill(_rows, _shown, rows);
 }

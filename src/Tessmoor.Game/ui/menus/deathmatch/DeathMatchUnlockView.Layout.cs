@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Localization;
+
 namespace Tessmoor.Game.Ui.Menus.Deathmatch;
 
 public sealed partial class DeathMatchUnlockView
@@ -7,6 +9,14 @@ public sealed partial class DeathMatchUnlockView
             CloseButtonOfWindow = CloseButton(),
             Heading("DeathMatch.Unlock.Header"),
             Paragraph("DeathMatch.Unlock.Description"),
-            Row(_video = MainButton("DeathMatch.Unlock.Video", Glyphs.Video))
+            Row(
+                _video = Face(
+                        ButtonStyle.Main,
+                        ButtonIcon(Glyphs.Video),
+                        ButtonText().Localized("DeathMatch.Unlock.Video", TextCase.Upper)
+                    )
+                    .AtLeast(Sizes.ButtonWidth)
+                    .With<UISimpleButton>()
+            )
         );
 }

@@ -7,18 +7,12 @@ public sealed partial class DeathMatchResultsDeathView : UiView
 {
     UISimpleButton _close = null!;
     ColumnLayout _rows = null!;
-    readonly List<PlayerResultRow> _shown = [];
+    readonly List<PlayerResultItemView> _shown = [];
 
-    public IReadOnlyList<PlayerResultRow> Rows => _shown;
+    public IReadOnlyList<PlayerResultItemView> Rows => _shown;
 
     public void Listen(Action onClose) => _close.Listen(onClose);
 
-    public void SetRows(IEnumerable<PlayerResultItemData> rows)
-    {
-        foreach (var row in _shown)
-            row.Object.Destroy();
-        _shown.Clear();
-        foreach (var data in rows)
-            _shown.Add(New<PlayerResultRow>().Inside(_rows).Configured(row => row.Set(data)));
-    }
+    public void SetRows(IEnumerable<PlayerResultItemData> rows) =>
+        PlayerResultItemView.Fill(_rows, _shown, rows);
 }

@@ -25,7 +25,9 @@ public sealed partial class DeathMatchPedestalSceneView : Component, IDeathMatch
     readonly int _countVictoryVar = BodyClips.VictoryVariants;
     readonly float _startTimeDelaySec = 0.2f;
     readonly float _phaseTimeSec = 0.1f;
-    readonly IManAnimationHandler _manAnimationHandler = new VictoryManAnimationHandler();
+
+    [Inject]
+    readonly IManAnimationHandler _manAnimationHandler = null!;
     readonly CompositeDisposable _animations = [];
 
     FitViewToAspectRatio _fitViewToAspectRatio = null!;

@@ -12,7 +12,7 @@ public readonly record struct PlayerResultItemData(
 /// One player's line of a match's standings: the place, the nickname and the points, on a ground that marks the
 /// player's own row and otherwise alternates, with a medal for the first three places.
 /// </summary>
-public sealed class PlayerResultRow : Widget
+public sealed class PlayerResultItemView : Widget
 {
     /// <summary>The badges of the places that have a colour of their own.</summary>
     static readonly Color[] Medals = [Tints.Gold, Tints.Silver, Tints.Bronze];
@@ -25,9 +25,31 @@ public sealed class PlayerResultRow : Widget
 
     public PlayerResultItemData Data { get; private set; }
 
+    /// <summary>The heads of the standings' columns, to stand over the rows.</summary>
+    public static RowLayout Heads() =>
+        Row(
+            Caption("DeathMatch.Results.Place"),
+            Caption("DeathMatch.Results.Player").Grow(),
+            Caption("DeathMatch.Results.Points")
+        );
+
+    /// <summary>Puts one row for each player into the list, in place of those it had.</summary>
+    public static void Fill(
+        ColumnLayout list,
+        List<PlayerResultItemView> shown,
+        IEnumerable<PlayerResultItemData> rows
+    )
+    {
+        foreach (var row in shown)
+            row.Object.Destroy();
+        shown.Clear();
+        foreach (var data in rows)
+            shown.Add(New<PlayerResultItemView>().Inside(list).Configured(row => row.SetState(data)));
+    }
+
     public bool HasMedal => _badge.Object.IsActiveSelf;
 
-    public void Set(PlayerResultItemData data)
+    public void SetState(PlayerResultItemData data)
     {
         Data = data;
         _place.Text = $"{data.PlaceIndex + 1}";

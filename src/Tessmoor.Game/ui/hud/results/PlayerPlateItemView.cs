@@ -9,7 +9,7 @@ public readonly record struct PlayerPlateData(string Nick, Sprite? Userpic, int 
 /// A winner's nameplate under the podium: the skin's picture, a shield with the place in its colour, and the
 /// nickname. It is made hidden and shows once it is filled, so that a podium with two winners has no third plate.
 /// </summary>
-public sealed class PlayerPlate : Widget
+public sealed class PlayerPlateItemView : Widget
 {
     public const float Width = 190;
 
