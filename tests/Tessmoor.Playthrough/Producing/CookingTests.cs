@@ -3,6 +3,7 @@ using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Stations;
+using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Slots;
@@ -78,6 +79,33 @@ public sealed class CookingTests : IDisposable
         _ann.WaitUntil("the fish reaches the backpack", () => CarriedOnServer().Contains("CookedFish:1"));
         _world.StepSeconds(0.5);
         Assert.Equal("Free", SlotStates().First());
+    }
+
+    [Fact]
+    public void The_notice_of_a_take_comes_down_the_right_edge_clear_of_the_window_s_close_button()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("RawFish", 1, cell: 8);
+        _ann.IsGiven("Plank", 1, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("CookedFish.Name"));
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        _world.StepSeconds(31);
+        _ann.Press("Buttons.Take");
+
+        _ann.WaitUntil("the fish is noticed", () => Scene.FindAll<UIConsoleElementComponent>().Count > 0);
+        _world.StepSeconds(1);
+        var (close, notices) = _ann.Host.Run(() =>
+            (
+                Box(Scene.Find<StationMainView>()!.Object.GetInChildren<UISimpleButton>()!.Object),
+                Scene.FindAll<UIConsoleElementComponent>().Select(notice => Box(notice.Object)).ToList()
+            )
+        );
+        Assert.NotEmpty(notices);
+        Assert.All(notices, notice => Assert.False(notice.Overlaps(close), $"{notice} lies under {close}"));
+
+        static Rect Box(SceneObject thing) => ((RectTransform)thing.Transform).WorldRect;
     }
 
     [Fact]

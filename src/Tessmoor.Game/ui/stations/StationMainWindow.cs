@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Panels;
+using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -58,7 +59,10 @@ public sealed partial class StationMainController(
     protected override void OnHide() => _recept = "";
 }
 
-/// <summary>Its close button sits under the HUD's corner buttons, which stay usable.</summary>
+/// <summary>
+/// Its close button sits on the HUD's top line, as every storage window's does: the HUD's buttons stay usable, and the
+/// notices of what a take brings in come down the right edge without passing under it.
+/// </summary>
 public sealed class StationMainView : UiView
 {
     UISimpleButton _close = null!;
@@ -67,6 +71,5 @@ public sealed class StationMainView : UiView
 
     protected override void OnHide() => _close.Unlisten();
 
-    protected override Element Compose() =>
-        Overlay(_close = CloseButton().At(Anchor.TopRight, Gaps.Huge, Sizes.Header + Sizes.RoundButton));
+    protected override Element Compose() => Overlay(_close = CloseButton().AtWindowClose(panelsReach: 0));
 }

@@ -38,8 +38,10 @@ public sealed partial class StationUpgradableView
                 .At(Anchor.Centre, Sizes.Sidebar / 2, 0)
         );
 
-    ColumnLayout SlotColumn(int index) =>
-        Column(
+    // The warning that the backpack is full lies over its slot, and takes no line of its own: so the window keeps
+    // clear of the HUD's lines along the top and the bottom of the screen.
+    StackLayout SlotColumn(int index) =>
+        Stack(
             _slotWidgets[index] = Widget.New<UIBonfireProgressSlot>(),
             _inventoryFullHints[index] = Area(
                     Pill(Caption("Slot.Full").Aligned(Anchor.Centre)).Cued(FullNote).Fill()

@@ -21,18 +21,23 @@ public sealed partial class InfoRoomBar : Widget
     Element _privacyParent = null!;
     UIDisableButton _acceptButton = null!;
 
-    public void SetInfo(string name, string owner, int playersCount, bool isPublic)
+    /// <param name="limit">
+    /// For a room that exists, how many it holds: then the count reads as those aboard of that many, as in the list,
+    /// and not as the size that the same line gives a room about to be created.
+    /// </param>
+    public void SetInfo(string name, string owner, int playersCount, bool isPublic, int? limit = null)
     {
         EnableInfoTextField(true);
         SetName(name);
         _ownerRoomText.Text = owner;
-        SetPlayersCount(playersCount);
+        SetPlayersCount(playersCount, limit);
         SetAccess(isPublic);
     }
 
     public void SetName(string name) => _nameRoomText.Text = name;
 
-    public void SetPlayersCount(int count) => _countPlayersText.Text = $"{count}";
+    public void SetPlayersCount(int count, int? limit = null) =>
+        _countPlayersText.Text = limit is { } most ? $"{count}/{most}" : $"{count}";
 
     public void SetAccess(bool isPublic)
     {

@@ -5,6 +5,9 @@ public sealed partial class HintStatusObject
     const string Bubble = "Bubble";
     const float Reach = 40;
 
+    /// <summary>Between the box and the edge of the screen.</summary>
+    const float Margin = Gaps.Small;
+
     static readonly AnimatorLayer Appearing = Cues.Reveal(Bubble, Visible);
 
     Vector2 Outwards =>

@@ -24,7 +24,10 @@ public sealed partial class HintStatusObject(HintDirection direction) : HintStat
     public override void SetData(HintStatusDataBase data) =>
         (_header.Text, _text.Text) = (data.Header, data.Text);
 
-    /// <summary>Fits the box to its text, and slides it past its tip as far as it must to stay on the screen.</summary>
+    /// <summary>
+    /// Fits the box to its text, and slides it past its tip as far as it must to stay on the screen with a margin
+    /// round it, so that no corner is cut off at the edge.
+    /// </summary>
     public override void Resize()
     {
         _box.AnchoredPosition = Outwards * Reach;
@@ -32,8 +35,8 @@ public sealed partial class HintStatusObject(HintDirection direction) : HintStat
         if (Object.GetInParents<Canvas>()?.Root.Rect.WorldRect is not { } screen)
             return;
         var box = _box.WorldRect;
-        var inwards =
-            Vector2.Max(screen.Min - box.Min, Vector2.Zero) + Vector2.Min(screen.Max - box.Max, Vector2.Zero);
+        var (least, most) = (screen.Min + new Vector2(Margin), screen.Max - new Vector2(Margin));
+        var inwards = Vector2.Max(least - box.Min, Vector2.Zero) + Vector2.Min(most - box.Max, Vector2.Zero);
         _box.Position += new Vector3(inwards, 0);
     }
 }

@@ -94,7 +94,7 @@ public abstract class AListRoomsStrategy(
     void OnRoomSelected(RoomData room)
     {
         infoBar.EnableVovuLoadingAnimation();
-        infoBar.SetInfo(room.Name, room.Owner, room.ActiveUsersCount, room.IsPublic);
+        infoBar.SetInfo(room.Name, room.Owner, room.ActiveUsersCount, room.IsPublic, room.UserLimit);
         infoBar.EnableActionButton(true);
         _selectedRoomUid = room.Uid;
         _buildingsListener.Disposable = previews.Listen(room.Uid, screen.BuildVovu);
