@@ -39,10 +39,12 @@ public sealed class Tourist : IDisposable
         (_picturePrefix, _options) = (picturePrefix, options);
         _client = new DesktopClient(options);
         // The start offer would cover the HUD of every chapter that goes aboard; the shop's chapter opens it itself.
+        // The configuration is a copy of the tour's own, which a chapter may change.
         var shipped = GameContent.Shipped.Get<RemoteConfigValues>();
         Runtime.Provide(
             shipped with
             {
+                Switches = new(shipped.Switches),
                 Texts = new(shipped.Texts) { [ABTestService.StartOfferLogicKey] = "none" },
             }
         );

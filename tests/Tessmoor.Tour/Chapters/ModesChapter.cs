@@ -34,7 +34,7 @@ sealed class PromotionChapter : IChapter
         string[] networks = ["Vk", "Facebook", "Instagram", "Discord", "TikTok"];
         var links = string.Join(',', networks.Select(id => $$"""{"Id":"{{id}}","Url":"{{offers.Url}}"}"""));
         using var files = new LoopbackHttpServer(_ => new Reply($$"""{"List":[{{links}}]}"""));
-        tourist.Runtime.Provide(new RemoteConfigValues { Switches = { ["CrossPromoEnable"] = true } });
+        tourist.Runtime.Service<RemoteConfigValues>().Switches["CrossPromoEnable"] = true;
         tourist.Runtime.Provide(
             new CrossPromoServiceSettingsAsset { Settings = new() { APIEndpoint = offers.Url } }
         );
