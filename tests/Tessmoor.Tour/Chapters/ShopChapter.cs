@@ -126,7 +126,10 @@ sealed class ShopChapter : IStagedChapter
             {
                 popup = Canvas.Create("Rate-us popup", sortOrder: 100);
                 SceneContext
-                    .Current.Container.Instantiate(Widget.TemplateOf<RateUsView>(), popup.Transform)
+                    .Current.Container.Instantiate(
+                        new Template<RateUsView>(() => Widget.New<RateUsView>().Fill()),
+                        popup.Transform
+                    )
                     .Show();
             },
             () => Scene.Find<RateUsView>() is { IsShow: true },
