@@ -2,6 +2,7 @@ using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.RateUs;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Shop.Modern;
@@ -17,7 +18,7 @@ namespace Tessmoor.Tour.Chapters;
 
 /// <summary>
 /// The shop at its goods and at its skins, the mail with the welcome letter, the lottery board, the start offer and
-/// the rate-us window. Their texts are looked up as they open, so each opens anew in every language.
+/// the rate-us window and its smaller popup. Their texts are looked up as they open, so each opens anew in every language.
 /// </summary>
 sealed class ShopChapter : IStagedChapter
 {
@@ -115,6 +116,24 @@ sealed class ShopChapter : IStagedChapter
             "rate-us",
             () => Signals.Fire(new SignalOpenRateUsWindow(() => { }, () => { })),
             () => tourist.User.Sees(Boarding.Words("RateUs.Header"))
+        );
+        // The smaller popup is bound in no scene, so it is laid on a canvas of its own to be photographed.
+        Canvas? popup = null;
+        InEachLanguage(
+            tourist,
+            "rate-us-popup",
+            () =>
+            {
+                popup = Canvas.Create("Rate-us popup", sortOrder: 100);
+                SceneContext
+                    .Current.Container.Instantiate(
+                        new Template<RateUsView>(() => Widget.New<RateUsView>().Fill()),
+                        popup.Transform
+                    )
+                    .Show();
+            },
+            () => Scene.Find<RateUsView>() is { IsShow: true },
+            close: () => popup?.Object.DestroyNow()
         );
     }
 

@@ -4,6 +4,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net.Mail;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
@@ -38,6 +39,7 @@ public sealed class MailPanelTests : NetTest
 
     readonly Container _scene;
     readonly PlayerBackpacksManager _backpacks;
+    readonly Spy<IResolutionChangeHandler> _resolution = new();
 
     public MailPanelTests()
     {
@@ -64,6 +66,7 @@ public sealed class MailPanelTests : NetTest
             c.Instance<IMailService>(new MailService(new RxResolver(Client)));
             c.Single<MailManager>();
             c.Instance(_backpacks);
+            c.Instance(_resolution.Object);
             c.BindWindow<ModernShopMailPanelWindow>();
             c.BindUiView<ModernShopMailPanelController, ModernShopMailPanelView>(
                 Canvas.Create("Local", 0).Transform
@@ -100,6 +103,8 @@ public sealed class MailPanelTests : NetTest
 
         Assert.Equal(2, Cells().Length);
         Assert.False(Host.Run(() => View.IsEmptyShown));
+        // Full HD while in front, each time.
+        Assert.Equal(["TurnOn()", "TurnOff()", "TurnOn()"], _resolution.Calls);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Shop;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Skins.Unlocking;
@@ -34,6 +35,7 @@ public sealed class ShopWindowTests : NetTest
     {
         Answers = { ["LockUpdate"] = Observable.Never<Unit>() },
     };
+    readonly Spy<IResolutionChangeHandler> _resolution = new();
     readonly Container _scene;
 
     public ShopWindowTests()
@@ -92,6 +94,7 @@ public sealed class ShopWindowTests : NetTest
             c.Single<ModernShopActiveOffersHelper>();
             c.Single<TimeOfferCellLogicHandler>().AsInterfaces();
             c.Single<ModernShopCells>();
+            c.Instance(_resolution.Object);
             c.BindWindow<ShopWindow>();
             c.BindUiView<ShopController, ModernShopView>(Canvas.Create("Local", 0).Transform);
         });
@@ -202,6 +205,8 @@ public sealed class ShopWindowTests : NetTest
 
         Assert.False(Host.Run(() => View.RubricPanels["Skins"].Object.IsActiveSelf));
         Assert.Equal(["Buildings", "Resources", "Mail"], Host.Run(() => View.RubricButtons.Keys.ToArray()));
+        // Full HD while the shop is in front, and back to the scene's own between.
+        Assert.Equal(["TurnOn()", "TurnOff()", "TurnOn()"], _resolution.Calls);
     }
 
     [Fact]

@@ -37,6 +37,7 @@ using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Shop.Feedback;
+using Tessmoor.Game.Ui.Shop.Lootbox;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Shop.Modern;
@@ -94,6 +95,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
         Container.Single<BlockingTimers>().AsInterfacesAndOwnType();
         Container.Single<SuperboxHelper>();
+        Container.Single<ModernShopLootboxHelper>();
         Container.Single<ModernShopCellsHelper>();
         // The shop uses the first handler of a cell's kind, in this order.
         Container.Single<BigCellLogicHandler>().AsInterfaces();

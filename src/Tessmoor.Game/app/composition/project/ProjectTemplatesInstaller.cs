@@ -4,6 +4,7 @@ using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Shop.Lootbox;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Skins;
@@ -33,5 +34,7 @@ public sealed class ProjectTemplatesInstaller(IBuildSetting buildSetting) : Inst
         Container.BindDatabase<IInAppDatabase>(
             InAppCatalogue.From(new Tessmoor.Shared.Shop.InAppDatabase(GameContent.Shipped))
         );
+        // The catalogue sells no lootbox, so none is described.
+        Container.BindDatabase(new LootBoxes([]));
     }
 }

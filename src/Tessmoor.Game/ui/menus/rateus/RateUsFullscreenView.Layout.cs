@@ -2,12 +2,16 @@ namespace Tessmoor.Game.Ui.Menus.RateUs;
 
 public sealed partial class RateUsFullscreenView
 {
-    protected override Element Compose() =>
-        FullWindow(
+    protected override Element Compose()
+    {
+        _stars = [.. Enumerable.Range(0, StarCount).Select(_ => Icon(Glyphs.Star, 64).Tinted(Tints.Gold))];
+        var stars = Row(_stars.Select(star => (Element)star)).Gap(Gaps.Small).AlignSelf(Alignment.Centre);
+        stars.With(new RateUsStarsAnimation([.. _stars.Select(star => star.Transform)]));
+        return FullWindow(
             Header(_close = BackButton(), Title("RateUs.Title")),
             Panel(
                     Heading("RateUs.Header"),
-                    Row(StillScales.Select(Star)).Gap(Gaps.Small).AlignSelf(Alignment.Centre),
+                    stars,
                     Paragraph("RateUs.Description"),
                     _rate = MainButton("RateUs.Rate").Named("Rate").Large().AlignSelf(Alignment.Centre)
                 )
@@ -16,6 +20,5 @@ public sealed partial class RateUsFullscreenView
                 .Wide(Sizes.WidePopup)
                 .At(Anchor.Centre)
         );
-
-    static Element Star(float? scale) => Icon(Glyphs.Star, 64 * (scale ?? 1)).Tinted(Tints.Gold);
+    }
 }

@@ -4,16 +4,25 @@ namespace Tessmoor.Game.Ui.Menus.RateUs;
 
 public sealed partial class RateUsFullscreenView : UiView
 {
-    /// <summary>How the five stars stand while they do not move.</summary>
-    static readonly float?[] StillScales = [0.8125f, 0.8125f, null, null, 1.125f];
+    const int StarCount = 5;
 
     UISimpleButton _close = null!;
     UISimpleButton _rate = null!;
+    Image[] _stars = [];
+
+    public IReadOnlyList<Transform> Stars => [.. _stars.Select(star => star.Transform)];
 
     public void Listen(Action close, Action rate)
     {
         _close.Listen(close);
         _rate.Listen(rate);
+    }
+
+    /// <summary>The canvas above the view lays out at 1920 x 1080 while on, and at 1280 x 720 again when off.</summary>
+    public void UseFullHd(bool on)
+    {
+        if (Object.GetInParents<Canvas>() is { } canvas)
+            canvas.Root.ReferenceSize = on ? Canvas.FullHd : Canvas.Hd;
     }
 
     protected override void OnHide()

@@ -29,7 +29,13 @@ public sealed class RateUsFullscreenController(SignalBus signals)
 
     public void Initialize() => signals.Subscribe<SignalOpenRateUsWindow>(Open).AddTo(View);
 
-    protected override void OnShow() => View.Listen(OnClose, Rate);
+    protected override void OnShow()
+    {
+        View.UseFullHd(true);
+        View.Listen(OnClose, Rate);
+    }
+
+    protected override void OnHide() => View.UseFullHd(false);
 
     void Open(SignalOpenRateUsWindow signal)
     {

@@ -101,6 +101,9 @@ public abstract partial class ModernShopBaseCellView : Widget
 
     public void Click() => _cell.Click();
 
+    /// <summary>From now on the cell clicks only when released over itself.</summary>
+    protected void ClickOnRelease() => _cell.SetUpClick(true);
+
     public void Unlisten()
     {
         _cell.Unlisten();

@@ -1,6 +1,7 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Shop;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Ui.Hud;
@@ -37,7 +38,8 @@ public sealed class ShopController(
     ISkinUnlockService skinUnlocks,
     IShopService shop,
     ReturnBalanceListener balance,
-    SignalBus signals
+    SignalBus signals,
+    IResolutionChangeHandler resolution
 ) : UiController<ModernShopView>, IInitializable
 {
     public const string NeedOpenRubric = "Buildings";
@@ -97,7 +99,8 @@ public sealed class ShopController(
         signals.Fire(new SignalScreenStateChange(ScreenState.None));
     }
 
-    protected override void OnHasFocus(bool hasFocus) => View.Object.SetActive(hasFocus);
+    /// <summary>The shop lays out at full HD while it is in front; a window over it takes both the view and the resolution.</summary>
+    protected override void OnHasFocus(bool hasFocus) => View.FollowFocus(hasFocus, resolution);
 
     /// <summary>Skins that become owned leave the shop, whether it shows or not; nothing is built before it first opens.</summary>
     void UpdateSkinsView()

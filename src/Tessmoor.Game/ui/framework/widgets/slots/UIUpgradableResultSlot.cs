@@ -49,6 +49,8 @@ public class UIUpgradableResultSlot : Widget
 
     public ItemVo? GetItem() => _item;
 
+    public string CountText => Count.Text;
+
     public void InitAdditionalComponents(ItemVo item)
     {
         Object.Get<ItemObjectFindDescription>()?.SetItem(item);

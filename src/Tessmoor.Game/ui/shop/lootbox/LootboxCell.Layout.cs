@@ -1,0 +1,40 @@
+using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Widgets.Slots;
+
+namespace Tessmoor.Game.Ui.Shop.Lootbox;
+
+public sealed partial class ModernShopLootboxCellView
+{
+    const int SlotCount = 6;
+
+    protected override Element Compose()
+    {
+        _slots =
+        [
+            .. Enumerable
+                .Range(0, SlotCount)
+                .Select(_ => Hinted(New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell))),
+        ];
+        return Cell(
+            Column(
+                    _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
+                    Grid(
+                        new Vector2(Sizes.SmallCell + Gaps.Tiny),
+                        columns: 3,
+                        [
+                            .. _slots.Select(slot => (Element)slot),
+                            _plus = New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell),
+                        ]
+                    )
+                )
+                .Gap(Gaps.Small)
+        );
+    }
+
+    static T Hinted<T>(T slot)
+        where T : UIUpgradableResultSlot
+    {
+        slot.With(new HintStatusComponent());
+        return slot;
+    }
+}
