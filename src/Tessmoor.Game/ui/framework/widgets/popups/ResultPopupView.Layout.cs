@@ -1,8 +1,8 @@
 using Tessmoor.Game.Ui.Widgets.Slots;
 
-namespace Tessmoor.Game.Ui.Shop.Lottery;
+namespace Tessmoor.Game.Ui.Widgets.Popups;
 
-public sealed partial class LotteryBoxPrizeView
+public abstract partial class ResultPopupView
 {
     protected override Element Compose()
     {
