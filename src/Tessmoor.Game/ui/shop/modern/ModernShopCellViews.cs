@@ -127,8 +127,11 @@ public abstract partial class ModernShopBaseCellView : Widget
     protected abstract void Set(Data data);
 }
 
-/// <summary>A good for dublons: its picture and how many come.</summary>
-public sealed partial class ModernShopSmallCellView : ModernShopBaseCellView
+/// <summary>
+/// A picture and its count: for dublons the count shows from 1 with the small icon beside it, for anything else
+/// only from 2.
+/// </summary>
+public abstract partial class ModernShopCellForDublon : ModernShopBaseCellView
 {
     Image _image = null!;
     Label _counter = null!;
@@ -145,6 +148,9 @@ public sealed partial class ModernShopSmallCellView : ModernShopBaseCellView
         _smallIcon.SetSprite(data.SmallIcon);
     }
 }
+
+/// <summary>A good for dublons: its picture and how many come.</summary>
+public sealed class ModernShopSmallCellView : ModernShopCellForDublon;
 
 /// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
 public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
@@ -169,23 +175,7 @@ public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
 }
 
 /// <summary>One item and its count. The shop sells none of these, so it shows no price.</summary>
-public sealed partial class ModernShopOneItemCellView : ModernShopBaseCellView
-{
-    Image _image = null!;
-    Label _counter = null!;
-    Image _smallIcon = null!;
-
-    public string Counter => _counter.Text;
-
-    protected override void Set(Data data)
-    {
-        _image.SetSprite(data.Icon);
-        var count = data.Quantity.Count > 0 ? data.Quantity[0] : 0;
-        _counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
-        _smallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
-        _smallIcon.SetSprite(data.SmallIcon);
-    }
-}
+public sealed class ModernShopOneItemCellView : ModernShopCellForDublon;
 
 /// <summary>A skin, shown by its picture, with the price of its own unlock rule.</summary>
 public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
