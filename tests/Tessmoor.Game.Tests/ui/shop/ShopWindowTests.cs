@@ -1,4 +1,5 @@
 using System.Reactive;
+using System.Text.Json.Nodes;
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.App.Remote;
 using Tessmoor.Game.App.Signals;
@@ -353,6 +354,20 @@ public sealed class ShopWindowTests : NetTest
         Assert.Equal(("", true), Host.Run(() => (cheap.Cooldown, cheap.IsSlotClickable)));
         Assert.Contains("SendBuyPurchaseByDuoblons", Server.Commands);
         Assert.True(_store.Has(BlockingTimers.SAVE_KEY));
+    }
+
+    /// <summary>The next run of the game reads the cooldowns as this one wrote them: an id list beside a timer list.</summary>
+    [Fact]
+    public void A_cooldown_is_stored_as_two_lists_and_read_back_by_the_next_run()
+    {
+        var time = Host.Run(() => _scene.Resolve<ITimeProvider>());
+        Host.Run(() => _scene.Resolve<BlockingTimers>().Set("Cheap", 90, isOverride: false));
+
+        var stored = JsonNode.Parse(_store.GetString(BlockingTimers.SAVE_KEY))!;
+        Assert.Equal(("Cheap", 90), ((string?)stored["_keys"]?[0], (int?)stored["_values"]?[0]?["Time"]));
+        var next = new BlockingTimers(time, _store);
+        next.Load();
+        Assert.Equal(90, next.RemainingTime("Cheap"));
     }
 
     /// <summary>Offers of 30 minutes, started half a second short of 29 minutes ago, or 31; one that has ended gets no cell.</summary>
