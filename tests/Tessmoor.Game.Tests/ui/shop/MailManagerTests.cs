@@ -36,6 +36,10 @@ public sealed class MailManagerTests : NetTest
     {
         _mail.PutMessage("Rope", 45);
         Assert.Equal(["0 Rope 10", "0 Rope 10", "0 Rope 10", "0 Rope 10", "0 Rope 5"], Shown());
+        Assert.StartsWith(
+            """{"Messages":[{"Index":0,"Item":"Rope","Quantity":10,"TimeReceived":""",
+            _store.GetString(MailManager.SAVE_KEY)
+        );
 
         _mail.Load();
         Host.Step();
