@@ -242,6 +242,7 @@ public sealed class ShopWindowTests : NetTest
             request => request.Command == "SendBuyPurchaseByDuoblons"
         );
         Assert.Equal("Cheap", request.Payload.GetText("ProductId"));
+        Assert.Equal("Cheap", _store.GetString(ShopController.CURRENT_DATA_KEY));
         Push(
             "ReturnBuyPurchaseByDuoblons",
             $$"""{"Result":"{{result}}","ProductId":"Cheap","Balance":{{balance}}}"""
@@ -275,6 +276,7 @@ public sealed class ShopWindowTests : NetTest
         Host.Step();
 
         Assert.Contains($"UnlockEffort({Skins[0]})", _unlocks.Calls);
+        Assert.Equal($"{Skins[0]}", _store.GetString(ShopController.CURRENT_DATA_KEY));
         Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
     }
 
