@@ -4,6 +4,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net.Mail;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
@@ -60,6 +61,7 @@ public sealed class MailPanelTests : NetTest
             c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Text" } }.Object);
             c.Instance(Items);
             c.Instance<IDataService>(new MockDataService());
+            c.Instance(new Spy<IResolutionChangeHandler>().Object);
             c.Instance<ITimeProvider>(new DateTimeProvider());
             c.Instance<IMailService>(new MailService(new RxResolver(Client)));
             c.Single<MailManager>();

@@ -6,6 +6,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Shop;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Skins.Unlocking;
@@ -35,6 +36,7 @@ public sealed class ShopWindowTests : NetTest
     {
         Answers = { ["LockUpdate"] = Observable.Never<Unit>() },
     };
+    readonly Spy<IResolutionChangeHandler> _resolution = new();
     readonly Container _scene;
 
     public ShopWindowTests()
@@ -73,6 +75,7 @@ public sealed class ShopWindowTests : NetTest
             c.Instance(_unlocks.Object);
             c.Instance(new SkinIconDatabase());
             c.Instance<IDataService>(_store);
+            c.Instance(_resolution.Object);
             c.Instance<ITimeProvider>(new DateTimeProvider());
             c.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
             c.Single<BlockingTimers>().AsInterfacesAndOwnType();
@@ -252,6 +255,21 @@ public sealed class ShopWindowTests : NetTest
         Assert.Equal($"{balance}", Host.Run(() => View.Dublons));
         Assert.Equal(alert.Length > 0 ? [alert] : [], _alerts);
         Assert.Equal(done, _projectOpened.Any(open => open.Type == typeof(PurchaseDoneWindow)));
+    }
+
+    /// <summary>The shop is laid out on the full-HD canvas, and gives the canvas back when it goes.</summary>
+    [Fact]
+    public void The_shop_in_front_has_the_full_hd_canvas_and_gives_it_back_when_closed()
+    {
+        OpenShop();
+        Assert.Equal(["TurnOn()"], _resolution.Calls);
+        Assert.True(Host.Run(() => View.Object.IsActiveSelf));
+
+        Host.Run(() => _scene.Signals.BackWindow());
+        Host.Step();
+
+        Assert.Equal(["TurnOn()", "TurnOff()"], _resolution.Calls);
+        Assert.False(Host.Run(() => View.Object.IsActiveSelf));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Items;
@@ -25,7 +26,8 @@ public sealed class ModernShopMailPanelController(
     ItemSettingsDatabase items,
     PlayerBackpacksManager backpacks,
     ILocalizationProvider localization,
-    SignalBus signals
+    SignalBus signals,
+    IResolutionChangeHandler resolution
 ) : UiController<ModernShopMailPanelView>, ITickable
 {
     const string NoFilter = nameof(EMailFilter.None);
@@ -52,6 +54,8 @@ public sealed class ModernShopMailPanelController(
     }
 
     protected override void OnHide() => AnalyticsEvents.CloseMail();
+
+    protected override void OnHasFocus(bool inFocus) => View.FollowFocus(inFocus, resolution);
 
     public void Tick()
     {

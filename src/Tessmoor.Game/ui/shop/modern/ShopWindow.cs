@@ -2,6 +2,7 @@ using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Shop;
+using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Ui.Hud;
@@ -39,7 +40,8 @@ public sealed class ShopController(
     IShopService shop,
     ReturnBalanceListener balance,
     SignalBus signals,
-    IDataService store
+    IDataService store,
+    IResolutionChangeHandler resolution
 ) : UiController<ModernShopView>, IInitializable
 {
     /// <summary>The product the player last chose to buy; written for the record, read by nothing.</summary>
@@ -102,7 +104,8 @@ public sealed class ShopController(
         signals.Fire(new SignalScreenStateChange(ScreenState.None));
     }
 
-    protected override void OnHasFocus(bool hasFocus) => View.Object.SetActive(hasFocus);
+    /// <summary>A window over the shop hides it and gives the canvas back its own resolution until the shop is in front again.</summary>
+    protected override void OnHasFocus(bool hasFocus) => View.FollowFocus(hasFocus, resolution);
 
     /// <summary>Skins that become owned leave the shop, whether it shows or not; nothing is built before it first opens.</summary>
     void UpdateSkinsView()
