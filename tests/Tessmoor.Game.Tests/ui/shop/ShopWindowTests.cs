@@ -54,6 +54,7 @@ public sealed class ShopWindowTests : NetTest
             c.Declare<SignalDooblonBalance>();
             c.Declare<SignalScrollToRubric>();
             c.Declare<SignalScreenStateChange>();
+            c.Declare<SignalVideosForSkinPriceChanged>();
             c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Text" } }.Object);
             c.Instance(Database);
             c.Instance(Catalogue());
@@ -66,7 +67,7 @@ public sealed class ShopWindowTests : NetTest
                         ProductId = $"{skin}",
                         NameKey = $"{skin}",
                         IconId = $"{skin}",
-                        Type = IAPsType.Dublon,
+                        Type = skin == Skins[^1] ? IAPsType.Video : IAPsType.Dublon,
                         inapp_cost = 60,
                     }),
                 ])
@@ -296,6 +297,23 @@ public sealed class ShopWindowTests : NetTest
         Assert.Contains($"UnlockEffort({Skins[0]})", _unlocks.Calls);
         Assert.Equal($"{Skins[0]}", _store.GetString(ShopController.CURRENT_DATA_KEY));
         Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
+    }
+
+    /// <summary>Any skin's video refreshes every video skin's cell from its own count.</summary>
+    [Fact]
+    public void A_skin_for_videos_shows_its_own_count_again_after_a_video()
+    {
+        OpenShop();
+        var cell = Host.Run(() => View.ShownCells.Single(shown => shown.ProductId == $"{Skins[^1]}"));
+        Assert.Equal("0/4", Host.Run(() => cell.PriceText));
+
+        Host.Run(() =>
+        {
+            _store.SetInt(AdvertiseSkinUnlockStrategies.WatchedKey(Skins[^1]), 2);
+            _scene.Signals.Fire(new SignalVideosForSkinPriceChanged(1, 4));
+        });
+
+        Assert.Equal("2/4", Host.Run(() => cell.PriceText));
     }
 
     [Fact]
