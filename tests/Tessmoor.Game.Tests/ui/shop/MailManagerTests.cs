@@ -5,6 +5,7 @@ using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Shop.Mail;
+using Tessmoor.Game.Ui.Shop.Modern;
 using static Tessmoor.Game.Tests.Items.Model.TestItems;
 
 namespace Tessmoor.Game.Tests.Ui.Shop;
@@ -36,6 +37,10 @@ public sealed class MailManagerTests : NetTest
     {
         _mail.PutMessage("Rope", 45);
         Assert.Equal(["0 Rope 10", "0 Rope 10", "0 Rope 10", "0 Rope 10", "0 Rope 5"], Shown());
+        Assert.StartsWith(
+            """{"Messages":[{"Index":0,"Item":"Rope","Quantity":10,"TimeReceived":""",
+            _store.GetString(MailManager.SAVE_KEY)
+        );
 
         _mail.Load();
         Host.Step();
@@ -70,6 +75,34 @@ public sealed class MailManagerTests : NetTest
         Assert.Equal((1, result == "Ok" ? 1 : 0), (Takes(), taken));
         Assert.Equal(left, Shown());
         Assert.True(_mail.TakeMail(4, () => taken++));
+    }
+
+    /// <summary>The badge counts the letters, or with none says whether a free rubric was opened; once a second at most.</summary>
+    [Theory]
+    [InlineData(3, false, 3)]
+    [InlineData(0, false, 0)]
+    [InlineData(0, true, -1)]
+    public void The_shop_badge_counts_the_letters_at_most_once_a_second(
+        int letters,
+        bool freeOpened,
+        int score
+    )
+    {
+        var marker = Host.Run(() => new RedMarkerForModernShopManager(_mail));
+        Host.Run(() =>
+        {
+            RedMarkerForModernShopManager.ScoreMarked.Value = 7;
+            RedMarkerForModernShopManager.FreeRubricClicked = freeOpened;
+            for (var i = 0; i < letters; i++)
+                _mail.PutMessage("Plank", 1);
+            marker.Step();
+        });
+        Assert.Equal(7, Host.Run(() => RedMarkerForModernShopManager.ScoreMarked.Value));
+
+        Host.StepSeconds(1.1);
+        Host.Run(marker.Step);
+
+        Assert.Equal(score, Host.Run(() => RedMarkerForModernShopManager.ScoreMarked.Value));
     }
 
     [Fact]

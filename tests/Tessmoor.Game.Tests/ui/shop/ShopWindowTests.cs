@@ -1,4 +1,5 @@
 using System.Reactive;
+using System.Text.Json.Nodes;
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.App.Remote;
 using Tessmoor.Game.App.Signals;
@@ -53,6 +54,7 @@ public sealed class ShopWindowTests : NetTest
             c.Declare<SignalDooblonBalance>();
             c.Declare<SignalScrollToRubric>();
             c.Declare<SignalScreenStateChange>();
+            c.Declare<SignalVideosForSkinPriceChanged>();
             c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Text" } }.Object);
             c.Instance(Database);
             c.Instance(Catalogue());
@@ -65,7 +67,7 @@ public sealed class ShopWindowTests : NetTest
                         ProductId = $"{skin}",
                         NameKey = $"{skin}",
                         IconId = $"{skin}",
-                        Type = IAPsType.Dublon,
+                        Type = skin == Skins[^1] ? IAPsType.Video : IAPsType.Dublon,
                         inapp_cost = 60,
                     }),
                 ])
@@ -74,6 +76,7 @@ public sealed class ShopWindowTests : NetTest
             c.Instance(_unlocks.Object);
             c.Instance(new SkinIconDatabase());
             c.Instance<IDataService>(_store);
+            c.Instance(_resolution.Object);
             c.Instance<ITimeProvider>(new DateTimeProvider());
             c.Single<RedMarkEveryDayManager>().AsInterfacesAndOwnType();
             c.Single<BlockingTimers>().AsInterfacesAndOwnType();
@@ -246,6 +249,7 @@ public sealed class ShopWindowTests : NetTest
             request => request.Command == "SendBuyPurchaseByDuoblons"
         );
         Assert.Equal("Cheap", request.Payload.GetText("ProductId"));
+        Assert.Equal("Cheap", _store.GetString(ShopController.CURRENT_DATA_KEY));
         Push(
             "ReturnBuyPurchaseByDuoblons",
             $$"""{"Result":"{{result}}","ProductId":"Cheap","Balance":{{balance}}}"""
@@ -255,6 +259,21 @@ public sealed class ShopWindowTests : NetTest
         Assert.Equal($"{balance}", Host.Run(() => View.Dublons));
         Assert.Equal(alert.Length > 0 ? [alert] : [], _alerts);
         Assert.Equal(done, _projectOpened.Any(open => open.Type == typeof(PurchaseDoneWindow)));
+    }
+
+    /// <summary>The shop is laid out on the full-HD canvas, and gives the canvas back when it goes.</summary>
+    [Fact]
+    public void The_shop_in_front_has_the_full_hd_canvas_and_gives_it_back_when_closed()
+    {
+        OpenShop();
+        Assert.Equal(["TurnOn()"], _resolution.Calls);
+        Assert.True(Host.Run(() => View.Object.IsActiveSelf));
+
+        Host.Run(() => _scene.Signals.BackWindow());
+        Host.Step();
+
+        Assert.Equal(["TurnOn()", "TurnOff()"], _resolution.Calls);
+        Assert.False(Host.Run(() => View.Object.IsActiveSelf));
     }
 
     [Fact]
@@ -279,7 +298,25 @@ public sealed class ShopWindowTests : NetTest
         Host.Step();
 
         Assert.Contains($"UnlockEffort({Skins[0]})", _unlocks.Calls);
+        Assert.Equal($"{Skins[0]}", _store.GetString(ShopController.CURRENT_DATA_KEY));
         Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
+    }
+
+    /// <summary>Any skin's video refreshes every video skin's cell from its own count.</summary>
+    [Fact]
+    public void A_skin_for_videos_shows_its_own_count_again_after_a_video()
+    {
+        OpenShop();
+        var cell = Host.Run(() => View.ShownCells.Single(shown => shown.ProductId == $"{Skins[^1]}"));
+        Assert.Equal("0/4", Host.Run(() => cell.PriceText));
+
+        Host.Run(() =>
+        {
+            _store.SetInt(AdvertiseSkinUnlockStrategies.WatchedKey(Skins[^1]), 2);
+            _scene.Signals.Fire(new SignalVideosForSkinPriceChanged(1, 4));
+        });
+
+        Assert.Equal("2/4", Host.Run(() => cell.PriceText));
     }
 
     [Fact]
@@ -358,6 +395,20 @@ public sealed class ShopWindowTests : NetTest
         Assert.Equal(("", true), Host.Run(() => (cheap.Cooldown, cheap.IsSlotClickable)));
         Assert.Contains("SendBuyPurchaseByDuoblons", Server.Commands);
         Assert.True(_store.Has(BlockingTimers.SAVE_KEY));
+    }
+
+    /// <summary>The next run of the game reads the cooldowns as this one wrote them: an id list beside a timer list.</summary>
+    [Fact]
+    public void A_cooldown_is_stored_as_two_lists_and_read_back_by_the_next_run()
+    {
+        var time = Host.Run(() => _scene.Resolve<ITimeProvider>());
+        Host.Run(() => _scene.Resolve<BlockingTimers>().Set("Cheap", 90, isOverride: false));
+
+        var stored = JsonNode.Parse(_store.GetString(BlockingTimers.SAVE_KEY))!;
+        Assert.Equal(("Cheap", 90), ((string?)stored["_keys"]?[0], (int?)stored["_values"]?[0]?["Time"]));
+        var next = new BlockingTimers(time, _store);
+        next.Load();
+        Assert.Equal(90, next.RemainingTime("Cheap"));
     }
 
     /// <summary>Offers of 30 minutes, started half a second short of 29 minutes ago, or 31; one that has ended gets no cell.</summary>

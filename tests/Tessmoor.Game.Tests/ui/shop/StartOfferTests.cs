@@ -1,32 +1,42 @@
+using Tessmoor.Engine.Platform;
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Ads.Offers;
 using Tessmoor.Game.App.Remote;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Logging.Gelf;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Tests.Net;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
+using Tessmoor.Game.Ui.Menus.RateUs;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Settings;
 using static Tessmoor.Game.Tests.Items.Model.TestItems;
 
 namespace Tessmoor.Game.Tests.Ui.Shop;
 
 public sealed class StartOfferTests : NetTest
 {
-    readonly Container _scene;
+    Container _scene;
     readonly List<SignalOpenWindow> _projectOpened = [];
     readonly Spy<IAdService> _ads = new() { Answers = { ["IsVideoReady"] = true } };
 
     public StartOfferTests()
     {
-        _scene = Host.StartScene(c =>
+        _scene = Start(new RemoteConfigsStorage());
+        _scene.Signals.Subscribe<SignalOpenWindow>(_projectOpened.Add, EWindowLayer.Project);
+        Connect();
+    }
+
+    Container Start(RemoteConfigsStorage remote) =>
+        Host.StartScene(c =>
         {
             c.BindWindowsController<WindowsController>(EWindowLayer.Local);
             c.BindUiSignals(EWindowLayer.Local);
@@ -38,15 +48,12 @@ public sealed class StartOfferTests : NetTest
             c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Soon" } }.Object);
             c.Instance(Database);
             c.Instance<IStartOfferService>(new StartOfferService(new RxResolver(Client)));
-            c.Instance(new ABTestService(new RemoteConfigsStorage()));
+            c.Instance(new ABTestService(remote));
             var canvas = Canvas.Create("Local", 0).Transform;
             c.BindWindow<StartOfferWindow>();
             c.BindUiView<StartOfferController, StartOfferView>(canvas);
             c.Eager<StartOfferConditionsService>();
         });
-        _scene.Signals.Subscribe<SignalOpenWindow>(_projectOpened.Add, EWindowLayer.Project);
-        Connect();
-    }
 
     string[] Open() => [.. _scene.Resolve<IWindowsController>().Windows.Select(window => window.Name)];
 
@@ -78,6 +85,32 @@ public sealed class StartOfferTests : NetTest
             [true, true, false],
             Host.Run(() => Enumerable.Range(0, View.Rows).Select(View.IsRowShown).ToArray())
         );
+    }
+
+    /// <summary>From the third run on, once the rate-us prompt was seen, its second showing has the game to itself.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_game_in_which_the_rate_us_prompt_is_due_again_asks_for_no_offer(
+        bool isRateUsEnabled,
+        int groups
+    )
+    {
+        Host.Runtime.Provide(new RemoteConfigValues { Switches = { ["RateUsEnable"] = isRateUsEnabled } });
+        var remote = new RemoteConfigsStorage();
+        Host.Run(() => remote.FetchAsync().Forget());
+        Host.StepUntil("the configuration arrives", () => remote.Initialized);
+        Host.Run(() =>
+        {
+            Preferences.SetInt(GelfLoggerHost.SESSION_SAVE_KEY, 3);
+            Preferences.SetInt(RateUsFullscreenController.SHOW_TIMES_KEY, 1);
+        });
+        var before = Server.Commands.Count(command => command == "SendStartOffersGroupGet");
+
+        _scene = Start(remote);
+        Host.StepSeconds(3.1);
+
+        Assert.Equal(groups, Server.Commands.Count(command => command == "SendStartOffersGroupGet") - before);
     }
 
     [Theory]

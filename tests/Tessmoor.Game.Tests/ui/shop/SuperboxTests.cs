@@ -52,6 +52,19 @@ public sealed class SuperboxTests : HeadlessTest
     }
 
     [Fact]
+    public void A_cooldown_is_stored_for_the_next_run_as_the_uid_and_its_end()
+    {
+        var store = new MockDataService();
+        new SuperboxHelper(store).Add("box", 1234);
+
+        Assert.Equal(
+            """{"L":[{"U":"box","T":1234}]}""",
+            store.GetString(SuperboxHelper.SAVE_TIMER_SUPERBOX_KEY)
+        );
+        Assert.Equal(1234, new SuperboxHelper(store).GetTime("box"));
+    }
+
+    [Fact]
     public void An_always_open_box_never_counts_down()
     {
         var box = Box(isAlwaysOpen: true);

@@ -13,11 +13,19 @@ namespace Tessmoor.Game.Ui.Shop.Mail;
 /// <summary>One stack that waits in the mail.</summary>
 /// <param name="Index">The server's; 0 for one made on the device, which the server does not know.</param>
 /// <param name="TimeReceived">Local ticks when this object was made, for a letter of the server when the list came.</param>
-public sealed record MailMessage(int Index, string Item, int Quantity, long TimeReceived);
+/// <remarks>Fields, since the data store writes an object's fields.</remarks>
+public sealed record MailMessage(int Index, string Item, int Quantity, long TimeReceived)
+{
+    public int Index = Index;
+    public string Item = Item;
+    public int Quantity = Quantity;
+    public long TimeReceived = TimeReceived;
+}
 
+/// <summary>Stored as {"Messages":[{"Index":…,"Item":…,"Quantity":…,"TimeReceived":…}, …]}.</summary>
 public sealed class MailMessages
 {
-    public List<MailMessage> Messages { get; init; } = [];
+    public List<MailMessage> Messages = [];
 }
 
 /// <summary>

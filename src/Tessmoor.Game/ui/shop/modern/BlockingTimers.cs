@@ -1,4 +1,5 @@
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Services.Statistics.Models;
 using Tessmoor.Game.Toolkit.Time;
 
 namespace Tessmoor.Game.Ui.Shop.Modern;
@@ -11,21 +12,21 @@ public sealed class BlockingTimers(ITimeProvider time, IDataService data) : IIni
 {
     public const string SAVE_KEY = "blocking.timers.set";
 
-    readonly Dictionary<string, BlockTimer> _timers = [];
+    /// <summary>Stored as {"_keys":[id, …],"_values":[{"Time":…,"StartPoint":…}, …]}.</summary>
+    SerializableDictionary<BlockTimer> _stored = new();
+
+    Dictionary<string, BlockTimer> _timers => _stored.Pairs;
 
     public void Initialize() => Load();
 
     public void Load()
     {
-        _timers.Clear();
-        var stored = data.GetObject(SAVE_KEY, new Stored());
-        foreach (var (id, timer) in stored.Keys.Zip(stored.Values))
-            _timers[id] = timer;
+        _stored = data.GetObject(SAVE_KEY, new SerializableDictionary<BlockTimer>());
     }
 
     public void Save()
     {
-        data.SetObject(SAVE_KEY, new Stored { Keys = [.. _timers.Keys], Values = [.. _timers.Values] });
+        data.SetObject(SAVE_KEY, _stored);
         data.Save();
     }
 
@@ -57,19 +58,13 @@ public sealed class BlockingTimers(ITimeProvider time, IDataService data) : IIni
         return 0;
     }
 
+    /// <summary>Stored by its fields, as the data store writes objects.</summary>
     public sealed class BlockTimer
     {
         /// <summary>In seconds.</summary>
-        public int Time { get; init; }
+        public int Time;
 
         /// <summary>In ticks of the device's clock.</summary>
-        public long StartPoint { get; init; }
-    }
-
-    /// <summary>The timers as two lists of the same length, ids and timers.</summary>
-    public sealed class Stored
-    {
-        public List<string> Keys { get; init; } = [];
-        public List<BlockTimer> Values { get; init; } = [];
+        public long StartPoint;
     }
 }

@@ -33,7 +33,7 @@ public abstract partial class ModernShopBaseCellView
             .Sized(Width, Height);
 }
 
-public sealed partial class ModernShopSmallCellView
+public abstract partial class ModernShopCellForDublon
 {
     protected override Element Compose() =>
         Cell(
@@ -63,18 +63,6 @@ public sealed partial class ModernShopBigCellView
                 .Gap(Gaps.Small)
         );
     }
-}
-
-public sealed partial class ModernShopOneItemCellView
-{
-    protected override Element Compose() =>
-        Cell(
-            Stack(
-                _image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
-                _smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
-                _counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
-            )
-        );
 }
 
 public sealed partial class ModernShopSkinCellView

@@ -1,7 +1,13 @@
+using Tessmoor.Game.AdsAnalytics;
+using Tessmoor.Game.App.Remote;
+using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Services.Shop;
+using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Shop;
+using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Ui.Shop.Modern;
 
@@ -91,6 +97,9 @@ public abstract partial class ModernShopBaseCellView : Widget
         return this;
     }
 
+    /// <summary>Another price for the product the cell shows.</summary>
+    protected void SetPrice(string price) => _price.Text = price;
+
     /// <summary>A click on the cell or on its buy button hands over the product.</summary>
     public void Listen(Action<string> onClick, string productId)
     {
@@ -130,8 +139,11 @@ public abstract partial class ModernShopBaseCellView : Widget
     protected abstract void Set(Data data);
 }
 
-/// <summary>A good for dublons: its picture and how many come.</summary>
-public sealed partial class ModernShopSmallCellView : ModernShopBaseCellView
+/// <summary>
+/// A picture and its count: for dublons the count shows from 1 with the small icon beside it, for anything else
+/// only from 2.
+/// </summary>
+public abstract partial class ModernShopCellForDublon : ModernShopBaseCellView
 {
     Image _image = null!;
     Label _counter = null!;
@@ -148,6 +160,9 @@ public sealed partial class ModernShopSmallCellView : ModernShopBaseCellView
         _smallIcon.SetSprite(data.SmallIcon);
     }
 }
+
+/// <summary>A good for dublons: its picture and how many come.</summary>
+public sealed class ModernShopSmallCellView : ModernShopCellForDublon;
 
 /// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
 public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
@@ -172,28 +187,46 @@ public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
 }
 
 /// <summary>One item and its count. The shop sells none of these, so it shows no price.</summary>
-public sealed partial class ModernShopOneItemCellView : ModernShopBaseCellView
-{
-    Image _image = null!;
-    Label _counter = null!;
-    Image _smallIcon = null!;
+public sealed class ModernShopOneItemCellView : ModernShopCellForDublon;
 
-    public string Counter => _counter.Text;
-
-    protected override void Set(Data data)
-    {
-        _image.SetSprite(data.Icon);
-        var count = data.Quantity.Count > 0 ? data.Quantity[0] : 0;
-        _counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
-        _smallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
-        _smallIcon.SetSprite(data.SmallIcon);
-    }
-}
-
-/// <summary>A skin, shown by its picture, with the price of its own unlock rule.</summary>
+/// <summary>
+/// A skin, shown by its picture, with the price of its own unlock rule. A skin for videos shows how many of its own
+/// were watched, afresh after every video watched for any skin.
+/// </summary>
 public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
 {
     Image _skinIcon = null!;
+
+    [Inject]
+    readonly SignalBus _signals = null!;
+
+    [Inject]
+    readonly IDataService _data = null!;
+
+    [Inject]
+    readonly IInAppDatabase _products = null!;
+
+    [Inject]
+    readonly ABTestService _tests = null!;
+
+    [Inject]
+    readonly RemoteConfigsStorage _remote = null!;
+
+    protected override void Start() =>
+        _signals.Subscribe<SignalVideosForSkinPriceChanged>(_ => ShowVideosWatched()).AddTo(this);
+
+    void ShowVideosWatched()
+    {
+        if (
+            !ViewData.ForVideo
+            || !Enum.TryParse<ESkinType>(ViewData.Icon, out var skin)
+            || _products.GetProduct(ViewData.Icon) is not { } product
+        )
+            return;
+        SetPrice(
+            $"{_data.GetInt(AdvertiseSkinUnlockStrategies.WatchedKey(skin))}/{AdvertiseSkinUnlockStrategies.VideosRequired(product, _tests, _remote)}"
+        );
+    }
 
     public void SetIcon(Sprite? sprite)
     {

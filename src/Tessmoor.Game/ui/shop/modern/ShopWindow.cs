@@ -1,5 +1,6 @@
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Services.Shop;
@@ -39,9 +40,13 @@ public sealed class ShopController(
     IShopService shop,
     ReturnBalanceListener balance,
     SignalBus signals,
+    IDataService store,
     IResolutionChangeHandler resolution
 ) : UiController<ModernShopView>, IInitializable
 {
+    /// <summary>The product the player last chose to buy; written for the record, read by nothing.</summary>
+    public const string CURRENT_DATA_KEY = "Current.ModernShop.Data";
+
     public const string NeedOpenRubric = "Buildings";
     public const string MailRubric = "Mail";
 
@@ -150,6 +155,8 @@ public sealed class ShopController(
     void OnCellClick(string productId)
     {
         AnalyticsEvents.ProductClick(productId);
+        if (cells.Product(productId) is { } product)
+            store.SetString(CURRENT_DATA_KEY, product.ProductId);
         if (Enum.TryParse<ESkinType>(productId, out var skin) && $"{skin}" == productId)
             skinUnlocks.UnlockEffort(skin);
         else if (cells.Product(productId)?.Type == IAPsType.Dublon)

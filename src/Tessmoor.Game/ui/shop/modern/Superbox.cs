@@ -38,15 +38,16 @@ public sealed class SuperboxHelper(IDataService data)
         data.Save();
     }
 
+    /// <summary>Stored by its fields, as the data store writes objects: {"L":[{"U":uid,"T":ticks}, …]}.</summary>
     public sealed class SaveDataList
     {
-        public List<SaveData> L { get; init; } = [];
+        public List<SaveData> L = [];
     }
 
     public sealed class SaveData
     {
-        public string U { get; init; } = "";
-        public long T { get; set; }
+        public string U = "";
+        public long T;
     }
 }
 

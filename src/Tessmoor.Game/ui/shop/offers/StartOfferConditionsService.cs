@@ -1,5 +1,6 @@
 using Tessmoor.Game.AdsAnalytics;
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.AdsAnalytics.RateUs;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
@@ -10,7 +11,7 @@ namespace Tessmoor.Game.Ui.Shop.Offers;
 
 /// <summary>
 /// Decides when a classic room asks the server for a start offer: 3 s into the scene, or, under the newer logic, once
-/// the player has closed the crafting window or built what was chosen in it.
+/// the player has closed the crafting window or built what was chosen in it; never while the rate-us prompt is due again.
 /// </summary>
 public sealed class StartOfferConditionsService(
     SignalBus signals,
@@ -44,6 +45,9 @@ public sealed class StartOfferConditionsService(
 
     public void Initialize()
     {
+        // The rate-us prompt's second showing has this game to itself.
+        if (abTests.RateUsEnable && RateUsConditionsService.IsSecondShow && !RateUsConditionsService.IsRated)
+            return;
         if (ExtraOfferShowed)
             Later(() => ShowStartOffer(RandomGroup1072(), extra: false));
         else if (abTests.GetStartOfferLogic() == "old")
