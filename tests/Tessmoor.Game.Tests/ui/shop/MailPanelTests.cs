@@ -62,7 +62,6 @@ public sealed class MailPanelTests : NetTest
             c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Text" } }.Object);
             c.Instance(Items);
             c.Instance<IDataService>(new MockDataService());
-            c.Instance(new Spy<IResolutionChangeHandler>().Object);
             c.Instance<ITimeProvider>(new DateTimeProvider());
             c.Instance<IMailService>(new MailService(new RxResolver(Client)));
             c.Single<MailManager>();

@@ -97,7 +97,6 @@ public sealed class ShopWindowTests : NetTest
             c.Single<ModernShopActiveOffersHelper>();
             c.Single<TimeOfferCellLogicHandler>().AsInterfaces();
             c.Single<ModernShopCells>();
-            c.Instance(_resolution.Object);
             c.BindWindow<ShopWindow>();
             c.BindUiView<ShopController, ModernShopView>(Canvas.Create("Local", 0).Transform);
         });
