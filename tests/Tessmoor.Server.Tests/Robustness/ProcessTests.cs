@@ -215,8 +215,8 @@ public sealed class ProcessTests : IDisposable
     static string Slots(TestClient client) =>
         string.Join(
             ' ',
-            client
-                .Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(Samples.Station))
+            Samples
+                .AskSlots(client)
                 .List.Select(slot =>
                     $"{(slot.State is "Build" or "Ready" ? "Work" : slot.State)}:{slot.Recipe}@{slot.EndTime}"
                 )

@@ -135,8 +135,18 @@ static partial class Samples
     /// Asking for the slots opens the station, which every other command of it needs. Whoever has it keeps it until
     /// they close it, which the close sample does half the time.
     /// </summary>
-    static NetworkStationUpgRefreshEntity OpenStation(Actor actor) =>
-        actor.Client.Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(Station));
+    static NetworkStationUpgRefreshEntity OpenStation(Actor actor) => AskSlots(actor.Client);
+
+    /// <summary>
+    /// The sawmill's slots as the server has them now. Every change pushes them under the name of the answer, so
+    /// whatever the client's earlier commands pushed is let in first and dropped, lest it be taken for the answer.
+    /// </summary>
+    public static NetworkStationUpgRefreshEntity AskSlots(TestClient client)
+    {
+        client.Settle();
+        client.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh);
+        return client.Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(Station));
+    }
 
     /// <summary>A slot in that state, if there is one.</summary>
     static SlotSendData SlotIn(Actor actor, string state)
