@@ -216,8 +216,11 @@ public sealed class WorldTapTests : HudTest
                 )
         );
         var away = (Ann.User.Body.Position - Vector3.Zero) with { Y = 0 };
-        Ann.User.WalkTo(1.1f * (away.Length() > 0.1f ? Vector3.Normalize(away) : -Vector3.UnitZ));
-        Ann.User.LookAt(new Vector3(0, 0.3f, 0));
+        var side = away.Length() > 0.1f ? Vector3.Normalize(away) : -Vector3.UnitZ;
+        Ann.User.WalkTo(1.1f * side);
+        // Low on the near side rather than on the lid, so that a stand-in more than a metre before it still lies
+        // beyond the near plane, where the ray of a tap begins.
+        Ann.User.LookAt(0.3f * side + new Vector3(0, 0.15f, 0));
         Assert.InRange(Ann.Host.Run(ChestDistance), 0.8f, 2);
         return Ann.Host.Run(() => Screen.Centre);
     }
@@ -226,12 +229,17 @@ public sealed class WorldTapTests : HudTest
         Physics.Raycast(new Ray(Eye.Position, Eye.Forward), 5, 1 << GameLayers.Station)?.Distance
         ?? throw new InvalidOperationException("The chest is not ahead.");
 
-    /// <summary>A small thing on that layer, that far along the crosshair.</summary>
+    /// <summary>
+    /// A small thing on that layer, that far along the crosshair. It is a trigger, which taps see as they see a solid,
+    /// so that one close before the eyes does not shove the player away from what he looks at.
+    /// </summary>
     static SceneObject StandIn(int layer, float distance)
     {
+        if (distance <= Camera.Main!.Near)
+            throw new InvalidOperationException($"A stand-in {distance} m ahead lies before the near plane.");
         var stand = new SceneObject("Stand-in") { Layer = layer };
         stand.Transform.Position = Eye.Position + Eye.Forward * (distance + 0.05f);
-        stand.Add(new SphereCollider { Radius = 0.05f });
+        stand.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
         return stand;
     }
 }
