@@ -3,15 +3,15 @@ using Tessmoor.Engine.Modelling;
 namespace Tessmoor.Game.Art.Models;
 
 /// <summary>
-/// The winners' podium: three steps of planks on a raft, the first in the middle and highest, the second on the
-/// left, the third on the right as the camera sees them from -z, each with its colour along the front.
+/// The winners' podium: three steps of planks on a floating deck of logs, the first in the middle and highest, the
+/// second on the left, the third on the right as the camera sees them from -z, each with its colour along the front.
 /// </summary>
 public static class PodiumModel
 {
     public const float StepWidth = 1.1f;
     const float Depth = 1.1f;
 
-    /// <summary>Best first: where the step's top is, from the podium's origin on the raft.</summary>
+    /// <summary>Best first: where the step's top is, from the podium's origin on its deck.</summary>
     public static readonly Vector3[] Tops =
     [
         new(0, 0.9f, 0),
@@ -28,7 +28,7 @@ public static class PodiumModel
 
     public static readonly Mesh Steps = Mesh.Build(m =>
     {
-        // The raft the podium stands on.
+        // The deck of logs the podium stands on.
         for (var log = -6; log <= 6; log++)
             m.Painted(Palette.Bark.Shaded(0.9f + m.Within(0.08f)))
                 .Mottled(0.05f)

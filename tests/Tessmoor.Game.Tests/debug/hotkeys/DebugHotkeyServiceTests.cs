@@ -25,13 +25,13 @@ public class DebugHotkeyServiceTests : HeadlessTest
         _recipes.Answers["Recipes"] = _tabs;
         new HotkeySaver(_data).Save([
             new("Jump", Key.J, EHotkeyActionGroupType.HudControl),
-            new("Raft", Key.J, EHotkeyActionGroupType.ShowingPreviewBuilding),
+            new("Deck", Key.J, EHotkeyActionGroupType.ShowingPreviewBuilding),
         ]);
         _input = new DebugInputHandler(_keys, _database);
         _service = new DebugHotkeyService(
             [
                 new Strategy(EHotkeyActionGroupType.HudControl, "Jump", _database, _ran),
-                new Strategy(EHotkeyActionGroupType.ShowingPreviewBuilding, "Raft", _database, _ran),
+                new Strategy(EHotkeyActionGroupType.ShowingPreviewBuilding, "Deck", _database, _ran),
             ],
             _database,
             _state,
@@ -69,7 +69,7 @@ public class DebugHotkeyServiceTests : HeadlessTest
         Frame();
         Tap(Key.J);
 
-        Assert.Equal(["ShowingPreviewBuilding:Raft", "HudControl:Jump"], _ran);
+        Assert.Equal(["ShowingPreviewBuilding:Deck", "HudControl:Jump"], _ran);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class DebugHotkeyServiceTests : HeadlessTest
         Tap(Key.Space);
         Tap(Key.J);
 
-        Assert.Equal(["HudControl:Jump", "ShowingPreviewBuilding:Raft"], _ran);
+        Assert.Equal(["HudControl:Jump", "ShowingPreviewBuilding:Deck"], _ran);
         Assert.Contains(
             new HotkeyVariableVo("Jump", Key.Space, EHotkeyActionGroupType.HudControl),
             new HotkeySaver(_data).Load()

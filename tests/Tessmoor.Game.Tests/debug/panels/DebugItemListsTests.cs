@@ -25,7 +25,7 @@ public class DebugItemListsTests
                 Item("Soup", ThingClass.Consumable),
                 Item("Plank", ThingClass.Resources),
                 Item("Box", ThingClass.Lootbox),
-                Item("Raft", ThingClass.Build),
+                Item("Deck", ThingClass.Build),
                 Item("Water", ThingClass.Water),
             ],
             []

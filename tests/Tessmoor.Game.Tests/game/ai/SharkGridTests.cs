@@ -12,7 +12,7 @@ public sealed class SharkGridTests : HeadlessTest
     static readonly List<PriorityForSharkVariablesVo> Priorities =
     [
         new() { Uid = "Net", Priority = 1 },
-        new() { Uid = "Raft", Priority = 2 },
+        new() { Uid = "Deck", Priority = 2 },
         new() { Uid = "Plank", Priority = 3 },
         new()
         {
@@ -75,12 +75,12 @@ public sealed class SharkGridTests : HeadlessTest
 
     [Theory]
     // An indestructible floor on water is solid; a kind kept safe is solid until more than its count stand.
-    [InlineData("Raft", false, null, -1)]
+    [InlineData("Deck", false, null, -1)]
     [InlineData("Safe", true, null, -1)]
     // A floor of higher priority overwrites a lower one; a piece standing on it lowers it, never raises it.
-    [InlineData("Raft", true, "Plank:Floor", 3)]
-    [InlineData("Plank", true, "Raft:Ordinary", 2)]
-    [InlineData("Net", true, "Raft:Ordinary", 1)]
+    [InlineData("Deck", true, "Plank:Floor", 3)]
+    [InlineData("Plank", true, "Deck:Ordinary", 2)]
+    [InlineData("Net", true, "Deck:Ordinary", 1)]
     public void A_cell_takes_the_value_of_what_stands_on_it_by_the_rules_of_its_type(
         string first,
         bool destructible,
@@ -135,10 +135,10 @@ public sealed class SharkGridTests : HeadlessTest
     [Fact]
     public void The_shark_swims_round_the_vovu_to_the_nearest_piece_of_the_lowest_priority()
     {
-        // A row of fixed floors with a raft at its west end and a net at its east end.
+        // A row of fixed floors with a deck at its west end and a net at its east end.
         for (var x = 1; x <= 3; x++)
             Place("Plank", NewConstructionTypes.Floor, x, 0, destructible: false);
-        Place("Raft", NewConstructionTypes.Floor, 0, 0);
+        Place("Deck", NewConstructionTypes.Floor, 0, 0);
         var net = Place("Net", NewConstructionTypes.InWater, 4, 0);
         var search = new MapShark(Priorities);
 
@@ -157,7 +157,7 @@ public sealed class SharkGridTests : HeadlessTest
         List<PriorityForSharkVariablesVo> gapped =
         [
             new() { Uid = "Net", Priority = 1 },
-            new() { Uid = "Raft", Priority = 2 },
+            new() { Uid = "Deck", Priority = 2 },
             new() { Uid = "Rare", Priority = 5 },
         ];
         Place("Rare", NewConstructionTypes.Floor, 0, 0);
@@ -165,7 +165,7 @@ public sealed class SharkGridTests : HeadlessTest
         Assert.False(search.CreatePath(new(-3, 0, 0), search.GetTargets(Vovu)));
 
         _placed.Clear();
-        Place("Raft", NewConstructionTypes.Floor, 0, 0, destructible: false);
+        Place("Deck", NewConstructionTypes.Floor, 0, 0, destructible: false);
         Place("Net", NewConstructionTypes.InWater, 2, 0);
         search = new MapShark(Priorities);
         Assert.False(search.CreatePath(new(0.2f, 0, 0.2f), search.GetTargets(Vovu)));

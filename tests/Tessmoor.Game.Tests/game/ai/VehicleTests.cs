@@ -17,7 +17,7 @@ public sealed class VehicleTests : HeadlessTest
     (VovuManager Vehicle, SceneObject Model) Vehicle(float speed, params Vector3[] points) =>
         Host.Run(() =>
         {
-            var model = new SceneObject("Raft");
+            var model = new SceneObject("Boat");
             model.Add(new VehicleMove());
             var vehicle = new VovuManager(_scene.Signals);
             vehicle.Initialiaze("Raiders", model, new VehiclePath(points), speed);

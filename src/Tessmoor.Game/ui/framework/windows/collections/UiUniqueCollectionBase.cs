@@ -1,6 +1,9 @@
 namespace Tessmoor.Game.Ui.Windows.Collections;
 
-/// <summary>Views by their keys. Asking for a key that is not there fails, and so does making one twice.</summary>
+/// <summary>
+/// Views by their keys, in the order they were made. Asking for a key that is not there gives none; making one twice
+/// fails.
+/// </summary>
 public abstract class UiUniqueCollectionBase<TKey, TView>
     : UiCollectionBase<TView>,
         IUiUniqueCollectionBase<TKey, TView>
@@ -11,7 +14,7 @@ public abstract class UiUniqueCollectionBase<TKey, TView>
 
     public override int Count => _views.Count;
 
-    public virtual TView? this[TKey key] => _views[key];
+    public TView? this[TKey key] => _views.GetValueOrDefault(key);
 
     public bool Contains(TKey key) => _views.ContainsKey(key);
 
@@ -40,12 +43,4 @@ public abstract class UiUniqueCollectionBase<TKey, TView>
         base.OnCreated(view);
         _views.Add(view.Key, view);
     }
-}
-
-/// <summary>Promises to enumerate in the order of creation, and gives none for a key that is not there.</summary>
-public abstract class UiUniqueOrderedCollectionBase<TKey, TView> : UiUniqueCollectionBase<TKey, TView>
-    where TKey : notnull
-    where TView : Component, IUiView, IUniqueView<TKey>, new()
-{
-    public override TView? this[TKey key] => Contains(key) ? base[key] : null;
 }

@@ -1,98 +1,53 @@
 namespace Tessmoor.Game.Ui.Windows.Collections;
 
-public class UiUniqueOrderedCollection<TKey, TView>
-    : UiUniqueOrderedCollectionBase<TKey, TView>,
-        IUiUniqueCollection<TKey, TView>
+/// <summary>
+/// The name of a keyed collection whose caller relies on the order of creation, which every keyed collection keeps.
+/// </summary>
+public class UiUniqueOrderedCollection<TKey, TView> : UiUniqueCollection<TKey, TView>
     where TKey : notnull
-    where TView : Component, IUiView, IUniqueView<TKey>, IParametrizedView<TKey>, new()
-{
-    public TView Create(TKey key) => Spawn(view => view.Parametrize(key));
-}
+    where TView : Component, IUiView, IUniqueView<TKey>, IParametrizedView<TKey>, new();
 
-public class UiUniqueOrderedCollection<TKey, TParam1, TView>
-    : UiUniqueOrderedCollectionBase<TKey, TView>,
-        IUiUniqueCollection<TKey, TParam1, TView>
+public class UiUniqueOrderedCollection<TKey, TParam1, TView> : UiUniqueCollection<TKey, TParam1, TView>
     where TKey : notnull
-    where TView : Component, IUiView, IUniqueView<TKey>, IParametrizedView<TKey, TParam1>, new()
-{
-    public TView Create(TKey key, TParam1 param1) => Spawn(view => view.Parametrize(key, param1));
-}
+    where TView : Component, IUiView, IUniqueView<TKey>, IParametrizedView<TKey, TParam1>, new();
 
 public class UiUniqueOrderedCollection<TKey, TParam1, TParam2, TView>
-    : UiUniqueOrderedCollectionBase<TKey, TView>,
-        IUiUniqueCollection<TKey, TParam1, TParam2, TView>
+    : UiUniqueCollection<TKey, TParam1, TParam2, TView>
     where TKey : notnull
-    where TView : Component, IUiView, IUniqueView<TKey>, IParametrizedView<TKey, TParam1, TParam2>, new()
-{
-    public TView Create(TKey key, TParam1 param1, TParam2 param2) =>
-        Spawn(view => view.Parametrize(key, param1, param2));
-}
+    where TView : Component, IUiView, IUniqueView<TKey>, IParametrizedView<TKey, TParam1, TParam2>, new();
 
 public class UiUniqueOrderedCollection<TKey, TParam1, TParam2, TParam3, TView>
-    : UiUniqueOrderedCollectionBase<TKey, TView>,
-        IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TView>
+    : UiUniqueCollection<TKey, TParam1, TParam2, TParam3, TView>
     where TKey : notnull
     where TView : Component,
         IUiView,
         IUniqueView<TKey>,
         IParametrizedView<TKey, TParam1, TParam2, TParam3>,
-        new()
-{
-    public TView Create(TKey key, TParam1 param1, TParam2 param2, TParam3 param3) =>
-        Spawn(view => view.Parametrize(key, param1, param2, param3));
-}
+        new();
 
 public class UiUniqueOrderedCollection<TKey, TParam1, TParam2, TParam3, TParam4, TView>
-    : UiUniqueOrderedCollectionBase<TKey, TView>,
-        IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TView>
+    : UiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TView>
     where TKey : notnull
     where TView : Component,
         IUiView,
         IUniqueView<TKey>,
         IParametrizedView<TKey, TParam1, TParam2, TParam3, TParam4>,
-        new()
-{
-    public TView Create(TKey key, TParam1 param1, TParam2 param2, TParam3 param3, TParam4 param4) =>
-        Spawn(view => view.Parametrize(key, param1, param2, param3, param4));
-}
+        new();
 
 public class UiUniqueOrderedCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TView>
-    : UiUniqueOrderedCollectionBase<TKey, TView>,
-        IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TView>
+    : UiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TView>
     where TKey : notnull
     where TView : Component,
         IUiView,
         IUniqueView<TKey>,
         IParametrizedView<TKey, TParam1, TParam2, TParam3, TParam4, TParam5>,
-        new()
-{
-    public TView Create(
-        TKey key,
-        TParam1 param1,
-        TParam2 param2,
-        TParam3 param3,
-        TParam4 param4,
-        TParam5 param5
-    ) => Spawn(view => view.Parametrize(key, param1, param2, param3, param4, param5));
-}
+        new();
 
 public class UiUniqueOrderedCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>
-    : UiUniqueOrderedCollectionBase<TKey, TView>,
-        IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>
+    : UiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>
     where TKey : notnull
     where TView : Component,
         IUiView,
         IUniqueView<TKey>,
         IParametrizedView<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TParam6>,
-        new()
-{
-    public TView Create(
-        TKey key,
-        TParam1 param1,
-        TParam2 param2,
-        TParam3 param3,
-        TParam4 param4,
-        TParam5 param5,
-        TParam6 param6
-    ) => Spawn(view => view.Parametrize(key, param1, param2, param3, param4, param5, param6));
-}
+        new();
