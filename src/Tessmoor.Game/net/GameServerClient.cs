@@ -94,7 +94,7 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
         if (Connection is not { IsConnected: true })
             return;
         Connection.Send(request);
-        D.LogFormat("> `{0}` : {1}", request, request.Content);
+        _log.LogSendCommands($"{request}", request.Content);
     }
 
     public void Send<T>(Notice<T> notice, T message)

@@ -5,9 +5,18 @@ using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Game.Net;
 
-/// <summary>Traces the traffic of a debug build, without the commands that would drown the rest.</summary>
+/// <summary>
+/// Traces the traffic of a debug build, without the commands that would drown the rest. Every line about a command
+/// marks its direction with one of the marks kept here.
+/// </summary>
 public sealed class NetworkLogFilter(IBuildSetting build)
 {
+    /// <summary>Begins the line of a command that this client sent.</summary>
+    public const string SentMark = "< ";
+
+    /// <summary>Begins the line of a command that this client received, a complaint of the server's among them.</summary>
+    public const string ReceivedMark = "> ";
+
     const int LongestJson = 1000;
 
     public void LogSendCommands(string command, KeyValueObject payload)
@@ -26,12 +35,12 @@ public sealed class NetworkLogFilter(IBuildSetting build)
         build.BuildType is EBuildType.Release
         || MessageCodec.CommandOf(command) is SendTransform or SendPlayerPing
             ? null
-            : Line('<', command, payload);
+            : Line(SentMark, command, payload);
 
     internal string? ReceivedLine(string command, KeyValueObject payload) =>
         build.BuildType is EBuildType.Release || IsNoise(MessageCodec.CommandOf(command))
             ? null
-            : Line('>', command, payload);
+            : Line(ReceivedMark, command, payload);
 
     static bool IsNoise(ECommandType received) =>
         received
@@ -43,9 +52,9 @@ public sealed class NetworkLogFilter(IBuildSetting build)
                 or NotifyFloatingResourceCreate
                 or NotifyFloatingResourceDelete;
 
-    static string Line(char direction, string command, KeyValueObject payload)
+    static string Line(string mark, string command, KeyValueObject payload)
     {
         var json = payload.ToJson();
-        return $"{direction} `{command}` : {(json.Length > LongestJson ? json[..(LongestJson - 1)] + "..." : json)}";
+        return $"{mark}`{command}` : {(json.Length > LongestJson ? json[..(LongestJson - 1)] + "..." : json)}";
     }
 }

@@ -9,7 +9,9 @@ using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Avatars.Outfit;
 using Tessmoor.Game.Player.Body;
+using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Notifiers;
+using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
@@ -21,6 +23,9 @@ namespace Tessmoor.Playthrough.Avatars;
 
 public sealed class AvatarTests : IDisposable
 {
+    /// <summary>From the middle of a head's joint to beyond its hair and the lens's near plane.</summary>
+    const float HeadRoom = 0.45f;
+
     readonly World _world = new();
     readonly Player _ann;
     readonly Player _bob;
@@ -152,18 +157,67 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
-    public void Players_who_enter_one_after_another_stand_side_by_side()
+    public void The_guest_arrives_beside_the_host_and_not_before_his_eyes()
+    {
+        var (host, guest) = (_ann.User.Body, _bob.User.Body);
+        var between = (guest.Position - host.Position) with { Y = 0 };
+
+        Assert.InRange(between.Length(), Elbowroom.Apart, 4);
+        Assert.InRange(Vector3.Dot(host.Transform.Forward, Vector3.Normalize(between)), -0.7f, 0.7f);
+    }
+
+    [Fact]
+    public void Players_who_enter_one_after_another_stand_side_by_side_and_no_camera_passes_through_a_head()
     {
         var carl = _world.AtRoomList("Carl");
         carl.EnterCode(_ann.Get<ICodeGetter>().Code);
         carl.GoAboard();
         _world.StepSeconds(1);
 
-        var feet = new[] { _ann, _bob, carl }
-            .Select(player => player.User.Body.Position with { Y = 0 })
-            .ToList();
-        foreach (var (one, other) in new[] { (0, 1), (0, 2), (1, 2) })
-            Assert.InRange(Vector3.Distance(feet[one], feet[other]), 1, 6);
+        Player[] crew = [_ann, _bob, carl];
+        foreach (var one in crew)
+        foreach (var other in crew.Where(other => other != one))
+        {
+            var apart = Vector3.Distance(
+                one.User.Body.Position with
+                {
+                    Y = 0,
+                },
+                other.User.Body.Position with
+                {
+                    Y = 0,
+                }
+            );
+            Assert.InRange(apart, Elbowroom.Apart, 6);
+        }
+
+        // Over the shoulder, the camera backs out from the eye: nowhere on its way may it look out of a head.
+        foreach (var one in crew)
+        {
+            var others = crew.Where(other => other != one)
+                .Select(other => (other, AvatarOf(other, one)))
+                .ToList();
+            var camera = one.User.Look(() =>
+                one.User.Body.Object.Get<ThirdPersonSwitcher>()!.ThirdPersonCamera
+            );
+            one.User.Press(GameKey.Camera);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                _world.StepSeconds(0.02);
+                foreach (var (other, avatar) in others)
+                {
+                    var near = Vector3.Distance(
+                        camera.Transform.Position,
+                        avatar.Person[Joint.Head].Position
+                    );
+                    Assert.True(
+                        near > HeadRoom,
+                        $"{one.Name}'s camera came within {near:0.00} m of {other.Name}'s head"
+                    );
+                }
+            }
+            one.User.Press(GameKey.Camera);
+        }
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Ui.Hud.Chat;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Controls;
@@ -45,6 +46,17 @@ public sealed class QuickChatTests : IDisposable
         Assert.Empty(_ann.Host.Run(() => Scene.FindAll<CommandWheelView>()));
         _world.StepSeconds(5.1);
         Assert.Empty(SeenByBob<ChatCloudView>());
+    }
+
+    [Fact]
+    public void A_phrase_over_its_sender_changes_at_once_with_the_language_of_whoever_reads_it()
+    {
+        Say("CommandWheel.Need", "Rope.Name");
+        var cloud = Assert.Single(SeenByBob<ChatCloudView>());
+
+        _bob.Host.Run(() => _bob.Get<ILocalizationProvider>().NextLanguage());
+
+        Assert.Equal("Мне нужно: верёвка", _bob.Host.Run(() => cloud.Object.GetInChildren<Label>()?.Text));
     }
 
     [Fact]

@@ -8,7 +8,9 @@ public sealed class ReturnErrorListener(IGameServerClient client)
     : ASfMessageListener<ReturnErrorMessage>(client, ComplaintCommands.Error)
 {
     protected override void On(ReturnErrorMessage error) =>
-        Log.Error($"> <color=#ff0000>`{error.RequestId}`</color> {Command} : ({error.Description})");
+        Log.Error(
+            $"{NetworkLogFilter.ReceivedMark}<color=#ff0000>`{error.RequestId}`</color> {Command} : ({error.Description})"
+        );
 
     protected override void OnUnreadable() =>
         Log.Error($"[{nameof(ReturnErrorListener)}] can't parse response");

@@ -8,8 +8,14 @@ public static class HudPlaces
     /// <summary>The height of the line along the top: vitals, vovu level, day and menu.</summary>
     const float TopLine = 104;
 
-    /// <summary>How far from the right the menu along the top reaches: the margin, and its four buttons of 68 with their gaps.</summary>
-    const float MenuReach = Margin + 4 * 68 + 3 * Gaps.Tiny;
+    /// <summary>The buttons of the menu along the top, each 68 wide: view, shop, photo and pause.</summary>
+    const int MenuButtons = 4;
+
+    /// <summary>How far from the right the menu along the top reaches: the margin, and its buttons with their gaps.</summary>
+    const float MenuReach = Margin + MenuButtons * 68 + (MenuButtons - 1) * Gaps.Tiny;
+
+    /// <summary>What the menu along the top is short of without its shop, which a match has none of.</summary>
+    const float ShopReach = 68 + Gaps.Tiny;
 
     const float DayReach = MenuReach + 12;
     const float VovuLevelReach = DayReach + 68 + Gaps.Tiny;
@@ -19,6 +25,9 @@ public static class HudPlaces
 
     /// <summary>The height of the line along the bottom: key help, belt and buttons.</summary>
     const float BottomLine = 116;
+
+    /// <summary>Whether the menu along the top offers the shop: a match sells nothing.</summary>
+    public static bool HasShop(bool isClassic) => isClassic;
 
     extension<T>(T element)
         where T : IScenePart
@@ -35,7 +44,9 @@ public static class HudPlaces
         public T AtWindowClose(float panelsReach) =>
             element.At(Anchor.TopRight, MathF.Max(panelsReach, TopRightReadouts) + Gaps.Large, Margin);
 
-        public T AtDay() => element.At(Anchor.TopRight, DayReach, Margin);
+        /// <summary>Beside the menu along the top, which is shorter when it has no shop.</summary>
+        public T AtDay(bool besideShop = true) =>
+            element.At(Anchor.TopRight, DayReach - (besideShop ? 0 : ShopReach), Margin);
 
         public T AtVovuLevel() => element.At(Anchor.TopRight, VovuLevelReach, Margin);
 

@@ -32,8 +32,11 @@ public sealed class OrbitCamera(Camera eye) : Component
     /// <summary>The share of its full distance at which it stands.</summary>
     float _reach;
 
+    /// <summary>The usual <see cref="Offset"/>: behind the right shoulder.</summary>
+    public static readonly Vector3 ShoulderOffset = new(0.55f, 0.3f, -2.7f);
+
     /// <summary>From the eye, while that looks level.</summary>
-    public Vector3 Offset { get; init; } = new(0.55f, 0.3f, -2.7f);
+    public Vector3 Offset { get; init; } = ShoulderOffset;
 
     /// <summary>From 0, the lowest orbit, which looks up, to 1, the highest. It follows the eye whenever that tilts.</summary>
     public float VerticalAxis

@@ -38,17 +38,15 @@ public static class FindPlaceForPlayer
         FirstFree(floors.Select(floor => floor.Value.Position + Vector3.Up * ProbeHeight));
 
     /// <summary>Searches rings around the origin, the nearest first.</summary>
-    /// <param name="isFree">Whether nobody stands at a point; without it every point is.</param>
-    public static Vector3 GetNewPlace(Func<Vector3, bool>? isFree = null)
+    /// <param name="rank">Puts the better points first, and keeps the rings' order among those it ranks alike.</param>
+    public static Vector3 GetNewPlace(Func<Vector3, (int, float)>? rank = null)
     {
-        var place = FirstFree(
+        var probes =
             from radius in Enumerable.Range(1, Rings)
             from step in Enumerable.Range(0, 360 / DegreesApart)
             let angle = float.DegreesToRadians(step * DegreesApart)
-            let probe = new Vector3(radius * MathF.Cos(angle), ProbeHeight, radius * MathF.Sin(angle))
-            where isFree?.Invoke(probe) ?? true
-            select probe
-        );
+            select new Vector3(radius * MathF.Cos(angle), ProbeHeight, radius * MathF.Sin(angle));
+        var place = FirstFree(rank is null ? probes : probes.OrderBy(rank));
         if (place == Vector3.Zero)
             Log.Error($"[{nameof(FindPlaceForPlayer)}] Can`t find free place");
         return place;

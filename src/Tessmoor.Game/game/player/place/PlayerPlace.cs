@@ -1,15 +1,21 @@
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Shared.Building;
 
 namespace Tessmoor.Game.Player.Place;
 
 /// <summary>
-/// Chooses where a player who enters a room appears: never on a floor where another player stands, and among the
-/// free ones on the floor nearest to the others, so that a newcomer joins the crew instead of its heads.
+/// Chooses where a player who enters a room appears: on a free floor beside the others, never in them (see
+/// <see cref="Elbowroom"/>), and the floor nearest the vovu's middle among those that suit alike.
 /// </summary>
-public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data, IPlayerDataHolder players)
+public sealed class PlayerPlace(
+    IBuildProxyHelper vovu,
+    NewBuildData data,
+    IPlayerDataHolder players,
+    Movement body
+)
 {
     const float Sky = 50;
 
@@ -19,17 +25,20 @@ public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data, IPlay
     public Vector3 GetFreePlaceForPlayer()
     {
         var others = Others();
+        (int, float) Rank(Vector3 spot) => Elbowroom.Rank(Standing.Of(spot, body.Transform.Forward), others);
+
         var floors = vovu.GetFreeWaterConstructions()
             .Where(piece => piece.Type == NewConstructionTypes.Floor)
-            .Where(floor => !others.Exists(other => IsOver(other, floor.Value.Position)))
-            .OrderBy(floor => DistanceToNearest(others, floor.Value.Position))
+            .Select(floor => (floor, rank: Rank(floor.Value.Position)))
+            // On a floor too near somebody the rings may find a roomier spot.
+            .Where(ranked => ranked.rank.Item1 < Elbowroom.Crowded)
+            .OrderBy(ranked => ranked.rank)
             // The server lists the floors in no particular order: the one nearest the vovu's middle comes first.
-            .ThenBy(floor => floor.Value.Position with { Y = 0 }, ByDistanceFromMiddle.Instance);
+            .ThenBy(ranked => ranked.floor.Value.Position with { Y = 0 }, ByDistanceFromMiddle.Instance)
+            .Select(ranked => ranked.floor);
         var place = FindPlaceForPlayer.TryGetPlaceFromFree(floors);
         if (place == Vector3.Zero)
-            place = FindPlaceForPlayer.GetNewPlace(isFree: point =>
-                !others.Exists(other => IsOver(other, point))
-            );
+            place = FindPlaceForPlayer.GetNewPlace(Rank);
         return place == Vector3.Zero ? AboveWhateverStands() : place;
     }
 
@@ -37,19 +46,13 @@ public sealed class PlayerPlace(IBuildProxyHelper vovu, NewBuildData data, IPlay
     static bool IsOver(Vector3 point, Vector3 position) =>
         Vector3.Abs(position - point) is { X: < 0.75f, Z: < 0.75f };
 
-    /// <summary>Zero without others.</summary>
-    static float DistanceToNearest(List<Vector3> others, Vector3 position) =>
-        others.Count == 0
-            ? 0
-            : others.Min(other => Vector2.Distance(new(other.X, other.Z), new(position.X, position.Z)));
-
     /// <summary>The avatars of the others; the local player's own record has none.</summary>
-    List<Vector3> Others() =>
+    List<Standing> Others() =>
         [
             .. players
                 .Players.Values.Select(player => player.ManController?.View)
                 .Where(avatar => avatar is { Exists: true })
-                .Select(avatar => avatar!.Transform.Position),
+                .Select(avatar => Standing.Of(avatar!.Transform.Position, avatar.Transform.Forward)),
         ];
 
     /// <summary>Over the lottery box, or over the middle of a vovu that has none.</summary>

@@ -22,9 +22,8 @@ public sealed class ChatCloudController(
             earlier.DeleteCloud();
         var cloud = _currentClouds[nickname] = ChatCloudView.Template.Instantiate(anchor);
         cloud.SetMessage(
-            ids is [var first, var second]
-                ? $"{texts.Find(first)} {texts.Find(second).ToLowerInvariant()}"
-                : texts.Find(ids[0])
+            ids[0],
+            ids is [_, var second] ? first => $"{first} {texts.Find(second).ToLowerInvariant()}" : null
         );
         if (
             ids is [CommandTableController.CommandTableSubMenuOther, var name]

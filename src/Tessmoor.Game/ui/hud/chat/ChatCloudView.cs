@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Ui.Hud.HealthBars;
+using Tessmoor.Game.Ui.Localization;
 
 namespace Tessmoor.Game.Ui.Hud.Chat;
 
@@ -24,7 +25,8 @@ public sealed class ChatCloudView : Component
     Label _text = null!;
     Image _itemImage = null!;
 
-    public void SetMessage(string text) => _text.Text = text;
+    /// <summary>Says the key's text, as <paramref name="shape"/> makes it if given, in whatever the language is.</summary>
+    public void SetMessage(string key, Func<string, string>? shape = null) => _text.Localized(key, shape);
 
     public void SetSprite(Sprite? sprite)
     {

@@ -77,7 +77,7 @@ public sealed partial class PlayerControlView : UiView
     {
         _isClassic = isClassic;
         CommandWheel.Object.SetActive(isClassic);
-        Shop.Object.SetActive(isClassic);
+        Shop.Object.SetActive(HudPlaces.HasShop(isClassic));
         while (isClassic && _actionButtons.Count > 1)
         {
             _actionButtons[^1].Object.SetActive(false);

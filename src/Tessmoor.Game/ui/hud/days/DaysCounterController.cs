@@ -1,3 +1,4 @@
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Services.Display;
 using Tessmoor.Game.Toolkit.Time;
@@ -7,10 +8,12 @@ using Tessmoor.Game.World.Clock;
 namespace Tessmoor.Game.Ui.Hud.Days;
 
 /// <summary>Follows the sun once the day's number is known, and counts a new day at every sunrise.</summary>
-public sealed class DaysCounterController(Sun sun, IDaySource days, IUiAlphaService uiAlpha)
-    : UiController<DaysCounterView>,
-        IInitializable,
-        IStepable
+public sealed class DaysCounterController(
+    Sun sun,
+    IDaySource days,
+    IUiAlphaService uiAlpha,
+    IGameModeService gameMode
+) : UiController<DaysCounterView>, IInitializable, IStepable
 {
     int? _day;
     float _lastState;
@@ -36,6 +39,7 @@ public sealed class DaysCounterController(Sun sun, IDaySource days, IUiAlphaServ
     /// <summary>Asks only once: a room's source goes on answering with the day of arrival.</summary>
     protected override void OnShow()
     {
+        View.StandBesideMenu(gameMode.IsClassic);
         if (_day is null)
             days.GetDay(Show);
     }

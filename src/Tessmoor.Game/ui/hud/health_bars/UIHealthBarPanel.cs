@@ -11,9 +11,6 @@ public sealed partial class UIHealthBarPanel : Widget
     [Inject]
     readonly ExtraSettings _extraSettings = null!;
 
-    [Inject]
-    readonly ILocalizationProvider _localization = null!;
-
     float _hp;
     float _maxHp;
     bool _isShowNow;
@@ -43,7 +40,7 @@ public sealed partial class UIHealthBarPanel : Widget
 
     public void SetManName(string name)
     {
-        _name.Text = name;
+        _name.Localized(null).Text = name;
         UseFrame(_circle, "");
     }
 
@@ -69,7 +66,8 @@ public sealed partial class UIHealthBarPanel : Widget
 
     public void InitBuilding(string nameKey) => UseFrame(_building, nameKey);
 
-    public void SetName(string key) => _name.Text = _localization.Find(key);
+    /// <summary>Shows the key's text, in whatever the language is.</summary>
+    public void SetName(string key) => _name.Localized(key);
 
     /// <summary>
     /// Once shown, a bar stays awake and is only faded out. Players cross the edge of view all the time,

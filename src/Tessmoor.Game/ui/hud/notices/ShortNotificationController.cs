@@ -61,13 +61,12 @@ public sealed class ShortNotificationController(
 
     void ShowNow(ThingType uid, int count)
     {
-        if (
-            items.Get(uid.Uid, logError: false) is not { } item
-            || !localization.Find($"{uid}.Name", out var name)
-        )
+        if (items.Get(uid.Uid, logError: false) is not { } item || !localization.Find($"{uid}.Name", out _))
             return;
         var isGolden =
             player.GetData().Item == GoldenHook && Frame.RealTime - _lastHandPickup >= HandPickupSeconds;
-        View.Show(new Notice(item.Icon, name, count, item.BackgroundIcon, isGolden ? GoldenCatch : null));
+        View.Show(
+            new Notice(item.Icon, $"{uid}.Name", count, item.BackgroundIcon, isGolden ? GoldenCatch : null)
+        );
     }
 }

@@ -4,9 +4,10 @@ using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Hud.Notices;
 
+/// <param name="NameKey">The text key of the name of what came or did not fit.</param>
 /// <param name="Count">Negative for what did not fit.</param>
 /// <param name="Color">As a colour tag takes it; none for white.</param>
-public sealed record Notice(string Icon, string Message, int Count, string Background, string? Color);
+public sealed record Notice(string Icon, string NameKey, int Count, string Background, string? Color);
 
 /// <summary>A short column of lines that come one after another, the largest gain first, and close ranks as they go.</summary>
 public sealed class ShortNotificationView : UiView
@@ -34,7 +35,7 @@ public sealed class ShortNotificationView : UiView
     public void Show(Notice notice)
     {
         var like = _list.FindIndex(other =>
-            other.Message == notice.Message && other.Count < 0 == notice.Count < 0
+            other.NameKey == notice.NameKey && other.Count < 0 == notice.Count < 0
         );
         if (like < 0)
             _list.Add(notice);
@@ -77,17 +78,19 @@ public sealed class ShortNotificationView : UiView
             } while (_showing.Count == Lines);
 
             var (line, point) = (_elements.First(line => line.IsFree), Point(_showing.Count));
-            line.Show(point + Entrance, notice.Icon, TextOf(notice), notice.Background, CloseRanks);
+            line.Show(point + Entrance, notice, TextOf(notice), CloseRanks);
             line.Move(point);
             _showing.Add(line);
         }
         _list.Clear();
     }
 
-    string TextOf(Notice notice) =>
+    /// <summary>The line of a notice, made of the name's text in the present language.</summary>
+    Func<string, string> TextOf(Notice notice) =>
         notice.Count >= 0
-            ? $"<color={notice.Color ?? "white"}>{notice.Count} x {notice.Message}</color>"
-            : $"<color=red>{-notice.Count} x {notice.Message} | {_localization.Find("Inventory.NotFit")}</color>";
+            ? name => $"<color={notice.Color ?? "white"}>{notice.Count} x {name}</color>"
+            : name =>
+                $"<color=red>{-notice.Count} x {name} | {_localization.Find("Inventory.NotFit")}</color>";
 
     void CloseRanks()
     {

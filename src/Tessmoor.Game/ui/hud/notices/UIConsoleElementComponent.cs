@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Localization;
+
 namespace Tessmoor.Game.Ui.Hud.Notices;
 
 /// <summary>One line of the notices: it fades in, stays a second and fades out, gliding to its place meanwhile.</summary>
@@ -15,13 +17,15 @@ public sealed class UIConsoleElementComponent : Widget
 
     public bool IsFree => !Object.IsActiveSelf;
 
-    public void Show(Vector2 start, string icon, string text, string background, Action? onHide)
+    /// <param name="line">Makes the line of the name's text, at once and at every change of language.</param>
+    public void Show(Vector2 start, Notice notice, Func<string, string> line, Action? onHide)
     {
         Object.SetActive(true);
         Rect.AnchoredPosition = _position = start;
-        _icon.SetSprite(icon);
-        _background.SetSprite(background);
-        (_label.Text, _canvas.Alpha, _onHide) = (text, 0, onHide);
+        _icon.SetSprite(notice.Icon);
+        _background.SetSprite(notice.Background);
+        _label.Localized(notice.NameKey, line);
+        (_canvas.Alpha, _onHide) = (0, onHide);
         Transform.SiblingIndex = int.MaxValue;
         _life = new Sequence()
             .Then(_canvas.DoAlpha(1, 0.2f))

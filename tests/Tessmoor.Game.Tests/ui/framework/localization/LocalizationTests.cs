@@ -52,15 +52,19 @@ public sealed class LocalizationTests : HeadlessTest
         var view = ShowView();
         var shown = Elements.Text().Localized("Fish", TextCase.Upper);
         var hidden = Elements.Text().Localized("Fish").Hidden();
+        var shaped = Elements.Text().Localized("Fish", fish => string.Format(texts.Find("Pair"), 3, fish));
         view.Dynamic.Text = StringUtils.ToLocalizationPattern("Fish", "#Many|7#");
-        Assert.Equal(("FISH", "fish", "fish, 7 of them"), (shown.Text, view.Static.Text, view.Dynamic.Text));
+        Assert.Equal(
+            ("FISH", "3, fish", "fish", "fish, 7 of them"),
+            (shown.Text, shaped.Text, view.Static.Text, view.Dynamic.Text)
+        );
 
         texts.NextLanguage();
         hidden.Object.SetActive(true);
 
         Assert.Equal(
-            ("РЫБА", "рыба", "рыба", "рыба; 7 шт."),
-            (shown.Text, hidden.Text, view.Static.Text, view.Dynamic.Text)
+            ("РЫБА", "рыба", "3; рыба", "рыба", "рыба; 7 шт."),
+            (shown.Text, hidden.Text, shaped.Text, view.Static.Text, view.Dynamic.Text)
         );
     }
 

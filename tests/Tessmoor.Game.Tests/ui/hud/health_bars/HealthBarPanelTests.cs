@@ -1,21 +1,33 @@
 using Tessmoor.Game.Tests.Ui.Widgets;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Localization.Models;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Tests.Ui.Hud.HealthBars;
 
 public sealed class HealthBarPanelTests : WidgetTest
 {
-    readonly Spy<ILocalizationProvider> _texts = new() { Answers = { ["Find"] = "Shark" } };
+    readonly ILocalizationProvider _texts;
     readonly UIHealthBarPanel _bar;
 
     public HealthBarPanelTests()
     {
+        var raft = new Key(
+            "Building.Name",
+            new Value(ELanguage.English, "Raft"),
+            new Value(ELanguage.Russian, "Плот")
+        );
+        _texts = Host.Runtime.Provide<ILocalizationProvider>(
+            new LocalizationProvider(
+                new([ELanguage.English, ELanguage.Russian], [raft]),
+                new LanguageGroups()
+            )
+        );
         var container = Host.StartProject(c =>
         {
             c.Instance(new ExtraSettings());
-            c.Instance(_texts.Object);
+            c.Instance(_texts);
         });
         _bar = Shown(container.Instantiate(Widget.TemplateOf<UIHealthBarPanel>()));
         _bar.Object.SetActive(false);
@@ -40,15 +52,21 @@ public sealed class HealthBarPanelTests : WidgetTest
     }
 
     [Fact]
-    public void A_building_s_name_is_looked_up_again_each_time_its_bar_shows()
+    public void A_building_s_name_follows_the_language_while_its_bar_shows_and_after()
     {
         _bar.InitBuilding("Building.Name");
         _bar.Show(true);
+        Host.Step();
+        Assert.True(User.Sees("Raft"));
+
+        _texts.NextLanguage();
+        Host.Step();
+        Assert.True(User.Sees("Плот"));
+
         _bar.Show(false);
-        _texts.Answers["Find"] = "Requin";
+        _texts.PreviousLanguage();
         _bar.Show(true);
         Host.Step();
-
-        Assert.True(User.Sees("Requin"));
+        Assert.True(User.Sees("Raft"));
     }
 }
