@@ -12,6 +12,10 @@ public static class FloorModel
     const float PlankWidth = Size / Planks;
     const float Thickness = 0.07f;
     const float FloatOffset = 0.5f;
+    const float RopeRadius = 0.022f;
+
+    /// <summary>The gap between two planks.</summary>
+    const float Seam = 0.018f;
 
     static readonly Color[] Woods =
     [
@@ -38,7 +42,7 @@ public static class FloorModel
                 .At(0, -m.Between(0, 0.012f), m.Within(0.025f))
                 .Turned(yaw: m.Within(0.9f));
             // The bark beneath hides its underside.
-            plank.Jittered(0.004f).Board(PlankWidth - 0.018f, Thickness, Size - m.Between(0, 0.04f), 0.014f);
+            plank.Jittered(0.004f).Board(PlankWidth - Seam, Thickness, Size - m.Between(0, 0.04f), 0.014f);
             foreach (var z in new[] { -FloatOffset, FloatOffset })
                 if (i % 4 == 0)
                     Lashing(Plank(m, i).At(0, Thickness / 2, z));
@@ -58,15 +62,32 @@ public static class FloorModel
                 .Cylinder(0.14f, Size + 0.2f, sides: 7);
     }
 
+    /// <summary>
+    /// The planks' tops over a dark block that shows between them, with the lashings' crosses laid flat on them:
+    /// the seams and the ropes are what the eye misses first when a floor gives way to this form a few metres off.
+    /// </summary>
     static void Simple(MeshBuilder m)
     {
         const float x = PlankWidth / 2;
+        const float edge = x - Seam / 2;
         const float z = Size / 2 - 0.015f;
         for (var i = 0; i < Planks; i++)
-            Plank(m, i)
-                .At(0, Thickness / 2, 0)
-                .Face(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z));
-        m.Painted(Palette.DarkWood).At(0, -0.12f, 0).Box(Size, 0.2f, Size);
+        {
+            var top = Plank(m, i).At(0, Thickness / 2, 0);
+            top.Face(new(-edge, 0, -z), new(-edge, 0, z), new(edge, 0, z), new(edge, 0, -z));
+            if (i % 4 == 0)
+                foreach (var lashing in new[] { -FloatOffset, FloatOffset })
+                foreach (var turn in top.Painted(Palette.Rope).At(0, RopeRadius * 0.7f, lashing).BothSides())
+                    turn.Face(
+                        new(-x, 0, -0.06f - RopeRadius),
+                        new(-x, 0, -0.06f + RopeRadius),
+                        new(x, 0, 0.06f + RopeRadius),
+                        new(x, 0, 0.06f - RopeRadius)
+                    );
+        }
+        m.Painted((_, normal) => normal.Y > 0.5f ? Palette.Bark : Palette.DarkWood)
+            .At(0, -0.12f, 0)
+            .Box(Size, 0.2f, Size);
     }
 
     static MeshBuilder Plank(MeshBuilder m, int index) =>
@@ -80,7 +101,7 @@ public static class FloorModel
         const float x = PlankWidth / 2;
         foreach (var turn in m.Painted(Palette.Rope).BothSides())
             turn.Tube(
-                0.022f,
+                RopeRadius,
                 3,
                 new(-x, -0.12f, -0.07f),
                 new(-x, 0, -0.06f),
