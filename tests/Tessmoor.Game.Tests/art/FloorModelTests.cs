@@ -23,7 +23,7 @@ public sealed class FloorModelTests
 
         Assert.InRange(full.Count, 100, 2000);
         Assert.InRange(full.Intersect(plain).Count() / (float)full.Union(plain).Count(), 0.6f, 1);
-        Assert.True(simple.Triangles.Count * 8 < FloorModel.Mesh.Triangles.Count);
+        Assert.True(simple.Triangles.Count * 4 < FloorModel.Mesh.Triangles.Count);
     }
 
     /// <summary>Whether the face that shows at this spot seen from straight above is rope.</summary>

@@ -56,15 +56,13 @@ public static class FloorModel
         // Closes the gaps between the planks.
         m.Painted(Palette.Bark).At(0, -0.06f, 0).Box(Size - 0.002f, 0.02f, Size - 0.002f);
         foreach (var side in m.Around(2))
-            Float(side)
-                .Painted((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.DarkWood)
-                .Mottled(0.07f)
-                .Cylinder(0.14f, Size + 0.2f, sides: 7);
+            Float(side).Mottled(0.07f).Cylinder(0.14f, Size + 0.2f, sides: 7);
     }
 
     /// <summary>
-    /// The planks' tops over a dark block that shows between them, with the lashings' crosses laid flat on them:
-    /// the seams and the ropes are what the eye misses first when a floor gives way to this form a few metres off.
+    /// The planks' tops over a block as thick as they are, which shows dark between them, with the lashings'
+    /// crosses laid flat on them, and plainer floats: the seams, the ropes and the floats' ends are what the eye misses first when a floor
+    /// gives way to this form a few metres off.
     /// </summary>
     static void Simple(MeshBuilder m)
     {
@@ -85,15 +83,22 @@ public static class FloorModel
                         new(x, 0, 0.06f - RopeRadius)
                     );
         }
-        m.Painted((_, normal) => normal.Y > 0.5f ? Palette.Bark : Palette.DarkWood)
-            .At(0, -0.12f, 0)
-            .Box(Size, 0.2f, Size);
+        m.Painted((_, normal) => MathF.Abs(normal.Y) > 0.5f ? Palette.Bark : Palette.Wood)
+            .At(0, -Thickness / 2 - 0.005f, 0)
+            .Box(Size, Thickness, Size);
+        // Their ends stand out of the block's sides, seen from the water.
+        foreach (var side in m.Around(2))
+            Float(side).Cylinder(0.14f, Size + 0.2f, sides: 5);
     }
 
     static MeshBuilder Plank(MeshBuilder m, int index) =>
         m.Painted(Woods[index]).At((index + 0.5f) * PlankWidth - Size / 2, -Thickness / 2, 0);
 
-    static MeshBuilder Float(MeshBuilder m) => m.At(Size / 2 + 0.1f, -0.19f, FloatOffset).Turned(roll: 90);
+    /// <summary>A log across the floor, its sawn ends pale.</summary>
+    static MeshBuilder Float(MeshBuilder m) =>
+        m.At(Size / 2 + 0.1f, -0.19f, FloatOffset)
+            .Turned(roll: 90)
+            .Painted((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.DarkWood);
 
     /// <summary>Two turns of rope that cross on top of a plank and go down either side of it.</summary>
     static void Lashing(MeshBuilder m)
