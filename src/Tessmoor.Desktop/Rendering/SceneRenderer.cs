@@ -11,7 +11,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <summary>Textures have no multisampling, so they are drawn this many times larger to smooth their edges.</summary>
     const int Oversize = 2;
 
-    readonly MeshDrawer _meshes = new();
+    readonly MeshDrawer _meshes;
     readonly LightingValues _lighting = new();
     readonly List<Camera> _cameras = [];
     readonly GpuCache<RenderTexture, Framebuffer> _targets = new(target =>
@@ -27,6 +27,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         _visible = new DrawList { DetailReach = quality.DetailReach };
         _quality = quality;
+        _meshes = new MeshDrawer(quality.ShaderDefines);
         _footprints = new FootprintMap(_meshes);
     }
 
