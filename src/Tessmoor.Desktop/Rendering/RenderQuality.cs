@@ -26,11 +26,12 @@ public sealed record RenderQuality(
     public static RenderQuality Full { get; } = new(4096, 26, 45, IsMultisampled: true);
 
     /// <summary>
-    /// For a renderer that runs on the processor. Beyond 8 m a floor's lashings and bevels are a pixel or
-    /// two wide at 720 lines, and the full floors cost a big vovu a third of its frame.
+    /// For a renderer that runs on the processor, which sets up every triangle on the calling thread. Beyond 5 m
+    /// a bevel is a pixel or two wide at 720 lines, and the simple forms keep what is bigger, such as a floor's
+    /// lashings; a full floor has five times the triangles of a simple one.
     /// </summary>
     public static RenderQuality Software { get; } =
-        new(1024, 12, 8, IsMultisampled: false, HasSimpleSea: true);
+        new(1024, 12, 5, IsMultisampled: false, HasSimpleSea: true);
 
     /// <summary>What each shader is given to read after its version line.</summary>
     public string ShaderDefines => HasSimpleSea ? "#define SIMPLE_SEA\n" : "";

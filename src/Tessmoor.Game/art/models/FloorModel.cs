@@ -12,6 +12,10 @@ public static class FloorModel
     const float PlankWidth = Size / Planks;
     const float Thickness = 0.07f;
     const float FloatOffset = 0.5f;
+    const float RopeRadius = 0.022f;
+
+    /// <summary>The gap between two planks.</summary>
+    const float Seam = 0.018f;
 
     static readonly Color[] Woods =
     [
@@ -38,7 +42,7 @@ public static class FloorModel
                 .At(0, -m.Between(0, 0.012f), m.Within(0.025f))
                 .Turned(yaw: m.Within(0.9f));
             // The bark beneath hides its underside.
-            plank.Jittered(0.004f).Board(PlankWidth - 0.018f, Thickness, Size - m.Between(0, 0.04f), 0.014f);
+            plank.Jittered(0.004f).Board(PlankWidth - Seam, Thickness, Size - m.Between(0, 0.04f), 0.014f);
             foreach (var z in new[] { -FloatOffset, FloatOffset })
                 if (i % 4 == 0)
                     Lashing(Plank(m, i).At(0, Thickness / 2, z));
@@ -52,27 +56,49 @@ public static class FloorModel
         // Closes the gaps between the planks.
         m.Painted(Palette.Bark).At(0, -0.06f, 0).Box(Size - 0.002f, 0.02f, Size - 0.002f);
         foreach (var side in m.Around(2))
-            Float(side)
-                .Painted((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.DarkWood)
-                .Mottled(0.07f)
-                .Cylinder(0.14f, Size + 0.2f, sides: 7);
+            Float(side).Mottled(0.07f).Cylinder(0.14f, Size + 0.2f, sides: 7);
     }
 
+    /// <summary>
+    /// The planks' tops over a block as thick as they are, which shows dark between them, with the lashings'
+    /// crosses laid flat on them, and plainer floats: the seams, the ropes and the floats' ends are what the eye misses first when a floor
+    /// gives way to this form a few metres off.
+    /// </summary>
     static void Simple(MeshBuilder m)
     {
         const float x = PlankWidth / 2;
+        const float edge = x - Seam / 2;
         const float z = Size / 2 - 0.015f;
         for (var i = 0; i < Planks; i++)
-            Plank(m, i)
-                .At(0, Thickness / 2, 0)
-                .Face(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z));
-        m.Painted(Palette.DarkWood).At(0, -0.12f, 0).Box(Size, 0.2f, Size);
+        {
+            var top = Plank(m, i).At(0, Thickness / 2, 0);
+            top.Face(new(-edge, 0, -z), new(-edge, 0, z), new(edge, 0, z), new(edge, 0, -z));
+            if (i % 4 == 0)
+                foreach (var lashing in new[] { -FloatOffset, FloatOffset })
+                foreach (var turn in top.Painted(Palette.Rope).At(0, RopeRadius * 0.7f, lashing).BothSides())
+                    turn.Face(
+                        new(-x, 0, -0.06f - RopeRadius),
+                        new(-x, 0, -0.06f + RopeRadius),
+                        new(x, 0, 0.06f + RopeRadius),
+                        new(x, 0, 0.06f - RopeRadius)
+                    );
+        }
+        m.Painted((_, normal) => MathF.Abs(normal.Y) > 0.5f ? Palette.Bark : Palette.Wood)
+            .At(0, -Thickness / 2 - 0.005f, 0)
+            .Box(Size, Thickness, Size);
+        // Their ends stand out of the block's sides, seen from the water.
+        foreach (var side in m.Around(2))
+            Float(side).Cylinder(0.14f, Size + 0.2f, sides: 5);
     }
 
     static MeshBuilder Plank(MeshBuilder m, int index) =>
         m.Painted(Woods[index]).At((index + 0.5f) * PlankWidth - Size / 2, -Thickness / 2, 0);
 
-    static MeshBuilder Float(MeshBuilder m) => m.At(Size / 2 + 0.1f, -0.19f, FloatOffset).Turned(roll: 90);
+    /// <summary>A log across the floor, its sawn ends pale.</summary>
+    static MeshBuilder Float(MeshBuilder m) =>
+        m.At(Size / 2 + 0.1f, -0.19f, FloatOffset)
+            .Turned(roll: 90)
+            .Painted((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.DarkWood);
 
     /// <summary>Two turns of rope that cross on top of a plank and go down either side of it.</summary>
     static void Lashing(MeshBuilder m)
@@ -80,7 +106,7 @@ public static class FloorModel
         const float x = PlankWidth / 2;
         foreach (var turn in m.Painted(Palette.Rope).BothSides())
             turn.Tube(
-                0.022f,
+                RopeRadius,
                 3,
                 new(-x, -0.12f, -0.07f),
                 new(-x, 0, -0.06f),

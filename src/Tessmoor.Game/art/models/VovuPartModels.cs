@@ -121,14 +121,20 @@ public static class VovuPartModels
                 })
         );
 
-    public static readonly Mesh Campfire = Mesh.Build(m =>
+    /// <summary>Far off and in its shadow each stone is a cut gem of 8 faces, not a ball of 20.</summary>
+    public static readonly Mesh Campfire = Mesh.Build(
+        m => BuildCampfire(m, stone => stone.Sphere(0.1f, detail: 0)),
+        simple: m => BuildCampfire(m, stone => stone.Lathe(4, (0, -0.1f), (0.1f, 0), (0, 0.1f)))
+    );
+
+    static void BuildCampfire(MeshBuilder m, Action<MeshBuilder> stone)
     {
-        foreach (var stone in m.Around(9))
-            stone.Painted(Palette.Stone).At(0.38f, 0.07f, 0).Sphere(0.1f, detail: 0);
+        foreach (var place in m.Around(9))
+            stone(place.Painted(Palette.Stone).At(0.38f, 0.07f, 0));
         foreach (var log in m.Around(3))
             log.Painted(Palette.Bark).Beam(new(0.3f, 0.02f, 0), new(0, 0.3f, 0), 0.08f, 0.08f);
         m.Painted(Palette.Flame).Glowing().At(0, 0.12f, 0).Cylinder(0.16f, 0.3f, sides: 6, topRadius: 0.02f);
-    });
+    }
 
     public static readonly Mesh Flag = Mesh.Build(m =>
     {
