@@ -60,7 +60,7 @@ public sealed class CollectorController(
             return;
         }
         (_storage, _uid, _shown) = (storage, collector.Uid, null);
-        View.SetTitle(texts.Find($"{collector.Name}.Name"));
+        View.SetTitle($"{collector.Name}.Name");
         View.SetInventory(storage);
         selection.Register(storage);
         selection.Listen(Refresh);
@@ -72,14 +72,18 @@ public sealed class CollectorController(
             if (refresh.Item1 is Kind.Collector)
                 Refresh();
         });
+        LocalizationEvent.OnLanguageChanged += Retell;
         Refresh();
         selection.Refresh();
     }
+
+    void Retell(ILocalizationProvider _) => Show(State());
 
     protected override void OnHide()
     {
         _refreshes?.Dispose();
         _refreshes = null;
+        LocalizationEvent.OnLanguageChanged -= Retell;
         if (_storage is null)
             return;
         selection.Unregister(_storage);

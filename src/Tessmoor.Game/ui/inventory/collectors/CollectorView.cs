@@ -1,6 +1,7 @@
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Inventory.Dragging;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Switches;
 
 namespace Tessmoor.Game.Ui.Inventory.Collectors;
@@ -37,7 +38,8 @@ public sealed partial class CollectorView : UIInventoryPanelExtendable
         _raise.Listen(onRaise);
     }
 
-    public void SetTitle(string title) => _title.Text = title;
+    /// <summary>Shows the text of the key, in whatever the language is.</summary>
+    public void SetTitle(string key) => _title.Localized(key);
 
     public void SetNext(string text) => _next.Text = text;
 
