@@ -59,4 +59,20 @@ public sealed class CollectorTests : IDisposable
         Assert.Equal(" of 40", OnServer(net.Unique));
         Assert.Equal(purse - 30, _ann.OnServer.Account.Dublons);
     }
+
+    [Fact]
+    public void Room_beyond_the_purse_is_refused_and_said_so()
+    {
+        _ann.IsGiven("8:Plank:4 9:Rope:3 10:Plastic:2");
+        var net = _home.Build(Production, "DriftNet", new Vector3(1.5f, 0, -0.35f));
+        _ann.OnServer.Account.Dublons = 29;
+
+        _home.Open(net, new Vector3(1.5f, 0, 0.45f));
+        var window = _ann.WaitToSee<CollectorView>();
+        _ann.WaitUntil("it is empty", () => window.Holds == "Holds 0 of 20");
+        _ann.User.Click(_ann.Host.Run(() => window.RaiseButton));
+
+        _ann.WaitToRead("Popups.NotEnoughDuoblons.Description");
+        Assert.Equal((" of 20", 29), (OnServer(net.Unique), _ann.OnServer.Account.Dublons));
+    }
 }
