@@ -75,4 +75,24 @@ public sealed class CollectorTests : IDisposable
         _ann.WaitToRead("Popups.NotEnoughDuoblons.Description");
         Assert.Equal((" of 20", 29), (OnServer(net.Unique), _ann.OnServer.Account.Dublons));
     }
+
+    [Fact]
+    public void What_was_taken_stays_taken_when_a_catch_comes_in_while_the_window_is_open()
+    {
+        _ann.IsGiven("8:Plank:4 9:Rope:3 10:Plastic:2");
+        var net = _home.Build(Production, "DriftNet", new Vector3(1.5f, 0, -0.35f));
+        _home.Open(net, new Vector3(1.5f, 0, 0.45f));
+        var window = _ann.WaitToSee<CollectorView>();
+        _world.StepSeconds(185);
+        _ann.WaitUntil("the first catch is in", () => window.Holds == "Holds 2 of 20");
+
+        _ann.User.Click(_ann.Host.Run(() => window.TakeAllButton));
+        _world.StepSeconds(180);
+
+        _ann.WaitUntil("the second catch is in", () => OnServer(net.Unique) == "Leaf:2 of 20");
+        _ann.WaitUntil("it shows the second catch alone", () => window.Holds == "Holds 2 of 20");
+        _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
+        _ann.AgreesOn("0:Hook:1 8:Plank:2");
+        Assert.Equal("Leaf:2 of 20", OnServer(net.Unique));
+    }
 }

@@ -28,6 +28,7 @@ namespace Tessmoor.Game.Ui.Inventory.Collectors;
 public sealed class CollectorController(
     DragItemView dragItemView,
     IBackpackSync fresher,
+    InvSyncResolver sync,
     InventoryController inventoryManager,
     SelectionManager selection,
     StationManager stationManager,
@@ -46,6 +47,12 @@ public sealed class CollectorController(
 
     IDisposable? _refreshes;
 
+    /// <summary>Things were moved that the server has not been told of yet.</summary>
+    bool _untold;
+
+    /// <summary>More room was asked for while the server was being told of a move.</summary>
+    bool _isRaiseWanted;
+
     /// <summary>The collector shown, or none while hidden.</summary>
     public IStorage? Storage => _storage;
 
@@ -63,7 +70,7 @@ public sealed class CollectorController(
         View.SetTitle($"{collector.Name}.Name");
         View.SetInventory(storage);
         selection.Register(storage);
-        selection.Listen(Refresh);
+        selection.Listen(OnMoved);
         selection.PutFilter(PutFilter);
         View.Listen(OnInventoryClick, OnInventoryDrag, dragItemView, OnTakeAll, OnRaise);
         // The server's word on the cells comes after the opening, and again after every change of room.
@@ -83,12 +90,13 @@ public sealed class CollectorController(
     {
         _refreshes?.Dispose();
         _refreshes = null;
+        (_untold, _isRaiseWanted) = (false, false);
         LocalizationEvent.OnLanguageChanged -= Retell;
         if (_storage is null)
             return;
         selection.Unregister(_storage);
         selection.PutUnfilter(PutFilter);
-        selection.Unlisten(Refresh);
+        selection.Unlisten(OnMoved);
         _storage = null;
     }
 
@@ -96,6 +104,17 @@ public sealed class CollectorController(
     {
         if (!IsActive || _storage is null)
             return;
+        // One move is told at a time; those made meanwhile go with the next.
+        if (_isRaiseWanted && !sync.IsPending)
+        {
+            (_isRaiseWanted, _untold) = (false, false);
+            Tell(Raise);
+        }
+        else if (_untold && !sync.IsPending)
+        {
+            _untold = false;
+            Tell();
+        }
         var now = State();
         if (now != _shown)
             Show(now);
@@ -146,28 +165,42 @@ public sealed class CollectorController(
         transferBetweenStorage.Transfer(_storage, inventoryManager.Inventory);
         Refresh();
         inventoryManager.Refresh();
+        _untold = true;
     }
 
-    /// <summary>Asks the server for the next step; a refusal while a step is left is the purse's.</summary>
-    public void OnRaise()
+    void OnMoved()
     {
-        if (_storage is null || NextStep(collectors.GetSizeCollector(_uid)) is null)
-            return;
-        // The server's answer stands for the cells, so what was moved is told first, and the cells as they are now
-        // are what it holds, the next moves being reckoned from them.
+        Refresh();
+        _untold = true;
+    }
+
+    /// <summary>
+    /// Tells the server what was moved, and takes the cells as they are then for what it holds: its word on the cells,
+    /// after a catch or more room, stands for them, and would put back what was taken and not yet told.
+    /// </summary>
+    void Tell(Action? then = null) =>
         fresher.RefreshCurrentInventory(() =>
         {
             signals.Fire(new SignalRefreshInventoryNow(Kind.Collector, OpenCloseEnum.Open));
-            collectors.Upgrade(
-                NetworkCollectorRefreshEntity.WireUidOf(_uid),
-                isDone =>
-                {
-                    if (!isDone)
-                        signals.Fire(new SignalOpenAlertAttentionWindow(ShopController.NotEnoughAlert));
-                }
-            );
+            then?.Invoke();
         });
+
+    /// <summary>Asks the server for the next step once what was moved is told; a refusal while a step is left is the purse's.</summary>
+    public void OnRaise()
+    {
+        if (_storage is not null && NextStep(collectors.GetSizeCollector(_uid)) is not null)
+            _isRaiseWanted = true;
     }
+
+    void Raise() =>
+        collectors.Upgrade(
+            NetworkCollectorRefreshEntity.WireUidOf(_uid),
+            isDone =>
+            {
+                if (!isDone)
+                    signals.Fire(new SignalOpenAlertAttentionWindow(ShopController.NotEnoughAlert));
+            }
+        );
 
     public void OnInventoryClick(int index, IStorage storage) => selection.OnClick(index, storage);
 
