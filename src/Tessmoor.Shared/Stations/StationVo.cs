@@ -95,5 +95,20 @@ public sealed class StationVo : IContentRow, IChecked
         if (Kind is StationKinds.LotteryBox)
             foreach (var key in (string[])["Duration", "Timestamp"])
                 check.That(Entries.Any(entry => entry.Key == key), $"a lottery box has the entry {key}");
+        // The client counts a collector's capacity steps in this entry and mirrors the server's cells into its first
+        // storage, and the server delivers the first product of each recipe in turn.
+        if (Kind is StationKinds.Collector)
+        {
+            check.That(
+                Entries.Any(entry => entry.Key == "UnblockLevel"),
+                "a collector has the entry UnblockLevel"
+            );
+            check.That(Containers is [{ Uid: "Output" }, ..], "a collector's first storage is its Output");
+            check.That(Recipes.Length > 0, "a collector has something to gather");
+            check.That(
+                Array.TrueForAll(Recipes, recipe => recipe.Result is [{ Amount: > 0 }, ..]),
+                "each of a collector's recipes gathers something"
+            );
+        }
     }
 }

@@ -1,6 +1,7 @@
 using Tessmoor.Server.Bodies;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
+using Tessmoor.Server.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Stations;
@@ -35,6 +36,9 @@ public sealed class ProcessTests : IDisposable
     /// <summary>The sawmill's slots as a player was last shown them, in the words of <see cref="Slots"/>; null while unknown.</summary>
     string? _station;
 
+    /// <summary>The drift net as a player was last shown it, and when its next catch was due; null while unknown.</summary>
+    (string Shown, long EndTime)? _collector;
+
     /// <summary>
     /// By player, the level and progress last told. A blow during a player's command may have stored a deed that was
     /// never told, so from then on the experience is only known not to be less.
@@ -68,7 +72,10 @@ public sealed class ProcessTests : IDisposable
             RecallVovu(surveyor, harbour);
             RecallKeeping(server.Login("Keeper"));
             if (life == 0)
+            {
                 Assert.NotEqual("", Assert.Contains("body", _bodies!));
+                Assert.Contains("Plank", _collector!.Value.Shown);
+            }
 
             // A newcomer still has things to gain; a veteran has things to lose.
             var players = new[] { "Veteran", $"Player {life}" }
@@ -98,7 +105,8 @@ public sealed class ProcessTests : IDisposable
 
     /// <summary>
     /// The harbour, with a sawmill on its vovu for the station commands to work at, as the mutation test has it, a
-    /// chest for the backpacks to fill and a lottery box to draw from. Nothing on the wire builds them without the
+    /// chest for the backpacks to fill, a lottery box to draw from and a drift net whose catches of the last hour are
+    /// waiting, for the collector commands to take and to make room for. Nothing on the wire builds them without the
     /// ingredients, so they are laid down before the server's process first starts.
     /// </summary>
     string FoundHarbour()
@@ -129,6 +137,17 @@ public sealed class ProcessTests : IDisposable
                 Kind = "LotteryBox",
             }
         );
+        rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = harbour,
+                Key = Samples.CollectorKey,
+                Kind = "DriftNet",
+            }
+        );
+        var net = Collector.Empty(harbour, Samples.CollectorKey, size: 6, maxSize: 20);
+        net.EndTime = (TimeProvider.System.GetUtcNow() - TimeSpan.FromHours(1)).UtcTicks;
+        rig.Server.Store.Save(net);
         var body = new Body { Scope = harbour, Key = "body" };
         (body.Cells[0], body.Cells[3]) = (ItemStack.Of("Plank", 4), ItemStack.Of("Rope", 1));
         rig.Server.Store.Save(body);
@@ -158,7 +177,8 @@ public sealed class ProcessTests : IDisposable
     }
 
     /// <summary>
-    /// Opens every chest and body of the harbour and the sawmill: each holds what a player was last shown it to hold.
+    /// Opens every chest and body of the harbour, the sawmill and the drift net: each holds what a player was last
+    /// shown it to hold.
     /// </summary>
     void RecallKeeping(TestClient keeper)
     {
@@ -176,6 +196,7 @@ public sealed class ProcessTests : IDisposable
         }
         var bodies = Lying(keeper);
         var slots = Slots(keeper);
+        var net = Net(keeper);
         keeper.Leave();
 
         foreach (var (chest, promised) in _chests.Where(chest => now.ContainsKey(chest.Key)))
@@ -189,6 +210,40 @@ public sealed class ProcessTests : IDisposable
         if (_station is { } shown)
             Assert.Equal(shown, slots);
         _station = slots;
+        RecallCollector(net);
+    }
+
+    /// <summary>The drift net's cells and capacity, and when its next catch is due, as the server tells them now.</summary>
+    static (string Shown, long EndTime) Net(TestClient client)
+    {
+        var net = client.Ask<NetworkCollectorRefreshEntity>(
+            SendCollectorRefresh,
+            new UidEntity(Samples.CollectorWire)
+        );
+        return (
+            $"{string.Join(' ', net.List.Select(cell => $"{cell.Name}:{cell.Count}"))} of {net.MaxSize}",
+            net.EndTime
+        );
+    }
+
+    /// <summary>
+    /// The drift net holds what it was last shown to hold and has the room that was last paid for. A catch that has
+    /// fallen due since may have been added, which only the time tells, so then it is only known to hold no less.
+    /// </summary>
+    void RecallCollector((string Shown, long EndTime) now)
+    {
+        if (_collector is { } promised)
+        {
+            var isDue =
+                TimeProvider.System.GetUtcNow().UtcTicks + TimeSpan.TicksPerSecond >= promised.EndTime;
+            if (!isDue)
+                Assert.Equal(promised, now);
+            else
+                Assert.Equal(CapacityOf(promised.Shown), CapacityOf(now.Shown));
+        }
+        _collector = now;
+
+        static string CapacityOf(string shown) => shown[shown.LastIndexOf(" of ")..];
     }
 
     /// <summary>What each body that the client sees holds, as opening it shows; null where another player has one open.</summary>
@@ -382,16 +437,22 @@ public sealed class ProcessTests : IDisposable
 
     static bool IsAtStation(ECommandType command) => command.ToString().StartsWith("SendStationUpg");
 
+    /// <summary>Those that may change the drift net: its own, and a move that takes from it.</summary>
+    static bool IsAtCollector(ECommandType command, KeyValueObject? request) =>
+        command is SendCollectorRefresh or SendCollectorIncMax
+        || command is SendInvSync && request is not null && Samples.TakesFromCollector(request);
+
     void Act(string name, Actor actor, Sample sample, Dictionary<string, string> promised)
     {
         var route = _routes[sample.Command];
         actor.Client.WaitUntil("a room", () => actor.Client.Room is not null);
         actor.GoTo(route.Place);
 
+        KeyValueObject? request = null;
         try
         {
             // Preparing may itself change things, such as the body that a close empties first.
-            var request = sample.Prepare(actor);
+            request = sample.Prepare(actor);
             actor.Client.Send(sample.Command, request);
             var confirmed = route.Reply is { } reply
                 ? sample.Confirms(
@@ -411,6 +472,8 @@ public sealed class ProcessTests : IDisposable
                 _bodies = actor.Client.Scene is null ? null : Lying(actor.Client);
             if (IsAtStation(sample.Command) && Slots(actor.Client) is { Length: > 0 } slots)
                 _station = slots;
+            if (IsAtCollector(sample.Command, request) && actor.Client.Scene is not null)
+                _collector = Net(actor.Client);
             // Whatever the command pushed has been heard.
             actor.Client.Settle();
         }
@@ -423,6 +486,9 @@ public sealed class ProcessTests : IDisposable
                 _bodies = null;
             if (IsAtStation(sample.Command))
                 _station = null;
+            // A refresh only catches up what time has brought, which the recall allows for.
+            if (IsAtCollector(sample.Command, request) && sample.Command is not SendCollectorRefresh)
+                _collector = null;
             if (_experience.TryGetValue(name, out var experience))
                 _experience[name] = experience with { IsExact = false };
             // Harm to another player is told to them alone.

@@ -59,6 +59,8 @@ static partial class Samples
             new(SendStationOpen, AnyChest),
             Carrying(SendInvSync, IntoChest),
             new(SendStationClose, AnyChest),
+            Carrying(SendInvSync, OutOfCollector),
+            new(SendStationClose, _ => new UidEntity(Collector)),
             new(SendInvCellAddStatus),
             Carrying(SendInvCellAddAdsWatched) with
             {
@@ -119,11 +121,14 @@ static partial class Samples
 
     public const string StationKey = "sawmill";
 
-    /// <summary>The key of a collector of the harbour, which the shipped content has none of, so that the mutation test places one.</summary>
+    /// <summary>The key of the harbour's drift net, laid down by the tests as the sawmill is.</summary>
     public const string CollectorKey = "collector";
 
-    /// <summary>What the collector's own commands call it: its station uid, "DriftNet." and its key, without the first character.</summary>
-    const string CollectorWire = "riftNet." + CollectorKey;
+    /// <summary>The drift net as the client opens it, by its preset and key.</summary>
+    public const string Collector = "DriftNet." + CollectorKey;
+
+    /// <summary>What the collector's own commands call it: its station uid without the first character.</summary>
+    public const string CollectorWire = "riftNet." + CollectorKey;
 
     /// <summary>The key of the harbour's lottery box, laid down by the tests as the collector is.</summary>
     public const string LotteryKey = "lottery";
@@ -240,6 +245,35 @@ static partial class Samples
         own.List.Remove(stack);
         return Moves([Cell(stack.Index)], chest, Cell(0, stack.ItemName, stack.Quantity, stack.Durability));
     }
+
+    /// <summary>Opens the collector and takes the stack of its first filled cell into an empty cell of the backpack.</summary>
+    static BackpacksSyncEntity OutOfCollector(Actor actor)
+    {
+        if (actor.Client.Scene is null)
+            return Moves([]);
+        actor.Client.Settle().Heard<NetworkCollectorRefreshEntity>(ReturnCollectorRefresh);
+        if (!actor.Client.Open(Collector))
+            return Moves([]);
+        var own = actor.Client.Settle().Sees.Own;
+        var shown = actor.Client.Heard<NetworkCollectorRefreshEntity>(ReturnCollectorRefresh).LastOrDefault();
+        var from = shown?.List.FindIndex(cell => cell.Count > 0) ?? -1;
+        var free = Enumerable
+            .Range(8, 10)
+            .Where(index => !own.List.Exists(cell => cell.Index == index && cell.Quantity > 0))
+            .DefaultIfEmpty(-1)
+            .First();
+        if (shown is null || from < 0 || free < 0)
+            return Moves([]);
+        // The client makes the move by itself, as it does a move into a chest.
+        var taken = Cell(free, shown.List[from].Name, shown.List[from].Count);
+        own.List.Add(taken);
+        own.List.Sort((a, b) => a.Index - b.Index);
+        return Moves([taken], Collector, Cell(from));
+    }
+
+    /// <summary>Whether a move names the collector.</summary>
+    public static bool TakesFromCollector(KeyValueObject request) =>
+        MessageCodec.Read<BackpacksSyncEntity>(request).Inv.Exists(storage => storage.Uid == Collector);
 
     static BackpacksSyncEntity SwapTwoCells(Actor actor)
     {

@@ -8,8 +8,8 @@ using Tessmoor.Shared.Stations;
 namespace Tessmoor.Server.Tests.Stations;
 
 /// <summary>
-/// The shipped stations with what the shipped content leaves out: a collector, a campfire that can be upgraded once,
-/// for two planks and a minute, to cook fish in half the time, and a sawmill whose upgrade is free.
+/// The shipped stations, with a collector of four cells that gathers planks and leaves in turn, a campfire that can be
+/// upgraded once, for two planks and a minute, to cook fish in half the time, and a sawmill whose upgrade is free.
 /// </summary>
 static class TestStations
 {
@@ -75,10 +75,10 @@ static class TestStations
                 {
                     "Campfire" => Upgradable(station),
                     "Sawmill" => WithFreeUpgrade(station),
+                    Net => Collector,
                     _ => station,
                 }
             );
-        data.Add(Collector);
         return data;
     }
 

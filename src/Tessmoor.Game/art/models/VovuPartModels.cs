@@ -136,6 +136,31 @@ public static class VovuPartModels
         m.Painted(Palette.Flame).Glowing().At(0, 0.12f, 0).Cylinder(0.16f, 0.3f, sides: 6, topRadius: 0.02f);
     }
 
+    /// <summary>
+    /// A davit on a foot, its boom reaching toward +x, with a net hung from it that holds a plank and a leaf of the
+    /// catch, and a float kept beside it.
+    /// </summary>
+    public static readonly Mesh DriftNet = Mesh.Build(m =>
+    {
+        m.Painted(Palette.DarkWood).Mottled(0.08f).At(-0.3f, 0.06f, 0).Box(0.4f, 0.12f, 0.6f, 0.03f);
+        m.Painted(Palette.DarkWood).Beam(new(-0.3f, 0.1f, 0), new(-0.3f, 1.3f, 0), 0.1f, 0.1f, 0.02f);
+        m.Painted(Palette.Wood).Beam(new(-0.36f, 1.24f, 0), new(0.46f, 1.24f, 0), 0.08f, 0.08f, 0.02f);
+        m.Painted(Palette.Wood).Beam(new(-0.3f, 0.85f, 0), new(0.02f, 1.22f, 0), 0.06f, 0.06f);
+        var net = m.At(0.22f, 0.92f, 0);
+        foreach (var line in net.Around(3))
+            line.Painted(Palette.Rope).Beam(new(0, 0.3f, 0), new(0.23f, 0, 0), 0.02f, 0.02f);
+        net.Painted(Palette.Rope).Ring(0.24f, 0.035f, sides: 10);
+        net.Painted(Palette.Rope).At(0, -0.26f, 0).Ring(0.16f, 0.02f, sides: 10);
+        foreach (var strand in net.Around(8))
+            strand.Painted(Palette.Rope).Beam(new(0.23f, 0, 0), new(0.03f, -0.48f, 0), 0.018f, 0.018f);
+        net.Painted(Palette.PaleWood)
+            .At(0, -0.28f, 0)
+            .Turned(yaw: 30, roll: 55)
+            .Box(0.06f, 0.36f, 0.1f, 0.01f);
+        net.Painted(Palette.Leaf).At(0.05f, -0.34f, 0.06f).Scaled(1, 0.4f, 0.7f).Sphere(0.1f, detail: 0);
+        m.Painted(Palette.Coral).At(-0.12f, 0.13f, 0.24f).Sphere(0.12f);
+    });
+
     public static readonly Mesh Flag = Mesh.Build(m =>
     {
         m.Painted(Palette.DarkWood).Cylinder(0.04f, 1.7f, sides: 6);

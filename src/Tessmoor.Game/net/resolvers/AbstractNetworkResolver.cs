@@ -16,7 +16,9 @@ public abstract class AbstractNetworkResolver<TSend, TReceive>(IGameServerClient
     public abstract Declaration? Command { get; }
 
     protected IGameServerClient Client => client;
-    protected bool IsPending => _call is not null;
+
+    /// <summary>A call waits for its reply; another may start only once it has one or has given up.</summary>
+    public bool IsPending => _call is not null;
 
     /// <summary>While a call is pending the request still goes out, but the pending call and its window stay as they are.</summary>
     public void StartResolve(

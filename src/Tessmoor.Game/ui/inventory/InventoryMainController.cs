@@ -8,6 +8,7 @@ using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Keys;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
+using Tessmoor.Game.Ui.Inventory.Collectors;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Controls;
@@ -31,6 +32,7 @@ public sealed class InventoryMainController(
     public const string Backpack = "InventoryInfoNEW";
     public const string Chest = "ChestExtendable";
     public const string Drop = "DropContainer";
+    public const string Collector = "Collector";
 
     Kind _inventoryType;
     string _panel = "";
@@ -60,7 +62,7 @@ public sealed class InventoryMainController(
             Backpack => Kind.Inventory,
             Chest => Kind.Chest,
             Drop => Kind.DropContainer,
-            "Collector" => Kind.Collector,
+            Collector => Kind.Collector,
             _ => Kind.NoShowNow,
         };
 
@@ -77,6 +79,9 @@ public sealed class InventoryMainController(
                 break;
             case Chest:
                 signals.OpenWindow<ChestWindow>();
+                break;
+            case Collector:
+                signals.OpenWindow<CollectorWindow>();
                 break;
             case Backpack:
                 signals.OpenWindow<InventoryWindow>();
@@ -123,7 +128,7 @@ public sealed class InventoryMainController(
     // once. A window that only covers it for a while takes nothing away.
     void OnLeft(SignalCloseWindow closed)
     {
-        if (closed.Window is InventoryWindow or ChestWindow or DropWindow)
+        if (closed.Window is InventoryWindow or ChestWindow or CollectorWindow or DropWindow)
             SendSignalWhenOpenCloseBackpack(OpenCloseEnum.Close);
     }
 

@@ -29,6 +29,7 @@ using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
+using Tessmoor.Game.Ui.Inventory.Collectors;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Space;
@@ -179,6 +180,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.BindWindow<InventoryWindow>();
         Container.BindWindow<DropWindow>();
         Container.BindWindow<ChestWindow>();
+        Container.BindWindow<CollectorWindow>();
         Container.BindWindow<VideoOrDublonsWindow>();
         Container.BindWindow<ItemDescriptionWindow>();
         Container.BindWindow<FoodDescriptionWindow>();

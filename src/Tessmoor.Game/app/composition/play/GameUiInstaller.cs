@@ -16,6 +16,7 @@ using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
+using Tessmoor.Game.Ui.Inventory.Collectors;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Dragging;
 using Tessmoor.Game.Ui.Inventory.Drops;
@@ -94,6 +95,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<InventoryController, InventoryView>();
         BindView<DropController, DropView>();
         BindView<ChestController, ChestView>();
+        BindView<CollectorController, CollectorView>();
         BindView<VideoOrDublonsController, VideoOrDublonsView>();
         BindView<DragItemController, DragItemView>();
         BindView<ItemDescriptionController, ItemDescriptionView>();

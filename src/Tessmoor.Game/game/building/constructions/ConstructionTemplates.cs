@@ -57,6 +57,7 @@ static class ConstructionTemplates
         ["ChestNormal"] = ((root, kind) => Chest(root, kind, ChestModel.Normal), _ => ChestModel.Normal),
         ["ChestBig"] = ((root, kind) => Chest(root, kind, ChestModel.Big), _ => ChestModel.Big),
         ["LotteryBox"] = Working("LotteryBox", kind => Station(BodyOf(kind).Size, Palette.Teal)),
+        ["DriftNet"] = Working("DriftNet", _ => VovuPartModels.DriftNet),
         ["Sawmill"] = Working("Sawmill", kind => Station(BodyOf(kind).Size, Palette.Steel)),
         ["Furnace"] = Working("Furnace", kind => Station(BodyOf(kind).Size, Palette.Stone)),
         ["Planter"] = Working("Planter", kind => Station(BodyOf(kind).Size, Palette.Leaf)),

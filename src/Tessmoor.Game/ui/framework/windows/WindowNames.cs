@@ -42,6 +42,7 @@ public static class WindowNames
         public const string CRAFT_RESULT = "Craft result";
         public const string LOTTERY_BOX_PRIZE = "Lottery box prize";
         public const string CHEST = "Chest";
+        public const string COLLECTOR = "Collector";
         public const string DROP = "Drop";
         public const string ITEM_FIND_DESCRIPTION = "Item find description";
         public const string FOOD_DESCRIPTION = "Food description";

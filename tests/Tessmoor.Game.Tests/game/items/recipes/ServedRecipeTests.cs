@@ -90,4 +90,21 @@ public sealed class ServedRecipeTests : HeadlessTest
         Assert.Equal("Loom", stations.FindWithRecipeResult("Rope")?.Uid);
         Assert.Equal(30, stations.GetRecipeWithResult("Rope")?.Duration);
     }
+
+    [Fact]
+    public void What_a_collector_catches_is_not_taken_for_what_a_station_makes()
+    {
+        var net = Station("Net", "caught");
+        net.Kind = StationKinds.Collector;
+        var provider = new ExternalRecipesStationsDataProvider(
+            new() { net, Station("Loom", "twine") },
+            _items
+        );
+        var stations = new StationDataManager(provider);
+
+        provider.SetRecipes(new StationRecipes { List = [Served("caught"), Served("twine")] });
+
+        Assert.Equal("Loom", stations.FindWithRecipeResult("Rope")?.Uid);
+        Assert.Same(stations.GetRecipe("twine"), stations.GetRecipeWithResult("Rope"));
+    }
 }

@@ -25,8 +25,12 @@ public sealed class StationDataManager(IStationsDataProvider provider) : IStatio
 
     public StationVo? Find(string uid) => provider.Stations.SingleOrDefault(station => station.Uid == uid);
 
+    /// <summary>Of the stations where a player makes things: a collector's recipes are the catches it brings in turn.</summary>
     public StationVo? FindWithRecipeResult(string itemUid) =>
-        FindWith(recipe => recipe.Result.Any(result => result.Item?.GetUid() == itemUid));
+        provider.Stations.Find(station =>
+            station.Kind is not StationKinds.Collector
+            && station.Recipes.Any(recipe => recipe.Result.Any(result => result.Item?.GetUid() == itemUid))
+        );
 
     public string GetStationUidWithRecipe(string recipeUid) =>
         FindWith(recipe => recipe.Uid == recipeUid)?.Uid ?? "";
@@ -34,8 +38,12 @@ public sealed class StationDataManager(IStationsDataProvider provider) : IStatio
     public StationRecipeVo? GetRecipe(string recipeUid) =>
         Recipes.FirstOrDefault(recipe => recipe.Uid == recipeUid);
 
+    /// <inheritdoc cref="FindWithRecipeResult"/>
     public StationRecipeVo? GetRecipeWithResult(string itemUid) =>
-        Recipes.FirstOrDefault(recipe => recipe.Result.FirstOrDefault()?.Item?.GetUid() == itemUid);
+        provider
+            .Stations.Where(station => station.Kind is not StationKinds.Collector)
+            .SelectMany(station => station.Recipes)
+            .FirstOrDefault(recipe => recipe.Result.FirstOrDefault()?.Item?.GetUid() == itemUid);
 
     StationVo? FindWith(Func<StationRecipeVo, bool> fits) =>
         provider.Stations.Find(station => station.Recipes.Any(fits));

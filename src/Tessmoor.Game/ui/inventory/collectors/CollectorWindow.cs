@@ -1,0 +1,20 @@
+using Tessmoor.Game.Ui.Inventory.Bags;
+using Tessmoor.Game.Ui.Inventory.Dragging;
+using Tessmoor.Game.Ui.Windows;
+
+namespace Tessmoor.Game.Ui.Inventory.Collectors;
+
+/// <summary>A collector of the vovu above the backpack.</summary>
+// The status bars stay with the HUD beneath, which this popup keeps in sight.
+public sealed class CollectorWindow : WindowBase, IPopUp, INoneHidden
+{
+    public override string Name => WindowNames.Game.COLLECTOR;
+
+    protected override void AddControllers()
+    {
+        AddController<DragItemController>();
+        AddController<InventoryController>();
+        AddController<CollectorController>();
+        AddController<InventoryMainController>();
+    }
+}
