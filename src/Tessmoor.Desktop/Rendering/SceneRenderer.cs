@@ -178,6 +178,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         }
 
         Rlgl.DisableDepthTest();
+        Gl.HandOver();
     }
 
     /// <summary>How many batches at the start of a list are solid.</summary>
@@ -213,6 +214,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Material? current = null;
         foreach (var batch in batches)
         {
+            // The solids and then the sea and sky are each handed over whole, while the next stage is gathered.
+            if (current is not null && batch.Material.Stage != current.Stage)
+                Gl.HandOver();
             if (batch.Material != current)
             {
                 var program = _meshes.Use(batch.Material.Shader);
