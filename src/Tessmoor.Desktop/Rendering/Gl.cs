@@ -28,8 +28,6 @@ static unsafe class Gl
         double,
         void>)
         NativeLibrary.GetExport(Driver, "glDepthRange");
-    static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)
-        NativeLibrary.GetExport(Driver, "glFlush");
 
     /// <summary>
     /// Raylib's matrices multiply from the other side. Nothing else needs converting: we never use Raylib's
@@ -61,17 +59,6 @@ static unsafe class Gl
     {
         Rlgl.DrawRenderBatchActive();
         GlDepthRange(near, far);
-    }
-
-    /// <summary>
-    /// Lets the driver start on what has been drawn so far. A renderer on the processor gathers a whole
-    /// picture before its threads fill in any pixel, and the caller's thread then waits for them at the end of
-    /// the frame; handed over in parts, the threads fill in one while the caller goes on with the next.
-    /// </summary>
-    public static void HandOver()
-    {
-        Rlgl.DrawRenderBatchActive();
-        GlFlush();
     }
 
     public static void Cull(bool frontFaces) => Rlgl.SetCullFace(frontFaces ? 0 : 1);

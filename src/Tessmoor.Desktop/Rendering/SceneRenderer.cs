@@ -133,8 +133,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         if (camera.HasShadows && lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
         {
             shadows = NextShadowMap();
-            shadows.Draw(camera, view, lighting);
-            _shadowsDrawn++;
+            if (shadows.Draw(camera, view, lighting))
+                _shadowsDrawn++;
+            else
+                shadows = null;
         }
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
             _footprints.Draw(view, waterLevel);
@@ -178,7 +180,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         }
 
         Rlgl.DisableDepthTest();
-        Gl.HandOver();
     }
 
     /// <summary>How many batches at the start of a list are solid.</summary>
@@ -214,9 +215,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Material? current = null;
         foreach (var batch in batches)
         {
-            // The solids and then the sea and sky are each handed over whole, while the next stage is gathered.
-            if (current is not null && batch.Material.Stage != current.Stage)
-                Gl.HandOver();
             if (batch.Material != current)
             {
                 var program = _meshes.Use(batch.Material.Shader);
