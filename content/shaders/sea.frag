@@ -3,6 +3,7 @@
 #include "noise.glsl"
 #include "footprints.glsl"
 #include "shadows.glsl"
+#include "sea.glsl"
 
 uniform vec4 deepColor;
 uniform vec4 shallowColor;
@@ -14,13 +15,16 @@ in vec3 world;
 in vec3 swell;
 in vec3 shadowPlace;
 flat in vec3 facet;
+#ifdef SIMPLE_SEA
+in vec3 hazeSky;
+in vec2 broadAndLapping;
+#endif
 out vec4 result;
 
 // 1 where the value is positive, with an edge that is kept about a pixel soft at any range.
 float above(float value, float range) { return saturate(value / (0.004 + 0.0016 * range) + 0.5); }
 
-float foamAt(float clearance, float broad, float fine, float grain, float range) {
-    float lapping = 0.05 * sin(time.x * 1.6 + broad * 7.0);
+float foamAt(float clearance, float broad, float lapping, float fine, float grain, float range) {
     float edge = 0.05 + lapping + 0.2 * fine + 0.06 * grain - clearance;
     float rim = max(above(edge, range), 0.35 * above(edge + 0.05 + 0.3 * broad * fine, range));
     float ripple = abs(fract(clearance * 1.1 - time.x * 0.16 + broad * 0.35) - 0.5);
@@ -36,7 +40,13 @@ void main() {
     float range = length(ray);
     ray /= range;
     float clearance = clearanceAt(world.xz);
-    float broad = noise(world.xz * vec2(0.55, 0.8) + time.x * vec2(0.05, 0.2));
+#ifdef SIMPLE_SEA
+    float broad = broadAndLapping.x;
+    float lapping = broadAndLapping.y;
+#else
+    float broad = broadRipplesAt(world.xz);
+    float lapping = lappingOf(broad);
+#endif
     float fine = noise(mat2(2.2, 1.5, -1.5, 2.2) * world.xz - time.x * vec2(0.3, -0.25));
     float grain = noise(mat2(7.0, -1.1, 2.4, 4.6) * world.xz + time.x * vec2(0.9, 0.5));
 
@@ -57,7 +67,7 @@ void main() {
     fresnel *= fresnel;
     color = mix(color, skyAt(mirrored), 0.02 + 0.3 * fresnel * fresnel + 0.45 * glowColor.a * fresnel);
 
-    float foam = foamAt(clearance, broad, fine, grain, range) * saturate(1.6 - range * 0.014);
+    float foam = foamAt(clearance, broad, lapping, fine, grain, range) * saturate(1.6 - range * 0.014);
     float sunshine = sunshineAt(shadowPlace);
     color = mix(color, foamColor.rgb, foam) * (0.8 + 0.2 * sunshine);
 
@@ -69,7 +79,11 @@ void main() {
         color += lampLight(world, normal) * mix(vec3(0.25), vec3(0.7), foam);
 
     float haze = fogAt(range);
-    color = mix(color, skyAt(normalize(vec3(ray.x, 0.0, ray.z) + 1e-6)), haze);
+#ifdef SIMPLE_SEA
+    color = mix(color, hazeSky, haze);
+#else
+    color = mix(color, hazeOf(ray), haze);
+#endif
 
     // The picture was cleared to the colour of the depths, so only what differs from that shows through.
     float clarity = 0.5 * saturate(steepness * 2.2) * (1.0 - foam) * (1.0 - haze);

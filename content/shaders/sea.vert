@@ -4,6 +4,7 @@
 #include "noise.glsl"
 #include "footprints.glsl"
 #include "shadows.glsl"
+#include "sea.glsl"
 
 uniform vec4 seaGrid; // x: the widest cell, y: how far the cells reach
 
@@ -11,6 +12,10 @@ out vec3 world;
 out vec3 swell; // x: the height of the open sea's waves here, from -1 to 1; yz: their slope
 out vec3 shadowPlace;
 flat out vec3 facet; // xy: the slope at the middle of the face; z: its own flicker, from -1 to 1
+#ifdef SIMPLE_SEA
+out vec3 hazeSky; // the sky at the horizon behind
+out vec2 broadAndLapping; // the broad ripples, and the lapping of the water at them
+#endif
 
 const float WAVE_HEIGHT = 0.65;
 
@@ -48,5 +53,10 @@ void main() {
     facet = vec3(wavesAt(middle).yz, sin(luck * 40.0 + time.x * (0.5 + luck))) * liveliness;
 
     shadowPlace = shadowPlaceOf(world);
+#ifdef SIMPLE_SEA
+    hazeSky = hazeOf(world - eye.xyz);
+    float broad = broadRipplesAt(world.xz);
+    broadAndLapping = vec2(broad, lappingOf(broad));
+#endif
     gl_Position = keptInSight(worldToClip * vec4(world, 1.0), 1e-5);
 }

@@ -4,7 +4,8 @@ using Tessmoor.Engine.Rendering;
 namespace Tessmoor.Desktop.Rendering;
 
 /// <summary>Draws copies of meshes with the shader in use, and owns what that takes on the GPU.</summary>
-sealed class MeshDrawer : IDisposable
+/// <param name="defines">See <see cref="RenderQuality.ShaderDefines"/>.</param>
+sealed class MeshDrawer(string defines) : IDisposable
 {
     readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     readonly Dictionary<string, ShaderProgram> _shaders = [];
@@ -16,7 +17,7 @@ sealed class MeshDrawer : IDisposable
     public ShaderProgram Use(string shader)
     {
         if (!_shaders.TryGetValue(shader, out var program))
-            _shaders[shader] = program = new ShaderProgram(shader);
+            _shaders[shader] = program = new ShaderProgram(shader, defines);
         program.Use();
         return program;
     }

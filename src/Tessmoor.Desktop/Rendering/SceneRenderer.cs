@@ -14,7 +14,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <summary>The share of the depths that a foreground takes, in front of the rest: see <see cref="Gl.DepthRange"/>.</summary>
     const float ForegroundDepths = 0.01f;
 
-    readonly MeshDrawer _meshes = new();
+    readonly MeshDrawer _meshes;
     readonly LightingValues _lighting = new();
     readonly List<Camera> _cameras = [];
     readonly GpuCache<RenderTexture, Framebuffer> _targets = new(target =>
@@ -31,6 +31,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         _visible = new DrawList { DetailReach = quality.DetailReach };
         _quality = quality;
+        _meshes = new MeshDrawer(quality.ShaderDefines);
         _footprints = new FootprintMap(_meshes);
     }
 

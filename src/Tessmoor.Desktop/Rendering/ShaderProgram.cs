@@ -10,10 +10,11 @@ sealed unsafe partial class ShaderProgram : IDisposable
     readonly Shader _shader;
     readonly Dictionary<string, int> _locations = [];
 
-    public ShaderProgram(string name)
+    /// <param name="defines">Lines that come straight after the version, such as <c>#define</c>s.</param>
+    public ShaderProgram(string name, string defines)
     {
-        const string version = "#version 330\n";
-        _shader = Raylib.LoadShaderFromMemory(version + Read($"{name}.vert"), version + Read($"{name}.frag"));
+        var head = "#version 330\n" + defines;
+        _shader = Raylib.LoadShaderFromMemory(head + Read($"{name}.vert"), head + Read($"{name}.frag"));
         // Raylib answers a failure with its own default shader or with none.
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader '{name}' does not compile.");
