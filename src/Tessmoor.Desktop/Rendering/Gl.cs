@@ -14,13 +14,20 @@ static unsafe class Gl
     const int Linear = 0x2601;
     const int ClampToEdge = 0x812F;
 
-    /// <summary>Raylib sets no comparison on a texture, so this one call goes to the driver itself.</summary>
+    static readonly nint Driver = NativeLibrary.Load(OpenGlLibrary());
+
+    // Raylib sets no comparison on a texture and no range of depths, so these calls go to the driver itself.
     static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<
         int,
         int,
         int,
         void>)
-        NativeLibrary.GetExport(NativeLibrary.Load(OpenGlLibrary()), "glTexParameteri");
+        NativeLibrary.GetExport(Driver, "glTexParameteri");
+    static readonly delegate* unmanaged<double, double, void> GlDepthRange = (delegate* unmanaged<
+        double,
+        double,
+        void>)
+        NativeLibrary.GetExport(Driver, "glDepthRange");
 
     /// <summary>
     /// Raylib's matrices multiply from the other side. Nothing else needs converting: we never use Raylib's
@@ -41,6 +48,17 @@ static unsafe class Gl
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>
+    /// The share of the depth buffer that what is drawn from now on takes, from 0 (nearest) to 1, whatever
+    /// its camera's near and far planes. Two ranges that do not overlap let one pass draw the things of two
+    /// cameras, the nearer range hiding the other as though the depths had been cleared between them.
+    /// </summary>
+    public static void DepthRange(float near, float far)
+    {
+        Rlgl.DrawRenderBatchActive();
+        GlDepthRange(near, far);
     }
 
     public static void Cull(bool frontFaces) => Rlgl.SetCullFace(frontFaces ? 0 : 1);

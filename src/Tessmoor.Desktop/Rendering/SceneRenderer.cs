@@ -11,6 +11,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <summary>Textures have no multisampling, so they are drawn this many times larger to smooth their edges.</summary>
     const int Oversize = 2;
 
+    /// <summary>The share of the depths that a foreground takes, in front of the rest: see <see cref="Gl.DepthRange"/>.</summary>
+    const float ForegroundDepths = 0.01f;
+
     readonly MeshDrawer _meshes;
     readonly LightingValues _lighting = new();
     readonly List<Camera> _cameras = [];
@@ -18,6 +21,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Framebuffer.Picture(target.Width * Oversize, target.Height * Oversize)
     );
     readonly DrawList _visible;
+    readonly DrawList _foreground = new();
     readonly RenderQuality _quality;
     readonly List<ShadowMap> _shadows = [];
     readonly FootprintMap _footprints;
@@ -59,8 +63,13 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Framebuffer.BindWindow();
             Gl.Clear(Engine.Color.Black);
         }
-        foreach (var camera in _cameras)
-            Draw(camera, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            var camera = _cameras[i];
+            var foreground =
+                i + 1 < _cameras.Count && IsForeground(_cameras[i + 1], camera) ? _cameras[++i] : null;
+            Draw(camera, foreground, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
+        }
         Framebuffer.BindWindow();
         (LastFrame, _meshes.Counts) = (_meshes.Counts, default);
         _meshes.EndFrame();
@@ -71,7 +80,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         using var picture = Framebuffer.Picture(width * Oversize, height * Oversize);
         _shadowsDrawn = 0;
-        Draw(camera, picture, new Vector2(width, height));
+        Draw(camera, foreground: null, picture, new Vector2(width, height));
         Framebuffer.BindWindow();
         var image = Raylib.LoadImageFromTexture(picture.Texture);
         Raylib.ImageResize(ref image, width, height);
@@ -103,12 +112,20 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         }
     }
 
-    void Draw(Camera camera, Framebuffer? target, Vector2 size)
+    /// <summary>
+    /// Whether a camera can draw in the pass of the one before it, in front of all that one draws: it keeps
+    /// that one's picture and covers it, and needs no shadows of its own. That spares it a pass, and what it
+    /// hides of the other's things is never shaded.
+    /// </summary>
+    static bool IsForeground(Camera next, Camera previous) =>
+        next.Clear == ClearMode.Depth && !next.HasShadows && next.Target == previous.Target;
+
+    /// <param name="foreground">A camera whose things stand in front of all of the first's: see <see cref="IsForeground"/>.</param>
+    void Draw(Camera camera, Camera? foreground, Framebuffer? target, Vector2 size)
     {
         var lighting = camera.Lighting ?? Lighting.World;
         var view = Viewpoint.Of(camera, size.X / size.Y);
         _visible.Collect(view);
-        _lighting.ChooseLamps(view);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -117,8 +134,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         if (camera.HasShadows && lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
         {
             shadows = NextShadowMap();
-            shadows.Draw(camera, view, lighting);
-            _shadowsDrawn++;
+            if (shadows.Draw(camera, view, lighting))
+                _shadowsDrawn++;
+            else
+                shadows = null;
         }
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
             _footprints.Draw(view, waterLevel);
@@ -131,10 +150,46 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Gl.ClearDepth();
         else
             Gl.Clear(camera.Clear == ClearMode.World ? lighting.WaterColor : camera.Background);
-        DrawVisible(view, lighting, shadows);
-        CameraDrawn?.Invoke(camera, view.WorldToClip);
+
+        if (foreground is null)
+        {
+            _lighting.ChooseLamps(view);
+            DrawVisible(_visible, _visible.Batches, view, lighting, shadows);
+            CameraDrawn?.Invoke(camera, view.WorldToClip);
+        }
+        else
+        {
+            // The foreground's solids go first, so that the depths hide what lies behind them from the rest.
+            var near = Viewpoint.Of(foreground, size.X / size.Y);
+            var nearLighting = foreground.Lighting ?? Lighting.World;
+            _foreground.Collect(near);
+            var solids = SolidsIn(_foreground.Batches);
+            _lighting.ChooseLamps(near);
+            Gl.DepthRange(0, ForegroundDepths);
+            DrawVisible(_foreground, _foreground.Batches[..solids], near, nearLighting, shadows: null);
+
+            _lighting.ChooseLamps(view);
+            Gl.DepthRange(ForegroundDepths, 1);
+            DrawVisible(_visible, _visible.Batches, view, lighting, shadows);
+            CameraDrawn?.Invoke(camera, view.WorldToClip);
+
+            _lighting.ChooseLamps(near);
+            Gl.DepthRange(0, ForegroundDepths);
+            DrawVisible(_foreground, _foreground.Batches[solids..], near, nearLighting, shadows: null);
+            CameraDrawn?.Invoke(foreground, near.WorldToClip);
+            Gl.DepthRange(0, 1);
+        }
 
         Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>How many batches at the start of a list are solid.</summary>
+    static int SolidsIn(ReadOnlySpan<Batch> batches)
+    {
+        var solids = 0;
+        while (solids < batches.Length && batches[solids].Material.Stage == DrawStage.Solid)
+            solids++;
+        return solids;
     }
 
     /// <summary>
@@ -149,11 +204,17 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         return _shadows[_shadowsDrawn];
     }
 
-    void DrawVisible(Viewpoint view, Lighting lighting, ShadowMap? shadows)
+    void DrawVisible(
+        DrawList list,
+        ReadOnlySpan<Batch> batches,
+        Viewpoint view,
+        Lighting lighting,
+        ShadowMap? shadows
+    )
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Material? current = null;
-        foreach (var batch in _visible.Batches)
+        foreach (var batch in batches)
         {
             if (batch.Material != current)
             {
@@ -167,7 +228,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
                 Apply(current = batch.Material, program);
             }
             Gl.Cull(frontFaces: batch.IsMirrored);
-            _meshes.Draw(batch.Mesh, _visible.InstancesOf(batch));
+            _meshes.Draw(batch.Mesh, list.InstancesOf(batch));
         }
         Gl.Cull(frontFaces: false);
         Rlgl.DisableShader();

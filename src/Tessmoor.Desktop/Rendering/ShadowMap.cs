@@ -19,7 +19,11 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
     const float LowestCaster = 0.15f;
 
     /// <param name="seen">The camera's view: what casts no shadow into it is left out.</param>
-    public void Draw(Camera camera, Viewpoint seen, Lighting lighting)
+    /// <returns>
+    /// Whether anything casts a shadow into the view. Where nothing does, the map is left as it was, and the pass
+    /// should go without: an empty map would shade nothing either.
+    /// </returns>
+    public bool Draw(Camera camera, Viewpoint seen, Lighting lighting)
     {
         var toSun = lighting.ToSun;
         var centre = camera.Transform.Position + camera.Transform.Forward * quality.ShadowRadius * 0.7f;
@@ -31,6 +35,8 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
             toSun,
             lighting.WaterLevel + LowestCaster ?? float.NegativeInfinity
         );
+        if (_casters.Batches.IsEmpty)
+            return false;
 
         Gl.Bind(Slot, 0);
         _depths.Bind();
@@ -44,6 +50,7 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
         }
         Gl.Cull(frontFaces: false);
         Gl.Bind(Slot, _depths.Texture.Id);
+        return true;
     }
 
     /// <param name="shadows">None for a pass without shadows.</param>

@@ -22,6 +22,13 @@ sealed class GameWindow : IDisposable
     {
         _runtime = runtime;
         NativeLog.Attach(runtime.Logger);
+        if (!HeapTop.KeepFreedMemory())
+            runtime.Logger.Write(
+                new LogEntry(
+                    LogType.Info,
+                    "Freed memory goes back to the system at once, which slows each frame."
+                )
+            );
         _scene = new SceneRenderer(Open(options.Window));
         Device.Current.GraphicsVersion = NativeLog.GraphicsVersion;
         runtime.Provide<IPhotographer>(_scene);

@@ -49,7 +49,9 @@ public sealed class Camera : Component
 
     /// <summary>
     /// Whether what it sees is shaded by what stands between it and the sun. A shadowed camera draws a map of
-    /// the sun's view, so a camera that only adds a few things over another's picture should go without.
+    /// the sun's view, so a camera that only adds a few things over another's picture should go without. One
+    /// that goes without and clears only the depths, drawing next after another camera on the same target, is
+    /// drawn within that camera's pass, in front of all of it.
     /// </summary>
     public bool HasShadows { get; set; } = true;
 
