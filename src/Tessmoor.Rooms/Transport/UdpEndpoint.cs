@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
@@ -60,6 +61,23 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         .GetMethod("Update", Inside, [typeof(float)])
         ?.CreateDelegate<Action<LiteNetPeer, float>>();
 
+    /// <summary>
+    /// What a datagram of LiteNetLib's needs to be taken for a peer's: the number of the connection, which goes into
+    /// its first byte, and the address in the system's form. With them a server writes what it sends unreliably, nine
+    /// in ten of its datagrams, straight into an outbox, and sends many in one call, rather than one call each after
+    /// a visit of the peer.
+    /// </summary>
+    static readonly Func<LiteNetPeer, byte>? ConnectionNumberOf = Reach<byte>(
+        typeof(LiteNetPeer).GetProperty("ConnectionNum", Inside)?.GetMethod
+    );
+
+    static readonly Func<LiteNetPeer, byte[]>? NativeAddressOf = Reach<byte[]>(
+        typeof(LiteNetPeer).GetField("NativeAddress", Inside)
+    );
+
+    /// <summary>Where an outbox holds fewer, the pump sends it itself, and the lanes need not wake.</summary>
+    internal const int SpreadAbove = 32;
+
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
     readonly List<NetPeer> _peers = [];
@@ -69,6 +87,10 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
     SocketDrain[]? _drains;
+
+    /// <summary>Of each of the sockets, for a server that sends by itself what goes unreliably.</summary>
+    Outbox[]? _outboxes;
+    SendLanes? _lanes;
     long _visitedAt = TimeProvider.System.GetTimestamp();
     long _resendsCheckedAt;
 
@@ -101,6 +123,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     public bool IsServer { get; init; }
 
+    /// <summary>How many threads a server may spread its sending over; none keeps it all on the pump's.</summary>
+    public int SendLanes { get; init; }
+
     /// <summary>Where to connect once the name is resolved; null there means that it could not be.</summary>
     public Task<IPEndPoint?>? Target { get; set; }
 
@@ -117,6 +142,16 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     /// <summary>Whether this build of LiteNetLib, on this system, lets a pump read its sockets until they are empty.</summary>
     internal static bool CanDrain => CanWaitAndFlushAlone && SocketDrain.IsAvailable;
+
+    /// <summary>Whether this build of LiteNetLib, on this system, lets a server send many datagrams in one call.</summary>
+    internal static bool CanSendMany =>
+        CanWaitAndFlushAlone
+        && ConnectionNumberOf is not null
+        && NativeAddressOf is not null
+        && Outbox.IsAvailable;
+
+    /// <summary>Whether sending has ever been spread over the lanes.</summary>
+    internal bool HasSpread => _lanes is not null;
 
     /// <summary>What a wait watches: none before the endpoint is bound.</summary>
     internal IReadOnlyList<Socket> Sockets => _sockets;
@@ -138,6 +173,8 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             .. _sockets.Select(socket => SocketDrain.Create(_manager, socket)).OfType<SocketDrain>(),
         ];
         _drains = drains.Length > 0 && drains.Length == _sockets.Length ? drains : null;
+        if (IsServer && CanSendMany)
+            _outboxes = [.. _sockets.Select(_ => new Outbox())];
     }
 
     public void BindToReach(IPEndPoint target)
@@ -181,19 +218,23 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             // No time passes for them here: their timers move on only in the visit of all.
             foreach (var peer in _busy)
                 update(peer, 0);
-            _busy.Clear();
-            return;
+        }
+        else
+        {
+            _visitedAt = now;
+            if (TimeProvider.System.GetElapsedTime(_resendsCheckedAt, now) >= ResendCheckInterval)
+            {
+                _resendsCheckedAt = now;
+                _peers.Clear();
+                _manager.GetPeers(_peers, ConnectionState.Connected);
+                _peers.ForEach(CapResends);
+            }
+            _manager.ManualUpdate((float)sinceVisit.TotalMilliseconds);
         }
         _busy.Clear();
-        _visitedAt = now;
-        if (TimeProvider.System.GetElapsedTime(_resendsCheckedAt, now) >= ResendCheckInterval)
-        {
-            _resendsCheckedAt = now;
-            _peers.Clear();
-            _manager.GetPeers(_peers, ConnectionState.Connected);
-            _peers.ForEach(CapResends);
-        }
-        _manager.ManualUpdate((float)sinceVisit.TotalMilliseconds);
+        if (_outboxes is { } outboxes)
+            for (var i = 0; i < outboxes.Length; i++)
+                Dispatch(i);
     }
 
     public void Wait(TimeSpan longest)
@@ -246,7 +287,47 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         return Math.Min(DefaultResendMultiplier, (ResendCap - fixedDelay) / expected);
     }
 
-    public void Dispose() => _manager.Stop();
+    public void Dispose()
+    {
+        if (_outboxes is { } outboxes && _manager.IsRunning)
+            for (var i = 0; i < outboxes.Length; i++)
+                Dispatch(i);
+        _lanes?.Dispose();
+        _manager.Stop();
+        foreach (var outbox in _outboxes ?? [])
+            outbox.Dispose();
+        _outboxes = null;
+    }
+
+    /// <returns>False when the peer's datagrams are for LiteNetLib to send.</returns>
+    bool TrySendUnreliably(NetPeer peer, ReadOnlySpan<byte> message)
+    {
+        if (_outboxes is not { } outboxes || peer.ConnectionState != ConnectionState.Connected)
+            return false;
+        // As LiteNetLib chooses the socket: the one of the address's family.
+        var socket = outboxes.Length > 1 && peer.AddressFamily == AddressFamily.InterNetworkV6 ? 1 : 0;
+        if (outboxes[socket].IsFull)
+            Dispatch(socket);
+        // An unreliable datagram is its header of one byte, the connection's number in it, and the message.
+        outboxes[socket].Add((byte)(ConnectionNumberOf!(peer) << 5), message, NativeAddressOf!(peer));
+        return true;
+    }
+
+    /// <summary>
+    /// Sends what waits for one socket: on this thread when it is little and nothing sent before it could be
+    /// overtaken, otherwise through the lanes.
+    /// </summary>
+    void Dispatch(int socket)
+    {
+        var outbox = _outboxes![socket];
+        if (outbox.Count == 0)
+            return;
+        var handle = _sockets[socket].Handle;
+        if (SendLanes == 0 || (outbox.Count <= SpreadAbove && _lanes?.AreIdle != false))
+            outbox.Send(handle);
+        else
+            (_lanes ??= new SendLanes(SendLanes)).Spread(outbox, handle);
+    }
 
     void Dial(IPEndPoint? target)
     {
@@ -274,8 +355,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             request.RejectForce();
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer) =>
-        peer.Tag = _opened?.Invoke(new Peer(_manager, peer, _busy));
+    void INetEventListener.OnPeerConnected(NetPeer peer) => peer.Tag = _opened?.Invoke(new Peer(this, peer));
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
@@ -315,7 +395,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 
-    sealed class Peer(NetManager manager, NetPeer peer, HashSet<LiteNetPeer> busy) : IPeer
+    sealed class Peer(UdpEndpoint endpoint, NetPeer peer) : IPeer
     {
         public string Address => $"{peer.Address}:{peer.Port}";
         public string Host { get; } = HostOf(peer.Address);
@@ -323,15 +403,31 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
         public void Send(ReadOnlySpan<byte> message, bool reliable)
         {
+            if (!reliable && endpoint.TrySendUnreliably(peer, message))
+                return;
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
-            busy.Add(peer);
+            endpoint._busy.Add(peer);
         }
 
         public void Close(string reason)
         {
             peer.Tag = null;
-            manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
+            endpoint._manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
         }
+    }
+
+    static Func<LiteNetPeer, T>? Reach<T>(MemberInfo? member)
+    {
+        var peer = Expression.Parameter(typeof(LiteNetPeer));
+        Expression? read = member switch
+        {
+            MethodInfo getter => Expression.Call(peer, getter),
+            FieldInfo field => Expression.Field(peer, field),
+            _ => null,
+        };
+        if (read?.Type != typeof(T))
+            return null;
+        return Expression.Lambda<Func<LiteNetPeer, T>>(read, peer).Compile();
     }
 
     internal static string HostOf(IPAddress address)
