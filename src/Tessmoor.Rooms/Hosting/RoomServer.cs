@@ -54,6 +54,8 @@ public sealed partial class RoomServer : IDisposable
 
     public int Port { get; }
     public TimeProvider Clock { get; }
+
+    internal IEndpoint Endpoint => _endpoint;
     public ServerLimits Limits { get; }
 
     /// <summary>Runs the action inside the next pump. Safe on any thread.</summary>
