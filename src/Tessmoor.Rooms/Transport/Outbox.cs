@@ -121,32 +121,4 @@ sealed unsafe class Outbox : IDisposable
 
     [DllImport("libc", EntryPoint = "sendmmsg", SetLastError = true)]
     static extern int SendMany(nint socket, MultiMessage* messages, uint count, int flags);
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct IoVector
-    {
-        public byte* Base;
-        public nuint Length;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct MessageHeader
-    {
-        public byte* Name;
-        public uint NameLength;
-        public IoVector* Vectors;
-        public nuint VectorCount;
-        public void* Control;
-        public nuint ControlLength;
-        public int Flags;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct MultiMessage
-    {
-        public MessageHeader Header;
-
-        /// <summary>Filled in by the system: how much of it went.</summary>
-        public uint Length;
-    }
 }

@@ -91,6 +91,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     /// <summary>Of each of the sockets, for a server that sends by itself what goes unreliably.</summary>
     Outbox[]? _outboxes;
     SendLanes? _lanes;
+
+    /// <summary>The last wait ended because a socket read as ready.</summary>
+    bool _isReadable;
     long _visitedAt = TimeProvider.System.GetTimestamp();
     long _resendsCheckedAt;
 
@@ -198,9 +201,15 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             return;
         if (_drains is { } drains)
         {
-            var isDrained = true;
+            var (isDrained, taken) = (true, 0);
             foreach (var drain in drains)
-                isDrained &= drain.Drain();
+                if (drain.Drain() is var count and >= 0)
+                    taken += count;
+                else
+                    isDrained = false;
+            if (_isReadable && isDrained && taken == 0)
+                Array.ForEach(_sockets, ClearError);
+            _isReadable = false;
             if (isDrained)
                 return;
         }
@@ -243,7 +252,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         {
             if (_manager.IsRunning && _sockets is [var only])
             {
-                if (only.Poll(longest, SelectMode.SelectRead) && only.Available == 0)
+                // The drain tells whether anything came, so only LiteNetLib's own receive needs to be asked here.
+                _isReadable = only.Poll(longest, SelectMode.SelectRead);
+                if (_isReadable && _drains is null && only.Available == 0)
                     ClearError(only);
                 return;
             }
@@ -252,6 +263,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
                 _readable.Clear();
                 _readable.AddRange(_sockets);
                 Socket.Select(_readable, null, null, longest);
+                _isReadable = _readable.Count > 0;
                 return;
             }
         }
@@ -296,7 +308,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         _manager.Stop();
         foreach (var outbox in _outboxes ?? [])
             outbox.Dispose();
-        _outboxes = null;
+        foreach (var drain in _drains ?? [])
+            drain.Dispose();
+        (_outboxes, _drains) = (null, null);
     }
 
     /// <returns>False when the peer's datagrams are for LiteNetLib to send.</returns>
