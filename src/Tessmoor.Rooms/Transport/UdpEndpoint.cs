@@ -32,6 +32,14 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     /// <summary>A silence this long may be an outage: the other side sends a heartbeat at least twice a second.</summary>
     const float SilenceBeforeOutage = 1_000;
 
+    /// <summary>
+    /// The longest that a resend waits while the other side is silent. Through a silence the wait grows with it, up
+    /// to this: what is resent into an outage is lost with it, and a reader that has stopped reading would otherwise
+    /// be sent its whole window twice a second until it is dropped. Once anything arrives the wait is short again,
+    /// within a check of the resends.
+    /// </summary>
+    const float SilentResendCap = 4_000;
+
     /// <summary>LiteNetLib's own.</summary>
     const float DefaultResendMultiplier = 2.1f;
 
@@ -73,6 +81,11 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     static readonly Func<LiteNetPeer, byte[]>? NativeAddressOf = Reach<byte[]>(
         typeof(LiteNetPeer).GetField("NativeAddress", Inside)
+    );
+
+    /// <summary>The wait before a resend that LiteNetLib keeps between its counts of the round trip.</summary>
+    static readonly Action<LiteNetPeer, float>? SetResendDelay = Write<float>(
+        typeof(LiteNetPeer).GetField("_resendDelay", Inside)
     );
 
     /// <summary>Where an outbox holds fewer, the pump sends it itself, and the lanes need not wake.</summary>
@@ -152,6 +165,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         && ConnectionNumberOf is not null
         && NativeAddressOf is not null
         && Outbox.IsAvailable;
+
+    /// <summary>Whether this build of LiteNetLib lets the wait before a resend be set at once, between its own counts.</summary>
+    internal static bool CanSetResendWait => SetResendDelay is not null;
 
     /// <summary>Whether sending has ever been spread over the lanes.</summary>
     internal bool HasSpread => _lanes is not null;
@@ -281,23 +297,34 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error);
 
     /// <summary>
-    /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts. During a silence the next
-    /// count may be as long as the ping interval, so the multiplier is set for that before it comes.
+    /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts, and keeps it in between.
+    /// During a silence the next count may be as long as the ping interval, so the multiplier is set for that before
+    /// it comes; and the wait itself is set at once, for a silence that began just after a count would otherwise be
+    /// resent into at the short wait of a quiet line until the next.
     /// </summary>
-    static void CapResends(NetPeer peer) =>
-        peer.ResendRttMultiplier = ResendMultiplier(
-            peer.RoundTripTime,
-            peer.TimeSinceLastPacket,
-            peer.ResendFixedDelay
-        );
+    static void CapResends(NetPeer peer)
+    {
+        var (roundTrip, silence) = ((float)peer.RoundTripTime, peer.TimeSinceLastPacket);
+        peer.ResendRttMultiplier = ResendMultiplier(roundTrip, silence, peer.ResendFixedDelay);
+        SetResendDelay?.Invoke(peer, ResendWait(roundTrip, silence, peer.ResendFixedDelay));
+    }
 
     /// <param name="roundTrip">LiteNetLib's mean, in milliseconds.</param>
     /// <param name="silence">Since anything last arrived, in milliseconds.</param>
     internal static float ResendMultiplier(float roundTrip, float silence, float fixedDelay)
     {
         var expected = Math.Max(roundTrip, silence > SilenceBeforeOutage ? PingInterval : 1);
-        return Math.Min(DefaultResendMultiplier, (ResendCap - fixedDelay) / expected);
+        return Math.Min(DefaultResendMultiplier, (LongestResendWait(silence) - fixedDelay) / expected);
     }
+
+    /// <summary>What a resend is to wait now, in milliseconds.</summary>
+    internal static float ResendWait(float roundTrip, float silence, float fixedDelay) =>
+        silence > SilenceBeforeOutage
+            ? LongestResendWait(silence)
+            : Math.Min(fixedDelay + roundTrip * DefaultResendMultiplier, ResendCap);
+
+    static float LongestResendWait(float silence) =>
+        silence > SilenceBeforeOutage ? Math.Clamp(silence / 2, ResendCap, SilentResendCap) : ResendCap;
 
     public void Dispose()
     {
@@ -428,6 +455,20 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             peer.Tag = null;
             endpoint._manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
         }
+    }
+
+    static Action<LiteNetPeer, T>? Write<T>(FieldInfo? field)
+    {
+        if (field?.FieldType != typeof(T))
+            return null;
+        var (peer, value) = (Expression.Parameter(typeof(LiteNetPeer)), Expression.Parameter(typeof(T)));
+        return Expression
+            .Lambda<Action<LiteNetPeer, T>>(
+                Expression.Assign(Expression.Field(peer, field), value),
+                peer,
+                value
+            )
+            .Compile();
     }
 
     static Func<LiteNetPeer, T>? Reach<T>(MemberInfo? member)
