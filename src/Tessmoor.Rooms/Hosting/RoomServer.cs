@@ -173,7 +173,9 @@ public sealed partial class RoomServer : IDisposable
             link.CheckTimeouts();
             link.Maintain();
         }
-        DropSlowest();
+        // What waits can only have shrunk since it was counted, so only a count beyond the bound needs weighing.
+        if (_unsent > Limits.MaxUnsent)
+            DropSlowest();
     }
 
     /// <summary>Weighs every backlog, and drops the readers furthest behind until what waits for all is within bounds.</summary>
