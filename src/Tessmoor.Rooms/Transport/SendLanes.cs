@@ -80,7 +80,9 @@ sealed class SendLanes : IDisposable
     sealed class Lane(SendLanes lanes, int number)
     {
         readonly ConcurrentQueue<Outbox> _queue = new();
-        readonly SemaphoreSlim _signal = new(0);
+
+        /// <summary>Without spinning: a lane that waits has nothing to do, and the cores are the pump's and the others'.</summary>
+        readonly ManualResetEventSlim _signal = new(false, spinCount: 0);
         Thread? _running;
         int _waiting;
 
@@ -100,12 +102,12 @@ sealed class SendLanes : IDisposable
             outbox.Socket = socket;
             Interlocked.Increment(ref _waiting);
             _queue.Enqueue(outbox);
-            _signal.Release();
+            _signal.Set();
         }
 
         public void Stop()
         {
-            _signal.Release();
+            _signal.Set();
             _running?.Join();
             _signal.Dispose();
         }
@@ -115,6 +117,8 @@ sealed class SendLanes : IDisposable
             while (true)
             {
                 _signal.Wait();
+                // Whatever is posted from here on sets it again, so none is left waiting.
+                _signal.Reset();
                 while (_queue.TryDequeue(out var outbox))
                 {
                     outbox.Send(outbox.Socket);

@@ -88,8 +88,11 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         typeof(LiteNetPeer).GetField("_resendDelay", Inside)
     );
 
-    /// <summary>Where an outbox holds fewer, the pump sends it itself, and the lanes need not wake.</summary>
-    internal const int SpreadAbove = 32;
+    /// <summary>
+    /// Where an outbox holds fewer, the pump sends it itself, and the lanes need not wake: a pump that keeps up sends
+    /// a few at a time, and the outbox grows beyond this only once the pump falls behind.
+    /// </summary>
+    internal const int SpreadAbove = 128;
 
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
