@@ -54,6 +54,8 @@ public sealed partial class RoomServer : IDisposable
 
     public int Port { get; }
     public TimeProvider Clock { get; }
+
+    internal IEndpoint Endpoint => _endpoint;
     public ServerLimits Limits { get; }
 
     /// <summary>Runs the action inside the next pump. Safe on any thread.</summary>
@@ -171,7 +173,9 @@ public sealed partial class RoomServer : IDisposable
             link.CheckTimeouts();
             link.Maintain();
         }
-        DropSlowest();
+        // What waits can only have shrunk since it was counted, so only a count beyond the bound needs weighing.
+        if (_unsent > Limits.MaxUnsent)
+            DropSlowest();
     }
 
     /// <summary>Weighs every backlog, and drops the readers furthest behind until what waits for all is within bounds.</summary>

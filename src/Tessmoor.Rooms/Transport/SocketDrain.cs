@@ -8,17 +8,20 @@ using LiteNetLib;
 namespace Tessmoor.Rooms.Transport;
 
 /// <summary>
-/// Reads a socket until it is empty, one call a datagram, and hands each to LiteNetLib as its own receive would. Its
+/// Reads a socket until it is empty, many datagrams a call, and hands each to LiteNetLib as its own receive would. Its
 /// own receive asks the socket how much waits before each datagram, which is a second call for every one.
 /// </summary>
 /// <remarks>
 /// The version of LiteNetLib is pinned, and its receive is reached inside; were any part of it gone, or on a system
 /// without a read that does not wait, <see cref="Create"/> gives null and the endpoint polls as LiteNetLib does.
 /// </remarks>
-sealed class SocketDrain
+sealed unsafe class SocketDrain : IDisposable
 {
     /// <summary>As many as LiteNetLib's own receive takes in one go, so that one sender cannot hold up the rest.</summary>
     const int MostAtOnce = 2048;
+
+    /// <summary>Taken in one call. A call that brings fewer found the socket empty, and no further call is made to learn it.</summary>
+    const int MostInCall = 32;
 
     const int DontWait = 0x40;
     const int Again = 11;
@@ -33,69 +36,94 @@ sealed class SocketDrain
     readonly Socket _socket;
     readonly SocketAddress _sender;
     readonly IPEndPoint _template;
-    readonly byte[] _buffer = new byte[NetConstants.MaxPacketSize];
-    readonly byte[] _address;
+    readonly int _addressSize;
+    readonly byte* _data;
+    readonly byte* _addresses;
+    readonly IoVector* _vectors;
+    readonly MultiMessage* _messages;
+    bool _isDisposed;
 
     SocketDrain(LiteNetManager manager, Socket socket)
     {
         (_manager, _socket) = (manager, socket);
         _sender = new SocketAddress(socket.AddressFamily);
-        _address = new byte[_sender.Size];
+        _addressSize = _sender.Size;
         _template = new IPEndPoint(
             socket.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any,
             0
         );
+        _data = (byte*)NativeMemory.Alloc((nuint)(MostInCall * NetConstants.MaxPacketSize));
+        _addresses = (byte*)NativeMemory.Alloc((nuint)(MostInCall * _addressSize));
+        _vectors = (IoVector*)NativeMemory.Alloc(MostInCall, (nuint)sizeof(IoVector));
+        _messages = (MultiMessage*)NativeMemory.AllocZeroed(MostInCall, (nuint)sizeof(MultiMessage));
+        for (var i = 0; i < MostInCall; i++)
+        {
+            _vectors[i] = new IoVector
+            {
+                Base = _data + i * NetConstants.MaxPacketSize,
+                Length = (nuint)NetConstants.MaxPacketSize,
+            };
+            _messages[i].Header.Name = _addresses + i * _addressSize;
+            _messages[i].Header.Vectors = _vectors + i;
+            _messages[i].Header.VectorCount = 1;
+        }
     }
 
-    public static bool IsAvailable => Reached is not null;
+    public static bool IsAvailable => Reached is not null && sizeof(nint) == 8;
 
     public static SocketDrain? Create(LiteNetManager manager, Socket socket) =>
         IsAvailable ? new SocketDrain(manager, socket) : null;
 
-    /// <returns>False when the socket failed in a way that LiteNetLib's own receive is to deal with.</returns>
-    public bool Drain()
+    /// <returns>How many datagrams it took, or -1 when the socket failed in a way that LiteNetLib's own receive is to deal with.</returns>
+    public int Drain()
     {
         var parts = Reached!;
-        for (var taken = 0; taken < MostAtOnce; taken++)
+        var taken = 0;
+        while (taken < MostAtOnce)
         {
-            var addressLength = _address.Length;
-            var length = ReceiveFrom(
-                _socket.SafeHandle,
-                _buffer,
-                _buffer.Length,
-                DontWait,
-                _address,
-                ref addressLength
-            );
-            if (length < 0)
+            for (var i = 0; i < MostInCall; i++)
+                _messages[i].Header.NameLength = (uint)_addressSize;
+            var count = ReceiveMany(_socket.Handle, _messages, MostInCall, DontWait, null);
+            if (count < 0)
             {
                 var error = Marshal.GetLastPInvokeError();
                 if (error is Interrupted or Refused)
                     continue;
-                return error == Again;
+                return error == Again ? taken : -1;
             }
-            // A socket of one family is only ever sent from addresses of that size; anything else is nobody's.
-            if (addressLength != _address.Length)
-                continue;
-
-            _address.CopyTo(_sender.Buffer.Span);
-            var packet = parts.GetPacket(_manager, (int)length);
-            _buffer.AsSpan(0, (int)length).CopyTo(parts.RawData(packet));
-            var from = parts.FindPeer(_manager, _sender) ?? (IPEndPoint)_template.Create(_sender);
-            parts.Received(_manager, packet, from);
+            for (var i = 0; i < count; i++)
+            {
+                var message = _messages[i];
+                // A socket of one family is only ever sent from addresses of that size; anything else is nobody's.
+                if (message.Header.NameLength != _addressSize)
+                    continue;
+                new ReadOnlySpan<byte>(message.Header.Name, _addressSize).CopyTo(_sender.Buffer.Span);
+                var length = (int)message.Length;
+                var packet = parts.GetPacket(_manager, length);
+                new ReadOnlySpan<byte>(_vectors[i].Base, length).CopyTo(parts.RawData(packet));
+                var from = parts.FindPeer(_manager, _sender) ?? (IPEndPoint)_template.Create(_sender);
+                parts.Received(_manager, packet, from);
+            }
+            taken += count;
+            if (count < MostInCall)
+                break;
         }
-        return true;
+        return taken;
     }
 
-    [DllImport("libc", EntryPoint = "recvfrom", SetLastError = true)]
-    static extern nint ReceiveFrom(
-        SafeHandle socket,
-        byte[] buffer,
-        nint length,
-        int flags,
-        byte[] address,
-        ref int addressLength
-    );
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        NativeMemory.Free(_data);
+        NativeMemory.Free(_addresses);
+        NativeMemory.Free(_vectors);
+        NativeMemory.Free(_messages);
+    }
+
+    [DllImport("libc", EntryPoint = "recvmmsg", SetLastError = true)]
+    static extern int ReceiveMany(nint socket, MultiMessage* messages, uint count, int flags, void* timeout);
 
     sealed record Parts(
         Func<LiteNetManager, int, object> GetPacket,

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
@@ -31,6 +32,14 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     /// <summary>A silence this long may be an outage: the other side sends a heartbeat at least twice a second.</summary>
     const float SilenceBeforeOutage = 1_000;
 
+    /// <summary>
+    /// The longest that a resend waits while the other side is silent. Through a silence the wait grows with it, up
+    /// to this: what is resent into an outage is lost with it, and a reader that has stopped reading would otherwise
+    /// be sent its whole window twice a second until it is dropped. Once anything arrives the wait is short again,
+    /// within a check of the resends.
+    /// </summary>
+    const float SilentResendCap = 4_000;
+
     /// <summary>LiteNetLib's own.</summary>
     const float DefaultResendMultiplier = 2.1f;
 
@@ -60,6 +69,31 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         .GetMethod("Update", Inside, [typeof(float)])
         ?.CreateDelegate<Action<LiteNetPeer, float>>();
 
+    /// <summary>
+    /// What a datagram of LiteNetLib's needs to be taken for a peer's: the number of the connection, which goes into
+    /// its first byte, and the address in the system's form. With them a server writes what it sends unreliably, nine
+    /// in ten of its datagrams, straight into an outbox, and sends many in one call, rather than one call each after
+    /// a visit of the peer.
+    /// </summary>
+    static readonly Func<LiteNetPeer, byte>? ConnectionNumberOf = Reach<byte>(
+        typeof(LiteNetPeer).GetProperty("ConnectionNum", Inside)?.GetMethod
+    );
+
+    static readonly Func<LiteNetPeer, byte[]>? NativeAddressOf = Reach<byte[]>(
+        typeof(LiteNetPeer).GetField("NativeAddress", Inside)
+    );
+
+    /// <summary>The wait before a resend that LiteNetLib keeps between its counts of the round trip.</summary>
+    static readonly Action<LiteNetPeer, float>? SetResendDelay = Write<float>(
+        typeof(LiteNetPeer).GetField("_resendDelay", Inside)
+    );
+
+    /// <summary>
+    /// Where an outbox holds fewer, the pump sends it itself, and the lanes need not wake: a pump that keeps up sends
+    /// a few at a time, and the outbox grows beyond this only once the pump falls behind.
+    /// </summary>
+    internal const int SpreadAbove = 128;
+
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
     readonly List<NetPeer> _peers = [];
@@ -69,6 +103,13 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
     SocketDrain[]? _drains;
+
+    /// <summary>Of each of the sockets, for a server that sends by itself what goes unreliably.</summary>
+    Outbox[]? _outboxes;
+    SendLanes? _lanes;
+
+    /// <summary>The last wait ended because a socket read as ready.</summary>
+    bool _isReadable;
     long _visitedAt = TimeProvider.System.GetTimestamp();
     long _resendsCheckedAt;
 
@@ -101,6 +142,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     public bool IsServer { get; init; }
 
+    /// <summary>How many threads a server may spread its sending over; none keeps it all on the pump's.</summary>
+    public int SendLanes { get; init; }
+
     /// <summary>Where to connect once the name is resolved; null there means that it could not be.</summary>
     public Task<IPEndPoint?>? Target { get; set; }
 
@@ -117,6 +161,19 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     /// <summary>Whether this build of LiteNetLib, on this system, lets a pump read its sockets until they are empty.</summary>
     internal static bool CanDrain => CanWaitAndFlushAlone && SocketDrain.IsAvailable;
+
+    /// <summary>Whether this build of LiteNetLib, on this system, lets a server send many datagrams in one call.</summary>
+    internal static bool CanSendMany =>
+        CanWaitAndFlushAlone
+        && ConnectionNumberOf is not null
+        && NativeAddressOf is not null
+        && Outbox.IsAvailable;
+
+    /// <summary>Whether this build of LiteNetLib lets the wait before a resend be set at once, between its own counts.</summary>
+    internal static bool CanSetResendWait => SetResendDelay is not null;
+
+    /// <summary>Whether sending has ever been spread over the lanes.</summary>
+    internal bool HasSpread => _lanes is not null;
 
     /// <summary>What a wait watches: none before the endpoint is bound.</summary>
     internal IReadOnlyList<Socket> Sockets => _sockets;
@@ -138,6 +195,8 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             .. _sockets.Select(socket => SocketDrain.Create(_manager, socket)).OfType<SocketDrain>(),
         ];
         _drains = drains.Length > 0 && drains.Length == _sockets.Length ? drains : null;
+        if (IsServer && CanSendMany)
+            _outboxes = [.. _sockets.Select(_ => new Outbox())];
     }
 
     public void BindToReach(IPEndPoint target)
@@ -161,9 +220,15 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             return;
         if (_drains is { } drains)
         {
-            var isDrained = true;
+            var (isDrained, taken) = (true, 0);
             foreach (var drain in drains)
-                isDrained &= drain.Drain();
+                if (drain.Drain() is var count and >= 0)
+                    taken += count;
+                else
+                    isDrained = false;
+            if (_isReadable && isDrained && taken == 0)
+                Array.ForEach(_sockets, ClearError);
+            _isReadable = false;
             if (isDrained)
                 return;
         }
@@ -181,19 +246,23 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             // No time passes for them here: their timers move on only in the visit of all.
             foreach (var peer in _busy)
                 update(peer, 0);
-            _busy.Clear();
-            return;
+        }
+        else
+        {
+            _visitedAt = now;
+            if (TimeProvider.System.GetElapsedTime(_resendsCheckedAt, now) >= ResendCheckInterval)
+            {
+                _resendsCheckedAt = now;
+                _peers.Clear();
+                _manager.GetPeers(_peers, ConnectionState.Connected);
+                _peers.ForEach(CapResends);
+            }
+            _manager.ManualUpdate((float)sinceVisit.TotalMilliseconds);
         }
         _busy.Clear();
-        _visitedAt = now;
-        if (TimeProvider.System.GetElapsedTime(_resendsCheckedAt, now) >= ResendCheckInterval)
-        {
-            _resendsCheckedAt = now;
-            _peers.Clear();
-            _manager.GetPeers(_peers, ConnectionState.Connected);
-            _peers.ForEach(CapResends);
-        }
-        _manager.ManualUpdate((float)sinceVisit.TotalMilliseconds);
+        if (_outboxes is { } outboxes)
+            for (var i = 0; i < outboxes.Length; i++)
+                Dispatch(i);
     }
 
     public void Wait(TimeSpan longest)
@@ -202,7 +271,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         {
             if (_manager.IsRunning && _sockets is [var only])
             {
-                if (only.Poll(longest, SelectMode.SelectRead) && only.Available == 0)
+                // The drain tells whether anything came, so only LiteNetLib's own receive needs to be asked here.
+                _isReadable = only.Poll(longest, SelectMode.SelectRead);
+                if (_isReadable && _drains is null && only.Available == 0)
                     ClearError(only);
                 return;
             }
@@ -211,6 +282,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
                 _readable.Clear();
                 _readable.AddRange(_sockets);
                 Socket.Select(_readable, null, null, longest);
+                _isReadable = _readable.Count > 0;
                 return;
             }
         }
@@ -228,25 +300,78 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error);
 
     /// <summary>
-    /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts. During a silence the next
-    /// count may be as long as the ping interval, so the multiplier is set for that before it comes.
+    /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts, and keeps it in between.
+    /// During a silence the next count may be as long as the ping interval, so the multiplier is set for that before
+    /// it comes; and the wait itself is set at once, for a silence that began just after a count would otherwise be
+    /// resent into at the short wait of a quiet line until the next.
     /// </summary>
-    static void CapResends(NetPeer peer) =>
-        peer.ResendRttMultiplier = ResendMultiplier(
-            peer.RoundTripTime,
-            peer.TimeSinceLastPacket,
-            peer.ResendFixedDelay
-        );
+    static void CapResends(NetPeer peer)
+    {
+        var (roundTrip, silence) = ((float)peer.RoundTripTime, peer.TimeSinceLastPacket);
+        peer.ResendRttMultiplier = ResendMultiplier(roundTrip, silence, peer.ResendFixedDelay);
+        SetResendDelay?.Invoke(peer, ResendWait(roundTrip, silence, peer.ResendFixedDelay));
+    }
 
     /// <param name="roundTrip">LiteNetLib's mean, in milliseconds.</param>
     /// <param name="silence">Since anything last arrived, in milliseconds.</param>
     internal static float ResendMultiplier(float roundTrip, float silence, float fixedDelay)
     {
         var expected = Math.Max(roundTrip, silence > SilenceBeforeOutage ? PingInterval : 1);
-        return Math.Min(DefaultResendMultiplier, (ResendCap - fixedDelay) / expected);
+        return Math.Min(DefaultResendMultiplier, (LongestResendWait(silence) - fixedDelay) / expected);
     }
 
-    public void Dispose() => _manager.Stop();
+    /// <summary>What a resend is to wait now, in milliseconds.</summary>
+    internal static float ResendWait(float roundTrip, float silence, float fixedDelay) =>
+        silence > SilenceBeforeOutage
+            ? LongestResendWait(silence)
+            : Math.Min(fixedDelay + roundTrip * DefaultResendMultiplier, ResendCap);
+
+    static float LongestResendWait(float silence) =>
+        silence > SilenceBeforeOutage ? Math.Clamp(silence / 2, ResendCap, SilentResendCap) : ResendCap;
+
+    public void Dispose()
+    {
+        if (_outboxes is { } outboxes && _manager.IsRunning)
+            for (var i = 0; i < outboxes.Length; i++)
+                Dispatch(i);
+        _lanes?.Dispose();
+        _manager.Stop();
+        foreach (var outbox in _outboxes ?? [])
+            outbox.Dispose();
+        foreach (var drain in _drains ?? [])
+            drain.Dispose();
+        (_outboxes, _drains) = (null, null);
+    }
+
+    /// <returns>False when the peer's datagrams are for LiteNetLib to send.</returns>
+    bool TrySendUnreliably(NetPeer peer, ReadOnlySpan<byte> message)
+    {
+        if (_outboxes is not { } outboxes || peer.ConnectionState != ConnectionState.Connected)
+            return false;
+        // As LiteNetLib chooses the socket: the one of the address's family.
+        var socket = outboxes.Length > 1 && peer.AddressFamily == AddressFamily.InterNetworkV6 ? 1 : 0;
+        if (outboxes[socket].IsFull)
+            Dispatch(socket);
+        // An unreliable datagram is its header of one byte, the connection's number in it, and the message.
+        outboxes[socket].Add((byte)(ConnectionNumberOf!(peer) << 5), message, NativeAddressOf!(peer));
+        return true;
+    }
+
+    /// <summary>
+    /// Sends what waits for one socket: on this thread when it is little and nothing sent before it could be
+    /// overtaken, otherwise through the lanes.
+    /// </summary>
+    void Dispatch(int socket)
+    {
+        var outbox = _outboxes![socket];
+        if (outbox.Count == 0)
+            return;
+        var handle = _sockets[socket].Handle;
+        if (SendLanes == 0 || (outbox.Count <= SpreadAbove && _lanes?.AreIdle != false))
+            outbox.Send(handle);
+        else
+            (_lanes ??= new SendLanes(SendLanes)).Spread(outbox, handle);
+    }
 
     void Dial(IPEndPoint? target)
     {
@@ -274,8 +399,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             request.RejectForce();
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer) =>
-        peer.Tag = _opened?.Invoke(new Peer(_manager, peer, _busy));
+    void INetEventListener.OnPeerConnected(NetPeer peer) => peer.Tag = _opened?.Invoke(new Peer(this, peer));
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
@@ -315,7 +439,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 
-    sealed class Peer(NetManager manager, NetPeer peer, HashSet<LiteNetPeer> busy) : IPeer
+    sealed class Peer(UdpEndpoint endpoint, NetPeer peer) : IPeer
     {
         public string Address => $"{peer.Address}:{peer.Port}";
         public string Host { get; } = HostOf(peer.Address);
@@ -323,15 +447,45 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
         public void Send(ReadOnlySpan<byte> message, bool reliable)
         {
+            if (!reliable && endpoint.TrySendUnreliably(peer, message))
+                return;
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
-            busy.Add(peer);
+            endpoint._busy.Add(peer);
         }
 
         public void Close(string reason)
         {
             peer.Tag = null;
-            manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
+            endpoint._manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
         }
+    }
+
+    static Action<LiteNetPeer, T>? Write<T>(FieldInfo? field)
+    {
+        if (field?.FieldType != typeof(T))
+            return null;
+        var (peer, value) = (Expression.Parameter(typeof(LiteNetPeer)), Expression.Parameter(typeof(T)));
+        return Expression
+            .Lambda<Action<LiteNetPeer, T>>(
+                Expression.Assign(Expression.Field(peer, field), value),
+                peer,
+                value
+            )
+            .Compile();
+    }
+
+    static Func<LiteNetPeer, T>? Reach<T>(MemberInfo? member)
+    {
+        var peer = Expression.Parameter(typeof(LiteNetPeer));
+        Expression? read = member switch
+        {
+            MethodInfo getter => Expression.Call(peer, getter),
+            FieldInfo field => Expression.Field(peer, field),
+            _ => null,
+        };
+        if (read?.Type != typeof(T))
+            return null;
+        return Expression.Lambda<Func<LiteNetPeer, T>>(read, peer).Compile();
     }
 
     internal static string HostOf(IPAddress address)

@@ -17,9 +17,15 @@ public sealed class UdpTransport : ITransport
     /// </summary>
     public IPAddress? LoopbackSource { get; init; }
 
+    /// <summary>
+    /// How many threads a server spreads its sending over when a pump has much to send, besides the pump's own; none
+    /// keeps it all on the pump. One for every four cores, up to four, leaves the rest to the pump and to other work.
+    /// </summary>
+    public int SendLanes { get; init; } = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
     public IEndpoint Listen(IPEndPoint address, Func<IPeer, IPeerHandler> opened)
     {
-        var endpoint = new UdpEndpoint(opened) { IsServer = true };
+        var endpoint = new UdpEndpoint(opened) { IsServer = true, SendLanes = SendLanes };
         endpoint.Bind(address);
         return endpoint;
     }

@@ -57,8 +57,9 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
     /// <summary>The packet may be skipped, but only in favour of a later one of the same stream.</summary>
     public void SendLatest(byte[] packet, string command, int source)
     {
-        if (IsOpen)
-            _sender.SendLatest(packet, (command, source));
+        // One too long to go unreliably waits like any other, and is weighed as any other.
+        if (IsOpen && _sender.SendLatest(packet, (command, source)))
+            CheckBacklog();
     }
 
     /// <summary>Does what is due with time. To be called at least ten times a second.</summary>

@@ -29,12 +29,13 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
         Transmit(Begin(Envelope.Whole), packet, reliable: true);
     }
 
-    public void SendLatest(byte[] packet, (string, int) stream)
+    /// <returns>Whether it went reliably, as one too long for a single message does.</returns>
+    public bool SendLatest(byte[] packet, (string, int) stream)
     {
         if (packet.Length > PieceSize)
         {
             Send(packet);
-            return;
+            return true;
         }
         var message = Begin(Envelope.Latest);
         message.Unsigned(_reliableCount);
@@ -45,6 +46,7 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
             if (_unsettled[i].Stream == stream)
                 _unsettled.RemoveAt(i);
         _unsettled.Add(new Unsettled(stream, _serial, packet, _sentAt));
+        return false;
     }
 
     public void SendHeartbeat() => Transmit(Begin(Envelope.Heartbeat), [], reliable: false);

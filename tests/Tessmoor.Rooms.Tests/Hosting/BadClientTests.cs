@@ -61,6 +61,32 @@ public class BadClientTests
         Assert.Equal(Enumerable.Range(0, said), ann.Heard("say"));
     }
 
+    /// <summary>Such a packet goes reliably, so it waits for the reader like any other.</summary>
+    [Fact]
+    public void A_stalled_client_is_dropped_as_well_for_latest_wins_packets_too_long_to_go_unreliably()
+    {
+        var network = new MemoryNetwork();
+        var cable = network.Plug();
+        using var rig = new Rig(network, new() { PerClient = new() { MaxBacklog = 100 } });
+        rig.LogIn(2, cable);
+        rig.LogIn(1);
+        var (mover, moved) = (rig.Server.Sessions[1], 0);
+
+        cable.IsCut = true;
+        rig.Pass(
+            6,
+            () =>
+                rig.Lobby.BroadcastLatest(
+                    "move",
+                    new() { ["n"] = moved++, ["padding"] = new string('~', 2_000) },
+                    mover
+                )
+        );
+
+        Assert.Equal([1], rig.Server.Sessions.Keys);
+        Assert.Single(rig.Logged, line => line.Contains("fell too far behind"));
+    }
+
     [Fact]
     public void When_too_much_waits_for_slow_readers_the_one_furthest_behind_goes_first()
     {

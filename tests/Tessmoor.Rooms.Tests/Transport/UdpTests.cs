@@ -74,10 +74,10 @@ public sealed class UdpTests : IDisposable
     [InlineData(2, 0, 2, 29.2)] // a quiet line keeps LiteNetLib's own wait
     [InlineData(200, 100, 200, 445)]
     [InlineData(400, 100, 400, 500)] // a slow line is resent to sooner than LiteNetLib would
-    [InlineData(2, 1_500, 3_000, 500)] // silent: the count to come may be a whole ping interval
-    [InlineData(2, 1_500, 2, 25.3)]
+    [InlineData(2, 1_500, 3_000, 750)] // silent: the count to come may be a whole ping interval
+    [InlineData(2, 1_500, 2, 25.5)]
     [InlineData(2_376, 300, 1_188, 262.5)] // back after an outage, and the reckoning still shrinking
-    public void A_resend_waits_no_longer_than_half_a_second(
+    public void A_resend_waits_half_a_second_at_most_on_a_line_that_is_heard(
         float roundTrip,
         float silence,
         float nextRoundTrip,
@@ -88,6 +88,27 @@ public sealed class UdpTests : IDisposable
         var multiplier = UdpEndpoint.ResendMultiplier(roundTrip, silence, fixedDelay);
 
         Assert.Equal(wait, fixedDelay + multiplier * nextRoundTrip, tolerance: 0.1);
+    }
+
+    /// <summary>
+    /// What a resend waits from now on, in milliseconds. A reader that has stopped reading would otherwise be sent its
+    /// whole window again every few dozen milliseconds, at the wait of the quiet line it was just before.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0, 29.2)]
+    [InlineData(400, 100, 500)]
+    [InlineData(2, 1_500, 750)] // the wait grows with the silence
+    [InlineData(2, 5_000, 2_500)]
+    [InlineData(2, 60_000, 4_000)]
+    public void Through_a_silence_a_resend_waits_longer_and_longer_up_to_four_seconds(
+        float roundTrip,
+        float silence,
+        double wait
+    )
+    {
+        Assert.True(UdpEndpoint.CanSetResendWait);
+
+        Assert.Equal(wait, UdpEndpoint.ResendWait(roundTrip, silence, fixedDelay: 25), tolerance: 0.1);
     }
 
     [Fact]

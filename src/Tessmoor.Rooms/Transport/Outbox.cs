@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Tessmoor.Rooms.Transport;
+
+/// <summary>
+/// Datagrams that wait to go out of one socket together, each to its own address, in one system call for all. It
+/// lives in memory that the collector never moves, so the call reads it in place.
+/// </summary>
+/// <remarks>Only for a system with a call that sends many datagrams at once; see <see cref="IsAvailable"/>.</remarks>
+sealed unsafe class Outbox : IDisposable
+{
+    /// <summary>As many as one call may be given.</summary>
+    public const int MostDatagrams = 512;
+
+    /// <summary>Its one byte of LiteNetLib's header and the longest message that a link hands over.</summary>
+    public const int LongestDatagram = 1 + ITransport.MaxMessageSize;
+
+    const int DataSize = 64 << 10;
+
+    /// <summary>The longest address a socket of either family sends to.</summary>
+    const int AddressSize = 28;
+
+    const int Interrupted = 4;
+
+    readonly byte* _data;
+    readonly byte* _addresses;
+    readonly IoVector* _vectors;
+    readonly MultiMessage* _messages;
+    int _used;
+    bool _isDisposed;
+
+    public Outbox()
+    {
+        _data = (byte*)NativeMemory.Alloc(DataSize);
+        _addresses = (byte*)NativeMemory.Alloc(MostDatagrams * AddressSize);
+        _vectors = (IoVector*)NativeMemory.Alloc(MostDatagrams, (nuint)sizeof(IoVector));
+        _messages = (MultiMessage*)NativeMemory.AllocZeroed(MostDatagrams, (nuint)sizeof(MultiMessage));
+    }
+
+    public static bool IsAvailable => OperatingSystem.IsLinux() && sizeof(nint) == 8;
+
+    public int Count { get; private set; }
+
+    /// <summary>Whether one more datagram of any length still fits.</summary>
+    public bool IsFull => Count == MostDatagrams || DataSize - _used < LongestDatagram;
+
+    /// <summary>The socket that the datagrams are for, once it is handed to a lane.</summary>
+    public nint Socket { get; set; }
+
+    /// <param name="header">The first byte of the datagram; the message follows it.</param>
+    /// <param name="address">The system's form of the address, as a socket keeps it.</param>
+    public void Add(byte header, ReadOnlySpan<byte> message, ReadOnlySpan<byte> address)
+    {
+        if (IsFull || message.Length + 1 > LongestDatagram || address.Length > AddressSize)
+            throw new InvalidOperationException("The datagram does not fit.");
+        _data[_used] = header;
+        message.CopyTo(new Span<byte>(_data + _used + 1, message.Length));
+        Commit(1 + message.Length, address);
+    }
+
+    /// <summary>Adds a datagram of another outbox, as it is.</summary>
+    public void Add(Outbox other, int index)
+    {
+        var datagram = other.Datagram(index);
+        datagram.CopyTo(new Span<byte>(_data + _used, datagram.Length));
+        Commit(datagram.Length, other.Address(index));
+    }
+
+    public ReadOnlySpan<byte> Address(int index) =>
+        new(_messages[index].Header.Name, (int)_messages[index].Header.NameLength);
+
+    public ReadOnlySpan<byte> Datagram(int index) => new(_vectors[index].Base, (int)_vectors[index].Length);
+
+    /// <summary>
+    /// Puts every datagram on the wire, in order, and empties the outbox. One that the system will not take is dropped,
+    /// as a datagram sent unreliably may be on any line; the rest still go.
+    /// </summary>
+    public void Send(nint socket)
+    {
+        for (var sent = 0; sent < Count; )
+        {
+            var taken = SendMany(socket, _messages + sent, (uint)(Count - sent), 0);
+            if (taken > 0)
+                sent += taken;
+            else if (Marshal.GetLastPInvokeError() != Interrupted)
+                sent++;
+        }
+        Clear();
+    }
+
+    public void Clear() => (Count, _used) = (0, 0);
+
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        NativeMemory.Free(_data);
+        NativeMemory.Free(_addresses);
+        NativeMemory.Free(_vectors);
+        NativeMemory.Free(_messages);
+    }
+
+    /// <summary>Takes in the datagram of that length that has been written where the next one goes.</summary>
+    void Commit(int length, ReadOnlySpan<byte> address)
+    {
+        var data = _data + _used;
+        var name = _addresses + Count * AddressSize;
+        address.CopyTo(new Span<byte>(name, AddressSize));
+        _vectors[Count] = new IoVector { Base = data, Length = (nuint)length };
+        _messages[Count].Header = new MessageHeader
+        {
+            Name = name,
+            NameLength = (uint)address.Length,
+            Vectors = _vectors + Count,
+            VectorCount = 1,
+        };
+        _used += length;
+        Count++;
+    }
+
+    [DllImport("libc", EntryPoint = "sendmmsg", SetLastError = true)]
+    static extern int SendMany(nint socket, MultiMessage* messages, uint count, int flags);
+}
