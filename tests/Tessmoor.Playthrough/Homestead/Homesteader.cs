@@ -5,6 +5,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Ui.Crafting;
+using Tessmoor.Game.Ui.Hud.Keys;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
@@ -228,35 +229,39 @@ public sealed class Homesteader(Player player)
             _user.Press(GameKey.BuildRotate);
         _user.LookAt(aim);
         var preview = player.Get<INewBuildPreview>();
+        // The key works only the button that a press at its centre would hit: one that merely shows may not be it.
         player.WaitUntil(
             $"the {recipe} may stand at {aim}",
-            () => preview.IsPreviewRight() && player.Reads("Hud.Build.Place"),
+            () => preview.IsPreviewRight() && CanPlace(),
             withinSeconds: 3
         );
         _user.Press(GameKey.BuildPlace);
         NewBuildValue? built = null;
         bool Stands() =>
             (built = Vovu.Find(value => value.Uid == recipe && !before.Contains(value.Unique))) is not null;
-        player.World.StepSeconds(1);
-        if (!Stands())
-            throw new InvalidOperationException($"The {recipe} was not placed: {Diagnosis()}");
+        // The swing lands first, then the room has its time to confirm the place.
+        try
+        {
+            player.WaitUntil($"the {recipe} stands", Stands, withinSeconds: BuildActivity.AnswerSeconds + 2);
+        }
+        catch (TimeoutException)
+        {
+            throw new InvalidOperationException(
+                $"The {recipe} was not placed: the place key reaches its button: {CanPlace()}; "
+                    + $"preview right: {preview.IsPreviewRight()}."
+            );
+        }
         // The author waits for the server's word before the piece is his for good.
         player.World.StepSeconds(2.5);
         return built!;
     }
 
-    string Diagnosis()
-    {
-        try
-        {
-            _user.Hover(player.Words("Hud.Build.Place"));
-            return $"the place button can be reached; preview right: {player.Get<INewBuildPreview>().IsPreviewRight()}";
-        }
-        catch (Exception error)
-        {
-            return error.Message;
-        }
-    }
+    bool CanPlace() =>
+        player.Host.Run(() =>
+            Scene
+                .FindAll<KeyMark>()
+                .Any(mark => mark.IsRunning && mark.Use == GameKey.BuildPlace && mark.Hit is not null)
+        );
 
     /// <summary>Takes a piece in the editor where the crosshair rests on it, and puts it down there.</summary>
     public void Move(NewBuildValue piece, Vector3 to)
@@ -269,7 +274,7 @@ public sealed class Homesteader(Player player)
         var preview = player.Get<INewBuildPreview>();
         player.WaitUntil(
             $"the {piece.Uid} may stand at {to}",
-            () => preview.IsPreviewRight() && player.Reads("Hud.Build.Place"),
+            () => preview.IsPreviewRight() && CanPlace(),
             withinSeconds: 3
         );
         _user.Press(GameKey.BuildPlace);
