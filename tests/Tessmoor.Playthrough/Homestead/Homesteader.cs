@@ -31,6 +31,9 @@ public sealed class Homesteader(Player player)
     const int Throws = 150;
     const float Peckish = 65;
 
+    /// <summary>How often the hammer may come down on a place that something passing spoils.</summary>
+    const int Swings = 3;
+
     readonly User _user = player.User;
 
     /// <summary>Where the player waits between errands: the middle of the four first floors.</summary>
@@ -229,32 +232,58 @@ public sealed class Homesteader(Player player)
             _user.Press(GameKey.BuildRotate);
         _user.LookAt(aim);
         var preview = player.Get<INewBuildPreview>();
-        // The key works only the button that a press at its centre would hit: one that merely shows may not be it.
-        player.WaitUntil(
-            $"the {recipe} may stand at {aim}",
-            () => preview.IsPreviewRight() && CanPlace(),
-            withinSeconds: 3
-        );
-        _user.Press(GameKey.BuildPlace);
         NewBuildValue? built = null;
         bool Stands() =>
             (built = Vovu.Find(value => value.Uid == recipe && !before.Contains(value.Unique))) is not null;
-        // The swing lands first, then the room has its time to confirm the place.
-        try
+        for (var swing = 1; ; swing++)
         {
-            player.WaitUntil($"the {recipe} stands", Stands, withinSeconds: BuildActivity.AnswerSeconds + 2);
-        }
-        catch (TimeoutException)
-        {
-            throw new InvalidOperationException(
-                $"The {recipe} was not placed: the place key reaches its button: {CanPlace()}; "
-                    + $"preview right: {preview.IsPreviewRight()}."
+            // The key works only the button that a press at its centre would hit: one that merely shows may not be it.
+            player.WaitUntil(
+                $"the {recipe} may stand at {aim}",
+                () => preview.IsPreviewRight() && CanPlace(),
+                withinSeconds: 3
             );
+            _user.Press(GameKey.BuildPlace);
+            // The swing lands first, then the room has its time to confirm the place. The hammer asks the preview
+            // again as it lands: whatever passes through the place meanwhile, such as flotsam along the deck's
+            // edge, spoils that one swing, and a player would swing again.
+            var isSpoilt = false;
+            try
+            {
+                player.WaitUntil(
+                    $"the {recipe} stands",
+                    () =>
+                    {
+                        isSpoilt |= !preview.IsPreviewRight();
+                        return Stands();
+                    },
+                    withinSeconds: BuildActivity.AnswerSeconds + 2
+                );
+                break;
+            }
+            catch (TimeoutException) when (isSpoilt && swing < Swings)
+            {
+                player.World.StepSeconds(0.5);
+            }
+            catch (TimeoutException)
+            {
+                throw new InvalidOperationException(
+                    $"The {recipe} was not placed with {swing} swings: the place key reaches its button: "
+                        + $"{CanPlace()}; the preview was spoilt meanwhile: {isSpoilt}{Obstacle()}."
+                );
+            }
         }
         // The author waits for the server's word before the piece is his for good.
         player.World.StepSeconds(2.5);
         return built!;
     }
+
+    string Obstacle() =>
+        player.Host.Run(() =>
+            Scene.FindAll<PreviewTrigger>().FirstOrDefault(trigger => trigger.IsCollide) is { } blocked
+                ? $", by something on the layer {blocked.CollideLayer}"
+                : ""
+        );
 
     bool CanPlace() =>
         player.Host.Run(() =>
