@@ -5,6 +5,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Ui.Crafting;
+using Tessmoor.Game.Ui.Hud.Keys;
 using Tessmoor.Game.Ui.Inventory;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Chests;
@@ -29,6 +30,9 @@ public sealed class Homesteader(Player player)
 {
     const int Throws = 150;
     const float Peckish = 65;
+
+    /// <summary>How often the hammer may come down on a place that something passing spoils.</summary>
+    const int Swings = 3;
 
     readonly User _user = player.User;
 
@@ -228,35 +232,65 @@ public sealed class Homesteader(Player player)
             _user.Press(GameKey.BuildRotate);
         _user.LookAt(aim);
         var preview = player.Get<INewBuildPreview>();
-        player.WaitUntil(
-            $"the {recipe} may stand at {aim}",
-            () => preview.IsPreviewRight() && player.Reads("Hud.Build.Place"),
-            withinSeconds: 3
-        );
-        _user.Press(GameKey.BuildPlace);
         NewBuildValue? built = null;
         bool Stands() =>
             (built = Vovu.Find(value => value.Uid == recipe && !before.Contains(value.Unique))) is not null;
-        player.World.StepSeconds(1);
-        if (!Stands())
-            throw new InvalidOperationException($"The {recipe} was not placed: {Diagnosis()}");
+        for (var swing = 1; ; swing++)
+        {
+            // The key works only the button that a press at its centre would hit: one that merely shows may not be it.
+            player.WaitUntil(
+                $"the {recipe} may stand at {aim}",
+                () => preview.IsPreviewRight() && CanPlace(),
+                withinSeconds: 3
+            );
+            _user.Press(GameKey.BuildPlace);
+            // The swing lands first, then the room has its time to confirm the place. The hammer asks the preview
+            // again as it lands: whatever passes through the place meanwhile, such as flotsam along the deck's
+            // edge, spoils that one swing, and a player would swing again.
+            var isSpoilt = false;
+            try
+            {
+                player.WaitUntil(
+                    $"the {recipe} stands",
+                    () =>
+                    {
+                        isSpoilt |= !preview.IsPreviewRight();
+                        return Stands();
+                    },
+                    withinSeconds: BuildActivity.AnswerSeconds + 2
+                );
+                break;
+            }
+            catch (TimeoutException) when (isSpoilt && swing < Swings)
+            {
+                player.World.StepSeconds(0.5);
+            }
+            catch (TimeoutException)
+            {
+                throw new InvalidOperationException(
+                    $"The {recipe} was not placed with {swing} swings: the place key reaches its button: "
+                        + $"{CanPlace()}; the preview was spoilt meanwhile: {isSpoilt}{Obstacle()}."
+                );
+            }
+        }
         // The author waits for the server's word before the piece is his for good.
         player.World.StepSeconds(2.5);
         return built!;
     }
 
-    string Diagnosis()
-    {
-        try
-        {
-            _user.Hover(player.Words("Hud.Build.Place"));
-            return $"the place button can be reached; preview right: {player.Get<INewBuildPreview>().IsPreviewRight()}";
-        }
-        catch (Exception error)
-        {
-            return error.Message;
-        }
-    }
+    string Obstacle() =>
+        player.Host.Run(() =>
+            Scene.FindAll<PreviewTrigger>().FirstOrDefault(trigger => trigger.IsCollide) is { } blocked
+                ? $", by something on the layer {blocked.CollideLayer}"
+                : ""
+        );
+
+    bool CanPlace() =>
+        player.Host.Run(() =>
+            Scene
+                .FindAll<KeyMark>()
+                .Any(mark => mark.IsRunning && mark.Use == GameKey.BuildPlace && mark.Hit is not null)
+        );
 
     /// <summary>Takes a piece in the editor where the crosshair rests on it, and puts it down there.</summary>
     public void Move(NewBuildValue piece, Vector3 to)
@@ -269,7 +303,7 @@ public sealed class Homesteader(Player player)
         var preview = player.Get<INewBuildPreview>();
         player.WaitUntil(
             $"the {piece.Uid} may stand at {to}",
-            () => preview.IsPreviewRight() && player.Reads("Hud.Build.Place"),
+            () => preview.IsPreviewRight() && CanPlace(),
             withinSeconds: 3
         );
         _user.Press(GameKey.BuildPlace);
