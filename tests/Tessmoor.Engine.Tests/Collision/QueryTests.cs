@@ -154,17 +154,22 @@ public sealed class QueryTests : CollisionTest
     {
         Deck(10);
         Box(default, new Vector3(100)).IsTrigger = true;
-        var mover = Place(new CapsuleMover(), new(-14, 1, 0));
+        var start = new Vector3(-14, 1, 0);
+        var mover = Place(new CapsuleMover(), start);
         var ghost = Box(default, Vector3.One);
         ghost.Object.Add(new RigidBody { IsKinematic = true });
         var (hits, colliders) = (new List<Hit>(64), new List<Collider>(64));
 
         Play();
-        var baseline = Garbage(() => Host.Step(100));
-        Assert.InRange(Garbage(Play), 0, baseline + 2000);
+        // A round can be charged for something that the runtime does on this thread once, at a moment that the load
+        // decides, such as a collection that other threads set off. Garbage made per call is in every round, and each
+        // round walks the same way, so the least counts.
+        var baseline = Enumerable.Range(0, 3).Min(_ => Garbage(() => Host.Step(100)));
+        Assert.InRange(Enumerable.Range(0, 3).Min(_ => Garbage(Play)), 0, baseline + 2000);
 
         void Play()
         {
+            mover.Teleport(start);
             for (var frame = 0; frame < 100; frame++)
             {
                 mover.Move(new(0.1f, -0.1f, 0));

@@ -113,7 +113,12 @@ static partial class Samples
             // Whoever has asked for the slots last has the station open, which the upgrade needs.
             Carrying(SendStationUpgrade, _ => new UidEntity(Station)),
             new(SendCollectorRefresh, _ => new UidEntity(CollectorWire)),
-            new(SendCollectorIncMax, _ => new UidEntity(CollectorWire)) { Touches = [Balance] },
+            // The answer carries no balance: the payment is told by the balance pushed after it.
+            new(SendCollectorIncMax, _ => new UidEntity(CollectorWire))
+            {
+                Touches = [Balance],
+                Shows = client => [(Balance, $"{client.Balance()}")],
+            },
         ];
 
     /// <summary>A station of the harbour as the client names it: its template's preset, a full stop and its construction's key.</summary>
