@@ -31,3 +31,36 @@ unsafe struct MultiMessage
     /// <summary>Filled in by the system: how many bytes went, or came.</summary>
     public uint Length;
 }
+
+/// <summary>
+/// Room for as many datagrams as one call handles, in memory that the collector never moves, so that the call reads
+/// and writes it in place: their bytes, their addresses, and the headers that point at both.
+/// </summary>
+sealed unsafe class MessageBlock : IDisposable
+{
+    bool _isDisposed;
+
+    public MessageBlock(int datagrams, nuint dataSize, int addressSize)
+    {
+        Data = (byte*)NativeMemory.Alloc(dataSize);
+        Addresses = (byte*)NativeMemory.Alloc((nuint)(datagrams * addressSize));
+        Vectors = (IoVector*)NativeMemory.Alloc((nuint)datagrams, (nuint)sizeof(IoVector));
+        Messages = (MultiMessage*)NativeMemory.AllocZeroed((nuint)datagrams, (nuint)sizeof(MultiMessage));
+    }
+
+    public byte* Data { get; }
+    public byte* Addresses { get; }
+    public IoVector* Vectors { get; }
+    public MultiMessage* Messages { get; }
+
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        NativeMemory.Free(Data);
+        NativeMemory.Free(Addresses);
+        NativeMemory.Free(Vectors);
+        NativeMemory.Free(Messages);
+    }
+}

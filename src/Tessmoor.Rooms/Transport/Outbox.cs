@@ -22,20 +22,8 @@ sealed unsafe class Outbox : IDisposable
 
     const int Interrupted = 4;
 
-    readonly byte* _data;
-    readonly byte* _addresses;
-    readonly IoVector* _vectors;
-    readonly MultiMessage* _messages;
+    readonly MessageBlock _block = new(MostDatagrams, DataSize, AddressSize);
     int _used;
-    bool _isDisposed;
-
-    public Outbox()
-    {
-        _data = (byte*)NativeMemory.Alloc(DataSize);
-        _addresses = (byte*)NativeMemory.Alloc(MostDatagrams * AddressSize);
-        _vectors = (IoVector*)NativeMemory.Alloc(MostDatagrams, (nuint)sizeof(IoVector));
-        _messages = (MultiMessage*)NativeMemory.AllocZeroed(MostDatagrams, (nuint)sizeof(MultiMessage));
-    }
 
     public static bool IsAvailable => OperatingSystem.IsLinux() && sizeof(nint) == 8;
 
@@ -53,8 +41,8 @@ sealed unsafe class Outbox : IDisposable
     {
         if (IsFull || message.Length + 1 > LongestDatagram || address.Length > AddressSize)
             throw new InvalidOperationException("The datagram does not fit.");
-        _data[_used] = header;
-        message.CopyTo(new Span<byte>(_data + _used + 1, message.Length));
+        _block.Data[_used] = header;
+        message.CopyTo(new Span<byte>(_block.Data + _used + 1, message.Length));
         Commit(1 + message.Length, address);
     }
 
@@ -62,14 +50,15 @@ sealed unsafe class Outbox : IDisposable
     public void Add(Outbox other, int index)
     {
         var datagram = other.Datagram(index);
-        datagram.CopyTo(new Span<byte>(_data + _used, datagram.Length));
+        datagram.CopyTo(new Span<byte>(_block.Data + _used, datagram.Length));
         Commit(datagram.Length, other.Address(index));
     }
 
     public ReadOnlySpan<byte> Address(int index) =>
-        new(_messages[index].Header.Name, (int)_messages[index].Header.NameLength);
+        new(_block.Messages[index].Header.Name, (int)_block.Messages[index].Header.NameLength);
 
-    public ReadOnlySpan<byte> Datagram(int index) => new(_vectors[index].Base, (int)_vectors[index].Length);
+    public ReadOnlySpan<byte> Datagram(int index) =>
+        new(_block.Vectors[index].Base, (int)_block.Vectors[index].Length);
 
     /// <summary>
     /// Puts every datagram on the wire, in order, and empties the outbox. One that the system will not take is dropped,
@@ -79,7 +68,7 @@ sealed unsafe class Outbox : IDisposable
     {
         for (var sent = 0; sent < Count; )
         {
-            var taken = SendMany(socket, _messages + sent, (uint)(Count - sent), 0);
+            var taken = SendMany(socket, _block.Messages + sent, (uint)(Count - sent), 0);
             if (taken > 0)
                 sent += taken;
             else if (Marshal.GetLastPInvokeError() != Interrupted)
@@ -90,29 +79,20 @@ sealed unsafe class Outbox : IDisposable
 
     public void Clear() => (Count, _used) = (0, 0);
 
-    public void Dispose()
-    {
-        if (_isDisposed)
-            return;
-        _isDisposed = true;
-        NativeMemory.Free(_data);
-        NativeMemory.Free(_addresses);
-        NativeMemory.Free(_vectors);
-        NativeMemory.Free(_messages);
-    }
+    public void Dispose() => _block.Dispose();
 
     /// <summary>Takes in the datagram of that length that has been written where the next one goes.</summary>
     void Commit(int length, ReadOnlySpan<byte> address)
     {
-        var data = _data + _used;
-        var name = _addresses + Count * AddressSize;
+        var data = _block.Data + _used;
+        var name = _block.Addresses + Count * AddressSize;
         address.CopyTo(new Span<byte>(name, AddressSize));
-        _vectors[Count] = new IoVector { Base = data, Length = (nuint)length };
-        _messages[Count].Header = new MessageHeader
+        _block.Vectors[Count] = new IoVector { Base = data, Length = (nuint)length };
+        _block.Messages[Count].Header = new MessageHeader
         {
             Name = name,
             NameLength = (uint)address.Length,
-            Vectors = _vectors + Count,
+            Vectors = _block.Vectors + Count,
             VectorCount = 1,
         };
         _used += length;

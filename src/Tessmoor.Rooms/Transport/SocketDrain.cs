@@ -37,11 +37,7 @@ sealed unsafe class SocketDrain : IDisposable
     readonly SocketAddress _sender;
     readonly IPEndPoint _template;
     readonly int _addressSize;
-    readonly byte* _data;
-    readonly byte* _addresses;
-    readonly IoVector* _vectors;
-    readonly MultiMessage* _messages;
-    bool _isDisposed;
+    readonly MessageBlock _block;
 
     SocketDrain(LiteNetManager manager, Socket socket)
     {
@@ -52,20 +48,17 @@ sealed unsafe class SocketDrain : IDisposable
             socket.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any,
             0
         );
-        _data = (byte*)NativeMemory.Alloc((nuint)(MostInCall * NetConstants.MaxPacketSize));
-        _addresses = (byte*)NativeMemory.Alloc((nuint)(MostInCall * _addressSize));
-        _vectors = (IoVector*)NativeMemory.Alloc(MostInCall, (nuint)sizeof(IoVector));
-        _messages = (MultiMessage*)NativeMemory.AllocZeroed(MostInCall, (nuint)sizeof(MultiMessage));
+        _block = new MessageBlock(MostInCall, (nuint)(MostInCall * NetConstants.MaxPacketSize), _addressSize);
         for (var i = 0; i < MostInCall; i++)
         {
-            _vectors[i] = new IoVector
+            _block.Vectors[i] = new IoVector
             {
-                Base = _data + i * NetConstants.MaxPacketSize,
+                Base = _block.Data + i * NetConstants.MaxPacketSize,
                 Length = (nuint)NetConstants.MaxPacketSize,
             };
-            _messages[i].Header.Name = _addresses + i * _addressSize;
-            _messages[i].Header.Vectors = _vectors + i;
-            _messages[i].Header.VectorCount = 1;
+            _block.Messages[i].Header.Name = _block.Addresses + i * _addressSize;
+            _block.Messages[i].Header.Vectors = _block.Vectors + i;
+            _block.Messages[i].Header.VectorCount = 1;
         }
     }
 
@@ -82,8 +75,8 @@ sealed unsafe class SocketDrain : IDisposable
         while (taken < MostAtOnce)
         {
             for (var i = 0; i < MostInCall; i++)
-                _messages[i].Header.NameLength = (uint)_addressSize;
-            var count = ReceiveMany(_socket.Handle, _messages, MostInCall, DontWait, null);
+                _block.Messages[i].Header.NameLength = (uint)_addressSize;
+            var count = ReceiveMany(_socket.Handle, _block.Messages, MostInCall, DontWait, null);
             if (count < 0)
             {
                 var error = Marshal.GetLastPInvokeError();
@@ -93,14 +86,14 @@ sealed unsafe class SocketDrain : IDisposable
             }
             for (var i = 0; i < count; i++)
             {
-                var message = _messages[i];
+                var message = _block.Messages[i];
                 // A socket of one family is only ever sent from addresses of that size; anything else is nobody's.
                 if (message.Header.NameLength != _addressSize)
                     continue;
                 new ReadOnlySpan<byte>(message.Header.Name, _addressSize).CopyTo(_sender.Buffer.Span);
                 var length = (int)message.Length;
                 var packet = parts.GetPacket(_manager, length);
-                new ReadOnlySpan<byte>(_vectors[i].Base, length).CopyTo(parts.RawData(packet));
+                new ReadOnlySpan<byte>(_block.Vectors[i].Base, length).CopyTo(parts.RawData(packet));
                 var from = parts.FindPeer(_manager, _sender) ?? (IPEndPoint)_template.Create(_sender);
                 parts.Received(_manager, packet, from);
             }
@@ -111,16 +104,7 @@ sealed unsafe class SocketDrain : IDisposable
         return taken;
     }
 
-    public void Dispose()
-    {
-        if (_isDisposed)
-            return;
-        _isDisposed = true;
-        NativeMemory.Free(_data);
-        NativeMemory.Free(_addresses);
-        NativeMemory.Free(_vectors);
-        NativeMemory.Free(_messages);
-    }
+    public void Dispose() => _block.Dispose();
 
     [DllImport("libc", EntryPoint = "recvmmsg", SetLastError = true)]
     static extern int ReceiveMany(nint socket, MultiMessage* messages, uint count, int flags, void* timeout);
