@@ -13,7 +13,7 @@ public sealed class LogEntryTests
     )]
     [InlineData("a\u2028b\u0085c", @"Warning: a\u2028b\u0085c")]
     [InlineData("\u202eevil\u2066\u200f", @"Warning: \u202eevil\u2066\u200f")]
-    [InlineData("плот, C:\\games", "Warning: плот, C:\\games")]
+    [InlineData("вову, C:\\games", "Warning: вову, C:\\games")]
     public void Line_breaks_and_control_characters_in_a_message_are_escaped(string message, string line) =>
         Assert.Equal(line, new LogEntry(LogType.Warning, message).ToString());
 

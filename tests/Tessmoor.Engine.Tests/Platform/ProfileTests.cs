@@ -19,7 +19,7 @@ public sealed class ProfileTests : IDisposable
             Preferences.SetFloat("volume", 2);
             Preferences.SetFloat("odd", float.NaN);
             Preferences.SetInt("retyped", 1);
-            Preferences.SetString("retyped", "плот \"1\"\n");
+            Preferences.SetString("retyped", "вову \"1\"\n");
             Preferences.SetInt("gone", 1);
             Preferences.Save();
             Preferences.Delete("gone");
@@ -31,7 +31,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((5, "none"), (Preferences.GetInt("count"), Preferences.GetString("count", "none")));
         Assert.Equal((2f, -1), (Preferences.GetFloat("volume"), Preferences.GetInt("volume", -1)));
         Assert.Equal(float.NaN, Preferences.GetFloat("odd"));
-        Assert.Equal("плот \"1\"\n", Preferences.GetString("retyped"));
+        Assert.Equal("вову \"1\"\n", Preferences.GetString("retyped"));
     }
 
     [Theory]

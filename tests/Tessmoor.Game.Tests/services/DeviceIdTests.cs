@@ -50,7 +50,7 @@ public sealed class DeviceIdTests : IDisposable
     }
 
     [Theory]
-    [InlineData("плот-1234")]
+    [InlineData("вову-1234")]
     [InlineData("  old-style-id\n")]
     [InlineData("x")]
     public void One_the_servers_take_is_kept_as_it_is(string stored)

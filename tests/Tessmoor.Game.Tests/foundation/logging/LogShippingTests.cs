@@ -46,7 +46,7 @@ public sealed class LogShippingTests : HeadlessTest
     [Fact]
     public void A_tagged_line_reaches_the_collector_as_gelf()
     {
-        const string Line = "[Shop] \"плот\" \\ \n\u0001";
+        const string Line = "[Shop] \"вову\" \\ \n\u0001";
         GelfLoggerHost.Template.Instantiate().AddCustomProperty("_session", () => "the first getter stays");
 
         Log.Info(Line);

@@ -47,7 +47,7 @@ public sealed class ByteFormatTests : HeadlessTest
     {
         var writer = new ByteWriter();
         writer.Write(-1.5m);
-        writer.Write("плот");
+        writer.Write("вову");
         writer.Write(new RectInt(10, 0, -4, 1));
         writer.Write(new Plane(0, 0, 3, 2));
         writer.Write(new Ray(Vector3.One, Vector3.Zero));
@@ -59,7 +59,7 @@ public sealed class ByteFormatTests : HeadlessTest
 
         var reader = new ByteReader(writer.ToArray());
         Assert.Equal(-1.5m, reader.ReadDecimal());
-        Assert.Equal("плот", reader.ReadString());
+        Assert.Equal("вову", reader.ReadString());
         Assert.Equal(new RectInt(6, 0, -4, 1), reader.ReadRectInt());
         Assert.Equal(new Plane(0, 0, 1, 2), reader.ReadPlane());
         Assert.Equal(Vector3.Zero, reader.ReadRay().Direction);

@@ -89,8 +89,8 @@ public sealed class FileDaoTests : HeadlessTest
     [Fact]
     public void Base64_is_of_the_utf8_bytes()
     {
-        Assert.Equal("0L/Qu9C+0YI=", "плот".Base64Encode());
-        Assert.Equal("плот", "0L/Qu9C+0YI=".Base64Decode());
+        Assert.Equal("0LLQvtCy0YM=", "вову".Base64Encode());
+        Assert.Equal("вову", "0LLQvtCy0YM=".Base64Decode());
         Assert.Throws<FormatException>(() => "*".Base64Decode());
     }
 }

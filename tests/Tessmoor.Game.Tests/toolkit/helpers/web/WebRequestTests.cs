@@ -26,13 +26,13 @@ public sealed class WebRequestTests : HeadlessTest
     [Fact]
     public void Each_subscription_fetches_and_parses_the_body()
     {
-        using var server = new LoopbackHttpServer(_ => new Reply("""{"Key":"k","Value":"плот"}"""));
+        using var server = new LoopbackHttpServer(_ => new Reply("""{"Key":"k","Value":"вову"}"""));
         var request = WebRequest.Get<SaveData>(server.Url);
 
         Outcome(request);
         var heard = Outcome(request);
 
-        Assert.Equal("плот", heard[0].Value.Value);
+        Assert.Equal("вову", heard[0].Value.Value);
         Assert.Equal(NotificationKind.OnCompleted, heard[1].Kind);
         Assert.Equal(2, server.Requests.Count);
     }

@@ -13,14 +13,14 @@ public sealed class HealthBarPanelTests : WidgetTest
 
     public HealthBarPanelTests()
     {
-        var raft = new Key(
+        var vovu = new Key(
             "Building.Name",
-            new Value(ELanguage.English, "Raft"),
-            new Value(ELanguage.Russian, "Плот")
+            new Value(ELanguage.English, "Vovu"),
+            new Value(ELanguage.Russian, "Вову")
         );
         _texts = Host.Runtime.Provide<ILocalizationProvider>(
             new LocalizationProvider(
-                new([ELanguage.English, ELanguage.Russian], [raft]),
+                new([ELanguage.English, ELanguage.Russian], [vovu]),
                 new LanguageGroups()
             )
         );
@@ -57,16 +57,16 @@ public sealed class HealthBarPanelTests : WidgetTest
         _bar.InitBuilding("Building.Name");
         _bar.Show(true);
         Host.Step();
-        Assert.True(User.Sees("Raft"));
+        Assert.True(User.Sees("Vovu"));
 
         _texts.NextLanguage();
         Host.Step();
-        Assert.True(User.Sees("Плот"));
+        Assert.True(User.Sees("Вову"));
 
         _bar.Show(false);
         _texts.PreviousLanguage();
         _bar.Show(true);
         Host.Step();
-        Assert.True(User.Sees("Raft"));
+        Assert.True(User.Sees("Vovu"));
     }
 }
