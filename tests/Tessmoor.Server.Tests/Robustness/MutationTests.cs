@@ -6,6 +6,8 @@ using Tessmoor.Server.Tests.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
+using Tessmoor.Shared.Protocol.Building;
+using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Serialization;
 using Tessmoor.Shared.Settings;
@@ -207,6 +209,42 @@ public sealed class MutationTests : IDisposable
         }
         _rig.Pump();
         commander.Client.Inbox.Clear();
+        LayFloor(commander);
+    }
+
+    /// <summary>
+    /// Puts up a floor beside the last one, through the rules, when the flood has taken down every other: the stations
+    /// stand on that one, and what carries something is never lifted, so nothing would be left to move.
+    /// </summary>
+    void LayFloor(Actor commander)
+    {
+        var pieces = commander
+            .Client.Scene!.Vovu.Values.Where(piece => !Samples.IsStation(piece.Uid))
+            .ToList();
+        if (pieces is not [{ Transform: var last }])
+            return;
+        var create = Samples.All.First(sample => sample.Command == SendBuildCreate);
+        foreach (var (dx, dz) in new[] { (1.5f, 0f), (-1.5f, 0f), (0f, 1.5f), (0f, -1.5f) })
+        {
+            Equip(commander.Client);
+            var place = new UidNameTransform
+            {
+                Uid = Guid.NewGuid().ToString(),
+                Name = "ThatchFoundation",
+                Transform = new(last.X + dx, last.Y, last.Z + dz, 0),
+            };
+            commander.Client.Send(SendBuildConfirm, place);
+            commander.Client.TakeAny(completeConfirm, declineConfirm);
+            var floor = new UidNameTransformSkin
+            {
+                Uid = place.Uid,
+                Name = place.Name,
+                Transform = place.Transform,
+            };
+            if (SendCommand(commander.Client, create, MessageCodec.Write(floor)))
+                return;
+        }
+        Assert.Fail("No floor could be laid beside the last one.");
     }
 
     Actor Enter(string name, string harbour, string zone = Zones.Classic)

@@ -44,14 +44,7 @@ sealed class SceneView
                 Read<InitialBuildings>().List.ToList().ForEach(piece => Vovu[piece.Uid] = piece);
                 break;
             case NotifyBuildCreate:
-                var built = Read<UidNameTransformSkin>();
-                Vovu[built.Uid] = new()
-                {
-                    Uid = built.Uid,
-                    Name = built.Name,
-                    Skin = built.Skin,
-                    Transform = built.Transform,
-                };
+                Stand(Read<UidNameTransformSkin>());
                 break;
             case NotifyBuildDestroy:
                 Vovu.Remove(payload.GetText("Uid"));
@@ -64,4 +57,28 @@ sealed class SceneView
         T Read<T>()
             where T : class, new() => MessageCodec.Read<T>(payload);
     }
+
+    /// <summary>
+    /// What the client does itself: its author builds a construction on the screen at once, and the server takes it off
+    /// again if it cannot be kept. A create that does not read as one is nothing a client would have built.
+    /// </summary>
+    public void Author(ECommandType command, KeyValueObject payload)
+    {
+        if (command is not SendBuildCreate)
+            return;
+        try
+        {
+            Stand(MessageCodec.Read<UidNameTransformSkin>(payload));
+        }
+        catch (System.Text.Json.JsonException) { }
+    }
+
+    void Stand(UidNameTransformSkin built) =>
+        Vovu[built.Uid] = new()
+        {
+            Uid = built.Uid,
+            Name = built.Name,
+            Skin = built.Skin,
+            Transform = built.Transform,
+        };
 }

@@ -71,8 +71,12 @@ sealed class TestClient : IDisposable
         return this;
     }
 
-    public void Send(ECommandType command, object? message = null) =>
-        Send(command.ToString(), message as KeyValueObject ?? MessageCodec.Write(message));
+    public void Send(ECommandType command, object? message = null)
+    {
+        var payload = message as KeyValueObject ?? MessageCodec.Write(message);
+        Scene?.Author(command, payload);
+        Send(command.ToString(), payload);
+    }
 
     /// <summary>Any command name, as a tester may type one.</summary>
     public void Send(string command, KeyValueObject payload) =>
