@@ -17,12 +17,14 @@ public sealed class World : IDisposable
     readonly ITransport _transport;
     bool _isServerStopped;
 
-    public World(ServerOptions? options = null, bool overSockets = false)
+    /// <param name="seed">Of the server's dice, so that a run can be replayed.</param>
+    public World(ServerOptions? options = null, bool overSockets = false, int seed = 20_300_601)
     {
         _transport = overSockets ? new UdpTransport() : new MemoryNetwork();
         Server = new GameServer(
             (options ?? new()) with
             {
+                Random = new(seed),
                 Clock = Clock,
                 Transport = _transport,
                 Log = _serverLog,

@@ -40,7 +40,7 @@ sealed class RandomRun : IDisposable
     {
         Seed = seed;
         _dice = new(seed);
-        World = new(new() { Debug = true, Random = new(seed) });
+        World = new(new() { Debug = true }, seed: seed);
         Players = [World.AtRoomList("Ann", Setup(0)), World.AtRoomList("Bob", Setup(1))];
         Code = Players[0].CreateRoom();
         Players[1].EnterCode(Code);
