@@ -41,6 +41,18 @@ public static class Elbowroom
     /// <summary>How near a camera may pass a figure's middle: its body, its hair and hat, and the lens's near plane.</summary>
     const float CameraClearance = PlayerBody.Radius + 0.25f;
 
+    /// <summary>
+    /// How a newcomer stands on arriving at the spot: turned to the nearest of the others, or to the vovu's middle where
+    /// nobody is there yet. Standing on the middle alone, she faces nowhere in particular.
+    /// </summary>
+    public static Standing Arriving(Vector3 spot, IReadOnlyList<Standing> others)
+    {
+        var feet = new Vector2(spot.X, spot.Z);
+        var towards =
+            others.Count == 0 ? Vector2.Zero : others.MinBy(other => Vector2.Distance(other.Feet, feet)).Feet;
+        return new(feet, towards - feet);
+    }
+
     /// <summary>Lower is better; every spot ranks the same where nobody else is.</summary>
     public static (int Tier, float Distance) Rank(Standing newcomer, IReadOnlyList<Standing> others)
     {

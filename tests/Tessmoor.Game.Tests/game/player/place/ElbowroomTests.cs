@@ -33,6 +33,33 @@ public sealed class ElbowroomTests
         Assert.Equal(distance, rank.Distance, 0.01f);
     }
 
+    [Theory]
+    // Among one at the origin facing ahead and one 6 m along x facing back, whichever way they face.
+    [InlineData(2, 0, -1, 0)]
+    [InlineData(5, 0, 1, 0)]
+    [InlineData(0, 3, 0, -1)]
+    public void A_newcomer_turns_to_the_nearest_of_the_others(
+        float x,
+        float z,
+        float towardsX,
+        float towardsZ
+    )
+    {
+        Standing[] others = [new(Vector2.Zero, Ahead), new(new(6, 0), -Ahead)];
+
+        var newcomer = Elbowroom.Arriving(new Vector3(x, 1.5f, z), others);
+
+        Assert.Equal(new Vector2(x, z), newcomer.Feet);
+        Assert.Equal(new Vector2(towardsX, towardsZ), Vector2.Normalize(newcomer.Facing));
+    }
+
+    [Fact]
+    public void Alone_a_newcomer_turns_to_the_middle_and_on_it_faces_nowhere_in_particular()
+    {
+        Assert.Equal(new Vector2(-3, -4), Elbowroom.Arriving(new Vector3(3, 1.5f, 4), []).Facing);
+        Assert.Equal(Vector2.Zero, Elbowroom.Arriving(new Vector3(0, 1.5f, 0), []).Facing);
+    }
+
     [Fact]
     public void Where_nobody_stands_every_spot_is_alike()
     {
