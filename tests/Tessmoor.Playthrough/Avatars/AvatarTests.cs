@@ -156,15 +156,20 @@ public sealed class AvatarTests : IDisposable
             _ann.Host.Run(() => _ann.Get<IGameServerClient>().Send(notice, message));
     }
 
-    /// <summary>Alone aboard, the host faces the vovu's middle; the guest, near him but not in his face, faces him.</summary>
+    /// <summary>Alone aboard, the host faces the vovu's middle; the guest, beside him and not before his eyes, faces him.</summary>
     [Fact]
-    public void The_guest_arrives_near_the_host_and_turned_to_him_and_her_camera_with_her()
+    public void The_guest_arrives_beside_the_host_not_before_his_eyes_and_turned_to_him_and_her_camera_with_her()
     {
         var (host, guest) = (_ann.User.Body, _bob.User.Body);
         var between = (guest.Position - host.Position) with { Y = 0 };
         var toMiddle = -host.Position with { Y = 0 };
 
         Assert.InRange(between.Length(), Elbowroom.Apart, 4);
+        Assert.True(
+            Vector3.Dot(Vector3.Normalize(host.Transform.Forward with { Y = 0 }), Vector3.Normalize(between))
+                < Elbowroom.BeforeTheEyes,
+            "the guest stands before the host's eyes"
+        );
         Assert.True(
             toMiddle.Length() < 0.1f || Faces(host.Transform.Forward, toMiddle),
             "the host faces the middle"

@@ -13,8 +13,11 @@ public sealed class ElbowroomTests
     // Before his eyes, her camera passes over him on its way out; behind him, his passes over her.
     [InlineData(0, 1.5f, 1, 1, 1.5f)]
     [InlineData(0, -1.5f, 1, 1, 1.5f)]
-    // Once he has turned round, they stand face to face and both cameras look away from the other.
-    [InlineData(0, -1.5f, -1, 0, 1.5f)]
+    // Once he has turned round, both cameras look away from the other, but she stands before his eyes.
+    [InlineData(0, -1.5f, -1, 1, 1.5f)]
+    // Diagonally ahead, she is out of the middle of his view; nearer straight ahead, in it.
+    [InlineData(1.5f, -1.5f, -1, 0, 2.12f)]
+    [InlineData(0.5f, -1.5f, -1, 1, 1.58f)]
     // Too near: last, and the farther the better.
     [InlineData(0.5f, 0, 1, Elbowroom.Crowded, -0.5f)]
     [InlineData(1, 0, 1, Elbowroom.Crowded, -1)]
