@@ -156,14 +156,33 @@ public sealed class AvatarTests : IDisposable
             _ann.Host.Run(() => _ann.Get<IGameServerClient>().Send(notice, message));
     }
 
+    /// <summary>Alone aboard, the host faces the vovu's middle; the guest, beside him and not before his eyes, faces him.</summary>
     [Fact]
-    public void The_guest_arrives_beside_the_host_and_not_before_his_eyes()
+    public void The_guest_arrives_beside_the_host_not_before_his_eyes_and_turned_to_him_and_her_camera_with_her()
     {
         var (host, guest) = (_ann.User.Body, _bob.User.Body);
         var between = (guest.Position - host.Position) with { Y = 0 };
+        var toMiddle = -host.Position with { Y = 0 };
 
         Assert.InRange(between.Length(), Elbowroom.Apart, 4);
-        Assert.InRange(Vector3.Dot(host.Transform.Forward, Vector3.Normalize(between)), -0.7f, 0.7f);
+        Assert.True(
+            Vector3.Dot(Vector3.Normalize(host.Transform.Forward with { Y = 0 }), Vector3.Normalize(between))
+                < Elbowroom.BeforeTheEyes,
+            "the guest stands before the host's eyes"
+        );
+        Assert.True(
+            toMiddle.Length() < 0.1f || Faces(host.Transform.Forward, toMiddle),
+            "the host faces the middle"
+        );
+        Assert.True(Faces(guest.Transform.Forward, -between), "the guest faces the host");
+        Assert.True(Faces(guest.CameraForward, -between), "so does her camera");
+        _bob.User.Press(GameKey.Camera);
+        _world.StepSeconds(0.5);
+        var camera = _bob.User.Look(() => guest.Object.Get<ThirdPersonSwitcher>()!.ThirdPersonCamera);
+        Assert.True(Faces(camera.Transform.Forward, -between), "and over her shoulder too");
+
+        static bool Faces(Vector3 forward, Vector3 towards) =>
+            Vector3.Dot(Vector3.Normalize(forward with { Y = 0 }), Vector3.Normalize(towards)) > 0.95f;
     }
 
     [Fact]

@@ -88,7 +88,7 @@ sealed class ShopChapter : IStagedChapter
                         {
                             Uid = "Plank",
                             Quantity = 20,
-                            AdsCountForOpen = 1,
+                            AdsCountForOpen = 0,
                         },
                         new StartOffer
                         {

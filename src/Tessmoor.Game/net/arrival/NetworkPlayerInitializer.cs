@@ -11,6 +11,7 @@ public sealed class NetworkPlayerInitializer(
     ILocalPlayerIdService localId,
     BuilderOfTransformSender body,
     IPlayerCreator others,
+    IInitPlaceSender place,
     Loading loading
 )
 {
@@ -34,6 +35,7 @@ public sealed class NetworkPlayerInitializer(
         if (localId.ItIsMe(player.Id))
         {
             body.CreateTransformSender(player.Transform.Vector);
+            place.Arrived();
             loading.Stop();
         }
         else

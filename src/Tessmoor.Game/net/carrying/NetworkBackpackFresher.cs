@@ -15,6 +15,9 @@ public interface IBackpackSync
     /// <summary>What the server calls the open panel.</summary>
     string? Get();
 
+    /// <summary>A report waits for the server's answer; the next one should wait for it, so that they go in order.</summary>
+    bool IsSending { get; }
+
     /// <summary>Brings the server up to date. If it refuses, the player's cells go back to the snapshot.</summary>
     /// <param name="onSuccess">Runs at once when nothing has changed, and never after a refusal or a time-out.</param>
     void RefreshCurrentInventory(Action onSuccess);
@@ -57,6 +60,8 @@ public sealed class NetworkBackpackFresher : IBackpackSync
     public IStorage? Panel => _panel?.Storage;
 
     public string? Get() => _panel?.Uid;
+
+    public bool IsSending => _invSyncResolver.IsPending;
 
     public void RefreshCurrentInventory(Action onSuccess) => SendChanges(_panel, onSuccess, _inventory.Reset);
 

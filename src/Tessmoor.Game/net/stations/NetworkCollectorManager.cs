@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.World.Signals;
@@ -26,6 +27,11 @@ public sealed record NetworkCollectorManufactureData(string Uid)
 /// collector's output cells. The collector's own commands name it by its wire uid, its station uid without the first
 /// character.
 /// </summary>
+/// <remarks>
+/// While its window is open, what the player takes is told to the server at once rather than when the window closes:
+/// the server's word on the cells, after a catch or more room, stands for them, and would put back what was taken and
+/// not yet told.
+/// </remarks>
 public sealed class NetworkCollectorManager(
     PlayerBackpacksManager playerBackpacksManager,
     ExtraSettings extraSettings,
@@ -34,8 +40,9 @@ public sealed class NetworkCollectorManager(
     CommandResultNetworkResolver commandResult,
     NetworkCollectorRefreshResolver refresh,
     IServerTimeService serverTime,
-    ITimeProvider timeProvider
-) : BaseCollectorManager(playerBackpacksManager, extraSettings, signalBus), ICollectorManager
+    ITimeProvider timeProvider,
+    IBackpackSync backpack
+) : BaseCollectorManager(playerBackpacksManager, extraSettings, signalBus), ICollectorManager, ILateTickable
 {
     /// <summary>A delivery this much overdue means the server has made it, and is asked for.</summary>
     const long OverdueTicks = 2_500_000;
@@ -43,6 +50,12 @@ public sealed class NetworkCollectorManager(
     readonly List<NetworkCollectorManufactureData> _data = [];
     bool _isSendRefresh;
     Action<bool>? _onUpgrade;
+
+    /// <summary>The collector of which things were moved that the server has not been told of yet.</summary>
+    string? _untold;
+
+    /// <summary>More room asked for, once what was moved is told.</summary>
+    Action? _roomWanted;
 
     public override void Create(StationInstance instance)
     {
@@ -97,6 +110,43 @@ public sealed class NetworkCollectorManager(
                     OnUpgrade(reply);
             }
         );
+    }
+
+    public SizeCost? NextStep(string uid) =>
+        _extraSettings.CollectorCountCost.FirstOrDefault(step => step.Size > GetSizeCollector(uid));
+
+    public void Moved(string uid) => _untold = uid;
+
+    public void AskForRoom(string uid, Action<bool> onAnswer)
+    {
+        if (NextStep(uid) is null)
+            return;
+        _untold = uid;
+        _roomWanted = () => Upgrade(NetworkCollectorRefreshEntity.WireUidOf(uid), onAnswer);
+    }
+
+    protected override void Taken(string uid) => Moved(uid);
+
+    /// <summary>One report at a time; the moves made meanwhile go with the next.</summary>
+    public void LateTick()
+    {
+        if (_untold is not { } uid)
+            return;
+        if (Find(uid)?.StorageOutput is not { } output || backpack.Panel != output)
+        {
+            (_untold, _roomWanted) = (null, null);
+            return;
+        }
+        if (backpack.IsSending)
+            return;
+        var then = _roomWanted;
+        (_untold, _roomWanted) = (null, null);
+        // The cells as they are once told are what the collector holds, and the next moves are reckoned from them.
+        backpack.RefreshCurrentInventory(() =>
+        {
+            SignalBus.Fire(new SignalRefreshInventoryNow(WindowNames.Collector, OpenCloseEnum.Open));
+            then?.Invoke();
+        });
     }
 
     void OnUpgrade(UidResultEntity reply)

@@ -3,6 +3,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Tests.Net;
@@ -14,6 +15,7 @@ using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Stations;
+using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
@@ -30,6 +32,7 @@ public sealed class CollectorTests : NetTest
     readonly DateTimeProvider _clock;
     readonly StationInstance _net;
     readonly List<SignalRefreshInventoryNow> _announced = [];
+    readonly Backpack _backpack = new();
 
     public CollectorTests()
     {
@@ -40,13 +43,14 @@ public sealed class CollectorTests : NetTest
         _collectors = Host.Run(() =>
             new NetworkCollectorManager(
                 playerBackpacksManager: null!,
-                new(),
+                new() { CollectorCountCost = [new() { Size = 40, Cost = 30 }] },
                 signals,
                 Items,
                 new CommandResultNetworkResolver(Client, signals),
                 new NetworkCollectorRefreshResolver(Client, signals),
                 new ServerTimeService(),
-                _clock
+                _clock,
+                _backpack
             )
         );
         var output = new Storage(new StorageSettings("Output", 3) { UnblockedCells = 1 });
@@ -60,6 +64,7 @@ public sealed class CollectorTests : NetTest
             signals
         );
         _collectors.Create(_net);
+        _backpack.Panel = output;
         Connect();
     }
 
@@ -157,6 +162,51 @@ public sealed class CollectorTests : NetTest
     }
 
     [Fact]
+    public void What_was_moved_is_told_one_report_at_a_time_and_room_is_asked_for_only_once_it_is_told()
+    {
+        Host.Run(() => _collectors.Moved(Uid));
+        Host.Run(_collectors.LateTick);
+        Assert.Single(_backpack.Reports);
+
+        _backpack.IsSending = true;
+        Host.Run(() => _collectors.Moved(Uid));
+        Host.Run(() => _collectors.AskForRoom(Uid, _ => { }));
+        Host.Run(_collectors.LateTick);
+        Assert.Single(_backpack.Reports);
+
+        _backpack.IsSending = false;
+        Host.Run(_collectors.LateTick);
+        Host.Run(_collectors.LateTick);
+        Assert.Equal(2, _backpack.Reports.Count);
+        Host.Step(2);
+        Assert.Empty(Server.Commands);
+
+        Host.Run(_backpack.Reports[1]);
+        Host.Step(2);
+        Assert.Equal([nameof(SendCollectorIncMax)], Server.Commands);
+        Assert.Equal(
+            new SignalRefreshInventoryNow(
+                Tessmoor.Game.Items.Panels.WindowNames.Collector,
+                OpenCloseEnum.Open
+            ),
+            Assert.Single(_announced)
+        );
+    }
+
+    [Fact]
+    public void Nothing_is_told_or_asked_for_once_the_collectors_window_has_closed()
+    {
+        Host.Run(() => _collectors.Moved(Uid));
+        Host.Run(() => _collectors.AskForRoom(Uid, _ => { }));
+        _backpack.Panel = null;
+        Host.Run(_collectors.LateTick);
+        _backpack.Panel = _net.StorageOutput;
+        Host.Run(_collectors.LateTick);
+
+        Assert.Empty(_backpack.Reports);
+    }
+
+    [Fact]
     public void Taking_tops_up_stacks_then_fills_the_first_open_cell_and_leaves_what_finds_no_room()
     {
         var source = Row(("Plank", 15), ("Leaf", 4), ("Rope", 2));
@@ -181,6 +231,18 @@ public sealed class CollectorTests : NetTest
                 return cell;
             }),
         ];
+
+    /// <summary>Keeps each report's answer for the test to give.</summary>
+    sealed class Backpack : IBackpackSync
+    {
+        public IStorage? Panel { get; set; }
+        public bool IsSending { get; set; }
+        public List<Action> Reports { get; } = [];
+
+        public string? Get() => Panel?.Uid;
+
+        public void RefreshCurrentInventory(Action onSuccess) => Reports.Add(onSuccess);
+    }
 
     static string Describe(Cell[] cells) => string.Join(" ", cells.Select(cell => $"{cell}:{cell.Quantity}"));
 }

@@ -16,6 +16,7 @@ using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Settings;
 using static Tessmoor.Game.Tests.Items.Model.TestItems;
@@ -26,12 +27,14 @@ public sealed class StartOfferTests : NetTest
 {
     Container _scene;
     readonly List<SignalOpenWindow> _projectOpened = [];
+    readonly List<string> _asked = [];
     readonly Spy<IAdService> _ads = new() { Answers = { ["IsVideoReady"] = true } };
 
     public StartOfferTests()
     {
         _scene = Start(new RemoteConfigsStorage());
         _scene.Signals.Subscribe<SignalOpenWindow>(_projectOpened.Add, EWindowLayer.Project);
+        _scene.Signals.Subscribe<SignalOpenYesNoWindow>(question => _asked.Add(question.Data.Uid));
         Connect();
     }
 
@@ -45,7 +48,6 @@ public sealed class StartOfferTests : NetTest
             c.Declare<SignalSwimming>();
             c.Declare<SignalOpenYesNoWindow>();
             c.Instance(_ads.Object);
-            c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Soon" } }.Object);
             c.Instance(Database);
             c.Instance<IStartOfferService>(new StartOfferService(new RxResolver(Client)));
             c.Instance(new ABTestService(remote));
@@ -59,14 +61,26 @@ public sealed class StartOfferTests : NetTest
 
     StartOfferView View => _scene.Resolve<StartOfferView>();
 
-    void Offer()
+    const string FreeRope = """{"Uid":"Rope","Type":"Item","AdsCountForOpen":0,"Quantity":5}""";
+    const string PlankForTwoVideos = """{"Uid":"Plank","Type":"Item","AdsCountForOpen":2,"Quantity":3}""";
+
+    void Offer(params string[] offers)
     {
         Host.StepSeconds(3.1);
         Assert.Contains("SendStartOffersGroupGet", Server.Commands);
-        Push(
-            "ReturnStartOffersGroupGet",
-            """{"List":[{"Uid":"Rope","Type":"Item","AdsCountForOpen":0,"Quantity":5},{"Uid":"Plank","Type":"Item","AdsCountForOpen":2,"Quantity":3}]}"""
+        string[] list = offers is [] ? [FreeRope, PlankForTwoVideos] : offers;
+        Push("ReturnStartOffersGroupGet", $$"""{"List":[{{string.Join(',', list)}}]}""");
+        Host.Step(2);
+    }
+
+    /// <summary>Takes the row with the one button in sight, which a row that needs no more videos has.</summary>
+    void Take(int row, string result = "Ok")
+    {
+        Host.Run(() =>
+            View.Row(row).Object.GetAllInChildren<UISimpleButton>(includeInactive: false).Single().Click()
         );
+        Host.Step();
+        Push("ReturnStartOfferGet", $$"""{"Result":"{{result}}"}""");
         Host.Step(2);
     }
 
@@ -121,19 +135,51 @@ public sealed class StartOfferTests : NetTest
         Offer();
         var controller = _scene.Resolve<StartOfferController>();
 
-        // The first row needs no video, so its one button in sight takes it.
-        Host.Run(() =>
-            View
-                .Object.GetAllInChildren<StartOfferItemView>()[0]
-                .Object.GetAllInChildren<UISimpleButton>(includeInactive: false)
-                .Single()
-                .Click()
-        );
-        Host.Step();
-        Push("ReturnStartOfferGet", $$"""{"Result":"{{result}}"}""");
-        Host.Step(2);
+        Take(0, result);
 
         Assert.Equal(isTaken, controller.Rows[0].IsTaked);
         Assert.Equal(isTaken, _projectOpened.Any(open => open.Type == typeof(PurchaseDoneWindow)));
+    }
+
+    [Fact]
+    public void A_free_item_shows_no_count_of_videos_and_the_rows_speak_the_language_chosen_while_they_show()
+    {
+        Offer();
+        Assert.Equal(
+            (false, true, "Videos watched: 0 of 2", "PLANK"),
+            Host.Run(() =>
+                (
+                    View.Row(0).IsWatchVideoCountShown,
+                    View.Row(1).IsWatchVideoCountShown,
+                    View.Row(1).WatchVideoCount,
+                    View.Row(1).Header
+                )
+            )
+        );
+
+        Host.Run(() => ((LocalizationProvider)LocalizationService.Instance).SetLanguage(ELanguage.Russian));
+
+        Assert.Equal(
+            ("Просмотрено видео: 0 из 2", "ДОСКА"),
+            Host.Run(() => (View.Row(1).WatchVideoCount, View.Row(1).Header))
+        );
+    }
+
+    /// <summary>Once something was taken, leaving is no longer leaving it untaken; once all was, nothing is lost.</summary>
+    [Theory]
+    [InlineData(0, "StartOffer", true)]
+    [InlineData(1, "StartOfferRest", true)]
+    [InlineData(2, "", false)]
+    public void Closing_asks_in_the_words_that_fit_what_was_taken(int taken, string question, bool staysOpen)
+    {
+        Offer(FreeRope, FreeRope.Replace("Rope", "Plank"));
+        for (var row = 0; row < taken; row++)
+            Take(row);
+
+        Host.Run(() => View.CloseButton.Click());
+        Host.Step(2);
+
+        Assert.Equal(question, _asked.SingleOrDefault() ?? "");
+        Assert.Equal(staysOpen, Open().Contains(WindowNames.Game.START_OFFER));
     }
 }

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Localization;
+
 namespace Tessmoor.Game.AdsAnalytics.Ads.Offers;
 
 /// <summary>One start offer: its item, the videos watched for it, and the way to take it.</summary>
@@ -12,9 +14,10 @@ public sealed partial class StartOfferItemView : Widget
     Label _watchVideoCount = null!;
     Label _takeReward = null!;
 
-    public void SetItem(string header, string icon, int quantity)
+    /// <summary>Heads the row with the item's name, in capitals and in whatever the language is.</summary>
+    public void SetItem(string item, string icon, int quantity)
     {
-        _header.Text = header;
+        _header.Localized($"{item}.Name", TextCase.Upper);
         foreach (var image in new[] { _item, _itemMini })
         {
             image.Object.SetActive(true);
@@ -41,5 +44,12 @@ public sealed partial class StartOfferItemView : Widget
 
     public void SetActiveWatchVideoCount(bool isActive) => _watchVideoCount.Object.SetActive(isActive);
 
-    public void SetWatchVideoCount(string text) => _watchVideoCount.Text = text;
+    public void SetWatchVideoCount(int watched, int limit) =>
+        _watchVideoCount.Localized("WatchVideo.Count", text => string.Format(text, watched, limit));
+
+    public string WatchVideoCount => _watchVideoCount.Text;
+
+    public bool IsWatchVideoCountShown => _watchVideoCount.Object.IsActiveSelf;
+
+    public string Header => _header.Text;
 }

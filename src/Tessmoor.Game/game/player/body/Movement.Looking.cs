@@ -44,6 +44,19 @@ public sealed partial class Movement
             _rotation * Quaternion.Around(Vector3.Left, _pitch) * Quaternion.Around(Vector3.Forward, Roll);
     }
 
+    /// <summary>Turns the body at once to look along the direction on the floor plan, the eye level.</summary>
+    public void Face(Vector3 direction)
+    {
+        var flat = direction with { Y = 0 };
+        if (flat.LengthSquared() < 1e-6f)
+            return;
+        _isRotaion = false;
+        var heading = Quaternion.Looking(Vector3.Normalize(flat)).EulerAngles.Y;
+        Yaw(Scalar.DeltaAngle(Transform.EulerAngles.Y, heading), 360);
+        _pitch = 0;
+        Pitch(0, 90);
+    }
+
     /// <summary>A turn towards a point changes only the angles. The next yaw and pitch show them.</summary>
     protected override void LateUpdate()
     {

@@ -26,9 +26,10 @@ public readonly record struct Standing(Vector2 Feet, Vector2 Facing)
 
 /// <summary>
 /// How well a spot suits a newcomer among the players already there. Best is a spot beside them: far enough that
-/// neither body is in the other's face and that the camera behind either, on its way out over the shoulder, passes
-/// through nobody's figure, and among such spots the nearest to the others. Then come spots where only a camera is
-/// in the way, and last those too near somebody, the farthest from anybody first.
+/// neither body is in the other's face, out of the middle of anybody's view, and where the camera behind either, on
+/// its way out over the shoulder, passes through nobody's figure; among such spots the nearest to the others. Then
+/// come spots where only a camera or a view is in the way, and last those too near somebody, the farthest from anybody
+/// first.
 /// </summary>
 public static class Elbowroom
 {
@@ -41,6 +42,24 @@ public static class Elbowroom
     /// <summary>How near a camera may pass a figure's middle: its body, its hair and hat, and the lens's near plane.</summary>
     const float CameraClearance = PlayerBody.Radius + 0.25f;
 
+    /// <summary>
+    /// The cosine of the angle from where a player looks within which a newcomer stands before his eyes, about his
+    /// crosshair: 30 degrees, so that a figure beside him, on the floor diagonally ahead, is out of the way.
+    /// </summary>
+    public static readonly float BeforeTheEyes = MathF.Cos(MathF.PI / 6);
+
+    /// <summary>
+    /// How a newcomer stands on arriving at the spot: turned to the nearest of the others, or to the vovu's middle where
+    /// nobody is there yet. Standing on the middle alone, she faces nowhere in particular.
+    /// </summary>
+    public static Standing Arriving(Vector3 spot, IReadOnlyList<Standing> others)
+    {
+        var feet = new Vector2(spot.X, spot.Z);
+        var towards =
+            others.Count == 0 ? Vector2.Zero : others.MinBy(other => Vector2.Distance(other.Feet, feet)).Feet;
+        return new(feet, towards - feet);
+    }
+
     /// <summary>Lower is better; every spot ranks the same where nobody else is.</summary>
     public static (int Tier, float Distance) Rank(Standing newcomer, IReadOnlyList<Standing> others)
     {
@@ -49,8 +68,16 @@ public static class Elbowroom
         var nearest = others.Min(other => Vector2.Distance(other.Feet, newcomer.Feet));
         if (nearest < Apart)
             return (Crowded, -nearest);
-        return others.Any(other => InEachOthersCamera(newcomer, other)) ? (1, nearest) : (0, nearest);
+        return others.Any(other =>
+            InEachOthersCamera(newcomer, other) || IsBeforeTheEyes(other, newcomer.Feet)
+        )
+            ? (1, nearest)
+            : (0, nearest);
     }
+
+    static bool IsBeforeTheEyes(Standing one, Vector2 spot) =>
+        one.Facing != Vector2.Zero
+        && Vector2.Dot(Vector2.Normalize(one.Facing), Vector2.Normalize(spot - one.Feet)) > BeforeTheEyes;
 
     static bool InEachOthersCamera(Standing one, Standing other) =>
         Distance(other.Feet, one.Feet, one.Shoulder) < CameraClearance

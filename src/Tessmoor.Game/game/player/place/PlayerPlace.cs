@@ -8,7 +8,8 @@ namespace Tessmoor.Game.Player.Place;
 
 /// <summary>
 /// Chooses where a player who enters a room appears: on a free floor beside the others, never in them (see
-/// <see cref="Elbowroom"/>), and the floor nearest the vovu's middle among those that suit alike.
+/// <see cref="Elbowroom"/>), and the floor nearest the vovu's middle among those that suit alike; and once there,
+/// turns her to the others.
 /// </summary>
 public sealed class PlayerPlace(
     IBuildProxyHelper vovu,
@@ -25,7 +26,7 @@ public sealed class PlayerPlace(
     public Vector3 GetFreePlaceForPlayer()
     {
         var others = Others();
-        (int, float) Rank(Vector3 spot) => Elbowroom.Rank(Standing.Of(spot, body.Transform.Forward), others);
+        (int, float) Rank(Vector3 spot) => Elbowroom.Rank(Elbowroom.Arriving(spot, others), others);
 
         var floors = vovu.GetFreeWaterConstructions()
             .Where(piece => piece.Type == NewConstructionTypes.Floor)
@@ -40,6 +41,14 @@ public sealed class PlayerPlace(
         if (place == Vector3.Zero)
             place = FindPlaceForPlayer.GetNewPlace(Rank);
         return place == Vector3.Zero ? AboveWhateverStands() : place;
+    }
+
+    /// <summary>Turns the player, and with her the camera, as a newcomer stands where she is (see <see cref="Elbowroom.Arriving"/>).</summary>
+    public void TurnToTheOthers()
+    {
+        var facing = Elbowroom.Arriving(body.Position, Others()).Facing;
+        if (facing != Vector2.Zero)
+            body.Face(new Vector3(facing.X, 0, facing.Y));
     }
 
     /// <summary>Within the 1.5 m square of a floor's cell around that position.</summary>

@@ -1,11 +1,10 @@
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Hints;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Hud.Hints;
 
 /// <summary>Shows the scene's one hint. It belongs to no window: whoever has something to say calls it.</summary>
-public sealed class HintController(ILocalizationProvider localization) : UiController<HintView>
+public sealed class HintController : UiController<HintView>
 {
     const string DescribedByRightClick = "Hint.Text.RightClickDescribes";
 
@@ -29,12 +28,9 @@ public sealed class HintController(ILocalizationProvider localization) : UiContr
             return null;
         var (header, text) = type switch
         {
-            HintType.Status => (
-                localization.Find($"Hint.Header.{uid}"),
-                localization.Find($"Hint.Text.{uid}")
-            ),
-            HintType.Item => (localization.Find($"{uid}.Name"), localization.Find($"{uid}.Description")),
-            HintType.Pointed => (localization.Find($"{uid}.Name"), localization.Find(DescribedByRightClick)),
+            HintType.Status => ($"Hint.Header.{uid}", $"Hint.Text.{uid}"),
+            HintType.Item => ($"{uid}.Name", $"{uid}.Description"),
+            HintType.Pointed => ($"{uid}.Name", DescribedByRightClick),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
         _previous = uid;

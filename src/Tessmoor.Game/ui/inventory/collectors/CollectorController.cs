@@ -1,20 +1,13 @@
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
-using Tessmoor.Game.Net.Carrying;
-using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Inventory.Dragging;
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Collectors;
-using Tessmoor.Shared.Protocol.Stations;
-using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Stations;
 using Kind = Tessmoor.Game.Items.Panels.WindowNames;
 
@@ -23,19 +16,15 @@ namespace Tessmoor.Game.Ui.Inventory.Collectors;
 /// <summary>
 /// The collector opened last, above the backpack. Its cells are the server's, as it last told them: the player takes
 /// from them and puts nothing in. Beneath them stand the time to the next catch, or that it is full, what it holds of
-/// its room, and the next step of room with its price, which the server charges.
+/// its room, and the next step of room with its price, which the server charges. The collector manager tells the
+/// server what was taken and asks for the room.
 /// </summary>
 public sealed class CollectorController(
     DragItemView dragItemView,
-    IBackpackSync fresher,
-    InvSyncResolver sync,
     InventoryController inventoryManager,
     SelectionManager selection,
     StationManager stationManager,
-    TransferBetweenStorage transferBetweenStorage,
     ICollectorManager collectors,
-    ExtraSettings settings,
-    ILocalizationProvider texts,
     SignalBus signals
 ) : UiController<CollectorView>, ILateTickable
 {
@@ -46,12 +35,6 @@ public sealed class CollectorController(
     (long Left, int Holds, int Room)? _shown;
 
     IDisposable? _refreshes;
-
-    /// <summary>Things were moved that the server has not been told of yet.</summary>
-    bool _untold;
-
-    /// <summary>More room was asked for while the server was being told of a move.</summary>
-    bool _isRaiseWanted;
 
     /// <summary>The collector shown, or none while hidden.</summary>
     public IStorage? Storage => _storage;
@@ -79,19 +62,14 @@ public sealed class CollectorController(
             if (refresh.Item1 is Kind.Collector)
                 Refresh();
         });
-        LocalizationEvent.OnLanguageChanged += Retell;
         Refresh();
         selection.Refresh();
     }
-
-    void Retell(ILocalizationProvider _) => Show(State());
 
     protected override void OnHide()
     {
         _refreshes?.Dispose();
         _refreshes = null;
-        (_untold, _isRaiseWanted) = (false, false);
-        LocalizationEvent.OnLanguageChanged -= Retell;
         if (_storage is null)
             return;
         selection.Unregister(_storage);
@@ -104,20 +82,8 @@ public sealed class CollectorController(
     {
         if (!IsActive || _storage is null)
             return;
-        // One move is told at a time; those made meanwhile go with the next.
-        if (_isRaiseWanted && !sync.IsPending)
-        {
-            (_isRaiseWanted, _untold) = (false, false);
-            Tell(Raise);
-        }
-        else if (_untold && !sync.IsPending)
-        {
-            _untold = false;
-            Tell();
-        }
-        var now = State();
-        if (now != _shown)
-            Show(now);
+        if (State() != _shown)
+            Show();
     }
 
     public void Refresh()
@@ -125,12 +91,8 @@ public sealed class CollectorController(
         if (_storage is null)
             return;
         View.Refresh();
-        Show(State());
+        Show();
     }
-
-    /// <summary>The first step of the settings that gives more room than the collector has, if any is left.</summary>
-    public SizeCost? NextStep(int room) =>
-        settings.CollectorCountCost.FirstOrDefault(step => step.Size > room);
 
     (long Left, int Holds, int Room) State() =>
         (
@@ -139,20 +101,12 @@ public sealed class CollectorController(
             collectors.GetSizeCollector(_uid)
         );
 
-    void Show((long Left, int Holds, int Room) state)
+    void Show()
     {
-        _shown = state;
-        var (left, holds, room) = state;
-        View.SetNext(
-            holds >= room
-                ? texts.Find("Collector.Full")
-                : string.Format(texts.Find("Collector.Next"), TimeUtil.GetHMS((int)Math.Max(left, 0)))
-        );
-        View.SetHolds(string.Format(texts.Find("Collector.Holds"), holds, room));
-        View.SetRaise(
-            NextStep(room) is { } step ? (step.Size, step.Cost) : null,
-            texts.Find("Collector.MoreRoom")
-        );
+        var (left, holds, room) = (_shown = State()).Value;
+        View.SetNext(secondsLeft: left, isFull: holds >= room);
+        View.SetHolds(holds, room);
+        View.SetRaise(collectors.NextStep(_uid) is { } step ? (step.Size, step.Cost) : null);
         View.SetTakeAll(
             _storage is { } storage && Array.Exists(storage.Cells, cell => cell.Thing is not null)
         );
@@ -162,45 +116,31 @@ public sealed class CollectorController(
     {
         if (_storage is null)
             return;
-        transferBetweenStorage.Transfer(_storage, inventoryManager.Inventory);
-        Refresh();
+        collectors.TakeItems(_uid);
+        selection.Refresh();
         inventoryManager.Refresh();
-        _untold = true;
     }
 
     void OnMoved()
     {
         Refresh();
-        _untold = true;
+        collectors.Moved(_uid);
     }
 
-    /// <summary>
-    /// Tells the server what was moved, and takes the cells as they are then for what it holds: its word on the cells,
-    /// after a catch or more room, stands for them, and would put back what was taken and not yet told.
-    /// </summary>
-    void Tell(Action? then = null) =>
-        fresher.RefreshCurrentInventory(() =>
-        {
-            signals.Fire(new SignalRefreshInventoryNow(Kind.Collector, OpenCloseEnum.Open));
-            then?.Invoke();
-        });
-
-    /// <summary>Asks the server for the next step once what was moved is told; a refusal while a step is left is the purse's.</summary>
+    /// <summary>A refusal while a step is left is the purse's.</summary>
     public void OnRaise()
     {
-        if (_storage is not null && NextStep(collectors.GetSizeCollector(_uid)) is not null)
-            _isRaiseWanted = true;
-    }
-
-    void Raise() =>
-        collectors.Upgrade(
-            NetworkCollectorRefreshEntity.WireUidOf(_uid),
+        if (_storage is null)
+            return;
+        collectors.AskForRoom(
+            _uid,
             isDone =>
             {
                 if (!isDone)
                     signals.Fire(new SignalOpenAlertAttentionWindow(ShopController.NotEnoughAlert));
             }
         );
+    }
 
     public void OnInventoryClick(int index, IStorage storage) => selection.OnClick(index, storage);
 

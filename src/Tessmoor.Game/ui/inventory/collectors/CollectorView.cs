@@ -1,4 +1,5 @@
 using Tessmoor.Game.Items.Model;
+using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.Ui.Inventory.Chests;
 using Tessmoor.Game.Ui.Inventory.Dragging;
 using Tessmoor.Game.Ui.Localization;
@@ -41,17 +42,28 @@ public sealed partial class CollectorView : UIInventoryPanelExtendable
     /// <summary>Shows the text of the key, in whatever the language is.</summary>
     public void SetTitle(string key) => _title.Localized(key);
 
-    public void SetNext(string text) => _next.Text = text;
+    /// <summary>The time to the next catch, or that it is full, in whatever the language is.</summary>
+    public void SetNext(long secondsLeft, bool isFull)
+    {
+        if (isFull)
+            _next.Localized("Collector.Full");
+        else
+            _next.Localized(
+                "Collector.Next",
+                text => string.Format(text, TimeUtil.GetHMS((int)Math.Max(secondsLeft, 0)))
+            );
+    }
 
-    public void SetHolds(string text) => _holds.Text = text;
+    public void SetHolds(int holds, int room) =>
+        _holds.Localized("Collector.Holds", text => string.Format(text, holds, room));
 
-    /// <summary>Offers the step, in the words of <paramref name="format"/> with its size; none hides the button.</summary>
-    public void SetRaise((int Size, int Cost)? step, string format)
+    /// <summary>Offers the step of room with its price; none hides the button.</summary>
+    public void SetRaise((int Size, int Cost)? step)
     {
         _raise.Object.SetActive(step is not null);
         if (step is not var (size, cost))
             return;
-        _raiseText.Text = string.Format(format, size);
+        _raiseText.Localized("Collector.MoreRoom", text => string.Format(text, size));
         _price.Text = $"{cost}";
     }
 

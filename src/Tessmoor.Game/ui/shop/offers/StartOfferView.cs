@@ -10,6 +10,10 @@ public sealed partial class StartOfferView : UiView
 
     public int Rows => _itemsView.Length;
 
+    public UISimpleButton CloseButton => _closeButton;
+
+    public StartOfferItemView Row(int row) => _itemsView[row];
+
     public bool IsRowShown(int row) => _itemsView[row].Object.IsActiveSelf;
 
     /// <param name="onVideo">Given the row.</param>
@@ -27,13 +31,16 @@ public sealed partial class StartOfferView : UiView
 
     public void HideRow(int row) => _itemsView[row].Object.SetActive(false);
 
-    public void SetRow(int row, string header, string icon, int quantity, EState state, string watched)
+    /// <param name="item">The uid of the item, whose name heads the row.</param>
+    /// <param name="videos">The videos watched for it, of those it takes; a free item shows no count.</param>
+    public void SetRow(int row, string item, string icon, int quantity, ViewCountLimit videos)
     {
         var view = _itemsView[row];
+        var state = videos.GetState();
         view.Object.SetActive(true);
-        view.SetItem(header, icon, quantity);
-        view.SetWatchVideoCount(watched);
-        view.SetActiveWatchVideoCount(state is not EState.Empty);
+        view.SetItem(item, icon, quantity);
+        view.SetWatchVideoCount(videos.ViewCount, videos.Limit);
+        view.SetActiveWatchVideoCount(state is not EState.Empty && videos.Limit > 0);
         view.SetActiveVideoButton(state is EState.Video);
         view.SetActiveTakeButton(state is EState.Item);
         view.SetActiveTakeReward(state is EState.Empty);

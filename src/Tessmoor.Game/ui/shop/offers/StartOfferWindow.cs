@@ -30,8 +30,7 @@ public sealed class StartOfferController(
     IStartOfferService service,
     IAdService ads,
     SignalBus signals,
-    ItemSettingsDatabase items,
-    ILocalizationProvider localization
+    ItemSettingsDatabase items
 ) : UiController<StartOfferView>, IInitializable, ITickable, IDisposable
 {
     readonly SerialDisposable _sendStartOfferDisposable = new();
@@ -101,18 +100,7 @@ public sealed class StartOfferController(
 
         var offer = _offers[row];
         var item = items.Get(offer.Uid, logError: true);
-        View.SetRow(
-            row,
-            localization.Find(offer.Uid + ".Name").ToUpperInvariant(),
-            item?.Icon ?? "",
-            offer.Quantity,
-            _viewCounts[row].GetState(),
-            string.Format(
-                localization.Find("WatchVideo.Count"),
-                _viewCounts[row].ViewCount,
-                _viewCounts[row].Limit
-            )
-        );
+        View.SetRow(row, offer.Uid, item?.Icon ?? "", offer.Quantity, _viewCounts[row]);
     }
 
     void OnVideo(int row)
@@ -156,8 +144,18 @@ public sealed class StartOfferController(
             );
     }
 
-    void Close() =>
-        signals.Fire(
-            new SignalOpenYesNoWindow(new() { Uid = "StartOffer", OnYes = () => signals.BackWindow() })
-        );
+    /// <summary>
+    /// Asks before the offer is left untaken, and says so when some of it was taken; once all of it is, there is nothing
+    /// to lose and it simply closes.
+    /// </summary>
+    void Close()
+    {
+        if (_viewCounts.TrueForAll(row => row.IsTaked))
+        {
+            signals.BackWindow();
+            return;
+        }
+        var question = _viewCounts.Exists(row => row.IsTaked) ? "StartOfferRest" : "StartOffer";
+        signals.Fire(new SignalOpenYesNoWindow(new() { Uid = question, OnYes = () => signals.BackWindow() }));
+    }
 }

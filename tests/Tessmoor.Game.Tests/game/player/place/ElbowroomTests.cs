@@ -13,8 +13,11 @@ public sealed class ElbowroomTests
     // Before his eyes, her camera passes over him on its way out; behind him, his passes over her.
     [InlineData(0, 1.5f, 1, 1, 1.5f)]
     [InlineData(0, -1.5f, 1, 1, 1.5f)]
-    // Once he has turned round, they stand face to face and both cameras look away from the other.
-    [InlineData(0, -1.5f, -1, 0, 1.5f)]
+    // Once he has turned round, both cameras look away from the other, but she stands before his eyes.
+    [InlineData(0, -1.5f, -1, 1, 1.5f)]
+    // Diagonally ahead, she is out of the middle of his view; nearer straight ahead, in it.
+    [InlineData(1.5f, -1.5f, -1, 0, 2.12f)]
+    [InlineData(0.5f, -1.5f, -1, 1, 1.58f)]
     // Too near: last, and the farther the better.
     [InlineData(0.5f, 0, 1, Elbowroom.Crowded, -0.5f)]
     [InlineData(1, 0, 1, Elbowroom.Crowded, -1)]
@@ -31,6 +34,33 @@ public sealed class ElbowroomTests
 
         Assert.Equal(tier, rank.Tier);
         Assert.Equal(distance, rank.Distance, 0.01f);
+    }
+
+    [Theory]
+    // Among one at the origin facing ahead and one 6 m along x facing back, whichever way they face.
+    [InlineData(2, 0, -1, 0)]
+    [InlineData(5, 0, 1, 0)]
+    [InlineData(0, 3, 0, -1)]
+    public void A_newcomer_turns_to_the_nearest_of_the_others(
+        float x,
+        float z,
+        float towardsX,
+        float towardsZ
+    )
+    {
+        Standing[] others = [new(Vector2.Zero, Ahead), new(new(6, 0), -Ahead)];
+
+        var newcomer = Elbowroom.Arriving(new Vector3(x, 1.5f, z), others);
+
+        Assert.Equal(new Vector2(x, z), newcomer.Feet);
+        Assert.Equal(new Vector2(towardsX, towardsZ), Vector2.Normalize(newcomer.Facing));
+    }
+
+    [Fact]
+    public void Alone_a_newcomer_turns_to_the_middle_and_on_it_faces_nowhere_in_particular()
+    {
+        Assert.Equal(new Vector2(-3, -4), Elbowroom.Arriving(new Vector3(3, 1.5f, 4), []).Facing);
+        Assert.Equal(Vector2.Zero, Elbowroom.Arriving(new Vector3(0, 1.5f, 0), []).Facing);
     }
 
     [Fact]

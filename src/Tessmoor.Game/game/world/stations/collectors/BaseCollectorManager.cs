@@ -37,9 +37,13 @@ public abstract class BaseCollectorManager(
         if (Find(uid) is not { StorageOutput: { } output })
             return false;
         Transfer(output.Cells, _playerBackpacksManager.GetLargeBackpack().Storage.Cells);
-        SignalBus.Fire(new SignalRefreshInventoryNow(WindowNames.Collector, OpenCloseEnum.Close));
+        Taken(uid);
         return output.Cells.All(cell => cell.Thing is null);
     }
+
+    /// <summary>Reports what was taken, as the backpack's synchronisation does when a collector's window closes.</summary>
+    protected virtual void Taken(string uid) =>
+        SignalBus.Fire(new SignalRefreshInventoryNow(WindowNames.Collector, OpenCloseEnum.Close));
 
     protected StationInstance? Find(string uid) => _instances.Find(instance => instance.Uid == uid);
 

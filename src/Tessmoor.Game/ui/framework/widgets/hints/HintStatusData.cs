@@ -23,8 +23,12 @@ public class HintStatusDataBase
 {
     public string Uid { get; set; } = "";
     public string LocalKey { get; set; } = "";
-    public string Header { get; set; } = "";
-    public string Text { get; set; } = "";
+
+    /// <summary>The key of the heading's text, shown in whatever the language is.</summary>
+    public string HeaderKey { get; set; } = "";
+
+    /// <summary>The key of the body's text.</summary>
+    public string TextKey { get; set; } = "";
     public Action<HintStatusDataBase>? OnHintClick { get; set; }
     public Action? OnButtonClick { get; set; }
 }
@@ -37,12 +41,12 @@ public sealed class HintStatusData() : HintStatusDataBase
         HintDirection direction,
         bool isNoCloseByPress,
         Action? onClose,
-        string header,
-        string text
+        string headerKey,
+        string textKey
     )
         : this()
     {
-        (LocalKey, Header, Text) = (localKey, header, text);
+        (LocalKey, HeaderKey, TextKey) = (localKey, headerKey, textKey);
         (Point, Direction, IsNoCloseByPress, OnClose) = (point, direction, isNoCloseByPress, onClose);
     }
 

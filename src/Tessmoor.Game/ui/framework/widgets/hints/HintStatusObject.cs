@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Localization;
+
 namespace Tessmoor.Game.Ui.Widgets.Hints;
 
 /// <summary>The body of a hint. Its animator shows it while <see cref="Visible"/> is on, and rests in "Idle".</summary>
@@ -21,8 +23,12 @@ public sealed partial class HintStatusObject(HintDirection direction) : HintStat
     Label _header = null!;
     Label _text = null!;
 
-    public override void SetData(HintStatusDataBase data) =>
-        (_header.Text, _text.Text) = (data.Header, data.Text);
+    /// <summary>Binds the texts' keys, so that a change of language while it shows reaches it at once.</summary>
+    public override void SetData(HintStatusDataBase data)
+    {
+        _header.Localized(data.HeaderKey);
+        _text.Localized(data.TextKey);
+    }
 
     /// <summary>
     /// Fits the box to its text, and slides it past its tip as far as it must to stay on the screen with a margin
