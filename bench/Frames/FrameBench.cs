@@ -79,7 +79,9 @@ static class FrameBench
 
         FrameCost[] Visit(int[] players, int pieces)
         {
-            var crowd = new Crowd(server.Port, [players], seconds: 1);
+            // Visited every 10 ms, the walkers take a few per cent of a core rather than a whole one, which the
+            // renderer's threads would otherwise miss.
+            var crowd = new Crowd(server.Port, [players], seconds: 1, pass: TimeSpan.FromMilliseconds(10));
             crowd.Board();
             var visit = new TaskCompletionSource();
 #pragma warning disable RS0030 // The crowd walks beside the frames it loads, as real players would.

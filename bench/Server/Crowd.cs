@@ -12,7 +12,7 @@ sealed class Crowd
     static readonly TimeSpan LastWait = TimeSpan.FromSeconds(2);
 
     /// <summary>How often every walker is visited, to step and keep its connection; in between, only those with mail.</summary>
-    static readonly TimeSpan Pass = TimeSpan.FromMilliseconds(1);
+    readonly TimeSpan _pass;
 
     readonly List<Walker[]> _rooms;
     readonly Walker[] _walkers;
@@ -22,8 +22,13 @@ sealed class Crowd
     readonly int _port;
 
     /// <param name="rooms">The numbers of each room's players.</param>
-    public Crowd(int port, IEnumerable<int[]> rooms, int seconds)
+    /// <param name="pass">
+    /// See <see cref="_pass"/>: a millisecond by default, which keeps a core busy. A walker steps ten times a
+    /// second, so a crowd that only has to be seen walking can be visited far less often.
+    /// </param>
+    public Crowd(int port, IEnumerable<int[]> rooms, int seconds, TimeSpan? pass = null)
     {
+        _pass = pass ?? TimeSpan.FromMilliseconds(1);
         var steps = seconds * Walker.StepsPerSecond;
         _port = port;
         _rooms =
@@ -76,13 +81,13 @@ sealed class Crowd
         {
             if (Clock.GetElapsedTime(start) > limit)
                 return false;
-            if (Clock.GetElapsedTime(passedAt) >= Pass)
+            if (Clock.GetElapsedTime(passedAt) >= _pass)
             {
                 passedAt = Clock.GetTimestamp();
                 foreach (var walker in _walkers)
                     walker.Pump(isWalking);
             }
-            var untilPass = Pass - Clock.GetElapsedTime(passedAt);
+            var untilPass = _pass - Clock.GetElapsedTime(passedAt);
             foreach (var client in _clients.Wait(untilPass > TimeSpan.Zero ? untilPass : TimeSpan.Zero))
                 _byClient[client].Pump(isWalking);
         }

@@ -23,6 +23,9 @@ public sealed record RenderQuality(
         "Basic Render",
     ];
 
+    /// <summary>How wide a texel of the shadow map is.</summary>
+    public float ShadowTexelSize => 2 * ShadowRadius / ShadowTexels;
+
     public static RenderQuality Full { get; } = new(4096, 26, 45, IsMultisampled: true);
 
     /// <summary>

@@ -8,9 +8,12 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
     const int Slot = 6;
 
     readonly Framebuffer _depths = Framebuffer.Depth(quality.ShadowTexels);
-    readonly DrawList _casters = new();
+    readonly DrawList _casters = new() { CastsOutlines = quality.ShadowTexelSize > OutlineGaps };
     readonly Vector4 _texels = new(quality.ShadowTexels, quality.ShadowRadius * 2, 0, 0);
     Matrix4x4 _worldToShadow;
+
+    /// <summary>The widest gap that a <see cref="Engine.Modelling.Mesh.Outline"/> may fill: the seams between boards.</summary>
+    const float OutlineGaps = 0.02f;
 
     /// <summary>
     /// A thing that reaches no higher above the water than this, such as a floor that lies on it, can shade

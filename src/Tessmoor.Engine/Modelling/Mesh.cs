@@ -46,11 +46,27 @@ public sealed class Mesh
     /// <summary>What casts this mesh's shadow.</summary>
     public Mesh Caster => Simple ?? this;
 
+    /// <summary>
+    /// Casts this mesh's shadow where a texel of the shadow map is wider than the gaps in it: a few blocks that
+    /// fill its outline as the sun sees it, such as one slab for a wall of boards. Unless one is modelled, the
+    /// <see cref="Caster"/>.
+    /// </summary>
+    public Mesh Outline => _outline?.Value ?? Caster;
+
+    Lazy<Mesh>? _outline;
+
     /// <param name="model">Without a modelled simple form, it runs once more for one: it must build alike each time.</param>
     /// <param name="simple">Models <see cref="Simple"/>; worth it for anything there can be hundreds of.</param>
-    public static Mesh Build(Action<MeshBuilder> model, Action<MeshBuilder>? simple = null)
+    /// <param name="outline">Models <see cref="Outline"/>, in a plain brush.</param>
+    public static Mesh Build(
+        Action<MeshBuilder> model,
+        Action<MeshBuilder>? simple = null,
+        Action<MeshBuilder>? outline = null
+    )
     {
         var mesh = new Mesh(Made(model, isPlain: false));
+        if (outline is not null)
+            mesh._outline = new(() => new Mesh(Made(outline, isPlain: true)));
         mesh._simple = simple is not null
             ? new(Build(simple))
             : new(() =>

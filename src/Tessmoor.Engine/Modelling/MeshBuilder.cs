@@ -18,8 +18,11 @@ public sealed partial record MeshBuilder
     float Jitter { get; init; }
     float Mottle { get; init; }
 
-    /// <summary>Leaves out bevels and makes balls of fewer faces, for a shape that only casts a shadow.</summary>
-    internal bool IsPlain { get; init; }
+    /// <summary>
+    /// Leaves out bevels and makes balls of fewer faces, for a shape that only casts a shadow or stands far off. A
+    /// model may ask it to leave out fine work of its own, such as turns of rope where one band would do.
+    /// </summary>
+    public bool IsPlain { get; internal init; }
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 

@@ -30,6 +30,12 @@ public sealed class DrawList
     /// <summary>A mesh gives way to its simple one when all of it is farther away than this.</summary>
     public float DetailReach { get; set; } = 30;
 
+    /// <summary>
+    /// Casters take their <see cref="Mesh.Outline"/> form, for a shadow map whose texels are wider than the gaps
+    /// that the outlines fill.
+    /// </summary>
+    public bool CastsOutlines { get; init; }
+
     /// <summary>Where the viewpoint being collected stands.</summary>
     public Vector3 Eye => _eye;
 
@@ -39,7 +45,7 @@ public sealed class DrawList
     public ReadOnlySpan<Instance> InstancesOf(Batch batch) =>
         CollectionsMarshal.AsSpan(_instances).Slice(batch.Start, batch.Count);
 
-    /// <param name="castersOnly">Takes just what casts a shadow, in its <see cref="Mesh.Caster"/> form.</param>
+    /// <param name="castersOnly">Takes just what casts a shadow, in its caster form.</param>
     public void Collect(Viewpoint view, bool castersOnly = false)
     {
         (_shadowPlaneCount, _lowestTop) = (0, float.NegativeInfinity);
@@ -113,7 +119,7 @@ public sealed class DrawList
 
         var distance = Vector3.Distance(centre, _eye);
         if (_castersOnly)
-            mesh = mesh.Caster;
+            mesh = CastsOutlines ? mesh.Outline : mesh.Caster;
         else if (distance - radius > DetailReach && mesh.Simple is { } simple)
             mesh = simple;
         var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0));

@@ -120,6 +120,27 @@ public sealed class DrawListTests : HeadlessTest
     }
 
     [Fact]
+    public void A_list_that_casts_outlines_takes_them_for_casters_and_nowhere_else()
+    {
+        var slatted = Mesh.Build(
+            m => m.Box(1, 1, 0.1f, 0.05f).At(1.5f, 0, 0).Box(1, 1, 0.1f, 0.05f),
+            outline: m => m.At(0.75f, 0, 0).Box(2.5f, 1, 0.1f)
+        );
+        new SceneObject("Slats").Show(slatted).Transform.Position = new Vector3(0, 0, 5);
+        var outlines = new DrawList { CastsOutlines = true };
+        var sun = Viewpoint.OfSun(Vector3.Up, Vector3.Zero, 12, 1024, Layers.Everything);
+
+        outlines.Collect(View);
+        Assert.Equal(slatted, Assert.Single(outlines.Batches.ToArray()).Mesh);
+        outlines.Collect(sun, castersOnly: true);
+        Assert.Equal(slatted.Outline, Assert.Single(outlines.Batches.ToArray()).Mesh);
+        _list.Collect(sun, castersOnly: true);
+        Assert.Equal(slatted.Simple, Assert.Single(_list.Batches.ToArray()).Mesh);
+        Assert.Equal(12, slatted.Outline.Triangles.Count);
+        Assert.Same(Crate.Simple, Crate.Outline);
+    }
+
+    [Fact]
     public void Casters_are_left_out_where_their_shadows_can_fall_on_nothing_in_view()
     {
         CrateAt(0, 5);

@@ -73,7 +73,7 @@ sealed class Hand(int side) : Component
 
         Transform Digit(Transform parent, Vector3 at, float length, float girth, Vector3 open, Vector3 closed)
         {
-            var digit = Part(parent, "Digit", at, m => Phalanx(m.Painted(skin), length, girth));
+            var digit = Part(parent, "Digit", at, PhalanxOf(side, skin, length, girth));
             _joints.Add((digit, open with { Y = open.Y * side }, closed with { Y = closed.Y * side }));
             return digit;
         }
@@ -101,6 +101,20 @@ sealed class Hand(int side) : Component
         );
         m.At(0.018f, 0.018f, -0.048f).Sphere(0.025f);
     }
+
+    /// <summary>
+    /// Joints of one size share a mesh, the first and third fingers' all three, so that they are drawn in one go.
+    /// </summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<
+        (int Side, Color Skin, float Length, float Girth),
+        Mesh
+    > Phalanges = [];
+
+    static Mesh PhalanxOf(int side, Color skin, float length, float girth) =>
+        Phalanges.GetOrAdd(
+            (side, skin, length, girth),
+            key => Mesh.Build(m => Phalanx(m.Scaled(key.Side, 1, 1).Painted(key.Skin), key.Length, key.Girth))
+        );
 
     static void Phalanx(MeshBuilder m, float length, float girth) =>
         m.Turned(pitch: 90)
@@ -135,11 +149,14 @@ sealed class Hand(int side) : Component
 
     Vector3 Sided(Vector3 point) => point with { X = point.X * side };
 
-    Transform Part(Transform parent, string name, Vector3 at, Action<MeshBuilder> model)
+    Transform Part(Transform parent, string name, Vector3 at, Action<MeshBuilder> model) =>
+        Part(parent, name, at, Mesh.Build(m => model(m.Scaled(side, 1, 1))));
+
+    Transform Part(Transform parent, string name, Vector3 at, Mesh mesh)
     {
         var part = parent.Object.AddChild(name);
         part.Transform.LocalPosition = Sided(at);
-        part.Show(Mesh.Build(m => model(m.Scaled(side, 1, 1)))).CastsShadows = false;
+        part.Show(mesh).CastsShadows = false;
         return part.Transform;
     }
 }

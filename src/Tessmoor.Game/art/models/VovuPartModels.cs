@@ -24,7 +24,25 @@ public static class VovuPartModels
 
     /// <summary>One mesh for every wall of the style and length, so that they are drawn together.</summary>
     public static Mesh Wall(WallStyle style, float length) =>
-        Made.GetOrAdd($"wall {style} {length}", _ => Mesh.Build(m => BuildWall(m, style, length)));
+        Made.GetOrAdd(
+            $"wall {style} {length}",
+            _ => Mesh.Build(m => BuildWall(m, style, length), outline: m => WallOutline(m, style, length))
+        );
+
+    const int Boards = 8;
+    const float BoardPitch = (Storey - 0.12f) / Boards;
+    const float BoardHeight = BoardPitch - 0.02f;
+
+    /// <summary>Where the boards of a wall are cut in two, and how wide the gap between the halves is.</summary>
+    static (float From, float To, float Width)? OpeningOf(WallStyle style) =>
+        style switch
+        {
+            WallStyle.Window => (0.9f, 1.5f, 0.7f),
+            WallStyle.Door => (0f, 1.75f, 0.8f),
+            _ => null,
+        };
+
+    static float BoardAt(int index) => (index + 0.5f) * BoardPitch;
 
     public static readonly Mesh Pillar = Mesh.Build(m =>
     {
@@ -34,16 +52,19 @@ public static class VovuPartModels
     });
 
     /// <summary>One leaf of a swinging door: hung from its origin, it reaches 0.38 toward +z, from 0.3 to 1.2 high.</summary>
-    public static readonly Mesh DoorLeaf = Mesh.Build(m =>
-    {
-        foreach (var y in new[] { 0.36f, 1.14f })
-            m.Painted(Palette.DarkWood).At(0, y, 0.19f).Box(0.06f, 0.12f, 0.38f, 0.015f);
-        m.Painted(Palette.DarkWood).At(0, 0.75f, 0.03f).Box(0.06f, 0.9f, 0.06f, 0.015f);
-        for (var i = 0; i < 4; i++)
-            m.Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
-                .At(0, 0.75f, 0.09f + i * 0.08f)
-                .Box(0.04f, 0.66f, 0.06f, 0.01f);
-    });
+    public static readonly Mesh DoorLeaf = Mesh.Build(
+        m =>
+        {
+            foreach (var y in new[] { 0.36f, 1.14f })
+                m.Painted(Palette.DarkWood).At(0, y, 0.19f).Box(0.06f, 0.12f, 0.38f, 0.015f);
+            m.Painted(Palette.DarkWood).At(0, 0.75f, 0.03f).Box(0.06f, 0.9f, 0.06f, 0.015f);
+            for (var i = 0; i < 4; i++)
+                m.Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
+                    .At(0, 0.75f, 0.09f + i * 0.08f)
+                    .Box(0.04f, 0.66f, 0.06f, 0.01f);
+        },
+        outline: m => m.At(0, 0.75f, 0.19f).Box(0.05f, 0.9f, 0.38f)
+    );
 
     /// <summary>A triangle of planks whose full edges lie at +x and −z; its origin is the middle of its top.</summary>
     public static readonly Mesh HalfFloor = Mesh.Build(m =>
@@ -208,30 +229,42 @@ public static class VovuPartModels
                     .Box(0.12f, 0.32f, length - 0.2f, 0.05f);
             return;
         }
-        var (from, to) = style switch
+        var (from, to, opening) = OpeningOf(style) ?? (Storey, Storey, 0);
+        for (var i = 0; i < Boards; i++)
         {
-            WallStyle.Window => (0.9f, 1.5f),
-            WallStyle.Door => (0f, 1.75f),
-            _ => (Storey, Storey),
-        };
-        var opening = style == WallStyle.Door ? 0.8f : 0.7f;
-        const int boards = 8;
-        for (var i = 0; i < boards; i++)
-        {
-            var y = (i + 0.5f) * (Storey - 0.12f) / boards;
+            var y = BoardAt(i);
             var color = i % 2 == 0 ? Palette.Wood : Palette.PaleWood;
             if (y < from || y > to)
-                m.Painted(color)
-                    .At(0, y, 0)
-                    .Box(0.1f, (Storey - 0.12f) / boards - 0.02f, length - 0.2f, 0.02f);
+                m.Painted(color).At(0, y, 0).Box(0.1f, BoardHeight, length - 0.2f, 0.02f);
             else
                 foreach (var side in new[] { -1, 1 })
                 {
                     var width = (length - 0.2f - opening) / 2;
                     m.Painted(color)
                         .At(0, y, side * (opening + width) / 2)
-                        .Box(0.1f, (Storey - 0.12f) / boards - 0.02f, width, 0.02f);
+                        .Box(0.1f, BoardHeight, width, 0.02f);
                 }
         }
+    }
+
+    /// <summary>
+    /// The wall as slabs, with the opening that its cut boards leave and without the seams between the boards.
+    /// </summary>
+    static void WallOutline(MeshBuilder m, WallStyle style, float length)
+    {
+        const float thickness = 0.12f;
+        if (OpeningOf(style) is not (var from, var to, var width))
+        {
+            m.At(0, Storey / 2, 0).Box(thickness, Storey, length);
+            return;
+        }
+        var cut = Enumerable.Range(0, Boards).Select(BoardAt).Where(y => y >= from && y <= to).ToList();
+        var (bottom, top) = (cut.Min() - BoardHeight / 2, cut.Max() + BoardHeight / 2);
+        var side = (length - width) / 2;
+        foreach (var z in new[] { -1, 1 })
+            m.At(0, Storey / 2, z * (width + side) / 2).Box(thickness, Storey, side);
+        m.At(0, (top + Storey) / 2, 0).Box(thickness, Storey - top, width);
+        if (bottom > 0.05f)
+            m.At(0, bottom / 2, 0).Box(thickness, bottom, width);
     }
 }
