@@ -123,8 +123,11 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// <summary>With reliable work left when last visited: messages that wait for an acknowledgement, or behind them.</summary>
     readonly HashSet<NetPeer> _unconfirmed = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>The connected peers, by the system's form of their address.</summary>
+    /// <summary>The connected peers, by the system's form of the address that each connected from.</summary>
     readonly Dictionary<UInt128, NetPeer> _byAddress = [];
+
+    /// <summary>Under which key of <see cref="_byAddress"/> each is, which a peer that moves keeps to its end.</summary>
+    readonly Dictionary<NetPeer, UInt128> _filedUnder = new(ReferenceEqualityComparer.Instance);
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
     SocketDrain[]? _drains;
@@ -418,7 +421,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 
     /// <summary>
     /// Sends what waits for one socket: on this thread when it is little and nothing sent before it could be
-    /// overtaken, otherwise through the lanes.
+    /// overtaken, otherwise through the lanes, or, when it is little, through those of the lanes that still send.
     /// </summary>
     void Dispatch(int socket)
     {
@@ -428,8 +431,16 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         var handle = _sockets[socket].Handle;
         if (SendLanes == 0 || (outbox.Count <= SpreadAbove && _lanes?.AreIdle != false))
             outbox.Send(handle);
-        else
+        else if (outbox.Count > SpreadAbove || _lanes is null)
             (_lanes ??= new SendLanes(SendLanes)).Spread(outbox, handle);
+        else
+        {
+            // Little to send while some lanes still send: what is for those lanes goes after what they have.
+            var kept = _lanes.Rent();
+            _lanes.Spread(outbox, handle, kept);
+            kept.Send(handle);
+            _lanes.Return(kept);
+        }
     }
 
     void Dial(IPEndPoint? target)
@@ -461,18 +472,19 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
         if (NativeAddressOf?.Invoke(peer) is { } address)
-            _byAddress[KeyOf(address)] = peer;
+        {
+            var key = KeyOf(address);
+            if (_byAddress.TryGetValue(key, out var other))
+                _filedUnder.Remove(other);
+            (_byAddress[key], _filedUnder[peer]) = (peer, key);
+        }
         peer.Tag = _opened?.Invoke(new Peer(this, peer));
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
-        if (
-            NativeAddressOf?.Invoke(peer) is { } address
-            && _byAddress.TryGetValue(KeyOf(address), out var filed)
-            && filed == peer
-        )
-            _byAddress.Remove(KeyOf(address));
+        if (_filedUnder.Remove(peer, out var key))
+            _byAddress.Remove(key);
         var reason = info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } given
             ? Encoding.UTF8.GetString(given.GetRemainingBytesSpan())
             : info.Reason.ToString();
