@@ -34,13 +34,32 @@ sealed class SendLanes : IDisposable
 
     public Outbox Rent() => _spare.TryDequeue(out var outbox) ? outbox : new Outbox();
 
+    public void Return(Outbox outbox)
+    {
+        outbox.Clear();
+        _spare.Enqueue(outbox);
+    }
+
     /// <summary>Hands each datagram to the lane of its address, and empties the outbox.</summary>
-    public void Spread(Outbox outbox, nint socket)
+    /// <param name="kept">
+    /// Takes instead those of the lanes that have sent all they were given, for the caller to send at once: waking a
+    /// lane for a few datagrams costs more than sending them.
+    /// </param>
+    public void Spread(Outbox outbox, nint socket, Outbox? kept = null)
     {
         var boxes = _filling;
+        // Only this thread gives a lane more, so one that is idle now stays idle until the end.
+        Span<bool> isIdle = stackalloc bool[_lanes.Length];
+        for (var lane = 0; lane < _lanes.Length; lane++)
+            isIdle[lane] = kept is not null && _lanes[lane].Waiting == 0;
         for (var i = 0; i < outbox.Count; i++)
         {
             var lane = LaneOf(outbox.Address(i));
+            if (isIdle[lane])
+            {
+                kept!.Add(outbox, i);
+                continue;
+            }
             var box = boxes[lane] ??= Rent();
             box.Add(outbox, i);
             if (box.IsFull)

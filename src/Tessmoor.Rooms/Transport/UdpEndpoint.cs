@@ -2,6 +2,7 @@ using System.Linq.Expressions;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Text;
 using LiteNetLib;
 
@@ -11,7 +12,7 @@ namespace Tessmoor.Rooms.Transport;
 /// LiteNetLib without its threads, so the only queue of unread packets is the socket's own bounded buffer.
 /// Resending runs on real time, as the network does; whether a peer is gone is decided above, on the caller's clock.
 /// </summary>
-sealed class UdpEndpoint : IEndpoint, INetEventListener
+sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 {
     const string ProtocolKey = "rooms/1";
 
@@ -46,11 +47,19 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     static readonly TimeSpan ResendCheckInterval = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
-    /// How often every peer is visited for its resends, pings and time-outs. In between, a flush visits only the peers
-    /// that were sent to or heard from, which is what puts their messages and acknowledgements on the wire. Well within
-    /// the shortest wait before a resend, 25 ms, so that an acknowledgement left to the visit still comes in time.
+    /// How often the peers with reliable messages unconfirmed are visited for their resends. Well within the shortest
+    /// wait before a resend, 25 ms, so that an acknowledgement left to the visit still comes in time. Where LiteNetLib
+    /// does not let a peer's reliable work be seen, every peer is visited this often instead.
     /// </summary>
     static readonly TimeSpan VisitInterval = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>
+    /// How often every peer is visited, for its pings and time-outs, which run on seconds. In between, a flush visits
+    /// the peers that were sent to reliably or that sent anything for the reliable messages, which is what puts their
+    /// messages and acknowledgements on the wire, and every <see cref="VisitInterval"/> those whose messages wait for
+    /// an acknowledgement. A visit of a peer with nothing to do still costs, and a server has thousands.
+    /// </summary>
+    static readonly TimeSpan VisitAllInterval = TimeSpan.FromMilliseconds(100);
 
     const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Instance;
 
@@ -69,6 +78,11 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         .GetMethod("Update", Inside, [typeof(float)])
         ?.CreateDelegate<Action<LiteNetPeer, float>>();
 
+    /// <summary>Whether any of a peer's reliable channels has something to send, resend or acknowledge.</summary>
+    static readonly Func<NetPeer, bool>? HasReliableWork = Waiting(
+        typeof(NetPeer).GetField("_channelSendQueue", Inside)
+    );
+
     /// <summary>
     /// What a datagram of LiteNetLib's needs to be taken for a peer's: the number of the connection, which goes into
     /// its first byte, and the address in the system's form. With them a server writes what it sends unreliably, nine
@@ -81,6 +95,11 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     static readonly Func<LiteNetPeer, byte[]>? NativeAddressOf = Reach<byte[]>(
         typeof(LiteNetPeer).GetField("NativeAddress", Inside)
+    );
+
+    /// <summary>How long LiteNetLib has heard nothing from a peer, which it ends the connection by.</summary>
+    static readonly Action<LiteNetPeer, float>? SetSilence = Write<float>(
+        typeof(LiteNetPeer).GetField("_timeSinceLastPacket", Inside)
     );
 
     /// <summary>The wait before a resend that LiteNetLib keeps between its counts of the round trip.</summary>
@@ -98,8 +117,17 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     readonly NetManager _manager;
     readonly List<NetPeer> _peers = [];
 
-    /// <summary>Sent to or heard from since the last flush.</summary>
-    readonly HashSet<LiteNetPeer> _busy = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Sent to reliably, or heard from for the reliable messages, since the last flush.</summary>
+    readonly HashSet<NetPeer> _busy = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>With reliable work left when last visited: messages that wait for an acknowledgement, or behind them.</summary>
+    readonly HashSet<NetPeer> _unconfirmed = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The connected peers, by the system's form of the address that each connected from.</summary>
+    readonly Dictionary<UInt128, NetPeer> _byAddress = [];
+
+    /// <summary>Under which key of <see cref="_byAddress"/> each is, which a peer that moves keeps to its end.</summary>
+    readonly Dictionary<NetPeer, UInt128> _filedUnder = new(ReferenceEqualityComparer.Instance);
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
     SocketDrain[]? _drains;
@@ -111,6 +139,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     /// <summary>The last wait ended because a socket read as ready.</summary>
     bool _isReadable;
     long _visitedAt = TimeProvider.System.GetTimestamp();
+    long _unconfirmedVisitedAt;
     long _resendsCheckedAt;
 
     // Anybody can send us rubbish, and LiteNetLib would write a console line for each packet of it.
@@ -169,8 +198,18 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         && NativeAddressOf is not null
         && Outbox.IsAvailable;
 
+    /// <summary>Whether this build of LiteNetLib lets a pump visit only the peers with something to do, and the rest seldom.</summary>
+    internal static readonly bool CanVisitSparsely = CanWaitAndFlushAlone && HasReliableWork is not null;
+
+    /// <summary>Whether this build of LiteNetLib lets a drain hand unreliable data to a peer's handler by itself.</summary>
+    internal static bool CanTakeDirectly => SetSilence is not null && ConnectionNumberOf is not null;
+
     /// <summary>Whether this build of LiteNetLib lets the wait before a resend be set at once, between its own counts.</summary>
     internal static bool CanSetResendWait => SetResendDelay is not null;
+
+    /// <summary>Whether a drain of the endpoint finds the peer at that address by itself, without LiteNetLib's lookup.</summary>
+    internal static bool KnowsSender(IEndpoint endpoint, IPEndPoint address) =>
+        endpoint is UdpEndpoint udp && ((ISenders)udp).Find(address.Serialize().Buffer.Span) is not null;
 
     /// <summary>Whether sending has ever been spread over the lanes.</summary>
     internal bool HasSpread => _lanes is not null;
@@ -192,7 +231,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         _sockets = [.. SocketFields.Select(field => field?.GetValue(_manager)).OfType<Socket>().Distinct()];
         SocketDrain[] drains =
         [
-            .. _sockets.Select(socket => SocketDrain.Create(_manager, socket)).OfType<SocketDrain>(),
+            .. _sockets.Select(socket => SocketDrain.Create(_manager, socket, this)).OfType<SocketDrain>(),
         ];
         _drains = drains.Length > 0 && drains.Length == _sockets.Length ? drains : null;
         if (IsServer && CanSendMany)
@@ -241,15 +280,27 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             return;
         var now = TimeProvider.System.GetTimestamp();
         var sinceVisit = TimeProvider.System.GetElapsedTime(_visitedAt, now);
-        if (UpdatePeer is { } update && sinceVisit < VisitInterval)
+        var visitAllEvery = CanVisitSparsely ? VisitAllInterval : VisitInterval;
+        if (UpdatePeer is { } update && sinceVisit < visitAllEvery)
         {
-            // No time passes for them here: their timers move on only in the visit of all.
+            // No time passes for them here: their timers move on only in the visit of all. Nor does a visit with no
+            // time raise an event, so nothing is sent to or closed meanwhile.
             foreach (var peer in _busy)
                 update(peer, 0);
+            if (
+                CanVisitSparsely
+                && TimeProvider.System.GetElapsedTime(_unconfirmedVisitedAt, now) >= VisitInterval
+            )
+            {
+                _unconfirmedVisitedAt = now;
+                foreach (var peer in _unconfirmed)
+                    update(peer, 0);
+                _unconfirmed.RemoveWhere(IsSettled);
+            }
         }
         else
         {
-            _visitedAt = now;
+            (_visitedAt, _unconfirmedVisitedAt) = (now, now);
             if (TimeProvider.System.GetElapsedTime(_resendsCheckedAt, now) >= ResendCheckInterval)
             {
                 _resendsCheckedAt = now;
@@ -258,7 +309,12 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
                 _peers.ForEach(CapResends);
             }
             _manager.ManualUpdate((float)sinceVisit.TotalMilliseconds);
+            _unconfirmed.RemoveWhere(IsSettled);
         }
+        if (CanVisitSparsely)
+            foreach (var peer in _busy)
+                if (!IsSettled(peer))
+                    _unconfirmed.Add(peer);
         _busy.Clear();
         if (_outboxes is { } outboxes)
             for (var i = 0; i < outboxes.Length; i++)
@@ -269,6 +325,8 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
     {
         try
         {
+            if (_manager.IsRunning && _drains is [var drain] && drain.Wait(longest))
+                return;
             if (_manager.IsRunning && _sockets is [var only])
             {
                 // The drain tells whether anything came, so only LiteNetLib's own receive needs to be asked here.
@@ -326,6 +384,10 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             ? LongestResendWait(silence)
             : Math.Min(fixedDelay + roundTrip * DefaultResendMultiplier, ResendCap);
 
+    /// <summary>Nothing of its reliable messages waits, or it is no longer connected, and a visit would have nothing to do.</summary>
+    static bool IsSettled(NetPeer peer) =>
+        peer.ConnectionState != ConnectionState.Connected || !HasReliableWork!(peer);
+
     static float LongestResendWait(float silence) =>
         silence > SilenceBeforeOutage ? Math.Clamp(silence / 2, ResendCap, SilentResendCap) : ResendCap;
 
@@ -359,7 +421,7 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
 
     /// <summary>
     /// Sends what waits for one socket: on this thread when it is little and nothing sent before it could be
-    /// overtaken, otherwise through the lanes.
+    /// overtaken, otherwise through the lanes, or, when it is little, through those of the lanes that still send.
     /// </summary>
     void Dispatch(int socket)
     {
@@ -369,8 +431,16 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         var handle = _sockets[socket].Handle;
         if (SendLanes == 0 || (outbox.Count <= SpreadAbove && _lanes?.AreIdle != false))
             outbox.Send(handle);
-        else
+        else if (outbox.Count > SpreadAbove || _lanes is null)
             (_lanes ??= new SendLanes(SendLanes)).Spread(outbox, handle);
+        else
+        {
+            // Little to send while some lanes still send: what is for those lanes goes after what they have.
+            var kept = _lanes.Rent();
+            _lanes.Spread(outbox, handle, kept);
+            kept.Send(handle);
+            _lanes.Return(kept);
+        }
     }
 
     void Dial(IPEndPoint? target)
@@ -399,10 +469,22 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             request.RejectForce();
     }
 
-    void INetEventListener.OnPeerConnected(NetPeer peer) => peer.Tag = _opened?.Invoke(new Peer(this, peer));
+    void INetEventListener.OnPeerConnected(NetPeer peer)
+    {
+        if (NativeAddressOf?.Invoke(peer) is { } address)
+        {
+            var key = KeyOf(address);
+            if (_byAddress.TryGetValue(key, out var other))
+                _filedUnder.Remove(other);
+            (_byAddress[key], _filedUnder[peer]) = (peer, key);
+        }
+        peer.Tag = _opened?.Invoke(new Peer(this, peer));
+    }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
+        if (_filedUnder.Remove(peer, out var key))
+            _byAddress.Remove(key);
         var reason = info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } given
             ? Encoding.UTF8.GetString(given.GetRemainingBytesSpan())
             : info.Reason.ToString();
@@ -419,8 +501,46 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         DeliveryMethod method
     )
     {
-        _busy.Add(peer);
+        // What came unreliably leaves nothing to acknowledge.
+        if (method != DeliveryMethod.Unreliable)
+            _busy.Add(peer);
         (peer.Tag as IPeerHandler)?.Received(reader.GetRemainingBytesSpan());
+    }
+
+    /// <remarks>
+    /// Filed by the address that the peer connected from. One that has moved since, or that is no longer connected, is
+    /// left to LiteNetLib, which knows where it is now.
+    /// </remarks>
+    LiteNetPeer? ISenders.Find(ReadOnlySpan<byte> address) =>
+        _byAddress.TryGetValue(KeyOf(address), out var peer)
+        && peer.ConnectionState == ConnectionState.Connected
+        && NativeAddressOf!(peer).AsSpan().SequenceEqual(address)
+            ? peer
+            : null;
+
+    /// <summary>
+    /// Unreliable data, nine in ten of what a server hears, goes straight to the peer's handler, as LiteNetLib would
+    /// hand it on after it has copied it into a packet of its own, raised an event for it and found the handler.
+    /// </summary>
+    bool ISenders.TryTake(LiteNetPeer peer, ReadOnlySpan<byte> datagram)
+    {
+        // The whole first byte: unreliable data, not in fragments, of the peer's present connection.
+        if (
+            SetSilence is not { } heard
+            || ConnectionNumberOf is not { } connection
+            || datagram.IsEmpty
+            || datagram[0] != connection(peer) << 5
+        )
+            return false;
+        heard(peer, 0);
+        ((peer as NetPeer)?.Tag as IPeerHandler)?.Received(datagram[1..]);
+        return true;
+    }
+
+    void ISenders.ReliableArrived(LiteNetPeer peer)
+    {
+        if (peer is NetPeer known)
+            _busy.Add(known);
     }
 
     void INetEventListener.OnNetworkReceiveUnconnected(
@@ -474,6 +594,20 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
             .Compile();
     }
 
+    static Func<NetPeer, bool>? Waiting(FieldInfo? queue)
+    {
+        var isEmpty = queue?.FieldType.GetProperty("IsEmpty");
+        if (isEmpty?.PropertyType != typeof(bool))
+            return null;
+        var peer = Expression.Parameter(typeof(NetPeer));
+        return Expression
+            .Lambda<Func<NetPeer, bool>>(
+                Expression.Not(Expression.Property(Expression.Field(peer, queue!), isEmpty)),
+                peer
+            )
+            .Compile();
+    }
+
     static Func<LiteNetPeer, T>? Reach<T>(MemberInfo? member)
     {
         var peer = Expression.Parameter(typeof(LiteNetPeer));
@@ -497,6 +631,21 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener
         var network = address.GetAddressBytes();
         network.AsSpan(8).Clear();
         return $"{new IPAddress(network)}/64";
+    }
+
+    /// <summary>
+    /// The system's form of an address as a key: the whole of one of IPv4, and an IPv6 one folded in two. Two addresses
+    /// may share a key, so what is found by it is checked against the address in full.
+    /// </summary>
+    static UInt128 KeyOf(ReadOnlySpan<byte> address)
+    {
+        if (address.Length == 16)
+            return MemoryMarshal.Read<UInt128>(address);
+        Span<byte> folded = stackalloc byte[16];
+        folded.Clear();
+        for (var i = 0; i < address.Length; i++)
+            folded[i % 16] ^= address[i];
+        return MemoryMarshal.Read<UInt128>(folded);
     }
 
     sealed class Silence : INetLogger

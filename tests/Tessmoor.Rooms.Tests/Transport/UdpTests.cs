@@ -199,6 +199,46 @@ public sealed class UdpTests : IDisposable
         Assert.Equal(OperatingSystem.IsLinux(), UdpEndpoint.CanDrain);
     }
 
+    /// <summary>
+    /// A pump visits a peer only when it has something to send, resend or acknowledge, and the rest seldom: with
+    /// thousands of peers the visits of all cost more than the relaying. Every test here over a lossy line shows that
+    /// nothing waits for the visit of all; this one, that an upgrade of LiteNetLib has not taken away what it needs.
+    /// </summary>
+    [Fact]
+    public void A_pump_visits_only_the_peers_with_reliable_work()
+    {
+        Assert.True(UdpEndpoint.CanVisitSparsely);
+    }
+
+    /// <summary>
+    /// It hands a known sender's unreliable data to the handler by itself, which every move in these tests shows, and
+    /// tells LiteNetLib that it heard from the peer, without which the peer would time out after a minute of moves.
+    /// </summary>
+    [Fact]
+    public void A_drain_knows_each_connected_sender_by_itself_until_it_leaves()
+    {
+        if (!UdpEndpoint.CanDrain)
+            return;
+        Assert.True(UdpEndpoint.CanTakeDirectly);
+        var (ann, bob) = (_rig.LogIn(1), _rig.LogIn(2));
+        var (annAt, bobAt) = (Address(1), Address(2));
+
+        Assert.True(UdpEndpoint.KnowsSender(_rig.Server.Endpoint, annAt));
+        Assert.True(UdpEndpoint.KnowsSender(_rig.Server.Endpoint, bobAt));
+        Assert.False(
+            UdpEndpoint.KnowsSender(_rig.Server.Endpoint, new IPEndPoint(annAt.Address, _relay.Port))
+        );
+
+        ann.Client.Disconnect();
+        _rig.PumpUntil(() => _rig.Server.Sessions.Count == 1);
+        Assert.False(UdpEndpoint.KnowsSender(_rig.Server.Endpoint, annAt));
+        bob.Send("echo", 1);
+        _rig.PumpUntil(() => bob.Heard("echo") is [1]);
+        Assert.True(UdpEndpoint.KnowsSender(_rig.Server.Endpoint, bobAt));
+
+        IPEndPoint Address(int user) => IPEndPoint.Parse(_rig.Server.Sessions[user].Address);
+    }
+
     /// <summary>The server's pump sleeps in this wait: were the socket not watched, it would last the whole minute.</summary>
     [Fact]
     public async Task A_wait_ends_when_a_datagram_arrives()
