@@ -23,8 +23,6 @@ static unsafe class Gl
         int,
         void>)
         NativeLibrary.GetExport(Driver, "glTexParameteri");
-    static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)
-        NativeLibrary.GetExport(Driver, "glFlush");
     static readonly delegate* unmanaged<double, double, void> GlDepthRange = (delegate* unmanaged<
         double,
         double,
@@ -61,17 +59,6 @@ static unsafe class Gl
     {
         Rlgl.DrawRenderBatchActive();
         GlDepthRange(near, far);
-    }
-
-    /// <summary>
-    /// Hands the driver all that has been drawn so far, without waiting for it. A renderer that runs on the
-    /// processor then fills those pixels on its own threads while this one sets up what comes next, instead of
-    /// leaving all the filling until the picture is shown.
-    /// </summary>
-    public static void Flush()
-    {
-        Rlgl.DrawRenderBatchActive();
-        GlFlush();
     }
 
     public static void Cull(bool frontFaces) => Rlgl.SetCullFace(frontFaces ? 0 : 1);

@@ -6,17 +6,12 @@ namespace Tessmoor.Desktop.Rendering;
 /// The sea works out at its vertices what changes slowly over the water: its broad ripples and the sky that
 /// the haze brings.
 /// </param>
-/// <param name="FlushesEachStage">
-/// What each stage of a pass draws is handed over as soon as it is set up (see <see cref="Gl.Flush"/>), so that a
-/// renderer on the processor fills the solids while it sets up the sea, and the sea while it sets up the rest.
-/// </param>
 public sealed record RenderQuality(
     int ShadowTexels,
     float ShadowRadius,
     float DetailReach,
     bool IsMultisampled,
-    bool HasSimpleSea = false,
-    bool FlushesEachStage = false
+    bool HasSimpleSea = false
 )
 {
     static readonly string[] SoftwareRenderers =
@@ -36,7 +31,7 @@ public sealed record RenderQuality(
     /// lashings; a full floor has five times the triangles of a simple one.
     /// </summary>
     public static RenderQuality Software { get; } =
-        new(1024, 12, 5, IsMultisampled: false, HasSimpleSea: true, FlushesEachStage: true);
+        new(1024, 12, 5, IsMultisampled: false, HasSimpleSea: true);
 
     /// <summary>What each shader is given to read after its version line.</summary>
     public string ShaderDefines => HasSimpleSea ? "#define SIMPLE_SEA\n" : "";

@@ -216,8 +216,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Material? current = null;
         foreach (var batch in batches)
         {
-            if (_quality.FlushesEachStage && current is not null && batch.Material.Stage != current.Stage)
-                Gl.Flush();
             if (batch.Material != current)
             {
                 var program = _meshes.Use(batch.Material.Shader);
@@ -237,8 +235,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        if (_quality.FlushesEachStage)
-            Gl.Flush();
     }
 
     static void Apply(Material material, ShaderProgram program)
