@@ -32,9 +32,11 @@ vec3 wavesAt(vec2 spot) {
 }
 
 void main() {
-    // The grid follows the camera in whole cells, so the faces stay where they are in the world.
-    vec2 node = position.xz + round(eye.xz / seaGrid.x) * seaGrid.x;
-    float range = max(abs(position.x), abs(position.z));
+    // The grid follows the camera in whole cells, so the faces stay where they are in the world. Each tile is
+    // placed in it, and its middle is found as the tiles were placed.
+    vec2 node = position.xz + placement[3].xz;
+    vec2 fromMiddle = node - floor(eye.xz / seaGrid.x + 0.5) * seaGrid.x;
+    float range = max(abs(fromMiddle.x), abs(fromMiddle.y));
     float liveliness = saturate(2.5 - 2.5 * range / seaGrid.y);
     vec2 spot = node + (vec2(hash(node), hash(node + 31.0)) - 0.5) * 0.55;
     swell = wavesAt(spot) * liveliness;

@@ -8,8 +8,9 @@ namespace Tessmoor.Game.Art;
 /// lies calm, with a rim of foam, around everything that has a <see cref="Footprint"/>.
 /// </summary>
 /// <remarks>
-/// Its grid goes with the camera and is cut into tiles, so that a camera draws only those before it: a wave's
-/// vertices are dear to shade.
+/// Its grid goes with the camera and is cut into small tiles, so that a camera shades only the waves before it:
+/// a wave's vertices are dear to shade. Tiles of the same shape are copies of one mesh, which a camera draws in
+/// one go however many of them it sees.
 /// </remarks>
 public sealed class Sea : Renderer
 {
@@ -23,18 +24,18 @@ public sealed class Sea : Renderer
     /// <summary>Squares within squares, each of cells twice as wide as the one before.</summary>
     static readonly (int Cell, int Reach)[] Grids = [(1, 24), (2, 48), (4, 112)];
 
-    /// <summary>A tile is as wide as this many of its cells.</summary>
-    const int TileCells = 12;
+    /// <summary>A tile is as wide as this many of its cells, which divides every grid's reach and hole.</summary>
+    const int TileCells = 4;
 
     /// <summary>From the middle out, which is from near to far.</summary>
-    static readonly Mesh[] Tiles = TilesOf(Faces());
+    static readonly SeaTile[] Tiles = TilesOf(Faces());
 
     static readonly Material Water = WaterMaterial();
 
     public Sea() => (Material, CastsShadows) = (Water, false);
 
     /// <summary>The surface about the camera, tile by tile.</summary>
-    public IReadOnlyList<Mesh> Surface => Tiles;
+    public IReadOnlyList<SeaTile> Surface => Tiles;
 
     protected override void OnEnable()
     {
@@ -50,16 +51,32 @@ public sealed class Sea : Renderer
 
     protected override void Draw(DrawList list)
     {
-        // The shader moves the grid in whole widest cells, and the tiles are seen where it puts them.
+        // The shader moves the grid in whole widest cells, and the tiles are seen where it puts them. It rounds
+        // halves up as this does, or a tile could be culled where it is not drawn.
         var cell = Grids[^1].Cell;
-        var centre = Vector3.Round(list.Eye / cell) * cell;
-        var placement = Matrix4x4.CreateTranslation(centre.X, Level, centre.Z);
+        var centre = new Vector3(
+            MathF.Floor(list.Eye.X / cell + 0.5f) * cell,
+            Level,
+            MathF.Floor(list.Eye.Z / cell + 0.5f) * cell
+        );
         foreach (var tile in Tiles)
-            list.Add(tile, Material, placement, Color.White, sway: Sway);
+            list.Add(
+                tile.Shape,
+                Material,
+                Matrix4x4.CreateTranslation(centre + tile.Offset),
+                Color.White,
+                sway: Sway
+            );
     }
 
-    /// <summary>Each face goes to the tile of its grid that holds its middle; the horizon's faces are one more.</summary>
-    static Mesh[] TilesOf(IEnumerable<Triangle> faces) =>
+    /// <summary>
+    /// Each face goes to the tile of its grid that holds its middle, and the horizon's faces to a tile of their
+    /// own. Tiles whose faces lie alike about their corners share one mesh.
+    /// </summary>
+    static SeaTile[] TilesOf(IEnumerable<Triangle> faces)
+    {
+        var shapes = new Dictionary<string, Mesh>();
+        return
         [
             .. faces
                 .GroupBy(face =>
@@ -69,11 +86,31 @@ public sealed class Sea : Renderer
                         return (0, 0, 0);
                     var cell = Grids.First(grid => RangeOf(middle) <= grid.Reach).Cell;
                     var width = cell * TileCells;
-                    return (cell, (int)MathF.Floor(middle.X / width), (int)MathF.Floor(middle.Z / width));
+                    return (width, (int)MathF.Floor(middle.X / width), (int)MathF.Floor(middle.Z / width));
                 })
-                .Select(tile => new Mesh(tile))
-                .OrderBy(tile => RangeOf(tile.Bounds.Centre)),
+                .Select(tile =>
+                {
+                    var (width, x, z) = tile.Key;
+                    var offset = new Vector3(x * width, 0, z * width);
+                    Triangle[] local =
+                    [
+                        .. tile.Select(face =>
+                            face with
+                            {
+                                A = face.A - offset,
+                                B = face.B - offset,
+                                C = face.C - offset,
+                            }
+                        ),
+                    ];
+                    var key = string.Join(';', local);
+                    if (!shapes.TryGetValue(key, out var shape))
+                        shapes[key] = shape = new Mesh(local);
+                    return new SeaTile(shape, offset);
+                })
+                .OrderBy(tile => RangeOf(tile.Shape.Bounds.Centre + tile.Offset)),
         ];
+    }
 
     static Material WaterMaterial()
     {
@@ -136,9 +173,13 @@ public sealed class Sea : Renderer
     /// <summary>The colour tells the shader the way from the last corner to the middle, in widest cells.</summary>
     static Triangle Face(Vector3 a, Vector3 b, Vector3 c)
     {
-        var toMiddle = ((a + b + c) / 3 - c) / Grids[^1].Cell / 2;
+        // From differences alone, so that faces alike in any two places get the same colour to the last bit.
+        var toMiddle = (a - c + (b - c)) / 3 / Grids[^1].Cell / 2;
         return new Triangle(a, b, c, new Color(0.5f + toMiddle.X, 0.5f + toMiddle.Z, 0));
     }
 
     static float RangeOf(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z));
 }
+
+/// <summary>A piece of the sea's surface: its mesh, laid this far from the middle of the grid.</summary>
+public readonly record struct SeaTile(Mesh Shape, Vector3 Offset);

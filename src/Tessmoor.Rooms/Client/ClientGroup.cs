@@ -28,11 +28,18 @@ public sealed class ClientGroup(IReadOnlyList<RoomClient> clients)
 #pragma warning restore RS0030
             return _readable;
         }
-        Socket.Select(_ready, null, null, longest);
+        // The wait is counted in whole milliseconds: a shorter one would be none, and a thread that waits for
+        // less than a millisecond over and over would spin.
+        Socket.Select(_ready, null, null, WholeMilliseconds(longest));
         foreach (var socket in _ready)
             _readable.Add(_owners[socket]);
         return _readable;
     }
+
+    static TimeSpan WholeMilliseconds(TimeSpan time) =>
+        time <= TimeSpan.Zero
+            ? TimeSpan.Zero
+            : TimeSpan.FromMilliseconds(Math.Ceiling(time.TotalMilliseconds));
 
     /// <summary>A client has a socket once the name of its server is resolved.</summary>
     void FindSockets()

@@ -34,7 +34,16 @@ public sealed class SeascapeTests : HeadlessTest
         var sea = _seascape.Object.GetInChildren<Sea>()?.Surface;
         Assert.NotNull(sea);
 
-        var edges = sea.SelectMany(tile => tile.Triangles)
+        var edges = sea.SelectMany(tile =>
+                tile.Shape.Triangles.Select(face =>
+                    face with
+                    {
+                        A = face.A + tile.Offset,
+                        B = face.B + tile.Offset,
+                        C = face.C + tile.Offset,
+                    }
+                )
+            )
             .SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
             .ToHashSet();
         var open = edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1)));
@@ -63,14 +72,16 @@ public sealed class SeascapeTests : HeadlessTest
             if (batch.Material == sea.Material)
                 foreach (var instance in list.InstancesOf(batch))
                     drawn.Add((batch.Mesh, instance.Placement));
+        // Tiles of one shape are drawn together, so the whole sea before the camera takes a few calls.
+        Assert.InRange(list.Batches.ToArray().Count(batch => batch.Material == sea.Material), 1, 12);
         var forward = camera.Transform.Forward;
-        Assert.Contains(sea.Surface[0], drawn.Select(tile => tile.Tile));
+        Assert.Contains(sea.Surface[0].Shape, drawn.Select(tile => tile.Tile));
         Assert.InRange(
             drawn.Sum(tile => tile.Tile.Triangles.Count),
             1,
             // A view a quarter of the way round, and the tiles that its edges cut.
-            sea.Surface.Sum(tile => tile.Triangles.Count)
-                * 3
+            sea.Surface.Sum(tile => tile.Shape.Triangles.Count)
+                * 2
                 / 5
         );
         Assert.All(
