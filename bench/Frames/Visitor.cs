@@ -66,7 +66,9 @@ sealed class Visitor : IDisposable
     public (FrameCost[] Frames, int Built) Measure(string code)
     {
         Enter(code);
+        // Facing one way always, not turned to wherever the walkers stood as she arrived, so that runs see alike.
         Get<Movement>().PlaceAt(Viewpoint);
+        Get<Movement>().Face(Vector3.Forward);
         if (Preview is not null)
             Get<NewBuildProxyBuilder>().PreviewShow(Preview, alwaysWrong: false);
 
