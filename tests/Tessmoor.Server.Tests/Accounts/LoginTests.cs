@@ -67,6 +67,20 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(_rig.Server.Store.Loaded);
     }
 
+    /// <summary>The client keeps only an id that this takes, and replaces any other, so the two must agree.</summary>
+    [Theory]
+    [InlineData(LoginKeys.MaxIdLength, true)]
+    [InlineData(LoginKeys.MaxIdLength + 1, false)]
+    public void A_device_id_is_taken_up_to_the_length_that_clients_keep(int length, bool taken)
+    {
+        var id = new string('d', length);
+
+        var client = _rig.Connect()
+            .Login(new Rooms.LoginRequest(id, id, Zones.Classic, new() { ["Id"] = id }));
+
+        Assert.Equal((taken, taken), (client.LoginError is null, client.IsInLobby));
+    }
+
     [Fact]
     public void An_account_is_in_memory_only_while_its_player_is_logged_in()
     {

@@ -116,6 +116,19 @@ public sealed class DispatchTests
         Assert.Equal(result, reply.Result);
     }
 
+    [Theory]
+    [InlineData(RequestLimits.MaxTextLength, "Ok")]
+    [InlineData(RequestLimits.MaxTextLength + 1, "NotValid")]
+    public void A_rule_sees_only_texts_of_bounded_length(int length, string result)
+    {
+        using var rig = new ServerRig();
+        rig.Server.Add(new Painter());
+        var ann = rig.Login("Ann");
+        ann.Join(ann.Found("AAAAAA"));
+
+        Assert.Equal(result, Paint(ann, new string('r', length)));
+    }
+
     [Fact]
     public void A_command_that_is_not_served_is_reported()
     {
