@@ -69,11 +69,12 @@ public sealed class LoginTests : IDisposable
 
     /// <summary>The client keeps only an id that this takes, and replaces any other, so the two must agree.</summary>
     [Theory]
-    [InlineData(LoginKeys.MaxIdLength, true)]
-    [InlineData(LoginKeys.MaxIdLength + 1, false)]
-    public void A_device_id_is_taken_up_to_the_length_that_clients_keep(int length, bool taken)
+    [InlineData('d', LoginKeys.MaxIdLength, true)]
+    [InlineData('d', LoginKeys.MaxIdLength + 1, false)]
+    [InlineData('в', LoginKeys.MaxIdLength, true)]
+    public void A_device_id_is_taken_up_to_the_length_that_clients_keep(char letter, int length, bool taken)
     {
-        var id = new string('d', length);
+        var id = new string(letter, length);
 
         var client = _rig.Connect()
             .Login(new Rooms.LoginRequest(id, id, Zones.Classic, new() { ["Id"] = id }));
