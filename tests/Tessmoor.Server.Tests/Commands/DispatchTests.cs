@@ -22,6 +22,12 @@ public sealed class DispatchTests
             new(ReturnRoomUpdate)
         );
 
+        /// <summary>Answers whatever it is sent.</summary>
+        static readonly Request<NetworkCommandMessage, ResultMessage> Echo = new(
+            SendInvRefresh,
+            new(ReturnInvRefresh)
+        );
+
         public string? FailsInRoom { get; set; }
 
         public void Register(CommandTable commands)
@@ -40,6 +46,12 @@ public sealed class DispatchTests
                     (_, _, refused) => new ResultMessage(refused.Result)
                 )
                 .DebugOnly();
+            commands.Request(
+                Place.Anywhere,
+                Echo,
+                (player, _) => player.Reply(Echo, new ResultMessage(ResultType.Ok)),
+                (_, _, refused) => new ResultMessage(refused.Result)
+            );
         }
 
         public void Tick(GameRoom room, TimeSpan elapsed)
@@ -117,16 +129,23 @@ public sealed class DispatchTests
     }
 
     [Theory]
-    [InlineData(RequestLimits.MaxTextLength, "Ok")]
-    [InlineData(RequestLimits.MaxTextLength + 1, "NotValid")]
-    public void A_rule_sees_only_texts_of_bounded_length(int length, string result)
+    [InlineData(1, RequestLimits.MaxTextLength, "Ok")]
+    [InlineData(1, RequestLimits.MaxTextLength + 1, "NotValid")]
+    [InlineData(RequestLimits.MaxListLength, 1, "Ok")]
+    [InlineData(RequestLimits.MaxListLength + 1, 1, "NotValid")]
+    public void A_rule_sees_only_texts_and_lists_of_bounded_length(int entries, int letters, string result)
     {
         using var rig = new ServerRig();
         rig.Server.Add(new Painter());
-        var ann = rig.Login("Ann");
-        ann.Join(ann.Found("AAAAAA"));
+        var request = new NetworkCommandMessage
+        {
+            NestedMessagesIds = [.. Enumerable.Repeat(new string('r', letters), entries)],
+        };
 
-        Assert.Equal(result, Paint(ann, new string('r', length)));
+        Assert.Equal(
+            result,
+            rig.Login("Ann").Ask<ResultMessage>(SendInvRefresh, request, ReturnInvRefresh).Result
+        );
     }
 
     [Fact]
