@@ -1,7 +1,5 @@
-using System.Linq.Expressions;
 using System.Net;
 using System.Net.Sockets;
-using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
 using LiteNetLib;
@@ -12,7 +10,7 @@ namespace Tessmoor.Rooms.Transport;
 /// LiteNetLib without its threads, so the only queue of unread packets is the socket's own bounded buffer.
 /// Resending runs on real time, as the network does; whether a peer is gone is decided above, on the caller's clock.
 /// </summary>
-sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
+sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 {
     const string ProtocolKey = "rooms/1";
 
@@ -21,28 +19,6 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     static readonly byte[] ProbeAnswer = "rooms/1!"u8.ToArray();
 
     const int PingInterval = 3_000;
-
-    /// <summary>
-    /// The longest that a resend may wait. LiteNetLib waits a fixed 25 ms and twice the mean round trip, and it
-    /// counts each ping that an outage leaves unanswered as a round trip of the time since it was sent. After an
-    /// outage of 12 s it would wait five seconds and more, for many seconds, to resend what the line lost while what
-    /// queued up drains. Only a line that takes over 225 ms for a round trip waits less than it would by itself.
-    /// </summary>
-    const float ResendCap = 500;
-
-    /// <summary>A silence this long may be an outage: the other side sends a heartbeat at least twice a second.</summary>
-    const float SilenceBeforeOutage = 1_000;
-
-    /// <summary>
-    /// The longest that a resend waits while the other side is silent. Through a silence the wait grows with it, up
-    /// to this: what is resent into an outage is lost with it, and a reader that has stopped reading would otherwise
-    /// be sent its whole window twice a second until it is dropped. Once anything arrives the wait is short again,
-    /// within a check of the resends.
-    /// </summary>
-    const float SilentResendCap = 4_000;
-
-    /// <summary>LiteNetLib's own.</summary>
-    const float DefaultResendMultiplier = 2.1f;
 
     static readonly TimeSpan ResendCheckInterval = TimeSpan.FromMilliseconds(100);
 
@@ -60,52 +36,6 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// an acknowledgement. A visit of a peer with nothing to do still costs, and a server has thousands.
     /// </summary>
     static readonly TimeSpan VisitAllInterval = TimeSpan.FromMilliseconds(100);
-
-    const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Instance;
-
-    /// <summary>
-    /// LiteNetLib keeps its sockets and the update of a single peer to itself. With them a pump can sleep until a
-    /// datagram arrives, and flush a few peers without visiting all. The version is pinned; were either gone, the
-    /// endpoint would pause and visit every peer instead, and a test says so.
-    /// </summary>
-    static readonly FieldInfo?[] SocketFields =
-    [
-        typeof(LiteNetManager).GetField("_udpSocketv4", Inside),
-        typeof(LiteNetManager).GetField("_udpSocketv6", Inside),
-    ];
-
-    static readonly Action<LiteNetPeer, float>? UpdatePeer = typeof(LiteNetPeer)
-        .GetMethod("Update", Inside, [typeof(float)])
-        ?.CreateDelegate<Action<LiteNetPeer, float>>();
-
-    /// <summary>Whether any of a peer's reliable channels has something to send, resend or acknowledge.</summary>
-    static readonly Func<NetPeer, bool>? HasReliableWork = Waiting(
-        typeof(NetPeer).GetField("_channelSendQueue", Inside)
-    );
-
-    /// <summary>
-    /// What a datagram of LiteNetLib's needs to be taken for a peer's: the number of the connection, which goes into
-    /// its first byte, and the address in the system's form. With them a server writes what it sends unreliably, nine
-    /// in ten of its datagrams, straight into an outbox, and sends many in one call, rather than one call each after
-    /// a visit of the peer.
-    /// </summary>
-    static readonly Func<LiteNetPeer, byte>? ConnectionNumberOf = Reach<byte>(
-        typeof(LiteNetPeer).GetProperty("ConnectionNum", Inside)?.GetMethod
-    );
-
-    static readonly Func<LiteNetPeer, byte[]>? NativeAddressOf = Reach<byte[]>(
-        typeof(LiteNetPeer).GetField("NativeAddress", Inside)
-    );
-
-    /// <summary>How long LiteNetLib has heard nothing from a peer, which it ends the connection by.</summary>
-    static readonly Action<LiteNetPeer, float>? SetSilence = Write<float>(
-        typeof(LiteNetPeer).GetField("_timeSinceLastPacket", Inside)
-    );
-
-    /// <summary>The wait before a resend that LiteNetLib keeps between its counts of the round trip.</summary>
-    static readonly Action<LiteNetPeer, float>? SetResendDelay = Write<float>(
-        typeof(LiteNetPeer).GetField("_resendDelay", Inside)
-    );
 
     /// <summary>
     /// Where an outbox holds fewer, the pump sends it itself, and the lanes need not wake: a pump that keeps up sends
@@ -183,29 +113,6 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     public Action<string>? Failed { get; init; }
     public bool IsProbeAnswered { get; private set; }
     public int Port => _manager.LocalPort;
-
-    /// <summary>Whether this build of LiteNetLib lets a pump wait on its sockets and flush single peers.</summary>
-    internal static bool CanWaitAndFlushAlone =>
-        UpdatePeer is not null && SocketFields.All(socket => socket?.FieldType == typeof(Socket));
-
-    /// <summary>Whether this build of LiteNetLib, on this system, lets a pump read its sockets until they are empty.</summary>
-    internal static bool CanDrain => CanWaitAndFlushAlone && SocketDrain.IsAvailable;
-
-    /// <summary>Whether this build of LiteNetLib, on this system, lets a server send many datagrams in one call.</summary>
-    internal static bool CanSendMany =>
-        CanWaitAndFlushAlone
-        && ConnectionNumberOf is not null
-        && NativeAddressOf is not null
-        && Outbox.IsAvailable;
-
-    /// <summary>Whether this build of LiteNetLib lets a pump visit only the peers with something to do, and the rest seldom.</summary>
-    internal static readonly bool CanVisitSparsely = CanWaitAndFlushAlone && HasReliableWork is not null;
-
-    /// <summary>Whether this build of LiteNetLib lets a drain hand unreliable data to a peer's handler by itself.</summary>
-    internal static bool CanTakeDirectly => SetSilence is not null && ConnectionNumberOf is not null;
-
-    /// <summary>Whether this build of LiteNetLib lets the wait before a resend be set at once, between its own counts.</summary>
-    internal static bool CanSetResendWait => SetResendDelay is not null;
 
     /// <summary>Whether a drain of the endpoint finds the peer at that address by itself, without LiteNetLib's lookup.</summary>
     internal static bool KnowsSender(IEndpoint endpoint, IPEndPoint address) =>
@@ -357,39 +264,9 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     static void ClearError(Socket socket) =>
         socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error);
 
-    /// <summary>
-    /// LiteNetLib works out the wait anew from the multiplier at each round trip it counts, and keeps it in between.
-    /// During a silence the next count may be as long as the ping interval, so the multiplier is set for that before
-    /// it comes; and the wait itself is set at once, for a silence that began just after a count would otherwise be
-    /// resent into at the short wait of a quiet line until the next.
-    /// </summary>
-    static void CapResends(NetPeer peer)
-    {
-        var (roundTrip, silence) = ((float)peer.RoundTripTime, peer.TimeSinceLastPacket);
-        peer.ResendRttMultiplier = ResendMultiplier(roundTrip, silence, peer.ResendFixedDelay);
-        SetResendDelay?.Invoke(peer, ResendWait(roundTrip, silence, peer.ResendFixedDelay));
-    }
-
-    /// <param name="roundTrip">LiteNetLib's mean, in milliseconds.</param>
-    /// <param name="silence">Since anything last arrived, in milliseconds.</param>
-    internal static float ResendMultiplier(float roundTrip, float silence, float fixedDelay)
-    {
-        var expected = Math.Max(roundTrip, silence > SilenceBeforeOutage ? PingInterval : 1);
-        return Math.Min(DefaultResendMultiplier, (LongestResendWait(silence) - fixedDelay) / expected);
-    }
-
-    /// <summary>What a resend is to wait now, in milliseconds.</summary>
-    internal static float ResendWait(float roundTrip, float silence, float fixedDelay) =>
-        silence > SilenceBeforeOutage
-            ? LongestResendWait(silence)
-            : Math.Min(fixedDelay + roundTrip * DefaultResendMultiplier, ResendCap);
-
     /// <summary>Nothing of its reliable messages waits, or it is no longer connected, and a visit would have nothing to do.</summary>
     static bool IsSettled(NetPeer peer) =>
         peer.ConnectionState != ConnectionState.Connected || !HasReliableWork!(peer);
-
-    static float LongestResendWait(float silence) =>
-        silence > SilenceBeforeOutage ? Math.Clamp(silence / 2, ResendCap, SilentResendCap) : ResendCap;
 
     public void Dispose()
     {
@@ -578,48 +455,6 @@ sealed class UdpEndpoint : IEndpoint, INetEventListener, ISenders
             peer.Tag = null;
             endpoint._manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
         }
-    }
-
-    static Action<LiteNetPeer, T>? Write<T>(FieldInfo? field)
-    {
-        if (field?.FieldType != typeof(T))
-            return null;
-        var (peer, value) = (Expression.Parameter(typeof(LiteNetPeer)), Expression.Parameter(typeof(T)));
-        return Expression
-            .Lambda<Action<LiteNetPeer, T>>(
-                Expression.Assign(Expression.Field(peer, field), value),
-                peer,
-                value
-            )
-            .Compile();
-    }
-
-    static Func<NetPeer, bool>? Waiting(FieldInfo? queue)
-    {
-        var isEmpty = queue?.FieldType.GetProperty("IsEmpty");
-        if (isEmpty?.PropertyType != typeof(bool))
-            return null;
-        var peer = Expression.Parameter(typeof(NetPeer));
-        return Expression
-            .Lambda<Func<NetPeer, bool>>(
-                Expression.Not(Expression.Property(Expression.Field(peer, queue!), isEmpty)),
-                peer
-            )
-            .Compile();
-    }
-
-    static Func<LiteNetPeer, T>? Reach<T>(MemberInfo? member)
-    {
-        var peer = Expression.Parameter(typeof(LiteNetPeer));
-        Expression? read = member switch
-        {
-            MethodInfo getter => Expression.Call(peer, getter),
-            FieldInfo field => Expression.Field(peer, field),
-            _ => null,
-        };
-        if (read?.Type != typeof(T))
-            return null;
-        return Expression.Lambda<Func<LiteNetPeer, T>>(read, peer).Compile();
     }
 
     internal static string HostOf(IPAddress address)
