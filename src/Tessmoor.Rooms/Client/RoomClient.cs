@@ -42,7 +42,8 @@ public sealed class RoomClient(ITransport transport, TimeProvider clock, ILogger
     public string ConnectionMode => transport.Name;
 
     /// <summary>What the connection reads from, once it has one.</summary>
-    internal IReadOnlyList<System.Net.Sockets.Socket> Sockets => (_endpoint as UdpEndpoint)?.Sockets ?? [];
+    internal IReadOnlyList<System.Net.Sockets.Socket> Sockets =>
+        _endpoint is null ? [] : UdpEndpoint.SocketsOf(_endpoint);
 
     public void AddEventListener(string type, Action<RoomEvent> listener) =>
         _listeners[type] = _listeners.GetValueOrDefault(type) + listener;

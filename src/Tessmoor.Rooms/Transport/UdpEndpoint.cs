@@ -43,6 +43,14 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// </summary>
     internal const int SpreadAbove = 128;
 
+    /// <summary>
+    /// What a server asks its sockets to hold while the pump is busy elsewhere. Every player's datagrams land in the
+    /// one socket, and one that finds it full is lost without a word: at a few thousand players the megabyte that
+    /// LiteNetLib asks for fills within a pause of a few tens of milliseconds. The system holds it to what it lets
+    /// a program have, which on Linux is net.core.rmem_max.
+    /// </summary>
+    internal const int ServerReceiveBuffer = 32 << 20;
+
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
     readonly List<NetPeer> _peers = [];
@@ -121,8 +129,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// <summary>Whether sending has ever been spread over the lanes.</summary>
     internal bool HasSpread => _lanes is not null;
 
-    /// <summary>What a wait watches: none before the endpoint is bound.</summary>
-    internal IReadOnlyList<Socket> Sockets => _sockets;
+    /// <summary>What a wait of the endpoint watches: none before it is bound, nor for another transport's.</summary>
+    internal static IReadOnlyList<Socket> SocketsOf(IEndpoint endpoint) =>
+        endpoint is UdpEndpoint udp ? udp._sockets : [];
 
     public void Bind(IPEndPoint address)
     {
@@ -136,6 +145,8 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
                 $"Cannot listen on {address}: the port is taken or the address is not ours."
             );
         _sockets = [.. SocketFields.Select(field => field?.GetValue(_manager)).OfType<Socket>().Distinct()];
+        if (IsServer)
+            Array.ForEach(_sockets, WidenReceiveBuffer);
         SocketDrain[] drains =
         [
             .. _sockets.Select(socket => SocketDrain.Create(_manager, socket, this)).OfType<SocketDrain>(),
@@ -255,6 +266,23 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 #pragma warning disable RS0030 // Nothing to wait on yet, or the wait failed: the pump rests on the wall clock as it would have.
         Thread.Sleep(longest);
 #pragma warning restore RS0030
+    }
+
+    /// <summary>
+    /// Asks for <see cref="ServerReceiveBuffer"/>, and where the system refuses so much rather than holding it to its
+    /// bound, for half as much, and so on, down to what the socket has already.
+    /// </summary>
+    static void WidenReceiveBuffer(Socket socket)
+    {
+        for (var size = ServerReceiveBuffer; size > socket.ReceiveBufferSize; size /= 2)
+        {
+            try
+            {
+                socket.ReceiveBufferSize = size;
+                return;
+            }
+            catch (SocketException) { }
+        }
     }
 
     /// <summary>

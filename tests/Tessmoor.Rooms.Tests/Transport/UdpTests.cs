@@ -239,6 +239,30 @@ public sealed class UdpTests : IDisposable
         IPEndPoint Address(int user) => IPEndPoint.Parse(_rig.Server.Sessions[user].Address);
     }
 
+    /// <summary>
+    /// Every player's datagrams wait in the server's one socket while its pump is busy, and those that find it full are
+    /// lost without a word; the system holds a program to its bound, twice which it reports.
+    /// </summary>
+    [Fact]
+    public void A_servers_socket_holds_as_much_as_the_system_lets_a_program_have()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var bound = int.Parse(File.ReadAllText("/proc/sys/net/core/rmem_max"));
+        using var endpoint = new UdpTransport().Listen(
+            new IPEndPoint(IPAddress.Loopback, 0),
+            _ => throw new NotSupportedException()
+        );
+        var sockets = UdpEndpoint.SocketsOf(endpoint);
+
+        Assert.NotEmpty(sockets);
+        Assert.All(
+            sockets,
+            socket =>
+                Assert.Equal(2 * Math.Min(bound, UdpEndpoint.ServerReceiveBuffer), socket.ReceiveBufferSize)
+        );
+    }
+
     /// <summary>The server's pump sleeps in this wait: were the socket not watched, it would last the whole minute.</summary>
     [Fact]
     public async Task A_wait_ends_when_a_datagram_arrives()
