@@ -281,7 +281,10 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
                 socket.ReceiveBufferSize = size;
                 return;
             }
-            catch (SocketException) { }
+            catch (SocketException)
+            {
+                // More than this system gives a socket: half as much is asked for next.
+            }
         }
     }
 
