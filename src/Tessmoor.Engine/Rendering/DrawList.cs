@@ -175,7 +175,8 @@ public sealed class DrawList
         _order.Add(
             stage == DrawStage.Transparent
                 ? new SortKey(stage, 0, -distance, _added.Count)
-                : new SortKey(stage, kind, distance, _added.Count)
+                // Jointed meshes take a shader of their own: together, it is switched to once.
+                : new SortKey(stage, joints is null ? kind : int.MaxValue / 2 + kind, distance, _added.Count)
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
     }
