@@ -83,14 +83,7 @@ sealed class CollisionWorld
     }
 
     /// <summary>The colliders no further than <paramref name="reach"/> from the shifted shape. The list is reused.</summary>
-    /// <param name="also">A further test of the colliders that the filter accepts, before any distance is measured.</param>
-    public List<(Collider Collider, Gap Gap)> Near(
-        Shape shape,
-        Vector3 shift,
-        float reach,
-        Filter filter,
-        Predicate<Collider>? also = null
-    )
+    public List<(Collider Collider, Gap Gap)> Near(Shape shape, Vector3 shift, float reach, Filter filter)
     {
         CatchUp();
         _near.Clear();
@@ -98,7 +91,6 @@ sealed class CollisionWorld
         foreach (var collider in _tree.Around(bounds))
             if (
                 filter.Accepts(collider)
-                && (also is null || also(collider))
                 && Gap.Between(shape, shift, collider.Shape) is var gap
                 && gap.Distance <= reach
             )

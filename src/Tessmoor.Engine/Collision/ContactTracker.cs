@@ -19,12 +19,7 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
         Exit,
     }
 
-    static readonly Predicate<Collider> Heard = IsHeard;
-
-    /// <summary>
-    /// Notes what a collider of the body at <paramref name="root"/> touches in this step. A pair that nothing on
-    /// either side would hear of is not measured: a door's leaf stands among walls and floors that listen to nothing.
-    /// </summary>
+    /// <summary>Notes what a collider of the body at <paramref name="root"/> touches in this step.</summary>
     public void Find(Collider collider, Transform root)
     {
         foreach (
@@ -32,8 +27,7 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
                 collider.Shape,
                 default,
                 Touching,
-                world.Surroundings(collider, root, triggers: true),
-                IsHeard(collider) ? null : Heard
+                world.Surroundings(collider, root, triggers: true)
             )
         )
         {
@@ -84,27 +78,6 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
                 (listener as ICollisionExit)?.OnCollisionExit(contact);
                 break;
         }
-    }
-
-    /// <summary>Whether a component that <see cref="Tell"/> would reach listens to contacts, switched on or not.</summary>
-    static bool IsHeard(Collider collider) =>
-        Listens(collider.Object)
-        || (collider.Owner is var owner && owner != collider.Object && Listens(owner));
-
-    static bool Listens(SceneObject side)
-    {
-        var components = side.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (
-                components[i]
-                is ITriggerEnter
-                    or ITriggerStay
-                    or ITriggerExit
-                    or ICollisionEnter
-                    or ICollisionExit
-            )
-                return true;
-        return false;
     }
 
     void TellBoth(Stage stage, Pair pair, Gap gap)

@@ -47,19 +47,6 @@ public sealed class ContactTests : CollisionTest
         Assert.Equal(["enter Left", "stay Left", "exit Left", "enter Right", "stay Right"], listener.Heard);
     }
 
-    [Fact]
-    public void A_listener_that_arrives_while_a_body_stands_in_a_trigger_hears_it_enter_then_stay()
-    {
-        var zone = Place(new BoxCollider { IsTrigger = true }, default, "Zone");
-        Box(new(0.3f, 0, 0), Vector3.One, "Crate").Object.Add(new RigidBody { IsKinematic = true });
-        FixedSteps(2);
-
-        var listener = zone.Object.Add<Listener>();
-        FixedSteps(2);
-
-        Assert.Equal(["enter Crate", "stay Crate", "stay Crate"], listener.Heard);
-    }
-
     [Theory]
     [InlineData(500)]
     [InlineData(50_000)]
