@@ -56,10 +56,10 @@ static class FrameBench
         server.Start();
         using var visitor = new Visitor(server.Port) { Preview = preview };
 
-        var small = Visit([1, 2, 3], vovu.Count);
+        var (small, smallCpu) = Visit([1, 2, 3], vovu.Count);
         vovu.Clear();
         vovu.AddRange(MixedVovu.Of(constructions));
-        var big = Visit([4, 5, 6], constructions);
+        var (big, bigCpu) = Visit([4, 5, 6], constructions);
 
         using var process = Process.GetCurrentProcess();
         return new
@@ -73,11 +73,15 @@ static class FrameBench
             startVovuDrawCallsP50 = Median(small, frame => frame.Drawn.Calls),
             startVovuTrianglesP50 = Median(small, frame => frame.Drawn.Triangles),
             logicMsP50 = Percentile(big, frame => frame.Logic, 50),
+            drawingThreadCpuMs = Math.Round(bigCpu.DrawingMs, 2),
+            processCpuMs = Math.Round(bigCpu.AllMs, 2),
+            startVovuDrawingThreadCpuMs = Math.Round(smallCpu.DrawingMs, 2),
+            startVovuProcessCpuMs = Math.Round(smallCpu.AllMs, 2),
             bytesPerFrame = (long)big.Average(frame => frame.Bytes),
             rssMiB = process.PeakWorkingSet64 >> 20,
         };
 
-        FrameCost[] Visit(int[] players, int pieces)
+        (FrameCost[], CpuUse) Visit(int[] players, int pieces)
         {
             // Visited every 10 ms, the walkers take a few per cent of a core rather than a whole one, which the
             // renderer's threads would otherwise miss.
@@ -91,14 +95,14 @@ static class FrameBench
                     crowd.Walk(TimeSpan.FromSeconds(0.1));
             });
 #pragma warning restore RS0030
-            var (frames, built) = visitor.Measure(Walker.CodeOf(players[0]));
+            var (frames, built, cpu) = visitor.Measure(Walker.CodeOf(players[0]));
             visit.SetResult();
             walking.Wait();
             if (built != pieces)
                 throw new InvalidOperationException(
                     $"The client built {built} of the vovu's {pieces} pieces."
                 );
-            return frames;
+            return (frames, cpu);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Tessmoor.Desktop;
 using Tessmoor.Desktop.Rendering;
@@ -28,6 +29,13 @@ namespace Tessmoor.Bench.Frames;
 /// <param name="Bytes">The garbage of the game's thread.</param>
 /// <param name="Drawn">What the world's cameras drew, shadows included.</param>
 readonly record struct FrameCost(TimeSpan Total, TimeSpan Logic, long Bytes, DrawCounts Drawn);
+
+/// <summary>
+/// Processor time a frame, on average over the frames measured: the drawing thread's, and the whole process's, the
+/// renderer's threads, the walkers and the server included. Unlike a frame's length, neither counts the waits for
+/// cores that other work on the machine holds.
+/// </summary>
+readonly record struct CpuUse(double DrawingMs, double AllMs);
 
 /// <summary>The real client on a fresh profile. It enters rooms from the lobby and draws as fast as it can.</summary>
 sealed class Visitor : IDisposable
@@ -62,8 +70,8 @@ sealed class Visitor : IDisposable
     public string? Preview { get; init; }
 
     /// <summary>Enters the room, plays in it and leaves it.</summary>
-    /// <returns>The frames played, and how many constructions the client had built.</returns>
-    public (FrameCost[] Frames, int Built) Measure(string code)
+    /// <returns>The frames played, how many constructions the client had built, and the processor time they took.</returns>
+    public (FrameCost[] Frames, int Built, CpuUse Cpu) Measure(string code)
     {
         Enter(code);
         // Facing one way always, not turned to wherever the walkers stood as she arrived, so that runs see alike.
@@ -73,12 +81,28 @@ sealed class Visitor : IDisposable
             Get<NewBuildProxyBuilder>().PreviewShow(Preview, alwaysWrong: false);
 
         PlayFor(WarmUpSeconds);
+        var before = CpuTimes();
         var frames = PlayFor(MeasuredSeconds);
+        var after = CpuTimes();
+        var cpu = new CpuUse(
+            (after.Drawing - before.Drawing).TotalMilliseconds / frames.Length,
+            (after.All - before.All).TotalMilliseconds / frames.Length
+        );
         if (Scene.Name != GameScenes.Game)
             throw new InvalidOperationException("The player left the room while the frames were measured.");
         var built = Constructions;
         Get<IQuitFromGame>().Quit();
-        return (frames, built);
+        return (frames, built, cpu);
+    }
+
+    /// <summary>So far, of the drawing thread, which is the main one, and of the whole process.</summary>
+    static (TimeSpan Drawing, TimeSpan All) CpuTimes()
+    {
+        if (Environment.CurrentManagedThreadId != 1)
+            throw new InvalidOperationException("The frames are drawn on the main thread.");
+        using var process = Process.GetCurrentProcess();
+        var main = process.Threads.Cast<ProcessThread>().Single(thread => thread.Id == process.Id);
+        return (main.TotalProcessorTime, process.TotalProcessorTime);
     }
 
     /// <summary>Enters the room from the lobby.</summary>

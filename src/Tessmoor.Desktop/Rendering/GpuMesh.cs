@@ -13,6 +13,9 @@ sealed unsafe class GpuMesh : IDisposable
 {
     const int SignedByte = 0x1400;
 
+    /// <summary>After the instances' attributes.</summary>
+    const uint JointAttribute = 9;
+
     readonly uint _array = Rlgl.LoadVertexArray();
     readonly uint _vertices;
     readonly uint _indices;
@@ -32,6 +35,11 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.SetVertexAttribute(2, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(Vertex), 16);
         for (var attribute = 0u; attribute < InstanceBuffer.FirstAttribute; attribute++)
             Rlgl.EnableVertexAttribute(attribute);
+        if (mesh.Joints is not null)
+        {
+            Rlgl.SetVertexAttribute(JointAttribute, 1, Rlgl.UNSIGNED_BYTE, false, sizeof(Vertex), 20);
+            Rlgl.EnableVertexAttribute(JointAttribute);
+        }
         InstanceBuffer.EnableAttributes();
         Rlgl.DisableVertexArray();
     }
@@ -57,27 +65,32 @@ sealed unsafe class GpuMesh : IDisposable
     {
         var vertices = new List<Vertex>();
         var byLook = new Dictionary<Vertex, ushort>();
-        var byPosition = new Dictionary<Vector3, ushort>();
+        // The other two corners of a face must follow its joint as well as stand in its place.
+        var byPlace = new Dictionary<(Vector3, int), ushort>();
         var indices = new ushort[mesh.Triangles.Count * 3];
         foreach (var (i, face) in mesh.Triangles.Index())
         {
             var normal = Pack(new Vector4(face.Normal, face.Glows ? 1 : 0) * 127);
             var color = Pack(Vector4.Clamp(face.Color.ToVector(), Vector4.Zero, Vector4.One) * 255);
-            indices[3 * i + 2] = IndexOf(new Vertex(face.C, normal, color));
+            indices[3 * i + 2] = IndexOf(new Vertex(face.C, normal, color, JointOf(i)));
         }
         // Our faces run clockwise and OpenGL's the other way.
         foreach (var (i, face) in mesh.Triangles.Index())
-            (indices[3 * i], indices[3 * i + 1]) = (AnyAt(face.B), AnyAt(face.A));
+            (indices[3 * i], indices[3 * i + 1]) = (AnyAt(face.B, JointOf(i)), AnyAt(face.A, JointOf(i)));
         return ([.. vertices], indices);
 
-        ushort AnyAt(Vector3 position) =>
-            byPosition.TryGetValue(position, out var index) ? index : IndexOf(new Vertex(position, 127, 0));
+        int JointOf(int triangle) => mesh.Joints?[triangle] ?? 0;
+
+        ushort AnyAt(Vector3 position, int joint) =>
+            byPlace.TryGetValue((position, joint), out var index)
+                ? index
+                : IndexOf(new Vertex(position, 127, 0, joint));
 
         ushort IndexOf(Vertex vertex)
         {
             if (byLook.TryAdd(vertex, (ushort)vertices.Count))
                 vertices.Add(vertex);
-            byPosition.TryAdd(vertex.Position, byLook[vertex]);
+            byPlace.TryAdd((vertex.Position, vertex.Joint), byLook[vertex]);
             return byLook[vertex];
         }
     }
@@ -91,5 +104,6 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Vertex(Vector3 Position, int NormalAndGlow, int Color);
+    /// <param name="Joint">Its lowest byte, for a mesh with joints.</param>
+    readonly record struct Vertex(Vector3 Position, int NormalAndGlow, int Color, int Joint);
 }

@@ -8,16 +8,20 @@ namespace Tessmoor.Desktop.Rendering;
 sealed class MeshDrawer(string defines) : IDisposable
 {
     readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
-    readonly Dictionary<string, ShaderProgram> _shaders = [];
+    readonly Dictionary<(string Shader, bool IsJointed), ShaderProgram> _shaders = [];
     readonly InstanceBuffer _instances = new();
 
     /// <summary>What has been drawn since the counts were last cleared.</summary>
     public DrawCounts Counts { get; set; }
 
-    public ShaderProgram Use(string shader)
+    /// <param name="isJointed">For meshes with joints: see <see cref="JointedRenderer"/>.</param>
+    public ShaderProgram Use(string shader, bool isJointed = false)
     {
-        if (!_shaders.TryGetValue(shader, out var program))
-            _shaders[shader] = program = new ShaderProgram(shader, defines);
+        if (!_shaders.TryGetValue((shader, isJointed), out var program))
+            _shaders[(shader, isJointed)] = program = new ShaderProgram(
+                shader,
+                isJointed ? $"{defines}#define MOST_JOINTS {JointedRenderer.MostJoints}\n" : defines
+            );
         program.Use();
         return program;
     }

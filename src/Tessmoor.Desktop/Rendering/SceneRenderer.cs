@@ -214,19 +214,24 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Material? current = null;
+        var (wasJointed, program) = (false, (ShaderProgram?)null);
         foreach (var batch in batches)
         {
-            if (batch.Material != current)
+            var isJointed = batch.Joints is not null;
+            if (batch.Material != current || isJointed != wasJointed)
             {
-                var program = _meshes.Use(batch.Material.Shader);
-                if (batch.Material.Shader != current?.Shader)
+                program = _meshes.Use(batch.Material.Shader, isJointed);
+                if (batch.Material.Shader != current?.Shader || isJointed != wasJointed)
                 {
                     _lighting.Offer(program, view, lighting, isShadowed: shadows is not null);
                     ShadowMap.Offer(program, shadows);
                     _footprints.Offer(program);
                 }
                 Apply(current = batch.Material, program);
+                wasJointed = isJointed;
             }
+            if (batch.Joints is { } joints)
+                program!.SetJoints("joints", joints);
             Gl.Cull(frontFaces: batch.IsMirrored);
             _meshes.Draw(batch.Mesh, list.InstancesOf(batch));
         }

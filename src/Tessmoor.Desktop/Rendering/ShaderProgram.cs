@@ -38,6 +38,25 @@ sealed unsafe partial class ShaderProgram : IDisposable
     public void Set(string name, Matrix4x4 value) =>
         Rlgl.SetUniformMatrix(LocationOf(name), Gl.Convert(value));
 
+    /// <summary>
+    /// Affine placements, each as the three rows of vec4 that the shaders' joint arrays take: see
+    /// <see cref="JointedRenderer"/>.
+    /// </summary>
+    public void SetJoints(string name, ReadOnlySpan<Matrix4x4> joints)
+    {
+        if (LocationOf(name) is not (>= 0 and var location))
+            return;
+        Span<Vector4> rows = stackalloc Vector4[3 * JointedRenderer.MostJoints];
+        var count = Math.Min(joints.Length, JointedRenderer.MostJoints);
+        for (var j = 0; j < count; j++)
+        {
+            var column = Gl.Convert(joints[j]);
+            (rows[3 * j], rows[3 * j + 1], rows[3 * j + 2]) = (column.X, column.Y, column.Z);
+        }
+        fixed (Vector4* data = rows)
+            Rlgl.SetUniform(location, data, (int)ShaderUniformDataType.Vec4, 3 * count);
+    }
+
     public void SetSampler(string name, int slot) =>
         Rlgl.SetUniform(LocationOf(name), &slot, (int)ShaderUniformDataType.Int, 1);
 

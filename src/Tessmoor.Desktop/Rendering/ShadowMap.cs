@@ -44,9 +44,18 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
         Gl.Bind(Slot, 0);
         _depths.Bind();
         Gl.ClearDepth();
-        meshes.Use("shadow").Set("worldToClip", _worldToShadow);
+        var (program, wasJointed) = (meshes.Use("shadow"), false);
+        program.Set("worldToClip", _worldToShadow);
         foreach (var batch in _casters.Batches)
         {
+            if (batch.Joints is not null != wasJointed)
+            {
+                wasJointed = !wasJointed;
+                program = meshes.Use("shadow", wasJointed);
+                program.Set("worldToClip", _worldToShadow);
+            }
+            if (batch.Joints is { } joints)
+                program.SetJoints("joints", joints);
             // Only the far sides cast, so a lit face shadows neither itself nor the mesh it stands in for.
             Gl.Cull(frontFaces: !batch.IsMirrored);
             meshes.Draw(batch.Mesh, _casters.InstancesOf(batch));

@@ -37,6 +37,9 @@ public abstract class Collider : Component
     /// <summary>The world has it down for a new place in its tree.</summary>
     internal bool IsQueued { get; set; }
 
+    /// <summary>Changes whenever its <see cref="Shape"/> may have: a measure between two is good while neither's does.</summary>
+    internal int Version { get; private set; }
+
     internal Shape Shape
     {
         get
@@ -74,6 +77,7 @@ public abstract class Collider : Component
     void OnChanged()
     {
         _isFitted = false;
+        Version++;
         if (IsRunning)
             World.Queue(this);
     }

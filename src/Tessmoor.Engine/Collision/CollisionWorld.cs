@@ -85,10 +85,8 @@ sealed class CollisionWorld
     /// <summary>The colliders no further than <paramref name="reach"/> from the shifted shape. The list is reused.</summary>
     public List<(Collider Collider, Gap Gap)> Near(Shape shape, Vector3 shift, float reach, Filter filter)
     {
-        CatchUp();
         _near.Clear();
-        var bounds = new Bounds(shape.Bounds.Centre + shift, shape.Bounds.Size + new Vector3(2 * reach));
-        foreach (var collider in _tree.Around(bounds))
+        foreach (var collider in Around(shape, shift, reach))
             if (
                 filter.Accepts(collider)
                 && Gap.Between(shape, shift, collider.Shape) is var gap
@@ -96,6 +94,15 @@ sealed class CollisionWorld
             )
                 _near.Add((collider, gap));
         return _near;
+    }
+
+    /// <summary>The colliders whose boxes come within <paramref name="reach"/> of the shifted shape's. The list is reused.</summary>
+    public List<Collider> Around(Shape shape, Vector3 shift, float reach)
+    {
+        CatchUp();
+        return _tree.Around(
+            new Bounds(shape.Bounds.Centre + shift, shape.Bounds.Size + new Vector3(2 * reach))
+        );
     }
 
     static Hit? Cast(in Sweep sweep, Filter filter, Collider collider) =>

@@ -12,6 +12,10 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
     Dictionary<Pair, Gap> _before = [];
     Dictionary<Pair, Gap> _now = [];
 
+    // The gaps measured in the last step and in this one, by the collider that looked and the one it found.
+    Dictionary<(Collider, Collider), Measured> _measured = [];
+    Dictionary<(Collider, Collider), Measured> _measuring = [];
+
     enum Stage
     {
         Enter,
@@ -19,18 +23,24 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
         Exit,
     }
 
-    /// <summary>Notes what a collider of the body at <paramref name="root"/> touches in this step.</summary>
+    /// <summary>
+    /// Notes what a collider of the body at <paramref name="root"/> touches in this step. Between two that have not
+    /// changed since the last step, such as a door's leaf and the floor it stands on, the last gap still holds.
+    /// </summary>
     public void Find(Collider collider, Transform root)
     {
-        foreach (
-            var (other, gap) in world.Near(
-                collider.Shape,
-                default,
-                Touching,
-                world.Surroundings(collider, root, triggers: true)
-            )
-        )
+        var (shape, filter) = (collider.Shape, world.Surroundings(collider, root, triggers: true));
+        foreach (var other in world.Around(shape, default, Touching))
         {
+            if (!filter.Accepts(other))
+                continue;
+            var key = (collider, other);
+            var versions = (collider.Version, other.Version);
+            if (!_measured.TryGetValue(key, out var measured) || measured.Versions != versions)
+                measured = new Measured(versions, Gap.Between(shape, default, other.Shape));
+            _measuring[key] = measured;
+            if (measured.Gap is not { Distance: <= Touching } gap)
+                continue;
             var pair = new Pair(collider, other, collider.IsTrigger || other.IsTrigger);
             if (!pair.IsTrigger || gap.IsOverlap)
                 _now.TryAdd(pair, gap);
@@ -55,6 +65,8 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
         }
         (_before, _now) = (_now, _before);
         _now.Clear();
+        (_measured, _measuring) = (_measuring, _measured);
+        _measuring.Clear();
     }
 
     static void Deliver((Component Listener, Stage Stage, bool IsTrigger, Contact Contact) message)
@@ -96,6 +108,8 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
                 logger.Guard((listener, stage, isTrigger, contact), Deliver);
         _listeners.Clear();
     }
+
+    readonly record struct Measured((int, int) Versions, Gap Gap);
 
     /// <summary>The same pair whichever of the two found the other.</summary>
     readonly record struct Pair(Collider One, Collider Other, bool IsTrigger)

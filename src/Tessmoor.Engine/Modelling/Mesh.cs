@@ -35,6 +35,14 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     /// <summary>
+    /// For a mesh that is drawn in one go although its parts move apart, the joint that each triangle follows;
+    /// none for a mesh that moves as one. See <see cref="Joined"/>.
+    /// </summary>
+    public IReadOnlyList<byte>? Joints => _joints;
+
+    byte[]? _joints;
+
+    /// <summary>
     /// Stands in for this mesh far from the camera and casts its shadow. Unless one is modelled, it is the same
     /// model without bevels and with plainer balls, made on first use, where that saves triangles: far off, or
     /// in a shadow, a bevel shows no more than a pixel.
@@ -75,6 +83,42 @@ public sealed class Mesh
                 return plain.Triangles.Count < mesh.Triangles.Count ? plain : null;
             });
         return mesh;
+    }
+
+    /// <summary>
+    /// The parts as one mesh, each placed as given and following the joint given with it. Its simple, caster and
+    /// outline forms are made of the parts' own, on first use.
+    /// </summary>
+    public static Mesh Joined(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts)
+    {
+        var mesh = Join(parts, part => part);
+        if (parts.Any(part => part.Part.Simple is not null))
+            mesh._simple = new(() => Join(parts, part => part.Simple ?? part));
+        else
+            mesh._simple = new((Mesh?)null);
+        mesh._outline = new(() => Join(parts, part => part.Outline));
+        return mesh;
+    }
+
+    static Mesh Join(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts, Func<Mesh, Mesh> form)
+    {
+        var (triangles, joints) = (new List<Triangle>(), new List<byte>());
+        foreach (var (part, placement, joint) in parts)
+        {
+            // A placement that mirrors would turn the faces inside out.
+            var isMirrored = placement.GetDeterminant() < 0;
+            foreach (var (a, b, c, color, glows) in form(part).Triangles)
+            {
+                var (x, y, z) = (
+                    Vector3.Transform(a, placement),
+                    Vector3.Transform(b, placement),
+                    Vector3.Transform(c, placement)
+                );
+                triangles.Add(isMirrored ? new(y, x, z, color, glows) : new(x, y, z, color, glows));
+                joints.Add(joint);
+            }
+        }
+        return new Mesh(triangles) { _joints = [.. joints] };
     }
 
     static List<Triangle> Made(Action<MeshBuilder> model, bool isPlain)

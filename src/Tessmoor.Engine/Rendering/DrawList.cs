@@ -9,7 +9,18 @@ public readonly record struct Instance(Matrix4x4 Placement, Color Color, Color T
 
 /// <summary>Copies that can be drawn in one go.</summary>
 /// <param name="IsMirrored">Their placement turns the mesh inside out.</param>
-public readonly record struct Batch(Mesh Mesh, Material Material, bool IsMirrored, int Start, int Count);
+/// <param name="Joints">
+/// For a mesh with <see cref="Mesh.Joints"/>: where each joint stands, in the space that the placement takes to
+/// the world. Such a batch holds one copy.
+/// </param>
+public readonly record struct Batch(
+    Mesh Mesh,
+    Material Material,
+    bool IsMirrored,
+    int Start,
+    int Count,
+    Matrix4x4[]? Joints = null
+);
 
 /// <summary>What a viewpoint sees, culled, sorted and batched. Reuse one: it makes no garbage once it has grown.</summary>
 public sealed class DrawList
@@ -25,6 +36,7 @@ public sealed class DrawList
     readonly List<Instance> _instances = [];
     readonly List<Batch> _batches = [];
     Vector3 _eye;
+    int _mask;
     bool _castersOnly;
 
     /// <summary>A mesh gives way to its simple one when all of it is farther away than this.</summary>
@@ -38,6 +50,12 @@ public sealed class DrawList
 
     /// <summary>Where the viewpoint being collected stands.</summary>
     public Vector3 Eye => _eye;
+
+    /// <summary>Whether the viewpoint being collected sees things on the layer.</summary>
+    public bool Sees(int layer) => Layers.IsInMask(layer, _mask);
+
+    /// <summary>Whether only what casts a shadow is being collected.</summary>
+    public bool IsCastersOnly => _castersOnly;
 
     /// <summary>In the order to draw them.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
@@ -76,7 +94,7 @@ public sealed class DrawList
 
     void Gather(Viewpoint view, bool castersOnly)
     {
-        (_eye, _castersOnly) = (view.Eye, castersOnly);
+        (_eye, _mask, _castersOnly) = (view.Eye, view.Mask, castersOnly);
         PlanesOf(view, _planes);
         _kindNumbers.Clear();
         _kinds.Clear();
@@ -84,7 +102,10 @@ public sealed class DrawList
         _order.Clear();
 
         foreach (var renderer in Running<Renderer>.All)
-            if (Layers.IsInMask(renderer.Object.Layer, view.Mask) && (renderer.CastsShadows || !castersOnly))
+            if (
+                (renderer.ChoosesLayers || Sees(renderer.Object.Layer))
+                && (renderer.CastsShadows || !castersOnly)
+            )
                 renderer.Draw(this);
         Arrange();
     }
@@ -99,6 +120,28 @@ public sealed class DrawList
         Color color,
         Color tint = default,
         float sway = 0
+    ) => Add(mesh, material, placement, color, tint, sway, joints: null);
+
+    /// <summary>A mesh whose <see cref="Mesh.Joints"/> stand where they are given, in one draw of its own.</summary>
+    /// <param name="joints">Each joint's placement in the mesh's space: the array is read when the list is drawn.</param>
+    /// <param name="reach">How far any joint may carry a point from where the mesh has it.</param>
+    public void AddJointed(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 placement,
+        Matrix4x4[] joints,
+        Color tint,
+        float reach
+    ) => Add(mesh, material, placement, Color.White, tint, reach, joints);
+
+    void Add(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 placement,
+        Color color,
+        Color tint,
+        float sway,
+        Matrix4x4[]? joints
     )
     {
         var stage = material.Stage;
@@ -107,7 +150,8 @@ public sealed class DrawList
         var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
         var centre = Vector3.Transform(mesh.Bounds.Centre, placement);
         var extents = mesh.Bounds.Extents + new Vector3(sway);
-        var radius = extents.Length() * MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
+        var scale = MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
+        var radius = extents.Length() * scale;
         foreach (var plane in _planes)
             if (IsBehind(plane, centre, extents, x, y, z))
                 return;
@@ -120,14 +164,19 @@ public sealed class DrawList
         var distance = Vector3.Distance(centre, _eye);
         if (_castersOnly)
             mesh = CastsOutlines ? mesh.Outline : mesh.Caster;
-        else if (distance - radius > DetailReach && mesh.Simple is { } simple)
+        // A jointed mesh's parts stay about where it has them: their reach would keep its detail too far out.
+        else if (
+            distance - (joints is null ? radius : mesh.Bounds.Extents.Length() * scale) > DetailReach
+            && mesh.Simple is { } simple
+        )
             mesh = simple;
-        var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0));
+        var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0, joints));
         // Solids go from near to far within their batch, so that hidden pixels are never shaded.
         _order.Add(
             stage == DrawStage.Transparent
                 ? new SortKey(stage, 0, -distance, _added.Count)
-                : new SortKey(stage, kind, distance, _added.Count)
+                // Jointed meshes take a shader of their own: together, it is switched to once.
+                : new SortKey(stage, joints is null ? kind : int.MaxValue / 2 + kind, distance, _added.Count)
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
     }
@@ -177,17 +226,17 @@ public sealed class DrawList
         foreach (var key in _order)
         {
             var (instance, kind) = _added[key.Index];
-            var (mesh, material, isMirrored) = _kinds[kind];
-            if (kind == previous)
+            var (mesh, material, isMirrored, joints) = _kinds[kind];
+            if (kind == previous && joints is null)
                 _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
             else
-                _batches.Add(new Batch(mesh, material, isMirrored, _instances.Count, 1));
+                _batches.Add(new Batch(mesh, material, isMirrored, _instances.Count, 1, joints));
             _instances.Add(instance);
             previous = kind;
         }
     }
 
-    readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored);
+    readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored, Matrix4x4[]? Joints);
 
     readonly record struct SortKey(DrawStage Stage, int Kind, float Depth, int Index) : IComparable<SortKey>
     {

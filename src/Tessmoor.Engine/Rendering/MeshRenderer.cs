@@ -19,7 +19,16 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The box around it in the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
+    /// <summary>The rig that draws this with the other parts of a figure, while it runs.</summary>
+    internal JointedRenderer? Rig { get; set; }
+
     protected internal override void Draw(DrawList list)
+    {
+        if (Rig is not { IsRunning: true })
+            AddTo(list);
+    }
+
+    internal void AddTo(DrawList list)
     {
         if (Mesh is null)
             return;

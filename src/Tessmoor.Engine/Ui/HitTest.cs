@@ -46,24 +46,39 @@ public static class HitTest
             rect.ScreenToLocal(screen) is { } local && rect.Rect.Contains(local);
     }
 
-    static void Collect(Transform node, Vector3 point, List<Graphic> hits)
+    /// <param name="isCanvas">The node is the canvas itself; any other canvas below adds its own hits.</param>
+    static void Collect(Transform node, Vector3 point, List<Graphic> hits, bool isCanvas = true)
     {
-        var owner = node.Object;
-        if (owner.Get<CanvasGroup>() is { Enabled: true, BlocksHits: false })
+        // One look through the components for what keeps hits away, since every element is visited on every
+        // frame. Only the first of each kind counts, as it would for the object's Get.
+        var (components, group, mask) = (node.Object.Components, (CanvasGroup?)null, (Mask?)null);
+        for (var i = 0; i < components.Count; i++)
+            switch (components[i])
+            {
+                case Canvas when !isCanvas:
+                    return;
+                case CanvasGroup found:
+                    group ??= found;
+                    break;
+                case Mask found:
+                    mask ??= found;
+                    break;
+            }
+        if (group is { Enabled: true, BlocksHits: false })
             return;
-        if (owner.Get<Mask>() is { Enabled: true } mask && !Covers(mask.Rect, point))
+        if (mask is { Enabled: true } && !Covers(mask.Rect, point))
             return;
-        for (var i = 0; i < owner.Components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
             if (
-                owner.Components[i] is Graphic { IsRunning: true, CatchesHits: true } graphic
+                components[i] is Graphic { IsRunning: true, CatchesHits: true } graphic
                 && ToLocal(graphic.Rect, point) is { } local
                 && graphic.Rect.Rect.Contains(local)
                 && graphic.IsSolidAt(local / graphic.Rect.Size + graphic.Rect.Pivot)
             )
                 hits.Add(graphic);
         for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].Object is { IsActiveInHierarchy: true } child && child.Get<Canvas>() is null)
-                Collect(child.Transform, point, hits);
+            if (node.Children[i].Object.IsActiveInHierarchy)
+                Collect(node.Children[i], point, hits, isCanvas: false);
     }
 
     static bool Covers(RectTransform rect, Vector3 point) =>

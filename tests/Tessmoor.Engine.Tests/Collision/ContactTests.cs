@@ -48,6 +48,31 @@ public sealed class ContactTests : CollisionTest
     }
 
     [Theory]
+    [InlineData("moves away")]
+    [InlineData("its parent moves away")]
+    [InlineData("shrinks")]
+    public void A_body_at_rest_hears_a_still_obstacle_part_when_the_obstacle_alone(string change)
+    {
+        var body = Box(default, Vector3.One, "Body");
+        body.Object.Add(new RigidBody { IsKinematic = true });
+        var listener = body.Object.Add<Listener>();
+        var holder = new SceneObject("Holder");
+        var wall = Box(new(1, 0, 0), Vector3.One, "Wall");
+        wall.Transform.SetParent(holder.Transform);
+
+        FixedSteps(3);
+        if (change == "moves away")
+            wall.Transform.Position = new Vector3(3, 0, 0);
+        else if (change == "its parent moves away")
+            holder.Transform.Position = new Vector3(0, 0, 3);
+        else
+            wall.Size = new Vector3(0.5f, 1, 1);
+        FixedSteps(2);
+
+        Assert.Equal(["strike Wall", "part Wall"], listener.Heard);
+    }
+
+    [Theory]
     [InlineData(500)]
     [InlineData(50_000)]
     public void An_arrow_strikes_a_thin_wall_once_at_any_speed(float force)

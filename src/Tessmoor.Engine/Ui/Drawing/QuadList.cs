@@ -72,21 +72,36 @@ public sealed class QuadList
         _canvases.RemoveRange(kept, _canvases.Count - kept);
     }
 
-    void Draw(Transform node, Brush brush)
+    /// <param name="isCanvas">The node is the canvas itself; any other canvas below draws its own.</param>
+    void Draw(Transform node, Brush brush, bool isCanvas = true)
     {
-        var owner = node.Object;
-        if (owner.Get<CanvasGroup>() is { Enabled: true } group)
+        // One look through the components, since every element is visited on every frame. Only the first of each
+        // kind counts, as it would for the object's Get.
+        var (components, group, mask) = (node.Object.Components, (CanvasGroup?)null, (Mask?)null);
+        for (var i = 0; i < components.Count; i++)
+            switch (components[i])
+            {
+                case Canvas when !isCanvas:
+                    return;
+                case CanvasGroup found:
+                    group ??= found;
+                    break;
+                case Mask found:
+                    mask ??= found;
+                    break;
+            }
+        if (group is { Enabled: true })
             brush = brush with { Alpha = brush.Alpha * Scalar.Clamp01(group.Alpha) };
-        if (owner.Get<Mask>() is { Enabled: true } mask)
+        if (mask is { Enabled: true })
             brush = brush with { Clip = brush.Clip.Intersect(brush.PixelsOf(mask.Rect)) };
         if (brush.Alpha < Invisible || brush.Clip.Width <= 0 || brush.Clip.Height <= 0)
             return;
-        for (var i = 0; i < owner.Components.Count; i++)
-            if (owner.Components[i] is Graphic { IsRunning: true, Color.A: >= Invisible } graphic)
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsRunning: true, Color.A: >= Invisible } graphic)
                 Draw(graphic, brush);
         for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].Object is { IsActiveInHierarchy: true } child && child.Get<Canvas>() is null)
-                Draw(child.Transform, brush);
+            if (node.Children[i].Object.IsActiveInHierarchy)
+                Draw(node.Children[i], brush, isCanvas: false);
     }
 
     void Draw(Graphic graphic, in Brush brush)

@@ -22,6 +22,8 @@ public static class ArmsRig
     {
         root.Layer = GameLayers.Arms;
         var arms = root.AddChild("Arms");
+        // The hands' parts are drawn in one go.
+        arms.Add(new JointedRenderer());
         root.Add(new ArmsSwitcher(new ArmsSwitcher.State(TypeArms.Ordinary, arms)));
 
         var shoulders = arms.AddChild(Shoulders);

@@ -8,7 +8,7 @@ namespace Tessmoor.Game.Art.Arms;
 
 /// <summary>
 /// A hand with jointed fingers, and the forearm that follows it, in the player's skin. It closes round its own y axis,
-/// thumb up and knuckles towards +z.
+/// thumb up and knuckles towards +z. Its parts are drawn by the <see cref="JointedRenderer"/> above it, if any.
 /// </summary>
 /// <param name="side">1 for the right hand, -1 for the left.</param>
 sealed class Hand(int side) : Component
@@ -103,7 +103,7 @@ sealed class Hand(int side) : Component
     }
 
     /// <summary>
-    /// Joints of one size share a mesh, the first and third fingers' all three, so that they are drawn in one go.
+    /// Joints of one size share a mesh, the first and third fingers' all three, so that each size is modelled once.
     /// </summary>
     static readonly System.Collections.Concurrent.ConcurrentDictionary<
         (int Side, Color Skin, float Length, float Girth),
@@ -156,7 +156,9 @@ sealed class Hand(int side) : Component
     {
         var part = parent.Object.AddChild(name);
         part.Transform.LocalPosition = Sided(at);
-        part.Show(mesh).CastsShadows = false;
+        var renderer = part.Show(mesh);
+        renderer.CastsShadows = false;
+        Object.GetInParents<JointedRenderer>()?.Join(renderer);
         return part.Transform;
     }
 }

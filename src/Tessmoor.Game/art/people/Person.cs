@@ -9,10 +9,11 @@ public sealed class Person : Component
 {
     readonly Dictionary<Joint, Transform> _joints = [];
     readonly Look _look;
+    readonly JointedRenderer _rig;
 
     Person(SceneObject root, Look look)
     {
-        _look = look;
+        (_look, _rig) = (look, root.Add(new JointedRenderer()));
         foreach (var bone in Skeleton.Of(look.Build))
         {
             var joint = (bone.Parent is { } parent ? this[parent].Object : root)
@@ -30,7 +31,10 @@ public sealed class Person : Component
     /// <summary>The grips are the sockets for what the hands hold: a handle runs along their y.</summary>
     public Transform this[Joint joint] => _joints[joint];
 
-    /// <summary>Builds the rig under the object. Each piece is a child of its joint, named after its <see cref="Region"/>.</summary>
+    /// <summary>
+    /// Builds the rig under the object. Each piece is a child of its joint, named after its <see cref="Region"/>, and
+    /// is drawn by the object's <see cref="JointedRenderer"/>.
+    /// </summary>
     public static Person AddTo(SceneObject root, Look look)
     {
         var person = new Person(root, look);
@@ -44,5 +48,11 @@ public sealed class Person : Component
     public List<MeshRenderer> Wear(Garment garment) =>
         [.. garment.FittedTo(_look).Select(piece => Show(piece, garment.Uid))];
 
-    MeshRenderer Show(Piece piece, string name) => this[piece.Joint].Object.AddChild(name).Show(piece.Mesh);
+    /// <summary>Each piece is drawn with the others, in one go, while it looks like them.</summary>
+    MeshRenderer Show(Piece piece, string name)
+    {
+        var renderer = this[piece.Joint].Object.AddChild(name).Show(piece.Mesh);
+        _rig.Join(renderer);
+        return renderer;
+    }
 }

@@ -51,6 +51,21 @@ public sealed class QuadListTests : HeadlessTest
         Assert.All(quads, quad => Assert.Equal(0.125f, quad.Color.A));
     }
 
+    [Fact]
+    public void A_canvas_within_another_is_drawn_once_in_its_own_order()
+    {
+        var lifted = Solid(Color.Black).Sized(10).With(new Canvas { SortOrder = 1 });
+        _canvas.Holding(Solid(Color.White).Sized(100).Holding(lifted));
+
+        var quads = Draw();
+
+        Assert.Equal(2, quads.Length);
+        Assert.Equal(
+            [_canvas, lifted.Object.Require<Canvas>()],
+            _list.Canvases.ToArray().Select(drawing => drawing.Canvas)
+        );
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1366, 768)]
