@@ -20,6 +20,7 @@ public sealed class DrawList
     float _lowestTop = float.NegativeInfinity;
     readonly Dictionary<Kind, int> _kindNumbers = [];
     readonly List<Kind> _kinds = [];
+    readonly List<float> _nearest = [];
     readonly List<(Instance Instance, int Kind)> _added = [];
     readonly List<SortKey> _order = [];
     readonly List<Instance> _instances = [];
@@ -80,6 +81,7 @@ public sealed class DrawList
         PlanesOf(view, _planes);
         _kindNumbers.Clear();
         _kinds.Clear();
+        _nearest.Clear();
         _added.Clear();
         _order.Clear();
 
@@ -123,11 +125,13 @@ public sealed class DrawList
         else if (distance - radius > DetailReach && mesh.Simple is { } simple)
             mesh = simple;
         var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0));
+        if (stage == DrawStage.Solid)
+            _nearest[kind] = MathF.Min(_nearest[kind], distance - radius);
         // Solids go from near to far within their batch, so that hidden pixels are never shaded.
         _order.Add(
             stage == DrawStage.Transparent
-                ? new SortKey(stage, 0, -distance, _added.Count)
-                : new SortKey(stage, kind, distance, _added.Count)
+                ? new SortKey(stage, 0, 0, -distance, _added.Count)
+                : new SortKey(stage, 0, kind, distance, _added.Count)
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
     }
@@ -165,6 +169,7 @@ public sealed class DrawList
         if (_kindNumbers.TryGetValue(kind, out var number))
             return number;
         _kinds.Add(kind);
+        _nearest.Add(float.PositiveInfinity);
         return _kindNumbers[kind] = _kinds.Count - 1;
     }
 
@@ -172,7 +177,13 @@ public sealed class DrawList
     {
         _instances.Clear();
         _batches.Clear();
-        _order.Sort();
+        // Batches of solids go from the one whose nearest copy is nearest, so that the depths hide from the
+        // later ones what the earlier ones cover.
+        var order = CollectionsMarshal.AsSpan(_order);
+        foreach (ref var key in order)
+            if (key.Stage == DrawStage.Solid)
+                key = key with { Nearest = _nearest[key.Kind] };
+        order.Sort();
         var previous = -1;
         foreach (var key in _order)
         {
@@ -189,10 +200,13 @@ public sealed class DrawList
 
     readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored);
 
-    readonly record struct SortKey(DrawStage Stage, int Kind, float Depth, int Index) : IComparable<SortKey>
+    /// <param name="Nearest">For a solid, how near its kind's nearest copy comes.</param>
+    readonly record struct SortKey(DrawStage Stage, float Nearest, int Kind, float Depth, int Index)
+        : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             Stage != other.Stage ? Stage - other.Stage
+            : Nearest != other.Nearest ? Nearest.CompareTo(other.Nearest)
             : Kind != other.Kind ? Kind - other.Kind
             : Depth != other.Depth ? Depth.CompareTo(other.Depth)
             : Index - other.Index;

@@ -94,6 +94,28 @@ public sealed class DrawListTests : HeadlessTest
     }
 
     [Fact]
+    public void Batches_of_solids_go_from_the_one_whose_nearest_copy_is_nearest()
+    {
+        var painted = new Material();
+        CrateAt(0, 9);
+        CrateAt(0, 6).Transform.LocalScale = new Vector3(-1, 1, 1);
+        CrateAt(0, 12, painted);
+        CrateAt(0, 4, new Material { Color = Color.Black.WithAlpha(0.2f) });
+        CrateAt(0, 20);
+        CrateAt(0, 5, painted);
+
+        Assert.Equal(
+            [
+                [5, 12],
+                [6],
+                [9, 20],
+                [4],
+            ],
+            Depths()
+        );
+    }
+
+    [Fact]
     public void The_simple_mesh_stands_in_far_away_and_for_solids_that_cast_shadows()
     {
         CrateAt(0, 5);
