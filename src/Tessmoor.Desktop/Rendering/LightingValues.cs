@@ -24,6 +24,9 @@ sealed class LightingValues
 
     readonly List<(PointLight Lamp, float Distance)> _lamps = [];
 
+    /// <summary>How many of the lamps chosen last shine in the pass, at most as many as a shader takes.</summary>
+    public int LampCount => Math.Min(_lamps.Count, LampPlaces.Length);
+
     public void ChooseLamps(Viewpoint view)
     {
         _lamps.Clear();
@@ -52,9 +55,7 @@ sealed class LightingValues
         program.Set("water", lighting.WaterColor.WithAlpha(lighting.WaterLevel ?? -1e9f).ToVector());
         program.Set(lighting.Globals);
 
-        var count = Math.Min(_lamps.Count, LampPlaces.Length);
-        program.Set("lampCount", new Vector4(count));
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < LampCount; i++)
         {
             var lamp = _lamps[i].Lamp;
             program.Set(LampPlaces[i], new Vector4(lamp.Transform.Position, 1 / lamp.Range));

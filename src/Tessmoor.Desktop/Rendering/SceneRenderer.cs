@@ -218,7 +218,11 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         {
             if (batch.Material != current)
             {
-                var program = _meshes.Use(batch.Material.Shader);
+                var program = _meshes.Use(
+                    batch.Material.Shader,
+                    _lighting.LampCount,
+                    isShadowed: shadows is not null
+                );
                 if (batch.Material.Shader != current?.Shader)
                 {
                     _lighting.Offer(program, view, lighting, isShadowed: shadows is not null);
