@@ -27,12 +27,17 @@ sealed class LightingValues
     /// <summary>How many of the lamps chosen last shine in the pass, at most as many as a shader takes.</summary>
     public int LampCount => Math.Min(_lamps.Count, LampPlaces.Length);
 
+    /// <summary>The nearest lamps whose light reaches into the view.</summary>
     public void ChooseLamps(Viewpoint view)
     {
         _lamps.Clear();
         var all = PointLight.All;
         for (var i = 0; i < all.Count; i++)
-            if (all[i].Intensity > 0 && Layers.IsInMask(all[i].Object.Layer, view.Mask))
+            if (
+                all[i].Intensity > 0
+                && Layers.IsInMask(all[i].Object.Layer, view.Mask)
+                && view.Reaches(all[i].Transform.Position, all[i].Range)
+            )
                 _lamps.Add((all[i], Vector3.Distance(all[i].Transform.Position, view.Eye) - all[i].Range));
         _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }

@@ -67,7 +67,7 @@ public sealed class DrawList
     )
     {
         _lowestTop = lowestTop;
-        PlanesOf(seen, _planes);
+        seen.SidesInto(_planes);
         _shadowPlaneCount = 0;
         foreach (var plane in _planes)
             if (Vector3.Dot(plane.Normal, toSun) >= 0)
@@ -78,7 +78,7 @@ public sealed class DrawList
     void Gather(Viewpoint view, bool castersOnly)
     {
         (_eye, _castersOnly) = (view.Eye, castersOnly);
-        PlanesOf(view, _planes);
+        view.SidesInto(_planes);
         _kindNumbers.Clear();
         _kinds.Clear();
         _nearest.Clear();
@@ -155,14 +155,6 @@ public sealed class DrawList
         + MathF.Abs(placement.M12) * extents.X
         + MathF.Abs(placement.M22) * extents.Y
         + MathF.Abs(placement.M32) * extents.Z;
-
-    /// <summary>The sides of the space that a viewpoint sees, facing in.</summary>
-    static void PlanesOf(Viewpoint view, Plane[] planes)
-    {
-        var clip = Matrix4x4.Transpose(view.WorldToClip);
-        for (var i = 0; i < planes.Length; i++)
-            planes[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
-    }
 
     int NumberOf(Kind kind)
     {
