@@ -1,5 +1,6 @@
 #include "scene.glsl"
 #include "shadows.glsl"
+#include "lamps.glsl"
 
 in vec4 worldAndFog;
 in vec3 shadowPlace;
@@ -12,8 +13,9 @@ out vec4 result;
 
 void main() {
     vec3 light = ambientLight + sunLight * mix(1.0, sunshineAt(shadowPlace + shadowLift), surface.y);
-    if (lampCount.x > 0.0)
-        light = min(light + lampLight(worldAndFog.xyz, normal) * (1.0 - surface.x), max(light, 1.15));
+#if LAMPS > 0
+    light = min(light + lampLight(worldAndFog.xyz, normal) * (1.0 - surface.x), max(light, 1.15));
+#endif
     vec3 color = albedo.rgb * light;
     float depth = water.a - 0.05 - worldAndFog.y;
     color *= mix(vec3(1.0), vec3(0.3, 0.32, 0.5), saturate(depth * 7.0));

@@ -4,6 +4,7 @@
 #include "footprints.glsl"
 #include "shadows.glsl"
 #include "sea.glsl"
+#include "lamps.glsl"
 
 uniform vec4 deepColor;
 uniform vec4 shallowColor;
@@ -75,8 +76,9 @@ void main() {
     float sheen = 1.0 / (1.0 + 30.0 * dot(miss * miss, vec3(1.0, 0.3, 1.0)));
     float sparks = above(sheen * 0.4 + grain * 0.55 + fine * 0.2 - 0.79 - saturate(1.0 - range / 12.0) * 0.14, range * 0.2);
     color = mix(color, glitterColor.rgb, glitterColor.a * sunshine * max(0.4 * sheen * sheen, 0.95 * sparks));
-    if (lampCount.x > 0.0)
-        color += lampLight(world, normal) * mix(vec3(0.25), vec3(0.7), foam);
+#if LAMPS > 0
+    color += lampLight(world, normal) * mix(vec3(0.25), vec3(0.7), foam);
+#endif
 
     float haze = fogAt(range);
 #ifdef SIMPLE_SEA

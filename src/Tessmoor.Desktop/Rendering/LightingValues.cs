@@ -24,12 +24,20 @@ sealed class LightingValues
 
     readonly List<(PointLight Lamp, float Distance)> _lamps = [];
 
+    /// <summary>How many of the lamps chosen last shine in the pass, at most as many as a shader takes.</summary>
+    public int LampCount => Math.Min(_lamps.Count, LampPlaces.Length);
+
+    /// <summary>The nearest lamps whose light reaches into the view.</summary>
     public void ChooseLamps(Viewpoint view)
     {
         _lamps.Clear();
         var all = PointLight.All;
         for (var i = 0; i < all.Count; i++)
-            if (all[i].Intensity > 0 && Layers.IsInMask(all[i].Object.Layer, view.Mask))
+            if (
+                all[i].Intensity > 0
+                && Layers.IsInMask(all[i].Object.Layer, view.Mask)
+                && view.Reaches(all[i].Transform.Position, all[i].Range)
+            )
                 _lamps.Add((all[i], Vector3.Distance(all[i].Transform.Position, view.Eye) - all[i].Range));
         _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
@@ -52,9 +60,7 @@ sealed class LightingValues
         program.Set("water", lighting.WaterColor.WithAlpha(lighting.WaterLevel ?? -1e9f).ToVector());
         program.Set(lighting.Globals);
 
-        var count = Math.Min(_lamps.Count, LampPlaces.Length);
-        program.Set("lampCount", new Vector4(count));
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < LampCount; i++)
         {
             var lamp = _lamps[i].Lamp;
             program.Set(LampPlaces[i], new Vector4(lamp.Transform.Position, 1 / lamp.Range));

@@ -220,7 +220,12 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             var isJointed = batch.Joints is not null;
             if (batch.Material != current || isJointed != wasJointed)
             {
-                program = _meshes.Use(batch.Material.Shader, isJointed);
+                program = _meshes.Use(
+                    batch.Material.Shader,
+                    _lighting.LampCount,
+                    isShadowed: shadows is not null,
+                    isJointed
+                );
                 if (batch.Material.Shader != current?.Shader || isJointed != wasJointed)
                 {
                     _lighting.Offer(program, view, lighting, isShadowed: shadows is not null);

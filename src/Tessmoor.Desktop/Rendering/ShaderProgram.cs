@@ -5,19 +5,29 @@ using Tessmoor.Engine.Rendering;
 namespace Tessmoor.Desktop.Rendering;
 
 /// <summary>NAME.vert and NAME.frag of content/shaders, with their <c>#include</c> lines filled in.</summary>
+sealed record ShaderSource(string Name, string Vertex, string Fragment)
+{
+    public static ShaderSource Of(string name) =>
+        new(name, ShaderProgram.Read($"{name}.vert"), ShaderProgram.Read($"{name}.frag"));
+
+    /// <summary>Whether either stage reads a macro or any other word.</summary>
+    public bool Mentions(string word) => Vertex.Contains(word) || Fragment.Contains(word);
+}
+
+/// <summary>A <see cref="ShaderSource"/> compiled.</summary>
 sealed unsafe partial class ShaderProgram : IDisposable
 {
     readonly Shader _shader;
     readonly Dictionary<string, int> _locations = [];
 
     /// <param name="defines">Lines that come straight after the version, such as <c>#define</c>s.</param>
-    public ShaderProgram(string name, string defines)
+    public ShaderProgram(ShaderSource source, string defines)
     {
         var head = "#version 330\n" + defines;
-        _shader = Raylib.LoadShaderFromMemory(head + Read($"{name}.vert"), head + Read($"{name}.frag"));
+        _shader = Raylib.LoadShaderFromMemory(head + source.Vertex, head + source.Fragment);
         // Raylib answers a failure with its own default shader or with none.
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The shader '{name}' does not compile.");
+            throw new InvalidOperationException($"The shader '{source.Name}' does not compile.");
     }
 
     /// <summary>Must come before any value is set.</summary>
@@ -67,7 +77,7 @@ sealed unsafe partial class ShaderProgram : IDisposable
             ? location
             : _locations[name] = Raylib.GetShaderLocation(_shader, name);
 
-    static string Read(string file) =>
+    internal static string Read(string file) =>
         Include()
             .Replace(
                 File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "shaders", file)),

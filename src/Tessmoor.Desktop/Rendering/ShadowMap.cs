@@ -51,7 +51,7 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
             if (batch.Joints is not null != wasJointed)
             {
                 wasJointed = !wasJointed;
-                program = meshes.Use("shadow", wasJointed);
+                program = meshes.Use("shadow", isJointed: wasJointed);
                 program.Set("worldToClip", _worldToShadow);
             }
             if (batch.Joints is { } joints)

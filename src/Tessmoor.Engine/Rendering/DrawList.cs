@@ -31,6 +31,7 @@ public sealed class DrawList
     float _lowestTop = float.NegativeInfinity;
     readonly Dictionary<Kind, int> _kindNumbers = [];
     readonly List<Kind> _kinds = [];
+    readonly List<float> _nearest = [];
     readonly List<(Instance Instance, int Kind)> _added = [];
     readonly List<SortKey> _order = [];
     readonly List<Instance> _instances = [];
@@ -84,7 +85,7 @@ public sealed class DrawList
     )
     {
         _lowestTop = lowestTop;
-        PlanesOf(seen, _planes);
+        seen.SidesInto(_planes);
         _shadowPlaneCount = 0;
         foreach (var plane in _planes)
             if (Vector3.Dot(plane.Normal, toSun) >= 0)
@@ -95,9 +96,10 @@ public sealed class DrawList
     void Gather(Viewpoint view, bool castersOnly)
     {
         (_eye, _mask, _castersOnly) = (view.Eye, view.Mask, castersOnly);
-        PlanesOf(view, _planes);
+        view.SidesInto(_planes);
         _kindNumbers.Clear();
         _kinds.Clear();
+        _nearest.Clear();
         _added.Clear();
         _order.Clear();
 
@@ -171,12 +173,15 @@ public sealed class DrawList
         )
             mesh = simple;
         var kind = NumberOf(new Kind(mesh, material, Vector3.Dot(Vector3.Cross(x, y), z) < 0, joints));
+        // Jointed meshes take a shader of their own: left at no nearness, they go together after the other
+        // solids, and it is switched to once.
+        if (stage == DrawStage.Solid && joints is null)
+            _nearest[kind] = MathF.Min(_nearest[kind], distance - radius);
         // Solids go from near to far within their batch, so that hidden pixels are never shaded.
         _order.Add(
             stage == DrawStage.Transparent
-                ? new SortKey(stage, 0, -distance, _added.Count)
-                // Jointed meshes take a shader of their own: together, it is switched to once.
-                : new SortKey(stage, joints is null ? kind : int.MaxValue / 2 + kind, distance, _added.Count)
+                ? new SortKey(stage, 0, 0, -distance, _added.Count)
+                : new SortKey(stage, 0, kind, distance, _added.Count)
         );
         _added.Add((new Instance(placement, color * material.Color, tint), kind));
     }
@@ -201,19 +206,12 @@ public sealed class DrawList
         + MathF.Abs(placement.M22) * extents.Y
         + MathF.Abs(placement.M32) * extents.Z;
 
-    /// <summary>The sides of the space that a viewpoint sees, facing in.</summary>
-    static void PlanesOf(Viewpoint view, Plane[] planes)
-    {
-        var clip = Matrix4x4.Transpose(view.WorldToClip);
-        for (var i = 0; i < planes.Length; i++)
-            planes[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
-    }
-
     int NumberOf(Kind kind)
     {
         if (_kindNumbers.TryGetValue(kind, out var number))
             return number;
         _kinds.Add(kind);
+        _nearest.Add(float.PositiveInfinity);
         return _kindNumbers[kind] = _kinds.Count - 1;
     }
 
@@ -221,7 +219,13 @@ public sealed class DrawList
     {
         _instances.Clear();
         _batches.Clear();
-        _order.Sort();
+        // Batches of solids go from the one whose nearest copy is nearest, so that the depths hide from the
+        // later ones what the earlier ones cover.
+        var order = CollectionsMarshal.AsSpan(_order);
+        foreach (ref var key in order)
+            if (key.Stage == DrawStage.Solid)
+                key = key with { Nearest = _nearest[key.Kind] };
+        order.Sort();
         var previous = -1;
         foreach (var key in _order)
         {
@@ -238,10 +242,13 @@ public sealed class DrawList
 
     readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored, Matrix4x4[]? Joints);
 
-    readonly record struct SortKey(DrawStage Stage, int Kind, float Depth, int Index) : IComparable<SortKey>
+    /// <param name="Nearest">For a solid, how near its kind's nearest copy comes.</param>
+    readonly record struct SortKey(DrawStage Stage, float Nearest, int Kind, float Depth, int Index)
+        : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             Stage != other.Stage ? Stage - other.Stage
+            : Nearest != other.Nearest ? Nearest.CompareTo(other.Nearest)
             : Kind != other.Kind ? Kind - other.Kind
             : Depth != other.Depth ? Depth.CompareTo(other.Depth)
             : Index - other.Index;

@@ -30,6 +30,25 @@ public readonly record struct Viewpoint(Vector3 Eye, Matrix4x4 WorldToClip, int 
         return Through(lens, snapped, turn, mask);
     }
 
+    /// <summary>The sides of the space that it sees, facing in: left, right, bottom, top, near and far.</summary>
+    public void SidesInto(Span<Plane> sides)
+    {
+        var clip = Matrix4x4.Transpose(WorldToClip);
+        for (var i = 0; i < sides.Length; i++)
+            sides[i] = Plane.Normalize(new Plane(clip.W + clip[i / 2] * (i % 2 * 2 - 1)));
+    }
+
+    /// <summary>Whether any of a ball lies in the space that it sees.</summary>
+    public bool Reaches(Vector3 centre, float radius)
+    {
+        Span<Plane> sides = stackalloc Plane[6];
+        SidesInto(sides);
+        foreach (var side in sides)
+            if (Plane.DotCoordinate(side, centre) < -radius)
+                return false;
+        return true;
+    }
+
     static Viewpoint Through(Matrix4x4 lens, Vector3 eye, Quaternion turn, int mask)
     {
         var view =

@@ -93,6 +93,42 @@ public sealed class DrawListTests : HeadlessTest
         Assert.True(_list.Batches[1].IsMirrored);
     }
 
+    [Theory]
+    [InlineData(0, 10, 1, true)]
+    [InlineData(0, -10, 1, false)]
+    [InlineData(0, -10, 10.5f, true)]
+    [InlineData(30, 5, 1, false)]
+    [InlineData(30, 5, 28, true)]
+    [InlineData(0, 1100, 50, false)]
+    public void A_ball_reaches_the_view_where_any_of_it_lies_within_its_sides(
+        float x,
+        float z,
+        float radius,
+        bool reaches
+    ) => Assert.Equal(reaches, View.Reaches(new Vector3(x, 0, z), radius));
+
+    [Fact]
+    public void Batches_of_solids_go_from_the_one_whose_nearest_copy_is_nearest()
+    {
+        var painted = new Material();
+        CrateAt(0, 9);
+        CrateAt(0, 6).Transform.LocalScale = new Vector3(-1, 1, 1);
+        CrateAt(0, 12, painted);
+        CrateAt(0, 4, new Material { Color = Color.Black.WithAlpha(0.2f) });
+        CrateAt(0, 20);
+        CrateAt(0, 5, painted);
+
+        Assert.Equal(
+            [
+                [5, 12],
+                [6],
+                [9, 20],
+                [4],
+            ],
+            Depths()
+        );
+    }
+
     [Fact]
     public void The_simple_mesh_stands_in_far_away_and_for_solids_that_cast_shadows()
     {
