@@ -49,21 +49,10 @@ public static class HitTest
     /// <param name="isCanvas">The node is the canvas itself; any other canvas below adds its own hits.</param>
     static void Collect(Transform node, Vector3 point, List<Graphic> hits, bool isCanvas = true)
     {
-        // One look through the components for what keeps hits away, since every element is visited on every
-        // frame. Only the first of each kind counts, as it would for the object's Get.
-        var (components, group, mask) = (node.Object.Components, (CanvasGroup?)null, (Mask?)null);
-        for (var i = 0; i < components.Count; i++)
-            switch (components[i])
-            {
-                case Canvas when !isCanvas:
-                    return;
-                case CanvasGroup found:
-                    group ??= found;
-                    break;
-                case Mask found:
-                    mask ??= found;
-                    break;
-            }
+        var components = node.Object.Components;
+        var (isOtherCanvas, group, mask) = ElementVisit.Of(components, isCanvas);
+        if (isOtherCanvas)
+            return;
         if (group is { Enabled: true, BlocksHits: false })
             return;
         if (mask is { Enabled: true } && !Covers(mask.Rect, point))

@@ -75,21 +75,10 @@ public sealed class QuadList
     /// <param name="isCanvas">The node is the canvas itself; any other canvas below draws its own.</param>
     void Draw(Transform node, Brush brush, bool isCanvas = true)
     {
-        // One look through the components, since every element is visited on every frame. Only the first of each
-        // kind counts, as it would for the object's Get.
-        var (components, group, mask) = (node.Object.Components, (CanvasGroup?)null, (Mask?)null);
-        for (var i = 0; i < components.Count; i++)
-            switch (components[i])
-            {
-                case Canvas when !isCanvas:
-                    return;
-                case CanvasGroup found:
-                    group ??= found;
-                    break;
-                case Mask found:
-                    mask ??= found;
-                    break;
-            }
+        var components = node.Object.Components;
+        var (isOtherCanvas, group, mask) = ElementVisit.Of(components, isCanvas);
+        if (isOtherCanvas)
+            return;
         if (group is { Enabled: true })
             brush = brush with { Alpha = brush.Alpha * Scalar.Clamp01(group.Alpha) };
         if (mask is { Enabled: true })
