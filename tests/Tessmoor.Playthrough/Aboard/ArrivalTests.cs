@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Items.Recipes;
@@ -6,6 +7,7 @@ using Tessmoor.Game.Net.Arrival;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Room;
+using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Ui.Hud.Days;
@@ -16,6 +18,7 @@ using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Aboard;
 
@@ -135,5 +138,32 @@ public sealed class ArrivalTests : IDisposable
         Assert.StartsWith($"Error parsing {typeof(PlayerPlaceEntity).FullName}", errors[0]);
         Assert.Contains(errors, error => error.Contains("Connection Lost"));
         host.WaitUntil("Bob has gone", () => host.Get<IGameServerClient>().LastJoinedRoom?.Users.Count == 1);
+    }
+
+    /// <summary>
+    /// However the host has turned before the guest comes, she arrives beside him: neither before his eyes nor at his
+    /// back, where her first view would be the back of his head.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void A_guest_arrives_beside_the_host_whichever_way_he_faces(float yaw)
+    {
+        var (host, guest) = (_world.AtRoomList("Ann"), _world.AtRoomList("Bob"));
+        var code = host.CreateRoom();
+        host.User.Face(yaw);
+        _world.StepSeconds(1);
+
+        guest.EnterCode(code);
+        guest.GoAboard();
+        _world.StepSeconds(1);
+
+        var (him, her) = (host.User.Body, guest.User.Body);
+        var between = (her.Position - him.Position) with { Y = 0 };
+        var ahead = Vector3.Normalize(him.Transform.Forward with { Y = 0 });
+        Assert.InRange(between.Length(), Elbowroom.Apart, 4);
+        Assert.InRange(Vector3.Dot(ahead, Vector3.Normalize(between)), -0.5f, 0.5f);
     }
 }

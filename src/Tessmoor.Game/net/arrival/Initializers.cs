@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Net.Resolvers;
+using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Windows;
@@ -50,12 +51,14 @@ public abstract class ARequestInitializer<TReply>(RxResolver resolver, Request<N
 }
 
 /// <summary>
-/// Shows those who are aboard already, and then asks for a place among them: at once where the vovu has been built,
-/// or as soon as it is, since the free floors are read from it.
+/// Shows those who are aboard already, and then asks for a place among them once the vovu has been built, since the
+/// free floors are read from it, and each of them has had a move reported, since only that tells which way they face:
+/// the list gives where they stand, and the server follows it with what each last sent.
 /// </summary>
 public sealed class PlayersInitializer(
     RxResolver resolver,
     NetworkPlayerInitializer players,
+    IOtherPlayerManager avatars,
     InitialVovuBuilder vovu,
     IInitPlaceSender place
 ) : ARequestInitializer<PlayerPlacesEntity>(resolver, ArrivalCommands.Others)
@@ -64,7 +67,13 @@ public sealed class PlayersInitializer(
     {
         foreach (var player in answer.List)
             players.CreatePlayer(player);
-        vovu.Built.Subscribe(_ => place.Send()).AddTo(Pending);
+        answer
+            .List.Select(player => avatars.Reported(player.Id))
+            .Append(vovu.Built)
+            .Merge()
+            .LastOrDefaultAsync()
+            .Subscribe(_ => place.Send())
+            .AddTo(Pending);
     }
 }
 

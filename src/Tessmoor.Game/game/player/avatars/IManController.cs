@@ -1,3 +1,4 @@
+using System.Reactive;
 using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
@@ -17,6 +18,12 @@ public interface IManController
 
     ESkinType Skin { get; }
 
+    /// <summary>
+    /// Ends at the first move reported for the player, or once the avatar is gone. Until then it stands where the
+    /// player was announced, facing the way every avatar is made, which need not be the player's.
+    /// </summary>
+    IObservable<Unit> Reported { get; }
+
     void SetPosition(Vector3 position);
     void Move(Vector3 position);
 
@@ -32,4 +39,7 @@ public interface IManController
     /// <param name="trigger">Its number, as text.</param>
     void TriggerAnimation(string trigger);
     void Die();
+
+    /// <summary>The avatar is gone: <see cref="Reported"/> ends, so that nobody waits for it any longer.</summary>
+    void Gone();
 }

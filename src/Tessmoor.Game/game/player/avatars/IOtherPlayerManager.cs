@@ -1,3 +1,4 @@
+using System.Reactive;
 using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Hooks;
 using Tessmoor.Shared.Protocol;
@@ -13,6 +14,9 @@ public interface IOtherPlayerManager
     /// <summary>Replaces an avatar that already has this id.</summary>
     void Create(int id, Vector3 position, ESkinType skin);
     void Destroy(int id);
+
+    /// <summary>See <see cref="IManController.Reported"/>; where there is no such avatar, ends at once.</summary>
+    IObservable<Unit> Reported(int id);
     void Move(int id, Vector3 position);
 
     /// <param name="angles">Pitch, yaw and roll in degrees.</param>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reactive;
+using System.Reactive.Subjects;
 using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars.Animation;
 using Tessmoor.Game.Player.Avatars.Tools;
@@ -12,6 +14,7 @@ namespace Tessmoor.Game.Player.Avatars;
 public sealed class ManControllerManager : IManController
 {
     readonly CurrentItemContainer _currentItem = new();
+    readonly AsyncSubject<Unit> _reported = new();
     readonly ItemSwitcher _switcher;
     readonly StateAnimationManager _states;
     long _stateTime;
@@ -25,6 +28,7 @@ public sealed class ManControllerManager : IManController
     public ManControllerView View { get; }
     public BotHookDrawer HookDrawer => _switcher.HookDrawer;
     public ESkinType Skin { get; }
+    public IObservable<Unit> Reported => _reported;
 
     public string Item
     {
@@ -39,10 +43,12 @@ public sealed class ManControllerManager : IManController
             View.Movement.MoveToPoint(position);
     }
 
+    /// <remarks>A move is reported as a position and then these angles, so with them the report is whole.</remarks>
     public void Rotate(Vector3 angles)
     {
         View.Rotate.Rotate(angles);
         _states.LookAt(angles.X is > 180 and <= 360 ? angles.X - 360 : angles.X);
+        EndReport();
     }
 
     public void Dressing(List<string> itemUids) => View.ClothEquipment.Equip(itemUids);
@@ -66,4 +72,12 @@ public sealed class ManControllerManager : IManController
     }
 
     public void Die() => View.Animator.Death();
+
+    public void Gone() => EndReport();
+
+    void EndReport()
+    {
+        _reported.OnNext(Unit.Default);
+        _reported.OnCompleted();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Reactive;
 using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Player.Avatars.Health;
 using Tessmoor.Game.Player.Hooks;
@@ -26,8 +27,11 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
             return;
         bars.Remove(man);
         fabric.Destroy(man);
+        man.Gone();
         data.Players.Remove(id);
     }
+
+    public IObservable<Unit> Reported(int id) => Find(id)?.Reported ?? Observable.Empty<Unit>();
 
     public void Move(int id, Vector3 position) => Find(id)?.Move(position);
 
