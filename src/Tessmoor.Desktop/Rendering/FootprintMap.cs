@@ -7,7 +7,8 @@ using Mesh = Tessmoor.Engine.Modelling.Mesh;
 namespace Tessmoor.Desktop.Rendering;
 
 /// <summary>For each spot of the water around a camera, how near the nearest <see cref="Footprint"/> is.</summary>
-sealed class FootprintMap(MeshDrawer meshes) : IDisposable
+/// <param name="isCopied">See <see cref="RenderQuality.CopiesFootprints"/>; ignored where the driver cannot copy.</param>
+sealed class FootprintMap(MeshDrawer meshes, bool isCopied) : IDisposable
 {
     const int Slot = 7;
     const int Texels = 448;
@@ -23,6 +24,7 @@ sealed class FootprintMap(MeshDrawer meshes) : IDisposable
 
     readonly Framebuffer _nearness = Framebuffer.Grey(Texels);
     readonly List<Instance> _instances = [];
+    readonly uint _copy = isCopied && Gl.CanCopy ? Blank() : 0;
     Vector4 _area;
 
     public void Draw(Viewpoint view, float waterLevel)
@@ -42,7 +44,9 @@ sealed class FootprintMap(MeshDrawer meshes) : IDisposable
         Rlgl.SetBlendMode(BlendMode.Custom);
         meshes.Use("footprint").Set("footprintArea", _area);
         meshes.Draw(Square, CollectionsMarshal.AsSpan(_instances));
-        Gl.Bind(Slot, _nearness.Texture.Id);
+        if (_copy != 0)
+            Gl.Copy(_nearness.Texture, _copy);
+        Gl.Bind(Slot, _copy != 0 ? _copy : _nearness.Texture.Id);
     }
 
     public void Offer(ShaderProgram program)
@@ -51,7 +55,23 @@ sealed class FootprintMap(MeshDrawer meshes) : IDisposable
         program.Set("footprintArea", _area);
     }
 
-    public void Dispose() => _nearness.Dispose();
+    public void Dispose()
+    {
+        if (_copy != 0)
+            Rlgl.UnloadTexture(_copy);
+        _nearness.Dispose();
+    }
+
+    /// <summary>A texture of the map's size and format.</summary>
+    static unsafe uint Blank()
+    {
+        var texture = Rlgl.LoadTexture(null, Texels, Texels, PixelFormat.UncompressedR16, 1);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        return texture;
+    }
 
     /// <summary>The outline travels in the colour: half its size, its corner radius and its gap to the water.</summary>
     static Instance InstanceOf(Footprint footprint, float waterLevel)

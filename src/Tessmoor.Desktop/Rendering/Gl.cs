@@ -29,6 +29,46 @@ static unsafe class Gl
         void>)
         NativeLibrary.GetExport(Driver, "glDepthRange");
 
+    static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)
+        NativeLibrary.GetExport(Driver, "glFlush");
+
+    // A later call, which a driver that has it exports on the systems where a software renderer would run.
+    static readonly delegate* unmanaged<
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        void> GlCopyImageSubData = NativeLibrary.TryGetExport(Driver, "glCopyImageSubData", out var copy)
+        ? (delegate* unmanaged<
+            uint,
+            int,
+            int,
+            int,
+            int,
+            int,
+            uint,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            void>)copy
+        : null;
+
     /// <summary>
     /// Raylib's matrices multiply from the other side. Nothing else needs converting: we never use Raylib's
     /// right-handed cameras, and a viewpoint takes our left-handed world straight to OpenGL's clip space.
@@ -59,6 +99,36 @@ static unsafe class Gl
     {
         Rlgl.DrawRenderBatchActive();
         GlDepthRange(near, far);
+    }
+
+    /// <summary>Hands what has been drawn so far to the renderer, without waiting for it.</summary>
+    public static void Flush() => GlFlush();
+
+    /// <summary>Whether <see cref="Copy"/> can be called.</summary>
+    public static bool CanCopy => GlCopyImageSubData != null;
+
+    /// <summary>Copies all of a texture into another of the same size and format, on the renderer's side.</summary>
+    public static void Copy(Texture2D from, uint to)
+    {
+        if (!CanCopy)
+            throw new InvalidOperationException("The driver cannot copy between textures.");
+        GlCopyImageSubData(
+            from.Id,
+            Texture2D,
+            0,
+            0,
+            0,
+            0,
+            to,
+            Texture2D,
+            0,
+            0,
+            0,
+            0,
+            from.Width,
+            from.Height,
+            1
+        );
     }
 
     public static void Cull(bool frontFaces) => Rlgl.SetCullFace(frontFaces ? 0 : 1);

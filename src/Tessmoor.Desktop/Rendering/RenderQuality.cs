@@ -6,12 +6,19 @@ namespace Tessmoor.Desktop.Rendering;
 /// The sea works out at its vertices what changes slowly over the water: its broad ripples and the sky that
 /// the haze brings.
 /// </param>
+/// <param name="CopiesFootprints">
+/// The sea reads a copy of the footprint map, which nothing draws into. A renderer that runs on the processor
+/// shades vertices as they are drawn, and a vertex that reads a texture that has been drawn into makes it finish
+/// all that came before: the sea's first draw waited until every solid was rasterized, and nothing was
+/// rasterized while the sea was set up.
+/// </param>
 public sealed record RenderQuality(
     int ShadowTexels,
     float ShadowRadius,
     float DetailReach,
     bool IsMultisampled,
-    bool HasSimpleSea = false
+    bool HasSimpleSea = false,
+    bool CopiesFootprints = false
 )
 {
     static readonly string[] SoftwareRenderers =
@@ -34,7 +41,7 @@ public sealed record RenderQuality(
     /// lashings; a full floor has five times the triangles of a simple one.
     /// </summary>
     public static RenderQuality Software { get; } =
-        new(1024, 12, 5, IsMultisampled: false, HasSimpleSea: true);
+        new(1024, 12, 5, IsMultisampled: false, HasSimpleSea: true, CopiesFootprints: true);
 
     /// <summary>What each shader is given to read after its version line.</summary>
     public string ShaderDefines => HasSimpleSea ? "#define SIMPLE_SEA\n" : "";

@@ -32,7 +32,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         _visible = new DrawList { DetailReach = quality.DetailReach };
         _quality = quality;
         _meshes = new MeshDrawer(quality.ShaderDefines);
-        _footprints = new FootprintMap(_meshes);
+        _footprints = new FootprintMap(_meshes, quality.CopiesFootprints);
     }
 
     /// <summary>
@@ -130,6 +130,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        // Before the shadows: a copy of the map waits only for the footprints to be drawn.
+        if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
+            _footprints.Draw(view, waterLevel);
         ShadowMap? shadows = null;
         if (camera.HasShadows && lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
         {
@@ -139,8 +142,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             else
                 shadows = null;
         }
-        if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
-            _footprints.Draw(view, waterLevel);
 
         if (target is null)
             Framebuffer.BindWindow();
@@ -217,6 +218,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         var (wasJointed, program) = (false, (ShaderProgram?)null);
         foreach (var batch in batches)
         {
+            // A renderer that runs on the processor starts rasterizing only what it has been handed: this way
+            // its threads draw the solids while the sea is being set up, instead of all at the end.
+            if (current?.Stage == DrawStage.Solid && batch.Material.Stage != DrawStage.Solid)
+                Gl.Flush();
             var isJointed = batch.Joints is not null;
             if (batch.Material != current || isJointed != wasJointed)
             {
