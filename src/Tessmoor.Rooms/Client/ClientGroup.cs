@@ -28,9 +28,19 @@ public sealed class ClientGroup(IReadOnlyList<RoomClient> clients)
 #pragma warning restore RS0030
             return _readable;
         }
-        // The wait is counted in whole milliseconds: a shorter one would be none, and a thread that waits for
-        // less than a millisecond over and over would spin.
-        Socket.Select(_ready, null, null, WholeMilliseconds(longest));
+        try
+        {
+            // The wait is counted in whole milliseconds: a shorter one would be none, and a thread that waits for
+            // less than a millisecond over and over would spin.
+            Socket.Select(_ready, null, null, WholeMilliseconds(longest));
+        }
+        catch (ObjectDisposedException)
+        {
+            // A client whose connection ended has let its socket go. It is waited on no more, and tells why it
+            // ended when it is next processed; the others are waited on from the next call.
+            ForgetClosedSockets();
+            return _readable;
+        }
         foreach (var socket in _ready)
             _readable.Add(_owners[socket]);
         return _readable;
@@ -40,6 +50,12 @@ public sealed class ClientGroup(IReadOnlyList<RoomClient> clients)
         time <= TimeSpan.Zero
             ? TimeSpan.Zero
             : TimeSpan.FromMilliseconds(Math.Ceiling(time.TotalMilliseconds));
+
+    void ForgetClosedSockets()
+    {
+        foreach (var socket in _owners.Keys.Where(socket => socket.SafeHandle.IsClosed).ToList())
+            _owners.Remove(socket);
+    }
 
     /// <summary>A client has a socket once the name of its server is resolved.</summary>
     void FindSockets()

@@ -282,4 +282,28 @@ public sealed class UdpTests : IDisposable
 
         await waited.WaitAsync(TimeSpan.FromSeconds(30));
     }
+
+    /// <summary>
+    /// A load test waits on hundreds of clients at once; one whose connection ends must not take the wait down with
+    /// it, or the others' wait fails with a disposed socket instead of the one client telling why it ended.
+    /// </summary>
+    [Fact]
+    public void A_group_waits_on_past_a_client_whose_connection_ended()
+    {
+        var (ann, bob) = (_rig.Board(1), _rig.Board(2));
+        var group = new ClientGroup([ann.Client, bob.Client]);
+        group.Wait(TimeSpan.Zero);
+
+        ann.Client.Disconnect();
+        Assert.Empty(group.Wait(TimeSpan.FromMilliseconds(1)));
+        _rig.Deck.Broadcast("say", new());
+        _rig.Server.Pump();
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => group.Wait(TimeSpan.FromMilliseconds(10)) is [var only] && only == bob.Client,
+                TimeSpan.FromSeconds(30)
+            )
+        );
+    }
 }
