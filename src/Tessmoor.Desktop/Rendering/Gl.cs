@@ -32,42 +32,14 @@ static unsafe class Gl
     static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)
         NativeLibrary.GetExport(Driver, "glFlush");
 
-    // A later call, which a driver that has it exports on the systems where a software renderer would run.
-    static readonly delegate* unmanaged<
-        uint,
-        int,
-        int,
-        int,
-        int,
-        int,
-        uint,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        void> GlCopyImageSubData = NativeLibrary.TryGetExport(Driver, "glCopyImageSubData", out var copy)
-        ? (delegate* unmanaged<
-            uint,
-            int,
-            int,
-            int,
-            int,
-            int,
-            uint,
-            int,
-            int,
-            int,
-            int,
-            int,
-            int,
-            int,
-            int,
-            void>)copy
-        : null;
+    // Newer than the calls above, so not every system's library exports it: where it does not, nothing is copied.
+    static readonly nint GlCopyImageSubData = NativeLibrary.TryGetExport(
+        Driver,
+        "glCopyImageSubData",
+        out var copy
+    )
+        ? copy
+        : 0;
 
     /// <summary>
     /// Raylib's matrices multiply from the other side. Nothing else needs converting: we never use Raylib's
@@ -105,30 +77,31 @@ static unsafe class Gl
     public static void Flush() => GlFlush();
 
     /// <summary>Whether <see cref="Copy"/> can be called.</summary>
-    public static bool CanCopy => GlCopyImageSubData != null;
+    public static bool CanCopy => GlCopyImageSubData != 0;
 
     /// <summary>Copies all of a texture into another of the same size and format, on the renderer's side.</summary>
     public static void Copy(Texture2D from, uint to)
     {
         if (!CanCopy)
             throw new InvalidOperationException("The driver cannot copy between textures.");
-        GlCopyImageSubData(
-            from.Id,
-            Texture2D,
-            0,
-            0,
-            0,
-            0,
-            to,
-            Texture2D,
-            0,
-            0,
-            0,
-            0,
-            from.Width,
-            from.Height,
-            1
-        );
+        var copy = (delegate* unmanaged<
+            uint,
+            int,
+            int,
+            int,
+            int,
+            int,
+            uint,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            void>)GlCopyImageSubData;
+        copy(from.Id, Texture2D, 0, 0, 0, 0, to, Texture2D, 0, 0, 0, 0, from.Width, from.Height, 1);
     }
 
     public static void Cull(bool frontFaces) => Rlgl.SetCullFace(frontFaces ? 0 : 1);
