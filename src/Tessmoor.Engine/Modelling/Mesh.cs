@@ -9,7 +9,7 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Color Co
 }
 
 /// <summary>A flat-shaded shape. It never changes, so it belongs in a static field that all clients share.</summary>
-public sealed class Mesh
+public sealed partial class Mesh
 {
     /// <summary>As many as 16-bit indices can always address.</summary>
     public const int MostTriangles = ushort.MaxValue / 3;
@@ -86,8 +86,9 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// The parts as one mesh, each placed as given and following the joint given with it. Its simple, caster and
-    /// outline forms are made of the parts' own, on first use.
+    /// The parts as one mesh, each placed as given and following the joint given with it. Its simple and caster
+    /// forms are made of the parts' own, on first use; its outline of each part's <see cref="Stack"/>, or of its
+    /// outline where that has fewer triangles: a figure's shadow needs no more than the stacks' few slabs.
     /// </summary>
     public static Mesh Joined(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts)
     {
@@ -96,9 +97,11 @@ public sealed class Mesh
             mesh._simple = new(() => Join(parts, part => part.Simple ?? part));
         else
             mesh._simple = new((Mesh?)null);
-        mesh._outline = new(() => Join(parts, part => part.Outline));
+        mesh._outline = new(() => Join(parts, part => Fewest(part.Outline, part.Stack)));
         return mesh;
     }
+
+    static Mesh Fewest(Mesh one, Mesh other) => other.Triangles.Count < one.Triangles.Count ? other : one;
 
     static Mesh Join(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts, Func<Mesh, Mesh> form)
     {
