@@ -97,11 +97,40 @@ public sealed partial class Mesh
             mesh._simple = new(() => Join(parts, part => part.Simple ?? part));
         else
             mesh._simple = new((Mesh?)null);
-        mesh._outline = new(() => Join(parts, part => Fewest(part.Outline, part.Stack)));
+        mesh._outline = new(() => Join(Outlines(parts), part => part));
         return mesh;
     }
 
     static Mesh Fewest(Mesh one, Mesh other) => other.Triangles.Count < one.Triangles.Count ? other : one;
+
+    /// <summary>
+    /// What casts each joint's shadow: one stack round all of its parts where they are placed alike and that has
+    /// fewer triangles, and otherwise each part's outline or stack.
+    /// </summary>
+    static List<(Mesh Part, Matrix4x4 Placement, byte Joint)> Outlines(
+        IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts
+    )
+    {
+        var outlines = new List<(Mesh, Matrix4x4, byte)>();
+        foreach (var joint in parts.GroupBy(part => part.Joint))
+        {
+            var (first, alone) = (
+                joint.First(),
+                joint.Select(part => Fewest(part.Part.Outline, part.Part.Stack))
+            );
+            if (joint.Skip(1).Any() && joint.All(part => part.Placement == first.Placement))
+            {
+                var together = new Mesh(joint.SelectMany(part => part.Part.Triangles)).Stack;
+                if (together.Triangles.Count < alone.Sum(outline => outline.Triangles.Count))
+                {
+                    outlines.Add((together, first.Placement, first.Joint));
+                    continue;
+                }
+            }
+            outlines.AddRange(joint.Zip(alone, (part, outline) => (outline, part.Placement, part.Joint)));
+        }
+        return outlines;
+    }
 
     static Mesh Join(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts, Func<Mesh, Mesh> form)
     {

@@ -7,23 +7,26 @@ public sealed class StackTests
     /// <summary>A texel of the coarsest shadow map, 24 m across in 1,024 texels.</summary>
     const float Texel = 24f / 1024;
 
-    static readonly Mesh Head = Mesh.Build(HeadModel, simple: HeadModel);
+    static readonly Mesh Head = Mesh.Build(
+        m => m.At(0, 0.2f, 0).Scaled(1, 1.1f, 0.95f).Sphere(0.2f, detail: 2),
+        simple: m => m.At(0, 0.2f, 0).Scaled(1, 1.1f, 0.95f).Sphere(0.2f, detail: 2)
+    );
 
-    static void HeadModel(MeshBuilder m)
+    /// <summary>A brimmed hat: the brim stands out well beyond the crown.</summary>
+    static readonly Mesh Hat = Mesh.Build(m =>
     {
-        m.At(0, 0.2f, 0).Scaled(1, 1.1f, 0.95f).Sphere(0.2f, detail: 2);
-        // A brimmed hat: the brim stands out well beyond the crown.
         m.At(0, 0.36f, 0).Cylinder(0.34f, 0.02f, sides: 16);
         m.At(0, 0.38f, 0).Cylinder(0.17f, 0.14f, sides: 12, topRadius: 0.13f);
-    }
+    });
 
     static readonly Mesh Arm = Mesh.Build(m =>
         m.Tube(7, (new(0, 0, 0), 0.06f), (new(0, -0.15f, 0.02f), 0.055f), (new(0, -0.3f, 0.05f), 0.04f))
     );
 
-    /// <summary>A head, and an arm and its mirror image hanging out to the sides, one of them turned.</summary>
+    /// <summary>A head and its hat on one joint, and an arm and its mirror image hanging out to the sides, one turned.</summary>
     static readonly Mesh Figure = Mesh.Joined([
         (Head, Matrix4x4.CreateTranslation(0, 0.45f, 0), 0),
+        (Hat, Matrix4x4.CreateTranslation(0, 0.45f, 0), 0),
         (Arm, Matrix4x4.CreateRotationZ(0.4f) * Matrix4x4.CreateTranslation(0.25f, 0.4f, 0), 1),
         (Arm, Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(-0.25f, 0.4f, 0), 2),
     ]);
@@ -54,7 +57,7 @@ public sealed class StackTests
     [Fact]
     public void A_stack_is_closed_and_faces_out()
     {
-        foreach (var mesh in (Mesh[])[Head, Arm])
+        foreach (var mesh in (Mesh[])[Head, Hat, Arm])
         {
             var volume = mesh.Stack.Triangles.Sum(face =>
                 Vector3.Dot(face.A, Vector3.Cross(face.B, face.C)) / 6
