@@ -34,7 +34,7 @@ public sealed partial class Mesh
             count => radius * (1 / MathF.Cos(MathF.PI / count) - 1) <= StackShortfall,
             StackSideCounts[^1]
         );
-        Vector2[] StackSides =
+        Vector2[] normals =
         [
             .. Enumerable
                 .Range(0, sideCount)
@@ -46,9 +46,9 @@ public sealed partial class Mesh
         var slices = Math.Max(1, (int)MathF.Ceiling(height / StackSlice));
         var thickness = MathF.Max(height / slices, 1e-6f);
         // How far the mesh reaches along each side's normal within each slice; -∞ where a slice holds none of it.
-        var reach = new float[slices, StackSides.Length];
+        var reach = new float[slices, normals.Length];
         for (var i = 0; i < slices; i++)
-        for (var side = 0; side < StackSides.Length; side++)
+        for (var side = 0; side < normals.Length; side++)
             reach[i, side] = float.NegativeInfinity;
         foreach (var (a, b, c, _, _) in mesh._triangles)
         {
@@ -89,10 +89,10 @@ public sealed partial class Mesh
 
         void Reach(int slice, Vector3 point)
         {
-            for (var side = 0; side < StackSides.Length; side++)
+            for (var side = 0; side < normals.Length; side++)
                 reach[slice, side] = MathF.Max(
                     reach[slice, side],
-                    point.X * StackSides[side].X + point.Z * StackSides[side].Y
+                    point.X * normals[side].X + point.Z * normals[side].Y
                 );
         }
 
@@ -124,7 +124,7 @@ public sealed partial class Mesh
             for (var level = from + 1; level < to; level++)
             {
                 var share = (float)(level - from) / (to - from);
-                for (var side = 0; side < StackSides.Length; side++)
+                for (var side = 0; side < normals.Length; side++)
                 {
                     var skin = float.Lerp(At(from, side), At(to, side), share);
                     if (At(level, side) > skin + StackShortfall || skin > At(level, side) + StackExcess)
@@ -137,11 +137,11 @@ public sealed partial class Mesh
         Vector3[] Section(int level)
         {
             var y = bottom + level * thickness;
-            var corners = new Vector3[StackSides.Length];
-            for (var side = 0; side < StackSides.Length; side++)
+            var corners = new Vector3[normals.Length];
+            for (var side = 0; side < normals.Length; side++)
             {
-                var (n, m) = (StackSides[side], StackSides[(side + 1) % StackSides.Length]);
-                var (h, k) = (At(level, side), At(level, (side + 1) % StackSides.Length));
+                var (n, m) = (normals[side], normals[(side + 1) % normals.Length]);
+                var (h, k) = (At(level, side), At(level, (side + 1) % normals.Length));
                 var across = n.X * m.Y - n.Y * m.X;
                 corners[side] = new Vector3((h * m.Y - k * n.Y) / across, y, (n.X * k - m.X * h) / across);
             }

@@ -87,8 +87,8 @@ public sealed partial class Mesh
 
     /// <summary>
     /// The parts as one mesh, each placed as given and following the joint given with it. Its simple and caster
-    /// forms are made of the parts' own, on first use; its outline of each part's <see cref="Stack"/>, or of its
-    /// outline where that has fewer triangles: a figure's shadow needs no more than the stacks' few slabs.
+    /// forms are made of the parts' own, on first use; its outline of <see cref="Stack"/>s, one round the parts of
+    /// each joint that are placed alike: a figure's shadow needs no more than their few slices.
     /// </summary>
     public static Mesh Joined(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts)
     {
