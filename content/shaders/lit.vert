@@ -11,8 +11,10 @@ flat out vec3 ambientLight;
 flat out vec3 sunLight;
 
 void main() {
-    vec3 world = placedPosition();
-    normal = normalize(placedNormal(faceNormal.xyz));
+    vec3 world = (placement * vec4(position, 1.0)).xyz;
+    mat3 axes = mat3(placement);
+    vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+    normal = normalize(axes * (faceNormal.xyz / max(squaredScale, 1e-12)));
 
     vec3 repainted = instanceTint.rgb * (0.45 + 0.85 * dot(faceColor.rgb, vec3(0.3, 0.59, 0.11)));
     albedo = vec4(mix(faceColor.rgb, repainted, instanceTint.a), 1.0) * instanceColor;

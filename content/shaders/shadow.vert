@@ -1,5 +1,5 @@
 #include "mesh.glsl"
 
 void main() {
-    gl_Position = worldToClip * vec4(placedPosition(), 1.0);
+    gl_Position = worldToClip * (placement * vec4(position, 1.0));
 }
