@@ -9,7 +9,7 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Color Co
 }
 
 /// <summary>A flat-shaded shape. It never changes, so it belongs in a static field that all clients share.</summary>
-public sealed class Mesh
+public sealed partial class Mesh
 {
     /// <summary>As many as 16-bit indices can always address.</summary>
     public const int MostTriangles = ushort.MaxValue / 3;
@@ -86,8 +86,9 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// The parts as one mesh, each placed as given and following the joint given with it. Its simple, caster and
-    /// outline forms are made of the parts' own, on first use.
+    /// The parts as one mesh, each placed as given and following the joint given with it. Its simple and caster
+    /// forms are made of the parts' own, on first use; its outline of <see cref="Stack"/>s, one round the parts of
+    /// each joint that are placed alike: a figure's shadow needs no more than their few slices.
     /// </summary>
     public static Mesh Joined(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts)
     {
@@ -96,8 +97,39 @@ public sealed class Mesh
             mesh._simple = new(() => Join(parts, part => part.Simple ?? part));
         else
             mesh._simple = new((Mesh?)null);
-        mesh._outline = new(() => Join(parts, part => part.Outline));
+        mesh._outline = new(() => Join(Outlines(parts), part => part));
         return mesh;
+    }
+
+    static Mesh Fewest(Mesh one, Mesh other) => other.Triangles.Count < one.Triangles.Count ? other : one;
+
+    /// <summary>
+    /// What casts each joint's shadow: one stack round all of its parts where they are placed alike and that has
+    /// fewer triangles, and otherwise each part's outline or stack.
+    /// </summary>
+    static List<(Mesh Part, Matrix4x4 Placement, byte Joint)> Outlines(
+        IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts
+    )
+    {
+        var outlines = new List<(Mesh, Matrix4x4, byte)>();
+        foreach (var joint in parts.GroupBy(part => part.Joint))
+        {
+            var (first, alone) = (
+                joint.First(),
+                joint.Select(part => Fewest(part.Part.Outline, part.Part.Stack))
+            );
+            if (joint.Skip(1).Any() && joint.All(part => part.Placement == first.Placement))
+            {
+                var together = new Mesh(joint.SelectMany(part => part.Part.Triangles)).Stack;
+                if (together.Triangles.Count < alone.Sum(outline => outline.Triangles.Count))
+                {
+                    outlines.Add((together, first.Placement, first.Joint));
+                    continue;
+                }
+            }
+            outlines.AddRange(joint.Zip(alone, (part, outline) => (outline, part.Placement, part.Joint)));
+        }
+        return outlines;
     }
 
     static Mesh Join(IReadOnlyList<(Mesh Part, Matrix4x4 Placement, byte Joint)> parts, Func<Mesh, Mesh> form)

@@ -75,42 +75,77 @@ public sealed class JointedRenderer : Renderer
             }
             _joinings[chosen] = joining = made;
         }
-        for (var j = 0; j < joining.Parts.Length; j++)
-            joining.Joints[j] = joining.Unmade[j] * _parts[joining.Parts[j]].Transform.LocalToWorld * toRoot;
+        for (var j = 0; j < joining.Joints.Length; j++)
+            joining.Joints[j] =
+                joining.Unmade[j] * _parts[joining.Parts[joining.Leaders[j]]].Transform.LocalToWorld * toRoot;
         list.AddJointed(joining.Mesh, material, root, joining.Joints, tint, Reach);
     }
 
-    /// <summary>The chosen parts as one mesh in the rig's space, as they stand now; none if one is squashed flat.</summary>
+    /// <summary>
+    /// The chosen parts as one mesh in the rig's space, as they stand now; none if one is squashed flat. Parts that
+    /// stand alike, such as a head and its hair, share a joint, and so their shadow can be cast as one.
+    /// </summary>
     Joining? Join(in Matrix4x4 toRoot)
     {
         var count = _chosen.Count;
-        var (placed, unmade, meshes) = (
-            new (Mesh, Matrix4x4, byte)[count],
-            new Matrix4x4[count],
-            new Mesh[count]
-        );
+        var (placed, meshes, jointOf) = (new (Mesh, Matrix4x4, byte)[count], new Mesh[count], new int[count]);
+        var (leaders, unmade, placements) = (new List<int>(), new List<Matrix4x4>(), new List<Matrix4x4>());
         for (var j = 0; j < count; j++)
         {
             var part = _parts[_chosen[j]];
             var placement = part.Transform.LocalToWorld * toRoot;
-            if (!Matrix4x4.Invert(placement, out unmade[j]))
-                return null;
+            jointOf[j] = placements.IndexOf(placement);
+            if (jointOf[j] < 0)
+            {
+                if (!Matrix4x4.Invert(placement, out var back))
+                    return null;
+                jointOf[j] = leaders.Count;
+                leaders.Add(j);
+                unmade.Add(back);
+                placements.Add(placement);
+            }
             meshes[j] = part.Mesh!;
-            placed[j] = (meshes[j], placement, (byte)j);
+            placed[j] = (meshes[j], placement, (byte)jointOf[j]);
         }
-        return new Joining(Mesh.Joined(placed), [.. _chosen], meshes, unmade, new Matrix4x4[count]);
+        return new Joining(
+            Mesh.Joined(placed),
+            [.. _chosen],
+            meshes,
+            jointOf,
+            [.. leaders],
+            [.. unmade],
+            new Matrix4x4[leaders.Count]
+        );
     }
 
-    /// <param name="Parts">The indices of the parts, in the order of their joints.</param>
+    /// <param name="Parts">The indices of the parts.</param>
     /// <param name="Meshes">What each part showed when they were joined.</param>
-    /// <param name="Unmade">Takes each joint from where the mesh has it back to its part's own space.</param>
+    /// <param name="JointOf">Which joint each part follows.</param>
+    /// <param name="Leaders">For each joint, the first of its parts, whose placement it takes.</param>
+    /// <param name="Unmade">Takes each joint from where the mesh has it back to its parts' own space.</param>
     /// <param name="Joints">Where each joint stands now, filled before each draw.</param>
-    sealed record Joining(Mesh Mesh, int[] Parts, Mesh[] Meshes, Matrix4x4[] Unmade, Matrix4x4[] Joints)
+    sealed record Joining(
+        Mesh Mesh,
+        int[] Parts,
+        Mesh[] Meshes,
+        int[] JointOf,
+        int[] Leaders,
+        Matrix4x4[] Unmade,
+        Matrix4x4[] Joints
+    )
     {
+        /// <summary>Whether each part still shows what it did, and stands where the others of its joint do.</summary>
         public bool Fits(List<MeshRenderer> parts)
         {
             for (var j = 0; j < Parts.Length; j++)
-                if (parts[Parts[j]].Mesh != Meshes[j])
+                if (
+                    parts[Parts[j]].Mesh != Meshes[j]
+                    || (
+                        Leaders[JointOf[j]] != j
+                        && parts[Parts[j]].Transform.LocalToWorld
+                            != parts[Parts[Leaders[JointOf[j]]]].Transform.LocalToWorld
+                    )
+                )
                     return false;
             return true;
         }

@@ -47,6 +47,19 @@ public sealed class JointedRendererTests : HeadlessTest
     }
 
     [Fact]
+    public void Parts_that_stand_alike_share_a_joint_until_one_moves_apart()
+    {
+        var sleeve = Part(_body.Object, "Sleeve", Wedge, new(0.2f, 0.3f, 0));
+
+        AssertFollows(_body, _arm, _hand, sleeve);
+        Assert.Equal(3, _list.Batches[0].Joints!.Length);
+
+        _arm.Transform.LocalEulerAngles = new Vector3(-70, 0, 20);
+        AssertFollows(_body, _arm, _hand, sleeve);
+        Assert.Equal(4, _list.Batches[0].Joints!.Length);
+    }
+
+    [Fact]
     public void A_part_that_is_not_like_the_others_draws_alone_and_one_that_is_not_seen_not_at_all()
     {
         _arm.Tint = Color.Black;
@@ -89,7 +102,7 @@ public sealed class JointedRendererTests : HeadlessTest
     }
 
     /// <summary>One jointed batch, whose every face stands in the world where its part's own does.</summary>
-    void AssertFollows()
+    void AssertFollows(params MeshRenderer[] parts)
     {
         _list.Collect(View);
         var batch = Assert.Single(_list.Batches.ToArray());
@@ -98,7 +111,7 @@ public sealed class JointedRendererTests : HeadlessTest
         var drawn = batch.Mesh.Triangles.Select(
             (face, i) => Placed(face, joints[batch.Mesh.Joints![i]] * placement)
         );
-        var own = new[] { _body, _arm, _hand }.SelectMany(part =>
+        var own = (parts.Length > 0 ? parts : [_body, _arm, _hand]).SelectMany(part =>
             part.Mesh!.Triangles.Select(face => Placed(face, part.Transform.LocalToWorld))
         );
         Assert.Equal(own.Count(), drawn.Count());

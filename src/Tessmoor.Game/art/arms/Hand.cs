@@ -132,7 +132,7 @@ sealed class Hand(int side) : Component
     {
         var girth = MathF.Sqrt(look.Build.Limbs);
         var (sleeve, cuff, glove) = look.Forearms;
-        m.Painted(glove ?? look.Complexion).Sphere(0.0275f, detail: 2);
+        m.Painted(glove ?? look.Complexion).Sphere(0.0275f);
         var arm = m.Turned(pitch: -90).Scaled(girth * 0.92f, 1, girth);
         arm.Painted(look.Complexion)
             .Lathe(8, (0.028f, 0), (0.031f, 0.04f), (0.046f, 0.2f), (0.05f, 0.6f), (0, 0.6f));

@@ -165,16 +165,23 @@ public static class ToolModels
                 (new(0, top, 0.01f), 0.018f)
             );
 
-    /// <summary>Turns of a cord round a grip; in a plain form, one band where they lie.</summary>
+    /// <summary>
+    /// Turns of a cord round a grip; in a plain form, one band where they lie. Only a turn's outer half is
+    /// modelled: the grip and the turns beside it hide the inner.
+    /// </summary>
     static void Wrap(MeshBuilder m, float from, float to, float radius)
     {
+        const float Cord = 0.006f;
         if (m.IsPlain)
         {
             m.Mottled(0.08f).At(0, from - 0.003f, 0).Cylinder(radius + 0.003f, to - from + 0.006f, sides: 8);
             return;
         }
         for (var y = from; y <= to; y += 0.011f)
-            m.Mottled(0.08f).At(0, y, 0).Turned(pitch: 7).Ring(radius, 0.006f, sides: 8);
+            m.Mottled(0.08f)
+                .At(0, y, 0)
+                .Turned(pitch: 7)
+                .Lathe(8, (radius, -Cord / 2), (radius + Cord / 2, 0), (radius, Cord / 2));
     }
 
     /// <summary>A cut across a blade, by its half-thickness and half-height.</summary>
