@@ -125,7 +125,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         var lighting = camera.Lighting ?? Lighting.World;
         var view = Viewpoint.Of(camera, size.X / size.Y);
-        _visible.Collect(view);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -134,7 +133,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
             _footprints.Draw(view, waterLevel);
         ShadowMap? shadows = null;
-        if (camera.HasShadows && lighting.ShadowStrength > 0 && !_visible.Batches.IsEmpty)
+        if (camera.HasShadows && lighting.ShadowStrength > 0)
         {
             shadows = NextShadowMap();
             if (shadows.Draw(camera, view, lighting))
@@ -151,6 +150,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Gl.ClearDepth();
         else
             Gl.Clear(camera.Clear == ClearMode.World ? lighting.WaterColor : camera.Background);
+        // Binding the target handed the shadows over: what the view holds is sorted while they are drawn.
+        _visible.Collect(view);
 
         if (foreground is null)
         {
