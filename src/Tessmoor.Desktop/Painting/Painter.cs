@@ -25,6 +25,9 @@ sealed class Painter : IDisposable
     /// <summary>See <see cref="QuadList.CoversScreen"/>: the cameras need not draw.</summary>
     public bool CoversScreen => _list.CoversScreen;
 
+    /// <inheritdoc cref="QuadList.Hidden"/>
+    public ReadOnlySpan<Rect> Hidden => _list.Hidden;
+
     /// <summary>Call once a frame, before the cameras draw.</summary>
     public void Prepare()
     {

@@ -29,6 +29,9 @@ static unsafe class Gl
         void>)
         NativeLibrary.GetExport(Driver, "glDepthRange");
 
+    static readonly delegate* unmanaged<double, void> GlClearDepth = (delegate* unmanaged<double, void>)
+        NativeLibrary.GetExport(Driver, "glClearDepth");
+
     static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)
         NativeLibrary.GetExport(Driver, "glFlush");
 
@@ -60,6 +63,28 @@ static unsafe class Gl
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>
+    /// Sets the depths in rectangles of the bound target, in its pixels from the bottom left, to the nearest
+    /// there is: whatever is drawn there later under the depth test shades no pixel.
+    /// </summary>
+    public static void ClearDepthsToNearest(ReadOnlySpan<Engine.Rect> rectangles)
+    {
+        if (rectangles.IsEmpty)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.ColorMask(false, false, false, false);
+        GlClearDepth(0);
+        foreach (var rectangle in rectangles)
+        {
+            Rlgl.Scissor((int)rectangle.X, (int)rectangle.Y, (int)rectangle.Width, (int)rectangle.Height);
+            Rlgl.ClearScreenBuffers();
+        }
+        GlClearDepth(1);
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
     }
 
     /// <summary>

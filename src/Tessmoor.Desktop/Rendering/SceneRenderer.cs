@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tessmoor.Engine;
 using Tessmoor.Engine.Rendering;
@@ -25,6 +26,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     readonly RenderQuality _quality;
     readonly List<ShadowMap> _shadows = [];
     readonly FootprintMap _footprints;
+    readonly List<Rect> _hidden = [];
     int _shadowsDrawn;
 
     public SceneRenderer(RenderQuality quality)
@@ -51,9 +53,15 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <param name="isWindowHidden">
     /// Something opaque will be painted over all of the window, so only the cameras that draw into textures draw.
     /// </param>
-    public void Draw(bool isWindowHidden = false)
+    /// <param name="hidden">
+    /// Rectangles of the window, in its pixels from the bottom left, that will be painted over with opaque
+    /// pixels: the cameras that draw on the window shade nothing there.
+    /// </param>
+    public void Draw(bool isWindowHidden = false, ReadOnlySpan<Rect> hidden = default)
     {
         _shadowsDrawn = 0;
+        _hidden.Clear();
+        _hidden.AddRange(hidden);
         SortCameras();
         if (isWindowHidden)
             _cameras.RemoveAll(static camera => camera.Target is null);
@@ -150,6 +158,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Gl.ClearDepth();
         else
             Gl.Clear(camera.Clear == ClearMode.World ? lighting.WaterColor : camera.Background);
+        if (target is null)
+            Gl.ClearDepthsToNearest(CollectionsMarshal.AsSpan(_hidden));
         // Binding the target handed the shadows over: what the view holds is sorted while they are drawn.
         _visible.Collect(view);
 

@@ -87,7 +87,7 @@ sealed class GameWindow : IDisposable
     {
         _painter.Prepare();
         // A loading screen, say, hides the world that is being made behind it.
-        _scene.Draw(isWindowHidden: _painter.CoversScreen);
+        _scene.Draw(isWindowHidden: _painter.CoversScreen, _painter.Hidden);
         _painter.PaintScreen();
     }
 

@@ -7,7 +7,7 @@ namespace Tessmoor.Engine.Ui.Drawing;
 public readonly record struct CanvasDrawing(Canvas Canvas, Matrix4x4? PixelsToWorld, Range Quads);
 
 /// <summary>Everything the running client's interface shows, back to front, already clipped and faded.</summary>
-public sealed class QuadList
+public sealed partial class QuadList
 {
     const float Invisible = 0.5f / 255;
     static readonly Rect Boundless = new(-1e6f, -1e6f, 2e6f, 2e6f);
@@ -36,7 +36,10 @@ public sealed class QuadList
         _canvases.Clear();
         _cover = -1;
         if (_atlas.IsSpent)
+        {
             _atlas = new Atlas();
+            _isOpaque.Clear();
+        }
         // What changed at the very end of the frame must not show for a frame in the wrong place.
         Layouts.LayoutQueue.Current.Flush();
         foreach (var canvas in Runtime.Current.System<Canvases>().BackToFront())
@@ -56,6 +59,7 @@ public sealed class QuadList
         CoversScreen = _cover >= 0;
         if (CoversScreen)
             DropBefore(_cover);
+        LeaveOutHidden();
     }
 
     void DropBefore(int start)

@@ -115,6 +115,8 @@ public sealed class QuadListTests : HeadlessTest
     public void Drawing_what_stands_still_makes_no_garbage()
     {
         Column(Text("<b>One</b>"), Picture(Panel).High(30)).Masked().Inside(_canvas);
+        Solid(Color.Black.WithAlpha(0.5f)).Fill().Inside(_canvas);
+        Solid(Color.White).Sized(100).Inside(_canvas);
         Draw();
         Draw();
 
@@ -145,13 +147,14 @@ public sealed class QuadListTests : HeadlessTest
     }
 
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(0.99f, 0, false)]
-    [InlineData(1, 10, false)]
+    [InlineData(1, 0, true, false)]
+    [InlineData(0.99f, 0, false, false)]
+    [InlineData(1, 10, false, true)]
     public void An_opaque_rectangle_over_the_whole_screen_hides_all_that_came_before_it(
         float alpha,
         float rightGap,
-        bool covers
+        bool covers,
+        bool hidesTheFirstCanvas
     )
     {
         Solid(Color.White).Sized(100).Inside(_canvas);
@@ -163,12 +166,83 @@ public sealed class QuadListTests : HeadlessTest
         var quads = Draw();
 
         Assert.Equal(covers, _list.CoversScreen);
-        Assert.Equal(covers ? 2 : 3, quads.Length);
+        var isFirstShown = !covers && !hidesTheFirstCanvas;
+        Assert.Equal(isFirstShown ? 3 : 2, quads.Length);
         Assert.Equal(
-            covers ? [cover] : [_canvas, cover],
+            isFirstShown ? [_canvas, cover] : [cover],
             _list.Canvases.ToArray().Select(drawing => drawing.Canvas)
         );
-        Assert.Equal(covers ? 0..2 : 1..3, _list.Canvases[^1].Quads);
+        Assert.Equal(isFirstShown ? 1..3 : 0..2, _list.Canvases[^1].Quads);
+    }
+
+    [Fact]
+    public void An_opaque_panel_cuts_itself_out_of_what_lies_beneath_and_tells_where_the_world_is_hidden()
+    {
+        using var bitmap = new SKBitmap(4, 2);
+        for (var x = 0; x < 4; x++)
+        for (var y = 0; y < 2; y++)
+            bitmap.SetPixel(x, y, new SKColor((byte)(60 * x), (byte)(200 * y), 90, 255));
+        var picture = Picture(Sprite.FromBytes(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray()))
+            .Sized(400, 200)
+            .Inside(_canvas);
+        var whole = Assert.Single(Draw());
+        Solid(Color.White).Sized(100, 60).At(Anchor.Centre, 150, 0).Inside(_canvas);
+
+        var quads = Draw();
+
+        var hidden = Assert.Single(_list.Hidden.ToArray());
+        var shown = quads[..^1];
+        Assert.Equal(4, shown.Length);
+        Assert.Equal(400 * 200 - hidden.Width * hidden.Height, Coverage(shown).Area, tolerance: 0.5f);
+        var (min, size) = (whole.A.Position, whole.C.Position - whole.A.Position);
+        foreach (var quad in shown)
+        foreach (var corner in new[] { quad.A, quad.B, quad.C, quad.D })
+        {
+            var share = (corner.Position - min) / size;
+            Assert.InRange(
+                Vector2.Distance(Vector2.Lerp(whole.A.Uv, whole.C.Uv, share), corner.Uv),
+                0,
+                1e-5f
+            );
+            Assert.False(
+                hidden.Contains(corner.Position + new Vector2(0.5f))
+                    && hidden.Contains(corner.Position - new Vector2(0.5f))
+            );
+        }
+        var (low, high) = (quads[^1].A.Position, quads[^1].C.Position);
+        Assert.Equal(Rect.Between(low + Vector2.One, high - Vector2.One), hidden);
+    }
+
+    [Fact]
+    public void A_backdrop_is_cut_round_every_panel_over_it()
+    {
+        Solid(Color.Black.WithAlpha(0.5f)).Fill().Inside(_canvas);
+        Solid(Color.White).Sized(300, 200).Inside(_canvas);
+        Solid(Color.White).Sized(100).At(Anchor.Centre, 220, 0).Inside(_canvas);
+        Solid(Color.White).Sized(100).At(Anchor.Centre, 0, 150).Inside(_canvas);
+
+        var quads = Draw();
+
+        var hidden = _list.Hidden.ToArray().Sum(rect => rect.Width * rect.Height);
+        Assert.Equal(3, _list.Hidden.Length);
+        Assert.Equal(Screen.Width * Screen.Height - hidden, Coverage(quads[..^3]).Area, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.99f, 0, false)]
+    [InlineData(1, 30, false)]
+    public void Only_what_is_opaque_upright_and_large_hides_anything(float alpha, float turn, bool hides)
+    {
+        Solid(Color.Black.WithAlpha(0.5f)).Fill().Inside(_canvas);
+        var panel = Solid(Color.White.WithAlpha(alpha)).Sized(120).Inside(_canvas);
+        panel.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        Picture(Panel).Sized(30).At(Anchor.Centre, -300, 0).Inside(_canvas);
+
+        var quads = Draw();
+
+        Assert.Equal(hides ? 1 : 0, _list.Hidden.Length);
+        Assert.Equal(hides ? 4 + 1 + 9 : 1 + 1 + 9, quads.Length);
     }
 
     Quad[] Draw()
