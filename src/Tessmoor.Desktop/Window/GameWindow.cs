@@ -17,6 +17,7 @@ sealed class GameWindow : IDisposable
     readonly SceneRenderer _scene;
     readonly Painter _painter;
     TimeSpan _nextFrameAt;
+    bool _isDrawn;
 
     public GameWindow(GameOptions options, Runtime runtime)
     {
@@ -52,11 +53,20 @@ sealed class GameWindow : IDisposable
     {
         _input.Capture(_runtime.System<PointerSystem>().IsMouseCaptured);
         Raylib.BeginDrawing();
-        if (!Raylib.IsWindowMinimized())
+        if (Raylib.IsWindowMinimized())
+            Present();
+        else
+        {
             Draw();
+            // Handed over but not yet shown: a renderer that runs on the processor goes on filling the picture in
+            // while the next frame is played, where showing it now would wait for the last pixel.
+            Rlgl.DrawRenderBatchActive();
+            Gl.Flush();
+            _isDrawn = true;
+        }
         if (screenshot is not null)
             Capture(screenshot);
-        Raylib.EndDrawing();
+        Raylib.PollInputEvents();
         ReadEvents();
     }
 
@@ -66,6 +76,8 @@ sealed class GameWindow : IDisposable
         _nextFrameAt += TimeSpan.FromSeconds(1.0 / _runtime.Loop.TargetFrameRate);
         if (_nextFrameAt < Now)
             _nextFrameAt = Now;
+        else
+            Present();
         while (Now < _nextFrameAt)
         {
 #pragma warning disable RS0030 // The window paces frames on the wall clock, which is what a player sees.
@@ -81,11 +93,22 @@ sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>Shows the frame drawn last, if it is not shown yet.</summary>
+    void Present()
+    {
+        if (!_isDrawn)
+            return;
+        Raylib.SwapScreenBuffer();
+        _isDrawn = false;
+    }
+
     TimeSpan Now => TimeSpan.FromSeconds(_runtime.Loop.RealTime);
 
     void Draw()
     {
         _painter.Prepare();
+        // The frame before is shown only once this one has been played and laid out.
+        Present();
         // A loading screen, say, hides the world that is being made behind it.
         _scene.Draw(isWindowHidden: _painter.CoversScreen, _painter.Hidden);
         _painter.PaintScreen();
