@@ -118,21 +118,11 @@ public sealed partial class QuadList
     }
 
     /// <summary>Whether a quad of one opaque colour is an upright rectangle over the whole screen.</summary>
-    static bool Covers(in Quad quad)
-    {
-        if (quad.Color.A < 1)
-            return false;
-        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
-        var (min, max) = (
-            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
-            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
-        );
-        if (min.X > 0 || min.Y > 0 || max.X < Screen.Width || max.Y < Screen.Height)
-            return false;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[a, b, c, d])
-            if ((corner.X != min.X && corner.X != max.X) || (corner.Y != min.Y && corner.Y != max.Y))
-                return false;
-        // Each on a corner of the box, and no two on the same one.
-        return a != b && a != c && a != d && b != c && b != d && c != d;
-    }
+    static bool Covers(in Quad quad) =>
+        quad.Color.A >= 1
+        && BoxOf(quad) is { } box
+        && box.X <= 0
+        && box.Y <= 0
+        && box.Max.X >= Screen.Width
+        && box.Max.Y >= Screen.Height;
 }
