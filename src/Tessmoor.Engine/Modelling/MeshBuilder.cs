@@ -87,10 +87,10 @@ public sealed partial record MeshBuilder
     public MeshBuilder Sheet(params ReadOnlySpan<Vector3> corners) =>
         Face(corners).Face([.. Enumerable.Reverse(corners.ToArray())]);
 
-    /// <summary>A copy of a finished mesh, in its own colours.</summary>
+    /// <summary>A copy of a finished mesh, in its own colours. A plain brush copies its simple form.</summary>
     public MeshBuilder Add(Mesh mesh)
     {
-        foreach (var (a, b, c, color, glows) in mesh.Triangles)
+        foreach (var (a, b, c, color, glows) in (IsPlain ? mesh.Simple ?? mesh : mesh).Triangles)
             (Painted(color) with { Glows = Glows || glows }).Face(c, a, b);
         return this;
     }

@@ -106,5 +106,8 @@ public sealed class MeshBuilderTests
         Assert.Null(plain.Simple);
         Assert.Same(plain, plain.Caster);
         Assert.Same(simplified.Simple, simplified.Caster);
+        // A copy of a finished mesh is simple where that one is.
+        var carrying = Mesh.Build(m => m.Add(simplified).At(2, 0, 0).Add(plain));
+        Assert.Equal(24, carrying.Simple!.Triangles.Count);
     }
 }
