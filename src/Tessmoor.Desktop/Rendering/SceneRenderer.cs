@@ -27,6 +27,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     readonly List<ShadowMap> _shadows = [];
     readonly FootprintMap _footprints;
     readonly List<Rect> _hidden = [];
+    readonly List<Pass> _passes = [];
     int _shadowsDrawn;
 
     public SceneRenderer(RenderQuality quality)
@@ -49,35 +50,51 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <summary>Its rows run from the bottom, its alpha is premultiplied, and it has more pixels than was asked.</summary>
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
-    /// <summary>Covers the whole window. It leaves Raylib set up for drawing in window pixels.</summary>
+    /// <summary>
+    /// Chooses the cameras of a frame and draws their shadows, which need nothing of the window: call it before the
+    /// frame before is shown, and a renderer that runs on the processor sets them up while it fills that frame in.
+    /// </summary>
     /// <param name="isWindowHidden">
     /// Something opaque will be painted over all of the window, so only the cameras that draw into textures draw.
     /// </param>
-    /// <param name="hidden">
-    /// Rectangles of the window, in its pixels from the bottom left, that will be painted over with opaque
-    /// pixels: the cameras that draw on the window shade nothing there.
-    /// </param>
-    public void Draw(bool isWindowHidden = false, ReadOnlySpan<Rect> hidden = default)
+    public void Prepare(bool isWindowHidden = false)
     {
         _shadowsDrawn = 0;
-        _hidden.Clear();
-        _hidden.AddRange(hidden);
+        _passes.Clear();
         SortCameras();
         if (isWindowHidden)
             _cameras.RemoveAll(static camera => camera.Target is null);
-        else if (!_cameras.Exists(static camera => camera.Target is null && camera.Clear != ClearMode.Depth))
-        {
-            // No camera clears the window, as the first to draw on it would.
-            Framebuffer.BindWindow();
-            Gl.Clear(Engine.Color.Black);
-        }
         for (var i = 0; i < _cameras.Count; i++)
         {
             var camera = _cameras[i];
             var foreground =
                 i + 1 < _cameras.Count && IsForeground(_cameras[i + 1], camera) ? _cameras[++i] : null;
-            Draw(camera, foreground, camera.Target is { } target ? _targets[target] : null, camera.PixelSize);
+            var view = Viewpoint.Of(camera, camera.PixelSize.X / camera.PixelSize.Y);
+            _passes.Add(new Pass(camera, foreground, view, DrawShadows(camera, view)));
         }
+    }
+
+    /// <summary>
+    /// Covers the whole window with the cameras chosen by <see cref="Prepare"/>. It leaves Raylib set up for
+    /// drawing in window pixels.
+    /// </summary>
+    /// <param name="hidden">
+    /// Rectangles of the window, in its pixels from the bottom left, that will be painted over with opaque
+    /// pixels: the cameras that draw on the window shade nothing there.
+    /// </param>
+    public void Draw(ReadOnlySpan<Rect> hidden = default)
+    {
+        _hidden.Clear();
+        _hidden.AddRange(hidden);
+        if (!_cameras.Exists(static camera => camera.Target is null && camera.Clear != ClearMode.Depth))
+        {
+            // No camera clears the window, as the first to draw on it would.
+            Framebuffer.BindWindow();
+            Gl.Clear(Engine.Color.Black);
+        }
+        foreach (var (camera, foreground, view, shadows) in _passes)
+            Draw(camera, foreground, camera.Target is { } target ? _targets[target] : null, view, shadows);
+        _passes.Clear();
         Framebuffer.BindWindow();
         (LastFrame, _meshes.Counts) = (_meshes.Counts, default);
         _meshes.EndFrame();
@@ -88,7 +105,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         using var picture = Framebuffer.Picture(width * Oversize, height * Oversize);
         _shadowsDrawn = 0;
-        Draw(camera, foreground: null, picture, new Vector2(width, height));
+        var view = Viewpoint.Of(camera, (float)width / height);
+        Draw(camera, foreground: null, picture, view, DrawShadows(camera, view));
         Framebuffer.BindWindow();
         var image = Raylib.LoadImageFromTexture(picture.Texture);
         Raylib.ImageResize(ref image, width, height);
@@ -128,27 +146,37 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     static bool IsForeground(Camera next, Camera previous) =>
         next.Clear == ClearMode.Depth && !next.HasShadows && next.Target == previous.Target;
 
-    /// <param name="foreground">A camera whose things stand in front of all of the first's: see <see cref="IsForeground"/>.</param>
-    void Draw(Camera camera, Camera? foreground, Framebuffer? target, Vector2 size)
+    /// <returns>None where the camera's pass goes without.</returns>
+    ShadowMap? DrawShadows(Camera camera, Viewpoint view)
     {
         var lighting = camera.Lighting ?? Lighting.World;
-        var view = Viewpoint.Of(camera, size.X / size.Y);
+        if (!camera.HasShadows || lighting.ShadowStrength <= 0)
+            return null;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        var shadows = NextShadowMap();
+        var isDrawn = shadows.Draw(camera, view, lighting);
+        Rlgl.DisableDepthTest();
+        if (!isDrawn)
+            return null;
+        _shadowsDrawn++;
+        return shadows;
+    }
+
+    /// <param name="foreground">A camera whose things stand in front of all of the first's: see <see cref="IsForeground"/>.</param>
+    /// <param name="shadows">Drawn for this camera by <see cref="DrawShadows"/>.</param>
+    void Draw(Camera camera, Camera? foreground, Framebuffer? target, Viewpoint view, ShadowMap? shadows)
+    {
+        var lighting = camera.Lighting ?? Lighting.World;
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        // Before the shadows: a copy of the map waits only for the footprints to be drawn.
+        // After the shadows were handed over: the copy of the map waits only for the footprints to be drawn.
         if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
             _footprints.Draw(view, waterLevel);
-        ShadowMap? shadows = null;
-        if (camera.HasShadows && lighting.ShadowStrength > 0)
-        {
-            shadows = NextShadowMap();
-            if (shadows.Draw(camera, view, lighting))
-                _shadowsDrawn++;
-            else
-                shadows = null;
-        }
+        shadows?.Bind();
 
         if (target is null)
             Framebuffer.BindWindow();
@@ -172,7 +200,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         else
         {
             // The foreground's solids go first, so that the depths hide what lies behind them from the rest.
-            var near = Viewpoint.Of(foreground, size.X / size.Y);
+            var near = Viewpoint.Of(foreground, camera.PixelSize.X / camera.PixelSize.Y);
             var nearLighting = foreground.Lighting ?? Lighting.World;
             _foreground.Collect(near);
             var solids = SolidsIn(_foreground.Batches);
@@ -215,6 +243,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             _shadows.Add(new ShadowMap(_meshes, _quality));
         return _shadows[_shadowsDrawn];
     }
+
+    /// <param name="Shadows">None for a pass without.</param>
+    readonly record struct Pass(Camera Camera, Camera? Foreground, Viewpoint View, ShadowMap? Shadows);
 
     void DrawVisible(
         DrawList list,

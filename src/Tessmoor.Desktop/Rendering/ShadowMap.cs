@@ -61,9 +61,11 @@ sealed class ShadowMap(MeshDrawer meshes, RenderQuality quality) : IDisposable
             meshes.Draw(batch.Mesh, _casters.InstancesOf(batch));
         }
         Gl.Cull(frontFaces: false);
-        Gl.Bind(Slot, _depths.Texture.Id);
         return true;
     }
+
+    /// <summary>For the pass that reads it: each camera's map is drawn before any of their passes.</summary>
+    public void Bind() => Gl.Bind(Slot, _depths.Texture.Id);
 
     /// <param name="shadows">None for a pass without shadows.</param>
     public static void Offer(ShaderProgram program, ShadowMap? shadows)

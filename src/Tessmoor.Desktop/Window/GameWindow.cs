@@ -107,10 +107,11 @@ sealed class GameWindow : IDisposable
     void Draw()
     {
         _painter.Prepare();
-        // The frame before is shown only once this one has been played and laid out.
-        Present();
         // A loading screen, say, hides the world that is being made behind it.
-        _scene.Draw(isWindowHidden: _painter.CoversScreen, _painter.Hidden);
+        _scene.Prepare(isWindowHidden: _painter.CoversScreen);
+        // The frame before is shown only once this one has been played and laid out, and its shadows drawn.
+        Present();
+        _scene.Draw(_painter.Hidden);
         _painter.PaintScreen();
     }
 
