@@ -27,6 +27,10 @@ sealed class FootprintMap(MeshDrawer meshes, bool isCopied) : IDisposable
     readonly uint _copy = isCopied && Gl.CanCopy ? Blank() : 0;
     Vector4 _area;
 
+    /// <summary>
+    /// Draws the map about a view; <see cref="Publish"/> then hands it to the passes that read it. Drawn well before
+    /// it is read, the copy that publishing makes waits for nothing.
+    /// </summary>
     public void Draw(Viewpoint view, float waterLevel)
     {
         var centre = Vector3.Round(view.Eye);
@@ -44,6 +48,15 @@ sealed class FootprintMap(MeshDrawer meshes, bool isCopied) : IDisposable
         Rlgl.SetBlendMode(BlendMode.Custom);
         meshes.Use("footprint").Set("footprintArea", _area);
         meshes.Draw(Square, CollectionsMarshal.AsSpan(_instances));
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>
+    /// Binds the map last drawn for the shaders that read it. A renderer that runs on the processor copies it
+    /// first, which waits until what it was handed before has been drawn.
+    /// </summary>
+    public void Publish()
+    {
         if (_copy != 0)
             Gl.Copy(_nearness.Texture, _copy);
         Gl.Bind(Slot, _copy != 0 ? _copy : _nearness.Texture.Id);

@@ -51,8 +51,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     public Texture2D TextureOf(RenderTexture target) => _targets[target].Texture;
 
     /// <summary>
-    /// Chooses the cameras of a frame and draws their shadows, which need nothing of the window: call it before the
-    /// frame before is shown, and a renderer that runs on the processor sets them up while it fills that frame in.
+    /// Chooses the cameras of a frame and draws their shadows and the first one's footprints on the water, which
+    /// need nothing of the window: call it before the frame before is shown, and a renderer that runs on the
+    /// processor sets them up while it fills that frame in.
     /// </summary>
     /// <param name="isWindowHidden">
     /// Something opaque will be painted over all of the window, so only the cameras that draw into textures draw.
@@ -64,13 +65,17 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         SortCameras();
         if (isWindowHidden)
             _cameras.RemoveAll(static camera => camera.Target is null);
+        var isFootprintMapFree = true;
         for (var i = 0; i < _cameras.Count; i++)
         {
             var camera = _cameras[i];
             var foreground =
                 i + 1 < _cameras.Count && IsForeground(_cameras[i + 1], camera) ? _cameras[++i] : null;
             var view = Viewpoint.Of(camera, camera.PixelSize.X / camera.PixelSize.Y);
-            _passes.Add(new Pass(camera, foreground, view, DrawShadows(camera, view)));
+            // There is one footprint map, so only the first pass that reads it can have it drawn this early.
+            var hasFootprints = isFootprintMapFree && DrawFootprints(camera, view);
+            isFootprintMapFree &= !hasFootprints;
+            _passes.Add(new Pass(camera, foreground, view, DrawShadows(camera, view), hasFootprints));
         }
     }
 
@@ -92,8 +97,15 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Framebuffer.BindWindow();
             Gl.Clear(Engine.Color.Black);
         }
-        foreach (var (camera, foreground, view, shadows) in _passes)
-            Draw(camera, foreground, camera.Target is { } target ? _targets[target] : null, view, shadows);
+        foreach (var (camera, foreground, view, shadows, hasFootprints) in _passes)
+            Draw(
+                camera,
+                foreground,
+                camera.Target is { } target ? _targets[target] : null,
+                view,
+                shadows,
+                hasFootprints
+            );
         _passes.Clear();
         Framebuffer.BindWindow();
         (LastFrame, _meshes.Counts) = (_meshes.Counts, default);
@@ -146,6 +158,23 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     static bool IsForeground(Camera next, Camera previous) =>
         next.Clear == ClearMode.Depth && !next.HasShadows && next.Target == previous.Target;
 
+    /// <summary>
+    /// Draws the footprint map for a camera that shows the sea. Its copy is made in the camera's pass, once the
+    /// map has long been drawn, where one made now would wait for the renderer to draw it.
+    /// </summary>
+    /// <returns>Whether the camera needs the map, and so whether it was drawn.</returns>
+    bool DrawFootprints(Camera camera, Viewpoint view)
+    {
+        if (
+            (camera.Lighting ?? Lighting.World).WaterLevel is not { } waterLevel
+            || camera.Clear != ClearMode.World
+        )
+            return false;
+        Rlgl.DrawRenderBatchActive();
+        _footprints.Draw(view, waterLevel);
+        return true;
+    }
+
     /// <returns>None where the camera's pass goes without.</returns>
     ShadowMap? DrawShadows(Camera camera, Viewpoint view)
     {
@@ -166,16 +195,23 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
     /// <param name="foreground">A camera whose things stand in front of all of the first's: see <see cref="IsForeground"/>.</param>
     /// <param name="shadows">Drawn for this camera by <see cref="DrawShadows"/>.</param>
-    void Draw(Camera camera, Camera? foreground, Framebuffer? target, Viewpoint view, ShadowMap? shadows)
+    /// <param name="hasFootprints">Its footprint map has been drawn by <see cref="DrawFootprints"/>.</param>
+    void Draw(
+        Camera camera,
+        Camera? foreground,
+        Framebuffer? target,
+        Viewpoint view,
+        ShadowMap? shadows,
+        bool hasFootprints = false
+    )
     {
         var lighting = camera.Lighting ?? Lighting.World;
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        // After the shadows were handed over: the copy of the map waits only for the footprints to be drawn.
-        if (lighting.WaterLevel is { } waterLevel && camera.Clear == ClearMode.World)
-            _footprints.Draw(view, waterLevel);
+        if (hasFootprints || DrawFootprints(camera, view))
+            _footprints.Publish();
         shadows?.Bind();
 
         if (target is null)
@@ -245,7 +281,14 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     }
 
     /// <param name="Shadows">None for a pass without.</param>
-    readonly record struct Pass(Camera Camera, Camera? Foreground, Viewpoint View, ShadowMap? Shadows);
+    /// <param name="HasFootprints">Its footprint map has been drawn.</param>
+    readonly record struct Pass(
+        Camera Camera,
+        Camera? Foreground,
+        Viewpoint View,
+        ShadowMap? Shadows,
+        bool HasFootprints
+    );
 
     void DrawVisible(
         DrawList list,
