@@ -240,6 +240,70 @@ public sealed class UdpTests : IDisposable
     }
 
     /// <summary>
+    /// A player whose address changes, as a phone's does between networks, is sent the others' moves at the new one.
+    /// The server writes relayed moves into its outbox itself, so it must address them where the peer is now. The
+    /// fake clock stands still, so no move is settled: each comes unreliably or not at all.
+    /// </summary>
+    [Fact]
+    public void Moves_follow_a_player_whose_address_changes()
+    {
+        using var nat = new Rebinder(_rig.Server.Port);
+        _rig.Between += nat.Pump;
+        var (ann, bob) = (_rig.Board(1, port: nat.Port), _rig.Board(2));
+        bob.Send("move", 1);
+        _rig.PumpUntil(() => ann.Heard("move") is [1]);
+
+        nat.Rebind();
+        ann.Send("say", 1);
+        _rig.PumpUntil(() => bob.Heard("say") is [1]);
+        bob.Send("move", 2);
+
+        _rig.PumpUntil(() => ann.Heard("move") is [1, 2]);
+    }
+
+    /// <summary>Forwards one client's datagrams to a server from a port of its own, which it can change.</summary>
+    sealed class Rebinder(int serverPort) : IDisposable
+    {
+        readonly UdpClient _inside = new(new IPEndPoint(IPAddress.Loopback, 0));
+        readonly IPEndPoint _server = new(IPAddress.Loopback, serverPort);
+        UdpClient _outside = new(new IPEndPoint(IPAddress.Loopback, 0));
+        IPEndPoint? _client;
+
+        public int Port => ((IPEndPoint)_inside.Client.LocalEndPoint!).Port;
+
+        /// <summary>What the server sends to the old port from now on is lost.</summary>
+        public void Rebind()
+        {
+            _outside.Dispose();
+            _outside = new(new IPEndPoint(IPAddress.Loopback, 0));
+        }
+
+        public void Pump()
+        {
+            while (_inside.Available > 0)
+            {
+                IPEndPoint? sender = null;
+                var datagram = _inside.Receive(ref sender);
+                _client = sender;
+                _outside.Send(datagram, _server);
+            }
+            while (_outside.Available > 0)
+            {
+                IPEndPoint? sender = null;
+                var datagram = _outside.Receive(ref sender);
+                if (_client is not null)
+                    _inside.Send(datagram, _client);
+            }
+        }
+
+        public void Dispose()
+        {
+            _inside.Dispose();
+            _outside.Dispose();
+        }
+    }
+
+    /// <summary>
     /// Every player's datagrams wait in the server's one socket while its pump is busy, and those that find it full are
     /// lost without a word; the system holds a program to its bound, twice which it reports.
     /// </summary>
