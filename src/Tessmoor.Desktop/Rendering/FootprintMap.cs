@@ -53,7 +53,8 @@ sealed class FootprintMap(MeshDrawer meshes, bool isCopied) : IDisposable
 
     /// <summary>
     /// Binds the map last drawn for the shaders that read it. A renderer that runs on the processor copies it
-    /// first, which waits until what it was handed before has been drawn.
+    /// first, and the copy waits until the map has been filled in: called long after <see cref="Draw"/>, it
+    /// waits for nothing.
     /// </summary>
     public void Publish()
     {

@@ -27,8 +27,6 @@ sealed class SendLanes : IDisposable
             lane.Start();
     }
 
-    public int Count => _lanes.Length;
-
     /// <summary>Whether every lane has sent all it was given, so that the pump may send by itself without overtaking.</summary>
     public bool AreIdle => _lanes.All(lane => lane.Waiting == 0);
 
