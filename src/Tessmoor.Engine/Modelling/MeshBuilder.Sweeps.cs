@@ -14,10 +14,19 @@ public sealed partial record MeshBuilder
     /// Spins a profile about y. List it up the outside (and on down the inside, for a bowl); it is closed
     /// only where its radius is 0.
     /// </summary>
+    /// <remarks>A flat end is one face, not a slice for each side: two triangles fewer, and the same look.</remarks>
     public MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile)
     {
         for (var i = 1; i < profile.Length; i++)
-            Skin(Level(profile[i - 1]), Level(profile[i]));
+        {
+            var (from, to) = (profile[i - 1], profile[i]);
+            if (from.Y != to.Y || (from.Radius == 0) == (to.Radius == 0))
+                Skin(Level(from), Level(to));
+            else if (from.Radius == 0)
+                Face([.. Enumerable.Reverse(Level(to))]);
+            else
+                Face(Level(from));
+        }
         return this;
 
         Vector3[] Level((float Radius, float Y) point) =>

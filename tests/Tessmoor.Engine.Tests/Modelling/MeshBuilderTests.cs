@@ -51,6 +51,18 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void A_lathe_closes_its_flat_ends_with_one_face_each_and_leaves_no_gap()
+    {
+        var faces = Mesh.Build(m => m.Cylinder(1, 3, sides: 8)).Triangles;
+
+        Assert.Equal(8 * 2 + 2 * (8 - 2), faces.Count);
+        var edges = faces
+            .SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
+            .ToHashSet();
+        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+    }
+
+    [Fact]
     public void A_board_is_a_closed_box_with_a_bevelled_box_top_and_a_square_foot()
     {
         var box = Mesh.Build(m => m.Box(2, 1, 3, bevel: 0.25f));
