@@ -91,9 +91,9 @@ sealed class ShopChapter : IStagedChapter
             {
                 tourist.User.Press(GameKey.Shop);
                 tourist.Until("the shop shows", () => Scene.Find<ModernShopView>() is { IsShow: true });
-                tourist.User.Click(
-                    Scene.Find<ModernShopView>()!.ShownCells.First(cell => !cell.IsAffordable)
-                );
+                var dear = Scene.Find<ModernShopView>()!.ShownCells.First(cell => !cell.IsAffordable);
+                tourist.User.ScrollTo(dear);
+                tourist.User.Click(dear);
             },
             () => tourist.User.Sees(Boarding.Words("Popups.NotEnoughDuoblons.Header")),
             closings: 2
@@ -174,6 +174,7 @@ sealed class ShopChapter : IStagedChapter
             () => Scene.Find<ModernShopView>() is { IsShow: true, ShownCells: var cells } && cells.Any()
         );
         var good = Scene.Find<ModernShopView>()!.ShownCells.First(cell => cell.ProductId == "SawmillKit");
+        tourist.User.ScrollTo(good);
         tourist.User.Click(good);
         tourist.Until("the purchase is done", () => Scene.Find<PurchaseDoneView>() is { IsShow: true });
         tourist.User.Press(Key.Escape);
