@@ -129,8 +129,8 @@ public sealed class ShopController(
     }
 
     /// <summary>
-    /// Tells how many more dublons the product needs, against the last balance shown; where that cannot be told (a
-    /// balance not yet known, a price changed since), the plain refusal.
+    /// Tells how many more dublons the product needs, against the balance the shop shows; where that balance would pay
+    /// it (the server knew of a lower one), the plain refusal.
     /// </summary>
     void OnNotEnough(SignalNotEnoughDuoblons refusal)
     {
