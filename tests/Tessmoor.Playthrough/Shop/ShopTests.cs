@@ -53,8 +53,12 @@ public sealed class ShopTests : IDisposable
 
         ann.User.Press(GameKey.Shop);
         var shop = ann.WaitToSee<ModernShopView>();
-        ann.User.Click(ann.Host.Run(() => shop.ShownCells.First()));
-        ann.WaitToRead("Popups.NotEnoughDuoblons.Description");
+        ann.WaitUntil("the shop shows the balance", () => ann.Host.Run(() => shop.Dublons) == "10");
+        var good = ann.Host.Run(() => shop.ShownCells.First());
+        Assert.Equal(("40", false), ann.Host.Run(() => (good.PriceText, good.IsAffordable)));
+        ann.User.Click(good);
+        var shortBy = string.Format(ann.Words(ShopController.ShortByKey), 30);
+        ann.WaitUntil("the shortfall shows", () => ann.User.Sees(shortBy));
         Assert.Equal(10, ann.OnServer.Account.Dublons);
 
         ann.Press("Button.Ok");

@@ -2,6 +2,7 @@ using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.RateUs;
 using Tessmoor.Game.Ui.Shop.Lottery;
 using Tessmoor.Game.Ui.Shop.Mail;
@@ -17,7 +18,7 @@ using Tessmoor.Verbs.Moving;
 namespace Tessmoor.Tour.Chapters;
 
 /// <summary>
-/// The shop at its goods and at its skins, the mail with the welcome letter, the lottery board, the start offer and
+/// The shop at its goods, at its skins and short of dublons after a purchase, with its refusal, the mail with the welcome letter, the lottery board, the start offer and
 /// the rate-us window and its smaller popup. Their texts are looked up as they open, so each opens anew in every language.
 /// </summary>
 sealed class ShopChapter : IStagedChapter
@@ -68,6 +69,33 @@ sealed class ShopChapter : IStagedChapter
             () =>
                 Scene.Find<ModernShopMailPanelView>() is { IsShow: true, ShownCells: var cells }
                 && cells.Any(),
+            closings: 2
+        );
+        BuyDownToShort(tourist);
+        InEachLanguage(
+            tourist,
+            "short",
+            () =>
+            {
+                tourist.User.Press(GameKey.Shop);
+                tourist.Until("the shop shows", () => Scene.Find<ModernShopView>() is { IsShow: true });
+            },
+            () =>
+                Scene.Find<ModernShopView>() is { IsShow: true, ShownCells: var cells }
+                && cells.Any(cell => !cell.IsAffordable)
+        );
+        InEachLanguage(
+            tourist,
+            "not-enough",
+            () =>
+            {
+                tourist.User.Press(GameKey.Shop);
+                tourist.Until("the shop shows", () => Scene.Find<ModernShopView>() is { IsShow: true });
+                var dear = Scene.Find<ModernShopView>()!.ShownCells.First(cell => !cell.IsAffordable);
+                tourist.User.ScrollTo(dear);
+                tourist.User.Click(dear);
+            },
+            () => tourist.User.Sees(Boarding.Words("Popups.NotEnoughDuoblons.Header")),
             closings: 2
         );
         InEachLanguage(
@@ -135,6 +163,24 @@ sealed class ShopChapter : IStagedChapter
             () => Scene.Find<RateUsView>() is { IsShow: true },
             close: () => popup?.Object.DestroyNow()
         );
+    }
+
+    /// <summary>Buys the dearest good the balance pays, so that the dearer ones are out of reach.</summary>
+    static void BuyDownToShort(Tourist tourist)
+    {
+        tourist.User.Press(GameKey.Shop);
+        tourist.Until(
+            "the shop shows its goods",
+            () => Scene.Find<ModernShopView>() is { IsShow: true, ShownCells: var cells } && cells.Any()
+        );
+        var good = Scene.Find<ModernShopView>()!.ShownCells.First(cell => cell.ProductId == "SawmillKit");
+        tourist.User.ScrollTo(good);
+        tourist.User.Click(good);
+        tourist.Until("the purchase is done", () => Scene.Find<PurchaseDoneView>() is { IsShow: true });
+        tourist.User.Press(Key.Escape);
+        tourist.User.Wait(0.3f);
+        tourist.User.Press(Key.Escape);
+        tourist.User.Wait(0.3f);
     }
 
     static void InEachLanguage(

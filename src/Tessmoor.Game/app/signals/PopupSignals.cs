@@ -11,7 +11,8 @@ public readonly record struct SignalCloseWaitingWindow;
 public readonly record struct SignalOpenNoInternetWithSharkWindow(Action OnClose);
 
 /// <param name="Data">The key of the message's text.</param>
-public readonly record struct SignalOpenAlertAttentionWindow(string Data);
+/// <param name="Text">A ready description that takes the place of the one <paramref name="Data"/> selects; empty for none.</param>
+public readonly record struct SignalOpenAlertAttentionWindow(string Data, string Text = "");
 
 public readonly record struct SignalOpenRateUsWindow(Action OnRate, Action OnLater);
 

@@ -2,6 +2,7 @@ using Tessmoor.Game.Debug.Hotkeys.Settings;
 using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Ui.Hud;
 using Tessmoor.Game.Ui.Hud.Keys;
+using Tessmoor.Game.Ui.Menus.RateUs;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Shared.Controls;
 
@@ -48,6 +49,8 @@ public abstract partial class ADebugView
                                     _hotkeys = Button("Debug.Hotkeys"),
                                     _screenSettings = Button("Debug.ScreenSettings"),
                                     _playerPrefsClear = Button("Debug.PlayerPrefsClear"),
+                                    _rateUs = Button("Debug.RateUs")
+                                        .Configured(button => button.Object.Add<RateUsTest>()),
                                     _death = DangerButton("Debug.Death"),
                                     _killConnection = DangerButton("Debug.KillConnection"),
                                     .. ModeButtons(),

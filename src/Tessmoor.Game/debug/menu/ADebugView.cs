@@ -27,6 +27,7 @@ public abstract partial class ADebugView : UiView
     UISimpleButton _hotkeys = null!;
     UISimpleButton _screenSettings = null!;
     UISimpleButton _adTest = null!;
+    UISimpleButton _rateUs = null!;
     Label _advState = null!;
     Element _buttonsPanel = null!;
     DebugSendMessagePanelView _debugSendMessagePanelView = null!;
@@ -51,6 +52,9 @@ public abstract partial class ADebugView : UiView
     public UISimpleButton Hotkeys => _hotkeys;
     public UISimpleButton ScreenSettings => _screenSettings;
     public UISimpleButton AdTest => _adTest;
+
+    /// <summary>Opens the rate-us window by itself.</summary>
+    public UISimpleButton RateUs => _rateUs;
     public Label AdvState => _advState;
     public SceneObject ButtonsPanel => _buttonsPanel.Object;
     public DebugSendMessagePanelView DebugSendMessagePanelView => _debugSendMessagePanelView;

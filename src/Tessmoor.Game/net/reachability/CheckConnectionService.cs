@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Net.Sockets;
 using System.Reactive.Concurrency;
 
@@ -86,6 +87,36 @@ public sealed record NetError(int Id)
 {
     public static readonly NetError UnknownError = new(-1);
     public static readonly NetError Success = new(0);
+
+    /// <summary>The ids that outside services answer with, each a block of its own kind, first and last included.</summary>
+    static readonly (int First, int Last)[] Blocks =
+    [
+        (2, 25),
+        (100, 116),
+        (200, 220),
+        (300, 315),
+        (400, 405),
+        (500, 504),
+        (600, 629),
+        (700, 710),
+        (800, 807),
+        (900, 908),
+        (1000, 1010),
+        (1100, 1102),
+        (1200, 1203),
+        (1300, 1305),
+        (1400, 1411),
+    ];
+
+    /// <summary>One shared error for every known id, known by its number; the unknown error and success among them.</summary>
+    public static FrozenDictionary<int, NetError> Known { get; } =
+        new[] { UnknownError, Success }
+            .Concat(
+                Blocks.SelectMany(block =>
+                    Enumerable.Range(block.First, block.Last - block.First + 1).Select(id => new NetError(id))
+                )
+            )
+            .ToFrozenDictionary(error => error.Id);
 
     public bool IsSuccess => Id == 0;
 

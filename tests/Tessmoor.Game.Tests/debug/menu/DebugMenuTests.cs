@@ -6,6 +6,7 @@ using Tessmoor.Engine.Ui.Pointers;
 using Tessmoor.Game.AdsAnalytics.Ads;
 using Tessmoor.Game.AdsAnalytics.Ads.Interstitials;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Debug.Hotkeys;
 using Tessmoor.Game.Debug.Hotkeys.Settings;
 using Tessmoor.Game.Debug.Menu;
@@ -48,6 +49,7 @@ public sealed class DebugMenuTests : HeadlessTest
         {
             c.Declare<SignalUnloadLevel>();
             c.Declare<SignalTimeSync>();
+            c.Declare<SignalOpenRateUsWindow>();
             c.Instance<IGameModeService>(new GameModeService { GameMode = EGameModeType.Classic });
             c.Instance(new WorldTime { SecondsInDay = Day });
             c.Single<ObserverManager>();
@@ -131,6 +133,25 @@ public sealed class DebugMenuTests : HeadlessTest
 
         Assert.Equal(["Die()", "KillConnection()"], _debug.Calls);
         Assert.StartsWith("SendTestCraft(Axe,", Assert.Single(_crafting.Calls));
+    }
+
+    [Fact]
+    public void The_rate_us_button_opens_the_rate_us_window_at_each_click()
+    {
+        var opened = 0;
+        _project.Signals.Subscribe<SignalOpenRateUsWindow>(open =>
+        {
+            opened++;
+            // Either answer of the player is safe to run.
+            open.OnRate();
+            open.OnLater();
+        });
+        ExpandMenu();
+
+        Click(menu => menu.RateUs);
+        Click(menu => menu.RateUs);
+
+        Assert.Equal(2, opened);
     }
 
     [Fact]

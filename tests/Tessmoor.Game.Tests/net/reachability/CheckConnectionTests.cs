@@ -72,4 +72,20 @@ public sealed class CheckConnectionTests : HeadlessTest
             (new NetError(404).ToString(), new NetError(404).GetHashCode())
         );
     }
+
+    /// <summary>Each block is known to its last id and no further; the first two are the shared ones.</summary>
+    [Fact]
+    public void The_known_errors_are_the_blocks_of_ids_and_each_is_shared()
+    {
+        int[] edges = [1, 2, 25, 26, 99, 100, 116, 117, 629, 630, 1399, 1400, 1411, 1412];
+
+        Assert.Equal(
+            [false, true, true, false, false, true, true, false, true, false, false, true, true, false],
+            edges.Select(NetError.Known.ContainsKey)
+        );
+        Assert.Equal(185, NetError.Known.Count);
+        Assert.Same(NetError.UnknownError, NetError.Known[-1]);
+        Assert.Same(NetError.Success, NetError.Known[0]);
+        Assert.All(NetError.Known, pair => Assert.Equal(pair.Key, pair.Value.Id));
+    }
 }

@@ -1,4 +1,6 @@
+using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Shop.Modern;
+using Tessmoor.Game.Ui.Widgets.Buttons;
 using static Tessmoor.Game.Tests.Items.Model.TestItems;
 
 namespace Tessmoor.Game.Tests.Ui.Shop;
@@ -33,5 +35,35 @@ public sealed class CappedItemListTests : HeadlessTest
         });
 
         Assert.Equal(shown, Host.Run(() => list.Shown.Select(slot => slot.Shown).ToArray()));
+    }
+
+    [Fact]
+    public void A_slot_that_counts_the_rest_neither_hints_nor_answers_a_touch()
+    {
+        var (item, rest, bare) = Host.Run(() =>
+        {
+            var hinted = Widget.New<ModernShopSlot>();
+            hinted.Object.Add<HintStatusComponent>();
+            var counting = Widget.New<ModernShopSlot>();
+            counting.Object.Add<HintStatusComponent>();
+            hinted.SetHint("Plank");
+            counting.SetSlotAsPlus(3);
+            var plain = Widget.New<ModernShopSlot>();
+            plain.SetSlotAsPlus(2);
+            return (hinted, counting, plain);
+        });
+        Host.Step();
+
+        (bool, bool) Touchable(ModernShopSlot slot) =>
+            Host.Run(() =>
+                (
+                    slot.Object.Get<HintStatusComponent>() is not null,
+                    slot.Object.Get<UISimpleButton>() is not null
+                )
+            );
+        Assert.Equal((true, true), Touchable(item));
+        Assert.Equal((false, false), Touchable(rest));
+        Assert.Equal((false, false), Touchable(bare));
+        Assert.Equal("+3", Host.Run(() => rest.Shown));
     }
 }

@@ -31,6 +31,8 @@ public sealed class ShopWindowTests : NetTest
     readonly MockDataService _store = new();
     readonly List<string> _owned = [];
     readonly List<string> _alerts = [];
+    readonly List<string> _alertTexts = [];
+    readonly Spy<ILocalizationProvider> _texts = new() { Answers = { ["Find"] = "Text" } };
     readonly List<SignalOpenWindow> _projectOpened = [];
     readonly Spy<ISkinUnlockService> _unlocks = new()
     {
@@ -55,7 +57,7 @@ public sealed class ShopWindowTests : NetTest
             c.Declare<SignalScrollToRubric>();
             c.Declare<SignalScreenStateChange>();
             c.Declare<SignalVideosForSkinPriceChanged>();
-            c.Instance(new Spy<ILocalizationProvider> { Answers = { ["Find"] = "Text" } }.Object);
+            c.Instance(_texts.Object);
             c.Instance(Database);
             c.Instance(Catalogue());
             c.Instance<IInAppDatabase>(
@@ -100,7 +102,11 @@ public sealed class ShopWindowTests : NetTest
             c.BindWindow<ShopWindow>();
             c.BindUiView<ShopController, ModernShopView>(Canvas.Create("Local", 0).Transform);
         });
-        _scene.Signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => _alerts.Add(alert.Data));
+        _scene.Signals.Subscribe<SignalOpenAlertAttentionWindow>(alert =>
+        {
+            _alerts.Add(alert.Data);
+            _alertTexts.Add(alert.Text);
+        });
         _scene.Signals.Subscribe<SignalOpenWindow>(_projectOpened.Add, EWindowLayer.Project);
         Connect();
     }
@@ -248,7 +254,7 @@ public sealed class ShopWindowTests : NetTest
             request => request.Command == "SendBuyPurchaseByDuoblons"
         );
         Assert.Equal("Cheap", request.Payload.GetText("ProductId"));
-        Assert.Equal("Cheap", _store.GetString(ShopController.CURRENT_DATA_KEY));
+        Assert.Equal("Cheap", _store.GetString(Constants.CURRENT_DATA_KEY));
         Push(
             "ReturnBuyPurchaseByDuoblons",
             $$"""{"Result":"{{result}}","ProductId":"Cheap","Balance":{{balance}}}"""
@@ -258,6 +264,90 @@ public sealed class ShopWindowTests : NetTest
         Assert.Equal($"{balance}", Host.Run(() => View.Dublons));
         Assert.Equal(alert.Length > 0 ? [alert] : [], _alerts);
         Assert.Equal(done, _projectOpened.Any(open => open.Type == typeof(PurchaseDoneWindow)));
+    }
+
+    void SetBalance(int dublons)
+    {
+        Push("ReturnRoomBalance", $$"""{"Result":"Ok","Balance":{{dublons}}}""");
+        Host.Step(2);
+    }
+
+    /// <summary>
+    /// A price above the balance shows as such at once and follows the balance, through a rebuild of the pooled cells
+    /// too; a skin for videos never does.
+    /// </summary>
+    [Fact]
+    public void A_price_the_balance_cannot_pay_shows_as_such_and_follows_the_balance()
+    {
+        OpenShop();
+        bool[] Affordable() =>
+            Host.Run(() =>
+                View
+                    .ShownCells.Where(cell => cell.PriceText.Length > 0)
+                    .Select(cell => cell.IsAffordable)
+                    .ToArray()
+            );
+        // Two goods of 40 and 125, five skins of 60 and one for videos.
+        bool[] Expected(bool cheap, bool dear, bool skin) =>
+            [cheap, dear, skin, skin, skin, skin, skin, true];
+
+        Assert.Equal(Expected(false, false, false), Affordable());
+        SetBalance(100);
+        Assert.Equal(Expected(true, false, true), Affordable());
+        SetBalance(59);
+        Assert.Equal(Expected(true, false, false), Affordable());
+
+        Host.Run(() => _scene.Signals.BackWindow());
+        SetBalance(125);
+        OpenShop();
+        Assert.Equal(Expected(true, true, true), Affordable());
+    }
+
+    /// <summary>
+    /// The shortfall is the price less the balance the shop knows; with none to tell (the price paid off meanwhile),
+    /// the plain refusal.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0, "95 more")]
+    [InlineData(30, 1, "10 more")]
+    [InlineData(200, 1, "")]
+    public void A_refusal_for_lack_of_dublons_says_how_many_more_the_product_needs(
+        int balance,
+        int cell,
+        string text
+    )
+    {
+        _texts.Answers["Find"] = "{0} more";
+        OpenShop();
+        SetBalance(balance);
+        var product = cell == 0 ? "Dear" : "Cheap";
+        Host.Run(() => View.ShownCells.Single(shown => shown.ProductId == product).Click());
+        Host.Step();
+
+        Push(
+            "ReturnBuyPurchaseByDuoblons",
+            $$"""{"Result":"NotEnoughDuoblons","ProductId":"{{product}}","Balance":{{balance}}}"""
+        );
+        Host.Step(2);
+
+        Assert.Equal([ShopController.NotEnoughAlert], _alerts);
+        Assert.Equal([text], _alertTexts);
+    }
+
+    [Fact]
+    public void The_first_rubric_has_its_line_below_and_the_mail_its_line_above()
+    {
+        OpenShop();
+
+        Assert.Equal(
+            [
+                ("Buildings", (false, true)),
+                ("Skins", (false, false)),
+                ("Resources", (false, false)),
+                ("Mail", (true, false)),
+            ],
+            Host.Run(() => View.RubricButtons.Select(pair => (pair.Key, pair.Value.Lines)).ToArray())
+        );
     }
 
     /// <summary>The shop is laid out on the full-HD canvas, and gives the canvas back when it goes.</summary>
@@ -297,7 +387,7 @@ public sealed class ShopWindowTests : NetTest
         Host.Step();
 
         Assert.Contains($"UnlockEffort({Skins[0]})", _unlocks.Calls);
-        Assert.Equal($"{Skins[0]}", _store.GetString(ShopController.CURRENT_DATA_KEY));
+        Assert.Equal($"{Skins[0]}", _store.GetString(Constants.CURRENT_DATA_KEY));
         Assert.DoesNotContain("SendBuyPurchaseByDuoblons", Server.Commands);
     }
 

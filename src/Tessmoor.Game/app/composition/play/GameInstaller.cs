@@ -97,10 +97,14 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Single<BlockingTimers>().AsInterfacesAndOwnType();
         Container.Single<SuperboxHelper>();
         Container.Single<ModernShopLootboxHelper>();
+        Container.Single<TimeOfferHelper>();
+        Container.Single<ModernShopActiveOffersHelper>();
         Container.Single<ModernShopCellsHelper>();
         // The shop uses the first handler of a cell's kind, in this order.
         Container.Single<BigCellLogicHandler>().AsInterfaces();
+        Container.Single<LootBoxCellLogicHandler>().AsInterfaces();
         Container.Single<SmallFreeCellLogicHandler>().AsInterfaces();
+        Container.Single<TimeOfferCellLogicHandler>().AsInterfaces();
         Container.Single<OneItemCellLogicHandler>().AsInterfaces();
         Container.Single<Small2CellLogicHandler>().AsInterfaces();
         Container.Single<Small3CellLogicHandler>().AsInterfaces();

@@ -19,16 +19,17 @@ public sealed class AlertAttentionController(ILocalizationProvider texts, Signal
     const string FallbackHeaderKey = "Popups.Alert.Header";
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => Open(alert.Data)).AddTo(View);
+        signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => Open(alert.Data, alert.Text)).AddTo(View);
 
     protected override void OnShow() => View.Listen(() => signals.BackWindow(EWindowLayer.Project));
 
-    void Open(string bodyKey)
+    void Open(string bodyKey, string readyText)
     {
         View.Refresh(
             texts.HeaderKeyOr(PopupTexts.HeaderKey(bodyKey), FallbackHeaderKey),
             SignalOpenAlertWindow.ALERT_HEADER_KEY,
-            PopupTexts.DescriptionKey(bodyKey)
+            PopupTexts.DescriptionKey(bodyKey),
+            readyText
         );
         signals.OpenWindow<AlertAttentionWindow>(EWindowLayer.Project);
     }
@@ -40,10 +41,10 @@ public sealed partial class AlertAttentionView : NoticeView
     Label _attention = null!;
     Label _description = null!;
 
-    public void Refresh(string headerKey, string attentionKey, string descriptionKey)
+    public void Refresh(string headerKey, string attentionKey, string descriptionKey, string readyText = "")
     {
         _header.ShowHeader(headerKey);
         _attention.ShowText(attentionKey);
-        _description.ShowText(descriptionKey);
+        _description.ShowText(descriptionKey, readyText);
     }
 }

@@ -43,6 +43,10 @@ public sealed class ModernShopCellsHelper(ItemSettingsDatabase items, ILocalizat
     public static bool ForVideo(InAppProduct product) =>
         product.Type is IAPsType.ResourcesFree or IAPsType.Video;
 
+    /// <summary>The dublons a product asks for, rounded up to whole ones as they are paid; 0 for any other price.</summary>
+    public static int DublonCost(InAppProduct product) =>
+        product.Type == IAPsType.Dublon ? (int)MathF.Ceiling(product.inapp_cost) : 0;
+
     /// <summary>The cooldown of a good: "EnergyForVideo" for energy, else the name of its kind of price.</summary>
     public static string GetBlockingTimer(InAppProduct product, IReadOnlyList<ItemVo> rewards) =>
         rewards.Count > 0 && rewards[0].Is("Energy") ? "EnergyForVideo" : $"{product.Type}";
@@ -72,6 +76,7 @@ public sealed class SmallFreeCellLogicHandler(ModernShopView view, ModernShopCel
             ForVideo = ModernShopCellsHelper.ForVideo(product),
             Discount = product.Discount,
             ForDooblon = product.Type == IAPsType.Dublon,
+            DublonCost = ModernShopCellsHelper.DublonCost(product),
             Price = $"{(int)product.inapp_cost}",
             BlockingTimer = ModernShopCellsHelper.GetBlockingTimer(product, items),
             Quantity =
@@ -119,6 +124,7 @@ public sealed class ModernShopSkinCellViewLogicHandler(
                 TypeRibbon = input.Cell.Ribbon,
                 Discount = product.Discount,
                 ForDooblon = product.Type == IAPsType.Dublon,
+                DublonCost = ModernShopCellsHelper.DublonCost(product),
                 ForVideo = product.Type == IAPsType.Video,
             }
         );

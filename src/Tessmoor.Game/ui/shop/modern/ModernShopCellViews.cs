@@ -30,6 +30,9 @@ public abstract partial class ModernShopBaseCellView : Widget
         public int Discount { get; init; }
         public bool ForVideo { get; init; }
         public bool ForDooblon { get; init; }
+
+        /// <summary>What the product costs in dublons, for the cell to show whether the player can pay it; 0 for none.</summary>
+        public int DublonCost { get; init; }
         public string Icon { get; init; } = "";
         public bool IsDublonOnly { get; init; }
         public string SmallIcon { get; init; } = "";
@@ -76,6 +79,9 @@ public abstract partial class ModernShopBaseCellView : Widget
 
     public string RibbonText => _ribbon.Text;
 
+    /// <summary>False while the product costs more dublons than the player has; it can still be pressed, to be told how many more.</summary>
+    public bool IsAffordable { get; private set; } = true;
+
     public ModernShopBaseCellView MainSet(Data data)
     {
         ViewData = data;
@@ -91,10 +97,21 @@ public abstract partial class ModernShopBaseCellView : Widget
         _description.Text = data.Description;
         _description.Object.SetActive(!data.IsDublonOnly && data.Description.Length > 0);
         Set(data);
+        ShowBalance(int.MaxValue);
         _cell.SetBlocked(data.TypeRibbon == TypeRibbon.Free);
         SetBlockingButton();
         Transform.SetAsLastSibling();
         return this;
+    }
+
+    /// <summary>A price the balance cannot pay shows in red on a grey button, so that no one takes it for buyable.</summary>
+    public void ShowBalance(int dublons)
+    {
+        IsAffordable = ViewData.DublonCost <= dublons;
+        _button
+            .Object.Require<Image>()
+            .SetSprite(IsAffordable ? ButtonStyle.Main.Sprite : ButtonStyle.Inactive.Sprite);
+        _price.Color = IsAffordable ? Tints.Foam : Tints.Danger;
     }
 
     /// <summary>Another price for the product the cell shows.</summary>

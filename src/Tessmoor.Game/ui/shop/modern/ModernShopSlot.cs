@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Widgets.Hints;
 using Tessmoor.Game.Ui.Widgets.Slots;
 
 namespace Tessmoor.Game.Ui.Shop.Modern;
@@ -37,6 +39,20 @@ public sealed class ModernShopSlot : UIUpgradableResultSlot
         Count.Text = "";
         _plusText.Text = $"+{rest}";
         Object.SetActive(true);
+        DisableHint();
+    }
+
+    /// <summary>A touch on a slot that carries a hint tells of the item, from just above the slot.</summary>
+    public void SetHint(string itemUid) =>
+        Object
+            .Get<HintStatusComponent>()
+            ?.Set(itemUid, Transform, new Vector3(0, 50, 0), HintDirection.Above);
+
+    /// <summary>Takes the hint and the button off the slot, so that it neither hints nor answers a touch.</summary>
+    public void DisableHint()
+    {
+        Object.Get<HintStatusComponent>()?.Remove();
+        Object.Get<UISimpleButton>()?.Remove();
     }
 
     protected override Element Compose() =>

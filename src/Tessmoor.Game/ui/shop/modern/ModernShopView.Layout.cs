@@ -33,6 +33,12 @@ public sealed partial class RubricButton
         _button = Face(
                 ButtonStyle.Plain,
                 _selectImage = Selection().Hidden(),
+                _lineUp = Divider().Tinted(Tints.Deep).High(Gaps.Tiny).Dock(Anchor.Top, Gaps.Small).Hidden(),
+                _lineBottom = Divider()
+                    .Tinted(Tints.Deep)
+                    .High(Gaps.Tiny)
+                    .Dock(Anchor.Bottom, Gaps.Small)
+                    .Hidden(),
                 _icon = Picture(size: Sizes.Icon),
                 Column(_name = ButtonText().Verbatim(), _soon = Caption().Verbatim().Hidden()),
                 _redMarkImage = Badge(Caption("Shop.New"))

@@ -58,7 +58,13 @@ public sealed partial class ModernShopView : UiView
         _scrollToObject.Listen(onScroll);
     }
 
-    public void SetDublons(int dublons) => _dublonCount.Text = $"{dublons}";
+    /// <summary>Shows the balance, and against it every cell that shows whether its price can be paid.</summary>
+    public void SetDublons(int dublons)
+    {
+        _dublonCount.Text = $"{dublons}";
+        foreach (var (_, cell) in _cells.Where(entry => entry.Cell.Exists && entry.Cell.Object.IsActiveSelf))
+            cell.ShowBalance(dublons);
+    }
 
     public void CreateRubricButton(string name, string text, string icon)
     {
@@ -90,6 +96,12 @@ public sealed partial class ModernShopView : UiView
     {
         if (_rubricButtons.TryGetValue(name, out var button))
             button.SetRedMark(on);
+    }
+
+    public void SetRubricLines(string name, bool up, bool bottom)
+    {
+        if (_rubricButtons.TryGetValue(name, out var button))
+            button.SetLines(up, bottom);
     }
 
     public void SetRubricSoon(string name, string text)
@@ -176,6 +188,8 @@ public sealed partial class RubricButton : Widget
     Image _icon = null!;
     Label _name = null!;
     Image _selectImage = null!;
+    Element _lineUp = null!;
+    Element _lineBottom = null!;
     RowLayout _redMarkImage = null!;
     Label _soon = null!;
 
@@ -185,12 +199,22 @@ public sealed partial class RubricButton : Widget
 
     public string Text => _name.Text;
 
+    public (bool Up, bool Bottom) Lines => (_lineUp.Object.IsActiveSelf, _lineBottom.Object.IsActiveSelf);
+
     public void Set(string icon, string name)
     {
         _icon.SetSprite(icon);
         _name.Text = name;
         _soon.Object.SetActive(false);
         _redMarkImage.Object.SetActive(false);
+        SetLines(false, false);
+    }
+
+    /// <summary>The separator lines that set a button apart from its neighbours in the row.</summary>
+    public void SetLines(bool up, bool bottom)
+    {
+        _lineUp.Object.SetActive(up);
+        _lineBottom.Object.SetActive(bottom);
     }
 
     public void Listen(Action<string> onClick, string name) => _button.Listen(onClick, name);

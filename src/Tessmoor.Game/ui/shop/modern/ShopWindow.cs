@@ -44,18 +44,19 @@ public sealed class ShopController(
     IResolutionChangeHandler resolution
 ) : UiController<ModernShopView>, IInitializable
 {
-    /// <summary>The product the player last chose to buy; written for the record, read by nothing.</summary>
-    public const string CURRENT_DATA_KEY = "Current.ModernShop.Data";
-
-    public const string NeedOpenRubric = "Buildings";
-    public const string MailRubric = "Mail";
+    public const string NeedOpenRubric = Constants.TabNames.Buildings;
+    public const string MailRubric = Constants.TabNames.Mail;
 
     /// <summary>Explains a purchase that the server refused for lack of dublons.</summary>
     public const string NotEnoughAlert = "NotEnoughDuoblons";
 
+    /// <summary>Says how many dublons a refused purchase lacked; its figure fills "{0}".</summary>
+    public const string ShortByKey = "Popups.NotEnoughDuoblons.ShortBy";
+
     readonly CompositeDisposable _shown = [];
     List<string> _rubrics = [];
     string _lastOpenRubric = "";
+    int _dublons;
 
     /// <summary>The rubric last opened or scrolled to; it survives closing the shop.</summary>
     public string LastOpenRubric => _lastOpenRubric;
@@ -79,19 +80,16 @@ public sealed class ShopController(
                 cells.Icon(rubric)
             );
             View.SetRedMarkOnRubric(rubric, redMarks.GetRedMark(rubric));
+            View.SetRubricLines(rubric, up: rubric == MailRubric, bottom: rubric == NeedOpenRubric);
             if (cells.IsSoon(rubric))
                 View.SetRubricSoon(rubric, localization.Find("Rubric.Soon").ToUpperInvariant());
         }
         View.SelectRubric(_lastOpenRubric);
         Build();
         View.Listen(() => signals.BackWindow(), OnRubricClick, OnScroll);
-        View.SetDublons(balance.Balance);
-        signals.Subscribe<SignalDooblonBalance>(update => View.SetDublons(update.Balance)).AddTo(_shown);
-        signals
-            .Subscribe<SignalNotEnoughDuoblons>(_ =>
-                signals.Fire(new SignalOpenAlertAttentionWindow(NotEnoughAlert))
-            )
-            .AddTo(_shown);
+        ShowDublons(balance.Balance);
+        signals.Subscribe<SignalDooblonBalance>(update => ShowDublons(update.Balance)).AddTo(_shown);
+        signals.Subscribe<SignalNotEnoughDuoblons>(OnNotEnough).AddTo(_shown);
         signals.Subscribe<SignalScrollToRubric>(scroll => OpenRubric(scroll.RubricUid)).AddTo(_shown);
         shop.AskBalance();
         signals.Fire(new SignalScreenStateChange(ScreenState.Shop));
@@ -121,6 +119,31 @@ public sealed class ShopController(
             _rubrics.Remove(rubric);
             View.RemoveRubricButton(rubric);
         }
+        View.SetDublons(_dublons);
+    }
+
+    void ShowDublons(int dublons)
+    {
+        _dublons = dublons;
+        View.SetDublons(dublons);
+    }
+
+    /// <summary>
+    /// Tells how many more dublons the product needs, against the balance the shop shows; where that balance would pay
+    /// it (the server knew of a lower one), the plain refusal.
+    /// </summary>
+    void OnNotEnough(SignalNotEnoughDuoblons refusal)
+    {
+        var cost = cells.Product(refusal.ProductId) is { } product
+            ? ModernShopCellsHelper.DublonCost(product)
+            : 0;
+        var lacking = Math.Max(cost, refusal.DooblonPrice) - _dublons;
+        signals.Fire(
+            new SignalOpenAlertAttentionWindow(
+                NotEnoughAlert,
+                lacking > 0 ? string.Format(localization.Find(ShortByKey), lacking) : ""
+            )
+        );
     }
 
     void OnRubricClick(string rubric)
@@ -156,7 +179,7 @@ public sealed class ShopController(
     {
         AnalyticsEvents.ProductClick(productId);
         if (cells.Product(productId) is { } product)
-            store.SetString(CURRENT_DATA_KEY, product.ProductId);
+            store.SetString(Constants.CURRENT_DATA_KEY, product.ProductId);
         if (Enum.TryParse<ESkinType>(productId, out var skin) && $"{skin}" == productId)
             skinUnlocks.UnlockEffort(skin);
         else if (cells.Product(productId)?.Type == IAPsType.Dublon)
