@@ -219,7 +219,7 @@ public sealed class StationUpgradableController
             return;
 
         var now = _timeProvider.GetTicks();
-        var state = _shown[i] = ShownAt(i, now);
+        var state = _shown[i] = ShownAt(i, now: null);
         View.Slots.SetSlot(i, state);
         switch (state)
         {
@@ -251,9 +251,10 @@ public sealed class StationUpgradableController
     /// As the slots say, but a slot at work or ready whose product the station cannot show is shown free. A grower's
     /// harvest is not shown here at all.
     /// </summary>
-    EStationUpgCellState ShownAt(int i, long now)
+    /// <param name="now">The clock by which the countdown has moved the slot on; none for the slot as it was listed.</param>
+    EStationUpgCellState ShownAt(int i, long? now)
     {
-        var state = _slots!.StateAt(i, now, _limit.SpeedUpTimeLimit);
+        var state = now is { } ticks ? _slots!.StateAt(i, ticks, _limit.SpeedUpTimeLimit) : _slots![i].State;
         var isHarvest = state is EStationUpgCellState.Ready && IsGrower;
         return StationSlots.HasWork(state) && ProductCell(i) is null && !isHarvest
             ? EStationUpgCellState.Free
@@ -309,12 +310,12 @@ public sealed class StationUpgradableController
             station,
             recipe,
             recipe.Consume,
-            (_, result) =>
+            (slot, result) =>
             {
                 switch (result)
                 {
                     case ResultType.Ok:
-                        Cooked(station, recipe);
+                        Cooked(station, recipe, slot);
                         break;
                     case ResultType.NoRes:
                         View.ShowHint("NoRes");
@@ -329,9 +330,9 @@ public sealed class StationUpgradableController
 
     /// <summary>
     /// The server has taken the ingredients already and pushes its count and the slots after this reply, which set the
-    /// backpack and the slot as they are.
+    /// backpack and the slots as they are. Until then the slot counts down the recipe from now.
     /// </summary>
-    void Cooked(StationInstance station, StationRecipeVo recipe)
+    void Cooked(StationInstance station, StationRecipeVo recipe, int slot)
     {
         var product =
             station.Name is RainCatcher && recipe.Consume is [var first, ..] ? first : recipe.Result[0];
@@ -341,6 +342,28 @@ public sealed class StationUpgradableController
             _backpacks.GetLargeBackpack(),
             $"{station.Name}.{recipe.Uid}"
         );
+        if (_slots is not { } slots || slots.StationUid != station.Uid || slot >= slots.Count)
+            return;
+        slots.Start(
+            station,
+            slot,
+            recipe,
+            _timeProvider.GetTicks(),
+            CookTicks(recipe),
+            _limit.SpeedUpTimeLimit
+        );
+        View.Refresh(station.StorageOutput);
+        RefreshSlot(slot);
+    }
+
+    /// <summary>The recipe's duration at the station's level, counted in single precision and cut to whole ticks.</summary>
+    long CookTicks(StationRecipeVo recipe)
+    {
+        var coef =
+            _level <= 0
+                ? 1f
+                : 1f - StationWork.TimeBonus(_instance?.Upgrades ?? [], _level, recipe.Uid) / 100f;
+        return (long)(coef * recipe.Duration * TimeSpan.TicksPerSecond);
     }
 
     /// <summary>The slots that the server pushes after its consent empty the slot.</summary>
