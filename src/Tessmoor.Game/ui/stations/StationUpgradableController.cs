@@ -22,7 +22,8 @@ namespace Tessmoor.Game.Ui.Stations;
 /// <summary>
 /// The production half of the station window: the chosen recipe, cooking, the countdown of every slot, taking the
 /// product, opening a closed slot and speeding work up. It shows the slots as the server last listed them, counting
-/// down on the local clock, and asks for everything through the station service.
+/// down on the local clock, and a cook it was granted from that moment for the recipe's time until the server lists
+/// the slot again; it asks for everything through the station service.
 /// </summary>
 public sealed class StationUpgradableController
     : AStationUpgradableController<StationUpgradableView>,
@@ -342,7 +343,7 @@ public sealed class StationUpgradableController
             _backpacks.GetLargeBackpack(),
             $"{station.Name}.{recipe.Uid}"
         );
-        if (_slots is not { } slots || slots.StationUid != station.Uid || slot >= slots.Count)
+        if (_slots is not { } slots || slots.StationUid != station.Uid || slot < 0 || slot >= slots.Count)
             return;
         slots.Start(
             station,
