@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
+using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Stations;
+using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
@@ -79,6 +81,38 @@ public sealed class CookingTests : IDisposable
         _ann.WaitUntil("the fish reaches the backpack", () => CarriedOnServer().Contains("CookedFish:1"));
         _world.StepSeconds(0.5);
         Assert.Equal("Free", SlotStates().First());
+    }
+
+    [Fact]
+    public void A_granted_cook_stamps_its_slot_with_the_recipe_s_whole_duration_from_the_moment_it_is_granted()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("RawFish", 1, cell: 8);
+        _ann.IsGiven("Plank", 1, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("CookedFish.Name"));
+        _ann.WaitToRead("Buttons.Make");
+        var clock = _ann.Get<ITimeProvider>();
+        var pressed = _ann.Host.Run(clock.GetTicks);
+        // As measured over a real wire, the server's clock is known only roughly, so its end for the fish is not
+        // exactly the recipe's time from now on the local clock.
+        var server = _ann.Get<IServerTimeHolder>();
+        _ann.Host.Run(() =>
+            server.ServerNowTimeTick = ((IServerTimeService)server).ServerNowTimeTick + 12_345
+        );
+
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        _world.StepSeconds(0.5);
+
+        var station = _ann.Get<StationManager>().GetInstance(Fire)!;
+        long Entry(string key) => _ann.Host.Run(() => station.FindEntry(key)!.Value);
+        Assert.Equal(
+            ((long)EStationUpgCellState.Build, 30 * TimeSpan.TicksPerSecond),
+            (Entry("Cell0"), Entry("Duration0"))
+        );
+        Assert.InRange(Entry("Timestamp0"), pressed, _ann.Host.Run(clock.GetTicks));
+        Assert.Equal("Build", SlotStates().First());
     }
 
     [Fact]

@@ -13,3 +13,9 @@ public sealed class ActiveSlotNotifier(IGameServerClient client) : IActiveSlotNo
     public void ChangeSlot(int index) =>
         client.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = index });
 }
+
+/// <summary>For a game with nobody to tell which item the hands hold.</summary>
+public sealed class MockSlotNotifier : IActiveSlotNotifier
+{
+    public void ChangeSlot(int index) { }
+}

@@ -15,6 +15,7 @@ namespace Tessmoor.Game.Net.Stations;
 /// <summary>
 /// The production slots of a room's stations, which the server runs. Each of its slot lists becomes the
 /// <see cref="StationSlots"/> of the station watched, on the local clock, and is written into that station.
+/// A slot at work with less time left than the speed-up limit is listed locked.
 /// </summary>
 public sealed class NetworkStationUpgradableManager(
     IServerTimeService serverTime,
@@ -150,20 +151,20 @@ public sealed class NetworkStationUpgradableManager(
         }
     }
 
-    StationSlots Convert(NetworkStationUpgRefreshEntity entity)
-    {
-        var now = timeProvider.GetTicks();
-        var slots = entity.List.ConvertAll(slot =>
-        {
-            var state = slot.GetState();
-            return new StationSlot(
-                state,
-                StationSlots.HasWork(state) ? slot.Recipe : null,
-                slot.EndTime != 0 ? serverTime.ConvertToClientTimeTick(slot.EndTime) : 0
-            );
-        });
-        return new(entity.Uid, slots, now);
-    }
+    /// <summary>Each slot is counted from now on the local clock, as far as the server's end lies from now.</summary>
+    StationSlots Convert(NetworkStationUpgRefreshEntity entity) =>
+        new(
+            entity.Uid,
+            entity.List.ConvertAll(slot =>
+                StationSlots.Listed(
+                    slot.GetState(),
+                    slot.Recipe,
+                    slot.EndTime != 0 ? serverTime.ConvertToClientTimeTick(slot.EndTime) : 0,
+                    timeProvider.GetTicks(),
+                    limit.SpeedUpTimeLimitTick.Value
+                )
+            )
+        );
 
     void OnRefreshTimeout()
     {

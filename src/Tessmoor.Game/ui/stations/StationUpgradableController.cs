@@ -22,7 +22,8 @@ namespace Tessmoor.Game.Ui.Stations;
 /// <summary>
 /// The production half of the station window: the chosen recipe, cooking, the countdown of every slot, taking the
 /// product, opening a closed slot and speeding work up. It shows the slots as the server last listed them, counting
-/// down on the local clock, and asks for everything through the station service.
+/// down on the local clock, and a cook it was granted from that moment for the recipe's time until the server lists
+/// the slot again; it asks for everything through the station service.
 /// </summary>
 public sealed class StationUpgradableController
     : AStationUpgradableController<StationUpgradableView>,
@@ -219,7 +220,7 @@ public sealed class StationUpgradableController
             return;
 
         var now = _timeProvider.GetTicks();
-        var state = _shown[i] = ShownAt(i, now);
+        var state = _shown[i] = ShownAt(i, now: null);
         View.Slots.SetSlot(i, state);
         switch (state)
         {
@@ -251,9 +252,10 @@ public sealed class StationUpgradableController
     /// As the slots say, but a slot at work or ready whose product the station cannot show is shown free. A grower's
     /// harvest is not shown here at all.
     /// </summary>
-    EStationUpgCellState ShownAt(int i, long now)
+    /// <param name="now">The clock by which the countdown has moved the slot on; none for the slot as it was listed.</param>
+    EStationUpgCellState ShownAt(int i, long? now)
     {
-        var state = _slots!.StateAt(i, now, _limit.SpeedUpTimeLimit);
+        var state = now is { } ticks ? _slots!.StateAt(i, ticks, _limit.SpeedUpTimeLimit) : _slots![i].State;
         var isHarvest = state is EStationUpgCellState.Ready && IsGrower;
         return StationSlots.HasWork(state) && ProductCell(i) is null && !isHarvest
             ? EStationUpgCellState.Free
@@ -309,12 +311,12 @@ public sealed class StationUpgradableController
             station,
             recipe,
             recipe.Consume,
-            (_, result) =>
+            (slot, result) =>
             {
                 switch (result)
                 {
                     case ResultType.Ok:
-                        Cooked(station, recipe);
+                        Cooked(station, recipe, slot);
                         break;
                     case ResultType.NoRes:
                         View.ShowHint("NoRes");
@@ -329,9 +331,9 @@ public sealed class StationUpgradableController
 
     /// <summary>
     /// The server has taken the ingredients already and pushes its count and the slots after this reply, which set the
-    /// backpack and the slot as they are.
+    /// backpack and the slots as they are. Until then the slot counts down the recipe from now.
     /// </summary>
-    void Cooked(StationInstance station, StationRecipeVo recipe)
+    void Cooked(StationInstance station, StationRecipeVo recipe, int slot)
     {
         var product =
             station.Name is RainCatcher && recipe.Consume is [var first, ..] ? first : recipe.Result[0];
@@ -341,6 +343,28 @@ public sealed class StationUpgradableController
             _backpacks.GetLargeBackpack(),
             $"{station.Name}.{recipe.Uid}"
         );
+        if (_slots is not { } slots || slots.StationUid != station.Uid || slot < 0 || slot >= slots.Count)
+            return;
+        slots.Start(
+            station,
+            slot,
+            recipe,
+            _timeProvider.GetTicks(),
+            CookTicks(recipe),
+            _limit.SpeedUpTimeLimit
+        );
+        View.Refresh(station.StorageOutput);
+        RefreshSlot(slot);
+    }
+
+    /// <summary>The recipe's duration at the station's level, counted in single precision and cut to whole ticks.</summary>
+    long CookTicks(StationRecipeVo recipe)
+    {
+        var coef =
+            _level <= 0
+                ? 1f
+                : 1f - StationWork.TimeBonus(_instance?.Upgrades ?? [], _level, recipe.Uid) / 100f;
+        return (long)(coef * recipe.Duration * TimeSpan.TicksPerSecond);
     }
 
     /// <summary>The slots that the server pushes after its consent empty the slot.</summary>

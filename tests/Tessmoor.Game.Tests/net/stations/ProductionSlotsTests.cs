@@ -22,6 +22,7 @@ public sealed class ProductionSlotsTests : NetTest
     readonly NetworkStationUpgradableManager _slots;
     readonly DateTimeProvider _clock;
     readonly List<StationSlots> _seen = [];
+    readonly SpeedUpTimeLimitKeeper _limit = new();
 
     public ProductionSlotsTests()
     {
@@ -37,7 +38,7 @@ public sealed class ProductionSlotsTests : NetTest
                 Client,
                 speedUp: null!,
                 addCell: null!,
-                new SpeedUpTimeLimitKeeper(),
+                _limit,
                 signals
             )
         );
@@ -124,6 +125,27 @@ public sealed class ProductionSlotsTests : NetTest
         Assert.Equal(90, slots[1].SecondsLeft(now));
         Assert.Equal(0, slots[2].EndsAt);
         Assert.False(IsWaiting);
+    }
+
+    [Fact]
+    public void Work_without_an_end_has_no_time_left_so_any_speed_up_limit_lists_it_locked()
+    {
+        var station = Station("Campfire.a");
+        Host.Run(() => _slots.Watch(station, _seen.Add));
+        var now = Host.Run(_clock.GetTicks);
+
+        ServerLists("Campfire.a", Working("r", endTime: 0), Working("r", now + 90 * TimeSpan.TicksPerSecond));
+        _limit.SpeedUpTimeLimit = 60;
+        ServerLists("Campfire.a", Working("r", endTime: 0), Working("r", now + 90 * TimeSpan.TicksPerSecond));
+
+        Assert.Equal(
+            [
+                new StationSlot(EStationUpgCellState.Build, "r", 0, 0),
+                new StationSlot(EStationUpgCellState.LockSpeedUp, "r", 0, 0),
+            ],
+            _seen.Select(slots => slots[0])
+        );
+        Assert.All(_seen, slots => Assert.Equal(EStationUpgCellState.Build, slots[1].State));
     }
 
     [Fact]

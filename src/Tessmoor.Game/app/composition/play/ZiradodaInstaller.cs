@@ -118,6 +118,7 @@ public sealed partial class ZiradodaInstaller(Template gameSceneLocation) : Scen
         Container.Eager<PutInPlayerManager>().AsInterfacesAndOwnType();
         Container.Single<ActionWithItemsManager>().AsInterfacesAndOwnType();
         Container.Single<StationManager>().AsInterfacesAndOwnType();
+        Container.Eager<StationUpgradeSuccessfully>().AsInterfacesAndOwnType();
         BindStationExtras();
         Container.Single<PlayerStatus>().AsInterfacesAndOwnType();
         Container.Method(MainCamera).Single();

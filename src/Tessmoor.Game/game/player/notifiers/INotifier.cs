@@ -18,3 +18,6 @@ public class AnimationNotifier : INotifier<StateAnimation>, IAnimationNotifier
 
     public virtual void Send(StateAnimation value) => LastSendState = value;
 }
+
+/// <summary>For a game with nobody to tell: the state is only kept, for the player's own model.</summary>
+public sealed class MockStateAnimationNotifier : AnimationNotifier;

@@ -59,19 +59,24 @@ public sealed class StationSlotsTests : HeadlessTest
     static long[] Entries(StationInstance station, string word) =>
         [.. station.EntriesOf(word).Select(entry => entry.Value)];
 
+    /// <summary>A slot of a list that arrived at <see cref="Now"/>.</summary>
+    static StationSlot At(EStationUpgCellState state, string? recipe, long endsAt, int limitSeconds = 0) =>
+        StationSlots.Listed(state, recipe, endsAt, Now, limitSeconds * Second);
+
     [Fact]
-    public void A_list_writes_each_slot_into_the_station_and_empties_only_the_cells_of_slots_without_work()
+    public void A_list_writes_each_slot_s_state_into_the_station_and_empties_only_the_cells_of_slots_without_work()
     {
         var station = Station();
+        foreach (var entry in station.EntriesOf("Timestamp").Concat(station.EntriesOf("Duration")))
+            entry.Value = 7;
         var slots = new StationSlots(
             "Campfire.a",
             [
-                new(Build, "CampfireFish", Now + 30 * Second),
-                new(Ready, "CampfireFish", Now - 5 * Second),
-                new(Free, null, 0),
-                new(Build, "Unknown", Now + 10 * Second),
-            ],
-            listedAt: Now
+                At(Build, "CampfireFish", Now + 30 * Second, limitSeconds: 20),
+                At(Ready, "CampfireFish", Now - 5 * Second, limitSeconds: 20),
+                At(Free, null, 0, limitSeconds: 20),
+                At(Build, "Unknown", Now + 10 * Second, limitSeconds: 20),
+            ]
         );
 
         slots.WriteTo(station, Now, limitSeconds: 20);
@@ -81,9 +86,39 @@ public sealed class StationSlotsTests : HeadlessTest
             station.StorageOutput!.Cells.Select(cell => $"{cell}:{cell.Quantity}")
         );
         Assert.Equal([(long)Build, (long)Ready, (long)Free, (long)LockSpeedUp], Entries(station, "Cell"));
-        Assert.Equal([Now, Now, 0, Now], Entries(station, "Timestamp"));
-        Assert.Equal([30 * Second, -5 * Second, 0, 10 * Second], Entries(station, "Duration"));
+        // The start and length of work are written by the cook alone.
+        Assert.All(
+            Entries(station, "Timestamp").Concat(Entries(station, "Duration")),
+            value => Assert.Equal(7, value)
+        );
         Assert.Equal(1, station.FindEntry("Recipie")!.Value);
+    }
+
+    [Theory]
+    [InlineData(Build, "r", 30, 0, 60, LockSpeedUp, "r", Now, 30 * Second)]
+    [InlineData(Build, "r", 90, 0, 60, Build, "r", Now, 90 * Second)]
+    [InlineData(Build, "r", 0, 1, 60, LockSpeedUp, "r", 0, 0)]
+    [InlineData(Build, "r", 0, 1, 0, Build, "r", 0, 0)]
+    [InlineData(Ready, "r", 0, 1, 60, Ready, "r", 0, 0)]
+    [InlineData(Free, "r", 0, 1, 60, Free, null, 0, 0)]
+    public void A_listed_slot_counts_from_its_arrival_and_is_locked_when_less_than_the_limit_is_left(
+        EStationUpgCellState listed,
+        string recipe,
+        int secondsLeft,
+        int withoutEnd,
+        int limitSeconds,
+        EStationUpgCellState state,
+        string? kept,
+        long timestamp,
+        long duration
+    )
+    {
+        var endsAt = withoutEnd == 1 ? 0 : Now + secondsLeft * Second;
+
+        Assert.Equal(
+            new StationSlot(state, kept, timestamp, duration),
+            At(listed, recipe, endsAt, limitSeconds)
+        );
     }
 
     [Theory]
@@ -102,7 +137,7 @@ public sealed class StationSlotsTests : HeadlessTest
         EStationUpgCellState shown
     )
     {
-        var slots = new StationSlots("Campfire.a", [new(listed, "CampfireFish", Now + left)], listedAt: Now);
+        var slots = new StationSlots("Campfire.a", [new(listed, "CampfireFish", Now, left)]);
 
         Assert.Equal(shown, slots.StateAt(0, Now, limit));
         Assert.Equal(shown is Ready, slots.IsOutrunAt(Now));
@@ -110,10 +145,32 @@ public sealed class StationSlotsTests : HeadlessTest
     }
 
     [Fact]
+    public void A_granted_cook_counts_its_slot_down_from_now_for_the_recipe_until_the_next_list()
+    {
+        var station = Station();
+        var slots = new StationSlots("Campfire.a", [At(Free, null, 0), At(Ready, "CampfireFish", 0)]);
+        station.StorageOutput!.Cells[0].Reset();
+
+        slots.Start(station, 0, station.Recipes[0], Now, 45 * Second, limitSeconds: 0);
+        slots.Start(station, 9, station.Recipes[0], Now, 45 * Second, limitSeconds: 0);
+
+        Assert.Equal(new StationSlot(Build, "CampfireFish", Now, 45 * Second), slots[0]);
+        Assert.Equal(
+            "CookedFish:2",
+            $"{station.StorageOutput.Cells[0]}:{station.StorageOutput.Cells[0].Quantity}"
+        );
+        Assert.Equal(
+            [(long)Build, Now, 45 * Second],
+            [Entries(station, "Cell")[0], Entries(station, "Timestamp")[0], Entries(station, "Duration")[0]]
+        );
+        Assert.Equal(1, station.FindEntry("Recipie")!.Value);
+    }
+
+    [Fact]
     public void The_station_looks_next_at_a_ready_slot_else_at_the_work_that_ends_first_and_can_still_be_sped_up()
     {
-        StationSlots Listed(params StationSlot[] slots) => new("Campfire.a", slots, listedAt: Now);
-        StationSlot Working(long seconds) => new(Build, "CampfireFish", Now + seconds * Second);
+        StationSlots Listed(params StationSlot[] slots) => new("Campfire.a", slots);
+        StationSlot Working(long seconds) => At(Build, "CampfireFish", Now + seconds * Second);
 
         Assert.Equal(
             [1, 0, 0, -1, 2, -1],
@@ -122,8 +179,8 @@ public sealed class StationSlotsTests : HeadlessTest
                 Listed(Working(10), Working(90)).NextAt(Now, limitSeconds: 0),
                 Listed(Working(60), Working(60)).NextAt(Now + 30 * Second, limitSeconds: 0),
                 Listed(Working(10)).NextAt(Now, limitSeconds: 30),
-                Listed(Working(10), Working(5), new(Ready, "CampfireFish", 0)).NextAt(Now, limitSeconds: 0),
-                Listed(new StationSlot(Free, null, 0)).NextAt(Now, limitSeconds: 0),
+                Listed(Working(10), Working(5), At(Ready, "CampfireFish", 0)).NextAt(Now, limitSeconds: 0),
+                Listed(At(Free, null, 0)).NextAt(Now, limitSeconds: 0),
             ]
         );
         Assert.Equal((30, 0), (Working(30).SecondsLeft(Now), Working(30).SecondsLeft(Now + 40 * Second)));

@@ -3,11 +3,15 @@ using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.World.Stations.Production;
 
-/// <summary>One production slot as the server listed it.</summary>
+/// <summary>One production slot: its state and the work in it, counted on the local clock.</summary>
 /// <param name="Recipe">The recipe at work or ready; none for the other states.</param>
-/// <param name="EndsAt">Local ticks at which its work ends; 0 where the server gave no end.</param>
-public sealed record StationSlot(EStationUpgCellState State, string? Recipe, long EndsAt)
+/// <param name="Timestamp">Local ticks from which its work is counted; 0 where there is no end to count to.</param>
+/// <param name="Duration">Ticks of work from <paramref name="Timestamp"/>; 0 where there is no end to count to.</param>
+public sealed record StationSlot(EStationUpgCellState State, string? Recipe, long Timestamp, long Duration)
 {
+    /// <summary>Local ticks at which its work ends; 0 where there is none.</summary>
+    public long EndsAt => Timestamp + Duration;
+
     /// <summary>At work, also when listed as too near its end for a speed-up.</summary>
     public bool IsWorking => State is EStationUpgCellState.Build or EStationUpgCellState.LockSpeedUp;
 
@@ -16,17 +20,39 @@ public sealed record StationSlot(EStationUpgCellState State, string? Recipe, lon
 }
 
 /// <summary>
-/// The production slots of one station, as the server's last list gave them, in slot order. Nothing but a new list
-/// changes them: a slot at work stays at work until the server says it is ready, however the local clock runs, and
-/// what the window shows in between is read off them with the clock.
+/// The production slots of one station, as the server's last list gave them, in slot order. Only a new list and a
+/// cook that the server has granted change them: a slot at work stays at work until the server says it is ready,
+/// however the local clock runs, and what the window shows in between is read off them with the clock.
 /// </summary>
-/// <param name="ListedAt">Local ticks at which the list arrived.</param>
-public sealed class StationSlots(string stationUid, IReadOnlyList<StationSlot> slots, long listedAt)
+public sealed class StationSlots(string stationUid, IReadOnlyList<StationSlot> slots)
 {
+    readonly StationSlot[] _slots = [.. slots];
+
     public string StationUid => stationUid;
-    public IReadOnlyList<StationSlot> Slots => slots;
-    public int Count => slots.Count;
-    public StationSlot this[int index] => slots[index];
+    public IReadOnlyList<StationSlot> Slots => _slots;
+    public int Count => _slots.Length;
+    public StationSlot this[int index] => _slots[index];
+
+    /// <summary>
+    /// One slot of the server's list on the local clock: work with an end is counted from <paramref name="now"/>, and
+    /// work with less time left than the speed-up limit is listed locked. A slot without an end has no time at all, so
+    /// any limit locks it, and the window then finds it run out.
+    /// </summary>
+    /// <param name="endsAt">Local ticks at which the server ends its work; 0 for none.</param>
+    /// <param name="limitTicks">The server's speed-up limit; 0 locks nothing.</param>
+    public static StationSlot Listed(
+        EStationUpgCellState state,
+        string? recipe,
+        long endsAt,
+        long now,
+        long limitTicks
+    )
+    {
+        var (timestamp, duration) = endsAt != 0 ? (now, endsAt - now) : (0L, 0L);
+        if (state is EStationUpgCellState.Build && duration < limitTicks)
+            state = EStationUpgCellState.LockSpeedUp;
+        return new(state, HasWork(state) ? recipe : null, timestamp, duration);
+    }
 
     /// <summary>
     /// The state to show: work that has run out by the local clock is shown ready, as the server will list it, and work
@@ -34,7 +60,7 @@ public sealed class StationSlots(string stationUid, IReadOnlyList<StationSlot> s
     /// </summary>
     /// <param name="limitSeconds">The server's speed-up limit; 0 locks nothing.</param>
     public EStationUpgCellState StateAt(int index, long now, int limitSeconds) =>
-        slots[index] switch
+        _slots[index] switch
         {
             { IsWorking: true } slot when slot.EndsAt <= now => EStationUpgCellState.Ready,
             { IsWorking: true } slot when slot.EndsAt - now < limitSeconds * TimeSpan.TicksPerSecond =>
@@ -43,7 +69,7 @@ public sealed class StationSlots(string stationUid, IReadOnlyList<StationSlot> s
         };
 
     /// <summary>Whether the work of a slot has run out by the local clock, so that the server has a newer list.</summary>
-    public bool IsOutrunAt(long now) => slots.Any(slot => slot.IsWorking && slot.EndsAt <= now);
+    public bool IsOutrunAt(long now) => _slots.Any(slot => slot.IsWorking && slot.EndsAt <= now);
 
     /// <summary>
     /// The slot that the station looks at next: the first ready one, else the one at work that ends first, of those
@@ -52,36 +78,30 @@ public sealed class StationSlots(string stationUid, IReadOnlyList<StationSlot> s
     /// <returns>-1 for none.</returns>
     public int NextAt(long now, int limitSeconds)
     {
-        var shown = Enumerable
-            .Range(0, slots.Count)
-            .Select(index => StateAt(index, now, limitSeconds))
-            .ToList();
+        var shown = Enumerable.Range(0, Count).Select(index => StateAt(index, now, limitSeconds)).ToList();
         var ready = shown.IndexOf(EStationUpgCellState.Ready);
         return ready >= 0
             ? ready
             : Enumerable
-                .Range(0, slots.Count)
+                .Range(0, Count)
                 .Where(index => shown[index] is EStationUpgCellState.Build)
-                .OrderBy(index => slots[index].EndsAt)
+                .OrderBy(index => _slots[index].EndsAt)
                 .ThenBy(index => index)
                 .DefaultIfEmpty(-1)
                 .First();
     }
 
     /// <summary>
-    /// Writes the list into the station: the state shown when it arrived, the start and length of every slot into its entries, and the product of
-    /// each slot at work or ready into its output cell. A slot without work empties its cell; one whose recipe the
-    /// station does not know leaves it as it was.
+    /// Writes the list into the station: the state of every slot into its entry, and the product of each slot at work
+    /// or ready into its output cell. A slot without work empties its cell; one whose recipe the station does not know
+    /// leaves it as it was. The start and length of a slot's work are the window's to write, when it cooks.
     /// </summary>
     public void WriteTo(StationInstance station, long now, int limitSeconds)
     {
-        for (var index = 0; index < slots.Count; index++)
+        for (var index = 0; index < Count; index++)
         {
-            var slot = slots[index];
-            var starts = slot.EndsAt != 0 ? listedAt : 0;
-            Write(station, index, "Cell", (long)StateAt(index, listedAt, limitSeconds));
-            Write(station, index, "Timestamp", starts);
-            Write(station, index, "Duration", slot.EndsAt != 0 ? slot.EndsAt - listedAt : 0);
+            var slot = _slots[index];
+            WriteEntry(station, index, "Cell", (long)slot.State);
 
             var made = slot.Recipe is { } uid
                 ? station.Recipes.FirstOrDefault(recipe => recipe.Uid == uid)
@@ -99,16 +119,46 @@ public sealed class StationSlots(string stationUid, IReadOnlyList<StationSlot> s
             else if (!HasWork(slot.State))
                 cell.Reset();
         }
-        station.FindEntry("Recipie")?.Value = NextAt(now, limitSeconds);
+        WriteNext(station, now, limitSeconds);
+    }
+
+    /// <summary>
+    /// A cook that the server has granted in this slot, counted from <paramref name="now"/> for the recipe's duration:
+    /// the product in its output cell, the slot at work in the station's entries, and the slot itself until the server
+    /// lists it again.
+    /// </summary>
+    public void Start(
+        StationInstance station,
+        int index,
+        StationRecipeVo recipe,
+        long now,
+        long duration,
+        int limitSeconds
+    )
+    {
+        if (index < 0 || index >= Count)
+            return;
+        _slots[index] = new(EStationUpgCellState.Build, recipe.Uid, now, duration);
+        station
+            .StorageOutput?.Cells.ElementAtOrDefault(index)
+            ?.Set(recipe.Result[0].Item, recipe.Result[0].Amount);
+        WriteEntry(station, index, "Cell", (long)EStationUpgCellState.Build);
+        WriteEntry(station, index, "Duration", duration);
+        WriteEntry(station, index, "Timestamp", now);
+        WriteNext(station, now, limitSeconds);
     }
 
     /// <summary>A slot at work or ready, whose output cell holds its product.</summary>
     public static bool HasWork(EStationUpgCellState state) =>
         state is EStationUpgCellState.Build or EStationUpgCellState.Ready or EStationUpgCellState.LockSpeedUp;
 
-    static void Write(StationInstance station, int index, string word, long value)
+    /// <summary>Writes one of a slot's entries: the slot's among those whose keys hold the word, in their order.</summary>
+    public static void WriteEntry(StationInstance station, int index, string word, long value)
     {
         if (station.EntriesOf(word).ElementAtOrDefault(index) is { } entry)
             entry.Value = value;
     }
+
+    void WriteNext(StationInstance station, long now, int limitSeconds) =>
+        station.FindEntry("Recipie")?.Value = NextAt(now, limitSeconds);
 }
