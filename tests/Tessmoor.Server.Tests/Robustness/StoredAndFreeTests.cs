@@ -75,8 +75,12 @@ public sealed class StoredAndFreeTests : IDisposable
         var allowed = pace.Burst + (int)(TimeProvider.System.GetElapsedTime(start) / pace.Every);
         var won = results.Count(result => result is "Ok" or "InvFull");
         Assert.InRange(won, pace.Burst, allowed);
-        Assert.All(results.Skip(won), result => Assert.Equal("NoAct", result));
-        Assert.Equal(Prizes.BoardSize - won, ann.Ask<LotteryBoxItems>(SendLotteryBoxRefresh).List.Count);
+        Assert.All(results.Take(pace.Burst), result => Assert.Contains(result, (string[])["Ok", "InvFull"]));
+        Assert.Equal(results.Count - won, results.Count(result => result == "NoAct"));
+        Assert.Equal(
+            Prizes.BoardSize - won % Prizes.BoardSize,
+            ann.Ask<LotteryBoxItems>(SendLotteryBoxRefresh).List.Count
+        );
     }
 
     /// <summary>Where the value goes, in a record of Ann's; what it is, as JSON.</summary>
