@@ -16,15 +16,15 @@ namespace Tessmoor.Server.Storage;
 /// </remarks>
 sealed class Store
 {
-    readonly Database database;
-    readonly ILogger log;
+    readonly Database _database;
+    readonly ILogger _log;
     readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
     readonly Dictionary<Type, long> _revisions = [];
 
     /// <summary>Sets aside at once every row that is not JSON at all, which even a glance at its fields cannot read.</summary>
     public Store(Database database, ILogger log)
     {
-        (this.database, this.log) = (database, log);
+        (_database, _log) = (database, log);
         var unreadable = database.Query(
             "SELECT scope, kind, key, json FROM records WHERE NOT json_valid(json)",
             row => (row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3))
@@ -60,7 +60,7 @@ sealed class Store
     public T? Find<T>(string scope, string key)
         where T : Record, new()
     {
-        var rows = database.Query(
+        var rows = _database.Query(
             "SELECT json FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
             row => row.GetString(0),
             scope,
@@ -76,7 +76,7 @@ sealed class Store
         where T : Record
     {
         var columns = string.Join(", ", fields.Select((_, i) => $"json_extract(json, '$.' || ${i + 3})"));
-        return database.Query(
+        return _database.Query(
             $"SELECT {columns} FROM records WHERE scope = $1 AND kind = $2 AND json_valid(json)",
             row => fields.Select((_, i) => row.IsDBNull(i) ? null : row.GetValue(i)).ToArray(),
             [scope, typeof(T).Name, .. fields]
@@ -107,7 +107,7 @@ sealed class Store
 
         try
         {
-            database.InTransaction(() => Write(changed, delete, deleteScope), waitsForDisk);
+            _database.InTransaction(() => Write(changed, delete, deleteScope), waitsForDisk);
         }
         catch (Exception e)
         {
@@ -158,7 +158,7 @@ sealed class Store
         where T : Record, new()
     {
         var table = new Table<T>();
-        var rows = database.Query(
+        var rows = _database.Query(
             "SELECT key, json FROM records WHERE scope = $1 AND kind = $2",
             row => (row.GetString(0), row.GetString(1)),
             scope,
@@ -207,9 +207,9 @@ sealed class Store
         var room = scope == Record.Global ? "(none)" : scope;
         try
         {
-            database.InTransaction(() =>
+            _database.InTransaction(() =>
             {
-                database.Run(
+                _database.Run(
                     "INSERT INTO set_aside VALUES ($1, $2, $3, $4, $5, datetime('now'))",
                     scope,
                     kind,
@@ -218,19 +218,19 @@ sealed class Store
                     fault
                 );
                 if (mended is null)
-                    database.Run(
+                    _database.Run(
                         "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
                         scope,
                         kind,
                         key
                     );
                 else
-                    database.Run("REPLACE INTO records VALUES ($1, $2, $3, $4)", scope, kind, key, mended);
+                    _database.Run("REPLACE INTO records VALUES ($1, $2, $3, $4)", scope, kind, key, mended);
             });
         }
         catch (SqliteException e)
         {
-            log.LogError(
+            _log.LogError(
                 "A stored {Kind} of room {Room} under key {Key} failed its check ({Fault}) and could not be set aside: {Error}",
                 kind,
                 room,
@@ -240,7 +240,7 @@ sealed class Store
             );
             return false;
         }
-        log.LogError(
+        _log.LogError(
             mended is null
                 ? "A stored {Kind} of room {Room} under key {Key} could not be read and was set aside: {Fault}"
                 : "A stored {Kind} of room {Room} under key {Key} failed its check, and what failed was set aside: {Fault}",
@@ -255,16 +255,16 @@ sealed class Store
     void Write(List<(Record, string)> changed, IEnumerable<Record> delete, string? deleteScope)
     {
         if (deleteScope is not null)
-            database.Run("DELETE FROM records WHERE scope = $1", deleteScope);
+            _database.Run("DELETE FROM records WHERE scope = $1", deleteScope);
         foreach (var record in delete)
-            database.Run(
+            _database.Run(
                 "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
                 record.Scope,
                 record.GetType().Name,
                 record.Key
             );
         foreach (var (record, json) in changed)
-            database.Run(
+            _database.Run(
                 "REPLACE INTO records VALUES ($1, $2, $3, $4)",
                 record.Scope,
                 record.GetType().Name,
