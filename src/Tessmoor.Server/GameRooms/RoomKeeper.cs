@@ -193,7 +193,20 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
                 continue;
             if (Referee?.IsDone(room) == true)
             {
-                Dissolve(room);
+                try
+                {
+                    Dissolve(room);
+                }
+                catch (StorageFullException full)
+                {
+                    // Nothing of it was deleted, and it is dissolved at a later tick.
+                    log.LogWarning(
+                        "Match {Room} could not be closed yet: {Fault}",
+                        room.Info.Uid,
+                        full.InnerException?.Message
+                    );
+                    Schedule(room);
+                }
                 continue;
             }
 
