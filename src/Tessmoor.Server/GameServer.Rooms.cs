@@ -106,7 +106,16 @@ public sealed partial class GameServer
         );
         Add(workshops);
         Add(collectors);
-        Add(new LotteryRules(Store, stations, content.Get<LotteryPrizes>(), clock, random));
+        Add(
+            new LotteryRules(
+                Store,
+                stations,
+                content.Get<LotteryPrizes>(),
+                new(options.PlayerLimits.LotteryTakesPerPlayer, clock),
+                clock,
+                random
+            )
+        );
         Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, scores, clock, random));
     }
 

@@ -1,4 +1,6 @@
 using Tessmoor.Server.Mail;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Server.Accounts;
 
@@ -26,4 +28,32 @@ sealed class Account : Record
 
     /// <summary>The index that the last letter was given; the next goes to the free one after it.</summary>
     public int LastLetter;
+
+    /// <summary>The start offers' rows that were taken, as "group/index": each is granted once an account.</summary>
+    public List<string> TakenOffers = [];
+
+    /// <summary>Without its id an account is nobody's. Of the rest, what fails costs itself alone, a letter or a skin.</summary>
+    public override void Check(RecordCheck check)
+    {
+        if (Id < 1)
+            throw RecordCheck.Unusable($"an account has an id from 1, not {Id}");
+        Dublons = check.InRange(nameof(Dublons), Dublons, 0, int.MaxValue, 0);
+        BestVovuLevel = check.InRange(nameof(BestVovuLevel), BestVovuLevel, 0, int.MaxValue, 0);
+        RoomVideos = check.InRange(nameof(RoomVideos), RoomVideos, 0, RecordLimits.Videos, 0);
+        LastLetter = check.InRange(nameof(LastLetter), LastLetter, 0, Mailbox.Size, 0);
+        var skins = GameContent.Shipped.Get<SkinTable>();
+        check.Keep(nameof(Skins), Skins, skin => skins.Find(skin) is null ? $"'{skin}' is no skin" : null);
+        var numbers = new HashSet<int>();
+        check.Keep(
+            nameof(Mail),
+            Mail,
+            letter =>
+                letter is null ? "is no letter"
+                : letter.Index < 1 || letter.Index > Mailbox.Size || !numbers.Add(letter.Index)
+                    ? $"is numbered {letter.Index}, which is no free number"
+                : letter.Goods.IsEmpty ? "holds nothing"
+                : letter.Goods.FaultAsStored()
+        );
+        check.Keep(nameof(TakenOffers), TakenOffers, row => row is null ? "is no row" : null);
+    }
 }

@@ -21,10 +21,16 @@ sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispat
         )
             return LoginResult.Refuse("Invalid credentials");
 
-        if (
-            accounts.SignIn(deviceId, request.Parameters.FindText(LoginKeys.Nickname), host)
-            is not { } account
-        )
+        Account? account;
+        try
+        {
+            account = accounts.SignIn(deviceId, request.Parameters.FindText(LoginKeys.Nickname), host);
+        }
+        catch (StorageFullException)
+        {
+            return LoginResult.Refuse(StorageFullException.Message);
+        }
+        if (account is null)
             return LoginResult.Refuse(TooManyAccounts);
         return LoginResult.Accept(account.Id, new() { [LoginKeys.Nickname] = account.Nickname });
     }

@@ -13,6 +13,15 @@ sealed class Body() : Container(Size), IPanel
     public TransformFull Place = new();
     public int SkinId;
 
+    public override void Check(RecordCheck check)
+    {
+        if (Cells.Length != Size)
+            throw RecordCheck.Unusable($"a body has {Size} cells, not {Cells.Length}");
+        base.Check(check);
+        Place = check.Place(nameof(Place), Place);
+        SkinId = check.InRange(nameof(SkinId), SkinId, 0, ushort.MaxValue, 0);
+    }
+
     public ContainerData Describe() =>
         new()
         {

@@ -8,6 +8,17 @@ abstract class Container(int size) : Record
 {
     public ItemStack[] Cells = [.. Enumerable.Repeat(ItemStack.Empty, size)];
 
+    /// <summary>A stack that no rule could have put into a cell leaves the cell empty.</summary>
+    public override void Check(RecordCheck check)
+    {
+        for (var i = 0; i < Cells.Length; i++)
+            if (Cells[i].FaultAsStored() is { } fault)
+            {
+                check.Note($"Cells[{i}] {fault}");
+                Cells[i] = ItemStack.Empty;
+            }
+    }
+
     /// <summary>The cells that exist for a client.</summary>
     public virtual IEnumerable<int> Usable => Enumerable.Range(0, Cells.Length);
 

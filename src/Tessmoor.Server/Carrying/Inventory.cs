@@ -27,6 +27,30 @@ sealed class Inventory() : Container(FirstOfRucksack + MaxRucksackSize)
     /// <summary>What was in a rucksack when it was taken off. It comes back with the next one of that kind that is put on.</summary>
     public List<Stowed> Stowed = [];
 
+    public override void Check(RecordCheck check)
+    {
+        const int size = FirstOfRucksack + MaxRucksackSize;
+        if (Cells.Length != size)
+        {
+            check.Note($"Cells has {Cells.Length} cells, not {size}");
+            foreach (var lost in Cells.Skip(size).Where(stack => !stack.IsEmpty))
+                check.Note($"Cells beyond {size} held {lost.Quantity} {lost.Item}");
+            Cells =
+            [
+                .. Cells.Take(size),
+                .. Enumerable.Repeat(ItemStack.Empty, Math.Max(0, size - Cells.Length)),
+            ];
+        }
+        base.Check(check);
+        ExtraCells = check.InRange(nameof(ExtraCells), ExtraCells, 0, MaxExtraCells, 0);
+        CellVideos = check.InRange(nameof(CellVideos), CellVideos, 0, RecordLimits.Videos, 0);
+        check.Keep(
+            nameof(Stowed),
+            Stowed,
+            stowed => stowed.Stack.FaultAsStored() ?? (stowed.Rucksack is null ? "is of no rucksack" : null)
+        );
+    }
+
     public override IEnumerable<int> Usable => UsableWith(Cells[RucksackSlot]);
 
     /// <summary>The cells of the clothes that are on.</summary>

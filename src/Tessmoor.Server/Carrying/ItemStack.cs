@@ -28,6 +28,24 @@ readonly record struct ItemStack(
 
     public ItemStack WithQuantity(int quantity) => quantity > 0 ? this with { Quantity = quantity } : Empty;
 
+    /// <summary>
+    /// Why a stack read from storage is none that a rule could have made; none for an empty one or one that could. An
+    /// item that has left the table is kept, as <see cref="Definition"/> says.
+    /// </summary>
+    public string? FaultAsStored()
+    {
+        if (Item is null || Quantity == 0 && Durability == 0)
+            return Item is null ? "is no stack" : null;
+        var known = Table.Find(Item);
+        var most =
+            known is null || known.Kind is ThingClass.Build ? ushort.MaxValue : Math.Max(1, known.StackSize);
+        if (Quantity < 1 || Quantity > most)
+            return $"holds {Quantity} {Item}, not 1 to {most}";
+        if (Durability < 0 || known is not null && Durability > Math.Max(known.Durability, 0))
+            return $"has {Durability} uses of {Item}";
+        return null;
+    }
+
     /// <summary>The last use breaks it.</summary>
     public ItemStack UsedOnce() =>
         Durability switch

@@ -45,6 +45,22 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
             if (player.IsAboard)
                 route.Correction?.Invoke(player);
         }
+        catch (StorageFullException full)
+        {
+            // Nothing was stored, and the rule's records went back to what is: the room goes on.
+            Refusals++;
+            log.LogWarning(
+                "{Command} of {Player} could not be saved: {Fault}",
+                command,
+                player,
+                full.InnerException?.Message
+            );
+            Store.Revert(player.Account);
+            route.Refuse(player, payload, new Refused(ResultType.NoAct, StorageFullException.Message));
+            Complain(player, command, StorageFullException.Message);
+            if (player.IsAboard)
+                route.Correction?.Invoke(player);
+        }
         catch (Exception fault)
         {
             log.LogError(fault, "{Command} of {Player} failed", command, player);

@@ -5,5 +5,8 @@ sealed class CraftVideos : Record
 {
     public int Watched;
 
+    public override void Check(RecordCheck check) =>
+        Watched = check.InRange(nameof(Watched), Watched, 0, RecordLimits.Videos, 0);
+
     public static string KeyOf(Player player, string recipe) => $"{player.RecordKey}.{recipe}";
 }

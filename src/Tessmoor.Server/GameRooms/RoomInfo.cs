@@ -22,6 +22,16 @@ sealed class RoomInfo : Record
     /// <summary>When somebody was last aboard, in UTC ticks.</summary>
     public long LastPlayed;
 
+    public override void Check(RecordCheck check)
+    {
+        OwnerId = check.InRange(nameof(OwnerId), OwnerId, 0, int.MaxValue, 0);
+        UserLimit = check.InRange(nameof(UserLimit), UserLimit, 0, byte.MaxValue, 0);
+        Visits = check.InRange(nameof(Visits), Visits, 0, int.MaxValue, 0);
+        Constructions = check.InRange(nameof(Constructions), Constructions, 0, int.MaxValue, 0);
+        PlayedTicks = check.InRange(nameof(PlayedTicks), PlayedTicks, 0, TimeSpan.MaxValue.Ticks, 0);
+        LastPlayed = check.InRange(nameof(LastPlayed), LastPlayed, 0, DateTimeOffset.MaxValue.UtcTicks, 0);
+    }
+
     public string Uid => Key;
     public int PlayedMinutes => (int)(PlayedTicks / TimeSpan.TicksPerMinute);
 }

@@ -132,6 +132,24 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
                     Close(room);
             }
         }
+        catch (StorageFullException full) when (room.Players.Count > 0)
+        {
+            log.LogWarning(
+                "Room {Room} could not be saved and stays open, to be saved when there is room: {Fault}",
+                room.Info.Uid,
+                full.InnerException?.Message
+            );
+        }
+        catch (StorageFullException full)
+        {
+            // What was confirmed is stored already; what was not goes with the room.
+            log.LogWarning(
+                "Room {Room} closed unsaved, for its last save failed: {Fault}",
+                room.Info.Uid,
+                full.InnerException?.Message
+            );
+            Close(room);
+        }
         catch (Exception fault)
         {
             Store.Revert(player.Account);
@@ -175,7 +193,20 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
                 continue;
             if (Referee?.IsDone(room) == true)
             {
-                Dissolve(room);
+                try
+                {
+                    Dissolve(room);
+                }
+                catch (StorageFullException full)
+                {
+                    // Nothing of it was deleted, and it is dissolved at a later tick.
+                    log.LogWarning(
+                        "Match {Room} could not be closed yet: {Fault}",
+                        room.Info.Uid,
+                        full.InnerException?.Message
+                    );
+                    Schedule(room);
+                }
                 continue;
             }
 
@@ -186,6 +217,14 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
                     rules.Tick(room, elapsed);
                 if ((room.Unsaved += elapsed) >= SaveInterval)
                     Save(room, isRoutine: true);
+            }
+            catch (StorageFullException full)
+            {
+                log.LogWarning(
+                    "Room {Room} could not be saved and stays open, to be saved when there is room: {Fault}",
+                    room.Info.Uid,
+                    full.InnerException?.Message
+                );
             }
             catch (Exception fault)
             {
@@ -205,7 +244,12 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         room.Info.PlayedTicks += room.Unsaved.Ticks;
         room.Info.LastPlayed = clock.GetUtcNow().UtcTicks;
         room.Unsaved = TimeSpan.Zero;
-        store.Commit(store.LoadedIn(room.Info.Uid).Append(room.Info), [], waitsForDisk: !isRoutine);
+        store.Commit(
+            store.LoadedIn(room.Info.Uid).Append(room.Info),
+            [],
+            waitsForDisk: !isRoutine,
+            keepsChanges: true
+        );
     }
 
     void Fail(GameRoom room, Exception fault)

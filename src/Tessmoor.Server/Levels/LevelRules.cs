@@ -1,3 +1,4 @@
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Levels;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Players;
@@ -11,6 +12,13 @@ sealed class Experience : Record
 
     /// <summary>Towards the next level.</summary>
     public int Points;
+
+    public override void Check(RecordCheck check)
+    {
+        var most = GameContent.Shipped.Get<ExpData>().LevelMax;
+        Level = check.InRange(nameof(Level), Level, 1, most, 1);
+        Points = check.InRange(nameof(Points), Points, 0, int.MaxValue, 0);
+    }
 }
 
 /// <summary>What a deed has earned: the experience to be saved with the deed.</summary>

@@ -18,6 +18,12 @@ public sealed record PlayerLimits
     /// </summary>
     public int ListCost { get; init; } = 50;
 
+    /// <summary>
+    /// Prizes taken from lottery boxes, by account. Each is paid for by a rewarded video that only the client sees, and
+    /// none is shorter than three seconds, the interlude that stands in for one, so an honest player never meets this.
+    /// </summary>
+    public Rate LotteryTakesPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(3));
+
     /// <summary>Devices seen for the first time, each of which is given an account.</summary>
     public Rate NewAccountsPerAddress { get; init; } = new(10, TimeSpan.FromMinutes(6));
 }

@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Shop;
 
@@ -10,6 +12,31 @@ sealed class LotteryBoard : Record
 
     /// <summary>In ticks of the server's clock.</summary>
     public long EndTime;
+
+    /// <summary>A prize that the box's table could not have put on the board leaves it, for a draw to meet only real ones.</summary>
+    public override void Check(RecordCheck check)
+    {
+        var table = GameContent.Shipped.Get<LotteryPrizes>();
+        var (heaviest, most) = (
+            table.Prizes.Max(prize => prize.Weight),
+            table.Prizes.Max(prize => prize.Quantity)
+        );
+        var items = GameContent.Shipped.Get<ItemTable>();
+        var places = new HashSet<int>();
+        check.Keep(
+            nameof(Prizes),
+            Prizes,
+            prize =>
+                prize is null ? "is no prize"
+                : items.Find(prize.Item) is null ? $"is of '{prize.Item}', which is no item"
+                : prize.Weight < 1 || prize.Weight > heaviest ? $"weighs {prize.Weight}, not 1 to {heaviest}"
+                : prize.Quantity < 1 || prize.Quantity > most ? $"gives {prize.Quantity}, not 1 to {most}"
+                : prize.Index < 0 || prize.Index >= table.BoardSize || !places.Add(prize.Index)
+                    ? $"stands at {prize.Index}, which is no free place on the board"
+                : null
+        );
+        EndTime = check.InRange(nameof(EndTime), EndTime, 0, DateTimeOffset.MaxValue.UtcTicks, 0);
+    }
 
     /// <summary>Draws <see cref="LotteryPrizes.BoardSize"/> different prizes by weight, as many as there are.</summary>
     public void Fill(LotteryPrizes table, DateTimeOffset now, Random random)

@@ -7,7 +7,8 @@ using static Tessmoor.Shared.Protocol.Ads.StartOfferCommands;
 namespace Tessmoor.Server.Offers;
 
 /// <summary>
-/// Hands out one start offer a login. A client shows an offer over whatever window is open, so one asked for before
+/// Hands out one start offer a login, of the rows of its group that the account has not taken yet: each row is granted
+/// once an account, whatever the logins. A client shows an offer over whatever window is open, so one asked for before
 /// the player is aboard is answered with none.
 /// </summary>
 sealed class StartOfferRules(Store store, StartOfferGroups groups, TimeProvider clock) : IRules
@@ -26,7 +27,12 @@ sealed class StartOfferRules(Store store, StartOfferGroups groups, TimeProvider 
     void Offer(Player player, GroupMessage request)
     {
         var offered = player.State<Offered>();
-        var rows = groups.Rows(request.Group);
+        var taken = player.Account.TakenOffers;
+        var rows = groups
+            .Rows(request.Group)
+            .Select((row, index) => (Row: row, Id: $"{request.Group}/{index}"))
+            .Where(row => !taken.Contains(row.Id))
+            .ToList();
         if (!player.IsAboard || offered.Rows is not null || rows.Count == 0)
         {
             player.Reply(Group, new StartOffersMessage());
@@ -34,34 +40,34 @@ sealed class StartOfferRules(Store store, StartOfferGroups groups, TimeProvider 
         }
 
         offered.Rows = rows;
-        player.Reply(Group, new StartOffersMessage { List = [.. rows.Select(row => row.ToWire())] });
+        player.Reply(Group, new StartOffersMessage { List = [.. rows.Select(row => row.Row.ToWire())] });
     }
 
     /// <summary>A row taken before is answered as taken: its reply may have been lost.</summary>
     void TakeRow(Player player, IndexMessage request)
     {
-        var offered = player.State<Offered>();
-        if (offered.Rows is not { } rows || request.Index < 0 || request.Index >= rows.Count)
+        if (player.State<Offered>().Rows is not { } rows || request.Index < 0 || request.Index >= rows.Count)
             throw new Refused(ResultType.NotValid, "No such row on offer");
-        if (offered.Taken.Contains(request.Index))
+        var (row, id) = rows[request.Index];
+        var account = player.Account;
+        if (account.TakenOffers.Contains(id))
         {
             player.Reply(Take, new ResultMessage(ResultType.Ok));
             return;
         }
 
-        var row = rows[request.Index];
         if (Delivery.Grant(player, [ItemStack.Of(row.Uid, row.Quantity)], clock) is null)
             throw new Refused(ResultType.InvFull);
-        store.Save(player.Account, player.Inventory);
-        offered.Taken.Add(request.Index);
+        account.TakenOffers.Add(id);
+        // One transaction: the row is never both had and still to take.
+        store.Save(account, player.Inventory);
         player.Reply(Take, new ResultMessage(ResultType.Ok));
         player.PushInventory(source: "Offer");
     }
 
     sealed class Offered
     {
-        /// <summary>None until a group is offered.</summary>
-        public IReadOnlyList<StartOfferRow>? Rows;
-        public HashSet<int> Taken = [];
+        /// <summary>None until a group is offered. Each row with what names it on the account.</summary>
+        public List<(StartOfferRow Row, string Id)>? Rows;
     }
 }

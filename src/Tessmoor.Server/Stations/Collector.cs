@@ -23,6 +23,15 @@ sealed class Collector() : Container(0), IShownPanel
     /// <summary>How many deliveries it has made, which picks the recipe of the next one.</summary>
     public int Deliveries;
 
+    public override void Check(RecordCheck check)
+    {
+        base.Check(check);
+        MaxSize = check.InRange(nameof(MaxSize), MaxSize, 0, ushort.MaxValue, 0);
+        Level = check.InRange(nameof(Level), Level, 0, ushort.MaxValue, 0);
+        Deliveries = check.InRange(nameof(Deliveries), Deliveries, 0, int.MaxValue, 0);
+        EndTime = check.InRange(nameof(EndTime), EndTime, 0, DateTimeOffset.MaxValue.UtcTicks, 0);
+    }
+
     /// <summary>When it was last caught up. Not stored, for it is caught up before it is shown.</summary>
     DateTimeOffset _seen;
 

@@ -24,6 +24,39 @@ sealed class Workshop : Record, IPanel
     /// <summary>Server ticks at which the running upgrade raises <see cref="Level"/>; 0 for none.</summary>
     public long UpgradeEndTime;
 
+    /// <summary>A slot that no rule could have left so is closed again, lest it give work or room that was never had.</summary>
+    public override void Check(RecordCheck check)
+    {
+        if (Slots.Count > StationVo.MaxSlots)
+        {
+            check.Note($"{nameof(Slots)} has {Slots.Count} slots, not {StationVo.MaxSlots} at most");
+            Slots.RemoveRange(StationVo.MaxSlots, Slots.Count - StationVo.MaxSlots);
+        }
+        for (var i = 0; i < Slots.Count; i++)
+            if (
+                Slots[i]
+                is not {
+                    State: EStationUpgCellState.Close
+                        or EStationUpgCellState.Free
+                        or EStationUpgCellState.Build,
+                    EndTime: >= 0
+                } slot
+            )
+            {
+                check.Note($"{nameof(Slots)}[{i}] is {Slots[i].State} until {Slots[i].EndTime}");
+                Slots[i] = new() { State = EStationUpgCellState.Close };
+            }
+        Level = check.InRange(nameof(Level), Level, 0, byte.MaxValue, 0);
+        SlotVideos = check.InRange(nameof(SlotVideos), SlotVideos, 0, RecordLimits.Videos, 0);
+        UpgradeEndTime = check.InRange(
+            nameof(UpgradeEndTime),
+            UpgradeEndTime,
+            0,
+            DateTimeOffset.MaxValue.UtcTicks,
+            0
+        );
+    }
+
     /// <summary>The levels that its upgrade steps lead to; a step of level 1 only describes the first.</summary>
     public static int MaxLevel(StationVo station) => station.Upgrades.Count(step => step.Level != 1);
 

@@ -15,6 +15,13 @@ abstract class Record
     /// <summary>Unique among the records of one class in one scope.</summary>
     public string Key { get; init; } = "";
 
+    /// <summary>
+    /// Holds what was read from storage to the content and the ranges that a rule could have written, and mends what
+    /// fails by the least it can, noting it. Runs before the record is used.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Nothing of it can be used.</exception>
+    public virtual void Check(RecordCheck check) { }
+
     /// <summary>What the database holds for this record; none until it is first saved.</summary>
     internal string? Committed { get; set; }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Tessmoor.Shared.Serialization;
 
 namespace Tessmoor.Server.Storage;
@@ -8,14 +9,29 @@ namespace Tessmoor.Server.Storage;
 /// and a deleted one leaves it, only once that is committed.
 /// </summary>
 /// <remarks>
-/// A record of a room that cannot be read is set aside, so that one damaged row costs one record, not the room: its
-/// feature then meets no record under that key, as it does for a newcomer. The lobby's own records are read when the
-/// server starts, which refuses a damaged one instead, so that its operator can mend the file.
+/// A stored record is read as input from outside: what does not fit its fields, the content or the ranges that a rule
+/// could have written is set aside, as little of it as can be, so that one damaged value costs that value, not the
+/// record, the room or the server. Its feature then meets the record without it, or no record under that key, as it
+/// does for a newcomer. What was set aside is kept, whole, in a table of its own where its operator finds it.
 /// </remarks>
-sealed class Store(Database database, ILogger log)
+sealed class Store
 {
+    readonly Database _database;
+    readonly ILogger _log;
     readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
     readonly Dictionary<Type, long> _revisions = [];
+
+    /// <summary>Sets aside at once every row that is not JSON at all, which even a glance at its fields cannot read.</summary>
+    public Store(Database database, ILogger log)
+    {
+        (_database, _log) = (database, log);
+        var unreadable = database.Query(
+            "SELECT scope, kind, key, json FROM records WHERE NOT json_valid(json)",
+            row => (row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3))
+        );
+        foreach (var (scope, kind, key, json) in unreadable)
+            SetAside(scope, kind, key, json, "it is not JSON", mended: null);
+    }
 
     /// <summary>Every record that is in memory.</summary>
     public IEnumerable<Record> Loaded => _scopes.Keys.SelectMany(LoadedIn);
@@ -44,16 +60,14 @@ sealed class Store(Database database, ILogger log)
     public T? Find<T>(string scope, string key)
         where T : Record, new()
     {
-        var rows = database.Query(
+        var rows = _database.Query(
             "SELECT json FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
             row => row.GetString(0),
             scope,
             typeof(T).Name,
             key
         );
-        return rows is [var json] && Parse<T>(scope, key, json, isLenient: true) is { } record
-            ? record
-            : null;
+        return rows is [var json] && Parse<T>(scope, key, json) is { } record ? record : null;
     }
 
     /// <summary>Some fields of every record of a class, read by the database without making records of them.</summary>
@@ -62,8 +76,8 @@ sealed class Store(Database database, ILogger log)
         where T : Record
     {
         var columns = string.Join(", ", fields.Select((_, i) => $"json_extract(json, '$.' || ${i + 3})"));
-        return database.Query(
-            $"SELECT {columns} FROM records WHERE scope = $1 AND kind = $2",
+        return _database.Query(
+            $"SELECT {columns} FROM records WHERE scope = $1 AND kind = $2 AND json_valid(json)",
             row => fields.Select((_, i) => row.IsDBNull(i) ? null : row.GetValue(i)).ToArray(),
             [scope, typeof(T).Name, .. fields]
         );
@@ -75,11 +89,14 @@ sealed class Store(Database database, ILogger log)
     /// <summary>One transaction. If it fails, the records are set back to what the database holds, and the error goes on.</summary>
     /// <param name="deleteScope">A room whose records all go too.</param>
     /// <param name="waitsForDisk">False for what nobody was promised: it then outlives the process, but perhaps not a power cut.</param>
+    /// <param name="keepsChanges">For the state of a room that goes on: a failure leaves the records as they are, to be saved later.</param>
+    /// <exception cref="StorageFullException">The disk is full.</exception>
     public void Commit(
         IEnumerable<Record> save,
         IReadOnlyCollection<Record> delete,
         string? deleteScope = null,
-        bool waitsForDisk = true
+        bool waitsForDisk = true,
+        bool keepsChanges = false
     )
     {
         var changed = save.Select(record => (Record: record, Json: FieldJson.ToJson(record)))
@@ -90,12 +107,15 @@ sealed class Store(Database database, ILogger log)
 
         try
         {
-            database.InTransaction(() => Write(changed, delete, deleteScope), waitsForDisk);
+            _database.InTransaction(() => Write(changed, delete, deleteScope), waitsForDisk);
         }
-        catch
+        catch (Exception e)
         {
-            foreach (var (record, _) in changed)
-                Revert(record);
+            if (!keepsChanges)
+                foreach (var (record, _) in changed)
+                    Revert(record);
+            if (e is SqliteException { SqliteErrorCode: DiskFull })
+                throw new StorageFullException(e);
             throw;
         }
 
@@ -117,6 +137,8 @@ sealed class Store(Database database, ILogger log)
         }
     }
 
+    const int DiskFull = 13;
+
     /// <summary>Grows with every commit that changes or deletes a record of the class.</summary>
     public long RevisionOf<T>()
         where T : Record => _revisions.GetValueOrDefault(typeof(T));
@@ -136,88 +158,113 @@ sealed class Store(Database database, ILogger log)
         where T : Record, new()
     {
         var table = new Table<T>();
-        var rows = database.Query(
+        var rows = _database.Query(
             "SELECT key, json FROM records WHERE scope = $1 AND kind = $2",
             row => (row.GetString(0), row.GetString(1)),
             scope,
             typeof(T).Name
         );
         foreach (var (key, json) in rows)
-            if (Parse<T>(scope, key, json, isLenient: scope != Record.Global) is { } record)
+            if (Parse<T>(scope, key, json) is { } record)
                 table.Put(record);
         return table;
     }
 
-    /// <param name="isLenient">Sets a record that cannot be read aside and gives none, rather than throwing.</param>
-    /// <exception cref="InvalidDataException"/>
-    T? Parse<T>(string scope, string key, string json, bool isLenient)
+    /// <summary>The record as its check leaves it; none when nothing of it could be used.</summary>
+    T? Parse<T>(string scope, string key, string json)
         where T : Record, new()
     {
-        var record = new T
-        {
-            Scope = scope,
-            Key = key,
-            Committed = json,
-        };
+        var record = new T { Scope = scope, Key = key };
+        var check = new RecordCheck();
         try
         {
-            FieldJson.FromJsonOverwrite(json, record);
-            return record;
+            Salvage.Read(json, record, check);
+            record.Check(check);
         }
-        catch (JsonException e) when (isLenient)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
-            SetAside(record, e);
+            SetAside(scope, typeof(T).Name, key, json, e.Message, mended: null);
             return null;
         }
-        catch (JsonException e)
+
+        record.Committed = json;
+        if (check.Faults.Count > 0)
         {
-            throw new InvalidDataException($"A stored {typeof(T).Name} is damaged: {e.Message}", e);
+            var mended = FieldJson.ToJson(record);
+            if (SetAside(scope, typeof(T).Name, key, json, string.Join("; ", check.Faults), mended))
+                record.Committed = mended;
         }
+        return record;
     }
 
-    /// <summary>Moves the row out of the records into the table of those set aside, where its operator finds it.</summary>
-    void SetAside(Record record, JsonException fault)
+    /// <summary>
+    /// Copies the row as it was into the table of those set aside, where its operator finds it, and leaves in its
+    /// place what was mended of it, or nothing.
+    /// </summary>
+    /// <returns>Whether that was stored. If not, the row is left as it is, to be checked again when it is next read.</returns>
+    bool SetAside(string scope, string kind, string key, string json, string fault, string? mended)
     {
-        var (kind, json) = (record.GetType().Name, record.Committed ?? "");
-        database.InTransaction(() =>
+        var room = scope == Record.Global ? "(none)" : scope;
+        try
         {
-            database.Run(
-                "INSERT INTO set_aside VALUES ($1, $2, $3, $4, $5, datetime('now'))",
-                record.Scope,
+            _database.InTransaction(() =>
+            {
+                _database.Run(
+                    "INSERT INTO set_aside VALUES ($1, $2, $3, $4, $5, datetime('now'))",
+                    scope,
+                    kind,
+                    key,
+                    json,
+                    fault
+                );
+                if (mended is null)
+                    _database.Run(
+                        "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
+                        scope,
+                        kind,
+                        key
+                    );
+                else
+                    _database.Run("REPLACE INTO records VALUES ($1, $2, $3, $4)", scope, kind, key, mended);
+            });
+        }
+        catch (SqliteException e)
+        {
+            _log.LogError(
+                "A stored {Kind} of room {Room} under key {Key} failed its check ({Fault}) and could not be set aside: {Error}",
                 kind,
-                record.Key,
-                json,
-                fault.Message
+                room,
+                key,
+                fault,
+                e.Message
             );
-            database.Run(
-                "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
-                record.Scope,
-                kind,
-                record.Key
-            );
-        });
-        log.LogError(
-            "A stored {Kind} of room {Room} under key {Key} could not be read and was set aside: {Fault}",
+            return false;
+        }
+        _log.LogError(
+            mended is null
+                ? "A stored {Kind} of room {Room} under key {Key} could not be read and was set aside: {Fault}"
+                : "A stored {Kind} of room {Room} under key {Key} failed its check, and what failed was set aside: {Fault}",
             kind,
-            record.Scope == Record.Global ? "(none)" : record.Scope,
-            record.Key,
-            fault.Message
+            room,
+            key,
+            fault
         );
+        return true;
     }
 
     void Write(List<(Record, string)> changed, IEnumerable<Record> delete, string? deleteScope)
     {
         if (deleteScope is not null)
-            database.Run("DELETE FROM records WHERE scope = $1", deleteScope);
+            _database.Run("DELETE FROM records WHERE scope = $1", deleteScope);
         foreach (var record in delete)
-            database.Run(
+            _database.Run(
                 "DELETE FROM records WHERE scope = $1 AND kind = $2 AND key = $3",
                 record.Scope,
                 record.GetType().Name,
                 record.Key
             );
         foreach (var (record, json) in changed)
-            database.Run(
+            _database.Run(
                 "REPLACE INTO records VALUES ($1, $2, $3, $4)",
                 record.Scope,
                 record.GetType().Name,

@@ -15,6 +15,14 @@ sealed class Life : Record
     public long LivedTicks;
     public string CauseOfDeath = "";
 
+    public override void Check(RecordCheck check)
+    {
+        Health = check.InRange(nameof(Health), Health, 0, Full, Full);
+        Hunger = check.InRange(nameof(Hunger), Hunger, 0, Full, Full);
+        Thirst = check.InRange(nameof(Thirst), Thirst, 0, Full, Full);
+        LivedTicks = check.InRange(nameof(LivedTicks), LivedTicks, 0, TimeSpan.MaxValue.Ticks, 0);
+    }
+
     public bool IsOver => Health <= 0;
 
     /// <summary>Rounded up, so that a client sees 0 only when nothing is left.</summary>

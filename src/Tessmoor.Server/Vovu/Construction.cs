@@ -1,5 +1,8 @@
+using Tessmoor.Shared.Building;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Vovu;
 
@@ -9,6 +12,18 @@ sealed class Construction : Record
     public string Kind = "";
     public string Skin = "";
     public TransformBuild Place = new();
+
+    /// <summary>A piece of a kind that the content does not know cannot stand.</summary>
+    public override void Check(RecordCheck check)
+    {
+        var content = GameContent.Shipped;
+        if (
+            content.Get<ConstructionTable>().Find(Kind) is null
+            && content.Get<StationsData>().Find(Kind) is null
+        )
+            throw RecordCheck.Unusable($"no piece is of the kind '{Kind}'");
+        Place = check.Place(nameof(Place), Place);
+    }
 
     public BuildingData ToWire() =>
         new()

@@ -11,6 +11,9 @@ sealed class VovuProgress : Record
     public const string Only = "vovu";
 
     public int PaidLevel = 1;
+
+    public override void Check(RecordCheck check) =>
+        PaidLevel = check.InRange(nameof(PaidLevel), PaidLevel, 1, int.MaxValue, 1);
 }
 
 /// <summary>A vovu's level follows what stands on it; a new level pays dublons to everyone aboard.</summary>

@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Limits;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Shop;
@@ -8,6 +9,7 @@ namespace Tessmoor.Server.Tests.Lottery;
 public sealed class LotteryTests : IDisposable
 {
     static readonly LotteryPrizes Table = GameContent.Shipped.Get<LotteryPrizes>();
+    static readonly Rate Pace = new PlayerLimits().LotteryTakesPerPlayer;
 
     readonly TemporaryFolder _folder = new();
     readonly ServerRig _rig;
@@ -52,6 +54,7 @@ public sealed class LotteryTests : IDisposable
         List<string> won = [];
         for (var left = Table.BoardSize; left > 0; left--)
         {
+            _rig.Clock.Advance(Pace.Every);
             var take = Take(ann);
             var prize = $"{take.Prize.Index} {take.Prize.ItemName} {take.Prize.Quantity}";
             Assert.Equal("Ok", take.Result);
@@ -76,6 +79,28 @@ public sealed class LotteryTests : IDisposable
 
         _rig.Restart();
         Assert.Equal(Shown(refilled), Shown(Board(_rig.Aboard("Ann"))));
+    }
+
+    [Fact]
+    public void Takes_come_no_faster_than_videos_whatever_the_logins_and_a_refused_one_gives_nothing()
+    {
+        var ann = WithBox("Ann");
+        for (var i = 0; i < Pace.Burst; i++)
+            Assert.Equal("Ok", Take(ann).Result);
+        var (board, carried) = (string.Join(' ', Shown(Board(ann))), _rig.CarriedBy(ann));
+
+        var refused = Take(ann);
+        ann.Dispose();
+        ann = _rig.Aboard("Ann");
+        var again = Take(ann);
+
+        Assert.Equal(("NoAct", "", "NoAct"), (refused.Result, refused.Prize.ItemName, again.Result));
+        Assert.Equal((board, carried), (string.Join(' ', Shown(Board(ann))), _rig.CarriedBy(ann)));
+        _rig.Clock.Advance(Pace.Every - TimeSpan.FromSeconds(1));
+        Assert.Equal("NoAct", Take(ann).Result);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("Ok", Take(ann).Result);
+        Assert.Equal("NoAct", Take(ann).Result);
     }
 
     [Fact]

@@ -42,6 +42,35 @@ public sealed class StartOfferTests
         Assert.Equal(before + row.Quantity, rig.PlayerOf(ann).Inventory.Count(row.Uid));
     }
 
+    [Fact]
+    public void A_row_is_granted_once_an_account_whatever_the_logins_and_restarts()
+    {
+        using var folder = new TemporaryFolder();
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+        var ann = rig.Aboard("Ann");
+        var before = G1.ToDictionary(row => row.Uid, row => rig.PlayerOf(ann).Inventory.Count(row.Uid));
+        Offer(ann, "g1");
+        Assert.Equal("Ok", Take(ann, 1));
+        ann.Dispose();
+
+        rig.Restart();
+        ann = rig.Aboard("Ann");
+        Assert.Equal([Shown(G1[0]), Shown(G1[2])], Offer(ann, "g1"));
+        Assert.Equal(("Ok", "Ok"), (Take(ann, 0), Take(ann, 1)));
+        ann.Dispose();
+        ann = rig.Aboard("Ann");
+
+        Assert.Empty(Offer(ann, "g1"));
+        Assert.Equal("NotValid", Take(ann, 0));
+        Assert.All(
+            G1,
+            row => Assert.Equal(before[row.Uid] + row.Quantity, rig.PlayerOf(ann).Inventory.Count(row.Uid))
+        );
+        Assert.Equal(3, Offer(rig.Aboard("Bob"), "g1").Count);
+
+        static (string, int) Shown(StartOfferRow row) => (row.Uid, row.Quantity);
+    }
+
     static List<(string, int)> Offer(TestClient client, string group) =>
         [
             .. client

@@ -45,6 +45,9 @@ public sealed class ProcessTests : IDisposable
     /// </summary>
     readonly Dictionary<string, (LevelValue Told, bool IsExact)> _experience = [];
 
+    /// <summary>By player, the rows of "g1" that this login was offered, and those of them that it took.</summary>
+    readonly Dictionary<string, (List<string> Offered, HashSet<int> Taken)> _offers = [];
+
     /// <summary>By player, the vitals last told, by name; what a blow left unknown is missing.</summary>
     readonly Dictionary<string, Dictionary<string, int>> _vitals = [];
 
@@ -325,6 +328,13 @@ public sealed class ProcessTests : IDisposable
         var experience = _experience.GetValueOrDefault(name);
         var vitals = _vitals.TryGetValue(name, out var told) ? new Dictionary<string, int>(told) : null;
         var facts = Samples.Recall(client, isSpentOnCellsAlone: false);
+        // A row taken, a prize had: neither comes back after a blow.
+        Assert.Equal("Ok", client.JoinByCode(Samples.HarbourCode));
+        client.Board();
+        var offered = Samples.OffersOf(client);
+        (facts[Samples.Offers], facts[Samples.Board]) = (string.Join("; ", offered), Samples.BoardOf(client));
+        _offers[name] = (offered, []);
+        client.Leave();
         foreach (var (fact, value) in _promised.GetValueOrDefault(name) ?? [])
             Assert.Equal((name, fact, value), (name, fact, facts.GetValueOrDefault(fact)));
         _promised[name] = facts;
@@ -454,14 +464,21 @@ public sealed class ProcessTests : IDisposable
             // Preparing may itself change things, such as the body that a close empties first.
             request = sample.Prepare(actor);
             actor.Client.Send(sample.Command, request);
-            var confirmed = route.Reply is { } reply
-                ? sample.Confirms(
-                    request,
-                    route.RefusalReply is { } refusal
-                        ? actor.Client.TakeAny(reply, refusal).Payload
-                        : actor.Client.Take(reply)
-                )
-                : [];
+            var answer = route.Reply is { } reply
+                ? route.RefusalReply is { } refusal
+                    ? actor.Client.TakeAny(reply, refusal).Payload
+                    : actor.Client.Take(reply)
+                : null;
+            var confirmed = answer is null ? [] : sample.Confirms(request, answer);
+            if (sample.Command is SendStartOfferGet && answer?.GetText("Result") == "Ok")
+            {
+                var (offered, taken) = _offers[name];
+                taken.Add(request.GetInt("Index"));
+                promised[Samples.Offers] = string.Join(
+                    "; ",
+                    offered.Where((_, index) => !taken.Contains(index))
+                );
+            }
             foreach (var (fact, value) in confirmed.Concat(sample.Shows?.Invoke(actor.Client.Settle()) ?? []))
                 promised[fact] = value;
             if (sample.Command is SendInvSync)

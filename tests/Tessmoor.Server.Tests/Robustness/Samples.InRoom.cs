@@ -11,6 +11,10 @@ static partial class Samples
     const string Carried = "carried in the harbour",
         ExtraCells = "extra cells";
 
+    /// <summary>The rows of the start offer "g1" that are still to take, as a login is offered them.</summary>
+    public const string Offers = "start offer g1",
+        Board = "lottery board";
+
     static Sample[] InRoom() =>
         [
             new(SendAllCraftRecipes),
@@ -82,11 +86,15 @@ static partial class Samples
             ),
             new(SendStartOfferGet, actor => new IndexMessage { Index = actor.Random.Next(-1, 4) })
             {
-                Touches = [Carried, Mail],
+                Touches = [Carried, Mail, Offers],
                 Shows = ShownOwn,
             },
             new(SendLotteryBoxRefresh),
-            new(SendLotteryBoxTake) { Touches = [Carried, Mail], Shows = ShownOwn },
+            new(SendLotteryBoxTake)
+            {
+                Touches = [Carried, Mail, Board],
+                Shows = client => [.. ShownOwn(client), (Board, BoardOf(client))],
+            },
             new(SendStationUpgRefresh, _ => new UidEntity(Station)),
             new(SendStationRefresh, _ => new UidEntity(Station)),
             Carrying(
@@ -191,6 +199,21 @@ static partial class Samples
         Assert.Equal(0, odd);
         Assert.InRange(bought, 0, scene.Own.BackpackSize - 10);
     }
+
+    /// <summary>The prizes of the player's board at the harbour's lottery box, and when it ends.</summary>
+    public static string BoardOf(TestClient client)
+    {
+        var board = client.Ask<LotteryBoxItems>(SendLotteryBoxRefresh);
+        return $"{string.Join("; ", board.List.Select(prize => $"{prize.Index} {prize.ItemName} {prize.Quantity}"))} until {board.EndTime}";
+    }
+
+    /// <summary>What a login is offered of the group "g1". A login is offered one group, so this is its offer.</summary>
+    public static List<string> OffersOf(TestClient client) =>
+        [
+            .. client
+                .Ask<StartOffersMessage>(SendStartOffersGroupGet, new GroupMessage { Group = "g1" })
+                .List.Select(row => $"{row.Uid} {row.Quantity}"),
+        ];
 
     /// <summary>One that is there, now and then one that is not.</summary>
     static IndexMessage AnyLetter(Actor actor) =>

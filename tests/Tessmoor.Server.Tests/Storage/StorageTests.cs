@@ -15,7 +15,6 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("PRAGMA user_version = 999", "newer")]
     [InlineData("PRAGMA application_id = 7", "another program")]
-    [InlineData("UPDATE records SET json = '{'", "damaged")]
     public void A_database_that_cannot_be_served_is_refused_and_left_untouched(string spoil, string message)
     {
         Populate();

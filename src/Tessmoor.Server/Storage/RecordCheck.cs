@@ -1,0 +1,75 @@
+using Tessmoor.Shared.Protocol.Spatial;
+
+namespace Tessmoor.Server.Storage;
+
+/// <summary>
+/// What a stored record is held to when it is read: the content and the ranges that a rule could have written. A
+/// record mends what fails by setting aside the least it can, a field to its default or one item of a list, and notes
+/// each; one that cannot be mended throws <see cref="Unusable"/>, and is set aside whole.
+/// </summary>
+sealed class RecordCheck
+{
+    readonly List<string> _faults = [];
+
+    /// <summary>What was set aside, one line a part.</summary>
+    public IReadOnlyList<string> Faults => _faults;
+
+    public void Note(string fault) => _faults.Add(fault);
+
+    /// <summary>The value, or when it is out of the range, the one given instead.</summary>
+    public int InRange(string field, int value, int least, int most, int instead)
+    {
+        if (value >= least && value <= most)
+            return value;
+        Note($"{field} {value} is not within {least} to {most}");
+        return instead;
+    }
+
+    /// <inheritdoc cref="InRange(string, int, int, int, int)"/>
+    public long InRange(string field, long value, long least, long most, long instead)
+    {
+        if (value >= least && value <= most)
+            return value;
+        Note($"{field} {value} is not within {least} to {most}");
+        return instead;
+    }
+
+    /// <inheritdoc cref="InRange(string, int, int, int, int)"/>
+    public float InRange(string field, float value, float least, float most, float instead)
+    {
+        if (value >= least && value <= most)
+            return value;
+        Note($"{field} {value} is not within {least} to {most}");
+        return instead;
+    }
+
+    /// <summary>A place on or about the sea, whose numbers are finite and within a world's reach.</summary>
+    public T Place<T>(string field, T place)
+        where T : TransformBuild, new()
+    {
+        float[] numbers = place is TransformFull full
+            ? [place.X, place.Y, place.Z, place.Ry, full.Rx, full.Rz]
+            : [place.X, place.Y, place.Z, place.Ry];
+        if (numbers.All(number => float.IsFinite(number) && Math.Abs(number) <= Reach))
+            return place;
+        Note($"{field} is not a place in the world");
+        return new();
+    }
+
+    /// <summary>Farther than anything floats, builds or turns.</summary>
+    const float Reach = 1e6f;
+
+    /// <summary>Drops each item of which <paramref name="faultOf"/> tells a fault.</summary>
+    public void Keep<T>(string field, List<T> items, Func<T, string?> faultOf)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+            if (faultOf(items[i]) is { } fault)
+            {
+                Note($"{field}[{i}] {fault}");
+                items.RemoveAt(i);
+            }
+    }
+
+    /// <summary>For a record that is no use without what failed, such as an account without its id.</summary>
+    public static InvalidDataException Unusable(string fault) => new(fault);
+}

@@ -1,0 +1,182 @@
+using Tessmoor.Server.Limits;
+using Tessmoor.Server.Storage;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Protocol.Ads;
+using Tessmoor.Shared.Shop;
+
+namespace Tessmoor.Server.Tests.Robustness;
+
+/// <summary>
+/// The server's own process against a player who asks for free things again and again, and against a data folder
+/// whose rows hold values that no rule wrote. The honest player beside them notices nothing.
+/// </summary>
+public sealed class StoredAndFreeTests : IDisposable
+{
+    const string Code = "BOXBOX";
+
+    static readonly LotteryPrizes Prizes = GameContent.Shipped.Get<LotteryPrizes>();
+
+    readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Logging_in_again_and_again_grants_each_start_offer_row_once()
+    {
+        FoundRoom();
+        using var server = new RemoteServer(_folder.Path);
+        var before = Owned(Aboard(server, "Ann"));
+
+        var taken = 0;
+        for (var login = 0; login < 10; login++)
+        {
+            var ann = Aboard(server, "Ann");
+            var rows = ann.Ask<StartOffersMessage>(
+                SendStartOffersGroupGet,
+                new GroupMessage { Group = "g1" }
+            );
+            for (var index = 0; index < rows.List.Count; index++)
+                if (
+                    ann.Ask<ResultMessage>(SendStartOfferGet, new IndexMessage { Index = index }).Result
+                    == "Ok"
+                )
+                    taken++;
+            ann.Dispose();
+        }
+
+        var rowsOfG1 = GameContent.Shipped.Get<StartOfferGroups>().Rows("g1");
+        Assert.Equal(rowsOfG1.Count, taken);
+        var after = Owned(Aboard(server, "Ann"));
+        Assert.All(
+            rowsOfG1.GroupBy(row => row.Uid),
+            item =>
+                Assert.Equal(
+                    before.GetValueOrDefault(item.Key) + item.Sum(row => row.Quantity),
+                    after[item.Key]
+                )
+        );
+    }
+
+    [Fact]
+    public void Lottery_takes_come_no_faster_than_videos_however_fast_they_are_asked_for()
+    {
+        FoundRoom();
+        var pace = new PlayerLimits().LotteryTakesPerPlayer;
+        using var server = new RemoteServer(_folder.Path);
+        var ann = Aboard(server, "Ann");
+        var start = TimeProvider.System.GetTimestamp();
+
+        var results = Enumerable
+            .Range(0, 300)
+            .Select(_ => ann.Ask<PrizeResultMessage>(SendLotteryBoxTake).Result)
+            .ToList();
+
+        var allowed = pace.Burst + (int)(TimeProvider.System.GetElapsedTime(start) / pace.Every);
+        var won = results.Count(result => result is "Ok" or "InvFull");
+        Assert.InRange(won, pace.Burst, allowed);
+        Assert.All(results.Take(pace.Burst), result => Assert.Contains(result, (string[])["Ok", "InvFull"]));
+        Assert.Equal(results.Count - won, results.Count(result => result == "NoAct"));
+        Assert.Equal(
+            Prizes.BoardSize - won % Prizes.BoardSize,
+            ann.Ask<LotteryBoxItems>(SendLotteryBoxRefresh).List.Count
+        );
+    }
+
+    /// <summary>Where the value goes, in a record of Ann's; what it is, as JSON.</summary>
+    [Theory]
+    [InlineData("LotteryBoard", "$.Prizes[0].Weight", "0")]
+    [InlineData("LotteryBoard", "$.Prizes[0].Weight", "-3")]
+    [InlineData("LotteryBoard", "$.Prizes[0].Item", "\"Moonstone\"")]
+    [InlineData("LotteryBoard", "$.Prizes[0].Quantity", "2147483647")]
+    [InlineData("Inventory", "$.ExtraCells", "99")]
+    [InlineData("Account", "$.Mail[0]", "\"a letter\"")]
+    [InlineData("Account", "$", "'{'")]
+    public void A_value_that_no_rule_wrote_costs_itself_and_never_the_room_or_the_server(
+        string kind,
+        string path,
+        string value
+    )
+    {
+        var ann = FoundRoom();
+        using (var database = Database.Open(_folder.Path))
+            database.Run(
+                path == "$"
+                    ? $"UPDATE records SET json = {value} WHERE kind = $1 AND json_extract(json, '$.Id') = CAST($2 AS INTEGER)"
+                    : "UPDATE records SET json = json_set(json, $3, json($4)) WHERE kind = $1 AND (key = $2 OR json_extract(json, '$.Id') = CAST($2 AS INTEGER))",
+                [kind, ann, .. path == "$" ? Array.Empty<string>() : [path, value]]
+            );
+
+        using var server = new RemoteServer(_folder.Path);
+        var bob = Aboard(server, "Bob");
+        var annAgain = Aboard(server, "Ann");
+        var take = annAgain.Ask<PrizeResultMessage>(SendLotteryBoxTake);
+        annAgain.Dispose();
+        annAgain = Aboard(server, "Ann");
+
+        Assert.Contains(take.Result, (string[])["Ok", "InvFull"]);
+        Assert.Contains(
+            Prizes.Prizes,
+            prize => (prize.Item, prize.Quantity) == (take.Prize.ItemName, take.Prize.Quantity)
+        );
+        Assert.Contains(
+            server.Output,
+            line => line.Contains("set aside") && line.Contains(kind) && line.Contains("key")
+        );
+        Assert.DoesNotContain(server.Output, line => line.Contains("failed and is closed"));
+        // The bystander is still aboard, at the box.
+        Assert.Equal(Prizes.BoardSize, bob.Ask<LotteryBoxItems>(SendLotteryBoxRefresh).List.Count);
+        if (kind == "Account" && path != "$")
+        {
+            // The account came back with its room, and without the letter alone.
+            annAgain.Leave();
+            Assert.Equal([Code], annAgain.Names(SendRoomOwnerList));
+            Assert.Empty(annAgain.Ask<MailInventory>(SendGetEmail).List);
+        }
+    }
+
+    /// <summary>Ann's room with a lottery box, where she and Bob have boarded and asked for their boards.</summary>
+    /// <returns>Ann's id, which keys her records.</returns>
+    string FoundRoom()
+    {
+        using var rig = new ServerRig(new() { DataFolder = _folder.Path });
+        var ann = rig.Login("Ann");
+        var uid = ann.Found(Code);
+        rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = uid,
+                Key = "lottery",
+                Kind = "LotteryBox",
+            }
+        );
+        var bob = rig.Login("Bob");
+        foreach (var client in (TestClient[])[ann, bob])
+        {
+            Assert.Equal("Ok", client.JoinByCode(Code));
+            client.Board().Ask<LotteryBoxItems>(SendLotteryBoxRefresh);
+            client.Leave();
+        }
+        return $"{ann.Self.Id}";
+    }
+
+    static TestClient Aboard(RemoteServer server, string name)
+    {
+        var client = server.Login(name);
+        Assert.Equal("Ok", client.JoinByCode(Code));
+        return client.Board();
+    }
+
+    /// <summary>What the player has in the backpack and the mail, by item.</summary>
+    static Dictionary<string, int> Owned(TestClient client) =>
+        client
+            .Sees.Own.List.Select(cell => (cell.ItemName, cell.Quantity))
+            .Concat(
+                client
+                    .Ask<MailInventory>(SendGetEmail)
+                    .List.Select(letter => (letter.ItemName, letter.Quantity))
+            )
+            .Where(stack => stack.Quantity > 0)
+            .GroupBy(stack => stack.ItemName, stack => stack.Quantity)
+            .ToDictionary(item => item.Key, item => item.Sum());
+}
