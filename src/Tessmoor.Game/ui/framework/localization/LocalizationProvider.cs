@@ -10,6 +10,7 @@ public sealed class LocalizationProvider : ILocalizationProvider
     public const string UnknownKeyNotice = "[LocalizationProvider]  Can't get translate ";
 
     readonly LocalizationData _data;
+    readonly HandedTexts _handed = new();
     ELanguage _currentLanguage;
 
     public LocalizationProvider(LocalizationData data, LanguageGroups groups)
@@ -34,6 +35,7 @@ public sealed class LocalizationProvider : ILocalizationProvider
                 return;
             _currentLanguage = value;
             LocalizationEvent.RaiseLanguageChanged(this);
+            _handed.Retell(key => _data.Find(key)?.Get(value) ?? "");
         }
     }
 
@@ -61,6 +63,8 @@ public sealed class LocalizationProvider : ILocalizationProvider
     {
         var key = _data.Find(domainKey);
         value = key?.Get(CurrentLanguage) ?? "";
+        if (key is not null)
+            _handed.Note(domainKey, value);
         return key is not null;
     }
 
