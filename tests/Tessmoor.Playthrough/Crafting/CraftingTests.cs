@@ -101,6 +101,14 @@ public sealed class CraftingTests : IDisposable
     UICraftShowRecipePanel Details => _host.Get<CraftInfoView>().Panel;
 
     [Fact]
+    public void A_recipe_s_name_is_written_over_it_as_in_the_list()
+    {
+        OpenAt("Crafting.Tab.Vovu", "Pillar");
+
+        Assert.Equal(_host.Words("Pillar.Name"), _host.Host.Run(() => Details.Header));
+    }
+
+    [Fact]
     public void The_craft_button_rests_two_seconds_after_a_craft()
     {
         _host.IsGiven("8:Leaf:6");
