@@ -7,6 +7,7 @@ using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
@@ -135,6 +136,12 @@ public sealed class CraftingTests : IDisposable
 
         var required = $"{_host.Words("Recipe.Required")} {_host.Words("Sawmill.Name")}".ToUpperInvariant();
         _host.WaitUntil("the requirement is named", () => Details.BlockText == required);
+        // The line of several texts follows a switch of language at once, as a key's text does.
+        _host.Host.Run(() => LocalizationService.Instance.SetLanguage(1));
+        var russian = $"{_host.Words("Recipe.Required")} {_host.Words("Sawmill.Name")}".ToUpperInvariant();
+        Assert.NotEqual(required, russian);
+        Assert.Equal(russian, _host.Host.Run(() => Details.BlockText));
+        _host.Host.Run(() => LocalizationService.Instance.SetLanguage(0));
         Assert.False(
             _host.Host.Run(() => Details.Craft.IsCraftEnabledShown || Details.Craft.IsCraftDisabledShown)
         );

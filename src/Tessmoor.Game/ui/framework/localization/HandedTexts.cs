@@ -3,36 +3,35 @@ using Tessmoor.Engine.Ui;
 namespace Tessmoor.Game.Ui.Localization;
 
 /// <summary>
-/// The texts that were handed out by key to whoever fills a label in code, so that a change of language reaches
-/// those labels too and not only the ones that follow a key of their own: a label that shows such a text as it was
-/// handed out, or in capitals or small letters, is given the same key's text in the new language, in the same case.
-/// A line that code composes of several texts and numbers is not recognised, and shows its words through
-/// <see cref="LocalizedLabels"/> with a shape instead.
+/// The texts that were handed out to whoever fills a label in code, each with the way to make it again, so that a
+/// change of language reaches those labels too and not only the ones that follow a key of their own: a label that
+/// shows such a text as it was handed out, or in capitals or small letters, is given the text made again in the new
+/// language, in the same case. A key's text is made again from its key; a line of several texts and numbers, from
+/// what <see cref="ComposedTexts.Compose"/> was given.
 /// </summary>
 sealed class HandedTexts
 {
-    /// <summary>By the text, which only the last key that gave it keeps.</summary>
-    readonly Dictionary<string, string> _keys = new(StringComparer.Ordinal);
+    /// <summary>By the text, which only the last way that gave it keeps.</summary>
+    readonly Dictionary<string, Func<string>> _makers = new(StringComparer.Ordinal);
 
-    public void Note(string key, string text)
+    public void Note(string text, Func<string> make)
     {
         if (text.Length > 0)
-            _keys[text] = key;
+            _makers[text] = make;
     }
 
     /// <summary>Tells every label of the client the texts of the new language in place of the old.</summary>
-    /// <param name="translate">The text of a key in the new language.</param>
-    public void Retell(Func<string, string> translate)
+    public void Retell()
     {
         Dictionary<string, string> retold = new(StringComparer.Ordinal);
-        var noted = _keys.ToArray();
-        _keys.Clear();
-        foreach (var (old, key) in noted)
+        var noted = _makers.ToArray();
+        _makers.Clear();
+        foreach (var (old, make) in noted)
         {
-            var text = translate(key);
+            var text = make();
+            Note(text, make);
             if (text.Length == 0)
                 continue;
-            _keys[text] = key;
             retold.TryAdd(old, text);
             retold.TryAdd(old.ToUpperInvariant(), text.ToUpperInvariant());
             retold.TryAdd(old.ToLowerInvariant(), text.ToLowerInvariant());
@@ -46,5 +45,20 @@ sealed class HandedTexts
             if (retold.TryGetValue(label.Text, out var text))
                 label.Text = text;
         }
+    }
+}
+
+public static class ComposedTexts
+{
+    /// <summary>
+    /// A line made of several texts, numbers and names, for a label that code fills: it is made now, and made again
+    /// wherever it shows when the language changes.
+    /// </summary>
+    public static string Compose(this ILocalizationProvider texts, Func<ILocalizationProvider, string> make)
+    {
+        var text = make(texts);
+        if (texts is LocalizationProvider provider)
+            provider.Handed.Note(text, () => make(texts));
+        return text;
     }
 }

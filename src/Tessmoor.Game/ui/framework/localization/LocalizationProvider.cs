@@ -10,7 +10,6 @@ public sealed class LocalizationProvider : ILocalizationProvider
     public const string UnknownKeyNotice = "[LocalizationProvider]  Can't get translate ";
 
     readonly LocalizationData _data;
-    readonly HandedTexts _handed = new();
     ELanguage _currentLanguage;
 
     public LocalizationProvider(LocalizationData data, LanguageGroups groups)
@@ -26,6 +25,8 @@ public sealed class LocalizationProvider : ILocalizationProvider
 
     public ELanguage[] AvailableLanguages { get; }
 
+    internal HandedTexts Handed { get; } = new();
+
     public ELanguage CurrentLanguage
     {
         get => _currentLanguage;
@@ -35,7 +36,7 @@ public sealed class LocalizationProvider : ILocalizationProvider
                 return;
             _currentLanguage = value;
             LocalizationEvent.RaiseLanguageChanged(this);
-            _handed.Retell(key => _data.Find(key)?.Get(value) ?? "");
+            Handed.Retell();
         }
     }
 
@@ -64,7 +65,7 @@ public sealed class LocalizationProvider : ILocalizationProvider
         var key = _data.Find(domainKey);
         value = key?.Get(CurrentLanguage) ?? "";
         if (key is not null)
-            _handed.Note(domainKey, value);
+            Handed.Note(value, () => _data.Find(domainKey)?.Get(CurrentLanguage) ?? "");
         return key is not null;
     }
 
