@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Tessmoor.Desktop;
+using Tessmoor.Desktop.Window;
 using Tessmoor.Engine.Platform;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -26,6 +27,8 @@ static int Play(GameOptions options)
     }
     catch (ProfileException refusal)
     {
-        return CommandLine.Refuse(refusal.Message);
+        var code = CommandLine.Refuse(refusal.Message);
+        RefusalWindow.Show(refusal);
+        return code;
     }
 }

@@ -29,8 +29,17 @@ static class ServerSetup
             }
         );
         runtime.Provide(server);
-        runtime.Provide(new ServerSource(AddressOf(server), options.ServerList));
+        runtime.Provide(
+            new ServerSource(AddressOf(server), options.ServerList)
+            {
+                BuiltInLacksItsData = LacksData(server),
+                LogFile = Path.Combine(profile.Folder, LogWriter.FileName),
+            }
+        );
     }
+
+    static async Task<bool> LacksData(EmbeddedServer server) =>
+        await server.Port.ConfigureAwait(false) is null && server.HasDataFault;
 
     static async Task<ServerAddress?> AddressOf(EmbeddedServer server) =>
         await server.Port.ConfigureAwait(false) is { } port ? new(IPAddress.Loopback.ToString(), port) : null;

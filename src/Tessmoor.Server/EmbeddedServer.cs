@@ -18,6 +18,9 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>The port to play on. None when there is no server, for a reason that has been logged.</summary>
     public Task<int?> Port { get; }
 
+    /// <summary>Once <see cref="Port"/> has come to none: whether it was for data that could not be opened, which no wait mends.</summary>
+    public bool HasDataFault { get; private set; }
+
     /// <summary>Waits for the start to end, then stops the server if it is ours.</summary>
     public void Dispose()
     {
@@ -46,6 +49,7 @@ public sealed class EmbeddedServer : IDisposable
             if (failure is ServerStartException && await IsAnswered(options, SecondLook))
                 return options.Port;
             options.Log.LogError(failure, "The server could not start");
+            HasDataFault = failure is ServerStartException { IsAboutData: true };
             return null;
         }
     }

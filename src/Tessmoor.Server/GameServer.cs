@@ -50,7 +50,7 @@ public sealed partial class GameServer : IDisposable
         catch (Exception e) when (e is IOException or InvalidDataException)
         {
             Database.Dispose();
-            throw new ServerStartException(e.Message, e);
+            throw new ServerStartException(e.Message, e) { IsAboutData = e is InvalidDataException };
         }
 
         var joins = new JoinRules(

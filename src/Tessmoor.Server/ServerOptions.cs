@@ -47,4 +47,8 @@ public sealed record ServerOptions
 }
 
 /// <summary>The server cannot start, for a reason that the message tells its operator in full.</summary>
-public sealed class ServerStartException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class ServerStartException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>Its data folder or database cannot be used: a fault that no wait mends, unlike a port in use.</summary>
+    public bool IsAboutData { get; init; }
+}

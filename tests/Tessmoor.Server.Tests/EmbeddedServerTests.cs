@@ -33,4 +33,15 @@ public sealed class EmbeddedServerTests : IDisposable
 
         Assert.Null(await blocked.Port);
     }
+
+    [Fact]
+    public async Task A_start_that_fails_on_its_data_says_so()
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "tessmoor.db"), "no database at all");
+
+        using var damaged = new EmbeddedServer(_options with { DataFolder = _folder.Path });
+
+        Assert.Null(await damaged.Port);
+        Assert.True(damaged.HasDataFault);
+    }
 }

@@ -18,6 +18,9 @@ sealed class PreferenceFile
     readonly string _path;
     bool _changed;
 
+    /// <summary>What stopped the last save, told once: a fault that stays would otherwise fill the log at every save.</summary>
+    string? _failure;
+
     public PreferenceFile(string path)
     {
         _path = path;
@@ -67,10 +70,16 @@ sealed class PreferenceFile
             var contents = new Contents(All<int>(), All<float>(), All<string>());
             PrivateFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(contents, Format));
             _changed = false;
+            _failure = null;
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[Preferences] Could not save: {cause.Message}");
+            if (cause.Message == _failure)
+                return;
+            _failure = cause.Message;
+            Log.Error(
+                $"[Preferences] Could not save, and will keep trying without saying so again: {cause.Message}"
+            );
         }
     }
 

@@ -4,7 +4,14 @@ using System.Text;
 namespace Tessmoor.Engine.Platform;
 
 /// <summary>The profile cannot be used. The message is one line, written for the player.</summary>
-public sealed class ProfileException(string message, Exception cause) : Exception(message, cause);
+public sealed class ProfileException(string message, Exception cause) : Exception(message, cause)
+{
+    /// <summary>The folder as it was given.</summary>
+    public required string Folder { get; init; }
+
+    /// <summary>Another running game holds it; otherwise it cannot be made, read or written, as the cause tells.</summary>
+    public bool IsInUse { get; init; }
+}
 
 /// <summary>The folder with everything a player keeps between runs. One running game holds it at a time.</summary>
 public sealed class Profile : IDisposable
@@ -61,7 +68,10 @@ public sealed class Profile : IDisposable
             throw new ProfileException(
                 $"The profile folder '{directory}' cannot be used: {cause.Message}",
                 cause
-            );
+            )
+            {
+                Folder = directory,
+            };
         }
     }
 
@@ -96,7 +106,11 @@ public sealed class Profile : IDisposable
             throw new ProfileException(
                 $"The profile folder '{folder}' is in use by another running game; give this one a profile of its own.",
                 cause
-            );
+            )
+            {
+                Folder = folder,
+                IsInUse = true,
+            };
         }
     }
 

@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Tessmoor.Engine.Platform;
 
 /// <summary>The process runs in the invariant culture, so the user's language is asked of the system itself.</summary>
-static class SystemLanguage
+public static class SystemLanguage
 {
     static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
+    /// <summary>By its English name, as <see cref="Device.Language"/>; for a host that has no client yet to ask.</summary>
     public static string Detect() => NameOf(OperatingSystem.IsWindows() ? WindowsLocale() : UnixLocale());
 
     /// <param name="locale">As in "ru_RU.UTF-8" or "zh-Hant-TW".</param>

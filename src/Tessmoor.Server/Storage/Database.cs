@@ -24,7 +24,10 @@ sealed class Database : IDisposable
         try
         {
             if (File.Exists(path) && ObjectionTo(path) is { } objection)
-                throw new ServerStartException($"The database {path} {objection}. It was left as it is.");
+                throw new ServerStartException($"The database {path} {objection}. It was left as it is.")
+                {
+                    IsAboutData = true,
+                };
 
             database = new Database(Connect(path, SqliteOpenMode.ReadWriteCreate), folderLock);
             database.Run("PRAGMA journal_mode = WAL");
@@ -34,8 +37,11 @@ sealed class Database : IDisposable
         {
             database?.Dispose();
             folderLock.Dispose();
-            if (e is SqliteException)
-                throw new ServerStartException($"The database {path} cannot be opened: {e.Message}", e);
+            if (e is SqliteException or IOException or UnauthorizedAccessException)
+                throw new ServerStartException($"The database {path} cannot be opened: {e.Message}", e)
+                {
+                    IsAboutData = true,
+                };
             throw;
         }
     }
@@ -89,7 +95,10 @@ sealed class Database : IDisposable
             throw new ServerStartException(
                 $"The data folder {folder} is out of reach or in use by another server: {e.Message}",
                 e
-            );
+            )
+            {
+                IsAboutData = true,
+            };
         }
     }
 

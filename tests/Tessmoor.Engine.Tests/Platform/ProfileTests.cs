@@ -52,21 +52,30 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_keeps_the_old_file_and_is_tried_again()
+    public void A_failed_save_is_logged_once_keeps_the_old_file_and_is_tried_again()
     {
         using var host = Launch();
         Preferences.SetString("state", "old");
         Preferences.Save();
         var obstacle = Directory.CreateDirectory(_folder.PathOf("preferences.json.new"));
 
-        Preferences.SetString("state", "new");
-        Preferences.Save();
+        foreach (var state in new[] { "new", "newer", "newest" })
+        {
+            Preferences.SetString("state", state);
+            Preferences.Save();
+        }
         Assert.StartsWith("[Preferences] Could not save", Assert.Single(host.TakeErrors()));
         Assert.Contains("old", File.ReadAllText(_folder.PathOf("preferences.json")));
 
         obstacle.Delete();
         Preferences.Save();
-        Assert.Contains("new", File.ReadAllText(_folder.PathOf("preferences.json")));
+        Assert.Contains("newest", File.ReadAllText(_folder.PathOf("preferences.json")));
+
+        // Once it has been saved again, a new failure is news.
+        Directory.CreateDirectory(_folder.PathOf("preferences.json.new"));
+        Preferences.SetString("state", "again");
+        Preferences.Save();
+        Assert.Single(host.TakeErrors());
     }
 
     [Fact]
@@ -101,13 +110,22 @@ public sealed class ProfileTests : IDisposable
         Assert.Contains("in use by another running game", refusal.Message);
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_made_is_refused_in_one_line()
+    [Theory]
+    [InlineData("file/profile", "file")]
+    [InlineData("profile", "profile/device-id/")]
+    public void A_profile_that_cannot_be_made_or_written_is_refused_in_one_line(
+        string profile,
+        string obstacle
+    )
     {
-        File.WriteAllText(_folder.PathOf("file"), "");
+        if (obstacle.EndsWith('/'))
+            Directory.CreateDirectory(_folder.PathOf(obstacle));
+        else
+            File.WriteAllText(_folder.PathOf(obstacle), "");
 
-        var refusal = Assert.Throws<ProfileException>(() => Profile.Open(_folder.PathOf("file/profile")));
+        var refusal = Assert.Throws<ProfileException>(() => Profile.Open(_folder.PathOf(profile)));
 
         Assert.Matches(@"\AThe profile folder '.*profile' cannot be used: .+\z", refusal.Message);
+        Assert.Equal((_folder.PathOf(profile), false), (refusal.Folder, refusal.IsInUse));
     }
 }

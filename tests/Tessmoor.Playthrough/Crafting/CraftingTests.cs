@@ -7,6 +7,7 @@ using Tessmoor.Game.Items.Recipes;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Ui.Crafting;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Carrying;
 using Tessmoor.Playthrough.Lobby;
@@ -101,6 +102,14 @@ public sealed class CraftingTests : IDisposable
     UICraftShowRecipePanel Details => _host.Get<CraftInfoView>().Panel;
 
     [Fact]
+    public void A_recipe_s_name_is_written_over_it_as_in_the_list()
+    {
+        OpenAt("Crafting.Tab.Vovu", "Pillar");
+
+        Assert.Equal(_host.Words("Pillar.Name"), _host.Host.Run(() => Details.Header));
+    }
+
+    [Fact]
     public void The_craft_button_rests_two_seconds_after_a_craft()
     {
         _host.IsGiven("8:Leaf:6");
@@ -127,6 +136,12 @@ public sealed class CraftingTests : IDisposable
 
         var required = $"{_host.Words("Recipe.Required")} {_host.Words("Sawmill.Name")}".ToUpperInvariant();
         _host.WaitUntil("the requirement is named", () => Details.BlockText == required);
+        // The line of several texts follows a switch of language at once, as a key's text does.
+        _host.Host.Run(() => LocalizationService.Instance.SetLanguage(1));
+        var russian = $"{_host.Words("Recipe.Required")} {_host.Words("Sawmill.Name")}".ToUpperInvariant();
+        Assert.NotEqual(required, russian);
+        Assert.Equal(russian, _host.Host.Run(() => Details.BlockText));
+        _host.Host.Run(() => LocalizationService.Instance.SetLanguage(0));
         Assert.False(
             _host.Host.Run(() => Details.Craft.IsCraftEnabledShown || Details.Craft.IsCraftDisabledShown)
         );

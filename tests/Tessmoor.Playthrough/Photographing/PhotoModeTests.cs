@@ -81,11 +81,27 @@ public sealed class PhotoModeTests : HudTest
             new[] { "PhotoEnter", "PhotoMade", "saved", "shared", "delete" }.First(line.Contains);
     }
 
-    [Fact]
-    public void A_photo_that_finds_no_folder_to_be_kept_in_is_not_reported_saved()
+    [Theory]
+    [InlineData(false, PhotoFault.NoFolderKey)]
+    [InlineData(true, PhotoFault.DeniedKey)]
+    public void A_photo_that_cannot_be_kept_says_so_and_why_and_is_not_reported_saved(
+        bool hasFolder,
+        string why
+    )
     {
         var profile = Ann.Host.Run(() => Application.PersistentDataPath);
-        File.WriteAllText(Path.Combine(profile, ProfileSavePhotoPathGetter.FolderName), "in the way");
+        var folder = Path.Combine(profile, ProfileSavePhotoPathGetter.FolderName);
+        if (hasFolder)
+            // Every name that the shot may be given is taken by a folder.
+            foreach (var second in Enumerable.Range(0, 3))
+                Directory.CreateDirectory(
+                    Path.Combine(
+                        folder,
+                        $"vovu_{World.Clock.GetLocalNow().AddSeconds(second):yyyy-MM-dd_HH-mm-ss}.jpg"
+                    )
+                );
+        else
+            File.WriteAllText(folder, "in the way");
         var saved = Overhear<PhotoSavedSignal>();
         Ann.User.Press(GameKey.Photo);
         Ann.WaitToSee<PhotoModeView>();
@@ -94,8 +110,9 @@ public sealed class PhotoModeTests : HudTest
 
         Ann.Press("Popups.TwoButton.Save");
 
-        Assert.Equal([false], saved.Select(signal => signal.Success));
-        Assert.Contains(Ann.Host.TakeErrors(), error => error.Contains("for save photo"));
+        Assert.Equal([(false, why)], saved.Select(signal => (signal.Success, signal.Fault?.Key)));
+        Ann.WaitUntil("the player is told why", () => Ann.User.Sees(string.Format(Ann.Words(why), folder)));
+        Assert.NotEmpty(Ann.Host.TakeErrors());
         Assert.Single(Directory.GetFiles(profile, "*.jpg"));
     }
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Session;
@@ -6,6 +7,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Slots;
@@ -17,8 +19,11 @@ using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Producing;
 
@@ -141,6 +146,63 @@ public sealed class CookingTests : IDisposable
 
         static Rect Box(SceneObject thing) => ((RectTransform)thing.Transform).WorldRect;
     }
+
+    [Fact]
+    public void A_switch_of_language_reaches_at_once_every_text_of_the_station()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("RawFish", 2, cell: 8);
+        _ann.IsGiven("Plank", 3, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("CookedFish.Name"));
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        _world.StepSeconds(31);
+        _ann.WaitToRead("Buttons.Take");
+        Assert.Empty(StaleTexts());
+
+        _ann.Host.Run(() => LocalizationService.Instance.SetLanguage(1));
+        _world.StepSeconds(0.2);
+
+        Assert.Empty(StaleTexts());
+        Assert.True(_ann.Reads("Buttons.Take"));
+
+        // Taken, with its notice, and on to the crafting window, switched back.
+        _ann.Press("Buttons.Take");
+        _ann.WaitUntil("the fish is noticed", () => Scene.FindAll<UIConsoleElementComponent>().Count > 0);
+        _ann.User.Press(Key.Escape);
+        _ann.User.Press(GameKey.Crafting);
+        _world.StepSeconds(1);
+        Assert.Empty(StaleTexts());
+        _ann.Host.Run(() => LocalizationService.Instance.SetLanguage(0));
+        _world.StepSeconds(0.2);
+
+        Assert.Empty(StaleTexts());
+    }
+
+    /// <summary>
+    /// What shows in a language that is not the one chosen: each visible label whose text is one that only another
+    /// language has for some key, as it is or in capitals.
+    /// </summary>
+    string[] StaleTexts() =>
+        _ann.Host.Run(() =>
+        {
+            var chosen = TextEntry.Languages.ToList().IndexOf(LocalizationService.Instance.CurrentLanguage);
+            var foreign = GameContent
+                .Shipped.Texts.Values.SelectMany(entry =>
+                    entry
+                        .Translations.Where(
+                            (text, language) => language != chosen && text != entry.Translations[chosen]
+                        )
+                        .SelectMany(text => new[] { text, text.ToUpperInvariant() })
+                )
+                .ToHashSet();
+            return Scene
+                .FindAll<Label>()
+                .Where(label => label.Object.IsActiveInHierarchy && foreign.Contains(label.Text))
+                .Select(label => $"{label.Object.Name}: {label.Text}")
+                .ToArray();
+        });
 
     [Fact]
     public void The_recipe_counts_what_is_left_once_the_server_has_taken_a_cook_s_ingredients()

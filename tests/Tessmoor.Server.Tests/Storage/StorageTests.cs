@@ -118,7 +118,9 @@ public sealed class StorageTests : IDisposable
     {
         var before = File.ReadAllBytes(DatabaseFile);
 
-        Assert.Contains(message, Assert.Throws<ServerStartException>(() => new GameServer(Options)).Message);
+        var refusal = Assert.Throws<ServerStartException>(() => new GameServer(Options));
+        Assert.Contains(message, refusal.Message);
+        Assert.True(refusal.IsAboutData);
         Assert.Equal(before, File.ReadAllBytes(DatabaseFile));
     }
 }

@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Inputs;
+using Tessmoor.Engine.Platform;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Verbs.Moving;
 
@@ -23,6 +24,14 @@ sealed class PhotoChapter : IChapter
         tourist.Photograph("shot", settleSeconds: 0.6f);
         tourist.Press("Popups.TwoButton.Save");
         tourist.Snap("saved");
+
+        // A photos folder that cannot be had: the popup says why the shot was not kept.
+        var photos = Path.Combine(tourist.Runtime.Service<Profile>().Folder, "photos");
+        Directory.Delete(photos, recursive: true);
+        File.WriteAllText(photos, "in the way");
+        tourist.ExpectError("for save photo");
+        tourist.Press("Popups.TwoButton.Save");
+        tourist.Photograph("refused", settleSeconds: 0.4f);
 
         user.Press(Key.Escape);
         user.Press(Key.Escape);

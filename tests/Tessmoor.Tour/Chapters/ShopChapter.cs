@@ -100,6 +100,24 @@ sealed class ShopChapter : IStagedChapter
         );
         InEachLanguage(
             tourist,
+            "mail-empty",
+            () =>
+            {
+                tourist.User.Press(GameKey.Shop);
+                tourist.Until("the shop shows", () => Scene.Find<ModernShopView>() is { IsShow: true });
+                Signals.Fire(new SignalScrollToRubric(ShopController.MailRubric));
+                tourist.Until(
+                    "the mail shows",
+                    () => Scene.Find<ModernShopMailPanelView>() is { IsShow: true }
+                );
+                tourist.User.Wait(0.5f);
+                Scene.Find<ModernShopMailPanelView>()!.ShownCells.FirstOrDefault()?.Take();
+            },
+            () => Scene.Find<ModernShopMailPanelView>() is { IsShow: true, IsEmptyShown: true },
+            closings: 2
+        );
+        InEachLanguage(
+            tourist,
             "lottery",
             () => Signals.OpenWindow<LotteryBoxWindow>(),
             () =>

@@ -2,6 +2,8 @@ using Tessmoor.Game.App.Launch.Steps;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Foundation.Flow;
+using Tessmoor.Game.Net.Connection;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 
 namespace Tessmoor.Game.App.Launch;
@@ -11,6 +13,7 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
     : IGameModeLaunchStrategy
 {
     protected const string TechworkAlert = "Techwork";
+    public const string OwnServerAlert = "OwnServerData";
     public const string LoginRefusedAlert = "LoginRefused";
 
     public abstract EGameModeType GetMode { get; }
@@ -47,6 +50,15 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
     /// <summary>A failure that the player can do nothing about.</summary>
     protected virtual void Report(Exception exception)
     {
+        if (
+            exception is FindServerException
+            && Runtime.Current.ServiceOrNull<ServerSource>() is { IsBuiltInWithoutData: true } source
+        )
+        {
+            ReportOwnServer(source);
+            Log.Error($"[{OwnServerAlert}{LogSuffix}] {exception.Message}");
+            return;
+        }
         var (alert, prefix) = exception switch
         {
             ConnectToServerException => ("Timeout", "ConnectTimeout"),
@@ -55,6 +67,22 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
         };
         signals.Fire(SignalOpenAlertWindow.OneBodyKey(alert));
         Log.Error($"[{prefix}{LogSuffix}] {exception.Message}");
+    }
+
+    /// <summary>The server that the game runs for itself stopped on its data, which waiting does not mend.</summary>
+    void ReportOwnServer(ServerSource source)
+    {
+        var texts = LocalizationService.Instance;
+        var where = source.LogFile is { } file
+            ? string.Format(texts.Find(PopupTexts.DescriptionKey(OwnServerAlert) + ".Log"), file)
+            : "";
+        signals.Fire(
+            new SignalOpenAlertWindow(
+                PopupTexts.HeaderKey(OwnServerAlert),
+                null,
+                $"{texts.Find(PopupTexts.DescriptionKey(OwnServerAlert))} {where}".TrimEnd()
+            )
+        );
     }
 
     void OnError(Exception exception)

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Player.Photos;
+
 namespace Tessmoor.Game.App.Signals;
 
 // Requests to the windows of the game scene. A signal that carries a window's own data stands beside that window.
@@ -31,7 +33,8 @@ public readonly record struct SignalOpenLootboxBuyWindow(string Data);
 
 public readonly record struct SignalOpenUpgradeForDublonsWindow(int Count);
 
-public readonly record struct PhotoSavedSignal(bool Success);
+/// <param name="Fault">Why it was not saved; none when it was.</param>
+public readonly record struct PhotoSavedSignal(bool Success, PhotoFault? Fault = null);
 
 /// <param name="Recipe">The recipe to open at; none for wherever the window was left.</param>
 /// <param name="TabSwitch">The tab to switch to first; empty for the one that was left.</param>

@@ -9,6 +9,19 @@ namespace Tessmoor.Game.Net.Connection;
 /// <param name="ListUrl">Where a list of servers is downloaded from; without it there is only the built-in list.</param>
 public sealed record ServerSource(Task<ServerAddress?> BuiltIn, Uri? ListUrl = null)
 {
+    /// <summary>
+    /// Comes true, once <see cref="BuiltIn"/> has come to none, when the built-in server could not open its data: a
+    /// fault that no wait mends, unlike a server that is down for a while. Never fails.
+    /// </summary>
+    public Task<bool> BuiltInLacksItsData { get; init; } = Task.FromResult(false);
+
+    /// <summary>Where the player can read what went wrong; none where the host keeps no log file.</summary>
+    public string? LogFile { get; init; }
+
+    /// <summary>Known now to have no built-in server, for want of its data.</summary>
+    public bool IsBuiltInWithoutData =>
+        BuiltInLacksItsData is { IsCompletedSuccessfully: true, Result: true };
+
     public ServerSource(ServerAddress server, Uri? listUrl = null)
         : this(Task.FromResult<ServerAddress?>(server), listUrl) { }
 }

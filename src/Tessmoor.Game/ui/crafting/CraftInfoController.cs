@@ -222,11 +222,16 @@ public sealed class CraftInfoController(
                 Panel.ShowInventoryFull();
                 break;
             case ResultType.NoLevel:
-                Panel.SetNotEnoughLevel($"{localization.Find("Need.Level")} {recipe.Level}", 0);
+                Panel.SetNotEnoughLevel(
+                    localization.Compose(texts => $"{texts.Find("Need.Level")} {recipe.Level}"),
+                    0
+                );
                 break;
             case ResultType.NoRequirement:
                 Panel.SetBlockText(
-                    $"{localization.Find("Recipe.Required")} {localization.Find($"{recipe.Requirement}.Name")}",
+                    localization.Compose(texts =>
+                        $"{texts.Find("Recipe.Required")} {texts.Find($"{recipe.Requirement}.Name")}"
+                    ),
                     true
                 );
                 break;

@@ -40,7 +40,7 @@ public sealed partial class UICraftShowRecipePanel : Widget
     public void Set(string header, string description, RecipeVo recipe)
     {
         _recipe = recipe;
-        _header.Text = header.ToUpperInvariant();
+        _header.Text = header;
         _description.Text = description;
         if (recipe.Result.Item is { } item)
             _resultSlot.Set(item, recipe.Result.Amount == 1 ? 0 : recipe.Result.Amount);

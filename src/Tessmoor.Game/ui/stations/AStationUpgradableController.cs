@@ -123,5 +123,6 @@ public abstract class AStationUpgradableController<TView>(
         ShowCurrentLevel(level);
     }
 
-    string LevelText(int shown) => string.Format(LocalizationProvider.Find("Crafting.Level"), shown);
+    string LevelText(int shown) =>
+        LocalizationProvider.Compose(texts => string.Format(texts.Find("Crafting.Level"), shown));
 }

@@ -57,7 +57,9 @@ public sealed partial class RecipesUpgradableView : UiView
             var shown = station.Name is "RainCatcher" && recipe.Consume is [var first, ..] ? first : product;
             var header = isAvailable
                 ? _localizationProvider.Find($"{product.Thing.Uid}.Name")
-                : $"{_localizationProvider.Find("Recipe.RequiredLevel")} {recipe.Level}";
+                : _localizationProvider.Compose(texts =>
+                    $"{texts.Find("Recipe.RequiredLevel")} {recipe.Level}"
+                );
             row.Set(header, shown.Item?.Icon ?? shown.Thing.Uid, isAvailable, product.Item);
             row.Listen(k, isAvailable ? _onSelect : _onLowLevel);
             if (shown.Thing.Uid == selectRecept)

@@ -61,7 +61,7 @@ public sealed class RecipePanelTests : DeskTest
         var panel = Shown(Recipe(amount), "-");
 
         Assert.Equal(count, string.Concat(TextsOf(panel.ResultSlot)));
-        Assert.Equal("ROPE", panel.Header);
+        Assert.Equal("rope", panel.Header);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Bindings;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Ui.Menus.Accounts;
@@ -30,6 +31,28 @@ public sealed class ModeScreenTests : MenuTest
 
         Assert.Equal(EGameModeType.Classic, Get<IGameModeService>().GameMode);
         Host.StepUntil("the launch finds no server", () => Reads("Popups.Techwork.Description"));
+        Assert.Contains("Classic server", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_built_in_server_that_could_not_open_its_data_is_told_as_such_with_the_log()
+    {
+        Host.Runtime.Provide(
+            new ServerSource(Task.FromResult<ServerAddress?>(null))
+            {
+                BuiltInLacksItsData = Task.FromResult(true),
+                LogFile = "/profile/game.log",
+            }
+        );
+        StartGame();
+
+        Press("Modes.Classic.Button");
+
+        var told =
+            $"{Words("Popups.OwnServerData.Description")} "
+            + string.Format(Words("Popups.OwnServerData.Description.Log"), "/profile/game.log");
+        Host.StepUntil("the launch finds no server", () => User.Sees(told));
+        Assert.False(Reads("Popups.Techwork.Description"));
         Assert.Contains("Classic server", Assert.Single(Host.TakeErrors()));
     }
 

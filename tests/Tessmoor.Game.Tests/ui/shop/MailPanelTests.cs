@@ -12,6 +12,7 @@ using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Items;
 
 namespace Tessmoor.Game.Tests.Ui.Shop;
@@ -90,7 +91,7 @@ public sealed class MailPanelTests : NetTest
     public void The_panel_draws_each_list_the_server_answers_even_over_the_one_it_showed()
     {
         Open();
-        Assert.True(Host.Run(() => View.IsEmptyShown));
+        Assert.Equal((true, true), Host.Run(() => (View.IsEmptyShown, View.IsListShown)));
         Push("ReturnGetEmail", """{"List":[{"ItemName":"Rope","Quantity":5,"Index":7}]}""");
         Host.Step();
         Assert.Single(Cells());
@@ -105,6 +106,19 @@ public sealed class MailPanelTests : NetTest
         Assert.False(Host.Run(() => View.IsEmptyShown));
         // Full HD while in front, each time.
         Assert.Equal(["TurnOn()", "TurnOff()", "TurnOn()"], _resolution.Calls);
+    }
+
+    [Theory]
+    [InlineData("English", "3 Feb 2031")]
+    [InlineData("Russian", "03.02.2031")]
+    public void A_letter_s_date_is_written_in_the_order_of_the_language(string language, string shown)
+    {
+        var texts = Host.Run(() => LocalizationService.Instance);
+        Host.Run(() =>
+            texts.SetLanguage(Array.IndexOf(texts.AvailableLanguages, Enum.Parse<ELanguage>(language)))
+        );
+
+        Assert.Equal(shown, Host.Run(() => ModernShopMailPanelController.DateOf(new(2031, 2, 3), texts)));
     }
 
     [Fact]

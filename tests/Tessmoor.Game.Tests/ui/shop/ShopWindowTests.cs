@@ -17,6 +17,7 @@ using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
 using static Tessmoor.Game.Tests.Items.Model.TestItems;
@@ -231,6 +232,18 @@ public sealed class ShopWindowTests : NetTest
             ("125", TypeRibbon.New, "NEW"),
             Host.Run(() => (dear.PriceText, dear.ShownRibbon, dear.RibbonText))
         );
+    }
+
+    [Fact]
+    public void The_ribbons_speak_the_language_and_follow_a_switch_at_once()
+    {
+        OpenShop();
+        var dear = Host.Run(() => View.ShownCells.ElementAt(1));
+
+        Host.Run(() => LocalizationService.Instance.SetLanguage(1));
+
+        Assert.Equal(ELanguage.Russian, Host.Run(() => LocalizationService.Instance.CurrentLanguage));
+        Assert.Equal("НОВИНКА", Host.Run(() => dear.RibbonText));
     }
 
     /// <summary>The figure is the balance on the receipt, refusals too.</summary>

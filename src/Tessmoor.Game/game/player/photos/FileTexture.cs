@@ -17,6 +17,10 @@ public sealed class FileTexture
     public string SaveToJpg(Photo photo, string name, string folder) =>
         Save(photo.EncodeJpeg(JpegQuality), "jpg", name, folder);
 
+    /// <inheritdoc cref="Save(byte[], string, string, string, out Exception?)"/>
+    public string SaveToJpg(Photo photo, string name, string folder, out Exception? failure) =>
+        Save(photo.EncodeJpeg(JpegQuality), "jpg", name, folder, out failure);
+
     /// <inheritdoc cref="Save"/>
     public string SaveToPng(Photo photo, string name, string folder) =>
         Save(photo.EncodePng(), "png", name, folder);
@@ -24,17 +28,24 @@ public sealed class FileTexture
     /// <param name="name">Empty for one made of the time.</param>
     /// <param name="folder">Empty for the profile.</param>
     /// <returns>The file's path; empty when it could not be written, which is logged.</returns>
-    public string Save(byte[] bytes, string extension, string name, string folder)
+    public string Save(byte[] bytes, string extension, string name, string folder) =>
+        Save(bytes, extension, name, folder, out _);
+
+    /// <inheritdoc cref="Save(byte[], string, string, string)"/>
+    /// <param name="failure">What stopped the writing, when it was stopped.</param>
+    public string Save(byte[] bytes, string extension, string name, string folder, out Exception? failure)
     {
         var file = GetFileName(extension, name, folder);
         try
         {
             File.WriteAllBytes(file, bytes);
+            failure = null;
             return file;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[FileTexture]| Save \n{failure.Message}");
+            Log.Error($"[FileTexture]| Save \n{cause.Message}");
+            failure = cause;
             return "";
         }
     }

@@ -25,6 +25,8 @@ public sealed class LocalizationProvider : ILocalizationProvider
 
     public ELanguage[] AvailableLanguages { get; }
 
+    internal HandedTexts Handed { get; } = new();
+
     public ELanguage CurrentLanguage
     {
         get => _currentLanguage;
@@ -34,6 +36,7 @@ public sealed class LocalizationProvider : ILocalizationProvider
                 return;
             _currentLanguage = value;
             LocalizationEvent.RaiseLanguageChanged(this);
+            Handed.Retell();
         }
     }
 
@@ -61,6 +64,8 @@ public sealed class LocalizationProvider : ILocalizationProvider
     {
         var key = _data.Find(domainKey);
         value = key?.Get(CurrentLanguage) ?? "";
+        if (key is not null)
+            Handed.Note(value, () => _data.Find(domainKey)?.Get(CurrentLanguage) ?? "");
         return key is not null;
     }
 

@@ -145,7 +145,7 @@ public sealed class ItemDescriptionController(
     void Show(SignalOpenItemDescriptionWindow open)
     {
         var (uid, type, isForUse) = (open.Uid, open.Type, descriptions.IsLastFromCell);
-        var title = Text($"{uid}.Name").ToUpperInvariant();
+        var title = Text($"{uid}.Name");
         var description = Text($"{uid}.Description");
         var selected = isForUse ? Selection.SelectedContainer?.Storage.Uid : null;
         var (second, mayThrowAway, equip, make) = type switch
@@ -251,7 +251,7 @@ public sealed class ClothDescriptionController(
     {
         var uid = description.Uid;
         var isForUse = GetIsForUse(description);
-        View.SetTexts(Text($"{uid}.Name").ToUpperInvariant(), Text($"{uid}.Description"));
+        View.SetTexts(Text($"{uid}.Name"), Text($"{uid}.Description"));
         View.SetPicture(description.Icon);
         View.SetCount(isForUse ? SelectedCount : null);
         View.SetEffects(effects.GetWindowView(uid));
@@ -274,7 +274,7 @@ public sealed class SkinDescriptionController(
     void Show(ItemObjectDescription description)
     {
         var uid = description.Uid;
-        View.SetTexts(Text($"{uid}.Name").ToUpperInvariant(), Text($"{uid}.Description"));
+        View.SetTexts(Text($"{uid}.Name"), Text($"{uid}.Description"));
         View.SetPicture(description.Icon);
         View.SetCount(null);
         View.SetEffects([]);
@@ -296,7 +296,7 @@ public sealed class ItemFindDescriptionController(
     void Show(ItemObjectFindDescription description)
     {
         var uid = description.Uid;
-        View.SetTexts(Text($"{uid}.Name").ToUpperInvariant(), Text($"{uid}.Description"));
+        View.SetTexts(Text($"{uid}.Name"), Text($"{uid}.Description"));
         View.SetPicture(description.Icon, Items.Get(uid, logError: false)?.BackgroundIcon ?? "");
         View.SetCount(null);
         View.SetEffects([]);

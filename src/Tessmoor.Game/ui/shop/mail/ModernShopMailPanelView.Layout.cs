@@ -15,8 +15,12 @@ public sealed partial class ModernShopMailPanelView
                 (_dropDownList = DropDown()).Wide(Sizes.Field),
                 _closeButton = CloseButton()
             ),
-            Column(_noMailPanel = Paragraph("Mail.Empty").Hidden(), _mailPanel = ScrollList(letters).Grow())
-                .Gap(Gaps.Medium)
+            // An empty mailbox keeps its panel, with the word that it is empty in the middle.
+            Stack(
+                    _list = ScrollList(letters).Fill(),
+                    _noMailPanel = Paragraph("Mail.Empty").Hidden().At(Anchor.Centre)
+                )
+                .Grow()
         );
     }
 }

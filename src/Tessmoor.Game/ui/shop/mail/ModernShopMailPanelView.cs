@@ -9,8 +9,8 @@ public sealed partial class ModernShopMailPanelView : UiView
 {
     readonly List<MailCell> _cells = [];
     UISimpleButton _closeButton = null!;
-    Element _mailPanel = null!;
     Element _noMailPanel = null!;
+    Element _list = null!;
     RectTransform _cellContainer = null!;
     DropDown _dropDownList = null!;
     List<string> _filterUids = [];
@@ -20,6 +20,9 @@ public sealed partial class ModernShopMailPanelView : UiView
     readonly Container _di = null!;
 
     public bool IsEmptyShown => _noMailPanel.Object.IsActiveSelf;
+
+    /// <summary>The panel that holds the letters, which stays when there are none.</summary>
+    public bool IsListShown => _list.Object.IsActiveInHierarchy;
 
     public IEnumerable<MailCell> ShownCells => _cells.Where(cell => cell.Object.IsActiveSelf);
 
@@ -44,11 +47,7 @@ public sealed partial class ModernShopMailPanelView : UiView
         _dropDownList.Options = [.. elements.Select(element => element.Text)];
     }
 
-    public void SetEmpty(bool empty)
-    {
-        _mailPanel.Object.SetActive(!empty);
-        _noMailPanel.Object.SetActive(empty);
-    }
+    public void SetEmpty(bool empty) => _noMailPanel.Object.SetActive(empty);
 
     /// <summary>Cell i shows letter i, and its take button hands over i.</summary>
     public void SetMail(IReadOnlyList<MailCell.Data> letters)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
@@ -99,13 +100,17 @@ public sealed class ModernShopMailPanelController(
                     item,
                     message.Quantity,
                     localization.Find(message.Item + ".Name"),
-                    new DateTime(message.TimeReceived).ToLocalTime().ToShortDateString(),
+                    DateOf(new DateTime(message.TimeReceived).ToLocalTime(), localization),
                     localization.Find($"{item?.GetUid() ?? message.Item}.Description")
                 );
             }),
         ]);
         CheckSpace();
     }
+
+    /// <summary>In the order of the language: a date is read as its speakers write it.</summary>
+    public static string DateOf(DateTime day, ILocalizationProvider texts) =>
+        day.ToString(texts.Find("Format.Date"), CultureInfo.InvariantCulture);
 
     /// <summary>A letter of nothing known, or a lootbox, is always taken; any other needs room for all it holds.</summary>
     void CheckSpace() =>

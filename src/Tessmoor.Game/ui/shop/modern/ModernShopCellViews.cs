@@ -4,6 +4,7 @@ using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Services.Shop;
 using Tessmoor.Game.Services.Skins.Unlocking;
 using Tessmoor.Game.Toolkit.Helpers;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Shop;
@@ -276,7 +277,11 @@ public sealed partial class ModernShopRibbonNew : Widget
         Object.SetActive(Shown != TypeRibbon.None);
         if (Shown == TypeRibbon.None)
             return;
-        _text.Text = Shown == TypeRibbon.Sales ? $"-{discount}%" : Shown.ToString().ToUpperInvariant();
+        _text.Localized(
+            $"Shop.Ribbon.{Shown}",
+            Shown == TypeRibbon.Sales ? text => string.Format(text, discount) : null,
+            TextCase.Upper
+        );
         var colour = _data.GetRibbonColor(Shown);
         _plate.Color = new Color(colour.X, colour.Y, colour.Z, colour.W);
     }

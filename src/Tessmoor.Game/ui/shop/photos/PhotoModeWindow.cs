@@ -81,13 +81,17 @@ public sealed class PhotoModeController(
             Log.Error($"[{nameof(PhotoModeController)}]| can't find path " + folder + " for save photo");
             if (Share.IsAvailable)
                 OnShare();
-            signals.Fire(new PhotoSavedSignal(false));
+            signals.Fire(new PhotoSavedSignal(false, PhotoFault.NoFolder(folder)));
             return;
         }
         if (_photo is null)
             return;
-        var saved = fileTexture.SaveToJpg(_photo, name: "", folder);
-        signals.Fire(new PhotoSavedSignal(saved.Length > 0));
+        var saved = fileTexture.SaveToJpg(_photo, name: "", folder, out var failure);
+        signals.Fire(
+            failure is null
+                ? new PhotoSavedSignal(saved.Length > 0)
+                : new PhotoSavedSignal(false, PhotoFault.Of(failure, folder))
+        );
     }
 
     void OnShare()

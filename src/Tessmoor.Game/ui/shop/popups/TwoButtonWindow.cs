@@ -1,4 +1,6 @@
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Player.Photos;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Shop.Popups;
@@ -20,11 +22,7 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
     public void Initialize()
     {
         signals.Subscribe<SignalOpenTwoButtonWindow>(Open).AddTo(View);
-        signals
-            .Stream<PhotoSavedSignal>()
-            .Where(photo => photo.Success)
-            .Subscribe(_ => View.ShowHint())
-            .AddTo(View);
+        signals.Subscribe<PhotoSavedSignal>(Told).AddTo(View);
     }
 
     protected override void OnShow()
@@ -33,6 +31,15 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
             return;
         View.Listen(_data.OnShare, _data.OnSave, () => signals.BackWindow());
         View.SetImage(_data.Sprite);
+        View.ShowFault(null);
+    }
+
+    /// <summary>A save that failed says why, and stays said until the next one.</summary>
+    void Told(PhotoSavedSignal saved)
+    {
+        if (saved.Success)
+            View.ShowHint();
+        View.ShowFault(saved.Success ? null : saved.Fault);
     }
 
     void Open(SignalOpenTwoButtonWindow signal)
@@ -58,6 +65,7 @@ public sealed class TwoButtonView : UiView
     UISimpleButton _close = null!;
     Image _picture = null!;
     Animator _hint = null!;
+    Label _fault = null!;
 
     public void Listen(Action? share, Action? save, Action close)
     {
@@ -74,6 +82,16 @@ public sealed class TwoButtonView : UiView
 
     public void ShowHint() => _hint.SetTrigger("Show");
 
+    /// <param name="fault">None hides the line; one also takes back the word that an earlier save was kept.</param>
+    public void ShowFault(PhotoFault? fault)
+    {
+        _fault.Object.SetActive(fault is not null);
+        if (fault is null)
+            return;
+        _hint.Play("Hidden");
+        _fault.Localized(fault.Key, text => string.Format(text, fault.Detail));
+    }
+
     protected override Element Compose() =>
         Popup(
             Sizes.WidePopup,
@@ -84,6 +102,7 @@ public sealed class TwoButtonView : UiView
                     .At(Anchor.Bottom, y: Gaps.Large)
                     .With(new Animator(Flash))
             ),
+            _fault = Paragraph().Tinted(Tints.Danger),
             Row(_share = Button("Popups.TwoButton.Share"), _save = MainButton("Popups.TwoButton.Save"))
         );
 }
