@@ -3,6 +3,7 @@ using Tessmoor.Engine.Collision;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud.Match;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
@@ -10,6 +11,7 @@ using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Settings;
 using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Fighting;
@@ -91,6 +93,11 @@ public sealed class ShootingTests : IDisposable
         }
 
         _bob.WaitForScene(GameScenes.GameOver);
+        var kill = GameContent.Shipped.Get<ServerSettings>().DeathMatch.Points.Kill;
+        _ann.WaitUntil(
+            "the killer's points grow by a kill",
+            () => _ann.Host.Run(() => _ann.Get<MatchClockView>().Points) == $"{kill}"
+        );
         _bob.WaitUntil(
             "the cause shows",
             () => _bob.User.Sees(_bob.Words("GameOver.Reason.Player").ToUpperInvariant())

@@ -17,3 +17,6 @@ public readonly record struct SignalOpenDeathMatchResultWindow(
     List<PlayerStatistic> List,
     Vector3[] PlatePositions
 );
+
+/// <param name="SecondsLeft">Of the match, from now.</param>
+public readonly record struct SignalMatchScore(int Points, float SecondsLeft);

@@ -5,6 +5,7 @@ using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Match;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Windows;
@@ -26,7 +27,10 @@ public sealed class HudWindow(IGameModeService gameMode) : WindowBase
         AddController<ShortNotificationController>();
         AddController<StatusController>();
         AddController<DamageShowController>();
-        AddController<DaysCounterController>();
+        if (gameMode.IsClassic)
+            AddController<DaysCounterController>();
+        else
+            AddController<MatchClockController>();
         AddController<BuildingController>();
         AddController<PlayerControlController>();
         AddController<DeathController>();
