@@ -99,9 +99,14 @@ public sealed class ShootingTests : IDisposable
             () => _ann.Host.Run(() => _ann.Get<MatchClockView>().Points) == $"{kill}"
         );
         _bob.WaitUntil(
-            "the cause shows",
-            () => _bob.User.Sees(_bob.Words("GameOver.Reason.Player").ToUpperInvariant())
+            "the killer is named",
+            () =>
+                _bob.User.Sees(
+                    string.Format(_bob.Words("GameOver.Reason.Player.By"), "Ann").ToUpperInvariant()
+                )
         );
+        // A match is fought, not survived.
+        Assert.False(_bob.Reads("GameOver.Lived"));
         _bob.Press("GameOver.Respawn");
         _bob.WaitUntil("the server has placed the player again", () => _bob.OnServer.Presence.IsPlaced);
         _bob.WaitUntilAboard();

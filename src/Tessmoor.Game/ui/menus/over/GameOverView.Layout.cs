@@ -15,7 +15,7 @@ public sealed partial class GameOverView
                         Banner("GameOver.Title"),
                         _heading = Heading("GameOver.Reason.Zombie"),
                         Divider().AlignSelf(Alignment.Centre),
-                        Caption("GameOver.Lived").Aligned(Anchor.Centre),
+                        _lived = Caption("GameOver.Lived").Aligned(Anchor.Centre),
                         _gameTime = Subheading().Aligned(Anchor.Centre),
                         _freeButton = MainButton("GameOver.Respawn", Glyphs.Play).Large()
                     )

@@ -12,6 +12,7 @@ public sealed partial class GameOverView : UiView
 
     Label _heading = null!;
     Label _gameTime = null!;
+    Label _lived = null!;
     AudioSource _audio = null!;
     UISimpleButton _freeButton = null!;
     CanvasGroup _group = null!;
@@ -24,6 +25,12 @@ public sealed partial class GameOverView : UiView
     public void SetHeading(string text) => _heading.Text = text;
 
     public void SetTime(string text) => _gameTime.Text = text;
+
+    public void ShowLived(bool isShown)
+    {
+        _lived.Object.SetActive(isShown);
+        _gameTime.Object.SetActive(isShown);
+    }
 
     public void PlayMusic()
     {
