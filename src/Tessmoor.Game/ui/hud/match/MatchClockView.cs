@@ -24,7 +24,7 @@ public sealed class MatchClockView : UiView
 
     protected override Element Compose() =>
         Overlay(
-                Readout("Hud.Match.Left", _left = HudCaption(), Icon(Glyphs.Clock)).AtMatchClock(),
+                DiscReadout("Hud.Match.Left", _left = HudCaption()).AtMatchClock(),
                 Readout("Hud.Match.Points", _points = HudCaption(), Icon(Glyphs.Star)).AtMatchPoints()
             )
             .Untouchable();
