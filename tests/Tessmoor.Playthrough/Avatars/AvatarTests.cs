@@ -13,6 +13,7 @@ using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.Ui.Hud.HealthBars;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
@@ -271,6 +272,21 @@ public sealed class AvatarTests : IDisposable
             watcher.Get<IOtherPlayerManager>().GetTransform(seen.Name),
             AvatarOf(seen, watcher).Transform
         );
+    }
+
+    [Fact]
+    public void The_plates_over_others_stand_behind_every_readout_and_button_of_the_HUD()
+    {
+        var order = _bob.Host.Run(() =>
+            _bob.Get<OtherPlayerHealthView>()
+                .Transform.Parent!.Children.Select(child => child.Object)
+                .Where(view => view.IsActiveSelf && view.Get<UiView>() is not null)
+                .Select(view => view.Get<UiView>()!.GetType().Name)
+                .ToList()
+        );
+
+        Assert.Equal(nameof(OtherPlayerHealthView), order[0]);
+        Assert.Contains("VovuLevelView", order);
     }
 
     [Fact]

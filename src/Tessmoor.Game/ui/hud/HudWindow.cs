@@ -20,10 +20,7 @@ public sealed class HudWindow(IGameModeService gameMode) : WindowBase
     protected override void AddControllers()
     {
         if (gameMode.IsClassic)
-        {
-            AddController<OtherPlayerHealthController>();
             AddController<VovuLevelController>();
-        }
         AddController<ShortNotificationController>();
         AddController<StatusController>();
         AddController<DamageShowController>();
@@ -34,5 +31,8 @@ public sealed class HudWindow(IGameModeService gameMode) : WindowBase
         AddController<BuildingController>();
         AddController<PlayerControlController>();
         AddController<DeathController>();
+        // Hindmost: the plates over other players belong to the world, and no readout of the HUD hides behind them.
+        if (gameMode.IsClassic)
+            AddController<OtherPlayerHealthController>();
     }
 }
