@@ -106,7 +106,8 @@ public sealed class ShootingTests : IDisposable
                 )
         );
         // A match is fought, not survived.
-        Assert.False(_bob.Reads("GameOver.Lived"));
+        Assert.False(_bob.Reads("GameOver.Lived") || _bob.Reads("GameOver.Title"));
+        Assert.True(_bob.Reads("GameOver.Title.Match"));
         _bob.Press("GameOver.Respawn");
         _bob.WaitUntil("the server has placed the player again", () => _bob.OnServer.Presence.IsPlaced);
         _bob.WaitUntilAboard();

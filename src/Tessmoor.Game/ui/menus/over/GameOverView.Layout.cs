@@ -12,7 +12,7 @@ public sealed partial class GameOverView
             Backdrop(),
             Raised(
                     Panel(
-                        Banner("GameOver.Title"),
+                        _title = Banner("GameOver.Title"),
                         _heading = Heading("GameOver.Reason.Zombie"),
                         Divider().AlignSelf(Alignment.Centre),
                         _lived = Caption("GameOver.Lived").Aligned(Anchor.Centre),
