@@ -39,13 +39,14 @@ public sealed partial class GameServer
         var extra = options.Extra ?? content.Get<ExtraSettings>();
 
         var panels = new Panels();
-        var scores = new Scoreboard(settings.DeathMatch.Points);
+        var scores = new Scoreboard(settings.DeathMatch.Points, clock);
         var shots = new Shots(Store, content.Get<WeaponTable>(), clock);
         var matches = new MatchRules(
             Store,
             Rooms,
             settings.DeathMatch,
             content.Get<ConstructionTable>(),
+            scores,
             clock
         );
         Rooms.Referee = matches;

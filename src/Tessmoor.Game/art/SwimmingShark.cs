@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Modelling;
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Art.Models;
+using Tessmoor.Game.World;
 
 namespace Tessmoor.Game.Art;
 
@@ -35,6 +36,7 @@ public sealed class SwimmingShark(Transform body, Transform flank, Transform tai
                 var flank = body.AddPart("Flank", SharkModel.Flank, SharkModel.FlankJoint);
                 var tail = flank.AddPart("Tail", SharkModel.Tail, SharkModel.TailJoint);
                 AddWake(root.AddChild("Wake"));
+                AddBulk(root.AddChild("Bulk"));
                 return root.Add(new SwimmingShark(body.Transform, flank.Transform, tail.Transform));
             }
         );
@@ -52,6 +54,22 @@ public sealed class SwimmingShark(Transform body, Transform flank, Transform tai
 
     void Sway(Transform part, float degrees, float lag) =>
         part.LocalRotation = Quaternion.Euler(0, degrees * float.SinPi(2 * (_beat - lag)), 0);
+
+    /// <summary>Nose to tail, on a layer that only a swimmer meets, so that the shark shoves one aside.</summary>
+    static void AddBulk(SceneObject bulk)
+    {
+        bulk.Layer = GameLayers.Bulk;
+        var size = SharkModel.Body.Bounds.Size;
+        bulk.Add(
+            new CapsuleCollider
+            {
+                Radius = MathF.Min(size.X, size.Y) / 2,
+                Height = size.Z,
+                Axis = Vector3.Forward,
+                Centre = SharkModel.Body.Bounds.Centre + Lift,
+            }
+        );
+    }
 
     /// <summary>Foam round the fin, and two trails of it that drift apart.</summary>
     static void AddWake(SceneObject wake)

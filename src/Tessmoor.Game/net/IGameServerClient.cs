@@ -69,4 +69,8 @@ public interface IGameServerClient
 public static class GameServerUserExtensions
 {
     public static string GetNickname(this User? user) => user?.Variables.FindText(LoginKeys.Nickname) ?? "";
+
+    /// <summary>The level in the present room; a player whom the server has not yet ranked stands at the first.</summary>
+    public static int GetLevel(this User? user) =>
+        user?.Variables.Find(LoginKeys.Level) is { Kind: ValueKind.Int } level ? level.AsInt : 1;
 }

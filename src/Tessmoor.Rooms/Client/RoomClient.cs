@@ -36,6 +36,9 @@ public sealed class RoomClient(ITransport transport, TimeProvider clock, ILogger
     /// <summary>The connection stood and then ended without our asking.</summary>
     public bool IsLost { get; private set; }
 
+    /// <summary>Why the connection ended without our asking: what the server said, or the transport's complaint.</summary>
+    public string? EndReason { get; private set; }
+
     public RoomManager RoomManager { get; } = new();
     public User? MySelf => RoomManager.MySelf;
     public JoinedRoom? LastJoinedRoom => RoomManager.LastJoinedRoom;
@@ -163,6 +166,7 @@ public sealed class RoomClient(ITransport transport, TimeProvider clock, ILogger
     void End(string reason)
     {
         IsLost = IsConnected;
+        EndReason = reason;
         if (IsLost)
             log.LogWarning("The connection to the server ended: {Reason}", reason);
         Disconnect();

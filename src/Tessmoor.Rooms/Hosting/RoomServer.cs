@@ -91,7 +91,7 @@ public sealed partial class RoomServer : IDisposable
         _isStopping = true;
         _thread?.Join();
         foreach (var link in _links)
-            link.Close("the server stopped", isFault: false);
+            link.Close(CloseReasons.ServerStopped, isFault: false);
         RemoveClosed();
         _endpoint.Dispose();
     }

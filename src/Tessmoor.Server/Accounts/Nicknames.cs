@@ -19,14 +19,36 @@ static class Nicknames
             ? name
             : Fallback;
 
-    /// <summary>"Ann", or else "Ann 2", "Ann 3" and so on.</summary>
+    /// <summary>
+    /// "Ann", or else "Ann 2", "Ann 3" and so on: numbered also where another name differs from it by one letter,
+    /// as "LuckyMarlin" and "PluckyMarlin" do, which nobody tells apart at a glance.
+    /// </summary>
     public static string Unique(string wanted, IEnumerable<string> others)
     {
-        var taken = others.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var taken = others.ToList();
         var name = wanted;
-        for (var number = 2; taken.Contains(name); number++)
+        for (var number = 2; taken.Any(other => AreTwins(name, other)); number++)
             name = Cut(wanted, MaxLength - $" {number}".Length) + $" {number}";
         return name;
+    }
+
+    /// <summary>The same but for case, or but for one letter changed, added or left out.</summary>
+    public static bool AreTwins(string one, string other)
+    {
+        var (a, b) = (one.ToUpperInvariant(), other.ToUpperInvariant());
+        if (a.Length > b.Length)
+            (a, b) = (b, a);
+        if (b.Length - a.Length > 1)
+            return false;
+        var start = 0;
+        while (start < a.Length && a[start] == b[start])
+            start++;
+        if (start == a.Length)
+            return a.Length == b.Length || char.IsLetter(b[^1]);
+        var (restA, restB) = a.Length == b.Length ? (start + 1, start + 1) : (start, start + 1);
+        return a[restA..] == b[restB..]
+            && char.IsLetter(b[start])
+            && (a.Length < b.Length || char.IsLetter(a[start]));
     }
 
     /// <summary>False for what could break a line, of the screen or of the log, or hide in one.</summary>

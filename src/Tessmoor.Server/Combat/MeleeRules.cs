@@ -71,6 +71,9 @@ sealed class MeleeRules(
             Cause
         );
 
+        // The game-over window names the killer after the cause.
+        if (harm.Bodies is not null)
+            victim.Life.CauseOfDeath = $"{Cause} {attacker.Nickname}";
         store.Save([.. harm.Changed, attacker.Inventory]);
         if (isWorn)
             attacker.PushInventory();

@@ -22,6 +22,7 @@ sealed class MatchRules(
     RoomKeeper rooms,
     DeathMatchSettings settings,
     ConstructionTable kinds,
+    Scoreboard scores,
     TimeProvider clock
 ) : IRoomRules, IMatchReferee
 {
@@ -91,6 +92,7 @@ sealed class MatchRules(
         room.Broadcast(VitalsCommands.Health, Wounds.HealthOf(player), except: player);
         Outfit.Show(player);
         player.Send(DriftCommands.Restocked, DriftRules.AfloatIn(room));
+        scores.Tell(player);
     }
 
     public void Stop(GameRoom room)

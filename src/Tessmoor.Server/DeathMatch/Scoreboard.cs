@@ -4,8 +4,22 @@ using Tessmoor.Shared.Settings;
 namespace Tessmoor.Server.DeathMatch;
 
 /// <summary>The deeds that a running match counts, with their points. Elsewhere, and after the end, nothing is counted.</summary>
-sealed class Scoreboard(MatchPoints points)
+sealed class Scoreboard(MatchPoints points, TimeProvider clock)
 {
+    /// <summary>Tells a fighter their points and what is left of the match; nothing outside a running match.</summary>
+    public void Tell(Player player)
+    {
+        if (ScoreOf(player) is ({ } bout, { } score))
+            player.Send(
+                DeathMatchCommands.Score,
+                new MatchScore
+                {
+                    Points = score.Points,
+                    SecondsLeft = (float)Math.Max(0, (bout.EndsAt - clock.GetUtcNow()).TotalSeconds),
+                }
+            );
+    }
+
     /// <summary>A death costs the victim no points.</summary>
     public void Killed(Player killer, Player victim)
     {
@@ -70,14 +84,21 @@ sealed class Scoreboard(MatchPoints points)
             }
         );
 
-    static void Count(Player player, Action<PlayerStatistic> deed)
+    void Count(Player player, Action<PlayerStatistic> deed)
     {
-        if (
-            player.IsInRoom
-            && player.Room.Info.IsMatch
-            && player.Room.State<Bout>() is { IsOver: false } bout
-            && bout.Scores.TryGetValue(player.Id, out var score)
-        )
-            deed(score);
+        if (ScoreOf(player) is not (_, { } score))
+            return;
+        var before = score.Points;
+        deed(score);
+        if (score.Points != before)
+            Tell(player);
     }
+
+    static (Bout?, PlayerStatistic?) ScoreOf(Player player) =>
+        player.IsInRoom
+        && player.Room.Info.IsMatch
+        && player.Room.State<Bout>() is { IsOver: false } bout
+        && bout.Scores.TryGetValue(player.Id, out var score)
+            ? (bout, score)
+            : (null, null);
 }

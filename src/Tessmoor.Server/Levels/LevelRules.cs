@@ -1,5 +1,7 @@
+using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Levels;
+using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Players;
 
@@ -29,6 +31,7 @@ sealed class LevelRules(ExpData playerLevels, VovuLevelTable vovuLevels, int sta
 {
     public void Greet(Player player)
     {
+        Show(player, Of(player).Level);
         player.Send(LevelCommands.Progress, Progress(Of(player)));
         player.Send(VovuCommands.Level, LevelOf(player.Room.Info));
     }
@@ -66,7 +69,20 @@ sealed class LevelRules(ExpData playerLevels, VovuLevelTable vovuLevels, int sta
     {
         player.Send(LevelCommands.Progress, Progress(earning.Experience));
         if (earning.IsLevelUp)
+        {
+            Show(player, earning.Experience.Level);
             player.Send(LevelCommands.LevelledUp, new LevelEntity { Level = earning.Experience.Level });
+        }
+    }
+
+    /// <summary>Lets the others in the room read the level off the badge beside the player's name.</summary>
+    static void Show(Player player, int level)
+    {
+        if (
+            player.Session.GetVariable(LoginKeys.Level) is not { Kind: ValueKind.Int } shown
+            || shown.AsInt != level
+        )
+            player.Session.SetVariable(LoginKeys.Level, level);
     }
 
     static Experience Of(Player player) =>

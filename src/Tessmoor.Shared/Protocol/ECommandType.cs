@@ -269,4 +269,5 @@ public enum ECommandType
     ReturnStartOffersGroupGet,
     SendGetServerConfigConstant,
     ReturnGetServerConfigConstant,
+    NotifyDeathMatchScore,
 }

@@ -19,6 +19,9 @@ public static class LoginKeys
     /// <summary>Also the name of the user variable by which other players learn it.</summary>
     public const string Nickname = "Nickname";
 
+    /// <summary>The user variable by which the others in a room learn a player's level there.</summary>
+    public const string Level = "Level";
+
     /// <summary>Whether a server takes the text as a device id. A client with any other can never log in.</summary>
     public static bool IsUsableId(string? id) => !string.IsNullOrWhiteSpace(id) && id.Length <= MaxIdLength;
 }

@@ -13,10 +13,13 @@ using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Place;
 using Tessmoor.Game.Ui.Hud.HealthBars;
+using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Hooking;
 using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Avatars;
@@ -269,6 +272,49 @@ public sealed class AvatarTests : IDisposable
             watcher.Get<IOtherPlayerManager>().GetTransform(seen.Name),
             AvatarOf(seen, watcher).Transform
         );
+    }
+
+    [Fact]
+    public void The_plates_over_others_stand_behind_every_readout_and_button_of_the_HUD()
+    {
+        var order = _bob.Host.Run(() =>
+            _bob.Get<OtherPlayerHealthView>()
+                .Transform.Parent!.Children.Select(child => child.Object)
+                .Where(view => view.IsActiveSelf && view.Get<UiView>() is not null)
+                .Select(view => view.Get<UiView>()!.GetType().Name)
+                .ToList()
+        );
+
+        Assert.Equal(nameof(OtherPlayerHealthView), order[0]);
+        Assert.Contains("VovuLevelView", order);
+    }
+
+    [Fact]
+    public void The_badge_beside_a_name_reads_the_level_that_the_player_has_reached()
+    {
+        string Badge() =>
+            _bob.Host.Run(() =>
+                _bob.Get<OtherPlayerHealthController>()
+                    .Find(AvatarOf(_ann, _bob).Object)!
+                    .Object.GetAllInChildren<Engine.Ui.Label>()
+                    .Select(label => label.Text)
+                    .Single(text => text.Length > 0 && text.All(char.IsDigit))
+            );
+        Assert.Equal("1", Badge());
+
+        // A catch short of the third level.
+        _world.Server.Store.Save(
+            new Server.Levels.Experience
+            {
+                Scope = _ann.OnServer.Room.Info.Uid,
+                Key = _ann.OnServer.RecordKey,
+                Level = 2,
+                Points = 74,
+            }
+        );
+        _ann.User.Hook("Plank");
+
+        _bob.WaitUntil("the badge follows the level", () => Badge() == "3");
     }
 
     static int IdOf(Player player) => player.Get<IGameServerClient>().MySelf?.Id ?? 0;

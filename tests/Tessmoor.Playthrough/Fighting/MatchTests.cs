@@ -1,11 +1,16 @@
+using Tessmoor.Game.Debug.Menu;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Playthrough.Starting;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Settings;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Fighting;
 
@@ -55,6 +60,7 @@ public sealed class MatchTests
                 )
             );
             Assert.False(player.Host.Run(() => player.Get<IGameServerClient>().IsConnected));
+            Assert.False(player.Host.Run(() => results.IsMadeUp));
         }
 
         ann.Press("DeathMatch.Results.MainMenu");
@@ -67,5 +73,26 @@ public sealed class MatchTests
         Assert.True(ann.OnServer.Room.Info.IsMatch);
         Assert.NotEqual(ended, ann.OnServer.Room);
         Assert.Empty(ann.Complaints);
+    }
+
+    [Fact]
+    public void The_debug_end_of_a_match_says_that_its_standings_are_made_up_while_the_others_play_on()
+    {
+        using var world = new World(new() { Debug = true });
+        var ann = world.AtModeScreen("Ann", new() { Build = new BuildSetting(EBuildType.Debug) });
+        ann.ChooseDeathMatch();
+        ann.GoAboard();
+        ann.WaitUntilAboard();
+        var bob = world.InMatch("Bob");
+
+        ann.User.Press(GameKey.DebugMenu);
+        ann.User.WithFreeMouse(() => ann.User.Click(ann.Get<DeathMatchDebugView>().DeathMatchStatistic));
+        var results = ann.WaitToSee<DeathMatchResultsView>();
+
+        ann.WaitToRead("DeathMatch.Results.MadeUp");
+        Assert.True(ann.Host.Run(() => results.IsMadeUp));
+        Assert.False(bob.Sees<DeathMatchResultsView>());
+        Assert.True(bob.Host.Run(() => bob.Get<IGameServerClient>().IsConnected));
+        Assert.Empty(bob.Complaints);
     }
 }

@@ -3,6 +3,7 @@ using Tessmoor.Engine.Collision;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Ui.Hud.Match;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
@@ -10,6 +11,7 @@ using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
+using Tessmoor.Shared.Settings;
 using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Fighting;
@@ -91,10 +93,21 @@ public sealed class ShootingTests : IDisposable
         }
 
         _bob.WaitForScene(GameScenes.GameOver);
-        _bob.WaitUntil(
-            "the cause shows",
-            () => _bob.User.Sees(_bob.Words("GameOver.Reason.Player").ToUpperInvariant())
+        var kill = GameContent.Shipped.Get<ServerSettings>().DeathMatch.Points.Kill;
+        _ann.WaitUntil(
+            "the killer's points grow by a kill",
+            () => _ann.Host.Run(() => _ann.Get<MatchClockView>().Points) == $"{kill}"
         );
+        _bob.WaitUntil(
+            "the killer is named",
+            () =>
+                _bob.User.Sees(
+                    string.Format(_bob.Words("GameOver.Reason.Player.By"), "Ann").ToUpperInvariant()
+                )
+        );
+        // A match is fought, not survived.
+        Assert.False(_bob.Reads("GameOver.Lived") || _bob.Reads("GameOver.Title"));
+        Assert.True(_bob.Reads("GameOver.Title.Match"));
         _bob.Press("GameOver.Respawn");
         _bob.WaitUntil("the server has placed the player again", () => _bob.OnServer.Presence.IsPlaced);
         _bob.WaitUntilAboard();

@@ -6,6 +6,7 @@ using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Widgets.Buttons;
+using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Starting;
 
 namespace Tessmoor.Playthrough.Lobby;
@@ -13,6 +14,7 @@ namespace Tessmoor.Playthrough.Lobby;
 public sealed class LostServerTests : IDisposable
 {
     const string Lost = "Popups.LostConnection.Description";
+    const string Closed = "Popups.RoomClosed.Description";
 
     readonly World _world = new();
 
@@ -30,7 +32,7 @@ public sealed class LostServerTests : IDisposable
         ann.Machine.SetOffline(false);
 
         Assert.False(ann.Sees<WaitingView>());
-        LeaveByThePopup(ann);
+        LeaveByThePopup(ann, Lost);
         ann.ChooseClassic();
         ann.WaitForScene(GameScenes.Lobby);
         ann.WaitForLobby();
@@ -44,8 +46,8 @@ public sealed class LostServerTests : IDisposable
 
         _world.StopServer();
 
-        ann.WaitToRead(Lost);
-        LeaveByThePopup(ann);
+        ann.WaitToRead(Closed);
+        LeaveByThePopup(ann, Closed);
         ann.ChooseClassic();
         ann.WaitToRead("Popups.Timeout.Description");
         Assert.StartsWith("[ConnectTimeout]", Assert.Single(ann.Host.TakeErrors()));
@@ -129,9 +131,25 @@ public sealed class LostServerTests : IDisposable
             ann.Host.AwaitOutside("the servers are listed", () => !ann.Sees<WaitingView>());
     }
 
-    static void LeaveByThePopup(Player player)
+    [Fact]
+    public void A_guest_whose_host_quits_is_told_that_the_host_left_and_not_to_check_the_network()
     {
-        Assert.True(player.Reads(Lost));
+        var (ann, bob) = _world.TwoPlayersAboard();
+
+        // The host's own window goes with the server; here the server outlives her client.
+        _world.StopServer();
+        ann.WaitToRead(Closed);
+        ann.Host.TakeErrors();
+
+        bob.WaitToRead(Closed);
+        Assert.True(bob.Reads("Popups.RoomClosed.Header"));
+        Assert.False(bob.Reads(Lost) || bob.Reads("Popups.LostConnection.Header"));
+        LeaveByThePopup(bob, Closed);
+    }
+
+    static void LeaveByThePopup(Player player, string told)
+    {
+        Assert.True(player.Reads(told));
         Assert.Contains("Connection Lost", Assert.Single(player.Host.TakeErrors()));
         player.User.Press(Key.Escape);
         player.WaitForScene(GameScenes.SelectGameMode);

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Tessmoor.Engine.Collision;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Vitals;
+using Tessmoor.Game.Services.Resources;
 using Tessmoor.Game.World;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Controls;
@@ -55,6 +57,46 @@ public sealed class MovingTests : IDisposable
         Assert.Equal(0, Vector3.Distance(jetty, last.Vector), 0.25f);
         Assert.Equal(0, Vector3.Distance(new Vector3(330, 250, 0), last.EulerAngles), 0.6f);
         Assert.Empty(_ann.Complaints);
+    }
+
+    [Theory]
+    [InlineData("Barrel")]
+    [InlineData("Crate")]
+    [InlineData("shark")]
+    public void A_swimmer_in_the_way_of_a_barrel_or_a_shark_is_shoved_aside_and_not_gone_through(string what)
+    {
+        _ann.User.WalkTo(new Vector3(0, 0, 6));
+        Assert.True(_ann.Get<MovementController>().IsSwim);
+        var swimmer = _ann.User.Body.Position;
+        var thing = _ann.Host.Run(() =>
+            what == "shark"
+                ? Scene.FindAll<SwimmingShark>().Single(shark => shark.IsRunning).Object
+                : ResourceManager.GetSameUidTemplates(ResourceFolders.Pickables, what)[0].Instantiate()
+        );
+
+        // It comes from one side and goes straight through where she floats, as a drift or a route would take it.
+        var (from, to) = (swimmer + 3 * Vector3.Right, swimmer + 3 * Vector3.Left);
+        var closest = float.MaxValue;
+        for (var step = 0f; step <= 1; step += 0.01f)
+        {
+            _ann.Host.Run(() =>
+            {
+                thing.Transform.Position = Vector3.Lerp(from, to, step) with
+                {
+                    Y = thing.Transform.Position.Y,
+                };
+                thing.Transform.Rotation = Quaternion.Looking(Vector3.Left);
+            });
+            _world.Step();
+            var apart = (_ann.User.Body.Position - thing.Transform.Position) with { Y = 0 };
+            closest = MathF.Min(closest, apart.Length());
+        }
+
+        Assert.True(closest > 0.4f, $"the {what} came within {closest:0.00} m of her middle");
+        Assert.True(
+            Vector3.Distance(_ann.User.Body.Position, swimmer) > 0.3f,
+            $"the {what} left her where she was"
+        );
     }
 
     [Fact]

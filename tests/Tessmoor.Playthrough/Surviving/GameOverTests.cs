@@ -26,6 +26,7 @@ public sealed class GameOverTests
             () => ann.User.Sees(ann.Words("GameOver.Reason.Hunger").ToUpperInvariant())
         );
         Assert.Equal(GameScenes.Game, bob.SceneName);
+        Assert.True(ann.Reads("GameOver.Title") && ann.Reads("GameOver.Lived"));
 
         // A change of language while it shows reaches the cause and the time too.
         ann.Host.Run(() =>

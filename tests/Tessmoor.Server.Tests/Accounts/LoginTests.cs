@@ -143,6 +143,29 @@ public sealed class LoginTests : IDisposable
         Assert.Equal("Ann", second.Self.Variables.GetText("Nickname"));
     }
 
+    [Theory]
+    [InlineData("LuckyMarlin", "PluckyMarlin", "PluckyMarlin 2")]
+    [InlineData("PluckyMarlin", "LuckyMarlin", "LuckyMarlin 2")]
+    [InlineData("SaltyGull", "SaltyGulls", "SaltyGulls 2")]
+    [InlineData("Rob", "Bob", "Bob 2")]
+    [InlineData("Ann", "ANN", "ANN 2")]
+    [InlineData("Ann", "Ann2", "Ann2")]
+    [InlineData("Ann 2", "Ann 3", "Ann 3")]
+    [InlineData("SaltyOtter", "SaltyGull", "SaltyGull")]
+    [InlineData("Bob", "Bobby", "Bobby")]
+    public void No_two_in_a_room_have_names_that_one_letter_tells_apart(
+        string first,
+        string second,
+        string given
+    )
+    {
+        var (one, two) = (_rig.Login("a", nickname: first), _rig.Login("b", nickname: second));
+        one.Create(Room("AAAAAA"));
+        two.JoinByCode("AAAAAA");
+
+        Assert.Equal(given, two.Self.Variables.GetText("Nickname"));
+    }
+
     [Fact]
     public void The_device_id_is_neither_stored_nor_logged()
     {

@@ -42,6 +42,7 @@ sealed class MatchChapter : IChapter
         // The standings as the dead see them, over the game-over window.
         tourist.Stage(() => Scene.Load(GameScenes.GameOver));
         tourist.UntilItReads("GameOver.Respawn");
+        tourist.Photograph("game-over");
         SceneContext
             .Current.Container.Resolve<NotifyDeathMatchStatisticGameOverListener>()
             .OnExtensionResponse(MessageCodec.Write(Standings()));

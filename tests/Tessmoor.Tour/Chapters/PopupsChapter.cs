@@ -70,6 +70,10 @@ sealed class PopupsChapter : IChapter
                 Show($"{kind}", () => Signals.Fire(new SignalOpenAuthorizationPopupWindow(kind)));
         Show("Update", () => Signals.Fire(new SignalOpenUpdateApplicationWindow()));
         Show("LostConnection", () => Signals.Fire(new SignalOpenNoInternetWithSharkWindow(() => { })));
+        Show(
+            "RoomClosed",
+            () => Signals.Fire(new SignalOpenNoInternetWithSharkWindow(() => { }) { IsClosed = true })
+        );
         Show("PurchaseDone", () => Signals.OpenWindow<PurchaseDoneWindow>(EWindowLayer.Project));
         Show("Exit", () => Signals.OpenWindow<ExitFromGameWindow>());
 

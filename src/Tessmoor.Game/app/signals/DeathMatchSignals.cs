@@ -16,4 +16,11 @@ public readonly record struct SignalOpenDeathMatchResultsDeathWindow(List<Player
 public readonly record struct SignalOpenDeathMatchResultWindow(
     List<PlayerStatistic> List,
     Vector3[] PlatePositions
-);
+)
+{
+    /// <summary>Made up on this device alone, while the match goes on for everyone else; the window says so.</summary>
+    public bool IsMadeUp { get; init; }
+}
+
+/// <param name="SecondsLeft">Of the match, from now.</param>
+public readonly record struct SignalMatchScore(int Points, float SecondsLeft);

@@ -8,7 +8,11 @@ public readonly record struct SignalOpenYesNoWindow(YesNoController.Data Data);
 public readonly record struct SignalCloseWaitingWindow;
 
 /// <summary>Opens the popup that tells of a lost connection.</summary>
-public readonly record struct SignalOpenNoInternetWithSharkWindow(Action OnClose);
+public readonly record struct SignalOpenNoInternetWithSharkWindow(Action OnClose)
+{
+    /// <summary>The server closed on purpose: its host left, and no network is to blame.</summary>
+    public bool IsClosed { get; init; }
+}
 
 /// <param name="Data">The key of the message's text.</param>
 /// <param name="Text">A ready description that takes the place of the one <paramref name="Data"/> selects; empty for none.</param>

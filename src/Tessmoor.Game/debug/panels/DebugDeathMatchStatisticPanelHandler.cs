@@ -15,6 +15,7 @@ public interface IDebugDeathMatchStatisticPanelHandler : IPanelHandler<DeathMatc
 /// <summary>
 /// Ends the match with a made-up result three seconds after the press, as the server ends one, so that the result
 /// window and the podium can be tried without playing a match out. A press while one is pending starts the wait again.
+/// Only this device leaves the match, so the window tells that its standings are made up.
 /// </summary>
 public sealed class DebugDeathMatchStatisticPanelHandler(
     IDebugService debug,
@@ -68,7 +69,8 @@ public sealed class DebugDeathMatchStatisticPanelHandler(
                         Id = 2,
                     },
                 ],
-            }
+            },
+            isMadeUp: true
         );
         debug.Disconnect();
         _pending.Disposable = null;

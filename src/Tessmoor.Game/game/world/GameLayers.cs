@@ -37,6 +37,9 @@ public static class GameLayers
     /// <summary>A part of the player's own figure that the third-person camera is too near to show.</summary>
     public const int PlayerModelTooNear = 23;
 
+    /// <summary>The solid body of something big adrift, or of a shark: it shoves a swimmer aside, and meets nothing else.</summary>
+    public const int Bulk = 24;
+
     /// <summary>The unseen bed on which a swimmer walks.</summary>
     public const int ColliderBarier = 29;
 
@@ -64,6 +67,7 @@ public static class GameLayers
         (Arms, nameof(Arms)),
         (Player3d, nameof(Player3d)),
         (PlayerModelTooNear, nameof(PlayerModelTooNear)),
+        (Bulk, nameof(Bulk)),
         (ColliderBarier, nameof(ColliderBarier)),
     ];
 
@@ -77,6 +81,7 @@ public static class GameLayers
         (Arms, Layers.Everything),
         (Player3d, Layers.Everything),
         (PlayerModelTooNear, Layers.Everything),
+        (Bulk, Layers.Everything & ~Mask(Player)),
     ];
 
     public static int Mask(params ReadOnlySpan<int> layers)

@@ -10,6 +10,9 @@ public interface IAvatarService
     /// <summary>The nickname under which the room knows the player of this id; empty for one it does not know.</summary>
     string NicknameOf(int id);
 
+    /// <summary>The level that the room gives the player of this id; the first for one it does not know.</summary>
+    int LevelOf(int id);
+
     /// <summary>The items that the player of this id wears. After a time-out, which is logged, nothing comes.</summary>
     IObservable<List<string>> AskWorn(int id);
 
@@ -21,6 +24,8 @@ public interface IAvatarService
 public sealed class AvatarService(IGameServerClient client, RxResolver resolver) : IAvatarService
 {
     public string NicknameOf(int id) => (client.RoomManager?.GetUserById(id)).GetNickname();
+
+    public int LevelOf(int id) => (client.RoomManager?.GetUserById(id)).GetLevel();
 
     public IObservable<List<string>> AskWorn(int id) =>
         Ask(AvatarCommands.Dress, id, dress => dress.Id)

@@ -71,3 +71,16 @@ public sealed class UserExitRoomListener(IGameServerClient client, IOtherPlayerM
             players.Destroy(user.Id);
     }
 }
+
+/// <summary>Keeps the badge beside another player's name at the level that the room gives them.</summary>
+public sealed class UserLevelListener(IGameServerClient client, IOtherPlayerManager players)
+    : ASfEventListener(client)
+{
+    protected override string EventType => RoomEvent.UserVariables;
+
+    protected override void OnEvent(RoomEvent happened)
+    {
+        if (happened.User is { } user && user.Id != Client.MySelf?.Id)
+            players.SetLevel(user.Id, user.GetLevel());
+    }
+}

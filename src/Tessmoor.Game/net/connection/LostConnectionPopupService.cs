@@ -3,7 +3,7 @@ using Tessmoor.Game.Toolkit.Time;
 
 namespace Tessmoor.Game.Net.Connection;
 
-/// <summary>Tells the player of a lost connection, and then returns to the choice of game mode.</summary>
+/// <summary>Tells the player of a lost connection, or of a room that its host closed, and then returns to the choice of game mode.</summary>
 public sealed class LostConnectionPopupService(
     LostConnectionService connection,
     SignalBus signals,
@@ -14,6 +14,11 @@ public sealed class LostConnectionPopupService(
 
     public void Dispose() => connection.ConnectionLost -= OpenPopup;
 
-    void OpenPopup() =>
-        signals.Fire(new SignalOpenNoInternetWithSharkWindow(() => levels.LoadAsyncScene("SelectGameMode")));
+    void OpenPopup(bool isClosed) =>
+        signals.Fire(
+            new SignalOpenNoInternetWithSharkWindow(() => levels.LoadAsyncScene("SelectGameMode"))
+            {
+                IsClosed = isClosed,
+            }
+        );
 }

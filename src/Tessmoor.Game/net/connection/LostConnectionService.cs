@@ -1,3 +1,5 @@
+using Tessmoor.Rooms;
+
 namespace Tessmoor.Game.Net.Connection;
 
 /// <summary>Ends the session, once, when an outage lasts too long or the connection is gone for good.</summary>
@@ -18,7 +20,8 @@ public sealed class LostConnectionService : ITickable, IDisposable
         client.DisconnectListen(OnDisconnect);
     }
 
-    public event Action? ConnectionLost;
+    /// <summary>Told whether the server closed on purpose, as it does when its host leaves, rather than fell silent.</summary>
+    public event Action<bool>? ConnectionLost;
 
     /// <summary>Set by whoever connects, once the player is in a room; cleared by every disconnect.</summary>
     public ReactiveProperty<bool> IsSessionStarted { get; } = new(false);
@@ -56,8 +59,9 @@ public sealed class LostConnectionService : ITickable, IDisposable
         if (reason is EDisconnectReason.Manual)
             return;
         Log.Error($"[{nameof(LostConnectionService)}] Connection Lost {reason}");
+        var isClosed = _client.Connection?.EndReason == CloseReasons.ServerStopped;
         _client.Disconnect(EDisconnectReason.Manual);
-        ConnectionLost?.Invoke();
+        ConnectionLost?.Invoke(isClosed);
     }
 
     enum Trouble

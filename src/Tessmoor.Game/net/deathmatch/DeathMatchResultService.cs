@@ -7,7 +7,8 @@ namespace Tessmoor.Game.Net.Deathmatch;
 
 public interface IDeathMatchResultService
 {
-    void ShowStatisticWindow(DeathMatchStatistic statistic);
+    /// <param name="isMadeUp">The standings come from nowhere but this device, and the window is to say so.</param>
+    void ShowStatisticWindow(DeathMatchStatistic statistic, bool isMadeUp = false);
 }
 
 /// <summary>
@@ -22,12 +23,14 @@ public sealed class DeathMatchResultService(
 {
     public const int PEDESTAL_PLACES_LIMIT = 3;
 
-    public void ShowStatisticWindow(DeathMatchStatistic statistic)
+    public void ShowStatisticWindow(DeathMatchStatistic statistic, bool isMadeUp = false)
     {
         // The match is over: nobody walks away from the standings.
         movement.StopMoving(true);
         var ranked = statistic.List.OrderByDescending(player => player.Points).ToList();
         pedestal.SetPlayer([.. ranked.Take(PEDESTAL_PLACES_LIMIT).Select(player => player.Id)]);
-        signals.Fire(new SignalOpenDeathMatchResultWindow(ranked, pedestal.GetPlatePoints()));
+        signals.Fire(
+            new SignalOpenDeathMatchResultWindow(ranked, pedestal.GetPlatePoints()) { IsMadeUp = isMadeUp }
+        );
     }
 }

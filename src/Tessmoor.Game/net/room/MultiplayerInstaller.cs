@@ -70,6 +70,7 @@ public sealed partial class MultiplayerInstaller : AGameModeSceneInstaller
         Container.Single<DummyInitPlaceSender>().As<IInitPlaceSender>();
         Listen<InitialPlayerPlaceListener>();
         Listen<NotifyDeathMatchStatisticListener>();
+        Listen<MatchScoreListener>();
         Container.Eager<DeathMatchLostConnectionService>().AsInterfaces();
     }
 

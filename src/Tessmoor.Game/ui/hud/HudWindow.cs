@@ -5,6 +5,7 @@ using Tessmoor.Game.Ui.Hud.Days;
 using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Match;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Vitals;
 using Tessmoor.Game.Ui.Windows;
@@ -19,16 +20,19 @@ public sealed class HudWindow(IGameModeService gameMode) : WindowBase
     protected override void AddControllers()
     {
         if (gameMode.IsClassic)
-        {
-            AddController<OtherPlayerHealthController>();
             AddController<VovuLevelController>();
-        }
         AddController<ShortNotificationController>();
         AddController<StatusController>();
         AddController<DamageShowController>();
-        AddController<DaysCounterController>();
+        if (gameMode.IsClassic)
+            AddController<DaysCounterController>();
+        else
+            AddController<MatchClockController>();
         AddController<BuildingController>();
         AddController<PlayerControlController>();
         AddController<DeathController>();
+        // Hindmost: the plates over other players belong to the world, and no readout of the HUD hides behind them.
+        if (gameMode.IsClassic)
+            AddController<OtherPlayerHealthController>();
     }
 }

@@ -52,6 +52,13 @@ public static class HudWords
             .Align(Alignment.Centre)
             .Wide(ButtonWidth);
 
+    /// <summary>A disc that holds a number of its own, above a name: for numbers too wide to stand beside it.</summary>
+    public static ColumnLayout DiscReadout(string caption, Label number) =>
+        Column(Disc(number.Tinted(Tints.Gold).At(Anchor.Centre)), HudCaption(caption))
+            .Gap(CaptionGap)
+            .Align(Alignment.Centre)
+            .Wide(ButtonWidth);
+
     /// <summary>A line that says what keys or mouse buttons do.</summary>
     public static RowLayout KeyHelp(string caption, params IEnumerable<Element> caps) =>
         Row(Row(caps).Gap(2), HudCaption(caption)).Gap(Gaps.Small).Untouchable();

@@ -19,6 +19,9 @@ public static class DeathMatchCommands
 
     public static readonly Push<PlayerPlaceEntity> Placed = new(initialPlayerPlace);
 
+    /// <summary>To a fighter as the match places them and at each point they earn: what is left of the match, and their points.</summary>
+    public static readonly Push<MatchScore> Score = new(NotifyDeathMatchScore);
+
     /// <summary>The final standings, the most points first. The match is over for whoever hears them.</summary>
     public static readonly Push<DeathMatchStatistic> Statistic = new(NotifyDeathMatchStatistic);
 }

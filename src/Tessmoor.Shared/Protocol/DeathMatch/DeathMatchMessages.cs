@@ -22,6 +22,15 @@ public sealed class DeathMatchStatistic : NetMessage
     public List<PlayerStatistic> List = [];
 }
 
+/// <summary>One fighter's own points, and how long the match still runs.</summary>
+public sealed class MatchScore : NetMessage
+{
+    public int Points;
+
+    /// <summary>Counted from when the message leaves the server.</summary>
+    public float SecondsLeft;
+}
+
 public sealed class RoomTemplate
 {
     public string Uid = "";

@@ -64,6 +64,8 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
         var shown = Assert.Single(_results.Shown);
         Assert.Equal([(0, 1), (1, 0), (2, 2)], shown.List.Select(player => (player.Id, player.Points)));
         Assert.Equal(DebugDeathMatchStatisticPanelHandler.Winner, shown.List[2].NickName);
+        // Only this device leaves the match, so the window is to say that the standings are made up.
+        Assert.Equal([true], _results.MadeUp);
         Assert.Equal(["PrepareEnvironment()"], _players.Calls);
         Assert.Equal(["Disconnect()"], _debug.Calls);
 
@@ -88,7 +90,12 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
     sealed class Results : IDeathMatchResultService
     {
         public List<DeathMatchStatistic> Shown { get; } = [];
+        public List<bool> MadeUp { get; } = [];
 
-        public void ShowStatisticWindow(DeathMatchStatistic statistic) => Shown.Add(statistic);
+        public void ShowStatisticWindow(DeathMatchStatistic statistic, bool isMadeUp = false)
+        {
+            Shown.Add(statistic);
+            MadeUp.Add(isMadeUp);
+        }
     }
 }

@@ -149,6 +149,7 @@ public sealed class GameInstaller : AGameModeSceneInstaller
         Container.Declare<SignalOpenItemDescriptionWindow>();
         Container.Declare<SignalOpenAlertTimeWindow>();
         Container.Declare<SignalOpenDeathMatchResultWindow>();
+        Container.Declare<SignalMatchScore>();
         Container.Declare<SignalOpenCommandWheel>();
         Container.Declare<PhotoSavedSignal>();
         Container.Declare<SignalRemoveItemsSuccess>();

@@ -10,6 +10,7 @@ using Tessmoor.Game.Ui.Hud.Harm;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Hud.Hints;
 using Tessmoor.Game.Ui.Hud.Levels;
+using Tessmoor.Game.Ui.Hud.Match;
 using Tessmoor.Game.Ui.Hud.Notices;
 using Tessmoor.Game.Ui.Hud.Results;
 using Tessmoor.Game.Ui.Hud.Vitals;
@@ -57,7 +58,6 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
         BindView<ShortNotificationController, ShortNotificationView>();
         BindView<StatusController, StatusView>();
         BindView<DamageShowController, DamageShowView>();
-        BindView<DaysCounterController, DaysCounterView>();
         BindView<DeathController, DeathView>();
         BindView<PlayerControlController, PlayerControlView>();
         BindView<BuildingController, BuildingView>();
@@ -111,6 +111,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
 
     void BindForClassicMode()
     {
+        BindView<DaysCounterController, DaysCounterView>();
         BindView<OtherPlayerHealthController, OtherPlayerHealthView>();
         BindView<VovuLevelController, VovuLevelView>();
         BindView<LotteryBoxController, LotteryBoxView>();
@@ -123,6 +124,7 @@ public sealed class GameUiInstaller : ASceneViewsInstaller
 
     void BindForDeathMatchMode()
     {
+        BindView<MatchClockController, MatchClockView>();
         BindView<DeathMatchResultsController, DeathMatchResultsView>();
         Container
             .FromTemplate<DeathMatchPedestalSceneView>(DeathMatchPedestalSceneView.Template)

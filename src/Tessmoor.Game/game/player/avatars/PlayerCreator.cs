@@ -20,7 +20,7 @@ public sealed class PlayerCreator(IOtherPlayerManager players, IAvatarService av
         var id = player.Id;
         players.Create(id, player.Transform.Vector, (ESkinType)player.SkinId);
         players.SetName(id, avatars.NicknameOf(id));
-        players.SetLevel(id, 1);
+        players.SetLevel(id, avatars.LevelOf(id));
         avatars.AskWorn(id).Subscribe(worn => players.Dressing(id, worn));
         avatars.AskHeld(id).Subscribe(held => players.SetItem(id, held));
     }

@@ -11,6 +11,9 @@ static class PickableTemplates
     /// <summary>More than any model needs, so that a throw or a grab that is nearly right succeeds.</summary>
     const float Reach = 0.65f;
 
+    /// <summary>Big enough to shove a swimmer aside rather than drift through them.</summary>
+    static readonly HashSet<string> Bulky = ["Barrel", "Crate"];
+
     public static ScriptableLoader AddPickables(this ScriptableLoader table)
     {
         foreach (var (uid, variants) in FlotsamModels.ById)
@@ -29,6 +32,8 @@ static class PickableTemplates
                 root.Add(new RigidBody { IsKinematic = true });
                 root.Add<PickableComponent>();
                 root.AddPart("Model", mesh).Add<Wallow>();
+                if (Bulky.Contains(name))
+                    AddBulk(root, mesh);
 
                 var outline = 0.8f * new Vector2(mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
                 root.Add(
@@ -37,10 +42,28 @@ static class PickableTemplates
             }
         );
 
+    /// <summary>
+    /// The reach is the hook's and nobody bumps into it; this is the thing itself, as it floats once surfaced, on a
+    /// layer that only a swimmer meets.
+    /// </summary>
+    static void AddBulk(SceneObject root, Mesh mesh)
+    {
+        var bulk = root.AddChild("Bulk");
+        bulk.Layer = GameLayers.Bulk;
+        var size = mesh.Bounds.Size;
+        bulk.Add(
+            new SphereCollider
+            {
+                Radius = MathF.Max(size.X, size.Z) / 2,
+                Centre = mesh.Bounds.Centre + Wallow.Waterline * Vector3.Up,
+            }
+        );
+    }
+
     /// <summary>Lets a model surface, and rocks it on the calm water within its footprint.</summary>
     sealed class Wallow : Component
     {
-        const float Waterline = -0.1f;
+        public const float Waterline = -0.1f;
         const float SurfacingSeconds = 0.7f;
 
         float _age;

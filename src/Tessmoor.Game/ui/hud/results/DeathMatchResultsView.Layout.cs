@@ -18,6 +18,7 @@ public sealed partial class DeathMatchResultsView
                 .Fill(),
             Panel(
                     Heading().Localized("DeathMatch.Results.Title", TextCase.Upper),
+                    _madeUp = Paragraph("DeathMatch.Results.MadeUp").Tinted(Tints.Danger).Hidden(),
                     PlayerResultItemView.Heads(),
                     ScrollList(_rows = Column()).High(Sizes.Portrait * 3.4f),
                     Row(_close = MainButton("DeathMatch.Results.MainMenu")).Justify(Alignment.Centre)

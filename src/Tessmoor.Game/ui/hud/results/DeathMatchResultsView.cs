@@ -6,6 +6,7 @@ public sealed partial class DeathMatchResultsView : UiView
 {
     UISimpleButton _close = null!;
     ColumnLayout _rows = null!;
+    Label _madeUp = null!;
     RectTransform _plateArea = null!;
     readonly List<PlayerResultItemView> _shown = [];
 
@@ -29,6 +30,10 @@ public sealed partial class DeathMatchResultsView : UiView
     }
 
     public void Listen(Action onClose) => _close.Listen(onClose);
+
+    public bool IsMadeUp => _madeUp.Object.IsActiveSelf;
+
+    public void ShowMadeUp(bool isMadeUp) => _madeUp.Object.SetActive(isMadeUp);
 
     public void SetRows(IEnumerable<PlayerResultItemData> rows) =>
         PlayerResultItemView.Fill(_rows, _shown, rows);

@@ -42,6 +42,7 @@ public sealed class DeathMatchResultsController(
                 new PlayerPlateData(player.NickName, skins.GetSkinData(player.Id)?.Icon, place),
                 place < results.PlatePositions.Length ? results.PlatePositions[place] : null
             );
+        View.ShowMadeUp(results.IsMadeUp);
         signals.OpenWindow<DeathMatchResultsWindow>();
     }
 }

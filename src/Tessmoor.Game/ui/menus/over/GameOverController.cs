@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Scenes;
@@ -12,7 +13,8 @@ public sealed class GameOverController(
     ILocalizationProvider texts,
     IResolver<string, TimeReason> deathInfo,
     LevelManager levels,
-    Loading loading
+    Loading loading,
+    IGameModeService gameMode
 ) : UiController<GameOverView>
 {
     const string ReasonKey = "GameOver.Reason.";
@@ -23,6 +25,9 @@ public sealed class GameOverController(
     /// <summary>Stands for every cause that has no words of its own.</summary>
     const string Unknown = "Zombie";
 
+    /// <summary>The cause of a death by another's hand, which the server follows with the killer's nickname.</summary>
+    const string Killed = "Player";
+
     /// <summary>What the server told, so that the words can follow a change of language.</summary>
     TimeReason? _told;
 
@@ -32,6 +37,8 @@ public sealed class GameOverController(
     protected override void OnShow()
     {
         View.Listen(Respawn);
+        // A match is fought, not survived: how long a life lasted in it tells nothing.
+        View.ShowLived(gameMode.IsClassic);
         deathInfo.StartResolve("", (reply, _) => Tell(reply), showWaitingWindow: false);
         View.PlayMusic();
         loading.Stop();
@@ -58,9 +65,18 @@ public sealed class GameOverController(
         View.SetTime(Lived(language, reply.Time));
     }
 
-    /// <summary>The words for the first word of the cause, and its last word, if it has more than one.</summary>
+    /// <summary>
+    /// The words for the first word of the cause, and its last word, if it has more than one. A killer is named whole,
+    /// since a nickname may have spaces of its own.
+    /// </summary>
     public static string Heading(ILocalizationProvider texts, string reason)
     {
+        if (
+            reason.StartsWith(Killed + " ", StringComparison.Ordinal)
+            && reason[(Killed.Length + 1)..].Trim() is { Length: > 0 } killer
+            && texts.Find(ReasonKey + Killed + ".By", out var by)
+        )
+            return string.Format(CultureInfo.InvariantCulture, by, killer).ToUpperInvariant();
         var words = (reason == Asked ? Unknown : reason).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var cause =
             words.Length > 0 && texts.Find(ReasonKey + words[0], out var found)

@@ -12,10 +12,10 @@ public sealed partial class GameOverView
             Backdrop(),
             Raised(
                     Panel(
-                        Banner("GameOver.Title"),
+                        _title = Banner("GameOver.Title"),
                         _heading = Heading("GameOver.Reason.Zombie"),
                         Divider().AlignSelf(Alignment.Centre),
-                        Caption("GameOver.Lived").Aligned(Anchor.Centre),
+                        _lived = Caption("GameOver.Lived").Aligned(Anchor.Centre),
                         _gameTime = Subheading().Aligned(Anchor.Centre),
                         _freeButton = MainButton("GameOver.Respawn", Glyphs.Play).Large()
                     )

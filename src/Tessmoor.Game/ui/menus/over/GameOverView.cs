@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Sound;
 using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Resources;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Over;
@@ -12,6 +13,8 @@ public sealed partial class GameOverView : UiView
 
     Label _heading = null!;
     Label _gameTime = null!;
+    Label _lived = null!;
+    Label _title = null!;
     AudioSource _audio = null!;
     UISimpleButton _freeButton = null!;
     CanvasGroup _group = null!;
@@ -24,6 +27,14 @@ public sealed partial class GameOverView : UiView
     public void SetHeading(string text) => _heading.Text = text;
 
     public void SetTime(string text) => _gameTime.Text = text;
+
+    /// <summary>A match's death is no failure to survive: it is a fall in the fight, from which one comes back.</summary>
+    public void ShowLived(bool isShown)
+    {
+        _title.Localized(isShown ? "GameOver.Title" : "GameOver.Title.Match");
+        _lived.Object.SetActive(isShown);
+        _gameTime.Object.SetActive(isShown);
+    }
 
     public void PlayMusic()
     {

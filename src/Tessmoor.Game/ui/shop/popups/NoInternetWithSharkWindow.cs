@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
 
@@ -20,11 +21,17 @@ public sealed class NoInternetWithSharkController(SignalBus signals)
 
     public void Initialize() => signals.Subscribe<SignalOpenNoInternetWithSharkWindow>(Open).AddTo(View);
 
-    protected override void OnShow() => View.Listen(OnClose);
+    bool _isClosed;
+
+    protected override void OnShow()
+    {
+        View.Tell(_isClosed);
+        View.Listen(OnClose);
+    }
 
     void Open(SignalOpenNoInternetWithSharkWindow signal)
     {
-        _onClose = signal.OnClose;
+        (_onClose, _isClosed) = (signal.OnClose, signal.IsClosed);
         signals.OpenWindow<NoInternetWithSharkWindow>();
     }
 
@@ -37,12 +44,25 @@ public sealed class NoInternetWithSharkController(SignalBus signals)
 
 public sealed class NoInternetWithSharkView : NoticeView
 {
+    Label _heading = null!;
+    Label _description = null!;
+    Element _cable = null!;
+
+    /// <summary>A room that its host closed is told without the bitten cable, which would blame the network.</summary>
+    public void Tell(bool isClosed)
+    {
+        var texts = isClosed ? "Popups.RoomClosed" : "Popups.LostConnection";
+        _heading.Localized(texts + ".Header");
+        _description.Localized(texts + ".Description");
+        _cable.Object.SetActive(!isClosed);
+    }
+
     protected override Element Compose() =>
         Popup(
             Close = CloseButton(),
-            Heading("Popups.LostConnection.Header"),
-            Row(Decoration("shark-and-cable").Sized(360, 150)),
-            Paragraph("Popups.LostConnection.Description"),
+            _heading = Heading("Popups.LostConnection.Header"),
+            _cable = Row(Decoration("shark-and-cable").Sized(360, 150)),
+            _description = Paragraph("Popups.LostConnection.Description"),
             Row(Ok = MainButton("Button.Ok"))
         );
 }

@@ -11,6 +11,8 @@ public sealed class GameOverTextsTests
             ["GameOver.Reason.Zombie"] = "lost",
             ["GameOver.Reason.Shark"] = "shark",
             ["GameOver.Reason.A"] = "a",
+            ["GameOver.Reason.Player"] = "struck",
+            ["GameOver.Reason.Player.By"] = "struck by {0}",
             ["Time.D"] = "d",
             ["Time.H"] = "h",
             ["Time.M"] = "m",
@@ -24,6 +26,9 @@ public sealed class GameOverTextsTests
     [InlineData("A B C", "A C")]
     [InlineData("Meteor", "LOST")]
     [InlineData("", "LOST")]
+    [InlineData("Player", "STRUCK")]
+    [InlineData("Player Bob", "STRUCK BY BOB")]
+    [InlineData("Player Salty Gull 2", "STRUCK BY SALTY GULL 2")]
     public void The_heading_names_the_cause(string reason, string heading) =>
         Assert.Equal(heading, GameOverController.Heading(Known, reason));
 

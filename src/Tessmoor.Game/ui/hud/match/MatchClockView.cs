@@ -1,0 +1,31 @@
+using System.Globalization;
+using Tessmoor.Game.Ui.Windows;
+using static Tessmoor.Game.Ui.Hud.HudWords;
+
+namespace Tessmoor.Game.Ui.Hud.Match;
+
+/// <summary>Two readouts beside the menu: the time that the match has left, and the fighter's points.</summary>
+public sealed class MatchClockView : UiView
+{
+    Label _left = null!;
+    Label _points = null!;
+
+    public string Left => _left.Text;
+    public string Points => _points.Text;
+
+    /// <summary>As minutes and seconds, rounded up, so that 0:00 shows only at the end.</summary>
+    public void ShowLeft(double seconds)
+    {
+        var whole = (int)Math.Ceiling(seconds);
+        _left.Text = string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
+    }
+
+    public void ShowPoints(int points) => _points.Text = points.ToString(CultureInfo.InvariantCulture);
+
+    protected override Element Compose() =>
+        Overlay(
+                DiscReadout("Hud.Match.Left", _left = HudCaption()).AtMatchClock(),
+                Readout("Hud.Match.Points", _points = HudCaption(), Icon(Glyphs.Star)).AtMatchPoints()
+            )
+            .Untouchable();
+}
