@@ -78,6 +78,22 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
+    public void A_second_arrow_loosed_while_the_first_has_struck_nothing_yet_listens_for_its_own_hit()
+    {
+        Hold(_ann, 1, "Bow");
+        var target = ApproachTo(9);
+        // The first flies out over the sea and strikes nothing before the second is loosed at the other.
+        _ann.User.LookAt(target + 30 * Vector3.Up);
+        Strike(1);
+        _world.StepSeconds(1.5);
+        _ann.User.LookAt(target + 1.1f * Vector3.Up);
+        _ann.User.Press(GameKey.SecondAction);
+
+        _ann.WaitUntil("the other is hurt", () => _bob.OnServer.Life.Health < Life.Full, withinSeconds: 3);
+        Assert.Empty(_ann.Complaints);
+    }
+
+    [Fact]
     public void A_kill_sends_the_other_to_game_over_for_a_player_and_the_respawn_brings_the_kit_back()
     {
         Hold(_ann, 1, "Pistol");
