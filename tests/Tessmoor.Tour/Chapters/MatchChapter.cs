@@ -2,11 +2,14 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Ui.Menus.Deathmatch;
+using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.DeathMatch;
+using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Tour.Chapters;
 
@@ -34,6 +37,10 @@ sealed class MatchChapter : IChapter
         tourist.UntilAboard();
         tourist.Photograph("in-a-match", settleSeconds: 1);
 
+        // The winners stand as they were seen in the match: each in a skin of his own, holding a weapon.
+        SceneContext
+            .Current.Container.Resolve<IDeathMatchPedestalSceneController>()
+            .SetPlayerDataService(new Armed());
         End(Standings());
         tourist.UntilItReads("DeathMatch.Results.MainMenu");
         tourist.Photograph("podium", settleSeconds: 1);
@@ -77,5 +84,20 @@ sealed class MatchChapter : IChapter
                 }),
             ],
         };
+    }
+
+    /// <summary>Records of fighters who were seen, in turn in each skin and with each weapon.</summary>
+    sealed class Armed : IPlayersDataService
+    {
+        static readonly string[] Weapons = ["Spear", "Bow", "Pistol"];
+
+        public PlayerData GetData(int playerId) =>
+            new()
+            {
+                Skin = Enum.GetValues<ESkinType>()[1 + playerId % (Enum.GetValues<ESkinType>().Length - 1)],
+                Item = Weapons[playerId % Weapons.Length],
+            };
+
+        public bool Knows(int playerId) => true;
     }
 }
