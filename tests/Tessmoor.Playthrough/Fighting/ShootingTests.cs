@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessmoor.Engine.Collision;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Scenes;
@@ -75,6 +76,35 @@ public sealed class ShootingTests : IDisposable
         _bob.WaitUntil("the arrow is gone", () => Arrows(_bob, stuck: null) == 0, withinSeconds: 3);
         Assert.Empty(_ann.Complaints);
         Assert.Empty(_bob.Complaints);
+    }
+
+    [Fact]
+    public void A_match_s_bow_is_drawn_with_an_arrow_on_the_string_in_the_hands_and_on_the_avatar()
+    {
+        Strike(1);
+        _world.StepSeconds(0.3);
+        Assert.Equal(1, NockedArrows(_ann));
+        Assert.Equal(1, NockedArrows(_bob));
+        Assert.Empty(_ann.Complaints);
+        Assert.Empty(_bob.Complaints);
+
+        // Seen by a camera that shows the bow that holds it.
+        static int NockedArrows(Player watcher) =>
+            watcher.Host.Run(() =>
+                Scene
+                    .FindAll<MeshRenderer>()
+                    .Count(arrow =>
+                        arrow.Object.Name == "NockedArrow"
+                        && arrow.IsRunning
+                        && Scene
+                            .FindAll<Camera>()
+                            .Any(camera =>
+                                camera.IsRunning
+                                && (camera.Mask & (1 << arrow.Object.Layer)) != 0
+                                && Vector3.Distance(camera.Transform.Position, arrow.Transform.Position) < 40
+                            )
+                    )
+            );
     }
 
     [Fact]

@@ -7,9 +7,11 @@ using Tessmoor.Game.Ui.Menus.Deathmatch;
 using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.DeathMatch;
 using Tessmoor.Shared.Skins;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 
@@ -36,6 +38,13 @@ sealed class MatchChapter : IChapter
         tourist.Press("SkinSelect.Play");
         tourist.UntilAboard();
         tourist.Photograph("in-a-match", settleSeconds: 1);
+        // The bow, taken in hand by its button and drawn by the next press.
+        tourist.User.Press(GameKey.SecondAction);
+        tourist.User.Wait(1);
+        tourist.User.Press(GameKey.SecondAction);
+        tourist.User.Wait(0.35f);
+        tourist.Snap("bow-drawn");
+        tourist.User.Wait(1.5f);
 
         // The winners stand as they were seen in the match: each in a skin of his own, holding a weapon.
         SceneContext
