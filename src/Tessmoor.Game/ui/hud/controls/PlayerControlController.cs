@@ -65,6 +65,7 @@ public sealed partial class PlayerControlController(
             return;
         View.Jump.Set(!movement.IsSwimming);
         RefreshActionButtons();
+        View.ShowAim(activities.Aim);
         perspective.ThirdPersonCamera.VerticalAxis += _joys.Pitch.Value * OrbitPerPitch;
     }
 
