@@ -79,7 +79,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
-    public void A_match_s_bow_is_drawn_with_an_arrow_on_the_string_in_the_hands_and_on_the_avatar()
+    public void A_match_s_bow_nocks_an_arrow_at_the_press_that_both_the_hands_and_the_avatar_show()
     {
         Strike(1);
         _world.StepSeconds(0.3);
