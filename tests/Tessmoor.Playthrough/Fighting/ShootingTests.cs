@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessmoor.Engine.Collision;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Scenes;
@@ -77,6 +78,51 @@ public sealed class ShootingTests : IDisposable
         _bob.WaitUntil("the arrow is gone", () => Arrows(_bob, stuck: null) == 0, withinSeconds: 3);
         Assert.Empty(_ann.Complaints);
         Assert.Empty(_bob.Complaints);
+    }
+
+    [Fact]
+    public void A_match_s_bow_nocks_an_arrow_at_the_press_that_both_the_hands_and_the_avatar_show()
+    {
+        Strike(1);
+        _world.StepSeconds(0.3);
+        Assert.Equal(1, NockedArrows(_ann));
+        Assert.Equal(1, NockedArrows(_bob));
+        Assert.Empty(_ann.Complaints);
+        Assert.Empty(_bob.Complaints);
+
+        // Seen by a camera that shows the bow that holds it.
+        static int NockedArrows(Player watcher) =>
+            watcher.Host.Run(() =>
+                Scene
+                    .FindAll<MeshRenderer>()
+                    .Count(arrow =>
+                        arrow.Object.Name == "NockedArrow"
+                        && arrow.IsRunning
+                        && Scene
+                            .FindAll<Camera>()
+                            .Any(camera =>
+                                camera.IsRunning
+                                && (camera.Mask & (1 << arrow.Object.Layer)) != 0
+                                && Vector3.Distance(camera.Transform.Position, arrow.Transform.Position) < 40
+                            )
+                    )
+            );
+    }
+
+    [Fact]
+    public void A_second_arrow_loosed_while_the_first_has_struck_nothing_yet_listens_for_its_own_hit()
+    {
+        Hold(_ann, 1, "Bow");
+        var target = ApproachTo(9);
+        // The first flies out over the sea and strikes nothing before the second is loosed at the other.
+        _ann.User.LookAt(target + 30 * Vector3.Up);
+        Strike(1);
+        _world.StepSeconds(1.5);
+        _ann.User.LookAt(target + 1.1f * Vector3.Up);
+        _ann.User.Press(GameKey.SecondAction);
+
+        _ann.WaitUntil("the other is hurt", () => _bob.OnServer.Life.Health < Life.Full, withinSeconds: 3);
+        Assert.Empty(_ann.Complaints);
     }
 
     [Fact]

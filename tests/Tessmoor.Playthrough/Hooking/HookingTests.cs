@@ -1,5 +1,7 @@
 using System.Numerics;
+using Tessmoor.Engine.Collision;
 using Tessmoor.Engine.Injection;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Player.Hooks;
@@ -218,6 +220,34 @@ public sealed class HookingTests : IDisposable
             _world.StepSeconds(0.3);
         }
         Assert.InRange(caught, 9, Throws);
+    }
+
+    [Fact]
+    public void The_hook_leaves_the_hand_an_eighth_of_a_second_ahead_over_whatever_stands_right_before_it()
+    {
+        _host.User.Face(yaw: 90, pitch: 0);
+        // A board just in front of the eyes, on the layer that stops a flying hook.
+        _host.Host.Run(() =>
+        {
+            var eye = Camera.Main!.Transform;
+            var board = new SceneObject("Board") { Layer = Game.World.GameLayers.ColliderBarier };
+            (board.Transform.Position, board.Transform.Rotation) = (
+                eye.Position + eye.Forward * 0.9f,
+                eye.Rotation
+            );
+            board.Add(new BoxCollider { Size = new(3, 3, 0.05f) });
+        });
+        _world.StepSeconds(0.2);
+
+        _host.User.Press(GameKey.Action);
+        _host.User.Await("let go of the hook", () => _host.User.HookDrawer.IsRunning);
+        _world.StepSeconds(0.1);
+        Assert.True(
+            _host.Host.Run(() =>
+                Vector3.Distance(_host.User.HookDrawer.Transform.Position, Camera.Main!.Transform.Position)
+            ) > 2
+        );
+        _host.User.Haul();
     }
 
     [Fact]

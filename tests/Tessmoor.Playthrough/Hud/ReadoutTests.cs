@@ -19,6 +19,7 @@ using Tessmoor.Game.Ui.Widgets.Gauges;
 using Tessmoor.Game.World.Clock;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Shop;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Content;
@@ -220,23 +221,42 @@ public sealed class ReadoutTests : HudTest
         Assert.True(Glow() > 0.5f);
     }
 
-    [Fact]
-    public void A_blow_that_the_server_deals_flashes_and_sounds_at_once()
+    /// <summary>
+    /// The server wears the clothes itself, all of them at a blow, and tells the inventory; a loss such as a meal gone
+    /// bad wears none. The client wears nothing of its own at either, though each flashes and sounds.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_loss_of_health_that_the_server_deals_flashes_and_sounds_and_wears_only_what_the_server_wears(
+        bool isBlow
+    )
     {
         float Glow() =>
             Ann.Host.Run(() => Ann.Get<DamageShowView>().Object.GetAllInChildren<CanvasGroup>()[^1].Alpha);
         bool Sounds() => Ann.Host.Run(() => Ann.Get<Movement>().Object.Get<AudioSource>()!.IsPlaying);
-        Assert.False(Sounds());
-
         var server = World.Server;
         var victim = server.Players.Single();
+        victim.Inventory.Cells[Inventory.FirstWorn] = ItemStack.Of("StrawHat");
+        victim.PushInventory();
+        World.StepSeconds(2);
+        Assert.False(Sounds());
+
         var wounds = new Wounds(
             server.Rooms,
             GameContent.Shipped.Get<SurvivalSettings>(),
             GameContent.Shipped.Get<EffectTable>(),
             World.Clock
         );
-        var harm = wounds.Strike(victim, 10, "Shark");
+        Harm harm;
+        if (isBlow)
+            harm = wounds.Strike(victim, 10, "Shark");
+        else
+        {
+            var before = victim.Life.ToWire();
+            victim.Life.Change(nameof(Server.Vitals.Life.Health), health => health - 10);
+            harm = wounds.Weigh(victim, before, "Fish");
+        }
         server.Store.Save(harm.Changed);
         wounds.Report(harm);
         Ann.WaitUntil(
@@ -248,6 +268,16 @@ public sealed class ReadoutTests : HudTest
 
         Assert.True(Glow() > 0.2f);
         Assert.True(Sounds());
+        World.StepSeconds(1);
+        Assert.Equal(
+            victim.Inventory.Cells[Inventory.FirstWorn].Durability,
+            Ann.Host.Run(() =>
+                Ann.Get<Game.Items.Player.PlayerBackpacksManager>()
+                    .GetEquipmentStorage()
+                    .Cells.Single(cell => cell.Thing is not null)
+                    .Durability
+            )
+        );
     }
 
     [Fact]

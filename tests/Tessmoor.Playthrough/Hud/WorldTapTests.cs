@@ -117,6 +117,34 @@ public sealed class WorldTapTests : HudTest
         Assert.Same(station, Assert.Single(_opened).Item1);
     }
 
+    /// <summary>A station and a thing in reach are named as the first button would act on them; a thing adrift as the hook would catch it.</summary>
+    [Fact]
+    public void The_crosshair_names_what_it_rests_on_in_reach_or_adrift_and_nothing_else()
+    {
+        var view = Ann.Host.Run(() => Scene.FindAll<PlayerControlView>().Single());
+        string? Named()
+        {
+            World.StepSeconds(0.3);
+            return Ann.Host.Run(() => view.AimName);
+        }
+        LookAtChest();
+        Assert.Equal(Ann.Words("ChestNormal.Name"), Named());
+
+        Ann.User.Face(yaw: 0, pitch: 0);
+        Assert.Null(Named());
+        var unique = Ann.FindsAdrift("Plank", at: new(60, 0, 60));
+        var adrift = Ann.Host.Run(() =>
+            StandIn(GameLayers.Item, 8).Add(new PickableComponent { Uid = "Plank", Unique = unique })
+        );
+        Assert.Equal(Ann.Words("Plank.Name"), Named());
+        Ann.Host.Run(() => adrift.Object.Destroy());
+
+        Ann.Host.Run(() =>
+            StandIn(GameLayers.Item, 1).Add(new PickableComponent { Uid = "Barrel", Unique = unique })
+        );
+        Assert.Equal(Ann.Words("Barrel.Name"), Named());
+    }
+
     StationActivity Activity => Ann.Get<StationActivity>();
 
     [Theory]

@@ -27,6 +27,10 @@ sealed class EditorChapter : IChapter
         scene.Signals.Fire(new SignalCraftBuilding(floors, null, null, true));
         user.Wait(1);
         tourist.Snap("build");
+        // Out over the sea, where the ghost says why it may not stand.
+        user.Face(yaw: 90, pitch: -12);
+        user.Wait(1);
+        tourist.Snap("build-refused");
 
         user.Press(Key.Escape);
         user.Wait(1);

@@ -2,11 +2,16 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Scenes;
+using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Ui.Menus.Deathmatch;
+using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.DeathMatch;
+using Tessmoor.Shared.Skins;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Tour.Chapters;
 
@@ -33,7 +38,18 @@ sealed class MatchChapter : IChapter
         tourist.Press("SkinSelect.Play");
         tourist.UntilAboard();
         tourist.Photograph("in-a-match", settleSeconds: 1);
+        // The bow, taken in hand by its button and drawn by the next press.
+        tourist.User.Press(GameKey.SecondAction);
+        tourist.User.Wait(1);
+        tourist.User.Press(GameKey.SecondAction);
+        tourist.User.Wait(0.35f);
+        tourist.Snap("bow-drawn");
+        tourist.User.Wait(1.5f);
 
+        // The winners stand as they were seen in the match: each in a skin of his own, holding a weapon.
+        SceneContext
+            .Current.Container.Resolve<IDeathMatchPedestalSceneController>()
+            .SetPlayerDataService(new Armed());
         End(Standings());
         tourist.UntilItReads("DeathMatch.Results.MainMenu");
         tourist.Photograph("podium", settleSeconds: 1);
@@ -78,5 +94,20 @@ sealed class MatchChapter : IChapter
                 }),
             ],
         };
+    }
+
+    /// <summary>Records of fighters who were seen, in turn in each skin and with each weapon.</summary>
+    sealed class Armed : IPlayersDataService
+    {
+        static readonly string[] Weapons = ["Spear", "Bow", "Pistol"];
+
+        public PlayerData GetData(int playerId) =>
+            new()
+            {
+                Skin = Enum.GetValues<ESkinType>()[1 + playerId % (Enum.GetValues<ESkinType>().Length - 1)],
+                Item = Weapons[playerId % Weapons.Length],
+            };
+
+        public bool Knows(int playerId) => true;
     }
 }

@@ -8,7 +8,11 @@ namespace Tessmoor.Game.Art.Models;
 /// </summary>
 public static class PodiumModel
 {
-    public const float StepWidth = 1.1f;
+    /// <summary>
+    /// Broad enough that what one winner holds, a spear across the body or raised in a cheer, clears the heads of
+    /// those beside.
+    /// </summary>
+    public const float StepWidth = 1.55f;
     const float Depth = 1.1f;
 
     /// <summary>Best first: where the step's top is, from the podium's origin on its deck.</summary>
@@ -29,7 +33,7 @@ public static class PodiumModel
     public static readonly Mesh Steps = Mesh.Build(m =>
     {
         // The deck of logs the podium stands on.
-        for (var log = -6; log <= 6; log++)
+        for (var log = -8; log <= 8; log++)
             m.Painted(Palette.Bark.Shaded(0.9f + m.Within(0.08f)))
                 .Mottled(0.05f)
                 .At(log * 0.3f, -0.12f, 0)
@@ -60,17 +64,17 @@ public static class PodiumModel
     /// <summary>A sail rigged behind the podium, with bunting across it: the stage's own sky.</summary>
     public static readonly Mesh Backdrop = Mesh.Build(m =>
     {
-        const float Half = 6;
+        const float Half = 8;
         const float Top = 5.2f;
         m.Painted((position, _) => Color.Lerp(Palette.Foam, Palette.Blue, Math.Clamp(position.Y / Top, 0, 1)))
             .Sheet(new(-Half, -0.3f, 0), new(Half, -0.3f, 0), new(Half, Top, 0.4f), new(-Half, Top, 0.4f));
         // The seams of the sail's cloths.
-        for (var seam = 1; seam < 12; seam++)
+        for (var seam = 1; seam < 2 * Half; seam++)
             m.Painted(Palette.Canvas.Shaded(0.9f))
                 .Beam(new(-Half + seam, -0.3f, -0.01f), new(-Half + seam, Top, 0.39f), 0.02f, 0.004f);
         m.Painted(Palette.Rope).Tube(0.02f, 4, new(-Half, 3.9f, -0.05f), new(Half, 3.9f, -0.05f));
         Color[] dyes = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Canvas];
-        for (var flag = 0; flag < 22; flag++)
+        for (var flag = 0; flag < 29; flag++)
         {
             var x = -Half + 0.1f + flag * 0.54f;
             m.Painted(dyes[flag % dyes.Length])

@@ -8,8 +8,8 @@ public interface IPlayersDataService
     PlayerData GetData(int playerId);
 
     /// <summary>
-    /// Whether the player has a record here: one who was dead or still loading when this client came, or who left,
-    /// has none.
+    /// Whether the player has a record here: one who was dead or still loading when this client came has none. One
+    /// who has left keeps his, as he was last seen.
     /// </summary>
     bool Knows(int playerId);
 }

@@ -287,6 +287,8 @@ public abstract class BuildModeTest : HeadlessTest
 
         public bool IsPreviewRight() => IsRight;
 
+        public string? Refusal => null;
+
         public NewBuildValue GetPreview()
         {
             var value = new NewBuildValue

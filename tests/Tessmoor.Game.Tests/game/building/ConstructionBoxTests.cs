@@ -80,6 +80,30 @@ public sealed class ConstructionBoxTests : HeadlessTest
         }
     }
 
+    /// <summary>The rain catcher stands as its icon shows it: a funnel on legs as tall as its body, and no wider.</summary>
+    [Fact]
+    public void The_rain_catcher_s_look_fills_the_body_of_its_row()
+    {
+        const string uid = "RainCatcher";
+        var box = ConstructionBoxes.Body(Table[uid], Rules);
+        var look = Host.Run(() =>
+        {
+            GameLayers.Define();
+            return ConstructionTemplates
+                .Load(ConstructionSourceForVovu.TemplateName(uid))
+                .Instantiate()
+                .GetAllInChildren<Tessmoor.Engine.Rendering.MeshRenderer>()
+                .Select(part => part.Bounds)
+                .Aggregate((all, part) => all.Including(part));
+        });
+
+        Assert.True(
+            IsWithin(look.Min, box) && IsWithin(look.Max, box),
+            $"{uid}: {look} reaches out of the body"
+        );
+        Assert.InRange(look.Size.Y, 0.85f * (box.Max.Y - box.Min.Y), box.Max.Y - box.Min.Y);
+    }
+
     static bool IsWithin(Vector3 point, ConstructionBox box) =>
         Vector3.GreaterThanOrEqualAll(point, box.Min - new Vector3(Near))
         && Vector3.LessThanOrEqualAll(point, box.Max + new Vector3(Near));

@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.View;
@@ -26,6 +27,34 @@ public sealed class PreviewTests : BuildingScene
         Host.Step();
         Assert.False(Preview.IsPreviewRight());
         Assert.All(Coats, coat => Assert.Same(Settings.WrongMaterial, coat));
+    }
+
+    [Theory]
+    [InlineData("ThatchFoundation", Cell, null)]
+    [InlineData("ThatchFoundation", 0, Refusals.Taken)]
+    [InlineData("ThatchFoundation", 2 * Cell, Refusals.Apart)]
+    [InlineData("RainCatcher", 0, null)]
+    [InlineData("RainCatcher", 2 * Cell, Refusals.NoFloor)]
+    public void A_wrong_place_tells_the_rule_that_refuses_it(string kind, float x, string? refusal)
+    {
+        Build("ThatchFoundation", 0, 0, 0);
+
+        ShowAt(kind, new(x, 0, 0));
+
+        Assert.Equal(refusal, Preview.Refusal);
+        Assert.Equal(refusal is null, Preview.IsPreviewRight());
+    }
+
+    [Fact]
+    public void A_place_out_of_reach_is_told_as_too_far()
+    {
+        Build("ThatchFoundation", 0, 0, 0);
+        ShowAt("ThatchFoundation", new(Cell, 0, 0));
+
+        Aim(new(Cell - 9, 1.6f, 0), new(Cell, 0, 0));
+        Host.Step();
+
+        Assert.Equal(Refusals.TooFar, Preview.Refusal);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ static class ConstructionTemplates
         ["DoorWall"] = Wall(WallStyle.Door),
         ["Stairs"] = (Flight, _ => VovuPartModels.Stairs),
         ["Ladder"] = (LeaningLadder, _ => VovuPartModels.Ladder),
-        ["RainCatcher"] = Working("RainCatcher", _ => BarrelModel.Mesh),
+        ["RainCatcher"] = Working("RainCatcher", _ => RainCatcherModel.Mesh),
         ["Campfire"] = Working("Campfire", _ => VovuPartModels.Campfire),
         ["ChestNormal"] = ((root, kind) => Chest(root, kind, ChestModel.Normal), _ => ChestModel.Normal),
         ["ChestBig"] = ((root, kind) => Chest(root, kind, ChestModel.Big), _ => ChestModel.Big),

@@ -28,7 +28,9 @@ public abstract class AbstractBuildHelper(NewBuildSettings settings, NewBuildDat
 
     public abstract Vector3 ToGrid(Vector3 hit);
 
-    public abstract bool CheckPlace(Vector3 position, Vector3 size);
+    public bool CheckPlace(Vector3 position, Vector3 size) => Refuse(position, size) is null;
+
+    public abstract string? Refuse(Vector3 position, Vector3 size);
 
     protected void AddExpectTagsInTrigger(params string[] tags)
     {

@@ -13,4 +13,7 @@ public interface INewBuildHelper
 
     /// <summary>Whether a construction of that footprint may stand there.</summary>
     bool CheckPlace(Vector3 position, Vector3 size);
+
+    /// <summary>The first rule that keeps a construction of that footprint from standing there, as one of <see cref="Refusals"/>; none where it may.</summary>
+    string? Refuse(Vector3 position, Vector3 size);
 }

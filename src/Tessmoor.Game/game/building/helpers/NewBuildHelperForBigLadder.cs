@@ -18,11 +18,11 @@ public sealed class NewBuildHelperForBigLadder(NewBuildSettings settings, NewBui
             : cell + new Vector3(half, 0, 0);
     }
 
-    public override bool CheckPlace(Vector3 position, Vector3 size) =>
-        !IsDataCollide(size, position, _settings.OrdinaryGroup)
-        && !IsCollideByTrigger()
-        && HasFoundationBelowBy4Points(position, size)
-        && !HasFoundationAbove(position, size);
+    public override string? Refuse(Vector3 position, Vector3 size) =>
+        IsDataCollide(size, position, _settings.OrdinaryGroup) || IsCollideByTrigger() ? Refusals.InTheWay
+        : !HasFoundationBelowBy4Points(position, size) ? Refusals.NoFloor
+        : HasFoundationAbove(position, size) ? Refusals.Closed
+        : null;
 
     public bool HasFoundationBelowBy4Points(Vector3 position, Vector3 size) =>
         IsOverBy4Points(position, size, _settings.FloorGroup);

@@ -19,16 +19,21 @@ public class NewBuildHelperForFloor(NewBuildSettings settings, NewBuildData data
 
     public override Vector3 ToGrid(Vector3 hit) => GetGridForFloor(hit, _settings.Grid);
 
-    public override bool CheckPlace(Vector3 position, Vector3 size)
+    public override string? Refuse(Vector3 position, Vector3 size)
     {
         if (_data.Check(position, Floor, FloorHalf, InWater))
-            return false;
+            return Refusals.Taken;
         if (_data.IsDataCollide(size, position - new Vector3(0, _settings.Height, 0), BigLadder))
-            return false;
+            return Refusals.InTheWay;
         if (_settings.IsGroundFloor(position))
-            return CheckOnGroundFloor(position, size);
-        return !IsDataCollide(size, position, _settings.OrdinaryGroup) && CheckOnHighFloor(position, size);
+            return CheckOnGroundFloor(position, size) ? null : Refusals.Apart;
+        if (IsDataCollide(size, position, _settings.OrdinaryGroup))
+            return Refusals.InTheWay;
+        return CheckOnHighFloor(position, size) ? null : HighRefusal;
     }
+
+    /// <summary>What keeps it from a storey above the sea.</summary>
+    protected virtual string HighRefusal => Refusals.NoWall;
 
     /// <summary>A neighbour joins it: a floor, a cell of two halves, or a half whose full edge faces it.</summary>
     public virtual bool CheckOnGroundFloor(Vector3 position, Vector3 size)
@@ -65,6 +70,8 @@ public sealed class NewBuildHelperInWater(NewBuildSettings settings, NewBuildDat
     : NewBuildHelperForFloor(settings, data)
 {
     public override bool CheckOnHighFloor(Vector3 position, Vector3 size) => false;
+
+    protected override string HighRefusal => Refusals.OnlyOnSea;
 }
 
 /// <summary>A half floor fills a cell's triangle, and turns only to the angles that face a neighbour.</summary>
@@ -74,13 +81,13 @@ public sealed class NewBuildHelperForFloorHalf(NewBuildSettings settings, NewBui
     /// <summary>Those allowed at the place checked last.</summary>
     public List<float> Angles { get; } = [];
 
-    public override bool CheckPlace(Vector3 position, Vector3 size)
+    public override string? Refuse(Vector3 position, Vector3 size)
     {
         if (_data.Check(position, Floor, InWater) || _data.Count(position, FloorHalf) > 1)
-            return false;
+            return Refusals.Taken;
         if (!_settings.IsGroundFloor(position) && !CheckOnHighFloor(position, size))
-            return false;
-        return CheckOnGroundFloor(position, size);
+            return Refusals.NoWall;
+        return CheckOnGroundFloor(position, size) ? null : Refusals.Apart;
     }
 
     public override bool CheckOnGroundFloor(Vector3 position, Vector3 size)

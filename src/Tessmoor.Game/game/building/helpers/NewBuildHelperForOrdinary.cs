@@ -8,8 +8,10 @@ public sealed class NewBuildHelperForOrdinary(NewBuildSettings settings, NewBuil
 {
     public override Vector3 ToGrid(Vector3 hit) => hit;
 
-    public override bool CheckPlace(Vector3 position, Vector3 size) =>
-        !IsCollideByTrigger() && HasFoundationBelowBy4Points(position, size);
+    public override string? Refuse(Vector3 position, Vector3 size) =>
+        IsCollideByTrigger() ? Refusals.InTheWay
+        : !HasFoundationBelowBy4Points(position, size) ? Refusals.NoFloor
+        : null;
 
     public bool HasFoundationBelowBy4Points(Vector3 position, Vector3 size) =>
         IsOverBy4Points(position, size, _settings.FloorGroup);

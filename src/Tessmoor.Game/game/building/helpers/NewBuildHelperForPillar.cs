@@ -56,8 +56,10 @@ public sealed class NewBuildHelperForPillar(NewBuildSettings settings, NewBuildD
         return nearest;
     }
 
-    public override bool CheckPlace(Vector3 position, Vector3 size) =>
-        !_data.Check(position, Pillar) && !IsCollideByTrigger();
+    public override string? Refuse(Vector3 position, Vector3 size) =>
+        _data.Check(position, Pillar) ? Refusals.Taken
+        : IsCollideByTrigger() ? Refusals.InTheWay
+        : null;
 
     void Add(Vector3 at, params (float X, float Z)[] corners)
     {

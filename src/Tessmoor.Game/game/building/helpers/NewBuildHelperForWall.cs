@@ -83,8 +83,10 @@ public sealed class NewBuildHelperForWall(NewBuildSettings settings, NewBuildDat
         return selected;
     }
 
-    public override bool CheckPlace(Vector3 position, Vector3 size) =>
-        !_data.Check(position, Wall) && !IsDataCollide(size, position, _settings.OrdinaryGroup);
+    public override string? Refuse(Vector3 position, Vector3 size) =>
+        _data.Check(position, Wall) ? Refusals.Taken
+        : IsDataCollide(size, position, _settings.OrdinaryGroup) ? Refusals.InTheWay
+        : null;
 
     void AddHalf(Vector3 at, float x, float z, List<Vector3> diagonals)
     {

@@ -56,8 +56,10 @@ public sealed class NewBuildHelperForWallDecor(NewBuildSettings settings, NewBui
     }
 
     /// <summary>A marker that already carries a decoration is refused by the contact with it.</summary>
-    public override bool CheckPlace(Vector3 position, Vector3 size) =>
-        _points.Count > 0 && !IsCollideByTrigger();
+    public override string? Refuse(Vector3 position, Vector3 size) =>
+        _points.Count == 0 ? Refusals.NoWall
+        : IsCollideByTrigger() ? Refusals.InTheWay
+        : null;
 
     public sealed record WallDecorPoint(Vector3 Position, float Angle);
 }

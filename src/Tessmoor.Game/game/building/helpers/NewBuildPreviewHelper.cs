@@ -39,6 +39,10 @@ public sealed class NewBuildPreviewHelper : INewBuildPreviewHelper
     public bool CheckPlace(Vector3 position, float angle, NewConstructionsValue construction) =>
         Of(construction)?.CheckPlace(position, GetSize(construction, angle)) ?? false;
 
+    /// <summary>The first rule that keeps it from standing there, as one of <see cref="Refusals"/>; none where it may, and none for a type without rules, which stands nowhere.</summary>
+    public string? Refuse(Vector3 position, float angle, NewConstructionsValue construction) =>
+        Of(construction)?.Refuse(position, GetSize(construction, angle));
+
     /// <summary>The footprint at that yaw: a quarter turn either way swaps x and z.</summary>
     public static Vector3 GetSize(NewConstructionsValue construction, float angle) =>
         Scalar.Approximately(angle, 90) || Scalar.Approximately(angle, 270)

@@ -23,6 +23,9 @@ public interface INewBuildPreview
     /// <summary>As of the last frame.</summary>
     bool IsPreviewRight();
 
+    /// <summary>As of the last frame: why the ghost may not stand where it is shown; none while it may.</summary>
+    string? Refusal { get; }
+
     /// <summary>What would be built at this moment. A kind must have been shown.</summary>
     NewBuildValue GetPreview();
 

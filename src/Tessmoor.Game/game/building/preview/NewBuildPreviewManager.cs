@@ -37,6 +37,7 @@ public sealed class NewBuildPreviewManager : INewBuildPreview
     bool _isAlwaysWrong;
     bool _isRight;
     bool _isShow;
+    string? _refusal;
     string _oldUid = "";
     PreviewTrigger? _trigger;
 
@@ -123,6 +124,12 @@ public sealed class NewBuildPreviewManager : INewBuildPreview
 
     public bool IsPreviewRight() => _isRight;
 
+    /// <summary>
+    /// Why the ghost shown may not stand where it is, as one of <see cref="Refusals"/>; none while it may, while
+    /// nothing is shown, and while the view turns by itself.
+    /// </summary>
+    public string? Refusal => _isShow && !_isRight ? _refusal : null;
+
     public NewBuildValue GetPreview()
     {
         var kind = _construction ?? throw new InvalidOperationException("No construction has been shown.");
@@ -150,6 +157,7 @@ public sealed class NewBuildPreviewManager : INewBuildPreview
         // While the view turns by itself the point is not on the grid, so nothing may be built there yet.
         var isTurning = _lookAt.IsLookNow;
         _hit = isTurning ? hit : _helper.ToGrid(kind, hit);
+        _refusal = _isAlwaysWrong || isTurning ? null : _helper.Refuse(_hit, _angle, kind);
         _isRight = !_isAlwaysWrong && !isTurning && _helper.CheckPlace(_hit, _angle, kind);
         TurnByType(kind.Type);
 
@@ -158,7 +166,7 @@ public sealed class NewBuildPreviewManager : INewBuildPreview
         if (_camera is not { Exists: true } camera)
             return;
         if (Vector3.Distance(_hit, camera.Transform.Position) > _settings.MaxDistanceForBuild)
-            _isRight = false;
+            (_isRight, _refusal) = (false, _refusal ?? Refusals.TooFar);
         if (!_view.Exists)
             return;
         _view.SetPosition(_hit);

@@ -33,6 +33,9 @@ public sealed partial class ActivityService
         return true;
     }
 
+    /// <summary>The uid of what the first button would act on, in reach of the crosshair; none for nothing.</summary>
+    public string? Aim { get; private set; }
+
     /// <summary>The service's own array, which every step overwrites.</summary>
     public string?[] GetActiveIcons() => _icons;
 

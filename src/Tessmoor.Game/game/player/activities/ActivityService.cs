@@ -88,7 +88,10 @@ public sealed partial class ActivityService(
     void RefreshActivities()
     {
         if (_isDisable)
+        {
+            Aim = null;
             return;
+        }
         for (var slot = 0; slot < _activeActivities.Length; slot++)
             (_activeActivities[slot], _icons[slot]) = ItemIn(slot) is { } item
                 ? (keeper.Get(item.Hands), item.Icon)
@@ -104,6 +107,7 @@ public sealed partial class ActivityService(
         }
 
         _lastCheck = inReach is not null;
+        Aim = inReach?.Aim;
         if (inReach is null)
             DrawArms(_currentActiveButton);
         else

@@ -18,6 +18,7 @@ public abstract class AbstractContainerActivity(ArmsDrawer armsDrawer) : IActivi
     public ThingUse Type => ThingUse.NonThing;
     public string? Icon => PickupActivity.HandIcon;
     public abstract int Priority { get; }
+    public abstract string? Aim { get; }
     public bool IsUse => false;
 
     public abstract bool Check();
@@ -57,6 +58,9 @@ public sealed class MultiContainerActivity(
 
     public override int Priority => 30;
 
+    /// <summary>What is left of a player, and his bag.</summary>
+    public override string? Aim => _uid is null ? null : "Remains";
+
     public override bool Check()
     {
         _uid = caster.Cast(settings.Distance, settings.RayCastLayer)?.InstanceId;
@@ -79,6 +83,8 @@ public sealed class PickupContainerActivity(
     DropContainerComponent? _current;
 
     public override int Priority => 30;
+
+    public override string? Aim => _current is { Enabled: true } ? "LootBag" : null;
 
     public override bool Check()
     {

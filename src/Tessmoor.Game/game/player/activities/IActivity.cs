@@ -24,6 +24,12 @@ public interface IActivityNonThing : IActivity
     /// <summary>The highest is asked first.</summary>
     int Priority { get; }
 
+    /// <summary>
+    /// The uid of what it would act on now, which the crosshair names; none while it has nothing there to name. Asked
+    /// after <see cref="Check"/>.
+    /// </summary>
+    string? Aim => null;
+
     /// <summary>Whether it can act now. Asked every step, and it may remember what it found.</summary>
     bool Check();
 

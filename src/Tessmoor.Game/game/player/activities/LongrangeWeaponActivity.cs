@@ -74,10 +74,12 @@ public abstract class LongrangeWeaponActivity(
             DamageSender.DoDamage(hit.Target);
     }
 
+    /// <summary>Renews the listening, never doubles it: the bus takes a handler once, so the old one goes first.</summary>
     protected void ListenForHit()
     {
         if (!Disposables.Contains(_hitListening))
             Disposables.Add(_hitListening);
+        _hitListening.Disposable = null;
         _hitListening.Disposable = _signalBus.Subscribe<SignalLongrangeHit>(OnHit);
     }
 

@@ -78,6 +78,8 @@ public sealed class PickupActivity : IActivityNonThing, IDisposable
     public ThingUse Type => ThingUse.NonThing;
     public string? Icon => HandIcon;
     public int Priority => 1000;
+
+    public string? Aim => _current?.Uid;
     public bool IsUse => false;
 
     public bool Check()

@@ -22,6 +22,8 @@ public sealed class StationActivity : IActivityNonThing, IDisposable
     readonly IDisposable _swimming;
 
     UIStationComponent? _current;
+
+    public string? Aim => _current?.Station;
     bool _isSwim;
     int _pauseForActual;
     bool _previousActual;

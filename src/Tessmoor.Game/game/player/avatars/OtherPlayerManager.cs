@@ -28,7 +28,9 @@ public sealed class OtherPlayerManager(IManFabric fabric, IHealthBarsForMen bars
         bars.Remove(man);
         fabric.Destroy(man);
         man.Gone();
-        data.Players.Remove(id);
+        // The record stays as the player was last seen: one who has left is still ranked at a match's end, and
+        // stands on the podium in his own look.
+        data.Players[id].ManController = null;
     }
 
     public IObservable<Unit> Reported(int id) => Find(id)?.Reported ?? Observable.Empty<Unit>();

@@ -20,10 +20,13 @@ public sealed class ArmorDamage : ILateDisposable
 
     public void LateDispose() => _subscription.Dispose();
 
-    /// <summary>Hunger, thirst and what is no blow of a creature wear nothing.</summary>
+    /// <summary>
+    /// Hunger, thirst and what is no blow of a creature wear nothing, nor does a loss that the server tells of: it
+    /// wears the clothes itself and says so.
+    /// </summary>
     public void OnDamage(SignalDamage damage)
     {
-        if (!damage.IsHighAnimationSpeed || damage.Kind is Hunger or Thirst)
+        if (!damage.IsHighAnimationSpeed || damage.FromServer || damage.Kind is Hunger or Thirst)
             return;
         var worn = Array.FindAll(_equipment.Cells, cell => cell.Thing is not null && cell.Durability > 0);
         if (worn.Length > 0)

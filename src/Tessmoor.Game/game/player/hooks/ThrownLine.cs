@@ -15,6 +15,11 @@ public abstract class ThrownLine : Component
 
     const int Stretches = 20;
 
+    /// <summary>How far above the water a head start that meets it ends, so that the first step strikes it.</summary>
+    const float SeaClearance = 0.02f;
+
+    static readonly int SeaMask = GameLayers.Mask(GameLayers.Water);
+
     protected static readonly Material Rope = new() { Color = Palette.Rope };
     protected static readonly Material Chain = new() { Color = Palette.Steel };
 
@@ -41,11 +46,22 @@ public abstract class ThrownLine : Component
     }
 
     /// <param name="direction">In the space of <paramref name="aim"/>; its length scales the speed.</param>
-    /// <param name="headStart">Seconds of straight flight that are skipped. What lies on that stretch is still hit.</param>
+    /// <param name="headStart">
+    /// Seconds of straight flight that are skipped: the flight begins that far from the hand, and nothing on that
+    /// stretch is hit but the sea, which a throw straight down would otherwise start beneath and never meet.
+    /// </param>
     protected void Launch(Vector3 from, Quaternion aim, Vector3 direction, float headStart = 0)
     {
         _velocity = aim * direction * Speed;
-        (_previous, _position, _slack) = (from, from + _velocity * headStart, 0);
+        var stretch = _velocity * headStart;
+        var start = from + stretch;
+        if (
+            stretch != Vector3.Zero
+            && Physics.Raycast(new Ray(from, stretch.Normalized), stretch.Length(), SeaMask) is { } sea
+        )
+            start = sea.Point - stretch.Normalized * SeaClearance;
+        _position = _previous = start;
+        _slack = 0;
         (Transform.Position, Transform.Rotation) = (_position, aim);
         IsAirborne = true;
         Object.SetActive(true);

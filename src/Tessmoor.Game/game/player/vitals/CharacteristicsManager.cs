@@ -52,8 +52,9 @@ public sealed class CharacteristicsManager(
             return;
         triggers.Send(StateTriggerAnimation.Damage);
 
-        // The server decides every blow, so each loss is a hit of its own: it flashes and it sounds.
-        signals.Fire(new SignalDamage(IsHighAnimationSpeed: true, source, lost));
+        // The server decides every blow, so each loss is a hit of its own: it flashes and it sounds. The clothes are
+        // the server's to wear.
+        signals.Fire(new SignalDamage(IsHighAnimationSpeed: true, source, lost, FromServer: true));
         signals.Fire<SignalEffectDamage>();
         if (value <= 0)
             signals.Fire(new SignalDie(source));

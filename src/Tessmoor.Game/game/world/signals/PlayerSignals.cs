@@ -4,7 +4,16 @@ namespace Tessmoor.Game.World.Signals;
 
 public readonly record struct SignalSwimming(bool IsSwim);
 
-public readonly record struct SignalDamage(bool IsHighAnimationSpeed, string Kind, int Damage);
+/// <param name="FromServer">
+/// The server told of the loss; it is no blow of a creature that this client runs, and the server wears the clothes
+/// as it sees fit.
+/// </param>
+public readonly record struct SignalDamage(
+    bool IsHighAnimationSpeed,
+    string Kind,
+    int Damage,
+    bool FromServer = false
+);
 
 /// <summary>The player's health has dropped.</summary>
 public readonly record struct SignalEffectDamage;

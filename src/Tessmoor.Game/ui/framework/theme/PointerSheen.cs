@@ -7,7 +7,7 @@ namespace Tessmoor.Game.Ui.Theme;
 /// Lightens its parent under the mouse, clicks at a press and darkens it while pressed. It watches the mouse instead
 /// of handling its events, so it suits any widget and takes no event away from one.
 /// </summary>
-sealed class PointerSheen(Image image) : Component
+sealed class PointerSheen(Image image, Component? over = null) : Component
 {
     const float Hovered = 0.12f;
     const float Pressed = -0.2f;
@@ -25,7 +25,9 @@ sealed class PointerSheen(Image image) : Component
     protected override void LateUpdate()
     {
         var mouse = PointerSystem.Current.Mouse;
-        var isUnderMouse = Transform.Parent is { } owner && mouse.Hovered?.Transform.IsWithin(owner) is true;
+        var isUnderMouse =
+            (over?.Transform ?? Transform.Parent) is { } owner
+            && mouse.Hovered?.Transform.IsWithin(owner) is true;
         if (isUnderMouse && InputState.Current.WasPressed(MouseButton.Left) && Responds)
             Soundscape.Click();
         var goal =

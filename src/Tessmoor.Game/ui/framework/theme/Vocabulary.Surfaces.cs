@@ -71,6 +71,7 @@ public static partial class Vocabulary
         Stack(Decoration("shadow").Fill(new Insets(-30, -20, -30, -40)), surface);
 
     /// <inheritdoc cref="PointerSheen"/>
-    public static Image Sheen(string shape = "sheen") =>
-        Decoration(shape).Fill().Configured(image => image.With(new PointerSheen(image)));
+    /// <param name="over">What the mouse lights it over, when that is not its parent.</param>
+    public static Image Sheen(string shape = "sheen", Component? over = null) =>
+        Decoration(shape).Fill().Configured(image => image.With(new PointerSheen(image, over)));
 }

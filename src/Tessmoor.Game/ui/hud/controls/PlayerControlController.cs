@@ -1,5 +1,6 @@
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Items.Model;
@@ -27,7 +28,8 @@ public sealed partial class PlayerControlController(
     SignalBus signals,
     IUiAlphaService uiAlpha,
     ThirdPersonSwitcher perspective,
-    IGameModeService gameMode
+    IGameModeService gameMode,
+    INewBuildPreview? building = null
 ) : UiController<PlayerControlView>, IInitializable, ILateTickable, IDisposable
 {
     const float MusicDelay = 0.5f;
@@ -65,6 +67,7 @@ public sealed partial class PlayerControlController(
             return;
         View.Jump.Set(!movement.IsSwimming);
         RefreshActionButtons();
+        View.ShowAim(activities.Aim, building?.Refusal);
         perspective.ThirdPersonCamera.VerticalAxis += _joys.Pitch.Value * OrbitPerPitch;
     }
 

@@ -93,6 +93,12 @@ public sealed partial class PlayerControlView
                     .Sized(0)
                     .At(Anchor.Top, y: -Gaps.Large)
                     .With(Cues.Playing(HitRising)),
+                Area(
+                        _aimName = Outlined(size: FontSizes.Subheading).Hidden(),
+                        _refusal = Outlined(size: FontSizes.Subheading).Tinted(Tints.Danger).Hidden()
+                    )
+                    .Sized(0)
+                    .At(Anchor.Bottom, y: -Gaps.Large),
                 Decoration("crosshair").Fill(),
                 _catchMark = Decoration("crosshair-catch").Sized(40).At(Anchor.Centre).Hidden()
             )

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Widgets.Gauges;
 using Tessmoor.Game.Ui.Widgets.Switches;
 using Tessmoor.Game.Ui.Windows;
@@ -18,6 +19,13 @@ public sealed partial class PlayerControlView : UiView
     Animator _damageAnimator = null!;
     UIGameWorldRaycast _worldTap = null!;
     Image _catchMark = null!;
+    Label _aimName = null!;
+    Label _refusal = null!;
+    string? _aim;
+    string? _refused;
+
+    [Inject]
+    readonly ILocalizationProvider _localization = null!;
     bool _isClassic;
 
     /// <summary>Raised after the movement has been asked to jump.</summary>
@@ -50,6 +58,39 @@ public sealed partial class PlayerControlView : UiView
 
     /// <summary>A ring around the crosshair while it rests on something the hook can catch.</summary>
     public bool MarksCatch => _catchMark.Object.IsActiveSelf;
+
+    /// <summary>The name under the crosshair, of what it rests on; none while it rests on nothing to act on.</summary>
+    public string? AimName => _aimName.Object.IsActiveSelf ? _aimName.Text : null;
+
+    /// <summary>Why the construction shown may not stand where it is, under the crosshair; none while it may.</summary>
+    public string? RefusalShown => _refusal.Object.IsActiveSelf ? _refusal.Text : null;
+
+    /// <summary>
+    /// Names what the crosshair rests on: what is in reach of the first button, or else what adrift the hook would
+    /// catch. A thing without a name of its own goes unnamed. While a construction is shown where it may not stand,
+    /// the reason stands there instead.
+    /// </summary>
+    /// <param name="inReach">The uid of what is in reach; none for nothing.</param>
+    /// <param name="refusal">The text key of the reason; none while nothing is refused.</param>
+    public void ShowAim(string? inReach, string? refusal)
+    {
+        if (refusal != _refused)
+        {
+            _refused = refusal;
+            if (refusal is not null)
+                _refusal.Localized(refusal);
+            _refusal.Object.SetActive(refusal is not null);
+        }
+        var aim = refusal is null ? inReach ?? _worldTap.AimedCatch?.Uid : null;
+        if (aim == _aim)
+            return;
+        _aim = aim;
+        var key = $"{aim}.Name";
+        var isNamed = aim is not null && _localization.Find(key, out _);
+        if (isNamed)
+            _aimName.Localized(key);
+        _aimName.Object.SetActive(isNamed);
+    }
 
     protected override void LateUpdate()
     {

@@ -97,7 +97,10 @@ public sealed class UIGameWorldRaycast : UiComponent, IPointerClickHandler
     bool IsModeOn => _isReplace || _isCraft;
 
     /// <summary>Whether the crosshair rests on something adrift that a tap would throw the hook at.</summary>
-    public bool AimsAtCatch { get; private set; }
+    public bool AimsAtCatch => AimedCatch is not null;
+
+    /// <summary>What adrift the crosshair rests on, that a tap would throw the hook at; none for nothing.</summary>
+    public PickableComponent? AimedCatch { get; private set; }
 
     public void OnPointerClick(PointerEvent pointer) => Tap(pointer.PressPosition, pointer.Position);
 
@@ -134,13 +137,17 @@ public sealed class UIGameWorldRaycast : UiComponent, IPointerClickHandler
     protected override void Update()
     {
         var camera = Camera.Main;
-        AimsAtCatch =
+        AimedCatch =
             camera is not null
             && GetObjectsOnRay(camera.ScreenPointToRay(Screen.Centre)) is [var nearest, .. var behind]
-            && (
-                Catchable(nearest)
-                || behind.Exists(other => other.Distance - nearest.Distance < ClosePack && Catchable(other))
-            );
+                ? (
+                    Catchable(nearest)
+                        ? nearest
+                        : behind.Find(other =>
+                            other.Distance - nearest.Distance < ClosePack && Catchable(other)
+                        )
+                )?.Transform.Object.Get<PickableComponent>()
+                : null;
     }
 
     /// <summary>Just as <see cref="Resource"/> decides to hook it, with a hook to hand.</summary>

@@ -43,7 +43,10 @@ public sealed class CharacteristicsTests : NetTest
 
         Assert.Equal((health, 120), (_status.Health.Value, _status.Health.Maximum));
         Assert.Equal(pains, _pains.Count);
-        Assert.Equal(Enumerable.Repeat(new SignalDamage(true, "Shark", 30 - health), pains), _hits);
+        Assert.Equal(
+            Enumerable.Repeat(new SignalDamage(true, "Shark", 30 - health, FromServer: true), pains),
+            _hits
+        );
         Assert.Equal(Enumerable.Repeat("Send(Damage)", pains), _triggers.Calls);
         Assert.Equal(cause, _deaths.SingleOrDefault().Item1);
     }

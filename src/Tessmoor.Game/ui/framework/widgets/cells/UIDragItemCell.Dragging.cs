@@ -94,8 +94,10 @@ public partial class UIDragItemCell
     public void OnEndDrag(PointerEvent pointer)
     {
         _dragItemView?.HideItem();
+        // Only the very object under the pointer takes the drop, not whatever holds it: a cell catches the
+        // pointer with its own face, and anything laid over a cell that catches it is no cell.
         if (!IsPackedRucksack)
-            pointer.Hovered?.GetInParents<IEndDrag>()?.EndDrag();
+            pointer.Hovered?.Get<IEndDrag>()?.EndDrag();
     }
 
     public void EndDrag() => Report(_onDrag, Index);

@@ -32,12 +32,11 @@ public partial class UIDragItemCell
 
     protected override Element Compose()
     {
+        // The cell's own face catches the pointer, for a drop goes to the very object under it.
+        this.Background(Color.Clear);
         _effectInfoViews = [New<EffectInfoView>(), New<EffectInfoView>()];
         return _anim = Area(
-                _backNormal = Decoration("cell")
-                    .Fill()
-                    .Holding(Sheen())
-                    .Configured(back => back.CatchesHits = true),
+                _backNormal = Decoration("cell").Fill().Holding(Sheen(over: this)),
                 _backBlocked = Decoration("cell-blocked")
                     .Fill()
                     .Holding(Icon(Glyphs.Lock).Tinted(Tints.Teal).At(Anchor.Centre))
@@ -65,10 +64,10 @@ public partial class UIDragItemCell
                     .Gap(0)
                     .Padded(Gaps.Small, Gaps.Tiny)
                     .At(Anchor.Centre)
+                    .Untouchable()
                     .Cued("Effects")
             )
             .AtLeast(Sizes.SmallCell, Sizes.SmallCell)
-            .Background(Color.Clear)
             .With(Cues.Playing(Layers));
     }
 }

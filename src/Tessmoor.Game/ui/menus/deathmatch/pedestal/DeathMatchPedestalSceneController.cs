@@ -21,7 +21,8 @@ public interface IDeathMatchPedestalSceneController
 /// <summary>
 /// Makes a model of each winner for the podium and hides the world behind it. A winner whose record this client
 /// never had, because the winner was dead, still loading or gone before this player came, stands in the first skin
-/// with nothing worn. The winners cheer with empty hands.
+/// with nothing worn and nothing in hand. The others stand as they were last seen: in their skin, their clothes and
+/// with the item in hand.
 /// </summary>
 public sealed class DeathMatchPedestalSceneController(
     Container container,
@@ -54,8 +55,7 @@ public sealed class DeathMatchPedestalSceneController(
             );
             container.Inject(model.Object);
             model.ClothEquipment.Equip(record.Wear);
-            // Empty hands: a spear held by one winner would run through the head of the next.
-            model.WeaponEquipment.Equip("");
+            model.WeaponEquipment.Equip(record.Item);
             _players.Add(model);
         }
         view.SetPlayers([.. _players]);

@@ -17,8 +17,18 @@ public sealed partial class DeathMatchPedestalSceneView
     const float PlateDrop = 0.25f;
 
     // The podium stands left of the middle, for the standings take the right of the screen.
-    static readonly CameraSceneViewData Narrow = new(4f / 3, new(1.4f, 1.9f, -9.5f), 30, new(1.4f, 0, 2.6f));
-    static readonly CameraSceneViewData Wide = new(16f / 9, new(1.5f, 1.45f, -7.6f), 30, new(1.5f, 0, 2.6f));
+    static readonly CameraSceneViewData Narrow = new(
+        4f / 3,
+        new(1.95f, 2.3f, -12.6f),
+        30,
+        new(1.95f, 0, 2.6f)
+    );
+    static readonly CameraSceneViewData Wide = new(
+        16f / 9,
+        new(2.05f, 1.75f, -10.1f),
+        30,
+        new(2.05f, 0, 2.6f)
+    );
 
     public static Template<DeathMatchPedestalSceneView> Template { get; } =
         Engine.Scenes.Template.Of("Pedestal stage", root => root.Add<DeathMatchPedestalSceneView>());

@@ -4,6 +4,8 @@ using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Tests.Items.Model;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Dragging;
+using Tessmoor.Game.Ui.Widgets.Cells;
+using static Tessmoor.Game.Ui.Theme.Vocabulary;
 
 namespace Tessmoor.Game.Tests.Ui.Widgets.Cells;
 
@@ -29,6 +31,30 @@ public sealed class DraggingTests : DeskTest
         );
         Assert.Equal(["3", "3"], TextsOf(bag));
         Assert.Equal(["10", "2", "12"], TextsOf(chest));
+    }
+
+    [Fact]
+    public void A_drop_lands_anywhere_on_a_cell_but_not_on_something_laid_over_it()
+    {
+        var (bag, chest) = (
+            Open("Backpack", "Plank:1 Plank:1 Plank:1 Plank:1 Rope:1"),
+            Open("Chest", "Axe:1@3 Axe:1@3 Axe:1@3 Axe:1@3 -")
+        );
+        // The corners hold the durability bar and the figure; the middle the picture.
+        Vector2[] spots = [new(0.5f, 0.5f), new(0.12f, 0.12f), new(0.88f, 0.12f), new(0.88f, 0.88f)];
+        for (var spot = 0; spot < spots.Length; spot++)
+            User.Drag(Aim(bag.Cells[spot]), At(chest.Cells[spot], spots[spot]));
+        Assert.Equal("Plank:1 Plank:1 Plank:1 Plank:1 -", chest.Storage!.Text());
+
+        // A sticker laid on a cell catches the pointer, and takes no drop for the cell under it.
+        chest.Cells[4].Holding(Decoration("cell").Fill().Configured(sticker => sticker.CatchesHits = true));
+        User.Drag(Aim(bag.Cells[4]), Aim(chest.Cells[4]));
+        Assert.Equal("Axe:1@3 Axe:1@3 Axe:1@3 Axe:1@3 Rope:1", bag.Storage!.Text());
+
+        static Vector2 At(UIDragItemCell cell, Vector2 share) =>
+            cell.Rect.LocalToScreen(cell.Rect.Rect.Min + cell.Rect.Rect.Size * share);
+
+        static Vector2 Aim(UIDragItemCell cell) => At(cell, new(0.5f, 0.5f));
     }
 
     [Theory]
