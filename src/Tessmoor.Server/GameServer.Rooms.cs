@@ -93,7 +93,8 @@ public sealed partial class GameServer
         Add(
             new AvatarRules(
                 new QuickChatPhrases(content.Get<CommandWheelData>(), content.Get<ItemTable>()),
-                shots
+                shots,
+                clock
             )
         );
         Add(new OutfitRules());
