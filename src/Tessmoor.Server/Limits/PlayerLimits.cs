@@ -18,6 +18,9 @@ public sealed record PlayerLimits
     /// </summary>
     public int ListCost { get; init; } = 50;
 
+    /// <summary>What each piece of a vovu that a room's preview shows counts for in the same way, on top of its message.</summary>
+    public double PieceCost { get; init; } = 0.75;
+
     /// <summary>Devices seen for the first time, each of which is given an account.</summary>
     public Rate NewAccountsPerAddress { get; init; } = new(10, TimeSpan.FromMinutes(6));
 }
