@@ -1,12 +1,16 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
+using Tessmoor.Bench.Frames;
 using Tessmoor.Rooms;
 using Tessmoor.Rooms.Client;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Transport;
+using Tessmoor.Server;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Lobby;
+using Tessmoor.Shared.Settings;
 using static Tessmoor.Shared.Protocol.ECommandType;
 
 namespace Tessmoor.Bench.Server;
@@ -30,6 +34,12 @@ enum AbuseKind
     /// are large, half for their balance, which is small and many.
     /// </summary>
     Slow,
+
+    /// <summary>
+    /// Clients in the lobby that ask for the preview of a room of <see cref="Abuse.BigVovu"/> pieces, one after another,
+    /// as fast as their limit lets them.
+    /// </summary>
+    Previews,
 }
 
 /// <summary>Runs one kind of abuse on a thread of its own until it is disposed.</summary>
@@ -42,6 +52,12 @@ sealed class Abuse : IDisposable
     const int MessagesPerSecond = 200,
         ListCost = 50,
         Burst = 2_000;
+
+    /// <summary>What a preview counts as for each piece that it shows, on top of its message.</summary>
+    const double PieceCost = 0.75;
+
+    /// <summary>The pieces of the room whose preview is asked for.</summary>
+    public const int BigVovu = 2_000;
 
     const int FloodPerSecond = 20_000;
 
@@ -57,16 +73,18 @@ sealed class Abuse : IDisposable
 
     readonly AbuseKind _kind;
     readonly int _port;
+    readonly string _room;
     readonly Thread _thread;
     readonly List<RoomClient> _clients = [];
     readonly Random _random = new(9966);
     volatile bool _isOver;
 
     /// <param name="count">How many clients do it; each comes from an address of its own.</param>
-    public Abuse(AbuseKind kind, int port, int count)
+    /// <param name="room">The uid of the room of <see cref="BigVovu"/> pieces, for <see cref="AbuseKind.Previews"/>.</param>
+    public Abuse(AbuseKind kind, int port, int count, string room = "")
     {
-        (_kind, _port) = (kind, port);
-        if (kind is AbuseKind.Lists or AbuseKind.Codes or AbuseKind.Slow)
+        (_kind, _port, _room) = (kind, port, room);
+        if (kind is AbuseKind.Lists or AbuseKind.Codes or AbuseKind.Slow or AbuseKind.Previews)
             LogIn(count);
         _thread = new Thread(Run) { IsBackground = true, Name = $"{kind} abuse" };
         _thread.Start();
@@ -95,6 +113,8 @@ sealed class Abuse : IDisposable
             // At their limit, as many attempts a second as were once seen from one machine.
             AbuseKind.Codes => 75,
             AbuseKind.Slow => 300,
+            // As many as were once seen at once.
+            AbuseKind.Previews => 40,
             _ => 1,
         };
 
@@ -147,6 +167,10 @@ sealed class Abuse : IDisposable
             case AbuseKind.Codes:
                 Paced(1, _ => SendRoomJoinByCode);
                 break;
+            case AbuseKind.Previews:
+                // Further within, as the little that a client sends besides counts for more beside such a cost.
+                Paced(1 + BigVovu * PieceCost, _ => SendRoomBuildings, share: 0.8);
+                break;
             case AbuseKind.Slow:
                 StallAll();
                 break;
@@ -175,7 +199,8 @@ sealed class Abuse : IDisposable
 
     /// <summary>Each client sends its burst, then as often as its limit refills, and reads all that comes back.</summary>
     /// <param name="cost">What one request counts as against the limit.</param>
-    void Paced(int cost, Func<RoomClient, ECommandType> command)
+    /// <param name="share">Of the limit, that is used.</param>
+    void Paced(double cost, Func<RoomClient, ECommandType> command, double share = 0.95)
     {
         var start = Clock.GetTimestamp();
         var sent = new long[_clients.Count];
@@ -183,7 +208,7 @@ sealed class Abuse : IDisposable
         {
             // A little within the limit, so that the server keeps them rather than drops them.
             var allowed = (long)(
-                (Burst + Clock.GetElapsedTime(start).TotalSeconds * MessagesPerSecond) * 0.95 / cost
+                (Burst + Clock.GetElapsedTime(start).TotalSeconds * MessagesPerSecond) * share / cost
             );
             for (var index = 0; index < _clients.Count; index++)
             {
@@ -194,6 +219,69 @@ sealed class Abuse : IDisposable
             }
             Pause();
         }
+    }
+
+    /// <summary>
+    /// Has a server of its own found a public room of <see cref="BigVovu"/> pieces in the folder, for the server that is
+    /// measured to find there.
+    /// </summary>
+    /// <returns>Its uid.</returns>
+    public static string FoundBigRoom(string dataFolder)
+    {
+        var settings = GameContent.Shipped.Get<ServerSettings>();
+        settings = settings with { StartingVovu = [.. FrameBench.Square(settings.StartingVovu[0], BigVovu)] };
+        using var server = new GameServer(new() { DataFolder = dataFolder, Settings = settings });
+        server.Start();
+        using var owner = new RoomClient(new UdpTransport(), Clock, NullLogger.Instance);
+        string? uid = null;
+        owner.AddEventListener(
+            RoomEvent.Connection,
+            _ =>
+                owner.Send(
+                    new LoginRequest("owner", "owner", Zones.Classic, new() { [LoginKeys.Id] = "owner" })
+                )
+        );
+        owner.AddEventListener(
+            RoomEvent.ExtensionResponse,
+            received =>
+            {
+                // The owner is let into the room that it creates, and asks for its own rooms from the lobby.
+                if (received.Command == nameof(ReturnRoomCreate))
+                    owner.Send(new ExtensionRequest(nameof(SendRoomLeave), new(), owner.LastJoinedRoom));
+                if (received.Command == nameof(ReturnRoomLeave))
+                    owner.Send(new ExtensionRequest(nameof(SendRoomOwnerList), new(), owner.LastJoinedRoom));
+                if (received.Command == nameof(ReturnRoomOwnerList))
+                    uid = MessageCodec.Read<RoomDataList>(received.Params ?? new()).List.Single().Uid;
+            }
+        );
+        owner.Connect(new("127.0.0.1", server.Port, Zones.Classic));
+        var (start, isAsked) = (Clock.GetTimestamp(), false);
+        while (uid is null)
+        {
+            if (Clock.GetElapsedTime(start) > Patience)
+                throw new TimeoutException("The big room could not be founded.");
+            Pause();
+            owner.ProcessEvents();
+            if (owner.LastJoinedRoom is not null && !isAsked)
+            {
+                isAsked = true;
+                var room = new CreateRoomRequest
+                {
+                    Name = "Big",
+                    Code = "BIGBIG",
+                    UserLimit = 4,
+                    IsPublic = true,
+                };
+                owner.Send(
+                    new ExtensionRequest(
+                        nameof(SendRoomCreate),
+                        MessageCodec.Write(room),
+                        owner.LastJoinedRoom
+                    )
+                );
+            }
+        }
+        return uid;
     }
 
     void StallAll()
@@ -218,9 +306,12 @@ sealed class Abuse : IDisposable
         client.Send(
             new ExtensionRequest(
                 command.ToString(),
-                command is SendRoomJoinByCode
-                    ? MessageCodec.Write(new CodeEntity(MadeUpCode()))
-                    : new KeyValueObject(),
+                command switch
+                {
+                    SendRoomJoinByCode => MessageCodec.Write(new CodeEntity(MadeUpCode())),
+                    SendRoomBuildings => MessageCodec.Write(new UidEntity(_room)),
+                    _ => new KeyValueObject(),
+                },
                 client.LastJoinedRoom
             )
         );

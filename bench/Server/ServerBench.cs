@@ -61,6 +61,7 @@ static class ServerBench
     static object Run(int clients, int seconds, AbuseKind kind, int abusers)
     {
         using var data = new TemporaryFolder();
+        var room = kind is AbuseKind.Previews ? Abuse.FoundBigRoom(data.Path) : "";
         using var server = new ServerProcess(data.Path, Complaints);
         var port = server.WaitForPort(TimeSpan.FromMinutes(1));
         var rooms = Enumerable.Range(0, clients).Chunk(Crowd.RoomSize).ToList();
@@ -74,7 +75,7 @@ static class ServerBench
             .ToList();
 
         Together(crowd => crowd.Board());
-        var abuse = kind is AbuseKind.None ? null : new Abuse(kind, port, abusers);
+        var abuse = kind is AbuseKind.None ? null : new Abuse(kind, port, abusers, room);
         Together(crowd => crowd.Walk(WarmUp));
         var cpuBefore = server.CpuTime;
         Together(crowd => crowd.Measure());

@@ -82,7 +82,15 @@ public sealed partial class GameServer
         Add(bodies);
         Add(new DriftRules(tide, clock));
         Add(new SharkRules(Store, wounds, survival.Shark, clock, random));
-        Add(new VovuRules(Store, Rooms, settings.StartingVovu, settings.DeathMatch.Vovu));
+        Add(
+            new VovuRules(
+                Store,
+                Rooms,
+                settings.StartingVovu,
+                settings.DeathMatch.Vovu,
+                options.PlayerLimits.PieceCost
+            )
+        );
         AddBuildingRules(content, levels, scores, clock);
         var chests = new ChestRules(Store, stations);
         panels.Sources.Add(chests);
@@ -94,7 +102,8 @@ public sealed partial class GameServer
         Add(
             new AvatarRules(
                 new QuickChatPhrases(content.Get<CommandWheelData>(), content.Get<ItemTable>()),
-                shots
+                shots,
+                clock
             )
         );
         Add(new OutfitRules());

@@ -53,15 +53,10 @@ public sealed partial class GameServer : IDisposable
             throw new ServerStartException(e.Message, e) { IsAboutData = e is InvalidDataException };
         }
 
-        var joins = new JoinRules(
-            Store,
-            Rooms,
-            new CodeDoor(Rooms, options.PlayerLimits, clock),
-            clock,
-            options.Random
-        );
+        var codes = new CodeDoor(Rooms, options.PlayerLimits, clock);
+        var joins = new JoinRules(Store, Rooms, codes, clock, options.Random);
         Add(joins);
-        Add(new CreateRules(Store, Rooms, joins, settings.Rooms));
+        Add(new CreateRules(Store, Rooms, codes, joins, settings.Rooms));
         Add(new ListRules(Rooms, Accounts, options.PlayerLimits.ListCost));
         Add(new SettingsRules(settings));
         Add(new ShopRules(Store, content.Get<SkinTable>(), content.Get<GoodsTable>(), clock));

@@ -12,6 +12,9 @@ sealed class ClientLink(RoomServer server, IPeer peer) : Link(peer, server.Clock
 
     public Session? Session { get; set; }
 
+    /// <summary>Its place among the connections that have not logged in, while it is one.</summary>
+    public LinkedListNode<ClientLink>? Waiting { get; set; }
+
     public void CheckTimeouts()
     {
         if (Silence > server.Limits.SilenceTimeout)

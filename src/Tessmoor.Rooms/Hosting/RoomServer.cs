@@ -23,6 +23,9 @@ public sealed partial class RoomServer : IDisposable
 
     /// <summary>By address, the connections that have not logged in.</summary>
     readonly Dictionary<string, int> _waiting = [];
+
+    /// <summary>All the connections that have not logged in, the oldest first.</summary>
+    readonly LinkedList<ClientLink> _waitingInOrder = new();
     readonly ConcurrentQueue<Action> _posted = new();
     Thread? _thread;
     volatile bool _isStopping;
@@ -149,12 +152,21 @@ public sealed partial class RoomServer : IDisposable
             link.Close("the server is full", isFault: true);
         else if (CountWaiting(link, +1) > Limits.MaxWaitingLoginsPerAddress)
             link.Close("too many connections from one address are logging in", isFault: true);
+        else if (_waitingInOrder.Count > Limits.MaxWaitingLogins)
+            _waitingInOrder.First!.Value.Close("made way for a newer connection", isFault: true);
         return link;
     }
 
     /// <returns>How many wait now.</returns>
     int CountWaiting(ClientLink link, int change)
     {
+        if (change > 0)
+            link.Waiting = _waitingInOrder.AddLast(link);
+        else if (link.Waiting is { } node)
+        {
+            _waitingInOrder.Remove(node);
+            link.Waiting = null;
+        }
         var count = _waiting.GetValueOrDefault(link.Host) + change;
         if (count > 0)
             _waiting[link.Host] = count;

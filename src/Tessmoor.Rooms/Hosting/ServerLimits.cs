@@ -11,6 +11,13 @@ public sealed record ServerLimits
     /// <summary>Connections from one address that have not logged in yet. A client logs in as soon as it is connected.</summary>
     public int MaxWaitingLoginsPerAddress { get; init; } = 8;
 
+    /// <summary>
+    /// Connections from all addresses together that have not logged in yet. Beyond it the oldest of them is dropped for
+    /// the newcomer, so that many addresses that never log in cannot keep an honest player out: one who connects logs in
+    /// long before as many newer connections have come.
+    /// </summary>
+    public int MaxWaitingLogins { get; init; } = 1_024;
+
     /// <summary>For a connection to log in. A client that is still connecting after this has given up.</summary>
     public TimeSpan LoginTimeout { get; init; } = TimeSpan.FromSeconds(10);
 

@@ -54,6 +54,16 @@ sealed class Player(Account account, Session session, Room lobby)
         where TAsk : class, new()
         where TReply : class, new() => Transmit(request.Reply.Command, reply);
 
+    /// <summary>Answers the request being served with a reply that was written once for many.</summary>
+    public void Reply<TAsk, TReply>(Request<TAsk, TReply> request, KeyValueObject written)
+        where TAsk : class, new()
+        where TReply : class, new()
+    {
+        session.Send(request.Reply.Command.ToString(), written);
+        if (request.Reply.Command == Awaited)
+            Awaited = null;
+    }
+
     public void Send<T>(Push<T> push, T message)
         where T : class, new() => Transmit(push.Command, message);
 

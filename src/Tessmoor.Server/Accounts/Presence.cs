@@ -16,8 +16,11 @@ sealed class Presence
     public bool IsPlaced { get; set; }
     public int SkinId { get; init; }
 
-    /// <summary>Of the feet.</summary>
-    public Vector3 Position { get; set; }
+    /// <summary>Of the feet, where the server placed the player or a move that it believed took them.</summary>
+    public Vector3 Position { get; private set; }
+
+    /// <summary>When <see cref="Position"/> was taken, as a timestamp of the server's clock.</summary>
+    public long PositionAt { get; private set; }
 
     /// <summary>Pitch, yaw and roll, in degrees.</summary>
     public Vector3 Look { get; set; }
@@ -34,6 +37,17 @@ sealed class Presence
 
     public bool IsSwimming => IsPlaced && Position.Y < SwimmingBelow;
     public TransformFull Upright => new(Position.X, Position.Y, Position.Z, Look.Y, 0, 0);
+
+    /// <summary>Gives the player a body at the point, from which its moves go on.</summary>
+    public void PlaceAt(Vector3 position, long timestamp)
+    {
+        IsPlaced = true;
+        (Position, PositionAt) = (position, timestamp);
+    }
+
+    /// <summary>Takes a move that the server believes.</summary>
+    public void MoveTo(Vector3 position, Vector3 look, long timestamp) =>
+        (Position, Look, PositionAt) = (position, look, timestamp);
 
     /// <summary>False for a NaN too, and for figures so large that sums of them would overflow.</summary>
     public static bool IsInWorld(Vector3 point) => point.Length() < 100_000;

@@ -66,14 +66,14 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         }
     }
 
-    static void TakePlace(Player player, TransformId request)
+    void TakePlace(Player player, TransformId request)
     {
         if (player.Room.Info.IsMatch)
             return;
         if (!Presence.IsInWorld(request.Transform.Vector))
             throw new Refused(ResultType.NotValid, "Beyond the end of the world");
 
-        (player.Presence.IsPlaced, player.Presence.Position) = (true, request.Transform.Vector);
+        player.Presence.PlaceAt(request.Transform.Vector, clock.GetTimestamp());
         player.Room.Broadcast(Placed, PlaceOf(player));
         player.Room.Broadcast(VitalsCommands.Health, Wounds.HealthOf(player), except: player);
         Outfit.Show(player);

@@ -10,8 +10,11 @@ using static Tessmoor.Shared.Protocol.Players.AvatarCommands;
 
 namespace Tessmoor.Server.Avatars;
 
-/// <summary>Passes on what a player is seen and heard to do, under the sender's own id and name.</summary>
-sealed class AvatarRules(QuickChatPhrases phrases, Shots shots) : IRules
+/// <summary>
+/// Passes on what a player is seen and heard to do, under the sender's own id and name. A move is believed only within
+/// the <see cref="MoveBound"/>.
+/// </summary>
+sealed class AvatarRules(QuickChatPhrases phrases, Shots shots, TimeProvider clock) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -79,7 +82,7 @@ sealed class AvatarRules(QuickChatPhrases phrases, Shots shots) : IRules
     }
 
     /// <summary>Nine in ten of all commands, so it is checked and passed on as it came, without a message class.</summary>
-    static void Move(Player player, KeyValueObject payload)
+    void Move(Player player, KeyValueObject payload)
     {
         if (payload.Find("Transform") is not { Kind: ValueKind.Object, AsObject: { Count: 6 } transform })
             throw new Refused(ResultType.NotValid, "Not a transform");
@@ -87,8 +90,9 @@ sealed class AvatarRules(QuickChatPhrases phrases, Shots shots) : IRules
         var look = new Vector3(Number("Rx"), Number("Ry"), Number("Rz"));
         if (!Presence.IsInWorld(position) || !Presence.IsInWorld(look))
             throw new Refused(ResultType.NotValid, "A value is out of range");
+        if (!TryMove(player, position, look))
+            throw new Refused(ResultType.NotValid, "Farther than the player can have gone");
 
-        (player.Presence.Position, player.Presence.Look) = (position, look);
         player.Room.BroadcastLatest(
             Moves,
             new KeyValueObject(2) { ["Transform"] = transform, ["Id"] = player.Id },
@@ -107,18 +111,29 @@ sealed class AvatarRules(QuickChatPhrases phrases, Shots shots) : IRules
     /// A move as <see cref="Move"/> would take it, passed on in the bytes it came in: nothing is decoded, built or
     /// kept for it but the packet that goes out.
     /// </summary>
-    static bool Relay(Player player, ReadOnlySpan<byte> payload)
+    bool Relay(Player player, ReadOnlySpan<byte> payload)
     {
         Span<double> numbers = stackalloc double[6];
         if (!WireObject.TryReadNumbers(payload, "Transform"u8, TransformKeys, numbers, out var transform))
             return false;
         var position = new Vector3((float)numbers[0], (float)numbers[1], (float)numbers[2]);
         var look = new Vector3((float)numbers[3], (float)numbers[4], (float)numbers[5]);
-        if (!Presence.IsInWorld(position) || !Presence.IsInWorld(look))
+        if (!Presence.IsInWorld(position) || !Presence.IsInWorld(look) || !TryMove(player, position, look))
             return false;
 
-        (player.Presence.Position, player.Presence.Look) = (position, look);
         player.Room.BroadcastLatest(Moves, "Transform", transform, "Id", player);
+        return true;
+    }
+
+    bool TryMove(Player player, Vector3 position, Vector3 look)
+    {
+        var (presence, now) = (player.Presence, clock.GetTimestamp());
+        if (
+            presence.IsPlaced
+            && !MoveBound.Allows(presence.Position, position, clock.GetElapsedTime(presence.PositionAt, now))
+        )
+            return false;
+        presence.MoveTo(position, look, now);
         return true;
     }
 

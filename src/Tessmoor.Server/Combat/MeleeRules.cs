@@ -26,14 +26,6 @@ sealed class MeleeRules(
     /// <summary>For the width of two bodies, and for how far they run between two transforms.</summary>
     const float ExtraReach = 1.5f;
 
-    /// <summary>The network may bring two honest blows closer together.</summary>
-    const float ShareOfCooldown = 0.7f;
-
-    sealed class Swing
-    {
-        public DateTimeOffset Ends;
-    }
-
     public void Register(CommandTable commands) =>
         commands.Request(
             Place.Aboard,
@@ -48,22 +40,22 @@ sealed class MeleeRules(
 
     int Hit(Player attacker, int victimId)
     {
-        var (swing, now) = (attacker.Presence.State<Swing>(), clock.GetUtcNow());
         if (
             attacker.Session.Zone.Name != Zones.DeathMatch
             || !attacker.Presence.IsPlaced
             || weapons.Find(Outfit.HeldBy(attacker)) is not { } weapon
-            || weapon.AttackType is not EAttackType.LongRange && now < swing.Ends
             || attacker.Room.Placed.FirstOrDefault(other => other.Id == victimId && other != attacker)
                 is not { } victim
             || Vector3.Distance(attacker.Presence.Position, victim.Presence.Position)
                 > weapon.AttackRange + ExtraReach
-            || weapon.AttackType is EAttackType.LongRange && !shots.TryHit(attacker)
+            || (
+                weapon.AttackType is EAttackType.LongRange
+                    ? !shots.TryHit(attacker)
+                    : !attacker.Presence.State<Pace>().TryUse(weapon, clock.GetUtcNow())
+            )
         )
             return 0;
 
-        if (weapon.AttackType is not EAttackType.LongRange)
-            swing.Ends = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
         var isWorn = attacker.WearHeldTool();
         var harm = wounds.Strike(
             victim,

@@ -7,6 +7,8 @@ namespace Tessmoor.Server.Combat;
 /// <summary>
 /// The shots of ranged weapons, which begin with the press of a tool's start. A shot may hit once, soon after. In a
 /// classic room it costs a round at once, as it does on the client, which never tells of it: a release may not follow.
+/// A shot that comes before the weapon's pace allows it costs its round all the same, as the client spent it, but
+/// cannot hit.
 /// </summary>
 sealed class Shots(Store store, WeaponTable weapons, TimeProvider clock)
 {
@@ -26,7 +28,9 @@ sealed class Shots(Store store, WeaponTable weapons, TimeProvider clock)
             return;
         if (!player.Room.Info.IsMatch && !Spend(player.Inventory, weapon.Ammo))
             return;
-        player.Presence.State<Shot>().At = clock.GetUtcNow();
+        var now = clock.GetUtcNow();
+        if (player.Presence.State<Pace>().TryUse(weapon, now))
+            player.Presence.State<Shot>().At = now;
     }
 
     /// <summary>Uses up the latest shot, if it may still hit.</summary>

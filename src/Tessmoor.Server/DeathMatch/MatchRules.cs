@@ -84,7 +84,7 @@ sealed class MatchRules(
     {
         var room = player.Room;
         var floor = FarthestFloor(room, [.. room.Placed.Where(other => other != player)]);
-        (player.Presence.IsPlaced, player.Presence.Position) = (true, floor + DropHeight * Vector3.UnitY);
+        player.Presence.PlaceAt(floor + DropHeight * Vector3.UnitY, clock.GetTimestamp());
 
         var place = ArrivalRules.PlaceOf(player);
         player.Send(Placed, place);

@@ -24,6 +24,9 @@ public sealed record PlayerLimits
     /// </summary>
     public Rate LotteryTakesPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(3));
 
+    /// <summary>What each piece of a vovu that a room's preview shows counts for in the same way, on top of its message.</summary>
+    public double PieceCost { get; init; } = 0.75;
+
     /// <summary>Devices seen for the first time, each of which is given an account.</summary>
     public Rate NewAccountsPerAddress { get; init; } = new(10, TimeSpan.FromMinutes(6));
 }

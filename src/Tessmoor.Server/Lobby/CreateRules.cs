@@ -4,7 +4,13 @@ using Tessmoor.Shared.Settings;
 namespace Tessmoor.Server.Lobby;
 
 /// <summary>A player owns one room at most; a second one replaces the first.</summary>
-sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSettings settings) : IRules
+sealed class CreateRules(
+    Store store,
+    RoomKeeper rooms,
+    CodeDoor codes,
+    JoinRules joins,
+    RoomSettings settings
+) : IRules
 {
     const int MaxNameLength = 32;
 
@@ -31,7 +37,7 @@ sealed class CreateRules(Store store, RoomKeeper rooms, JoinRules joins, RoomSet
 
         if (!IsValidName(request.Name) || !InvitationCodes.IsWellFormed(request.Code))
             throw new Refused(JoinResults.WrongRoomName);
-        if (rooms.WithCode(request.Code) is { } holder && holder != own)
+        if (!codes.IsFree(player, request.Code, own))
             throw new Refused(JoinResults.WrongRoomName, "The code is taken");
         if (request.UserLimit < settings.MinPlayers || request.UserLimit > settings.MaxPlayers)
             throw new Refused(

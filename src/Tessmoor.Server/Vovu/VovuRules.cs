@@ -1,3 +1,4 @@
+using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Lobby;
 using Tessmoor.Shared.Settings;
@@ -5,14 +6,28 @@ using static Tessmoor.Shared.Protocol.Building.VovuCommands;
 
 namespace Tessmoor.Server.Vovu;
 
-/// <summary>The vovu a room starts with, and the look at it that the lobby and an arriving player get.</summary>
+/// <summary>
+/// The vovu a room starts with, and the look at it that the lobby and an arriving player get. The lobby's look is charged
+/// by its pieces, each as many messages as it costs the server to send; that of a room nobody is in is read and written
+/// once, as reading a big vovu afresh holds up the whole server for longer than a player may wait.
+/// </summary>
 sealed class VovuRules(
     Store store,
     RoomKeeper rooms,
     IReadOnlyList<StartingPiece> startingVovu,
-    IReadOnlyList<StartingPiece> matchVovu
+    IReadOnlyList<StartingPiece> matchVovu,
+    double pieceCost
 ) : IRoomRules
 {
+    /// <summary>Of the rooms whose previews are kept, before all are forgotten to make room.</summary>
+    const int MaxKept = 64;
+
+    /// <summary>
+    /// By room, the preview of a room that was closed when it was written. Its vovu cannot change until somebody comes
+    /// in, which counts as one more of its <see cref="RoomInfo.Visits"/>.
+    /// </summary>
+    readonly Dictionary<string, (int Visits, KeyValueObject Preview)> _kept = [];
+
     public void Register(CommandTable commands) =>
         commands.Request(
             Place.Lobby,
@@ -44,8 +59,26 @@ sealed class VovuRules(
     {
         if (rooms.VisibleTo(player, request.Uid) is not { } room)
             throw new Refused(JoinResults.NotFound);
+        // Before the pieces are read, which is the greater part of the cost. A charge that the sender cannot afford
+        // closes the connection, as a flood does, so nothing is left to answer.
+        if (!player.Session.Charge(room.Constructions * pieceCost))
+            return;
 
+        player.Reply(Preview, PreviewOf(room));
+    }
+
+    KeyValueObject PreviewOf(RoomInfo room)
+    {
+        if (_kept.TryGetValue(room.Uid, out var kept) && kept.Visits == room.Visits)
+            return kept.Preview;
+        var isClosed = !store.LoadedIn(room.Uid).Any();
         var pieces = store.Peek<Construction>(room.Uid).Select(piece => piece.ToWire());
-        player.Reply(Preview, new RoomBuildings { Uid = room.Uid, List = [.. pieces] });
+        var preview = MessageCodec.Write(new RoomBuildings { Uid = room.Uid, List = [.. pieces] });
+        if (!isClosed)
+            return preview;
+        if (_kept.Count >= MaxKept)
+            _kept.Clear();
+        _kept[room.Uid] = (room.Visits, preview);
+        return preview;
     }
 }

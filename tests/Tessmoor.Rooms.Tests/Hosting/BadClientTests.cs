@@ -144,6 +144,30 @@ public class BadClientTests
     }
 
     [Fact]
+    public void Connections_that_do_not_log_in_are_few_from_all_addresses_and_the_oldest_make_way()
+    {
+        var network = new MemoryNetwork();
+        using var rig = new Rig(network, new() { MaxWaitingLogins = 4 });
+        var waiting = Enumerable.Range(0, 6).Select(n => rig.Connect(network.Plug($"10.9.9.{n}"))).ToList();
+        rig.Pump();
+
+        var ann = rig.LogIn(1, network.Plug("10.8.8.8"));
+
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat("made way for a newer connection", 3),
+                .. Enumerable.Repeat<string?>(null, 3),
+            ],
+            waiting.Select(visitor =>
+                visitor.All(RoomEvent.ConnectionLost).Select(lost => lost.ErrorMessage).SingleOrDefault()
+            )
+        );
+        Assert.True(ann.Client.IsConnected);
+        Assert.Equal(2, rig.LogIn(2, network.Plug("10.8.8.9")).Client.MySelf?.Id);
+        Assert.All(waiting[3..], visitor => Assert.True(visitor.Client.IsConnected));
+    }
+
+    [Fact]
     public void A_full_server_turns_the_next_client_away()
     {
         using var rig = new Rig(limits: new() { MaxConnections = 1 });

@@ -15,7 +15,7 @@ public sealed class ArrivalTests : IDisposable
     public void A_loading_player_hears_nothing_until_ready_and_then_the_snapshot_in_order()
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.InRoom("Bob"));
-        ann.MoveTo(1, 0, 1);
+        _rig.RunTo(ann, 1, 0, 1);
         _rig.Pass(TimeSpan.FromSeconds(20));
         Assert.Empty(bob.Inbox);
 
@@ -49,7 +49,7 @@ public sealed class ArrivalTests : IDisposable
     public void A_newcomer_finds_the_others_as_they_last_were_and_is_announced_to_all()
     {
         var ann = _rig.Aboard("Ann");
-        ann.MoveTo(3, -1, 4, yaw: 90);
+        _rig.RunTo(ann, 3, -1, 4, yaw: 90);
         ann.Tell(SendPlayerAnimationChange, new StateEntity { State = (byte)StateAnimation.Swimming });
         _rig.InRoom("Still loading");
         var bob = _rig.InRoom("Bob");

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tessmoor.Server.Tests.Avatars;
 
 public sealed class AvatarTests : IDisposable
@@ -98,6 +100,41 @@ public sealed class AvatarTests : IDisposable
         ann.Tell(command, KeyValueObject.FromJson(json));
 
         Assert.Empty(bob.Inbox);
+    }
+
+    /// <summary>
+    /// From where the player was placed, so many seconds later. A move that is not believed leaves the player where the
+    /// server had them, for the others too.
+    /// </summary>
+    [Theory]
+    [InlineData("a step", 0.3f, 0, 0, 0.1f, true)]
+    [InlineData("a jump", 0.4f, 1.4f, 0, 0.15f, true)]
+    [InlineData("a fall from the upper storey", 0.5f, -6, 0.5f, 0.8f, true)]
+    [InlineData("a run that a lag held back", 9, 0, -7, 3, true)]
+    [InlineData("a leap across the vovu", 40, 0, 40, 0.05f, false)]
+    [InlineData("the same after the time a run takes", 40, 0, 40, 15, true)]
+    [InlineData("a flight", 0, 12, 0, 0.5f, false)]
+    public void A_move_is_believed_as_far_as_the_player_can_have_gone(
+        string move,
+        float x,
+        float y,
+        float z,
+        float seconds,
+        bool isBelieved
+    )
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
+        var placed = _rig.PlayerOf(ann).Presence.Position;
+        var to = placed + new Vector3(x, y, z);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+        ann.MoveTo(to.X, to.Y, to.Z);
+
+        Assert.Equal((move, isBelieved ? to : placed), (move, _rig.PlayerOf(ann).Presence.Position));
+        Assert.Equal(
+            isBelieved ? [to] : [],
+            bob.Heard<NetworkTransformIdData>(SendTransform).Select(seen => seen.Transform!.Vector)
+        );
     }
 
     [Fact]

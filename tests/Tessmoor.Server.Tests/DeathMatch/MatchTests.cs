@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.GameRooms;
 using Tessmoor.Server.Vovu;
@@ -143,7 +144,7 @@ public sealed class MatchTests : IDisposable
         carried.Add(ItemStack.Of("Stone"));
         _rig.Server.Store.Save(carried);
         Assert.Equal("Ok", ann.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("Arrow")).Result);
-        bob.MoveTo(-1, 1.5f, -3);
+        _rig.RunTo(bob, -1, 1.5f, -3);
         while (bob.Scene is not null)
         {
             ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id });
@@ -187,7 +188,7 @@ public sealed class MatchTests : IDisposable
     )
     {
         var (ann, bob) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"));
-        bob.MoveTo(-3, 1.5f, 10);
+        _rig.RunTo(bob, -3, 1.5f, 10);
         ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
         if (shoots)
             ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
@@ -198,6 +199,52 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(hits, damage.Count(done => done > 0));
 
         int Hit() =>
+            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+    }
+
+    [Fact]
+    public void A_weapon_keeps_its_own_pace_however_fast_its_uses_are_sent()
+    {
+        var (ann, bob) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"));
+        _rig.RunTo(bob, -3, 1.5f, 10);
+        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+
+        int[] burst = [.. Enumerable.Range(0, 5).Select(_ => Shoot())];
+        _rig.Clock.Advance(TimeSpan.FromSeconds(1.2));
+        var paced = Shoot();
+
+        Assert.Equal((1, true), (burst.Count(done => done > 0), paced > 0));
+        Assert.Equal(100 - burst.Sum() - paced, bob.Sees.Vitals["Health"]);
+
+        int Shoot()
+        {
+            ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
+            return ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        }
+    }
+
+    [Fact]
+    public void Reach_is_judged_from_where_the_server_believes_the_fighters_are()
+    {
+        var (ann, bob) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"));
+        var (home, victim) = (Where(ann), Where(bob) + Vector3.UnitX);
+        Assert.True(Vector3.Distance(home, victim) > 5, "The fighters landed too close together.");
+
+        ann.MoveTo(victim.X, victim.Y, victim.Z);
+        var cheated = Strike();
+        ann.MoveTo(home.X, home.Y, home.Z);
+        _rig.RunTo(ann, victim.X, victim.Y, victim.Z);
+        var honest = Strike();
+
+        Assert.Equal((0, true), (cheated, honest > 0));
+        Assert.Equal(
+            [home, victim],
+            bob.Heard<NetworkTransformIdData>(SendTransform).Select(seen => seen.Transform!.Vector)
+        );
+
+        Vector3 Where(TestClient client) => _rig.PlayerOf(client).Presence.Position;
+
+        int Strike() =>
             ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 

@@ -66,6 +66,30 @@ public sealed class JoinTests : IDisposable
     }
 
     [Fact]
+    public void A_create_that_names_a_code_in_use_counts_as_a_miss_as_a_wrong_code_does()
+    {
+        var limits = new PlayerLimits();
+        var taken = Enumerable.Range(0, limits.MissedCodesPerPlayer.Burst).Select(n => $"TAKEN{n}").ToList();
+        foreach (var code in taken)
+            _rig.Login($"Owner of {code}").Found(code, isPublic: false);
+        var guesser = _rig.Login("Guesser");
+
+        Assert.Equal("NotFound", guesser.JoinByCode("WRONG0"));
+        Assert.All(taken[1..], code => Assert.Equal("WrongRoomName", guesser.Create(Room(code)).Result));
+        Assert.Equal(
+            ["Error", "Error", "Error"],
+            [
+                guesser.Create(Room(taken[0])).Result,
+                guesser.Create(Room("FREE01")).Result,
+                guesser.JoinByCode(taken[0]),
+            ]
+        );
+
+        _rig.Clock.Advance(limits.MissedCodesPerPlayer.Every);
+        Assert.Equal("Ok", guesser.JoinByCode(taken[0]));
+    }
+
+    [Fact]
     public void A_full_room_has_space_again_when_a_connection_ends()
     {
         var (ann, bob) = (_rig.Login("Ann"), _rig.Login("Bob"));

@@ -1,5 +1,6 @@
 using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Limits;
+using Tessmoor.Server.Vovu;
 
 namespace Tessmoor.Server.Tests.Lobby;
 
@@ -87,5 +88,50 @@ public sealed class ListTests : IDisposable
             )
         );
         Assert.False(chatty.IsGone || browser.IsGone);
+    }
+
+    [Fact]
+    public void A_preview_counts_against_the_allowance_by_the_pieces_that_it_shows()
+    {
+        const int pieces = 1_000;
+        var shipped = ServerRig.Shipped;
+        using var rig = new ServerRig(
+            new()
+            {
+                Settings = shipped with
+                {
+                    StartingVovu = [.. Enumerable.Repeat(shipped.StartingVovu[0], pieces)],
+                },
+            }
+        );
+        var owner = rig.Login("Owner");
+        var big = owner.Found("BIGBIG");
+        var affordable = (int)(new LinkLimits().MessageBurst / (1 + pieces * new PlayerLimits().PieceCost));
+        var (browser, greedy) = (rig.Login("Browser"), rig.Login("Greedy"));
+
+        for (var sent = 0; sent <= affordable; sent++)
+            greedy.Send(SendRoomBuildings, new UidEntity(big));
+        greedy.WaitUntil("the greedy client to be dropped", () => greedy.IsGone);
+
+        Assert.InRange(affordable, 2, 10);
+        Assert.All(
+            Enumerable.Range(0, affordable),
+            _ => Assert.Equal(pieces, browser.Preview(big).List.Length)
+        );
+        Assert.False(browser.IsGone);
+
+        // What is built while somebody is in shows in the next preview.
+        Assert.Equal("Ok", owner.JoinByCode("BIGBIG"));
+        rig.Server.Store.Save(
+            new Construction
+            {
+                Scope = big,
+                Key = "added",
+                Kind = "ThatchFoundation",
+            }
+        );
+        owner.Leave();
+        rig.Clock.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal(pieces + 1, browser.Preview(big).List.Length);
     }
 }

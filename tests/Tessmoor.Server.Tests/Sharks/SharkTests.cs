@@ -35,7 +35,7 @@ public sealed class SharkTests : IDisposable
         Assert.Equal(100, ann.Sees.Vitals["Health"]);
         ann.Inbox.Clear();
 
-        ann.MoveTo(x, -1, z);
+        _rig.RunTo(ann, x, -1, z);
         _rig.Pass(TimeSpan.FromSeconds(60));
 
         var bites = ann.Heard<CharacteristicList>(ReturnEffectChange)
@@ -62,7 +62,7 @@ public sealed class SharkTests : IDisposable
     public void Clothes_soften_a_bite_and_wear_out()
     {
         var ann = _rig.Aboard("Ann", Cell(4, "StrawHat", durability: 1));
-        ann.MoveTo(6, -1, 0);
+        _rig.RunTo(ann, 6, -1, 0);
 
         for (var second = 0; second < 60 && ann.Sees.Vitals["Health"] == 100; second++)
             _rig.Pass(TimeSpan.FromSeconds(1));

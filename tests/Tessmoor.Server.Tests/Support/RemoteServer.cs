@@ -13,7 +13,7 @@ sealed class RemoteServer(string dataFolder) : IDisposable
     public IEnumerable<string> Output => _process.Output;
 
     /// <summary>Every wait of this client throws <see cref="ServerGoneException"/> once the process has ended.</summary>
-    public TestClient Login(string name)
+    public TestClient Login(string name, string zone = Zones.Classic)
     {
         var client = new TestClient(
             new UdpTransport(),
@@ -23,7 +23,7 @@ sealed class RemoteServer(string dataFolder) : IDisposable
             (int)Patience.TotalMilliseconds
         );
         _clients.Add(client);
-        return client.Connect().Login(name);
+        return client.Connect().Login(name, zone);
     }
 
     public void Kill() => _process.Kill();

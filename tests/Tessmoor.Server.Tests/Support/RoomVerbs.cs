@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessmoor.Server.Accounts;
 using Tessmoor.Server.Carrying;
 
@@ -7,6 +8,9 @@ namespace Tessmoor.Server.Tests.Support;
 static class RoomVerbs
 {
     const string Code = "ABOARD";
+
+    /// <summary>In metres a second, as a client runs.</summary>
+    const float RunningSpeed = 4;
 
     public static NetworkCell Cell(int index, string item = "", int quantity = 1, int durability = 0) =>
         new()
@@ -67,6 +71,14 @@ static class RoomVerbs
 
         public Player PlayerOf(TestClient client) =>
             rig.Server.Players.Single(player => player.Id == client.Self.Id);
+
+        /// <summary>Runs there, as one move after the time that the run takes, which the server believes.</summary>
+        public void RunTo(TestClient client, float x, float y, float z, float yaw = 0)
+        {
+            var from = rig.PlayerOf(client).Presence.Position;
+            rig.Clock.Advance(TimeSpan.FromSeconds(Vector3.Distance(from, new(x, y, z)) / RunningSpeed));
+            client.MoveTo(x, y, z, yaw);
+        }
 
         /// <summary>What the server holds for a player, in the words of <see cref="Filled"/>.</summary>
         public string CarriedBy(TestClient client) => rig.PlayerOf(client).Inventory.ToWire("0").Filled();

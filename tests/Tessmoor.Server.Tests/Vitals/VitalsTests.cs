@@ -106,7 +106,7 @@ public sealed class VitalsTests
         using var rig = new ServerRig();
         var arena = rig.Login("Founder").Found("ARENA1");
         var (ann, bob) = (Fighter("Ann"), Fighter("Bob"));
-        bob.MoveTo(apart, 1.5f, 0);
+        rig.RunTo(bob, apart, 1.5f, 0);
         var inventory = rig.PlayerOf(ann).Inventory;
         inventory.Cells[0] = new("Axe", 1, 5);
         rig.Server.Store.Save(inventory);
