@@ -269,4 +269,6 @@ public enum ECommandType
     ReturnStartOffersGroupGet,
     SendGetServerConfigConstant,
     ReturnGetServerConfigConstant,
+    SendChangeNickname,
+    ReturnChangeNickname,
 }

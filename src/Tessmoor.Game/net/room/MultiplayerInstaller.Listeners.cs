@@ -32,6 +32,7 @@ public sealed partial class MultiplayerInstaller
         Listen<EffectChangeListener>();
         Listen<NotifyInitPlaceListener>();
         Listen<UserExitRoomListener>();
+        Listen<UserRenamedListener>();
         Listen<NotifyPlayerCreateListener>();
         Listen<NotifyPlayerDeleteListener>();
         Listen<NotifyPlayerDieListener>();
