@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Time;
@@ -12,7 +13,8 @@ public sealed class GameOverController(
     ILocalizationProvider texts,
     IResolver<string, TimeReason> deathInfo,
     LevelManager levels,
-    Loading loading
+    Loading loading,
+    LeftBehind own
 ) : UiController<GameOverView>
 {
     const string ReasonKey = "GameOver.Reason.";
@@ -32,6 +34,7 @@ public sealed class GameOverController(
     protected override void OnShow()
     {
         View.Listen(Respawn);
+        View.ShowLeftBehind(own.IsAnyFromLastDeath);
         deathInfo.StartResolve("", (reply, _) => Tell(reply), showWaitingWindow: false);
         View.PlayMusic();
         loading.Stop();

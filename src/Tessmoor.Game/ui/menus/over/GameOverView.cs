@@ -12,6 +12,7 @@ public sealed partial class GameOverView : UiView
 
     Label _heading = null!;
     Label _gameTime = null!;
+    Label _leftBehind = null!;
     AudioSource _audio = null!;
     UISimpleButton _freeButton = null!;
     CanvasGroup _group = null!;
@@ -24,6 +25,9 @@ public sealed partial class GameOverView : UiView
     public void SetHeading(string text) => _heading.Text = text;
 
     public void SetTime(string text) => _gameTime.Text = text;
+
+    /// <summary>Says that the belongings lie with the body, and that a beacon marks it.</summary>
+    public void ShowLeftBehind(bool on) => _leftBehind.Object.SetActive(on);
 
     public void PlayMusic()
     {
