@@ -59,6 +59,7 @@ public sealed partial class GameServer : IDisposable
         Add(new CreateRules(Store, Rooms, codes, joins, settings.Rooms));
         Add(new ListRules(Rooms, Accounts, options.PlayerLimits.ListCost));
         Add(new SettingsRules(settings));
+        Add(new NicknameRules(Store));
         Add(new ShopRules(Store, content.Get<SkinTable>(), content.Get<GoodsTable>(), clock));
         Add(new MailRules(Store, clock));
         Add(new StartOfferRules(Store, content.Get<StartOfferGroups>(), clock));

@@ -89,6 +89,9 @@ sealed class Player(Account account, Session session, Room lobby)
         Rename(account.Nickname);
     }
 
+    /// <summary>For a rename: outside a room the account's nickname, in one what <see cref="GameRoom"/> leaves of it.</summary>
+    public void TakeNickname(string nickname) => Rename(nickname);
+
     public override string ToString() => $"Player {Id} \"{Nickname}\"";
 
     void Rename(string nickname)

@@ -55,6 +55,15 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
         player.MoveTo(this, channel, nickname);
     }
 
+    /// <summary>Gives a player who has renamed the account the new nickname, unique among the others here.</summary>
+    public void Rename(Player player) =>
+        player.TakeNickname(
+            Nicknames.Unique(
+                player.Account.Nickname,
+                _players.Where(other => other != player).Select(other => other.Nickname)
+            )
+        );
+
     public void Remove(Player player)
     {
         _players.Remove(player);

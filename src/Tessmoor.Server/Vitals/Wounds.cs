@@ -93,7 +93,12 @@ sealed class Wounds(RoomKeeper rooms, SurvivalSettings settings, EffectTable eff
             player.Room.Broadcast(VitalsCommands.Died, fall, except: player);
             rooms.Withdraw(player);
             if (bodies.Count > 0)
-                player.Room.Broadcast(BodyCommands.Left, BodyRules.Describe(bodies));
+            {
+                // The dead hear no broadcast, and are told apart where their belongings went.
+                var left = BodyRules.Describe(bodies);
+                player.Room.Broadcast(BodyCommands.Left, left);
+                player.Send(BodyCommands.Left, left);
+            }
         }
         if (harm.IsFrayed && player.IsAboard)
             player.PushInventory();

@@ -270,4 +270,6 @@ public enum ECommandType
     SendGetServerConfigConstant,
     ReturnGetServerConfigConstant,
     NotifyDeathMatchScore,
+    SendChangeNickname,
+    ReturnChangeNickname,
 }

@@ -1,12 +1,15 @@
+using System.Numerics;
 using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Protocol.Players;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Carrying;
 
@@ -97,6 +100,29 @@ public sealed class AgreementTests : IDisposable
         }
 
         _ann.AgreesOn("0:Hook:1 2:BigBackpack:1 8:StartBackpack:1 9:Leaf:1 23:Plank:5");
+    }
+
+    [Fact]
+    public void A_body_left_in_the_sea_floats_where_a_swimmer_reaches_it()
+    {
+        _ann.IsGiven("8:Plank:5");
+        _ann.User.WalkTo(new Vector3(0, 0, 7));
+        _world.StepSeconds(1);
+        _ann.Host.Run(() =>
+            _ann.Get<IGameServerClient>().Send(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true))
+        );
+        _world.Server.Pump();
+        _ann.Quit();
+        _world.StepSeconds(5);
+
+        var body = Assert.Single(Bodies()).Object;
+        var at = _bob.Host.Run(() => body.Transform.Position);
+        Assert.InRange(at.Y, 0.2f, 0.9f);
+        _bob.User.WalkTo(at with { Y = 0 }, within: 0.8f);
+        Assert.True(_bob.Host.Run(() => _bob.Get<MovementController>().IsSwim));
+        Assert.InRange(Vector3.Distance(_bob.User.Body.CameraPosition, at), 0, 1.5f);
+
+        GravityComponent[] Bodies() => _bob.Host.Run(() => Scene.FindAll<GravityComponent>().ToArray());
     }
 
     [Fact]

@@ -170,6 +170,26 @@ public sealed class DescriptionTests : IDisposable
         Assert.False(_ann.Sees<FoodDescriptionView>());
     }
 
+    /// <summary>The right button describes a cell without pressing it, and another cell may be the selection then.</summary>
+    [Theory]
+    [InlineData("CannedBeans")]
+    [InlineData("Water")]
+    public void Use_in_the_description_of_a_right_clicked_cell_eats_or_drinks_what_it_describes(string food)
+    {
+        _ann.IsGiven($"13:{food}:2");
+        _ann.User.Click(_ann.Host.Run(() => Backpack.MainCells[1]));
+
+        _ann.User.Click(_ann.Host.Run(() => Backpack.MainCells[5]), MouseButton.Right);
+        var description = _ann.WaitToSee<FoodDescriptionView>();
+        _world.StepSeconds(0.3);
+        Assert.True(_ann.Reads($"{food}.Name"));
+        _ann.User.Click(_ann.Host.Run(() => description.ButtonUse));
+
+        _ann.WaitUntil($"one {food} is gone", () => _ann.Carries.Contains($"13:{food}:1"));
+        Assert.Contains("9:Plank:4", _ann.Carries);
+        Assert.False(_ann.Sees<FoodDescriptionView>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Signals;
+using Tessmoor.Engine.Ui;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Model;
@@ -215,6 +217,41 @@ public sealed class CraftingTests : IDisposable
             return saver;
         });
         Assert.True(seen.IsAlreadySee("Rope") && seen.IsAlreadySee("StrawHat") && !seen.IsAlreadySee("Axe"));
+    }
+
+    /// <summary>A row clicked is in view already: the list must not slide it away before the next click.</summary>
+    [Fact]
+    public void Clicked_rows_stay_under_the_pointer_and_a_second_click_there_chooses_the_same_recipe()
+    {
+        _host.User.Press(GameKey.Crafting);
+        _host.WaitToSee<CraftRecipesView>();
+        _host.Press("Crafting.Tab.Decorative");
+        _world.StepSeconds(0.6);
+        var view = _host.Get<CraftRecipesView>();
+        _host.User.Scroll(_host.Host.Run(() => view.Slots[0]), -2);
+        var shown = _host
+            .Host.Run(() => view.Slots.Where(slot => slot.Object.IsActiveInHierarchy).ToList())
+            .FindAll(slot => _host.User.Sees(slot));
+        Assert.True(shown.Count > 3, "Too few rows show to tell.");
+
+        Vector2 Centre(Widget row) =>
+            _host.Host.Run(() =>
+                ((RectTransform)row.Transform).LocalToScreen(((RectTransform)row.Transform).Rect.Centre)
+            );
+        string? Chosen() => _host.Host.Run(() => _host.Get<CraftInfoController>().Recipe?.Uid);
+        foreach (var row in new[] { shown[1], shown[^2], shown[0] })
+        {
+            var pixel = Centre(row);
+            _host.User.Click(pixel);
+            _world.StepSeconds(1);
+            var chosen = Chosen();
+            Assert.NotNull(chosen);
+            Assert.Equal(pixel, Centre(row));
+
+            _host.User.Click(pixel);
+            _world.StepSeconds(1);
+            Assert.Equal(chosen, Chosen());
+        }
     }
 
     [Fact]

@@ -219,6 +219,8 @@ public sealed class ProcessTests : IDisposable
     /// <summary>The drift net's cells and capacity, and when its next catch is due, as the server tells them now.</summary>
     static (string Shown, long EndTime) Net(TestClient client)
     {
+        // What the net pushed earlier would pass for the answer: it is told again now.
+        client.Settle().Inbox.RemoveAll(pushed => pushed.Command is ReturnCollectorRefresh);
         var net = client.Ask<NetworkCollectorRefreshEntity>(
             SendCollectorRefresh,
             new UidEntity(Samples.CollectorWire)

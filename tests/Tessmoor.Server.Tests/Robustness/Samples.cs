@@ -35,6 +35,7 @@ static partial class Samples
         new(SendGetServerConfigConstant, _ => new UidEntity("SpeedUpSlotByGoldCost")),
         new(SendGetBalance),
         new(SendGetUserSkins),
+        new(SendChangeNickname, actor => new NameEntity { Name = actor.AnyOf(["Ann", "Anne", "Ann 2"]) }),
         new(
             SendBuyPurchaseByDuoblons,
             actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Products) }

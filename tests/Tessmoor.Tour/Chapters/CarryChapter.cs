@@ -73,6 +73,8 @@ sealed class CarryChapter : IChapter
         tourist.Until("the bag shows", () => Scene.Find<DropView>() is { IsShow: true });
         tourist.Photograph("bag");
 
+        // As after a death with a full backpack, whose body the server has named.
+        Resolve<Game.Items.Bodies.LeftBehind>().Note("Body");
         Resolve<LevelManager>().LoadScene(GameScenes.GameOver);
         tourist.Until("the game is over", () => Scene.Find<GameOverView>() is { IsShow: true });
         tourist.Photograph("gameover", settleSeconds: 1.5f);

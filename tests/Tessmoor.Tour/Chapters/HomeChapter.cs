@@ -22,13 +22,24 @@ sealed class HomeChapter : IStagedChapter
         tourist.GoAboard();
         user.Land();
 
-        // Out through the door if the walls stand round, into the sea, and a look back.
+        // Inside, with the back to the thatch wall, from behind the shoulder.
         var at = user.Body.Position;
-        if (at.X is > Cell - Edge and < 2 * Cell + Edge && at.Z is > Cell - Edge and < 2 * Cell + Edge)
+        if (!(at.X is > Cell - Edge and < 2 * Cell + Edge && at.Z is > Cell - Edge and < 2 * Cell + Edge))
         {
-            user.WalkTo(new Vector3(Cell, 0, Cell + 0.2f));
+            user.WalkTo(new Vector3(-1.5f, 0, 0.2f));
             user.WalkTo(new Vector3(Cell, 0, 0.2f));
+            user.WalkTo(new Vector3(Cell, 0, Cell + 0.2f));
         }
+        user.WalkTo(new Vector3(Cell - Edge + 0.35f, 0, Cell + 0.75f));
+        user.Press(GameKey.Camera);
+        user.Face(yaw: 90, pitch: -10);
+        user.Wait(0.4f);
+        tourist.Snap("back-to-the-wall");
+        user.Press(GameKey.Camera);
+
+        // Out through the door, into the sea, and a look back.
+        user.WalkTo(new Vector3(Cell, 0, Cell + 0.2f));
+        user.WalkTo(new Vector3(Cell, 0, 0.2f));
         user.WalkTo(new Vector3(-1.5f, 0, 0.2f));
         user.WalkTo(new Vector3(-5, 0, -5));
         user.LookAt(new Vector3(1.5f, 1.6f, 1.5f));

@@ -34,5 +34,14 @@ public abstract class ADeviceStringStorageOrGenerator : IValueStorage<string>
         return _value;
     }
 
+    /// <summary>Replaces the value, kept from now on in place of the one generated.</summary>
+    public virtual void SetValue(string value)
+    {
+        var store =
+            _dataServiceWrapper ?? throw new InvalidOperationException($"{GetType().Name} needs Init first.");
+        store.Save(_value = value);
+        _isLoaded = true;
+    }
+
     protected abstract string Generate();
 }

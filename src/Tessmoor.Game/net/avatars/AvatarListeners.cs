@@ -1,5 +1,6 @@
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Game.Player.Avatars;
+using Tessmoor.Rooms.Client;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.Inventory;
@@ -121,4 +122,21 @@ public sealed class NotifyToolStopListener(IGameServerClient client, IOtherPlaye
     : ASfMessageListener<IdNameTime>(client, ToolStopped)
 {
     protected override void On(IdNameTime stop) => players.ToolStop(stop);
+}
+
+/// <summary>Another player has renamed themselves: the room changes their nickname, and their avatar shows it.</summary>
+public sealed class UserRenamedListener(IGameServerClient client, IOtherPlayerManager players)
+    : ASfEventListener(client)
+{
+    protected override string EventType => RoomEvent.UserVariables;
+
+    protected override void OnEvent(RoomEvent happened)
+    {
+        if (
+            happened.User is { } user
+            && user.Id != Client.MySelf?.Id
+            && user.GetNickname() is { Length: > 0 } name
+        )
+            players.SetName(user.Id, name);
+    }
 }

@@ -33,6 +33,7 @@ public sealed partial class MultiplayerInstaller
         Listen<NotifyInitPlaceListener>();
         Listen<UserExitRoomListener>();
         Listen<UserLevelListener>();
+        Listen<UserRenamedListener>();
         Listen<NotifyPlayerCreateListener>();
         Listen<NotifyPlayerDeleteListener>();
         Listen<NotifyPlayerDieListener>();

@@ -31,8 +31,11 @@ public interface ILocalUser : IPlatformUser
     void Authenticate(Action<bool, string?> answer);
 }
 
-/// <summary>The name that the player asked to play under. A host provides it.</summary>
-public sealed record ChosenNickname(string Name);
+/// <summary>The name that the player asked to play under. A host provides it; a rename replaces it for the run.</summary>
+public sealed class ChosenNickname(string name)
+{
+    public string Name { get; set; } = name;
+}
 
 /// <summary>Contacts nobody: whoever has the profile is signed in.</summary>
 public sealed class LocalGamesService(INicknameService nicknames) : IGamesService

@@ -66,7 +66,7 @@ public sealed class CraftRecipesController(IRecipesController recipes, SignalBus
         )
             OnSwitch(holder);
         _index = Shown.FindIndex(recipe => recipe.Uid == value.Recipe);
-        OnSlot(_index);
+        OnSlot(_index, reveal: true);
     }
 
     public void DeselectRecipe()
@@ -84,7 +84,7 @@ public sealed class CraftRecipesController(IRecipesController recipes, SignalBus
     protected override void OnShow()
     {
         View.Fill(Shown);
-        View.Listen(index => OnSlot(index), OnSwitch);
+        View.Listen(index => OnSlot(index, reveal: false), OnSwitch);
         SwitchGroup(_type, scroll: false, change: false);
         signals.Fire(new SignalStatisticsHappened($"craft.tab.{_type}", 1));
         View.Fill(Shown);
@@ -114,14 +114,17 @@ public sealed class CraftRecipesController(IRecipesController recipes, SignalBus
         signals.Fire(new SignalStatisticsHappened($"craft.tab.{type}", 1));
     }
 
-    /// <param name="flash">Selects the same way; the slot decides how it looks.</param>
-    void OnSlot(int index, bool flash = false)
+    /// <param name="reveal">
+    /// Scrolls the list to the row. A row that was clicked shows already, and a list that moved under the pointer
+    /// would give the next click to another row.
+    /// </param>
+    void OnSlot(int index, bool reveal)
     {
         View.Deselect();
         if (index < 0 || index >= Shown.Count)
             return;
         _index = index;
-        View.Select(index);
+        View.Select(index, reveal);
         _selecting?.Dispose();
         _selecting = After
             .RealSeconds(SelectDelay)

@@ -81,11 +81,13 @@ public sealed partial class CraftRecipesView : UiView
             _scroll.MoveToObject(0);
     }
 
-    public void Select(int index)
+    /// <param name="reveal">Scrolls the list to the row.</param>
+    public void Select(int index, bool reveal)
     {
         _previous = index;
         _recipeSlots[index].Select();
-        _scroll.MoveToObject(index);
+        if (reveal)
+            _scroll.MoveToObject(index);
     }
 
     /// <summary>Takes the highlight off the row that had it.</summary>

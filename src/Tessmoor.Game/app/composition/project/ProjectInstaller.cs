@@ -7,6 +7,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.App.Startup.Geo;
 using Tessmoor.Game.Foundation.Commands;
 using Tessmoor.Game.Foundation.Store;
+using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Services.Audio;
@@ -73,6 +74,7 @@ public sealed class ProjectInstaller : Installer
     void BindManagers()
     {
         Container.Single<LevelManager>().AsInterfacesAndOwnType();
+        Container.Single<LeftBehind>();
         Container.Single<GeoDataHolder>().AsInterfacesAndOwnType();
         Container.Single<InputManager>().AsInterfaces();
         Container.Single<CommandInvoker>().AsInterfaces();

@@ -20,6 +20,12 @@ public sealed class NewBuildReplacer(
 {
     const string Head = "Head";
 
+    /// <summary>
+    /// How far a model may reach beyond its box and still be pointed at: half a cell, as far as the float under a half
+    /// floor reaches past its diagonal.
+    /// </summary>
+    const float ModelMargin = 0.75f;
+
     readonly List<SceneObject> _candidates = [];
     readonly List<Hit> _hits = [];
     UIBuildingHighlight? _selected;
@@ -166,7 +172,11 @@ public sealed class NewBuildReplacer(
                 : settings.WrongMaterial
         );
 
-    /// <summary>The construction at the centre of the screen, looking through the heads of walls and pillars.</summary>
+    /// <summary>
+    /// The construction whose model lies under the centre of the screen. Boxes only gather the candidates, within a
+    /// margin for models that reach beyond theirs; where no model is met, the nearest box counts, looking through the
+    /// heads of walls and pillars.
+    /// </summary>
     UIBuildingHighlight? Point()
     {
         if (Camera.Main is not { } camera)
@@ -175,17 +185,18 @@ public sealed class NewBuildReplacer(
             return null;
         }
         var ray = camera.ScreenPointToRay(Screen.Centre);
-        Physics.RaycastAll(ray, settings.MaxDistanceForBuild, into: _hits);
+        var reach = settings.MaxDistanceForBuild;
+        Physics.SphereCastAll(ray, ModelMargin, reach, into: _hits);
         _hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         _candidates.Clear();
-        foreach (var isHead in (bool[])[false, true])
         foreach (var hit in _hits)
-            if (
-                hit.Collider.Object.Name.Contains(Head) == isHead
-                && Construction(hit.Collider.Object) is { } found
-            )
+            if (Construction(hit.Collider.Object) is { } found && !_candidates.Contains(found))
                 _candidates.Add(found);
-        if (_candidates is not [var first, ..])
+        var (seen, nearest) = ((SceneObject?)null, float.MaxValue);
+        foreach (var candidate in _candidates)
+            if (ModelSight.Distance(candidate, ray, reach) is { } distance && distance < nearest)
+                (seen, nearest) = (candidate, distance);
+        if ((seen ?? FirstOnTheRay(ray, reach)) is not { } first)
         {
             _selected = null;
             return null;
@@ -193,6 +204,20 @@ public sealed class NewBuildReplacer(
         if (_selected?.Object != first)
             _selected = first.Get<UIBuildingHighlight>() ?? first.Add<UIBuildingHighlight>();
         return _selected;
+    }
+
+    SceneObject? FirstOnTheRay(Ray ray, float reach)
+    {
+        Physics.RaycastAll(ray, reach, into: _hits);
+        _hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var isHead in (bool[])[false, true])
+        foreach (var hit in _hits)
+            if (
+                hit.Collider.Object.Name.Contains(Head) == isHead
+                && Construction(hit.Collider.Object) is { } found
+            )
+                return found;
+        return null;
     }
 
     SceneObject? Construction(SceneObject hit) =>

@@ -1,4 +1,6 @@
+using Tessmoor.Engine.Modelling;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art;
 using Tessmoor.Game.Art.Models;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Shared.Protocol.Containers;
@@ -23,9 +25,18 @@ public sealed class ContainerInitializer(PlayerContainerCreator players) : ICont
     }
 }
 
-/// <summary>Makes the body of a dead player, with their bag bobbing over it to be aimed at.</summary>
-public sealed class PlayerContainerCreator(IManFabric men)
+/// <summary>
+/// Makes the body of a dead player, with their bag bobbing over it to be aimed at, and a beacon over the player's own,
+/// to be found again from afar.
+/// </summary>
+public sealed class PlayerContainerCreator(IManFabric men, LeftBehind own)
 {
+    static readonly Mesh BeaconModel = Mesh.Build(m =>
+    {
+        m.Painted(Palette.Flame).Glowing().At(0, 1.6f, 0).Cylinder(0.035f, 3.2f, sides: 6);
+        m.Painted(Palette.Gold).Glowing().At(0, 3.3f, 0).Sphere(0.14f, detail: 1);
+    });
+
     static readonly Vector3 BagCentre = new(-0.03f, 0.1f, -0.16f);
 
     static readonly AnimatorLayer Bobbing = new AnimatorLayer().State(
@@ -60,6 +71,8 @@ public sealed class PlayerContainerCreator(IManFabric men)
                 IsTrigger = true,
             }
         );
+        if (own.Holds(entry.Id))
+            body.AddPart("Beacon", BeaconModel, Vector3.Zero);
         body.Add(new GravityComponent(man.View.Transform)).Init();
         return body;
     }

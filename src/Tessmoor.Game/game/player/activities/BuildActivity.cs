@@ -215,15 +215,21 @@ public sealed class BuildActivity : IActivityNonThing
             _signalBus.Fire(new SignalFindConstructionPlace(uid));
     }
 
-    /// <summary>Turns the player to the construction just built, with the input locked meanwhile.</summary>
+    /// <summary>
+    /// Turns the player round to the construction just built, with the input locked meanwhile. Only the heading turns:
+    /// the player has just looked down at the place to put it there, and a view raised to the horizon would lose it.
+    /// </summary>
     void TurnToNewest()
     {
         if (_view.BuildView.Transform.Children is not [.., var newest])
             return;
+        var (eye, gaze) = (_camera.Position, _camera.Forward);
+        var across = (newest.Position - eye) with { Y = 0 };
+        var level = (gaze with { Y = 0 }).Length();
+        if (across.LengthSquared() < 1e-6f || level < 1e-3f)
+            return;
         _signalBus.Fire(new SignalLockInput(LookSeconds));
-        var at = newest.Position;
-        _signalBus.Fire(
-            new SignalPlayerLookAt(new Vector3(at.X, _camera.Position.Y - 0.1f, at.Z), LookSeconds)
-        );
+        var rise = gaze.Y / level * across.Length();
+        _signalBus.Fire(new SignalPlayerLookAt(eye + across + Vector3.Up * rise, LookSeconds));
     }
 }

@@ -24,6 +24,8 @@ public sealed class OrbitCamera(Camera eye) : Component
         1 << GameLayers.Foundation
         | 1 << GameLayers.Wall
         | 1 << GameLayers.HighStructure
+        | 1 << GameLayers.Station
+        | 1 << GameLayers.Barricade
         | 1 << GameLayers.Island;
 
     readonly List<SceneObject> _hidden = [];
@@ -70,11 +72,17 @@ public sealed class OrbitCamera(Camera eye) : Component
         var turn = Quaternion.Euler(Math.Clamp(pitch, -85, 85), eye.Transform.EulerAngles.Y, 0);
 
         // Seen from straight above, a step to the side would twist the view.
-        var boom = turn * (Offset with { X = Offset.X * (turn * Vector3.Up).Y });
+        var shoulder =
+            Quaternion.Euler(0, eye.Transform.EulerAngles.Y, 0)
+            * new Vector3(Offset.X * (turn * Vector3.Up).Y, 0, 0);
+        var arm = turn * (Offset with { X = 0 });
 
-        // It gives way at once and backs out again gently.
-        _reach = MathF.Min(FreeShare(pivot, boom), _reach + RetreatSpeed * Frame.UnscaledDelta);
-        var position = pivot + boom * _reach;
+        // It steps level out to the shoulder first and only then backs away, so that whatever stands close behind
+        // pulls it in to the shoulder, beside the head, rather than into it. It gives way at once and backs out
+        // gently.
+        var beside = pivot + shoulder * FreeShare(pivot, shoulder);
+        _reach = MathF.Min(FreeShare(beside, arm), _reach + RetreatSpeed * Frame.UnscaledDelta);
+        var position = beside + arm * _reach;
         Transform.Position = position with { Y = MathF.Max(position.Y, LowestHeight) };
         Transform.Rotation = Quaternion.Looking(
             pivot + turn * Vector3.Forward * AimDistance - Transform.Position
@@ -111,7 +119,8 @@ public sealed class OrbitCamera(Camera eye) : Component
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
-        Physics.SphereCast(
+        boom.LengthSquared() < 1e-8f ? 1
+        : Physics.SphereCast(
             new Ray(pivot, boom.Normalized),
             Clearance,
             boom.Length(),
@@ -120,5 +129,5 @@ public sealed class OrbitCamera(Camera eye) : Component
         )
             is { } hit
             ? hit.Distance / boom.Length()
-            : 1;
+        : 1;
 }

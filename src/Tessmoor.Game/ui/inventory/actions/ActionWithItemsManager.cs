@@ -47,7 +47,7 @@ public sealed class ActionWithItemsManager(
     public void AttachView(ActionWithItemsView view)
     {
         _views[view.Object.InstanceId] = view;
-        view.Listen(OnUse, OnRemove);
+        view.Listen(UseSelected, OnRemove);
         Step();
     }
 
@@ -66,7 +66,8 @@ public sealed class ActionWithItemsManager(
         }
     }
 
-    void OnUse()
+    /// <summary>What the backpack's use button does with the selection, and a description's use button too.</summary>
+    public void UseSelected()
     {
         switch (UseOfSelected)
         {

@@ -1,5 +1,6 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Player;
+using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Widgets.Slots;
 using static Tessmoor.Shared.Items.ThingClass;
 
@@ -25,9 +26,18 @@ public sealed class DescriptionManager(SignalBus signals, SelectionManager selec
         description.Object.Get<UIUpgradableResultSlot>() is null
         && description.Object.Get<UIRecipeSlot>() is null;
 
+    /// <summary>
+    /// A cell that is asked about becomes the selection, however it was asked (a long press selects it on the way, the
+    /// right button does not), so that the description and every button in it speak of that cell.
+    /// </summary>
     void Open(ItemObjectDescription description)
     {
         var isCell = IsLastFromCell = IsInventoryCell(description);
+        if (isCell && description.Object.Get<UIDragItemCell>() is { Storage: { } storage } cell)
+        {
+            selection.Deselect();
+            selection.Select(cell.Index, storage);
+        }
         var item = isCell && selection.Selected?.Thing is { } selected ? selected : description.Item;
         if (item is null)
             return;

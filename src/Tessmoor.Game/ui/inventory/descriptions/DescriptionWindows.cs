@@ -5,6 +5,7 @@ using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Inventory.Actions;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
@@ -201,7 +202,8 @@ public sealed class FoodDescriptionController(
     ItemSettingsDatabase items,
     SelectionManager selection,
     ILocalizationProvider texts,
-    EffectsData effects
+    EffectsData effects,
+    ActionWithItemsManager actions
 ) : AItemDescriptionController<FoodDescriptionView>(signals, items, selection, texts), IInitializable
 {
     public void Initialize() =>
@@ -228,7 +230,7 @@ public sealed class FoodDescriptionController(
                 ? () =>
                 {
                     Close();
-                    Selection.OnConsume();
+                    actions.UseSelected();
                 }
                 : null
         );

@@ -110,7 +110,7 @@ public sealed class PlayerInfoController(
         RefreshPlayerBackpack();
     }
 
-    /// <summary>Renames the player in their own record; what the others see stays the nickname of the login.</summary>
+    /// <summary>Renames the player, for good and for everybody in the room.</summary>
     public void ChangeName() => signals.OpenWindow<ChangeNameWindow>();
 
     public void RefreshPlayerBackpack()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tessmoor.Game.App.Session;
+using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Time;
@@ -14,7 +15,8 @@ public sealed class GameOverController(
     IResolver<string, TimeReason> deathInfo,
     LevelManager levels,
     Loading loading,
-    IGameModeService gameMode
+    IGameModeService gameMode,
+    LeftBehind own
 ) : UiController<GameOverView>
 {
     const string ReasonKey = "GameOver.Reason.";
@@ -39,6 +41,7 @@ public sealed class GameOverController(
         View.Listen(Respawn);
         // A match is fought, not survived: how long a life lasted in it tells nothing.
         View.ShowLived(gameMode.IsClassic);
+        View.ShowLeftBehind(own.IsAnyFromLastDeath);
         deathInfo.StartResolve("", (reply, _) => Tell(reply), showWaitingWindow: false);
         View.PlayMusic();
         loading.Stop();

@@ -17,6 +17,7 @@ public sealed partial class GameOverView
                         Divider().AlignSelf(Alignment.Centre),
                         _lived = Caption("GameOver.Lived").Aligned(Anchor.Centre),
                         _gameTime = Subheading().Aligned(Anchor.Centre),
+                        _leftBehind = Paragraph("GameOver.LeftBehind").Aligned(Anchor.Centre),
                         _freeButton = MainButton("GameOver.Respawn", Glyphs.Play).Large()
                     )
                 )

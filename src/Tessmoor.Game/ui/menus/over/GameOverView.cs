@@ -15,6 +15,7 @@ public sealed partial class GameOverView : UiView
     Label _gameTime = null!;
     Label _lived = null!;
     Label _title = null!;
+    Label _leftBehind = null!;
     AudioSource _audio = null!;
     UISimpleButton _freeButton = null!;
     CanvasGroup _group = null!;
@@ -35,6 +36,9 @@ public sealed partial class GameOverView : UiView
         _lived.Object.SetActive(isShown);
         _gameTime.Object.SetActive(isShown);
     }
+
+    /// <summary>Says that the belongings lie with the body, and that a beacon marks it.</summary>
+    public void ShowLeftBehind(bool on) => _leftBehind.Object.SetActive(on);
 
     public void PlayMusic()
     {

@@ -1,10 +1,15 @@
 using System.Text.RegularExpressions;
+using Tessmoor.Game.Net.Accounts;
+using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Shop.Popups;
 
-/// <summary>Renames the player in their own record. What others see is the nickname they logged in with.</summary>
+/// <summary>
+/// Renames the player: in their own record at once, in the device's nickname for the next logins, and on the server,
+/// whose answer is the name the others see.
+/// </summary>
 public sealed class ChangeNameWindow : WindowBase, IPopUp
 {
     public override string Name => WindowNames.Game.CHANGE_NAME;
@@ -12,8 +17,12 @@ public sealed class ChangeNameWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<ChangeNameController>();
 }
 
-public sealed class ChangeNameController(SignalBus signals, PlayerManager players)
-    : UiController<ChangeNameView>
+public sealed class ChangeNameController(
+    SignalBus signals,
+    PlayerManager players,
+    INicknameService nicknames,
+    IAccountService account
+) : UiController<ChangeNameView>
 {
     protected override void OnShow()
     {
@@ -28,8 +37,16 @@ public sealed class ChangeNameController(SignalBus signals, PlayerManager player
             Log.Error($"[{nameof(ChangeNameController)}] can't accept cause _player == null");
             return;
         }
-        player.Name = name;
+        Keep(player, name);
+        nicknames.SetName(name);
+        account.Rename(name).Subscribe(seen => Keep(player, seen));
         Close();
+    }
+
+    void Keep(PlayerJson player, string name)
+    {
+        player.Name = name;
+        players.Save();
     }
 
     void Close() => signals.BackWindow();

@@ -44,11 +44,13 @@ public sealed class OrbitCameraTests : BodyTest
     }
 
     [Theory]
-    [InlineData(-1.5f, false)]
-    [InlineData(-0.6f, false)]
-    [InlineData(-0.3f, true)]
+    [InlineData(-1.5f, false, false)]
+    [InlineData(-0.6f, false, false)]
+    [InlineData(-0.35f, false, false)]
+    [InlineData(-0.35f, true, true)]
     public void Too_near_the_eye_it_hides_the_parts_of_the_own_figure_it_sits_in_and_only_while_it_must(
         float wallBehind,
+        bool wallAtTheRight,
         bool headHidden
     )
     {
@@ -56,12 +58,18 @@ public sealed class OrbitCameraTests : BodyTest
         var chest = Part("Chest", Body.CameraPosition - new Vector3(0, 0.5f, 0), 0.4f);
         Host.StepSeconds(1);
 
-        var wall = Block(GameLayers.Wall, new Vector3(0, 1, wallBehind), new Vector3(3, 2, 0.1f));
+        // Close behind, it is pulled in to the shoulder, beside the head; only a corner leaves it no room there.
+        var walls = new List<SceneObject>
+        {
+            Block(GameLayers.Wall, new Vector3(0, 1, wallBehind), new Vector3(3, 2, 0.1f)),
+        };
+        if (wallAtTheRight)
+            walls.Add(Block(GameLayers.Wall, new Vector3(0.35f, 1, 0), new Vector3(0.1f, 2, 3)));
         Host.Step();
         Assert.Equal(headHidden, !Seen(head));
         Assert.True(Seen(chest));
 
-        wall.Destroy();
+        walls.ForEach(wall => wall.Destroy());
         Host.StepSeconds(1);
         Assert.True(Seen(head) && Seen(chest));
     }

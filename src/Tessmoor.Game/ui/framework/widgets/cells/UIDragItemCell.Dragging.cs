@@ -40,6 +40,9 @@ public partial class UIDragItemCell
 
     public int Index { get; set; }
 
+    /// <summary>What the cell shows a cell of, once it is listened to.</summary>
+    public IStorage? Storage => _storage;
+
     bool IsPackedRucksack =>
         Item is not null
         && _storage?.Uid == "Belt"
