@@ -1,6 +1,8 @@
 using Tessmoor.Game.Ai.Creatures;
 using Tessmoor.Game.Ai.Sharks;
+using Tessmoor.Game.Building.Sections;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.World;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Settings;
 
@@ -89,6 +91,39 @@ public sealed class SharkAttackTests : HeadlessTest
         Host.StepSeconds(5);
 
         Assert.Equal([(1, false), (2, false), (3, false), (4, true)], heard);
+    }
+
+    [Fact]
+    public void The_piece_bitten_is_the_nearest_construction_on_the_water_line_within_reach()
+    {
+        var mask = GameLayers.Mask(GameLayers.Foundation);
+        ConstructionInstance Piece(string name, Vector3 at, bool isConstruction = true)
+        {
+            var piece = new SceneObject(name) { Layer = GameLayers.Foundation };
+            piece.Transform.Position = at;
+            piece.Add(new BoxCollider { Size = new(0.5f, 0.5f, 0.5f) });
+            return isConstruction ? piece.Add(new ConstructionInstance()) : null!;
+        }
+        var (shark, near) = Host.Run(() =>
+        {
+            Piece("Raised", new(0.4f, 0.3f, 0));
+            Piece("Far", new(3, 0, 0));
+            Piece("Behind", new(-1.4f, 0, 0));
+            return (
+                new SceneObject("Biter").Add(new SharkAttack { LayerForAttack = mask }),
+                Piece("Near", new(1, 0, 0))
+            );
+        });
+        Host.Step();
+
+        Assert.Same(near, Host.Run(shark.GetNearObject));
+        Assert.Empty(Host.TakeErrors());
+
+        // The nearest on the water line is a piece of nothing: nothing is bitten, and that is told.
+        Host.Run(() => Piece("Float", new(0.6f, 0, 0), isConstruction: false));
+        Host.Step();
+        Assert.Null(Host.Run(shark.GetNearObject));
+        Assert.Equal("[SharkAttack] Error find object for destroy", Assert.Single(Host.TakeErrors()));
     }
 
     sealed class Healing : BaseDamageableView;

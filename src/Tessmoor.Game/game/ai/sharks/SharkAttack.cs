@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Sound;
+using Tessmoor.Game.Building.Sections;
 using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Shared.Settings;
@@ -26,8 +27,8 @@ public interface IEnemyAttack : IEnemyAct
     /// <param name="parameters">"normal" for the vovu; "player", the damage and the bites a second for the player.</param>
     void MeleeAttack(List<string> parameters);
 
-    /// <summary>The construction on the water line nearest the shark, if any.</summary>
-    SceneObject? GetNearObject();
+    /// <summary>The construction of the older vovu model on the water line nearest the shark, if any.</summary>
+    ConstructionInstance? GetNearObject();
 
     void StartTimerForNextAttack();
 
@@ -118,14 +119,16 @@ public sealed class SharkAttack : Component, IEnemyAttack
         Gnaw(true);
     }
 
-    public SceneObject? GetNearObject()
+    /// <summary>The nearest piece on the water line is the one bitten; one that is no construction is none.</summary>
+    public ConstructionInstance? GetNearObject()
     {
         var near = Physics
             .OverlapSphere(Transform.Position, Reach, LayerForAttack)
             .Select(collider => collider.Owner)
             .Where(owner => owner.Transform.Position.Y == 0)
             .OrderBy(owner => Vector3.DistanceSquared(owner.Transform.Position, Transform.Position))
-            .FirstOrDefault();
+            .FirstOrDefault()
+            ?.Get<ConstructionInstance>();
         if (near is null)
             Log.Error("[SharkAttack] Error find object for destroy");
         return near;

@@ -29,7 +29,7 @@ public sealed class ModernShopSlot : UIUpgradableResultSlot
     public void Enable(bool on) => _ordinary.Object.SetActive(on);
 
     /// <summary>Fades the whole slot in or out.</summary>
-    public void Fade(bool visible, float seconds) => _canvas.DoAlpha(visible ? 1 : 0, seconds);
+    public void Show(bool visible, float seconds) => _canvas.DoAlpha(visible ? 1 : 0, seconds);
 
     /// <summary>Counts the rest, and neither hints nor answers a touch from then on.</summary>
     public void SetSlotAsPlus(int rest)

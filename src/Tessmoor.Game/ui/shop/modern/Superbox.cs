@@ -136,12 +136,12 @@ public sealed partial class ModerShopSuperBoxCellView : ModernShopBaseCellView
                 _slots[i].Object.SetActive(shown);
                 if (shown)
                     _slots[i].Set(cells[i].Thing!, cells[i].Quantity);
-                _slots[i].Fade(visible: true, FadeSeconds);
+                _slots[i].Show(visible: true, FadeSeconds);
             }
             Deals++;
             yield return Wait.RealSeconds(ShownSeconds);
             foreach (var slot in _slots)
-                slot.Fade(visible: false, FadeSeconds);
+                slot.Show(visible: false, FadeSeconds);
             yield return Wait.RealSeconds(FadeSeconds);
         }
     }
