@@ -17,6 +17,9 @@ public sealed partial class Movement(AudioSource audio) : Component
     const float ProbeRadius = 0.25f;
     const float ProbeReach = 10;
 
+    /// <summary>A blow of a creature up to this much is a scratch, and makes no sound.</summary>
+    const int SilentDamage = 2;
+
     [Inject]
     readonly SignalBus _signalBus = null!;
 
@@ -106,9 +109,13 @@ public sealed partial class Movement(AudioSource audio) : Component
 
     protected override void OnPause(bool paused) => _hasFocus = !paused;
 
+    /// <summary>Every loss of health that the server tells of sounds; a blow dealt here only when it is more than a scratch.</summary>
     void PlayAudio(SignalDamage damage)
     {
-        if (damage.Damage > 0)
+        var sounds = damage.FromServer
+            ? damage.Damage > 0
+            : damage is { IsHighAnimationSpeed: true, Damage: > SilentDamage };
+        if (sounds)
             Play(SoundEffects.PlayerGetDamage);
     }
 }

@@ -73,7 +73,7 @@ public sealed class LongrangeShooter(Transform placeForAmmo, IReadOnlyList<AmmoT
         Charge(ammoUid);
         if (!_isCharge || _currentChargedAmmo is not { } ammo)
         {
-            Log.Error("[LongrangeShooter] The bow is not charged");
+            Log.Error("ошибка. не заряжено");
             return Vector3.Zero;
         }
 
@@ -107,7 +107,7 @@ public sealed class LongrangeShooter(Transform placeForAmmo, IReadOnlyList<AmmoT
     {
         if (myAmmoTemplates.FirstOrDefault(template => template.Uid == uid) is { } known)
             return known;
-        Log.Error($"[LongrangeShooter] No projectile for the ammunition {uid}");
+        Log.Error($"не найден боеприпас {uid} !!!!");
         return myAmmoTemplates[0];
     }
 
@@ -132,7 +132,7 @@ public sealed class LongrangeShooter(Transform placeForAmmo, IReadOnlyList<AmmoT
     {
         if (_isCharge)
         {
-            Log.Error("[LongrangeShooter] The bow is charged already");
+            Log.Error("ошибка. уже заряжено, хватит");
             return;
         }
         DestroyAnimationArrow();

@@ -38,6 +38,7 @@ public sealed class RifleShooter(Transform fxPlace) : Component, IShooter
             : new Ray(fxPlace.Position, fxPlace.Forward);
 
         var flash = effectPoint ?? fxPlace;
+        Log.Info(effectPoint is null ? "SHOT" : "SHOT = fxPoint");
         _fxSpawner.SpawnShot(flash.Position, flash.Rotation);
 
         if (Physics.Raycast(_ray, range, GameLayers.Mask(GameLayers.Water, GameLayers.Default)) is { } struck)

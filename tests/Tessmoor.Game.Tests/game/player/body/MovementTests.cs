@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Sound;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Player.Body;
@@ -70,6 +71,28 @@ public sealed class MovementTests : BodyTest
         Host.StepSeconds(5);
 
         Assert.Equal(SeaBed.Level + Standing, Body.Position.Y, 0.02f);
+    }
+
+    /// <summary>The server's losses are never scratches to be left unheard: it decides every blow in a room.</summary>
+    [Theory]
+    [InlineData(false, true, 3, true)]
+    [InlineData(false, true, 2, false)]
+    [InlineData(false, false, 10, false)]
+    [InlineData(true, true, 1, true)]
+    public void A_loss_the_server_tells_of_always_sounds_and_a_blow_dealt_here_only_when_more_than_a_scratch(
+        bool fromServer,
+        bool isFast,
+        int damage,
+        bool sounds
+    )
+    {
+        bool Sounds() => Body.Object.Get<AudioSource>()!.IsPlaying;
+        Assert.False(Sounds());
+
+        Game.Signals.Fire(new SignalDamage(isFast, "Shark", damage, fromServer));
+        Host.Step();
+
+        Assert.Equal(sounds, Sounds());
     }
 
     [Fact]
