@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessmoor.Engine.Collision;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Scenes;
@@ -107,6 +108,59 @@ public sealed class ShootingTests : IDisposable
                             )
                     )
             );
+    }
+
+    [Fact]
+    public void A_drawn_bow_has_its_string_at_the_drawing_hand_and_the_arrow_along_it_in_the_hands_and_on_the_avatar()
+    {
+        Strike(1);
+        // Fully drawn, and not yet let go.
+        _world.StepSeconds(0.6);
+        AssertDrawn(_ann);
+        AssertDrawn(_bob);
+        // Drawn and loosed, never swung like an axe.
+        Assert.Equal("Loose", _bob.Host.Run(() => AvatarOf(_ann, _bob).Animator.Animator.Current(2).Name));
+        Assert.Empty(_ann.Complaints);
+        Assert.Empty(_bob.Complaints);
+
+        static void AssertDrawn(Player watcher)
+        {
+            var drawn = watcher.Host.Run(() =>
+                Scene
+                    .FindAll<BowString>()
+                    .Where(bow => bow.IsRunning)
+                    .Select(bow =>
+                        (
+                            bow,
+                            arrow: bow.Object.Branch()
+                                .FirstOrDefault(part => part.Name == "NockedArrow")
+                                ?.Transform
+                        )
+                    )
+                    .Where(held => held.arrow is not null)
+                    .Select(held =>
+                    {
+                        var (bow, arrow) = (held.bow.Transform, held.arrow!);
+                        var scale = bow.WorldScale.Y;
+                        var fingers = held.bow.Hand?.Fingers ?? new Vector3(float.NaN);
+                        // How far the shaft's line passes from the grip.
+                        var toGrip = bow.Position - arrow.Position;
+                        var aside = (toGrip - Vector3.Dot(toGrip, arrow.Forward) * arrow.Forward).Length();
+                        return (
+                            StringOffHand: Vector3.Distance(held.bow.Nock, fingers) / scale,
+                            NockOffString: Vector3.Distance(arrow.Position, held.bow.Nock) / scale,
+                            Drawn: Vector3.Dot(toGrip, arrow.Forward) / scale,
+                            ShaftOffGrip: aside / scale
+                        );
+                    })
+                    .ToList()
+            );
+            var bow = Assert.Single(drawn);
+            Assert.InRange(bow.StringOffHand, 0, 0.03f);
+            Assert.InRange(bow.NockOffString, 0, 0.01f);
+            Assert.InRange(bow.Drawn, 0.25f, 0.62f);
+            Assert.InRange(bow.ShaftOffGrip, 0, 0.06f);
+        }
     }
 
     [Fact]

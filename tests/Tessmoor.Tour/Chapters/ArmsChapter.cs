@@ -33,7 +33,7 @@ sealed class ArmsChapter : IChapter
         Follow("Thrust", layer: 0, 0.3f, 0.45f);
         Hold("Bow");
         arms.UseWeapon("Bow", null, 1.2f);
-        Follow("Loose", layer: 0, 0.45f, 0.62f);
+        Follow("Loose", layer: 0, 0.5f, 0.64f);
         Hold("Pistol");
         arms.UseWeapon("Pistol", null, 1);
         Follow("Recoil", layer: 0, 0.08f);

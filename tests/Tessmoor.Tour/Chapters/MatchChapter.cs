@@ -45,6 +45,14 @@ sealed class MatchChapter : IChapter
         tourist.User.Wait(0.35f);
         tourist.Snap("bow-drawn");
         tourist.User.Wait(1.5f);
+        // The same from behind, as the others see an archer.
+        tourist.User.Press(GameKey.Camera);
+        tourist.User.Wait(1);
+        tourist.User.Press(GameKey.SecondAction);
+        tourist.User.Wait(0.45f);
+        tourist.Snap("bow-drawn-from-behind");
+        tourist.User.Wait(1.5f);
+        tourist.User.Press(GameKey.Camera);
 
         // The winners stand as they were seen in the match: each in a skin of his own, holding a weapon.
         SceneContext

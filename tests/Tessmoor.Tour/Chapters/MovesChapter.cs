@@ -58,6 +58,7 @@ sealed class MovesChapter : IChapter
             new(2, 0.35f, 0.7f, "Hands", man => man.Death()),
             new(3, 0.22f, 0.11f, "Axe", man => man.Attack()),
             new(2, 0.16f, 0.1f, "Hammer", man => man.Attack()),
+            new(4, 0.1f, 0.22f, "Bow", man => man.Attack()),
             new(1, 0.16f, 0, "Axe", man => man.SwitchTool()),
             new(2, 0.28f, 0.3f, "Hands", man => man.Pickup()),
             new(2, 0.5f, 0.25f, "Hook", man => man.SetHook(HookStage.WindingUp)),

@@ -30,7 +30,12 @@ static class ArmsClips
     static readonly Grasp Lunged = new(0.2f, -0.2f, 0.7f, 82, -4, 0);
     static readonly Grasp OnBow = new(0.14f, -0.2f, 0.56f, 4, 28, -8);
     static readonly Grasp OnString = new(0.08f, -0.19f, 0.48f, -10, -40, 80, Curl: 0.8f);
-    static readonly Grasp StringDrawn = new(0.1f, -0.17f, 0.34f, -10, -50, 80, Curl: 0.9f);
+    static readonly Grasp BowUp = new(0.1f, -0.06f, 0.66f, 2, 26, -22);
+    static readonly Grasp OnNock = new(-0.1f, -0.08f, 0.6f, -10, -30, 80, Curl: 0.8f);
+    static readonly Grasp StringDrawn = new(0.035f, -0.13f, 0.3f, -10, -40, 80, Curl: 0.9f);
+
+    /// <summary>When the arrow leaves, as a share of the draw: the bow's delay in arms.json, times its length.</summary>
+    const float LetGo = 0.72f;
     static readonly Grasp OnPistol = new(0.2f, -0.2f, 0.5f, 4, 24, 0);
     static readonly Grasp Kicked = new(0.2f, -0.17f, 0.45f, -20, 24, 0);
 
@@ -143,16 +148,29 @@ static class ArmsClips
 
     public static Clip HoldBow { get; } = Gesture(1).Right(new Beat(0, OnBow)).Left(new Beat(0, OnString));
 
-    /// <summary>The string drawn back to the cheek, held, and let go at the release.</summary>
+    /// <summary>
+    /// The bow brought up before the eye while the other hand takes the string, draws it to the cheek, holds, and lets
+    /// go at the release, when the bow gives a little and comes down again.
+    /// </summary>
     public static Clip LetFly { get; } =
         Gesture(1.2f)
-            .Right(new(0, OnBow), new(0.6f, OnBow with { Z = 0.56f }), new(0.7f, OnBow), new(1.2f, OnBow))
+            .Right(
+                new(0, OnBow),
+                new(0.14f, BowUp, Ease.Out),
+                new(LetGo, BowUp with { Y = BowUp.Y + 0.004f }),
+                new(LetGo + 0.06f, BowUp with { Z = BowUp.Z + 0.03f }, Ease.Out),
+                new(0.85f, BowUp),
+                new(1.2f, OnBow)
+            )
             .Left(
                 new(0, OnString),
-                new(0.5f, StringDrawn, Ease.Out),
-                new(0.72f, StringDrawn with { Z = 0.2f, Curl = 0.1f }, Ease.Out),
+                new(0.12f, OnNock, Ease.Out),
+                new(0.4f, StringDrawn, Ease.Out),
+                new(LetGo, StringDrawn with { Z = StringDrawn.Z - 0.01f }),
+                new(LetGo + 0.08f, StringDrawn with { Z = StringDrawn.Z - 0.08f, Curl = 0.1f }, Ease.Out),
                 new(1.2f, OnString)
             )
+            .Key(LeftHand, StringHand.Pulling, (0, 0), (0.12f, 1), (LetGo, 1), (LetGo + 0.01f, 0))
             .Event(0, Lock)
             .Event(0.9f, Unlock);
 

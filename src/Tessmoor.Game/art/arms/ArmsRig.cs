@@ -31,6 +31,8 @@ public static class ArmsRig
         right.Add(new Hand(1));
         left.Add(new Hand(-1));
         right.AddChild("LineAnchor").Add<HandTag>();
+        // The string lies in the crook of the fingers, which close round the hand's y axis.
+        left.Add(new StringHand(new Vector3(-0.045f, 0.005f, 0.03f)));
 
         // Turned inwards, so that the eye sees a tool's side and not its back.
         var grip = right.AddChild(RightGrip).Transform;

@@ -24,7 +24,7 @@ public static class WeaponModels
 
     static readonly Lazy<Mesh> SpearMesh = new(() => Mesh.Build(SpearOf));
     static readonly Lazy<Mesh> BowMesh = new(() => Mesh.Build(BowOf));
-    static readonly Lazy<Mesh> StringMesh = new(() => Mesh.Build(StringOf));
+    static readonly Material Bowstring = new() { Color = Palette.Canvas };
     static readonly Lazy<Mesh> PistolMesh = new(() => Mesh.Build(PistolOf));
     static readonly Lazy<Mesh> ArrowMesh = new(() => Mesh.Build(ArrowOf));
 
@@ -84,12 +84,22 @@ public static class WeaponModels
     static void BowObject(SceneObject bow)
     {
         bow.Show(BowMesh.Value);
-        bow.AddChild("String").Show(StringMesh.Value);
         var rest = bow.AddChild("ArrowRest").Transform;
         rest.LocalPosition = new(0, 0, -0.04f);
         var place = bow.AddChild("ArrowPlace");
         place.Tag = LongrangeShooter.ArrowPlaceTag;
         place.Transform.LocalPosition = new(0, 0, -0.04f);
+        var line = bow.AddChild("String")
+            .Add(new LineRenderer { Material = Bowstring, CastsShadows = false });
+        bow.Add(
+            new BowString(
+                line,
+                new Vector3(0, Tip.Y, Tip.Z) * BowScale,
+                new Vector3(0, -Tip.Y, Tip.Z) * BowScale,
+                new Vector3(0, 0, GripFront) * BowScale,
+                place.Transform
+            )
+        );
         bow.Add(new LongrangeShooter(rest, [new AmmoTemplate(Arrow, FlyingArrow, NockedArrow)]));
         bow.Add(new BowShooterMultiplayer(NockedArrow, ReplayedArrow));
     }
@@ -130,6 +140,12 @@ public static class WeaponModels
     /// <summary>Smaller than life, so that the drawn bow leaves the cross-hair clear.</summary>
     const float BowScale = 0.72f;
 
+    /// <summary>The upper limb's tip, where the string is tied, before the bow is scaled.</summary>
+    static readonly Vector3 Tip = new(0, 0.54f, -0.01f);
+
+    /// <summary>The front of the grip, which the arrow passes.</summary>
+    const float GripFront = 0.012f;
+
     static void BowOf(MeshBuilder builder)
     {
         var m = builder.Scaled(BowScale);
@@ -139,19 +155,14 @@ public static class WeaponModels
                 .Mottled(0.08f)
                 .Tube(
                     6,
-                    (new(0, 0, 0.012f), 0.02f),
+                    (new(0, 0, GripFront), 0.02f),
                     (new(0, 0.18f, 0.05f), 0.016f),
                     (new(0, 0.36f, 0.045f), 0.012f),
                     (new(0, 0.5f, 0.005f), 0.008f),
-                    (new(0, 0.54f, -0.01f), 0.006f)
+                    (Tip, 0.006f)
                 );
         Wrap(m.Painted(Leather), -0.06f, 0.06f, 0.024f);
     }
-
-    static void StringOf(MeshBuilder m) =>
-        m.Scaled(BowScale)
-            .Painted(Palette.Canvas)
-            .Tube(3, (new(0, -0.54f, -0.01f), 0.003f), (new(0, 0.54f, -0.01f), 0.003f));
 
     static void PistolOf(MeshBuilder m)
     {

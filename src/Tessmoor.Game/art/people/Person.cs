@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Art.People.Moves;
 using Tessmoor.Game.Art.People.Wardrobe;
 
@@ -22,6 +23,8 @@ public sealed class Person : Component
             (joint.LocalPosition, joint.LocalRotation) = (bone.Offset, Quaternion.Euler(bone.Angles));
             _joints.Add(bone.Joint, joint);
         }
+        // The left hand draws a bow's string, which lies where it would hold a handle.
+        this[Joint.LeftGrip].Object.Add(new StringHand(Vector3.Zero));
         Skin = look.Pieces.ToLookup(piece => piece.Region, piece => Show(piece, $"{piece.Region} piece"));
     }
 

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Art.Arms;
 using static Tessmoor.Game.Art.People.Moves.Stance;
 
 namespace Tessmoor.Game.Art.People.Moves;
@@ -5,6 +6,9 @@ namespace Tessmoor.Game.Art.People.Moves;
 /// <summary>What the arms do with tools, while the legs go their own way.</summary>
 static class HandClips
 {
+    /// <summary>When the arrow leaves after the press: the bow's delay in arms.json, times its length.</summary>
+    const float LetGo = 0.72f;
+
     static readonly Stance Carrying = Partial.RightArm(-8, 12, 16, 62, wrist: 12);
     static readonly Stance Guarded = Partial.RightArm(-18, 14, 18, 78, wrist: 14);
     static readonly Stance Ready = Guarded.Spine(0).Head(0).LeftArm(0, 0, 14, 25);
@@ -13,6 +17,14 @@ static class HandClips
         .Head(5, -28)
         .RightArm(-125, -5, 48, 45, 35)
         .LeftArm(-65, 0, 10, 25);
+
+    // Side on, the bow's shoulder to the mark and the eyes along the arrow.
+    static readonly Stance Aiming = Partial
+        .Spine(0, -50)
+        .Head(0, 48)
+        .RightArm(-88, 50, 4, 4)
+        .LeftArm(-85, -30, 6, 60);
+    static readonly Stance AtAnchor = Aiming.LeftArm(-90, -45, 8, 135, 10);
     static readonly Stance Reading = Partial.Head(20).Arms(-36, -20, 8, 62);
 
     public static Clip Carry { get; } = Held(Carrying);
@@ -45,6 +57,29 @@ static class HandClips
             (0.13f, Partial.Spine(16, -24).Head(-12, 20).RightArm(-100, 15, 8, 8, 35).LeftArm(28, 0, 22, 45)),
             (0.45f, Partial.Spine(10, -14).Head(-8, 12).RightArm(-68, 0, 8, 15, 20).LeftArm(5, 0, 18, 50))
         );
+
+    /// <summary>
+    /// The bow arm out before the chest, the other hand on the string, drawn to the cheek and held until the arrow
+    /// leaves, as the bow's own clip in the arms does; then the hand springs back and the bow comes down.
+    /// </summary>
+    public static Clip Loose { get; } =
+        Once(
+                (0, Ready),
+                (0.2f, Aiming),
+                (0.52f, AtAnchor),
+                (LetGo, AtAnchor.Spine(0, -52)),
+                (LetGo + 0.1f, AtAnchor.LeftArm(-85, -20, 25, 120, -20)),
+                (0.95f, AtAnchor),
+                (1.2f, Ready)
+            )
+            .Key(
+                nameof(Joint.LeftGrip),
+                StringHand.Pulling,
+                (0, 0),
+                (0.2f, 1),
+                (LetGo, 1),
+                (LetGo + 0.01f, 0)
+            );
 
     /// <summary>Hand over hand.</summary>
     public static Clip Haul { get; } = Hauling();

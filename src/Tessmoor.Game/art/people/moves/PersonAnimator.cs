@@ -83,6 +83,7 @@ static class PersonAnimator
             .State(None)
             .State("Switch", HandClips.Switch)
             .State("Chop", HandClips.Chop)
+            .State("Loose", HandClips.Loose)
             .State("Hammering", HandClips.Hammering)
             .State("PickUp", HandClips.PickUp)
             .State("WindUp", HandClips.WindUp)
@@ -98,7 +99,9 @@ static class PersonAnimator
             .Go("WindUp", None, Hook(HookStage.InHand), Calm)
             .Go("Throw", "Haul", When.Finished, Calm)
             .Go(None, "Haul", Hook(HookStage.Thrown), Calm)
-            .Go("Haul", None, Hook(HookStage.InHand), Calm);
+            .Go("Haul", None, Hook(HookStage.InHand), Calm)
+            // A bow is drawn and loosed, never swung.
+            .GoFromAny("Loose", When.Trigger(Cue.Attack) & Tool(TypeTools.Bow), Quick);
         foreach (
             var swing in (Parameter[])
                 [Cue.Attack, nameof(TypeArmsAnimation.Slash), nameof(TypeArmsAnimation.Fishing)]
@@ -106,7 +109,7 @@ static class PersonAnimator
             layer
                 .GoFromAny("Hammering", When.Trigger(swing) & Tool(TypeTools.Hammer), Quick)
                 .GoFromAny("Chop", When.Trigger(swing), Quick);
-        foreach (var once in (string[])["Switch", "Chop", "Hammering", "PickUp"])
+        foreach (var once in (string[])["Switch", "Chop", "Loose", "Hammering", "PickUp"])
             layer.Go(once, None, When.Finished, Calm);
         return layer;
     }

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Player.Shooters;
 using Tessmoor.Game.Services.Databases;
 using Tessmoor.Game.Toolkit.Helpers;
 
@@ -22,8 +23,13 @@ public sealed class BotWeaponEquipment(Transform rightHand, Transform leftHand) 
 
     public Transform GetRightHand() => rightHand;
 
-    /// <summary>An arrow lies on the hand that holds the bow.</summary>
-    public Transform GetPlaceForArrow() => leftHand;
+    /// <summary>A bow nocks its arrow on its own string; any other weapon on the drawing hand.</summary>
+    public Transform GetPlaceForArrow() =>
+        _currentWeapon
+            ?.Branch(includeInactive: true)
+            .FirstOrDefault(part => part.Tag == LongrangeShooter.ArrowPlaceTag)
+            ?.Transform
+        ?? leftHand;
 
     public SceneObject? GetCurrentWeapon() => _currentWeapon;
 
