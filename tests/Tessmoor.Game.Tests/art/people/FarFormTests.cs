@@ -34,7 +34,10 @@ public sealed class FarFormTests
         Assert.InRange(coil.Simple!.Triangles.Count, 1, coil.Triangles.Count / 2);
     }
 
-    /// <summary>Within two centimetres each way: less than a pixel where the simple form takes over.</summary>
+    /// <summary>
+    /// Within two centimetres each way: a tuft of hair whose place is drawn at random after mottled faces may fall a
+    /// little elsewhere, since a plain brush has fewer of them, but no piece grows, shrinks or goes.
+    /// </summary>
     static void AssertSameSize(Mesh full, Mesh simple, string what)
     {
         var (a, b) = (full.Bounds, simple.Bounds);
