@@ -1,12 +1,15 @@
+using System.Diagnostics;
 using Tessmoor.Desktop.Sound;
 using Tessmoor.Desktop.Window;
 using Tessmoor.Engine;
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Engine.Platform;
+using Tessmoor.Engine.Scenes;
 using Tessmoor.Engine.Sound;
 using Tessmoor.Game.App;
 using Tessmoor.Game.Services.Providers;
 using Tessmoor.Game.Toolkit.Sdk;
+using Tessmoor.Game.Ui.Menus.Modes;
 using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Desktop;
@@ -18,6 +21,7 @@ public sealed class DesktopClient : IDisposable
     readonly LogWriter _log;
     readonly GameWindow _window;
     readonly SoundDevice _sound;
+    bool _isStartLogged;
 
     /// <exception cref="ProfileException">The profile folder cannot be used.</exception>
     public DesktopClient(GameOptions options)
@@ -52,7 +56,23 @@ public sealed class DesktopClient : IDisposable
     {
         Runtime.Step();
         Show(screenshot);
+        LogStart();
         _window.AwaitNextFrame();
+    }
+
+    /// <summary>
+    /// Once the choice of modes has been drawn, logs how long that took from the start of the process, the runtime's
+    /// own start and the compiling of the code included.
+    /// </summary>
+    void LogStart()
+    {
+        using var _ = Runtime.Enter();
+        if (_isStartLogged || Scene.Find<SelectGameModeView>() is not { IsShow: true })
+            return;
+        _isStartLogged = true;
+        using var process = Process.GetCurrentProcess();
+        var since = Runtime.Clock.GetUtcNow() - process.StartTime.ToUniversalTime();
+        Log.Info($"The start screen was drawn {since.TotalMilliseconds:0} ms after the program started.");
     }
 
     /// <summary>Draws the game as it stands, without playing or waiting.</summary>

@@ -11,13 +11,21 @@ sealed class Clouds : Renderer
 {
     const int Slices = 8;
 
+    /// <summary>
+    /// The eye stays on the sky's upright axis, between these heights: under water at the lowest, and at the
+    /// highest far above any vovu's roof. The far side of each puff, which no eye
+    /// there ever sees, is left out: about half of its faces.
+    /// </summary>
+    static readonly (Vector3 Lowest, Vector3 Highest) Eyes = (new(0, -50, 0), new(0, 100, 0));
+
     static readonly Mesh[] Sliced = SlicesOf(
         Mesh.Build(m =>
-        {
-            Ring(m, count: 4, distance: 170, altitude: 130, size: 13);
-            Ring(m, count: 8, distance: 340, altitude: 92, size: 19);
-            Ring(m, count: 12, distance: 600, altitude: 48, size: 25);
-        })
+            {
+                Ring(m, count: 4, distance: 170, altitude: 130, size: 13);
+                Ring(m, count: 8, distance: 340, altitude: 92, size: 19);
+                Ring(m, count: 12, distance: 600, altitude: 48, size: 25);
+            })
+            .SeenFrom(Eyes.Lowest, Eyes.Highest)
     );
 
     public Clouds() => CastsShadows = false;

@@ -25,10 +25,11 @@ public static class ToolModels
 
     public static IEnumerable<string> Names => Meshes.Keys;
 
-    /// <summary>Turns of rope that hang from a left fist.</summary>
+    /// <summary>Turns of rope that hang from a left fist; far off, each turn of fewer sides.</summary>
     public static Mesh Coil { get; } =
         Mesh.Build(m =>
         {
+            var (sides, facets) = m.IsPlain ? (8, 3) : (14, 5);
             for (var turn = 0; turn < 5; turn++)
                 m.Painted(Color.Lerp(Rope, Wood, turn % 2 * 0.35f))
                     .Mottled(0.06f)
@@ -36,7 +37,7 @@ public static class ToolModels
                     .Turned(yaw: (turn - 2) * 5)
                     .At(0.062f + turn * 0.005f, 0, 0)
                     .Turned(pitch: 90)
-                    .Ring(0.06f + turn * 0.006f, 0.008f, sides: 14, facets: 5);
+                    .Ring(0.06f + turn * 0.006f, 0.008f, sides, facets);
         });
 
     public static Template Load(string name) => Template.Of(name, tool => tool.Show(Meshes[name].Value));
@@ -74,22 +75,23 @@ public static class ToolModels
             .Cylinder(0.012f, 0.15f)
             .At(0, -0.014f, 0)
             .Turned(roll: 90)
-            .Ring(0.016f, 0.005f);
+            .Ring(0.016f, 0.005f, m.IsPlain ? 6 : 10, m.IsPlain ? 3 : 4);
         Wrap(m.Painted(wrapping), -0.06f, 0.075f, 0.014f);
     }
 
-    /// <summary>A shank that bends over into a barbed point.</summary>
+    /// <summary>A shank that bends over into a barbed point; far off, of fewer sides and bends.</summary>
     static void Prong(MeshBuilder m, float girth, float bend)
     {
         const float Top = 0.19f;
+        var steps = m.IsPlain ? 3 : 6;
         var arc = Enumerable
-            .Range(0, 7)
-            .Select(step => (Angle: step * MathF.PI / 6, Girth: girth * (1 - step * 0.04f)))
+            .Range(0, steps + 1)
+            .Select(step => (Angle: step * MathF.PI / steps, Girth: girth * (1 - step * 0.24f / steps)))
             .Select(at =>
                 (new Vector3(0, Top + bend * MathF.Sin(at.Angle), bend * (1 - MathF.Cos(at.Angle))), at.Girth)
             );
         var tip = new Vector3(0, Top - bend * 1.15f, bend * 1.8f);
-        m.Tube(6, [(new(0, 0.06f, 0), girth), .. arc, (tip, 0)]);
+        m.Tube(m.IsPlain ? 4 : 6, [(new(0, 0.06f, 0), girth), .. arc, (tip, 0)]);
         m.Tube(
             4,
             (tip + new Vector3(0, bend * 0.4f, bend * 0.06f), girth * 0.45f),

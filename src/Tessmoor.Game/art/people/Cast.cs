@@ -120,8 +120,14 @@ public static class Cast
             .Trousers(Navy).Boots(Charcoal, Gold),
     };
 
-    /// <summary>Models them all on a worker thread, so that no frame waits for it.</summary>
+    /// <summary>
+    /// Models them all, and their simple forms for far off and for shadows, on a worker thread, so that no frame
+    /// waits for it.
+    /// </summary>
 #pragma warning disable RS0030 // Modelling touches no game state, and a frame must not wait for it.
-    public static Task WarmUp() => Task.Run(() => Looks.Values.Sum(look => look.Pieces.Count));
+    public static Task WarmUp() =>
+        Task.Run(() =>
+            Looks.Values.SelectMany(look => look.Pieces).Count(piece => piece.Mesh.Simple is not null)
+        );
 #pragma warning restore RS0030
 }

@@ -15,10 +15,16 @@ public readonly record struct Level(float Y, float Width, float Depth, float Z =
         (0.62f, 1),
     ];
 
-    public Vector3[] Corners()
+    /// <summary>Far off, the round of each corner is a single cut.</summary>
+    static readonly (float X, float Z)[] PlainHalf = [Half[0], Half[2], Half[3], Half[5]];
+
+    /// <param name="isPlain">For a plain brush: the same flat front and sides, with fewer corners.</param>
+    public Vector3[] Corners(bool isPlain = false)
     {
         var (y, width, depth, z) = this;
-        var right = Half.Select(corner => new Vector3(corner.X * width, y, corner.Z * depth + z)).ToArray();
+        var right = (isPlain ? PlainHalf : Half)
+            .Select(corner => new Vector3(corner.X * width, y, corner.Z * depth + z))
+            .ToArray();
         return [.. right, .. Enumerable.Reverse(right).Select(corner => corner with { X = -corner.X })];
     }
 }
@@ -32,17 +38,20 @@ static class Forms
     /// <summary>Keeps one coat of paint off the one beneath.</summary>
     const float Coat = 0.002f;
 
+    /// <summary>The sides of a limb: fewer far off, where a limb is a few pixels wide.</summary>
+    static int LimbSides(MeshBuilder m) => m.IsPlain ? 5 : 7;
+
     extension(MeshBuilder m)
     {
         /// <summary>A closed form with a flat front, on which details can lie.</summary>
         public MeshBuilder Shell(params Level[] levels) =>
-            m.Loft([.. levels.Select(level => level.Corners())]);
+            m.Loft([.. levels.Select(level => level.Corners(m.IsPlain))]);
 
         /// <summary>Covers the skull down to a line that has one height at the brow, one at the ears and one at the nape.</summary>
         public MeshBuilder Skullcap(float brow, float ears, float nape, float thickness = 0.02f)
         {
             var (width, depth) = (0.215f + thickness, FacePlane + thickness);
-            var rim = new Level(0, width, depth).Corners();
+            var rim = new Level(0, width, depth).Corners(m.IsPlain);
             return m.Loft(
                 [
                     .. rim.Select(corner =>
@@ -58,9 +67,9 @@ static class Forms
                         }
                     ),
                 ],
-                new Level(0.385f, width, depth).Corners(),
-                new Level(0.425f + thickness, width * 0.82f, depth * 0.82f).Corners(),
-                new Level(0.45f + thickness, width * 0.42f, depth * 0.42f).Corners()
+                new Level(0.385f, width, depth).Corners(m.IsPlain),
+                new Level(0.425f + thickness, width * 0.82f, depth * 0.82f).Corners(m.IsPlain),
+                new Level(0.45f + thickness, width * 0.42f, depth * 0.42f).Corners(m.IsPlain)
             );
         }
 
@@ -74,7 +83,7 @@ static class Forms
         /// <summary>A stretch of a limb that hangs from the origin, between two distances down it.</summary>
         public MeshBuilder Limb(float from, float to, float top, float bottom) =>
             m.Lathe(
-                7,
+                LimbSides(m),
                 (0, -to - bottom * 0.3f),
                 (bottom, -to),
                 (top, -from),
@@ -84,7 +93,7 @@ static class Forms
 
         /// <summary>A short, flat-ended ring about a limb.</summary>
         public MeshBuilder Cuff(float down, float radius, float length) =>
-            m.Lathe(7, (0, -down - length), (radius, -down - length), (radius, -down), (0, -down));
+            m.Lathe(LimbSides(m), (0, -down - length), (radius, -down - length), (radius, -down), (0, -down));
 
         /// <summary>A cone from one point to another: a tuft, a tooth, a horn.</summary>
         public MeshBuilder Spike(Vector3 root, Vector3 tip, float radius) =>
@@ -102,11 +111,11 @@ static class Forms
             return m.Face(corners);
         }
 
-        /// <summary>A flat oval that faces +z.</summary>
+        /// <summary>A flat oval that faces +z; far off, of at most 6 sides.</summary>
         public MeshBuilder Dot(float x, float y, float width, float height, int sides = 10) =>
             m.Patch([
                 .. MeshBuilder
-                    .Oval(new(x, y, 0), width, height, sides)
+                    .Oval(new(x, y, 0), width, height, m.IsPlain ? Math.Min(sides, 6) : sides)
                     .Select(corner => (corner.X, corner.Y)),
             ]);
 
