@@ -1,3 +1,4 @@
+using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -6,7 +7,9 @@ using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Carrying;
+using Tessmoor.Playthrough.Languages;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Verbs.Moving;
 
@@ -60,6 +63,18 @@ public sealed class ShopTests : IDisposable
         var shortBy = string.Format(ann.Words(ShopController.ShortByKey), 30);
         ann.WaitUntil("the shortfall shows", () => ann.User.Sees(shortBy));
         Assert.Equal(10, ann.OnServer.Account.Dublons);
+
+        // A switch of language reaches the shortfall and every price, a skin's level among them, at once.
+        ann.SwitchesTo(ELanguage.Russian);
+        Assert.Empty(ann.StaleTexts());
+        Assert.True(ann.User.Sees(string.Format(ann.Words(ShopController.ShortByKey), 30)));
+        var level = $"{ann.Words("Button.RequiredLevel.Text")} 50".ToUpperInvariant();
+        Assert.Contains(
+            level,
+            ann.Host.Run(() => shop.Object.GetAllInChildren<Label>().Select(label => label.Text))
+        );
+        ann.SwitchesTo(ELanguage.English);
+        Assert.Empty(ann.StaleTexts());
 
         ann.Press("Button.Ok");
         ann.User.Press(GameKey.Pause);
