@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Ui.Hud.Controls;
@@ -92,6 +93,16 @@ public sealed class ShopTests : IDisposable
         ann.User.Click(ann.Host.Run(() => shop.RubricButtons["Mail"]));
         var mail = ann.WaitToSee<ModernShopMailPanelView>();
         ann.WaitUntil("the letter shows", () => mail.ShownCells.Any());
+        // A switch of language rewrites the letter's date as the new language writes one.
+        ann.SwitchesTo(ELanguage.Russian);
+        Assert.Empty(ann.StaleTexts());
+        Assert.Contains(
+            ann.Host.Run(() =>
+                mail.ShownCells.First().Object.GetAllInChildren<Label>().Select(label => label.Text)
+            ),
+            text => Regex.IsMatch(text, @"^\d\d\.\d\d\.\d{4}$")
+        );
+        ann.SwitchesTo(ELanguage.English);
         var carried = ann.Carries;
         ann.User.Click(
             ann.Host.Run(() => mail.ShownCells.First()).Object.GetAllInChildren<UISimpleButton>().Last()
