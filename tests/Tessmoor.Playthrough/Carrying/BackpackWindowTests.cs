@@ -21,8 +21,10 @@ using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Game.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Playthrough.Languages;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Verbs.Moving;
@@ -234,6 +236,12 @@ public sealed class BackpackWindowTests : IDisposable
             () => _ann.User.Sees(string.Format(_ann.Words("WatchVideo.Count"), 1, 2)),
             20
         );
+        // The count of videos follows a switch of language while the popup shows, as its other texts do.
+        _ann.SwitchesTo(ELanguage.Russian);
+        Assert.Empty(_ann.StaleTexts());
+        Assert.True(_ann.User.Sees(string.Format(_ann.Words("WatchVideo.Count"), 1, 2)));
+        _ann.SwitchesTo(ELanguage.English);
+        Assert.Empty(_ann.StaleTexts());
         _ann.Press("Button.Watch");
         _ann.WaitUntil(
             "a cell is unlocked",

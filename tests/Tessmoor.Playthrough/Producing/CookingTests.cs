@@ -16,6 +16,7 @@ using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Game.World.Stations.Production;
 using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Languages;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vovu;
@@ -159,12 +160,11 @@ public sealed class CookingTests : IDisposable
         _ann.WaitToRead("Slot.SpeedUp");
         _world.StepSeconds(31);
         _ann.WaitToRead("Buttons.Take");
-        Assert.Empty(StaleTexts());
+        Assert.Empty(_ann.StaleTexts());
 
-        _ann.Host.Run(() => LocalizationService.Instance.SetLanguage(1));
-        _world.StepSeconds(0.2);
+        _ann.SwitchesTo(ELanguage.Russian);
 
-        Assert.Empty(StaleTexts());
+        Assert.Empty(_ann.StaleTexts());
         Assert.True(_ann.Reads("Buttons.Take"));
 
         // Taken, with its notice, and on to the crafting window, switched back.
@@ -173,36 +173,11 @@ public sealed class CookingTests : IDisposable
         _ann.User.Press(Key.Escape);
         _ann.User.Press(GameKey.Crafting);
         _world.StepSeconds(1);
-        Assert.Empty(StaleTexts());
-        _ann.Host.Run(() => LocalizationService.Instance.SetLanguage(0));
-        _world.StepSeconds(0.2);
+        Assert.Empty(_ann.StaleTexts());
+        _ann.SwitchesTo(ELanguage.English);
 
-        Assert.Empty(StaleTexts());
+        Assert.Empty(_ann.StaleTexts());
     }
-
-    /// <summary>
-    /// What shows in a language that is not the one chosen: each visible label whose text is one that only another
-    /// language has for some key, as it is or in capitals.
-    /// </summary>
-    string[] StaleTexts() =>
-        _ann.Host.Run(() =>
-        {
-            var chosen = TextEntry.Languages.ToList().IndexOf(LocalizationService.Instance.CurrentLanguage);
-            var foreign = GameContent
-                .Shipped.Texts.Values.SelectMany(entry =>
-                    entry
-                        .Translations.Where(
-                            (text, language) => language != chosen && text != entry.Translations[chosen]
-                        )
-                        .SelectMany(text => new[] { text, text.ToUpperInvariant() })
-                )
-                .ToHashSet();
-            return Scene
-                .FindAll<Label>()
-                .Where(label => label.Object.IsActiveInHierarchy && foreign.Contains(label.Text))
-                .Select(label => $"{label.Object.Name}: {label.Text}")
-                .ToArray();
-        });
 
     [Fact]
     public void The_recipe_counts_what_is_left_once_the_server_has_taken_a_cook_s_ingredients()

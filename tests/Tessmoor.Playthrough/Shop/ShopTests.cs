@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Menus.Common;
@@ -6,7 +8,9 @@ using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Carrying;
+using Tessmoor.Playthrough.Languages;
 using Tessmoor.Playthrough.Lobby;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Verbs.Moving;
 
@@ -61,6 +65,18 @@ public sealed class ShopTests : IDisposable
         ann.WaitUntil("the shortfall shows", () => ann.User.Sees(shortBy));
         Assert.Equal(10, ann.OnServer.Account.Dublons);
 
+        // A switch of language reaches the shortfall and every price, a skin's level among them, at once.
+        ann.SwitchesTo(ELanguage.Russian);
+        Assert.Empty(ann.StaleTexts());
+        Assert.True(ann.User.Sees(string.Format(ann.Words(ShopController.ShortByKey), 30)));
+        var level = $"{ann.Words("Button.RequiredLevel.Text")} 50".ToUpperInvariant();
+        Assert.Contains(
+            level,
+            ann.Host.Run(() => shop.Object.GetAllInChildren<Label>().Select(label => label.Text))
+        );
+        ann.SwitchesTo(ELanguage.English);
+        Assert.Empty(ann.StaleTexts());
+
         ann.Press("Button.Ok");
         ann.User.Press(GameKey.Pause);
         ann.WaitUntil("the shop has closed", () => !ann.Sees<ModernShopView>());
@@ -77,6 +93,16 @@ public sealed class ShopTests : IDisposable
         ann.User.Click(ann.Host.Run(() => shop.RubricButtons["Mail"]));
         var mail = ann.WaitToSee<ModernShopMailPanelView>();
         ann.WaitUntil("the letter shows", () => mail.ShownCells.Any());
+        // A switch of language rewrites the letter's date as the new language writes one.
+        ann.SwitchesTo(ELanguage.Russian);
+        Assert.Empty(ann.StaleTexts());
+        Assert.Contains(
+            ann.Host.Run(() =>
+                mail.ShownCells.First().Object.GetAllInChildren<Label>().Select(label => label.Text)
+            ),
+            text => Regex.IsMatch(text, @"^\d\d\.\d\d\.\d{4}$")
+        );
+        ann.SwitchesTo(ELanguage.English);
         var carried = ann.Carries;
         ann.User.Click(
             ann.Host.Run(() => mail.ShownCells.First()).Object.GetAllInChildren<UISimpleButton>().Last()

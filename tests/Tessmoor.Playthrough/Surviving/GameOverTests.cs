@@ -5,6 +5,7 @@ using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Languages;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Vitals;
 using Tessmoor.Shared.Content;
@@ -30,14 +31,13 @@ public sealed class GameOverTests
         Assert.True(ann.Reads("GameOver.Title") && ann.Reads("GameOver.Lived"));
 
         // A change of language while it shows reaches the cause and the time too.
-        ann.Host.Run(() =>
-            ((LocalizationProvider)ann.Get<ILocalizationProvider>()).SetLanguage(ELanguage.Russian)
-        );
+        Assert.Empty(ann.StaleTexts());
+        ann.SwitchesTo(ELanguage.Russian);
+        Assert.Empty(ann.StaleTexts());
         Assert.True(ann.User.Sees(ann.Words("GameOver.Reason.Hunger").ToUpperInvariant()));
         Assert.True(ann.User.Sees($"0{ann.Words("Time.M")}"));
-        ann.Host.Run(() =>
-            ((LocalizationProvider)ann.Get<ILocalizationProvider>()).SetLanguage(ELanguage.English)
-        );
+        ann.SwitchesTo(ELanguage.English);
+        Assert.Empty(ann.StaleTexts());
 
         ann.Press("GameOver.Respawn");
         ann.WaitUntilAboard();

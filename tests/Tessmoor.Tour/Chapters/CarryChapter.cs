@@ -9,6 +9,7 @@ using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Inventory.Drops;
 using Tessmoor.Game.Ui.Inventory.Equipment;
 using Tessmoor.Game.Ui.Inventory.Tabs;
+using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Shared.Controls;
@@ -18,7 +19,7 @@ using Tessmoor.Verbs.Moving;
 namespace Tessmoor.Tour.Chapters;
 
 /// <summary>
-/// The backpack with the figure in its clothes, an item's name under the pointer, what an item is, the player's name and a tab's price, a body's
+/// The backpack with the figure in its clothes, an item's name under the pointer, what an item is, the player's name, a tab's price and a cell's, a body's
 /// bag, and the screen after a death.
 /// </summary>
 sealed class CarryChapter : IChapter
@@ -49,6 +50,11 @@ sealed class CarryChapter : IChapter
         Resolve<SignalBus>().Fire(new SignalOpenInventoryTabOpenWindow(new(40, OnBuy: null)));
         tourist.Until("another tab is offered", () => Scene.Find<InventoryTabOpenView>() is { IsShow: true });
         tourist.Photograph("tab");
+        user.Press(Key.Escape);
+        user.Wait(0.3f);
+        user.Click(Scene.Find<InventoryView>()!.ExtendButton);
+        tourist.Until("a cell is offered", () => Scene.Find<VideoOrDublonsView>() is { IsShow: true });
+        tourist.Photograph("cell");
         user.Press(Key.Escape);
         user.Wait(0.3f);
         // Last, as the server will not have what it never gave: the meal brings its refresh.

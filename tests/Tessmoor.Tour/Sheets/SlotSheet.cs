@@ -94,10 +94,8 @@ sealed class SlotSheet : Widget
         Row(Video(left: 3), Video(left: 0), Started<UIVideoCount>(count => count.SetWatchVideoCount(2, 5)));
 
     UIHintSlot Notice() =>
-        Worded<UIHintSlot>("Plank.Name", (hint, name) => hint.Show(1, "Plank", name))
-            .Configured(hint =>
-                _onPlay += () => hint.Show(1, "Plank", LocalizationService.Instance.Find("Plank.Name"))
-            );
+        Started<UIHintSlot>(hint => hint.Show(1, "Plank", "Plank.Name"))
+            .Configured(hint => _onPlay += () => hint.Show(1, "Plank", "Plank.Name"));
 
     UIVideoCell Video(int left) =>
         Started<UIVideoCell>(cell =>

@@ -72,17 +72,14 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
     /// <summary>The server that the game runs for itself stopped on its data, which waiting does not mend.</summary>
     void ReportOwnServer(ServerSource source)
     {
-        var texts = LocalizationService.Instance;
-        var where = source.LogFile is { } file
-            ? string.Format(texts.Find(PopupTexts.DescriptionKey(OwnServerAlert) + ".Log"), file)
-            : "";
-        signals.Fire(
-            new SignalOpenAlertWindow(
-                PopupTexts.HeaderKey(OwnServerAlert),
-                null,
-                $"{texts.Find(PopupTexts.DescriptionKey(OwnServerAlert))} {where}".TrimEnd()
-            )
-        );
+        var description = LocalizationService.Instance.Compose(texts =>
+        {
+            var where = source.LogFile is { } file
+                ? string.Format(texts.Find(PopupTexts.DescriptionKey(OwnServerAlert) + ".Log"), file)
+                : "";
+            return $"{texts.Find(PopupTexts.DescriptionKey(OwnServerAlert))} {where}".TrimEnd();
+        });
+        signals.Fire(new SignalOpenAlertWindow(PopupTexts.HeaderKey(OwnServerAlert), null, description));
     }
 
     void OnError(Exception exception)

@@ -243,7 +243,7 @@ public sealed class CraftInfoController(
         if (recipe.Kind is RecipeClass.Stations)
             signals.Fire(new SignalAddExperience(ExpType.Station));
         var (product, amount) = (recipe.Result.Thing.Uid, recipe.Result.Amount);
-        Panel.ShowHint(amount, recipe.Icon, localization.Find($"{product}.Name"));
+        Panel.ShowHint(amount, recipe.Icon, $"{product}.Name");
         signals.Fire(new SignalStatisticsAdd($"achi.craft.{recipe.Uid}", amount));
         signals.Fire(new SignalStatisticsAdd($"item.collect.{product}", amount));
         SetRecipe(recipe);

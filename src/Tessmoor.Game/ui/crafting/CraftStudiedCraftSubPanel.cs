@@ -124,7 +124,7 @@ public sealed partial class CraftStudiedCraftSubPanel : Widget
         _videoCount.SetWatchVideoCount(count, limit);
     }
 
-    public void ShowGain(int count, string icon, string name) => _result.Show(count, icon, name);
+    public void ShowGain(int count, string icon, string nameKey) => _result.Show(count, icon, nameKey);
 
     protected override void OnDisable() => _alreadyHave.Object.SetActive(false);
 }

@@ -71,7 +71,7 @@ public sealed partial class UICraftShowRecipePanel : Widget
     public void ShowNeedResources() => ShowHint("Popups", "ItemsPurchase.Header");
 
     /// <summary>The notice of what was just made.</summary>
-    public void ShowHint(int count, string icon, string name) => _craft.ShowGain(count, icon, name);
+    public void ShowHint(int count, string icon, string nameKey) => _craft.ShowGain(count, icon, nameKey);
 
     /// <summary>The cost is not shown.</summary>
     public void SetNotEnoughLevel(string text, int cost) => SetBlockText(text, true);

@@ -21,7 +21,6 @@ public sealed class AlertTimeController(
     ITimeProvider timeProvider
 ) : UiController<AlertTimeView>, IInitializable, ILateTickable
 {
-    string _description = "";
     long _timeRemaining;
 
     public void Initialize() =>
@@ -42,13 +41,14 @@ public sealed class AlertTimeController(
 
     void Open(long end)
     {
-        _description = localizationProvider.Find("Popups.NoVideoToday.Description");
         _timeRemaining = end - timeProvider.GetTicks();
         View.Set(localizationProvider.Find("Popups.Alert.Attention").ToUpperInvariant(), Describe());
         signals.OpenWindow<AlertTimeWindow>();
     }
 
-    string Describe() => $"{_description}\n{TimeUtil.GetHMS(_timeRemaining)}";
+    /// <summary>Made again at every tick, in the language of the moment.</summary>
+    string Describe() =>
+        $"{localizationProvider.Find("Popups.NoVideoToday.Description")}\n{TimeUtil.GetHMS(_timeRemaining)}";
 }
 
 public sealed class AlertTimeView : UiView

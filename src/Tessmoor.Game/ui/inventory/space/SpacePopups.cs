@@ -116,7 +116,11 @@ public sealed class NotEnoughStorageSpaceController(SignalBus signals, ILocaliza
     {
         View.Listen(() => _data?.OnClose?.Invoke());
         if (_data is { } data)
-            View.SetText(string.Format(texts.Find($"Popups.{data.Uid}.Description"), data.NeedSpace));
+            View.SetText(
+                texts.Compose(language =>
+                    string.Format(language.Find($"Popups.{data.Uid}.Description"), data.NeedSpace)
+                )
+            );
     }
 }
 

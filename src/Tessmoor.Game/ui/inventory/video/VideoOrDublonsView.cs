@@ -5,9 +5,6 @@ namespace Tessmoor.Game.Ui.Inventory.Video;
 
 public sealed class VideoOrDublonsView : UiView
 {
-    [Inject]
-    readonly ILocalizationProvider _texts = null!;
-
     Label _cost = null!;
     Label _videos = null!;
     UISimpleButton _buyButton = null!;
@@ -17,7 +14,7 @@ public sealed class VideoOrDublonsView : UiView
     public void Set(int cost, int countVideo, int maxVideo)
     {
         _cost.Text = $"{cost}";
-        _videos.Text = string.Format(_texts.Find("WatchVideo.Count"), countVideo, maxVideo);
+        _videos.Localized("WatchVideo.Count", text => string.Format(text, countVideo, maxVideo));
     }
 
     public void EnableVideoButton(bool on)

@@ -1,4 +1,5 @@
 using System.Text;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Deathmatch;
@@ -17,8 +18,8 @@ public sealed partial class DeathMatchLoadingView : UiView
     public float Progress => _progress.Value;
 
     /// <summary>Fills the bar once, and has the dots after the text count up to three and start again each second.</summary>
-    /// <param name="text">Read at every count, so that it follows a change of language.</param>
-    public void Begin(Func<string> text)
+    /// <param name="key">The text's key, which the line follows in any language.</param>
+    public void Begin(string key)
     {
         End();
         (_progress.Min, _progress.Max) = (0, LoadingSeconds);
@@ -28,7 +29,7 @@ public sealed partial class DeathMatchLoadingView : UiView
             .Eased(Ease.Linear);
         _dots = Every
             .Seconds(1, firstAfter: 0)
-            .Subscribe(seconds => _playersInfo.Text = WithDots(text(), seconds));
+            .Subscribe(seconds => _playersInfo.Localized(key, text => WithDots(text, seconds)));
     }
 
     public void End()

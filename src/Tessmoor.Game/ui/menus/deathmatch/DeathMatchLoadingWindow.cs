@@ -1,4 +1,3 @@
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Deathmatch;
@@ -11,12 +10,11 @@ public sealed class DeathMatchLoadingWindow : WindowBase
     protected override void AddControllers() => AddController<DeathMatchLoadingController>();
 }
 
-public sealed class DeathMatchLoadingController(ILocalizationProvider texts)
-    : UiController<DeathMatchLoadingView>
+public sealed class DeathMatchLoadingController : UiController<DeathMatchLoadingView>
 {
     const string LoadingKey = "loadingScene.text";
 
-    protected override void OnShow() => View.Begin(() => texts.Find(LoadingKey));
+    protected override void OnShow() => View.Begin(LoadingKey);
 
     /// <summary>A failed join shows the window again on a retry, which must not find the old timer still writing.</summary>
     protected override void OnHide() => View.End();

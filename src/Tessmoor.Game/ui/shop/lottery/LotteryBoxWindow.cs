@@ -37,7 +37,6 @@ public sealed class LotteryBoxController(
 
     readonly SerialDisposable _board = new();
     readonly SerialDisposable _take = new();
-    string _textLocalized = "";
     TimeGetter? _time;
 
     public void Dispose()
@@ -61,7 +60,6 @@ public sealed class LotteryBoxController(
 
     protected override void OnShow()
     {
-        _textLocalized = localization.Find(TIMER_KEY);
         View.Listen(Close, OnVideo);
         Refresh();
     }
@@ -96,7 +94,9 @@ public sealed class LotteryBoxController(
         }
     }
 
-    void ShowSecond(long second) => View.SetTimer($"{_textLocalized} {TimeUtil.GetHMS((int)second)}");
+    /// <summary>Made again at every tick, so that the line speaks the language of the moment.</summary>
+    void ShowSecond(long second) =>
+        View.SetTimer($"{localization.Find(TIMER_KEY)} {TimeUtil.GetHMS((int)second)}");
 
     void OnVideo() => ads.ShowVideo(AdPlace.LotteryBox, TakePrize);
 

@@ -100,7 +100,9 @@ public sealed class ModernShopMailPanelController(
                     item,
                     message.Quantity,
                     localization.Find(message.Item + ".Name"),
-                    DateOf(new DateTime(message.TimeReceived).ToLocalTime(), localization),
+                    localization.Compose(texts =>
+                        DateOf(new DateTime(message.TimeReceived).ToLocalTime(), texts)
+                    ),
                     localization.Find($"{item?.GetUid() ?? message.Item}.Description")
                 );
             }),

@@ -113,7 +113,12 @@ public sealed class ModernShopSkinCellViewLogicHandler(
             price =
                 $"{data.GetInt(AdvertiseSkinUnlockStrategies.WatchedKey(skin))}/{AdvertiseSkinUnlockStrategies.VideosRequired(product, tests, remote)}";
         else if (product.Type == IAPsType.VovuLevel)
-            price = $"{localization.Find("Button.RequiredLevel.Text")} {price}".ToUpperInvariant();
+        {
+            var level = price;
+            price = localization.Compose(texts =>
+                $"{texts.Find("Button.RequiredLevel.Text")} {level}".ToUpperInvariant()
+            );
+        }
         var cell = view.Create<ModernShopSkinCellView>(input.RubricName, input.Line, Type);
         cell.MainSet(
             new()

@@ -141,7 +141,9 @@ public sealed class ShopController(
         signals.Fire(
             new SignalOpenAlertAttentionWindow(
                 NotEnoughAlert,
-                lacking > 0 ? string.Format(localization.Find(ShortByKey), lacking) : ""
+                lacking > 0
+                    ? localization.Compose(texts => string.Format(texts.Find(ShortByKey), lacking))
+                    : ""
             )
         );
     }

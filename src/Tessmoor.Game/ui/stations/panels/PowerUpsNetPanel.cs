@@ -10,15 +10,11 @@ public sealed class PowerUpsNetPanel : Widget
     Label _bonusBefore = null!;
     Label _bonusAfter = null!;
 
-    [Inject]
-    readonly ILocalizationProvider _localizationProvider = null!;
-
     /// <param name="currentLevel">As the player reads it: the first level is 1.</param>
     public void Initialize(string bonusBefore, string bonusAfter, int currentLevel)
     {
-        var level = _localizationProvider.Find("Crafting.Level");
-        _currentLevelText.Text = string.Format(level, currentLevel);
-        _nextLevelText.Text = string.Format(level, currentLevel + 1);
+        _currentLevelText.Localized("Crafting.Level", level => string.Format(level, currentLevel));
+        _nextLevelText.Localized("Crafting.Level", level => string.Format(level, currentLevel + 1));
         (_bonusBefore.Text, _bonusAfter.Text) = (bonusBefore, bonusAfter);
     }
 

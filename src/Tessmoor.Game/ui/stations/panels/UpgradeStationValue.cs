@@ -17,19 +17,25 @@ public sealed class UpgradeStationValue : Widget
     /// <param name="duration">Seconds; 0 writes nothing.</param>
     public void SetRecipe(string name, string icon, int duration, int nextDuration)
     {
-        _name.Text = _localizationProvider.Find(name + ".Name");
+        _name.Localized(name + ".Name");
         _icon.SetSprite(icon);
-        _time.Text = Time(duration);
-        _newTime.Text = Time(nextDuration);
+        ShowTime(_time, duration);
+        ShowTime(_newTime, nextDuration);
     }
 
     /// <summary>The strip between the two times has no state of its own to show.</summary>
     public void SetPoloska() { }
 
-    string Time(int seconds) =>
-        seconds == 0
-            ? ""
-            : $"{seconds / 60}{_localizationProvider.Find("Time.M")} {seconds % 60}{_localizationProvider.Find("Time.S")}";
+    void ShowTime(Label label, int seconds)
+    {
+        if (seconds == 0)
+            label.Localized(null).Text = "";
+        else
+            label.Localized(
+                "Time.M",
+                minutes => $"{seconds / 60}{minutes} {seconds % 60}{_localizationProvider.Find("Time.S")}"
+            );
+    }
 
     protected override Element Compose() =>
         Row(

@@ -1,3 +1,5 @@
+using Tessmoor.Game.Ui.Localization;
+
 namespace Tessmoor.Game.Ui.Widgets.Slots;
 
 /// <summary>A notice of what was just made, which rises from where the widget stands and fades.</summary>
@@ -12,13 +14,18 @@ public sealed class UIHintSlot : Widget
     Image _outline = null!;
     RowLayout _updateGrid = null!;
 
-    public void Show(int count, string icon, string name) =>
-        Play($"+{count} {name.ToLowerInvariant()}", icon);
+    /// <param name="nameKey">The key of the name of what was made, which the line follows in any language.</param>
+    public void Show(int count, string icon, string nameKey)
+    {
+        _text.Localized(nameKey, name => $"+{count} {name.ToLowerInvariant()}");
+        Play(icon);
+    }
 
     public void Show(int count, string icon)
     {
         _outline.SetSprite(icon);
-        Play($"+{count}", icon);
+        _text.Localized(null).Text = $"+{count}";
+        Play(icon);
     }
 
     protected override Element Compose() =>
@@ -33,9 +40,8 @@ public sealed class UIHintSlot : Widget
             )
             .With(Cues.Playing(Rising));
 
-    void Play(string text, string icon)
+    void Play(string icon)
     {
-        _text.Text = text;
         _icon.SetSprite(icon);
         Layout.RebuildNow(_updateGrid.Rect);
         _animator.SetTrigger(AnimShow);
