@@ -1,4 +1,4 @@
-using Tessmoor.Rooms.Data;
+using Tessmoor.Rooms.Hosting;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Lobby;
 using Tessmoor.Shared.Settings;
@@ -8,7 +8,7 @@ namespace Tessmoor.Server.Vovu;
 
 /// <summary>
 /// The vovu a room starts with, and the look at it that the lobby and an arriving player get. The lobby's look is charged
-/// by its pieces, each as many messages as it costs the server to send; that of a room nobody is in is read and written
+/// by its pieces, each as many messages as it costs the server to send; that of a room nobody is in is read and encoded
 /// once, as reading a big vovu afresh holds up the whole server for longer than a player may wait.
 /// </summary>
 sealed class VovuRules(
@@ -26,7 +26,7 @@ sealed class VovuRules(
     /// By room, the preview of a room that was closed when it was written. Its vovu cannot change until somebody comes
     /// in, which counts as one more of its <see cref="RoomInfo.Visits"/>.
     /// </summary>
-    readonly Dictionary<string, (int Visits, KeyValueObject Preview)> _kept = [];
+    readonly Dictionary<string, (int Visits, SharedCommand Preview)> _kept = [];
 
     public void Register(CommandTable commands) =>
         commands.Request(
@@ -67,13 +67,16 @@ sealed class VovuRules(
         player.Reply(Preview, PreviewOf(room));
     }
 
-    KeyValueObject PreviewOf(RoomInfo room)
+    SharedCommand PreviewOf(RoomInfo room)
     {
         if (_kept.TryGetValue(room.Uid, out var kept) && kept.Visits == room.Visits)
             return kept.Preview;
         var isClosed = !store.LoadedIn(room.Uid).Any();
         var pieces = store.Peek<Construction>(room.Uid).Select(piece => piece.ToWire());
-        var preview = MessageCodec.Write(new RoomBuildings { Uid = room.Uid, List = [.. pieces] });
+        var preview = new SharedCommand(
+            Preview.Reply.Command.ToString(),
+            MessageCodec.Write(new RoomBuildings { Uid = room.Uid, List = [.. pieces] })
+        );
         if (!isClosed)
             return preview;
         if (_kept.Count >= MaxKept)
