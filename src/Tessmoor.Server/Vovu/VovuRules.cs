@@ -23,6 +23,15 @@ sealed class VovuRules(
     const int MaxKept = 64;
 
     /// <summary>
+    /// Of the previews due, the pieces that one turn of the server sends, or one preview if it has more. Tens of big
+    /// previews asked for at once, all put on the wire in the same turn, would hold everybody's moves back behind them.
+    /// </summary>
+    const int PiecesPerTurn = 2_000;
+
+    /// <summary>The previews asked for and not yet sent, the first asked first.</summary>
+    readonly Queue<(Player Player, SharedCommand Preview, int Pieces)> _due = new();
+
+    /// <summary>
     /// By room, the preview of a room that was closed when it was written. Its vovu cannot change until somebody comes
     /// in, which counts as one more of its <see cref="RoomInfo.Visits"/>.
     /// </summary>
@@ -64,7 +73,14 @@ sealed class VovuRules(
         if (!player.Session.Charge(room.Constructions * pieceCost))
             return;
 
-        player.Reply(Preview, PreviewOf(room));
+        _due.Enqueue((player, PreviewOf(room), room.Constructions));
+    }
+
+    /// <summary>Sends the previews due this turn. A player who has gone since asking gets nothing.</summary>
+    public void SendDue()
+    {
+        for (var pieces = 0; pieces < PiecesPerTurn && _due.TryDequeue(out var due); pieces += due.Pieces)
+            due.Player.Reply(Preview, due.Preview);
     }
 
     SharedCommand PreviewOf(RoomInfo room)
