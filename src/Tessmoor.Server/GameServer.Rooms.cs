@@ -82,15 +82,15 @@ public sealed partial class GameServer
         Add(bodies);
         Add(new DriftRules(tide, clock));
         Add(new SharkRules(Store, wounds, survival.Shark, clock, random));
-        Add(
-            new VovuRules(
-                Store,
-                Rooms,
-                settings.StartingVovu,
-                settings.DeathMatch.Vovu,
-                options.PlayerLimits.PieceCost
-            )
+        var vovu = new VovuRules(
+            Store,
+            Rooms,
+            settings.StartingVovu,
+            settings.DeathMatch.Vovu,
+            options.PlayerLimits.PieceCost
         );
+        Add(vovu);
+        _network.Tick += vovu.SendDue;
         AddBuildingRules(content, levels, scores, clock);
         var chests = new ChestRules(Store, stations);
         panels.Sources.Add(chests);

@@ -21,11 +21,7 @@ public sealed partial class RoomServer : IDisposable
     readonly HashSet<ClientLink> _links = [];
     readonly Queue<ClientLink> _closed = new();
 
-    /// <summary>By address, the connections that have not logged in.</summary>
-    readonly Dictionary<string, int> _waiting = [];
-
-    /// <summary>All the connections that have not logged in, the oldest first.</summary>
-    readonly LinkedList<ClientLink> _waitingInOrder = new();
+    readonly WaitingLogins _waiting = new();
     readonly ConcurrentQueue<Action> _posted = new();
     Thread? _thread;
     volatile bool _isStopping;
@@ -118,8 +114,7 @@ public sealed partial class RoomServer : IDisposable
         var level = isFault ? LogLevel.Warning : LogLevel.Information;
         _log.Log(level, "{Client} disconnected: {Reason}", link.ToString(), Printable(reason));
         _unsent -= link.Backlog;
-        if (link.Session is null)
-            CountWaiting(link, -1);
+        _waiting.Remove(link);
         _closed.Enqueue(link);
     }
 
@@ -132,7 +127,7 @@ public sealed partial class RoomServer : IDisposable
     }
 
     /// <summary>The link has logged in.</summary>
-    internal void OnAdmitted(ClientLink link) => CountWaiting(link, -1);
+    internal void OnAdmitted(ClientLink link) => _waiting.Remove(link);
 
     void Run()
     {
@@ -150,29 +145,11 @@ public sealed partial class RoomServer : IDisposable
         _links.Add(link);
         if (_links.Count > Limits.MaxConnections)
             link.Close("the server is full", isFault: true);
-        else if (CountWaiting(link, +1) > Limits.MaxWaitingLoginsPerAddress)
+        else if (_waiting.Add(link) > Limits.MaxWaitingLoginsPerAddress)
             link.Close("too many connections from one address are logging in", isFault: true);
-        else if (_waitingInOrder.Count > Limits.MaxWaitingLogins)
-            _waitingInOrder.First!.Value.Close("made way for a newer connection", isFault: true);
+        else if (_waiting.Count > Limits.MaxWaitingLogins)
+            _waiting.Crowded!.Close("made way for a newer connection", isFault: true);
         return link;
-    }
-
-    /// <returns>How many wait now.</returns>
-    int CountWaiting(ClientLink link, int change)
-    {
-        if (change > 0)
-            link.Waiting = _waitingInOrder.AddLast(link);
-        else if (link.Waiting is { } node)
-        {
-            _waitingInOrder.Remove(node);
-            link.Waiting = null;
-        }
-        var count = _waiting.GetValueOrDefault(link.Host) + change;
-        if (count > 0)
-            _waiting[link.Host] = count;
-        else
-            _waiting.Remove(link.Host);
-        return count;
     }
 
     void Sweep()

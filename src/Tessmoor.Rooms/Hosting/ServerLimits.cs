@@ -12,9 +12,10 @@ public sealed record ServerLimits
     public int MaxWaitingLoginsPerAddress { get; init; } = 8;
 
     /// <summary>
-    /// Connections from all addresses together that have not logged in yet. Beyond it the oldest of them is dropped for
-    /// the newcomer, so that many addresses that never log in cannot keep an honest player out: one who connects logs in
-    /// long before as many newer connections have come.
+    /// Connections from all addresses together that have not logged in yet. Beyond it one of them is dropped for the
+    /// newcomer: the oldest of the address that has the most, so that many addresses that never log in cannot keep an
+    /// honest player out. An honest player has a single connection logging in, which is dropped only once as many
+    /// addresses as this wait with one each; when they reopen fast, even the oldest lives too short to log in.
     /// </summary>
     public int MaxWaitingLogins { get; init; } = 1_024;
 

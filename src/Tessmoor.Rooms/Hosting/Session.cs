@@ -35,6 +35,8 @@ public sealed class Session
     public void Send(string command, KeyValueObject payload) =>
         Send(new Packet(PacketType.Command, Room?.Id ?? 0, command, payload));
 
+    public void Send(SharedCommand command) => Link.Send(command.EncodedFor(Room?.Id ?? 0));
+
     public KeyValue? GetVariable(string name) => _variables.Find(name);
 
     /// <summary>Changes what the user, and everyone in its room, knows about it.</summary>

@@ -55,11 +55,12 @@ sealed class Player(Account account, Session session, Room lobby)
         where TReply : class, new() => Transmit(request.Reply.Command, reply);
 
     /// <summary>Answers the request being served with a reply that was written once for many.</summary>
-    public void Reply<TAsk, TReply>(Request<TAsk, TReply> request, KeyValueObject written)
+    /// <param name="written">Of <paramref name="request"/>'s reply command.</param>
+    public void Reply<TAsk, TReply>(Request<TAsk, TReply> request, SharedCommand written)
         where TAsk : class, new()
         where TReply : class, new()
     {
-        session.Send(request.Reply.Command.ToString(), written);
+        session.Send(written);
         if (request.Reply.Command == Awaited)
             Awaited = null;
     }

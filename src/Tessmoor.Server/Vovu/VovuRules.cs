@@ -1,4 +1,4 @@
-using Tessmoor.Rooms.Data;
+using Tessmoor.Rooms.Hosting;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Lobby;
 using Tessmoor.Shared.Settings;
@@ -8,7 +8,7 @@ namespace Tessmoor.Server.Vovu;
 
 /// <summary>
 /// The vovu a room starts with, and the look at it that the lobby and an arriving player get. The lobby's look is charged
-/// by its pieces, each as many messages as it costs the server to send; that of a room nobody is in is read and written
+/// by its pieces, each as many messages as it costs the server to send; that of a room nobody is in is read and encoded
 /// once, as reading a big vovu afresh holds up the whole server for longer than a player may wait.
 /// </summary>
 sealed class VovuRules(
@@ -23,10 +23,19 @@ sealed class VovuRules(
     const int MaxKept = 64;
 
     /// <summary>
+    /// Of the previews due, the pieces that one turn of the server sends, or one preview if it has more. Tens of big
+    /// previews asked for at once, all put on the wire in the same turn, would hold everybody's moves back behind them.
+    /// </summary>
+    const int PiecesPerTurn = 2_000;
+
+    /// <summary>The previews asked for and not yet sent, the first asked first.</summary>
+    readonly Queue<(Player Player, SharedCommand Preview, int Pieces)> _due = new();
+
+    /// <summary>
     /// By room, the preview of a room that was closed when it was written. Its vovu cannot change until somebody comes
     /// in, which counts as one more of its <see cref="RoomInfo.Visits"/>.
     /// </summary>
-    readonly Dictionary<string, (int Visits, KeyValueObject Preview)> _kept = [];
+    readonly Dictionary<string, (int Visits, SharedCommand Preview)> _kept = [];
 
     public void Register(CommandTable commands) =>
         commands.Request(
@@ -64,16 +73,26 @@ sealed class VovuRules(
         if (!player.Session.Charge(room.Constructions * pieceCost))
             return;
 
-        player.Reply(Preview, PreviewOf(room));
+        _due.Enqueue((player, PreviewOf(room), room.Constructions));
     }
 
-    KeyValueObject PreviewOf(RoomInfo room)
+    /// <summary>Sends the previews due this turn. A player who has gone since asking gets nothing.</summary>
+    public void SendDue()
+    {
+        for (var pieces = 0; pieces < PiecesPerTurn && _due.TryDequeue(out var due); pieces += due.Pieces)
+            due.Player.Reply(Preview, due.Preview);
+    }
+
+    SharedCommand PreviewOf(RoomInfo room)
     {
         if (_kept.TryGetValue(room.Uid, out var kept) && kept.Visits == room.Visits)
             return kept.Preview;
         var isClosed = !store.LoadedIn(room.Uid).Any();
         var pieces = store.Peek<Construction>(room.Uid).Select(piece => piece.ToWire());
-        var preview = MessageCodec.Write(new RoomBuildings { Uid = room.Uid, List = [.. pieces] });
+        var preview = new SharedCommand(
+            Preview.Reply.Command.ToString(),
+            MessageCodec.Write(new RoomBuildings { Uid = room.Uid, List = [.. pieces] })
+        );
         if (!isClosed)
             return preview;
         if (_kept.Count >= MaxKept)

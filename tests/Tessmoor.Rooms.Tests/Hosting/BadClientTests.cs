@@ -167,6 +167,33 @@ public class BadClientTests
         Assert.All(waiting[3..], visitor => Assert.True(visitor.Client.IsConnected));
     }
 
+    /// <summary>Even the oldest keeps its place while another address has more waiting than it.</summary>
+    [Fact]
+    public void Connections_that_do_not_log_in_make_way_from_the_address_that_has_the_most()
+    {
+        var network = new MemoryNetwork();
+        using var rig = new Rig(network, new() { MaxWaitingLogins = 4 });
+        var lone = rig.Connect(network.Plug("10.8.8.8"));
+        var (b, c) = (network.Plug("10.9.9.1"), network.Plug("10.9.9.2"));
+        var crowd = new[] { b, b, b, c, c, c }.Select(from => rig.Connect(from)).ToList();
+        rig.Pump();
+
+        Assert.Equal(
+            [
+                "made way for a newer connection",
+                "made way for a newer connection",
+                null,
+                "made way for a newer connection",
+                null,
+                null,
+            ],
+            crowd.Select(visitor =>
+                visitor.All(RoomEvent.ConnectionLost).Select(lost => lost.ErrorMessage).SingleOrDefault()
+            )
+        );
+        Assert.True(lone.Client.IsConnected);
+    }
+
     [Fact]
     public void A_full_server_turns_the_next_client_away()
     {

@@ -1,6 +1,7 @@
 using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Limits;
 using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Server.Tests.Lobby;
 
@@ -133,5 +134,47 @@ public sealed class ListTests : IDisposable
         owner.Leave();
         rig.Clock.Advance(TimeSpan.FromSeconds(10));
         Assert.Equal(pieces + 1, browser.Preview(big).List.Length);
+    }
+
+    /// <summary>Many at once go out over the turns that follow, and none is lost or sent to another.</summary>
+    [Fact]
+    public void Previews_asked_for_at_once_all_reach_their_askers()
+    {
+        const int pieces = 1_000;
+        var shipped = ServerRig.Shipped;
+        using var rig = new ServerRig(
+            new()
+            {
+                Settings = shipped with
+                {
+                    StartingVovu = [.. Enumerable.Repeat(shipped.StartingVovu[0], pieces)],
+                },
+            }
+        );
+        var big = rig.Login("Owner").Found("BIGBIG");
+        var small = rig.Login("Other").Found("SMALL1");
+        var browsers = Enumerable.Range(0, 3).Select(n => rig.Login($"Browser {n}")).ToList();
+
+        foreach (var browser in browsers)
+        {
+            browser.Send(SendRoomBuildings, new UidEntity(big));
+            browser.Send(SendRoomBuildings, new UidEntity(small));
+        }
+
+        Assert.All(
+            browsers,
+            browser =>
+                Assert.Equal(
+                    [(big, pieces), (small, pieces)],
+                    Enumerable
+                        .Range(0, 2)
+                        .Select(_ =>
+                            MessageCodec.Read<RoomBuildings>(
+                                browser.Take(ReturnRoomBuildings)
+                            )
+                        )
+                        .Select(preview => (preview.Uid, preview.List.Length))
+                )
+        );
     }
 }
