@@ -40,7 +40,8 @@ public sealed partial class GameServer
 
         var panels = new Panels();
         var scores = new Scoreboard(settings.DeathMatch.Points, clock);
-        var shots = new Shots(Store, content.Get<WeaponTable>(), clock);
+        var pace = new Pace();
+        var shots = new Shots(Store, content.Get<WeaponTable>(), pace, clock);
         var matches = new MatchRules(
             Store,
             Rooms,
@@ -91,7 +92,7 @@ public sealed partial class GameServer
                 options.PlayerLimits.PieceCost
             )
         );
-        AddBuildingRules(content, levels, scores, clock);
+        AddBuildingRules(content, levels, scores, pace, clock);
         var chests = new ChestRules(Store, stations);
         panels.Sources.Add(chests);
         Demolition.Holders.Add(chests);
@@ -126,13 +127,19 @@ public sealed partial class GameServer
                 random
             )
         );
-        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, scores, clock, random));
+        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, pace, scores, clock, random));
     }
 
     /// <summary>Where a feature that keeps things inside constructions makes itself known.</summary>
     internal DemolitionRules Demolition { get; private set; } = null!;
 
-    void AddBuildingRules(GameContent content, LevelRules levels, Scoreboard scores, TimeProvider clock)
+    void AddBuildingRules(
+        GameContent content,
+        LevelRules levels,
+        Scoreboard scores,
+        Pace pace,
+        TimeProvider clock
+    )
     {
         var (kinds, rules) = (content.Get<ConstructionTable>(), content.Get<BuildRules>());
         var growth = new Growth(levels, content.Get<VovuLevelTable>());
@@ -143,6 +150,7 @@ public sealed partial class GameServer
             kinds,
             rules,
             content.Get<WeaponTable>(),
+            pace,
             growth,
             scores,
             clock
