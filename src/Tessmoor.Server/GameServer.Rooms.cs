@@ -8,6 +8,7 @@ using Tessmoor.Server.Crafting;
 using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Levels;
+using Tessmoor.Server.Limits;
 using Tessmoor.Server.Lottery;
 using Tessmoor.Server.Recipes;
 using Tessmoor.Server.Sharks;
@@ -30,7 +31,7 @@ namespace Tessmoor.Server;
 
 public sealed partial class GameServer
 {
-    void AddRoomRules(GameContent content, ServerSettings settings, ServerOptions options)
+    void AddRoomRules(GameContent content, ServerSettings settings, ServerOptions options, VideoPace videos)
     {
         var (clock, random) = (options.Clock, options.Random);
         var survival = options.Survival ?? content.Get<SurvivalSettings>();
@@ -67,6 +68,7 @@ public sealed partial class GameServer
             settings,
             survival.SpeedUpTimeLimit,
             scores,
+            videos,
             clock
         );
         panels.Sources.Add(workshops);
@@ -109,11 +111,18 @@ public sealed partial class GameServer
         );
         Add(new OutfitRules());
         Add(panels);
-        Add(new ExtraCellRules(Store, survival.Carry));
+        Add(new ExtraCellRules(Store, survival.Carry, videos));
         Add(new CatchRules(Store, levels, scores, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
         Add(
-            new CraftRules(Store, content.Get<RecipeTable>(), content.Get<ItemTable>(), scores, options.Debug)
+            new CraftRules(
+                Store,
+                content.Get<RecipeTable>(),
+                content.Get<ItemTable>(),
+                scores,
+                videos,
+                options.Debug
+            )
         );
         Add(workshops);
         Add(collectors);
