@@ -8,6 +8,7 @@ using Tessmoor.Server.Crafting;
 using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Drift;
 using Tessmoor.Server.Levels;
+using Tessmoor.Server.Limits;
 using Tessmoor.Server.Lottery;
 using Tessmoor.Server.Recipes;
 using Tessmoor.Server.Sharks;
@@ -30,7 +31,7 @@ namespace Tessmoor.Server;
 
 public sealed partial class GameServer
 {
-    void AddRoomRules(GameContent content, ServerSettings settings, ServerOptions options)
+    void AddRoomRules(GameContent content, ServerSettings settings, ServerOptions options, VideoPace videos)
     {
         var (clock, random) = (options.Clock, options.Random);
         var survival = options.Survival ?? content.Get<SurvivalSettings>();
@@ -40,7 +41,8 @@ public sealed partial class GameServer
 
         var panels = new Panels();
         var scores = new Scoreboard(settings.DeathMatch.Points, clock);
-        var shots = new Shots(Store, content.Get<WeaponTable>(), clock);
+        var pace = new Pace();
+        var shots = new Shots(Store, content.Get<WeaponTable>(), pace, clock);
         var matches = new MatchRules(
             Store,
             Rooms,
@@ -66,6 +68,7 @@ public sealed partial class GameServer
             settings,
             survival.SpeedUpTimeLimit,
             scores,
+            videos,
             clock
         );
         panels.Sources.Add(workshops);
@@ -91,7 +94,7 @@ public sealed partial class GameServer
         );
         Add(vovu);
         _network.Tick += vovu.SendDue;
-        AddBuildingRules(content, levels, scores, clock);
+        AddBuildingRules(content, levels, scores, pace, clock);
         var chests = new ChestRules(Store, stations);
         panels.Sources.Add(chests);
         Demolition.Holders.Add(chests);
@@ -108,11 +111,18 @@ public sealed partial class GameServer
         );
         Add(new OutfitRules());
         Add(panels);
-        Add(new ExtraCellRules(Store, survival.Carry));
+        Add(new ExtraCellRules(Store, survival.Carry, videos));
         Add(new CatchRules(Store, levels, scores, survival.Drift, clock, random));
         Add(new MealRules(Store, wounds, effects));
         Add(
-            new CraftRules(Store, content.Get<RecipeTable>(), content.Get<ItemTable>(), scores, options.Debug)
+            new CraftRules(
+                Store,
+                content.Get<RecipeTable>(),
+                content.Get<ItemTable>(),
+                scores,
+                videos,
+                options.Debug
+            )
         );
         Add(workshops);
         Add(collectors);
@@ -126,13 +136,19 @@ public sealed partial class GameServer
                 random
             )
         );
-        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, scores, clock, random));
+        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, pace, scores, clock, random));
     }
 
     /// <summary>Where a feature that keeps things inside constructions makes itself known.</summary>
     internal DemolitionRules Demolition { get; private set; } = null!;
 
-    void AddBuildingRules(GameContent content, LevelRules levels, Scoreboard scores, TimeProvider clock)
+    void AddBuildingRules(
+        GameContent content,
+        LevelRules levels,
+        Scoreboard scores,
+        Pace pace,
+        TimeProvider clock
+    )
     {
         var (kinds, rules) = (content.Get<ConstructionTable>(), content.Get<BuildRules>());
         var growth = new Growth(levels, content.Get<VovuLevelTable>());
@@ -143,6 +159,7 @@ public sealed partial class GameServer
             kinds,
             rules,
             content.Get<WeaponTable>(),
+            pace,
             growth,
             scores,
             clock

@@ -1,5 +1,6 @@
 using System.Net;
 using Tessmoor.Rooms.Hosting;
+using Tessmoor.Server.Limits;
 using Tessmoor.Server.Lobby;
 using Tessmoor.Server.Mail;
 using Tessmoor.Server.Offers;
@@ -56,14 +57,15 @@ public sealed partial class GameServer : IDisposable
         var codes = new CodeDoor(Rooms, options.PlayerLimits, clock);
         var joins = new JoinRules(Store, Rooms, codes, clock, options.Random);
         Add(joins);
-        Add(new CreateRules(Store, Rooms, codes, joins, settings.Rooms));
+        var videos = new VideoPace(options.PlayerLimits.VideosPerPlayer, clock);
+        Add(new CreateRules(Store, Rooms, codes, joins, videos, settings.Rooms));
         Add(new ListRules(Rooms, Accounts, options.PlayerLimits.ListCost));
         Add(new SettingsRules(settings));
         Add(new NicknameRules(Store));
         Add(new ShopRules(Store, content.Get<SkinTable>(), content.Get<GoodsTable>(), clock));
         Add(new MailRules(Store, clock));
         Add(new StartOfferRules(Store, content.Get<StartOfferGroups>(), clock));
-        AddRoomRules(content, settings, options);
+        AddRoomRules(content, settings, options, videos);
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);
         foreach (var name in (string[])[Zones.Classic, Zones.DeathMatch])

@@ -66,10 +66,13 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         }
     }
 
+    /// <summary>Once a stay: from then on the player goes only as far as a move can take her.</summary>
     void TakePlace(Player player, TransformId request)
     {
         if (player.Room.Info.IsMatch)
             return;
+        if (player.Presence.IsPlaced)
+            throw new Refused(ResultType.NoAct, "The place was chosen on arrival");
         if (!Presence.IsInWorld(request.Transform.Vector))
             throw new Refused(ResultType.NotValid, "Beyond the end of the world");
 

@@ -1,3 +1,4 @@
+using Tessmoor.Server.Limits;
 using Tessmoor.Server.Shop;
 using Tessmoor.Shared.Protocol.Inventory;
 using Tessmoor.Shared.Survival;
@@ -6,7 +7,7 @@ using static Tessmoor.Shared.Protocol.Inventory.CarryingCommands;
 namespace Tessmoor.Server.Carrying;
 
 /// <summary>One more backpack cell, for dublons or for videos.</summary>
-sealed class ExtraCellRules(Store store, CarrySettings settings) : IRules
+sealed class ExtraCellRules(Store store, CarrySettings settings, VideoPace pace) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -24,6 +25,7 @@ sealed class ExtraCellRules(Store store, CarrySettings settings) : IRules
         var inventory = Growable(player);
         if (settings.ExtraCellVideos == 0)
             throw new Refused(ResultType.NoAct, "Cells are not given for videos");
+        pace.Count(player);
 
         var isLast = ++inventory.CellVideos >= settings.ExtraCellVideos;
         if (isLast)

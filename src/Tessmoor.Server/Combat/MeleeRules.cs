@@ -16,6 +16,7 @@ sealed class MeleeRules(
     Wounds wounds,
     WeaponTable weapons,
     Shots shots,
+    Pace pace,
     Scoreboard scores,
     TimeProvider clock,
     Random random
@@ -51,7 +52,7 @@ sealed class MeleeRules(
             || (
                 weapon.AttackType is EAttackType.LongRange
                     ? !shots.TryHit(attacker)
-                    : !attacker.Presence.State<Pace>().TryUse(weapon, clock.GetUtcNow())
+                    : !pace.TryUse(attacker, weapon, clock.GetUtcNow())
             )
         )
             return 0;

@@ -10,7 +10,7 @@ namespace Tessmoor.Server.Combat;
 /// A shot that comes before the weapon's pace allows it costs its round all the same, as the client spent it, but
 /// cannot hit.
 /// </summary>
-sealed class Shots(Store store, WeaponTable weapons, TimeProvider clock)
+sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clock)
 {
     /// <summary>For a bow's draw and the arrow's flight, with room for the network.</summary>
     static readonly TimeSpan HitsWithin = TimeSpan.FromSeconds(2);
@@ -29,7 +29,7 @@ sealed class Shots(Store store, WeaponTable weapons, TimeProvider clock)
         if (!player.Room.Info.IsMatch && !Spend(player.Inventory, weapon.Ammo))
             return;
         var now = clock.GetUtcNow();
-        if (player.Presence.State<Pace>().TryUse(weapon, now))
+        if (pace.TryUse(player, weapon, now))
             player.Presence.State<Shot>().At = now;
     }
 

@@ -1,6 +1,7 @@
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.DeathMatch;
 using Tessmoor.Server.Levels;
+using Tessmoor.Server.Limits;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Items;
 using Tessmoor.Shared.Protocol.Inventory;
@@ -13,8 +14,14 @@ namespace Tessmoor.Server.Crafting;
 /// learns of the product from the refresh that follows the reply.
 /// </summary>
 /// <param name="debug">Whether a test craft, which costs nothing, is honoured.</param>
-sealed class CraftRules(Store store, RecipeTable recipes, ItemTable items, Scoreboard scores, bool debug)
-    : IRules
+sealed class CraftRules(
+    Store store,
+    RecipeTable recipes,
+    ItemTable items,
+    Scoreboard scores,
+    VideoPace pace,
+    bool debug
+) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -117,6 +124,7 @@ sealed class CraftRules(Store store, RecipeTable recipes, ItemTable items, Score
         if (videos.Watched >= recipe.AdsCount)
             throw new Refused(ResultType.NoAct, "Every video of the recipe is watched already");
 
+        pace.Count(player);
         videos.Watched++;
         store.Save(videos);
         player.Reply(WatchVideo, Status(player, recipe.Uid));

@@ -24,6 +24,12 @@ public sealed record PlayerLimits
     /// </summary>
     public Rate LotteryTakesPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(3));
 
+    /// <summary>
+    /// The other videos that pay for something, by account: a recipe's, a backpack cell's, a station slot's, a speed-up's
+    /// and those towards replacing the own room. They are watched as lottery prizes are, so they come as seldom.
+    /// </summary>
+    public Rate VideosPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(3));
+
     /// <summary>What each piece of a vovu that a room's preview shows counts for in the same way, on top of its message.</summary>
     public double PieceCost { get; init; } = 0.75;
 

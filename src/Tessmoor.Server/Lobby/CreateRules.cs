@@ -1,3 +1,4 @@
+using Tessmoor.Server.Limits;
 using Tessmoor.Shared.Protocol.Lobby;
 using Tessmoor.Shared.Settings;
 
@@ -9,6 +10,7 @@ sealed class CreateRules(
     RoomKeeper rooms,
     CodeDoor codes,
     JoinRules joins,
+    VideoPace videos,
     RoomSettings settings
 ) : IRules
 {
@@ -89,6 +91,7 @@ sealed class CreateRules(
     {
         if (player.Account.RoomVideos >= settings.VideosToOverwrite)
             throw new Refused(ResultType.NoAct, "No more videos are needed");
+        videos.Count(player);
 
         player.Account.RoomVideos++;
         store.Save(player.Account);

@@ -1,5 +1,6 @@
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.DeathMatch;
+using Tessmoor.Server.Limits;
 using Tessmoor.Server.Shop;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Stations;
@@ -21,6 +22,7 @@ sealed class StationRules(
     ServerSettings settings,
     int speedUpTimeLimit,
     Scoreboard scores,
+    VideoPace videos,
     TimeProvider clock
 ) : IRoomRules, IPanelSource, IHoldsThings
 {
@@ -233,6 +235,7 @@ sealed class StationRules(
         var slot = ClosedSlotOf(workshop, request.Slot);
         if (SlotVideos <= 0)
             throw new Refused(ResultType.NoAct, "Slots are not given for videos");
+        videos.Count(player);
 
         var isLast = ++workshop.SlotVideos >= SlotVideos;
         if (isLast)
@@ -289,6 +292,7 @@ sealed class StationRules(
     {
         var (workshop, _) = Opened(player, request.Uid);
         var slot = SpeedableSlotOf(workshop, request.Slot);
+        videos.Count(player);
 
         slot.EndTime = Now.UtcTicks;
         store.Save(workshop);

@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Combat;
 using Tessmoor.Server.DeathMatch;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Building;
@@ -14,19 +15,12 @@ sealed class DemolitionRules(
     ConstructionTable kinds,
     BuildRules rules,
     WeaponTable weapons,
+    Pace pace,
     Growth growth,
     Scoreboard scores,
     TimeProvider clock
 ) : IRules
 {
-    /// <summary>The network may bring two honest blows closer together.</summary>
-    const float ShareOfCooldown = 0.7f;
-
-    sealed class Chopping
-    {
-        public DateTimeOffset Next;
-    }
-
     /// <summary>The features that keep things inside constructions.</summary>
     public List<IHoldsThings> Holders { get; } = [];
 
@@ -48,16 +42,15 @@ sealed class DemolitionRules(
     void Strike(Player player, UidEntity request)
     {
         var (room, now) = (player.Room, clock.GetUtcNow());
-        var chopping = player.Presence.State<Chopping>();
         var held = player.Inventory.Cells[player.Presence.ActiveSlot];
         if (held.Definition.Group is not ThingGroup.Axe || weapons.Find(held.Item) is not { } weapon)
             throw new Refused(ResultType.NoAct, "Constructions are taken down with an axe");
-        if (now < chopping.Next)
+        if (!pace.IsReady(player, weapon, now))
             throw new Refused(ResultType.NoAct, "Faster than an axe swings");
         var construction = Removable(player, request.Uid);
 
         var yard = Yard.Of(room);
-        chopping.Next = now.AddSeconds(weapon.AttackCooldown * ShareOfCooldown);
+        pace.Use(player, weapon, now);
         yard.Hits[request.Uid] = yard.Hits.GetValueOrDefault(request.Uid) + 1;
         var isWorn = player.WearHeldTool();
         if (yard.Hits[request.Uid] < rules.HitsForDestroy)

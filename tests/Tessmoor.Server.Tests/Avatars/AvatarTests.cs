@@ -137,6 +137,20 @@ public sealed class AvatarTests : IDisposable
         );
     }
 
+    /// <summary>A place is chosen once a stay: a second choice would carry the player past every bound on a move.</summary>
+    [Fact]
+    public void Choosing_a_place_again_while_aboard_moves_nobody()
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
+        var placed = _rig.PlayerOf(ann).Presence.Position;
+
+        ann.Tell(SendInitPlace, new TransformId(ann.Self.Id, new(40, 1.5f, 40)));
+        _rig.Pump();
+
+        Assert.Equal(placed, _rig.PlayerOf(ann).Presence.Position);
+        Assert.Empty(bob.Heard<PlayerPlaceEntity>(NotifyInitPlace));
+    }
+
     [Fact]
     public void The_others_see_what_is_held_and_worn_change_with_the_cells()
     {

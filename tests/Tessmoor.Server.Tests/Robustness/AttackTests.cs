@@ -41,6 +41,31 @@ public sealed class AttackTests : IDisposable
             ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
+    /// <summary>
+    /// A weapon's pace is the account's: neither a fresh arrival in the match nor a second login of the same device
+    /// gives it another shot.
+    /// </summary>
+    [Fact]
+    public void Neither_arriving_again_nor_a_second_login_lets_a_weapon_fire_before_its_pace()
+    {
+        using var server = new RemoteServer(_folder.Path);
+        var (ann, _) = Fighter(server, "Ann");
+        var (bob, _) = Fighter(server, "Bob");
+
+        int[] shots = [Shoot(ann), Shoot(Arrive(ann)), Shoot(Arrive(Fighter(server, "Ann").Client))];
+
+        Assert.Equal(1, shots.Count(damage => damage > 0));
+
+        int Shoot(TestClient shooter)
+        {
+            shooter.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+            shooter.Send(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
+            return shooter
+                .Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id })
+                .HP;
+        }
+    }
+
     /// <summary>A create that names a code in use misses as a join by a wrong code does, and from the same allowance.</summary>
     [Fact]
     public void A_private_room_cannot_be_found_by_creating_rooms_with_one_code_after_another()
@@ -68,11 +93,23 @@ public sealed class AttackTests : IDisposable
     {
         var client = server.Login(name, Zones.DeathMatch);
         Assert.Equal("Ok", client.Ask<ResultMessage>(SendDeathMatchJoin, new UidEntity("")).Result);
+        return (client, Placed(client));
+    }
+
+    /// <summary>Loads the scene again, as after a death.</summary>
+    static TestClient Arrive(TestClient client)
+    {
+        Placed(client);
+        return client;
+    }
+
+    static Vector3 Placed(TestClient client)
+    {
         client.Send(SendPlayerReady, new SkinMessage { SkinId = 1 });
         client.Take(initialBuildings);
         client.Ask<PlayerPlacesEntity>(SendInitPlayers);
         var placed = MessageCodec.Read<PlayerPlaceEntity>(client.Take(initialPlayerPlace));
         client.Settle();
-        return (client, placed.Transform.Vector);
+        return placed.Transform.Vector;
     }
 }

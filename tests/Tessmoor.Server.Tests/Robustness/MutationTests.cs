@@ -26,6 +26,7 @@ public sealed class MutationTests : IDisposable
             Extra = TestStations.Extra(minutes: 3, capacity: 20, new SizeCost { Size = 30, Cost = 1 }),
             Debug = true,
             Limits = new() { PerClient = new() { MessageBurst = double.PositiveInfinity } },
+            PlayerLimits = new() { VideosPerPlayer = new(int.MaxValue, TimeSpan.FromSeconds(3)) },
             Settings = ServerRig.Shipped with
             {
                 Rooms = ServerRig.Shipped.Rooms with { VideosToOverwrite = 1 },

@@ -4,6 +4,7 @@ using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.Ads;
 using Tessmoor.Shared.Shop;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Server.Tests.Robustness;
 
@@ -81,6 +82,27 @@ public sealed class StoredAndFreeTests : IDisposable
             Prizes.BoardSize - won % Prizes.BoardSize,
             ann.Ask<LotteryBoxItems>(SendLotteryBoxRefresh).List.Count
         );
+    }
+
+    /// <summary>Videos are counted by the client, so a flood of them is held to the pace at which they can be watched.</summary>
+    [Fact]
+    public void Backpack_cells_for_videos_come_no_faster_than_the_videos_can_be_watched()
+    {
+        FoundRoom();
+        var pace = new PlayerLimits().VideosPerPlayer;
+        var perCell = GameContent.Shipped.Get<SurvivalSettings>().Carry.ExtraCellVideos;
+        using var server = new RemoteServer(_folder.Path);
+        var ann = Aboard(server, "Ann");
+        var size = ann.Sees.Own.BackpackSize;
+        var start = TimeProvider.System.GetTimestamp();
+
+        for (var video = 0; video < 100; video++)
+            ann.Send(SendInvCellAddAdsWatched);
+        ann.Settle();
+        var watchable = pace.Burst + (int)(TimeProvider.System.GetElapsedTime(start) / pace.Every);
+        ann.Dispose();
+
+        Assert.InRange(Aboard(server, "Ann").Sees.Own.BackpackSize - size, 1, watchable / perCell);
     }
 
     /// <summary>Where the value goes, in a record of Ann's; what it is, as JSON.</summary>

@@ -159,6 +159,15 @@ public sealed class DamagedRecordTests : IDisposable
         }
         Assert.Empty(_rig.TakeErrors());
         Assert.Empty(SetAside());
+        // A kind that the store keeps but the table lacks would go unchecked by every case here.
+        Assert.Equal(
+            typeof(Record)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(Record)) && !type.IsAbstract)
+                .Select(type => type.Name)
+                .Order(),
+            Kinds.Keys.Order()
+        );
     }
 
     [Theory]
