@@ -132,13 +132,9 @@ sealed class CollisionWorld
                 Remove(collider);
                 continue;
             }
-            // Where it was and where it is now, which are the same place when it changed within its room.
-            var before = collider.Leaf.Room;
+            // Only where it is now: what found it before, where it was, sees that it has changed, and measures again.
             _tree.Place(collider.Leaf, bounds);
-            if (before is { } left)
-                Contacts.Changed(left);
-            if (collider.Leaf.Room is { } taken && taken != before)
-                Contacts.Changed(taken);
+            Contacts.Changed(collider.Leaf.Room!.Value);
         }
     }
 

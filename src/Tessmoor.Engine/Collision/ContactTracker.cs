@@ -20,7 +20,7 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
     Dictionary<Pair, Gap> _before = [];
     Dictionary<Pair, Gap> _now = [];
 
-    // The places in the tree that a collider left, took or changed in since the last step's search.
+    // The places in the tree that a collider took, changed within or left since the last step's search.
     readonly List<Bounds> _changed = [];
     bool _isAllChanged;
     readonly Dictionary<Collider, Measured> _reused = [];
@@ -37,8 +37,8 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
     public bool CarriesOver { get; set; } = true;
 
     /// <summary>
-    /// A collider took, left or changed within this place in the tree. Whatever searched near it must search
-    /// again, since it may meet the collider now, no longer or at another gap.
+    /// A collider took this place in the tree, changed within it or left it. Whatever searched near it must
+    /// search again, since it may meet the collider now, or no longer.
     /// </summary>
     public void Changed(Bounds room)
     {
@@ -74,6 +74,7 @@ sealed class ContactTracker(CollisionWorld world, Logger logger)
             var other = seen.Other;
             if (!filter.Accepts(other))
                 continue;
+            // One that moved off elsewhere is still on the list, and measured again here.
             var versions = (collider.Version, other.Version);
             if (seen.Measured is not { } measured || measured.Versions != versions)
                 seen.Measured = measured = new Measured(versions, Gap.Between(shape, default, other.Shape));
