@@ -34,6 +34,9 @@ public abstract class Collider : Component
 
     internal BoundsTree.Leaf Leaf { get; }
 
+    /// <summary>What it found round itself when it last looked for contacts.</summary>
+    internal ContactTracker.Sight? Sight { get; set; }
+
     /// <summary>The world has it down for a new place in its tree.</summary>
     internal bool IsQueued { get; set; }
 

@@ -19,15 +19,16 @@ sealed class CollisionWorld
     readonly Queue<Collider> _changed = new();
     readonly List<(Collider Collider, Gap Gap)> _near = [];
     readonly int[] _apart = new int[32];
-    readonly ContactTracker _contacts;
 
     public CollisionWorld()
     {
-        _contacts = new ContactTracker(this, Runtime.Current.Logger);
+        Contacts = new ContactTracker(this, Runtime.Current.Logger);
         Runtime.Current.Loop.On(FramePhase.Physics, Step);
     }
 
     public static CollisionWorld Current => Runtime.Current.System<CollisionWorld>();
+
+    public ContactTracker Contacts { get; }
 
     public List<RigidBody> Bodies { get; } = [];
     public List<CapsuleMover> Movers { get; } = [];
@@ -55,7 +56,12 @@ sealed class CollisionWorld
         collider.IsQueued = true;
     }
 
-    public void Remove(Collider collider) => _tree.Remove(collider.Leaf);
+    public void Remove(Collider collider)
+    {
+        if (collider.Leaf.Room is { } room)
+            Contacts.Changed(room);
+        _tree.Remove(collider.Leaf);
+    }
 
     public Hit? First(Sweep sweep, Filter filter)
     {
@@ -100,10 +106,12 @@ sealed class CollisionWorld
     public List<Collider> Around(Shape shape, Vector3 shift, float reach)
     {
         CatchUp();
-        return _tree.Around(
-            new Bounds(shape.Bounds.Centre + shift, shape.Bounds.Size + new Vector3(2 * reach))
-        );
+        return _tree.Around(Reach(shape, shift, reach));
     }
+
+    /// <summary>The box that holds every place within <paramref name="reach"/> of the shifted shape.</summary>
+    public static Bounds Reach(Shape shape, Vector3 shift, float reach) =>
+        new(shape.Bounds.Centre + shift, shape.Bounds.Size + new Vector3(2 * reach));
 
     static Hit? Cast(in Sweep sweep, Filter filter, Collider collider) =>
         filter.Accepts(collider) && sweep.Against(collider.Shape) is { } touch
@@ -119,10 +127,14 @@ sealed class CollisionWorld
                 continue;
             // One pose that is not a number would spoil the tree for all the others.
             var bounds = collider.Bounds;
-            if (float.IsFinite(bounds.Size.LengthSquared()))
-                _tree.Place(collider.Leaf, bounds);
-            else
+            if (!float.IsFinite(bounds.Size.LengthSquared()))
+            {
                 Remove(collider);
+                continue;
+            }
+            // Only where it is now: what found it before, where it was, sees that it has changed, and measures again.
+            _tree.Place(collider.Leaf, bounds);
+            Contacts.Changed(collider.Leaf.Room!.Value);
         }
     }
 
@@ -131,11 +143,13 @@ sealed class CollisionWorld
         CatchUp();
         foreach (var body in Bodies)
             body.Advance();
+        // The tracker must hear of every change before it decides who need not search.
+        CatchUp();
         foreach (var body in Bodies)
         foreach (var collider in body.Colliders)
-            _contacts.Find(collider, body.Transform);
+            Contacts.Find(collider, body.Transform);
         foreach (var mover in Movers)
-            _contacts.Find(mover, mover.Transform);
-        _contacts.Report();
+            Contacts.Find(mover, mover.Transform);
+        Contacts.Report();
     }
 }
