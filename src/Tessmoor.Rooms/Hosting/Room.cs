@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tessmoor.Rooms.Data;
 using Tessmoor.Rooms.Wire;
 
@@ -7,6 +8,12 @@ namespace Tessmoor.Rooms.Hosting;
 public sealed class Room
 {
     readonly List<Session> _members = [];
+
+    /// <summary>The links of the members who hear broadcasts, in the order of entering, kept as members come and go.</summary>
+    readonly List<Link> _hearers = [];
+
+    /// <summary>Where a member's state is written before it goes to the others, who each keep a copy.</summary>
+    readonly ArrayBufferWriter<byte> _latest = new();
     readonly bool _isLobby;
 
     internal Room(int id, string name, int capacity, bool isLobby) =>
@@ -33,13 +40,8 @@ public sealed class Room
     /// Sends a member's state to the others. It may be skipped in favour of a later one of the same command and
     /// source, but the last always arrives, and never out of order with other commands.
     /// </summary>
-    public void BroadcastLatest(string command, KeyValueObject payload, Session source)
-    {
-        var packet = new Packet(PacketType.Command, Id, command, payload).Encode();
-        foreach (var member in _members)
-            if (member != source && member.HearsBroadcasts)
-                member.Link.SendLatest(packet, command, source.UserId);
-    }
+    public void BroadcastLatest(string command, KeyValueObject payload, Session source) =>
+        SendLatest(new Packet(PacketType.Command, Id, command, payload).Encode(), command, source);
 
     /// <summary>
     /// As <see cref="BroadcastLatest(string, KeyValueObject, Session)"/> with a payload of the object under
@@ -54,7 +56,8 @@ public sealed class Room
         Session source
     )
     {
-        var writer = WireWriter.Reused();
+        _latest.ResetWrittenCount();
+        var writer = new WireWriter(_latest);
         writer.Byte((byte)PacketType.Command);
         writer.Signed(Id);
         writer.Text(command);
@@ -65,15 +68,31 @@ public sealed class Room
         writer.Text(idKey);
         writer.Byte((byte)Tag.Whole);
         writer.Signed(id);
-        var packet = writer.Written.ToArray();
+        SendLatest(writer.Written, command, source);
+    }
+
+    /// <summary>The relay's loop, run for every move: nothing in it is looked up or allocated.</summary>
+    void SendLatest(ReadOnlySpan<byte> packet, string command, Session source)
+    {
+        var (hearers, from, stream) = (_hearers, source.Link, source.UserId);
+        for (var i = 0; i < hearers.Count; i++)
+            if (hearers[i] != from)
+                hearers[i].SendLatest(packet, command, stream);
+    }
+
+    /// <summary>A member has begun or ceased to hear broadcasts.</summary>
+    internal void Rehear()
+    {
+        _hearers.Clear();
         foreach (var member in _members)
-            if (member != source && member.HearsBroadcasts)
-                member.Link.SendLatest(packet, command, source.UserId);
+            if (member.HearsBroadcasts)
+                _hearers.Add(member.Link);
     }
 
     internal void Add(Session session)
     {
         _members.Add(session);
+        Rehear();
         Announce(PacketType.UserEnter, session);
         KeyValueArray users = _isLobby
             ? [session.Describe()]
@@ -84,6 +103,7 @@ public sealed class Room
     internal void Remove(Session session)
     {
         _members.Remove(session);
+        Rehear();
         Announce(PacketType.UserExit, session);
         session.Send(new Packet(PacketType.UserExit, Id, "", session.Describe()));
     }

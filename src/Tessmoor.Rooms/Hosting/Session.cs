@@ -25,7 +25,17 @@ public sealed class Session
     public bool IsOpen => Link.IsOpen;
 
     /// <summary>Without it the user still learns who enters and leaves its room, and gets what is sent to it alone.</summary>
-    public bool HearsBroadcasts { get; set; } = true;
+    public bool HearsBroadcasts
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Room?.Rehear();
+        }
+    } = true;
 
     /// <summary>Whatever the application keeps for this user.</summary>
     public object? State { get; set; }

@@ -55,7 +55,8 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
     }
 
     /// <summary>The packet may be skipped, but only in favour of a later one of the same stream.</summary>
-    public void SendLatest(byte[] packet, string command, int source)
+    /// <param name="packet">Copied: its memory may be used again once this returns.</param>
+    public void SendLatest(ReadOnlySpan<byte> packet, string command, int source)
     {
         // One too long to go unreliably waits like any other, and is weighed as any other.
         if (IsOpen && _sender.SendLatest(packet, (command, source)))

@@ -15,6 +15,9 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
 
     /// <summary>The newest packet of each stream, oldest first.</summary>
     readonly List<Unsettled> _unsettled = [];
+
+    /// <summary>Copies of settled packets, kept to hold the next ones, so that a steady stream allocates nothing.</summary>
+    readonly Stack<byte[]> _spare = [];
     ulong _reliableCount;
     ulong _serial;
     long _sentAt = clock.GetTimestamp();
@@ -30,7 +33,8 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
     }
 
     /// <returns>Whether it went reliably, as one too long for a single message does.</returns>
-    public bool SendLatest(byte[] packet, (string, int) stream)
+    /// <param name="packet">Copied where it is kept: the caller may use its memory again once this returns.</param>
+    public bool SendLatest(ReadOnlySpan<byte> packet, (string, int) stream)
     {
         if (packet.Length > PieceSize)
         {
@@ -42,10 +46,20 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
         message.Unsigned(++_serial);
         Transmit(message, packet, reliable: false);
 
+        // The stream's copy, if it has one, is overwritten and moves to the end, where the newest stands.
+        byte[]? copy = null;
         for (var i = _unsettled.Count - 1; i >= 0; i--)
             if (_unsettled[i].Stream == stream)
+            {
+                copy = _unsettled[i].Copy;
                 _unsettled.RemoveAt(i);
-        _unsettled.Add(new Unsettled(stream, _serial, packet, _sentAt));
+                break;
+            }
+        copy ??= _spare.TryPop(out var spare) ? spare : null;
+        if (copy is null || copy.Length < packet.Length)
+            copy = new byte[Math.Max(packet.Length, copy?.Length ?? 0)];
+        packet.CopyTo(copy);
+        _unsettled.Add(new Unsettled(stream, _serial, copy, packet.Length, _sentAt));
         return false;
     }
 
@@ -68,6 +82,7 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
             var message = Begin(Envelope.Settled);
             message.Unsigned(_unsettled[i].Serial);
             Transmit(message, _unsettled[i].Packet, reliable: true);
+            _spare.Push(_unsettled[i].Copy);
         }
         _unsettled.RemoveRange(0, count);
     }
@@ -88,5 +103,8 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
             _reliableCount++;
     }
 
-    readonly record struct Unsettled((string, int) Stream, ulong Serial, byte[] Packet, long SentAt);
+    readonly record struct Unsettled((string, int) Stream, ulong Serial, byte[] Copy, int Length, long SentAt)
+    {
+        public ReadOnlySpan<byte> Packet => Copy.AsSpan(0, Length);
+    }
 }

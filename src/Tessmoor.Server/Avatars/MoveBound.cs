@@ -25,8 +25,11 @@ static class MoveBound
     public static bool Allows(Vector3 from, Vector3 to, TimeSpan since)
     {
         var seconds = (float)since.TotalSeconds;
-        var (across, rise) = (new Vector2(to.X - from.X, to.Z - from.Z).Length(), to.Y - from.Y);
-        return across <= Slack + Across * seconds
+        var (across, rise) = (new Vector2(to.X - from.X, to.Z - from.Z), to.Y - from.Y);
+        // Compared squared, which spares a root on every move.
+        var reach = Slack + Across * seconds;
+        return reach >= 0
+            && across.LengthSquared() <= reach * reach
             && rise <= Slack + Rising * seconds
             && -rise <= Slack + Falling * seconds;
     }

@@ -7,6 +7,12 @@ namespace Tessmoor.Server.Commands;
 /// <summary>Runs each command's rule, and sees to it that a refusal or a fault ends in an answer and spreads no further.</summary>
 sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILogger log)
 {
+    /// <summary>
+    /// The command last offered for relaying, and its route where it may be relayed. Nearly every one is a move, named
+    /// by the one string that the wire reader keeps for a name it has just read, so a glance at it spares two lookups.
+    /// </summary>
+    (string? Command, FeedRoute? Route) _lastRelayed;
+
     /// <summary>How many commands have been refused since the start.</summary>
     public long Refusals { get; private set; }
 
@@ -75,12 +81,10 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
     /// <returns>False when the payload is to be decoded and dispatched as usual.</returns>
     public bool Relay(Player player, string command, ReadOnlySpan<byte> payload)
     {
-        if (
-            !commands.Routes.TryGetValue(MessageCodec.CommandOf(command), out var found)
-            || found is not FeedRoute { Relay: { } relay } route
-            || route.Cost > 1
-            || !IsServed(player, route, isForCurrentRoom: true)
-        )
+        var route = ReferenceEquals(command, _lastRelayed.Command)
+            ? _lastRelayed.Route
+            : RelayedRoute(command);
+        if (route is not { Relay: { } relay } || !IsServed(player, route, isForCurrentRoom: true))
             return false;
         player.Awaited = route.Reply;
         try
@@ -93,6 +97,18 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
             Recover(player, route, new());
             return true;
         }
+    }
+
+    /// <returns>Null where the command is not served in its wire form, or costs more than the message it came in.</returns>
+    FeedRoute? RelayedRoute(string command)
+    {
+        var route =
+            commands.Routes.TryGetValue(MessageCodec.CommandOf(command), out var found)
+            && found is FeedRoute { Relay: not null, Cost: <= 1 } feed
+                ? feed
+                : null;
+        _lastRelayed = (command, route);
+        return route;
     }
 
     void CheckPlace(Player player, Route route, bool isForCurrentRoom)

@@ -16,8 +16,8 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     /// <summary>In the order of entering.</summary>
     public IReadOnlyList<Player> Players => _players;
 
-    public PlayerSelection Aboard => new(_players, static player => player.IsAboard);
-    public PlayerSelection Placed => new(_players, static player => player.Presence.IsPlaced);
+    public PlayerSelection Aboard => new(_players, PlayerSelection.Test.Aboard);
+    public PlayerSelection Placed => new(_players, PlayerSelection.Test.Placed);
 
     /// <summary>For how long somebody has been in it, over all its life. Its days pass by this.</summary>
     public TimeSpan Age => TimeSpan.FromTicks(info.PlayedTicks) + Unsaved;
@@ -71,16 +71,25 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     }
 }
 
-/// <summary>The players of a room that pass a test. A loop over them allocates nothing, which counts in every tick.</summary>
-readonly struct PlayerSelection(List<Player> players, Func<Player, bool> isPicked) : IEnumerable<Player>
+/// <summary>
+/// The players of a room that pass a test. A loop over them allocates nothing and calls nothing through a delegate,
+/// which counts in every tick.
+/// </summary>
+readonly struct PlayerSelection(List<Player> players, PlayerSelection.Test test) : IEnumerable<Player>
 {
-    public Enumerator GetEnumerator() => new(players.GetEnumerator(), isPicked);
+    public enum Test
+    {
+        Aboard,
+        Placed,
+    }
+
+    public Enumerator GetEnumerator() => new(players.GetEnumerator(), test);
 
     IEnumerator<Player> IEnumerable<Player>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    public struct Enumerator(List<Player>.Enumerator all, Func<Player, bool> isPicked) : IEnumerator<Player>
+    public struct Enumerator(List<Player>.Enumerator all, Test test) : IEnumerator<Player>
     {
         List<Player>.Enumerator _all = all;
 
@@ -91,7 +100,7 @@ readonly struct PlayerSelection(List<Player> players, Func<Player, bool> isPicke
         public bool MoveNext()
         {
             while (_all.MoveNext())
-                if (isPicked(_all.Current))
+                if (test is Test.Aboard ? _all.Current.IsAboard : _all.Current.Presence.IsPlaced)
                     return true;
             return false;
         }

@@ -68,6 +68,27 @@ public sealed class RoomServerTests : IDisposable
     }
 
     [Fact]
+    public void Moves_reach_those_who_hear_broadcasts_as_that_changes_and_members_come_and_go()
+    {
+        var (ann, bob, cat) = (_rig.LogIn(1), _rig.LogIn(2), _rig.LogIn(3));
+        var (bobs, cats) = (_rig.Server.Sessions[2], _rig.Server.Sessions[3]);
+
+        ann.Send("move", 1);
+        _rig.Pass(1);
+        bobs.HearsBroadcasts = false;
+        ann.Send("move", 2);
+        _rig.Pass(1);
+        (bobs.HearsBroadcasts, cats.HearsBroadcasts) = (true, true);
+        cats.Leave();
+        ann.Send("move", 3);
+        _rig.Pass(1);
+
+        Assert.Equal([1, 3], bob.Heard("move"));
+        Assert.Equal([1, 2], cat.Heard("move"));
+        Assert.Empty(ann.Heard("move"));
+    }
+
+    [Fact]
     public void A_full_room_refuses_and_leaves_the_user_where_it_was()
     {
         var (_, _, late) = (_rig.Board(1), _rig.Board(2), _rig.LogIn(3));

@@ -57,6 +57,61 @@ public sealed class SendingTests : IDisposable
         Assert.Equal(0, outbox.Count);
     }
 
+    /// <summary>
+    /// Every move is relayed to three others while the pump's own allocations are counted: the packet is written
+    /// once into the room's buffer and copied by each link, so nothing on the way is left for the collector.
+    /// </summary>
+    [Fact]
+    public void Relaying_moves_between_clients_allocates_nothing_in_the_pump()
+    {
+        var visitors = Enumerable.Range(1, 4).Select(id => _rig.LogIn(id)).ToList();
+        var (mover, watchers) = (visitors[0], visitors[1..]);
+        const int warmUp = 200;
+        const int moves = 1_000;
+        var allocated = 0L;
+
+        for (var move = 1; move <= warmUp + moves; move++)
+        {
+            var transform = new KeyValueObject
+            {
+                ["X"] = move,
+                ["Y"] = 1.5,
+                ["Z"] = -2,
+            };
+            mover.Client.Send(
+                new ExtensionRequest("relay", new() { ["T"] = transform }, mover.Client.LastJoinedRoom)
+                {
+                    IsLatestWins = true,
+                }
+            );
+            var last = move;
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        var before = GC.GetAllocatedBytesForCurrentThread();
+                        _rig.Server.Pump();
+                        if (last > warmUp)
+                            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                        visitors.ForEach(visitor => visitor.Client.ProcessEvents());
+                        return watchers.All(watcher => LastX(watcher) == last);
+                    },
+                    TimeSpan.FromSeconds(60)
+                )
+            );
+        }
+
+        // The transport's own upkeep, on its own timer, may take a few bytes now and then; an object a move, the
+        // smallest 24 bytes, would be tens of thousands.
+        Assert.InRange(allocated, 0, moves);
+        Assert.Empty(mover.All(RoomEvent.ExtensionResponse));
+    }
+
+    static int LastX(Visitor visitor) =>
+        visitor.Events is [.., { Type: RoomEvent.ExtensionResponse, Params: { } heard }]
+            ? heard.GetObject("T").GetInt("X")
+            : 0;
+
     /// <summary>Read by name, for the test is compiled without the types of LiteNetLib that the endpoint derives from.</summary>
     static object? HasSpread(IEndpoint endpoint) =>
         endpoint
