@@ -168,11 +168,7 @@ public sealed class ListTests : IDisposable
                     [(big, pieces), (small, pieces)],
                     Enumerable
                         .Range(0, 2)
-                        .Select(_ =>
-                            MessageCodec.Read<RoomBuildings>(
-                                browser.Take(ReturnRoomBuildings)
-                            )
-                        )
+                        .Select(_ => MessageCodec.Read<RoomBuildings>(browser.Take(ReturnRoomBuildings)))
                         .Select(preview => (preview.Uid, preview.List.Length))
                 )
         );
