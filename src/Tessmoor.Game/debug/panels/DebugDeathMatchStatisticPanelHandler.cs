@@ -5,6 +5,7 @@ using Tessmoor.Game.Debug.Menu;
 using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Panels;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol.DeathMatch;
@@ -22,7 +23,8 @@ public sealed class DebugDeathMatchStatisticPanelHandler(
     IDebugService debug,
     IDeathMatchResultService results,
     IPlayerDataServiceChanger players,
-    ILocalPlayerIdService localId
+    ILocalPlayerIdService localId,
+    ILocalizationProvider texts
 ) : APanelHandler<DeathMatchDebugView>, IDebugDeathMatchStatisticPanelHandler, IDisposable
 {
     public const string Winner = "You";
@@ -45,7 +47,7 @@ public sealed class DebugDeathMatchStatisticPanelHandler(
     }
 
     /// <summary>
-    /// The rows' ids are 0, 1 and 2 with "You" last, as long as the local player's id is 2; otherwise "You" takes the
+    /// The two made-up players are named in the language of the device; "You" stands as it is. The rows' ids are 0, 1 and 2 with "You" last, as long as the local player's id is 2; otherwise "You" takes the
     /// local id and the others the first two ids besides it, so that the window marks "You" as the own row and the
     /// podium dresses it in the own clothes.
     /// </summary>
@@ -66,13 +68,13 @@ public sealed class DebugDeathMatchStatisticPanelHandler(
                 [
                     new PlayerStatistic
                     {
-                        NickName = "Gull",
+                        NickName = texts.Find("DeathMatch.Results.MadeUp.Gull"),
                         Points = 1,
                         Id = first,
                     },
                     new PlayerStatistic
                     {
-                        NickName = "Driftwood",
+                        NickName = texts.Find("DeathMatch.Results.MadeUp.Driftwood"),
                         Points = 0,
                         Id = second,
                     },

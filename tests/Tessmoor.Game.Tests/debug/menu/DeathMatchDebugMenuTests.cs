@@ -6,7 +6,10 @@ using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Localization.Models;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.DeathMatch;
 
 namespace Tessmoor.Game.Tests.Debug.Menu;
@@ -42,6 +45,21 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
             c.Instance(_players.Object);
             c.Instance<IDeathMatchResultService>(_results);
             c.Instance<ILocalPlayerIdService>(_own);
+            c.Instance<ILocalizationProvider>(
+                new LocalizationProvider(
+                    new(
+                        [ELanguage.English],
+                        [
+                            new Key("DeathMatch.Results.MadeUp.Gull", new Value(ELanguage.English, "Gull")),
+                            new Key(
+                                "DeathMatch.Results.MadeUp.Driftwood",
+                                new Value(ELanguage.English, "Driftwood")
+                            ),
+                        ]
+                    ),
+                    new LanguageGroups()
+                )
+            );
             c.Single<DebugDeathMatchStatisticPanelHandler>().AsInterfaces();
             c.BindUiView<DeathMatchDebugController, DeathMatchDebugView>(
                 Canvas.Create("Canvas", 0).Transform
@@ -79,7 +97,10 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
             [(first, 1), (second, 0), (own, 2)],
             shown.List.Select(player => (player.Id, player.Points))
         );
-        Assert.Equal(DebugDeathMatchStatisticPanelHandler.Winner, shown.List[2].NickName);
+        Assert.Equal(
+            ["Gull", "Driftwood", DebugDeathMatchStatisticPanelHandler.Winner],
+            shown.List.Select(player => player.NickName)
+        );
         // Only this device leaves the match, so the window is to say that the standings are made up.
         Assert.Equal([true], _results.MadeUp);
         Assert.Equal(["PrepareEnvironment()"], _players.Calls);
