@@ -1,4 +1,5 @@
 using Tessmoor.Game.Debug.Menu;
+using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Toolkit.Sdk;
@@ -91,6 +92,14 @@ public sealed class MatchTests
 
         ann.WaitToRead("DeathMatch.Results.MadeUp");
         Assert.True(ann.Host.Run(() => results.IsMadeUp));
+        var own = ann.Host.Run(() =>
+            results
+                .Object.GetAllInChildren<PlayerResultItemView>()
+                .Where(row => row.Data.IsLocalPlayer)
+                .Select(row => row.Data.Nick)
+                .ToArray()
+        );
+        Assert.Equal([DebugDeathMatchStatisticPanelHandler.Winner], own);
         Assert.False(bob.Sees<DeathMatchResultsView>());
         Assert.True(bob.Host.Run(() => bob.Get<IGameServerClient>().IsConnected));
         Assert.Empty(bob.Complaints);

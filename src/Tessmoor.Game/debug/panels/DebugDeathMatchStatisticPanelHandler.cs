@@ -4,6 +4,8 @@ using Tessmoor.Engine.Reactive;
 using Tessmoor.Game.Debug.Menu;
 using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Debug;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Panels;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Protocol.DeathMatch;
@@ -20,7 +22,9 @@ public interface IDebugDeathMatchStatisticPanelHandler : IPanelHandler<DeathMatc
 public sealed class DebugDeathMatchStatisticPanelHandler(
     IDebugService debug,
     IDeathMatchResultService results,
-    IPlayerDataServiceChanger players
+    IPlayerDataServiceChanger players,
+    ILocalPlayerIdService localId,
+    ILocalizationProvider texts
 ) : APanelHandler<DeathMatchDebugView>, IDebugDeathMatchStatisticPanelHandler, IDisposable
 {
     public const string Winner = "You";
@@ -42,8 +46,20 @@ public sealed class DebugDeathMatchStatisticPanelHandler(
         _pending.Disposable = Observable.Timer(Wait, MainThread.GameTime).Subscribe(_ => EndMatch());
     }
 
+    /// <summary>
+    /// The two made-up players are named in the language of the device; "You" stands as it is. The rows' ids are 0, 1 and 2 with "You" last, as long as the local player's id is 2; otherwise "You" takes the
+    /// local id and the others the first two ids besides it, so that the window marks "You" as the own row and the
+    /// podium dresses it in the own clothes.
+    /// </summary>
     void EndMatch()
     {
+        var own = localId.GetId();
+        var (first, second) = own switch
+        {
+            0 => (1, 2),
+            1 => (0, 2),
+            _ => (0, 1),
+        };
         players.PrepareEnvironment();
         results.ShowStatisticWindow(
             new DeathMatchStatistic
@@ -52,21 +68,21 @@ public sealed class DebugDeathMatchStatisticPanelHandler(
                 [
                     new PlayerStatistic
                     {
-                        NickName = "Gull",
+                        NickName = texts.Find("DeathMatch.Results.MadeUp.Gull"),
                         Points = 1,
-                        Id = 0,
+                        Id = first,
                     },
                     new PlayerStatistic
                     {
-                        NickName = "Driftwood",
+                        NickName = texts.Find("DeathMatch.Results.MadeUp.Driftwood"),
                         Points = 0,
-                        Id = 1,
+                        Id = second,
                     },
                     new PlayerStatistic
                     {
                         NickName = Winner,
                         Points = 2,
-                        Id = 2,
+                        Id = own,
                     },
                 ],
             },

@@ -59,10 +59,15 @@ public sealed class PlayersDataService(ILocalPlayerIdService localId, ILocalPlay
     }
 }
 
-/// <summary>Makes players up, to try the result windows without a match.</summary>
-public sealed class RandomPlayersDataService : IPlayersDataService
+/// <summary>
+/// Makes players up, to try the result windows without a match. The local player, whom a made-up result names too,
+/// stands as himself.
+/// </summary>
+public sealed class RandomPlayersDataService(ILocalPlayerIdService localId, ILocalPlayerDataService localData)
+    : IPlayersDataService
 {
-    public PlayerData GetData(int playerId) => PlayerData.RandomSkin;
+    public PlayerData GetData(int playerId) =>
+        localId.ItIsMe(playerId) ? localData.GetData() : PlayerData.RandomSkin;
 
     public bool Knows(int playerId) => true;
 }

@@ -48,11 +48,11 @@ public static class HudPlaces
         public T AtDay(bool besideShop = true) =>
             element.At(Anchor.TopRight, DayReach - (besideShop ? 0 : ShopReach), Margin);
 
-        /// <summary>Where a classic room shows its day: a match has no shop, so beside the shorter menu.</summary>
+        /// <summary>
+        /// Where a classic room shows its day: a match has no shop, so beside the shorter menu. What stands here grows
+        /// leftwards, towards the vitals, which leave the whole middle of the line free.
+        /// </summary>
         public T AtMatchClock() => element.At(Anchor.TopRight, DayReach - ShopReach, Margin);
-
-        /// <summary>Left of the match's clock, where a classic room shows the vovu's level.</summary>
-        public T AtMatchPoints() => element.At(Anchor.TopRight, VovuLevelReach - ShopReach, Margin);
 
         public T AtVovuLevel() => element.At(Anchor.TopRight, VovuLevelReach, Margin);
 

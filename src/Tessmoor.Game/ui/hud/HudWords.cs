@@ -47,17 +47,32 @@ public static class HudWords
 
     /// <summary>A disc that only shows something, above a name and a number.</summary>
     public static ColumnLayout Readout(string caption, Label number, params IEnumerable<Element> contents) =>
+        GrowingReadout(caption, number, contents).Wide(ButtonWidth);
+
+    /// <summary>
+    /// A <see cref="Readout"/> as wide as its name and number need, and no narrower than a button: for a number that
+    /// grows with play, or a name that some language makes long. Stand it in a row, which keeps it off its neighbours.
+    /// </summary>
+    public static ColumnLayout GrowingReadout(
+        string caption,
+        Label number,
+        params IEnumerable<Element> contents
+    ) =>
         Column(Disc(contents), Row(HudCaption(caption), number.Tinted(Tints.Gold)).Gap(Gaps.Tiny))
             .Gap(CaptionGap)
             .Align(Alignment.Centre)
-            .Wide(ButtonWidth);
+            .AtLeast(ButtonWidth);
 
     /// <summary>A disc that holds a number of its own, above a name: for numbers too wide to stand beside it.</summary>
     public static ColumnLayout DiscReadout(string caption, Label number) =>
+        GrowingDiscReadout(caption, number).Wide(ButtonWidth);
+
+    /// <summary>A <see cref="DiscReadout"/> that widens as <see cref="GrowingReadout"/> does.</summary>
+    public static ColumnLayout GrowingDiscReadout(string caption, Label number) =>
         Column(Disc(number.Tinted(Tints.Gold).At(Anchor.Centre)), HudCaption(caption))
             .Gap(CaptionGap)
             .Align(Alignment.Centre)
-            .Wide(ButtonWidth);
+            .AtLeast(ButtonWidth);
 
     /// <summary>A line that says what keys or mouse buttons do.</summary>
     public static RowLayout KeyHelp(string caption, params IEnumerable<Element> caps) =>

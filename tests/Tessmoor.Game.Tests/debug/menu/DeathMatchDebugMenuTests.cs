@@ -5,7 +5,11 @@ using Tessmoor.Game.Debug.Menu;
 using Tessmoor.Game.Debug.Panels;
 using Tessmoor.Game.Net.Deathmatch;
 using Tessmoor.Game.Net.Debug;
+using Tessmoor.Game.Services.Identity;
+using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Localization.Models;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.DeathMatch;
 
 namespace Tessmoor.Game.Tests.Debug.Menu;
@@ -16,6 +20,7 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
     readonly Spy<IDebugService> _debug = new();
     readonly Spy<IPlayerDataServiceChanger> _players = new();
     readonly Results _results = new();
+    readonly OwnId _own = new();
     readonly Container _project;
 
     public DeathMatchDebugMenuTests()
@@ -39,6 +44,22 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
             c.Instance(_debug.Object);
             c.Instance(_players.Object);
             c.Instance<IDeathMatchResultService>(_results);
+            c.Instance<ILocalPlayerIdService>(_own);
+            c.Instance<ILocalizationProvider>(
+                new LocalizationProvider(
+                    new(
+                        [ELanguage.English],
+                        [
+                            new Key("DeathMatch.Results.MadeUp.Gull", new Value(ELanguage.English, "Gull")),
+                            new Key(
+                                "DeathMatch.Results.MadeUp.Driftwood",
+                                new Value(ELanguage.English, "Driftwood")
+                            ),
+                        ]
+                    ),
+                    new LanguageGroups()
+                )
+            );
             c.Single<DebugDeathMatchStatisticPanelHandler>().AsInterfaces();
             c.BindUiView<DeathMatchDebugController, DeathMatchDebugView>(
                 Canvas.Create("Canvas", 0).Transform
@@ -51,9 +72,19 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
 
     void Press() => Host.Run(() => ((IPressable)Menu.DeathMatchStatistic).Press());
 
-    [Fact]
-    public void A_second_press_restarts_the_wait_and_one_result_ends_the_match_three_seconds_after_it()
+    /// <summary>"You" is the local player whatever his id, and the others never share it.</summary>
+    [Theory]
+    [InlineData(2, 0, 1)]
+    [InlineData(1, 0, 2)]
+    [InlineData(0, 1, 2)]
+    [InlineData(57, 0, 1)]
+    public void A_second_press_restarts_the_wait_and_one_result_ends_the_match_three_seconds_after_it(
+        int own,
+        int first,
+        int second
+    )
     {
+        _own.Id = own;
         Press();
         Host.StepSeconds(1);
         Press();
@@ -62,8 +93,14 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
 
         Host.StepSeconds(0.2);
         var shown = Assert.Single(_results.Shown);
-        Assert.Equal([(0, 1), (1, 0), (2, 2)], shown.List.Select(player => (player.Id, player.Points)));
-        Assert.Equal(DebugDeathMatchStatisticPanelHandler.Winner, shown.List[2].NickName);
+        Assert.Equal(
+            [(first, 1), (second, 0), (own, 2)],
+            shown.List.Select(player => (player.Id, player.Points))
+        );
+        Assert.Equal(
+            ["Gull", "Driftwood", DebugDeathMatchStatisticPanelHandler.Winner],
+            shown.List.Select(player => player.NickName)
+        );
         // Only this device leaves the match, so the window is to say that the standings are made up.
         Assert.Equal([true], _results.MadeUp);
         Assert.Equal(["PrepareEnvironment()"], _players.Calls);
@@ -85,6 +122,15 @@ public sealed class DeathMatchDebugMenuTests : HeadlessTest
 
         Assert.Empty(_results.Shown);
         Assert.Empty(_debug.Calls);
+    }
+
+    sealed class OwnId : ILocalPlayerIdService
+    {
+        public int Id { get; set; } = 2;
+
+        public int GetId() => Id;
+
+        public bool ItIsMe(int id) => id == Id;
     }
 
     sealed class Results : IDeathMatchResultService

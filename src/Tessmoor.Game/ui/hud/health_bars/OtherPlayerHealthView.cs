@@ -23,18 +23,31 @@ public sealed class OtherPlayerHealthView : UiView
     }
 
     /// <summary>
-    /// Where a bar over that point shows: the point's pixel, held below the top of the HUD, with its depth. None when
-    /// the point lies behind the camera.
+    /// Where a bar over that point shows: the point's pixel, held below the top of the HUD, with its depth. A head
+    /// above the top of the screen is held so only while the feet under it are in view. None when the point lies
+    /// off a side or the bottom, behind the camera or nearer than its near plane: a plate pinned to the edge would
+    /// name someone whom the player cannot see, over the HUD's own readouts.
     /// </summary>
-    public static Vector3? OnScreen(Camera camera, Vector3 overhead) =>
-        camera.WorldToScreenPoint(overhead) is { Z: > 0 } point
-            ? point with
-            {
-                Y = MathF.Min(point.Y, Screen.Size.Y * HighestShareOfScreen),
-            }
-            : null;
+    public static Vector3? OnScreen(Camera camera, Vector3 overhead)
+    {
+        var point = camera.WorldToScreenPoint(overhead);
+        var size = camera.PixelSize;
+        if (point.Z < camera.Near || point.X < 0 || point.X > size.X || point.Y < 0)
+            return null;
+        if (point.Y > size.Y && !IsInView(camera, overhead - Overhead))
+            return null;
+        return point with { Y = MathF.Min(point.Y, size.Y * HighestShareOfScreen) };
+    }
 
-    /// <returns>False when the target is behind the camera.</returns>
+    static bool IsInView(Camera camera, Vector3 world) =>
+        camera.WorldToScreenPoint(world) is var point
+        && point.Z >= camera.Near
+        && point.X >= 0
+        && point.X <= camera.PixelSize.X
+        && point.Y >= 0
+        && point.Y <= camera.PixelSize.Y;
+
+    /// <returns>False when the point over the target is not on the screen.</returns>
     public bool PlaceOver(SceneObject target, UIHealthBarPanel panel)
     {
         if (

@@ -4,7 +4,11 @@ using static Tessmoor.Game.Ui.Hud.HudWords;
 
 namespace Tessmoor.Game.Ui.Hud.Match;
 
-/// <summary>Two readouts beside the menu: the time that the match has left, and the fighter's points.</summary>
+/// <summary>
+/// Two readouts beside the menu: the time that the match has left, and the fighter's points left of it. They stand in
+/// one row, each as wide as its name and number, so that a long name or a big score pushes the points further left in
+/// place of running into the clock.
+/// </summary>
 public sealed class MatchClockView : UiView
 {
     Label _left = null!;
@@ -24,8 +28,13 @@ public sealed class MatchClockView : UiView
 
     protected override Element Compose() =>
         Overlay(
-                DiscReadout("Hud.Match.Left", _left = HudCaption()).AtMatchClock(),
-                Readout("Hud.Match.Points", _points = HudCaption(), Icon(Glyphs.Star)).AtMatchPoints()
+                Row(
+                        GrowingReadout("Hud.Match.Points", _points = HudCaption(), Icon(Glyphs.Star)),
+                        GrowingDiscReadout("Hud.Match.Left", _left = HudCaption())
+                    )
+                    .Gap(Gaps.Small)
+                    .Align(Alignment.Start)
+                    .AtMatchClock()
             )
             .Untouchable();
 }
