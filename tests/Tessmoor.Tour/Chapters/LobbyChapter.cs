@@ -100,8 +100,9 @@ sealed class LobbyChapter : IChapter
 
         _tourist.ExpectError("Connection Lost");
         _tourist.Runtime.Service<EmbeddedServer>().Dispose();
-        _tourist.UntilItReads("Popups.LostConnection.Description");
-        _tourist.Photograph("connection-lost");
+        // A server stopped on purpose says so: the player reads that the room closed, not that the network failed.
+        _tourist.UntilItReads("Popups.RoomClosed.Description");
+        _tourist.Photograph("server-stopped");
     }
 
     static SignalBus Signals => SceneContext.Current.Container.Signals;
