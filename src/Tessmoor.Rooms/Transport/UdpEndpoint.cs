@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using System.Text;
 using LiteNetLib;
 
@@ -51,6 +50,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// </summary>
     internal const int ServerReceiveBuffer = 32 << 20;
 
+    /// <summary>The length of an IPv4 address in the system's form; an IPv6 one is longer.</summary>
+    const int IPv4AddressSize = 16;
+
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
     readonly List<NetPeer> _peers = [];
@@ -62,10 +64,10 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     readonly HashSet<NetPeer> _unconfirmed = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The connected peers, by the system's form of the address that each connected from.</summary>
-    readonly Dictionary<UInt128, NetPeer> _byAddress = [];
+    readonly AddressTable<NetPeer> _byAddress = new();
 
-    /// <summary>Under which key of <see cref="_byAddress"/> each is, which a peer that moves keeps to its end.</summary>
-    readonly Dictionary<NetPeer, UInt128> _filedUnder = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Under which address of <see cref="_byAddress"/> each is, which a peer that moves keeps to its end.</summary>
+    readonly Dictionary<NetPeer, byte[]> _filedUnder = new(ReferenceEqualityComparer.Instance);
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
     SocketDrain[]? _drains;
@@ -313,17 +315,19 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         (_outboxes, _drains) = (null, null);
     }
 
+    /// <param name="head">Sent first, in the same datagram: what the caller puts before a message it did not write.</param>
     /// <returns>False when the peer's datagrams are for LiteNetLib to send.</returns>
-    bool TrySendUnreliably(NetPeer peer, ReadOnlySpan<byte> message)
+    bool TrySendUnreliably(NetPeer peer, ReadOnlySpan<byte> head, ReadOnlySpan<byte> message)
     {
         if (_outboxes is not { } outboxes || peer.ConnectionState != ConnectionState.Connected)
             return false;
-        // As LiteNetLib chooses the socket: the one of the address's family.
-        var socket = outboxes.Length > 1 && peer.AddressFamily == AddressFamily.InterNetworkV6 ? 1 : 0;
+        // Where it is now, which may have changed, and as LiteNetLib chooses the socket: the one of the address's family.
+        var address = NativeAddressOf!(peer);
+        var socket = outboxes.Length > 1 && address.Length > IPv4AddressSize ? 1 : 0;
         if (outboxes[socket].IsFull)
             Dispatch(socket);
         // An unreliable datagram is its header of one byte, the connection's number in it, and the message.
-        outboxes[socket].Add((byte)(ConnectionNumberOf!(peer) << 5), message, NativeAddressOf!(peer));
+        outboxes[socket].Add((byte)(ConnectionNumberOf!(peer) << 5), head, message, address);
         return true;
     }
 
@@ -379,20 +383,23 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
-        if (NativeAddressOf?.Invoke(peer) is { } address)
+        if (
+            NativeAddressOf?.Invoke(peer) is
+            { Length: > 0 and <= AddressTable<NetPeer>.LongestAddress } address
+        )
         {
-            var key = KeyOf(address);
-            if (_byAddress.TryGetValue(key, out var other))
+            if (_byAddress.Find(address) is { } other)
                 _filedUnder.Remove(other);
-            (_byAddress[key], _filedUnder[peer]) = (peer, key);
+            _byAddress.Set(address, peer);
+            _filedUnder[peer] = address.ToArray();
         }
         peer.Tag = _opened?.Invoke(new Peer(this, peer));
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
-        if (_filedUnder.Remove(peer, out var key))
-            _byAddress.Remove(key);
+        if (_filedUnder.Remove(peer, out var address))
+            _byAddress.Remove(address, peer);
         var reason = info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } given
             ? Encoding.UTF8.GetString(given.GetRemainingBytesSpan())
             : info.Reason.ToString();
@@ -420,7 +427,7 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// left to LiteNetLib, which knows where it is now.
     /// </remarks>
     LiteNetPeer? ISenders.Find(ReadOnlySpan<byte> address) =>
-        _byAddress.TryGetValue(KeyOf(address), out var peer)
+        _byAddress.Find(address) is { } peer
         && peer.ConnectionState == ConnectionState.Connected
         && NativeAddressOf!(peer).AsSpan().SequenceEqual(address)
             ? peer
@@ -473,11 +480,17 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         public string Host { get; } = HostOf(peer.Address);
         public int Backlog => peer.GetPacketsCountInReliableQueue(ordered: true);
 
-        public void Send(ReadOnlySpan<byte> message, bool reliable)
+        public void Send(ReadOnlySpan<byte> message, bool reliable) => Send([], message, reliable);
+
+        public void Send(ReadOnlySpan<byte> head, ReadOnlySpan<byte> body, bool reliable)
         {
-            if (!reliable && endpoint.TrySendUnreliably(peer, message))
+            if (!reliable && endpoint.TrySendUnreliably(peer, head, body))
                 return;
-            peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+            var method = reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+            if (head.IsEmpty)
+                peer.Send(body, method);
+            else
+                peer.Send(IPeer.Join(head, body, stackalloc byte[IPeer.JoinedSize(head, body)]), method);
             endpoint._busy.Add(peer);
         }
 
@@ -497,21 +510,6 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         var network = address.GetAddressBytes();
         network.AsSpan(8).Clear();
         return $"{new IPAddress(network)}/64";
-    }
-
-    /// <summary>
-    /// The system's form of an address as a key: the whole of one of IPv4, and an IPv6 one folded in two. Two addresses
-    /// may share a key, so what is found by it is checked against the address in full.
-    /// </summary>
-    static UInt128 KeyOf(ReadOnlySpan<byte> address)
-    {
-        if (address.Length == 16)
-            return MemoryMarshal.Read<UInt128>(address);
-        Span<byte> folded = stackalloc byte[16];
-        folded.Clear();
-        for (var i = 0; i < address.Length; i++)
-            folded[i % 16] ^= address[i];
-        return MemoryMarshal.Read<UInt128>(folded);
     }
 
     sealed class Silence : INetLogger
