@@ -41,10 +41,13 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
             Send(packet);
             return true;
         }
-        var message = Begin(Envelope.Latest);
-        message.Unsigned(_reliableCount);
-        message.Unsigned(++_serial);
-        Transmit(message, packet, reliable: false);
+        // Its header is written apart and the packet sent as it is, so the transport copies it once, where it goes out.
+        Span<byte> header = stackalloc byte[LongestHeader];
+        header[0] = (byte)Envelope.Latest;
+        var length = 1 + WriteUnsigned(header[1..], _reliableCount);
+        length += WriteUnsigned(header[length..], ++_serial);
+        peer.Send(header[..length], packet, reliable: false);
+        _sentAt = clock.GetTimestamp();
 
         // The stream's copy, if it has one, is overwritten and moves to the end, where the newest stands.
         byte[]? copy = null;
@@ -85,6 +88,16 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
             _spare.Push(_unsettled[i].Copy);
         }
         _unsettled.RemoveRange(0, count);
+    }
+
+    /// <returns>How many bytes it took, seven bits each, as <see cref="WireWriter.Unsigned"/> writes it.</returns>
+    static int WriteUnsigned(Span<byte> into, ulong value)
+    {
+        var length = 0;
+        for (; value >= 0x80; value >>= 7)
+            into[length++] = (byte)(value | 0x80);
+        into[length++] = (byte)value;
+        return length;
     }
 
     static WireWriter Begin(Envelope envelope)
