@@ -22,7 +22,8 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
     ulong _serial;
     long _sentAt = clock.GetTimestamp();
 
-    public TimeSpan Idle => clock.GetElapsedTime(_sentAt);
+    /// <param name="now">A timestamp of the clock.</param>
+    public TimeSpan IdleAt(long now) => clock.GetElapsedTime(_sentAt, now);
 
     public void Send(ReadOnlySpan<byte> packet)
     {
@@ -69,10 +70,14 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
     public void SendHeartbeat() => Transmit(Begin(Envelope.Heartbeat), [], reliable: false);
 
     /// <returns>Whether any was.</returns>
-    public bool SettleQuietStreams()
+    public bool SettleQuietStreams() => SettleQuietStreams(clock.GetTimestamp());
+
+    /// <param name="now">A timestamp of the clock.</param>
+    /// <returns>Whether any was.</returns>
+    public bool SettleQuietStreams(long now)
     {
         var quiet = 0;
-        while (quiet < _unsettled.Count && clock.GetElapsedTime(_unsettled[quiet].SentAt) >= QuietTime)
+        while (quiet < _unsettled.Count && clock.GetElapsedTime(_unsettled[quiet].SentAt, now) >= QuietTime)
             quiet++;
         Settle(quiet);
         return quiet > 0;
