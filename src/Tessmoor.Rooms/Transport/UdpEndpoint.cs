@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using LiteNetLib;
 
@@ -317,17 +318,19 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 
     /// <param name="head">Sent first, in the same datagram: what the caller puts before a message it did not write.</param>
     /// <returns>False when the peer's datagrams are for LiteNetLib to send.</returns>
-    bool TrySendUnreliably(NetPeer peer, ReadOnlySpan<byte> head, ReadOnlySpan<byte> message)
+    /// <remarks>
+    /// All it needs it finds in the peer's own copies, not in LiteNetLib's peer: a relayed move is sent to three
+    /// others, and every object that each delivery reaches for costs more than the copying.
+    /// </remarks>
+    bool TrySendUnreliably(Peer peer, ReadOnlySpan<byte> head, ReadOnlySpan<byte> message)
     {
-        if (_outboxes is not { } outboxes || peer.ConnectionState != ConnectionState.Connected)
+        if (_outboxes is not { } outboxes || !peer.IsConnected || peer.NativeAddress.IsEmpty)
             return false;
-        // Where it is now, which may have changed, and as LiteNetLib chooses the socket: the one of the address's family.
-        var address = NativeAddressOf!(peer);
-        var socket = outboxes.Length > 1 && address.Length > IPv4AddressSize ? 1 : 0;
-        if (outboxes[socket].IsFull)
-            Dispatch(socket);
+        var outbox = outboxes[peer.Socket];
+        if (outbox.IsFull)
+            Dispatch(peer.Socket);
         // An unreliable datagram is its header of one byte, the connection's number in it, and the message.
-        outboxes[socket].Add((byte)(ConnectionNumberOf!(peer) << 5), head, message, address);
+        outbox.Add(peer.Header, head, message, peer.NativeAddress);
         return true;
     }
 
@@ -393,7 +396,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
             _byAddress.Set(address, peer);
             _filedUnder[peer] = address.ToArray();
         }
-        peer.Tag = _opened?.Invoke(new Peer(this, peer));
+        var known = new Peer(this, peer);
+        peer.Tag = known;
+        known.Handler = _opened?.Invoke(known);
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
@@ -403,7 +408,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         var reason = info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } given
             ? Encoding.UTF8.GetString(given.GetRemainingBytesSpan())
             : info.Reason.ToString();
-        if (peer.Tag is IPeerHandler handler)
+        var known = peer.Tag as Peer;
+        known?.Leave();
+        if (known?.Handler is { } handler)
             handler.Closed(reason);
         else if (info.Reason != DisconnectReason.DisconnectPeerCalled)
             Failed?.Invoke(reason);
@@ -419,7 +426,7 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         // What came unreliably leaves nothing to acknowledge.
         if (method != DeliveryMethod.Unreliable)
             _busy.Add(peer);
-        (peer.Tag as IPeerHandler)?.Received(reader.GetRemainingBytesSpan());
+        (peer.Tag as Peer)?.Handler?.Received(reader.GetRemainingBytesSpan());
     }
 
     /// <remarks>
@@ -448,7 +455,11 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         )
             return false;
         heard(peer, 0);
-        ((peer as NetPeer)?.Tag as IPeerHandler)?.Received(datagram[1..]);
+        if ((peer as NetPeer)?.Tag is Peer known)
+        {
+            known.Header = datagram[0];
+            known.Handler?.Received(datagram[1..]);
+        }
         return true;
     }
 
@@ -470,35 +481,95 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         IsProbeAnswered |= message.SequenceEqual(ProbeAnswer);
     }
 
+    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress) =>
+        (peer.Tag as Peer)?.Readdress();
+
     void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) { }
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 
-    sealed class Peer(UdpEndpoint endpoint, NetPeer peer) : IPeer
+    /// <summary>
+    /// A connected peer, with copies of what sending to it unreliably needs: a relayed move goes to three others, and
+    /// each object that a delivery reaches for costs more than the copying.
+    /// </summary>
+    sealed class Peer : IPeer
     {
-        public string Address => $"{peer.Address}:{peer.Port}";
-        public string Host { get; } = HostOf(peer.Address);
-        public int Backlog => peer.GetPacketsCountInReliableQueue(ordered: true);
+        readonly UdpEndpoint _endpoint;
+        readonly NetPeer _peer;
+        AddressBytes _address;
+        int _addressLength;
+
+        public Peer(UdpEndpoint endpoint, NetPeer peer)
+        {
+            (_endpoint, _peer) = (endpoint, peer);
+            Host = HostOf(peer.Address);
+            Header = (byte)((ConnectionNumberOf?.Invoke(peer) ?? 0) << 5);
+            Readdress();
+        }
+
+        public string Address => $"{_peer.Address}:{_peer.Port}";
+        public string Host { get; }
+        public int Backlog => _peer.GetPacketsCountInReliableQueue(ordered: true);
+
+        /// <summary>Who hears what comes from it, until it is closed.</summary>
+        public IPeerHandler? Handler { get; set; }
+
+        /// <summary>
+        /// Until LiteNetLib says that it is gone, or it is closed. In between, what goes to it unreliably may still be
+        /// sent, as it may be lost on any line.
+        /// </summary>
+        public bool IsConnected { get; private set; } = true;
+
+        /// <summary>
+        /// The first byte of an unreliable datagram: its kind, none, and the number of the connection, taken again from
+        /// each datagram of the peer's that the endpoint takes for its own.
+        /// </summary>
+        public byte Header { get; set; }
+
+        /// <summary>Which of the endpoint's outboxes is for it: as LiteNetLib chooses the socket, the one of the address's family.</summary>
+        public int Socket { get; private set; }
+
+        /// <summary>Where it is now, in the system's form, as LiteNetLib last said; empty where it cannot be known.</summary>
+        public ReadOnlySpan<byte> NativeAddress => ((ReadOnlySpan<byte>)_address)[.._addressLength];
+
+        /// <summary>Takes the peer's address afresh, as LiteNetLib has it now.</summary>
+        public void Readdress()
+        {
+            var address = NativeAddressOf?.Invoke(_peer) ?? [];
+            if (address.Length > AddressTable<NetPeer>.LongestAddress)
+                address = [];
+            address.CopyTo(_address);
+            _addressLength = address.Length;
+            Socket = _endpoint._outboxes is { Length: > 1 } && address.Length > IPv4AddressSize ? 1 : 0;
+        }
+
+        public void Leave() => IsConnected = false;
 
         public void Send(ReadOnlySpan<byte> message, bool reliable) => Send([], message, reliable);
 
         public void Send(ReadOnlySpan<byte> head, ReadOnlySpan<byte> body, bool reliable)
         {
-            if (!reliable && endpoint.TrySendUnreliably(peer, head, body))
+            if (!reliable && _endpoint.TrySendUnreliably(this, head, body))
                 return;
             var method = reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
             if (head.IsEmpty)
-                peer.Send(body, method);
+                _peer.Send(body, method);
             else
-                peer.Send(IPeer.Join(head, body, stackalloc byte[IPeer.JoinedSize(head, body)]), method);
-            endpoint._busy.Add(peer);
+                _peer.Send(IPeer.Join(head, body, stackalloc byte[IPeer.JoinedSize(head, body)]), method);
+            _endpoint._busy.Add(_peer);
         }
 
         public void Close(string reason)
         {
-            peer.Tag = null;
-            endpoint._manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
+            (Handler, IsConnected) = (null, false);
+            _endpoint._manager.DisconnectPeer(_peer, Encoding.UTF8.GetBytes(reason));
         }
+    }
+
+    [InlineArray(AddressTable<NetPeer>.LongestAddress)]
+    struct AddressBytes
+    {
+        byte _first;
     }
 
     internal static string HostOf(IPAddress address)
