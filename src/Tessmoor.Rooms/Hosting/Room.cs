@@ -14,6 +14,7 @@ public sealed class Room
 
     /// <summary>Where a member's state is written before it goes to the others, who each keep a copy.</summary>
     readonly ArrayBufferWriter<byte> _latest = new();
+    LatestForm _latestForm = LatestForm.None;
     readonly bool _isLobby;
 
     internal Room(int id, string name, int capacity, bool isLobby) =>
@@ -56,19 +57,44 @@ public sealed class Room
         Session source
     )
     {
+        if (
+            !ReferenceEquals(command, _latestForm.Command)
+            || !ReferenceEquals(key, _latestForm.Key)
+            || !ReferenceEquals(idKey, _latestForm.IdKey)
+        )
+            _latestForm = LatestForm.Of(Id, command, key, idKey);
         _latest.ResetWrittenCount();
         var writer = new WireWriter(_latest);
-        writer.Byte((byte)PacketType.Command);
-        writer.Signed(Id);
-        writer.Text(command);
-        writer.Unsigned(2);
-        writer.Text(key);
-        writer.Byte((byte)Tag.Object);
+        writer.Bytes(_latestForm.Head);
         writer.Bytes(value.Bytes);
-        writer.Text(idKey);
-        writer.Byte((byte)Tag.Whole);
+        writer.Bytes(_latestForm.IdHead);
         writer.Signed(id);
         SendLatest(writer.Written, command, source);
+    }
+
+    /// <summary>
+    /// What a relayed packet of one command begins with, and what goes before the source's id, written once for as
+    /// long as the same command is relayed: nine in ten packets are of one.
+    /// </summary>
+    sealed record LatestForm(string Command, string Key, string IdKey, byte[] Head, byte[] IdHead)
+    {
+        public static readonly LatestForm None = new("", "", "", [], []);
+
+        public static LatestForm Of(int room, string command, string key, string idKey)
+        {
+            var writer = WireWriter.Reused();
+            writer.Byte((byte)PacketType.Command);
+            writer.Signed(room);
+            writer.Text(command);
+            writer.Unsigned(2);
+            writer.Text(key);
+            writer.Byte((byte)Tag.Object);
+            var head = writer.Written.ToArray();
+            writer = WireWriter.Reused();
+            writer.Text(idKey);
+            writer.Byte((byte)Tag.Whole);
+            return new(command, key, idKey, head, writer.Written.ToArray());
+        }
     }
 
     /// <summary>The relay's loop, run for every move: nothing in it is looked up or allocated.</summary>

@@ -53,8 +53,26 @@ public interface IPeer
     /// <param name="reliable">Arrives once and in order, however long it takes. Otherwise it may be lost, late or doubled.</param>
     void Send(ReadOnlySpan<byte> message, bool reliable);
 
+    /// <summary>Sends the two as one message, the head first, so that a caller need not copy a body it did not write.</summary>
+    /// <exception cref="ArgumentException">Together they are longer than <see cref="ITransport.MaxMessageSize"/>.</exception>
+    void Send(ReadOnlySpan<byte> head, ReadOnlySpan<byte> body, bool reliable) =>
+        Send(Join(head, body, stackalloc byte[JoinedSize(head, body)]), reliable);
+
     /// <summary>Tells the other side why, if it can still be reached. This side's handler hears nothing more.</summary>
     void Close(string reason);
+
+    /// <exception cref="ArgumentException">Longer than a message may be.</exception>
+    internal static int JoinedSize(ReadOnlySpan<byte> head, ReadOnlySpan<byte> body) =>
+        head.Length + body.Length is var size and <= ITransport.MaxMessageSize
+            ? size
+            : throw new ArgumentException("Longer than a message may be.");
+
+    internal static ReadOnlySpan<byte> Join(ReadOnlySpan<byte> head, ReadOnlySpan<byte> body, Span<byte> into)
+    {
+        head.CopyTo(into);
+        body.CopyTo(into[head.Length..]);
+        return into;
+    }
 }
 
 public interface IPeerHandler

@@ -37,13 +37,20 @@ sealed unsafe class Outbox : IDisposable
 
     /// <param name="header">The first byte of the datagram; the message follows it.</param>
     /// <param name="address">The system's form of the address, as a socket keeps it.</param>
-    public void Add(byte header, ReadOnlySpan<byte> message, ReadOnlySpan<byte> address)
+    public void Add(byte header, ReadOnlySpan<byte> message, ReadOnlySpan<byte> address) =>
+        Add(header, [], message, address);
+
+    /// <summary>Adds a datagram whose message is written in two parts, which it joins.</summary>
+    public void Add(byte header, ReadOnlySpan<byte> head, ReadOnlySpan<byte> body, ReadOnlySpan<byte> address)
     {
-        if (IsFull || message.Length + 1 > LongestDatagram || address.Length > AddressSize)
+        var length = 1 + head.Length + body.Length;
+        if (IsFull || length > LongestDatagram || address.Length > AddressSize)
             throw new InvalidOperationException("The datagram does not fit.");
-        _block.Data[_used] = header;
-        message.CopyTo(new Span<byte>(_block.Data + _used + 1, message.Length));
-        Commit(1 + message.Length, address);
+        var data = _block.Data + _used;
+        data[0] = header;
+        head.CopyTo(new Span<byte>(data + 1, head.Length));
+        body.CopyTo(new Span<byte>(data + 1 + head.Length, body.Length));
+        Commit(length, address);
     }
 
     /// <summary>Adds a datagram of another outbox, as it is.</summary>

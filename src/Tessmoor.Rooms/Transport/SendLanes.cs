@@ -28,7 +28,17 @@ sealed class SendLanes : IDisposable
     }
 
     /// <summary>Whether every lane has sent all it was given, so that the pump may send by itself without overtaking.</summary>
-    public bool AreIdle => _lanes.All(lane => lane.Waiting == 0);
+    /// <summary>Asked at every flush, so it is a plain loop.</summary>
+    public bool AreIdle
+    {
+        get
+        {
+            foreach (var lane in _lanes)
+                if (lane.Waiting != 0)
+                    return false;
+            return true;
+        }
+    }
 
     public Outbox Rent() => _spare.TryDequeue(out var outbox) ? outbox : new Outbox();
 

@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using System.Text;
 using LiteNetLib;
 
@@ -51,6 +51,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// </summary>
     internal const int ServerReceiveBuffer = 32 << 20;
 
+    /// <summary>The length of an IPv4 address in the system's form; an IPv6 one is longer.</summary>
+    const int IPv4AddressSize = 16;
+
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
     readonly List<NetPeer> _peers = [];
@@ -62,10 +65,10 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     readonly HashSet<NetPeer> _unconfirmed = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The connected peers, by the system's form of the address that each connected from.</summary>
-    readonly Dictionary<UInt128, NetPeer> _byAddress = [];
+    readonly AddressTable<NetPeer> _byAddress = new();
 
-    /// <summary>Under which key of <see cref="_byAddress"/> each is, which a peer that moves keeps to its end.</summary>
-    readonly Dictionary<NetPeer, UInt128> _filedUnder = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Under which address of <see cref="_byAddress"/> each is, which a peer that moves keeps to its end.</summary>
+    readonly Dictionary<NetPeer, byte[]> _filedUnder = new(ReferenceEqualityComparer.Instance);
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
     SocketDrain[]? _drains;
@@ -313,17 +316,21 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         (_outboxes, _drains) = (null, null);
     }
 
+    /// <param name="head">Sent first, in the same datagram: what the caller puts before a message it did not write.</param>
     /// <returns>False when the peer's datagrams are for LiteNetLib to send.</returns>
-    bool TrySendUnreliably(NetPeer peer, ReadOnlySpan<byte> message)
+    /// <remarks>
+    /// All it needs it finds in the peer's own copies, not in LiteNetLib's peer: a relayed move is sent to three
+    /// others, and every object that each delivery reaches for costs more than the copying.
+    /// </remarks>
+    bool TrySendUnreliably(Peer peer, ReadOnlySpan<byte> head, ReadOnlySpan<byte> message)
     {
-        if (_outboxes is not { } outboxes || peer.ConnectionState != ConnectionState.Connected)
+        if (_outboxes is not { } outboxes || !peer.IsConnected || peer.NativeAddress.IsEmpty)
             return false;
-        // As LiteNetLib chooses the socket: the one of the address's family.
-        var socket = outboxes.Length > 1 && peer.AddressFamily == AddressFamily.InterNetworkV6 ? 1 : 0;
-        if (outboxes[socket].IsFull)
-            Dispatch(socket);
+        var outbox = outboxes[peer.Socket];
+        if (outbox.IsFull)
+            Dispatch(peer.Socket);
         // An unreliable datagram is its header of one byte, the connection's number in it, and the message.
-        outboxes[socket].Add((byte)(ConnectionNumberOf!(peer) << 5), message, NativeAddressOf!(peer));
+        outbox.Add(peer.Header, head, message, peer.NativeAddress);
         return true;
     }
 
@@ -379,24 +386,31 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
-        if (NativeAddressOf?.Invoke(peer) is { } address)
+        if (
+            NativeAddressOf?.Invoke(peer) is
+            { Length: > 0 and <= AddressTable<NetPeer>.LongestAddress } address
+        )
         {
-            var key = KeyOf(address);
-            if (_byAddress.TryGetValue(key, out var other))
+            if (_byAddress.Find(address) is { } other)
                 _filedUnder.Remove(other);
-            (_byAddress[key], _filedUnder[peer]) = (peer, key);
+            _byAddress.Set(address, peer);
+            _filedUnder[peer] = address.ToArray();
         }
-        peer.Tag = _opened?.Invoke(new Peer(this, peer));
+        var known = new Peer(this, peer);
+        peer.Tag = known;
+        known.Handler = _opened?.Invoke(known);
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
-        if (_filedUnder.Remove(peer, out var key))
-            _byAddress.Remove(key);
+        if (_filedUnder.Remove(peer, out var address))
+            _byAddress.Remove(address, peer);
         var reason = info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } given
             ? Encoding.UTF8.GetString(given.GetRemainingBytesSpan())
             : info.Reason.ToString();
-        if (peer.Tag is IPeerHandler handler)
+        var known = peer.Tag as Peer;
+        known?.Leave();
+        if (known?.Handler is { } handler)
             handler.Closed(reason);
         else if (info.Reason != DisconnectReason.DisconnectPeerCalled)
             Failed?.Invoke(reason);
@@ -412,7 +426,7 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         // What came unreliably leaves nothing to acknowledge.
         if (method != DeliveryMethod.Unreliable)
             _busy.Add(peer);
-        (peer.Tag as IPeerHandler)?.Received(reader.GetRemainingBytesSpan());
+        (peer.Tag as Peer)?.Handler?.Received(reader.GetRemainingBytesSpan());
     }
 
     /// <remarks>
@@ -420,7 +434,7 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// left to LiteNetLib, which knows where it is now.
     /// </remarks>
     LiteNetPeer? ISenders.Find(ReadOnlySpan<byte> address) =>
-        _byAddress.TryGetValue(KeyOf(address), out var peer)
+        _byAddress.Find(address) is { } peer
         && peer.ConnectionState == ConnectionState.Connected
         && NativeAddressOf!(peer).AsSpan().SequenceEqual(address)
             ? peer
@@ -441,7 +455,11 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         )
             return false;
         heard(peer, 0);
-        ((peer as NetPeer)?.Tag as IPeerHandler)?.Received(datagram[1..]);
+        if ((peer as NetPeer)?.Tag is Peer known)
+        {
+            known.Header = datagram[0];
+            known.Handler?.Received(datagram[1..]);
+        }
         return true;
     }
 
@@ -463,29 +481,95 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         IsProbeAnswered |= message.SequenceEqual(ProbeAnswer);
     }
 
+    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress) =>
+        (peer.Tag as Peer)?.Readdress();
+
     void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) { }
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 
-    sealed class Peer(UdpEndpoint endpoint, NetPeer peer) : IPeer
+    /// <summary>
+    /// A connected peer, with copies of what sending to it unreliably needs: a relayed move goes to three others, and
+    /// each object that a delivery reaches for costs more than the copying.
+    /// </summary>
+    sealed class Peer : IPeer
     {
-        public string Address => $"{peer.Address}:{peer.Port}";
-        public string Host { get; } = HostOf(peer.Address);
-        public int Backlog => peer.GetPacketsCountInReliableQueue(ordered: true);
+        readonly UdpEndpoint _endpoint;
+        readonly NetPeer _peer;
+        AddressBytes _address;
+        int _addressLength;
 
-        public void Send(ReadOnlySpan<byte> message, bool reliable)
+        public Peer(UdpEndpoint endpoint, NetPeer peer)
         {
-            if (!reliable && endpoint.TrySendUnreliably(peer, message))
+            (_endpoint, _peer) = (endpoint, peer);
+            Host = HostOf(peer.Address);
+            Header = (byte)((ConnectionNumberOf?.Invoke(peer) ?? 0) << 5);
+            Readdress();
+        }
+
+        public string Address => $"{_peer.Address}:{_peer.Port}";
+        public string Host { get; }
+        public int Backlog => _peer.GetPacketsCountInReliableQueue(ordered: true);
+
+        /// <summary>Who hears what comes from it, until it is closed.</summary>
+        public IPeerHandler? Handler { get; set; }
+
+        /// <summary>
+        /// Until LiteNetLib says that it is gone, or it is closed. In between, what goes to it unreliably may still be
+        /// sent, as it may be lost on any line.
+        /// </summary>
+        public bool IsConnected { get; private set; } = true;
+
+        /// <summary>
+        /// The first byte of an unreliable datagram: its kind, none, and the number of the connection, taken again from
+        /// each datagram of the peer's that the endpoint takes for its own.
+        /// </summary>
+        public byte Header { get; set; }
+
+        /// <summary>Which of the endpoint's outboxes is for it: as LiteNetLib chooses the socket, the one of the address's family.</summary>
+        public int Socket { get; private set; }
+
+        /// <summary>Where it is now, in the system's form, as LiteNetLib last said; empty where it cannot be known.</summary>
+        public ReadOnlySpan<byte> NativeAddress => ((ReadOnlySpan<byte>)_address)[.._addressLength];
+
+        /// <summary>Takes the peer's address afresh, as LiteNetLib has it now.</summary>
+        public void Readdress()
+        {
+            var address = NativeAddressOf?.Invoke(_peer) ?? [];
+            if (address.Length > AddressTable<NetPeer>.LongestAddress)
+                address = [];
+            address.CopyTo(_address);
+            _addressLength = address.Length;
+            Socket = _endpoint._outboxes is { Length: > 1 } && address.Length > IPv4AddressSize ? 1 : 0;
+        }
+
+        public void Leave() => IsConnected = false;
+
+        public void Send(ReadOnlySpan<byte> message, bool reliable) => Send([], message, reliable);
+
+        public void Send(ReadOnlySpan<byte> head, ReadOnlySpan<byte> body, bool reliable)
+        {
+            if (!reliable && _endpoint.TrySendUnreliably(this, head, body))
                 return;
-            peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
-            endpoint._busy.Add(peer);
+            var method = reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+            if (head.IsEmpty)
+                _peer.Send(body, method);
+            else
+                _peer.Send(IPeer.Join(head, body, stackalloc byte[IPeer.JoinedSize(head, body)]), method);
+            _endpoint._busy.Add(_peer);
         }
 
         public void Close(string reason)
         {
-            peer.Tag = null;
-            endpoint._manager.DisconnectPeer(peer, Encoding.UTF8.GetBytes(reason));
+            (Handler, IsConnected) = (null, false);
+            _endpoint._manager.DisconnectPeer(_peer, Encoding.UTF8.GetBytes(reason));
         }
+    }
+
+    [InlineArray(AddressTable<NetPeer>.LongestAddress)]
+    struct AddressBytes
+    {
+        byte _first;
     }
 
     internal static string HostOf(IPAddress address)
@@ -497,21 +581,6 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         var network = address.GetAddressBytes();
         network.AsSpan(8).Clear();
         return $"{new IPAddress(network)}/64";
-    }
-
-    /// <summary>
-    /// The system's form of an address as a key: the whole of one of IPv4, and an IPv6 one folded in two. Two addresses
-    /// may share a key, so what is found by it is checked against the address in full.
-    /// </summary>
-    static UInt128 KeyOf(ReadOnlySpan<byte> address)
-    {
-        if (address.Length == 16)
-            return MemoryMarshal.Read<UInt128>(address);
-        Span<byte> folded = stackalloc byte[16];
-        folded.Clear();
-        for (var i = 0; i < address.Length; i++)
-            folded[i % 16] ^= address[i];
-        return MemoryMarshal.Read<UInt128>(folded);
     }
 
     sealed class Silence : INetLogger

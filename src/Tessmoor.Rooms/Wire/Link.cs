@@ -68,10 +68,12 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
     {
         if (!IsOpen)
             return;
+        // The sweep visits every link, so the clock is read once for each.
+        var now = clock.GetTimestamp();
         // Only what is sent reliably adds to the backlog, so it is weighed after that alone.
-        if (_sender.SettleQuietStreams())
+        if (_sender.SettleQuietStreams(now))
             CheckBacklog();
-        if (_sender.Idle >= HeartbeatInterval)
+        if (_sender.IdleAt(now) >= HeartbeatInterval)
             _sender.SendHeartbeat();
     }
 

@@ -22,7 +22,8 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
     ulong _serial;
     long _sentAt = clock.GetTimestamp();
 
-    public TimeSpan Idle => clock.GetElapsedTime(_sentAt);
+    /// <param name="now">A timestamp of the clock.</param>
+    public TimeSpan IdleAt(long now) => clock.GetElapsedTime(_sentAt, now);
 
     public void Send(ReadOnlySpan<byte> packet)
     {
@@ -41,10 +42,13 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
             Send(packet);
             return true;
         }
-        var message = Begin(Envelope.Latest);
-        message.Unsigned(_reliableCount);
-        message.Unsigned(++_serial);
-        Transmit(message, packet, reliable: false);
+        // Its header is written apart and the packet sent as it is, so the transport copies it once, where it goes out.
+        Span<byte> header = stackalloc byte[LongestHeader];
+        header[0] = (byte)Envelope.Latest;
+        var length = 1 + WriteUnsigned(header[1..], _reliableCount);
+        length += WriteUnsigned(header[length..], ++_serial);
+        peer.Send(header[..length], packet, reliable: false);
+        _sentAt = clock.GetTimestamp();
 
         // The stream's copy, if it has one, is overwritten and moves to the end, where the newest stands.
         byte[]? copy = null;
@@ -66,10 +70,14 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
     public void SendHeartbeat() => Transmit(Begin(Envelope.Heartbeat), [], reliable: false);
 
     /// <returns>Whether any was.</returns>
-    public bool SettleQuietStreams()
+    public bool SettleQuietStreams() => SettleQuietStreams(clock.GetTimestamp());
+
+    /// <param name="now">A timestamp of the clock.</param>
+    /// <returns>Whether any was.</returns>
+    public bool SettleQuietStreams(long now)
     {
         var quiet = 0;
-        while (quiet < _unsettled.Count && clock.GetElapsedTime(_unsettled[quiet].SentAt) >= QuietTime)
+        while (quiet < _unsettled.Count && clock.GetElapsedTime(_unsettled[quiet].SentAt, now) >= QuietTime)
             quiet++;
         Settle(quiet);
         return quiet > 0;
@@ -85,6 +93,16 @@ sealed class LinkSender(IPeer peer, TimeProvider clock)
             _spare.Push(_unsettled[i].Copy);
         }
         _unsettled.RemoveRange(0, count);
+    }
+
+    /// <returns>How many bytes it took, seven bits each, as <see cref="WireWriter.Unsigned"/> writes it.</returns>
+    static int WriteUnsigned(Span<byte> into, ulong value)
+    {
+        var length = 0;
+        for (; value >= 0x80; value >>= 7)
+            into[length++] = (byte)(value | 0x80);
+        into[length++] = (byte)value;
+        return length;
     }
 
     static WireWriter Begin(Envelope envelope)
