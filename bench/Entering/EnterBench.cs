@@ -45,7 +45,15 @@ static class EnterBench
         // The server furnishes each new room from this list as it then stands.
         var settings = GameContent.Shipped.Get<ServerSettings>();
         var vovu = settings.StartingVovu.ToList();
-        using var server = new GameServer(new() { Settings = settings with { StartingVovu = vovu } });
+        // The lobby shows the preview of the room just left before each entry, which its charge, made for strangers
+        // asking for one preview after another, would soon call a flood at entries this close together.
+        using var server = new GameServer(
+            new()
+            {
+                Settings = settings with { StartingVovu = vovu },
+                PlayerLimits = new() { PieceCost = 0 },
+            }
+        );
         server.Start();
         using var visitor = new Visitor(server.Port);
 

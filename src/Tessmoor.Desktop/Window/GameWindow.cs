@@ -85,6 +85,7 @@ sealed class GameWindow : IDisposable
 #pragma warning restore RS0030
             Raylib.PollInputEvents();
             ReadEvents();
+            _runtime.Loop.Wait();
         }
     }
 

@@ -16,6 +16,7 @@ public sealed class FrameLoop
     readonly long _startedAt;
     readonly Action[][] _callbacks = [.. Enum.GetValues<FramePhase>().Select(_ => Array.Empty<Action>())];
     readonly ConcurrentQueue<Action> _posted = new();
+    Action[] _waiting = [];
     double _fixedBacklog;
 
     internal FrameLoop(TimeProvider clock, Logger logger)
@@ -51,6 +52,19 @@ public sealed class FrameLoop
     /// <summary>Calls an engine system in every frame from now on, after those added before it.</summary>
     public void On(FramePhase phase, Action callback) =>
         _callbacks[(int)phase] = [.. _callbacks[(int)phase], callback];
+
+    /// <summary>
+    /// Calls an engine system whenever a host with a real clock waits for the next frame, from now on. It may read
+    /// ahead, as the network does, but hands nothing to the game before the frame.
+    /// </summary>
+    public void WhileWaiting(Action callback) => _waiting = [.. _waiting, callback];
+
+    /// <summary>For a host that waits for the next frame: calls what <see cref="WhileWaiting"/> was given, on the main thread.</summary>
+    public void Wait()
+    {
+        foreach (var callback in _waiting)
+            _logger.Guard(callback);
+    }
 
     /// <summary>Runs the action on the main thread at the next <see cref="FramePhase.Timers"/>. Safe on any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);

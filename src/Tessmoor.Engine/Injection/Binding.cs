@@ -37,6 +37,9 @@ public abstract class Binding
     internal int Position { get; set; }
     internal bool IsBeingMade { get; set; }
 
+    /// <summary>Unbound from all that it was bound under.</summary>
+    internal bool IsWithdrawn { get; set; }
+
     internal bool Serves(object? id, Type? consumer) =>
         Equals(Id, id) && (Consumers.Count == 0 || Consumers.Exists(only => only.IsAssignableFrom(consumer)));
 }
@@ -58,7 +61,7 @@ public sealed class Binding<T> : Binding
                 throw new InjectionException($"{Type.ShortName} is no {contract.ShortName}.");
             Contracts.Add(contract);
         }
-        Owner.ForgetIndex();
+        Owner.ForgetIndex(this);
         return this;
     }
 

@@ -5,16 +5,49 @@ public sealed partial class Container
 {
     readonly List<Binding> _bindings = [];
     readonly Dictionary<Type, Slot> _singles = [];
-    ILookup<Type, Binding>? _index;
+
+    /// <summary>
+    /// The bindings under each contract, in the order of binding; one without contracts is under its own type. An
+    /// array is replaced, never changed, so that whoever goes through one while more is bound sees it as it was.
+    /// </summary>
+    readonly Dictionary<Type, Binding[]> _index = [];
+
+    /// <summary>Where each binding stands in the index, to take it out again.</summary>
+    readonly Dictionary<Binding, Type[]> _indexedUnder = [];
+
+    /// <summary>
+    /// Added or changed since the index was last brought up to date. Installers bind and resolve by turns, and to
+    /// index every binding afresh at each turn would cost the square of their number.
+    /// </summary>
+    readonly HashSet<Binding> _unindexed = [];
     int _statements;
 
-    ILookup<Type, Binding> Index =>
-        _index ??= _bindings
-            .SelectMany(
-                binding => binding.Contracts.DefaultIfEmpty(binding.OwnType).Distinct(),
-                (binding, contract) => (binding, contract)
-            )
-            .ToLookup(entry => entry.contract, entry => entry.binding);
+    IReadOnlyList<Binding> Indexed(Type contract)
+    {
+        foreach (var binding in _unindexed)
+            Reindex(binding);
+        _unindexed.Clear();
+        return _index.GetValueOrDefault(contract) ?? [];
+    }
+
+    void Reindex(Binding binding)
+    {
+        if (_indexedUnder.Remove(binding, out var was))
+            foreach (var contract in was)
+                _index[contract] = Array.FindAll(_index[contract], other => other != binding);
+        if (binding.IsWithdrawn)
+            return;
+        Type[] under = binding.Contracts.Count == 0 ? [binding.OwnType] : [.. binding.Contracts.Distinct()];
+        _indexedUnder[binding] = under;
+        foreach (var contract in under)
+        {
+            var bound = _index.GetValueOrDefault(contract) ?? [];
+            var at = bound.Length;
+            while (at > 0 && bound[at - 1].Position > binding.Position)
+                at--;
+            _index[contract] = [.. bound.AsSpan(0, at), binding, .. bound.AsSpan(at)];
+        }
+    }
 
     /// <summary>One object for this context, made at the first request. A component gets a scene object of its own.</summary>
     public Binding<T> Single<T>()
@@ -47,6 +80,7 @@ public sealed partial class Container
     {
         var binding = Add<T>(instance.GetType(), (_, made) => made(instance), new Slot()).Eager();
         binding.OwnType = typeof(T);
+        ForgetIndex(binding);
         return binding;
     }
 
@@ -83,29 +117,36 @@ public sealed partial class Container
     /// <summary>Withdraws the contract from this container's bindings. What they already made keeps its roles.</summary>
     public void Unbind<TContract>(object? id = null)
     {
-        foreach (var binding in Index[typeof(TContract)].Where(binding => Equals(binding.Id, id)))
+        foreach (var binding in Indexed(typeof(TContract)).Where(binding => Equals(binding.Id, id)))
         {
             binding.Contracts.RemoveAll(contract => contract == typeof(TContract));
             if (binding.Contracts.Count == 0)
+            {
                 _bindings.Remove(binding);
+                binding.IsWithdrawn = true;
+            }
+            ForgetIndex(binding);
         }
-        ForgetIndex();
     }
 
     /// <summary>Withdraws every binding. What they already made keeps its roles.</summary>
     public void UnbindAll()
     {
+        _bindings.ForEach(binding => binding.IsWithdrawn = true);
         _bindings.Clear();
-        ForgetIndex();
+        _index.Clear();
+        _indexedUnder.Clear();
+        _unindexed.Clear();
     }
 
-    internal void ForgetIndex() => _index = null;
+    /// <summary>The binding is new, or what it is bound under changed.</summary>
+    internal void ForgetIndex(Binding binding) => _unindexed.Add(binding);
 
     Binding<T> Add<T>(Type type, Maker make, Slot? slot)
     {
         var binding = new Binding<T>(this, type, make, slot) { Position = _statements++ };
         _bindings.Add(binding);
-        ForgetIndex();
+        ForgetIndex(binding);
         return binding;
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class Container
     }
 
     IEnumerable<Binding> Fitting(Request request, Type? consumer) =>
-        Index[request.Type].Where(binding => binding.Serves(request.Id, consumer));
+        Indexed(request.Type).Where(binding => binding.Serves(request.Id, consumer));
 
     IEnumerable<Binding> FittingAnywhere(Request request, Type? consumer) =>
         (Parent?.FittingAnywhere(request, consumer) ?? []).Concat(Fitting(request, consumer));

@@ -24,6 +24,9 @@ public sealed class GameServerClient : IGameServerClient, ITickable, IDisposable
     {
         _log = new NetworkLogFilter(build);
         _commands = new CommandDispatcher(_log);
+        // A room's snapshot is hundreds of messages, of which the server sends a window each time the last is
+        // confirmed: confirmed only once a frame, it would take a frame for each window.
+        _runtime.Loop.WhileWaiting(() => Connection?.ReadAhead());
     }
 
     public RoomClient? Connection { get; private set; }

@@ -119,6 +119,20 @@ public sealed class RoomClient(ITransport transport, TimeProvider clock, ILogger
         }
     }
 
+    /// <summary>
+    /// Takes in what has arrived, for <see cref="ProcessEvents"/> to deliver, and answers for it on the wire, so that
+    /// the pieces of a long message, which the server sends a window at a time, keep coming while the caller waits for
+    /// its next frame. Delivers nothing.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (_endpoint is null || _isKilled)
+            return;
+        _endpoint.Receive();
+        if (_endReason is null)
+            _endpoint.Flush();
+    }
+
     /// <summary>Says goodbye to the server. No further event is delivered, not even for this.</summary>
     public void Disconnect()
     {

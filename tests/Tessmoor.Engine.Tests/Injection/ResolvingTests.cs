@@ -50,6 +50,29 @@ public sealed class ResolvingTests : HeadlessTest
         Assert.Empty(scene.Resolve<IReadOnlyList<Rope>>());
     }
 
+    /// <summary>Installers bind and resolve by turns, so what is found must follow every statement made in between.</summary>
+    [Fact]
+    public void What_is_bound_between_requests_is_found_in_the_order_of_binding()
+    {
+        IEnumerable<Type> Gears(Container c) => c.ResolveAll<IGear>().Select(gear => gear.GetType());
+        var container = Host.StartProject(c =>
+        {
+            c.Single<Rope>().AsInterfaces();
+            Assert.Equal([typeof(Rope)], Gears(c));
+            var pulley = c.Single<Pulley>();
+            c.Single<Hook>().AsInterfacesAndOwnType();
+            Assert.Equal([typeof(Rope), typeof(Hook)], Gears(c));
+
+            pulley.As<IGear>();
+            Assert.Equal([typeof(Rope), typeof(Pulley), typeof(Hook)], Gears(c));
+            c.Unbind<IGear>();
+            Assert.Empty(Gears(c));
+        });
+
+        Assert.NotNull(container.Resolve<Hook>());
+        Assert.Throws<InjectionException>(() => container.Resolve<Pulley>());
+    }
+
     [Fact]
     public void Arguments_are_matched_by_type_and_in_order()
     {
@@ -131,6 +154,10 @@ public sealed class ResolvingTests : HeadlessTest
     interface IGear;
 
     sealed class Rope : IGear;
+
+    sealed class Pulley : IGear;
+
+    sealed class Hook : IGear;
 
     sealed record Label(string Text);
 

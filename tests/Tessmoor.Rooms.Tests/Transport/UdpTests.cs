@@ -67,6 +67,36 @@ public sealed class UdpTests : IDisposable
     }
 
     /// <summary>
+    /// More than a window of reliable messages each way, so that each window after the first waits for the other end to
+    /// confirm the last, which reading ahead must do, for nothing else answers in the meantime.
+    /// </summary>
+    [Fact]
+    public void Reading_ahead_takes_in_more_than_a_window_each_way_and_delivers_none_of_it()
+    {
+        var ann = _rig.LogIn(1);
+        var numbers = Enumerable.Range(1, 4).ToArray();
+        foreach (var number in numbers)
+            ann.Send("echo", number, padding: 30_000);
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    _rig.Server.Pump();
+                    ann.Client.ReadAhead();
+                    return _rig.Requests.Count == numbers.Length
+                        && _rig.Server.Sessions.Values.All(session => session.Link.Weigh() == 0);
+                },
+                TimeSpan.FromSeconds(10)
+            )
+        );
+        Assert.Empty(ann.Heard("echo"));
+        ann.Client.ProcessEvents();
+
+        Assert.Equal(numbers, ann.Heard("echo"));
+    }
+
+    /// <summary>
     /// What a resend waits, in milliseconds, for the round trip that LiteNetLib reckons at its next count: a silence
     /// may make that count as long as the ping interval, and an outage leaves it inflated for many seconds after.
     /// </summary>
