@@ -37,7 +37,7 @@ enum AbuseKind
 
     /// <summary>
     /// Clients in the lobby that ask for the preview of a room of <see cref="Abuse.BigVovu"/> pieces, one after another,
-    /// as fast as their limit lets them.
+    /// twice as often as their limit pays for, so that half are refused.
     /// </summary>
     Previews,
 }
@@ -53,7 +53,10 @@ sealed class Abuse : IDisposable
         ListCost = 50,
         Burst = 2_000;
 
-    /// <summary>What a preview counts as for each piece that it shows, on top of its message.</summary>
+    /// <summary>
+    /// What a preview counts as for each piece that it shows, on top of its message, up to half of what a full allowance
+    /// holds.
+    /// </summary>
     const double PieceCost = 0.75;
 
     /// <summary>The pieces of the room whose preview is asked for.</summary>
@@ -168,8 +171,9 @@ sealed class Abuse : IDisposable
                 Paced(1, _ => SendRoomJoinByCode);
                 break;
             case AbuseKind.Previews:
-                // Further within, as the little that a client sends besides counts for more beside such a cost.
-                Paced(1 + BigVovu * PieceCost, _ => SendRoomBuildings, share: 0.8);
+                // Each served preview is paid for, and each refused one costs its message alone, so twice the pace of
+                // those that are paid for keeps them connected and makes the server refuse as many as it sends.
+                Paced(1 + Math.Min(BigVovu * PieceCost, Burst / 2.0), _ => SendRoomBuildings, share: 2 * 0.8);
                 break;
             case AbuseKind.Slow:
                 StallAll();
@@ -199,7 +203,7 @@ sealed class Abuse : IDisposable
 
     /// <summary>Each client sends its burst, then as often as its limit refills, and reads all that comes back.</summary>
     /// <param name="cost">What one request counts as against the limit.</param>
-    /// <param name="share">Of the limit, that is used.</param>
+    /// <param name="share">Of the limit, that is used; beyond one, what asks for more than it pays for, to be refused.</param>
     void Paced(double cost, Func<RoomClient, ECommandType> command, double share = 0.95)
     {
         var start = Clock.GetTimestamp();

@@ -88,6 +88,9 @@ public sealed class Session
     /// <returns>False when the allowance is spent, and the connection ends as for any flood.</returns>
     public bool Charge(double messages) => Link.Charge(messages);
 
+    /// <inheritdoc cref="Link.TryCharge"/>
+    public bool TryCharge(double messages) => Link.TryCharge(messages);
+
     /// <summary>Ends the connection now. The handler hears of it later in the pump, never inside this call.</summary>
     /// <param name="reason">Logged, and told to the client.</param>
     public void Disconnect(string reason) => Link.Close(reason, isFault: true);

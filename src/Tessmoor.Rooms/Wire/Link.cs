@@ -97,6 +97,21 @@ abstract class Link(IPeer peer, TimeProvider clock, LinkLimits limits) : IPeerHa
         return IsOpen;
     }
 
+    /// <summary>
+    /// Takes more off the other end's allowance if it holds that much, for what is refused, not punished, when it cannot
+    /// be afforded just now. A cost beyond half of a full allowance is taken as that half, so that what costs more than
+    /// the whole burst can be had at all, by a client whose allowance has had the time to fill, whatever else it sent.
+    /// </summary>
+    /// <returns>Whether it was taken. Nothing is taken otherwise, and the link stays open either way.</returns>
+    public bool TryCharge(double messages)
+    {
+        var cost = Math.Min(messages, limits.MessageBurst / 2.0);
+        if (!IsOpen || _allowance < cost)
+            return false;
+        _allowance -= cost;
+        return true;
+    }
+
     /// <summary>Weighs the backlog afresh, telling nobody.</summary>
     public int Weigh() => Backlog = IsOpen ? peer.Backlog : 0;
 

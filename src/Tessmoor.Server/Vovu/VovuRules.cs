@@ -8,8 +8,9 @@ namespace Tessmoor.Server.Vovu;
 
 /// <summary>
 /// The vovu a room starts with, and the look at it that the lobby and an arriving player get. The lobby's look is charged
-/// by its pieces, each as many messages as it costs the server to send; that of a room nobody is in is read and encoded
-/// once, as reading a big vovu afresh holds up the whole server for longer than a player may wait.
+/// by its pieces, each as many messages as it costs the server to send, up to what half a full allowance holds, and is
+/// refused while the asker cannot afford it; that of a room nobody is in is read and encoded once, as reading a big vovu
+/// afresh holds up the whole server for longer than a player may wait.
 /// </summary>
 sealed class VovuRules(
     Store store,
@@ -68,10 +69,11 @@ sealed class VovuRules(
     {
         if (rooms.VisibleTo(player, request.Uid) is not { } room)
             throw new Refused(JoinResults.NotFound);
-        // Before the pieces are read, which is the greater part of the cost. A charge that the sender cannot afford
-        // closes the connection, as a flood does, so nothing is left to answer.
-        if (!player.Session.Charge(room.Constructions * pieceCost))
-            return;
+        // Before the pieces are read, which is the greater part of the cost. One that the sender cannot afford just now,
+        // as a player back in the lobby twice in a few seconds may not, is refused as a room without a preview, at the
+        // cost of its one message: the plain rate limit is what closes a connection that asks too often.
+        if (!player.Session.TryCharge(room.Constructions * pieceCost))
+            throw new Refused(JoinResults.Error, "a preview beyond the sender's allowance just now");
 
         _due.Enqueue((player, PreviewOf(room), room.Constructions));
     }

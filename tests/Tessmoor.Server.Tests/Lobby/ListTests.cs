@@ -91,35 +91,43 @@ public sealed class ListTests : IDisposable
         Assert.False(chatty.IsGone || browser.IsGone);
     }
 
+    /// <summary>
+    /// What the sender cannot afford just now is refused as a room without a preview, and costs it no more than its
+    /// message; the plain rate limit still closes one that asks too often.
+    /// </summary>
     [Fact]
     public void A_preview_counts_against_the_allowance_by_the_pieces_that_it_shows()
     {
         const int pieces = 1_000;
-        var shipped = ServerRig.Shipped;
-        using var rig = new ServerRig(
-            new()
-            {
-                Settings = shipped with
-                {
-                    StartingVovu = [.. Enumerable.Repeat(shipped.StartingVovu[0], pieces)],
-                },
-            }
-        );
+        using var rig = RigWithVovuOf(pieces);
         var owner = rig.Login("Owner");
         var big = owner.Found("BIGBIG");
         var affordable = (int)(new LinkLimits().MessageBurst / (1 + pieces * new PlayerLimits().PieceCost));
-        var (browser, greedy) = (rig.Login("Browser"), rig.Login("Greedy"));
+        var (browser, greedy, flooder) = (rig.Login("Browser"), rig.Login("Greedy"), rig.Login("Flooder"));
 
-        for (var sent = 0; sent <= affordable; sent++)
+        var asked = affordable * 4;
+        for (var sent = 0; sent < asked; sent++)
             greedy.Send(SendRoomBuildings, new UidEntity(big));
-        greedy.WaitUntil("the greedy client to be dropped", () => greedy.IsGone);
+        var shown = Enumerable
+            .Range(0, asked)
+            .Select(_ => MessageCodec.Read<RoomBuildings>(greedy.Take(ReturnRoomBuildings)))
+            .ToList();
+        for (var sent = 0; sent <= new LinkLimits().MessageBurst; sent++)
+            flooder.Send(SendRoomBuildings, new UidEntity(big));
+        flooder.WaitUntil("the flooding client to be dropped", () => flooder.IsGone);
 
         Assert.InRange(affordable, 2, 10);
+        Assert.All(shown, preview => Assert.Equal(big, preview.Uid));
+        Assert.Equal(affordable, shown.Count(preview => preview.List.Length == pieces));
+        Assert.Equal(asked - affordable, shown.Count(preview => preview.List is []));
+        // The refusals took nothing: what comes back in two seconds pays for one more.
+        rig.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(pieces, greedy.Preview(big).List.Length);
+        Assert.False(greedy.IsGone || browser.IsGone);
         Assert.All(
             Enumerable.Range(0, affordable),
             _ => Assert.Equal(pieces, browser.Preview(big).List.Length)
         );
-        Assert.False(browser.IsGone);
 
         // What is built while somebody is in shows in the next preview.
         Assert.Equal("Ok", owner.JoinByCode("BIGBIG"));
@@ -136,21 +144,40 @@ public sealed class ListTests : IDisposable
         Assert.Equal(pieces + 1, browser.Preview(big).List.Length);
     }
 
+    /// <summary>
+    /// The lobby asks for the preview of the room just left, so a player who comes back to it twice in a few seconds
+    /// asks for more than their allowance holds; and a vovu whose preview costs more than the whole burst is still
+    /// shown to one whose allowance has filled.
+    /// </summary>
+    [Theory]
+    [InlineData(2_000)]
+    [InlineData(3_000)]
+    public void A_player_back_in_the_lobby_from_a_big_room_is_shown_its_vovu_or_refused_and_stays(int pieces)
+    {
+        using var rig = RigWithVovuOf(pieces);
+        var owner = rig.Login("Owner");
+        var big = owner.Found("BIGBIG");
+
+        var shown = new List<int>();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Assert.Equal("Ok", owner.Join(big));
+            owner.Leave();
+            shown.Add(owner.Preview(big).List.Length);
+        }
+        rig.Pass(TimeSpan.FromSeconds(6));
+        shown.Add(owner.Preview(big).List.Length);
+
+        Assert.Equal([pieces, 0, 0, pieces], shown);
+        Assert.False(owner.IsGone);
+    }
+
     /// <summary>Many at once go out over the turns that follow, and none is lost or sent to another.</summary>
     [Fact]
     public void Previews_asked_for_at_once_all_reach_their_askers()
     {
         const int pieces = 1_000;
-        var shipped = ServerRig.Shipped;
-        using var rig = new ServerRig(
-            new()
-            {
-                Settings = shipped with
-                {
-                    StartingVovu = [.. Enumerable.Repeat(shipped.StartingVovu[0], pieces)],
-                },
-            }
-        );
+        using var rig = RigWithVovuOf(pieces);
         var big = rig.Login("Owner").Found("BIGBIG");
         var small = rig.Login("Other").Found("SMALL1");
         var browsers = Enumerable.Range(0, 3).Select(n => rig.Login($"Browser {n}")).ToList();
@@ -171,6 +198,21 @@ public sealed class ListTests : IDisposable
                         .Select(_ => MessageCodec.Read<RoomBuildings>(browser.Take(ReturnRoomBuildings)))
                         .Select(preview => (preview.Uid, preview.List.Length))
                 )
+        );
+    }
+
+    /// <summary>A server whose rooms start with a vovu of that many pieces.</summary>
+    static ServerRig RigWithVovuOf(int pieces)
+    {
+        var shipped = ServerRig.Shipped;
+        return new ServerRig(
+            new()
+            {
+                Settings = shipped with
+                {
+                    StartingVovu = [.. Enumerable.Repeat(shipped.StartingVovu[0], pieces)],
+                },
+            }
         );
     }
 }

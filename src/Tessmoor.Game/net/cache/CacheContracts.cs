@@ -36,6 +36,11 @@ public interface ISetDataKey
     void SetData<TAsk, TReply>(Request<TAsk, TReply> request, TReply data, long timeTick)
         where TAsk : class, IGetKey, new()
         where TReply : class, IGetKey, new();
+
+    /// <summary>Hands the reply to its listeners without keeping it, and forgets what was kept, so the next request asks.</summary>
+    void Pass<TAsk, TReply>(Request<TAsk, TReply> request, TReply data)
+        where TAsk : class, IGetKey, new()
+        where TReply : class, IGetKey, new();
 }
 
 public interface IGetDataForKey

@@ -17,16 +17,3 @@ public sealed class SetDataListener<T>(
 
     void Store(T? reply) => cache.SetData(request, reply, Runtime.Current.Clock.GetLocalNow().Ticks);
 }
-
-/// <summary>Files each reply under the request it answers and the subject it names.</summary>
-public sealed class CommandListenerToStorage<TAsk, TReply>(
-    IGameServerClient client,
-    ISetDataKey cache,
-    Request<TAsk, TReply> request
-) : ASfMessageListener<TReply>(client, request.Reply)
-    where TAsk : class, IGetKey, new()
-    where TReply : class, IGetKey, new()
-{
-    protected override void On(TReply reply) =>
-        cache.SetData(request, reply, Runtime.Current.Clock.GetLocalNow().Ticks);
-}

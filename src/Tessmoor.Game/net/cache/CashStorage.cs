@@ -40,6 +40,10 @@ public sealed class CashStorageKey(IGameServerClient client, int freshSeconds)
         where TAsk : class, IGetKey, new()
         where TReply : class, IGetKey, new() => Store(new KeyCommand(request, data.GetKey()), data, timeTick);
 
+    public void Pass<TAsk, TReply>(Request<TAsk, TReply> request, TReply data)
+        where TAsk : class, IGetKey, new()
+        where TReply : class, IGetKey, new() => Pass(new KeyCommand(request, data.GetKey()), data);
+
     public void RequestData<TAsk, TReply>(
         Request<TAsk, TReply> request,
         TAsk message,

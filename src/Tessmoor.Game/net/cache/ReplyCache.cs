@@ -37,6 +37,12 @@ public abstract class ReplyCache<TKey>(long freshTicks) : IDisposable
         Notify(key, data);
     }
 
+    protected void Pass(TKey key, object? data)
+    {
+        _replies.Remove(key);
+        Notify(key, data);
+    }
+
     /// <param name="send">Asks the server.</param>
     protected void Request(TKey key, Action send, bool isExtraFreshNeed)
     {

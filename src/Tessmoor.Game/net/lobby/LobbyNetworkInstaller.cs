@@ -25,7 +25,7 @@ public sealed class LobbyNetworkInstaller : Installer
         foreach (var reply in RoomRequests.Replies)
             Listen<RoomJoinListener>(reply);
         Listen<RoomJoinErrorListener>();
-        Listen<CommandListenerToStorage<UidEntity, RoomBuildings>>(VovuCommands.Preview);
+        Listen<PreviewListener>();
     }
 
     void Listen<TListener>(params object[] arguments)

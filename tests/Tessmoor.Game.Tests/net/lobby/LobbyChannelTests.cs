@@ -54,13 +54,20 @@ public class LobbyChannelTests : NetTest
         Assert.All(heard, list => Assert.Equal("r", list?.List[0].Uid));
     }
 
-    [Fact]
-    public void The_buildings_of_each_room_are_kept_apart_for_20_seconds_or_until_cleared()
+    [Theory]
+    [InlineData("""{"Uid":"a","List":[{"Uid":"floor"}]}""", new[] { 1, 1 }, new[] { "b", "a" })]
+    // How the server refuses a preview that the player cannot afford just now: shown as none, and asked for again.
+    [InlineData("""{"Uid":"a"}""", new[] { 0 }, new[] { "a", "b", "a" })]
+    public void The_buildings_of_each_room_are_kept_apart_for_20_seconds_or_until_cleared(
+        string preview,
+        int[] shown,
+        string[] asked
+    )
     {
         var buildings = _lobby.Resolve<IRoomPreviews>();
-        var heard = 0;
-        buildings.Listen("a", _ => heard++);
-        Push(ReturnRoomBuildings, """{"Uid":"a"}""");
+        var heard = new List<int>();
+        buildings.Listen("a", reply => heard.Add(reply?.List.Length ?? -1));
+        Push(ReturnRoomBuildings, preview);
         Host.StepSeconds(15);
 
         buildings.Request("a");
@@ -69,8 +76,8 @@ public class LobbyChannelTests : NetTest
         buildings.Request("a");
         Host.Step();
 
-        Assert.Equal(2, heard);
-        Assert.Equal(["b", "a"], Server.Requests.Select(request => request.Payload.GetText("Uid")));
+        Assert.Equal(shown, heard);
+        Assert.Equal(asked, Server.Requests.Select(request => request.Payload.GetText("Uid")));
     }
 
     [Fact]
