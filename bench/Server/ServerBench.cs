@@ -26,12 +26,19 @@ static class ServerBench
             DefaultValueFactory = _ => AbuseKind.None,
         };
         var abusers = new Option<int?>("--abusers") { Description = "How many clients do it." };
+        var busy = new Option<string>("--busy-cores")
+        {
+            Description =
+                "Keeps that many cores busy meanwhile, or that share of them (2/3, 0.66), with threads that spin.",
+            DefaultValueFactory = _ => "0",
+        };
         var command = new Command("server", "Relays transforms between players in rooms of four.")
         {
             clients,
             seconds,
             abuse,
             abusers,
+            busy,
         };
         command.SetAction(given =>
         {
@@ -42,6 +49,13 @@ static class ServerBench
                 );
                 return 1;
             }
+            if (BusyCores.Parse(given.GetValue(busy)!) is not { } busyCores)
+            {
+                Console.Error.WriteLine(
+                    $"--busy-cores takes a number of cores up to {Environment.ProcessorCount}, or a share of them."
+                );
+                return 1;
+            }
             var kind = given.GetValue(abuse);
             Console.WriteLine(
                 JsonSerializer.Serialize(
@@ -49,7 +63,8 @@ static class ServerBench
                         given.GetValue(clients),
                         given.GetValue(seconds),
                         kind,
-                        given.GetValue(abusers) ?? Abuse.DefaultCount(kind)
+                        given.GetValue(abusers) ?? Abuse.DefaultCount(kind),
+                        busyCores
                     )
                 )
             );
@@ -58,7 +73,7 @@ static class ServerBench
         return command;
     }
 
-    static object Run(int clients, int seconds, AbuseKind kind, int abusers)
+    static object Run(int clients, int seconds, AbuseKind kind, int abusers, int busyCores)
     {
         using var data = new TemporaryFolder();
         var room = kind is AbuseKind.Previews ? Abuse.FoundBigRoom(data.Path) : "";
@@ -76,10 +91,14 @@ static class ServerBench
 
         Together(crowd => crowd.Board());
         var abuse = kind is AbuseKind.None ? null : new Abuse(kind, port, abusers, room);
+        // From the warm-up on, so that the moves are counted once the server has come to compete for cores.
+        var busy = new BusyCores(busyCores);
         Together(crowd => crowd.Walk(WarmUp));
         var cpuBefore = server.CpuTime;
         Together(crowd => crowd.Measure());
         var cpu = server.CpuTime - cpuBefore;
+        busy.Dispose();
+        var load = LoadAverage();
         var abusersDropped = abuse?.Stop() ?? 0;
         var abusiveSent = abuse?.Sent ?? 0;
         abuse?.Dispose();
@@ -93,13 +112,26 @@ static class ServerBench
             abusers = abuse is null ? 0 : abusers,
             abusiveSent,
             abusersDropped,
+            busyCores,
             expected = crowds.Sum(crowd => crowd.Expected),
             delivered = latencies.Count,
             cpuSecondsPer100k = Math.Round(cpu.TotalSeconds * 100_000 / latencies.Count, 2),
             rssMiB = server.PeakMemory >> 20,
             p50Ms = Math.Round(latencies[latencies.Count / 2], 1),
             p99Ms = Math.Round(latencies[(int)(latencies.Count * 0.99)], 1),
+            load,
         };
+
+        // The one-minute load average as the measuring ends, where the system tells it, which the busy cores raise.
+        static double? LoadAverage() =>
+            File.Exists("/proc/loadavg")
+            && double.TryParse(
+                File.ReadAllText("/proc/loadavg").Split(' ')[0],
+                System.Globalization.CultureInfo.InvariantCulture,
+                out var load
+            )
+                ? load
+                : null;
 
         void Together(Action<Crowd> act) =>
             Task.WaitAll(
