@@ -14,6 +14,7 @@ uniform vec4 glitterPlace;
 
 in vec4 worldAndBroad;
 in vec4 swellAndLapping;
+in vec3 shadowPlace;
 flat in vec3 facet;
 #ifdef SIMPLE_SEA
 in vec3 hazeSky;
@@ -69,7 +70,7 @@ void main() {
     color = mix(color, skyAt(mirrored), 0.02 + 0.3 * fresnel * fresnel + 0.45 * glowColor.a * fresnel);
 
     float foam = foamAt(swell.x, clearance, broad, lapping, fine, grain, range) * saturate(1.6 - range * 0.014);
-    float sunshine = sunshineAt(shadowPlaceOf(world));
+    float sunshine = sunshineAt(shadowPlace);
     color = mix(color, foamColor.rgb, foam) * (0.8 + 0.2 * sunshine);
 
     vec3 miss = mirrored - glitterPlace.xyz;

@@ -8,10 +8,10 @@
 
 uniform vec4 seaGrid; // x: the widest cell, y: how far the cells reach
 
-// Packed in fours, as a renderer that runs on the processor sets them up. The shadow map's place is worked out
-// again from the world's by each pixel, which costs it no more than passing it on.
+// Packed in fours, as a renderer that runs on the processor sets them up.
 out vec4 worldAndBroad; // w: the broad ripples, where SIMPLE_SEA has them passed on
 out vec4 swellAndLapping; // x: the height of the open sea's waves here, from -1 to 1; yz: their slope; w: the lapping
+out vec3 shadowPlace;
 flat out vec3 facet; // xy: the slope at the middle of the face; z: its own flicker, from -1 to 1
 #ifdef SIMPLE_SEA
 out vec3 hazeSky; // the sky at the horizon behind
@@ -54,6 +54,7 @@ void main() {
     float luck = hash(floor(middle * 6.0 + 0.5));
     facet = vec3(wavesAt(middle).yz, sin(luck * 40.0 + time.x * (0.5 + luck))) * liveliness;
 
+    shadowPlace = shadowPlaceOf(world);
 #ifdef SIMPLE_SEA
     hazeSky = hazeOf(world - eye.xyz);
     float broad = broadRipplesAt(world.xz);

@@ -2,13 +2,10 @@ uniform sampler2DShadow shadowMap;
 uniform mat4 worldToShadow;
 uniform vec4 shadowTexels; // x: how many across, y: how wide they are together
 
-// The map is seen straight along the sun, so this is as true of a place passed on from the vertices as of theirs.
 vec3 shadowPlaceOf(vec3 world) { return (worldToShadow * vec4(world, 1.0)).xyz; }
 
-// The place lifted a little off its surface, or a thin sheet would shadow itself.
-vec3 liftedShadowPlaceOf(vec3 world, vec3 normal) {
-    return shadowPlaceOf(world + normal * (1.5 * shadowTexels.y / shadowTexels.x));
-}
+// Added to a place, it lifts it a little off its surface, or a thin sheet would shadow itself.
+vec3 shadowLiftOf(vec3 normal) { return mat3(worldToShadow) * normal * (1.5 * shadowTexels.y / shadowTexels.x); }
 
 // 1 in full sun. Shadows fade out towards the rim of the map. In a pass without a map, SHADOWED is not
 // defined and nothing is looked up.
