@@ -16,12 +16,6 @@ sealed class Painter : IDisposable
     readonly List<(float Distance, CanvasDrawing Drawing)> _seen = [];
     readonly SceneRenderer _scene;
 
-    /// <summary>
-    /// For quads of one colour, such as a popup's backdrop over the whole screen: a renderer that runs on the
-    /// processor would look up the white of the atlas for every pixel.
-    /// </summary>
-    readonly ShaderProgram _solid = new(ShaderSource.Of("solid"), "");
-
     public Painter(SceneRenderer scene)
     {
         _scene = scene;
@@ -53,11 +47,7 @@ sealed class Painter : IDisposable
                 Paint(drawing, toClip);
     }
 
-    public void Dispose()
-    {
-        _textures.Dispose();
-        _solid.Dispose();
-    }
+    public void Dispose() => _textures.Dispose();
 
     /// <summary>Paints the canvases that stand in a camera's view, inside its pass and under that pass's depth test.</summary>
     void PaintWorld(Camera camera, Matrix4x4 worldToClip)
@@ -90,11 +80,7 @@ sealed class Painter : IDisposable
         for (var quads = _list.Quads[drawing.Quads]; !quads.IsEmpty; )
         {
             var count = 1;
-            while (
-                count < quads.Length
-                && quads[count].Sheet == quads[0].Sheet
-                && IsSolid(quads[count]) == IsSolid(quads[0])
-            )
+            while (count < quads.Length && quads[count].Sheet == quads[0].Sheet)
                 count++;
             PaintBatch(quads[0].Sheet, quads[..count]);
             quads = quads[count..];
@@ -110,11 +96,6 @@ sealed class Painter : IDisposable
 
     void PaintBatch(Sheet sheet, ReadOnlySpan<Quad> quads)
     {
-        if (IsSolid(quads[0]))
-        {
-            PaintSolids(quads);
-            return;
-        }
         var isUpsideDown = sheet.Source is not null;
         Rlgl.SetTexture(sheet.Source is { } source ? _scene.TextureOf(source).Id : _textures.Of(sheet));
         Rlgl.Begin(DrawMode.Quads);
@@ -131,30 +112,4 @@ sealed class Painter : IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
-
-    /// <summary>Changing the shader draws what Raylib has batched so far, so the order stays.</summary>
-    void PaintSolids(ReadOnlySpan<Quad> quads)
-    {
-        Raylib.BeginShaderMode(_solid.Batches);
-        Rlgl.Begin(DrawMode.Quads);
-        foreach (ref readonly var quad in quads)
-        {
-            var color = Vector4.Clamp(quad.Color.ToVector(), Vector4.Zero, Vector4.One);
-            Rlgl.Color4f(color.X * color.W, color.Y * color.W, color.Z * color.W, color.W);
-            foreach (
-                var position in (ReadOnlySpan<Vector2>)
-                    [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position]
-            )
-                Rlgl.Vertex3f(position.X, position.Y, 0);
-        }
-        Rlgl.End();
-        Raylib.EndShaderMode();
-    }
-
-    /// <summary>A quad of one colour reads a single point of its sheet, which is white.</summary>
-    static bool IsSolid(in Quad quad) =>
-        quad.Sheet.Source is null
-        && quad.A.Uv == quad.B.Uv
-        && quad.A.Uv == quad.C.Uv
-        && quad.A.Uv == quad.D.Uv;
 }

@@ -107,8 +107,6 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
                 hasFootprints
             );
         _passes.Clear();
-        // A renderer that runs on the processor starts on the world's pixels while the interface is set up.
-        Gl.Flush();
         Framebuffer.BindWindow();
         (LastFrame, _meshes.Counts) = (_meshes.Counts, default);
         _meshes.EndFrame();

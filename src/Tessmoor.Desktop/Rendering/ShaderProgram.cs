@@ -30,9 +30,6 @@ sealed unsafe partial class ShaderProgram : IDisposable
             throw new InvalidOperationException($"The shader '{source.Name}' does not compile.");
     }
 
-    /// <summary>For Raylib's batches of quads, which read the locations it found of their attributes and matrix.</summary>
-    public Shader Batches => _shader;
-
     /// <summary>Must come before any value is set.</summary>
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
