@@ -12,38 +12,39 @@ uniform vec4 foamColor;
 uniform vec4 glitterColor;
 uniform vec4 glitterPlace;
 
-in vec3 world;
-in vec3 swell;
+in vec4 worldAndBroad;
+in vec4 swellAndLapping;
 in vec3 shadowPlace;
 flat in vec3 facet;
 #ifdef SIMPLE_SEA
 in vec3 hazeSky;
-in vec2 broadAndLapping;
 #endif
 out vec4 result;
 
 // 1 where the value is positive, with an edge that is kept about a pixel soft at any range.
 float above(float value, float range) { return saturate(value / (0.004 + 0.0016 * range) + 0.5); }
 
-float foamAt(float clearance, float broad, float lapping, float fine, float grain, float range) {
+float foamAt(float swell, float clearance, float broad, float lapping, float fine, float grain, float range) {
     float edge = 0.05 + lapping + 0.2 * fine + 0.06 * grain - clearance;
     float rim = max(above(edge, range), 0.35 * above(edge + 0.05 + 0.3 * broad * fine, range));
     float ripple = abs(fract(clearance * 1.1 - time.x * 0.16 + broad * 0.35) - 0.5);
     float ripples = 0.6 * above(0.15 * fine + 0.05 * grain - 0.01 - 0.075 * clearance - ripple, range);
 
-    float whitecap = swell.x * 0.6 + broad * 0.3 + fine * 0.2 + grain * 0.13 - 0.7 - saturate(2.0 - clearance);
+    float whitecap = swell * 0.6 + broad * 0.3 + fine * 0.2 + grain * 0.13 - 0.7 - saturate(2.0 - clearance);
     float crest = max(0.9 * above(whitecap - 0.06, range * 0.3), 0.22 * above(whitecap, range * 0.3));
     return max(max(rim, ripples), crest);
 }
 
 void main() {
+    vec3 world = worldAndBroad.xyz;
+    vec3 swell = swellAndLapping.xyz;
     vec3 ray = world - eye.xyz;
     float range = length(ray);
     ray /= range;
     float clearance = clearanceAt(world.xz);
 #ifdef SIMPLE_SEA
-    float broad = broadAndLapping.x;
-    float lapping = broadAndLapping.y;
+    float broad = worldAndBroad.w;
+    float lapping = swellAndLapping.w;
 #else
     float broad = broadRipplesAt(world.xz);
     float lapping = lappingOf(broad);
@@ -68,7 +69,7 @@ void main() {
     fresnel *= fresnel;
     color = mix(color, skyAt(mirrored), 0.02 + 0.3 * fresnel * fresnel + 0.45 * glowColor.a * fresnel);
 
-    float foam = foamAt(clearance, broad, lapping, fine, grain, range) * saturate(1.6 - range * 0.014);
+    float foam = foamAt(swell.x, clearance, broad, lapping, fine, grain, range) * saturate(1.6 - range * 0.014);
     float sunshine = sunshineAt(shadowPlace);
     color = mix(color, foamColor.rgb, foam) * (0.8 + 0.2 * sunshine);
 

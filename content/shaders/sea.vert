@@ -8,13 +8,13 @@
 
 uniform vec4 seaGrid; // x: the widest cell, y: how far the cells reach
 
-out vec3 world;
-out vec3 swell; // x: the height of the open sea's waves here, from -1 to 1; yz: their slope
+// Packed in fours, as a renderer that runs on the processor sets them up.
+out vec4 worldAndBroad; // w: the broad ripples, where SIMPLE_SEA has them passed on
+out vec4 swellAndLapping; // x: the height of the open sea's waves here, from -1 to 1; yz: their slope; w: the lapping
 out vec3 shadowPlace;
 flat out vec3 facet; // xy: the slope at the middle of the face; z: its own flicker, from -1 to 1
 #ifdef SIMPLE_SEA
 out vec3 hazeSky; // the sky at the horizon behind
-out vec2 broadAndLapping; // the broad ripples, and the lapping of the water at them
 #endif
 
 const float WAVE_HEIGHT = 0.65;
@@ -39,7 +39,7 @@ void main() {
     float range = max(abs(fromMiddle.x), abs(fromMiddle.y));
     float liveliness = saturate(2.5 - 2.5 * range / seaGrid.y);
     vec2 spot = node + (vec2(hash(node), hash(node + 31.0)) - 0.5) * 0.55;
-    swell = wavesAt(spot) * liveliness;
+    vec3 swell = wavesAt(spot) * liveliness;
 
     // Waves die down near whatever floats. Wide cells start earlier, or a face would cut through the deck.
     float clearance = clearanceAt(spot);
@@ -47,7 +47,7 @@ void main() {
     float calm = swell.x * 0.07 - 0.07;
     // Towards the rim of the footprint map they only look high: out there they must stay below any deck.
     float height = mix(WAVE_HEIGHT, 0.22, saturate(distance(spot, eye.xz) / 18.0 - 1.7));
-    world = vec3(spot.x, water.a + mix(calm, swell.x * height - 0.15, open), spot.y);
+    vec3 world = vec3(spot.x, water.a + mix(calm, swell.x * height - 0.15, open), spot.y);
 
     // A face's colour says where its middle is.
     vec2 middle = node + (faceColor.rg * 2.0 - 1.0) * seaGrid.x;
@@ -58,7 +58,11 @@ void main() {
 #ifdef SIMPLE_SEA
     hazeSky = hazeOf(world - eye.xyz);
     float broad = broadRipplesAt(world.xz);
-    broadAndLapping = vec2(broad, lappingOf(broad));
+    worldAndBroad = vec4(world, broad);
+    swellAndLapping = vec4(swell, lappingOf(broad));
+#else
+    worldAndBroad = vec4(world, 0.0);
+    swellAndLapping = vec4(swell, 0.0);
 #endif
     gl_Position = keptInSight(worldToClip * vec4(world, 1.0), 1e-5);
 }
