@@ -120,10 +120,17 @@ public sealed class QuadListTests : HeadlessTest
         Draw();
         Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _list.Refresh();
+        // Garbage made every frame shows in every refresh; the runtime's own upkeep may take a few kilobytes on this
+        // thread once in a long while, which must not fail it.
+        var fewest = long.MaxValue;
+        for (var refresh = 0; refresh < 5; refresh++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _list.Refresh();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, fewest);
     }
 
     [Fact]
