@@ -46,7 +46,10 @@ public sealed partial class GameServer : IDisposable
                 clock,
                 log,
                 options.Limits
-            );
+            )
+            {
+                Nice = options.Nice,
+            };
         }
         catch (Exception e) when (e is IOException or InvalidDataException)
         {

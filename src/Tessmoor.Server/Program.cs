@@ -26,11 +26,17 @@ static class Program
             Description = "The folder that holds accounts and rooms.",
             DefaultValueFactory = _ => DefaultDataFolder,
         };
+        var nice = new Option<int>("--nice")
+        {
+            Description =
+                "The nice value, -20 to 19, asked for the threads that relay; refused without the rights, it is logged and the server runs as it was.",
+            DefaultValueFactory = _ => DefaultNice,
+        };
         var debug = new Option<bool>("--debug")
         {
             Description = "Honour the commands that cheat, and log every refusal.",
         };
-        var command = new RootCommand("The Tessmoor room server.") { listen, port, data, debug };
+        var command = new RootCommand("The Tessmoor room server.") { listen, port, data, nice, debug };
         command.SetAction(given =>
         {
             if (!IPAddress.TryParse(given.GetValue(listen), out var address))
@@ -39,18 +45,29 @@ static class Program
                 return Fail("--port takes a number from 0 to 65535.");
             if (given.GetValue(data) is not { Length: > 0 } folder)
                 return Fail("--data takes a folder.");
+            if (given.GetValue(nice) is < MostUrgent or > LeastUrgent)
+                return Fail($"--nice takes a number from {MostUrgent} to {LeastUrgent}.");
             return Serve(
                 new()
                 {
                     Listen = address,
                     Port = given.GetValue(port),
                     DataFolder = Path.GetFullPath(folder),
+                    Nice = given.GetValue(nice),
                     Debug = given.GetValue(debug),
                 }
             );
         });
         return command.Parse(args).Invoke();
     }
+
+    /// <summary>
+    /// A server shares its machine with other work, and the relay must not wait behind it for a core: at this value a
+    /// thread weighs about nine times as much as one at the usual priority, without shutting out the system's own.
+    /// </summary>
+    const int DefaultNice = -10;
+    const int MostUrgent = -20;
+    const int LeastUrgent = 19;
 
     static string DefaultDataFolder =>
         Path.Combine(

@@ -20,6 +20,12 @@ public sealed record ServerOptions
     /// <summary>Where the database is kept; without one it lives in memory.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>
+    /// The nice value that the server's pump, and the threads that it sends through, ask the system for, from -20,
+    /// the most urgent, to 19; null keeps the caller's. A refusal is logged once, and the server runs as it was.
+    /// </summary>
+    public int? Nice { get; init; }
+
     /// <summary>Honours the commands that cheat.</summary>
     public bool Debug { get; init; }
 

@@ -54,6 +54,12 @@ public sealed partial class RoomServer : IDisposable
     public int Port { get; }
     public TimeProvider Clock { get; }
 
+    /// <summary>
+    /// The nice value that the thread of <see cref="Start"/> asks for, which the threads it starts to send share;
+    /// null keeps the caller's. Where the system refuses it, the server says so once and runs as it was.
+    /// </summary>
+    public int? Nice { get; init; }
+
     internal IEndpoint Endpoint => _endpoint;
     public ServerLimits Limits { get; }
 
@@ -131,6 +137,17 @@ public sealed partial class RoomServer : IDisposable
 
     void Run()
     {
+        if (Nice is { } nice)
+        {
+            if (ThreadNice.Set(nice) is { } refusal)
+                _log.LogWarning(
+                    "The pump runs at the priority it was started with: nice {Nice} was refused ({Reason}), and on a busy machine it may fall behind",
+                    nice,
+                    refusal
+                );
+            else
+                _log.LogInformation("The pump runs at nice {Nice}", nice);
+        }
         Action pump = Pump;
         while (!_isStopping)
         {
