@@ -137,6 +137,7 @@ public sealed partial class Container
         _index.Clear();
         _indexedUnder.Clear();
         _unindexed.Clear();
+        _deferred.Clear();
     }
 
     /// <summary>The binding is new, or what it is bound under changed.</summary>

@@ -44,9 +44,14 @@ public abstract class UiController<TView> : IUiController
     public bool InFocus { get; private set; }
     public CloseMark? CloseMark => View.CloseMark;
 
-    /// <summary>Injected after the constructor has run.</summary>
-    [field: Inject]
-    protected TView View { get; } = null!;
+    /// <summary>
+    /// Made at its first use, for a window's view is deferred: a scene makes at its start only the views that are
+    /// used then, and the rest in the first frames after it shows (<see cref="ViewsMadeLater"/>).
+    /// </summary>
+    [Inject]
+    readonly Lazy<TView> _view = null!;
+
+    protected TView View => _view.Value;
 
     UiControllerState CurrentState => _states.TryPeek(out var state) ? state : DefaultState;
 
