@@ -47,7 +47,10 @@ public static class UiBindExtensions
             where TController : class, IUiController
             where TView : Component, IUiView
         {
-            var controller = container.Single<TController>().AsInterfacesAndOwnType();
+            var controller = container
+                .Single<TController>()
+                .AsInterfacesAndOwnType()
+                .WhenCreated(made => (made as IViewHome)?.Home = parent.Object.Get<Component>());
             container
                 .FromTemplate<TView>(template)
                 .AsInterfacesAndOwnType()

@@ -44,4 +44,37 @@ public sealed class ViewsMadeLaterTests : HeadlessTest
         Host.Step(3);
         Assert.Equal("Hud Map Photo", Made());
     }
+
+    [Fact]
+    public void What_lasts_as_long_as_a_view_does_not_make_it_and_ends_with_what_it_goes_under()
+    {
+        Canvas canvas = null!;
+        var scene = Host.StartScene(container =>
+        {
+            canvas = Canvas.Create("Local");
+            container.BindUiView<Listener, TestWindow<Tip>.View>(canvas.Transform);
+            container.Declare<string>();
+        });
+        var heard = scene.Resolve<Listener>().Heard;
+
+        scene.Signals.Fire("ahoy");
+        Assert.Empty(Scene.FindAll<UiView>(includeInactive: true));
+        canvas.Object.Destroy();
+        Host.Step();
+        scene.Signals.Fire("again");
+        Assert.Equal(["ahoy"], heard);
+        var made = scene.Resolve<Listener>().Made;
+        Host.Step();
+        Assert.False(made.Exists);
+    }
+
+    sealed class Listener(SignalBus signals) : UiController<TestWindow<Tip>.View>, IInitializable
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Initialize() => signals.Subscribe<string>(Heard.Add).AddTo(Lifetime);
+
+        /// <summary>What a teardown that reaches for a view never made finds.</summary>
+        public TestWindow<Tip>.View Made => View;
+    }
 }
