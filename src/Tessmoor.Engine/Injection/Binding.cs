@@ -33,6 +33,7 @@ public abstract class Binding
     internal Transform? Parent { get; private protected set; }
     internal Action<object>? Created { get; private protected set; }
     internal bool IsEager { get; private protected set; }
+    internal bool IsDeferred { get; private protected set; }
     internal int Order { get; private protected set; }
     internal int Position { get; set; }
     internal bool IsBeingMade { get; set; }
@@ -116,6 +117,18 @@ public sealed class Binding<T> : Binding
     {
         Slot ??= new Slot();
         return this;
+    }
+
+    /// <summary>
+    /// Kept, and made at the first request or when <see cref="Container.MakeDeferred"/> comes to it, whichever is
+    /// first: for what the context needs only some time after it has started and its consumers take lazily.
+    /// </summary>
+    public Binding<T> Deferred()
+    {
+        if (!IsDeferred)
+            Owner.KeepForLater(this);
+        IsDeferred = true;
+        return Single();
     }
 
     /// <summary>Kept, and made while the context starts.</summary>

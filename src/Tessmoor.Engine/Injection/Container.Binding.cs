@@ -92,12 +92,27 @@ public sealed partial class Container
     public Binding<T> FromScene<T>()
         where T : class => Add<T>(typeof(T), FindInScene, new Slot());
 
-    /// <summary>The component of one copy of the template, made at the first request.</summary>
+    /// <summary>
+    /// The component of one copy of the template, made at the first request. One first asked for once the object it
+    /// goes under is destroyed, as a deferred one may be at the end of its scene, is destroyed with the frame, as it
+    /// would have been with that object.
+    /// </summary>
     public Binding<T> FromTemplate<T>(Template template)
         where T : class =>
         Add<T>(
             typeof(T),
-            (binding, made) => Copy<T>(template, binding.Parent, Arguments.Of(binding.FixedArguments), made),
+            (binding, made) =>
+            {
+                var gone = binding.Parent is { Object.IsDestroyed: true };
+                var copy = Copy<T>(
+                    template,
+                    gone ? null : binding.Parent,
+                    Arguments.Of(binding.FixedArguments),
+                    made
+                );
+                if (gone && copy is Component component)
+                    component.Object.Destroy();
+            },
             new Slot()
         );
 
@@ -137,6 +152,7 @@ public sealed partial class Container
         _index.Clear();
         _indexedUnder.Clear();
         _unindexed.Clear();
+        _deferred.Clear();
     }
 
     /// <summary>The binding is new, or what it is bound under changed.</summary>

@@ -33,10 +33,15 @@ public sealed partial class Container
         if (request.Type.GenericTypeArguments is not [var inner])
             return null;
         if (request.Type.GetGenericTypeDefinition() == typeof(Lazy<>))
-            return typeof(Container)
-                .GetMethod(nameof(Defer), BindingFlags.Instance | BindingFlags.NonPublic)
-                ?.MakeGenericMethod(inner)
-                .Invoke(this, [request with { Type = inner }, consumer]);
+            return DeferredFor(request with { Type = inner }, consumer) is { } deferred
+                ? typeof(Container)
+                    .GetMethod(nameof(Later), BindingFlags.Static | BindingFlags.NonPublic)
+                    ?.MakeGenericMethod(inner)
+                    .Invoke(null, [deferred])
+                : typeof(Container)
+                    .GetMethod(nameof(Defer), BindingFlags.Instance | BindingFlags.NonPublic)
+                    ?.MakeGenericMethod(inner)
+                    .Invoke(this, [request with { Type = inner }, consumer]);
         var list = typeof(List<>).MakeGenericType(inner);
         return request.Type.IsAssignableFrom(list)
             ? Activator.CreateInstance(list, [FindArray(request with { Type = inner }, consumer)])
@@ -49,6 +54,13 @@ public sealed partial class Container
 
     Lazy<T?> Defer<T>(Request request, Type? consumer) =>
         new(() => (T?)Satisfy(request, consumer), LazyThreadSafetyMode.PublicationOnly);
+
+    /// <summary>
+    /// Keeps to the deferred binding chosen now, so that the object is still there to be had once the context has
+    /// withdrawn its bindings at its end.
+    /// </summary>
+    static Lazy<T> Later<T>(Binding deferred) =>
+        new(() => (T)deferred.Owner.Get(deferred), LazyThreadSafetyMode.PublicationOnly);
 
     Array FindArray(Request element, Type? consumer)
     {
@@ -67,11 +79,27 @@ public sealed partial class Container
     IEnumerable<Binding> FittingAnywhere(Request request, Type? consumer) =>
         (Parent?.FittingAnywhere(request, consumer) ?? []).Concat(Fitting(request, consumer));
 
-    Binding? Choose(Request request, Type? consumer)
+    /// <summary>The bindings of this container that a request would choose among; none sends it to the parent.</summary>
+    List<Binding> Candidates(Request request, Type? consumer)
     {
         var fitting = Fitting(request, consumer).ToList();
         if (fitting.Exists(binding => binding.Consumers.Count > 0))
             fitting.RemoveAll(binding => binding.Consumers.Count == 0);
+        return fitting;
+    }
+
+    /// <summary>The deferred binding that the request would be answered from, if that is what it would choose.</summary>
+    Binding? DeferredFor(Request request, Type? consumer) =>
+        Candidates(request, consumer) switch
+        {
+            [] => Parent?.DeferredFor(request, consumer),
+            [{ IsDeferred: true } only] => only,
+            _ => null,
+        };
+
+    Binding? Choose(Request request, Type? consumer)
+    {
+        var fitting = Candidates(request, consumer);
         return fitting switch
         {
             [] => Parent?.Choose(request, consumer),

@@ -9,6 +9,7 @@ namespace Tessmoor.Engine.Injection;
 public sealed partial class Container
 {
     readonly Transform? _home;
+    readonly Queue<Binding> _deferred = new();
     int _installing;
     bool _built;
     bool _started;
@@ -76,6 +77,24 @@ public sealed partial class Container
         Lifecycle.End();
         Signals.Close();
     }
+
+    /// <summary>
+    /// Makes the first of the deferred bindings that nobody has asked for yet, in the order of binding, so that a
+    /// context can spread the making of what it needs only later over the frames where it has time to spare.
+    /// </summary>
+    /// <returns>Whether any is left.</returns>
+    public bool MakeDeferred()
+    {
+        while (_deferred.TryDequeue(out var binding))
+            if (!binding.IsWithdrawn && binding.Slot is { Value: null })
+            {
+                Get(binding);
+                break;
+            }
+        return _deferred.Count > 0;
+    }
+
+    internal void KeepForLater(Binding binding) => _deferred.Enqueue(binding);
 
     void Run(IInstaller installer)
     {

@@ -113,6 +113,38 @@ public sealed class ResolvingTests : HeadlessTest
         Assert.Equal("late", heir.Later?.Value.Text);
     }
 
+    /// <summary>A scene makes what it needs only later in its first frames, or whenever somebody needs it first.</summary>
+    [Fact]
+    public void A_deferred_object_is_made_once_at_its_first_use_or_in_its_turn_even_after_the_end()
+    {
+        List<string> made = [];
+        var container = Host.StartProject(c =>
+        {
+            foreach (var name in new[] { "first", "second", "third" })
+                c.Method(() =>
+                    {
+                        made.Add(name);
+                        return new Label(name);
+                    })
+                    .Identified(name)
+                    .Deferred();
+        });
+        var waiter = container.Create<Waiter>();
+        Assert.Empty(made);
+
+        Assert.True(container.MakeDeferred());
+        Assert.Equal("second", waiter.Second.Value.Text);
+        Assert.Equal(["first", "second"], made);
+        Assert.False(container.MakeDeferred());
+        Assert.Equal(["first", "second", "third"], made);
+        Assert.False(container.MakeDeferred());
+
+        var late = container.Create<Waiter>();
+        container.UnbindAll();
+        Assert.Same(waiter.Second.Value, late.Second.Value);
+        Assert.Equal(["first", "second", "third"], made);
+    }
+
     [Fact]
     public void Two_objects_can_hold_each_other_through_a_field_but_not_through_constructors()
     {
@@ -171,6 +203,12 @@ public sealed class ResolvingTests : HeadlessTest
     {
         [Inject]
         public Egg? Egg { get; set; }
+    }
+
+    sealed class Waiter
+    {
+        [Inject("second")]
+        public Lazy<Label> Second { get; set; } = null!;
     }
 
     sealed class Crate

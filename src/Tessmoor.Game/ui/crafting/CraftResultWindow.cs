@@ -23,7 +23,7 @@ public sealed class CraftResultController(SignalBus signals) : UiController<Craf
 
     CraftResultData? _data;
 
-    public void Initialize() => signals.Subscribe<SignalOpenCraftResultWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenCraftResultWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow()
     {

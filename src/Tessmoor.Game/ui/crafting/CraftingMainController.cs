@@ -25,7 +25,7 @@ public sealed class CraftingMainController(
 {
     CraftOpenValue _openUid = CraftOpenValue.Empty();
 
-    public void Initialize() => signals.Subscribe<SignalOpenCraftingWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenCraftingWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow()
     {

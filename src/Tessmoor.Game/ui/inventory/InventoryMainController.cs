@@ -43,8 +43,8 @@ public sealed class InventoryMainController(
 
     public void Initialize()
     {
-        signals.Subscribe<SignalOpenInventoryWindow>(open => OnShowInventory(open.Data)).AddTo(View);
-        signals.Subscribe<SignalCloseWindow>(OnLeft, EWindowLayer.Local).AddTo(View);
+        signals.Subscribe<SignalOpenInventoryWindow>(open => OnShowInventory(open.Data)).AddTo(Lifetime);
+        signals.Subscribe<SignalCloseWindow>(OnLeft, EWindowLayer.Local).AddTo(Lifetime);
     }
 
     public void OnShowInventory(string panel)

@@ -24,7 +24,7 @@ public sealed class AlertTimeController(
     long _timeRemaining;
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenAlertTimeWindow>(signal => Open(signal.TimeEndLimitTick)).AddTo(View);
+        signals.Subscribe<SignalOpenAlertTimeWindow>(signal => Open(signal.TimeEndLimitTick)).AddTo(Lifetime);
 
     public void LateTick()
     {
@@ -106,7 +106,7 @@ public sealed class LongUnlockController(SignalBus signals) : UiController<LongU
                 View.Set(signal.Data);
                 signals.OpenWindow<LongUnlockWindow>();
             })
-            .AddTo(View);
+            .AddTo(Lifetime);
 
     protected override void OnShow() => View.Listen(() => signals.BackWindow());
 }

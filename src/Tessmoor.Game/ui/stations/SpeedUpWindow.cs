@@ -37,7 +37,7 @@ public sealed class SpeedUpController(
     SpeedUpPopupData? _data;
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenSpeedUpWindow>(signal => Open(signal.Data)).AddTo(View);
+        signals.Subscribe<SignalOpenSpeedUpWindow>(signal => Open(signal.Data)).AddTo(Lifetime);
 
     protected override void OnShow()
     {

@@ -41,7 +41,7 @@ public sealed partial class StationMainController(
                 _recept = signal.Data.Recept;
                 signals.OpenWindow<StationMainWindow>();
             })
-            .AddTo(View);
+            .AddTo(Lifetime);
 
     /// <summary>Only this way out tells the server that the station is free again.</summary>
     public void Close()

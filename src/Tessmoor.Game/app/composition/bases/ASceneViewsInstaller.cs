@@ -17,6 +17,7 @@ public abstract class ASceneViewsInstaller : SceneInstaller
         CanvasTransform = canvas.Transform;
         Container.Instance(canvas.Object.GetAllInChildren<SceneUiCamera>().Single()).AsInterfaces();
         Container.Single<FullHdResolutionChangeHandler>().AsInterfacesAndOwnType();
+        Container.Single<ViewsMadeLater>().AsInterfaces();
         Container.Install(new UiInstaller(EWindowLayer.Local));
         Container.Install(new LocalizationSceneInstaller());
         BindViews();

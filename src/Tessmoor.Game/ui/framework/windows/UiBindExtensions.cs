@@ -30,7 +30,10 @@ public static class UiBindExtensions
         public void BindWindow<TWindow>()
             where TWindow : Window => container.Single<TWindow>().AsInterfacesAndOwnType();
 
-        /// <summary>The view composes itself, covers <paramref name="parent"/> and starts switched off.</summary>
+        /// <summary>
+        /// The view composes itself, covers <paramref name="parent"/> and starts switched off. It is made at its first
+        /// use, or once the scene shows, in its turn (<see cref="ViewsMadeLater"/>).
+        /// </summary>
         public Binding<TController> BindUiView<TController, TView>(Transform parent)
             where TController : class, IUiController
             where TView : Component, IUiView, new() =>
@@ -44,12 +47,16 @@ public static class UiBindExtensions
             where TController : class, IUiController
             where TView : Component, IUiView
         {
-            var controller = container.Single<TController>().AsInterfacesAndOwnType();
+            var controller = container
+                .Single<TController>()
+                .AsInterfacesAndOwnType()
+                .WhenCreated(made => (made as IViewHome)?.Home = parent.Object.Get<Component>());
             container
                 .FromTemplate<TView>(template)
                 .AsInterfacesAndOwnType()
                 .Under(parent)
-                .WhenCreated(view => view.Object.SetActive(false));
+                .WhenCreated(view => view.Object.SetActive(false))
+                .Deferred();
             return controller;
         }
     }

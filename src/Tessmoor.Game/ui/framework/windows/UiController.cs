@@ -32,8 +32,14 @@ public interface IUiController
     IUiElement[] GetUiElements();
 }
 
+/// <summary>A controller told what its view goes under, so that what lasts as long as the view need not make it.</summary>
+interface IViewHome
+{
+    Component? Home { set; }
+}
+
 /// <summary>Drives one view, and hears through its hooks when its window shows, hides or changes focus.</summary>
-public abstract class UiController<TView> : IUiController
+public abstract class UiController<TView> : IUiController, IViewHome
     where TView : class, IUiView
 {
     static readonly UiControllerState DefaultState = new(IsActive: false, InFocus: false, Order: 0);
@@ -44,9 +50,27 @@ public abstract class UiController<TView> : IUiController
     public bool InFocus { get; private set; }
     public CloseMark? CloseMark => View.CloseMark;
 
-    /// <summary>Injected after the constructor has run.</summary>
-    [field: Inject]
-    protected TView View { get; } = null!;
+    /// <summary>
+    /// Made at its first use, for a window's view is deferred: a scene makes at its start only the views that are
+    /// used then, and the rest in the first frames after it shows (<see cref="ViewsMadeLater"/>).
+    /// </summary>
+    [Inject]
+    readonly Lazy<TView> _view = null!;
+
+    protected TView View => _view.Value;
+
+    /// <summary>
+    /// Ends a subscription given to it (<c>AddTo(Lifetime)</c>) with what the view goes under, which the view lives
+    /// and dies with, without making the view for it.
+    /// </summary>
+    protected Component Lifetime => _home ?? (Component)(object)View;
+
+    Component? _home;
+
+    Component? IViewHome.Home
+    {
+        set => _home = value;
+    }
 
     UiControllerState CurrentState => _states.TryPeek(out var state) ? state : DefaultState;
 

@@ -26,7 +26,7 @@ public sealed class CommandWheelController(
 
     bool InSubMenu => _currentWheelLevel.Header != CommandWheelData.MAIN;
 
-    public void Initialize() => signals.Subscribe<SignalOpenCommandWheel>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenCommandWheel>(Open).AddTo(Lifetime);
 
     /// <param name="name">None for the player's own.</param>
     public void SpawnMarker(Vector3 point, string? name)

@@ -22,7 +22,7 @@ public sealed class MatchClockController(SignalBus signals, IUiAlphaService uiAl
     public void Initialize()
     {
         uiAlpha.Fade(View, EUiType.DayCounter).AddTo(View);
-        signals.Subscribe<SignalMatchScore>(Tell).AddTo(View);
+        signals.Subscribe<SignalMatchScore>(Tell).AddTo(Lifetime);
     }
 
     public void Step()

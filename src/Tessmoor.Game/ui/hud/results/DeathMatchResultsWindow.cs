@@ -25,7 +25,7 @@ public sealed class DeathMatchResultsController(
     public void Initialize()
     {
         View.Listen(() => levels.LoadScene(GameScenes.SelectGameMode));
-        signals.Subscribe<SignalOpenDeathMatchResultWindow>(Open).AddTo(View);
+        signals.Subscribe<SignalOpenDeathMatchResultWindow>(Open).AddTo(Lifetime);
     }
 
     /// <summary>The list comes ranked already; the plates' points come in the order of the places.</summary>

@@ -141,7 +141,7 @@ public sealed class ItemDescriptionController(
     Lazy<PlayerControlController> playerControl
 ) : AItemDescriptionController<ItemDescriptionView>(signals, items, selection, texts), IInitializable
 {
-    public void Initialize() => Signals.Subscribe<SignalOpenItemDescriptionWindow>(Show).AddTo(View);
+    public void Initialize() => Signals.Subscribe<SignalOpenItemDescriptionWindow>(Show).AddTo(Lifetime);
 
     void Show(SignalOpenItemDescriptionWindow open)
     {
@@ -207,7 +207,7 @@ public sealed class FoodDescriptionController(
 ) : AItemDescriptionController<FoodDescriptionView>(signals, items, selection, texts), IInitializable
 {
     public void Initialize() =>
-        Signals.Subscribe<SignalOpenFoodDescriptionWindow>(open => Show(open.Data)).AddTo(View);
+        Signals.Subscribe<SignalOpenFoodDescriptionWindow>(open => Show(open.Data)).AddTo(Lifetime);
 
     void Show(ItemObjectDescription description)
     {
@@ -247,7 +247,7 @@ public sealed class ClothDescriptionController(
 ) : AItemDescriptionController<ClothDescriptionView>(signals, items, selection, texts), IInitializable
 {
     public void Initialize() =>
-        Signals.Subscribe<SignalOpenClothDescriptionWindow>(open => Show(open.Data)).AddTo(View);
+        Signals.Subscribe<SignalOpenClothDescriptionWindow>(open => Show(open.Data)).AddTo(Lifetime);
 
     void Show(ItemObjectDescription description)
     {
@@ -271,7 +271,7 @@ public sealed class SkinDescriptionController(
 ) : AItemDescriptionController<SkinDescriptionView>(signals, items, selection, texts), IInitializable
 {
     public void Initialize() =>
-        Signals.Subscribe<SignalOpenSkinDescriptionWindow>(open => Show(open.Data)).AddTo(View);
+        Signals.Subscribe<SignalOpenSkinDescriptionWindow>(open => Show(open.Data)).AddTo(Lifetime);
 
     void Show(ItemObjectDescription description)
     {
@@ -293,7 +293,7 @@ public sealed class ItemFindDescriptionController(
 ) : AItemDescriptionController<ItemFindDescriptionView>(signals, items, selection, texts), IInitializable
 {
     public void Initialize() =>
-        Signals.Subscribe<SignalOpenItemFindDescriptionWindow>(open => Show(open.Data)).AddTo(View);
+        Signals.Subscribe<SignalOpenItemFindDescriptionWindow>(open => Show(open.Data)).AddTo(Lifetime);
 
     void Show(ItemObjectFindDescription description)
     {

@@ -25,7 +25,7 @@ public sealed class NotEnoughSpaceController(SignalBus signals)
     Action _onNotExtend = () => { };
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenNotEnoughSpaceWindow>(OnSignalStreamed).AddTo(View);
+        signals.Subscribe<SignalOpenNotEnoughSpaceWindow>(OnSignalStreamed).AddTo(Lifetime);
 
     public void OnSignalStreamed(SignalOpenNotEnoughSpaceWindow signal)
     {
@@ -104,7 +104,7 @@ public sealed class NotEnoughStorageSpaceController(SignalBus signals, ILocaliza
     public sealed record Data(int NeedSpace, Action? OnClose, string Uid);
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenNotEnoughStorageSpaceWindow>(OnSignalStreamed).AddTo(View);
+        signals.Subscribe<SignalOpenNotEnoughStorageSpaceWindow>(OnSignalStreamed).AddTo(Lifetime);
 
     public void OnSignalStreamed(SignalOpenNotEnoughStorageSpaceWindow signal)
     {
@@ -165,7 +165,8 @@ public sealed class NoHaveItemController(ItemSettingsDatabase items, SignalBus s
     : UiController<NoHaveItemView>,
         IInitializable
 {
-    public void Initialize() => signals.Subscribe<SignalOpenNoHaveItemWindow>(OnSignalStreamed).AddTo(View);
+    public void Initialize() =>
+        signals.Subscribe<SignalOpenNoHaveItemWindow>(OnSignalStreamed).AddTo(Lifetime);
 
     public void OnSignalStreamed(SignalOpenNoHaveItemWindow signal)
     {

@@ -25,7 +25,7 @@ public sealed class InventoryTabOpenController(SignalBus signals)
     InventoryTabOpenValue? _value;
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenInventoryTabOpenWindow>(OnSignalStreamed).AddTo(View);
+        signals.Subscribe<SignalOpenInventoryTabOpenWindow>(OnSignalStreamed).AddTo(Lifetime);
 
     public void OnSignalStreamed(SignalOpenInventoryTabOpenWindow signal)
     {

@@ -55,7 +55,7 @@ public sealed class VideoOrDublonsController(
     VideoOrDublonsExtendedValue _value = new();
     string _analyticsPlace = "";
 
-    public void Initialize() => signals.Subscribe<SignalOpenVideoOrDublonsWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenVideoOrDublonsWindow>(Open).AddTo(Lifetime);
 
     public void Dispose() => _disposables.Dispose();
 

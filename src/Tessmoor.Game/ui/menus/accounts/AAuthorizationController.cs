@@ -14,7 +14,7 @@ public abstract class AAuthorizationController<TWindow, TView, TSignal>(SignalBu
     Action? _onOk;
     Action? _onClose;
 
-    public void Initialize() => signals.Subscribe<TSignal>(OnSignal).AddTo(View);
+    public void Initialize() => signals.Subscribe<TSignal>(OnSignal).AddTo(Lifetime);
 
     protected abstract void OnSignal(TSignal signal);
 

@@ -19,7 +19,9 @@ public sealed class AlertAttentionController(ILocalizationProvider texts, Signal
     const string FallbackHeaderKey = "Popups.Alert.Header";
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenAlertAttentionWindow>(alert => Open(alert.Data, alert.Text)).AddTo(View);
+        signals
+            .Subscribe<SignalOpenAlertAttentionWindow>(alert => Open(alert.Data, alert.Text))
+            .AddTo(Lifetime);
 
     protected override void OnShow() => View.Listen(() => signals.BackWindow(EWindowLayer.Project));
 

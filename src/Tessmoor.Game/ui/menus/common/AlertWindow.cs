@@ -15,7 +15,7 @@ public sealed class AlertController(ILocalizationProvider texts, SignalBus signa
     : UiController<AlertView>,
         IInitializable
 {
-    public void Initialize() => signals.Subscribe<SignalOpenAlertWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenAlertWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow() => View.Listen(() => signals.BackWindow());
 

@@ -23,7 +23,7 @@ public sealed class UpdateApplicationController(SignalBus signals)
 
     Action? _onClose;
 
-    public void Initialize() => signals.Subscribe<SignalOpenUpdateApplicationWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenUpdateApplicationWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow()
     {

@@ -27,10 +27,10 @@ public sealed class WaitingController(SignalBus signals, Lazy<IWindowsController
 
     public void Initialize()
     {
-        signals.Subscribe<SignalCloseWaitingWindow>(CloseWindow).AddTo(View);
-        signals.Subscribe<SignalUnloadLevel>(CloseWindow).AddTo(View);
-        signals.Subscribe<SignalFocusWindow>(CloseIfDismissed, EWindowLayer.Project).AddTo(View);
-        View.OnPauseApplication.Subscribe(_ => CloseLater()).AddTo(View);
+        signals.Subscribe<SignalCloseWaitingWindow>(CloseWindow).AddTo(Lifetime);
+        signals.Subscribe<SignalUnloadLevel>(CloseWindow).AddTo(Lifetime);
+        signals.Subscribe<SignalFocusWindow>(CloseIfDismissed, EWindowLayer.Project).AddTo(Lifetime);
+        View.OnPauseApplication.Subscribe(_ => CloseLater()).AddTo(Lifetime);
     }
 
     public void Dispose() => _closeTimers.Dispose();

@@ -22,7 +22,7 @@ public sealed partial class YesNoController(ILocalizationProvider texts, SignalB
     bool _yesAfter;
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenYesNoWindow>(signal => Ask(signal.Data)).AddTo(View);
+        signals.Subscribe<SignalOpenYesNoWindow>(signal => Ask(signal.Data)).AddTo(Lifetime);
 
     protected override void OnShow() => View.Listen(OnYes, OnNo);
 

@@ -27,7 +27,7 @@ public sealed class DeathMatchRoomTemplateSelectController(
     Action? _onComplete;
 
     public void Initialize() =>
-        signals.Subscribe<SignalOpenDeathMatchRoomTemplateSelectWindow>(OnSignal).AddTo(View);
+        signals.Subscribe<SignalOpenDeathMatchRoomTemplateSelectWindow>(OnSignal).AddTo(Lifetime);
 
     void OnSignal(SignalOpenDeathMatchRoomTemplateSelectWindow signal)
     {

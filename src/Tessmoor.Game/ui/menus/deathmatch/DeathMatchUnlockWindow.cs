@@ -16,7 +16,7 @@ public sealed class DeathMatchUnlockController(SignalBus signals, IAdService ads
     : ADeathMatchUnlockController<DeathMatchUnlockView>(signals)
 {
     protected override void Listen() =>
-        SignalBus.Subscribe<SignalOpenDeathMatchUnlockWindow>(OnOpen).AddTo(View);
+        SignalBus.Subscribe<SignalOpenDeathMatchUnlockWindow>(OnOpen).AddTo(Lifetime);
 
     protected override void OnShow() => View.Listen(OnCloseClick, OnVideo);
 

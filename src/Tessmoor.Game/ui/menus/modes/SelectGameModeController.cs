@@ -32,14 +32,14 @@ public sealed partial class SelectGameModeController(
     public void Initialize()
     {
         // Below every window's own Esc, so that only the bare start screen asks whether to quit.
-        Keyboard.Current.AddShortcut(Key.Escape, AskToQuit, priority: -1).AddTo(View);
+        Keyboard.Current.AddShortcut(Key.Escape, AskToQuit, priority: -1).AddTo(Lifetime);
         View.Listen(OnMultiplayerClick, OnDeathMatchClick, OnSinglePlayerClick, OnSinglePlayerClickNew);
         View.CrossPromoWidget.OnClick += OnCrossPromo;
         View.CrossPromoWidget.OnFlipped += AnalyticsEvents.CrossPromoFlipped;
         availability
             .Init.Where(isKnown => isKnown)
             .Subscribe(_ => View.ShowModes(availability.IsGameModeAvailable))
-            .AddTo(View);
+            .AddTo(Lifetime);
     }
 
     public void Dispose()

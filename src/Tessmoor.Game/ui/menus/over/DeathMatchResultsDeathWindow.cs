@@ -27,7 +27,7 @@ public sealed class DeathMatchResultsDeathController(
     public void Initialize()
     {
         View.Listen(() => levels.LoadScene(GameScenes.SelectGameMode));
-        signals.Subscribe<SignalOpenDeathMatchResultsDeathWindow>(Open).AddTo(View);
+        signals.Subscribe<SignalOpenDeathMatchResultsDeathWindow>(Open).AddTo(Lifetime);
     }
 
     void Open(SignalOpenDeathMatchResultsDeathWindow results)

@@ -27,7 +27,7 @@ public sealed class RateUsFullscreenController(SignalBus signals)
     Action? _onRate;
     Action? _onLater;
 
-    public void Initialize() => signals.Subscribe<SignalOpenRateUsWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenRateUsWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow()
     {

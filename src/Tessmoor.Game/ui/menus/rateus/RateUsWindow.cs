@@ -21,7 +21,7 @@ public sealed class RateUsController(SignalBus signals) : UiController<RateUsVie
 {
     Action? _onRate;
 
-    public void Initialize() => signals.Subscribe<SignalOpenRateUsWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenRateUsWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow()
     {

@@ -50,8 +50,8 @@ public sealed class SkinSelectController(
 
     public void Initialize()
     {
-        signals.Subscribe<SignalOpenSkinSelectWindow>(Open).AddTo(View);
-        locks.LockUpdate.Where(_ => IsActive).Subscribe(_ => FillList()).AddTo(View);
+        signals.Subscribe<SignalOpenSkinSelectWindow>(Open).AddTo(Lifetime);
+        locks.LockUpdate.Where(_ => IsActive).Subscribe(_ => FillList()).AddTo(Lifetime);
     }
 
     public void Dispose() => selected.Save();

@@ -24,7 +24,7 @@ public sealed class LotteryBoxPrizeController(SignalBus signals, ILocalizationPr
 
     readonly string _header = localization.Find("MainBox.OpenHeader").ToUpperInvariant();
 
-    public void Initialize() => signals.Subscribe<SignalOpenLotteryBoxPrizeWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenLotteryBoxPrizeWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow() => View.Listen(() => signals.BackWindow());
 

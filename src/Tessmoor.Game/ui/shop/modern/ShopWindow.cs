@@ -63,7 +63,7 @@ public sealed class ShopController(
 
     public IReadOnlyList<string> Rubrics => _rubrics;
 
-    public void Initialize() => skinUnlocks.LockUpdate.Subscribe(_ => UpdateSkinsView()).AddTo(View);
+    public void Initialize() => skinUnlocks.LockUpdate.Subscribe(_ => UpdateSkinsView()).AddTo(Lifetime);
 
     protected override void OnShow()
     {

@@ -44,7 +44,7 @@ public sealed class StartOfferController(
 
     public void Initialize()
     {
-        signals.Subscribe<SignalOpenStartOfferWindow>(signal => Receive(signal.Data)).AddTo(View);
+        signals.Subscribe<SignalOpenStartOfferWindow>(signal => Receive(signal.Data)).AddTo(Lifetime);
         FollowSwimming();
     }
 

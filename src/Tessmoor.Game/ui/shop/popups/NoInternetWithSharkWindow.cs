@@ -19,7 +19,7 @@ public sealed class NoInternetWithSharkController(SignalBus signals)
 {
     Action? _onClose;
 
-    public void Initialize() => signals.Subscribe<SignalOpenNoInternetWithSharkWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenNoInternetWithSharkWindow>(Open).AddTo(Lifetime);
 
     bool _isClosed;
 

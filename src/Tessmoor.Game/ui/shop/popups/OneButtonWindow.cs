@@ -19,7 +19,7 @@ public sealed class OneButtonController(SignalBus signals, ILocalizationProvider
 {
     PopupData? _data;
 
-    public void Initialize() => signals.Subscribe<SignalOpenOneButtonWindow>(Open).AddTo(View);
+    public void Initialize() => signals.Subscribe<SignalOpenOneButtonWindow>(Open).AddTo(Lifetime);
 
     protected override void OnShow()
     {

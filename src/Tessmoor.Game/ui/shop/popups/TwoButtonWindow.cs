@@ -21,8 +21,8 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
 
     public void Initialize()
     {
-        signals.Subscribe<SignalOpenTwoButtonWindow>(Open).AddTo(View);
-        signals.Subscribe<PhotoSavedSignal>(Told).AddTo(View);
+        signals.Subscribe<SignalOpenTwoButtonWindow>(Open).AddTo(Lifetime);
+        signals.Subscribe<PhotoSavedSignal>(Told).AddTo(Lifetime);
     }
 
     protected override void OnShow()

@@ -36,7 +36,7 @@ public sealed class CreateRoomVideoController(IAdService ads, SignalBus signals,
     public void Initialize()
     {
         View.Listen(Close, onVideo: () => ads.ShowVideo(AdPlace.CreateRoom, OnReward));
-        signals.Subscribe<SignalOpenInAppCreateRoomWindow>(Open).AddTo(View);
+        signals.Subscribe<SignalOpenInAppCreateRoomWindow>(Open).AddTo(Lifetime);
     }
 
     public void Dispose() => _request.Dispose();

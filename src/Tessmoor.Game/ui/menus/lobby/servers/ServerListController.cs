@@ -42,7 +42,7 @@ public sealed class ServerListController(
     void UpdateServers()
     {
         signals.OpenWindow<WaitingWindow>(EWindowLayer.Project);
-        servers.Get().Subscribe(Display, selection.SubscribeError).AddTo(View);
+        servers.Get().Subscribe(Display, selection.SubscribeError).AddTo(Lifetime);
     }
 
     void Display(List<ServerInfo> list)

@@ -40,11 +40,11 @@ public sealed class SkinSelectPopUpSaleController(
 
     public void Initialize()
     {
-        signals.Subscribe<SignalOpenSkinSelectPopUpSaleWindow>(Open).AddTo(View);
+        signals.Subscribe<SignalOpenSkinSelectPopUpSaleWindow>(Open).AddTo(Lifetime);
         signals
             .Subscribe<SignalVideosForSkinPriceChanged>(videos => ShowPrice(videos.VideosWatched))
-            .AddTo(View);
-        _opening.AddTo(View);
+            .AddTo(Lifetime);
+        _opening.AddTo(Lifetime);
     }
 
     protected override void OnShow()
