@@ -11,6 +11,7 @@ public sealed class RandomPlaythroughTests(ITestOutputHelper output)
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(7)]
+    [InlineData(9)]
     public void Two_players_doing_anything_at_random_neither_make_nor_lose_a_thing_and_end_agreeing(int seed)
     {
         using var run = new RandomRun(seed);

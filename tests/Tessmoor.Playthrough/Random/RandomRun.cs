@@ -2,6 +2,7 @@ using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Bodies;
@@ -166,8 +167,9 @@ sealed class RandomRun : IDisposable
             Assert.True(errors.Length == 0, $"{one.Name} logged: {string.Join('\n', errors)}");
         }
         Assert.True(
-            Players.All(one => one.Sees<PlayerControlView>()),
-            $"After {player.Name} {verb?.Name}, a player is not back at the HUD."
+            Players.All(AtHud),
+            $"After {player.Name} {verb?.Name}, a player is not back at the HUD: "
+                + string.Join(", ", Players.Select(one => $"{one.Name} has {Windows(one)} open"))
         );
 
         var (live, saved) = (Ledger.Live(World.Server, Room), Ledger.Saved(World.Server, Room));
@@ -263,6 +265,20 @@ sealed class RandomRun : IDisposable
                 $"{player.Name} on the server: {Filled(player.OnServer.Inventory.ToWire(Inventory.Uid).List)}\n"
                 + $"{player.Name} on the client: {Carries(player)}"
             )
+        );
+
+    /// <summary>
+    /// Whether the HUD shows and has the focus: a window left open, whatever its kind, takes it, and so does a popup
+    /// such as the lottery's, which leaves the HUD in sight.
+    /// </summary>
+    static bool AtHud(Player player) =>
+        player.Sees<PlayerControlView>()
+        && player.Host.Run(() => player.Get<PlayerControlController>().InFocus);
+
+    /// <summary>The windows of the game's stack, the latest first.</summary>
+    static string Windows(Player player) =>
+        player.Host.Run(() =>
+            string.Join(' ', player.Get<IWindowsController>().Windows.Select(window => window.GetType().Name))
         );
 
     void KeepFed(Player player)

@@ -165,17 +165,14 @@ static partial class RandomVerbs
                 IsDeck(player, station.Position + Arm * side)
             ),
         ];
-        if (!Array.Exists(sides, side => ComesUpTo(player, station.Position, side)))
+        if (!Array.Exists(sides, side => ComesUpTo(player, kind, station.Position, side)))
             return false;
 
         // As with a pick-up, a press while the arms are busy does nothing, and a player presses again.
         const int Presses = 3;
         for (var press = 0; press < Presses && !isOpen(); press++)
         {
-            player.WaitUntil(
-                "the hand is offered",
-                () => player.Get<ActivityService>().GetActiveIcons()[0] == PickupActivity.HandIcon
-            );
+            player.WaitUntil($"the hand is offered for the {kind}", () => OffersHandFor(player, kind));
             player.User.Press(GameKey.Action);
             player.World.StepSeconds(2);
         }
@@ -197,23 +194,33 @@ static partial class RandomVerbs
 
     /// <summary>Stands on that side of the station and looks at it.</summary>
     /// <returns>Whether the hand is offered for it from there.</returns>
-    static bool ComesUpTo(Player player, Vector3 chest, Vector3 side)
+    static bool ComesUpTo(Player player, string kind, Vector3 station, Vector3 side)
     {
-        player.Host.Run(() => player.Get<Movement>().PlaceAt(chest + Arm * side + Vector3.UnitY));
+        player.Host.Run(() => player.Get<Movement>().PlaceAt(station + Arm * side + Vector3.UnitY));
         player.User.Land();
-        player.User.LookAt(chest + new Vector3(0, 0.3f, 0));
+        player.User.LookAt(station + new Vector3(0, 0.3f, 0));
+        // Put here with no frame between, and perhaps with the view as it was, the player is still offered the hand
+        // for what was in reach where he stood before, another station perhaps: only the frames from here tell.
         for (var frame = 0; frame < 60; frame++)
         {
-            if (
-                player.Host.Run(() =>
-                    player.Get<ActivityService>().GetActiveIcons()[0] == PickupActivity.HandIcon
-                )
-            )
-                return true;
             player.World.Step();
+            if (OffersHandFor(player, kind))
+                return true;
         }
         return false;
     }
+
+    /// <summary>
+    /// Whether the first button offers the hand for that station's kind or that pickable's uid. Only a hand for what is
+    /// meant will do: what the hand acts on is cast anew but every few frames, so for a moment after a move it still
+    /// is what was in reach before, and a press then opens or takes that.
+    /// </summary>
+    static bool OffersHandFor(Player player, string aim) =>
+        player.Host.Run(() =>
+            player.Get<ActivityService>() is var service
+            && service.GetActiveIcons()[0] == PickupActivity.HandIcon
+            && service.Aim == aim
+        );
 
     static Dictionary<string, int> Change(IEnumerable<Ingredient> parts, int sign) =>
         parts

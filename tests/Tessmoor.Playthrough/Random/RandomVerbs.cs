@@ -125,6 +125,7 @@ static partial class RandomVerbs
         if (afloat is [])
             return null;
         var item = run.Pick(afloat);
+        var kind = player.Host.Run(() => item.Object.Get<PickableComponent>()!.Uid);
         // Up against the sky, where nothing else stands in the hand's way.
         player.User.Face(player.User.Body.Rotate.Y, pitch: 20);
         player.Host.Run(() =>
@@ -138,10 +139,7 @@ static partial class RandomVerbs
         bool IsTaken() => player.Host.Run(() => !run.IsAfloat(item.Unique) || !item.IsActive);
         for (var press = 0; press < Presses && !IsTaken(); press++)
         {
-            player.WaitUntil(
-                "the hand is offered",
-                () => player.Get<ActivityService>().GetActiveIcons()[0] == PickupActivity.HandIcon
-            );
+            player.WaitUntil($"the hand is offered for the {kind}", () => OffersHandFor(player, kind));
             player.User.Press(GameKey.Action);
             player.World.StepSeconds(2);
         }
