@@ -68,7 +68,7 @@ public static class Mock
 
         public void Clear() => _dictionary.Clear();
 
-        static NotImplementedException NoRecords() => new($"Records need a {nameof(MockDataService)}.");
+        static NotSupportedException NoRecords() => new($"Records need a {nameof(MockDataService)}.");
 
         T Get<T>(string key) =>
             Has(key)

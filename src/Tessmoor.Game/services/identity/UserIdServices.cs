@@ -30,7 +30,7 @@ public sealed class EventAnalyticsUserIdService : IUserIdService
             );
 
     public string GetUserId() =>
-        throw new NotImplementedException($"This id arrives later: use {nameof(GetUserIdObservable)}.");
+        throw new NotSupportedException($"This id arrives later: use {nameof(GetUserIdObservable)}.");
 
     static IDisposable Request(IObserver<string> observer)
     {

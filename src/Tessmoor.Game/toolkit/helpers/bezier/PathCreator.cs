@@ -16,6 +16,6 @@ public sealed class PathCreator : Component
     /// <summary>A new path of one segment round the object's x and y.</summary>
     public void CreatePath() => Path = new Path(new Vector2(Transform.Position.X, Transform.Position.Y));
 
-    /// <exception cref="NotImplementedException">Always: a path is replaced, never emptied.</exception>
-    public void Clear() => throw new NotImplementedException("A path is replaced by a new one, not emptied");
+    /// <exception cref="NotSupportedException">Always: a path is replaced, never emptied.</exception>
+    public void Clear() => throw new NotSupportedException("A path is replaced by a new one, not emptied");
 }
