@@ -22,7 +22,7 @@ public sealed class LoginTests : IDisposable
         Assert.True(first.IsGone);
         Assert.Equal(first.Self.Id, second.Self.Id);
         Assert.NotEqual(other.Self.Id, second.Self.Id);
-        Assert.Equal("Annie", other.List(SendRoomHotList).Single().Owner);
+        Assert.Equal("Annie", other.List(LobbyCommands.BusiestRooms).Single().Owner);
         Assert.Equal("Ok", second.JoinByCode("AAAAAA"));
     }
 
@@ -59,7 +59,7 @@ public sealed class LoginTests : IDisposable
     {
         var client = _rig.Connect()
             .Login(new Rooms.LoginRequest(user, password, Zones.Classic, new() { ["Id"] = id }));
-        client.Send(SendGetBalance);
+        client.Send(ShopCommands.AskBalance);
         _rig.Pump();
 
         Assert.NotNull(client.LoginError);
@@ -93,11 +93,11 @@ public sealed class LoginTests : IDisposable
         _rig.Pump();
 
         Assert.DoesNotContain(_rig.Server.Store.Loaded, record => record is Account);
-        Assert.Equal("Ann", _rig.Login("Cyd").List(SendRoomHotList).Single().Owner);
+        Assert.Equal("Ann", _rig.Login("Cyd").List(LobbyCommands.BusiestRooms).Single().Owner);
         var again = _rig.Login("Ann", nickname: "Annie");
-        Assert.Equal((room, balance), (again.List(SendRoomOwnerList).Single().Uid, again.Balance()));
+        Assert.Equal((room, balance), (again.List(LobbyCommands.OwnRooms).Single().Uid, again.Balance()));
         Assert.Contains("DivingSet", again.OwnedSkins());
-        Assert.Equal("Annie", _rig.Login("Dan").List(SendRoomHotList).Single().Owner);
+        Assert.Equal("Annie", _rig.Login("Dan").List(LobbyCommands.BusiestRooms).Single().Owner);
     }
 
     [Fact]

@@ -7,12 +7,12 @@ namespace Tessmoor.Server.Tests.Lobby;
 
 public sealed class ListTests : IDisposable
 {
-    static readonly ECommandType[] Ranked =
+    static readonly Request<NetMessage, RoomDataList>[] Ranked =
     [
-        SendRoomPopularList,
-        SendRoomDurationList,
-        SendRoomHotList,
-        SendRoomBiggestList,
+        LobbyCommands.PopularRooms,
+        LobbyCommands.LongestPlayedRooms,
+        LobbyCommands.BusiestRooms,
+        LobbyCommands.BiggestRooms,
     ];
 
     readonly ServerRig _rig = new();
@@ -71,22 +71,16 @@ public sealed class ListTests : IDisposable
         browsed.ForEach(list => browser.Send(list));
         for (var sent = 0; sent <= affordable; sent++)
         {
-            greedy.Send(SendRoomHotList);
-            chatty.Send(SendLobbyAdsStatus);
+            greedy.Send(LobbyCommands.BusiestRooms);
+            chatty.Send(LobbyCommands.VideoCount);
         }
         greedy.WaitUntil("the greedy client to be dropped", () => greedy.IsGone);
 
-        Assert.Equal(0, chatty.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount);
-        Assert.Equal(0, browser.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount);
+        Assert.Equal(0, chatty.Ask(LobbyCommands.VideoCount).ShownCount);
+        Assert.Equal(0, browser.Ask(LobbyCommands.VideoCount).ShownCount);
         Assert.Equal(
             browsed.Count,
-            browser.Inbox.Count(received =>
-                received.Command
-                    is ReturnRoomPopularList
-                        or ReturnRoomDurationList
-                        or ReturnRoomHotList
-                        or ReturnRoomBiggestList
-            )
+            browser.Inbox.Count(received => received.Command.IsOneOf([.. Ranked.Select(list => list.Reply)]))
         );
         Assert.False(chatty.IsGone || browser.IsGone);
     }
@@ -107,13 +101,10 @@ public sealed class ListTests : IDisposable
 
         var asked = affordable * 4;
         for (var sent = 0; sent < asked; sent++)
-            greedy.Send(SendRoomBuildings, new UidEntity(big));
-        var shown = Enumerable
-            .Range(0, asked)
-            .Select(_ => MessageCodec.Read<RoomBuildings>(greedy.Take(ReturnRoomBuildings)))
-            .ToList();
+            greedy.Send(VovuCommands.Preview, new UidEntity(big));
+        var shown = Enumerable.Range(0, asked).Select(_ => greedy.Take(VovuCommands.Preview.Reply)).ToList();
         for (var sent = 0; sent <= new LinkLimits().MessageBurst; sent++)
-            flooder.Send(SendRoomBuildings, new UidEntity(big));
+            flooder.Send(VovuCommands.Preview, new UidEntity(big));
         flooder.WaitUntil("the flooding client to be dropped", () => flooder.IsGone);
 
         Assert.InRange(affordable, 2, 10);
@@ -184,8 +175,8 @@ public sealed class ListTests : IDisposable
 
         foreach (var browser in browsers)
         {
-            browser.Send(SendRoomBuildings, new UidEntity(big));
-            browser.Send(SendRoomBuildings, new UidEntity(small));
+            browser.Send(VovuCommands.Preview, new UidEntity(big));
+            browser.Send(VovuCommands.Preview, new UidEntity(small));
         }
 
         Assert.All(
@@ -195,7 +186,7 @@ public sealed class ListTests : IDisposable
                     [(big, pieces), (small, pieces)],
                     Enumerable
                         .Range(0, 2)
-                        .Select(_ => MessageCodec.Read<RoomBuildings>(browser.Take(ReturnRoomBuildings)))
+                        .Select(_ => browser.Take(VovuCommands.Preview.Reply))
                         .Select(preview => (preview.Uid, preview.List.Length))
                 )
         );

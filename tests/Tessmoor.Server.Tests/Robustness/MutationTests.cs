@@ -224,7 +224,7 @@ public sealed class MutationTests : IDisposable
             .ToList();
         if (pieces is not [{ Transform: var last }])
             return;
-        var create = Samples.All.First(sample => sample.Command == SendBuildCreate);
+        var create = Samples.All.First(sample => sample.Declaration == VovuCommands.Create);
         foreach (var (dx, dz) in new[] { (1.5f, 0f), (-1.5f, 0f), (0f, 1.5f), (0f, -1.5f) })
         {
             Equip(commander.Client);
@@ -234,8 +234,8 @@ public sealed class MutationTests : IDisposable
                 Name = "ThatchFoundation",
                 Transform = new(last.X + dx, last.Y, last.Z + dz, 0),
             };
-            commander.Client.Send(SendBuildConfirm, place);
-            commander.Client.TakeAny(completeConfirm, declineConfirm);
+            commander.Client.Send(VovuCommands.Confirm, place);
+            commander.Client.TakeAny(VovuCommands.Confirm.Reply, VovuCommands.Declined);
             var floor = new UidNameTransformSkin
             {
                 Uid = place.Uid,
@@ -261,7 +261,7 @@ public sealed class MutationTests : IDisposable
     {
         client.Inbox.Clear();
 
-        var accepted = Deliver(client, sample, () => client.Send(sample.Command, payload));
+        var accepted = Deliver(client, sample, () => client.SendUnchecked(sample.Declaration, payload));
 
         if (
             Routes[sample.Command].Reply is { } reply
