@@ -49,10 +49,11 @@ public sealed partial class GameServer
             settings.DeathMatch,
             content.Get<ConstructionTable>(),
             scores,
-            clock
+            clock,
+            options.Keys
         );
         Rooms.Referee = matches;
-        var wounds = new Wounds(Rooms, survival, effects, clock);
+        var wounds = new Wounds(Rooms, survival, effects, clock, options.Keys);
         var tide = new Tide(content.Get<ItemGenerator>(), survival.Drift, extra, random);
         var levels = new LevelRules(
             content.Get<ExpData>(),
@@ -90,7 +91,8 @@ public sealed partial class GameServer
             Rooms,
             settings.StartingVovu,
             settings.DeathMatch.Vovu,
-            options.PlayerLimits.PieceCost
+            options.PlayerLimits.PieceCost,
+            options.Keys
         );
         Add(vovu);
         _network.Tick += vovu.SendDue;

@@ -173,7 +173,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         if (Target is { IsCompleted: true } resolved)
         {
             Target = null;
+#pragma warning disable RS0030 // Asked only once the name is resolved, so this does not wait.
             Dial(resolved.Result);
+#pragma warning restore RS0030
         }
         if (!_manager.IsRunning)
             return;

@@ -35,7 +35,13 @@ sealed class Harm(Player player, NameValue[] before, string cause)
 }
 
 /// <summary>The one way in which vitals change, and what follows: the news, and death.</summary>
-sealed class Wounds(RoomKeeper rooms, SurvivalSettings settings, EffectTable effects, TimeProvider clock)
+sealed class Wounds(
+    RoomKeeper rooms,
+    SurvivalSettings settings,
+    EffectTable effects,
+    TimeProvider clock,
+    Random keys
+)
 {
     const string Armor = "Armor";
 
@@ -110,7 +116,7 @@ sealed class Wounds(RoomKeeper rooms, SurvivalSettings settings, EffectTable eff
         if (!player.Life.IsOver)
             return null;
         player.Life.CauseOfDeath = cause;
-        return BodyRules.LeftBy(player, player.Inventory.Strip(settings.Carry.StartingTool));
+        return BodyRules.LeftBy(player, player.Inventory.Strip(settings.Carry.StartingTool), keys);
     }
 
     int ArmorOf(Inventory inventory) =>

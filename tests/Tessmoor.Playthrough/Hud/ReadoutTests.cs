@@ -246,7 +246,8 @@ public sealed class ReadoutTests : HudTest
             server.Rooms,
             GameContent.Shipped.Get<SurvivalSettings>(),
             GameContent.Shipped.Get<EffectTable>(),
-            World.Clock
+            World.Clock,
+            new System.Random(1)
         );
         Harm harm;
         if (isBlow)

@@ -2,6 +2,7 @@ using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
 using Tessmoor.Server.Stations;
+using Tessmoor.Server.Storage;
 using Tessmoor.Server.Tests.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
@@ -230,7 +231,7 @@ public sealed class MutationTests : IDisposable
             Equip(commander.Client);
             var place = new UidNameTransform
             {
-                Uid = Guid.NewGuid().ToString(),
+                Uid = RecordKeys.Draw(commander.Random),
                 Name = "ThatchFoundation",
                 Transform = new(last.X + dx, last.Y, last.Z + dz, 0),
             };

@@ -1,3 +1,4 @@
+using Tessmoor.Server.Storage;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
 
@@ -35,7 +36,7 @@ static partial class Samples
     static UidNameTransform AnyPlace(Actor actor) =>
         new()
         {
-            Uid = Guid.NewGuid().ToString(),
+            Uid = RecordKeys.Draw(actor.Random),
             Name = actor.AnyOf([Floor, Floor, Floor, "ChestNormal"]),
             Transform = new(1.5f * actor.Random.Next(-2, 4), 0, 1.5f * actor.Random.Next(-2, 4), 0),
         };

@@ -1,5 +1,6 @@
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.GameRooms;
+using Tessmoor.Server.Storage;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Levels;
@@ -336,13 +337,14 @@ public sealed class BuildingTests : IDisposable
     {
         _rig.InRoom("Ann");
         var uid = _rig.Server.Rooms.All.Keys.Single();
+        var dice = new Random(2000);
         _rig.Server.Store.Save(
             Enumerable
                 .Range(0, 2000)
                 .Select(i => new Construction
                 {
                     Scope = uid,
-                    Key = $"{i:D4}-{Guid.NewGuid()}",
+                    Key = $"{i:D4}-{RecordKeys.Draw(dice)}",
                     Kind = Floor,
                     Skin = "Red",
                     Place = new(1.5f * (i % 45), 0, 1.5f * (i / 45), 90),

@@ -24,7 +24,7 @@ public sealed class CheckPingService : ICheckPingService
                 var probe = _transport.Probe(host, port, timeout);
                 return Every
                     .Frame.Where(_ => probe.IsCompleted)
-                    .Select(_ => (int?)probe.GetAwaiter().GetResult()?.TotalMilliseconds)
+                    .Select(_ => (int?)probe.Outcome()?.TotalMilliseconds)
                     .Merge(After.RealSeconds(timeout.TotalSeconds).Select(_ => (int?)null))
                     .Take(1);
             });

@@ -20,7 +20,7 @@ public sealed record ServerSource(Task<ServerAddress?> BuiltIn, Uri? ListUrl = n
 
     /// <summary>Known now to have no built-in server, for want of its data.</summary>
     public bool IsBuiltInWithoutData =>
-        BuiltInLacksItsData is { IsCompletedSuccessfully: true, Result: true };
+        BuiltInLacksItsData.IsCompletedSuccessfully && BuiltInLacksItsData.Outcome();
 
     public ServerSource(ServerAddress server, Uri? listUrl = null)
         : this(Task.FromResult<ServerAddress?>(server), listUrl) { }

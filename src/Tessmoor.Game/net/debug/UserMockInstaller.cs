@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Tessmoor.Game.Debug.Mock;
 using Tessmoor.Game.Toolkit.Sdk;
 using Tessmoor.Rooms;
@@ -10,7 +11,9 @@ namespace Tessmoor.Game.Net.Debug;
 /// <summary>Who a simulated user is: a device id of its own, which the server takes as its login and password.</summary>
 public sealed record UserMockIdentity(string DeviceId, string Nickname)
 {
-    public static UserMockIdentity New(string nickname) => new(Guid.NewGuid().ToString("N"), nickname);
+    /// <summary>Its device id is also its password, so it comes from the system's secure source, as a device's own does.</summary>
+    public static UserMockIdentity New(string nickname) =>
+        new(RandomNumberGenerator.GetHexString(32, lowercase: true), nickname);
 }
 
 /// <summary>Gives a <see cref="UserMock"/> a game-server connection of its own, which logs in as that user.</summary>

@@ -110,7 +110,7 @@ public sealed class GetFromServerManager(
     {
         var request = Http.Get(url, TimeSpan.FromSeconds(TimeoutSeconds));
         yield return request;
-        if (request.Result.Error is { } error)
+        if (request.Outcome().Error is { } error)
         {
             Log.Error($"[{nameof(GetFromServerManager)}] {error.Message}");
             callback(failed);
@@ -119,7 +119,7 @@ public sealed class GetFromServerManager(
         T answer;
         try
         {
-            answer = read(request.Result.Text);
+            answer = read(request.Outcome().Text);
         }
         catch (JsonException unreadable)
         {

@@ -83,7 +83,7 @@ public sealed class SaveToServerManager(
         var request = Http.Post(urls.SaveUrl, form, TimeSpan.FromSeconds(TimeoutSeconds));
         yield return request;
         _isUploading = false;
-        if (request.Result.Error is { } error)
+        if (request.Outcome().Error is { } error)
         {
             Log.Error($"[{nameof(SaveToServerManager)}] {error.Message}");
             callback?.Invoke(false);

@@ -58,12 +58,12 @@ public sealed class FileLoader
         D.Log("Download - 0");
         var request = Http.Get(item.Url, TimeSpan.FromSeconds(TimeoutSeconds));
         yield return Wait.Until(() => request.IsCompleted);
-        if (request.Result.Error is { } error)
+        if (request.Outcome().Error is { } error)
         {
             Log.Info("Url:" + item.Url + "\nError:" + error.Message);
             yield break;
         }
-        Succeed(item, request.Result.Body);
+        Succeed(item, request.Outcome().Body);
     }
 
     IEnumerator Refresh(FileItem item)
@@ -76,8 +76,8 @@ public sealed class FileLoader
         }
         var request = Http.Get(item.Url, TimeSpan.FromSeconds(TimeoutSeconds));
         yield return Wait.Until(() => request.IsCompleted);
-        if (request.Result.Error is null)
-            Succeed(item, request.Result.Body);
+        if (request.Outcome().Error is null)
+            Succeed(item, request.Outcome().Body);
         else
             yield return ReadLocal(item);
     }

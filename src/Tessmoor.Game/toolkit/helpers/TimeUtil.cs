@@ -54,6 +54,6 @@ public static class TimeUtil
     {
         var request = Http.Get($"{Addresses.Current.TimeService.TrimEnd('/')}/utc/now?format=%25s");
         yield return request;
-        onGetTime(request.Result.Error is null ? MathUtils.Parse(request.Result.Text, 0) : -1);
+        onGetTime(request.Outcome().Error is null ? MathUtils.Parse(request.Outcome().Text, 0) : -1);
     }
 }

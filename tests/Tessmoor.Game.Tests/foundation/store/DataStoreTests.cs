@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Tests.Mocks;
@@ -137,6 +138,7 @@ public sealed class DataStoreTests : HeadlessTest
 
     sealed class RandomName : ADeviceStringStorageOrGenerator
     {
-        protected override string Generate() => Guid.NewGuid().ToString();
+        protected override string Generate() =>
+            Chance.Range(0, int.MaxValue).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -28,7 +28,10 @@ public sealed class NewBuild(
     IConstructionSource? _constructionSource;
     NewBuildFullValue? _reservedBuild;
 
+    /// <summary>The id of a construction this player puts up, which every other client and the server take as it is.</summary>
+#pragma warning disable RS0030 // It must differ from every other client's, whose dice may be seeded alike.
     public static string CreateUniqueForBuilding() => Guid.NewGuid().ToString();
+#pragma warning restore RS0030
 
     public void SetConstructionSource(IConstructionSource source) => _constructionSource = source;
 

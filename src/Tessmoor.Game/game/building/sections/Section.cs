@@ -123,7 +123,9 @@ public sealed class Section : IComparable<Section>
 
     SectionChild Child(int dx, int dy, int z, Air orientation) => new(X + dx, Y + dy, z, orientation);
 
+#pragma warning disable RS0030 // Kept in saves and built into constructions: it must differ from any made in another run or on another device.
     static string NewUid() => Guid.NewGuid().ToString();
+#pragma warning restore RS0030
 }
 
 /// <summary>A grid slot related to a section, with the world position of its address.</summary>

@@ -144,7 +144,7 @@ public sealed class TimersManager
         D.Log("[TimersManager] Fetching the server's time");
         Http.Get(ServerUrl, TimeSpan.FromSeconds(FetchTimeoutSeconds))
             .ContinueWith(
-                answer => OnAnswer(answer.Result),
+                answer => OnAnswer(answer.Outcome()),
                 CancellationToken.None,
                 TaskContinuationOptions.ExecuteSynchronously,
                 TaskScheduler.Default

@@ -62,7 +62,7 @@ public sealed class RobustTimestamp(
             var request = Http.Get(timeApiUrl);
             while (!request.IsCompleted)
                 yield return null;
-            if (request.Result is { Error: null, Text: { Length: > 0 } text })
+            if (request.Outcome() is { Error: null, Text: { Length: > 0 } text })
             {
                 IsValid = parser.Parse(text);
                 (_timestamp, _timeSinceStartup) = (parser.Timestamp, Frame.RealTime);

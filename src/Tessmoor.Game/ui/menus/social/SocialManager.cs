@@ -48,10 +48,10 @@ public sealed class SocialManager(SocialButtonSettings settings, EngineHelper en
         var request = Http.Get(url, Timeout);
         while (!request.IsCompleted)
             yield return null;
-        if (request.Result.Error is { } failure)
+        if (request.Outcome().Error is { } failure)
             Log.Error($"{Tag} Error in DownloadJson error = {failure.Message}");
         else
-            Keep(request.Result.Text);
+            Keep(request.Outcome().Text);
     }
 
     void Keep(string json)

@@ -38,7 +38,7 @@ public sealed class SpreadsheetConnection(SpreadsheetSettings settings)
             var elapsed = Runtime.Current.Loop.RealTime - start;
             if (_request.IsCompleted)
             {
-                if (_request.Result.Error is { } error)
+                if (_request.Outcome().Error is { } error)
                     throw new HttpRequestException(
                         "Connection error after "
                             + elapsed.ToString(CultureInfo.InvariantCulture)
@@ -51,7 +51,7 @@ public sealed class SpreadsheetConnection(SpreadsheetSettings settings)
                             ),
                         error
                     );
-                callback(_request.Result.Text);
+                callback(_request.Outcome().Text);
                 yield break;
             }
             if (elapsed >= _settings.Timeout)
