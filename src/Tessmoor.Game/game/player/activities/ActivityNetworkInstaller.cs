@@ -9,6 +9,7 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     public override void InstallBindings()
     {
         Container.Single<WeaponActivity>().As<IActivity>();
+        Container.Single<LongrangeWeaponTools>();
         Container.Single<BowActivity>().As<IActivity>();
         Container.Single<PistolActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();
