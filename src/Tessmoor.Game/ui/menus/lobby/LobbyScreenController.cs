@@ -61,9 +61,7 @@ public sealed class LobbyScreenController(
             View.CreateRoomView
         );
         _groupedRoomsStrategy = container.Create<GroupedRoomsStrategy>(
-            this,
-            View.InfoRoomBar,
-            View.ListRooms
+            container.Create<RoomListTools>(this, View.InfoRoomBar, View.ListRooms)
         );
         View.InfoRoomBar.SetVovuPicture(previewCamera.Picture);
     }
