@@ -45,7 +45,7 @@ public abstract partial class ModernShopCellForDublon
         );
 }
 
-public sealed partial class ModernShopBigCellView
+public abstract partial class ModernShopRewardsCellView
 {
     protected override Element Compose()
     {
@@ -56,13 +56,17 @@ public sealed partial class ModernShopBigCellView
                 .Select(_ => New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell)),
         ];
         return Cell(
-            Column(
+            Column([
                     _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
-                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre)
-                )
+                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre),
+                    .. BelowRewards(),
+                ])
                 .Gap(Gaps.Small)
         );
     }
+
+    /// <summary>What the kind shows under its rewards.</summary>
+    protected virtual IEnumerable<Element> BelowRewards() => [];
 }
 
 public sealed partial class ModernShopSkinCellView
@@ -85,24 +89,8 @@ public sealed partial class ModernShopRibbonNew
 
 public sealed partial class ModernShopTimeOfferView
 {
-    protected override Element Compose()
-    {
-        _slots =
-        [
-            .. Enumerable
-                .Range(0, SlotCount)
-                .Select(_ => New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell)),
-        ];
-        return Cell(
-            Column(
-                    _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
-                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre),
-                    Pill(Icon(Glyphs.Clock), _timerRemaingText = Outlined().Verbatim())
-                        .AlignSelf(Alignment.Centre)
-                )
-                .Gap(Gaps.Small)
-        );
-    }
+    protected override IEnumerable<Element> BelowRewards() =>
+        [Pill(Icon(Glyphs.Clock), _timerRemaingText = Outlined().Verbatim()).AlignSelf(Alignment.Centre)];
 }
 
 public sealed partial class ModerShopSuperBoxCellView

@@ -182,8 +182,8 @@ public abstract partial class ModernShopCellForDublon : ModernShopBaseCellView
 /// <summary>A good for dublons: its picture and how many come.</summary>
 public sealed class ModernShopSmallCellView : ModernShopCellForDublon;
 
-/// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
-public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
+/// <summary>A bundle's picture over a slot for each of its first rewards, with its count.</summary>
+public abstract partial class ModernShopRewardsCellView : ModernShopBaseCellView
 {
     const int SlotCount = 3;
 
@@ -192,17 +192,24 @@ public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
 
     public IEnumerable<UIUpgradableResultSlot> ShownSlots => _slots.Where(slot => slot.Object.IsActiveSelf);
 
+    /// <summary>With fewer rewards than this the picture stands alone.</summary>
+    protected virtual int FewestRewardsShown => 1;
+
     protected override void Set(Data data)
     {
         _icon.SetSprite(data.Icon);
+        var shown = data.Items.Count >= FewestRewardsShown ? data.Items.Count : 0;
         for (var i = 0; i < _slots.Length; i++)
         {
-            _slots[i].Object.SetActive(i < data.Items.Count);
-            if (i < data.Items.Count)
+            _slots[i].Object.SetActive(i < shown);
+            if (i < shown)
                 _slots[i].Set(data.Items[i], i < data.Quantity.Count ? data.Quantity[i] : 0);
         }
     }
 }
+
+/// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
+public sealed class ModernShopBigCellView : ModernShopRewardsCellView;
 
 /// <summary>One item and its count. The shop sells none of these, so it shows no price.</summary>
 public sealed class ModernShopOneItemCellView : ModernShopCellForDublon;
