@@ -30,9 +30,9 @@ sealed class MeleeRules(
     public void Register(CommandTable commands) =>
         commands.Request(
             Place.Aboard,
-            CombatCommands.Strike,
+            CombatCommands.Damage,
             (player, request) =>
-                player.Reply(CombatCommands.Strike, Reply(request, Hit(player, request.PlayerId))),
+                player.Reply(CombatCommands.Damage, Reply(request, Hit(player, request.PlayerId))),
             (_, request, _) => Reply(request, damage: 0)
         );
 
