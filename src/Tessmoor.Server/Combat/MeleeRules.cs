@@ -58,7 +58,7 @@ sealed class MeleeRules(
             return 0;
 
         var isWorn = attacker.WearHeldTool();
-        var harm = wounds.Strike(
+        var harm = wounds.DoDamage(
             victim,
             float.Lerp(weapon.MinDamage, weapon.MaxDamage, random.NextSingle()),
             Cause
