@@ -8,10 +8,10 @@ using Tessmoor.Shared.Protocol.Players;
 namespace Tessmoor.Server.Combat;
 
 /// <summary>
-/// Blows and hits between players, which count only in a death match. One that does not count does 0 damage. A
-/// ranged weapon hits once a shot, a melee one once a swing.
+/// The damage that a player's blow or shot does to another, which counts only in a death match. One that does not
+/// count does 0 damage. A ranged weapon hits once a shot, a melee one once a swing.
 /// </summary>
-sealed class MeleeRules(
+sealed class DamageRules(
     Store store,
     Wounds wounds,
     WeaponTable weapons,
