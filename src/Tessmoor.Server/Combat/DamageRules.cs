@@ -32,14 +32,14 @@ sealed class DamageRules(
             Place.Aboard,
             CombatCommands.Damage,
             (player, request) =>
-                player.Reply(CombatCommands.Damage, Reply(request, Hit(player, request.PlayerId))),
+                player.Reply(CombatCommands.Damage, Reply(request, DoDamage(player, request.PlayerId))),
             (_, request, _) => Reply(request, damage: 0)
         );
 
     static HpPlayerIdMessage Reply(PlayerIdMessage request, int damage) =>
         new() { PlayerId = request.PlayerId, HP = damage };
 
-    int Hit(Player attacker, int victimId)
+    int DoDamage(Player attacker, int victimId)
     {
         if (
             attacker.Session.Zone.Name != Zones.DeathMatch
