@@ -231,10 +231,10 @@ public sealed class MatchTests : IDisposable
         Assert.True(Vector3.Distance(home, victim) > 5, "The fighters landed too close together.");
 
         ann.MoveTo(victim.X, victim.Y, victim.Z);
-        var cheated = Strike();
+        var cheated = Damage();
         ann.MoveTo(home.X, home.Y, home.Z);
         _rig.RunTo(ann, victim.X, victim.Y, victim.Z);
-        var honest = Strike();
+        var honest = Damage();
 
         Assert.Equal((0, true), (cheated, honest > 0));
         Assert.Equal(
@@ -244,7 +244,7 @@ public sealed class MatchTests : IDisposable
 
         Vector3 Where(TestClient client) => _rig.PlayerOf(client).Presence.Position;
 
-        int Strike() =>
+        int Damage() =>
             ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 

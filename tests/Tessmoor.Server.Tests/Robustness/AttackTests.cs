@@ -20,7 +20,7 @@ public sealed class AttackTests : IDisposable
         var (bob, victim) = Fighter(server, "Bob");
 
         ann.MoveTo(victim.X + 1, victim.Y, victim.Z);
-        var blow = Strike();
+        var blow = Damage();
         ann.MoveTo(home.X, home.Y, home.Z);
         ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
         for (var pair = 0; pair < 5; pair++)
@@ -37,7 +37,7 @@ public sealed class AttackTests : IDisposable
 
         Assert.Equal((0, 1), (blow, shots.Count(damage => damage > 0)));
 
-        int Strike() =>
+        int Damage() =>
             ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
