@@ -6,32 +6,41 @@ namespace Tessmoor.Game.Ui.Hud.Chat;
 public sealed class CommandTableView : UiView
 {
     readonly List<CommandTableSegment> _segments = [];
-    GridLayout _itemContainer = null!;
-    UISimpleButton _buttonBack = null!;
-    UISimpleButton _closeButton = null!;
+
+    sealed record Parts(GridLayout ItemContainer, UISimpleButton ButtonBack, UISimpleButton CloseButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Fill(IEnumerable<ItemVo> resources) =>
         _segments.AddRange(
-            resources.Select(item => New(new CommandTableSegment(item)).Inside(_itemContainer))
+            resources.Select(item => New(new CommandTableSegment(item)).Inside(Part.ItemContainer))
         );
 
     /// <param name="onClick">Given the key of the resource's name.</param>
     public void Listen(Action<string> onClick, Action onBack, Action onClose)
     {
-        _buttonBack.Listen(onBack);
-        _closeButton.Listen(onClose);
+        Part.ButtonBack.Listen(onBack);
+        Part.CloseButton.Listen(onClose);
         _segments.ForEach(segment => segment.Button.Listen(() => onClick(segment.Uid)));
     }
 
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        GridLayout itemContainer;
+        UISimpleButton buttonBack;
+        UISimpleButton closeButton;
+        var root = Popup(
             Sizes.WidePopup,
-            _closeButton = CloseButton(),
+            closeButton = CloseButton(),
             Heading("CommandWheel.Need"),
-            ScrollList(_itemContainer = Grid(CommandTableSegment.Size, columns: 5))
+            ScrollList(itemContainer = Grid(CommandTableSegment.Size, columns: 5))
                 .High(Sizes.Sidebar + Sizes.Control),
-            Row(_buttonBack = Button("Button.Back", Glyphs.Back))
+            Row(buttonBack = Button("Button.Back", Glyphs.Back))
         );
+        _parts = new(itemContainer, buttonBack, closeButton);
+        return root;
+    }
 }
 
 public sealed class CommandTableSegment(ItemVo item) : Widget
