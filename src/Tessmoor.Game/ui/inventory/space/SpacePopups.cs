@@ -56,30 +56,38 @@ public sealed class NotEnoughSpaceController(SignalBus signals)
 
 public sealed class NotEnoughSpaceView : UiView
 {
-    UISimpleButton _closeButton = null!;
-    UISimpleButton _createButton = null!;
+    sealed record Parts(UISimpleButton CloseButton, UISimpleButton CreateButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action onClose, Action onCreate)
     {
-        _closeButton.Listen(onClose);
-        _createButton.Listen(onCreate);
+        Part.CloseButton.Listen(onClose);
+        Part.CreateButton.Listen(onCreate);
     }
 
     protected override void OnHide()
     {
-        _closeButton.Unlisten();
-        _createButton.Unlisten();
+        Part.CloseButton.Unlisten();
+        Part.CreateButton.Unlisten();
     }
 
-    protected override Element Compose() =>
-        Popup(
-            _closeButton = CloseButton(),
+    protected override Element Compose()
+    {
+        UISimpleButton closeButton;
+        UISimpleButton createButton;
+        var root = Popup(
+            closeButton = CloseButton(),
             Heading("Popups.NotEnoughSpace.Header"),
             Row(Picture("StartBackpack", Sizes.Portrait)).Justify(Alignment.Centre),
             Paragraph("Popups.NotEnoughSpace.Description"),
-            Row(_createButton = MainButton("Popups.NotEnoughSpace.Create", Glyphs.Hammer))
+            Row(createButton = MainButton("Popups.NotEnoughSpace.Create", Glyphs.Hammer))
                 .Justify(Alignment.Centre)
         );
+        _parts = new(closeButton, createButton);
+        return root;
+    }
 }
 
 public readonly record struct SignalOpenNotEnoughStorageSpaceWindow(
