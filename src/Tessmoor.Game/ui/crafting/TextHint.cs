@@ -31,18 +31,29 @@ public sealed class TextHint : Widget
 /// <summary>Says what a recipe waits for, in place of the craft buttons.</summary>
 public sealed class CraftStudiedNotEnoughLevelSubPanelNew : Widget
 {
-    Label _blockText = null!;
-    RowLayout _horizontalLayout = null!;
+    sealed record Parts(Label BlockText, RowLayout HorizontalLayout);
 
-    public string Text => _blockText.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Text => Part.BlockText.Text;
 
     public void SetBlockText(string text, bool isActive)
     {
-        _blockText.Text = text.ToUpperInvariant();
+        Part.BlockText.Text = text.ToUpperInvariant();
         Object.SetActive(isActive);
-        Layout.RebuildNow(_horizontalLayout.Rect);
+        Layout.RebuildNow(Part.HorizontalLayout.Rect);
     }
 
-    protected override Element Compose() =>
-        _horizontalLayout = Pill(Icon(Glyphs.Lock).Tinted(Tints.Gold), _blockText = Outlined().Verbatim());
+    protected override Element Compose()
+    {
+        Label blockText;
+        RowLayout horizontalLayout;
+        var root = horizontalLayout = Pill(
+            Icon(Glyphs.Lock).Tinted(Tints.Gold),
+            blockText = Outlined().Verbatim()
+        );
+        _parts = new(blockText, horizontalLayout);
+        return root;
+    }
 }
