@@ -27,17 +27,27 @@ public sealed partial class ModernShopMailPanelView
 
 public sealed partial class MailCell
 {
-    protected override Element Compose() =>
-        ListRow(
-            _slot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell),
+    protected override Element Compose()
+    {
+        UIUpgradableResultSlot slot;
+        Label labelName;
+        Label labelDate;
+        Label labelDesc;
+        Label inventoryFullText;
+        UISimpleButton buttonTake;
+        var root = ListRow(
+            slot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell),
             Column(
-                    _labelName = Subheading(),
-                    _labelDesc = Caption().Wrapping(),
-                    _labelDate = Caption().Verbatim()
+                    labelName = Subheading(),
+                    labelDesc = Caption().Wrapping(),
+                    labelDate = Caption().Verbatim()
                 )
                 .Gap(Gaps.Tiny)
                 .Grow(),
-            _inventoryFullText = Caption("Mail.InventoryFull").Tinted(Tints.Danger).Hidden(),
-            _buttonTake = MainButton("Mail.Take", Glyphs.Backpack)
+            inventoryFullText = Caption("Mail.InventoryFull").Tinted(Tints.Danger).Hidden(),
+            buttonTake = MainButton("Mail.Take", Glyphs.Backpack)
         );
+        _parts = new(slot, labelName, labelDate, labelDesc, inventoryFullText, buttonTake);
+        return root;
+    }
 }

@@ -88,38 +88,43 @@ public sealed partial class MailCell : Widget
 {
     public sealed record Data(ItemVo? Item, int Count, string MailName, string Date, string Desc);
 
-    UIUpgradableResultSlot _slot = null!;
-    Label _labelName = null!;
-    Label _labelDate = null!;
-    Label _labelDesc = null!;
-    Label _inventoryFullText = null!;
-    UISimpleButton _buttonTake = null!;
+    sealed record Parts(
+        UIUpgradableResultSlot Slot,
+        Label LabelName,
+        Label LabelDate,
+        Label LabelDesc,
+        Label InventoryFullText,
+        UISimpleButton ButtonTake
+    );
 
-    public string Name => _labelName.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public bool IsInventoryFull => _inventoryFullText.Object.IsActiveSelf;
+    public string Name => Part.LabelName.Text;
+
+    public bool IsInventoryFull => Part.InventoryFullText.Object.IsActiveSelf;
 
     public void Set(Data data)
     {
         if (data.Item is not null)
-            _slot.Set(data.Item, data.Count, withGrayBackground: false);
-        _labelName.Text = data.MailName;
-        _labelDate.Text = data.Date;
-        _labelDesc.Text = data.Desc;
+            Part.Slot.Set(data.Item, data.Count, withGrayBackground: false);
+        Part.LabelName.Text = data.MailName;
+        Part.LabelDate.Text = data.Date;
+        Part.LabelDesc.Text = data.Desc;
     }
 
     /// <summary>A letter without room shows why, and its button does nothing.</summary>
     public void SetInventoryFull(bool full)
     {
-        if (_inventoryFullText.Object.IsActiveSelf == full)
+        if (Part.InventoryFullText.Object.IsActiveSelf == full)
             return;
-        _inventoryFullText.Object.SetActive(full);
-        _buttonTake.SetBlockedWithChangeTransparency(full);
+        Part.InventoryFullText.Object.SetActive(full);
+        Part.ButtonTake.SetBlockedWithChangeTransparency(full);
     }
 
-    public void Listen(Action<int> onTake, int position) => _buttonTake.Listen(onTake, position);
+    public void Listen(Action<int> onTake, int position) => Part.ButtonTake.Listen(onTake, position);
 
-    public void Unlisten() => _buttonTake.Unlisten();
+    public void Unlisten() => Part.ButtonTake.Unlisten();
 
-    public void Take() => _buttonTake.Click();
+    public void Take() => Part.ButtonTake.Click();
 }

@@ -35,14 +35,21 @@ public abstract partial class ModernShopBaseCellView
 
 public abstract partial class ModernShopCellForDublon
 {
-    protected override Element Compose() =>
-        Cell(
+    protected override Element Compose()
+    {
+        Image image;
+        Label counter;
+        Image smallIcon;
+        var root = Cell(
             Stack(
-                _image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
-                _smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
-                _counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
+                image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
+                smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
+                counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
             )
         );
+        _parts = new(image, counter, smallIcon);
+        return root;
+    }
 }
 
 public abstract partial class ModernShopRewardsCellView

@@ -163,19 +163,20 @@ public abstract partial class ModernShopBaseCellView : Widget
 /// </summary>
 public abstract partial class ModernShopCellForDublon : ModernShopBaseCellView
 {
-    Image _image = null!;
-    Label _counter = null!;
-    Image _smallIcon = null!;
+    sealed record Parts(Image Image, Label Counter, Image SmallIcon);
 
-    public string Counter => _counter.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Counter => Part.Counter.Text;
 
     protected override void Set(Data data)
     {
-        _image.SetSprite(data.Icon);
+        Part.Image.SetSprite(data.Icon);
         var count = data.Quantity.Count > 0 ? data.Quantity[0] : 0;
-        _counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
-        _smallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
-        _smallIcon.SetSprite(data.SmallIcon);
+        Part.Counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
+        Part.SmallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
+        Part.SmallIcon.SetSprite(data.SmallIcon);
     }
 }
 

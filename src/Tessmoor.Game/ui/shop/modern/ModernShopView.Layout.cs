@@ -29,23 +29,35 @@ public sealed partial class ModernShopView
 
 public sealed partial class RubricButton
 {
-    protected override Element Compose() =>
-        _button = Face(
+    protected override Element Compose()
+    {
+        UISimpleButton button;
+        Image icon;
+        Label name;
+        Image selectImage;
+        Element lineUp;
+        Element lineBottom;
+        RowLayout redMarkImage;
+        Label soon;
+        var root = button = Face(
                 ButtonStyle.Plain,
-                _selectImage = Selection().Hidden(),
-                _lineUp = Divider().Tinted(Tints.Deep).High(Gaps.Tiny).Dock(Anchor.Top, Gaps.Small).Hidden(),
-                _lineBottom = Divider()
+                selectImage = Selection().Hidden(),
+                lineUp = Divider().Tinted(Tints.Deep).High(Gaps.Tiny).Dock(Anchor.Top, Gaps.Small).Hidden(),
+                lineBottom = Divider()
                     .Tinted(Tints.Deep)
                     .High(Gaps.Tiny)
                     .Dock(Anchor.Bottom, Gaps.Small)
                     .Hidden(),
-                _icon = Picture(size: Sizes.Icon),
-                Column(_name = ButtonText().Verbatim(), _soon = Caption().Verbatim().Hidden()),
-                _redMarkImage = Badge(Caption("Shop.New"))
+                icon = Picture(size: Sizes.Icon),
+                Column(name = ButtonText().Verbatim(), soon = Caption().Verbatim().Hidden()),
+                redMarkImage = Badge(Caption("Shop.New"))
                     .At(Anchor.TopRight, -Gaps.Medium, -Gaps.Large)
                     .Hidden()
             )
             .With<UISimpleButton>();
+        _parts = new(button, icon, name, selectImage, lineUp, lineBottom, redMarkImage, soon);
+        return root;
+    }
 }
 
 public sealed partial class ModernShopRubricPanel

@@ -184,55 +184,61 @@ public sealed partial class ModernShopView : UiView
 /// <summary>Jumps to its rubric, and shows while that rubric is the one in focus.</summary>
 public sealed partial class RubricButton : Widget
 {
-    UISimpleButton _button = null!;
-    Image _icon = null!;
-    Label _name = null!;
-    Image _selectImage = null!;
-    Element _lineUp = null!;
-    Element _lineBottom = null!;
-    RowLayout _redMarkImage = null!;
-    Label _soon = null!;
+    sealed record Parts(
+        UISimpleButton Button,
+        Image Icon,
+        Label Name,
+        Image SelectImage,
+        Element LineUp,
+        Element LineBottom,
+        RowLayout RedMarkImage,
+        Label Soon
+    );
 
-    public bool IsSelected => _selectImage.Object.IsActiveSelf;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public bool HasRedMark => _redMarkImage.Object.IsActiveSelf;
+    public bool IsSelected => Part.SelectImage.Object.IsActiveSelf;
 
-    public string Text => _name.Text;
+    public bool HasRedMark => Part.RedMarkImage.Object.IsActiveSelf;
 
-    public (bool Up, bool Bottom) Lines => (_lineUp.Object.IsActiveSelf, _lineBottom.Object.IsActiveSelf);
+    public string Text => Part.Name.Text;
+
+    public (bool Up, bool Bottom) Lines =>
+        (Part.LineUp.Object.IsActiveSelf, Part.LineBottom.Object.IsActiveSelf);
 
     public void Set(string icon, string name)
     {
-        _icon.SetSprite(icon);
-        _name.Text = name;
-        _soon.Object.SetActive(false);
-        _redMarkImage.Object.SetActive(false);
+        Part.Icon.SetSprite(icon);
+        Part.Name.Text = name;
+        Part.Soon.Object.SetActive(false);
+        Part.RedMarkImage.Object.SetActive(false);
         SetLines(false, false);
     }
 
     /// <summary>The separator lines that set a button apart from its neighbours in the row.</summary>
     public void SetLines(bool up, bool bottom)
     {
-        _lineUp.Object.SetActive(up);
-        _lineBottom.Object.SetActive(bottom);
+        Part.LineUp.Object.SetActive(up);
+        Part.LineBottom.Object.SetActive(bottom);
     }
 
-    public void Listen(Action<string> onClick, string name) => _button.Listen(onClick, name);
+    public void Listen(Action<string> onClick, string name) => Part.Button.Listen(onClick, name);
 
-    public void Unlisten() => _button.Unlisten();
+    public void Unlisten() => Part.Button.Unlisten();
 
-    public void Click() => _button.Click();
+    public void Click() => Part.Button.Click();
 
-    public void Select(bool on) => _selectImage.Object.SetActive(on);
+    public void Select(bool on) => Part.SelectImage.Object.SetActive(on);
 
-    public void SetRedMark(bool on) => _redMarkImage.Object.SetActive(on);
+    public void SetRedMark(bool on) => Part.RedMarkImage.Object.SetActive(on);
 
     public void SetSoon(string text)
     {
-        _icon.Color = _icon.Color with { A = 0.5f };
-        _name.Color = _name.Color with { A = 0.5f };
-        _soon.Text = text.ToLowerInvariant();
-        _soon.Object.SetActive(true);
+        Part.Icon.Color = Part.Icon.Color with { A = 0.5f };
+        Part.Name.Color = Part.Name.Color with { A = 0.5f };
+        Part.Soon.Text = text.ToLowerInvariant();
+        Part.Soon.Object.SetActive(true);
     }
 }
 
