@@ -47,14 +47,19 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
 {
     public static readonly Vector2 Size = new(Sizes.ButtonWidth - Gaps.Medium, Sizes.RoundButton);
 
-    Image _back = null!;
+    sealed record Parts(Image Back);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public string Uid { get; } = QuickChatPhrases.NameOf(item);
     public UITableButton Button { get; private set; } = null!;
 
-    protected override Element Compose() =>
-        Button = CellFrame(
-                _back = Selection().Hidden(),
+    protected override Element Compose()
+    {
+        Image back;
+        var root = Button = CellFrame(
+                back = Selection().Hidden(),
                 Sheen(),
                 Column(
                         Picture(item.Icon, Sizes.LargeIcon),
@@ -65,8 +70,11 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
             )
             .Sized(Size.X, Size.Y)
             .With(new UITableButton { OnPointerDownAction = Select, OnPointerUpAction = DeSelect });
+        _parts = new(back);
+        return root;
+    }
 
-    void Select() => _back.Object.SetActive(true);
+    void Select() => Part.Back.Object.SetActive(true);
 
-    void DeSelect() => _back.Object.SetActive(false);
+    void DeSelect() => Part.Back.Object.SetActive(false);
 }
