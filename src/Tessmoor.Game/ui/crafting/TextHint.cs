@@ -7,24 +7,30 @@ public sealed class TextHint : Widget
 {
     static readonly AnimatorLayer Swelling = Cues.Bump("", "Show");
 
-    Animator _animator = null!;
-    Label _text = null!;
+    sealed record Parts(Animator Animator, Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public string Key { get; private set; } = "";
 
     public void Show(string key)
     {
         Key = key;
-        _text.Localized(key);
+        Part.Text.Localized(key);
         Object.SetActive(true);
-        _animator.SetTrigger("Show");
+        Part.Animator.SetTrigger("Show");
     }
 
     protected override Element Compose()
     {
-        _text = Text().Tinted(Tints.Gold).Wrapping().Aligned(Anchor.Centre);
-        _animator = _text.With(Cues.Playing(Swelling));
-        return _text;
+        Animator animator;
+        Label text;
+        text = Text().Tinted(Tints.Gold).Wrapping().Aligned(Anchor.Centre);
+        animator = text.With(Cues.Playing(Swelling));
+        var root = text;
+        _parts = new(animator, text);
+        return root;
     }
 }
 
