@@ -6,22 +6,29 @@ public sealed partial class ModernShopMailPanelView
 {
     protected override Element Compose()
     {
+        UISimpleButton closeButton;
+        Element noMailPanel;
+        Element list;
+        RectTransform cellContainer;
+        DropDown dropDownList;
         var letters = Column().Gap(Gaps.Small);
-        _cellContainer = letters.Rect;
-        return FullWindow(
+        cellContainer = letters.Rect;
+        var root = FullWindow(
             Header(
                 Heading("Mail.Header"),
                 Spacer(),
-                (_dropDownList = DropDown()).Wide(Sizes.Field),
-                _closeButton = CloseButton()
+                (dropDownList = DropDown()).Wide(Sizes.Field),
+                closeButton = CloseButton()
             ),
             // An empty mailbox keeps its panel, with the word that it is empty in the middle.
             Stack(
-                    _list = ScrollList(letters).Fill(),
-                    _noMailPanel = Paragraph("Mail.Empty").Hidden().At(Anchor.Centre)
+                    list = ScrollList(letters).Fill(),
+                    noMailPanel = Paragraph("Mail.Empty").Hidden().At(Anchor.Centre)
                 )
                 .Grow()
         );
+        _parts = new(closeButton, noMailPanel, list, cellContainer, dropDownList);
+        return root;
     }
 }
 

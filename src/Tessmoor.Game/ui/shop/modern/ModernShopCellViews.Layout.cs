@@ -78,8 +78,13 @@ public abstract partial class ModernShopRewardsCellView
 
 public sealed partial class ModernShopSkinCellView
 {
-    protected override Element Compose() =>
-        Cell(Stack(_skinIcon = Picture(size: Sizes.Portrait * 1.4f).At(Anchor.Centre)));
+    protected override Element Compose()
+    {
+        Image skinIcon;
+        var root = Cell(Stack(skinIcon = Picture(size: Sizes.Portrait * 1.4f).At(Anchor.Centre)));
+        _parts = new(skinIcon);
+        return root;
+    }
 }
 
 public sealed partial class ModernShopRibbonNew

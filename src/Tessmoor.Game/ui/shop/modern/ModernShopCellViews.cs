@@ -221,7 +221,10 @@ public sealed class ModernShopOneItemCellView : ModernShopCellForDublon;
 /// </summary>
 public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
 {
-    Image _skinIcon = null!;
+    sealed record Parts(Image SkinIcon);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     [Inject]
     readonly SignalBus _signals = null!;
@@ -256,8 +259,8 @@ public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
 
     public void SetIcon(Sprite? sprite)
     {
-        _skinIcon.Object.SetActive(sprite is not null);
-        _skinIcon.Sprite = sprite;
+        Part.SkinIcon.Object.SetActive(sprite is not null);
+        Part.SkinIcon.Sprite = sprite;
     }
 
     protected override void Set(Data data) { }

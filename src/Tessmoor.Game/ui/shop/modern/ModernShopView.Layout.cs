@@ -6,24 +6,31 @@ public sealed partial class ModernShopView
 {
     protected override Element Compose()
     {
+        Label dublonCount;
+        RectTransform placeForRubricButtons;
+        RectTransform placeForLines;
+        ScrollToObjectVLD scrollToObject;
+        UISimpleButton closeButton;
         var rubrics = Column().Gap(Gaps.Huge).Padded(Gaps.Medium);
-        _placeForLines = rubrics.Rect;
+        placeForLines = rubrics.Rect;
         var tail = Area().High(0);
         var list = ScrollList(Column(rubrics, tail)).Grow();
-        _scrollToObject = list.Object.Add(
+        scrollToObject = list.Object.Add(
             new ScrollToObjectVLD(list, Gaps.Huge, tail.Object.Get<LayoutItem>())
         );
         var buttons = Row().Gap(Gaps.Small);
-        _placeForRubricButtons = buttons.Rect;
-        return FullWindow(
+        placeForRubricButtons = buttons.Rect;
+        var root = FullWindow(
             Header(
                 Heading("Shop.Header"),
                 Spacer(),
-                PriceTag(_dublonCount = Outlined().Verbatim()),
-                _closeButton = CloseButton()
+                PriceTag(dublonCount = Outlined().Verbatim()),
+                closeButton = CloseButton()
             ),
             Column(buttons, list).Gap(Gaps.Medium)
         );
+        _parts = new(dublonCount, placeForRubricButtons, placeForLines, scrollToObject, closeButton);
+        return root;
     }
 }
 
