@@ -114,35 +114,49 @@ public sealed class SkinViewInCraft : Widget
 /// <summary>One look of a construction, locked while it is not owned.</summary>
 public sealed class SkinCellInCraft : Widget
 {
-    RectTransform _back = null!;
-    Image _backOrdinaryImage = null!;
-    Image _backSkinImage = null!;
-    Image _icon = null!;
-    Image _lock = null!;
+    sealed record Parts(
+        RectTransform Back,
+        Image BackOrdinaryImage,
+        Image BackSkinImage,
+        Image Icon,
+        Image Lock
+    );
 
-    public bool IsLocked => _lock.Object.IsActiveSelf;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public bool IsLocked => Part.Lock.Object.IsActiveSelf;
 
     public void Set(SpriteColor? icon, bool isPlain)
     {
-        _back.Object.SetActive(icon is not null);
-        _backOrdinaryImage.Object.SetActive(isPlain);
-        _backSkinImage.Object.SetActive(!isPlain);
+        Part.Back.Object.SetActive(icon is not null);
+        Part.BackOrdinaryImage.Object.SetActive(isPlain);
+        Part.BackSkinImage.Object.SetActive(!isPlain);
         if (icon is not null)
-            (_icon.Sprite, _icon.Color) = (icon.Sprite, icon.Color);
-        _icon.Object.SetActive(icon is not null);
+            (Part.Icon.Sprite, Part.Icon.Color) = (icon.Sprite, icon.Color);
+        Part.Icon.Object.SetActive(icon is not null);
     }
 
-    public void SetLock(bool isLocked) => _lock.Object.SetActive(isLocked);
+    public void SetLock(bool isLocked) => Part.Lock.Object.SetActive(isLocked);
 
-    protected override Element Compose() =>
-        Area(
-            _back = Area(
-                    _backOrdinaryImage = Decoration("cell").Fill(),
-                    _backSkinImage = Decoration("well").Fill()
+    protected override Element Compose()
+    {
+        RectTransform back;
+        Image backOrdinaryImage;
+        Image backSkinImage;
+        Image icon;
+        Image @lock;
+        var root = Area(
+            back = Area(
+                    backOrdinaryImage = Decoration("cell").Fill(),
+                    backSkinImage = Decoration("well").Fill()
                 )
                 .Sized(Sizes.Cell)
                 .At(Anchor.Centre),
-            _icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
-            _lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
+            icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
+            @lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
         );
+        _parts = new(back, backOrdinaryImage, backSkinImage, icon, @lock);
+        return root;
+    }
 }

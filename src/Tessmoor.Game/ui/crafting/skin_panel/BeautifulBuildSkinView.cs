@@ -82,35 +82,43 @@ public sealed class BeautifulBuildSkinView : Widget
 /// <summary>One skin of the row, locked while it is not bought; an empty one shows nothing.</summary>
 public sealed class BeautifulBuildSkinCell : UISimpleButton
 {
-    Image _icon = null!;
-    Image _lock = null!;
+    sealed record Parts(Image Icon, Image Lock);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     bool _isDummy;
 
     public bool IsDummy => _isDummy;
-    public bool IsLocked => _lock.Object.IsActiveSelf;
+    public bool IsLocked => Part.Lock.Object.IsActiveSelf;
 
-    public void Set(string iconName) => _icon.SetSprite(iconName);
+    public void Set(string iconName) => Part.Icon.SetSprite(iconName);
 
-    public void Set(Sprite sprite, Color color) => (_icon.Sprite, _icon.Color) = (sprite, color);
+    public void Set(Sprite sprite, Color color) => (Part.Icon.Sprite, Part.Icon.Color) = (sprite, color);
 
     public void SetDummy()
     {
-        (_icon.Enabled, _icon.Color) = (false, Color.Clear);
-        _lock.Object.SetActive(false);
+        (Part.Icon.Enabled, Part.Icon.Color) = (false, Color.Clear);
+        Part.Lock.Object.SetActive(false);
         _isDummy = true;
     }
 
     public void SetEnable(bool enabled)
     {
         if (!_isDummy)
-            _lock.Object.SetActive(!enabled);
+            Part.Lock.Object.SetActive(!enabled);
     }
 
     /// <summary>All of it takes presses, the empty ends too, so that the row is dragged from anywhere.</summary>
-    protected override Element Compose() =>
-        Area(
-                _icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
-                _lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
+    protected override Element Compose()
+    {
+        Image icon;
+        Image @lock;
+        var root = Area(
+                icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
+                @lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
             )
             .Background(Color.Clear);
+        _parts = new(icon, @lock);
+        return root;
+    }
 }
