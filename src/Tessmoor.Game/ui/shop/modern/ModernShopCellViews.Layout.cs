@@ -89,14 +89,20 @@ public sealed partial class ModernShopSkinCellView
 
 public sealed partial class ModernShopRibbonNew
 {
-    protected override Element Compose() =>
-        Stack(
-                _plate = Decoration("plate").Fill(),
-                _text = Caption().Verbatim().Tinted(Tints.Foam).At(Anchor.Centre)
+    protected override Element Compose()
+    {
+        Label text;
+        Image platePart;
+        var root = Stack(
+                platePart = Decoration("plate").Fill(),
+                text = Caption().Verbatim().Tinted(Tints.Foam).At(Anchor.Centre)
             )
             .Sized(96, 28)
             // Astride the card's top edge, clear of the name beneath it.
             .At(Anchor.TopRight, Gaps.Medium, -14);
+        _parts = new(text, platePart);
+        return root;
+    }
 }
 
 public sealed partial class ModernShopTimeOfferView

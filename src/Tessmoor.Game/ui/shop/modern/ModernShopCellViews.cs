@@ -269,12 +269,14 @@ public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
 /// <summary>The one ribbon of a cell: new, best, limited, free, or the sale with its discount.</summary>
 public sealed partial class ModernShopRibbonNew : Widget
 {
-    Label _text = null!;
-    Image _plate = null!;
+    sealed record Parts(Label Text, Image Plate);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public TypeRibbon Shown { get; private set; } = TypeRibbon.None;
 
-    public string Text => Object.IsActiveSelf ? _text.Text : "";
+    public string Text => Object.IsActiveSelf ? Part.Text.Text : "";
 
     [Inject]
     readonly ModernShopData _data = null!;
@@ -288,12 +290,12 @@ public sealed partial class ModernShopRibbonNew : Widget
         Object.SetActive(Shown != TypeRibbon.None);
         if (Shown == TypeRibbon.None)
             return;
-        _text.Localized(
+        Part.Text.Localized(
             $"Shop.Ribbon.{Shown}",
             Shown == TypeRibbon.Sales ? text => string.Format(text, discount) : null,
             TextCase.Upper
         );
         var colour = _data.GetRibbonColor(Shown);
-        _plate.Color = new Color(colour.X, colour.Y, colour.Z, colour.W);
+        Part.Plate.Color = new Color(colour.X, colour.Y, colour.Z, colour.W);
     }
 }
