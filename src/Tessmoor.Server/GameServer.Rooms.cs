@@ -138,7 +138,7 @@ public sealed partial class GameServer
                 random
             )
         );
-        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, pace, scores, clock, random));
+        Add(new DamageRules(Store, wounds, content.Get<WeaponTable>(), shots, pace, scores, clock, random));
     }
 
     /// <summary>Where a feature that keeps things inside constructions makes itself known.</summary>

@@ -52,7 +52,7 @@ sealed class Wounds(
         new() { Timestamp = clock.GetUtcNow().UtcTicks, List = [.. vitals] };
 
     /// <summary>A blow, which clothes soften and are worn by.</summary>
-    public Harm Strike(Player victim, float force, string cause)
+    public Harm DoDamage(Player victim, float force, string cause)
     {
         var (inventory, life) = (victim.Inventory, victim.Life);
         var damage = MathF.Ceiling(force * (100 - ArmorOf(inventory)) / 100);

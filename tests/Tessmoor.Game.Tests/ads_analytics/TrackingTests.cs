@@ -22,7 +22,7 @@ public class TrackingTests : HeadlessTest
         {
             c.Instance<ITrackingEventsDatabase>(GameContent.Shipped.Get<TrackingEventsDatabase>());
             c.Instance(_time.Object);
-            c.Single<EnginePlayerPrefsManager>().AsInterfaces();
+            c.Single<MockDataService>().As<IDataService>();
             c.Single<InstallAttributionTracking>().AsInterfaces();
             c.Single<AppAnalyticsTrackingService>().AsInterfaces();
             c.Eager<TrackingEvents>();
@@ -63,6 +63,43 @@ public class TrackingTests : HeadlessTest
         }
 
         Assert.Equal(["tracking_rr1", "tracking_rr3"], Events(_app.Calls));
+    }
+
+    [Fact]
+    public void Return_days_go_on_from_what_earlier_builds_kept_a_first_day_as_text_and_the_days_as_integers()
+    {
+        var firstDay = new DateTime(2030, 5, 1);
+        Preferences.SetString(TrackingEvents.RETENTION_KEY, firstDay.Ticks.ToString());
+        Preferences.SetInt(TrackingEvents.RETENTION_LAST_DAY_KEY, 1);
+        Preferences.SetInt($"{TrackingEvents.RETENTION_DAY_KEY}.1", 1);
+
+        foreach (var daysLater in new[] { 1, 3 })
+        {
+            _time.Answers["ServerNowTimeTick"] = firstDay.AddDays(daysLater).AddHours(12).Ticks;
+            TrackingEvents.Retention();
+        }
+
+        Assert.Equal(["tracking_rr3"], Events(_app.Calls));
+        Assert.Equal(3, Preferences.GetInt(TrackingEvents.RETENTION_LAST_DAY_KEY));
+        Assert.Equal(firstDay.Ticks.ToString(), Preferences.GetString(TrackingEvents.RETENTION_KEY));
+    }
+
+    [Fact]
+    public void A_first_day_that_is_not_a_number_is_warned_of_and_counting_starts_again_today()
+    {
+        var today = new DateTime(2030, 5, 1);
+        Preferences.SetString(TrackingEvents.RETENTION_KEY, "yesterday");
+        _time.Answers["ServerNowTimeTick"] = today.AddHours(12).Ticks;
+
+        TrackingEvents.Retention();
+
+        Assert.Contains(
+            Host.Log,
+            entry =>
+                entry.Type == LogType.Warning && entry.Message.Contains($"'{TrackingEvents.RETENTION_KEY}'")
+        );
+        Assert.Equal(today.Ticks.ToString(), Preferences.GetString(TrackingEvents.RETENTION_KEY));
+        Assert.Empty(Events(_app.Calls));
     }
 
     [Fact]

@@ -251,7 +251,7 @@ public sealed class ReadoutTests : HudTest
         );
         Harm harm;
         if (isBlow)
-            harm = wounds.Strike(victim, 10, "Shark");
+            harm = wounds.DoDamage(victim, 10, "Shark");
         else
         {
             var before = victim.Life.ToWire();

@@ -143,7 +143,7 @@ public sealed class MatchTests : IDisposable
         _rig.RunTo(bob, -1, 1.5f, -3);
         while (bob.Scene is not null)
         {
-            ann.Ask(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id });
+            ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
             _rig.Pass(TimeSpan.FromSeconds(1));
         }
 
@@ -194,7 +194,7 @@ public sealed class MatchTests : IDisposable
 
         Assert.Equal(hits, damage.Count(done => done > 0));
 
-        int Hit() => ann.Ask(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Hit() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
     [Fact]
@@ -214,7 +214,7 @@ public sealed class MatchTests : IDisposable
         int Shoot()
         {
             ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
-            return ann.Ask(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+            return ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
         }
     }
 
@@ -226,10 +226,10 @@ public sealed class MatchTests : IDisposable
         Assert.True(Vector3.Distance(home, victim) > 5, "The fighters landed too close together.");
 
         ann.MoveTo(victim.X, victim.Y, victim.Z);
-        var cheated = Strike();
+        var cheated = Damage();
         ann.MoveTo(home.X, home.Y, home.Z);
         _rig.RunTo(ann, victim.X, victim.Y, victim.Z);
-        var honest = Strike();
+        var honest = Damage();
 
         Assert.Equal((0, true), (cheated, honest > 0));
         Assert.Equal(
@@ -239,7 +239,7 @@ public sealed class MatchTests : IDisposable
 
         Vector3 Where(TestClient client) => _rig.PlayerOf(client).Presence.Position;
 
-        int Strike() => ann.Ask(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Damage() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
     [Fact]

@@ -20,19 +20,19 @@ public sealed class AttackTests : IDisposable
         var (bob, victim) = Fighter(server, "Bob");
 
         ann.MoveTo(victim.X + 1, victim.Y, victim.Z);
-        var blow = Strike();
+        var blow = Damage();
         ann.MoveTo(home.X, home.Y, home.Z);
         ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
         for (var pair = 0; pair < 5; pair++)
         {
             ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
-            ann.Send(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id });
+            ann.Send(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
         }
-        int[] shots = [.. Enumerable.Range(0, 5).Select(_ => ann.Take(CombatCommands.Strike.Reply).HP)];
+        int[] shots = [.. Enumerable.Range(0, 5).Select(_ => ann.Take(CombatCommands.Damage.Reply).HP)];
 
         Assert.Equal((0, 1), (blow, shots.Count(damage => damage > 0)));
 
-        int Strike() => ann.Ask(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Damage() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
     /// <summary>
@@ -54,7 +54,7 @@ public sealed class AttackTests : IDisposable
         {
             shooter.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
             shooter.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
-            return shooter.Ask(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+            return shooter.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
         }
     }
 

@@ -525,7 +525,7 @@ public sealed class ProcessTests : IDisposable
             if (_experience.TryGetValue(name, out var experience))
                 _experience[name] = experience with { IsExact = false };
             // Harm to another player is told to them alone.
-            if (sample.Declaration == CombatCommands.Strike)
+            if (sample.Declaration == CombatCommands.Damage)
                 _vitals.Clear();
             _vitals.Remove(name);
             // Never confirmed, so it may or may not have happened.

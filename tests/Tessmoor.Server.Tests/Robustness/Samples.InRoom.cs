@@ -47,7 +47,7 @@ static partial class Samples
             new(AvatarCommands.Dress, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
             new(AvatarCommands.Weapon, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
             new(AvatarCommands.Draw, _ => new ActiveSlotMessage { Main = 1 }),
-            new(CombatCommands.Strike, _ => new PlayerIdMessage { PlayerId = 1 }),
+            new(CombatCommands.Damage, _ => new PlayerIdMessage { PlayerId = 1 }),
             new(VitalsCommands.Obituary),
             new(VitalsCommands.Die, _ => new Uid2Start("Death", "", isStart: true)),
             new(DriftCommands.TakeHold, AnyResource),

@@ -116,7 +116,7 @@ public sealed class VitalsTests
         Assert.Equal(5 - hits, inventory.Cells[0].Durability);
         Assert.Equal(hits, ann.Heard(CarryingCommands.Refresh).Count(refresh => refresh.Uid == "0"));
 
-        int Hit() => ann.Ask(CombatCommands.Strike, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Hit() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
 
         TestClient Fighter(string name)
         {

@@ -1,6 +1,6 @@
 namespace Tessmoor.Game.AdsAnalytics.Events;
 
-// Ads, the shop and its mail, dooblons and what they buy.
+// Ads, the shop and its mail, dublons and what they buy.
 public sealed partial class AnalyticsEvents
 {
     public static void ShowAdv(string place) => VastEvent("ad_place", place);

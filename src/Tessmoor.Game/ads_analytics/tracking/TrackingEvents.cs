@@ -5,7 +5,11 @@ using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.AdsAnalytics.Tracking;
 
-/// <summary>Decides when a milestone is reached and tells the trackers. Silent until one of these has been made.</summary>
+/// <summary>
+/// Decides when a milestone is reached and tells the trackers. Silent until one of these has been made. The first day
+/// is a long, which the engine's preferences cannot hold, so it is text in the data store; the counters are the
+/// preferences' own integers, as the session's number is, which is how every earlier build kept them.
+/// </summary>
 public sealed class TrackingEvents
 {
     public const string VIDEO_COUNTER_KEY = "TrackingEvents.Video.Counter";
@@ -19,19 +23,19 @@ public sealed class TrackingEvents
         ETrackingType.InstallAttribution,
     ];
 
-    readonly IPlayerPrefsManager _prefs;
+    readonly IDataService _data;
     readonly ITrackingEventsDatabase _milestones;
     readonly IServerTimeService _time;
     readonly IReadOnlyList<ITrackingService> _trackers;
 
     public TrackingEvents(
-        IPlayerPrefsManager prefs,
+        IDataService data,
         ITrackingEventsDatabase milestones,
         IServerTimeService time,
         IReadOnlyList<ITrackingService> trackers
     )
     {
-        (_prefs, _milestones, _time, _trackers) = (prefs, milestones, time, trackers);
+        (_data, _milestones, _time, _trackers) = (data, milestones, time, trackers);
         Runtime.Current.Provide(this);
     }
 
@@ -68,30 +72,30 @@ public sealed class TrackingEvents
     void CountDay()
     {
         var today = new DateTime(_time.ServerNowTimeTick).Date.Ticks;
-        var firstDay = _prefs.GetLong(RETENTION_KEY, 0);
+        var firstDay = _data.GetLong(RETENTION_KEY, 0);
         if (firstDay == 0)
         {
-            _prefs.SetLong(RETENTION_KEY, today);
-            _prefs.Save();
+            _data.SetLong(RETENTION_KEY, today);
+            _data.Save();
             return;
         }
 
         var day = TimeSpan.FromTicks(today - firstDay).Days;
         var dayKey = $"{RETENTION_DAY_KEY}.{day}";
-        var isNew = _prefs.GetInt(RETENTION_LAST_DAY_KEY) < day && _prefs.GetInt(dayKey) == 0;
+        var isNew = Preferences.GetInt(RETENTION_LAST_DAY_KEY) < day && Preferences.GetInt(dayKey) == 0;
         if (!isNew || !_milestones.RetentionsDays.Contains(day))
             return;
-        _prefs.SetInt(RETENTION_LAST_DAY_KEY, day);
-        _prefs.SetInt(dayKey, 1);
-        _prefs.Save();
+        Preferences.SetInt(RETENTION_LAST_DAY_KEY, day);
+        Preferences.SetInt(dayKey, 1);
+        _data.Save();
         SendToAll($"tracking_rr{day}", analyticsKey: $"tracking_retention_{day}");
     }
 
     void CountVideo()
     {
-        var count = _prefs.GetInt(VIDEO_COUNTER_KEY) + 1;
-        _prefs.SetInt(VIDEO_COUNTER_KEY, count);
-        _prefs.Save();
+        var count = Preferences.GetInt(VIDEO_COUNTER_KEY) + 1;
+        Preferences.SetInt(VIDEO_COUNTER_KEY, count);
+        _data.Save();
         if (_milestones.VideoCounts.Contains(count))
             SendToAll($"tracking_ad_vast_count_{count}");
     }

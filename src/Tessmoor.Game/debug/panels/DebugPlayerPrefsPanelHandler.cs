@@ -1,5 +1,4 @@
 using Tessmoor.Game.Debug.Menu;
-using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Ui.Menus.Panels;
 using Tessmoor.Game.Ui.Windows;
 
@@ -8,13 +7,11 @@ namespace Tessmoor.Game.Debug.Panels;
 public interface IDebugPlayerPrefsPanelHandler : IPanelHandler<ADebugView>;
 
 /// <summary>Deletes every key of the preferences; they are written out when the store next saves.</summary>
-public sealed class DebugPlayerPrefsPanelHandler(IPlayerPrefsManager prefs)
-    : APanelHandler<ADebugView>,
-        IDebugPlayerPrefsPanelHandler
+public sealed class DebugPlayerPrefsPanelHandler : APanelHandler<ADebugView>, IDebugPlayerPrefsPanelHandler
 {
     public override void Initialize(ADebugView view, EWindowLayer layer)
     {
         base.Initialize(view, layer);
-        view.PlayerPrefsClear.Listen(prefs.DeleteAll);
+        view.PlayerPrefsClear.Listen(Preferences.DeleteAll);
     }
 }

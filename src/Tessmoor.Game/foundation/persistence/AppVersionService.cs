@@ -20,14 +20,14 @@ public interface IAppVersionService
 /// </summary>
 public sealed class AppVersionService(
     IAppVersionState appVersionState,
-    IPlayerPrefsManager playerPrefs,
+    IDataService store,
     IEnumerable<IVersionUpdateHandler> updateHandlers
 ) : IAppVersionService, IInitializable
 {
     public const string APP_VERSION_KEY = "Application.AppVersion";
 
     readonly IAppVersionState _appVersionState = appVersionState;
-    readonly IPlayerPrefsManager _playerPrefs = playerPrefs;
+    readonly IDataService _store = store;
     readonly List<IVersionUpdateHandler> _updateHandlers =
     [
         .. updateHandlers.OrderBy(handler => handler.Version),
@@ -49,9 +49,9 @@ public sealed class AppVersionService(
     // An empty or unreadable legacy key counts as none, so that it cannot stop every later start.
     Version? ReadLegacyVersion()
     {
-        if (!_playerPrefs.HasKey(APP_VERSION_KEY))
+        if (!_store.Has(APP_VERSION_KEY))
             return null;
-        var text = _playerPrefs.GetString(APP_VERSION_KEY, "");
+        var text = _store.GetString(APP_VERSION_KEY, "");
         if (text.Length == 0)
             return null;
         try
@@ -91,9 +91,9 @@ public sealed class AppVersionService(
 
     void RemoveSaveKey()
     {
-        if (!_playerPrefs.HasKey(APP_VERSION_KEY))
+        if (!_store.Has(APP_VERSION_KEY))
             return;
-        _playerPrefs.DeleteKey(APP_VERSION_KEY);
-        _playerPrefs.Save();
+        _store.Delete(APP_VERSION_KEY);
+        _store.Save();
     }
 }

@@ -19,7 +19,7 @@ public sealed class NetworkDamageSender(RxResolver resolver, PlayerControlView h
         if (hit.Get<ManControllerView>() is not { } victim)
             return;
         resolver
-            .Resolve(CombatCommands.Strike, new PlayerIdMessage { PlayerId = victim.Id })
+            .Resolve(CombatCommands.Damage, new PlayerIdMessage { PlayerId = victim.Id })
             .Catch((TimeoutException _) => Observable.Empty<HpPlayerIdMessage>())
             .Subscribe(reply => hud.ShowEnemyDamage(reply.HP));
     }

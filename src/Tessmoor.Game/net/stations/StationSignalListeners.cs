@@ -1,5 +1,5 @@
 using Tessmoor.Game.Items.Panels;
-using Tessmoor.Game.Net.Chests;
+using Tessmoor.Game.Net.Bodies;
 using Tessmoor.Game.World.Helpers;
 using Tessmoor.Game.World.Stations;
 

@@ -6,8 +6,11 @@ namespace Tessmoor.Game.Ui.Crafting;
 public sealed class CraftCounter(params string[] tabs) : Widget, ICraftCounter
 {
     readonly string[] _tabs = tabs;
-    Element _mark = null!;
-    Label _counter = null!;
+
+    sealed record Parts(Element Mark, Label Counter);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     bool _isRegistered;
 
     public int Shown { get; private set; }
@@ -17,8 +20,8 @@ public sealed class CraftCounter(params string[] tabs) : Widget, ICraftCounter
     public void Refresh(int count)
     {
         Shown = count;
-        _mark.SetActive(count > 0);
-        _counter.Text = $"{count}";
+        Part.Mark.SetActive(count > 0);
+        Part.Counter.Text = $"{count}";
     }
 
     protected override void OnEnable()
@@ -38,8 +41,14 @@ public sealed class CraftCounter(params string[] tabs) : Widget, ICraftCounter
         CraftCounterManager.Instance?.Unregister(this);
     }
 
-    protected override Element Compose() =>
-        _mark = Badge(_counter = Outlined().Verbatim())
+    protected override Element Compose()
+    {
+        Element mark;
+        Label counter;
+        var root = mark = Badge(counter = Outlined().Verbatim())
             .At(Anchor.TopRight, -Gaps.Small, -Gaps.Small)
             .Hidden();
+        _parts = new(mark, counter);
+        return root;
+    }
 }

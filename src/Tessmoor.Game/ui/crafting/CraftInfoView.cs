@@ -7,11 +7,13 @@ namespace Tessmoor.Game.Ui.Crafting;
 /// <summary>The right side of the crafting window: a prompt until a recipe is chosen, then its details.</summary>
 public sealed partial class CraftInfoView : UiView
 {
-    Element _chooseRecipePanel = null!;
-    UICraftShowRecipePanel _showRecipePanel = null!;
+    sealed record Parts(Element ChooseRecipePanel, UICraftShowRecipePanel ShowRecipePanel);
 
-    public UICraftShowRecipePanel Panel => _showRecipePanel;
-    public bool IsPromptShown => _chooseRecipePanel.Object.IsActiveSelf;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public UICraftShowRecipePanel Panel => Part.ShowRecipePanel;
+    public bool IsPromptShown => Part.ChooseRecipePanel.Object.IsActiveSelf;
     public ILocalizationProvider? Localization { get; private set; }
     public bool IsTestCraftEnabled { get; private set; }
     public bool IsVideoEnabled { get; private set; }
@@ -25,14 +27,14 @@ public sealed partial class CraftInfoView : UiView
 
     public void ResetView()
     {
-        _chooseRecipePanel.SetActive(true);
-        _showRecipePanel.Object.SetActive(false);
+        Part.ChooseRecipePanel.SetActive(true);
+        Part.ShowRecipePanel.Object.SetActive(false);
     }
 
     public void SetRecipe(string header, string description, RecipeVo recipe)
     {
-        _chooseRecipePanel.SetActive(false);
-        _showRecipePanel.Object.SetActive(true);
-        _showRecipePanel.Set(header, description, recipe);
+        Part.ChooseRecipePanel.SetActive(false);
+        Part.ShowRecipePanel.Object.SetActive(true);
+        Part.ShowRecipePanel.Set(header, description, recipe);
     }
 }

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Ui.Widgets.Lists;
+using Tessmoor.Game.Ui.Widgets.Switches;
 
 namespace Tessmoor.Game.Ui.Crafting;
 
@@ -6,13 +7,16 @@ public sealed partial class CraftRecipesView
 {
     protected override Element Compose()
     {
+        UITabSwitchGroup switchGroup;
+        ScrollToObjectWithID scroll;
+        RectTransform recipesContainer;
         var rows = Grid(new Vector2(CraftLooks.RowWidth, Sizes.ListRow), 1).Gap(Gaps.Tiny);
-        _recipesContainer = rows.Rect;
+        recipesContainer = rows.Rect;
         var list = ScrollList(rows).Grow();
-        _scroll = list.Object.Add(new ScrollToObjectWithID(list));
-        return CraftLooks.Body(
+        scroll = list.Object.Add(new ScrollToObjectWithID(list));
+        var root = CraftLooks.Body(
             Panel(
-                    _switchGroup = Tabs(
+                    switchGroup = Tabs(
                         Tab("Vovu", "Crafting.Tab.Vovu", Glyphs.Anchor).Grow(),
                         Tab("Production", "Crafting.Tab.Production", Glyphs.Hammer).Grow(),
                         Tab("Decorative", "Crafting.Tab.Decorative", Glyphs.Star).Grow()
@@ -22,5 +26,7 @@ public sealed partial class CraftRecipesView
                 .Wide(CraftLooks.ListWidth)
                 .Dock(Anchor.Left)
         );
+        _parts = new(switchGroup, scroll, recipesContainer);
+        return root;
     }
 }

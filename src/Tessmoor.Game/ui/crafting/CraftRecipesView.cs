@@ -31,9 +31,14 @@ public sealed partial class CraftRecipesView : UiView
     [Inject]
     readonly SignalBus _signals = null!;
 
-    UITabSwitchGroup _switchGroup = null!;
-    ScrollToObjectWithID _scroll = null!;
-    RectTransform _recipesContainer = null!;
+    sealed record Parts(
+        UITabSwitchGroup SwitchGroup,
+        ScrollToObjectWithID Scroll,
+        RectTransform RecipesContainer
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     IDisposable? _tabSwitches;
     Action<int>? _onSelect;
     int _previous = -1;
@@ -43,10 +48,12 @@ public sealed partial class CraftRecipesView : UiView
     public void Listen(Action<int> onSelect, Action<string> onSwitch)
     {
         _onSelect = onSelect;
-        _switchGroup.Listen(onSwitch);
-        _scroll.ListenChangeUid(_ => _scroll.Lock(false));
+        Part.SwitchGroup.Listen(onSwitch);
+        Part.Scroll.ListenChangeUid(_ => Part.Scroll.Lock(false));
         _tabSwitches?.Dispose();
-        _tabSwitches = _signals.Subscribe<SignalTabSwitchNow>(switched => _scroll.ChangeUid(switched.Item1));
+        _tabSwitches = _signals.Subscribe<SignalTabSwitchNow>(switched =>
+            Part.Scroll.ChangeUid(switched.Item1)
+        );
     }
 
     /// <summary>Shows a row for each recipe, with its marks, and hides the rest.</summary>
@@ -68,17 +75,17 @@ public sealed partial class CraftRecipesView : UiView
 
     public void ShowTabs(IEnumerable<string> groups)
     {
-        _switchGroup.HideSwitches();
+        Part.SwitchGroup.HideSwitches();
         foreach (var group in groups)
-            _switchGroup.SetSwitchVisible(group, true);
+            Part.SwitchGroup.SetSwitchVisible(group, true);
     }
 
     /// <param name="scroll">Back to the top of the list.</param>
     public void SetSwitch(string type, bool scroll)
     {
-        _switchGroup.SetSwitch(type);
+        Part.SwitchGroup.SetSwitch(type);
         if (scroll)
-            _scroll.MoveToObject(0);
+            Part.Scroll.MoveToObject(0);
     }
 
     /// <param name="reveal">Scrolls the list to the row.</param>
@@ -87,7 +94,7 @@ public sealed partial class CraftRecipesView : UiView
         _previous = index;
         _recipeSlots[index].Select();
         if (reveal)
-            _scroll.MoveToObject(index);
+            Part.Scroll.MoveToObject(index);
     }
 
     /// <summary>Takes the highlight off the row that had it.</summary>
@@ -103,14 +110,17 @@ public sealed partial class CraftRecipesView : UiView
         _recipeSlots.ForEach(slot => slot.Unlisten());
         _tabSwitches?.Dispose();
         _tabSwitches = null;
-        _switchGroup.Unlisten();
-        _scroll.Lock(false);
+        Part.SwitchGroup.Unlisten();
+        Part.Scroll.Lock(false);
         _onSelect = null;
     }
 
     UICraftRecipeStudiedSlot CreateSlot()
     {
-        var slot = _container.Instantiate(Widget.TemplateOf<UICraftRecipeStudiedSlot>(), _recipesContainer);
+        var slot = _container.Instantiate(
+            Widget.TemplateOf<UICraftRecipeStudiedSlot>(),
+            Part.RecipesContainer
+        );
         _container.AddComponent<Inventory.Descriptions.CraftObjectDescription>(slot.Object);
         slot.UnlockAll = true;
         slot.Deselect();

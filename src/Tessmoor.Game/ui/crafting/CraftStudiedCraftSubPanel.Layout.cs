@@ -9,41 +9,56 @@ public sealed partial class CraftStudiedCraftSubPanel
 
     protected override Element Compose()
     {
+        UISimpleButton buttonCraftEnabled;
+        UISimpleButton buttonCraftDisabled;
+        Label alreadyHave;
+        Label header;
+        UIHintSlot result;
+        Element videoPart;
+        UISimpleButton videoButton;
+        UIVideoCount videoCount;
         _slots =
         [
             .. Enumerable.Range(0, IngredientSlots).Select(_ => New<UIUpgradableResultSlot>().Hidden()),
         ];
-        return Column(
-                _header = Subheading("Crafting.Ingredients").Aligned(Anchor.Centre),
+        var root = Column(
+                header = Subheading("Crafting.Ingredients").Aligned(Anchor.Centre),
                 Row(_slots.Select(slot => (Element)slot.Rect)).Gap(Gaps.Medium),
                 Area(
                         Row(
-                                _buttonCraftDisabled = Face(
-                                        ButtonStyle.Quiet,
-                                        "Crafting.Craft",
-                                        Glyphs.Hammer
-                                    )
+                                buttonCraftDisabled = Face(ButtonStyle.Quiet, "Crafting.Craft", Glyphs.Hammer)
                                     .Large()
                                     .With<UISimpleButton>()
                                     .Named("Craft unavailable"),
-                                _buttonCraftEnabled = MainButton("Crafting.Craft", Glyphs.Hammer)
+                                buttonCraftEnabled = MainButton("Crafting.Craft", Glyphs.Hammer)
                                     .Large()
                                     .Named("Craft"),
-                                _video = Column(
-                                        _videoButton = VideoFace()
+                                videoPart = Column(
+                                        videoButton = VideoFace()
                                             .With<UISimpleButton>()
                                             .Named("Craft by video"),
-                                        _videoCount = New<UIVideoCount>()
+                                        videoCount = New<UIVideoCount>()
                                     )
                                     .Gap(Gaps.Tiny)
                             )
                             .Justify(Alignment.Centre)
                     )
                     .High(Sizes.LargeControl + Gaps.Large + Gaps.Large),
-                _result = New<UIHintSlot>().Sized(Sizes.Sidebar, Sizes.Control),
-                _alreadyHave = Caption().Hidden()
+                result = New<UIHintSlot>().Sized(Sizes.Sidebar, Sizes.Control),
+                alreadyHave = Caption().Hidden()
             )
             .Gap(Gaps.Medium)
             .Align(Alignment.Centre);
+        _parts = new(
+            buttonCraftEnabled,
+            buttonCraftDisabled,
+            alreadyHave,
+            header,
+            result,
+            videoPart,
+            videoButton,
+            videoCount
+        );
+        return root;
     }
 }

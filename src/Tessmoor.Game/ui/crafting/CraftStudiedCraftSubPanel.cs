@@ -10,26 +10,31 @@ public sealed partial class CraftStudiedCraftSubPanel : Widget
     /// <summary>A price in the in-game currency, which the window does not show as an ingredient.</summary>
     const string Dublon = "Dublon";
 
-    UISimpleButton _buttonCraftEnabled = null!;
-    UISimpleButton _buttonCraftDisabled = null!;
-    Label _alreadyHave = null!;
+    sealed record Parts(
+        UISimpleButton ButtonCraftEnabled,
+        UISimpleButton ButtonCraftDisabled,
+        Label AlreadyHave,
+        Label Header,
+        UIHintSlot Result,
+        Element Video,
+        UISimpleButton VideoButton,
+        UIVideoCount VideoCount
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UIUpgradableResultSlot[] _slots = [];
-    Label _header = null!;
-    UIHintSlot _result = null!;
-    Element _video = null!;
-    UISimpleButton _videoButton = null!;
-    UIVideoCount _videoCount = null!;
     int _oldStatusCraftButton;
     bool _isVideoEnabled;
     RecipeVo? _currentRecipe;
     StackContainer? _currentContainer;
 
     public IReadOnlyList<UIUpgradableResultSlot> Slots => _slots;
-    public bool IsCraftEnabledShown => _buttonCraftEnabled.Object.IsActiveSelf;
-    public bool IsCraftDisabledShown => _buttonCraftDisabled.Object.IsActiveSelf;
-    public bool IsVideoShown => _video.Object.IsActiveSelf;
-    public bool IsVideoWaiting => _videoButton.IsBlocked();
-    public bool IsHeaderShown => _header.Object.IsActiveSelf;
+    public bool IsCraftEnabledShown => Part.ButtonCraftEnabled.Object.IsActiveSelf;
+    public bool IsCraftDisabledShown => Part.ButtonCraftDisabled.Object.IsActiveSelf;
+    public bool IsVideoShown => Part.Video.Object.IsActiveSelf;
+    public bool IsVideoWaiting => Part.VideoButton.IsBlocked();
+    public bool IsHeaderShown => Part.Header.Object.IsActiveSelf;
 
     public void Listen(
         Action craft,
@@ -40,17 +45,17 @@ public sealed partial class CraftStudiedCraftSubPanel : Widget
     )
     {
         _isVideoEnabled = isVideoEnabled;
-        _videoCount.Init(localization);
-        _videoButton.Listen(video);
-        _buttonCraftEnabled.Listen(craft);
-        _buttonCraftDisabled.Listen(disabled);
+        Part.VideoCount.Init(localization);
+        Part.VideoButton.Listen(video);
+        Part.ButtonCraftEnabled.Listen(craft);
+        Part.ButtonCraftDisabled.Listen(disabled);
     }
 
     public void Unlisten()
     {
-        _videoButton.Unlisten();
-        _buttonCraftEnabled.Unlisten();
-        _buttonCraftDisabled.Unlisten();
+        Part.VideoButton.Unlisten();
+        Part.ButtonCraftEnabled.Unlisten();
+        Part.ButtonCraftDisabled.Unlisten();
     }
 
     public void SetCraft(RecipeVo recipe, StackContainer backpack, bool isFree)
@@ -58,7 +63,7 @@ public sealed partial class CraftStudiedCraftSubPanel : Widget
         (_currentRecipe, _currentContainer) = (recipe, backpack);
         Array.ForEach(_slots, slot => slot.Object.SetActive(false));
         SetCraftEnabled(recipe, backpack, isFree);
-        _header.Object.SetActive(!isFree);
+        Part.Header.Object.SetActive(!isFree);
         if (isFree)
             return;
         foreach (var (i, part) in recipe.Ingredients.Index())
@@ -79,19 +84,19 @@ public sealed partial class CraftStudiedCraftSubPanel : Widget
         var isMissing = recipe.Ingredients.Any(part =>
             part.Item is not null && backpack.Count(part.Thing) < part.Amount
         );
-        _buttonCraftEnabled.Object.SetActive(!isMissing || isFree);
-        _buttonCraftDisabled.Object.SetActive(isMissing && !isFree);
+        Part.ButtonCraftEnabled.Object.SetActive(!isMissing || isFree);
+        Part.ButtonCraftDisabled.Object.SetActive(isMissing && !isFree);
         // A recipe that no number of videos pays for shows no video button.
         VideoActive(isMissing && recipe.AdsCount > 0);
-        _alreadyHave.Object.SetActive(false);
+        Part.AlreadyHave.Object.SetActive(false);
     }
 
     /// <summary>Stores whether the craft button showed, once, before it is shown or hidden.</summary>
     public void CraftButtonEnable(bool isShown)
     {
         if (_oldStatusCraftButton == 0)
-            _oldStatusCraftButton = _buttonCraftEnabled.Object.IsActiveSelf ? 1 : 2;
-        _buttonCraftEnabled.Object.SetActive(isShown);
+            _oldStatusCraftButton = Part.ButtonCraftEnabled.Object.IsActiveSelf ? 1 : 2;
+        Part.ButtonCraftEnabled.Object.SetActive(isShown);
     }
 
     /// <summary>Puts back the craft button that <see cref="CraftButtonEnable"/> stored, and forgets it.</summary>
@@ -99,32 +104,32 @@ public sealed partial class CraftStudiedCraftSubPanel : Widget
     {
         if (_oldStatusCraftButton == 0)
             return;
-        _buttonCraftEnabled.Object.SetActive(_oldStatusCraftButton == 1);
+        Part.ButtonCraftEnabled.Object.SetActive(_oldStatusCraftButton == 1);
         _oldStatusCraftButton = 0;
     }
 
     public void HideCraftButtons()
     {
-        _buttonCraftEnabled.Object.SetActive(false);
-        _buttonCraftDisabled.Object.SetActive(false);
+        Part.ButtonCraftEnabled.Object.SetActive(false);
+        Part.ButtonCraftDisabled.Object.SetActive(false);
     }
 
-    public void VideoActive(bool isActive) => _video.Object.SetActive(isActive && _isVideoEnabled);
+    public void VideoActive(bool isActive) => Part.Video.Object.SetActive(isActive && _isVideoEnabled);
 
     public void VideoWait()
     {
-        _videoButton.SetBlocked(true);
-        _videoCount.SetActiveWatchVideoCount(false);
+        Part.VideoButton.SetBlocked(true);
+        Part.VideoCount.SetActiveWatchVideoCount(false);
     }
 
     public void VideoSet(int count, int limit)
     {
-        _videoButton.SetBlocked(false);
-        _videoCount.SetActiveWatchVideoCount(true);
-        _videoCount.SetWatchVideoCount(count, limit);
+        Part.VideoButton.SetBlocked(false);
+        Part.VideoCount.SetActiveWatchVideoCount(true);
+        Part.VideoCount.SetWatchVideoCount(count, limit);
     }
 
-    public void ShowGain(int count, string icon, string nameKey) => _result.Show(count, icon, nameKey);
+    public void ShowGain(int count, string icon, string nameKey) => Part.Result.Show(count, icon, nameKey);
 
-    protected override void OnDisable() => _alreadyHave.Object.SetActive(false);
+    protected override void OnDisable() => Part.AlreadyHave.Object.SetActive(false);
 }

@@ -5,9 +5,12 @@ namespace Tessmoor.Game.Ui.Crafting;
 /// <summary>The frame of the crafting window, behind the list and the details, with the close button.</summary>
 public sealed partial class CraftingMainView : UiView
 {
-    UISimpleButton _close = null!;
+    sealed record Parts(UISimpleButton Close);
 
-    public void Listen(Action close) => _close.Listen(close);
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    protected override void OnHide() => _close.Unlisten();
+    public void Listen(Action close) => Part.Close.Listen(close);
+
+    protected override void OnHide() => Part.Close.Unlisten();
 }

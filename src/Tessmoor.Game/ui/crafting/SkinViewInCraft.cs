@@ -12,20 +12,26 @@ public sealed class SkinViewInCraft : Widget
     const float CellPitch = 205;
 
     readonly List<SkinCellInCraft> _cells = [];
-    RowLayout _contentCells = null!;
-    MyScrollRect _scrollRect = null!;
-    ScrollToObject2 _scrollToObject = null!;
-    UISimpleButton _right = null!;
-    UISimpleButton _left = null!;
+
+    sealed record Parts(
+        RowLayout ContentCells,
+        MyScrollRect ScrollRect,
+        ScrollToObject2 ScrollToObject,
+        UISimpleButton Right,
+        UISimpleButton Left
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Action<int>? _onCentred;
 
     public int CellCount => _cells.Count;
     public float ContentWidth => _cells.Count * CellPitch;
-    public bool IsRightShown => _right.Object.IsActiveSelf;
-    public bool IsLeftShown => _left.Object.IsActiveSelf;
+    public bool IsRightShown => Part.Right.Object.IsActiveSelf;
+    public bool IsLeftShown => Part.Left.Object.IsActiveSelf;
 
     /// <summary>The list that centres the cells.</summary>
-    public ScrollToObject2 Scroller => _scrollToObject;
+    public ScrollToObject2 Scroller => Part.ScrollToObject;
 
     public void CreateCells(IReadOnlyList<SpriteColor> icons, Action<int> onCentred)
     {
@@ -36,14 +42,14 @@ public sealed class SkinViewInCraft : Widget
         foreach (var (i, icon) in icons.Index())
             AddCell(icon, isPlain: i == 0);
         AddCell(null, isPlain: false);
-        _contentCells.Wide(ContentWidth);
-        _scrollToObject.ListenScrollDown(null);
-        _scrollToObject.ListenSelect(OnCentred);
-        _scrollToObject.Init();
+        Part.ContentCells.Wide(ContentWidth);
+        Part.ScrollToObject.ListenScrollDown(null);
+        Part.ScrollToObject.ListenSelect(OnCentred);
+        Part.ScrollToObject.Init();
     }
 
     /// <summary>Centres the entry at the end of the frame with a short glide, then reports it; nothing while the strip is not shown.</summary>
-    public void Select(int entry) => _scrollToObject.ScrollTo(entry + SHIFT, pause: true);
+    public void Select(int entry) => Part.ScrollToObject.ScrollTo(entry + SHIFT, pause: true);
 
     /// <param name="owned">One flag for each skin after the plain look.</param>
     public void SetPurchasedState(IReadOnlyList<bool> owned)
@@ -57,37 +63,44 @@ public sealed class SkinViewInCraft : Widget
 
     public void ListenRightLeftButtons(Action<int> onArrow)
     {
-        _right.Listen(() => onArrow(1));
-        _left.Listen(() => onArrow(-1));
+        Part.Right.Listen(() => onArrow(1));
+        Part.Left.Listen(() => onArrow(-1));
     }
 
     public void ShowRightLeftButtons(bool right, bool left)
     {
-        _right.Object.SetActive(right);
-        _left.Object.SetActive(left);
+        Part.Right.Object.SetActive(right);
+        Part.Left.Object.SetActive(left);
     }
 
     protected override Element Compose()
     {
-        _contentCells = Row().Gap(0);
-        _scrollRect = ScrollStrip(
-            _contentCells,
+        RowLayout contentCells;
+        MyScrollRect scrollRect;
+        ScrollToObject2 scrollToObject;
+        UISimpleButton right;
+        UISimpleButton left;
+        contentCells = Row().Gap(0);
+        scrollRect = ScrollStrip(
+            contentCells,
             () =>
                 new MyScrollRect
                 {
-                    Content = _contentCells.Rect,
+                    Content = contentCells.Rect,
                     Horizontal = true,
                     Vertical = false,
                 }
         );
-        _scrollToObject = _scrollRect.Object.Add(new ScrollToObject2(_contentCells.Rect, _scrollRect));
-        _scrollToObject.ListenBeginDrag(() => ShowRightLeftButtons(false, false));
-        return Row(
-                _left = IconButton(Glyphs.Left).Small().Named("Previous look"),
-                _scrollRect.High(Sizes.Cell + Gaps.Medium).Grow(),
-                _right = IconButton(Glyphs.Right).Small().Named("Next look")
+        scrollToObject = scrollRect.Object.Add(new ScrollToObject2(contentCells.Rect, scrollRect));
+        scrollToObject.ListenBeginDrag(() => ShowRightLeftButtons(false, false));
+        var root = Row(
+                left = IconButton(Glyphs.Left).Small().Named("Previous look"),
+                scrollRect.High(Sizes.Cell + Gaps.Medium).Grow(),
+                right = IconButton(Glyphs.Right).Small().Named("Next look")
             )
             .Align(Alignment.Centre);
+        _parts = new(contentCells, scrollRect, scrollToObject, right, left);
+        return root;
     }
 
     /// <summary>The list tells a child's index less two; an empty end cell, if centred, gives way to its neighbour.</summary>
@@ -98,14 +111,14 @@ public sealed class SkinViewInCraft : Widget
         if (last < 0)
             return;
         if (entry < 0 || entry > last)
-            _scrollToObject.ScrollTo(Math.Clamp(entry, 0, last) + SHIFT, pause: false);
+            Part.ScrollToObject.ScrollTo(Math.Clamp(entry, 0, last) + SHIFT, pause: false);
         else
             _onCentred?.Invoke(entry);
     }
 
     void AddCell(SpriteColor? icon, bool isPlain)
     {
-        var cell = New<SkinCellInCraft>().Inside(_contentCells).Sized(CellPitch, Sizes.Cell);
+        var cell = New<SkinCellInCraft>().Inside(Part.ContentCells).Sized(CellPitch, Sizes.Cell);
         cell.Set(icon, isPlain);
         _cells.Add(cell);
     }
@@ -114,35 +127,49 @@ public sealed class SkinViewInCraft : Widget
 /// <summary>One look of a construction, locked while it is not owned.</summary>
 public sealed class SkinCellInCraft : Widget
 {
-    RectTransform _back = null!;
-    Image _backOrdinaryImage = null!;
-    Image _backSkinImage = null!;
-    Image _icon = null!;
-    Image _lock = null!;
+    sealed record Parts(
+        RectTransform Back,
+        Image BackOrdinaryImage,
+        Image BackSkinImage,
+        Image Icon,
+        Image Lock
+    );
 
-    public bool IsLocked => _lock.Object.IsActiveSelf;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public bool IsLocked => Part.Lock.Object.IsActiveSelf;
 
     public void Set(SpriteColor? icon, bool isPlain)
     {
-        _back.Object.SetActive(icon is not null);
-        _backOrdinaryImage.Object.SetActive(isPlain);
-        _backSkinImage.Object.SetActive(!isPlain);
+        Part.Back.Object.SetActive(icon is not null);
+        Part.BackOrdinaryImage.Object.SetActive(isPlain);
+        Part.BackSkinImage.Object.SetActive(!isPlain);
         if (icon is not null)
-            (_icon.Sprite, _icon.Color) = (icon.Sprite, icon.Color);
-        _icon.Object.SetActive(icon is not null);
+            (Part.Icon.Sprite, Part.Icon.Color) = (icon.Sprite, icon.Color);
+        Part.Icon.Object.SetActive(icon is not null);
     }
 
-    public void SetLock(bool isLocked) => _lock.Object.SetActive(isLocked);
+    public void SetLock(bool isLocked) => Part.Lock.Object.SetActive(isLocked);
 
-    protected override Element Compose() =>
-        Area(
-            _back = Area(
-                    _backOrdinaryImage = Decoration("cell").Fill(),
-                    _backSkinImage = Decoration("well").Fill()
+    protected override Element Compose()
+    {
+        RectTransform back;
+        Image backOrdinaryImage;
+        Image backSkinImage;
+        Image icon;
+        Image @lock;
+        var root = Area(
+            back = Area(
+                    backOrdinaryImage = Decoration("cell").Fill(),
+                    backSkinImage = Decoration("well").Fill()
                 )
                 .Sized(Sizes.Cell)
                 .At(Anchor.Centre),
-            _icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
-            _lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
+            icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
+            @lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
         );
+        _parts = new(back, backOrdinaryImage, backSkinImage, icon, @lock);
+        return root;
+    }
 }

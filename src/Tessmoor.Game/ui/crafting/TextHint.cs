@@ -7,42 +7,59 @@ public sealed class TextHint : Widget
 {
     static readonly AnimatorLayer Swelling = Cues.Bump("", "Show");
 
-    Animator _animator = null!;
-    Label _text = null!;
+    sealed record Parts(Animator Animator, Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public string Key { get; private set; } = "";
 
     public void Show(string key)
     {
         Key = key;
-        _text.Localized(key);
+        Part.Text.Localized(key);
         Object.SetActive(true);
-        _animator.SetTrigger("Show");
+        Part.Animator.SetTrigger("Show");
     }
 
     protected override Element Compose()
     {
-        _text = Text().Tinted(Tints.Gold).Wrapping().Aligned(Anchor.Centre);
-        _animator = _text.With(Cues.Playing(Swelling));
-        return _text;
+        Animator animator;
+        Label text;
+        text = Text().Tinted(Tints.Gold).Wrapping().Aligned(Anchor.Centre);
+        animator = text.With(Cues.Playing(Swelling));
+        var root = text;
+        _parts = new(animator, text);
+        return root;
     }
 }
 
 /// <summary>Says what a recipe waits for, in place of the craft buttons.</summary>
 public sealed class CraftStudiedNotEnoughLevelSubPanelNew : Widget
 {
-    Label _blockText = null!;
-    RowLayout _horizontalLayout = null!;
+    sealed record Parts(Label BlockText, RowLayout HorizontalLayout);
 
-    public string Text => _blockText.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Text => Part.BlockText.Text;
 
     public void SetBlockText(string text, bool isActive)
     {
-        _blockText.Text = text.ToUpperInvariant();
+        Part.BlockText.Text = text.ToUpperInvariant();
         Object.SetActive(isActive);
-        Layout.RebuildNow(_horizontalLayout.Rect);
+        Layout.RebuildNow(Part.HorizontalLayout.Rect);
     }
 
-    protected override Element Compose() =>
-        _horizontalLayout = Pill(Icon(Glyphs.Lock).Tinted(Tints.Gold), _blockText = Outlined().Verbatim());
+    protected override Element Compose()
+    {
+        Label blockText;
+        RowLayout horizontalLayout;
+        var root = horizontalLayout = Pill(
+            Icon(Glyphs.Lock).Tinted(Tints.Gold),
+            blockText = Outlined().Verbatim()
+        );
+        _parts = new(blockText, horizontalLayout);
+        return root;
+    }
 }

@@ -7,20 +7,33 @@ public sealed partial class UICraftShowRecipePanel
 {
     protected override Element Compose()
     {
+        Label header;
+        Label description;
+        UIUpgradableResultSlot resultSlot;
+        CraftStudiedCraftSubPanel craftPart;
+        TextHint textHint;
+        CraftStudiedNotEnoughLevelSubPanelNew newNotEnoughLevel;
+        EffectsInCraftView effectsInCraft;
+        Element fakePanel;
+        Label fakeDescription;
+        CraftStudiedNotEnoughLevelSubPanelNew yellowStripes;
+        SkinViewInCraft skinView;
+        Element skinBuyDescription;
+        UISimpleButton testCraft;
         var effects = Row(New<EffectInfoView>(), New<EffectInfoView>(), New<EffectInfoView>())
             .Gap(Gaps.Large);
-        _effectsInCraft = effects.Object.Add(new EffectsInCraftView());
-        return Column(
-                _header = Heading().Verbatim(),
+        effectsInCraft = effects.Object.Add(new EffectsInCraftView());
+        var root = Column(
+                header = Heading().Verbatim(),
                 Row(
                         Stack(
-                            _resultSlot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell * 1.5f),
-                            _skinView = New<SkinViewInCraft>().Wide(Sizes.Sidebar).Hidden()
+                            resultSlot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell * 1.5f),
+                            skinView = New<SkinViewInCraft>().Wide(Sizes.Sidebar).Hidden()
                         ),
                         Column(
-                                _description = Text().Wrapping(),
+                                description = Text().Wrapping(),
                                 effects,
-                                _fakePanel = Card(_fakeDescription = Caption().Wrapping()).Hidden()
+                                fakePanel = Card(fakeDescription = Caption().Wrapping()).Hidden()
                             )
                             .Gap(Gaps.Small)
                             .Grow()
@@ -28,14 +41,30 @@ public sealed partial class UICraftShowRecipePanel
                     .Gap(Gaps.Large)
                     .Align(Alignment.Centre),
                 Divider(),
-                _craft = New<CraftStudiedCraftSubPanel>(),
-                _textHint = New<TextHint>().Hidden(),
-                _newNotEnoughLevel = New<CraftStudiedNotEnoughLevelSubPanelNew>().Hidden(),
-                _yellowStripes = New<CraftStudiedNotEnoughLevelSubPanelNew>().Hidden(),
-                _skinBuyDescription = Card(Caption("Crafting.SkinLocked")).Hidden(),
-                _testCraft = Button("Crafting.TestCraft", Glyphs.Bolt).Small().Named("Test craft").Hidden()
+                craftPart = New<CraftStudiedCraftSubPanel>(),
+                textHint = New<TextHint>().Hidden(),
+                newNotEnoughLevel = New<CraftStudiedNotEnoughLevelSubPanelNew>().Hidden(),
+                yellowStripes = New<CraftStudiedNotEnoughLevelSubPanelNew>().Hidden(),
+                skinBuyDescription = Card(Caption("Crafting.SkinLocked")).Hidden(),
+                testCraft = Button("Crafting.TestCraft", Glyphs.Bolt).Small().Named("Test craft").Hidden()
             )
             .Gap(Gaps.Medium)
             .Align(Alignment.Stretch);
+        _parts = new(
+            header,
+            description,
+            resultSlot,
+            craftPart,
+            textHint,
+            newNotEnoughLevel,
+            effectsInCraft,
+            fakePanel,
+            fakeDescription,
+            yellowStripes,
+            skinView,
+            skinBuyDescription,
+            testCraft
+        );
+        return root;
     }
 }

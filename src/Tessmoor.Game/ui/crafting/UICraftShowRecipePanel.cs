@@ -11,59 +11,65 @@ public sealed partial class UICraftShowRecipePanel : Widget
 {
     const string DecorativeTab = "Decorative";
 
-    Label _header = null!;
-    Label _description = null!;
-    UIUpgradableResultSlot _resultSlot = null!;
-    CraftStudiedCraftSubPanel _craft = null!;
-    TextHint _textHint = null!;
-    CraftStudiedNotEnoughLevelSubPanelNew _newNotEnoughLevel = null!;
-    EffectsInCraftView _effectsInCraft = null!;
-    Element _fakePanel = null!;
-    Label _fakeDescription = null!;
-    CraftStudiedNotEnoughLevelSubPanelNew _yellowStripes = null!;
-    SkinViewInCraft _skinView = null!;
-    Element _skinBuyDescription = null!;
-    UISimpleButton _testCraft = null!;
+    sealed record Parts(
+        Label Header,
+        Label Description,
+        UIUpgradableResultSlot ResultSlot,
+        CraftStudiedCraftSubPanel Craft,
+        TextHint TextHint,
+        CraftStudiedNotEnoughLevelSubPanelNew NewNotEnoughLevel,
+        EffectsInCraftView EffectsInCraft,
+        Element FakePanel,
+        Label FakeDescription,
+        CraftStudiedNotEnoughLevelSubPanelNew YellowStripes,
+        SkinViewInCraft SkinView,
+        Element SkinBuyDescription,
+        UISimpleButton TestCraft
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     RecipeVo? _recipe;
 
-    public CraftStudiedCraftSubPanel Craft => _craft;
-    public SkinViewInCraft SkinView => _skinView;
-    public string Header => _header.Text;
-    public string Description => _description.Text;
-    public UIUpgradableResultSlot ResultSlot => _resultSlot;
-    public string? Hint => _textHint.Object.IsActiveSelf ? _textHint.Key : null;
-    public string? BlockText => _newNotEnoughLevel.Object.IsActiveSelf ? _newNotEnoughLevel.Text : null;
-    public bool IsFakeShown => _fakePanel.Object.IsActiveSelf;
-    public bool IsSkinBuyShown => _skinBuyDescription.Object.IsActiveSelf;
-    public bool IsTestCraftShown => _testCraft.Object.IsActiveSelf;
+    public CraftStudiedCraftSubPanel Craft => Part.Craft;
+    public SkinViewInCraft SkinView => Part.SkinView;
+    public string Header => Part.Header.Text;
+    public string Description => Part.Description.Text;
+    public UIUpgradableResultSlot ResultSlot => Part.ResultSlot;
+    public string? Hint => Part.TextHint.Object.IsActiveSelf ? Part.TextHint.Key : null;
+    public string? BlockText =>
+        Part.NewNotEnoughLevel.Object.IsActiveSelf ? Part.NewNotEnoughLevel.Text : null;
+    public bool IsFakeShown => Part.FakePanel.Object.IsActiveSelf;
+    public bool IsSkinBuyShown => Part.SkinBuyDescription.Object.IsActiveSelf;
+    public bool IsTestCraftShown => Part.TestCraft.Object.IsActiveSelf;
 
     public void Set(string header, string description, RecipeVo recipe)
     {
         _recipe = recipe;
-        _header.Text = header;
-        _description.Text = description;
+        Part.Header.Text = header;
+        Part.Description.Text = description;
         if (recipe.Result.Item is { } item)
-            _resultSlot.Set(item, recipe.Result.Amount == 1 ? 0 : recipe.Result.Amount);
+            Part.ResultSlot.Set(item, recipe.Result.Amount == 1 ? 0 : recipe.Result.Amount);
         if (recipe.Type == DecorativeTab)
-            _effectsInCraft.Set(recipe.Result.Thing.Uid);
+            Part.EffectsInCraft.Set(recipe.Result.Thing.Uid);
         else
-            _effectsInCraft.DisableAllEffects();
+            Part.EffectsInCraft.DisableAllEffects();
     }
 
     public void SetCraft(StackContainer backpack, bool isFree)
     {
-        _textHint.Object.SetActive(false);
-        _craft.Object.SetActive(true);
-        _yellowStripes.Object.SetActive(false);
-        _newNotEnoughLevel.Object.SetActive(false);
+        Part.TextHint.Object.SetActive(false);
+        Part.Craft.Object.SetActive(true);
+        Part.YellowStripes.Object.SetActive(false);
+        Part.NewNotEnoughLevel.Object.SetActive(false);
         if (_recipe is { } recipe)
-            _craft.SetCraft(recipe, backpack, isFree);
+            Part.Craft.SetCraft(recipe, backpack, isFree);
     }
 
     public void ShowHint(string domain, string key)
     {
-        _textHint.Show($"{domain}.{key}");
-        _newNotEnoughLevel.Object.SetActive(false);
+        Part.TextHint.Show($"{domain}.{key}");
+        Part.NewNotEnoughLevel.Object.SetActive(false);
     }
 
     public void ShowInventoryFull() => ShowHint("Inventory", "Full");
@@ -71,35 +77,35 @@ public sealed partial class UICraftShowRecipePanel : Widget
     public void ShowNeedResources() => ShowHint("Popups", "ItemsPurchase.Header");
 
     /// <summary>The notice of what was just made.</summary>
-    public void ShowHint(int count, string icon, string nameKey) => _craft.ShowGain(count, icon, nameKey);
+    public void ShowHint(int count, string icon, string nameKey) => Part.Craft.ShowGain(count, icon, nameKey);
 
     /// <summary>The cost is not shown.</summary>
     public void SetNotEnoughLevel(string text, int cost) => SetBlockText(text, true);
 
     public void SetBlockText(string text, bool isActive)
     {
-        _newNotEnoughLevel.SetBlockText(text, isActive);
-        _craft.HideCraftButtons();
-        _textHint.Object.SetActive(false);
-        _yellowStripes.Object.SetActive(false);
+        Part.NewNotEnoughLevel.SetBlockText(text, isActive);
+        Part.Craft.HideCraftButtons();
+        Part.TextHint.Object.SetActive(false);
+        Part.YellowStripes.Object.SetActive(false);
     }
 
     public void SetFakeDescription(string text)
     {
-        _fakePanel.SetActive(text.Length > 0);
-        _fakeDescription.Text = text;
+        Part.FakePanel.SetActive(text.Length > 0);
+        Part.FakeDescription.Text = text;
     }
 
-    public void VideoActive(bool isActive) => _craft.VideoActive(isActive);
+    public void VideoActive(bool isActive) => Part.Craft.VideoActive(isActive);
 
-    public void VideoWait() => _craft.VideoWait();
+    public void VideoWait() => Part.Craft.VideoWait();
 
-    public void VideoSet(int count, int limit) => _craft.VideoSet(count, limit);
+    public void VideoSet(int count, int limit) => Part.Craft.VideoSet(count, limit);
 
     public void SetTestData(Action action, bool isEnabled)
     {
-        _testCraft.Object.SetActive(isEnabled);
-        _testCraft.Listen(action);
+        Part.TestCraft.Object.SetActive(isEnabled);
+        Part.TestCraft.Listen(action);
     }
 
     public void Listen(
@@ -108,46 +114,47 @@ public sealed partial class UICraftShowRecipePanel : Widget
         Action video,
         ILocalizationProvider localization,
         bool isVideoEnabled
-    ) => _craft.Listen(craft, disabled, video, localization, isVideoEnabled);
+    ) => Part.Craft.Listen(craft, disabled, video, localization, isVideoEnabled);
 
     public void Unlisten()
     {
-        _craft.Unlisten();
-        _testCraft.Unlisten();
-        _skinView.ListenRightLeftButtons(_ => { });
+        Part.Craft.Unlisten();
+        Part.TestCraft.Unlisten();
+        Part.SkinView.ListenRightLeftButtons(_ => { });
     }
 
     public void SetSkins(IReadOnlyList<SpriteColor> icons, Action<int> onCentred)
     {
         var hasSkins = icons.Count > 0;
-        _resultSlot.Object.SetActive(!hasSkins);
-        _skinView.Object.SetActive(hasSkins);
+        Part.ResultSlot.Object.SetActive(!hasSkins);
+        Part.SkinView.Object.SetActive(hasSkins);
         if (hasSkins)
-            _skinView.CreateCells(icons, onCentred);
+            Part.SkinView.CreateCells(icons, onCentred);
         else
-            _skinBuyDescription.SetActive(false);
+            Part.SkinBuyDescription.SetActive(false);
     }
 
-    public void SetSkinPurchasedState(IReadOnlyList<bool> owned) => _skinView.SetPurchasedState(owned);
+    public void SetSkinPurchasedState(IReadOnlyList<bool> owned) => Part.SkinView.SetPurchasedState(owned);
 
-    public void SelectSkin(int index) => _skinView.Select(index);
+    public void SelectSkin(int index) => Part.SkinView.Select(index);
 
-    public void ListenSkinRightLeftButtons(Action<int> onArrow) => _skinView.ListenRightLeftButtons(onArrow);
+    public void ListenSkinRightLeftButtons(Action<int> onArrow) =>
+        Part.SkinView.ListenRightLeftButtons(onArrow);
 
     public void ShowSkinRightLeftButtons(bool right, bool left) =>
-        _skinView.ShowRightLeftButtons(right, left);
+        Part.SkinView.ShowRightLeftButtons(right, left);
 
     public void EnableSkinBuyButton(bool isEnabled, int cost)
     {
-        _skinBuyDescription.SetActive(isEnabled);
-        _effectsInCraft.Object.SetActive(!isEnabled);
+        Part.SkinBuyDescription.SetActive(isEnabled);
+        Part.EffectsInCraft.Object.SetActive(!isEnabled);
         if (isEnabled)
         {
-            _fakePanel.SetActive(false);
-            if (!_newNotEnoughLevel.Object.IsActiveSelf)
-                _craft.CraftButtonEnable(false);
+            Part.FakePanel.SetActive(false);
+            if (!Part.NewNotEnoughLevel.Object.IsActiveSelf)
+                Part.Craft.CraftButtonEnable(false);
         }
         else
-            _craft.RestoreCraftButton();
+            Part.Craft.RestoreCraftButton();
     }
 }

@@ -145,20 +145,28 @@ public sealed class InventoryMainController(
 /// <summary>The close button of every storage window.</summary>
 public sealed class InventoryMainView : UiView
 {
-    UISimpleButton _close = null!;
+    sealed record Parts(UISimpleButton Close);
 
-    public UISimpleButton Close => _close;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public void Listen(Action onClose) => _close.Listen(onClose);
+    public UISimpleButton Close => Part.Close;
 
-    protected override void OnHide() => _close.Unlisten();
+    public void Listen(Action onClose) => Part.Close.Listen(onClose);
+
+    protected override void OnHide() => Part.Close.Unlisten();
 
     // Drawn behind the other views of the window: the scrim keeps pointers from the HUD beneath, and the close button
     // stands clear of the HUD's buttons and of the backpack, which every storage window shows at the right. The key that opens the backpack closes every storage window, since each shows
     // the backpack.
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        var root = Overlay(
             Backdrop(),
-            _close = CloseButton().Keyed(GameKey.Backpack, cap: null).AtWindowClose(InventoryView.Reach)
+            close = CloseButton().Keyed(GameKey.Backpack, cap: null).AtWindowClose(InventoryView.Reach)
         );
+        _parts = new(close);
+        return root;
+    }
 }

@@ -2,12 +2,20 @@ namespace Tessmoor.Game.Ui.Stations;
 
 public sealed partial class RecipesUpgradableView
 {
-    ColumnLayout _recipesContainer = null!;
+    sealed record Parts(ColumnLayout RecipesContainer);
 
-    protected override Element Compose() =>
-        Overlay(
-            Raised(Panel(Title("Station.Recipes"), Well(_recipesContainer = Column().Gap(Gaps.Small)).Grow()))
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    protected override Element Compose()
+    {
+        ColumnLayout recipesContainer;
+        var root = Overlay(
+            Raised(Panel(Title("Station.Recipes"), Well(recipesContainer = Column().Gap(Gaps.Small)).Grow()))
                 .Wide(Sizes.Sidebar)
                 .At(Anchor.Left, Gaps.Huge)
         );
+        _parts = new(recipesContainer);
+        return root;
+    }
 }

@@ -43,7 +43,7 @@ public sealed partial class RecipesUpgradableView : UiView
             {
                 var created = _container.Instantiate(
                     Widget.TemplateOf<UIRecipeUpgradableSlot>(),
-                    _recipesContainer.Transform
+                    Part.RecipesContainer.Transform
                 );
                 created.Deselect();
                 _recipes.Add(created);

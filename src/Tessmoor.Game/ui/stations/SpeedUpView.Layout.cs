@@ -6,28 +6,41 @@ public sealed partial class SpeedUpView
 {
     readonly Element[] _videoButtonStates = new Element[2];
     readonly Element[] _dooblonButtonStates = new Element[2];
-    UISimpleButton _close = null!;
-    Label _free = null!;
-    Label _description = null!;
-    UISimpleButton _video = null!;
+
+    sealed record Parts(
+        UISimpleButton Close,
+        Label Free,
+        Label Description,
+        UISimpleButton Video,
+        Label VideoSpeedUp,
+        Label DooblonSpeedUp
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UISimpleButton? _dooblon;
-    Label _videoSpeedUp = null!;
-    Label _dooblonSpeedUp = null!;
     Label? _dooblonPrice;
 
-    protected override Element Compose() =>
-        Popup(
-            _close = CloseButton(),
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        Label free;
+        Label description;
+        UISimpleButton video;
+        Label videoSpeedUp;
+        Label dooblonSpeedUp;
+        var root = Popup(
+            close = CloseButton(),
             Heading("Popups.SpeedUp.Header"),
             Row(Icon(Glyphs.Clock, Sizes.LargeIcon).Tinted(Tints.Gold)).Justify(Alignment.Centre),
-            _description = Paragraph().Localized(null),
-            _free = Caption("Popups.SpeedUp.Free").Aligned(Anchor.Centre).Hidden(),
+            description = Paragraph().Localized(null),
+            free = Caption("Popups.SpeedUp.Free").Aligned(Anchor.Centre).Hidden(),
             Row(
-                    _video = Stack(
+                    video = Stack(
                             _videoButtonStates[0] = Face(
                                 ButtonStyle.Plain,
                                 ButtonIcon(Glyphs.Video),
-                                _videoSpeedUp = ButtonText().Localized(null, TextCase.Upper)
+                                videoSpeedUp = ButtonText().Localized(null, TextCase.Upper)
                             ),
                             _videoButtonStates[1] = Text().Hidden()
                         )
@@ -38,7 +51,7 @@ public sealed partial class SpeedUpView
                                 ButtonStyle.Main,
                                 Coin(),
                                 _dooblonPrice = ButtonText().Verbatim().Named("Price"),
-                                _dooblonSpeedUp = ButtonText().Localized(null, TextCase.Upper)
+                                dooblonSpeedUp = ButtonText().Localized(null, TextCase.Upper)
                             ),
                             _dooblonButtonStates[1] = Text().Hidden()
                         )
@@ -47,4 +60,7 @@ public sealed partial class SpeedUpView
                 )
                 .Gap(Gaps.Medium)
         );
+        _parts = new(close, free, description, video, videoSpeedUp, dooblonSpeedUp);
+        return root;
+    }
 }

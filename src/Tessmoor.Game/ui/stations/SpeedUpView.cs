@@ -7,20 +7,20 @@ public sealed partial class SpeedUpView : UiView
 {
     /// <param name="key">Of the text, which follows a change of language.</param>
     public void SetVideoButton(string key, bool onlyText) =>
-        SetLook(_videoSpeedUp, _videoButtonStates, key, onlyText);
+        SetLook(Part.VideoSpeedUp, _videoButtonStates, key, onlyText);
 
     /// <inheritdoc cref="SetVideoButton"/>
     public void SetDooblonButton(string key, bool onlyText) =>
-        SetLook(_dooblonSpeedUp, _dooblonButtonStates, key, onlyText);
+        SetLook(Part.DooblonSpeedUp, _dooblonButtonStates, key, onlyText);
 
     /// <param name="descriptionKey">Of the text.</param>
     public void Set(string descriptionKey)
     {
-        _description.Localized(descriptionKey);
-        _free.Object.SetActive(true);
+        Part.Description.Localized(descriptionKey);
+        Part.Free.Object.SetActive(true);
     }
 
-    public void ShowVideoButton(bool show) => _video.Object.SetActive(show);
+    public void ShowVideoButton(bool show) => Part.Video.Object.SetActive(show);
 
     public void ShowDooblonButton(bool show) => _dooblon?.Object.SetActive(show);
 
@@ -28,16 +28,16 @@ public sealed partial class SpeedUpView : UiView
 
     public void Listen(Action onVideo, Action onDooblon, Action onClose)
     {
-        _video.Listen(onVideo);
+        Part.Video.Listen(onVideo);
         _dooblon?.Listen(onDooblon);
-        _close.Listen(onClose);
+        Part.Close.Listen(onClose);
     }
 
     protected override void OnHide()
     {
-        _video.Unlisten();
+        Part.Video.Unlisten();
         _dooblon?.Unlisten();
-        _close.Unlisten();
+        Part.Close.Unlisten();
     }
 
     static void SetLook(Label label, Element[] looks, string key, bool onlyText)

@@ -65,11 +65,20 @@ public sealed partial class StationMainController(
 /// </summary>
 public sealed class StationMainView : UiView
 {
-    UISimpleButton _close = null!;
+    sealed record Parts(UISimpleButton Close);
 
-    public void Listen(Action close) => _close.Listen(close);
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    protected override void OnHide() => _close.Unlisten();
+    public void Listen(Action close) => Part.Close.Listen(close);
 
-    protected override Element Compose() => Overlay(_close = CloseButton().AtWindowClose(panelsReach: 0));
+    protected override void OnHide() => Part.Close.Unlisten();
+
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        var root = Overlay(close = CloseButton().AtWindowClose(panelsReach: 0));
+        _parts = new(close);
+        return root;
+    }
 }

@@ -13,30 +13,45 @@ public sealed partial class StationUpgradableView
 
     readonly UIBonfireProgressSlot[] _slotWidgets = new UIBonfireProgressSlot[StationVo.MaxSlots];
     readonly Animator[] _inventoryFullHints = new Animator[StationVo.MaxSlots];
-    Label _headerLabel = null!;
-    Label _level = null!;
-    UIUpgradableDisplay _upgradeDisplay = null!;
-    UIUpgradableResultDisplay _resultDisplay = null!;
-    UIDragContainerDisplay _output = null!;
+
+    sealed record Parts(
+        Label HeaderLabel,
+        Label Level,
+        UIUpgradableDisplay UpgradeDisplay,
+        UIUpgradableResultDisplay ResultDisplay,
+        UIDragContainerDisplay Output
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     ColumnLayout _choiseRecipe = null!;
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        Label headerLabel;
+        Label level;
+        UIUpgradableDisplay upgradeDisplay;
+        UIUpgradableResultDisplay resultDisplay;
+        UIDragContainerDisplay output;
+        var root = Overlay(
             Raised(
                     Panel(
                         Row(
                             Icon(Glyphs.Hammer).Tinted(Tints.Gold),
-                            _headerLabel = Title().Localized(null, TextCase.Upper).Grow(),
-                            _level = Caption().Hidden()
+                            headerLabel = Title().Localized(null, TextCase.Upper).Grow(),
+                            level = Caption().Hidden()
                         ),
-                        _upgradeDisplay = New<UIUpgradableDisplay>().Hidden(),
+                        upgradeDisplay = New<UIUpgradableDisplay>().Hidden(),
                         Row([.. Enumerable.Range(0, StationVo.MaxSlots).Select(SlotColumn)]).Gap(Gaps.Medium),
-                        _output = Area().Hidden().With<UIDragContainerDisplay>(),
-                        Stack(_resultDisplay = New<UIUpgradableResultDisplay>().Hidden(), ChooseRecipe())
+                        output = Area().Hidden().With<UIDragContainerDisplay>(),
+                        Stack(resultDisplay = New<UIUpgradableResultDisplay>().Hidden(), ChooseRecipe())
                     )
                 )
                 .At(Anchor.Centre, Sizes.Sidebar / 2, 0)
         );
+        _parts = new(headerLabel, level, upgradeDisplay, resultDisplay, output);
+        return root;
+    }
 
     // The warning that the backpack is full lies over its slot, and takes no line of its own: so the window keeps
     // clear of the HUD's lines along the top and the bottom of the screen.

@@ -38,16 +38,16 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
         Action<int> onFirstBuy
     )
     {
-        _headerLabel.Localized(headerKey, TextCase.Upper);
-        _resultDisplay.Listen(onBack, onCook);
+        Part.HeaderLabel.Localized(headerKey, TextCase.Upper);
+        Part.ResultDisplay.Listen(onBack, onCook);
         Slots.Listen(onBuy: _ => { }, onTake, onSpeedUp, onFirstBuy);
         Slots.SetDublonIcon(false);
     }
 
     public void Unlisten()
     {
-        _resultDisplay.Unlisten();
-        _upgradeDisplay.Unlisten();
+        Part.ResultDisplay.Unlisten();
+        Part.UpgradeDisplay.Unlisten();
         Slots.Unlisten();
     }
 
@@ -59,20 +59,20 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
             Log.Error($"[{nameof(StationUpgradableView)}] container == null in ContainerListen");
             return;
         }
-        _output.Initialize(output, withEmptyCells: true);
+        Part.Output.Initialize(output, withEmptyCells: true);
     }
 
     public void Refresh(IStorage? output)
     {
         if (output is not null)
-            _output.Refresh();
+            Part.Output.Refresh();
     }
 
-    public override UIUpgradableDisplay UpgradeDisplay => _upgradeDisplay;
+    public override UIUpgradableDisplay UpgradeDisplay => Part.UpgradeDisplay;
 
     public void ShowChooseRecipe()
     {
-        _resultDisplay.Object.SetActive(false);
+        Part.ResultDisplay.Object.SetActive(false);
         _choiseRecipe.Object.SetActive(true);
     }
 
@@ -86,13 +86,13 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
     )
     {
         _choiseRecipe.Object.SetActive(false);
-        _resultDisplay.Object.SetActive(true);
-        _resultDisplay.SetRecipe(recipe, held, effects);
-        _resultDisplay.SetTimer(duration);
+        Part.ResultDisplay.Object.SetActive(true);
+        Part.ResultDisplay.SetRecipe(recipe, held, effects);
+        Part.ResultDisplay.SetTimer(duration);
     }
 
     /// <summary>Says, over the make button, why the cook was refused.</summary>
-    public void ShowHint(string key) => _resultDisplay.ShowHint(key);
+    public void ShowHint(string key) => Part.ResultDisplay.ShowHint(key);
 
     public void ShowInventoryFull(int slot)
     {
@@ -104,11 +104,11 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
 
     public override void EnableUpgrade(bool on)
     {
-        _level.Object.SetActive(on);
-        _upgradeDisplay.Object.SetActive(on);
+        Part.Level.Object.SetActive(on);
+        Part.UpgradeDisplay.Object.SetActive(on);
     }
 
-    public override void SetLevel(string text) => _level.Text = text;
+    public override void SetLevel(string text) => Part.Level.Text = text;
 
     protected override void OnHide()
     {

@@ -8,62 +8,76 @@ namespace Tessmoor.Game.Ui.Stations;
 /// </summary>
 public sealed class UIUpgradableDisplay : Widget
 {
-    Label _prevLevel = null!;
-    Label _nextLevel = null!;
-    Slider _progressBar = null!;
-    UISimpleButton _speedUp = null!;
-    Label _maxLevel = null!;
+    sealed record Parts(
+        Label PrevLevel,
+        Label NextLevel,
+        Slider ProgressBar,
+        UISimpleButton SpeedUp,
+        Label MaxLevel
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Action? _onUpgrade;
 
     public void Listen(Action onUpgrade, Action onSpeedUp)
     {
         _onUpgrade = onUpgrade;
-        _speedUp.Listen(onSpeedUp);
+        Part.SpeedUp.Listen(onSpeedUp);
     }
 
     public void Unlisten()
     {
         _onUpgrade = null;
-        _speedUp.Unlisten();
+        Part.SpeedUp.Unlisten();
     }
 
     public void SetMaxLevel()
     {
-        _speedUp.Object.SetActive(false);
-        _maxLevel.Object.SetActive(true);
-        _progressBar.Value = 1;
+        Part.SpeedUp.Object.SetActive(false);
+        Part.MaxLevel.Object.SetActive(true);
+        Part.ProgressBar.Value = 1;
         ShowBar(false);
     }
 
     public void SetLevel(string prev, string next, string uid)
     {
         ShowBar(true);
-        (_prevLevel.Text, _nextLevel.Text) = (prev, next);
+        (Part.PrevLevel.Text, Part.NextLevel.Text) = (prev, next);
     }
 
     public void SetProgress(float normalized, bool isSpeedUp)
     {
-        _maxLevel.Object.SetActive(false);
-        _progressBar.Value = normalized;
-        _speedUp.Object.SetActive(normalized is > 0 and < 1 && isSpeedUp);
+        Part.MaxLevel.Object.SetActive(false);
+        Part.ProgressBar.Value = normalized;
+        Part.SpeedUp.Object.SetActive(normalized is > 0 and < 1 && isSpeedUp);
     }
 
     public void DisablePanel() => ShowBar(false);
 
     void ShowBar(bool on)
     {
-        _progressBar.Object.SetActive(on);
-        _prevLevel.Object.SetActive(on);
-        _nextLevel.Object.SetActive(on);
+        Part.ProgressBar.Object.SetActive(on);
+        Part.PrevLevel.Object.SetActive(on);
+        Part.NextLevel.Object.SetActive(on);
     }
 
-    protected override Element Compose() =>
-        Row(
-                _prevLevel = Caption(),
-                _progressBar = Bar(Tints.Good).Grow(),
-                _nextLevel = Caption(),
-                _speedUp = IconButton(Glyphs.Bolt).Named("SpeedUpUpgrade").Hidden(),
-                _maxLevel = Caption("Station.MaxLevel").Tinted(Tints.Gold).Hidden()
+    protected override Element Compose()
+    {
+        Label prevLevel;
+        Label nextLevel;
+        Slider progressBar;
+        UISimpleButton speedUp;
+        Label maxLevel;
+        var root = Row(
+                prevLevel = Caption(),
+                progressBar = Bar(Tints.Good).Grow(),
+                nextLevel = Caption(),
+                speedUp = IconButton(Glyphs.Bolt).Named("SpeedUpUpgrade").Hidden(),
+                maxLevel = Caption("Station.MaxLevel").Tinted(Tints.Gold).Hidden()
             )
             .Gap(Gaps.Small);
+        _parts = new(prevLevel, nextLevel, progressBar, speedUp, maxLevel);
+        return root;
+    }
 }

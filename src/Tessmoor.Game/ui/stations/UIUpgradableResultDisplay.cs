@@ -19,9 +19,11 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
 
     readonly UIUpgradableResultSlot[] _input = new UIUpgradableResultSlot[2];
     readonly EffectInfoView[] _effectViews = new EffectInfoView[EffectRows];
-    UIUpgradableResultSlot _output = null!;
-    Label _duration = null!;
-    ColumnLayout _effectContent = null!;
+
+    sealed record Parts(UIUpgradableResultSlot Output, Label Duration, ColumnLayout EffectContent);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     ItemObjectFindDescription _desc = null!;
     ItemObjectDescription _descr = null!;
 
@@ -42,13 +44,13 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
         }
         if (recipe.Result[0] is { Item: { } product } result)
         {
-            _output.Set(product, result.Amount);
+            Part.Output.Set(product, result.Amount);
             BindDescription(product);
         }
         SetEffects(effects);
     }
 
-    public void SetTimer(string text) => _duration.Text = text;
+    public void SetTimer(string text) => Part.Duration.Text = text;
 
     /// <param name="key">"NoRes" or "EndSlots".</param>
     public void ShowHint(string key) =>
@@ -82,7 +84,7 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
 
     void SetEffects(IReadOnlyList<WindowView> effects)
     {
-        _effectContent.Object.SetActive(effects.Count > 0);
+        Part.EffectContent.Object.SetActive(effects.Count > 0);
         foreach (var (i, row) in _effectViews.Index())
         {
             row.Object.SetActive(i < effects.Count);
@@ -93,23 +95,28 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
 
     protected override Element Compose()
     {
-        _output = New<UIUpgradableResultSlot>();
-        (_descr, _desc) = (_output.With<ItemObjectDescription>(), _output.With<ItemObjectFindDescription>());
-        return Well(
+        UIUpgradableResultSlot output;
+        Label duration;
+        ColumnLayout effectContent;
+        output = New<UIUpgradableResultSlot>();
+        (_descr, _desc) = (output.With<ItemObjectDescription>(), output.With<ItemObjectFindDescription>());
+        var root = Well(
             Row(
                     _input[0] = New<UIUpgradableResultSlot>(),
                     _input[1] = New<UIUpgradableResultSlot>(),
                     Icon(Glyphs.Right, Sizes.LargeIcon).Tinted(Tints.Teal),
                     Column(
-                        _output,
-                        _effectContent = Column([.. Enumerable.Range(0, EffectRows).Select(Effect)]).Hidden()
+                        output,
+                        effectContent = Column([.. Enumerable.Range(0, EffectRows).Select(Effect)]).Hidden()
                     ),
                     Spacer(),
-                    Column(Icon(Glyphs.Clock).Tinted(Tints.Gold), _duration = Text().Aligned(Anchor.Centre))
+                    Column(Icon(Glyphs.Clock).Tinted(Tints.Gold), duration = Text().Aligned(Anchor.Centre))
                 )
                 .Gap(Gaps.Medium),
             Buttons()
         );
+        _parts = new(output, duration, effectContent);
+        return root;
     }
 
     Element Effect(int i) => _effectViews[i] = New<EffectInfoView>();

@@ -60,7 +60,6 @@ public sealed class DebugMenuTests : HeadlessTest
             c.Instance(_crafting.Object);
             c.Instance<IAdService>(_ads);
             c.Instance<IInterstitialActiveService>(_interstitials);
-            c.Instance(new Spy<IPlayerPrefsManager>().Object);
             c.Instance(new Spy<ILocalizationProvider>().Object);
             c.Instance(_hotkeys.Object);
             c.Instance<IHotkeyState>(_state);

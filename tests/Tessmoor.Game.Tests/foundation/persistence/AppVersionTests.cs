@@ -7,7 +7,7 @@ using Version = Tessmoor.Game.Foundation.Persistence.Version;
 
 public sealed class AppVersionTests : HeadlessTest
 {
-    readonly EnginePlayerPrefsManager _prefs = new();
+    readonly MockDataService _prefs = new();
     readonly List<string> _handled = [];
 
     static string VersionFile => Path.Combine(Application.PersistentDataPath, "version");
@@ -61,7 +61,7 @@ public sealed class AppVersionTests : HeadlessTest
 
         Assert.Equal(["0.3.0", "1.0.0"], _handled);
         Assert.Equal(new Version(1, 0, 0), state.Version.Value);
-        Assert.False(_prefs.HasKey(AppVersionService.APP_VERSION_KEY));
+        Assert.False(_prefs.Has(AppVersionService.APP_VERSION_KEY));
         Assert.Contains(Host.Log, entry => entry.Message == "[AppVersionService] Update to 1.0.0");
 
         Start(handlers);
@@ -79,7 +79,7 @@ public sealed class AppVersionTests : HeadlessTest
 
         Assert.Empty(_handled);
         Assert.Equal(Version.FromString(Application.Version), state.Version.Value);
-        Assert.False(_prefs.HasKey(AppVersionService.APP_VERSION_KEY));
+        Assert.False(_prefs.Has(AppVersionService.APP_VERSION_KEY));
         Assert.Equal(warned, Host.Log.Any(entry => entry.Type == LogType.Warning));
     }
 
@@ -93,7 +93,7 @@ public sealed class AppVersionTests : HeadlessTest
         );
 
         Assert.Empty(_handled);
-        Assert.True(_prefs.HasKey(AppVersionService.APP_VERSION_KEY));
+        Assert.True(_prefs.Has(AppVersionService.APP_VERSION_KEY));
     }
 
     [Fact]

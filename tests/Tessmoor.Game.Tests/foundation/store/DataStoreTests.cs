@@ -79,30 +79,6 @@ public sealed class DataStoreTests : HeadlessTest
     }
 
     [Fact]
-    public void The_preferences_manager_shares_longs_with_the_store_but_not_ints()
-    {
-        var manager = new EnginePlayerPrefsManager();
-        manager.SetLong("long", 5);
-        manager.SetInt("int", 5);
-        _store.Clear();
-
-        Assert.Equal((5, 0), (_store.GetLong("long"), _store.GetInt("int")));
-        Assert.Equal((5, 9), (manager.GetInt("int"), manager.GetLong("absent", 9)));
-        Assert.Throws<FormatException>(() => manager.GetLong("absent"));
-    }
-
-    [Fact]
-    public void The_preferences_manager_reads_a_long_that_is_not_a_number_as_its_default()
-    {
-        var manager = new EnginePlayerPrefsManager();
-        manager.SetString("long", "yesterday");
-
-        Assert.Equal(9, manager.GetLong("long", 9));
-        Assert.Contains(Host.Log, entry => entry.Type == LogType.Warning && entry.Message.Contains("'long'"));
-        Assert.Throws<FormatException>(() => manager.GetLong("long"));
-    }
-
-    [Fact]
     public void A_device_string_is_generated_once_for_each_key()
     {
         var (first, second) = (new RandomName(), new RandomName());

@@ -28,7 +28,7 @@ public sealed class PlaceFinderTests : BuildingScene
     {
         Build("ThatchFoundation", 0, 2, 0);
         Build("ThatchFoundation", Cell, 2, 0);
-        var floor = new NewBuildFindPositionForFloor(null!, Rules, Settings, Data);
+        var floor = new NewBuildFindPositionForFloor(new NewBuildFinderTools(null!, Rules, Settings, Data));
 
         var around = floor.GetSquares2(Kind("ThatchFoundation"), Vector3.Zero, 1);
 

@@ -540,6 +540,8 @@ public sealed class ShopWindowTests : NetTest
             left is null ? TypeRibbon.None : TypeRibbon.Limited,
             offer?.ShownRibbon ?? TypeRibbon.None
         );
+        // Of its one reward the big cell shows a slot, while an offer shows its picture alone.
+        Assert.Equal(0, offer is null ? 0 : Host.Run(() => offer.ShownSlots.Count()));
     }
 
     [Fact]

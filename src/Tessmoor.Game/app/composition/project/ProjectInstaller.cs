@@ -105,7 +105,6 @@ public sealed class ProjectInstaller : Installer
         Container.Single<ShaderTimeService>().AsInterfaces();
         Container.Single<SelectedTabService>().AsInterfaces();
         Container.Single<SelectedSkinService>().AsInterfaces();
-        Container.Single<EnginePlayerPrefsManager>().AsInterfaces();
         Container.Single<Services.Providers.DateTimeProvider>().AsInterfaces();
         Container.Single<ServerSelectionService>().AsInterfaces();
         Container.Single<SessionStarter>();

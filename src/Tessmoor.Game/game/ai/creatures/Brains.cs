@@ -27,7 +27,7 @@ public sealed class BotBrain : IEnemyController, IMoveController, ILocatorContro
     bool _located;
     bool _isPause;
     bool _alive = true;
-    int _lastStateHash;
+    StateChanges _states;
 
     public BotBrain(SceneObject bot, EnemyModel model, SignalBus signalBus)
     {
@@ -118,10 +118,8 @@ public sealed class BotBrain : IEnemyController, IMoveController, ILocatorContro
             return;
         }
         var state = _animator.GetState();
-        var hash = Animator.Hash(state);
-        if (hash == _lastStateHash)
+        if (!_states.IsNew(state))
             return;
-        _lastStateHash = hash;
         _mover.Pause = state is "Attack" or "Get hit";
     }
 
@@ -197,7 +195,7 @@ public sealed class SpiderBrain
     bool _isPause;
     bool _alive = true;
     bool _inMove;
-    int _lastStateHash;
+    StateChanges _states;
 
     public SpiderBrain(SceneObject spider, EnemyModel model, IMortalAnimation animator)
     {
@@ -283,10 +281,8 @@ public sealed class SpiderBrain
         if (_isPause)
             return;
         var state = _animator.GetState();
-        var hash = Animator.Hash(state);
-        if (hash == _lastStateHash)
+        if (!_states.IsNew(state))
             return;
-        _lastStateHash = hash;
         _mover.Pause = state is "Attack" or "Get hit" or "Bite" or "GetHit";
     }
 
@@ -336,7 +332,7 @@ public sealed class SpittingSpiderBrain
     bool _located;
     bool _isPause;
     bool _alive = true;
-    int _lastStateHash;
+    StateChanges _states;
 
     public SpittingSpiderBrain(SceneObject spider, EnemyModel model)
     {
@@ -416,10 +412,8 @@ public sealed class SpittingSpiderBrain
         if (_isPause)
             return;
         var state = _animator.GetState();
-        var hash = Animator.Hash(state);
-        if (hash == _lastStateHash)
+        if (!_states.IsNew(state))
             return;
-        _lastStateHash = hash;
         if (state is "Attack" or "Get hit")
             _mover.Pause = true;
     }

@@ -36,6 +36,13 @@ public sealed class DamageRecipientsLocatorManager : IDisposable
         return _players[0];
     }
 
+    /// <summary>What the creatures go for: the most wanted recipient, while it exists.</summary>
+    public AbstractDamageRecipient? GetLivingTarget() =>
+        GetMorePriority() is { Exists: true } found ? found : null;
+
+    /// <summary>The player's recipient, while it exists.</summary>
+    public PlayerDamageRecipient? GetLivingPlayer() => GetPlayer() is { Exists: true } found ? found : null;
+
     public void Dispose()
     {
         _targets.Clear();
@@ -68,13 +75,11 @@ public abstract class BaseTargetsLocatorComponent : AbstractMonoEnemyBrainExecut
     [Inject]
     protected readonly DamageRecipientsLocatorManager _locatorManager = null!;
 
-    public AbstractDamageRecipient? GetTarget() =>
-        _locatorManager.GetMorePriority() is { Exists: true } found ? found : null;
+    public AbstractDamageRecipient? GetTarget() => _locatorManager.GetLivingTarget();
 
     public SceneObject? GetTargetSceneObject() => GetTarget()?.Object;
 
-    public PlayerDamageRecipient? GetPlayer() =>
-        _locatorManager.GetPlayer() is { Exists: true } found ? found : null;
+    public PlayerDamageRecipient? GetPlayer() => _locatorManager.GetLivingPlayer();
 }
 
 /// <summary>A trigger that asks the locator where its targets are.</summary>
@@ -83,13 +88,11 @@ public abstract class BaseTargetLocatorTrigger : AbstractEnemyBrainTrigger
     [Inject]
     protected readonly DamageRecipientsLocatorManager _locatorManager = null!;
 
-    public AbstractDamageRecipient? GetTarget() =>
-        _locatorManager.GetMorePriority() is { Exists: true } found ? found : null;
+    public AbstractDamageRecipient? GetTarget() => _locatorManager.GetLivingTarget();
 
     public SceneObject? GetTargetSceneObject() => GetTarget()?.Object;
 
-    public PlayerDamageRecipient? GetPlayer() =>
-        _locatorManager.GetPlayer() is { Exists: true } found ? found : null;
+    public PlayerDamageRecipient? GetPlayer() => _locatorManager.GetLivingPlayer();
 
     /// <summary>Whether the player is below the water line.</summary>
     public bool IsPlayerSwim() => GetPlayer() is { } player && player.Transform.Position.Y < 0;

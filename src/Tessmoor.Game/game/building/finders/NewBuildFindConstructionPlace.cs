@@ -30,17 +30,18 @@ public sealed class NewBuildFindConstructionPlace : INewBuildFindConstructionPla
     )
     {
         (_constructions, _lookAt, _signalBus) = (constructions, lookAt, signalBus);
-        var floor = new NewBuildFindPositionForFloor(caster, helper, settings, data);
+        var tools = new NewBuildFinderTools(caster, helper, settings, data);
+        var floor = new NewBuildFindPositionForFloor(tools);
         _finders = new()
         {
             [Floor] = floor,
             [FloorHalf] = floor,
             [InWater] = floor,
-            [Ordinary] = new NewBuildFindPositionForOrdinary(caster, helper, settings, data),
-            [Wall] = new NewBuildFindPositionForWall(caster, helper, settings, data),
+            [Ordinary] = new NewBuildFindPositionForOrdinary(tools),
+            [Wall] = new NewBuildFindPositionForWall(tools),
             [WallDecor] = new NewBuildFindPositionForWallDecor(helper),
-            [Pillar] = new NewBuildFindPositionForPillar(caster, helper, settings, data),
-            [BigLadder] = new NewBuildFinderForBigLadder(caster, helper, settings, data),
+            [Pillar] = new NewBuildFindPositionForPillar(tools),
+            [BigLadder] = new NewBuildFinderForBigLadder(tools),
         };
         signalBus.Subscribe<SignalFindConstructionPlace>(TryFindBuildPlace);
         signalBus.Subscribe<SignalUnloadLevel>(Dispose);

@@ -6,18 +6,21 @@ using static Tessmoor.Shared.Building.NewConstructionTypes;
 
 namespace Tessmoor.Game.Building.Finders;
 
+/// <summary>What every finder works with: the view's point and the rules.</summary>
+public sealed record NewBuildFinderTools(
+    PreviewRayCaster Caster,
+    NewBuildPreviewHelper Helper,
+    NewBuildSettings Settings,
+    NewBuildData Data
+);
+
 /// <summary>What the finders share: the view's point and the rules. They only read; they change nothing.</summary>
-public abstract class NewBuildFinderBase(
-    PreviewRayCaster caster,
-    NewBuildPreviewHelper helper,
-    NewBuildSettings settings,
-    NewBuildData data
-) : INewBuildFinderPlace
+public abstract class NewBuildFinderBase(NewBuildFinderTools tools) : INewBuildFinderPlace
 {
-    protected readonly PreviewRayCaster _caster = caster;
-    protected readonly NewBuildPreviewHelper _helper = helper;
-    protected readonly NewBuildSettings _settings = settings;
-    protected readonly NewBuildData _data = data;
+    protected readonly PreviewRayCaster _caster = tools.Caster;
+    protected readonly NewBuildPreviewHelper _helper = tools.Helper;
+    protected readonly NewBuildSettings _settings = tools.Settings;
+    protected readonly NewBuildData _data = tools.Data;
 
     public abstract bool Find(NewConstructionsValue construction, out Vector3 point);
 
@@ -36,12 +39,7 @@ public abstract class NewBuildFinderBase(
 }
 
 /// <summary>A free cell beside the floors of the storey looked at, or else of the storey the player stands on.</summary>
-public sealed class NewBuildFindPositionForFloor(
-    PreviewRayCaster caster,
-    NewBuildPreviewHelper helper,
-    NewBuildSettings settings,
-    NewBuildData data
-) : NewBuildFinderBase(caster, helper, settings, data)
+public sealed class NewBuildFindPositionForFloor(NewBuildFinderTools tools) : NewBuildFinderBase(tools)
 {
     const float SameLevel = 0.1f;
 
@@ -117,12 +115,7 @@ public sealed class NewBuildFindPositionForFloor(
 }
 
 /// <summary>The point looked at, when it is free; else the nearest floor whose cell nothing stands on.</summary>
-public sealed class NewBuildFindPositionForOrdinary(
-    PreviewRayCaster caster,
-    NewBuildPreviewHelper helper,
-    NewBuildSettings settings,
-    NewBuildData data
-) : NewBuildFinderBase(caster, helper, settings, data)
+public sealed class NewBuildFindPositionForOrdinary(NewBuildFinderTools tools) : NewBuildFinderBase(tools)
 {
     static readonly NewConstructionTypes[] Occupying = [Ordinary, Wall, Pillar, BigLadder];
 
@@ -153,12 +146,7 @@ public sealed class NewBuildFindPositionForOrdinary(
 }
 
 /// <summary>The point looked at, when it is valid; else the nearest floor where a flight of stairs may stand.</summary>
-public sealed class NewBuildFinderForBigLadder(
-    PreviewRayCaster caster,
-    NewBuildPreviewHelper helper,
-    NewBuildSettings settings,
-    NewBuildData data
-) : NewBuildFinderBase(caster, helper, settings, data)
+public sealed class NewBuildFinderForBigLadder(NewBuildFinderTools tools) : NewBuildFinderBase(tools)
 {
     public override bool Find(NewConstructionsValue construction, out Vector3 point)
     {
@@ -183,12 +171,7 @@ public sealed class NewBuildFinderForBigLadder(
 }
 
 /// <summary>An outer edge of the vovu first, never one between two floors; then the floors farthest out that way.</summary>
-public sealed class NewBuildFindPositionForWall(
-    PreviewRayCaster caster,
-    NewBuildPreviewHelper helper,
-    NewBuildSettings settings,
-    NewBuildData data
-) : NewBuildFinderBase(caster, helper, settings, data)
+public sealed class NewBuildFindPositionForWall(NewBuildFinderTools tools) : NewBuildFinderBase(tools)
 {
     const float TooNear = 1.5f;
 
@@ -259,12 +242,7 @@ public sealed class NewBuildFindPositionForWall(
 }
 
 /// <summary>The point looked at, when valid; else beside a pillar near it; else the nearest free corner.</summary>
-public sealed class NewBuildFindPositionForPillar(
-    PreviewRayCaster caster,
-    NewBuildPreviewHelper helper,
-    NewBuildSettings settings,
-    NewBuildData data
-) : NewBuildFinderBase(caster, helper, settings, data)
+public sealed class NewBuildFindPositionForPillar(NewBuildFinderTools tools) : NewBuildFinderBase(tools)
 {
     const float SameLevel = 0.1f;
 

@@ -1,4 +1,4 @@
-using Tessmoor.Game.Net.Chests;
+using Tessmoor.Game.Net.Bodies;
 
 namespace Tessmoor.Game.Items.Bodies;
 

@@ -9,6 +9,9 @@ public sealed class ActivityNetworkInstaller : SceneInstaller
     public override void InstallBindings()
     {
         Container.Single<WeaponActivity>().As<IActivity>();
+        // Made afresh for each activity, so that each is given what it would ask for itself.
+        Container.Transient<LongrangeWeaponTools>();
+        Container.Transient<PickWithItemTools>();
         Container.Single<BowActivity>().As<IActivity>();
         Container.Single<PistolActivity>().As<IActivity>();
         Container.Single<HookActivity>().AsInterfacesAndOwnType();

@@ -12,23 +12,34 @@ using Tessmoor.Shared.Protocol;
 
 namespace Tessmoor.Game.Player.Activities;
 
+/// <summary>What every ranged weapon's activity works with, bound once for all of them.</summary>
+public sealed record LongrangeWeaponTools(
+    IDamageSender DamageSender,
+    ArmsDrawer Arms,
+    IToolNotifier ToolNotifier,
+    SignalBus SignalBus,
+    IToolAudioService ToolAudioService,
+    IAmmoService AmmoService,
+    ISelectedWeaponHolder SelectedWeaponHolder,
+    ThirdPersonSwitcher ThirdPersonSwitcher
+);
+
 /// <summary>
 /// A weapon that shoots: one round leaves at the press, the shooter lets the shot go at the draw's hit moment, and
 /// the first thing the shot strikes after that is taken as its hit.
 /// </summary>
-public abstract class LongrangeWeaponActivity(
-    IDamageSender damageSender,
-    ArmsDrawer arms,
-    IToolNotifier toolNotifier,
-    SignalBus signalBus,
-    IToolAudioService toolAudioService,
-    IAmmoService ammoService,
-    ISelectedWeaponHolder selectedWeaponHolder,
-    ThirdPersonSwitcher thirdPersonSwitcher
-) : WeaponActivity(damageSender, arms, toolNotifier, toolAudioService, signalBus, selectedWeaponHolder)
+public abstract class LongrangeWeaponActivity(LongrangeWeaponTools tools)
+    : WeaponActivity(
+        tools.DamageSender,
+        tools.Arms,
+        tools.ToolNotifier,
+        tools.ToolAudioService,
+        tools.SignalBus,
+        tools.SelectedWeaponHolder
+    )
 {
     readonly SerialDisposable _hitListening = new();
-    readonly SignalBus _signalBus = signalBus;
+    readonly SignalBus _signalBus = tools.SignalBus;
 
     protected IShooter? Shooter { get; private set; }
 
@@ -40,7 +51,7 @@ public abstract class LongrangeWeaponActivity(
         if (IsUsingWeaponNow || IsSwim)
             return;
         IsDisable = false;
-        if (!ammoService.HasAmmo(Ammo))
+        if (!tools.AmmoService.HasAmmo(Ammo))
             return;
         ToolNotifier.Notify(UseItem, ToolUse.Start);
         GetShooter();
@@ -48,7 +59,7 @@ public abstract class LongrangeWeaponActivity(
             PreShoot(shooter, EffectPoint());
         Arms.UseWeapon(item.GetUid(), UseWeapon, TimeForAttack);
         if (Ammo is { } ammo)
-            ammoService.Remove(ammo);
+            tools.AmmoService.Remove(ammo);
         IsUsingWeaponNow = true;
         StartAttackTimer();
     }
@@ -105,32 +116,15 @@ public abstract class LongrangeWeaponActivity(
 
     /// <summary>Seen from behind, the flash belongs at the muzzle of the figure's own weapon.</summary>
     Transform? EffectPoint() =>
-        thirdPersonSwitcher.ThirdPersonCameraEnabled
-            ? thirdPersonSwitcher.SelfAnimatorController?.WeaponEquipment?.GetCurrentShooter()?.GetPoint()
+        tools.ThirdPersonSwitcher.ThirdPersonCameraEnabled
+            ? tools
+                .ThirdPersonSwitcher.SelfAnimatorController?.WeaponEquipment?.GetCurrentShooter()
+                ?.GetPoint()
             : null;
 }
 
 /// <summary>The bow: the arrow flies at the release.</summary>
-public sealed class BowActivity(
-    IDamageSender damageSender,
-    ArmsDrawer arms,
-    IToolNotifier toolNotifier,
-    SignalBus signalBus,
-    IToolAudioService toolAudioService,
-    IAmmoService ammoService,
-    ISelectedWeaponHolder selectedWeaponHolder,
-    ThirdPersonSwitcher thirdPersonSwitcher
-)
-    : LongrangeWeaponActivity(
-        damageSender,
-        arms,
-        toolNotifier,
-        signalBus,
-        toolAudioService,
-        ammoService,
-        selectedWeaponHolder,
-        thirdPersonSwitcher
-    )
+public sealed class BowActivity(LongrangeWeaponTools tools) : LongrangeWeaponActivity(tools)
 {
     public override ThingUse Type => ThingUse.Bow;
 
@@ -148,26 +142,7 @@ public sealed class BowActivity(
 /// The pistol: its shot is a ray at the press, so the hit comes while the shooter readies it, and the activity
 /// listens for exactly that long; a hit after the release would belong to no shot of the pistol.
 /// </summary>
-public sealed class PistolActivity(
-    IDamageSender damageSender,
-    ArmsDrawer arms,
-    IToolNotifier toolNotifier,
-    SignalBus signalBus,
-    IToolAudioService toolAudioService,
-    IAmmoService ammoService,
-    ISelectedWeaponHolder selectedWeaponHolder,
-    ThirdPersonSwitcher thirdPersonSwitcher
-)
-    : LongrangeWeaponActivity(
-        damageSender,
-        arms,
-        toolNotifier,
-        signalBus,
-        toolAudioService,
-        ammoService,
-        selectedWeaponHolder,
-        thirdPersonSwitcher
-    )
+public sealed class PistolActivity(LongrangeWeaponTools tools) : LongrangeWeaponActivity(tools)
 {
     public override ThingUse Type => ThingUse.Pistol;
 

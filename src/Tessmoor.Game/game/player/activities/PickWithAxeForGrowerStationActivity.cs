@@ -1,7 +1,4 @@
-using Tessmoor.Game.Items.Model;
-using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Services.Audio;
-using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Shared.Arms;
 
@@ -13,15 +10,8 @@ public sealed class PickWithAxeForGrowerStationActivity : PickWithItemActivity, 
     readonly SignalBus _signalBus;
     readonly IDisposable _subscription;
 
-    public PickWithAxeForGrowerStationActivity(
-        [Inject("Belt")] StackContainer belt,
-        ArmsDrawer arms,
-        HelperRaycastForPickRes helperRaycast,
-        ILargeBackpackSource playerBackpacksManager,
-        IToolAudioService toolAudioService,
-        SignalBus signalBus
-    )
-        : base(belt, arms, helperRaycast, playerBackpacksManager, toolAudioService)
+    public PickWithAxeForGrowerStationActivity(PickWithItemTools tools, SignalBus signalBus)
+        : base(tools)
     {
         _signalBus = signalBus;
         _subscription = signalBus.Subscribe<SignalGrowerDropMarkerClick>(OnMarkerClick);

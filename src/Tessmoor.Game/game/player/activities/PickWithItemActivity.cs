@@ -6,21 +6,26 @@ using Tessmoor.Shared.Arms;
 
 namespace Tessmoor.Game.Player.Activities;
 
+/// <summary>What every gathering activity works with.</summary>
+public sealed record PickWithItemTools(
+    [Inject("Belt")] StackContainer Belt,
+    ArmsDrawer Arms,
+    HelperRaycastForPickRes HelperRaycast,
+    ILargeBackpackSource Backpacks,
+    IToolAudioService ToolAudioService
+);
+
 /// <summary>
 /// Gathers the resource under the crosshair with the tool that it needs, which it draws, swings and wears by one point.
 /// It takes over the first button, and the presses of the tool's own slot, while such a resource is targeted.
 /// </summary>
-public abstract class PickWithItemActivity(
-    [Inject("Belt")] StackContainer belt,
-    ArmsDrawer arms,
-    HelperRaycastForPickRes helperRaycast,
-    ILargeBackpackSource playerBackpacksManager,
-    IToolAudioService toolAudioService
-) : IActivityNonThing, IActivityWithDurability
+public abstract class PickWithItemActivity(PickWithItemTools tools)
+    : IActivityNonThing,
+        IActivityWithDurability
 {
     public const string BareHands = "None";
 
-    readonly ILargeBackpackSource _playerBackpacksManager = playerBackpacksManager;
+    readonly ILargeBackpackSource _playerBackpacksManager = tools.Backpacks;
     bool _isUse;
     bool _isCheck;
 
@@ -35,10 +40,10 @@ public abstract class PickWithItemActivity(
     /// <summary>The tool chosen for the next action; it stays until the next choice.</summary>
     public ItemVo? CheckedItem { get; private set; }
 
-    protected StackContainer Belt { get; } = belt;
-    protected ArmsDrawer Arms { get; } = arms;
-    protected HelperRaycastForPickRes HelperRaycast { get; } = helperRaycast;
-    protected IToolAudioService ToolAudioService { get; } = toolAudioService;
+    protected StackContainer Belt { get; } = tools.Belt;
+    protected ArmsDrawer Arms { get; } = tools.Arms;
+    protected HelperRaycastForPickRes HelperRaycast { get; } = tools.HelperRaycast;
+    protected IToolAudioService ToolAudioService { get; } = tools.ToolAudioService;
 
     bool IsBareHands => HelperRaycast.GetUseItem == BareHands;
 
@@ -130,37 +135,19 @@ public abstract class PickWithItemActivity(
         Array.Find(storage.Cells, cell => cell.Thing is not null && cell.EqualByThingClass(ItemForPick));
 }
 
-public sealed class PickWithPickaxeActivity(
-    [Inject("Belt")] StackContainer belt,
-    ArmsDrawer arms,
-    HelperRaycastForPickRes helperRaycast,
-    ILargeBackpackSource playerBackpacksManager,
-    IToolAudioService toolAudioService
-) : PickWithItemActivity(belt, arms, helperRaycast, playerBackpacksManager, toolAudioService)
+public sealed class PickWithPickaxeActivity(PickWithItemTools tools) : PickWithItemActivity(tools)
 {
     public override ThingUse ItemForPick => ThingUse.PickAxe;
     public override string? Icon => "icon_pickaxe";
 }
 
-public sealed class PickWithAxeActivity(
-    [Inject("Belt")] StackContainer belt,
-    ArmsDrawer arms,
-    HelperRaycastForPickRes helperRaycast,
-    ILargeBackpackSource playerBackpacksManager,
-    IToolAudioService toolAudioService
-) : PickWithItemActivity(belt, arms, helperRaycast, playerBackpacksManager, toolAudioService)
+public sealed class PickWithAxeActivity(PickWithItemTools tools) : PickWithItemActivity(tools)
 {
     public override ThingUse ItemForPick => ThingUse.Axe;
     public override string? Icon => "icon_axe";
 }
 
-public sealed class PickWithEmptyHandsActivity(
-    [Inject("Belt")] StackContainer belt,
-    ArmsDrawer arms,
-    HelperRaycastForPickRes helperRaycast,
-    ILargeBackpackSource playerBackpacksManager,
-    IToolAudioService toolAudioService
-) : PickWithItemActivity(belt, arms, helperRaycast, playerBackpacksManager, toolAudioService)
+public sealed class PickWithEmptyHandsActivity(PickWithItemTools tools) : PickWithItemActivity(tools)
 {
     public override ThingUse ItemForPick => ThingUse.None;
     public override string? Icon => PickupActivity.HandIcon;

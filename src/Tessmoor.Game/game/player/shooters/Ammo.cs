@@ -46,7 +46,7 @@ public sealed class Ammo(Collider collider, RigidBody body) : Component, ICollis
             return;
         }
         _hitPoint = contact.Point;
-        Strike(contact.Object);
+        Hit(contact.Object);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -57,7 +57,7 @@ public sealed class Ammo(Collider collider, RigidBody body) : Component, ICollis
             return;
         }
         _hitPoint = ProbeAhead(GameLayers.Enemy) ?? Transform.Position;
-        Strike(other.Owner);
+        Hit(other.Owner);
     }
 
     protected override void OnAttach() => collider.Enabled = false;
@@ -70,7 +70,7 @@ public sealed class Ammo(Collider collider, RigidBody body) : Component, ICollis
         _isCollideWithWater = false;
     }
 
-    void Strike(SceneObject other)
+    void Hit(SceneObject other)
     {
         if (other.Layer is GameLayers.ColliderBarier or GameLayers.IgnoreRaycast)
             return;

@@ -13,23 +13,25 @@ public sealed class BeautifulBuildCell : UISimpleButton
 
     static readonly Color DisabledCellColor = Tints.Inactive.WithAlpha(0.6f);
 
-    Image _icon = null!;
-    Image _skinOnBoard = null!;
+    sealed record Parts(Image Icon, Image SkinOnBoard);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     bool _iDummy;
 
-    public Color IconColor => _icon.Color;
-    public bool IsSkinOnBoardShown => _skinOnBoard.Object.IsActiveSelf;
+    public Color IconColor => Part.Icon.Color;
+    public bool IsSkinOnBoardShown => Part.SkinOnBoard.Object.IsActiveSelf;
 
-    public void Set(string iconName) => _icon.SetSprite(iconName);
+    public void Set(string iconName) => Part.Icon.SetSprite(iconName);
 
-    public void EnableSkinOnBoard(bool on) => _skinOnBoard.Object.SetActive(on);
+    public void EnableSkinOnBoard(bool on) => Part.SkinOnBoard.Object.SetActive(on);
 
-    public void SetDummy() => (_icon.Color, _iDummy) = (Color.Clear, true);
+    public void SetDummy() => (Part.Icon.Color, _iDummy) = (Color.Clear, true);
 
     public void SetEnable(bool enabled)
     {
         if (!_iDummy)
-            _icon.Color = enabled ? Color.White : DisabledCellColor;
+            Part.Icon.Color = enabled ? Color.White : DisabledCellColor;
     }
 
     public override bool ItsOk()
@@ -38,11 +40,17 @@ public sealed class BeautifulBuildCell : UISimpleButton
         return moved.X < Screen.Width / ClickTolerance && moved.Y < Screen.Height / ClickTolerance;
     }
 
-    protected override Element Compose() =>
-        Area(
-                _icon = ItemPicture().Fill(),
-                _skinOnBoard = Icon(Glyphs.Check, Sizes.SmallIcon).At(Anchor.TopRight, Gaps.Tiny).Hidden()
+    protected override Element Compose()
+    {
+        Image icon;
+        Image skinOnBoard;
+        var root = Area(
+                icon = ItemPicture().Fill(),
+                skinOnBoard = Icon(Glyphs.Check, Sizes.SmallIcon).At(Anchor.TopRight, Gaps.Tiny).Hidden()
             )
             .Background("cell")
             .Sized(Sizes.Cell);
+        _parts = new(icon, skinOnBoard);
+        return root;
+    }
 }

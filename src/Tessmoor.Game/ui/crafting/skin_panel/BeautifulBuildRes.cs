@@ -10,19 +10,28 @@ public sealed class BeautifulBuildRes : Widget
 
     public static readonly Color NotEnoughColor = Tints.Danger;
 
-    Image _icon = null!;
-    Label _quantity = null!;
+    sealed record Parts(Image Icon, Label Quantity);
 
-    public string Quantity => _quantity.Text;
-    public Color QuantityColor => _quantity.Color;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Quantity => Part.Quantity.Text;
+    public Color QuantityColor => Part.Quantity.Color;
 
     public void Set(string iconName, int quantity, bool isEnough)
     {
-        _icon.SetSprite(iconName);
-        _quantity.Text = quantity.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _quantity.Color = isEnough ? EnoughColor : NotEnoughColor;
+        Part.Icon.SetSprite(iconName);
+        Part.Quantity.Text = quantity.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Part.Quantity.Color = isEnough ? EnoughColor : NotEnoughColor;
     }
 
-    protected override Element Compose() =>
-        Row(_icon = ItemPicture().Sized(Sizes.SmallCell), _quantity = Text()).Align(Alignment.Centre);
+    protected override Element Compose()
+    {
+        Image icon;
+        Label quantity;
+        var root = Row(icon = ItemPicture().Sized(Sizes.SmallCell), quantity = Text())
+            .Align(Alignment.Centre);
+        _parts = new(icon, quantity);
+        return root;
+    }
 }

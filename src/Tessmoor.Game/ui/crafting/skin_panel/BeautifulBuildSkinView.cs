@@ -14,13 +14,16 @@ public sealed class BeautifulBuildSkinView : Widget
     public const float CellPitch = 102;
 
     readonly List<BeautifulBuildSkinCell> _cells = [];
-    RowLayout _content = null!;
-    ScrollToObject2 _scrollToObject = null!;
+
+    sealed record Parts(RowLayout Content, ScrollToObject2 ScrollToObject);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>Empty ones included.</summary>
     public IReadOnlyList<BeautifulBuildSkinCell> Cells => _cells;
 
-    public float ContentWidth => _content.Rect.Size.X;
+    public float ContentWidth => Part.Content.Rect.Size.X;
 
     /// <param name="bought">At least one flag for each icon: a skin not bought shows a lock.</param>
     public void CreateCells(IReadOnlyList<SpriteColor>? icons, IReadOnlyList<bool> bought)
@@ -38,31 +41,35 @@ public sealed class BeautifulBuildSkinView : Widget
             cell.SetEnable(bought[i]);
         }
         AddDummies();
-        _content.Wide(_cells.Count * CellPitch);
-        _scrollToObject.Init();
+        Part.Content.Wide(_cells.Count * CellPitch);
+        Part.ScrollToObject.Init();
     }
 
-    public void Select(int index, bool isPause) => _scrollToObject.ScrollTo(index + SHIFT, isPause);
+    public void Select(int index, bool isPause) => Part.ScrollToObject.ScrollTo(index + SHIFT, isPause);
 
-    public void ListenSelect(Action<int>? callback) => _scrollToObject.ListenSelect(callback);
+    public void ListenSelect(Action<int>? callback) => Part.ScrollToObject.ListenSelect(callback);
 
     public void SetSkinBought(int index) => _cells[index + SHIFT].SetEnable(true);
 
     protected override Element Compose()
     {
-        _content = Row().Gap(0);
+        RowLayout content;
+        ScrollToObject2 scrollToObject;
+        content = Row().Gap(0);
         var scrollRect = ScrollStrip(
-            _content,
+            content,
             () =>
                 new MyScrollRect
                 {
-                    Content = _content.Rect,
+                    Content = content.Rect,
                     Horizontal = true,
                     Vertical = false,
                 }
         );
-        _scrollToObject = scrollRect.Object.Add(new ScrollToObject2(_content.Rect, scrollRect));
-        return Row(scrollRect.High(Sizes.Cell + Gaps.Medium).Grow());
+        scrollToObject = scrollRect.Object.Add(new ScrollToObject2(content.Rect, scrollRect));
+        var root = Row(scrollRect.High(Sizes.Cell + Gaps.Medium).Grow());
+        _parts = new(content, scrollToObject);
+        return root;
     }
 
     void AddDummies()
@@ -73,7 +80,7 @@ public sealed class BeautifulBuildSkinView : Widget
 
     BeautifulBuildSkinCell AddCell()
     {
-        var cell = New<BeautifulBuildSkinCell>().Inside(_content).Sized(CellPitch, Sizes.Cell);
+        var cell = New<BeautifulBuildSkinCell>().Inside(Part.Content).Sized(CellPitch, Sizes.Cell);
         _cells.Add(cell);
         return cell;
     }
@@ -82,35 +89,43 @@ public sealed class BeautifulBuildSkinView : Widget
 /// <summary>One skin of the row, locked while it is not bought; an empty one shows nothing.</summary>
 public sealed class BeautifulBuildSkinCell : UISimpleButton
 {
-    Image _icon = null!;
-    Image _lock = null!;
+    sealed record Parts(Image Icon, Image Lock);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     bool _isDummy;
 
     public bool IsDummy => _isDummy;
-    public bool IsLocked => _lock.Object.IsActiveSelf;
+    public bool IsLocked => Part.Lock.Object.IsActiveSelf;
 
-    public void Set(string iconName) => _icon.SetSprite(iconName);
+    public void Set(string iconName) => Part.Icon.SetSprite(iconName);
 
-    public void Set(Sprite sprite, Color color) => (_icon.Sprite, _icon.Color) = (sprite, color);
+    public void Set(Sprite sprite, Color color) => (Part.Icon.Sprite, Part.Icon.Color) = (sprite, color);
 
     public void SetDummy()
     {
-        (_icon.Enabled, _icon.Color) = (false, Color.Clear);
-        _lock.Object.SetActive(false);
+        (Part.Icon.Enabled, Part.Icon.Color) = (false, Color.Clear);
+        Part.Lock.Object.SetActive(false);
         _isDummy = true;
     }
 
     public void SetEnable(bool enabled)
     {
         if (!_isDummy)
-            _lock.Object.SetActive(!enabled);
+            Part.Lock.Object.SetActive(!enabled);
     }
 
     /// <summary>All of it takes presses, the empty ends too, so that the row is dragged from anywhere.</summary>
-    protected override Element Compose() =>
-        Area(
-                _icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
-                _lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
+    protected override Element Compose()
+    {
+        Image icon;
+        Image @lock;
+        var root = Area(
+                icon = ItemPicture().Sized(Sizes.Cell).At(Anchor.Centre),
+                @lock = Icon(Glyphs.Lock).At(Anchor.Centre).Hidden()
             )
             .Background(Color.Clear);
+        _parts = new(icon, @lock);
+        return root;
+    }
 }

@@ -12,6 +12,7 @@ public enum TextCase
 /// <summary>Writes what the element's <see cref="TextLocalization"/> delivers into the element's label.</summary>
 public sealed class UiTextLocalization(TextCase textCase = TextCase.None) : Component
 {
+    // The label beside it on the element, found as the component is attached to it.
     Label _label = null!;
 
     /// <summary>Makes the line to show of the key's text; it is asked again at every change of language.</summary>

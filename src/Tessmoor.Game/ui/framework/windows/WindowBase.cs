@@ -6,6 +6,8 @@ namespace Tessmoor.Game.Ui.Windows;
 public abstract class WindowBase : Window
 {
     readonly List<IUiController> _controllers = [];
+
+    // Injected through Construct, which the container calls before anything can open the window.
     Container _container = null!;
 
     /// <summary>The foremost first.</summary>

@@ -14,16 +14,23 @@ public sealed partial class BuildingView
         .Go("Still", "Beat", When.On(Cond))
         .Go("Beat", "Still", When.Off(Cond), fade: 0.1f);
 
-    protected override Element Compose() =>
-        Row(
-                _cancel = Face<UIAnimatorButton>(Glyphs.Close, "Hud.Build.Cancel", GameKey.BuildCancel),
-                _rotate = Face<UIAnimatorButton>(Glyphs.Refresh, "Hud.Build.Rotate", GameKey.BuildRotate),
-                _remove = Face<UIAnimatorButton>(Glyphs.Bin, "Hud.Build.Remove", GameKey.BuildRemove),
+    protected override Element Compose()
+    {
+        UIAnimatorButton cancel;
+        UIAnimatorButton rotate;
+        UIAnimatorButton remove;
+        var root = Row(
+                cancel = Face<UIAnimatorButton>(Glyphs.Close, "Hud.Build.Cancel", GameKey.BuildCancel),
+                rotate = Face<UIAnimatorButton>(Glyphs.Refresh, "Hud.Build.Rotate", GameKey.BuildRotate),
+                remove = Face<UIAnimatorButton>(Glyphs.Bin, "Hud.Build.Remove", GameKey.BuildRemove),
                 TakeButton(),
                 PlaceButton()
             )
             .Gap(Gaps.Small)
             .AtHands();
+        _parts = new(cancel, rotate, remove);
+        return root;
+    }
 
     UISimpleButton TakeButton()
     {

@@ -13,19 +13,20 @@ public sealed partial class BuildingView : UiView
     /// <summary>Makes the take button swell once.</summary>
     const string Blink = "Blink";
 
-    UIAnimatorButton _cancel = null!;
-    UIAnimatorButton _rotate = null!;
+    sealed record Parts(UIAnimatorButton Cancel, UIAnimatorButton Rotate, UIAnimatorButton Remove);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UISimpleButton _replace = null!;
-    UIAnimatorButton _remove = null!;
     UISimpleButton _getForReplace = null!;
     Animator _replaceAnimator = null!;
     UIRoundProgressBar _progress = null!;
     Animator _getButtonAnimator = null!;
 
-    internal UIAnimatorButton Cancel => _cancel;
-    internal UIAnimatorButton Rotate => _rotate;
+    internal UIAnimatorButton Cancel => Part.Cancel;
+    internal UIAnimatorButton Rotate => Part.Rotate;
     internal UISimpleButton Place => _replace;
-    internal UIAnimatorButton RemoveButton => _remove;
+    internal UIAnimatorButton RemoveButton => Part.Remove;
     internal UISimpleButton Take => _getForReplace;
     internal UIRoundProgressBar Progress => _progress;
 
@@ -65,7 +66,9 @@ public sealed partial class BuildingView : UiView
 
     protected override void OnHide()
     {
-        foreach (var button in (UISimpleButton[])[_cancel, _rotate, _replace, _remove, _getForReplace])
+        foreach (
+            var button in (UISimpleButton[])[Part.Cancel, Part.Rotate, _replace, Part.Remove, _getForReplace]
+        )
             button.Unlisten();
     }
 }

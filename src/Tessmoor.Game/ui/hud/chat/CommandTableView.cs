@@ -6,46 +6,60 @@ namespace Tessmoor.Game.Ui.Hud.Chat;
 public sealed class CommandTableView : UiView
 {
     readonly List<CommandTableSegment> _segments = [];
-    GridLayout _itemContainer = null!;
-    UISimpleButton _buttonBack = null!;
-    UISimpleButton _closeButton = null!;
+
+    sealed record Parts(GridLayout ItemContainer, UISimpleButton ButtonBack, UISimpleButton CloseButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Fill(IEnumerable<ItemVo> resources) =>
         _segments.AddRange(
-            resources.Select(item => New(new CommandTableSegment(item)).Inside(_itemContainer))
+            resources.Select(item => New(new CommandTableSegment(item)).Inside(Part.ItemContainer))
         );
 
     /// <param name="onClick">Given the key of the resource's name.</param>
     public void Listen(Action<string> onClick, Action onBack, Action onClose)
     {
-        _buttonBack.Listen(onBack);
-        _closeButton.Listen(onClose);
+        Part.ButtonBack.Listen(onBack);
+        Part.CloseButton.Listen(onClose);
         _segments.ForEach(segment => segment.Button.Listen(() => onClick(segment.Uid)));
     }
 
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        GridLayout itemContainer;
+        UISimpleButton buttonBack;
+        UISimpleButton closeButton;
+        var root = Popup(
             Sizes.WidePopup,
-            _closeButton = CloseButton(),
+            closeButton = CloseButton(),
             Heading("CommandWheel.Need"),
-            ScrollList(_itemContainer = Grid(CommandTableSegment.Size, columns: 5))
+            ScrollList(itemContainer = Grid(CommandTableSegment.Size, columns: 5))
                 .High(Sizes.Sidebar + Sizes.Control),
-            Row(_buttonBack = Button("Button.Back", Glyphs.Back))
+            Row(buttonBack = Button("Button.Back", Glyphs.Back))
         );
+        _parts = new(itemContainer, buttonBack, closeButton);
+        return root;
+    }
 }
 
 public sealed class CommandTableSegment(ItemVo item) : Widget
 {
     public static readonly Vector2 Size = new(Sizes.ButtonWidth - Gaps.Medium, Sizes.RoundButton);
 
-    Image _back = null!;
+    sealed record Parts(Image Back);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public string Uid { get; } = QuickChatPhrases.NameOf(item);
     public UITableButton Button { get; private set; } = null!;
 
-    protected override Element Compose() =>
-        Button = CellFrame(
-                _back = Selection().Hidden(),
+    protected override Element Compose()
+    {
+        Image back;
+        var root = Button = CellFrame(
+                back = Selection().Hidden(),
                 Sheen(),
                 Column(
                         Picture(item.Icon, Sizes.LargeIcon),
@@ -56,8 +70,11 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
             )
             .Sized(Size.X, Size.Y)
             .With(new UITableButton { OnPointerDownAction = Select, OnPointerUpAction = DeSelect });
+        _parts = new(back);
+        return root;
+    }
 
-    void Select() => _back.Object.SetActive(true);
+    void Select() => Part.Back.Object.SetActive(true);
 
-    void DeSelect() => _back.Object.SetActive(false);
+    void DeSelect() => Part.Back.Object.SetActive(false);
 }

@@ -9,15 +9,17 @@ public sealed class CommandWheelView : UiView
     const float Diameter = 560;
 
     readonly List<CommandWheelSegment> _segments = [];
-    UISimpleButton _backButton = null!;
-    UISimpleButton _closeButton = null!;
-    Label _subMenuName = null!;
+
+    sealed record Parts(UISimpleButton BackButton, UISimpleButton CloseButton, Label SubMenuName);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Show(WheelLevel level, Action<CommandBrick> onClick, Action onBack, Action onClose)
     {
-        _subMenuName.Localized(level.SubPrefix).Object.SetActive(level.SubPrefix.Length > 0);
-        _backButton.Listen(onBack);
-        _closeButton.Listen(onClose);
+        Part.SubMenuName.Localized(level.SubPrefix).Object.SetActive(level.SubPrefix.Length > 0);
+        Part.BackButton.Listen(onBack);
+        Part.CloseButton.Listen(onClose);
         foreach (var (segment, brick) in _segments.Zip(level.Brick))
         {
             segment.Text.Localized(brick.Key);
@@ -28,17 +30,21 @@ public sealed class CommandWheelView : UiView
         }
     }
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        Label subMenuName;
+        UISimpleButton backButton,
+            closeButton;
+        var root = Overlay(
             Backdrop().Tinted(Tints.Scrim.WithAlpha(0.25f)),
             Area(Decoration("wheel").Fill())
                 .Holding(Enumerable.Range(0, CommandWheelData.Segments).Select(Segment))
                 .Holding(
                     Column(
-                            _subMenuName = Subheading().Aligned(Anchor.Centre),
+                            subMenuName = Subheading().Aligned(Anchor.Centre),
                             Row(
-                                _backButton = IconButton(Glyphs.Back).Named("BackButton"),
-                                _closeButton = CloseButton()
+                                backButton = IconButton(Glyphs.Back).Named("BackButton"),
+                                closeButton = CloseButton()
                             )
                         )
                         .At(Anchor.Centre)
@@ -46,11 +52,14 @@ public sealed class CommandWheelView : UiView
                 .Sized(Diameter)
                 .At(Anchor.Centre)
         );
+        _parts = new(backButton, closeButton, subMenuName);
+        return root;
+    }
 
     protected override void OnHide()
     {
-        _backButton.Unlisten();
-        _closeButton.Unlisten();
+        Part.BackButton.Unlisten();
+        Part.CloseButton.Unlisten();
         _segments.ForEach(segment => segment.Button.Unlisten());
     }
 

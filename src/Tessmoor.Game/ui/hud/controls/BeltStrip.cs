@@ -6,22 +6,33 @@ namespace Tessmoor.Game.Ui.Hud.Controls;
 sealed class BeltStrip : Widget
 {
     readonly List<Pouch> _pouches = [];
-    RowLayout _row = null!;
+
+    sealed record Parts(RowLayout Row);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Show(ReadOnlySpan<Cell> cells)
     {
         while (_pouches.Count < cells.Length)
-            _pouches.Add(New<Pouch>().Hidden().Inside(_row));
+            _pouches.Add(New<Pouch>().Hidden().Inside(Part.Row));
         for (var i = 0; i < cells.Length; i++)
             _pouches[i].Show(cells[i]);
     }
 
-    protected override Element Compose() => _row = Row().Gap(Gaps.Tiny).Untouchable();
+    protected override Element Compose()
+    {
+        var row = Row().Gap(Gaps.Tiny).Untouchable();
+        _parts = new(row);
+        return row;
+    }
 
     sealed class Pouch : Widget
     {
-        Image _picture = null!;
-        Label _count = null!;
+        sealed record Parts(Image Picture, Label Count);
+
+        Parts? _parts;
+        Parts Part => Built(_parts);
         (ItemVo? Thing, int Quantity) _shown;
 
         public void Show(Cell cell)
@@ -30,13 +41,19 @@ sealed class BeltStrip : Widget
                 return;
             _shown = (cell.Thing, cell.Quantity);
             Object.SetActive(cell.Thing is not null);
-            _picture.SetSprite(cell.Thing?.Icon);
-            _count.Text = cell.Quantity > 1 ? $"{cell.Quantity}" : "";
+            Part.Picture.SetSprite(cell.Thing?.Icon);
+            Part.Count.Text = cell.Quantity > 1 ? $"{cell.Quantity}" : "";
         }
 
-        protected override Element Compose() =>
-            HudWords
-                .Disc(_picture = ItemPicture(7), _count = HudWords.HudCaption().At(Anchor.BottomRight))
+        protected override Element Compose()
+        {
+            Image picture;
+            Label count;
+            var root = HudWords
+                .Disc(picture = ItemPicture(7), count = HudWords.HudCaption().At(Anchor.BottomRight))
                 .Sized(46);
+            _parts = new(picture, count);
+            return root;
+        }
     }
 }

@@ -14,12 +14,14 @@ public sealed partial class PlayerControlView
 
     static readonly AnimatorLayer HitRising = Cues.Rise(HitNumber, "Damage");
 
-    protected override Element Compose() =>
-        Area(
+    protected override Element Compose()
+    {
+        UIGameWorldRaycast worldTap;
+        var root = Area(
                 Area(LookTouchpad = LookPad())
                     .Named("WorldTap")
                     .Fill()
-                    .With(_worldTap = new UIGameWorldRaycast()),
+                    .With(worldTap = new UIGameWorldRaycast()),
                 Overlay(
                     MoveTouchpad = WalkingStick().At(Anchor.BottomLeft),
                     Help().AtKeyHelp(),
@@ -30,6 +32,9 @@ public sealed partial class PlayerControlView
                 )
             )
             .Fill();
+        _parts = new(worldTap);
+        return root;
+    }
 
     static ColumnLayout Help() =>
         Column(

@@ -17,7 +17,11 @@ public sealed partial class PlayerControlView : UiView
     UIProgressBarHideable _power = null!;
     Label _damageText = null!;
     Animator _damageAnimator = null!;
-    UIGameWorldRaycast _worldTap = null!;
+
+    sealed record Parts(UIGameWorldRaycast WorldTap);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Image _catchMark = null!;
     Label _aimName = null!;
     Label _refusal = null!;
@@ -81,7 +85,7 @@ public sealed partial class PlayerControlView : UiView
                 _refusal.Localized(refusal);
             _refusal.Object.SetActive(refusal is not null);
         }
-        var aim = refusal is null ? inReach ?? _worldTap.AimedCatch?.Uid : null;
+        var aim = refusal is null ? inReach ?? Part.WorldTap.AimedCatch?.Uid : null;
         if (aim == _aim)
             return;
         _aim = aim;
@@ -94,8 +98,8 @@ public sealed partial class PlayerControlView : UiView
 
     protected override void LateUpdate()
     {
-        if (_worldTap.AimsAtCatch != MarksCatch)
-            _catchMark.Object.SetActive(_worldTap.AimsAtCatch);
+        if (Part.WorldTap.AimsAtCatch != MarksCatch)
+            _catchMark.Object.SetActive(Part.WorldTap.AimsAtCatch);
     }
 
     /// <summary>Presses a button and lets go of it a moment later, as a finger would.</summary>

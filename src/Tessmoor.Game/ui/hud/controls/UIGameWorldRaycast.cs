@@ -315,7 +315,7 @@ public sealed class UIGameWorldRaycast : UiComponent, IPointerClickHandler
             _signalBus.Fire(new SignalPlayerLookAt(target!.Position, QUICK_TURN_SPEED));
     }
 
-    /// <summary>Strikes a frame later, once the turn has begun.</summary>
+    /// <summary>Hits a frame later, once the turn has begun.</summary>
     void CanHit() =>
         After
             .Frames(1)

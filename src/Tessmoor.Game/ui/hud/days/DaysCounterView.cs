@@ -14,14 +14,17 @@ public sealed class DaysCounterView : UiView
 
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
 
-    Label _amountDays = null!;
-    ColumnLayout _readout = null!;
+    sealed record Parts(Label AmountDays, ColumnLayout Readout);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Image[] _states = [];
 
-    public void ShowDay(int day) => _amountDays.Text = $"{day}";
+    public void ShowDay(int day) => Part.AmountDays.Text = $"{day}";
 
     /// <summary>Keeps beside the menu along the top, however many buttons it has.</summary>
-    public void StandBesideMenu(bool isClassic) => _readout.AtDay(besideShop: HudPlaces.HasShop(isClassic));
+    public void StandBesideMenu(bool isClassic) =>
+        Part.Readout.AtDay(besideShop: HudPlaces.HasShop(isClassic));
 
     /// <param name="state">The share of the day that has passed since sunrise.</param>
     public void TurnDial(float state)
@@ -51,7 +54,11 @@ public sealed class DaysCounterView : UiView
         // Drawn small, so that at dawn and dusk both the one that leaves and the one that comes are in the disc.
         var strip = Area(_states.Select(state => (Element)state)).At(Anchor.Centre);
         strip.LocalScale = new Vector3(0.62f);
-        return Overlay(_readout = Readout("Hud.Day", _amountDays = HudCaption(), strip).AtDay())
+        Label amountDays;
+        ColumnLayout readout;
+        var root = Overlay(readout = Readout("Hud.Day", amountDays = HudCaption(), strip).AtDay())
             .Untouchable();
+        _parts = new(amountDays, readout);
+        return root;
     }
 }

@@ -49,19 +49,25 @@ public sealed class DamageShowView : UiView
     static readonly Parameter Damage = "Damage";
     static readonly AnimatorLayer Flashing = Cues.Flash(Glow, Damage, Ended);
 
-    Animator _animator = null!;
-    CanvasGroup _group = null!;
+    sealed record Parts(Animator Animator, CanvasGroup Group);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Action? _onEndShow;
 
     public void Flash(float speed, float alpha, Action onEndShow)
     {
-        (_animator.Speed, _group.Alpha, _onEndShow) = (speed, alpha, onEndShow);
-        _animator.SetTrigger(Damage);
+        (Part.Animator.Speed, Part.Group.Alpha, _onEndShow) = (speed, alpha, onEndShow);
+        Part.Animator.SetTrigger(Damage);
     }
 
     protected override Element Compose()
     {
-        _group = Area(Decoration("hurt").Fill().Cued(Glow)).Fill().With<CanvasGroup>();
-        return _animator = _group.With(Cues.Playing(Flashing).On(Ended, () => _onEndShow?.Invoke()));
+        Animator animator;
+        CanvasGroup group;
+        group = Area(Decoration("hurt").Fill().Cued(Glow)).Fill().With<CanvasGroup>();
+        var root = animator = group.With(Cues.Playing(Flashing).On(Ended, () => _onEndShow?.Invoke()));
+        _parts = new(animator, group);
+        return root;
     }
 }

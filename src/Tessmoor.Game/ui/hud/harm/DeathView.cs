@@ -14,7 +14,10 @@ public sealed class DeathView : UiView
     [Inject]
     readonly MovementController _movement = null!;
 
-    Image _image = null!;
+    sealed record Parts(Image Image);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Action? _action;
     Tween? _shading;
     float _deadline;
@@ -31,18 +34,22 @@ public sealed class DeathView : UiView
     public void BlackOut() => Cover(Color.Black);
 
     // Lifted over the rest of the HUD, which it also keeps keys and pointers from.
-    protected override Element Compose() =>
-        _image = Solid(Color.Clear)
+    protected override Element Compose()
+    {
+        var image = Solid(Color.Clear)
             .Fill()
             .Configured(shade => shade.With(new Canvas { SortOrder = 1 }))
             .Hidden();
+        _parts = new(image);
+        return image;
+    }
 
     protected override void Update()
     {
         if (_action is not { } action || Frame.RealTime < _deadline)
             return;
         _action = null;
-        _image.Object.SetActive(false);
+        Part.Image.Object.SetActive(false);
         action();
         _movement.StopMoving(false);
     }
@@ -50,12 +57,18 @@ public sealed class DeathView : UiView
     void Cover(Color color)
     {
         _shading?.Kill();
-        _image.Color = color;
-        _image.Object.SetActive(true);
+        Part.Image.Color = color;
+        Part.Image.Object.SetActive(true);
         Object.SetActive(true);
     }
 
     /// <param name="share">Of the whole shading.</param>
     Tween Darken(Color to, float share) =>
-        Tweens.To(_image, () => _image.Color, color => _image.Color = color, to, share * ShadingSeconds);
+        Tweens.To(
+            Part.Image,
+            () => Part.Image.Color,
+            color => Part.Image.Color = color,
+            to,
+            share * ShadingSeconds
+        );
 }

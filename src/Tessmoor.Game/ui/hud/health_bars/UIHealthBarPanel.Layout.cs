@@ -4,26 +4,43 @@ public sealed partial class UIHealthBarPanel
 {
     const float MaxSize = 185;
 
-    Label _name = null!;
-    Label _level = null!;
-    Image _levelStar = null!;
-    Image _iconEnemy = null!;
-    Image _fill = null!;
-    Element _circle = null!;
-    Element _romb = null!;
-    Element _building = null!;
+    sealed record Parts(
+        Label Name,
+        Label Level,
+        Image LevelStar,
+        Image IconEnemy,
+        Image Fill,
+        Element Circle,
+        Element Romb,
+        Element Building
+    );
 
-    protected override Element Compose() =>
-        Column(
-                _name = Outlined().Verbatim(),
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    protected override Element Compose()
+    {
+        Label name;
+        Label level;
+        Image levelStar;
+        Image iconEnemy;
+        Image fill;
+        Element circle;
+        Element romb;
+        Element building;
+        var root = Column(
+                name = Outlined().Verbatim(),
                 Row(
-                        _circle = Stack(Pill(_level = Outlined()), _levelStar = Icon(Glyphs.Star).Hidden()),
-                        _romb = Stack(_iconEnemy = Picture(size: Sizes.SmallIcon)).Hidden(),
-                        _building = Stack(Icon(Glyphs.Hammer)).Hidden(),
-                        Track(_fill = BarFill(Tints.Good)).Sized(MaxSize, Gaps.Large)
+                        circle = Stack(Pill(level = Outlined()), levelStar = Icon(Glyphs.Star).Hidden()),
+                        romb = Stack(iconEnemy = Picture(size: Sizes.SmallIcon)).Hidden(),
+                        building = Stack(Icon(Glyphs.Hammer)).Hidden(),
+                        Track(fill = BarFill(Tints.Good)).Sized(MaxSize, Gaps.Large)
                     )
                     .Gap(Gaps.Tiny)
             )
             .Gap(0)
             .At(Anchor.Centre, y: Gaps.Large);
+        _parts = new(name, level, levelStar, iconEnemy, fill, circle, romb, building);
+        return root;
+    }
 }

@@ -33,23 +33,23 @@ public sealed partial class UIHealthBarPanel : Widget
     public void SetCurrentHp(float hp)
     {
         _hp = hp;
-        _fill.FillAmount = Fill;
+        Part.Fill.FillAmount = Fill;
     }
 
     public void DoDamage(float damage) => SetCurrentHp(Math.Clamp(_hp - damage, 0, _maxHp));
 
     public void SetManName(string name)
     {
-        _name.Localized(null).Text = name;
-        UseFrame(_circle, "");
+        Part.Name.Localized(null).Text = name;
+        UseFrame(Part.Circle, "");
     }
 
     public void SetManLevel(int level)
     {
         var isNumbered = level is > 0 and < StarLevel;
-        _level.Text = isNumbered ? $"{level}" : "";
-        _levelStar.Object.SetActive(!isNumbered);
-        UseFrame(_circle, "");
+        Part.Level.Text = isNumbered ? $"{level}" : "";
+        Part.LevelStar.Object.SetActive(!isNumbered);
+        UseFrame(Part.Circle, "");
     }
 
     public void InitBot(string name, int level)
@@ -60,14 +60,14 @@ public sealed partial class UIHealthBarPanel : Widget
 
     public void InitEnemy(string nameKey, string icon)
     {
-        _iconEnemy.SetSprite(icon);
-        UseFrame(_romb, nameKey);
+        Part.IconEnemy.SetSprite(icon);
+        UseFrame(Part.Romb, nameKey);
     }
 
-    public void InitBuilding(string nameKey) => UseFrame(_building, nameKey);
+    public void InitBuilding(string nameKey) => UseFrame(Part.Building, nameKey);
 
     /// <summary>Shows the key's text, in whatever the language is.</summary>
-    public void SetName(string key) => _name.Localized(key);
+    public void SetName(string key) => Part.Name.Localized(key);
 
     /// <summary>
     /// Once shown, a bar stays awake and is only faded out. Players cross the edge of view all the time,
@@ -95,7 +95,7 @@ public sealed partial class UIHealthBarPanel : Widget
     void UseFrame(Element frame, string nameKey)
     {
         _nameKey = nameKey;
-        foreach (var other in (Element[])[_circle, _romb, _building])
+        foreach (var other in (Element[])[Part.Circle, Part.Romb, Part.Building])
             other.Object.SetActive(other == frame);
     }
 }

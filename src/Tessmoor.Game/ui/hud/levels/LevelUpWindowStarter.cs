@@ -54,9 +54,18 @@ public sealed class LevelUpWindowStarter(SignalBus signals, IWindowsController w
 /// <summary>A recipe that a new level has brought.</summary>
 public sealed class LevelUpRecipe : UISimpleButton
 {
-    Image _icon = null!;
+    sealed record Parts(Image Icon);
 
-    public void Set(string icon) => _icon.SetSprite(icon);
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    protected override Element Compose() => CellFrame(_icon = ItemPicture());
+    public void Set(string icon) => Part.Icon.SetSprite(icon);
+
+    protected override Element Compose()
+    {
+        Image icon;
+        var root = CellFrame(icon = ItemPicture());
+        _parts = new(icon);
+        return root;
+    }
 }

@@ -11,30 +11,38 @@ namespace Tessmoor.Game.Ui.Hud.Match;
 /// </summary>
 public sealed class MatchClockView : UiView
 {
-    Label _left = null!;
-    Label _points = null!;
+    sealed record Parts(Label Left, Label Points);
 
-    public string Left => _left.Text;
-    public string Points => _points.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Left => Part.Left.Text;
+    public string Points => Part.Points.Text;
 
     /// <summary>As minutes and seconds, rounded up, so that 0:00 shows only at the end.</summary>
     public void ShowLeft(double seconds)
     {
         var whole = (int)Math.Ceiling(seconds);
-        _left.Text = string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
+        Part.Left.Text = string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
     }
 
-    public void ShowPoints(int points) => _points.Text = points.ToString(CultureInfo.InvariantCulture);
+    public void ShowPoints(int points) => Part.Points.Text = points.ToString(CultureInfo.InvariantCulture);
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        Label left,
+            points;
+        var root = Overlay(
                 Row(
-                        GrowingReadout("Hud.Match.Points", _points = HudCaption(), Icon(Glyphs.Star)),
-                        GrowingDiscReadout("Hud.Match.Left", _left = HudCaption())
+                        GrowingReadout("Hud.Match.Points", points = HudCaption(), Icon(Glyphs.Star)),
+                        GrowingDiscReadout("Hud.Match.Left", left = HudCaption())
                     )
                     .Gap(Gaps.Small)
                     .Align(Alignment.Start)
                     .AtMatchClock()
             )
             .Untouchable();
+        _parts = new(left, points);
+        return root;
+    }
 }

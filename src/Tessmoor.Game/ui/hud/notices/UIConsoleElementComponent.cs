@@ -7,10 +7,10 @@ public sealed class UIConsoleElementComponent : Widget
 {
     const float Speed = 100;
 
-    Image _icon = null!;
-    Image _background = null!;
-    Label _label = null!;
-    CanvasGroup _canvas = null!;
+    sealed record Parts(Image Icon, Image Background, Label Label, CanvasGroup Canvas);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Action? _onHide;
     Vector2 _position;
     Tween? _life;
@@ -22,15 +22,15 @@ public sealed class UIConsoleElementComponent : Widget
     {
         Object.SetActive(true);
         Rect.AnchoredPosition = _position = start;
-        _icon.SetSprite(notice.Icon);
-        _background.SetSprite(notice.Background);
-        _label.Localized(notice.NameKey, line);
-        (_canvas.Alpha, _onHide) = (0, onHide);
+        Part.Icon.SetSprite(notice.Icon);
+        Part.Background.SetSprite(notice.Background);
+        Part.Label.Localized(notice.NameKey, line);
+        (Part.Canvas.Alpha, _onHide) = (0, onHide);
         Transform.SiblingIndex = int.MaxValue;
         _life = new Sequence()
-            .Then(_canvas.DoAlpha(1, 0.2f))
+            .Then(Part.Canvas.DoAlpha(1, 0.2f))
             .Pause(1)
-            .Then(_canvas.DoAlpha(0, 0.4f))
+            .Then(Part.Canvas.DoAlpha(0, 0.4f))
             .Then(Hide);
     }
 
@@ -43,13 +43,21 @@ public sealed class UIConsoleElementComponent : Widget
         _onHide?.Invoke();
     }
 
-    protected override Element Compose() =>
-        _canvas = Pill(
-                Area(_background = ItemPicture(0), _icon = ItemPicture(0)).Sized(32),
-                _label = Outlined(size: 17)
+    protected override Element Compose()
+    {
+        Image icon;
+        Image background;
+        Label label;
+        CanvasGroup canvas;
+        var root = canvas = Pill(
+                Area(background = ItemPicture(0), icon = ItemPicture(0)).Sized(32),
+                label = Outlined(size: 17)
             )
             .Padded(new Insets(Gaps.Small, 0, 14, 0))
             .With<CanvasGroup>();
+        _parts = new(icon, background, label, canvas);
+        return root;
+    }
 
     protected override void Update() =>
         Rect.AnchoredPosition = new Vector2(

@@ -43,30 +43,38 @@ public sealed class UIQuestCondition : Widget
 /// <summary>A bar with its count while a quest is under way, and a line of text once it is done.</summary>
 public sealed class UIProgressSubPanel : Widget
 {
-    Slider _slider = null!;
-    Label _counter = null!;
-    Element _notDone = null!;
-    Label _done = null!;
+    sealed record Parts(Slider Slider, Label Counter, Element NotDone, Label Done);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Set(double value, double max) =>
-        (_slider.Value, _counter.Text) = (max > 0 ? (float)(value / max) : 0, $"{value} / {max}");
+        (Part.Slider.Value, Part.Counter.Text) = (max > 0 ? (float)(value / max) : 0, $"{value} / {max}");
 
     public void Set(double value, double max, bool isRewardTaken, string doneText, string rewardText)
     {
         var isDone = value == max;
-        _notDone.SetActive(!isDone);
-        _done.Object.SetActive(isDone);
+        Part.NotDone.SetActive(!isDone);
+        Part.Done.Object.SetActive(isDone);
         if (isRewardTaken)
-            _done.Text = doneText;
+            Part.Done.Text = doneText;
         else if (isDone)
-            _done.Text = rewardText;
+            Part.Done.Text = rewardText;
         else
             Set(value, max);
     }
 
-    protected override Element Compose() =>
-        Stack(
-            _notDone = Row(_slider = Bar(Tints.Good).Grow(), _counter = Text()),
-            _done = Text().Tinted(Tints.Good).Hidden()
+    protected override Element Compose()
+    {
+        Slider slider;
+        Label counter;
+        Element notDone;
+        Label done;
+        var root = Stack(
+            notDone = Row(slider = Bar(Tints.Good).Grow(), counter = Text()),
+            done = Text().Tinted(Tints.Good).Hidden()
         );
+        _parts = new(slider, counter, notDone, done);
+        return root;
+    }
 }

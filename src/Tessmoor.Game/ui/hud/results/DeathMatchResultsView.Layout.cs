@@ -8,9 +8,14 @@ public sealed partial class DeathMatchResultsView
     const int PlateCount = 3;
 
     // No backdrop: the podium's stage paints the screen behind, with the winners on the left and the table on the right.
-    protected override Element Compose() =>
-        Overlay(
-            _plateArea = Area([
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        ColumnLayout rows;
+        Label madeUp;
+        RectTransform plateArea;
+        var root = Overlay(
+            plateArea = Area([
                     .. Enumerable
                         .Range(0, PlateCount)
                         .Select(_ => New<PlayerPlateItemView>().At(Anchor.Bottom, y: Gaps.Large).Hidden()),
@@ -18,12 +23,15 @@ public sealed partial class DeathMatchResultsView
                 .Fill(),
             Panel(
                     Heading().Localized("DeathMatch.Results.Title", TextCase.Upper),
-                    _madeUp = Paragraph("DeathMatch.Results.MadeUp").Tinted(Tints.Danger).Hidden(),
+                    madeUp = Paragraph("DeathMatch.Results.MadeUp").Tinted(Tints.Danger).Hidden(),
                     PlayerResultItemView.Heads(),
-                    ScrollList(_rows = Column()).High(Sizes.Portrait * 3.4f),
-                    Row(_close = MainButton("DeathMatch.Results.MainMenu")).Justify(Alignment.Centre)
+                    ScrollList(rows = Column()).High(Sizes.Portrait * 3.4f),
+                    Row(close = MainButton("DeathMatch.Results.MainMenu")).Justify(Alignment.Centre)
                 )
                 .Wide(TableWidth)
                 .At(Anchor.Right, x: Gaps.Large)
         );
+        _parts = new(close, rows, madeUp, plateArea);
+        return root;
+    }
 }

@@ -16,46 +16,51 @@ public sealed class PlayerPlateItemView : Widget
     /// <summary>By place, best first; a later place takes the last.</summary>
     static readonly Color[] PlaceTints = [Tints.Gold, Tints.Silver, Tints.Bronze];
 
-    Image _border = null!;
-    Image _shield = null!;
-    Image _userpic = null!;
-    Label _place = null!;
-    Label _nick = null!;
+    sealed record Parts(Image Border, Image Shield, Image Userpic, Label Place, Label Nick);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public PlayerPlateData Data { get; private set; }
 
-    public bool HasUserpic => _userpic.Object.IsActiveSelf;
+    public bool HasUserpic => Part.Userpic.Object.IsActiveSelf;
 
     public void SetState(PlayerPlateData data)
     {
         Data = data;
         var tint = PlaceTints[Math.Clamp(data.PlaceIndex, 0, PlaceTints.Length - 1)];
-        (_border.Color, _shield.Color) = (tint, tint);
-        _place.Text = $"{data.PlaceIndex + 1}";
-        _nick.Text = data.Nick;
-        _userpic.Sprite = data.Userpic;
-        _userpic.Object.SetActive(data.Userpic is not null);
+        (Part.Border.Color, Part.Shield.Color) = (tint, tint);
+        Part.Place.Text = $"{data.PlaceIndex + 1}";
+        Part.Nick.Text = data.Nick;
+        Part.Userpic.Sprite = data.Userpic;
+        Part.Userpic.Object.SetActive(data.Userpic is not null);
         Object.SetActive(true);
     }
 
     /// <summary>Moves it sideways only: the plates stay in one line.</summary>
     public void SetPosition(float x) => Rect.AnchoredPosition = Rect.AnchoredPosition with { X = x };
 
-    protected override Element Compose() =>
-        Column(
-                _userpic = Picture(size: Sizes.LargeIcon * 1.5f),
+    protected override Element Compose()
+    {
+        Image border;
+        Image shield;
+        Image userpic;
+        Label place;
+        Label nick;
+        var root = Column(
+                userpic = Picture(size: Sizes.LargeIcon * 1.5f),
                 Stack(
-                        _border = Decoration("plate").Fill(),
+                        border = Decoration("plate").Fill(),
                         Row(
-                                Stack(
-                                    _shield = Decoration("knob").Sized(Sizes.SmallIcon),
-                                    _place = Outlined()
-                                ),
-                                _nick = Outlined().Verbatim().Grow()
+                                Stack(shield = Decoration("knob").Sized(Sizes.SmallIcon), place = Outlined()),
+                                nick = Outlined().Verbatim().Grow()
                             )
                             .Padded(Gaps.Small, Gaps.Tiny)
                     )
                     .Wide(Width)
             )
             .Gap(Gaps.Tiny);
+        _parts = new(border, shield, userpic, place, nick);
+        return root;
+    }
 }

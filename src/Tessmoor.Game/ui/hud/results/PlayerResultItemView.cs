@@ -17,11 +17,10 @@ public sealed class PlayerResultItemView : Widget
     /// <summary>The badges of the places that have a colour of their own.</summary>
     static readonly Color[] Medals = [Tints.Gold, Tints.Silver, Tints.Bronze];
 
-    Image _background = null!;
-    Image _badge = null!;
-    Label _place = null!;
-    Label _nick = null!;
-    Label _scores = null!;
+    sealed record Parts(Image Background, Image Badge, Label Place, Label Nick, Label Scores);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public PlayerResultItemData Data { get; private set; }
 
@@ -47,35 +46,44 @@ public sealed class PlayerResultItemView : Widget
             shown.Add(New<PlayerResultItemView>().Inside(list).Configured(row => row.SetState(data)));
     }
 
-    public bool HasMedal => _badge.Object.IsActiveSelf;
+    public bool HasMedal => Part.Badge.Object.IsActiveSelf;
 
     public void SetState(PlayerResultItemData data)
     {
         Data = data;
-        _place.Text = $"{data.PlaceIndex + 1}";
-        _nick.Text = data.Nick;
-        _scores.Text = $"{data.Scores}";
-        _background.Color =
+        Part.Place.Text = $"{data.PlaceIndex + 1}";
+        Part.Nick.Text = data.Nick;
+        Part.Scores.Text = $"{data.Scores}";
+        Part.Background.Color =
             data.IsLocalPlayer ? Tints.Lagoon
             : data.PlaceIndex % 2 == 0 ? Tints.Deep
             : Tints.Teal;
         var hasMedal = data.PlaceIndex < Medals.Length;
-        _badge.Object.SetActive(hasMedal);
+        Part.Badge.Object.SetActive(hasMedal);
         if (hasMedal)
-            _badge.Color = Medals[data.PlaceIndex];
+            Part.Badge.Color = Medals[data.PlaceIndex];
     }
 
     // Not a list row, whose own ground would cover the tint.
-    protected override Element Compose() =>
-        Stack(
-            _background = Decoration("plate").Fill(),
+    protected override Element Compose()
+    {
+        Image background;
+        Image badge;
+        Label place;
+        Label nick;
+        Label scores;
+        var root = Stack(
+            background = Decoration("plate").Fill(),
             Sheen(),
             Row(
-                    Stack(_badge = Decoration("knob").Sized(Sizes.SmallIcon), _place = Outlined()),
-                    _nick = Text().Grow(),
-                    _scores = Outlined()
+                    Stack(badge = Decoration("knob").Sized(Sizes.SmallIcon), place = Outlined()),
+                    nick = Text().Grow(),
+                    scores = Outlined()
                 )
                 .Padded(new Insets(16, 6, Gaps.Medium, 9))
                 .AtLeast(height: Sizes.ListRow)
         );
+        _parts = new(background, badge, place, nick, scores);
+        return root;
+    }
 }

@@ -9,6 +9,8 @@ namespace Tessmoor.Game.Ui.Hud.Vitals;
 
 public sealed partial class StatusView
 {
+    sealed record Parts(GridLayout Statuses, Image Expirience, Label Level);
+
     protected override Element Compose()
     {
         _uiStatus =
@@ -19,25 +21,32 @@ public sealed partial class StatusView
             Hinted(Warning("BadConnection", Glyphs.Signal)).Hidden(),
             Hinted(Warning(ReconnectionMonitor.Status, Glyphs.Refresh)).Hidden(),
         ];
-        _statuses = Grid(Vector2.One, _uiStatus.Length, _uiStatus.Select(status => (Element)status));
+        var statuses = Grid(Vector2.One, _uiStatus.Length, _uiStatus.Select(status => (Element)status));
+        var (level, levelNumber, expirience) = Level();
+        _parts = new(statuses, expirience, levelNumber);
         SnapTo(OverWorld);
-        return Overlay(Column(_statuses, Level()).Gap(0).Align(Alignment.Start).AtVitals());
+        return Overlay(Column(statuses, level).Gap(0).Align(Alignment.Start).AtVitals());
     }
 
-    RowLayout Level() =>
-        Row(
+    (RowLayout Row, Label Number, Image Expirience) Level()
+    {
+        Label number;
+        Image expirience;
+        var row = Row(
                 HudCaption("Hud.Level"),
-                _level = HudCaption().Tinted(Tints.Gold),
+                number = HudCaption().Tinted(Tints.Gold),
                 Decoration("hud-groove")
-                    .Holding(_expirience = Decoration("hud-groove-fill").Tinted(Tints.Gold).Fill())
+                    .Holding(expirience = Decoration("hud-groove-fill").Tinted(Tints.Gold).Fill())
                     .High(8)
                     .Grow()
-                    .Configured(_ => _expirience.FillAmount = 0)
+                    .Configured(_ => expirience.FillAmount = 0)
             )
             .Gap(6)
             .Padded(Gaps.Medium, 0)
             .Wide(270)
             .Untouchable();
+        return (row, number, expirience);
+    }
 
     static BaseUiStatus Warning(string uid, string glyph) =>
         Stack(Disc(Icon(glyph).Tinted(Tints.Danger)).At(Anchor.Centre)).With(new BaseUiStatus(uid));

@@ -16,18 +16,17 @@ public sealed partial class StatusView : UiView
     static readonly Form InShop = new(CellSize: 108, Spacing: 18, TopPadding: 18);
 
     AUiStatus[] _uiStatus = [];
-    GridLayout _statuses = null!;
-    Image _expirience = null!;
-    Label _level = null!;
+    Parts? _parts;
+    Parts Part => Built(_parts);
     int _refreshPause;
     bool _isPlayerScreen = true;
     ScreenState _oldScreenState;
     Form? _target;
 
     /// <param name="progress">From 0 to 1.</param>
-    public void SetProgress(float progress) => _expirience.FillAmount = progress;
+    public void SetProgress(float progress) => Part.Expirience.FillAmount = progress;
 
-    internal void SetLevel(int level) => _level.Text = $"{level}";
+    internal void SetLevel(int level) => Part.Level.Text = $"{level}";
 
     internal AUiStatus? Find(string uid)
     {
@@ -60,16 +59,16 @@ public sealed partial class StatusView : UiView
     {
         if (_target is not { } target)
             return;
-        if (MathF.Abs(_statuses.CellSize.X - target.CellSize) <= 2)
+        if (MathF.Abs(Part.Statuses.CellSize.X - target.CellSize) <= 2)
         {
-            (_statuses.CellSize, _target) = (new Vector2(target.CellSize), null);
+            (Part.Statuses.CellSize, _target) = (new Vector2(target.CellSize), null);
             return;
         }
-        _statuses.CellSize = new Vector2(
-            Scalar.MoveTowards(_statuses.CellSize.X, target.CellSize, CellSpeed * Frame.Delta)
+        Part.Statuses.CellSize = new Vector2(
+            Scalar.MoveTowards(Part.Statuses.CellSize.X, target.CellSize, CellSpeed * Frame.Delta)
         );
-        _statuses.Spacing = new Vector2(
-            Scalar.MoveTowards(_statuses.Spacing.X, target.Spacing, SpacingSpeed * Frame.Delta),
+        Part.Statuses.Spacing = new Vector2(
+            Scalar.MoveTowards(Part.Statuses.Spacing.X, target.Spacing, SpacingSpeed * Frame.Delta),
             0
         );
     }
@@ -92,7 +91,7 @@ public sealed partial class StatusView : UiView
     }
 
     void SnapTo(Form form) =>
-        (_statuses.CellSize, _statuses.Spacing, _statuses.Padding) = (
+        (Part.Statuses.CellSize, Part.Statuses.Spacing, Part.Statuses.Padding) = (
             new Vector2(form.CellSize),
             new Vector2(form.Spacing, 0),
             new Insets(0, form.TopPadding, 0, 0)

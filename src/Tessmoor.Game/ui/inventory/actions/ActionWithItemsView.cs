@@ -5,30 +5,35 @@ namespace Tessmoor.Game.Ui.Inventory.Actions;
 /// <summary>The use and remove buttons under the inventory.</summary>
 public sealed class ActionWithItemsView : Widget
 {
-    UISimpleButton _useButtonActive = null!;
-    UISwitchButton _useButtonInactive = null!;
-    UISwitchButton _removeButton = null!;
+    sealed record Parts(
+        UISimpleButton UseButtonActive,
+        UISwitchButton UseButtonInactive,
+        UISwitchButton RemoveButton
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action use, Action remove)
     {
-        _useButtonActive.Listen(use);
-        _removeButton.Listen(remove);
+        Part.UseButtonActive.Listen(use);
+        Part.RemoveButton.Listen(remove);
     }
 
     public void Unlisten()
     {
-        _useButtonActive.Unlisten();
-        _removeButton.Unlisten();
+        Part.UseButtonActive.Unlisten();
+        Part.RemoveButton.Unlisten();
     }
 
     public void EnableUseButton(bool enable)
     {
-        _useButtonActive.Object.SetActive(enable);
-        _useButtonInactive.Object.SetActive(!enable);
-        _useButtonInactive.Set(false);
+        Part.UseButtonActive.Object.SetActive(enable);
+        Part.UseButtonInactive.Object.SetActive(!enable);
+        Part.UseButtonInactive.Set(false);
     }
 
-    public void EnableRemoveButton(bool enable) => _removeButton.Set(enable);
+    public void EnableRemoveButton(bool enable) => Part.RemoveButton.Set(enable);
 
     public void EnableBottomButtons(bool enable)
     {
@@ -36,10 +41,17 @@ public sealed class ActionWithItemsView : Widget
         EnableRemoveButton(enable);
     }
 
-    protected override Element Compose() =>
-        Row(
-            _removeButton = SwitchButton("ItemActions.Remove", ButtonStyle.Danger, Glyphs.Bin).Grow(),
-            _useButtonActive = MainButton("ItemActions.Use").Grow(),
-            _useButtonInactive = SwitchButton("ItemActions.Use").Grow().Hidden()
+    protected override Element Compose()
+    {
+        UISimpleButton useButtonActive;
+        UISwitchButton useButtonInactive;
+        UISwitchButton removeButton;
+        var root = Row(
+            removeButton = SwitchButton("ItemActions.Remove", ButtonStyle.Danger, Glyphs.Bin).Grow(),
+            useButtonActive = MainButton("ItemActions.Use").Grow(),
+            useButtonInactive = SwitchButton("ItemActions.Use").Grow().Hidden()
         );
+        _parts = new(useButtonActive, useButtonInactive, removeButton);
+        return root;
+    }
 }

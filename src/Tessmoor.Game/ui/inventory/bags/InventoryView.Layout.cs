@@ -14,6 +14,14 @@ public sealed partial class InventoryView
 
     protected override Element Compose()
     {
+        UIDragContainerDisplay inventory;
+        UIDragContainerDisplay playerBackpack;
+        UIDragContainerDisplay extendContainer;
+        UISimpleButton extendButton;
+        RectTransform extendButtonPlace;
+        Element mainArea;
+        Element extendArea;
+        Element rucksackArea;
         var blockedCells = Row(
             Enumerable
                 .Range(0, Columns)
@@ -22,16 +30,16 @@ public sealed partial class InventoryView
         var noRucksack = Caption("Inventory.NoRucksack").Aligned(Anchor.Centre).Wrapping();
         var biggerRucksack = Caption("Inventory.BiggerRucksack").Aligned(Anchor.Centre).Wrapping();
         _blockedLine = [blockedCells.Object, noRucksack.Object, biggerRucksack.Object];
-        return Overlay(
+        var root = Overlay(
             Raised(
                     Panel(
                         Row(Icon(Glyphs.Backpack).Tinted(Tints.Gold), Title("Hud.Backpack")),
-                        _mainArea = Well(_inventory = Cells()),
-                        _extendArea = Well(
+                        mainArea = Well(inventory = Cells()),
+                        extendArea = Well(
                             Row(
-                                    _extendContainer = Cells(),
-                                    _extendButtonPlace = Area(
-                                            _extendButton = IconButton(Glyphs.Plus).Named("Extend")
+                                    extendContainer = Cells(),
+                                    extendButtonPlace = Area(
+                                            extendButton = IconButton(Glyphs.Plus).Named("Extend")
                                         )
                                         .Sized(Sizes.SmallCell)
                                 )
@@ -40,9 +48,9 @@ public sealed partial class InventoryView
                         ),
                         noRucksack,
                         biggerRucksack,
-                        _rucksackArea = Well(
+                        rucksackArea = Well(
                             Row(Icon(Glyphs.Backpack), Subheading("Inventory.Rucksack")),
-                            _playerBackpack = Cells()
+                            playerBackpack = Cells()
                         ),
                         ActionWithItemsView = New<ActionWithItemsView>()
                     )
@@ -50,6 +58,17 @@ public sealed partial class InventoryView
                 .Wide(Width)
                 .At(Anchor.Right, Gaps.Huge)
         );
+        _parts = new(
+            inventory,
+            playerBackpack,
+            extendContainer,
+            extendButton,
+            extendButtonPlace,
+            mainArea,
+            extendArea,
+            rucksackArea
+        );
+        return root;
     }
 
     static UIDragContainerDisplay Cells() =>

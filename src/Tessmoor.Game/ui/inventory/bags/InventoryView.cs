@@ -9,14 +9,19 @@ namespace Tessmoor.Game.Ui.Inventory.Bags;
 /// <summary>The grids of the backpack, the extra cells and the worn rucksack, and the buttons under them.</summary>
 public sealed partial class InventoryView : UiView
 {
-    UIDragContainerDisplay _inventory = null!;
-    UIDragContainerDisplay _playerBackpack = null!;
-    UIDragContainerDisplay _extendContainer = null!;
-    UISimpleButton _extendButton = null!;
-    RectTransform _extendButtonPlace = null!;
-    Element _mainArea = null!;
-    Element _extendArea = null!;
-    Element _rucksackArea = null!;
+    sealed record Parts(
+        UIDragContainerDisplay Inventory,
+        UIDragContainerDisplay PlayerBackpack,
+        UIDragContainerDisplay ExtendContainer,
+        UISimpleButton ExtendButton,
+        RectTransform ExtendButtonPlace,
+        Element MainArea,
+        Element ExtendArea,
+        Element RucksackArea
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>Shown while no extra cell is owned, while no rucksack is worn, and while the smallest one is.</summary>
     SceneObject[] _blockedLine = [];
@@ -26,38 +31,38 @@ public sealed partial class InventoryView : UiView
     DragItemView? _dragItemView;
 
     public ActionWithItemsView ActionWithItemsView { get; private set; } = null!;
-    public IReadOnlyList<UIDragItemCell> MainCells => _inventory.Cells;
-    public IReadOnlyList<UIDragItemCell> ExtendCells => _extendContainer.Cells;
-    public IReadOnlyList<UIDragItemCell> RucksackCells => _playerBackpack.Cells;
-    public UISimpleButton ExtendButton => _extendButton;
+    public IReadOnlyList<UIDragItemCell> MainCells => Part.Inventory.Cells;
+    public IReadOnlyList<UIDragItemCell> ExtendCells => Part.ExtendContainer.Cells;
+    public IReadOnlyList<UIDragItemCell> RucksackCells => Part.PlayerBackpack.Cells;
+    public UISimpleButton ExtendButton => Part.ExtendButton;
 
-    public void SetInventory(IStorage storage) => _inventory.Initialize(storage, withEmptyCells: true);
+    public void SetInventory(IStorage storage) => Part.Inventory.Initialize(storage, withEmptyCells: true);
 
-    public void Refresh() => _inventory.Refresh();
+    public void Refresh() => Part.Inventory.Refresh();
 
     public void SetBlink(bool blink, int index) =>
-        _inventory.Cells.ElementAtOrDefault(index)?.SetBlink(blink);
+        Part.Inventory.Cells.ElementAtOrDefault(index)?.SetBlink(blink);
 
     public void Listen(Action<int, IStorage> onClick, Action<int, IStorage> onDrag, DragItemView dragItemView)
     {
         (_onInventory, _onInventoryDrag, _dragItemView) = (onClick, onDrag, dragItemView);
-        _inventory.Listen(onClick, onDrag, dragItemView);
+        Part.Inventory.Listen(onClick, onDrag, dragItemView);
     }
 
-    public void ListenExtendButton(Action onExtend) => _extendButton.Listen(onExtend);
+    public void ListenExtendButton(Action onExtend) => Part.ExtendButton.Listen(onExtend);
 
     public void SetBackpack(IStorage? backpack, IStorage? extend) => RefreshBackpack(backpack, extend);
 
     /// <summary>Rebuilds a grid only when its storage has changed; the rucksack's shows only the usable cells.</summary>
     public void RefreshBackpack(IStorage? backpack, IStorage? extend)
     {
-        _rucksackArea.Object.SetActive(backpack is not null);
+        Part.RucksackArea.Object.SetActive(backpack is not null);
         if (backpack is not null)
-            Rebuild(_playerBackpack, backpack, withEmptyCells: false);
+            Rebuild(Part.PlayerBackpack, backpack, withEmptyCells: false);
         if (extend is not null)
         {
-            Rebuild(_extendContainer, extend, withEmptyCells: true);
-            _extendContainer.SetCellsDown();
+            Rebuild(Part.ExtendContainer, extend, withEmptyCells: true);
+            Part.ExtendContainer.SetCellsDown();
         }
     }
 
@@ -69,29 +74,29 @@ public sealed partial class InventoryView : UiView
         _blockedLine[1].SetActive(backpack is null);
         _blockedLine[2].SetActive(backpack is null || backpack.Uid == "StartBackpack");
         var canBuy = sizeExtend < extendMax;
-        _extendButton.Object.SetActive(canBuy);
+        Part.ExtendButton.Object.SetActive(canBuy);
         if (!canBuy)
             return;
-        var place = _extendContainer.Cells.ElementAtOrDefault(sizeExtend)
+        var place = Part.ExtendContainer.Cells.ElementAtOrDefault(sizeExtend)
             is { Object.IsActiveSelf: true } locked
             ? locked.Transform
-            : _extendButtonPlace;
-        _extendButton.Transform.SetParent(place, keepWorldPose: false);
-        _extendButton.Transform.LocalPosition = Vector3.Zero;
+            : Part.ExtendButtonPlace;
+        Part.ExtendButton.Transform.SetParent(place, keepWorldPose: false);
+        Part.ExtendButton.Transform.LocalPosition = Vector3.Zero;
     }
 
     public void ShowMain(bool visible)
     {
-        _mainArea.Object.SetActive(visible);
-        _extendArea.Object.SetActive(visible);
+        Part.MainArea.Object.SetActive(visible);
+        Part.ExtendArea.Object.SetActive(visible);
     }
 
     protected override void OnHide()
     {
-        _inventory.Unlisten();
-        _playerBackpack.Unlisten();
-        _extendContainer.Unlisten();
-        _extendButton.Unlisten();
+        Part.Inventory.Unlisten();
+        Part.PlayerBackpack.Unlisten();
+        Part.ExtendContainer.Unlisten();
+        Part.ExtendButton.Unlisten();
     }
 
     void Rebuild(UIDragContainerDisplay grid, IStorage storage, bool withEmptyCells)

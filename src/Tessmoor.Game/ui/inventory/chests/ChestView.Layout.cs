@@ -1,4 +1,5 @@
 using Tessmoor.Game.Ui.Widgets.Cells;
+using Tessmoor.Game.Ui.Widgets.Switches;
 
 namespace Tessmoor.Game.Ui.Inventory.Chests;
 
@@ -6,8 +7,11 @@ public sealed partial class ChestView
 {
     const int Columns = 5;
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        UISwitchButton putAllInChest;
+        UISwitchButton getAllFromChest;
+        var root = Overlay(
             Raised(
                     Panel(
                         Row(Icon(Glyphs.Lock).Tinted(Tints.Gold), Title("Chest.Header")),
@@ -17,12 +21,15 @@ public sealed partial class ChestView
                         ),
                         _line = Caption("Chest.LockedCells").Wrapping().Hidden(),
                         Row(
-                            _putAllInChest = SwitchButton("Chest.PutAll").Grow(),
-                            _getAllFromChest = SwitchButton("Chest.TakeAll", ButtonStyle.Main).Grow()
+                            putAllInChest = SwitchButton("Chest.PutAll").Grow(),
+                            getAllFromChest = SwitchButton("Chest.TakeAll", ButtonStyle.Main).Grow()
                         )
                     )
                 )
                 .Wide(Columns * (Sizes.SmallCell + Gaps.Small) + 2 * Gaps.Huge)
                 .At(Anchor.Left, Gaps.Huge)
         );
+        _parts = new(putAllInChest, getAllFromChest);
+        return root;
+    }
 }

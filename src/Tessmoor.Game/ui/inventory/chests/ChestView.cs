@@ -7,11 +7,13 @@ namespace Tessmoor.Game.Ui.Inventory.Chests;
 /// <summary>The cells of a chest, with a button that fills it from the backpack and one that empties it into it.</summary>
 public sealed partial class ChestView : UIInventoryPanelExtendable
 {
-    UISwitchButton _putAllInChest = null!;
-    UISwitchButton _getAllFromChest = null!;
+    sealed record Parts(UISwitchButton PutAllInChest, UISwitchButton GetAllFromChest);
 
-    public UISwitchButton PutAllButton => _putAllInChest;
-    public UISwitchButton GetAllButton => _getAllFromChest;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public UISwitchButton PutAllButton => Part.PutAllInChest;
+    public UISwitchButton GetAllButton => Part.GetAllFromChest;
 
     public void Listen(
         Action<int, IStorage> onClick,
@@ -22,20 +24,20 @@ public sealed partial class ChestView : UIInventoryPanelExtendable
     )
     {
         Listen(onClick, onDrag, dragItemView);
-        _putAllInChest.Listen(onPut);
-        _getAllFromChest.Listen(onGet);
+        Part.PutAllInChest.Listen(onPut);
+        Part.GetAllFromChest.Listen(onGet);
     }
 
     public void RefreshButtons(bool get, bool put)
     {
-        _getAllFromChest.Set(get);
-        _putAllInChest.Set(put);
+        Part.GetAllFromChest.Set(get);
+        Part.PutAllInChest.Set(put);
     }
 
     protected override void OnHide()
     {
         base.OnHide();
-        _putAllInChest.Unlisten();
-        _getAllFromChest.Unlisten();
+        Part.PutAllInChest.Unlisten();
+        Part.GetAllFromChest.Unlisten();
     }
 }

@@ -11,6 +11,7 @@ namespace Tessmoor.Game.Ui.Inventory.Chests;
 /// </summary>
 public abstract class UIInventoryPanelExtendable : UiView
 {
+    // Built by each panel's own layout, which places the grid among parts this class does not know.
     protected UIDragContainerDisplay _inventory = null!;
 
     /// <summary>Shown while the panel offers an extension.</summary>

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Ui.Widgets.Cells;
+using Tessmoor.Game.Ui.Widgets.Switches;
 
 namespace Tessmoor.Game.Ui.Inventory.Collectors;
 
@@ -6,31 +7,42 @@ public sealed partial class CollectorView
 {
     const int Columns = 6;
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        Label title;
+        Label next;
+        Label holds;
+        UISimpleButton raise;
+        Label raiseText;
+        Label price;
+        UISwitchButton takeAll;
+        var root = Overlay(
             Raised(
                     Panel(
-                        Row(Icon(Glyphs.Clock).Tinted(Tints.Gold), _title = Title()),
+                        Row(Icon(Glyphs.Clock).Tinted(Tints.Gold), title = Title()),
                         Well(
                             _inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
                                 .With<UIDragContainerDisplay>()
                         ),
-                        _next = Caption().Wrapping(),
-                        _holds = Caption(),
+                        next = Caption().Wrapping(),
+                        holds = Caption(),
                         Row(
-                            _raise = Face(
+                            raise = Face(
                                     ButtonStyle.Plain,
-                                    _raiseText = ButtonText(),
+                                    raiseText = ButtonText(),
                                     Coin(),
-                                    _price = ButtonText()
+                                    price = ButtonText()
                                 )
                                 .Named("MoreRoom")
                                 .With<UISimpleButton>(),
-                            _takeAll = SwitchButton("Chest.TakeAll", ButtonStyle.Main).Grow()
+                            takeAll = SwitchButton("Chest.TakeAll", ButtonStyle.Main).Grow()
                         )
                     )
                 )
                 .Wide(Columns * (Sizes.SmallCell + Gaps.Small) + 2 * Gaps.Huge)
                 .At(Anchor.Left, Gaps.Huge)
         );
+        _parts = new(title, next, holds, raise, raiseText, price, takeAll);
+        return root;
+    }
 }

@@ -13,18 +13,23 @@ namespace Tessmoor.Game.Ui.Inventory.Collectors;
 /// </summary>
 public sealed partial class CollectorView : UIInventoryPanelExtendable
 {
-    Label _title = null!;
-    Label _next = null!;
-    Label _holds = null!;
-    UISimpleButton _raise = null!;
-    Label _raiseText = null!;
-    Label _price = null!;
-    UISwitchButton _takeAll = null!;
+    sealed record Parts(
+        Label Title,
+        Label Next,
+        Label Holds,
+        UISimpleButton Raise,
+        Label RaiseText,
+        Label Price,
+        UISwitchButton TakeAll
+    );
 
-    public string Next => _next.Text;
-    public string Holds => _holds.Text;
-    public UISwitchButton TakeAllButton => _takeAll;
-    public UISimpleButton RaiseButton => _raise;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Next => Part.Next.Text;
+    public string Holds => Part.Holds.Text;
+    public UISwitchButton TakeAllButton => Part.TakeAll;
+    public UISimpleButton RaiseButton => Part.Raise;
 
     public void Listen(
         Action<int, IStorage> onClick,
@@ -35,44 +40,44 @@ public sealed partial class CollectorView : UIInventoryPanelExtendable
     )
     {
         Listen(onClick, onDrag, dragItemView);
-        _takeAll.Listen(onTakeAll);
-        _raise.Listen(onRaise);
+        Part.TakeAll.Listen(onTakeAll);
+        Part.Raise.Listen(onRaise);
     }
 
     /// <summary>Shows the text of the key, in whatever the language is.</summary>
-    public void SetTitle(string key) => _title.Localized(key);
+    public void SetTitle(string key) => Part.Title.Localized(key);
 
     /// <summary>The time to the next catch, or that it is full, in whatever the language is.</summary>
     public void SetNext(long secondsLeft, bool isFull)
     {
         if (isFull)
-            _next.Localized("Collector.Full");
+            Part.Next.Localized("Collector.Full");
         else
-            _next.Localized(
+            Part.Next.Localized(
                 "Collector.Next",
                 text => string.Format(text, TimeUtil.GetHMS((int)Math.Max(secondsLeft, 0)))
             );
     }
 
     public void SetHolds(int holds, int room) =>
-        _holds.Localized("Collector.Holds", text => string.Format(text, holds, room));
+        Part.Holds.Localized("Collector.Holds", text => string.Format(text, holds, room));
 
     /// <summary>Offers the step of room with its price; none hides the button.</summary>
     public void SetRaise((int Size, int Cost)? step)
     {
-        _raise.Object.SetActive(step is not null);
+        Part.Raise.Object.SetActive(step is not null);
         if (step is not var (size, cost))
             return;
-        _raiseText.Localized("Collector.MoreRoom", text => string.Format(text, size));
-        _price.Text = $"{cost}";
+        Part.RaiseText.Localized("Collector.MoreRoom", text => string.Format(text, size));
+        Part.Price.Text = $"{cost}";
     }
 
-    public void SetTakeAll(bool isOn) => _takeAll.Set(isOn);
+    public void SetTakeAll(bool isOn) => Part.TakeAll.Set(isOn);
 
     protected override void OnHide()
     {
         base.OnHide();
-        _takeAll.Unlisten();
-        _raise.Unlisten();
+        Part.TakeAll.Unlisten();
+        Part.Raise.Unlisten();
     }
 }

@@ -15,12 +15,10 @@ public abstract class DescriptionView : UiView
     [Inject]
     readonly ILocalizationProvider _texts = null!;
 
-    Label _title = null!;
-    Label _text1 = null!;
-    Label _text2 = null!;
-    Label _count = null!;
-    Image _icon = null!;
-    Image _background = null!;
+    sealed record Parts(Label Title, Label Text1, Label Text2, Label Count, Image Icon, Image Background);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     EffectInfoView[] _effectViews = [];
 
     public UISimpleButton ButtonClose { get; private set; } = null!;
@@ -33,19 +31,19 @@ public abstract class DescriptionView : UiView
     /// <summary>A second text that only repeats the title is not shown under it again.</summary>
     public void SetTexts(string title, string text1, string text2 = "")
     {
-        _title.Text = title;
-        _text1.Text = text1;
-        _text2.Text = text2;
-        _text2.Object.SetActive(text2 != "" && text2 != title);
+        Part.Title.Text = title;
+        Part.Text1.Text = text1;
+        Part.Text2.Text = text2;
+        Part.Text2.Object.SetActive(text2 != "" && text2 != title);
     }
 
     public void SetPicture(string icon, string background = "")
     {
-        _icon.SetSprite(icon);
-        _background.SetSprite(background);
+        Part.Icon.SetSprite(icon);
+        Part.Background.SetSprite(background);
     }
 
-    public void SetCount(int? count) => _count.Text = count is > 1 ? $"{count}" : "";
+    public void SetCount(int? count) => Part.Count.Text = count is > 1 ? $"{count}" : "";
 
     /// <summary>Rows past the last effect view are left out.</summary>
     public void SetEffects(IReadOnlyList<WindowView> rows)
@@ -85,20 +83,26 @@ public abstract class DescriptionView : UiView
 
     protected override Element Compose()
     {
+        Label title;
+        Label text1;
+        Label text2;
+        Label count;
+        Image icon;
+        Image background;
         _effectViews = [.. Enumerable.Range(0, EffectRows).Select(_ => New<EffectInfoView>())];
-        return Popup(
+        var root = Popup(
             ButtonClose = CloseButton(),
-            _title = Heading(),
+            title = Heading(),
             Row(
                     Stack(
-                            _background = Picture(size: Sizes.Portrait),
-                            _icon = Picture(size: Sizes.Portrait),
-                            _count = ItemCount()
+                            background = Picture(size: Sizes.Portrait),
+                            icon = Picture(size: Sizes.Portrait),
+                            count = ItemCount()
                         )
                         .Sized(Sizes.Portrait),
                     Column(
-                            _text1 = Text().Wrapping(),
-                            _text2 = Caption().Wrapping(),
+                            text1 = Text().Wrapping(),
+                            text2 = Caption().Wrapping(),
                             Column(_effectViews.Select(Element (view) => view))
                         )
                         .Gap(Gaps.Small)
@@ -115,6 +119,8 @@ public abstract class DescriptionView : UiView
                 )
                 .Gap(Gaps.Medium)
         );
+        _parts = new(title, text1, text2, count, icon, background);
+        return root;
     }
 
     static void Bind(UISimpleButton button, Action? action)

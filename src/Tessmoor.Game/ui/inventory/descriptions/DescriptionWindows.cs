@@ -14,39 +14,36 @@ using Tessmoor.Game.World.Stations.Definitions;
 
 namespace Tessmoor.Game.Ui.Inventory.Descriptions;
 
-public sealed class ItemDescriptionWindow : WindowBase, IPopUp
+/// <summary>The popup of one kind of description, which its one controller fills and opens.</summary>
+public abstract class DescriptionWindow<TController> : WindowBase, IPopUp
+    where TController : class, IUiController
+{
+    protected sealed override void AddControllers() => AddController<TController>();
+}
+
+public sealed class ItemDescriptionWindow : DescriptionWindow<ItemDescriptionController>
 {
     public override string Name => WindowNames.Game.ITEM_DESCRIPTION;
-
-    protected override void AddControllers() => AddController<ItemDescriptionController>();
 }
 
-public sealed class FoodDescriptionWindow : WindowBase, IPopUp
+public sealed class FoodDescriptionWindow : DescriptionWindow<FoodDescriptionController>
 {
     public override string Name => WindowNames.Game.FOOD_DESCRIPTION;
-
-    protected override void AddControllers() => AddController<FoodDescriptionController>();
 }
 
-public sealed class ClothDescriptionWindow : WindowBase, IPopUp
+public sealed class ClothDescriptionWindow : DescriptionWindow<ClothDescriptionController>
 {
     public override string Name => WindowNames.Game.CLOTH_DESCRIPTION;
-
-    protected override void AddControllers() => AddController<ClothDescriptionController>();
 }
 
-public sealed class SkinDescriptionWindow : WindowBase, IPopUp
+public sealed class SkinDescriptionWindow : DescriptionWindow<SkinDescriptionController>
 {
     public override string Name => WindowNames.Game.SKIN_DESCRIPTION;
-
-    protected override void AddControllers() => AddController<SkinDescriptionController>();
 }
 
-public sealed class ItemFindDescriptionWindow : WindowBase, IPopUp
+public sealed class ItemFindDescriptionWindow : DescriptionWindow<ItemFindDescriptionController>
 {
     public override string Name => WindowNames.Game.ITEM_FIND_DESCRIPTION;
-
-    protected override void AddControllers() => AddController<ItemFindDescriptionController>();
 }
 
 /// <summary>

@@ -14,35 +14,44 @@ public sealed class DragItemView : UiView
     readonly SignalBus _signals = null!;
 
     IDisposable? _screenChanges;
-    Image _icon = null!;
-    SkinCell _skinCell = null!;
+
+    sealed record Parts(Image Icon, SkinCell SkinCell);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void SetItem(string? sprite)
     {
-        _skinCell.Object.SetActive(false);
-        _icon.SetSprite(sprite);
+        Part.SkinCell.Object.SetActive(false);
+        Part.Icon.SetSprite(sprite);
     }
 
     public void SetItem(Sprite? skin, ColorType color)
     {
-        _icon.Enabled = false;
-        _skinCell.Object.SetActive(true);
-        _skinCell.Set(skin, color);
+        Part.Icon.Enabled = false;
+        Part.SkinCell.Object.SetActive(true);
+        Part.SkinCell.Set(skin, color);
     }
 
     /// <summary>Takes the picture away; the view itself is its window's to hide.</summary>
     public void HideItem() => SetItem(null);
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        Image icon;
+        SkinCell skinCell;
+        var root = Overlay(
                 Area(
-                        _icon = ItemPicture(0),
-                        _skinCell = Picture(size: Sizes.Cell).At(Anchor.Centre).Hidden().With<SkinCell>()
+                        icon = ItemPicture(0),
+                        skinCell = Picture(size: Sizes.Cell).At(Anchor.Centre).Hidden().With<SkinCell>()
                     )
                     .Sized(Sizes.Cell)
                     .At(Anchor.Centre)
             )
             .Untouchable();
+        _parts = new(icon, skinCell);
+        return root;
+    }
 
     protected override void Start() =>
         _screenChanges = _signals.Subscribe<SignalScreenStateChange>(change => OnScreenChanged(change.Item1));

@@ -34,6 +34,7 @@ public sealed class DropController(
     const string TakeAllKey = "Station.Chest.CollectAll";
     const string DescriptionKey = "Interface.ContainerOpened.Description";
 
+    // The drop opened last: a controller is made before any drop exists and shows only once one is open.
     DropContainer _current = null!;
     bool _isCloseByTakeAll;
     bool _isListDowned;

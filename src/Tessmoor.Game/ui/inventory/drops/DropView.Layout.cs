@@ -9,31 +9,36 @@ public sealed partial class DropView
 
     static readonly AnimatorLayer Warning = Cues.Flash(FullNote, ShowFull, "Shown");
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        Label header;
+        Label description;
+        UIDragContainerDisplay inventory;
+        UISimpleButton onTakeAll;
+        UISimpleButton downButton;
+        UISimpleButton upButton;
+        UISimpleButton onGiveAndClose;
+        Animator inventoryFull;
+        var root = Overlay(
             Raised(
                     Panel(
-                        Row(Icon(Glyphs.Gift).Tinted(Tints.Gold), _header = Title().Grow()),
-                        _description = Caption().Wrapping(),
+                        Row(Icon(Glyphs.Gift).Tinted(Tints.Gold), header = Title().Grow()),
+                        description = Caption().Wrapping(),
                         Well(
-                            _inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
+                            inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
                                 .With<UIDragContainerDisplay>()
                         ),
                         Row(
-                                _upButton = IconButton(Glyphs.Up).Hidden(),
-                                _downButton = IconButton(Glyphs.Down).Hidden()
+                                upButton = IconButton(Glyphs.Up).Hidden(),
+                                downButton = IconButton(Glyphs.Down).Hidden()
                             )
                             .Justify(Alignment.Centre),
                         Stack(
                             Row(
-                                _onTakeAll = MainButton("Station.Chest.CollectAll", Glyphs.Down)
-                                    .Configured(button =>
-                                        _buttonLabel = button.Object.GetInChildren<Label>()!
-                                    )
-                                    .Grow(),
-                                _onGiveAndClose = MainButton("Drop.GiveAndClose").Grow().Hidden()
+                                onTakeAll = MainButton("Station.Chest.CollectAll", Glyphs.Down).Grow(),
+                                onGiveAndClose = MainButton("Drop.GiveAndClose").Grow().Hidden()
                             ),
-                            _inventoryFull = Area(
+                            inventoryFull = Area(
                                     Pill(Caption("Inventory.Full").Aligned(Anchor.Centre))
                                         .Cued(FullNote)
                                         .Fill()
@@ -47,4 +52,18 @@ public sealed partial class DropView
                 .Wide(Columns * (Sizes.SmallCell + Gaps.Small) + 2 * Gaps.Huge)
                 .At(Anchor.Left, Gaps.Huge)
         );
+        var buttonLabel = onTakeAll.Object.GetInChildren<Label>()!;
+        _parts = new(
+            header,
+            buttonLabel,
+            description,
+            inventory,
+            onTakeAll,
+            downButton,
+            upButton,
+            onGiveAndClose,
+            inventoryFull
+        );
+        return root;
+    }
 }

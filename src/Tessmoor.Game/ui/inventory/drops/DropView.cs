@@ -12,28 +12,33 @@ public sealed partial class DropView : UiView
 {
     static readonly Parameter ShowFull = "Show";
 
-    Label _header = null!;
-    Label _buttonLabel = null!;
-    Label _description = null!;
-    UIDragContainerDisplay _inventory = null!;
-    UISimpleButton _onTakeAll = null!;
-    UISimpleButton _downButton = null!;
-    UISimpleButton _upButton = null!;
-    UISimpleButton _onGiveAndClose = null!;
-    Animator _inventoryFull = null!;
+    sealed record Parts(
+        Label Header,
+        Label ButtonLabel,
+        Label Description,
+        UIDragContainerDisplay Inventory,
+        UISimpleButton OnTakeAll,
+        UISimpleButton DownButton,
+        UISimpleButton UpButton,
+        UISimpleButton OnGiveAndClose,
+        Animator InventoryFull
+    );
 
-    public IReadOnlyList<UIDragItemCell> Cells => _inventory.Cells;
-    public UISimpleButton TakeAllButton => _onTakeAll;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public IReadOnlyList<UIDragItemCell> Cells => Part.Inventory.Cells;
+    public UISimpleButton TakeAllButton => Part.OnTakeAll;
 
     public void Set(IStorage storage)
     {
-        _inventory.Initialize(storage, withEmptyCells: true);
-        foreach (var cell in _inventory.Cells)
+        Part.Inventory.Initialize(storage, withEmptyCells: true);
+        foreach (var cell in Part.Inventory.Cells)
             cell.Object.Require<CraftObjectDescription>().SetItem(cell.Item);
     }
 
     /// <summary>Follows the language.</summary>
-    public void SetHeader(string key) => _header.Localized(key);
+    public void SetHeader(string key) => Part.Header.Localized(key);
 
     public void Listen(
         Action onTakeAll,
@@ -47,42 +52,42 @@ public sealed partial class DropView : UiView
         string descriptionKey
     )
     {
-        _onTakeAll.Listen(onTakeAll);
-        _inventory.Listen(onClick, onDrag, dragItemView);
-        _downButton.Listen(onDownList);
-        _upButton.Listen(onUpList);
-        _onGiveAndClose.Listen(onGiveAndClose);
-        _buttonLabel.Localized(buttonKey);
-        _description.Localized(descriptionKey);
-        _inventoryFull.Object.SetActive(false);
+        Part.OnTakeAll.Listen(onTakeAll);
+        Part.Inventory.Listen(onClick, onDrag, dragItemView);
+        Part.DownButton.Listen(onDownList);
+        Part.UpButton.Listen(onUpList);
+        Part.OnGiveAndClose.Listen(onGiveAndClose);
+        Part.ButtonLabel.Localized(buttonKey);
+        Part.Description.Localized(descriptionKey);
+        Part.InventoryFull.Object.SetActive(false);
     }
 
-    public void Refresh() => _inventory.Refresh();
+    public void Refresh() => Part.Inventory.Refresh();
 
     public void ShowGiveButton(bool show)
     {
-        _onGiveAndClose.Object.SetActive(show);
-        _onTakeAll.Object.SetActive(!show);
+        Part.OnGiveAndClose.Object.SetActive(show);
+        Part.OnTakeAll.Object.SetActive(!show);
     }
 
     public void ShowUpDownButtons(bool down, bool up)
     {
-        _downButton.Object.SetActive(down);
-        _upButton.Object.SetActive(up);
+        Part.DownButton.Object.SetActive(down);
+        Part.UpButton.Object.SetActive(up);
     }
 
     public void ShowInventoryFull()
     {
-        _inventoryFull.Object.SetActive(true);
-        _inventoryFull.SetTrigger(ShowFull);
+        Part.InventoryFull.Object.SetActive(true);
+        Part.InventoryFull.SetTrigger(ShowFull);
     }
 
     protected override void OnHide()
     {
-        _onTakeAll.Unlisten();
-        _inventory.Unlisten();
-        _downButton.Unlisten();
-        _upButton.Unlisten();
-        _onGiveAndClose.Unlisten();
+        Part.OnTakeAll.Unlisten();
+        Part.Inventory.Unlisten();
+        Part.DownButton.Unlisten();
+        Part.UpButton.Unlisten();
+        Part.OnGiveAndClose.Unlisten();
     }
 }

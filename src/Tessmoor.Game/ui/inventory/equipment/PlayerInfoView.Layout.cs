@@ -9,33 +9,40 @@ public sealed partial class PlayerInfoView
     const float FigureWidth = 240;
     const float FigureHeight = 320;
 
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        Label playerName;
+        UIDragContainerDisplay itemsRight;
+        UIDragContainerDisplay itemsLeft;
+        Image rawImage;
+        UIDragPlayerCell playerDrop;
+        EffectInCharacterView effectInCharacter;
+        var root = Overlay(
             Raised(
                     Panel(
                         Row(
                                 Icon(Glyphs.Person).Tinted(Tints.Gold),
-                                _playerName = Title().Verbatim().Grow(),
+                                playerName = Title().Verbatim().Grow(),
                                 _nameButton = IconButton(Glyphs.Edit).Small().Named("ChangeName")
                             )
                             .Align(Alignment.Centre),
                         Row(
-                                _itemsLeft = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>(),
+                                itemsLeft = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>(),
                                 Area(
-                                        _rawImage = Decoration(null).Fill(),
+                                        rawImage = Decoration(null).Fill(),
                                         (Touchpad = New<UITouchpad>()).Fill(),
-                                        _playerDrop = New<UIDragPlayerCell>()
+                                        playerDrop = New<UIDragPlayerCell>()
                                             .Named(ItemDropZone.CELL_NAME)
                                             .Sized(Sizes.Cell)
                                             .At(Anchor.Bottom, 0, Gaps.Small),
                                         Column(
-                                                _effectInCharacter = Column(Rows())
+                                                effectInCharacter = Column(Rows())
                                                     .With<EffectInCharacterView>()
                                             )
                                             .At(Anchor.TopLeft, Gaps.Small, Gaps.Small)
                                     )
                                     .Sized(FigureWidth, FigureHeight),
-                                _itemsRight = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>()
+                                itemsRight = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>()
                             )
                             .Gap(Gaps.Small)
                             .Align(Alignment.Centre)
@@ -43,6 +50,9 @@ public sealed partial class PlayerInfoView
                 )
                 .At(Anchor.Left, Gaps.Huge)
         );
+        _parts = new(playerName, itemsRight, itemsLeft, rawImage, playerDrop, effectInCharacter);
+        return root;
+    }
 
     static IEnumerable<Element> Rows() => Enumerable.Range(0, 4).Select(Element (_) => New<EffectInfoView>());
 }

@@ -19,30 +19,35 @@ public sealed partial class PlayerInfoView : UiView
     [Inject]
     readonly Container _di = null!;
 
-    Label _playerName = null!;
+    sealed record Parts(
+        Label PlayerName,
+        UIDragContainerDisplay ItemsRight,
+        UIDragContainerDisplay ItemsLeft,
+        Image RawImage,
+        UIDragPlayerCell PlayerDrop,
+        EffectInCharacterView EffectInCharacter
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UISimpleButton? _nameButton;
-    UIDragContainerDisplay _itemsRight = null!;
-    UIDragContainerDisplay _itemsLeft = null!;
-    Image _rawImage = null!;
-    UIDragPlayerCell _playerDrop = null!;
-    EffectInCharacterView _effectInCharacter = null!;
 
     public UITouchpad Touchpad { get; private set; } = null!;
     public UISimpleButton? NameButton => _nameButton;
-    public string PlayerName => _playerName.Text;
+    public string PlayerName => Part.PlayerName.Text;
 
     /// <summary>The belt's, and last the figure.</summary>
-    public IReadOnlyList<UIDragItemCell> BeltCells => _itemsLeft.Cells;
-    public IReadOnlyList<UIDragItemCell> EquipmentCells => _itemsRight.Cells;
+    public IReadOnlyList<UIDragItemCell> BeltCells => Part.ItemsLeft.Cells;
+    public IReadOnlyList<UIDragItemCell> EquipmentCells => Part.ItemsRight.Cells;
 
-    public void SetEquipment(IStorage storage) => _itemsRight.Initialize(storage, withEmptyCells: true);
+    public void SetEquipment(IStorage storage) => Part.ItemsRight.Initialize(storage, withEmptyCells: true);
 
     /// <summary>All but the last cell stand in the column; the last is the figure, onto which anything may be dropped.</summary>
     public void SetBelt(IStorage storage)
     {
-        _itemsLeft.Initialize(storage, storage.Length - 1);
-        _itemsLeft.AddCell(_playerDrop);
-        _itemsLeft.Length = storage.Length;
+        Part.ItemsLeft.Initialize(storage, storage.Length - 1);
+        Part.ItemsLeft.AddCell(Part.PlayerDrop);
+        Part.ItemsLeft.Length = storage.Length;
     }
 
     public void Listen(
@@ -54,48 +59,49 @@ public sealed partial class PlayerInfoView : UiView
         DragItemView dragItemView
     )
     {
-        _itemsRight.Listen(onCell, onDrag, dragItemView);
-        _itemsLeft.Listen(onBeltClick, onBeltDrag, dragItemView);
+        Part.ItemsRight.Listen(onCell, onDrag, dragItemView);
+        Part.ItemsLeft.Listen(onBeltClick, onBeltDrag, dragItemView);
         _nameButton?.Listen(onNameText);
     }
 
     public void Refresh()
     {
-        _itemsRight.Refresh();
-        _itemsLeft.Refresh();
-        _playerDrop.Clear();
-        _playerDrop.ClearBackground();
+        Part.ItemsRight.Refresh();
+        Part.ItemsLeft.Refresh();
+        Part.PlayerDrop.Clear();
+        Part.PlayerDrop.ClearBackground();
     }
 
-    public void SetName(string name) => _playerName.Text = name;
+    public void SetName(string name) => Part.PlayerName.Text = name;
 
-    public void SetPlayerView(RenderTexture texture) => _rawImage.Texture = texture;
+    public void SetPlayerView(RenderTexture texture) => Part.RawImage.Texture = texture;
 
-    public void SetEffects(IEnumerable<string> uids) => _effectInCharacter.Set(uids);
+    public void SetEffects(IEnumerable<string> uids) => Part.EffectInCharacter.Set(uids);
 
     public void SetSpriteLeftColumn(int index, string sprite) =>
-        _itemsLeft.Cells.ElementAtOrDefault(index)?.SetBackground(sprite);
+        Part.ItemsLeft.Cells.ElementAtOrDefault(index)?.SetBackground(sprite);
 
     public void SetSpriteRightColumn(int index, string sprite) =>
-        _itemsRight.Cells.ElementAtOrDefault(index)?.SetBackground(sprite);
+        Part.ItemsRight.Cells.ElementAtOrDefault(index)?.SetBackground(sprite);
 
     public void SetHintOnLeft(int index, string hint) =>
-        Hint(_itemsLeft, index, hint, HintDirection.Right, 1);
+        Hint(Part.ItemsLeft, index, hint, HintDirection.Right, 1);
 
     public void SetHintOnRight(int index, string hint) =>
-        Hint(_itemsRight, index, hint, HintDirection.Left, -1);
+        Hint(Part.ItemsRight, index, hint, HintDirection.Left, -1);
 
     /// <summary>In the world space of the canvas.</summary>
     public Vector2 GetBeltCellPosition(int index) =>
-        (_itemsLeft.Cells.ElementAtOrDefault(index)?.Transform.Position ?? Transform.Position).XY;
+        (Part.ItemsLeft.Cells.ElementAtOrDefault(index)?.Transform.Position ?? Transform.Position).XY;
 
     /// <summary>The items that the columns show, the belt's first.</summary>
-    public (List<string> Left, List<string> Right) GetItemsFrom() => (Uids(_itemsLeft), Uids(_itemsRight));
+    public (List<string> Left, List<string> Right) GetItemsFrom() =>
+        (Uids(Part.ItemsLeft), Uids(Part.ItemsRight));
 
     protected override void OnHide()
     {
-        _itemsRight.Unlisten();
-        _itemsLeft.Unlisten();
+        Part.ItemsRight.Unlisten();
+        Part.ItemsLeft.Unlisten();
         _nameButton?.Unlisten();
     }
 

@@ -56,30 +56,38 @@ public sealed class NotEnoughSpaceController(SignalBus signals)
 
 public sealed class NotEnoughSpaceView : UiView
 {
-    UISimpleButton _closeButton = null!;
-    UISimpleButton _createButton = null!;
+    sealed record Parts(UISimpleButton CloseButton, UISimpleButton CreateButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action onClose, Action onCreate)
     {
-        _closeButton.Listen(onClose);
-        _createButton.Listen(onCreate);
+        Part.CloseButton.Listen(onClose);
+        Part.CreateButton.Listen(onCreate);
     }
 
     protected override void OnHide()
     {
-        _closeButton.Unlisten();
-        _createButton.Unlisten();
+        Part.CloseButton.Unlisten();
+        Part.CreateButton.Unlisten();
     }
 
-    protected override Element Compose() =>
-        Popup(
-            _closeButton = CloseButton(),
+    protected override Element Compose()
+    {
+        UISimpleButton closeButton;
+        UISimpleButton createButton;
+        var root = Popup(
+            closeButton = CloseButton(),
             Heading("Popups.NotEnoughSpace.Header"),
             Row(Picture("StartBackpack", Sizes.Portrait)).Justify(Alignment.Centre),
             Paragraph("Popups.NotEnoughSpace.Description"),
-            Row(_createButton = MainButton("Popups.NotEnoughSpace.Create", Glyphs.Hammer))
+            Row(createButton = MainButton("Popups.NotEnoughSpace.Create", Glyphs.Hammer))
                 .Justify(Alignment.Centre)
         );
+        _parts = new(closeButton, createButton);
+        return root;
+    }
 }
 
 public readonly record struct SignalOpenNotEnoughStorageSpaceWindow(
@@ -126,31 +134,39 @@ public sealed class NotEnoughStorageSpaceController(SignalBus signals, ILocaliza
 
 public sealed class NotEnoughStorageSpaceView : UiView
 {
-    UISimpleButton _close = null!;
-    UISimpleButton _ok = null!;
-    Label _description = null!;
+    sealed record Parts(UISimpleButton Close, UISimpleButton Ok, Label Description);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action onClose)
     {
-        _close.Listen(onClose);
-        _ok.Listen(onClose);
+        Part.Close.Listen(onClose);
+        Part.Ok.Listen(onClose);
     }
 
-    public void SetText(string text) => _description.Text = text;
+    public void SetText(string text) => Part.Description.Text = text;
 
     protected override void OnHide()
     {
-        _close.Unlisten();
-        _ok.Unlisten();
+        Part.Close.Unlisten();
+        Part.Ok.Unlisten();
     }
 
-    protected override Element Compose() =>
-        Popup(
-            _close = CloseButton(),
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        UISimpleButton ok;
+        Label description;
+        var root = Popup(
+            close = CloseButton(),
             Heading("Popups.NotEnoughStorageSpace.Header"),
-            _description = Paragraph(),
-            Row(_ok = MainButton("Button.Ok")).Justify(Alignment.Centre)
+            description = Paragraph(),
+            Row(ok = MainButton("Button.Ok")).Justify(Alignment.Centre)
         );
+        _parts = new(close, ok, description);
+        return root;
+    }
 }
 
 public sealed class NoHaveItemWindow : WindowBase, IPopUp

@@ -4,24 +4,25 @@ namespace Tessmoor.Game.Ui.Inventory.Tabs;
 
 public sealed partial class InventoryTabOpenView : UiView
 {
-    Label _cost = null!;
-    UISimpleButton _buyButton = null!;
-    UISimpleButton _closeButton = null!;
+    sealed record Parts(Label Cost, UISimpleButton BuyButton, UISimpleButton CloseButton);
 
-    public UISimpleButton Buy => _buyButton;
-    public string Cost => _cost.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public void SetCost(int cost) => _cost.Text = $"{cost}";
+    public UISimpleButton Buy => Part.BuyButton;
+    public string Cost => Part.Cost.Text;
+
+    public void SetCost(int cost) => Part.Cost.Text = $"{cost}";
 
     public void Listen(Action onBuy, Action onClose)
     {
-        _buyButton.Listen(onBuy);
-        _closeButton.Listen(onClose);
+        Part.BuyButton.Listen(onBuy);
+        Part.CloseButton.Listen(onClose);
     }
 
     protected override void OnHide()
     {
-        _buyButton.Unlisten();
-        _closeButton.Unlisten();
+        Part.BuyButton.Unlisten();
+        Part.CloseButton.Unlisten();
     }
 }

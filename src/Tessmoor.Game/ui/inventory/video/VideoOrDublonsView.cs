@@ -5,52 +5,66 @@ namespace Tessmoor.Game.Ui.Inventory.Video;
 
 public sealed class VideoOrDublonsView : UiView
 {
-    Label _cost = null!;
-    Label _videos = null!;
-    UISimpleButton _buyButton = null!;
-    UISimpleButton _videoButton = null!;
-    UISimpleButton _closeButton = null!;
+    sealed record Parts(
+        Label Cost,
+        Label Videos,
+        UISimpleButton BuyButton,
+        UISimpleButton VideoButton,
+        UISimpleButton CloseButton
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Set(int cost, int countVideo, int maxVideo)
     {
-        _cost.Text = $"{cost}";
-        _videos.Localized("WatchVideo.Count", text => string.Format(text, countVideo, maxVideo));
+        Part.Cost.Text = $"{cost}";
+        Part.Videos.Localized("WatchVideo.Count", text => string.Format(text, countVideo, maxVideo));
     }
 
     public void EnableVideoButton(bool on)
     {
-        _videoButton.Object.SetActive(on);
-        _videos.Object.SetActive(on);
+        Part.VideoButton.Object.SetActive(on);
+        Part.Videos.Object.SetActive(on);
     }
 
-    public void EnableBuyButton(bool on) => _buyButton.Object.SetActive(on);
+    public void EnableBuyButton(bool on) => Part.BuyButton.Object.SetActive(on);
 
     public void Listen(Action buy, Action video, Action close)
     {
-        _buyButton.Listen(buy);
-        _videoButton.Listen(video);
-        _closeButton.Listen(close);
+        Part.BuyButton.Listen(buy);
+        Part.VideoButton.Listen(video);
+        Part.CloseButton.Listen(close);
     }
 
     protected override void OnHide()
     {
-        _buyButton.Unlisten();
-        _videoButton.Unlisten();
-        _closeButton.Unlisten();
+        Part.BuyButton.Unlisten();
+        Part.VideoButton.Unlisten();
+        Part.CloseButton.Unlisten();
     }
 
-    protected override Element Compose() =>
-        Popup(
-            _closeButton = CloseButton(),
+    protected override Element Compose()
+    {
+        Label cost;
+        Label videos;
+        UISimpleButton buyButton;
+        UISimpleButton videoButton;
+        UISimpleButton closeButton;
+        var root = Popup(
+            closeButton = CloseButton(),
             Heading("ExtraCell.Header"),
             Row(Picture("cell", Sizes.Cell).Holding(Icon(Glyphs.Plus).At(Anchor.Centre)))
                 .Justify(Alignment.Centre),
             Paragraph("ExtraCell.Description"),
-            _videos = Caption().Aligned(Anchor.Centre),
+            videos = Caption().Aligned(Anchor.Centre),
             Row(
-                    _buyButton = PriceFace(_cost = ButtonText().Verbatim()).With<UISimpleButton>().Grow(),
-                    _videoButton = VideoFace().With<UISimpleButton>().Grow()
+                    buyButton = PriceFace(cost = ButtonText().Verbatim()).With<UISimpleButton>().Grow(),
+                    videoButton = VideoFace().With<UISimpleButton>().Grow()
                 )
                 .Gap(Gaps.Medium)
         );
+        _parts = new(cost, videos, buyButton, videoButton, closeButton);
+        return root;
+    }
 }

@@ -7,16 +7,20 @@ public sealed partial class AuthorizationConnectView
 {
     protected override Element Compose()
     {
+        UISimpleButton close;
+        Label description;
         _connectButtons =
         [
             New(new LoginButton(EExternalAuthProvider.PlayGamesServices)),
             New(new LoginButton(EExternalAuthProvider.GameCenter)),
         ];
-        return Popup(
-            _close = CloseButton(),
+        var root = Popup(
+            close = CloseButton(),
             Heading("AuthorizationPopup.InGameLogin.Header"),
-            _description = Paragraph(),
+            description = Paragraph(),
             Row(_connectButtons.Select(button => (Element)button))
         );
+        _parts = new(close, description);
+        return root;
     }
 }

@@ -11,19 +11,22 @@ public sealed partial class AuthorizationConnectView : UiView
     const string LOG_IN_DESCRIPTION_KEY = "AuthorizationPopup.InGameLogin.Description";
 
     List<LoginButton> _connectButtons = [];
-    UISimpleButton _close = null!;
-    Label _description = null!;
+
+    sealed record Parts(UISimpleButton Close, Label Description);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void SetLoginState(bool isLogin)
     {
         _connectButtons.ForEach(button => button.SetLoginState(isLogin));
-        _description.Localized(isLogin ? LOGGED_IN_DESCRIPTION_KEY : LOG_IN_DESCRIPTION_KEY);
+        Part.Description.Localized(isLogin ? LOGGED_IN_DESCRIPTION_KEY : LOG_IN_DESCRIPTION_KEY);
     }
 
     /// <summary>Shows only the button of this manager's provider.</summary>
     public void Listen(ILoginManager login, Action onConnect, Action onClose)
     {
-        _close.Listen(onClose);
+        Part.Close.Listen(onClose);
         var provider = login.ExternalAuthProvider;
         var fitting = _connectButtons.Find(button => button.ProviderType == provider);
         _connectButtons.ForEach(button => button.SetActive(button == fitting));

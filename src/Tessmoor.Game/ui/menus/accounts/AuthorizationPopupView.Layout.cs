@@ -4,11 +4,17 @@ namespace Tessmoor.Game.Ui.Menus.Accounts;
 
 public sealed partial class AuthorizationPopupView
 {
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        UiTextLocalization header;
+        UiTextLocalization description;
+        var root = Popup(
             Close = CloseButton(),
-            _header = Heading().Cased(TextCase.Upper),
-            _description = Paragraph().Cased(),
+            header = Heading().Cased(TextCase.Upper),
+            description = Paragraph().Cased(),
             Row(Ok = MainButton("Button.Ok"))
         );
+        _parts = new(header, description);
+        return root;
+    }
 }

@@ -28,12 +28,14 @@ public sealed class AuthorizationPopupController(SignalBus signals, ILocalizatio
 
 public sealed partial class AuthorizationPopupView : NoticeView
 {
-    UiTextLocalization _header = null!;
-    UiTextLocalization _description = null!;
+    sealed record Parts(UiTextLocalization Header, UiTextLocalization Description);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Refresh(string header, string description)
     {
-        _header.Refresh(header);
-        _description.Refresh(description);
+        Part.Header.Refresh(header);
+        Part.Description.Refresh(description);
     }
 }

@@ -32,14 +32,19 @@ public sealed class AuthorizationSubDescriptionController(SignalBus signals, ILo
 
 public sealed partial class AuthorizationSubDescriptionView : NoticeView
 {
-    UiTextLocalization _header = null!;
-    UiTextLocalization _description = null!;
-    UiTextLocalization _subDescription = null!;
+    sealed record Parts(
+        UiTextLocalization Header,
+        UiTextLocalization Description,
+        UiTextLocalization SubDescription
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Refresh(string header, string description, string subDescription)
     {
-        _header.Refresh(header);
-        _description.Refresh(description);
-        _subDescription.Refresh(subDescription);
+        Part.Header.Refresh(header);
+        Part.Description.Refresh(description);
+        Part.SubDescription.Refresh(subDescription);
     }
 }

@@ -2,12 +2,19 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 
 public sealed partial class AlertAttentionView
 {
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        Label header;
+        Label attention;
+        Label description;
+        var root = Popup(
             Close = CloseButton(),
-            _header = Heading(),
-            Row(Icon(Glyphs.Warning).Tinted(Tints.Gold), _attention = Subheading().Tinted(Tints.Gold)),
-            _description = Paragraph(),
+            header = Heading(),
+            Row(Icon(Glyphs.Warning).Tinted(Tints.Gold), attention = Subheading().Tinted(Tints.Gold)),
+            description = Paragraph(),
             Row(Ok = MainButton("Button.Ok"))
         );
+        _parts = new(header, attention, description);
+        return root;
+    }
 }

@@ -39,14 +39,15 @@ public sealed class AlertAttentionController(ILocalizationProvider texts, Signal
 
 public sealed partial class AlertAttentionView : NoticeView
 {
-    Label _header = null!;
-    Label _attention = null!;
-    Label _description = null!;
+    sealed record Parts(Label Header, Label Attention, Label Description);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Refresh(string headerKey, string attentionKey, string descriptionKey, string readyText = "")
     {
-        _header.ShowHeader(headerKey);
-        _attention.ShowText(attentionKey);
-        _description.ShowText(descriptionKey, readyText);
+        Part.Header.ShowHeader(headerKey);
+        Part.Attention.ShowText(attentionKey);
+        Part.Description.ShowText(descriptionKey, readyText);
     }
 }

@@ -2,11 +2,17 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 
 public sealed partial class AlertView
 {
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        Label header;
+        Label description;
+        var root = Popup(
             Close = CloseButton(),
-            _header = Heading(),
-            _description = Paragraph(),
+            header = Heading(),
+            description = Paragraph(),
             Row(Ok = MainButton("Button.Ok"))
         );
+        _parts = new(header, description);
+        return root;
+    }
 }

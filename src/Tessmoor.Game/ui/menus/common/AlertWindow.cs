@@ -32,13 +32,15 @@ public sealed class AlertController(ILocalizationProvider texts, SignalBus signa
 
 public sealed partial class AlertView : NoticeView
 {
-    Label _header = null!;
-    Label _description = null!;
+    sealed record Parts(Label Header, Label Description);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <param name="descriptionText">Shown as it stands, in place of the description's key.</param>
     public void Refresh(string headerKey, string? descriptionKey, string? descriptionText)
     {
-        _header.ShowHeader(headerKey);
-        _description.ShowText(descriptionKey, descriptionText);
+        Part.Header.ShowHeader(headerKey);
+        Part.Description.ShowText(descriptionKey, descriptionText);
     }
 }

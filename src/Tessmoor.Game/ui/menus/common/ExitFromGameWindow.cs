@@ -18,23 +18,24 @@ public sealed class ExitFromGameController(SignalBus signals) : UiController<Exi
 
 public sealed partial class ExitFromGameView : UiView
 {
-    UISimpleButton _close = null!;
-    UISimpleButton _cancel = null!;
-    UISimpleButton _ok = null!;
+    sealed record Parts(UISimpleButton Close, UISimpleButton Cancel, UISimpleButton Ok);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action onClose, Action onQuit)
     {
-        _close.Listen(onClose);
-        _cancel.Listen(onClose);
-        _ok.Listen(onQuit);
+        Part.Close.Listen(onClose);
+        Part.Cancel.Listen(onClose);
+        Part.Ok.Listen(onQuit);
     }
 
     protected override void OnShow() => Transform.SetAsLastSibling();
 
     protected override void OnHide()
     {
-        _close.Unlisten();
-        _cancel.Unlisten();
-        _ok.Unlisten();
+        Part.Close.Unlisten();
+        Part.Cancel.Unlisten();
+        Part.Ok.Unlisten();
     }
 }

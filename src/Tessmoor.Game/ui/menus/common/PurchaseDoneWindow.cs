@@ -28,7 +28,10 @@ public sealed class PurchaseDoneController(SignalBus signals) : UiController<Pur
 
 public sealed partial class PurchaseDoneView : NoticeView
 {
-    Label _description = null!;
+    sealed record Parts(Label Description);
 
-    public void Refresh(string descriptionKey) => _description.ShowText(descriptionKey);
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public void Refresh(string descriptionKey) => Part.Description.ShowText(descriptionKey);
 }

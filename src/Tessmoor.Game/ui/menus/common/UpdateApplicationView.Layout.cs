@@ -4,15 +4,22 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 
 public sealed partial class UpdateApplicationView
 {
-    protected override Element Compose() =>
-        Popup(
-            Row(_emblem = Icon(Glyphs.Offline, Sizes.Portrait).Tinted(Tints.Gold)),
-            _description = Paragraph(),
+    protected override Element Compose()
+    {
+        Image emblem;
+        Label description;
+        Label okText;
+        var root = Popup(
+            Row(emblem = Icon(Glyphs.Offline, Sizes.Portrait).Tinted(Tints.Gold)),
+            description = Paragraph(),
             Row(
                 Close = Button("Button.Close").AsClose(),
-                Ok = Face(ButtonStyle.Main, _okText = ButtonText("Button.Retry"))
+                Ok = Face(ButtonStyle.Main, okText = ButtonText("Button.Retry"))
                     .AtLeast(Sizes.ButtonWidth)
                     .With<UISimpleButton>()
             )
         );
+        _parts = new(emblem, description, okText);
+        return root;
+    }
 }

@@ -54,18 +54,19 @@ public sealed class UpdateApplicationController(SignalBus signals)
 /// <summary>Shown by itself, without its controller, it is a notice that the network is gone, and ok tries again.</summary>
 public sealed partial class UpdateApplicationView : NoticeView
 {
-    Image _emblem = null!;
-    Label _description = null!;
-    Label _okText = null!;
+    sealed record Parts(Image Emblem, Label Description, Label OkText);
 
-    public void SetText(string text) => _description.ShowText(null, text);
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public void SetTextKey(string key) => _description.ShowText(key);
+    public void SetText(string text) => Part.Description.ShowText(null, text);
+
+    public void SetTextKey(string key) => Part.Description.ShowText(key);
 
     public void OfferUpdate(bool hasStore)
     {
-        _emblem.SetSprite(Glyphs.Refresh);
-        _okText.Localized("Popups.UpdateApp.Button");
+        Part.Emblem.SetSprite(Glyphs.Refresh);
+        Part.OkText.Localized("Popups.UpdateApp.Button");
         Ok.Object.SetActive(hasStore);
     }
 }

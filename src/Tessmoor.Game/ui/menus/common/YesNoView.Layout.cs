@@ -2,14 +2,23 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 
 public sealed partial class YesNoView
 {
-    protected override Element Compose() =>
-        Popup(
-            _close = CloseButton(),
-            _header = Heading(),
-            _description = Paragraph(),
+    protected override Element Compose()
+    {
+        Label header;
+        Label description;
+        UISimpleButton yes;
+        UISimpleButton no;
+        UISimpleButton close;
+        var root = Popup(
+            close = CloseButton(),
+            header = Heading(),
+            description = Paragraph(),
             Row(
-                _no = Button("Button.No"),
-                _yes = Face(ButtonStyle.Inactive, "Button.Yes").With<UISimpleButton>()
+                no = Button("Button.No"),
+                yes = Face(ButtonStyle.Inactive, "Button.Yes").With<UISimpleButton>()
             )
         );
+        _parts = new(header, description, yes, no, close);
+        return root;
+    }
 }

@@ -7,34 +7,39 @@ public sealed partial class YesNoView : UiView
     const string Inviting = "GreenButton";
     const string Grey = "GrayInactive2";
 
-    Label _header = null!;
-    Label _description = null!;
-    UISimpleButton _yes = null!;
-    UISimpleButton _no = null!;
-    UISimpleButton _close = null!;
+    sealed record Parts(
+        Label Header,
+        Label Description,
+        UISimpleButton Yes,
+        UISimpleButton No,
+        UISimpleButton Close
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Refresh(string descriptionKey, string headerKey)
     {
-        _description.ShowText(descriptionKey);
-        _header.ShowHeader(headerKey);
+        Part.Description.ShowText(descriptionKey);
+        Part.Header.ShowHeader(headerKey);
     }
 
-    public void SetGrayButtons(bool isGray) => Paint(_yes, isGreen: !isGray);
+    public void SetGrayButtons(bool isGray) => Paint(Part.Yes, isGreen: !isGray);
 
-    public void SetNoGreen(bool isGreen) => Paint(_no, isGreen);
+    public void SetNoGreen(bool isGreen) => Paint(Part.No, isGreen);
 
     public void Listen(Action onYes, Action onNo)
     {
-        _yes.Listen(onYes);
-        _no.Listen(onNo);
-        _close.Listen(onNo);
+        Part.Yes.Listen(onYes);
+        Part.No.Listen(onNo);
+        Part.Close.Listen(onNo);
     }
 
     protected override void OnHide()
     {
-        _yes.Unlisten();
-        _no.Unlisten();
-        _close.Unlisten();
+        Part.Yes.Unlisten();
+        Part.No.Unlisten();
+        Part.Close.Unlisten();
     }
 
     static void Paint(UISimpleButton button, bool isGreen) =>

@@ -2,18 +2,24 @@ namespace Tessmoor.Game.Ui.Menus.Deathmatch;
 
 public sealed partial class DeathMatchLoadingView
 {
-    protected override Element Compose() =>
-        Area(
+    protected override Element Compose()
+    {
+        Label playersInfo;
+        Slider progress;
+        var root = Area(
                 Backdrop(),
                 Overlay(
                     Column(
                             Banner("DeathMatch.Loading.Title"),
-                            _playersInfo = Outlined(),
-                            _progress = Bar(Tints.Accent),
+                            playersInfo = Outlined(),
+                            progress = Bar(Tints.Accent),
                             Caption("DeathMatch.Loading.Prompt")
                         )
                         .At(Anchor.Centre)
                 )
             )
             .Fill();
+        _parts = new(playersInfo, progress);
+        return root;
+    }
 }

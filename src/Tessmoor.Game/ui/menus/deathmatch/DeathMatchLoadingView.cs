@@ -9,27 +9,35 @@ public sealed partial class DeathMatchLoadingView : UiView
     /// <summary>For how long the bar takes to fill: about as long as a join and the game scene's loading.</summary>
     const float LoadingSeconds = 8;
 
-    Label _playersInfo = null!;
-    Slider _progress = null!;
+    sealed record Parts(Label PlayersInfo, Slider Progress);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Tween? _filling;
     IDisposable? _dots;
 
-    public string PlayersInfo => _playersInfo.Text;
-    public float Progress => _progress.Value;
+    public string PlayersInfo => Part.PlayersInfo.Text;
+    public float Progress => Part.Progress.Value;
 
     /// <summary>Fills the bar once, and has the dots after the text count up to three and start again each second.</summary>
     /// <param name="key">The text's key, which the line follows in any language.</param>
     public void Begin(string key)
     {
         End();
-        (_progress.Min, _progress.Max) = (0, LoadingSeconds);
-        _progress.SetWithoutNotify(0);
+        (Part.Progress.Min, Part.Progress.Max) = (0, LoadingSeconds);
+        Part.Progress.SetWithoutNotify(0);
         _filling = Tweens
-            .To(_progress, () => _progress.Value, _progress.SetWithoutNotify, LoadingSeconds, LoadingSeconds)
+            .To(
+                Part.Progress,
+                () => Part.Progress.Value,
+                Part.Progress.SetWithoutNotify,
+                LoadingSeconds,
+                LoadingSeconds
+            )
             .Eased(Ease.Linear);
         _dots = Every
             .Seconds(1, firstAfter: 0)
-            .Subscribe(seconds => _playersInfo.Localized(key, text => WithDots(text, seconds)));
+            .Subscribe(seconds => Part.PlayersInfo.Localized(key, text => WithDots(text, seconds)));
     }
 
     public void End()

@@ -4,13 +4,15 @@ namespace Tessmoor.Game.Ui.Menus.Deathmatch;
 
 public sealed partial class DeathMatchUnlockView
 {
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        UISimpleButton video;
+        var root = Popup(
             CloseButtonOfWindow = CloseButton(),
             Heading("DeathMatch.Unlock.Header"),
             Paragraph("DeathMatch.Unlock.Description"),
             Row(
-                _video = Face(
+                video = Face(
                         ButtonStyle.Main,
                         ButtonIcon(Glyphs.Video),
                         ButtonText().Localized("DeathMatch.Unlock.Video", TextCase.Upper)
@@ -19,4 +21,7 @@ public sealed partial class DeathMatchUnlockView
                     .With<UISimpleButton>()
             )
         );
+        _parts = new(video);
+        return root;
+    }
 }

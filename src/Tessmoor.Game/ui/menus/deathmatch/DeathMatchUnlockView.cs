@@ -2,17 +2,20 @@ namespace Tessmoor.Game.Ui.Menus.Deathmatch;
 
 public sealed partial class DeathMatchUnlockView : ADeathMatchUnlockView
 {
-    UISimpleButton _video = null!;
+    sealed record Parts(UISimpleButton Video);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action onClose, Action onVideo)
     {
         Listen(onClose);
-        _video.Listen(onVideo);
+        Part.Video.Listen(onVideo);
     }
 
     protected override void OnHide()
     {
         base.OnHide();
-        _video.Unlisten();
+        Part.Video.Unlisten();
     }
 }

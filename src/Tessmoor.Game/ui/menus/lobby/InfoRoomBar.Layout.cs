@@ -6,20 +6,28 @@ namespace Tessmoor.Game.Ui.Menus.Lobby;
 
 public sealed partial class InfoRoomBar
 {
-    protected override Element Compose() =>
-        Panel(
+    protected override Element Compose()
+    {
+        Element details;
+        Element noRoomHint;
+        Element circle;
+        UIDisableButton acceptButton;
+        var root = Panel(
                 Preview(),
                 Stack(
-                        _details = Details(),
-                        _noRoomHint = Paragraph("Lobby.Info.NoRoom").Tinted(Tints.Muted).Hidden(),
-                        _circle = LobbyLooks.Wheel().At(Anchor.Centre).Hidden()
+                        details = Details(),
+                        noRoomHint = Paragraph("Lobby.Info.NoRoom").Tinted(Tints.Muted).Hidden(),
+                        circle = LobbyLooks.Wheel().At(Anchor.Centre).Hidden()
                     )
                     .Grow(),
-                _acceptButton = New(new UIDisableButton("Interface.Resume", textCase: TextCase.Upper))
+                acceptButton = New(new UIDisableButton("Interface.Resume", textCase: TextCase.Upper))
                     .Large()
                     .Configured(button => button.Object.GetInChildren<Label>()?.Lettered(FontSizes.Heading))
             )
             .Wide(LobbyVovuCameraMover.PictureWidth + 2 * Gaps.Large);
+        _parts = new(details, noRoomHint, circle, acceptButton);
+        return root;
+    }
 
     Element Preview() =>
         Area(

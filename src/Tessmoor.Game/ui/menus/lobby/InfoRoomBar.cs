@@ -10,16 +10,17 @@ public sealed partial class InfoRoomBar : Widget
     Image _vovuRenderImage = null!;
     Element _emptyRenderVovu = null!;
     Element _loading = null!;
-    Element _details = null!;
-    Element _noRoomHint = null!;
-    Element _circle = null!;
+
+    sealed record Parts(Element Details, Element NoRoomHint, Element Circle, UIDisableButton AcceptButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Label _nameRoomText = null!;
     Label _ownerRoomText = null!;
     Label _countPlayersText = null!;
     SwitchLabel _accessLabel = null!;
     UISwitchButton2 _privacySwitch = null!;
     Element _privacyParent = null!;
-    UIDisableButton _acceptButton = null!;
 
     /// <param name="limit">
     /// For a room that exists, how many it holds: then the count reads as those aboard of that many, as in the list,
@@ -49,22 +50,22 @@ public sealed partial class InfoRoomBar : Widget
 
     public void EnableInfoTextField(bool enable)
     {
-        _details.SetActive(enable);
-        _noRoomHint.SetActive(!enable && !_circle.Object.IsActiveSelf);
+        Part.Details.SetActive(enable);
+        Part.NoRoomHint.SetActive(!enable && !Part.Circle.Object.IsActiveSelf);
         if (!enable)
             _accessLabel.SetEmptyField();
     }
 
     public void SetActionButton(Action action, string captionKey)
     {
-        _acceptButton.Listen(action);
-        _acceptButton.SetCaption(captionKey);
+        Part.AcceptButton.Listen(action);
+        Part.AcceptButton.SetCaption(captionKey);
     }
 
     public void EnableActionButton(bool enable)
     {
-        _acceptButton.Enable(enable);
-        _acceptButton.SetBlocked(!enable);
+        Part.AcceptButton.Enable(enable);
+        Part.AcceptButton.SetBlocked(!enable);
     }
 
     public void EnablePrivacyLabel(bool enable)
@@ -79,12 +80,12 @@ public sealed partial class InfoRoomBar : Widget
 
     public void StartCircleAnimationField()
     {
-        _circle.SetActive(true);
+        Part.Circle.SetActive(true);
         SetNullInfo();
         EnableActionButton(false);
     }
 
-    public void StopCircleAnimationField() => _circle.SetActive(false);
+    public void StopCircleAnimationField() => Part.Circle.SetActive(false);
 
     public void SetVovuPicture(RenderTexture picture) => _vovuRenderImage.Texture = picture;
 

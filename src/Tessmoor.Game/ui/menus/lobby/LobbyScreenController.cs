@@ -47,6 +47,7 @@ public sealed class LobbyScreenController(
     IResolutionChangeHandler resolution
 ) : UiController<LobbyScreenView>, ILobbyScreen, IInitializable, IDisposable
 {
+    // Made in Initialize, which the container calls before the lobby shows; they need the view injected first.
     CreateRoomStrategy _createRoomStrategy = null!;
     GroupedRoomsStrategy _groupedRoomsStrategy = null!;
     ILobbyControllerStrategy? _currentView;
@@ -61,9 +62,7 @@ public sealed class LobbyScreenController(
             View.CreateRoomView
         );
         _groupedRoomsStrategy = container.Create<GroupedRoomsStrategy>(
-            this,
-            View.InfoRoomBar,
-            View.ListRooms
+            container.Create<RoomListTools>(this, View.InfoRoomBar, View.ListRooms)
         );
         View.InfoRoomBar.SetVovuPicture(previewCamera.Picture);
     }

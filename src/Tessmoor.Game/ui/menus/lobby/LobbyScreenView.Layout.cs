@@ -1,16 +1,22 @@
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Listing;
+using Tessmoor.Game.Ui.Widgets.Switches;
 using Tessmoor.Game.Ui.Windows.Mapping;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby;
 
 public sealed partial class LobbyScreenView
 {
-    protected override Element Compose() =>
-        FullWindow(
+    protected override Element Compose()
+    {
+        UITabSwitchGroup buttons;
+        UISimpleButton closeButton;
+        UISimpleButton selectNextServerButton;
+        Label serverNameText;
+        var root = FullWindow(
             Header(
-                _closeButton = BackButton(),
-                _buttons = Tabs(
+                closeButton = BackButton(),
+                buttons = Tabs(
                         Tab(LobbyTabs.Rooms, "Lobby.Tab.Rooms", Glyphs.People),
                         Tab(LobbyTabs.CreateRoom, "Lobby.Tab.Create", Glyphs.Plus)
                             .Holding(
@@ -23,9 +29,9 @@ public sealed partial class LobbyScreenView
                 Spacer(),
                 Pill(
                     Icon(Glyphs.Globe, Sizes.SmallIcon),
-                    _serverNameText = Text().Verbatim().AtMost(Sizes.Sidebar)
+                    serverNameText = Text().Verbatim().AtMost(Sizes.Sidebar)
                 ),
-                _selectNextServerButton = IconButton(Glyphs.Right).Named("NextServer")
+                selectNextServerButton = IconButton(Glyphs.Right).Named("NextServer")
             ),
             Row(
                     Stack(ListRooms = New<ListRooms>(), CreateRoomView = New<CreateRoomView>()).Grow(),
@@ -34,4 +40,7 @@ public sealed partial class LobbyScreenView
                 .Gap(Gaps.Large)
                 .Align(Alignment.Stretch)
         );
+        _parts = new(buttons, closeButton, selectNextServerButton, serverNameText);
+        return root;
+    }
 }

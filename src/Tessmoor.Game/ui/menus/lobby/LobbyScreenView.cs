@@ -9,10 +9,15 @@ namespace Tessmoor.Game.Ui.Menus.Lobby;
 
 public sealed partial class LobbyScreenView : UiView
 {
-    UITabSwitchGroup _buttons = null!;
-    UISimpleButton _closeButton = null!;
-    UISimpleButton _selectNextServerButton = null!;
-    Label _serverNameText = null!;
+    sealed record Parts(
+        UITabSwitchGroup Buttons,
+        UISimpleButton CloseButton,
+        UISimpleButton SelectNextServerButton,
+        Label ServerNameText
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     bool _hasNextServer;
 
     public InfoRoomBar InfoRoomBar { get; private set; } = null!;
@@ -23,27 +28,27 @@ public sealed partial class LobbyScreenView : UiView
     public void Listen(Action onClose, Action onNextServer, Action<string> onTab)
     {
         AnalyticsEvents.LobbyEvent("show");
-        _closeButton.Listen(onClose);
-        _selectNextServerButton.Listen(onNextServer);
-        _buttons.Listen(tab =>
+        Part.CloseButton.Listen(onClose);
+        Part.SelectNextServerButton.Listen(onNextServer);
+        Part.Buttons.Listen(tab =>
         {
             SelectTab(tab);
             onTab(tab);
         });
     }
 
-    public void Unlisten() => _closeButton.Unlisten();
+    public void Unlisten() => Part.CloseButton.Unlisten();
 
     /// <summary>Another server refreshes the list of rooms, so it is offered only beside that list.</summary>
     public void SelectTab(string tab)
     {
-        _buttons.SetSwitch(tab);
-        _selectNextServerButton.Object.SetActive(_hasNextServer && tab == LobbyTabs.Rooms);
+        Part.Buttons.SetSwitch(tab);
+        Part.SelectNextServerButton.Object.SetActive(_hasNextServer && tab == LobbyTabs.Rooms);
     }
 
     public void OfferNextServer(bool hasNextServer) => _hasNextServer = hasNextServer;
 
-    public void SetServerName(string name) => _serverNameText.Text = name.ToUpperInvariant();
+    public void SetServerName(string name) => Part.ServerNameText.Text = name.ToUpperInvariant();
 
     public void HidePanels()
     {

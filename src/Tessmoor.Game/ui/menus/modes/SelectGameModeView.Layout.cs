@@ -13,44 +13,60 @@ public sealed partial class SelectGameModeView
 
     protected override Element Compose()
     {
+        UISimpleButton deathMatchMode;
+        UISimpleButton deathMatchModeSmall;
+        UISimpleButton singlePlayer;
+        UISimpleButton singlePlayerSmall;
+        Layout originalLayout;
+        Layout crossPromoLayout;
+        CrossPromoWidgetAutoScroll autoScroll;
         var classic = ClassicCard();
         var deathMatch = SideCard(
             "Modes.DeathMatch",
             Glyphs.Bolt,
-            _deathMatchMode = Button("Modes.DeathMatch.Button")
+            deathMatchMode = Button("Modes.DeathMatch.Button")
         );
-        _originalLayout = Row(
+        originalLayout = Row(
                 deathMatch,
-                SideCard("Modes.Single", Glyphs.Person, _singlePlayer = Button("Modes.Single.Button"))
-                    .Hidden()
+                SideCard("Modes.Single", Glyphs.Person, singlePlayer = Button("Modes.Single.Button")).Hidden()
             )
             .Gap(Gaps.Large)
             .Align(Alignment.Stretch);
-        _crossPromoLayout = Column(
+        crossPromoLayout = Column(
                 Row(
-                    _deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow(),
-                    _singlePlayerSmall = Button("Modes.Single.Title", Glyphs.Person).Grow().Hidden()
+                    deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow(),
+                    singlePlayerSmall = Button("Modes.Single.Title", Glyphs.Person).Grow().Hidden()
                 ),
                 CrossPromoWidget = New<CrossPromoWidget>()
             )
             .Hidden();
-        _autoScroll = CrossPromoWidget.With(new CrossPromoWidgetAutoScroll(CrossPromoWidget));
+        autoScroll = CrossPromoWidget.With(new CrossPromoWidgetAutoScroll(CrossPromoWidget));
         _gameModePanels =
         [
             new(EGameModeType.Classic, classic.Transform),
             new(EGameModeType.DeathMatch, deathMatch.Transform),
-            new(EGameModeType.DeathMatch, _deathMatchModeSmall.Transform),
+            new(EGameModeType.DeathMatch, deathMatchModeSmall.Transform),
         ];
-        return Overlay(
+        var root = Overlay(
             Row(
                     Column(Picture("logo").Sized(MainWidth, 160), classic).Gap(RoomForIslet).Wide(MainWidth),
-                    _originalLayout,
-                    _crossPromoLayout
+                    originalLayout,
+                    crossPromoLayout
                 )
                 .Gap(Gaps.Large)
                 .Align(Alignment.End)
                 .At(Anchor.Left, Margin)
         );
+        _parts = new(
+            deathMatchMode,
+            deathMatchModeSmall,
+            singlePlayer,
+            singlePlayerSmall,
+            originalLayout,
+            crossPromoLayout,
+            autoScroll
+        );
+        return root;
     }
 
     static StackLayout SideCard(string key, string glyph, UISimpleButton button) =>

@@ -14,27 +14,33 @@ public sealed partial class SelectGameModeView : UiView
 
     GameModePanel[] _gameModePanels = [];
     UISimpleButton _multiPlayer = null!;
-    UISimpleButton _deathMatchMode = null!;
-    UISimpleButton _deathMatchModeSmall = null!;
-    UISimpleButton _singlePlayer = null!;
-    UISimpleButton _singlePlayerSmall = null!;
-    Layout _originalLayout = null!;
-    Layout _crossPromoLayout = null!;
-    CrossPromoWidgetAutoScroll _autoScroll = null!;
+
+    sealed record Parts(
+        UISimpleButton DeathMatchMode,
+        UISimpleButton DeathMatchModeSmall,
+        UISimpleButton SinglePlayer,
+        UISimpleButton SinglePlayerSmall,
+        Layout OriginalLayout,
+        Layout CrossPromoLayout,
+        CrossPromoWidgetAutoScroll AutoScroll
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public CrossPromoWidget CrossPromoWidget { get; private set; } = null!;
 
     public bool AutoScrollCrossPromo
     {
-        get => _autoScroll.Enabled;
-        set => _autoScroll.Enabled = value;
+        get => Part.AutoScroll.Enabled;
+        set => Part.AutoScroll.Enabled = value;
     }
 
     /// <summary>In seconds.</summary>
     public float CrossPromoAutoScrollCooldown
     {
-        get => _autoScroll.Cooldown;
-        set => _autoScroll.Cooldown = value;
+        get => Part.AutoScroll.Cooldown;
+        set => Part.AutoScroll.Cooldown = value;
     }
 
     public void Listen(
@@ -45,10 +51,10 @@ public sealed partial class SelectGameModeView : UiView
     )
     {
         _multiPlayer.Listen(onMultiplayer);
-        _deathMatchMode.Listen(onDeathMatch);
-        _deathMatchModeSmall.Listen(onDeathMatch);
-        _singlePlayer.Listen(onSinglePlayer);
-        _singlePlayerSmall.Listen(onSinglePlayerSmall);
+        Part.DeathMatchMode.Listen(onDeathMatch);
+        Part.DeathMatchModeSmall.Listen(onDeathMatch);
+        Part.SinglePlayer.Listen(onSinglePlayer);
+        Part.SinglePlayerSmall.Listen(onSinglePlayerSmall);
     }
 
     public void ShowModes(Predicate<EGameModeType> isAvailable)
@@ -59,8 +65,8 @@ public sealed partial class SelectGameModeView : UiView
 
     public void UseCrossPromoLayout(bool on)
     {
-        _crossPromoLayout.Object.SetActive(on);
-        _originalLayout.Object.SetActive(!on);
+        Part.CrossPromoLayout.Object.SetActive(on);
+        Part.OriginalLayout.Object.SetActive(!on);
     }
 
     protected override void Start()
@@ -68,10 +74,10 @@ public sealed partial class SelectGameModeView : UiView
         UISimpleButton[] buttons =
         [
             _multiPlayer,
-            _deathMatchMode,
-            _deathMatchModeSmall,
-            _singlePlayer,
-            _singlePlayerSmall,
+            Part.DeathMatchMode,
+            Part.DeathMatchModeSmall,
+            Part.SinglePlayer,
+            Part.SinglePlayerSmall,
         ];
         foreach (var button in buttons)
             (button.PressScale, button.PressTime) = (

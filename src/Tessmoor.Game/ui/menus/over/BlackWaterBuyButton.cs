@@ -6,35 +6,43 @@ namespace Tessmoor.Game.Ui.Menus.Over;
 /// </summary>
 public sealed class BlackWaterBuyButton : Widget
 {
-    Label _amount = null!;
-    Image _icon = null!;
-    UISimpleButton _buttonBuyForDublons = null!;
-    Label _costInDublons = null!;
+    sealed record Parts(Label Amount, Image Icon, UISimpleButton ButtonBuyForDublons, Label CostInDublons);
 
-    public string Amount => _amount.Text;
-    public UISimpleButton BuyForDublons => _buttonBuyForDublons;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Amount => Part.Amount.Text;
+    public UISimpleButton BuyForDublons => Part.ButtonBuyForDublons;
 
     /// <param name="costInDublons">0 offers no purchase.</param>
     public void Set(string amount, string icon, int costInDublons)
     {
-        _amount.Text = amount;
-        _icon.SetSprite(icon);
-        _buttonBuyForDublons.Object.SetActive(costInDublons != 0);
-        _costInDublons.Text = $"{costInDublons}";
+        Part.Amount.Text = amount;
+        Part.Icon.SetSprite(icon);
+        Part.ButtonBuyForDublons.Object.SetActive(costInDublons != 0);
+        Part.CostInDublons.Text = $"{costInDublons}";
     }
 
     /// <param name="onBuyForDublons">Told which cell was pressed.</param>
     public void Listen(Action<int> onBuyForDublons, int index) =>
-        _buttonBuyForDublons.Listen(() => onBuyForDublons(index));
+        Part.ButtonBuyForDublons.Listen(() => onBuyForDublons(index));
 
-    public void Unlisten() => _buttonBuyForDublons.Unlisten();
+    public void Unlisten() => Part.ButtonBuyForDublons.Unlisten();
 
-    protected override Element Compose() =>
-        Card(
-                _icon = Picture(size: Sizes.LargeIcon).AlignSelf(Alignment.Centre),
-                _amount = Subheading().Verbatim().Aligned(Anchor.Centre),
-                _buttonBuyForDublons = PriceFace(_costInDublons = ButtonText().Verbatim())
+    protected override Element Compose()
+    {
+        Label amount;
+        Image icon;
+        UISimpleButton buttonBuyForDublons;
+        Label costInDublons;
+        var root = Card(
+                icon = Picture(size: Sizes.LargeIcon).AlignSelf(Alignment.Centre),
+                amount = Subheading().Verbatim().Aligned(Anchor.Centre),
+                buttonBuyForDublons = PriceFace(costInDublons = ButtonText().Verbatim())
                     .With<UISimpleButton>()
             )
             .Align(Alignment.Centre);
+        _parts = new(amount, icon, buttonBuyForDublons, costInDublons);
+        return root;
+    }
 }

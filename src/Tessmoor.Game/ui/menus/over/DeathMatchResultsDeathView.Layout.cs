@@ -5,11 +5,17 @@ namespace Tessmoor.Game.Ui.Menus.Over;
 
 public sealed partial class DeathMatchResultsDeathView
 {
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        ColumnLayout rows;
+        var root = Popup(
             Heading().Localized("DeathMatch.Results.Title", TextCase.Upper),
             PlayerResultItemView.Heads(),
-            ScrollList(_rows = Column()).High(Sizes.Portrait * 3),
-            Row(_close = MainButton("DeathMatch.Results.MainMenu"))
+            ScrollList(rows = Column()).High(Sizes.Portrait * 3),
+            Row(close = MainButton("DeathMatch.Results.MainMenu"))
         );
+        _parts = new(close, rows);
+        return root;
+    }
 }

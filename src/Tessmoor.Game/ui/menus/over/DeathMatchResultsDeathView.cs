@@ -5,14 +5,16 @@ namespace Tessmoor.Game.Ui.Menus.Over;
 
 public sealed partial class DeathMatchResultsDeathView : UiView
 {
-    UISimpleButton _close = null!;
-    ColumnLayout _rows = null!;
+    sealed record Parts(UISimpleButton Close, ColumnLayout Rows);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     readonly List<PlayerResultItemView> _shown = [];
 
     public IReadOnlyList<PlayerResultItemView> Rows => _shown;
 
-    public void Listen(Action onClose) => _close.Listen(onClose);
+    public void Listen(Action onClose) => Part.Close.Listen(onClose);
 
     public void SetRows(IEnumerable<PlayerResultItemData> rows) =>
-        PlayerResultItemView.Fill(_rows, _shown, rows);
+        PlayerResultItemView.Fill(Part.Rows, _shown, rows);
 }

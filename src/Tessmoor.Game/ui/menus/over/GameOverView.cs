@@ -11,39 +11,47 @@ public sealed partial class GameOverView : UiView
     /// <summary>In real time: the game clock may well be halted here.</summary>
     const float HideSeconds = 0.5f;
 
-    Label _heading = null!;
-    Label _gameTime = null!;
-    Label _lived = null!;
-    Label _title = null!;
-    Label _leftBehind = null!;
-    AudioSource _audio = null!;
-    UISimpleButton _freeButton = null!;
-    CanvasGroup _group = null!;
+    sealed record Parts(
+        Label Heading,
+        Label GameTime,
+        Label Lived,
+        Label Title,
+        Label LeftBehind,
+        AudioSource Audio,
+        UISimpleButton FreeButton,
+        CanvasGroup Group
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     IDisposable? _hiding;
 
-    public void Listen(Action onFree) => _freeButton.Listen(onFree);
+    public void Listen(Action onFree) => Part.FreeButton.Listen(onFree);
 
-    public void Unlisten() => _freeButton.Unlisten();
+    public void Unlisten() => Part.FreeButton.Unlisten();
 
-    public void SetHeading(string text) => _heading.Text = text;
+    public void SetHeading(string text) => Part.Heading.Text = text;
 
-    public void SetTime(string text) => _gameTime.Text = text;
+    public void SetTime(string text) => Part.GameTime.Text = text;
 
     /// <summary>A match's death is no failure to survive: it is a fall in the fight, from which one comes back.</summary>
     public void ShowLived(bool isShown)
     {
-        _title.Localized(isShown ? "GameOver.Title" : "GameOver.Title.Match");
-        _lived.Object.SetActive(isShown);
-        _gameTime.Object.SetActive(isShown);
+        Part.Title.Localized(isShown ? "GameOver.Title" : "GameOver.Title.Match");
+        Part.Lived.Object.SetActive(isShown);
+        Part.GameTime.Object.SetActive(isShown);
     }
 
     /// <summary>Says that the belongings lie with the body, and that a beacon marks it.</summary>
-    public void ShowLeftBehind(bool on) => _leftBehind.Object.SetActive(on);
+    public void ShowLeftBehind(bool on) => Part.LeftBehind.Object.SetActive(on);
 
     public void PlayMusic()
     {
-        _audio.Clip = ResourceManager.GetAsset<AudioClip>(ResourceFolders.Music, nameof(MusicType.GameOver));
-        _audio.Play();
+        Part.Audio.Clip = ResourceManager.GetAsset<AudioClip>(
+            ResourceFolders.Music,
+            nameof(MusicType.GameOver)
+        );
+        Part.Audio.Play();
     }
 
     /// <summary>Fades out; then the view is switched off and <paramref name="action"/> runs. A second call does nothing.</summary>
@@ -51,7 +59,7 @@ public sealed partial class GameOverView : UiView
     {
         if (_hiding is not null)
             return;
-        UISupport.DoAlpha(_group, 0, HideSeconds).Unscaled().For(this);
+        UISupport.DoAlpha(Part.Group, 0, HideSeconds).Unscaled().For(this);
         _hiding = After
             .RealSeconds(HideSeconds)
             .Subscribe(_ =>
@@ -65,7 +73,7 @@ public sealed partial class GameOverView : UiView
     {
         _hiding?.Dispose();
         _hiding = null;
-        _group.Alpha = 1;
+        Part.Group.Alpha = 1;
     }
 
     protected override void OnDestroy() => _hiding?.Dispose();

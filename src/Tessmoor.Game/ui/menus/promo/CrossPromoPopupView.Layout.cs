@@ -5,23 +5,33 @@ public sealed partial class CrossPromoPopupView
     const string DownloadKey = "CrossPromo.Download";
     static readonly Vector2 LargestImage = new(448, 252);
 
-    protected override Element Compose() =>
-        Popup(
-                _close = CloseButton(),
-                _header = Title().Aligned(Anchor.Centre).Verbatim(),
-                Row(_image = Decoration(null)),
-                _description = Paragraph().Verbatim().AtMost(height: 130),
+    protected override Element Compose()
+    {
+        Label header;
+        Label description;
+        Label buttonText;
+        Image image;
+        UISimpleButton download;
+        UISimpleButton close;
+        var root = Popup(
+                close = CloseButton(),
+                header = Title().Aligned(Anchor.Centre).Verbatim(),
+                Row(image = Decoration(null)),
+                description = Paragraph().Verbatim().AtMost(height: 130),
                 Row(
-                    _download = Face(ButtonStyle.Main, _buttonText = ButtonText(DownloadKey))
+                    download = Face(ButtonStyle.Main, buttonText = ButtonText(DownloadKey))
                         .AtLeast(Sizes.ButtonWidth)
                         .With<UISimpleButton>()
                 )
             )
             .ClosedByBackdrop(out _backdrop);
+        _parts = new(header, description, buttonText, image, download, close);
+        return root;
+    }
 
     void FitImage(float aspectRatio)
     {
         var width = MathF.Min(LargestImage.X, LargestImage.Y * aspectRatio);
-        _image.Sized(width, width / aspectRatio);
+        Part.Image.Sized(width, width / aspectRatio);
     }
 }

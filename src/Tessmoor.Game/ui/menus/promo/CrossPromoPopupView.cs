@@ -6,35 +6,43 @@ namespace Tessmoor.Game.Ui.Menus.Promo;
 
 public sealed partial class CrossPromoPopupView : UiView
 {
-    Label _header = null!;
-    Label _description = null!;
-    Label _buttonText = null!;
-    Image _image = null!;
-    UISimpleButton _download = null!;
-    UISimpleButton _close = null!;
+    sealed record Parts(
+        Label Header,
+        Label Description,
+        Label ButtonText,
+        Image Image,
+        UISimpleButton Download,
+        UISimpleButton Close
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     BackForClose _backdrop = null!;
 
     public void Refresh(CrossPromoPopupData offer)
     {
-        (_header.Text, _description.Text) = (offer.HeaderText, offer.DescriptionText);
-        _buttonText.Localized(DownloadKey);
+        (Part.Header.Text, Part.Description.Text) = (offer.HeaderText, offer.DescriptionText);
+        Part.ButtonText.Localized(DownloadKey);
         if (offer.ButtonText is { } caption)
-            _buttonText.Localized(null).Text = caption;
-        (_image.Sprite, _image.Color) = (offer.Sprite, offer.Sprite is null ? Tints.Deep : Color.White);
+            Part.ButtonText.Localized(null).Text = caption;
+        (Part.Image.Sprite, Part.Image.Color) = (
+            offer.Sprite,
+            offer.Sprite is null ? Tints.Deep : Color.White
+        );
         FitImage(offer.ImageAspectRatio);
-        _download.Object.SetActive(WebLink.IsValid(offer.AppUrl));
+        Part.Download.Object.SetActive(WebLink.IsValid(offer.AppUrl));
     }
 
     public void Listen(Action onClose, Action onDownload)
     {
-        _close.Listen(onClose);
+        Part.Close.Listen(onClose);
         _backdrop.Listen(onClose);
-        _download.Listen(onDownload);
+        Part.Download.Listen(onDownload);
     }
 
     protected override void OnHide()
     {
-        _close.Unlisten();
-        _download.Unlisten();
+        Part.Close.Unlisten();
+        Part.Download.Unlisten();
     }
 }

@@ -48,23 +48,25 @@ public sealed class CrossPromoToSinglePlayerController(SignalBus signals)
 
 public sealed partial class CrossPromoToSinglePlayerView : UiView
 {
-    UISimpleButton _crossPromo = null!;
-    UISimpleButton _close = null!;
+    sealed record Parts(UISimpleButton CrossPromo, UISimpleButton Close);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     BackForClose _closeArea = null!;
 
     public void Listen(Action onClick, Action onBack)
     {
-        _crossPromo.Listen(onClick);
-        _close.Listen(onBack);
+        Part.CrossPromo.Listen(onClick);
+        Part.Close.Listen(onBack);
         _closeArea.Listen(onBack);
     }
 
-    public void ShowLink(bool hasPage) => _crossPromo.Object.SetActive(hasPage);
+    public void ShowLink(bool hasPage) => Part.CrossPromo.Object.SetActive(hasPage);
 
     protected override void OnHide()
     {
-        _crossPromo.Unlisten();
-        _close.Unlisten();
+        Part.CrossPromo.Unlisten();
+        Part.Close.Unlisten();
         _closeArea.Unlisten();
     }
 }

@@ -6,16 +6,18 @@ public sealed partial class RateUsFullscreenView : UiView
 {
     const int StarCount = 5;
 
-    UISimpleButton _close = null!;
-    UISimpleButton _rate = null!;
+    sealed record Parts(UISimpleButton Close, UISimpleButton Rate);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Image[] _stars = [];
 
     public IReadOnlyList<Transform> Stars => [.. _stars.Select(star => star.Transform)];
 
     public void Listen(Action close, Action rate)
     {
-        _close.Listen(close);
-        _rate.Listen(rate);
+        Part.Close.Listen(close);
+        Part.Rate.Listen(rate);
     }
 
     /// <summary>The canvas above the view lays out at 1920 x 1080 while on, and at 1280 x 720 again when off.</summary>
@@ -27,7 +29,7 @@ public sealed partial class RateUsFullscreenView : UiView
 
     protected override void OnHide()
     {
-        _close.Unlisten();
-        _rate.Unlisten();
+        Part.Close.Unlisten();
+        Part.Rate.Unlisten();
     }
 }

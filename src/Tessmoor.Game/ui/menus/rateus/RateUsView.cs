@@ -4,17 +4,22 @@ namespace Tessmoor.Game.Ui.Menus.RateUs;
 
 public sealed partial class RateUsView : UiView
 {
-    UISimpleButton _close = null!;
-    UISimpleButton _rate = null!;
-    UISimpleButton _rateIos = null!;
-    UISimpleButton _sendMail = null!;
+    sealed record Parts(
+        UISimpleButton Close,
+        UISimpleButton Rate,
+        UISimpleButton RateIos,
+        UISimpleButton SendMail
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action close, Action rate, Action sendMail)
     {
-        _close.Listen(close);
-        _rate.Listen(rate);
-        _rateIos.Listen(rate);
-        _sendMail.Listen(sendMail);
+        Part.Close.Listen(close);
+        Part.Rate.Listen(rate);
+        Part.RateIos.Listen(rate);
+        Part.SendMail.Listen(sendMail);
     }
 
     /// <summary>Rate beside write to us.</summary>
@@ -25,16 +30,16 @@ public sealed partial class RateUsView : UiView
 
     protected override void OnHide()
     {
-        _close.Unlisten();
-        _rate.Unlisten();
-        _rateIos.Unlisten();
-        _sendMail.Unlisten();
+        Part.Close.Unlisten();
+        Part.Rate.Unlisten();
+        Part.RateIos.Unlisten();
+        Part.SendMail.Unlisten();
     }
 
     void ShowButtons(bool two)
     {
-        _rate.Object.SetActive(two);
-        _sendMail.Object.SetActive(two);
-        _rateIos.Object.SetActive(!two);
+        Part.Rate.Object.SetActive(two);
+        Part.SendMail.Object.SetActive(two);
+        Part.RateIos.Object.SetActive(!two);
     }
 }

@@ -8,23 +8,31 @@ namespace Tessmoor.Game.Ui.Menus.Skins;
 
 public sealed class CharacteristicItemView : UiView
 {
-    Image _icon = null!;
+    sealed record Parts(Image Icon);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Label _title = null!,
         _value = null!;
 
     public void SetData(Sprite? icon, string titleKey, string value)
     {
-        _icon.Sprite = icon;
+        Part.Icon.Sprite = icon;
         _title.Localized(titleKey);
         _value.Text = value;
     }
 
-    protected override Element Compose() =>
-        Row(
-            _icon = Picture(size: Sizes.Icon).Tinted(Tints.Lagoon),
+    protected override Element Compose()
+    {
+        Image icon;
+        var root = Row(
+            icon = Picture(size: Sizes.Icon).Tinted(Tints.Lagoon),
             _title = Text().Grow(),
             _value = Outlined()
         );
+        _parts = new(icon);
+        return root;
+    }
 }
 
 public sealed class CharacteristicItemViewCollection : UiStaticCollection<CharacteristicItemView>;

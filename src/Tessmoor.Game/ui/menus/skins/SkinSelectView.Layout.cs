@@ -12,11 +12,13 @@ public sealed partial class SkinSelectView
     const float WardrobeWidth = 644;
 
     // Not a FullWindow, whose backdrop would dim the stage.
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        var root = Overlay(
             Decoration("header").High(Sizes.Header + Gaps.Medium).Dock(Anchor.Top),
             Header(
-                    _close = BackButton(),
+                    close = BackButton(),
                     Title("SkinSelect.Title"),
                     Spacer(),
                     Caption("SkinSelect.DragToTurn"),
@@ -29,6 +31,9 @@ public sealed partial class SkinSelectView
                 .Gap(Gaps.Large)
                 .Fill(new Insets(Gaps.Large, Sizes.Header + Gaps.Large, Gaps.Large, Gaps.Large))
         );
+        _parts = new(close);
+        return root;
+    }
 
     ColumnLayout Stage() =>
         Column(

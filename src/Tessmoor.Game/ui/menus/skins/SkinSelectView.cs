@@ -9,7 +9,10 @@ namespace Tessmoor.Game.Ui.Menus.Skins;
 
 public sealed partial class SkinSelectView : UiView
 {
-    UISimpleButton _close = null!;
+    sealed record Parts(UISimpleButton Close);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     SkinActionButton _play = null!;
     UITouchpad _touchpad = null!;
     Label _skinName = null!,
@@ -27,10 +30,10 @@ public sealed partial class SkinSelectView : UiView
     {
         _touchpad.Listen(onMove, null);
         _play.Listen(onPlay);
-        _close.Listen(onClose);
+        Part.Close.Listen(onClose);
     }
 
-    public void EnableCloseButtons(bool isEnabled) => _close.Object.SetActive(isEnabled);
+    public void EnableCloseButtons(bool isEnabled) => Part.Close.Object.SetActive(isEnabled);
 
     public void SetTexts(ESkinType skin, ISkinUnlockStrategies? strategy, string price, string watched)
     {
@@ -65,7 +68,7 @@ public sealed partial class SkinSelectView : UiView
     {
         _touchpad.Unlisten();
         _play.Unlisten();
-        _close.Unlisten();
+        Part.Close.Unlisten();
         Skins.Views.ForEach(item => item.Button.Unlisten());
     }
 }

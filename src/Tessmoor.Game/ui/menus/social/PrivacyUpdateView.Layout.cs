@@ -2,10 +2,16 @@ namespace Tessmoor.Game.Ui.Menus.Social;
 
 public sealed partial class PrivacyUpdateView
 {
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        UISimpleButton accept;
+        UISimpleButton more;
+        var root = Popup(
             Heading("PrivacyUpdate.Header"),
             Paragraph("PrivacyUpdate.Description"),
-            Row(_more = Button("PrivacyUpdate.More"), _accept = MainButton("PrivacyUpdate.Accept"))
+            Row(more = Button("PrivacyUpdate.More"), accept = MainButton("PrivacyUpdate.Accept"))
         );
+        _parts = new(accept, more);
+        return root;
+    }
 }

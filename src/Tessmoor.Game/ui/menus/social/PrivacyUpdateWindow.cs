@@ -40,20 +40,22 @@ public sealed class PrivacyUpdateController(SignalBus signals, IShowGdpr gdpr)
 
 public sealed partial class PrivacyUpdateView : UiView
 {
-    UISimpleButton _accept = null!;
-    UISimpleButton _more = null!;
+    sealed record Parts(UISimpleButton Accept, UISimpleButton More);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action onAccept, Action onMore)
     {
-        _accept.Listen(onAccept);
-        _more.Listen(onMore);
+        Part.Accept.Listen(onAccept);
+        Part.More.Listen(onMore);
     }
 
-    public void ShowMore(bool hasPage) => _more.Object.SetActive(hasPage);
+    public void ShowMore(bool hasPage) => Part.More.Object.SetActive(hasPage);
 
     protected override void OnHide()
     {
-        _accept.Unlisten();
-        _more.Unlisten();
+        Part.Accept.Unlisten();
+        Part.More.Unlisten();
     }
 }

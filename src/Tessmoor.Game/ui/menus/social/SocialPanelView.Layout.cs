@@ -2,14 +2,19 @@ namespace Tessmoor.Game.Ui.Menus.Social;
 
 public sealed partial class SocialPanelView
 {
-    protected override Element Compose() =>
-        Overlay(
+    protected override Element Compose()
+    {
+        RowLayout container;
+        UISimpleButton eula;
+        UISimpleButton privacy;
+        UISimpleButton saveProgress;
+        var root = Overlay(
             Column(
-                    _container = Row().Gap(Gaps.Small),
+                    container = Row().Gap(Gaps.Small),
                     Row(
-                            _eula = Link("Social.Eula"),
-                            _privacy = Link("Social.Privacy"),
-                            _saveProgress = Button("Social.SaveProgress", Glyphs.Person).Small()
+                            eula = Link("Social.Eula"),
+                            privacy = Link("Social.Privacy"),
+                            saveProgress = Button("Social.SaveProgress", Glyphs.Person).Small()
                         )
                         .Gap(Gaps.Small)
                 )
@@ -17,6 +22,9 @@ public sealed partial class SocialPanelView
                 .Align(Alignment.End)
                 .At(Anchor.TopRight, Gaps.Large, Gaps.Large)
         );
+        _parts = new(container, eula, privacy, saveProgress);
+        return root;
+    }
 
     static UISimpleButton Link(string key) => Face(ButtonStyle.Quiet, key).Small().With<UISimpleButton>();
 }

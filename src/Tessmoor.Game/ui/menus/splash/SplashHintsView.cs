@@ -15,17 +15,23 @@ public sealed class SplashHintsView : Widget
     [Inject]
     readonly IHintSettingsDatabase _hintSettingDatabase = null!;
 
-    SceneObject _hintPanel = null!;
-    Label _hint = null!;
+    sealed record Parts(SceneObject HintPanel, Label Hint);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     int _index;
 
     public bool IsRandom { get; init; }
 
     protected override Element Compose()
     {
-        var panel = Column(_hint = Text().Aligned(Anchor.Centre)).Wide(1080).Hidden();
-        _hintPanel = panel.Object;
-        return Column(panel);
+        SceneObject hintPanel;
+        Label hint;
+        var panel = Column(hint = Text().Aligned(Anchor.Centre)).Wide(1080).Hidden();
+        hintPanel = panel.Object;
+        var root = Column(panel);
+        _parts = new(hintPanel, hint);
+        return root;
     }
 
     protected override void Wake()
@@ -37,8 +43,10 @@ public sealed class SplashHintsView : Widget
 
     void ShowHint()
     {
-        _hintPanel.SetActive(true);
-        _hint.Localized($"Hints.{(IsRandom ? _hintSettingDatabase.GetRandomLocalizationKey() : NextKey())}");
+        Part.HintPanel.SetActive(true);
+        Part.Hint.Localized(
+            $"Hints.{(IsRandom ? _hintSettingDatabase.GetRandomLocalizationKey() : NextKey())}"
+        );
     }
 
     string NextKey()

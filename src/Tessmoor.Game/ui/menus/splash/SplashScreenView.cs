@@ -28,8 +28,10 @@ public sealed partial class SplashScreenView : UiView
     [Inject]
     readonly IConsentService _consent = null!;
 
-    Label _labelVersion = null!;
-    SplashScreenDownloader _downloader = null!;
+    sealed record Parts(Label LabelVersion, SplashScreenDownloader Downloader);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     protected override void Start() => StartRoutine(RequestAtt());
 
@@ -84,10 +86,10 @@ public sealed partial class SplashScreenView : UiView
             AnalyticsEvents.Event("game.session.start");
         TrackingEvents.Retention();
 
-        _downloader.ProgressBar.Max = Pause;
-        _downloader.ProgressBar.Value = 0;
-        _labelVersion.Text = Application.Version;
+        Part.Downloader.ProgressBar.Max = Pause;
+        Part.Downloader.ProgressBar.Value = 0;
+        Part.LabelVersion.Text = Application.Version;
         _dataService.SetInt(SAVE_COUNT_GAME, _dataService.GetInt(SAVE_COUNT_GAME, -1) + 1);
-        _downloader.StartDownload(reset: true);
+        Part.Downloader.StartDownload(reset: true);
     }
 }

@@ -80,22 +80,27 @@ public sealed class PurchasePopupController(SignalBus signals) : UiController<Pu
 
 public sealed class PurchasePopupView : UiView
 {
-    Image _bigIcon = null!;
-    Image _smallIcon = null!;
-    Label _quantityText = null!;
-    UISimpleButton _okButton = null!;
-    UISimpleButton _closeButton = null!;
-    Label _textAboutMoney = null!;
-    Label _textAboutQuest = null!;
-    Label _textAboutItems = null!;
-    Label _textAboutSuperboxItem = null!;
-    Label _textAboutTakeReward = null!;
+    sealed record Parts(
+        Image BigIcon,
+        Image SmallIcon,
+        Label QuantityText,
+        UISimpleButton OkButton,
+        UISimpleButton CloseButton,
+        Label TextAboutMoney,
+        Label TextAboutQuest,
+        Label TextAboutItems,
+        Label TextAboutSuperboxItem,
+        Label TextAboutTakeReward
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>Both buttons close it.</summary>
     public void Listen(Action close)
     {
-        _closeButton.Listen(close);
-        _okButton.Listen(close);
+        Part.CloseButton.Listen(close);
+        Part.OkButton.Listen(close);
     }
 
     /// <summary>The first layout that fits: a quest's reward, a reward to take, or an item, super box or dublons.</summary>
@@ -128,8 +133,8 @@ public sealed class PurchasePopupView : UiView
 
     protected override void OnHide()
     {
-        _closeButton.Unlisten();
-        _okButton.Unlisten();
+        Part.CloseButton.Unlisten();
+        Part.OkButton.Unlisten();
     }
 
     void ShowTexts(
@@ -140,34 +145,59 @@ public sealed class PurchasePopupView : UiView
         bool takeReward = false
     )
     {
-        _textAboutMoney.Object.SetActive(money);
-        _textAboutQuest.Object.SetActive(quest);
-        _textAboutItems.Object.SetActive(items);
-        _textAboutSuperboxItem.Object.SetActive(superBox);
-        _textAboutTakeReward.Object.SetActive(takeReward);
+        Part.TextAboutMoney.Object.SetActive(money);
+        Part.TextAboutQuest.Object.SetActive(quest);
+        Part.TextAboutItems.Object.SetActive(items);
+        Part.TextAboutSuperboxItem.Object.SetActive(superBox);
+        Part.TextAboutTakeReward.Object.SetActive(takeReward);
     }
 
     void ShowIcon(string icon, bool big, int quantity)
     {
-        _bigIcon.Object.SetActive(big);
-        _smallIcon.Object.SetActive(!big);
-        (big ? _bigIcon : _smallIcon).SetSprite(icon);
-        _quantityText.Text = $"{quantity}";
-        _quantityText.Object.SetActive(quantity != 0);
+        Part.BigIcon.Object.SetActive(big);
+        Part.SmallIcon.Object.SetActive(!big);
+        (big ? Part.BigIcon : Part.SmallIcon).SetSprite(icon);
+        Part.QuantityText.Text = $"{quantity}";
+        Part.QuantityText.Object.SetActive(quantity != 0);
     }
 
-    protected override Element Compose() =>
-        Popup(
-            _closeButton = CloseButton(),
+    protected override Element Compose()
+    {
+        Image bigIcon;
+        Image smallIcon;
+        Label quantityText;
+        UISimpleButton okButton;
+        UISimpleButton closeButton;
+        Label textAboutMoney;
+        Label textAboutQuest;
+        Label textAboutItems;
+        Label textAboutSuperboxItem;
+        Label textAboutTakeReward;
+        var root = Popup(
+            closeButton = CloseButton(),
             Heading("PurchasePopup.Header"),
-            Row(_bigIcon = Picture(size: Sizes.LargeIcon * 2), _smallIcon = Picture())
+            Row(bigIcon = Picture(size: Sizes.LargeIcon * 2), smallIcon = Picture())
                 .Justify(Alignment.Centre),
-            _quantityText = Title().Verbatim().Aligned(Anchor.Centre),
-            _textAboutItems = Paragraph("PurchasePopup.Items"),
-            _textAboutSuperboxItem = Paragraph("PurchasePopup.SuperboxItem"),
-            _textAboutMoney = Paragraph("PurchasePopup.Money"),
-            _textAboutQuest = Paragraph("PurchasePopup.Quest"),
-            _textAboutTakeReward = Paragraph("PurchasePopup.TakeReward"),
-            Row(_okButton = MainButton("Button.Ok")).Justify(Alignment.Centre)
+            quantityText = Title().Verbatim().Aligned(Anchor.Centre),
+            textAboutItems = Paragraph("PurchasePopup.Items"),
+            textAboutSuperboxItem = Paragraph("PurchasePopup.SuperboxItem"),
+            textAboutMoney = Paragraph("PurchasePopup.Money"),
+            textAboutQuest = Paragraph("PurchasePopup.Quest"),
+            textAboutTakeReward = Paragraph("PurchasePopup.TakeReward"),
+            Row(okButton = MainButton("Button.Ok")).Justify(Alignment.Centre)
         );
+        _parts = new(
+            bigIcon,
+            smallIcon,
+            quantityText,
+            okButton,
+            closeButton,
+            textAboutMoney,
+            textAboutQuest,
+            textAboutItems,
+            textAboutSuperboxItem,
+            textAboutTakeReward
+        );
+        return root;
+    }
 }

@@ -12,10 +12,14 @@ public sealed class UIDublonCounter : Widget
 {
     SignalBus? _signalBus;
     IShopService? _shop;
-    DelayCounterView _counter = null!;
+
+    sealed record Parts(DelayCounterView Counter);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     bool _isInitialized;
 
-    public string Text => _counter.Text;
+    public string Text => Part.Counter.Text;
 
     [Inject]
     public void Initialize(SignalBus signalBus, IShopService shop)
@@ -24,12 +28,12 @@ public sealed class UIDublonCounter : Widget
         _isInitialized = true;
     }
 
-    public void RefreshDublonCounter(int count) => _counter.Set(count);
+    public void RefreshDublonCounter(int count) => Part.Counter.Set(count);
 
     protected override void Start()
     {
         if (_signalBus is not null)
-            Own(_signalBus.Subscribe<SignalDooblonBalance>(balance => _counter.Set(balance.Balance)));
+            Own(_signalBus.Subscribe<SignalDooblonBalance>(balance => Part.Counter.Set(balance.Balance)));
     }
 
     protected override void OnEnable()
@@ -38,6 +42,11 @@ public sealed class UIDublonCounter : Widget
             _shop!.AskBalance();
     }
 
-    protected override Element Compose() =>
-        Pill(Coin(), _counter = Widget.New<DelayCounterView>()).Padded(new Insets(6, 0, 14, 0));
+    protected override Element Compose()
+    {
+        DelayCounterView counter;
+        var root = Pill(Coin(), counter = Widget.New<DelayCounterView>()).Padded(new Insets(6, 0, 14, 0));
+        _parts = new(counter);
+        return root;
+    }
 }

@@ -6,11 +6,14 @@ public sealed partial class SendMailView
 {
     protected override Element Compose()
     {
+        UISimpleButton closeButton;
+        UISimpleButton sendButton;
+        TextField input;
         _checkImages = new Image[VariantKeys.Length];
         _variants = [.. VariantKeys.Select(Variant)];
-        return Popup(
+        var root = Popup(
             Sizes.WidePopup,
-            _closeButton = CloseButton(),
+            closeButton = CloseButton(),
             Heading("SendMail.Header"),
             Paragraph("SendMail.Description"),
             Grid(
@@ -18,9 +21,11 @@ public sealed partial class SendMailView
                 columns: 2,
                 _variants.Select(button => (Element)button)
             ),
-            _input = TextField("SendMail.Hint", lines: 3),
-            Row(_sendButton = MainButton("SendMail.Send").Named("SendMail.Send"))
+            input = TextField("SendMail.Hint", lines: 3),
+            Row(sendButton = MainButton("SendMail.Send").Named("SendMail.Send"))
         );
+        _parts = new(closeButton, sendButton, input);
+        return root;
     }
 
     UISimpleButton Variant(string key, int index) =>

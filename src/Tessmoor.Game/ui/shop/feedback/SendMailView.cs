@@ -13,34 +13,35 @@ public sealed partial class SendMailView : UiView
         "SendMail.Other",
     ];
 
-    UISimpleButton _closeButton = null!;
-    UISimpleButton _sendButton = null!;
+    sealed record Parts(UISimpleButton CloseButton, UISimpleButton SendButton, TextField Input);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UISimpleButton[] _variants = [];
     Image[] _checkImages = [];
-    TextField _input = null!;
 
     public bool IsTicked(int index) => _checkImages[index].Object.IsActiveSelf;
 
     public void Listen(Action onSend, Action<int> onVariant, Action<string> onText, Action onClose)
     {
-        _sendButton.Listen(onSend);
+        Part.SendButton.Listen(onSend);
         for (var i = 0; i < _variants.Length; i++)
         {
             var index = i;
             _variants[i].Listen(() => onVariant(index));
         }
-        _input.Changed += onText;
-        _closeButton.Listen(onClose);
+        Part.Input.Changed += onText;
+        Part.CloseButton.Listen(onClose);
     }
 
     public void SetVariant(int index, bool state) => _checkImages[index].Object.SetActive(state);
 
     protected override void OnHide()
     {
-        _sendButton.Unlisten();
-        _closeButton.Unlisten();
+        Part.SendButton.Unlisten();
+        Part.CloseButton.Unlisten();
         foreach (var variant in _variants)
             variant.Unlisten();
-        _input.ClearListeners();
+        Part.Input.ClearListeners();
     }
 }

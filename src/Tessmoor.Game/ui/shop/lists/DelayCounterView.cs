@@ -6,7 +6,10 @@ namespace Tessmoor.Game.Ui.Shop.Lists;
 /// </summary>
 public sealed class DelayCounterView : Widget
 {
-    Label _counterValue = null!;
+    sealed record Parts(Label CounterValue);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>The last number shown by any counter, 0 at first.</summary>
     public static int LastValue
@@ -15,7 +18,7 @@ public sealed class DelayCounterView : Widget
         private set => Runtime.Current.System<Shared>().Value = value;
     }
 
-    public string Text => _counterValue.Text;
+    public string Text => Part.CounterValue.Text;
 
     public void Set(int value)
     {
@@ -25,9 +28,15 @@ public sealed class DelayCounterView : Widget
 
     protected override void OnEnable() => Show(LastValue);
 
-    protected override Element Compose() => _counterValue = Outlined().Verbatim();
+    protected override Element Compose()
+    {
+        Label counterValue;
+        var root = counterValue = Outlined().Verbatim();
+        _parts = new(counterValue);
+        return root;
+    }
 
-    void Show(int value) => _counterValue.Text = $"{value}";
+    void Show(int value) => Part.CounterValue.Text = $"{value}";
 
     sealed class Shared
     {

@@ -9,26 +9,30 @@ public sealed partial class ModernShopLootboxCellView
 
     protected override Element Compose()
     {
+        Image icon;
+        UIUpgradableResultSlot plus;
         _slots =
         [
             .. Enumerable
                 .Range(0, SlotCount)
                 .Select(_ => Hinted(New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell))),
         ];
-        return Cell(
+        var root = Cell(
             Column(
-                    _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
+                    icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
                     Grid(
                         new Vector2(Sizes.SmallCell + Gaps.Tiny),
                         columns: 3,
                         [
                             .. _slots.Select(slot => (Element)slot),
-                            _plus = New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell),
+                            plus = New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell),
                         ]
                     )
                 )
                 .Gap(Gaps.Small)
         );
+        _parts = new(icon, plus);
+        return root;
     }
 
     static T Hinted<T>(T slot)

@@ -44,25 +44,27 @@ public sealed class LootBoxCellLogicHandler(
 /// <summary>A lootbox's picture and its prizes; what does not fit is counted on a last slot of its own.</summary>
 public sealed partial class ModernShopLootboxCellView : ModernShopBaseCellView
 {
-    Image _icon = null!;
+    sealed record Parts(Image Icon, UIUpgradableResultSlot Plus);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UIUpgradableResultSlot[] _slots = [];
-    UIUpgradableResultSlot _plus = null!;
 
     public IEnumerable<UIUpgradableResultSlot> ShownSlots => _slots.Where(slot => slot.Object.IsActiveSelf);
 
     /// <summary>What the extra slot reads; empty while it is hidden.</summary>
-    public string Plus => _plus.Object.IsActiveSelf ? _plus.CountText : "";
+    public string Plus => Part.Plus.Object.IsActiveSelf ? Part.Plus.CountText : "";
 
     protected override void Set(Data data)
     {
         ClickOnRelease();
-        _icon.SetSprite(data.Icon);
+        Part.Icon.SetSprite(data.Icon);
         var (slots, prizes) = (_slots.Length, data.Items.Count);
         var overflow = prizes > slots;
         var shown = overflow ? slots - 1 : slots;
-        _plus.Object.SetActive(overflow);
+        Part.Plus.Object.SetActive(overflow);
         if (overflow)
-            _plus.Set($"+{prizes - slots + 1}");
+            Part.Plus.Set($"+{prizes - slots + 1}");
         for (var i = 0; i < slots; i++)
         {
             var filled = i < shown && i < prizes;

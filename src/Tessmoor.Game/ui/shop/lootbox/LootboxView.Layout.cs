@@ -10,6 +10,14 @@ public sealed partial class LootboxView
 
     protected override Element Compose()
     {
+        Label headerText;
+        Image icon;
+        Label count;
+        UISimpleButton buyButton;
+        UISimpleButton openButton;
+        Image greyOpenButton;
+        Image greenOpenButton;
+        Element locker;
         UISimpleButton close;
         _slots =
         [
@@ -18,20 +26,20 @@ public sealed partial class LootboxView
         var window = Popup(
             Sizes.WidePopup,
             close = CloseButton(),
-            _headerText = Heading().Verbatim(),
+            headerText = Heading().Verbatim(),
             Row(
-                    _icon = Picture(size: Sizes.LargeIcon * 1.5f),
-                    Pill(Icon(Glyphs.Gift), _count = Outlined().Verbatim())
+                    icon = Picture(size: Sizes.LargeIcon * 1.5f),
+                    Pill(Icon(Glyphs.Gift), count = Outlined().Verbatim())
                 )
                 .Gap(Gaps.Medium)
                 .Justify(Alignment.Centre),
             Grid(new Vector2(Sizes.Cell * 1.3f), columns: 4, _slots.Select(slot => (Element)slot)),
             Row(
-                    _buyButton = Button("Lootbox.Buy"),
-                    _openButton = Face(
+                    buyButton = Button("Lootbox.Buy"),
+                    openButton = Face(
                             ButtonStyle.Main,
-                            _greenOpenButton = ButtonIcon(Glyphs.Gift),
-                            _greyOpenButton = ButtonIcon(Glyphs.Gift).Tinted(Tints.Inactive).Hidden(),
+                            greenOpenButton = ButtonIcon(Glyphs.Gift),
+                            greyOpenButton = ButtonIcon(Glyphs.Gift).Tinted(Tints.Inactive).Hidden(),
                             ButtonText().Localized("Lootbox.Open", TextCase.Upper)
                         )
                         .With<UISimpleButton>()
@@ -41,7 +49,9 @@ public sealed partial class LootboxView
         );
         _closeButtons = [close];
         // Over all the rest, so that nothing is pressed while a box is being opened.
-        return window.Holding(_locker = Backdrop().Tinted(Tints.Scrim.WithAlpha(0)).Hidden());
+        var root = window.Holding(locker = Backdrop().Tinted(Tints.Scrim.WithAlpha(0)).Hidden());
+        _parts = new(headerText, icon, count, buyButton, openButton, greyOpenButton, greenOpenButton, locker);
+        return root;
     }
 
     static T Hinted<T>(T slot)

@@ -24,29 +24,34 @@ public sealed partial class LootboxView : UiView
 
     static readonly Vector3 HintShift = new(0, 25, 0);
 
-    Label _headerText = null!;
-    Image _icon = null!;
-    Label _count = null!;
+    sealed record Parts(
+        Label HeaderText,
+        Image Icon,
+        Label Count,
+        UISimpleButton BuyButton,
+        UISimpleButton OpenButton,
+        Image GreyOpenButton,
+        Image GreenOpenButton,
+        Element Locker
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UIHideSlot[] _slots = [];
-    UISimpleButton _buyButton = null!;
-    UISimpleButton _openButton = null!;
     UISimpleButton[] _closeButtons = [];
-    Image _greyOpenButton = null!;
-    Image _greenOpenButton = null!;
-    Element _locker = null!;
     LootboxData _data = new();
     Routine? _reveal;
     readonly SerialDisposable _restore = new();
 
     public IReadOnlyList<UIHideSlot> Slots => _slots;
 
-    public string Header => _headerText.Text;
+    public string Header => Part.HeaderText.Text;
 
-    public string CountText => _count.Text;
+    public string CountText => Part.Count.Text;
 
-    public bool CanOpen => !_openButton.IsBlocked();
+    public bool CanOpen => !Part.OpenButton.IsBlocked();
 
-    public bool IsLocked => _locker.Object.IsActiveSelf;
+    public bool IsLocked => Part.Locker.Object.IsActiveSelf;
 
     /// <summary>The slots in the order of the last reveal, with the second after its start at which each melted away.</summary>
     public IReadOnlyList<(int Slot, float At)> Dissolved => _dissolved;
@@ -61,27 +66,27 @@ public sealed partial class LootboxView : UiView
 
     public void Listen(Action buy, Action open, Action close)
     {
-        _buyButton.Listen(buy);
-        _openButton.Listen(open);
+        Part.BuyButton.Listen(buy);
+        Part.OpenButton.Listen(open);
         Array.ForEach(_closeButtons, button => button.Listen(close));
     }
 
-    public void Open() => _openButton.Click();
+    public void Open() => Part.OpenButton.Click();
 
     public void Close() => _closeButtons[0].Click();
 
     protected override void OnHide()
     {
-        _buyButton.Unlisten();
-        _openButton.Unlisten();
+        Part.BuyButton.Unlisten();
+        Part.OpenButton.Unlisten();
         Array.ForEach(_closeButtons, button => button.Unlisten());
     }
 
     public void SetBox(LootboxData data)
     {
         _data = data;
-        _headerText.Text = data.Name;
-        _icon.SetSprite(data.Icon);
+        Part.HeaderText.Text = data.Name;
+        Part.Icon.SetSprite(data.Icon);
         SetItems();
         SetCount();
     }
@@ -111,7 +116,7 @@ public sealed partial class LootboxView : UiView
 
     public void SetCount()
     {
-        _count.Text = $"{_data.Count}";
+        Part.Count.Text = $"{_data.Count}";
         ActivateOpenButton(_data.Count > 0);
     }
 
@@ -123,13 +128,13 @@ public sealed partial class LootboxView : UiView
 
     public void ActivateOpenButton(bool on)
     {
-        _greenOpenButton.Object.SetActive(on);
-        _greyOpenButton.Object.SetActive(!on);
-        _openButton.SetBlocked(!on);
+        Part.GreenOpenButton.Object.SetActive(on);
+        Part.GreyOpenButton.Object.SetActive(!on);
+        Part.OpenButton.SetBlocked(!on);
     }
 
     /// <summary>False shows the locker, which keeps every press from the window.</summary>
-    public void SetLockButton(bool on) => _locker.Object.SetActive(!on);
+    public void SetLockButton(bool on) => Part.Locker.Object.SetActive(!on);
 
     /// <summary>
     /// Melts the slots that gave nothing away one by one in a random order, then the prizes together; the callback

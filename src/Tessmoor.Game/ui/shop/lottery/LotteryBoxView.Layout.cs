@@ -7,6 +7,8 @@ public sealed partial class LotteryBoxView
 {
     protected override Element Compose()
     {
+        Label timer;
+        UISimpleButton openVideo;
         UISimpleButton close,
             later;
         _slots =
@@ -19,10 +21,10 @@ public sealed partial class LotteryBoxView
             Heading("Window.Lottery.Header"),
             Paragraph("Window.Lottery.Description"),
             Grid(new Vector2(Sizes.Cell * 1.3f), columns: 3, _slots.Select(slot => (Element)slot)),
-            _timer = Caption().Hidden(),
+            timer = Caption().Hidden(),
             Row(
                 later = Button("Button.Close"),
-                _openVideo = Face(
+                openVideo = Face(
                         ButtonStyle.Main,
                         ButtonIcon(Glyphs.Video),
                         ButtonText().Localized("Window.Lottery.Take", TextCase.Upper)
@@ -32,6 +34,8 @@ public sealed partial class LotteryBoxView
             )
         );
         _close = [close, later];
-        return popup;
+        var root = popup;
+        _parts = new(timer, openVideo);
+        return root;
     }
 }

@@ -9,19 +9,22 @@ public sealed partial class LotteryBoxView : UiView
     public const int Slots = 6;
 
     UIUpgradableResultSlot[] _slots = [];
-    Label _timer = null!;
+
+    sealed record Parts(Label Timer, UISimpleButton OpenVideo);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UISimpleButton[] _close = [];
-    UISimpleButton _openVideo = null!;
 
     public IReadOnlyList<UIUpgradableResultSlot> PrizeSlots => _slots;
-    public string Timer => _timer.Object.IsActiveSelf ? _timer.Text : "";
+    public string Timer => Part.Timer.Object.IsActiveSelf ? Part.Timer.Text : "";
 
     public void Listen(Action close, Action video)
     {
         foreach (var button in _close.Take(2))
             button.Listen(close);
-        _openVideo.Listen(video);
-        _openVideo.Object.SetActive(true);
+        Part.OpenVideo.Listen(video);
+        Part.OpenVideo.Object.SetActive(true);
     }
 
     /// <summary>Slot i shows the prize of index i; a slot without one is hidden.</summary>
@@ -39,18 +42,18 @@ public sealed partial class LotteryBoxView : UiView
     /// <summary>An inactive timer is only shown, and takes its text from the next call on.</summary>
     public void SetTimer(string text)
     {
-        if (_timer.Object.IsActiveSelf)
-            _timer.Text = text;
+        if (Part.Timer.Object.IsActiveSelf)
+            Part.Timer.Text = text;
         else
-            _timer.Object.SetActive(true);
+            Part.Timer.Object.SetActive(true);
     }
 
-    public void DeactivateTimer() => _timer.Object.SetActive(false);
+    public void DeactivateTimer() => Part.Timer.Object.SetActive(false);
 
     protected override void OnHide()
     {
         foreach (var button in _close)
             button.Unlisten();
-        _openVideo.Unlisten();
+        Part.OpenVideo.Unlisten();
     }
 }

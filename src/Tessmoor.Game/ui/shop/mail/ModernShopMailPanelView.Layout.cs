@@ -6,38 +6,55 @@ public sealed partial class ModernShopMailPanelView
 {
     protected override Element Compose()
     {
+        UISimpleButton closeButton;
+        Element noMailPanel;
+        Element list;
+        RectTransform cellContainer;
+        DropDown dropDownList;
         var letters = Column().Gap(Gaps.Small);
-        _cellContainer = letters.Rect;
-        return FullWindow(
+        cellContainer = letters.Rect;
+        var root = FullWindow(
             Header(
                 Heading("Mail.Header"),
                 Spacer(),
-                (_dropDownList = DropDown()).Wide(Sizes.Field),
-                _closeButton = CloseButton()
+                (dropDownList = DropDown()).Wide(Sizes.Field),
+                closeButton = CloseButton()
             ),
             // An empty mailbox keeps its panel, with the word that it is empty in the middle.
             Stack(
-                    _list = ScrollList(letters).Fill(),
-                    _noMailPanel = Paragraph("Mail.Empty").Hidden().At(Anchor.Centre)
+                    list = ScrollList(letters).Fill(),
+                    noMailPanel = Paragraph("Mail.Empty").Hidden().At(Anchor.Centre)
                 )
                 .Grow()
         );
+        _parts = new(closeButton, noMailPanel, list, cellContainer, dropDownList);
+        return root;
     }
 }
 
 public sealed partial class MailCell
 {
-    protected override Element Compose() =>
-        ListRow(
-            _slot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell),
+    protected override Element Compose()
+    {
+        UIUpgradableResultSlot slot;
+        Label labelName;
+        Label labelDate;
+        Label labelDesc;
+        Label inventoryFullText;
+        UISimpleButton buttonTake;
+        var root = ListRow(
+            slot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell),
             Column(
-                    _labelName = Subheading(),
-                    _labelDesc = Caption().Wrapping(),
-                    _labelDate = Caption().Verbatim()
+                    labelName = Subheading(),
+                    labelDesc = Caption().Wrapping(),
+                    labelDate = Caption().Verbatim()
                 )
                 .Gap(Gaps.Tiny)
                 .Grow(),
-            _inventoryFullText = Caption("Mail.InventoryFull").Tinted(Tints.Danger).Hidden(),
-            _buttonTake = MainButton("Mail.Take", Glyphs.Backpack)
+            inventoryFullText = Caption("Mail.InventoryFull").Tinted(Tints.Danger).Hidden(),
+            buttonTake = MainButton("Mail.Take", Glyphs.Backpack)
         );
+        _parts = new(slot, labelName, labelDate, labelDesc, inventoryFullText, buttonTake);
+        return root;
+    }
 }

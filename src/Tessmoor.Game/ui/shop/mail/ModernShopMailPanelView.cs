@@ -8,21 +8,27 @@ namespace Tessmoor.Game.Ui.Shop.Mail;
 public sealed partial class ModernShopMailPanelView : UiView
 {
     readonly List<MailCell> _cells = [];
-    UISimpleButton _closeButton = null!;
-    Element _noMailPanel = null!;
-    Element _list = null!;
-    RectTransform _cellContainer = null!;
-    DropDown _dropDownList = null!;
+
+    sealed record Parts(
+        UISimpleButton CloseButton,
+        Element NoMailPanel,
+        Element List,
+        RectTransform CellContainer,
+        DropDown DropDownList
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     List<string> _filterUids = [];
     Action<int>? _onTake;
 
     [Inject]
     readonly Container _di = null!;
 
-    public bool IsEmptyShown => _noMailPanel.Object.IsActiveSelf;
+    public bool IsEmptyShown => Part.NoMailPanel.Object.IsActiveSelf;
 
     /// <summary>The panel that holds the letters, which stays when there are none.</summary>
-    public bool IsListShown => _list.Object.IsActiveInHierarchy;
+    public bool IsListShown => Part.List.Object.IsActiveInHierarchy;
 
     public IEnumerable<MailCell> ShownCells => _cells.Where(cell => cell.Object.IsActiveSelf);
 
@@ -30,13 +36,13 @@ public sealed partial class ModernShopMailPanelView : UiView
     public IReadOnlyList<string> Filters => _filterUids;
 
     /// <summary>Chooses a filter as the drop-down would.</summary>
-    public void ChooseFilter(string uid) => _dropDownList.Index = _filterUids.IndexOf(uid);
+    public void ChooseFilter(string uid) => Part.DropDownList.Index = _filterUids.IndexOf(uid);
 
     /// <param name="onFilter">Given the uid of the chosen element.</param>
     public void Listen(Action onClose, Action<string> onFilter, Action<int> onTake)
     {
-        _closeButton.Listen(onClose);
-        _dropDownList.Changed += index => onFilter(_filterUids[index]);
+        Part.CloseButton.Listen(onClose);
+        Part.DropDownList.Changed += index => onFilter(_filterUids[index]);
         _onTake = onTake;
     }
 
@@ -44,16 +50,16 @@ public sealed partial class ModernShopMailPanelView : UiView
     public void SetDropDownData(IReadOnlyList<(string Uid, string Text)> elements)
     {
         _filterUids = [.. elements.Select(element => element.Uid)];
-        _dropDownList.Options = [.. elements.Select(element => element.Text)];
+        Part.DropDownList.Options = [.. elements.Select(element => element.Text)];
     }
 
-    public void SetEmpty(bool empty) => _noMailPanel.Object.SetActive(empty);
+    public void SetEmpty(bool empty) => Part.NoMailPanel.Object.SetActive(empty);
 
     /// <summary>Cell i shows letter i, and its take button hands over i.</summary>
     public void SetMail(IReadOnlyList<MailCell.Data> letters)
     {
         while (_cells.Count < letters.Count)
-            _cells.Add(_di.Instantiate(Widget.TemplateOf<MailCell>(), _cellContainer));
+            _cells.Add(_di.Instantiate(Widget.TemplateOf<MailCell>(), Part.CellContainer));
         for (var i = 0; i < _cells.Count; i++)
         {
             _cells[i].Object.SetActive(i < letters.Count);
@@ -75,8 +81,8 @@ public sealed partial class ModernShopMailPanelView : UiView
 
     protected override void OnHide()
     {
-        _closeButton.Unlisten();
-        _dropDownList.ClearListeners();
+        Part.CloseButton.Unlisten();
+        Part.DropDownList.ClearListeners();
         _onTake = null;
         foreach (var cell in _cells)
             cell.Unlisten();
@@ -88,38 +94,43 @@ public sealed partial class MailCell : Widget
 {
     public sealed record Data(ItemVo? Item, int Count, string MailName, string Date, string Desc);
 
-    UIUpgradableResultSlot _slot = null!;
-    Label _labelName = null!;
-    Label _labelDate = null!;
-    Label _labelDesc = null!;
-    Label _inventoryFullText = null!;
-    UISimpleButton _buttonTake = null!;
+    sealed record Parts(
+        UIUpgradableResultSlot Slot,
+        Label LabelName,
+        Label LabelDate,
+        Label LabelDesc,
+        Label InventoryFullText,
+        UISimpleButton ButtonTake
+    );
 
-    public string Name => _labelName.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public bool IsInventoryFull => _inventoryFullText.Object.IsActiveSelf;
+    public string Name => Part.LabelName.Text;
+
+    public bool IsInventoryFull => Part.InventoryFullText.Object.IsActiveSelf;
 
     public void Set(Data data)
     {
         if (data.Item is not null)
-            _slot.Set(data.Item, data.Count, withGrayBackground: false);
-        _labelName.Text = data.MailName;
-        _labelDate.Text = data.Date;
-        _labelDesc.Text = data.Desc;
+            Part.Slot.Set(data.Item, data.Count, withGrayBackground: false);
+        Part.LabelName.Text = data.MailName;
+        Part.LabelDate.Text = data.Date;
+        Part.LabelDesc.Text = data.Desc;
     }
 
     /// <summary>A letter without room shows why, and its button does nothing.</summary>
     public void SetInventoryFull(bool full)
     {
-        if (_inventoryFullText.Object.IsActiveSelf == full)
+        if (Part.InventoryFullText.Object.IsActiveSelf == full)
             return;
-        _inventoryFullText.Object.SetActive(full);
-        _buttonTake.SetBlockedWithChangeTransparency(full);
+        Part.InventoryFullText.Object.SetActive(full);
+        Part.ButtonTake.SetBlockedWithChangeTransparency(full);
     }
 
-    public void Listen(Action<int> onTake, int position) => _buttonTake.Listen(onTake, position);
+    public void Listen(Action<int> onTake, int position) => Part.ButtonTake.Listen(onTake, position);
 
-    public void Unlisten() => _buttonTake.Unlisten();
+    public void Unlisten() => Part.ButtonTake.Unlisten();
 
-    public void Take() => _buttonTake.Click();
+    public void Take() => Part.ButtonTake.Click();
 }

@@ -35,17 +35,24 @@ public abstract partial class ModernShopBaseCellView
 
 public abstract partial class ModernShopCellForDublon
 {
-    protected override Element Compose() =>
-        Cell(
+    protected override Element Compose()
+    {
+        Image image;
+        Label counter;
+        Image smallIcon;
+        var root = Cell(
             Stack(
-                _image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
-                _smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
-                _counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
+                image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
+                smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
+                counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
             )
         );
+        _parts = new(image, counter, smallIcon);
+        return root;
+    }
 }
 
-public sealed partial class ModernShopBigCellView
+public abstract partial class ModernShopRewardsCellView
 {
     protected override Element Compose()
     {
@@ -56,53 +63,52 @@ public sealed partial class ModernShopBigCellView
                 .Select(_ => New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell)),
         ];
         return Cell(
-            Column(
+            Column([
                     _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
-                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre)
-                )
+                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre),
+                    .. BelowRewards(),
+                ])
                 .Gap(Gaps.Small)
         );
     }
+
+    /// <summary>What the kind shows under its rewards.</summary>
+    protected virtual IEnumerable<Element> BelowRewards() => [];
 }
 
 public sealed partial class ModernShopSkinCellView
 {
-    protected override Element Compose() =>
-        Cell(Stack(_skinIcon = Picture(size: Sizes.Portrait * 1.4f).At(Anchor.Centre)));
+    protected override Element Compose()
+    {
+        Image skinIcon;
+        var root = Cell(Stack(skinIcon = Picture(size: Sizes.Portrait * 1.4f).At(Anchor.Centre)));
+        _parts = new(skinIcon);
+        return root;
+    }
 }
 
 public sealed partial class ModernShopRibbonNew
 {
-    protected override Element Compose() =>
-        Stack(
-                _plate = Decoration("plate").Fill(),
-                _text = Caption().Verbatim().Tinted(Tints.Foam).At(Anchor.Centre)
+    protected override Element Compose()
+    {
+        Label text;
+        Image platePart;
+        var root = Stack(
+                platePart = Decoration("plate").Fill(),
+                text = Caption().Verbatim().Tinted(Tints.Foam).At(Anchor.Centre)
             )
             .Sized(96, 28)
             // Astride the card's top edge, clear of the name beneath it.
             .At(Anchor.TopRight, Gaps.Medium, -14);
+        _parts = new(text, platePart);
+        return root;
+    }
 }
 
 public sealed partial class ModernShopTimeOfferView
 {
-    protected override Element Compose()
-    {
-        _slots =
-        [
-            .. Enumerable
-                .Range(0, SlotCount)
-                .Select(_ => New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell)),
-        ];
-        return Cell(
-            Column(
-                    _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
-                    Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre),
-                    Pill(Icon(Glyphs.Clock), _timerRemaingText = Outlined().Verbatim())
-                        .AlignSelf(Alignment.Centre)
-                )
-                .Gap(Gaps.Small)
-        );
-    }
+    protected override IEnumerable<Element> BelowRewards() =>
+        [Pill(Icon(Glyphs.Clock), _timerRemaingText = Outlined().Verbatim()).AlignSelf(Alignment.Centre)];
 }
 
 public sealed partial class ModerShopSuperBoxCellView

@@ -163,27 +163,28 @@ public abstract partial class ModernShopBaseCellView : Widget
 /// </summary>
 public abstract partial class ModernShopCellForDublon : ModernShopBaseCellView
 {
-    Image _image = null!;
-    Label _counter = null!;
-    Image _smallIcon = null!;
+    sealed record Parts(Image Image, Label Counter, Image SmallIcon);
 
-    public string Counter => _counter.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Counter => Part.Counter.Text;
 
     protected override void Set(Data data)
     {
-        _image.SetSprite(data.Icon);
+        Part.Image.SetSprite(data.Icon);
         var count = data.Quantity.Count > 0 ? data.Quantity[0] : 0;
-        _counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
-        _smallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
-        _smallIcon.SetSprite(data.SmallIcon);
+        Part.Counter.Text = data.IsDublonOnly ? (count > 0 ? $"{count}" : "") : (count > 1 ? $"{count}" : "");
+        Part.SmallIcon.Object.SetActive(data.IsDublonOnly && data.SmallIcon.Length > 0);
+        Part.SmallIcon.SetSprite(data.SmallIcon);
     }
 }
 
 /// <summary>A good for dublons: its picture and how many come.</summary>
 public sealed class ModernShopSmallCellView : ModernShopCellForDublon;
 
-/// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
-public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
+/// <summary>A bundle's picture over a slot for each of its first rewards, with its count.</summary>
+public abstract partial class ModernShopRewardsCellView : ModernShopBaseCellView
 {
     const int SlotCount = 3;
 
@@ -192,17 +193,24 @@ public sealed partial class ModernShopBigCellView : ModernShopBaseCellView
 
     public IEnumerable<UIUpgradableResultSlot> ShownSlots => _slots.Where(slot => slot.Object.IsActiveSelf);
 
+    /// <summary>With fewer rewards than this the picture stands alone.</summary>
+    protected virtual int FewestRewardsShown => 1;
+
     protected override void Set(Data data)
     {
         _icon.SetSprite(data.Icon);
+        var shown = data.Items.Count >= FewestRewardsShown ? data.Items.Count : 0;
         for (var i = 0; i < _slots.Length; i++)
         {
-            _slots[i].Object.SetActive(i < data.Items.Count);
-            if (i < data.Items.Count)
+            _slots[i].Object.SetActive(i < shown);
+            if (i < shown)
                 _slots[i].Set(data.Items[i], i < data.Quantity.Count ? data.Quantity[i] : 0);
         }
     }
 }
+
+/// <summary>A bundle: its picture and a slot for each reward. The shop sells none of these, so it shows no price.</summary>
+public sealed class ModernShopBigCellView : ModernShopRewardsCellView;
 
 /// <summary>One item and its count. The shop sells none of these, so it shows no price.</summary>
 public sealed class ModernShopOneItemCellView : ModernShopCellForDublon;
@@ -213,7 +221,10 @@ public sealed class ModernShopOneItemCellView : ModernShopCellForDublon;
 /// </summary>
 public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
 {
-    Image _skinIcon = null!;
+    sealed record Parts(Image SkinIcon);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     [Inject]
     readonly SignalBus _signals = null!;
@@ -248,8 +259,8 @@ public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
 
     public void SetIcon(Sprite? sprite)
     {
-        _skinIcon.Object.SetActive(sprite is not null);
-        _skinIcon.Sprite = sprite;
+        Part.SkinIcon.Object.SetActive(sprite is not null);
+        Part.SkinIcon.Sprite = sprite;
     }
 
     protected override void Set(Data data) { }
@@ -258,12 +269,14 @@ public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
 /// <summary>The one ribbon of a cell: new, best, limited, free, or the sale with its discount.</summary>
 public sealed partial class ModernShopRibbonNew : Widget
 {
-    Label _text = null!;
-    Image _plate = null!;
+    sealed record Parts(Label Text, Image Plate);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public TypeRibbon Shown { get; private set; } = TypeRibbon.None;
 
-    public string Text => Object.IsActiveSelf ? _text.Text : "";
+    public string Text => Object.IsActiveSelf ? Part.Text.Text : "";
 
     [Inject]
     readonly ModernShopData _data = null!;
@@ -277,12 +290,12 @@ public sealed partial class ModernShopRibbonNew : Widget
         Object.SetActive(Shown != TypeRibbon.None);
         if (Shown == TypeRibbon.None)
             return;
-        _text.Localized(
+        Part.Text.Localized(
             $"Shop.Ribbon.{Shown}",
             Shown == TypeRibbon.Sales ? text => string.Format(text, discount) : null,
             TextCase.Upper
         );
         var colour = _data.GetRibbonColor(Shown);
-        _plate.Color = new Color(colour.X, colour.Y, colour.Z, colour.W);
+        Part.Plate.Color = new Color(colour.X, colour.Y, colour.Z, colour.W);
     }
 }

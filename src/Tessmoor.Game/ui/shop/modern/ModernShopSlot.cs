@@ -7,37 +7,37 @@ namespace Tessmoor.Game.Ui.Shop.Modern;
 /// <summary>An item slot of the shop, which may instead count what did not fit beside it: "+3".</summary>
 public sealed class ModernShopSlot : UIUpgradableResultSlot
 {
-    Label _plusText = null!;
-    Element _plusBack = null!;
-    Element _ordinary = null!;
-    CanvasGroup _canvas = null!;
+    sealed record Parts(Label PlusText, Element PlusBack, Element Ordinary, CanvasGroup Canvas);
 
-    public bool IsPlus => _plusBack.Object.IsActiveSelf;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public string Shown => IsPlus ? _plusText.Text : Count.Text;
+    public bool IsPlus => Part.PlusBack.Object.IsActiveSelf;
+
+    public string Shown => IsPlus ? Part.PlusText.Text : Count.Text;
 
     /// <summary>Shows an item's picture, and its count unless that is 0 or less.</summary>
     public void Show(string icon, int quantity)
     {
-        _plusBack.Object.SetActive(false);
+        Part.PlusBack.Object.SetActive(false);
         Image.Object.SetActive(true);
         Set(icon, quantity);
         Object.SetActive(true);
     }
 
     /// <summary>Shows or hides the slot's own look.</summary>
-    public void Enable(bool on) => _ordinary.Object.SetActive(on);
+    public void Enable(bool on) => Part.Ordinary.Object.SetActive(on);
 
     /// <summary>Fades the whole slot in or out.</summary>
-    public void Show(bool visible, float seconds) => _canvas.DoAlpha(visible ? 1 : 0, seconds);
+    public void Show(bool visible, float seconds) => Part.Canvas.DoAlpha(visible ? 1 : 0, seconds);
 
     /// <summary>Counts the rest, and neither hints nor answers a touch from then on.</summary>
     public void SetSlotAsPlus(int rest)
     {
-        _plusBack.Object.SetActive(true);
+        Part.PlusBack.Object.SetActive(true);
         Image.Object.SetActive(false);
         Count.Text = "";
-        _plusText.Text = $"+{rest}";
+        Part.PlusText.Text = $"+{rest}";
         Object.SetActive(true);
         DisableHint();
     }
@@ -55,16 +55,22 @@ public sealed class ModernShopSlot : UIUpgradableResultSlot
         Object.Get<UISimpleButton>()?.Remove();
     }
 
-    protected override Element Compose() =>
-        Stack(
-                _ordinary = base.Compose(),
-                _plusBack = Stack(
-                        _plusText = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.Centre)
-                    )
+    protected override Element Compose()
+    {
+        Label plusText;
+        Element plusBack;
+        Element ordinary;
+        CanvasGroup canvas;
+        var root = Stack(
+                ordinary = base.Compose(),
+                plusBack = Stack(plusText = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.Centre))
                     .Fill()
                     .Hidden()
             )
-            .With(_canvas = new CanvasGroup());
+            .With(canvas = new CanvasGroup());
+        _parts = new(plusText, plusBack, ordinary, canvas);
+        return root;
+    }
 }
 
 /// <summary>

@@ -6,46 +6,65 @@ public sealed partial class ModernShopView
 {
     protected override Element Compose()
     {
+        Label dublonCount;
+        RectTransform placeForRubricButtons;
+        RectTransform placeForLines;
+        ScrollToObjectVLD scrollToObject;
+        UISimpleButton closeButton;
         var rubrics = Column().Gap(Gaps.Huge).Padded(Gaps.Medium);
-        _placeForLines = rubrics.Rect;
+        placeForLines = rubrics.Rect;
         var tail = Area().High(0);
         var list = ScrollList(Column(rubrics, tail)).Grow();
-        _scrollToObject = list.Object.Add(
+        scrollToObject = list.Object.Add(
             new ScrollToObjectVLD(list, Gaps.Huge, tail.Object.Get<LayoutItem>())
         );
         var buttons = Row().Gap(Gaps.Small);
-        _placeForRubricButtons = buttons.Rect;
-        return FullWindow(
+        placeForRubricButtons = buttons.Rect;
+        var root = FullWindow(
             Header(
                 Heading("Shop.Header"),
                 Spacer(),
-                PriceTag(_dublonCount = Outlined().Verbatim()),
-                _closeButton = CloseButton()
+                PriceTag(dublonCount = Outlined().Verbatim()),
+                closeButton = CloseButton()
             ),
             Column(buttons, list).Gap(Gaps.Medium)
         );
+        _parts = new(dublonCount, placeForRubricButtons, placeForLines, scrollToObject, closeButton);
+        return root;
     }
 }
 
 public sealed partial class RubricButton
 {
-    protected override Element Compose() =>
-        _button = Face(
+    protected override Element Compose()
+    {
+        UISimpleButton button;
+        Image icon;
+        Label name;
+        Image selectImage;
+        Element lineUp;
+        Element lineBottom;
+        RowLayout redMarkImage;
+        Label soon;
+        var root = button = Face(
                 ButtonStyle.Plain,
-                _selectImage = Selection().Hidden(),
-                _lineUp = Divider().Tinted(Tints.Deep).High(Gaps.Tiny).Dock(Anchor.Top, Gaps.Small).Hidden(),
-                _lineBottom = Divider()
+                selectImage = Selection().Hidden(),
+                lineUp = Divider().Tinted(Tints.Deep).High(Gaps.Tiny).Dock(Anchor.Top, Gaps.Small).Hidden(),
+                lineBottom = Divider()
                     .Tinted(Tints.Deep)
                     .High(Gaps.Tiny)
                     .Dock(Anchor.Bottom, Gaps.Small)
                     .Hidden(),
-                _icon = Picture(size: Sizes.Icon),
-                Column(_name = ButtonText().Verbatim(), _soon = Caption().Verbatim().Hidden()),
-                _redMarkImage = Badge(Caption("Shop.New"))
+                icon = Picture(size: Sizes.Icon),
+                Column(name = ButtonText().Verbatim(), soon = Caption().Verbatim().Hidden()),
+                redMarkImage = Badge(Caption("Shop.New"))
                     .At(Anchor.TopRight, -Gaps.Medium, -Gaps.Large)
                     .Hidden()
             )
             .With<UISimpleButton>();
+        _parts = new(button, icon, name, selectImage, lineUp, lineBottom, redMarkImage, soon);
+        return root;
+    }
 }
 
 public sealed partial class ModernShopRubricPanel

@@ -19,11 +19,16 @@ public sealed partial class ModernShopView : UiView
     readonly Dictionary<string, ModernShopRubricPanel> _rubricPanels = [];
     readonly List<(TypeModernShopCell Type, ModernShopBaseCellView Cell)> _cells = [];
 
-    Label _dublonCount = null!;
-    RectTransform _placeForRubricButtons = null!;
-    RectTransform _placeForLines = null!;
-    ScrollToObjectVLD _scrollToObject = null!;
-    UISimpleButton _closeButton = null!;
+    sealed record Parts(
+        Label DublonCount,
+        RectTransform PlaceForRubricButtons,
+        RectTransform PlaceForLines,
+        ScrollToObjectVLD ScrollToObject,
+        UISimpleButton CloseButton
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     [Inject]
     readonly Container _di = null!;
@@ -31,7 +36,7 @@ public sealed partial class ModernShopView : UiView
     /// <summary>An item with a count, for a strip of slots.</summary>
     public sealed record Thing(ItemVo Item, int Quantity);
 
-    public string Dublons => _dublonCount.Text;
+    public string Dublons => Part.DublonCount.Text;
 
     public IReadOnlyDictionary<string, RubricButton> RubricButtons => _rubricButtons;
 
@@ -48,27 +53,27 @@ public sealed partial class ModernShopView : UiView
             .OfType<ModernShopBaseCellView>()
             .Where(cell => cell.Object.IsActiveSelf);
 
-    public int FocusedRubric => _scrollToObject.CurrentIndex;
+    public int FocusedRubric => Part.ScrollToObject.CurrentIndex;
 
     public void Listen(Action onClose, Action<string> onRubric, Action<int> onScroll)
     {
-        _closeButton.Listen(onClose);
+        Part.CloseButton.Listen(onClose);
         foreach (var (name, button) in _rubricButtons)
             button.Listen(onRubric, name);
-        _scrollToObject.Listen(onScroll);
+        Part.ScrollToObject.Listen(onScroll);
     }
 
     /// <summary>Shows the balance, and against it every cell that shows whether its price can be paid.</summary>
     public void SetDublons(int dublons)
     {
-        _dublonCount.Text = $"{dublons}";
+        Part.DublonCount.Text = $"{dublons}";
         foreach (var (_, cell) in _cells.Where(entry => entry.Cell.Exists && entry.Cell.Object.IsActiveSelf))
             cell.ShowBalance(dublons);
     }
 
     public void CreateRubricButton(string name, string text, string icon)
     {
-        var button = _di.Instantiate(Widget.TemplateOf<RubricButton>(), _placeForRubricButtons);
+        var button = _di.Instantiate(Widget.TemplateOf<RubricButton>(), Part.PlaceForRubricButtons);
         button.Set(icon, text);
         _rubricButtons[name] = button;
     }
@@ -115,7 +120,7 @@ public sealed partial class ModernShopView : UiView
     {
         if (!_rubricPanels.TryGetValue(rubric, out var panel))
         {
-            panel = _di.Instantiate(Widget.TemplateOf<ModernShopRubricPanel>(), _placeForLines);
+            panel = _di.Instantiate(Widget.TemplateOf<ModernShopRubricPanel>(), Part.PlaceForLines);
             panel.Transform.SiblingIndex = rubricIndex;
             _rubricPanels[rubric] = panel;
         }
@@ -133,14 +138,14 @@ public sealed partial class ModernShopView : UiView
 
     /// <summary>Hands the scroller the panels that show, in the order they stand.</summary>
     public void UpdateScroll() =>
-        _scrollToObject.Set(
+        Part.ScrollToObject.Set(
             _rubricPanels
                 .Values.Where(panel => panel.Object.IsActiveSelf)
                 .OrderBy(panel => panel.Transform.SiblingIndex)
                 .Select(panel => panel.Rect)
         );
 
-    public void ScrollTo(int index) => _scrollToObject.MoveToObject(index);
+    public void ScrollTo(int index) => Part.ScrollToObject.MoveToObject(index);
 
     public void DestroyCells()
     {
@@ -172,67 +177,73 @@ public sealed partial class ModernShopView : UiView
 
     protected override void OnHide()
     {
-        _closeButton.Unlisten();
+        Part.CloseButton.Unlisten();
         foreach (var button in _rubricButtons.Values)
             button.Unlisten();
-        _scrollToObject.Unlisten();
+        Part.ScrollToObject.Unlisten();
     }
 
-    protected override void OnEnable() => _scrollToObject.ScrollShift = Screen.Height * FocusShare;
+    protected override void OnEnable() => Part.ScrollToObject.ScrollShift = Screen.Height * FocusShare;
 }
 
 /// <summary>Jumps to its rubric, and shows while that rubric is the one in focus.</summary>
 public sealed partial class RubricButton : Widget
 {
-    UISimpleButton _button = null!;
-    Image _icon = null!;
-    Label _name = null!;
-    Image _selectImage = null!;
-    Element _lineUp = null!;
-    Element _lineBottom = null!;
-    RowLayout _redMarkImage = null!;
-    Label _soon = null!;
+    sealed record Parts(
+        UISimpleButton Button,
+        Image Icon,
+        Label Name,
+        Image SelectImage,
+        Element LineUp,
+        Element LineBottom,
+        RowLayout RedMarkImage,
+        Label Soon
+    );
 
-    public bool IsSelected => _selectImage.Object.IsActiveSelf;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public bool HasRedMark => _redMarkImage.Object.IsActiveSelf;
+    public bool IsSelected => Part.SelectImage.Object.IsActiveSelf;
 
-    public string Text => _name.Text;
+    public bool HasRedMark => Part.RedMarkImage.Object.IsActiveSelf;
 
-    public (bool Up, bool Bottom) Lines => (_lineUp.Object.IsActiveSelf, _lineBottom.Object.IsActiveSelf);
+    public string Text => Part.Name.Text;
+
+    public (bool Up, bool Bottom) Lines =>
+        (Part.LineUp.Object.IsActiveSelf, Part.LineBottom.Object.IsActiveSelf);
 
     public void Set(string icon, string name)
     {
-        _icon.SetSprite(icon);
-        _name.Text = name;
-        _soon.Object.SetActive(false);
-        _redMarkImage.Object.SetActive(false);
+        Part.Icon.SetSprite(icon);
+        Part.Name.Text = name;
+        Part.Soon.Object.SetActive(false);
+        Part.RedMarkImage.Object.SetActive(false);
         SetLines(false, false);
     }
 
     /// <summary>The separator lines that set a button apart from its neighbours in the row.</summary>
     public void SetLines(bool up, bool bottom)
     {
-        _lineUp.Object.SetActive(up);
-        _lineBottom.Object.SetActive(bottom);
+        Part.LineUp.Object.SetActive(up);
+        Part.LineBottom.Object.SetActive(bottom);
     }
 
-    public void Listen(Action<string> onClick, string name) => _button.Listen(onClick, name);
+    public void Listen(Action<string> onClick, string name) => Part.Button.Listen(onClick, name);
 
-    public void Unlisten() => _button.Unlisten();
+    public void Unlisten() => Part.Button.Unlisten();
 
-    public void Click() => _button.Click();
+    public void Click() => Part.Button.Click();
 
-    public void Select(bool on) => _selectImage.Object.SetActive(on);
+    public void Select(bool on) => Part.SelectImage.Object.SetActive(on);
 
-    public void SetRedMark(bool on) => _redMarkImage.Object.SetActive(on);
+    public void SetRedMark(bool on) => Part.RedMarkImage.Object.SetActive(on);
 
     public void SetSoon(string text)
     {
-        _icon.Color = _icon.Color with { A = 0.5f };
-        _name.Color = _name.Color with { A = 0.5f };
-        _soon.Text = text.ToLowerInvariant();
-        _soon.Object.SetActive(true);
+        Part.Icon.Color = Part.Icon.Color with { A = 0.5f };
+        Part.Name.Color = Part.Name.Color with { A = 0.5f };
+        Part.Soon.Text = text.ToLowerInvariant();
+        Part.Soon.Object.SetActive(true);
     }
 }
 

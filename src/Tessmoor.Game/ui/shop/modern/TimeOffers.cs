@@ -1,6 +1,5 @@
 using Tessmoor.Game.Toolkit.Helpers;
 using Tessmoor.Game.Toolkit.Time;
-using Tessmoor.Game.Ui.Widgets.Slots;
 using Tessmoor.Shared.Shop;
 
 namespace Tessmoor.Game.Ui.Shop.Modern;
@@ -88,12 +87,8 @@ public sealed class TimeOfferCellLogicHandler(
 }
 
 /// <summary>A bundle on offer: its picture, its rewards in slots when there are two or more, and a countdown.</summary>
-public sealed partial class ModernShopTimeOfferView : ModernShopBaseCellView
+public sealed partial class ModernShopTimeOfferView : ModernShopRewardsCellView
 {
-    const int SlotCount = 3;
-
-    Image _icon = null!;
-    UIUpgradableResultSlot[] _slots = [];
     Label _timerRemaingText = null!;
     TimeOffer? _offer;
 
@@ -108,17 +103,7 @@ public sealed partial class ModernShopTimeOfferView : ModernShopBaseCellView
         ShowTime();
     }
 
-    protected override void Set(Data data)
-    {
-        _icon.SetSprite(data.Icon);
-        for (var i = 0; i < _slots.Length; i++)
-        {
-            var shown = data.Items.Count >= 2 && i < data.Items.Count;
-            _slots[i].Object.SetActive(shown);
-            if (shown)
-                _slots[i].Set(data.Items[i], i < data.Quantity.Count ? data.Quantity[i] : 0);
-        }
-    }
+    protected override int FewestRewardsShown => 2;
 
     protected override void LateUpdate()
     {

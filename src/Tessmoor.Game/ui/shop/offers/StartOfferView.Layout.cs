@@ -8,13 +8,16 @@ public sealed partial class StartOfferView
 
     protected override Element Compose()
     {
+        UISimpleButton closeButton;
         _itemsView = [.. Enumerable.Range(0, RowCount).Select(_ => New<StartOfferItemView>())];
-        return Popup(
+        var root = Popup(
             Sizes.WidePopup,
-            _closeButton = CloseButton(),
+            closeButton = CloseButton(),
             Heading("StartOffer.Header"),
             Paragraph("StartOffer.Description"),
             Column(_itemsView.Select(row => (Element)row)).Gap(Gaps.Small)
         );
+        _parts = new(closeButton);
+        return root;
     }
 }

@@ -5,12 +5,15 @@ namespace Tessmoor.Game.Ui.Shop.Offers;
 
 public sealed partial class StartOfferView : UiView
 {
-    UISimpleButton _closeButton = null!;
+    sealed record Parts(UISimpleButton CloseButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     StartOfferItemView[] _itemsView = [];
 
     public int Rows => _itemsView.Length;
 
-    public UISimpleButton CloseButton => _closeButton;
+    public UISimpleButton CloseButton => Part.CloseButton;
 
     public StartOfferItemView Row(int row) => _itemsView[row];
 
@@ -20,7 +23,7 @@ public sealed partial class StartOfferView : UiView
     /// <param name="onTake">Given the row.</param>
     public void Listen(Action onClose, Action<int> onVideo, Action<int> onTake)
     {
-        _closeButton.Listen(onClose);
+        Part.CloseButton.Listen(onClose);
         for (var i = 0; i < _itemsView.Length; i++)
         {
             var row = i;
@@ -48,7 +51,7 @@ public sealed partial class StartOfferView : UiView
 
     protected override void OnHide()
     {
-        _closeButton.Unlisten();
+        Part.CloseButton.Unlisten();
         foreach (var row in _itemsView)
             row.Unlisten();
     }

@@ -2,14 +2,19 @@ namespace Tessmoor.Game.Ui.Shop.Pause;
 
 public sealed partial class PauseView
 {
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        var root = Popup(
             Sizes.WidePopup + Sizes.ButtonWidth,
-            _close = CloseButton(),
+            close = CloseButton(),
             Heading("Pause.Header"),
             Row(Preferences().Grow(), TheRoom().Wide(Sizes.Sidebar)).Gap(Gaps.Large).Align(Alignment.Stretch),
             Caption("Pause.StillPlaying").Aligned(Anchor.Centre)
         );
+        _parts = new(close);
+        return root;
+    }
 
     ColumnLayout Preferences() =>
         Well(

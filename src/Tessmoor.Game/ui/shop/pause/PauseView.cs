@@ -5,7 +5,11 @@ namespace Tessmoor.Game.Ui.Shop.Pause;
 public sealed partial class PauseView : UiView
 {
     readonly Dictionary<string, UISimpleButton> _socialButtons = [];
-    UISimpleButton _close = null!;
+
+    sealed record Parts(UISimpleButton Close);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Slider _volume1 = null!;
     Slider _volume2 = null!;
     Slider _sensivity = null!;
@@ -62,7 +66,7 @@ public sealed partial class PauseView : UiView
         Action mainMenu
     )
     {
-        _close.Listen(close);
+        Part.Close.Listen(close);
         _volume1.Changed += soundVolume;
         _volume2.Changed += musicVolume;
         _sensivity.Changed += _onSensivity = sensitivity;

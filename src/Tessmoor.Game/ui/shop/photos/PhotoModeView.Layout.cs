@@ -1,5 +1,6 @@
 using Tessmoor.Game.Player.Photos;
 using Tessmoor.Game.Ui.Hud;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.Keys;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Shared.Controls;
@@ -10,26 +11,34 @@ namespace Tessmoor.Game.Ui.Shop.Photos;
 
 public sealed partial class PhotoModeView
 {
-    protected override Element Compose() =>
-        Area(
-                Area(_look = LookPad()).Named("PhotoPad").Fill(),
+    protected override Element Compose()
+    {
+        UIStick move;
+        UITouchpad look;
+        UISimpleButton action;
+        UISimpleButton home;
+        var root = Area(
+                Area(look = LookPad()).Named("PhotoPad").Fill(),
                 Overlay(
-                    _move = WalkingStick().At(Anchor.BottomLeft),
+                    move = WalkingStick().At(Anchor.BottomLeft),
                     Pill(Text("Photo.Header")).Untouchable().At(Anchor.Top, y: HudPlaces.Margin),
                     (
-                        _home = HudLook(Glyphs.Back, "Photo.Leave", GameKey.Pause)
+                        home = HudLook(Glyphs.Back, "Photo.Leave", GameKey.Pause)
                             .With<UISimpleButton>()
                             .AsClose()
                     ).AtMenu(),
                     Help().AtKeyHelp(),
                     Distance().AtHands(),
                     (
-                        _action = HudFace(Glyphs.Camera, "Photo.Shutter", GameKey.Action)
+                        action = HudFace(Glyphs.Camera, "Photo.Shutter", GameKey.Action)
                             .With<UISimpleButton>()
                     ).AtButtons()
                 )
             )
             .Fill();
+        _parts = new(move, look, action, home);
+        return root;
+    }
 
     static ColumnLayout Help() =>
         Column(

@@ -10,31 +10,31 @@ namespace Tessmoor.Game.Ui.Shop.Photos;
 /// </summary>
 public sealed partial class PhotoModeView : UiView
 {
-    UIStick _move = null!;
-    UITouchpad _look = null!;
-    UISimpleButton _action = null!;
-    UISimpleButton _home = null!;
+    sealed record Parts(UIStick Move, UITouchpad Look, UISimpleButton Action, UISimpleButton Home);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public Slider Slider { get; private set; } = null!;
-    public UIStick MoveTouchpad => _move;
-    public UITouchpad LookTouchpad => _look;
+    public UIStick MoveTouchpad => Part.Move;
+    public UITouchpad LookTouchpad => Part.Look;
 
     public void Listen(Action onShutter, Action onHome, Joystick joystick)
     {
-        _move.Listen(joystick.Sideways.Set, joystick.UpDown.Set);
-        _look.Listen(joystick.Yaw.Set, joystick.Pitch.Set);
-        _action.Listen(onShutter);
-        _home.Listen(onHome);
+        Part.Move.Listen(joystick.Sideways.Set, joystick.UpDown.Set);
+        Part.Look.Listen(joystick.Yaw.Set, joystick.Pitch.Set);
+        Part.Action.Listen(onShutter);
+        Part.Home.Listen(onHome);
     }
 
     protected override void OnHide()
     {
-        foreach (var pad in (IJoypad[])[_move, _look])
+        foreach (var pad in (IJoypad[])[Part.Move, Part.Look])
         {
             pad.StopMove();
             pad.Unlisten();
         }
-        _action.Unlisten();
-        _home.Unlisten();
+        Part.Action.Unlisten();
+        Part.Home.Unlisten();
     }
 }

@@ -54,10 +54,15 @@ public sealed class ChangeNameController(
 
 public sealed partial class ChangeNameView : UiView
 {
-    UISimpleButton _close = null!;
-    UISimpleButton _accept = null!;
-    UISimpleButton _cancel = null!;
-    TextField _inputField = null!;
+    sealed record Parts(
+        UISimpleButton Close,
+        UISimpleButton Accept,
+        UISimpleButton Cancel,
+        TextField InputField
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     string _mainPrevNick = "";
     string _prevNick = "";
 
@@ -67,32 +72,40 @@ public sealed partial class ChangeNameView : UiView
     [GeneratedRegex(@"^[\D]")]
     private static partial Regex NotNumber { get; }
 
-    public void SetName(string name) => _inputField.Text = _prevNick = _mainPrevNick = name;
+    public void SetName(string name) => Part.InputField.Text = _prevNick = _mainPrevNick = name;
 
     public void Listen(Action onClose, Action<string> onAccept, Action onCancel)
     {
-        _close.Listen(onClose);
-        _accept.Listen(() => onAccept(_inputField.Text));
-        _cancel.Listen(onCancel);
+        Part.Close.Listen(onClose);
+        Part.Accept.Listen(() => onAccept(Part.InputField.Text));
+        Part.Cancel.Listen(onCancel);
         Transform.SetAsLastSibling();
-        _inputField.Changed += KeepValid;
-        _inputField.EditEnded += RestoreIfEmpty;
+        Part.InputField.Changed += KeepValid;
+        Part.InputField.EditEnded += RestoreIfEmpty;
     }
 
-    protected override Element Compose() =>
-        Popup(
-            _close = CloseButton(),
+    protected override Element Compose()
+    {
+        UISimpleButton close;
+        UISimpleButton accept;
+        UISimpleButton cancel;
+        TextField inputField;
+        var root = Popup(
+            close = CloseButton(),
             Heading("Popups.ChangeName.Header"),
-            _inputField = TextField("Popups.ChangeName.Hint").Configured(field => field.CharacterLimit = 24),
-            Row(_cancel = Button("Button.Cancel"), _accept = MainButton("Button.Ok"))
+            inputField = TextField("Popups.ChangeName.Hint").Configured(field => field.CharacterLimit = 24),
+            Row(cancel = Button("Button.Cancel"), accept = MainButton("Button.Ok"))
         );
+        _parts = new(close, accept, cancel, inputField);
+        return root;
+    }
 
     protected override void OnHide()
     {
-        _close.Unlisten();
-        _accept.Unlisten();
-        _cancel.Unlisten();
-        _inputField.ClearListeners();
+        Part.Close.Unlisten();
+        Part.Accept.Unlisten();
+        Part.Cancel.Unlisten();
+        Part.InputField.ClearListeners();
     }
 
     void KeepValid(string text)
@@ -100,12 +113,12 @@ public sealed partial class ChangeNameView : UiView
         if (text.Length == 0 || (AlphaNumeric.IsMatch(text) && NotNumber.IsMatch(text)))
             _prevNick = text;
         else
-            _inputField.Text = _prevNick;
+            Part.InputField.Text = _prevNick;
     }
 
     void RestoreIfEmpty(string text)
     {
         if (text.Length == 0)
-            _inputField.Text = _mainPrevNick;
+            Part.InputField.Text = _mainPrevNick;
     }
 }

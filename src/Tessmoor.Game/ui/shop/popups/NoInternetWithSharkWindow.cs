@@ -44,25 +44,33 @@ public sealed class NoInternetWithSharkController(SignalBus signals)
 
 public sealed class NoInternetWithSharkView : NoticeView
 {
-    Label _heading = null!;
-    Label _description = null!;
-    Element _cable = null!;
+    sealed record Parts(Label Heading, Label Description, Element Cable);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>A room that its host closed is told without the bitten cable, which would blame the network.</summary>
     public void Tell(bool isClosed)
     {
         var texts = isClosed ? "Popups.RoomClosed" : "Popups.LostConnection";
-        _heading.Localized(texts + ".Header");
-        _description.Localized(texts + ".Description");
-        _cable.Object.SetActive(!isClosed);
+        Part.Heading.Localized(texts + ".Header");
+        Part.Description.Localized(texts + ".Description");
+        Part.Cable.Object.SetActive(!isClosed);
     }
 
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        Label heading;
+        Label description;
+        Element cablePart;
+        var root = Popup(
             Close = CloseButton(),
-            _heading = Heading("Popups.LostConnection.Header"),
-            _cable = Row(Decoration("shark-and-cable").Sized(360, 150)),
-            _description = Paragraph("Popups.LostConnection.Description"),
+            heading = Heading("Popups.LostConnection.Header"),
+            cablePart = Row(Decoration("shark-and-cable").Sized(360, 150)),
+            description = Paragraph("Popups.LostConnection.Description"),
             Row(Ok = MainButton("Button.Ok"))
         );
+        _parts = new(heading, description, cablePart);
+        return root;
+    }
 }

@@ -36,10 +36,18 @@ public sealed class OneButtonController(SignalBus signals, ILocalizationProvider
 
 public sealed class OneButtonView : NoticeView
 {
-    Label _description = null!;
+    sealed record Parts(Label Description);
 
-    public void SetText(string text) => _description.Text = text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    protected override Element Compose() =>
-        Popup(Close = CloseButton(), _description = Paragraph(), Row(Ok = MainButton("Button.Ok")));
+    public void SetText(string text) => Part.Description.Text = text;
+
+    protected override Element Compose()
+    {
+        Label description;
+        var root = Popup(Close = CloseButton(), description = Paragraph(), Row(Ok = MainButton("Button.Ok")));
+        _parts = new(description);
+        return root;
+    }
 }

@@ -60,49 +60,64 @@ public sealed class TwoButtonView : UiView
         .State("Show", new Clip(2).Scale("", (0, 0), (0.15f, 1), (1.85f, 1), (2, 0)))
         .GoFromAny("Show", When.Trigger("Show"));
 
-    UISimpleButton _share = null!;
-    UISimpleButton _save = null!;
-    UISimpleButton _close = null!;
-    Image _picture = null!;
-    Animator _hint = null!;
-    Label _fault = null!;
+    sealed record Parts(
+        UISimpleButton Share,
+        UISimpleButton Save,
+        UISimpleButton Close,
+        Image Picture,
+        Animator Hint,
+        Label Fault
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action? share, Action? save, Action close)
     {
-        _save.Object.SetActive(save is not null);
+        Part.Save.Object.SetActive(save is not null);
         if (save is not null)
-            _save.Listen(save);
-        _share.Object.SetActive(share is not null);
+            Part.Save.Listen(save);
+        Part.Share.Object.SetActive(share is not null);
         if (share is not null)
-            _share.Listen(share);
-        _close.Listen(close);
+            Part.Share.Listen(share);
+        Part.Close.Listen(close);
     }
 
-    public void SetImage(Sprite sprite) => _picture.Sprite = sprite;
+    public void SetImage(Sprite sprite) => Part.Picture.Sprite = sprite;
 
-    public void ShowHint() => _hint.SetTrigger("Show");
+    public void ShowHint() => Part.Hint.SetTrigger("Show");
 
     /// <param name="fault">None hides the line; one also takes back the word that an earlier save was kept.</param>
     public void ShowFault(PhotoFault? fault)
     {
-        _fault.Object.SetActive(fault is not null);
+        Part.Fault.Object.SetActive(fault is not null);
         if (fault is null)
             return;
-        _hint.Play("Hidden");
-        _fault.Localized(fault.Key, text => string.Format(text, fault.Detail));
+        Part.Hint.Play("Hidden");
+        Part.Fault.Localized(fault.Key, text => string.Format(text, fault.Detail));
     }
 
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        UISimpleButton share;
+        UISimpleButton save;
+        UISimpleButton close;
+        Image picture;
+        Animator hint;
+        Label fault;
+        var root = Popup(
             Sizes.WidePopup,
-            _close = CloseButton(),
+            close = CloseButton(),
             Stack(
-                _picture = Elements.Picture().High(Sizes.Sidebar),
-                _hint = Pill(Text("Popups.TwoButton.Saved"))
+                picture = Elements.Picture().High(Sizes.Sidebar),
+                hint = Pill(Text("Popups.TwoButton.Saved"))
                     .At(Anchor.Bottom, y: Gaps.Large)
                     .With(new Animator(Flash))
             ),
-            _fault = Paragraph().Tinted(Tints.Danger),
-            Row(_share = Button("Popups.TwoButton.Share"), _save = MainButton("Popups.TwoButton.Save"))
+            fault = Paragraph().Tinted(Tints.Danger),
+            Row(share = Button("Popups.TwoButton.Share"), save = MainButton("Popups.TwoButton.Save"))
         );
+        _parts = new(share, save, close, picture, hint, fault);
+        return root;
+    }
 }

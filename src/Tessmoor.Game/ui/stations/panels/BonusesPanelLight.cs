@@ -3,25 +3,33 @@ namespace Tessmoor.Game.Ui.Stations.Panels;
 /// <summary>The level a station is at and the one it goes to, over the bonuses that it gains.</summary>
 public sealed class BonusesPanelLight : Widget
 {
-    Label _levelBefore = null!;
-    Label _levelAfter = null!;
-    BonusesPanel _bonuses = null!;
+    sealed record Parts(Label LevelBefore, Label LevelAfter, BonusesPanel Bonuses);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Set(string levelBefore, string levelAfter, IReadOnlyList<Bonus> bonuses)
     {
-        (_levelBefore.Text, _levelAfter.Text) = (levelBefore, levelAfter);
-        _bonuses.SetBonuses(bonuses);
+        (Part.LevelBefore.Text, Part.LevelAfter.Text) = (levelBefore, levelAfter);
+        Part.Bonuses.SetBonuses(bonuses);
     }
 
-    protected override Element Compose() =>
-        Column(
+    protected override Element Compose()
+    {
+        Label levelBefore;
+        Label levelAfter;
+        BonusesPanel bonuses;
+        var root = Column(
                 Row(
-                        _levelBefore = Subheading(),
+                        levelBefore = Subheading(),
                         Icon(Glyphs.Right).Tinted(Tints.Teal),
-                        _levelAfter = Subheading()
+                        levelAfter = Subheading()
                     )
                     .Gap(Gaps.Small),
-                _bonuses = New<BonusesPanel>()
+                bonuses = New<BonusesPanel>()
             )
             .Gap(Gaps.Small);
+        _parts = new(levelBefore, levelAfter, bonuses);
+        return root;
+    }
 }

@@ -8,19 +8,20 @@ public sealed class HintUpgrade : Widget
 
     static readonly Parameter Visible = "visible";
 
-    UISimpleButton _button = null!;
-    Label _cost = null!;
-    Animator _animator = null!;
+    sealed record Parts(UISimpleButton Button, Label Cost, Animator Animator);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Tween? _hiding;
 
-    public void Listen(Action onClick) => _button.Listen(onClick);
+    public void Listen(Action onClick) => Part.Button.Listen(onClick);
 
     /// <param name="position">In the canvas's world space.</param>
     public void Show(Vector3 position)
     {
         Transform.Position = position;
-        _button.Object.SetActive(true);
-        _animator.SetBool(Visible, true);
+        Part.Button.Object.SetActive(true);
+        Part.Animator.SetBool(Visible, true);
         _hiding?.Kill();
         _hiding = Tweens.After(ShownFor, Hide);
     }
@@ -29,22 +30,29 @@ public sealed class HintUpgrade : Widget
     {
         _hiding?.Kill();
         _hiding = null;
-        _animator.SetBool(Visible, false);
-        _button.Object.SetActive(false);
+        Part.Animator.SetBool(Visible, false);
+        Part.Button.Object.SetActive(false);
     }
 
-    public void SetCost(int cost) => _cost.Text = $"{cost}";
+    public void SetCost(int cost) => Part.Cost.Text = $"{cost}";
 
     protected override void OnDestroy() => _hiding?.Kill();
 
-    protected override Element Compose() =>
-        _animator = Stack(
+    protected override Element Compose()
+    {
+        UISimpleButton button;
+        Label cost;
+        Animator animator;
+        var root = animator = Stack(
                 Decoration("bubble").Fill().Cued(Bubble),
-                _button = PriceFace(_cost = ButtonText().Verbatim())
+                button = PriceFace(cost = ButtonText().Verbatim())
                     .With<UISimpleButton>()
                     .Named("Upgrade")
                     .Hidden()
             )
             .Padded(Gaps.Small, Gaps.Small)
             .With(Cues.Playing(Cues.Reveal(Bubble, Visible)));
+        _parts = new(button, cost, animator);
+        return root;
+    }
 }

@@ -6,38 +6,44 @@ public sealed class PowerUpsStatusPanel : Widget
     const float TextBesideMark = 28;
     const float TextAlone = 100;
 
-    Image _imageBefore = null!;
-    Image _imageAfter = null!;
-    Label _textBefore = null!;
-    Label _textAfter = null!;
+    sealed record Parts(Image ImageBefore, Image ImageAfter, Label TextBefore, Label TextAfter);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Image[] _forVideo = [];
 
     /// <param name="textBefore">Empty hides both texts.</param>
     public void Initialize(string icon, bool forVideo, string textBefore, string textAfter)
     {
-        _imageBefore.SetSprite(icon);
-        _imageAfter.SetSprite(icon);
+        Part.ImageBefore.SetSprite(icon);
+        Part.ImageAfter.SetSprite(icon);
         foreach (var mark in _forVideo)
             mark.Object.SetActive(forVideo);
         var width = forVideo ? TextBesideMark : TextAlone;
-        _textBefore.Wide(width);
-        _textAfter.Wide(width);
+        Part.TextBefore.Wide(width);
+        Part.TextAfter.Wide(width);
         var shown = textBefore.Length > 0;
-        _textBefore.Object.SetActive(shown);
-        _textAfter.Object.SetActive(shown);
+        Part.TextBefore.Object.SetActive(shown);
+        Part.TextAfter.Object.SetActive(shown);
         if (shown)
-            (_textBefore.Text, _textAfter.Text) = (textBefore, textAfter);
+            (Part.TextBefore.Text, Part.TextAfter.Text) = (textBefore, textAfter);
     }
 
     protected override Element Compose()
     {
+        Image imageBefore;
+        Image imageAfter;
+        Label textBefore;
+        Label textAfter;
         _forVideo = [Mark(), Mark()];
-        return Row(
-                Side(_imageBefore = Picture(), _textBefore = Text(), _forVideo[0]),
+        var root = Row(
+                Side(imageBefore = Picture(), textBefore = Text(), _forVideo[0]),
                 Icon(Glyphs.Right).Tinted(Tints.Teal),
-                Side(_imageAfter = Picture(), _textAfter = Text().Tinted(Tints.Good), _forVideo[1])
+                Side(imageAfter = Picture(), textAfter = Text().Tinted(Tints.Good), _forVideo[1])
             )
             .Gap(Gaps.Medium);
+        _parts = new(imageBefore, imageAfter, textBefore, textAfter);
+        return root;
     }
 
     static RowLayout Side(Image picture, Label text, Image mark) =>

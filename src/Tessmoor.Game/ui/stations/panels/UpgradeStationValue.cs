@@ -5,10 +5,10 @@ namespace Tessmoor.Game.Ui.Stations.Panels;
 /// <summary>A recipe of a station with its cooking time now and after the upgrade.</summary>
 public sealed class UpgradeStationValue : Widget
 {
-    Image _icon = null!;
-    Label _name = null!;
-    Label _time = null!;
-    Label _newTime = null!;
+    sealed record Parts(Image Icon, Label Name, Label Time, Label NewTime);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     [Inject]
     readonly ILocalizationProvider _localizationProvider = null!;
@@ -17,10 +17,10 @@ public sealed class UpgradeStationValue : Widget
     /// <param name="duration">Seconds; 0 writes nothing.</param>
     public void SetRecipe(string name, string icon, int duration, int nextDuration)
     {
-        _name.Localized(name + ".Name");
-        _icon.SetSprite(icon);
-        ShowTime(_time, duration);
-        ShowTime(_newTime, nextDuration);
+        Part.Name.Localized(name + ".Name");
+        Part.Icon.SetSprite(icon);
+        ShowTime(Part.Time, duration);
+        ShowTime(Part.NewTime, nextDuration);
     }
 
     /// <summary>The strip between the two times has no state of its own to show.</summary>
@@ -37,13 +37,21 @@ public sealed class UpgradeStationValue : Widget
             );
     }
 
-    protected override Element Compose() =>
-        Row(
-                _icon = Picture(),
-                _name = Text().Grow(),
-                _time = Caption(),
+    protected override Element Compose()
+    {
+        Image icon;
+        Label name;
+        Label time;
+        Label newTime;
+        var root = Row(
+                icon = Picture(),
+                name = Text().Grow(),
+                time = Caption(),
                 Icon(Glyphs.Right, Sizes.SmallIcon).Tinted(Tints.Teal),
-                _newTime = Caption().Tinted(Tints.Good)
+                newTime = Caption().Tinted(Tints.Good)
             )
             .Gap(Gaps.Small);
+        _parts = new(icon, name, time, newTime);
+        return root;
+    }
 }

@@ -140,6 +140,7 @@ public sealed class GatheringTests : HeadlessTest
         c.Instance(backpacks.Object);
         c.Instance(_sounds.Object);
         c.Single<HelperRaycastForPickRes>();
+        c.Transient<PickWithItemTools>();
         c.Single<PickWithPickaxeActivity>().As<IActivity>();
         c.Single<PickWithAxeForGrowerStationActivity>().AsInterfacesAndOwnType();
         c.Single<PickWithAxeActivity>().As<IActivity>();

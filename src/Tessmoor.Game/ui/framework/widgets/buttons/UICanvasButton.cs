@@ -12,15 +12,23 @@ public class UICanvasButton(Canvas canvas) : UISimpleButton
 
 public sealed class UICanvasButtonExtended(Canvas canvas) : UICanvasButton(canvas)
 {
-    Image _iconImage = null!;
-    Label _nameText = null!;
+    sealed record Parts(Image IconImage, Label NameText);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Set(string icon, string name)
     {
-        _iconImage.SetSprite(icon);
-        _nameText.Text = name.ToUpper(CultureInfo.CurrentCulture);
+        Part.IconImage.SetSprite(icon);
+        Part.NameText.Text = name.ToUpper(CultureInfo.CurrentCulture);
     }
 
-    protected override Element Compose() =>
-        Face(ButtonStyle.Quiet, _iconImage = Picture(size: Sizes.Icon), _nameText = ButtonText());
+    protected override Element Compose()
+    {
+        Image iconImage;
+        Label nameText;
+        var root = Face(ButtonStyle.Quiet, iconImage = Picture(size: Sizes.Icon), nameText = ButtonText());
+        _parts = new(iconImage, nameText);
+        return root;
+    }
 }

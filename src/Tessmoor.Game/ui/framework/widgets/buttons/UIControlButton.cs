@@ -17,16 +17,22 @@ public sealed class UIControlButton : UIActionButton
         .Go("Beat", "Still", When.Off("Cond"), fade: 0.1f);
 
     readonly Animator _animator = new(Beating);
-    Image _image = null!;
-    Image _border = null!;
-    Image _durabilityImage = null!;
-    Element _ammoPanel = null!;
-    Label _amountAmmoText = null!;
+
+    sealed record Parts(
+        Image Image,
+        Image Border,
+        Image DurabilityImage,
+        Element AmmoPanel,
+        Label AmountAmmoText
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     int? _shownAmmo;
 
     /// <param name="use">Dims the picture, as while the tool is busy.</param>
     public void SetSprite(Sprite? sprite, bool use) =>
-        (_image.Sprite, _image.Enabled, _image.Color) = (
+        (Part.Image.Sprite, Part.Image.Enabled, Part.Image.Color) = (
             sprite,
             sprite is not null,
             use ? UseColor : Color.White
@@ -34,17 +40,17 @@ public sealed class UIControlButton : UIActionButton
 
     public void Blink(bool cond)
     {
-        if (_image.IsRunning)
+        if (Part.Image.IsRunning)
             _animator.SetBool("Cond", cond);
     }
 
-    public void SetButtonMain(bool cond) => _border.Color = cond ? ActiveColor : NonActiveColor;
+    public void SetButtonMain(bool cond) => Part.Border.Color = cond ? ActiveColor : NonActiveColor;
 
     /// <param name="durability">From 0, which hides the ring, to 1.</param>
     public void SetDurability(float durability)
     {
-        _durabilityImage.Object.SetActive(durability > 0);
-        (_durabilityImage.FillAmount, _durabilityImage.Color) = (
+        Part.DurabilityImage.Object.SetActive(durability > 0);
+        (Part.DurabilityImage.FillAmount, Part.DurabilityImage.Color) = (
             durability,
             DamageColor.Evaluate(durability)
         );
@@ -52,27 +58,36 @@ public sealed class UIControlButton : UIActionButton
 
     public void SetAmmo(bool isActive, int amountAmmo)
     {
-        _ammoPanel.SetActive(isActive);
+        Part.AmmoPanel.SetActive(isActive);
         if (isActive && _shownAmmo != amountAmmo)
-            _amountAmmoText.Text = $"{_shownAmmo = amountAmmo}";
+            Part.AmountAmmoText.Text = $"{_shownAmmo = amountAmmo}";
     }
 
     protected override void OnAttach()
     {
         base.OnAttach();
-        _image.With(_animator);
+        Part.Image.With(_animator);
     }
 
-    protected override Element Compose() =>
-        RoundFace(
-            _border = RingFill(NonActiveColor),
-            _durabilityImage = RingFill(Tints.Good).Fill(Gaps.Small).Hidden(),
-            _image = Picture().Configured(image => image.Enabled = false),
+    protected override Element Compose()
+    {
+        Image imagePart;
+        Image border;
+        Image durabilityImage;
+        Element ammoPanel;
+        Label amountAmmoText;
+        var root = RoundFace(
+            border = RingFill(NonActiveColor),
+            durabilityImage = RingFill(Tints.Good).Fill(Gaps.Small).Hidden(),
+            imagePart = Picture().Configured(image => image.Enabled = false),
             Reload = New<UIRoundProgressBar>().Fill(),
-            _ammoPanel = Pill(_amountAmmoText = Outlined(size: FontSizes.Caption))
+            ammoPanel = Pill(amountAmmoText = Outlined(size: FontSizes.Caption))
                 .High(26)
                 .Padded(10, 0)
                 .At(Anchor.BottomRight, -Gaps.Tiny, -Gaps.Tiny)
                 .Hidden()
         );
+        _parts = new(imagePart, border, durabilityImage, ammoPanel, amountAmmoText);
+        return root;
+    }
 }

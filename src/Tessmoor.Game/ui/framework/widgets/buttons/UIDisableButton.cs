@@ -7,24 +7,33 @@ public sealed class UIDisableButton(string key, ButtonStyle? style = null, TextC
     : UISimpleButton
 {
     readonly ButtonStyle _style = style ?? ButtonStyle.Main;
-    Element _enabledButton = null!;
-    Element _disabledButton = null!;
-    Label _text = null!;
+
+    sealed record Parts(Element EnabledButton, Element DisabledButton, Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Enable(bool value)
     {
-        _enabledButton.SetActive(value);
-        _disabledButton.SetActive(!value);
-        _text.Tinted(value ? Tints.Foam : Tints.Muted).OutlinedFor(value ? _style : ButtonStyle.Inactive);
+        Part.EnabledButton.SetActive(value);
+        Part.DisabledButton.SetActive(!value);
+        Part.Text.Tinted(value ? Tints.Foam : Tints.Muted).OutlinedFor(value ? _style : ButtonStyle.Inactive);
     }
 
-    public void SetCaption(string captionKey) => _text.Localized(captionKey);
+    public void SetCaption(string captionKey) => Part.Text.Localized(captionKey);
 
-    protected override Element Compose() =>
-        FaceContent(
-                _enabledButton = Face(_style).Fill(),
-                _disabledButton = Face(ButtonStyle.Inactive).Fill().Hidden(),
-                _text = ButtonText().Localized(key, textCase).OutlinedFor(_style)
+    protected override Element Compose()
+    {
+        Element enabledButton;
+        Element disabledButton;
+        Label text;
+        var root = FaceContent(
+                enabledButton = Face(_style).Fill(),
+                disabledButton = Face(ButtonStyle.Inactive).Fill().Hidden(),
+                text = ButtonText().Localized(key, textCase).OutlinedFor(_style)
             )
             .AtLeast(Sizes.ButtonWidth);
+        _parts = new(enabledButton, disabledButton, text);
+        return root;
+    }
 }

@@ -5,7 +5,10 @@ sealed class DurabilityBar : Widget
 {
     static readonly Gradient Wear = new((0.15f, Tints.Danger), (0.45f, Tints.Gold), (0.75f, Tints.Good));
 
-    Image _bar = null!;
+    sealed record Parts(Image Bar);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public static DurabilityBar Docked() =>
         New<DurabilityBar>().High(7).Dock(Anchor.Top, Gaps.Small).Hidden();
@@ -14,9 +17,16 @@ sealed class DurabilityBar : Widget
     public void Set(float fraction)
     {
         Object.SetActive(fraction > 0);
-        (_bar.FillAmount, _bar.Color) = (fraction, Wear.Evaluate(fraction));
+        (Part.Bar.FillAmount, Part.Bar.Color) = (fraction, Wear.Evaluate(fraction));
     }
 
-    protected override Element Compose() =>
-        Decoration("plate").Tinted(Tints.Teal.Shaded(0.7f)).Holding(_bar = Decoration("plate").Fill(1));
+    protected override Element Compose()
+    {
+        Image bar;
+        var root = Decoration("plate")
+            .Tinted(Tints.Teal.Shaded(0.7f))
+            .Holding(bar = Decoration("plate").Fill(1));
+        _parts = new(bar);
+        return root;
+    }
 }

@@ -6,21 +6,29 @@ sealed class ItemFigure : Widget
     const float CountSize = 22;
     const float DamageSize = 13;
 
-    Label _label = null!;
-    Image _weaponIcons = null!;
+    sealed record Parts(Label Label, Image WeaponIcons);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public static ItemFigure Cornered() => New<ItemFigure>().At(Anchor.BottomRight, 7, 1);
 
     /// <summary>A count of 0 shows no number.</summary>
     public void Set(int count, bool isWeapon = false, int? damage = null)
     {
-        _weaponIcons.Object.SetActive(isWeapon);
-        _label.Lettered(damage is null ? CountSize : DamageSize).Text =
+        Part.WeaponIcons.Object.SetActive(isWeapon);
+        Part.Label.Lettered(damage is null ? CountSize : DamageSize).Text =
             damage?.ToString() ?? (count == 0 ? "" : $"{count}");
     }
 
     public void Clear() => Set(0);
 
-    protected override Element Compose() =>
-        Row(_weaponIcons = WeaponMark().Hidden(), _label = Outlined()).Gap(1).High(Sizes.Icon + 2);
+    protected override Element Compose()
+    {
+        Label label;
+        Image weaponIcons;
+        var root = Row(weaponIcons = WeaponMark().Hidden(), label = Outlined()).Gap(1).High(Sizes.Icon + 2);
+        _parts = new(label, weaponIcons);
+        return root;
+    }
 }

@@ -80,9 +80,9 @@ public partial class UIDragItemCell
         if (IsPackedRucksack)
             _hintController.ShowStatus(Transform.Position.XY, "NoDragBackpack", HintDirection.Right);
         else if (Item is { Kind: ThingClass.Skin })
-            _dragItemView?.SetItem(_skinCell.GetSprite(), Item.SkinColor);
+            _dragItemView?.SetItem(Part.SkinCell.GetSprite(), Item.SkinColor);
         else
-            _dragItemView?.SetItem(_icon.Sprite?.Name);
+            _dragItemView?.SetItem(Part.Icon.Sprite?.Name);
         OnDrag(pointer);
     }
 
@@ -127,7 +127,7 @@ public partial class UIDragItemCell
             if (consumed.Effects.ElementAtOrDefault(index) is { } effect)
                 row.Set($"+{effect.Value}", effect.Icon);
         }
-        _anim.SetBool(AnimAvailable, true);
-        _anim.SetTrigger(AnimConsume);
+        Part.Anim.SetBool(AnimAvailable, true);
+        Part.Anim.SetTrigger(AnimConsume);
     }
 }

@@ -15,49 +15,64 @@ public partial class UIDragItemCell
         Cues.Rise("Effects", AnimConsume),
     ];
 
-    Image _backNormal = null!;
-    Image _backBlocked = null!;
-    Image _iconBacground = null!;
-    Label _labelBackground = null!;
-    Image _icon = null!;
-    SkinCell _skinCell = null!;
-    ItemFigure _figure = null!;
-    DurabilityBar _health = null!;
-    Image _select = null!;
+    sealed record Parts(
+        Image BackNormal,
+        Image BackBlocked,
+        Image IconBacground,
+        Label LabelBackground,
+        Image Icon,
+        SkinCell SkinCell,
+        ItemFigure Figure,
+        DurabilityBar Health,
+        Image Select,
+        Animator Anim
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     EffectInfoView[] _effectInfoViews = [];
-    Animator _anim = null!;
 
     public static Template<UIDragItemCell> Template { get; } =
         new(() => New<UIDragItemCell>().Named(ItemDropZone.CELL_NAME));
 
     protected override Element Compose()
     {
+        Image backNormal;
+        Image backBlocked;
+        Image iconBacground;
+        Label labelBackground;
+        Image icon;
+        SkinCell skinCell;
+        ItemFigure figure;
+        DurabilityBar health;
+        Image select;
+        Animator anim;
         // The cell's own face catches the pointer, for a drop goes to the very object under it.
         this.Background(Color.Clear);
         _effectInfoViews = [New<EffectInfoView>(), New<EffectInfoView>()];
-        return _anim = Area(
-                _backNormal = Decoration("cell").Fill().Holding(Sheen(over: this)),
-                _backBlocked = Decoration("cell-blocked")
+        var root = anim = Area(
+                backNormal = Decoration("cell").Fill().Holding(Sheen(over: this)),
+                backBlocked = Decoration("cell-blocked")
                     .Fill()
                     .Holding(Icon(Glyphs.Lock).Tinted(Tints.Teal).At(Anchor.Centre))
                     .Hidden(),
-                _iconBacground = ItemPicture(Gaps.Medium).Tinted(Color.White.WithAlpha(0.35f)),
-                _labelBackground = Caption()
+                iconBacground = ItemPicture(Gaps.Medium).Tinted(Color.White.WithAlpha(0.35f)),
+                labelBackground = Caption()
                     .Aligned(Anchor.Centre)
                     .High(Sizes.SmallIcon)
                     .Dock(Anchor.Bottom, Gaps.Tiny),
                 Area(
-                        _icon = ItemPicture(),
-                        _skinCell = ItemPicture()
+                        icon = ItemPicture(),
+                        skinCell = ItemPicture()
                             .Configured(skin => skin.Enabled = true)
                             .Hidden()
                             .With<SkinCell>(),
-                        _health = DurabilityBar.Docked(),
-                        _figure = ItemFigure.Cornered()
+                        health = DurabilityBar.Docked(),
+                        figure = ItemFigure.Cornered()
                     )
                     .Fill()
                     .Cued("Item", restingAlpha: 1),
-                _select = Selection().Hidden(),
+                select = Selection().Hidden(),
                 Beacon("Beacon"),
                 Column(_effectInfoViews.Select(row => (Element)row))
                     .Background("pill")
@@ -69,5 +84,18 @@ public partial class UIDragItemCell
             )
             .AtLeast(Sizes.SmallCell, Sizes.SmallCell)
             .With(Cues.Playing(Layers));
+        _parts = new(
+            backNormal,
+            backBlocked,
+            iconBacground,
+            labelBackground,
+            icon,
+            skinCell,
+            figure,
+            health,
+            select,
+            anim
+        );
+        return root;
     }
 }

@@ -27,7 +27,7 @@ public partial class UIDragItemCell : Widget
     public void Set(Cell cell)
     {
         Item = cell.Thing;
-        _skinCell.Object.SetActive(false);
+        Part.SkinCell.Object.SetActive(false);
         if (Item is null)
             return;
         if (Item.Icon.Length == 0)
@@ -55,14 +55,14 @@ public partial class UIDragItemCell : Widget
             ShowPlaceholder(true);
     }
 
-    public void Select() => _select.Object.SetActive(true);
+    public void Select() => Part.Select.Object.SetActive(true);
 
-    public void Deselect() => _select.Object.SetActive(false);
+    public void Deselect() => Part.Select.Object.SetActive(false);
 
     public void ShowBlocked(bool blocked)
     {
-        _backNormal.Object.SetActive(!blocked);
-        _backBlocked.Object.SetActive(blocked);
+        Part.BackNormal.Object.SetActive(!blocked);
+        Part.BackBlocked.Object.SetActive(blocked);
     }
 
     /// <summary>A new placeholder takes the item's place, and comes back whenever the cell is cleared.</summary>
@@ -70,33 +70,33 @@ public partial class UIDragItemCell : Widget
     {
         if (string.IsNullOrEmpty(icon))
             return;
-        if (_iconBacground.Sprite?.Name != icon || _labelBackground.Text != label)
+        if (Part.IconBacground.Sprite?.Name != icon || Part.LabelBackground.Text != label)
         {
             HideItem();
             SetBackground(icon);
-            _labelBackground.Text = label;
+            Part.LabelBackground.Text = label;
         }
-        _skinCell.Object.SetActive(false);
+        Part.SkinCell.Object.SetActive(false);
         _isBackground = true;
     }
 
     /// <summary>Puts a picture behind whatever the cell shows; none for an empty name.</summary>
     public void SetBackground(string? icon)
     {
-        _iconBacground.SetSprite(icon);
+        Part.IconBacground.SetSprite(icon);
         ShowPlaceholder(!string.IsNullOrEmpty(icon));
     }
 
     public void ClearBackground() => ShowPlaceholder(false);
 
     /// <param name="durability">From 0 to 1.</param>
-    public void RefreshHealth(float durability) => _health.Set(durability);
+    public void RefreshHealth(float durability) => Part.Health.Set(durability);
 
-    public void SetHealthActive(bool on) => _health.Object.SetActive(on);
+    public void SetHealthActive(bool on) => Part.Health.Object.SetActive(on);
 
-    public void SetBlink(bool on) => _anim.SetBool(AnimBlink, on);
+    public void SetBlink(bool on) => Part.Anim.SetBool(AnimBlink, on);
 
-    public void SetAvailable() => _anim.SetBool(AnimAvailable, _isAvailable);
+    public void SetAvailable() => Part.Anim.SetBool(AnimAvailable, _isAvailable);
 
     protected override void OnEnable() => SetAvailable();
 
@@ -105,14 +105,14 @@ public partial class UIDragItemCell : Widget
         ClearBackground();
         if (item.Kind == ThingClass.Skin)
         {
-            (_icon.Sprite, _icon.Enabled) = (null, false);
-            _figure.Clear();
-            _skinCell.Object.SetActive(true);
-            _skinCell.Set(_colorAtlas.Value.GetSprite(item.Icon), item.SkinColor);
+            (Part.Icon.Sprite, Part.Icon.Enabled) = (null, false);
+            Part.Figure.Clear();
+            Part.SkinCell.Object.SetActive(true);
+            Part.SkinCell.Set(_colorAtlas.Value.GetSprite(item.Icon), item.SkinColor);
             return;
         }
-        _icon.SetSprite(item.Icon);
-        _figure.Set(
+        Part.Icon.SetSprite(item.Icon);
+        Part.Figure.Set(
             item.IsWorn ? 0 : quantity,
             item.IsWeapon,
             item.IsWeapon ? _weapons?.Get(item.GetUid())?.GetDps() : null
@@ -121,13 +121,13 @@ public partial class UIDragItemCell : Widget
 
     void HideItem()
     {
-        (_shown, _icon.Enabled) = (null, false);
-        _figure.Clear();
+        (_shown, Part.Icon.Enabled) = (null, false);
+        Part.Figure.Clear();
         SetHealthActive(false);
-        _skinCell.Object.SetActive(false);
+        Part.SkinCell.Object.SetActive(false);
     }
 
-    void ShowPlaceholder(bool shown) => _iconBacground.Enabled = _labelBackground.Enabled = shown;
+    void ShowPlaceholder(bool shown) => Part.IconBacground.Enabled = Part.LabelBackground.Enabled = shown;
 
     // The callback stays on the storage's cell, while this widget may have gone on to show another.
     void OnWear(Cell cell)

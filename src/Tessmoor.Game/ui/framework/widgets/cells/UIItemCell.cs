@@ -9,10 +9,10 @@ public class UIItemCell : Widget, IPointerClickHandler
     [Inject]
     readonly IWeaponSettingsDatabase _weapons = null!;
 
-    Image _icon = null!;
-    Image _background = null!;
-    DurabilityBar _health = null!;
-    ItemFigure _amount = null!;
+    sealed record Parts(Image Icon, Image Background, DurabilityBar Health, ItemFigure Amount);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     int _index;
     Action? _onClick;
     Action<int>? _onClickInt;
@@ -41,10 +41,14 @@ public class UIItemCell : Widget, IPointerClickHandler
             Clear();
             return;
         }
-        _icon.SetSprite(item.Icon);
-        _background.SetSprite(item.BackgroundIcon);
+        Part.Icon.SetSprite(item.Icon);
+        Part.Background.SetSprite(item.BackgroundIcon);
         var isWeapon = item.Kind == ThingClass.Weapon;
-        _amount.Set(cell.Quantity, isWeapon, isWeapon ? (int?)_weapons.Get(item.GetUid())?.MaxDamage : null);
+        Part.Amount.Set(
+            cell.Quantity,
+            isWeapon,
+            isWeapon ? (int?)_weapons.Get(item.GetUid())?.MaxDamage : null
+        );
         RefreshHealth(cell.DurabilityPercent);
         if (!cell.IsBroken)
             cell.OnUpdateDurability = () => OnWear(cell);
@@ -52,24 +56,32 @@ public class UIItemCell : Widget, IPointerClickHandler
 
     public virtual void Clear()
     {
-        _icon.Enabled = _background.Enabled = false;
-        _amount.Clear();
+        Part.Icon.Enabled = Part.Background.Enabled = false;
+        Part.Amount.Clear();
         RefreshHealth(0);
     }
 
-    public void RefreshHealth(float durability) => _health.Set(durability);
+    public void RefreshHealth(float durability) => Part.Health.Set(durability);
 
     public virtual void Select() => IsSelected = true;
 
     public virtual void Deselect() => IsSelected = false;
 
-    protected override Element Compose() =>
-        CellFrame(
-            _background = ItemBacking(),
-            _icon = ItemPicture(),
-            _health = DurabilityBar.Docked(),
-            _amount = ItemFigure.Cornered()
+    protected override Element Compose()
+    {
+        Image icon;
+        Image background;
+        DurabilityBar health;
+        ItemFigure amount;
+        var root = CellFrame(
+            background = ItemBacking(),
+            icon = ItemPicture(),
+            health = DurabilityBar.Docked(),
+            amount = ItemFigure.Cornered()
         );
+        _parts = new(icon, background, health, amount);
+        return root;
+    }
 
     void OnWear(Cell cell)
     {

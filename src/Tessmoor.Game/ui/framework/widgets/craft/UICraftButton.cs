@@ -28,9 +28,11 @@ public sealed class UICraftButton : UISimpleButton
     readonly string _deactive = ButtonStyle.Inactive.Sprite;
     readonly Color _activeColor = Tints.Foam;
     readonly Color _inactiveColor = Tints.Inactive;
-    Animator _anim = null!;
-    Image _image = null!;
-    Label _label = null!;
+
+    sealed record Parts(Animator Anim, Image Image, Label Label);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Action _actionDone = Nothing;
     Action _onCraftStart = Nothing;
     bool _isActive;
@@ -65,7 +67,7 @@ public sealed class UICraftButton : UISimpleButton
         if (!_isActive || Playing)
             return;
         Playing = true;
-        _anim.SetTrigger(CraftTrigger);
+        Part.Anim.SetTrigger(CraftTrigger);
         _onCraftStart();
     }
 
@@ -79,17 +81,22 @@ public sealed class UICraftButton : UISimpleButton
     void Look(bool active, string sprite, Color ink)
     {
         _isActive = active;
-        _image.SetSprite(sprite);
-        Tweens.Kill(_label);
-        Tweens.To(_label, () => _label.Color, color => _label.Color = color, ink, Fade);
+        Part.Image.SetSprite(sprite);
+        Tweens.Kill(Part.Label);
+        Tweens.To(Part.Label, () => Part.Label.Color, color => Part.Label.Color = color, ink, Fade);
     }
 
     protected override Element Compose()
     {
-        var face = Face(ButtonStyle.Main, _label = ButtonText("Crafting.Craft")).Named(Hammering);
-        _image = face.Object.Require<Image>();
-        _anim = Stack(face).With(Cues.Playing(Crafting));
-        _anim.On(Done, OnAnimationDone);
-        return _anim;
+        Animator anim;
+        Image image;
+        Label label;
+        var face = Face(ButtonStyle.Main, label = ButtonText("Crafting.Craft")).Named(Hammering);
+        image = face.Object.Require<Image>();
+        anim = Stack(face).With(Cues.Playing(Crafting));
+        anim.On(Done, OnAnimationDone);
+        var root = anim;
+        _parts = new(anim, image, label);
+        return root;
     }
 }

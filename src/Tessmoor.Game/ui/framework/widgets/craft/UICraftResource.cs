@@ -7,35 +7,43 @@ public sealed class UICraftResource : Widget
 {
     static readonly Color Short = new(1, 1, 1, 0.7f);
 
-    Image _icon = null!;
-    Image _background = null!;
-    Label _label = null!;
+    sealed record Parts(Image Icon, Image Background, Label Label);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <param name="sprite">The ingredient's picture, by name.</param>
     /// <param name="background">The picture behind it, by name.</param>
     public void Set(string sprite, string background, int require, int total)
     {
         this.Activate();
-        _icon.SetSprite(sprite);
-        _background.Enabled = true;
-        _background.SetSprite(background);
+        Part.Icon.SetSprite(sprite);
+        Part.Background.Enabled = true;
+        Part.Background.SetSprite(background);
         var isShort = total < require;
-        _icon.Color = isShort ? Short : Color.White;
-        _label.Text = isShort ? $"<color=#ff0000ff>{total}</color>/{require}" : $"{total}/{require}";
+        Part.Icon.Color = isShort ? Short : Color.White;
+        Part.Label.Text = isShort ? $"<color=#ff0000ff>{total}</color>/{require}" : $"{total}/{require}";
     }
 
     /// <summary>Keeps its room in the row but shows nothing.</summary>
     public void ShowEmpty()
     {
-        _icon.Color = new Color(1, 1, 1, 0);
-        _background.Enabled = false;
-        _label.Text = "";
+        Part.Icon.Color = new Color(1, 1, 1, 0);
+        Part.Background.Enabled = false;
+        Part.Label.Text = "";
     }
 
-    protected override Element Compose() =>
-        Column(
-                CellFrame(_background = ItemBacking(), _icon = ItemPicture()).Sized(Sizes.SmallCell),
-                _label = Caption().Aligned(Anchor.Centre)
+    protected override Element Compose()
+    {
+        Image icon;
+        Image background;
+        Label label;
+        var root = Column(
+                CellFrame(background = ItemBacking(), icon = ItemPicture()).Sized(Sizes.SmallCell),
+                label = Caption().Aligned(Anchor.Centre)
             )
             .Gap(Gaps.Tiny);
+        _parts = new(icon, background, label);
+        return root;
+    }
 }

@@ -5,8 +5,10 @@ public sealed class UIProgressBarHideable : Widget
 {
     const float Tolerance = 0.001f;
 
-    CanvasGroup _container = null!;
-    Image _bar = null!;
+    sealed record Parts(CanvasGroup Container, Image Bar);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     float _value;
 
     public void Set(float value)
@@ -17,15 +19,21 @@ public sealed class UIProgressBarHideable : Widget
             FadeTo(0, 0.2f);
         else if (MathF.Abs(_value) < Tolerance)
             FadeTo(1, 0.35f);
-        _bar.FillAmount = _value = value;
+        Part.Bar.FillAmount = _value = value;
     }
 
-    protected override Element Compose() =>
-        _container = Track(_bar = BarFill(Tints.Accent)).With(new CanvasGroup { Alpha = 0 });
+    protected override Element Compose()
+    {
+        CanvasGroup container;
+        Image bar;
+        var root = container = Track(bar = BarFill(Tints.Accent)).With(new CanvasGroup { Alpha = 0 });
+        _parts = new(container, bar);
+        return root;
+    }
 
     void FadeTo(float alpha, float seconds)
     {
-        Tweens.Kill(_container);
-        _container.DoAlpha(alpha, seconds);
+        Tweens.Kill(Part.Container);
+        Part.Container.DoAlpha(alpha, seconds);
     }
 }

@@ -13,50 +13,63 @@ public sealed class UIStatus(string uid, string glyph, Color tint) : BaseUiStatu
     static readonly Parameter OnConsume = "OnConsume";
     static readonly AnimatorLayer Consuming = Cues.Bump("", OnConsume);
 
-    Animator _animator = null!;
-    Label _currentAmount = null!;
-    Label _maxAmount = null!;
-    Label _poloska = null!;
-    ContinuousFillImage _image = null!;
-    Image _icon = null!;
+    sealed record Parts(
+        Animator Animator,
+        Label CurrentAmount,
+        Label MaxAmount,
+        Label Poloska,
+        ContinuousFillImage Image,
+        Image Icon,
+        Element Numbers
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     HintStatusComponent? _myHint;
-    Element _numbers = null!;
     (float Value, float Max)? _written;
     float _oldValue;
 
     public override void SetValue(float value, float max, bool isPlayerScreen)
     {
-        _image.Set(value / max);
+        Part.Image.Set(value / max);
         if (value - _oldValue >= NoticeableGain)
-            _image.SetCallback(PlayConsume);
+            Part.Image.SetCallback(PlayConsume);
         _oldValue = value;
 
         var inFull = !isPlayerScreen || _myHint is { IShowNow: true };
         if (_written != (value, max))
         {
             _written = (value, max);
-            _currentAmount.Text = value.ToString(CultureInfo.InvariantCulture);
-            _maxAmount.Text = max.ToString(CultureInfo.InvariantCulture);
+            Part.CurrentAmount.Text = value.ToString(CultureInfo.InvariantCulture);
+            Part.MaxAmount.Text = max.ToString(CultureInfo.InvariantCulture);
         }
-        _numbers.SetActive(inFull || value / max < 0.5f);
-        _poloska.Object.SetActive(inFull);
-        _maxAmount.Object.SetActive(inFull);
-        _icon.Object.SetActive(!inFull);
+        Part.Numbers.SetActive(inFull || value / max < 0.5f);
+        Part.Poloska.Object.SetActive(inFull);
+        Part.MaxAmount.Object.SetActive(inFull);
+        Part.Icon.Object.SetActive(!inFull);
     }
 
     public void OnAnimationDone() => Object.SetActive(false);
 
-    protected override Element Compose() =>
-        _animator = Area(
+    protected override Element Compose()
+    {
+        Animator animator;
+        Label currentAmount;
+        Label maxAmount;
+        Label poloska;
+        ContinuousFillImage image;
+        Image icon;
+        Element numbers;
+        var root = animator = Area(
                 Area(
                         RingFill(tint.WithAlpha(0.2f)).Fill(RingInset),
-                        _image = RingFill(tint).Fill(RingInset).With<ContinuousFillImage>(),
+                        image = RingFill(tint).Fill(RingInset).With<ContinuousFillImage>(),
                         Column(
-                                _icon = Icon(glyph, 26).Tinted(tint),
-                                _numbers = Row(
-                                        _currentAmount = Number(),
-                                        _poloska = Number().Showing("/"),
-                                        _maxAmount = Number()
+                                icon = Icon(glyph, 26).Tinted(tint),
+                                numbers = Row(
+                                        currentAmount = Number(),
+                                        poloska = Number().Showing("/"),
+                                        maxAmount = Number()
                                     )
                                     .Gap(0)
                                     .Hidden()
@@ -70,6 +83,9 @@ public sealed class UIStatus(string uid, string glyph, Color tint) : BaseUiStatu
             )
             .AtLeast(Diameter, Diameter)
             .With(Cues.Playing(Consuming));
+        _parts = new(animator, currentAmount, maxAmount, poloska, image, icon, numbers);
+        return root;
+    }
 
     protected override void OnEnable() => _myHint = Object.GetInChildren<HintStatusComponent>();
 
@@ -77,7 +93,7 @@ public sealed class UIStatus(string uid, string glyph, Color tint) : BaseUiStatu
 
     void PlayConsume()
     {
-        if (_animator.IsRunning)
-            _animator.SetTrigger(OnConsume);
+        if (Part.Animator.IsRunning)
+            Part.Animator.SetTrigger(OnConsume);
     }
 }

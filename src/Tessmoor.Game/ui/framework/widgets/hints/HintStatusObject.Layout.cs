@@ -21,9 +21,12 @@ public sealed partial class HintStatusObject
 
     protected override Element Compose()
     {
-        _box = Column(
-                _header = Subheading().Tinted(Tints.Ink).Wrapping(),
-                _text = Text().Lettered(FontSizes.Caption).Tinted(Tints.Deep).Wrapping()
+        RectTransform box;
+        Label header;
+        Label text;
+        box = Column(
+                header = Subheading().Tinted(Tints.Ink).Wrapping(),
+                text = Text().Lettered(FontSizes.Caption).Tinted(Tints.Deep).Wrapping()
             )
             .Background("bubble")
             .Gap(0)
@@ -31,9 +34,11 @@ public sealed partial class HintStatusObject
             .Wide(Sizes.Field)
             .At(Anchor.Centre)
             .Rect;
-        _box.Pivot = (Vector2.One - Outwards) / 2;
+        box.Pivot = (Vector2.One - Outwards) / 2;
         var tip = Outwards * (Reach + 3);
         Object.Add(Cues.Playing(Appearing));
-        return Area(_box, Picture("bubble-tip", 26).At(Anchor.Centre, tip.X, tip.Y)).Cued(Bubble);
+        var root = Area(box, Picture("bubble-tip", 26).At(Anchor.Centre, tip.X, tip.Y)).Cued(Bubble);
+        _parts = new(box, header, text);
+        return root;
     }
 }

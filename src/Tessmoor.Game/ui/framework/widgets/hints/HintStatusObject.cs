@@ -19,15 +19,16 @@ public abstract class HintStatusObjectAbstract : Widget
 /// <summary>A speech bubble that lies on one side of its own middle and points at it.</summary>
 public sealed partial class HintStatusObject(HintDirection direction) : HintStatusObjectAbstract
 {
-    RectTransform _box = null!;
-    Label _header = null!;
-    Label _text = null!;
+    sealed record Parts(RectTransform Box, Label Header, Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>Binds the texts' keys, so that a change of language while it shows reaches it at once.</summary>
     public override void SetData(HintStatusDataBase data)
     {
-        _header.Localized(data.HeaderKey);
-        _text.Localized(data.TextKey);
+        Part.Header.Localized(data.HeaderKey);
+        Part.Text.Localized(data.TextKey);
     }
 
     /// <summary>
@@ -36,13 +37,13 @@ public sealed partial class HintStatusObject(HintDirection direction) : HintStat
     /// </summary>
     public override void Resize()
     {
-        _box.AnchoredPosition = Outwards * Reach;
-        Layout.RebuildNow(_box);
+        Part.Box.AnchoredPosition = Outwards * Reach;
+        Layout.RebuildNow(Part.Box);
         if (Object.GetInParents<Canvas>()?.Root.Rect.WorldRect is not { } screen)
             return;
-        var box = _box.WorldRect;
+        var box = Part.Box.WorldRect;
         var (least, most) = (screen.Min + new Vector2(Margin), screen.Max - new Vector2(Margin));
         var inwards = Vector2.Max(least - box.Min, Vector2.Zero) + Vector2.Min(most - box.Max, Vector2.Zero);
-        _box.Position += new Vector3(inwards, 0);
+        Part.Box.Position += new Vector3(inwards, 0);
     }
 }

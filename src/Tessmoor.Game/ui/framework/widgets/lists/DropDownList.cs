@@ -7,10 +7,11 @@ public sealed class DropDownList : Widget
 
     readonly List<DropDownListElement> _elements = [];
     IReadOnlyList<DropDownElementData> _elementsData = [];
-    Label _text = null!;
-    UISimpleButton _dropDownButton = null!;
-    Canvas _sheet = null!;
-    Layout _elementPlace = null!;
+
+    sealed record Parts(Label Text, UISimpleButton DropDownButton, Canvas Sheet, Layout ElementPlace);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     EDropDownState _state = EDropDownState.Collapsed;
     Action<string>? _onElementClick;
     int _lastSelectedIndex;
@@ -32,25 +33,25 @@ public sealed class DropDownList : Widget
             Expand();
     }
 
-    public void SetCurrentElement() => _text.Text = _elementsData[_lastSelectedIndex].Text;
+    public void SetCurrentElement() => Part.Text.Text = _elementsData[_lastSelectedIndex].Text;
 
     public void Listen(Action<string> onElementClick)
     {
         _onElementClick = onElementClick;
-        _dropDownButton.Listen(ToggleList);
+        Part.DropDownButton.Listen(ToggleList);
     }
 
     public void Unlisten()
     {
         _onElementClick = null;
-        _dropDownButton.Unlisten();
+        Part.DropDownButton.Unlisten();
     }
 
     public void Expand()
     {
         _state = EDropDownState.Expanded;
         while (_elements.Count < _elementsData.Count)
-            _elements.Add(ElementTemplate.Instantiate(_elementPlace.Transform));
+            _elements.Add(ElementTemplate.Instantiate(Part.ElementPlace.Transform));
         foreach (var (index, element) in _elements.Index())
         {
             if (index < _elementsData.Count)
@@ -60,23 +61,29 @@ public sealed class DropDownList : Widget
             element.Object.SetActive(element.Uid != "");
             element.HighLight(index == _lastSelectedIndex);
         }
-        _sheet.SortOrder = _sheet.Root.SortOrder + 1;
-        _sheet.Object.SetActive(true);
+        Part.Sheet.SortOrder = Part.Sheet.Root.SortOrder + 1;
+        Part.Sheet.Object.SetActive(true);
     }
 
     public void Collapse()
     {
         _state = EDropDownState.Collapsed;
         _elements.ForEach(element => element.Object.SetActive(false));
-        _sheet.Object.SetActive(false);
+        Part.Sheet.Object.SetActive(false);
     }
 
     protected override Element Compose()
     {
-        _dropDownButton = DropDownFace(_text = Text()).With(new UISimpleButton { OnAnimate = false });
-        _sheet = DropDownSheet(_elementPlace = Column().Gap(0)).Dock(Anchor.Bottom).Hidden().With<Canvas>();
-        (_sheet.Rect.Pivot, _sheet.Rect.AnchoredPosition) = (Anchor.Top.Point, new Vector2(0, -Gaps.Tiny));
-        return Stack(_dropDownButton, _sheet);
+        Label text;
+        UISimpleButton dropDownButton;
+        Canvas sheet;
+        Layout elementPlace;
+        dropDownButton = DropDownFace(text = Text()).With(new UISimpleButton { OnAnimate = false });
+        sheet = DropDownSheet(elementPlace = Column().Gap(0)).Dock(Anchor.Bottom).Hidden().With<Canvas>();
+        (sheet.Rect.Pivot, sheet.Rect.AnchoredPosition) = (Anchor.Top.Point, new Vector2(0, -Gaps.Tiny));
+        var root = Stack(dropDownButton, sheet);
+        _parts = new(text, dropDownButton, sheet, elementPlace);
+        return root;
     }
 
     void ToggleList()

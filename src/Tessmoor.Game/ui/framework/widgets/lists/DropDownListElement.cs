@@ -2,7 +2,10 @@ namespace Tessmoor.Game.Ui.Widgets.Lists;
 
 public sealed class DropDownListElement : Widget, IPointerClickHandler
 {
-    Label _text = null!;
+    sealed record Parts(Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Image _highlight = null!;
     Action<string>? _onClick;
 
@@ -10,7 +13,7 @@ public sealed class DropDownListElement : Widget, IPointerClickHandler
     public string Uid { get; private set; } = "";
 
     public void SetAndListen(string uid, string text, Action<string> onClick) =>
-        (Uid, _text.Text, _onClick) = (uid, text, onClick);
+        (Uid, Part.Text.Text, _onClick) = (uid, text, onClick);
 
     public void UnsetAndUnlisten() => (Uid, _onClick) = ("", null);
 
@@ -18,5 +21,11 @@ public sealed class DropDownListElement : Widget, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer) => _onClick?.Invoke(Uid);
 
-    protected override Element Compose() => DropDownRow(_text = Text(), out _highlight);
+    protected override Element Compose()
+    {
+        Label text;
+        var root = DropDownRow(text = Text(), out _highlight);
+        _parts = new(text);
+        return root;
+    }
 }

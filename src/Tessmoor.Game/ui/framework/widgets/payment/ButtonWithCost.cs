@@ -2,10 +2,10 @@ namespace Tessmoor.Game.Ui.Widgets.Payment;
 
 public sealed class ButtonWithCost : UISimpleButton
 {
-    Element _freeView = null!;
-    Element _videoView = null!;
-    Element _dublonView = null!;
-    Label _cost = null!;
+    sealed record Parts(Element FreeView, Element VideoView, Element DublonView, Label Cost);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public enum CostType
     {
@@ -18,19 +18,27 @@ public sealed class ButtonWithCost : UISimpleButton
 
     public void SetType(CostType type, int cost)
     {
-        _freeView.SetActive(type == CostType.Free);
-        _videoView.SetActive(type == CostType.Video);
-        _dublonView.SetActive(type == CostType.Dublon);
-        (_cost.Text, Type) = ($"{cost}", type);
+        Part.FreeView.SetActive(type == CostType.Free);
+        Part.VideoView.SetActive(type == CostType.Video);
+        Part.DublonView.SetActive(type == CostType.Dublon);
+        (Part.Cost.Text, Type) = ($"{cost}", type);
     }
 
     /// <param name="cost">Dublons; 0 for a video, -1 for free. Anything lower shows no face.</param>
     public void SetType(int cost) => SetType(cost >= 1 ? CostType.Dublon : (CostType)cost, cost);
 
-    protected override Element Compose() =>
-        Stack(
-            _freeView = Face(ButtonStyle.Main, "Button.Free").Hidden(),
-            _videoView = VideoFace(),
-            _dublonView = PriceFace(_cost = ButtonText()).Hidden()
+    protected override Element Compose()
+    {
+        Element freeView;
+        Element videoView;
+        Element dublonView;
+        Label cost;
+        var root = Stack(
+            freeView = Face(ButtonStyle.Main, "Button.Free").Hidden(),
+            videoView = VideoFace(),
+            dublonView = PriceFace(cost = ButtonText()).Hidden()
         );
+        _parts = new(freeView, videoView, dublonView, cost);
+        return root;
+    }
 }

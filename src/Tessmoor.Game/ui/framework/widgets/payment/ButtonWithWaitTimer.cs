@@ -5,9 +5,10 @@ public sealed class ButtonWithWaitTimer(string key, int seconds, string? glyph =
 {
     const int FramesBetweenChecks = 30;
 
-    Element _enabledState = null!;
-    Element _disabledState = null!;
-    Label _timerText = null!;
+    sealed record Parts(Element EnabledState, Element DisabledState, Label TimerText);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     bool _enabled;
     int _pauseUpdate;
     float _timerCounter;
@@ -23,14 +24,14 @@ public sealed class ButtonWithWaitTimer(string key, int seconds, string? glyph =
     /// <summary>Starts the wait without a click.</summary>
     public void SetTimer()
     {
-        (_enabled, _timerCounter, _timerText.Text) = (false, Frame.RealTime + seconds, $"{seconds}");
+        (_enabled, _timerCounter, Part.TimerText.Text) = (false, Frame.RealTime + seconds, $"{seconds}");
         Show();
     }
 
     public void Show()
     {
-        _enabledState.SetActive(_enabled);
-        _disabledState.SetActive(!_enabled);
+        Part.EnabledState.SetActive(_enabled);
+        Part.DisabledState.SetActive(!_enabled);
     }
 
     protected override void Update()
@@ -43,14 +44,21 @@ public sealed class ButtonWithWaitTimer(string key, int seconds, string? glyph =
         if (_enabled)
             Show();
         else
-            _timerText.Text = $"{remaining}";
+            Part.TimerText.Text = $"{remaining}";
     }
 
-    protected override Element Compose() =>
-        Stack(
-            _enabledState = Face(ButtonStyle.Plain, key, glyph),
-            _disabledState = Face(ButtonStyle.Inactive, ButtonIcon(Glyphs.Clock), _timerText = ButtonText())
+    protected override Element Compose()
+    {
+        Element enabledState;
+        Element disabledState;
+        Label timerText;
+        var root = Stack(
+            enabledState = Face(ButtonStyle.Plain, key, glyph),
+            disabledState = Face(ButtonStyle.Inactive, ButtonIcon(Glyphs.Clock), timerText = ButtonText())
                 .AtLeast(Sizes.ButtonWidth)
                 .Hidden()
         );
+        _parts = new(enabledState, disabledState, timerText);
+        return root;
+    }
 }

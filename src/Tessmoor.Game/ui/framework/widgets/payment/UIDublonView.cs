@@ -4,12 +4,15 @@ namespace Tessmoor.Game.Ui.Widgets.Payment;
 public sealed class UIDublonView : Widget
 {
     readonly Animator _animator = new(Presence.ShowAndHide) { IsUnscaled = true };
-    UISimpleButton _shop = null!;
-    Label _dublonCount = null!;
 
-    public void Listen(Action onShop) => _shop.Listen(onShop);
+    sealed record Parts(UISimpleButton Shop, Label DublonCount);
 
-    public void Unlisten() => _shop.Unlisten();
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public void Listen(Action onShop) => Part.Shop.Listen(onShop);
+
+    public void Unlisten() => Part.Shop.Unlisten();
 
     public void Show()
     {
@@ -24,12 +27,18 @@ public sealed class UIDublonView : Widget
         Object.Require<CanvasGroup>().BlocksHits = false;
     }
 
-    public void SetDublon(int count) => _dublonCount.Text = $"{count}";
+    public void SetDublon(int count) => Part.DublonCount.Text = $"{count}";
 
-    protected override Element Compose() =>
-        PriceTag(_dublonCount = Outlined().AtLeast(Sizes.LargeIcon))
-            .Holding(_shop = IconButton(Glyphs.Plus, ButtonStyle.Main).Small())
+    protected override Element Compose()
+    {
+        UISimpleButton shop;
+        Label dublonCount;
+        var root = PriceTag(dublonCount = Outlined().AtLeast(Sizes.LargeIcon))
+            .Holding(shop = IconButton(Glyphs.Plus, ButtonStyle.Main).Small())
             .Padded(new Insets(6, 0, 0, 0));
+        _parts = new(shop, dublonCount);
+        return root;
+    }
 
     protected override void OnAttach()
     {

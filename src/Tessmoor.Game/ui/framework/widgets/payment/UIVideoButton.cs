@@ -3,10 +3,10 @@ namespace Tessmoor.Game.Ui.Widgets.Payment;
 /// <summary>Offers a video or a price, or says that neither can be had.</summary>
 public sealed class UIVideoButton : UIBlinkButton
 {
-    Element _videoButton = null!;
-    Element _dublonsButton = null!;
-    Element _noInternetButton = null!;
-    Label _costText = null!;
+    sealed record Parts(Element VideoButton, Element DublonsButton, Element NoInternetButton, Label CostText);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public enum ButtonType
     {
@@ -20,17 +20,25 @@ public sealed class UIVideoButton : UIBlinkButton
     {
         if (type is not (ButtonType.Video or ButtonType.Dublons or ButtonType.NoInternet))
             throw new ArgumentException("Неправильный тип данных");
-        _videoButton.SetActive(type == ButtonType.Video);
-        _dublonsButton.SetActive(type == ButtonType.Dublons);
-        _noInternetButton.SetActive(type == ButtonType.NoInternet);
+        Part.VideoButton.SetActive(type == ButtonType.Video);
+        Part.DublonsButton.SetActive(type == ButtonType.Dublons);
+        Part.NoInternetButton.SetActive(type == ButtonType.NoInternet);
     }
 
-    public void SetCost(int cost) => _costText.Text = $"{cost}";
+    public void SetCost(int cost) => Part.CostText.Text = $"{cost}";
 
-    protected override Element Compose() =>
-        Stack(
-            _videoButton = VideoFace(),
-            _dublonsButton = PriceFace(_costText = ButtonText()).Hidden(),
-            _noInternetButton = Face(ButtonStyle.Inactive, "Button.Offline", Glyphs.Offline).Hidden()
+    protected override Element Compose()
+    {
+        Element videoButton;
+        Element dublonsButton;
+        Element noInternetButton;
+        Label costText;
+        var root = Stack(
+            videoButton = VideoFace(),
+            dublonsButton = PriceFace(costText = ButtonText()).Hidden(),
+            noInternetButton = Face(ButtonStyle.Inactive, "Button.Offline", Glyphs.Offline).Hidden()
         );
+        _parts = new(videoButton, dublonsButton, noInternetButton, costText);
+        return root;
+    }
 }

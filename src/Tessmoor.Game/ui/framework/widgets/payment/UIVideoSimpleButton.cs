@@ -7,8 +7,11 @@ namespace Tessmoor.Game.Ui.Widgets.Payment;
 public class UIVideoSimpleButton(string key, ButtonStyle? style = null) : UISimpleButton, IDisposable
 {
     readonly ButtonStyle _style = style ?? ButtonStyle.Plain;
-    Image _image = null!;
-    Label _text = null!;
+
+    sealed record Parts(Image Image, Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     IDisposable? _polling;
 
     public UIVideoSimpleButton()
@@ -48,8 +51,8 @@ public class UIVideoSimpleButton(string key, ButtonStyle? style = null) : UISimp
     public void SetSprite()
     {
         var look = IsVideoEnable() ? _style : ButtonStyle.Inactive;
-        _image.SetSprite(look.Sprite);
-        _text.OutlinedFor(look).Color = _text.Color.WithAlpha(IsVideoEnable() ? 1 : 0.5f);
+        Part.Image.SetSprite(look.Sprite);
+        Part.Text.OutlinedFor(look).Color = Part.Text.Color.WithAlpha(IsVideoEnable() ? 1 : 0.5f);
     }
 
     protected virtual void OnClick(Action? click)
@@ -60,8 +63,14 @@ public class UIVideoSimpleButton(string key, ButtonStyle? style = null) : UISimp
             SignalBus.Fire(SignalOpenAlertWindow.OneBodyKey("NoVideo"));
     }
 
-    protected override Element Compose() =>
-        _image = Face(_style, ButtonIcon(Glyphs.Video), _text = ButtonText(key))
+    protected override Element Compose()
+    {
+        Image image;
+        Label text;
+        var root = image = Face(_style, ButtonIcon(Glyphs.Video), text = ButtonText(key))
             .AtLeast(Sizes.ButtonWidth)
             .Object.Require<Image>();
+        _parts = new(image, text);
+        return root;
+    }
 }

@@ -6,17 +6,24 @@ public abstract partial class ResultPopupView
 {
     protected override Element Compose()
     {
+        Label header;
+        Label description;
+        UISimpleButton againButton;
+        Label againText;
+        UIUpgradableResultSlot itemSlot;
         UISimpleButton close,
             take;
         var popup = Popup(
             close = CloseButton(),
-            _header = Heading(),
-            Row(_itemSlot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell * 1.5f)),
-            _description = Paragraph(),
-            _againText = Caption().Hidden(),
-            Row(_againButton = Button("Button.Ok").Hidden(), take = MainButton("Button.Ok").Named("Take"))
+            header = Heading(),
+            Row(itemSlot = New<UIUpgradableResultSlot>().Sized(Sizes.Cell * 1.5f)),
+            description = Paragraph(),
+            againText = Caption().Hidden(),
+            Row(againButton = Button("Button.Ok").Hidden(), take = MainButton("Button.Ok").Named("Take"))
         );
         _closeButtons = [close, take];
-        return popup;
+        var root = popup;
+        _parts = new(header, description, againButton, againText, itemSlot);
+        return root;
     }
 }

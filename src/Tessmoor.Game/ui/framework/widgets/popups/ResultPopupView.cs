@@ -10,38 +10,43 @@ namespace Tessmoor.Game.Ui.Widgets.Popups;
 /// </summary>
 public abstract partial class ResultPopupView : UiView
 {
-    Label _header = null!;
-    Label _description = null!;
+    sealed record Parts(
+        Label Header,
+        Label Description,
+        UISimpleButton AgainButton,
+        Label AgainText,
+        UIUpgradableResultSlot ItemSlot
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UISimpleButton[] _closeButtons = [];
-    UISimpleButton _againButton = null!;
-    Label _againText = null!;
-    UIUpgradableResultSlot _itemSlot = null!;
 
-    public UIUpgradableResultSlot ItemSlot => _itemSlot;
-    public string Description => _description.Text;
-    public bool IsAgainShown => _againButton.Object.IsActiveSelf || _againText.Object.IsActiveSelf;
+    public UIUpgradableResultSlot ItemSlot => Part.ItemSlot;
+    public string Description => Part.Description.Text;
+    public bool IsAgainShown => Part.AgainButton.Object.IsActiveSelf || Part.AgainText.Object.IsActiveSelf;
 
-    protected Label Header => _header;
-    protected Label DescriptionLabel => _description;
+    protected Label Header => Part.Header;
+    protected Label DescriptionLabel => Part.Description;
 
     public void Listen(Action close)
     {
-        _againButton.Listen(close);
+        Part.AgainButton.Listen(close);
         Array.ForEach(_closeButtons, button => button.Listen(close));
     }
 
     public void HideAgain()
     {
-        _againButton.Object.SetActive(false);
-        _againText.Object.SetActive(false);
+        Part.AgainButton.Object.SetActive(false);
+        Part.AgainText.Object.SetActive(false);
     }
 
     /// <param name="count">0 shows no number.</param>
-    public void SetItem(ItemVo item, int count) => _itemSlot.Set(item, count);
+    public void SetItem(ItemVo item, int count) => Part.ItemSlot.Set(item, count);
 
     protected override void OnHide()
     {
-        _againButton.Unlisten();
+        Part.AgainButton.Unlisten();
         Array.ForEach(_closeButtons, button => button.Unlisten());
     }
 }

@@ -26,13 +26,22 @@ public sealed partial class UIBonfireProgressSlot
     Label _buttonText = null!;
     Label _hintText = null!;
     Image _hintIcon = null!;
-    Animator _animator = null!;
 
-    protected override Element Compose() =>
-        _animator = Column(Socket().High(Side), Buttons().High(Sizes.SmallControl))
+    sealed record Parts(Animator Animator);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    protected override Element Compose()
+    {
+        Animator animator;
+        var root = animator = Column(Socket().High(Side), Buttons().High(Sizes.SmallControl))
             .Gap(Gaps.Small)
             .Wide(Side)
             .With(Cues.Playing(Layers));
+        _parts = new(animator);
+        return root;
+    }
 
     RectTransform Socket() =>
         Area(

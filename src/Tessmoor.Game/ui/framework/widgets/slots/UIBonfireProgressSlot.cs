@@ -85,14 +85,14 @@ public sealed partial class UIBonfireProgressSlot : Widget
     public void SetBlink(bool on)
     {
         if (Object.IsActiveInHierarchy)
-            _animator.SetBool(Pulse, on);
+            Part.Animator.SetBool(Pulse, on);
     }
 
     public void ShowHint(string text, string icon)
     {
         _hintText.Text = text;
         _hintIcon.SetSprite(icon);
-        _animator.SetTrigger(Show);
+        Part.Animator.SetTrigger(Show);
     }
 
     static void Switch(bool on, params ReadOnlySpan<Component> parts)

@@ -5,20 +5,32 @@ namespace Tessmoor.Game.Ui.Widgets.Slots;
 /// <summary>What a station takes or gives. A click asks where that is found.</summary>
 public sealed class UIBonfireResultSlot : Widget
 {
-    Image _image = null!;
-    Image _background = null!;
-    Label _count = null!;
-    ItemObjectFindDescription _description = null!;
+    sealed record Parts(Image Image, Image Background, Label Count, ItemObjectFindDescription Description);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Set(ItemVo item, int count)
     {
-        _image.SetSprite(item.Icon);
-        _background.SetSprite(item.BackgroundIcon);
-        _count.Text = $"{count}";
-        _description.SetItem(item);
+        Part.Image.SetSprite(item.Icon);
+        Part.Background.SetSprite(item.BackgroundIcon);
+        Part.Count.Text = $"{count}";
+        Part.Description.SetItem(item);
     }
 
-    protected override Element Compose() =>
-        _description = CellFrame(_background = ItemBacking(), _image = ItemPicture(), _count = ItemCount())
+    protected override Element Compose()
+    {
+        Image image;
+        Image background;
+        Label count;
+        ItemObjectFindDescription description;
+        var root = description = CellFrame(
+                background = ItemBacking(),
+                image = ItemPicture(),
+                count = ItemCount()
+            )
             .With<ItemObjectFindDescription>();
+        _parts = new(image, background, count, description);
+        return root;
+    }
 }

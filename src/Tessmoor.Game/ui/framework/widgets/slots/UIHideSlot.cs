@@ -5,7 +5,10 @@ public sealed class UIHideSlot : UIUpgradableResultSlot
 {
     const float CountShare = 0.7f;
 
-    Image _border = null!;
+    sealed record Parts(Image Border);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Dissolve(float duration)
     {
@@ -25,21 +28,26 @@ public sealed class UIHideSlot : UIUpgradableResultSlot
 
     public void ScaleImage(float duration, float scale) => Image.Transform.TweenScale(scale, duration);
 
-    public void SetBorder(string icon) => _border.Sprite = UIAtlases.GetSprite(icon);
+    public void SetBorder(string icon) => Part.Border.Sprite = UIAtlases.GetSprite(icon);
 
     public void SetBackground(string icon) => Backing.Sprite = UIAtlases.GetSprite(icon);
 
     /// <summary>Fades the background.</summary>
     public void SetBorderAlpha(float duration, float alpha) => Fade(Backing, alpha, duration);
 
-    protected override Element Compose() =>
-        base.Compose().Holding(_border = Decoration("outline").Tinted(Tints.Gold).Fill());
+    protected override Element Compose()
+    {
+        Image border;
+        var root = base.Compose().Holding(border = Decoration("outline").Tinted(Tints.Gold).Fill());
+        _parts = new(border);
+        return root;
+    }
 
     void FadeTo(float alpha, float seconds)
     {
         Tweens.Kill(this);
         Fade(Back, alpha, seconds);
-        Fade(_border, alpha, seconds);
+        Fade(Part.Border, alpha, seconds);
         Fade(Image, alpha, seconds);
         Fade(Count, alpha, seconds * CountShare);
     }

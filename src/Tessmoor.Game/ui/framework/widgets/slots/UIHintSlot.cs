@@ -8,42 +8,50 @@ public sealed class UIHintSlot : Widget
     static readonly Parameter AnimShow = "Show";
     static readonly AnimatorLayer Rising = Cues.Rise("Notice", AnimShow);
 
-    Animator _animator = null!;
-    Label _text = null!;
-    Image _icon = null!;
-    Image _outline = null!;
-    RowLayout _updateGrid = null!;
+    sealed record Parts(Animator Animator, Label Text, Image Icon, Image Outline, RowLayout UpdateGrid);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <param name="nameKey">The key of the name of what was made, which the line follows in any language.</param>
     public void Show(int count, string icon, string nameKey)
     {
-        _text.Localized(nameKey, name => $"+{count} {name.ToLowerInvariant()}");
+        Part.Text.Localized(nameKey, name => $"+{count} {name.ToLowerInvariant()}");
         Play(icon);
     }
 
     public void Show(int count, string icon)
     {
-        _outline.SetSprite(icon);
-        _text.Localized(null).Text = $"+{count}";
+        Part.Outline.SetSprite(icon);
+        Part.Text.Localized(null).Text = $"+{count}";
         Play(icon);
     }
 
-    protected override Element Compose() =>
-        _animator = Area(
-                _updateGrid = Pill(
-                        Area(_outline = ItemPicture(-2).Tinted(Tints.Ink), _icon = ItemPicture(0))
+    protected override Element Compose()
+    {
+        Animator animator;
+        Label text;
+        Image icon;
+        Image outline;
+        RowLayout updateGrid;
+        var root = animator = Area(
+                updateGrid = Pill(
+                        Area(outline = ItemPicture(-2).Tinted(Tints.Ink), icon = ItemPicture(0))
                             .Sized(Sizes.Icon + Gaps.Tiny),
-                        _text = Outlined()
+                        text = Outlined()
                     )
                     .At(Anchor.Centre)
                     .Cued("Notice")
             )
             .With(Cues.Playing(Rising));
+        _parts = new(animator, text, icon, outline, updateGrid);
+        return root;
+    }
 
     void Play(string icon)
     {
-        _icon.SetSprite(icon);
-        Layout.RebuildNow(_updateGrid.Rect);
-        _animator.SetTrigger(AnimShow);
+        Part.Icon.SetSprite(icon);
+        Layout.RebuildNow(Part.UpdateGrid.Rect);
+        Part.Animator.SetTrigger(AnimShow);
     }
 }

@@ -3,7 +3,10 @@ namespace Tessmoor.Game.Ui.Widgets.Slots;
 /// <summary>A row of a recipe list: an icon and a name, which can be chosen.</summary>
 public class UIRecipeSlot : Widget, IPointerClickHandler
 {
-    Image _selection = null!;
+    sealed record Parts(Image Selection);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     int _index;
     Action<int>? _onSelect;
 
@@ -20,17 +23,22 @@ public class UIRecipeSlot : Widget, IPointerClickHandler
 
     public void Unlisten() => _onSelect = null;
 
-    public void Select() => _selection.Object.SetActive(true);
+    public void Select() => Part.Selection.Object.SetActive(true);
 
-    public void Deselect() => _selection.Object.SetActive(false);
+    public void Deselect() => Part.Selection.Object.SetActive(false);
 
     public virtual void OnPointerClick(PointerEvent pointer) => _onSelect?.Invoke(_index);
 
-    protected override Element Compose() =>
-        ListRow(
+    protected override Element Compose()
+    {
+        Image selection;
+        var root = ListRow(
                 RecipeIcon = Picture(),
                 RecipeName = Text().Wrapping().Grow(),
-                _selection = Selection().Fill(new Insets(0, 0, 0, 3)).Hidden()
+                selection = Selection().Fill(new Insets(0, 0, 0, 3)).Hidden()
             )
             .Padded(new Insets(Gaps.Small, 6, Gaps.Medium, 9));
+        _parts = new(selection);
+        return root;
+    }
 }

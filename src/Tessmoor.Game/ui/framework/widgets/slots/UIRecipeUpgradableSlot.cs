@@ -7,9 +7,10 @@ public class UIRecipeUpgradableSlot : UIRecipeSlot
 {
     static readonly AnimatorLayer Flashing = Cues.Bump("", "Show");
 
-    Image _lockBack = null!;
-    Image _lock = null!;
-    Animator _textAnimator = null!;
+    sealed record Parts(Image LockBack, Image Lock, Animator TextAnimator);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     ItemVo? _item;
 
     protected CanvasGroup Fading { get; private set; } = null!;
@@ -26,26 +27,31 @@ public class UIRecipeUpgradableSlot : UIRecipeSlot
 
     public virtual void SetLock(bool isLocked)
     {
-        _lockBack.Object.SetActive(isLocked);
-        _lock.Object.SetActive(isLocked);
+        Part.LockBack.Object.SetActive(isLocked);
+        Part.Lock.Object.SetActive(isLocked);
         RecipeIcon.Color = RecipeIcon.Color.WithAlpha(isLocked ? 0.6f : 1);
         RecipeName.Color = RecipeName.Color.WithAlpha(isLocked ? 0.5f : 1);
     }
 
     /// <param name="trigger">"Show" makes the name swell.</param>
-    public void ShowText(Parameter trigger) => _textAnimator.SetTrigger(trigger);
+    public void ShowText(Parameter trigger) => Part.TextAnimator.SetTrigger(trigger);
 
     public ItemVo? GetItem() => _item;
 
     protected override Element Compose()
     {
+        Image lockBack;
+        Image @lock;
+        Animator textAnimator;
         var row = base.Compose()
             .Holding(
-                _lockBack = Decoration("cell-blocked").Fill(new Insets(0, 0, 0, 3)).Hidden(),
-                _lock = Icon(Glyphs.Lock).Hidden()
+                lockBack = Decoration("cell-blocked").Fill(new Insets(0, 0, 0, 3)).Hidden(),
+                @lock = Icon(Glyphs.Lock).Hidden()
             );
-        _lockBack.Transform.SetAsFirstSibling();
-        _textAnimator = RecipeName.With(Cues.Playing(Flashing));
-        return Fading = row.With<CanvasGroup>();
+        lockBack.Transform.SetAsFirstSibling();
+        textAnimator = RecipeName.With(Cues.Playing(Flashing));
+        var root = Fading = row.With<CanvasGroup>();
+        _parts = new(lockBack, @lock, textAnimator);
+        return root;
     }
 }

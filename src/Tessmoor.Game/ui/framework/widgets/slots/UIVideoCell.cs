@@ -3,34 +3,42 @@ namespace Tessmoor.Game.Ui.Widgets.Slots;
 /// <summary>Offers dublons for a video a few times, and then shows how long to wait.</summary>
 public sealed class UIVideoCell : Widget
 {
-    UISimpleButton _showButton = null!;
-    Label _step = null!;
-    Label _timer = null!;
-    Label _cost = null!;
+    sealed record Parts(UISimpleButton ShowButton, Label Step, Label Timer, Label Cost);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action click, int cost)
     {
-        _showButton.Listen(click);
-        _cost.Text = $"{cost}";
+        Part.ShowButton.Listen(click);
+        Part.Cost.Text = $"{cost}";
     }
 
-    public void Unlisten() => _showButton.Unlisten();
+    public void Unlisten() => Part.ShowButton.Unlisten();
 
     /// <param name="step">The videos that are left; with none the timer shows.</param>
     public void SwitchTimer(int step, int maxStep)
     {
-        _timer.Object.SetActive(step <= 0);
-        _step.Text = $"{step}/{maxStep}";
+        Part.Timer.Object.SetActive(step <= 0);
+        Part.Step.Text = $"{step}/{maxStep}";
     }
 
-    public void SetTime(string time) => _timer.Text = time;
+    public void SetTime(string time) => Part.Timer.Text = time;
 
-    public void Activate(bool on) => _showButton.Object.SetActive(on);
+    public void Activate(bool on) => Part.ShowButton.Object.SetActive(on);
 
-    protected override Element Compose() =>
-        Card(
-            Row(Coin(), _cost = Outlined().Tinted(Tints.Gold), Spacer(), _step = Caption()).Gap(Gaps.Small),
-            _timer = Outlined().High(Sizes.SmallControl).Hidden(),
-            _showButton = MainButton("Button.Watch", Glyphs.Video).Small()
+    protected override Element Compose()
+    {
+        UISimpleButton showButton;
+        Label step;
+        Label timer;
+        Label cost;
+        var root = Card(
+            Row(Coin(), cost = Outlined().Tinted(Tints.Gold), Spacer(), step = Caption()).Gap(Gaps.Small),
+            timer = Outlined().High(Sizes.SmallControl).Hidden(),
+            showButton = MainButton("Button.Watch", Glyphs.Video).Small()
         );
+        _parts = new(showButton, step, timer, cost);
+        return root;
+    }
 }

@@ -7,14 +7,17 @@ public sealed class UIVideoCount : Widget
 {
     const string KEY = "WatchVideo.Count";
 
-    Label _watchVideoCount = null!;
+    sealed record Parts(Label WatchVideoCount);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     string _textPattern = "";
     int _viewCount;
     int _limit;
 
     public void Init(ILocalizationProvider provider) => Write(provider.Find(KEY));
 
-    public void SetActiveWatchVideoCount(bool isActive) => _watchVideoCount.Object.SetActive(isActive);
+    public void SetActiveWatchVideoCount(bool isActive) => Part.WatchVideoCount.Object.SetActive(isActive);
 
     public void SetWatchVideoCount(int viewCount, int limit)
     {
@@ -24,11 +27,14 @@ public sealed class UIVideoCount : Widget
 
     protected override Element Compose()
     {
-        _watchVideoCount = Caption().Aligned(Anchor.Centre);
-        _watchVideoCount.With(new TextLocalization(KEY)).Listen(Write);
-        return _watchVideoCount;
+        Label watchVideoCount;
+        watchVideoCount = Caption().Aligned(Anchor.Centre);
+        watchVideoCount.With(new TextLocalization(KEY)).Listen(Write);
+        var root = watchVideoCount;
+        _parts = new(watchVideoCount);
+        return root;
     }
 
     void Write(string pattern) =>
-        _watchVideoCount.Text = string.Format(_textPattern = pattern, _viewCount, _limit);
+        Part.WatchVideoCount.Text = string.Format(_textPattern = pattern, _viewCount, _limit);
 }

@@ -2,10 +2,18 @@ namespace Tessmoor.Game.Ui.Widgets.Small;
 
 public sealed class SelectProgressPanel : UISimpleButton
 {
-    Label _text = null!;
+    sealed record Parts(Label Text);
 
-    public void Set(string text) => _text.Text = text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    protected override Element Compose() =>
-        ListRow(_text = Text().Grow(), Icon(Glyphs.Right, Sizes.SmallIcon));
+    public void Set(string text) => Part.Text.Text = text;
+
+    protected override Element Compose()
+    {
+        Label text;
+        var root = ListRow(text = Text().Grow(), Icon(Glyphs.Right, Sizes.SmallIcon));
+        _parts = new(text);
+        return root;
+    }
 }

@@ -7,18 +7,27 @@ public readonly record struct ItemAdd(string Icon, string Name, SplashSub[]? Sub
 /// <summary>One line of a notification.</summary>
 public sealed class SubMessage : Widget
 {
-    Image _icon = null!;
-    Label _lable = null!;
-    Image _background = null!;
+    sealed record Parts(Image Icon, Label Lable, Image Background);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>The icon and the background are sprite names.</summary>
     public void Set(string icon, string text, string background)
     {
-        _icon.SetSprite(icon);
-        _lable.Text = text;
-        _background.SetSprite(background);
+        Part.Icon.SetSprite(icon);
+        Part.Lable.Text = text;
+        Part.Background.SetSprite(background);
     }
 
-    protected override Element Compose() =>
-        _background = Pill(_icon = Picture(size: Sizes.Icon), _lable = Text()).Object.Require<Image>();
+    protected override Element Compose()
+    {
+        Image icon;
+        Label lable;
+        Image background;
+        var root = background = Pill(icon = Picture(size: Sizes.Icon), lable = Text())
+            .Object.Require<Image>();
+        _parts = new(icon, lable, background);
+        return root;
+    }
 }

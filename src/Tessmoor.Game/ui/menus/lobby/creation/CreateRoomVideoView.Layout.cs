@@ -14,15 +14,19 @@ public sealed partial class CreateRoomVideoView
         Glyphs.Crown,
     ];
 
-    protected override Element Compose() =>
-        FullWindow(
-            Header(_closeButton = BackButton(), Title("CreateRoomVideo.Title")),
+    protected override Element Compose()
+    {
+        Image progress;
+        UISimpleButton closeButton;
+        UISimpleButton videoButton;
+        var root = FullWindow(
+            Header(closeButton = BackButton(), Title("CreateRoomVideo.Title")),
             Panel(
                     Heading("CreateRoomVideo.Subtitle"),
                     Grid(new Vector2(364, Sizes.Cell), columns: 2, PerkGlyphs.Select(Perk)),
-                    Track(_progress = BarFill(Tints.Gold), _videoCounter = Outlined())
+                    Track(progress = BarFill(Tints.Gold), _videoCounter = Outlined())
                         .High(Sizes.SmallControl),
-                    _videoButton = Face(
+                    videoButton = Face(
                             ButtonStyle.Main,
                             ButtonIcon(Glyphs.Video),
                             ButtonText().Localized("Buttons.Craft", TextCase.Upper)
@@ -38,6 +42,9 @@ public sealed partial class CreateRoomVideoView
                 .Wide(Sizes.WidePopup)
                 .At(Anchor.Centre)
         );
+        _parts = new(progress, closeButton, videoButton);
+        return root;
+    }
 
     static Element Perk(string glyph, int index) =>
         Card(

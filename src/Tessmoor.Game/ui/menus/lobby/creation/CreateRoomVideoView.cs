@@ -7,19 +7,21 @@ public sealed partial class CreateRoomVideoView : UiView, ILocalizable
 {
     [Localization("CreateRoomVideo.Counter", dynamic: true)]
     Label _videoCounter = null!;
-    Image _progress = null!;
-    UISimpleButton _closeButton = null!;
-    UISimpleButton _videoButton = null!;
+
+    sealed record Parts(Image Progress, UISimpleButton CloseButton, UISimpleButton VideoButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Listen(Action onClose, Action onVideo)
     {
-        _closeButton.Listen(onClose);
-        _videoButton.Listen(onVideo);
+        Part.CloseButton.Listen(onClose);
+        Part.VideoButton.Listen(onVideo);
     }
 
     public void SetParameters(int watched, int needed)
     {
         _videoCounter.Text = StringUtils.ToLocalizationPattern($"{watched}", $"{needed}");
-        _progress.FillAmount = watched / (float)needed;
+        Part.Progress.FillAmount = watched / (float)needed;
     }
 }

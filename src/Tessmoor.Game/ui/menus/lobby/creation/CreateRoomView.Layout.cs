@@ -1,30 +1,39 @@
 using Tessmoor.Game.Ui.Localization;
+using Tessmoor.Game.Ui.Widgets.Switches;
 using Tessmoor.Shared.Settings;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Creation;
 
 public sealed partial class CreateRoomView
 {
-    protected override Element Compose() =>
-        Panel(
+    protected override Element Compose()
+    {
+        TextField nameServerField;
+        UISimpleButton copyNameServerButton;
+        Label descriptionText;
+        UISwitchButton2 privacySwitch;
+        var root = Panel(
                 Invitation(),
                 Setting(
                     "Lobby.CreateRoom.Name",
-                    _nameServerField = TextField().Grow().Configured(field => field.IsReadOnly = true),
-                    _copyNameServerButton = IconButton(Glyphs.Copy, ButtonStyle.Quiet)
+                    nameServerField = TextField().Grow().Configured(field => field.IsReadOnly = true),
+                    copyNameServerButton = IconButton(Glyphs.Copy, ButtonStyle.Quiet)
                 ),
                 PlayersCount(GameContent.Shipped.Get<ServerSettings>().Rooms),
                 Setting(
                     "Lobby.Access",
-                    _privacySwitch = LobbyLooks
+                    privacySwitch = LobbyLooks
                         .Switch(Access(isPrivate: true), Access(isPrivate: false))
                         .Named("Privacy")
                         .Grow()
                 ),
                 Spacer(),
-                _descriptionText = Caption().Localized(null).Aligned(Anchor.Centre).Wrapping()
+                descriptionText = Caption().Localized(null).Aligned(Anchor.Centre).Wrapping()
             )
             .Gap(Gaps.Large);
+        _parts = new(nameServerField, copyNameServerButton, descriptionText, privacySwitch);
+        return root;
+    }
 
     Element Invitation() =>
         Card(

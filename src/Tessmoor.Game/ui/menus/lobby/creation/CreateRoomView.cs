@@ -7,19 +7,23 @@ public sealed partial class CreateRoomView : ElementLobby
 {
     const float CopiedNoticeSeconds = 2;
 
-    TextField _nameServerField = null!;
-    UISimpleButton _copyNameServerButton = null!;
+    sealed record Parts(
+        TextField NameServerField,
+        UISimpleButton CopyNameServerButton,
+        Label DescriptionText,
+        UISwitchButton2 PrivacySwitch
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     Slider _playersCountSlider = null!;
     Label _playersCountText = null!;
     Label _invitationCode = null!;
     UISimpleButton _copyInvitationCodeButton = null!;
-    Label _descriptionText = null!;
     Element _copiedNotice = null!;
     Tween? _hidingNotice;
 
     /// <summary>On stands for a private room.</summary>
-    UISwitchButton2 _privacySwitch = null!;
-
     public void Listen(Action<int> onCount, Action onCopyName, Action onPrivacy, Action onCopyCode)
     {
         _playersCountSlider.Changed += value =>
@@ -27,32 +31,32 @@ public sealed partial class CreateRoomView : ElementLobby
             _playersCountText.Text = $"{(int)value}";
             onCount((int)value);
         };
-        _copyNameServerButton.Listen(onCopyName + ShowCopiedNotice);
+        Part.CopyNameServerButton.Listen(onCopyName + ShowCopiedNotice);
         _copyInvitationCodeButton.Listen(onCopyCode + ShowCopiedNotice);
-        _privacySwitch.Set(false);
-        _privacySwitch.Listen(onPrivacy + (() => _privacySwitch.Set(!_privacySwitch.IsEnable)));
+        Part.PrivacySwitch.Set(false);
+        Part.PrivacySwitch.Listen(onPrivacy + (() => Part.PrivacySwitch.Set(!Part.PrivacySwitch.IsEnable)));
     }
 
     public void Unlisten()
     {
         _playersCountSlider.ClearListeners();
-        _copyNameServerButton.Unlisten();
+        Part.CopyNameServerButton.Unlisten();
         _copyInvitationCodeButton.Unlisten();
-        _privacySwitch.Unlisten();
+        Part.PrivacySwitch.Unlisten();
     }
 
     /// <param name="lifeTimeDays">0 when the server keeps rooms for good.</param>
     public void SetDescriptionText(int lifeTimeDays)
     {
-        var localization = _descriptionText.Object.Require<TextLocalization>();
-        localization.Listen(format => _descriptionText.Text = string.Format(format, lifeTimeDays));
+        var localization = Part.DescriptionText.Object.Require<TextLocalization>();
+        localization.Listen(format => Part.DescriptionText.Text = string.Format(format, lifeTimeDays));
         localization.Set(
             null,
             lifeTimeDays > 0 ? "Lobby.CreateRoom.Description" : "Lobby.CreateRoom.KeptForGood"
         );
     }
 
-    public void SetInvitationCode(string code) => _invitationCode.Text = _nameServerField.Text = code;
+    public void SetInvitationCode(string code) => _invitationCode.Text = Part.NameServerField.Text = code;
 
     public override void Hide()
     {

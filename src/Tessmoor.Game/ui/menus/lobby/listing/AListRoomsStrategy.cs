@@ -5,15 +5,18 @@ using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
+/// <summary>What every tab with a list of rooms works with: the screen's parts that it shares, and the requests.</summary>
+public sealed record RoomListTools(
+    LobbyScreenController Screen,
+    InfoRoomBar InfoBar,
+    ListRooms Panel,
+    LobbyVovuCameraMover PreviewCamera,
+    IRoomPreviews Previews,
+    RoomRequests Rooms
+);
+
 /// <summary>What every tab with a list of rooms does: describe the selected room, show its vovu, and join.</summary>
-public abstract class AListRoomsStrategy(
-    LobbyScreenController screen,
-    InfoRoomBar infoBar,
-    ListRooms panel,
-    LobbyVovuCameraMover previewCamera,
-    IRoomPreviews previews,
-    RoomRequests rooms
-) : ILobbyControllerStrategy, IDisposable
+public abstract class AListRoomsStrategy(RoomListTools tools) : ILobbyControllerStrategy, IDisposable
 {
     /// <summary>In the order of the sort buttons.</summary>
     protected static readonly RoomList[] Requests =
@@ -30,9 +33,9 @@ public abstract class AListRoomsStrategy(
 
     public abstract string TabName { get; }
 
-    protected InfoRoomBar InfoBar => infoBar;
-    protected ListRooms Panel => panel;
-    protected IRoomPreviews Previews => previews;
+    protected InfoRoomBar InfoBar => tools.InfoBar;
+    protected ListRooms Panel => tools.Panel;
+    protected IRoomPreviews Previews => tools.Previews;
 
     /// <summary>They end with <see cref="Unsubscribe"/>.</summary>
     protected CompositeDisposable Subscriptions { get; } = [];
@@ -40,12 +43,12 @@ public abstract class AListRoomsStrategy(
     public virtual void Show()
     {
         Subscribe();
-        panel.Show();
+        Panel.Show();
     }
 
     public virtual void Close()
     {
-        panel.Hide();
+        Panel.Hide();
         // The rows no longer report if another window has covered the screen in between.
         OnRoomUnselected();
         Unsubscribe();
@@ -54,14 +57,14 @@ public abstract class AListRoomsStrategy(
 
     public virtual void Subscribe()
     {
-        panel.Listen(OnRoomSelected, OnRoomUnselected, code => _connectionCode = code, JoinByCode);
-        infoBar.SetActionButton(JoinSelected, "Interface.Resume");
+        Panel.Listen(OnRoomSelected, OnRoomUnselected, code => _connectionCode = code, JoinByCode);
+        InfoBar.SetActionButton(JoinSelected, "Interface.Resume");
     }
 
     public virtual void Unsubscribe()
     {
         _buildingsListener.Disposable = null;
-        panel.UnListen();
+        Panel.UnListen();
         Subscriptions.Clear();
     }
 
@@ -77,57 +80,57 @@ public abstract class AListRoomsStrategy(
     /// <summary>Locks the screen until <see cref="SetRoomList"/>.</summary>
     protected virtual void WaitForRooms()
     {
-        panel.HideRooms();
-        infoBar.StartCircleAnimationField();
-        screen.Lock();
+        Panel.HideRooms();
+        InfoBar.StartCircleAnimationField();
+        tools.Screen.Lock();
     }
 
     protected void SetRoomList(RoomData[] rooms)
     {
-        infoBar.StopCircleAnimationField();
-        screen.Unlock();
-        panel.SetRooms(rooms);
+        InfoBar.StopCircleAnimationField();
+        tools.Screen.Unlock();
+        Panel.SetRooms(rooms);
         if (rooms is [])
-            infoBar.SetNullInfo();
+            InfoBar.SetNullInfo();
     }
 
     void OnRoomSelected(RoomData room)
     {
-        infoBar.EnableVovuLoadingAnimation();
-        infoBar.SetInfo(room.Name, room.Owner, room.ActiveUsersCount, room.IsPublic, room.UserLimit);
-        infoBar.EnableActionButton(true);
+        InfoBar.EnableVovuLoadingAnimation();
+        InfoBar.SetInfo(room.Name, room.Owner, room.ActiveUsersCount, room.IsPublic, room.UserLimit);
+        InfoBar.EnableActionButton(true);
         _selectedRoomUid = room.Uid;
-        _buildingsListener.Disposable = previews.Listen(room.Uid, screen.BuildVovu);
-        previews.Request(room.Uid);
+        _buildingsListener.Disposable = Previews.Listen(room.Uid, tools.Screen.BuildVovu);
+        Previews.Request(room.Uid);
     }
 
     void OnRoomUnselected()
     {
         _buildingsListener.Disposable = null;
-        previewCamera.Enable(false);
-        screen.RemoveVovu();
-        infoBar.EnableRenderVovuImage(false);
-        infoBar.DisableVovuLoadingAnimation();
+        tools.PreviewCamera.Enable(false);
+        tools.Screen.RemoveVovu();
+        InfoBar.EnableRenderVovuImage(false);
+        InfoBar.DisableVovuLoadingAnimation();
     }
 
     void JoinSelected()
     {
-        panel.Hide();
+        Panel.Hide();
         var room = _selectedRoomUid;
-        Join("free", () => rooms.Join(room));
+        Join("free", () => tools.Rooms.Join(room));
     }
 
     void JoinByCode()
     {
         var code = _connectionCode;
-        Join("code", () => rooms.JoinByCode(code));
+        Join("code", () => tools.Rooms.JoinByCode(code));
     }
 
     void Join(string method, Action send) =>
-        screen.ToSkinWindow(
+        tools.Screen.ToSkinWindow(
             () =>
             {
-                screen.LoadingRun();
+                tools.Screen.LoadingRun();
                 AnalyticsEvents.EnterRoomEvent("click", method);
                 send();
             },

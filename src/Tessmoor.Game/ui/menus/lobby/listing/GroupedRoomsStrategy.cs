@@ -2,21 +2,13 @@ using System.Reactive;
 using System.Reactive.Subjects;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Net.Lobby;
-using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
 /// <summary>One list made of three: the player's own rooms, a few they have been to, and the public ones.</summary>
-public sealed class GroupedRoomsStrategy(
-    LobbyScreenController screen,
-    InfoRoomBar infoBar,
-    ListRooms panel,
-    LobbyVovuCameraMover previewCamera,
-    IRoomPreviews previews,
-    RoomRequests requests,
-    ISelectRoomService rooms
-) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, previews, requests)
+public sealed class GroupedRoomsStrategy(RoomListTools tools, ISelectRoomService rooms)
+    : AListRoomsStrategy(tools)
 {
     public const double THROTTLE_TIME_SECONDS = 0.5;
     public const int MEMBER_ROOMS_SHOW_LIMIT = 3;

@@ -5,27 +5,36 @@ namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
 public sealed partial class ListRooms
 {
-    protected override Element Compose() =>
-        Panel(
-            _codeEntry = CodeEntry(),
+    protected override Element Compose()
+    {
+        Element codeEntry;
+        UIToggleSwitchButtonGroup sortedButtons;
+        UISimpleButton refreshButton;
+        Element emptyNotice;
+        RoomListLobby list;
+        var root = Panel(
+            codeEntry = CodeEntry(),
             Row(
-                _sortedButtons = Sorts(
+                sortedButtons = Sorts(
                         Sort("Lobby.Sort.Popular", Glyphs.Star),
                         Sort("Lobby.Sort.Biggest", Glyphs.Hammer),
                         Sort("Lobby.Sort.Duration", Glyphs.Clock),
                         Sort("Lobby.Sort.Hot", "Flame")
                     )
                     .Grow(),
-                _refreshButton = IconButton(Glyphs.Refresh).Named("Refresh")
+                refreshButton = IconButton(Glyphs.Refresh).Named("Refresh")
             ),
-            _list = New<RoomListLobby>()
+            list = New<RoomListLobby>()
                 .Grow()
                 .Holding(
-                    _emptyNotice = LobbyLooks
+                    emptyNotice = LobbyLooks
                         .EmptyNotice(Glyphs.Anchor, "Lobby.Empty.Title", "Lobby.Empty.Advice")
                         .Hidden()
                 )
         );
+        _parts = new(codeEntry, sortedButtons, refreshButton, emptyNotice, list);
+        return root;
+    }
 
     Element CodeEntry()
     {

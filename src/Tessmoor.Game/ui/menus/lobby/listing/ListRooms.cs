@@ -8,13 +8,18 @@ public sealed partial class ListRooms : ElementLobby
 {
     public const int LenghtInvitationCode = 6;
 
-    Element _codeEntry = null!;
+    sealed record Parts(
+        Element CodeEntry,
+        UIToggleSwitchButtonGroup SortedButtons,
+        UISimpleButton RefreshButton,
+        Element EmptyNotice,
+        RoomListLobby List
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     TextField _inputFieldCode = null!;
     UISwitchButton2 _buttonConnection = null!;
-    UIToggleSwitchButtonGroup _sortedButtons = null!;
-    UISimpleButton _refreshButton = null!;
-    Element _emptyNotice = null!;
-    RoomListLobby _list = null!;
     ToggleOneOnController? _sortToggles;
     Action<RoomData>? _onSelect;
     Action? _onUnselect;
@@ -46,7 +51,7 @@ public sealed partial class ListRooms : ElementLobby
         _buttonConnection.Unlisten();
         _inputFieldCode.ClearListeners();
         (_onSelect, _onUnselect) = (null, null);
-        _list.Dispose();
+        Part.List.Dispose();
     }
 
     public override void Hide()
@@ -59,36 +64,36 @@ public sealed partial class ListRooms : ElementLobby
     public void SetRooms(RoomData[] rooms)
     {
         HideRooms();
-        _list.SetData(rooms, _onSelect, _onUnselect);
-        _emptyNotice.SetActive(rooms is []);
+        Part.List.SetData(rooms, _onSelect, _onUnselect);
+        Part.EmptyNotice.SetActive(rooms is []);
     }
 
     public void HideRooms()
     {
-        _list.DisableRoomUIEntities();
-        _emptyNotice.SetActive(false);
+        Part.List.DisableRoomUIEntities();
+        Part.EmptyNotice.SetActive(false);
     }
 
     /// <summary>The first sort starts on. Switching a sort off stands for the last one.</summary>
     public void ListenSortButtons(Action[] sorts, Action onRefresh)
     {
-        _refreshButton.Listen(onRefresh);
-        _sortToggles = new ToggleOneOnController(_sortedButtons);
+        Part.RefreshButton.Listen(onRefresh);
+        _sortToggles = new ToggleOneOnController(Part.SortedButtons);
         _sortToggles.Listen(sorts, allOff: sorts[^1], enableOnStartIndex: 0);
     }
 
     public void UnsubscribeSortedButtons()
     {
-        _refreshButton.Unlisten();
+        Part.RefreshButton.Unlisten();
         _sortToggles?.Unlisten();
     }
 
-    public void SetEnableSortButtons(bool enable) => _sortedButtons.Object.SetActive(enable);
+    public void SetEnableSortButtons(bool enable) => Part.SortedButtons.Object.SetActive(enable);
 
     public void EnableConnectionByCode(bool enable)
     {
-        _codeEntry.SetActive(enable);
-        _refreshButton.Object.SetActive(enable);
+        Part.CodeEntry.SetActive(enable);
+        Part.RefreshButton.Object.SetActive(enable);
     }
 
     public void ClearInputField() => _inputFieldCode.Text = "";

@@ -1,19 +1,10 @@
 using Tessmoor.Game.Net.Lobby;
-using Tessmoor.Game.Ui.Menus.Lobby.Preview;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Listing;
 
 /// <summary>A tab of only the public rooms. The screen does not offer it.</summary>
-public sealed class PublicListRoomsStrategy(
-    LobbyScreenController screen,
-    InfoRoomBar infoBar,
-    ListRooms panel,
-    LobbyVovuCameraMover previewCamera,
-    IRoomPreviews previews,
-    RoomRequests requests,
-    IRoomLists lists
-) : AListRoomsStrategy(screen, infoBar, panel, previewCamera, previews, requests)
+public sealed class PublicListRoomsStrategy(RoomListTools tools, IRoomLists lists) : AListRoomsStrategy(tools)
 {
     RoomList _lastRequest;
 

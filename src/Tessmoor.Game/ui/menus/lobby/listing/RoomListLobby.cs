@@ -45,16 +45,24 @@ public sealed class GroupTitle : Widget
 {
     public const string LOCALIZATION_KEY = "GroupTitle.{0}.Title";
 
-    Label _text = null!;
+    sealed record Parts(Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public RoomGroup RoomGroup { get; private set; }
 
     public void SetRoomGroup(RoomGroup group)
     {
         RoomGroup = group;
-        _text.Localized(string.Format(LOCALIZATION_KEY, group));
+        Part.Text.Localized(string.Format(LOCALIZATION_KEY, group));
     }
 
-    protected override Element Compose() =>
-        Row(_text = Text().Tinted(Tints.Lagoon)).Padded(Gaps.Small, Gaps.Tiny);
+    protected override Element Compose()
+    {
+        Label text;
+        var root = Row(text = Text().Tinted(Tints.Lagoon)).Padded(Gaps.Small, Gaps.Tiny);
+        _parts = new(text);
+        return root;
+    }
 }

@@ -8,29 +8,37 @@ public sealed class RoomUiEntity : BaseUiEntity<RoomData>
     const string OwnRoomIcon = "my_room_icon";
     const string HotRoomIcon = "Flame";
 
-    Label _number = null!;
-    Label _name = null!;
-    Label _players = null!;
-    Image _status = null!;
+    sealed record Parts(Label Number, Label Name, Label Players, Image Status);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public RoomGroup RoomGroup { get; private set; }
 
     public override void SetData(int number, RoomData data)
     {
-        _number.Text = $"{number}";
-        _name.Text = data.Name;
-        _players.Text = $"{data.ActiveUsersCount}/{data.UserLimit}";
-        _status.SetSprite(data.IsMeOwner ? OwnRoomIcon : HotRoomIcon);
-        _status.Color = UIColorAtlas.Colors[data.IsMeOwner ? ColorType.White : ColorType.OrangeFlame];
-        _status.Object.SetActive(data.Hot || data.IsMeOwner);
+        Part.Number.Text = $"{number}";
+        Part.Name.Text = data.Name;
+        Part.Players.Text = $"{data.ActiveUsersCount}/{data.UserLimit}";
+        Part.Status.SetSprite(data.IsMeOwner ? OwnRoomIcon : HotRoomIcon);
+        Part.Status.Color = UIColorAtlas.Colors[data.IsMeOwner ? ColorType.White : ColorType.OrangeFlame];
+        Part.Status.Object.SetActive(data.Hot || data.IsMeOwner);
         RoomGroup = data.RoomGroup;
     }
 
-    protected override Element Compose() =>
-        SelectableRow(
-            _number = Text().Tinted(Tints.Muted).Wide(Sizes.Icon),
-            _name = Subheading().Verbatim().Grow(),
-            _status = Icon(HotRoomIcon),
-            Pill(Icon(Glyphs.People, Sizes.SmallIcon), _players = Text()).AtLeast(110)
+    protected override Element Compose()
+    {
+        Label number;
+        Label name;
+        Label players;
+        Image status;
+        var root = SelectableRow(
+            number = Text().Tinted(Tints.Muted).Wide(Sizes.Icon),
+            name = Subheading().Verbatim().Grow(),
+            status = Icon(HotRoomIcon),
+            Pill(Icon(Glyphs.People, Sizes.SmallIcon), players = Text()).AtLeast(110)
         );
+        _parts = new(number, name, players, status);
+        return root;
+    }
 }

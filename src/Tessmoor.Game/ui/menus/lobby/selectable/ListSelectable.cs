@@ -7,7 +7,11 @@ public abstract class ListSelectable<TRow, TData> : Widget
     where TRow : BaseUiEntity<TData>, new()
 {
     readonly List<TRow> _entities = [];
-    OneSelectionHandler _oneSelectionHandler = null!;
+
+    sealed record Parts(OneSelectionHandler OneSelectionHandler);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     protected ColumnLayout Content { get; private set; } = null!;
 
@@ -24,19 +28,19 @@ public abstract class ListSelectable<TRow, TData> : Widget
         foreach (var (index, item) in items.Index())
         {
             var row = _entities[showing + index];
-            _oneSelectionHandler.Subscribe(row.SelectableEntity);
+            Part.OneSelectionHandler.Subscribe(row.SelectableEntity);
             row.SetData(index + 1, item);
             row.Listen(() => onSelect?.Invoke(item), onUnselect);
             row.Object.SetActive(true);
         }
 
-        _oneSelectionHandler.SetDefaultSelect(_entities[0].SelectableEntity);
+        Part.OneSelectionHandler.SetDefaultSelect(_entities[0].SelectableEntity);
     }
 
     /// <summary>Clears the selection and hides every row.</summary>
     public virtual void DisableRoomUIEntities()
     {
-        _oneSelectionHandler.UnSelectionPressed();
+        Part.OneSelectionHandler.UnSelectionPressed();
         _entities.ForEach(row => row.Object.SetActive(false));
         Dispose();
     }
@@ -46,16 +50,19 @@ public abstract class ListSelectable<TRow, TData> : Widget
     {
         foreach (var row in _entities)
         {
-            _oneSelectionHandler.Unsubscribe(row.SelectableEntity);
+            Part.OneSelectionHandler.Unsubscribe(row.SelectableEntity);
             row.UnListen();
         }
     }
 
     protected override Element Compose()
     {
+        OneSelectionHandler oneSelectionHandler;
         var scroll = ScrollRectLockPressed.Around(Content = Column().Gap(Gaps.Tiny));
-        _oneSelectionHandler = new OneSelectionInScrollHandler(scroll);
-        return scroll;
+        oneSelectionHandler = new OneSelectionInScrollHandler(scroll);
+        var root = scroll;
+        _parts = new(oneSelectionHandler);
+        return root;
     }
 
     protected override void OnDestroy() => Dispose();

@@ -1,24 +1,32 @@
+using Tessmoor.Game.Ui.Widgets.Switches;
+
 namespace Tessmoor.Game.Ui.Menus.Lobby.Servers;
 
 public sealed partial class ServerListView
 {
-    protected override Element Compose() =>
-        FullWindow(
-            Header(_closeButton = BackButton(), Title("ServerList.Title")),
+    protected override Element Compose()
+    {
+        ColumnLayout parent;
+        Element emptyNotice;
+        UISimpleButton closeButton;
+        UISimpleButton refreshButton;
+        UISwitchButton2 connectionButtons;
+        var root = FullWindow(
+            Header(closeButton = BackButton(), Title("ServerList.Title")),
             Panel(
                     Paragraph("ServerList.Description"),
-                    ScrollList(_parent = Column().Gap(Gaps.Tiny))
+                    ScrollList(parent = Column().Gap(Gaps.Tiny))
                         .Holding(
-                            _emptyNotice = LobbyLooks.EmptyNotice(
+                            emptyNotice = LobbyLooks.EmptyNotice(
                                 Glyphs.Offline,
                                 "ServerList.Empty.Title",
                                 "ServerList.Empty.Advice"
                             )
                         ),
                     Row(
-                        _refreshButton = Button("Lobby.Refresh", Glyphs.Refresh),
+                        refreshButton = Button("Lobby.Refresh", Glyphs.Refresh),
                         Spacer(),
-                        _connectionButtons = LobbyLooks
+                        connectionButtons = LobbyLooks
                             .ReadyButton("ServerList.Connect", ButtonStyle.Main)
                             .AtLeast(Sizes.Field)
                     )
@@ -26,4 +34,7 @@ public sealed partial class ServerListView
                 .Sized(Sizes.WidePopup, Sizes.Popup)
                 .At(Anchor.Centre)
         );
+        _parts = new(parent, emptyNotice, closeButton, refreshButton, connectionButtons);
+        return root;
+    }
 }

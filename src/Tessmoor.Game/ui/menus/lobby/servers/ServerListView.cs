@@ -9,11 +9,17 @@ public sealed partial class ServerListView : UiView
 {
     readonly OneSelectionHandler _selectionHandler = new();
     readonly List<ServerUiEntity> _rows = [];
-    ColumnLayout _parent = null!;
-    Element _emptyNotice = null!;
-    UISimpleButton _closeButton = null!;
-    UISimpleButton _refreshButton = null!;
-    UISwitchButton2 _connectionButtons = null!;
+
+    sealed record Parts(
+        ColumnLayout Parent,
+        Element EmptyNotice,
+        UISimpleButton CloseButton,
+        UISimpleButton RefreshButton,
+        UISwitchButton2 ConnectionButtons
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>The row that the next server goes into, if one is expected.</summary>
     ServerUiEntity? _lastAddedEntity;
@@ -21,9 +27,9 @@ public sealed partial class ServerListView : UiView
     public void Listen(Action onClose, Action onRefresh, Action onConnect)
     {
         Clear();
-        _closeButton.Listen(onClose);
-        _connectionButtons.Listen(onConnect);
-        _refreshButton.Listen(() =>
+        Part.CloseButton.Listen(onClose);
+        Part.ConnectionButtons.Listen(onConnect);
+        Part.RefreshButton.Listen(() =>
         {
             Clear();
             onRefresh();
@@ -42,7 +48,7 @@ public sealed partial class ServerListView : UiView
             () =>
             {
                 onClick(server.Ip);
-                _connectionButtons.Set(true);
+                Part.ConnectionButtons.Set(true);
             },
             unSelection: null
         );
@@ -51,7 +57,7 @@ public sealed partial class ServerListView : UiView
 
     public void Clear()
     {
-        _connectionButtons.Set(false);
+        Part.ConnectionButtons.Set(false);
         _selectionHandler.UnSelectionPressed();
         foreach (var row in _rows)
         {
@@ -62,22 +68,22 @@ public sealed partial class ServerListView : UiView
 
         _rows.Clear();
         _lastAddedEntity = null;
-        _emptyNotice.SetActive(true);
+        Part.EmptyNotice.SetActive(true);
     }
 
     protected override void OnHide()
     {
-        _refreshButton.Unlisten();
-        _connectionButtons.Unlisten();
-        _closeButton.Unlisten();
+        Part.RefreshButton.Unlisten();
+        Part.ConnectionButtons.Unlisten();
+        Part.CloseButton.Unlisten();
     }
 
     ServerUiEntity AddWaitingRow()
     {
-        var row = New<ServerUiEntity>().Inside(_parent);
+        var row = New<ServerUiEntity>().Inside(Part.Parent);
         _rows.Add(row);
         row.StartWaitingAnimation(_rows.Count);
-        _emptyNotice.SetActive(false);
+        Part.EmptyNotice.SetActive(false);
         return row;
     }
 }

@@ -5,17 +5,22 @@ namespace Tessmoor.Game.Ui.Menus.Lobby.Servers;
 
 public sealed class ServerUiEntity : BaseUiEntity<ServerEntity>
 {
-    Image _background = null!;
-    Label _number = null!;
-    Label _name = null!;
-    Label _pingValue = null!;
-    Label _notAvailable = null!;
-    Label _notice = null!;
-    Element _spinner = null!;
+    sealed record Parts(
+        Image Background,
+        Label Number,
+        Label Name,
+        Label PingValue,
+        Label NotAvailable,
+        Label Notice,
+        Element Spinner
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void StartWaitingAnimation(int number)
     {
-        _number.Text = $"{number}";
+        Part.Number.Text = $"{number}";
         ShowWaiting(true);
     }
 
@@ -23,36 +28,46 @@ public sealed class ServerUiEntity : BaseUiEntity<ServerEntity>
 
     public override void SetData(int number, ServerEntity data)
     {
-        _number.Text = $"{number}";
-        _name.Text = data.Name;
-        _pingValue.Text = data.IsAvailableVersion ? $"{data.Ping}" : "";
-        _notice.Text = data.Notice;
+        Part.Number.Text = $"{number}";
+        Part.Name.Text = data.Name;
+        Part.PingValue.Text = data.IsAvailableVersion ? $"{data.Ping}" : "";
+        Part.Notice.Text = data.Notice;
 
         var hasNotice = !string.IsNullOrEmpty(data.Notice);
-        _notice.Object.SetActive(hasNotice);
-        _notAvailable.Object.SetActive(!data.IsAvailableVersion && !hasNotice);
+        Part.Notice.Object.SetActive(hasNotice);
+        Part.NotAvailable.Object.SetActive(!data.IsAvailableVersion && !hasNotice);
         if (data.IsAvailableVersion)
             return;
 
-        _background.Color = _background.Color.WithAlpha(_background.Color.A / 2);
-        _number.Color = _name.Color = Tints.Inactive;
+        Part.Background.Color = Part.Background.Color.WithAlpha(Part.Background.Color.A / 2);
+        Part.Number.Color = Part.Name.Color = Tints.Inactive;
         SelectableEntity.Enable = false;
     }
 
-    protected override Element Compose() =>
-        SelectableRow(
-                _number = Text().Tinted(Tints.Muted).Wide(Sizes.Icon),
-                _spinner = LobbyLooks.Wheel(Sizes.Icon),
-                _name = Subheading().Verbatim().Grow(),
-                Row(Caption("ServerList.Ping"), _pingValue = Text()).Hidden(),
-                _notAvailable = Text("ServerList.NotAvailable").Tinted(Tints.Inactive).Hidden(),
-                _notice = Text().Tinted(Tints.Gold).Verbatim().AtMost(Sizes.Sidebar).Hidden()
-            )
-            .Configured(row => _background = row.Object.Require<Image>());
+    protected override Element Compose()
+    {
+        Label number;
+        Label name;
+        Label pingValue;
+        Label notAvailable;
+        Label notice;
+        Element spinner;
+        var root = SelectableRow(
+            number = Text().Tinted(Tints.Muted).Wide(Sizes.Icon),
+            spinner = LobbyLooks.Wheel(Sizes.Icon),
+            name = Subheading().Verbatim().Grow(),
+            Row(Caption("ServerList.Ping"), pingValue = Text()).Hidden(),
+            notAvailable = Text("ServerList.NotAvailable").Tinted(Tints.Inactive).Hidden(),
+            notice = Text().Tinted(Tints.Gold).Verbatim().AtMost(Sizes.Sidebar).Hidden()
+        );
+        var background = root.Object.Require<Image>();
+        _parts = new(background, number, name, pingValue, notAvailable, notice, spinner);
+        return root;
+    }
 
     void ShowWaiting(bool isWaiting)
     {
-        _spinner.SetActive(isWaiting);
-        _name.Object.SetActive(!isWaiting);
+        Part.Spinner.SetActive(isWaiting);
+        Part.Name.Object.SetActive(!isWaiting);
     }
 }

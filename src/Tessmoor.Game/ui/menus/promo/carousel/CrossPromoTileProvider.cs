@@ -8,18 +8,29 @@ public sealed class CrossPromoTile : Tile
 {
     const float Side = 116;
 
-    Image _icon = null!;
+    sealed record Parts(Image Icon);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public string Uid { get; set; } = "";
 
     public Sprite? Icon
     {
-        get => _icon.Sprite;
-        set => _icon.Sprite = value;
+        get => Part.Icon.Sprite;
+        set => Part.Icon.Sprite = value;
     }
 
-    protected override Element Compose() =>
-        Stack(_icon = Picture(size: Side - 2 * Gaps.Small)).Background("cell").Padded(Gaps.Small).Sized(Side);
+    protected override Element Compose()
+    {
+        Image icon;
+        var root = Stack(icon = Picture(size: Side - 2 * Gaps.Small))
+            .Background("cell")
+            .Padded(Gaps.Small)
+            .Sized(Side);
+        _parts = new(icon);
+        return root;
+    }
 }
 
 /// <summary>Makes tiles under its own object, and keeps those that come back for the next use.</summary>

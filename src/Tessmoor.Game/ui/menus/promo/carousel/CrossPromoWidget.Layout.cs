@@ -4,9 +4,15 @@ public sealed partial class CrossPromoWidget
 {
     protected override Element Compose()
     {
-        _tileProvider = Area().Fill().With<CrossPromoTileProvider>();
-        _tiles = _tileProvider.With(
-            new ScrollingTiles(_tileProvider)
+        ScrollingTiles tiles;
+        CrossPromoTileProvider tileProvider;
+        CrossPromoWidgetInputProcessor inputProcessor;
+        Label gameLabel;
+        UISimpleButton buttonScrollLeft;
+        UISimpleButton buttonScrollRight;
+        tileProvider = Area().Fill().With<CrossPromoTileProvider>();
+        tiles = tileProvider.With(
+            new ScrollingTiles(tileProvider)
             {
                 PositionCurve = Curve.Linear(0.05f, 0, 0.95f, 1),
                 ScaleCurve = new Curve(
@@ -20,20 +26,22 @@ public sealed partial class CrossPromoWidget
             }
         );
         var (left, middle, right) = (Third("Left"), Third("Middle"), Third("Right"));
-        _inputProcessor = Area(_tiles, Row(left, middle, right).Gap(0).Align(Alignment.Stretch).Fill())
+        inputProcessor = Area(tiles, Row(left, middle, right).Gap(0).Align(Alignment.Stretch).Fill())
             .Sized(390, 120)
             .With(new CrossPromoWidgetInputProcessor(left, middle, right));
-        return Panel(
+        var root = Panel(
             Subheading("CrossPromo.Title").Aligned(Anchor.Centre),
-            _inputProcessor,
+            inputProcessor,
             Row(
-                _buttonScrollLeft = IconButton(Glyphs.Left).Small(),
-                _gameLabel = Text().Aligned(Anchor.Centre).Verbatim().Wide(0).Grow(),
-                _buttonScrollRight = IconButton(Glyphs.Right).Small()
+                buttonScrollLeft = IconButton(Glyphs.Left).Small(),
+                gameLabel = Text().Aligned(Anchor.Centre).Verbatim().Wide(0).Grow(),
+                buttonScrollRight = IconButton(Glyphs.Right).Small()
             )
         );
 
         static StripArea Third(string side) =>
             Solid(Color.Clear).Named($"{side} tile").Grow().With<StripArea>();
+        _parts = new(tiles, tileProvider, inputProcessor, gameLabel, buttonScrollLeft, buttonScrollRight);
+        return root;
     }
 }

@@ -5,12 +5,17 @@ public sealed record CrossPromoWidgetEntry(string Uid, string Name, Sprite? Spri
 /// <summary>A carousel of games' icons, with the name of the one in the middle.</summary>
 public sealed partial class CrossPromoWidget : Widget
 {
-    ScrollingTiles _tiles = null!;
-    CrossPromoTileProvider _tileProvider = null!;
-    CrossPromoWidgetInputProcessor _inputProcessor = null!;
-    Label _gameLabel = null!;
-    UISimpleButton _buttonScrollLeft = null!;
-    UISimpleButton _buttonScrollRight = null!;
+    sealed record Parts(
+        ScrollingTiles Tiles,
+        CrossPromoTileProvider TileProvider,
+        CrossPromoWidgetInputProcessor InputProcessor,
+        Label GameLabel,
+        UISimpleButton ButtonScrollLeft,
+        UISimpleButton ButtonScrollRight
+    );
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>With the uid of the tile that was clicked.</summary>
     public event Action<string>? OnClick;
@@ -34,14 +39,14 @@ public sealed partial class CrossPromoWidget : Widget
         get;
         set
         {
-            _tiles.TargetIndex = field = value;
+            Part.Tiles.TargetIndex = field = value;
             RefreshLabel();
         }
     }
 
     public void RefreshData()
     {
-        _tileProvider.TileData =
+        Part.TileProvider.TileData =
         [
             .. Entries.Select(entry => new CrossPromoTileData(entry.Uid, entry.Sprite)),
         ];
@@ -50,10 +55,10 @@ public sealed partial class CrossPromoWidget : Widget
 
     protected override void Wake()
     {
-        _buttonScrollLeft.Listen(() => Scroll(-1));
-        _buttonScrollRight.Listen(() => Scroll(1));
-        _inputProcessor.OnClicked += offset => Raise(OnClick, SelectedTile + offset);
-        _inputProcessor.OnScrolled += Scroll;
+        Part.ButtonScrollLeft.Listen(() => Scroll(-1));
+        Part.ButtonScrollRight.Listen(() => Scroll(1));
+        Part.InputProcessor.OnClicked += offset => Raise(OnClick, SelectedTile + offset);
+        Part.InputProcessor.OnScrolled += Scroll;
         RefreshData();
     }
 
@@ -65,14 +70,14 @@ public sealed partial class CrossPromoWidget : Widget
 
     void Raise(Action<string>? listeners, int index)
     {
-        if (_tileProvider.GetTileData(index) is { } tile)
+        if (Part.TileProvider.GetTileData(index) is { } tile)
             listeners?.Invoke(tile.Uid);
     }
 
     void RefreshLabel()
     {
-        var uid = _tileProvider.GetTileData(SelectedTile)?.Uid;
-        _gameLabel.Text = Entries.FirstOrDefault(entry => entry.Uid == uid && uid != "")?.Name ?? "-";
+        var uid = Part.TileProvider.GetTileData(SelectedTile)?.Uid;
+        Part.GameLabel.Text = Entries.FirstOrDefault(entry => entry.Uid == uid && uid != "")?.Name ?? "-";
     }
 }
 

@@ -8,10 +8,10 @@ using Tessmoor.Shared.Protocol.Players;
 namespace Tessmoor.Server.Combat;
 
 /// <summary>
-/// Blows and hits between players, which count only in a death match. One that does not count does 0 damage. A
-/// ranged weapon hits once a shot, a melee one once a swing.
+/// The damage that a player's blow or shot does to another, which counts only in a death match. One that does not
+/// count does 0 damage. A ranged weapon hits once a shot, a melee one once a swing.
 /// </summary>
-sealed class MeleeRules(
+sealed class DamageRules(
     Store store,
     Wounds wounds,
     WeaponTable weapons,
@@ -30,16 +30,16 @@ sealed class MeleeRules(
     public void Register(CommandTable commands) =>
         commands.Request(
             Place.Aboard,
-            CombatCommands.Strike,
+            CombatCommands.Damage,
             (player, request) =>
-                player.Reply(CombatCommands.Strike, Reply(request, Hit(player, request.PlayerId))),
+                player.Reply(CombatCommands.Damage, Reply(request, DoDamage(player, request.PlayerId))),
             (_, request, _) => Reply(request, damage: 0)
         );
 
     static HpPlayerIdMessage Reply(PlayerIdMessage request, int damage) =>
         new() { PlayerId = request.PlayerId, HP = damage };
 
-    int Hit(Player attacker, int victimId)
+    int DoDamage(Player attacker, int victimId)
     {
         if (
             attacker.Session.Zone.Name != Zones.DeathMatch
@@ -58,7 +58,7 @@ sealed class MeleeRules(
             return 0;
 
         var isWorn = attacker.WearHeldTool();
-        var harm = wounds.Strike(
+        var harm = wounds.DoDamage(
             victim,
             float.Lerp(weapon.MinDamage, weapon.MaxDamage, random.NextSingle()),
             Cause

@@ -2,7 +2,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Drops;
 using Tessmoor.Game.Net.Carrying;
 
-namespace Tessmoor.Game.Net.Chests;
+namespace Tessmoor.Game.Net.Bodies;
 
 /// <summary>Asks the server for a container, whose contents follow its consent.</summary>
 public interface IContainerOpener
