@@ -32,7 +32,6 @@ public sealed partial class StationUpgradableController
     readonly SignalBus _signals;
     readonly IStationUpgradeManager _upgrades;
     readonly EffectsData _effects;
-    readonly ContainersProxy _containersProxy;
     readonly PlayerBackpacksManager _backpacks;
     readonly IGameModeService _gameMode;
     readonly StationManager _stationManager;
@@ -48,7 +47,6 @@ public sealed partial class StationUpgradableController
         SignalBus signals,
         IStationUpgradeManager upgrades,
         EffectsData effects,
-        ContainersProxy containersProxy,
         PlayerBackpacksManager backpacks,
         IGameModeService gameMode,
         StationManager stationManager,
@@ -59,13 +57,7 @@ public sealed partial class StationUpgradableController
         : base(localization, signals, upgrades)
     {
         _effects = effects;
-        (_localization, _signals, _upgrades, _containersProxy, _backpacks) = (
-            localization,
-            signals,
-            upgrades,
-            containersProxy,
-            backpacks
-        );
+        (_localization, _signals, _upgrades, _backpacks) = (localization, signals, upgrades, backpacks);
         (_gameMode, _stationManager, _stationUpgradable, _timeProvider, _limit) = (
             gameMode,
             stationManager,
@@ -193,17 +185,13 @@ public sealed partial class StationUpgradableController
     }
 
     /// <summary>
-    /// The server has taken the ingredients already and pushes its count and the slots after this reply, which set the
-    /// backpack and the slots as they are. Until then the slot counts down the recipe from now.
+    /// The server has taken the ingredients already, and the station service has taken them from the backpack too; the
+    /// server pushes its count and the slots after this reply, which set the backpack and the slots as they are. Until
+    /// then the slot counts down the recipe from now.
     /// </summary>
     void Cooked(StationInstance station, StationRecipeVo recipe, int slot)
     {
         _signals.Fire(new SignalStatisticsInc(StationProducts.CookCounter(station, recipe)));
-        _containersProxy.RemoveItems(
-            recipe.Consume,
-            _backpacks.GetLargeBackpack(),
-            $"{station.Name}.{recipe.Uid}"
-        );
         if (_slots is not { } slots || slots.StationUid != station.Uid || slot < 0 || slot >= slots.Count)
             return;
         slots.Start(
