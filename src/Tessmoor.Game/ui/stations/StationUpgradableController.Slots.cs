@@ -40,7 +40,7 @@ public sealed partial class StationUpgradableController
                 case EStationUpgCellState.Build or EStationUpgCellState.LockSpeedUp:
                     var seconds = (int)_slots[i].SecondsLeft(now);
                     View.Slots.SetTimer(i, seconds);
-                    _signals.Fire(new SignalProductionSlotTimer(i, seconds));
+                    _signalBus.Fire(new SignalProductionSlotTimer(i, seconds));
                     View.Slots.SetBlink(i, false);
                     break;
                 case EStationUpgCellState.Ready:
@@ -99,7 +99,7 @@ public sealed partial class StationUpgradableController
                     i,
                     cell.Thing,
                     cell.Quantity,
-                    _localization.Find("Buttons.Take").ToUpperInvariant()
+                    LocalizationProvider.Find("Buttons.Take").ToUpperInvariant()
                 );
                 if (state is not EStationUpgCellState.Ready)
                     View.Slots.SetTimer(i, (int)_slots[i].SecondsLeft(now));
@@ -138,7 +138,7 @@ public sealed partial class StationUpgradableController
         if (InFocus)
         {
             _hasGoneBack = true;
-            _signals.BackWindow();
+            _signalBus.BackWindow();
         }
         else if (_isOpening)
             _isBackPending = true;

@@ -28,9 +28,6 @@ public sealed partial class StationUpgradableController
         IInitializable,
         IDisposable
 {
-    readonly ILocalizationProvider _localization;
-    readonly SignalBus _signals;
-    readonly IStationUpgradeManager _upgrades;
     readonly EffectsData _effects;
     readonly PlayerBackpacksManager _backpacks;
     readonly IGameModeService _gameMode;
@@ -57,7 +54,7 @@ public sealed partial class StationUpgradableController
         : base(localization, signals, upgrades)
     {
         _effects = effects;
-        (_localization, _signals, _upgrades, _backpacks) = (localization, signals, upgrades, backpacks);
+        _backpacks = backpacks;
         (_gameMode, _stationManager, _stationUpgradable, _timeProvider, _limit) = (
             gameMode,
             stationManager,
@@ -68,7 +65,9 @@ public sealed partial class StationUpgradableController
     }
 
     public void Initialize() =>
-        _signals.Subscribe<SignalStationRecipeSelect>(signal => SetRecipe(signal.Item1)).AddTo(_disposables);
+        _signalBus
+            .Subscribe<SignalStationRecipeSelect>(signal => SetRecipe(signal.Item1))
+            .AddTo(_disposables);
 
     public void Dispose()
     {
@@ -124,9 +123,9 @@ public sealed partial class StationUpgradableController
         );
         View.ContainerListen(_instance.StorageOutput);
         _watch.Disposable = _stationUpgradable.Watch(_instance, OnRefresh);
-        View.EnableUpgrade(_upgrades.IsOn());
-        if (_upgrades.IsOn())
-            _upgrades.StartGetLevel(_instance, OnRefreshLevel);
+        View.EnableUpgrade(_stationUpgradeManager.IsOn());
+        if (_stationUpgradeManager.IsOn())
+            _stationUpgradeManager.StartGetLevel(_instance, OnRefreshLevel);
         ShowUpgradePanel();
         RefreshPanel();
     }
@@ -151,9 +150,9 @@ public sealed partial class StationUpgradableController
 
     void OnBack()
     {
-        _signals.Fire<SignalStationRecipeReset>();
+        _signalBus.Fire<SignalStationRecipeReset>();
         if (!_shown.Any(state => state is EStationUpgCellState.Build or EStationUpgCellState.Ready))
-            _signals.Fire(new SignalStatisticsInc("Station.ResetRecipe"));
+            _signalBus.Fire(new SignalStatisticsInc("Station.ResetRecipe"));
         _instance?.Manufacture?.Recipe = null;
         View.ShowChooseRecipe();
     }
@@ -191,7 +190,7 @@ public sealed partial class StationUpgradableController
     /// </summary>
     void Cooked(StationInstance station, StationRecipeVo recipe, int slot)
     {
-        _signals.Fire(new SignalStatisticsInc(StationProducts.CookCounter(station, recipe)));
+        _signalBus.Fire(new SignalStatisticsInc(StationProducts.CookCounter(station, recipe)));
         if (_slots is not { } slots || slots.StationUid != station.Uid || slot < 0 || slot >= slots.Count)
             return;
         slots.Start(
@@ -224,7 +223,7 @@ public sealed partial class StationUpgradableController
                 AnalyticsEvents.OnCraftResources(item.GetUid());
                 View.Slots.ShowHint(index, $"+{cell.Quantity}", item.Icon);
                 foreach (var counter in StationProducts.TakeCounters(station, item.GetUid()))
-                    _signals.Fire(new SignalStatisticsInc(counter));
+                    _signalBus.Fire(new SignalStatisticsInc(counter));
             }
         );
     }
