@@ -198,11 +198,24 @@ public sealed partial class StationUpgradableController
             slot,
             recipe,
             _timeProvider.GetTicks(),
-            StationWork.Duration(recipe, _instance?.Upgrades ?? [], _level).Ticks,
+            CookTicks(recipe),
             _limit.SpeedUpTimeLimit
         );
         View.Refresh(station.StorageOutput);
         RefreshSlot(slot);
+    }
+
+    /// <summary>
+    /// The recipe's duration at the station's level, counted in single precision and cut to whole ticks, as the
+    /// window has always counted a granted cook down until the server's slots come.
+    /// </summary>
+    long CookTicks(StationRecipeVo recipe)
+    {
+        var coef =
+            _level <= 0
+                ? 1f
+                : 1f - StationWork.TimeBonus(_instance?.Upgrades ?? [], _level, recipe.Uid) / 100f;
+        return (long)(coef * recipe.Duration * TimeSpan.TicksPerSecond);
     }
 
     /// <summary>The slots that the server pushes after its consent empty the slot.</summary>
