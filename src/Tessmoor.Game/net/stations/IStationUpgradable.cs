@@ -24,7 +24,10 @@ public interface IStationUpgradable
 
     void AddSlot(StationInstance station, int slot, Action? onBuy);
 
-    /// <summary>Reports the slot that the server started; nothing when it does not answer.</summary>
+    /// <summary>
+    /// Reports the slot that the server started, once the ingredients that it took are gone from the backpack too;
+    /// nothing when it does not answer.
+    /// </summary>
     void Craft(
         StationInstance station,
         StationRecipeVo recipe,

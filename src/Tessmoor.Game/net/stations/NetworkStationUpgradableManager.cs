@@ -1,6 +1,8 @@
 using Tessmoor.Game.App.Session;
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Listeners;
+using Tessmoor.Game.Services.Weapons;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Windows;
@@ -26,7 +28,9 @@ public sealed class NetworkStationUpgradableManager(
     ProductionSpeedUpController speedUp,
     AddCellStation addCell,
     SpeedUpTimeLimitKeeper limit,
-    SignalBus signals
+    SignalBus signals,
+    ContainersProxy containers,
+    ILargeBackpackSource backpacks
 ) : IStationUpgradable, IDisposable
 {
     readonly SerialDisposable _asking = new();
@@ -74,8 +78,16 @@ public sealed class NetworkStationUpgradableManager(
             new CraftSendData { Uid = station.Uid, Recipe = recipe.Uid },
             (reply, _) =>
             {
-                if (reply is not null)
-                    onResult(reply.Slot, reply.GetResult());
+                if (reply is null)
+                    return;
+                // The server has taken them already, and its count of the backpack comes after this reply.
+                if (reply.GetResult() is ResultType.Ok)
+                    containers.RemoveItems(
+                        ingredients,
+                        backpacks.GetLargeBackpack(),
+                        $"{station.Name}.{recipe.Uid}"
+                    );
+                onResult(reply.Slot, reply.GetResult());
             },
             showWaitingWindow: true
         );

@@ -53,8 +53,7 @@ public sealed partial class RecipesUpgradableView : UiView
 
             var isAvailable = LevelOf(station) + 1 >= recipe.Level;
             var product = recipe.Result[0];
-            // A rain catcher shows what it is filled from, though it names what it makes.
-            var shown = station.Name is "RainCatcher" && recipe.Consume is [var first, ..] ? first : product;
+            var shown = StationProducts.Shown(station, recipe);
             var header = isAvailable
                 ? _localizationProvider.Find($"{product.Thing.Uid}.Name")
                 : _localizationProvider.Compose(texts =>

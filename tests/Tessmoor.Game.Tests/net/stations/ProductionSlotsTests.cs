@@ -39,7 +39,9 @@ public sealed class ProductionSlotsTests : NetTest
                 speedUp: null!,
                 addCell: null!,
                 _limit,
-                signals
+                signals,
+                containers: null!,
+                backpacks: null!
             )
         );
         Connect();

@@ -18,28 +18,3 @@ public interface IUiCollection<TParam1, TParam2, TView>
     : IUiCollectionBase<TView>,
         IEnumerable<TView>,
         IUiFactory<TParam1, TParam2, TView>;
-
-public interface IUiCollection<TParam1, TParam2, TParam3, TView>
-    : IUiCollectionBase<TView>,
-        IEnumerable<TView>,
-        IUiFactory<TParam1, TParam2, TParam3, TView>;
-
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TView>
-    : IUiCollectionBase<TView>,
-        IEnumerable<TView>,
-        IUiFactory<TParam1, TParam2, TParam3, TParam4, TView>;
-
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TView>
-    : IUiCollectionBase<TView>,
-        IEnumerable<TView>,
-        IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TView>;
-
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>
-    : IUiCollectionBase<TView>,
-        IEnumerable<TView>,
-        IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>;
-
-public interface IUiCollection<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TParam7, TView>
-    : IUiCollectionBase<TView>,
-        IEnumerable<TView>,
-        IUiFactory<TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TParam7, TView>;

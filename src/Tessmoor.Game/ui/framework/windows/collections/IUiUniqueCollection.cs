@@ -21,23 +21,3 @@ public interface IUiUniqueCollection<TKey, TView>
 public interface IUiUniqueCollection<TKey, TParam1, TView>
     : IUiUniqueCollectionBase<TKey, TView>,
         IUiCollection<TKey, TParam1, TView>;
-
-public interface IUiUniqueCollection<TKey, TParam1, TParam2, TView>
-    : IUiUniqueCollectionBase<TKey, TView>,
-        IUiCollection<TKey, TParam1, TParam2, TView>;
-
-public interface IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TView>
-    : IUiUniqueCollectionBase<TKey, TView>,
-        IUiCollection<TKey, TParam1, TParam2, TParam3, TView>;
-
-public interface IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TView>
-    : IUiUniqueCollectionBase<TKey, TView>,
-        IUiCollection<TKey, TParam1, TParam2, TParam3, TParam4, TView>;
-
-public interface IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TView>
-    : IUiUniqueCollectionBase<TKey, TView>,
-        IUiCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TView>;
-
-public interface IUiUniqueCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>
-    : IUiUniqueCollectionBase<TKey, TView>,
-        IUiCollection<TKey, TParam1, TParam2, TParam3, TParam4, TParam5, TParam6, TView>;
