@@ -3,7 +3,7 @@ using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.World;
 using Tessmoor.Shared.Building;
 
-namespace Tessmoor.Game.Tests.Game.Building;
+namespace Tessmoor.Game.Tests.Building;
 
 /// <summary>
 /// The colliders of every kind in the table against the boxes of its row, which the server's rules read: a row that

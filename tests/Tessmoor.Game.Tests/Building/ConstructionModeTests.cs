@@ -4,7 +4,7 @@ using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Toolkit.Time;
 
-namespace Tessmoor.Game.Tests.Game.Building;
+namespace Tessmoor.Game.Tests.Building;
 
 public sealed class ConstructionModeTests : HeadlessTest
 {

@@ -3,7 +3,7 @@ using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Tests.Mocks;
 using Tessmoor.Game.World.Signals;
 
-namespace Tessmoor.Game.Tests.Game.Building;
+namespace Tessmoor.Game.Tests.Building;
 
 public sealed class ConstructionViewTests : HeadlessTest
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Tessmoor.Game.Tests;
+namespace Tessmoor.Game.Tests.Mocks;
 
 /// <summary>Stands in for an interface of which a test needs one call that returns nothing.</summary>
 public class Spy : DispatchProxy

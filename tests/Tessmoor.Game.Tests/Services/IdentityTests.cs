@@ -1,6 +1,7 @@
 using Tessmoor.Game.Foundation.Logging.Gelf;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Services.Resources;
+using Tessmoor.Game.Tests.Mocks;
 using Tessmoor.Game.Toolkit.Sdk;
 
 namespace Tessmoor.Game.Tests.Services;

@@ -5,6 +5,7 @@ using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Services.Skins;
 using Tessmoor.Game.Services.Weapons;
+using Tessmoor.Game.Tests.Mocks;
 using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Tests.Services;

@@ -4,7 +4,7 @@ using Tessmoor.Game.Tests.Mocks;
 using Tessmoor.Game.Toolkit.Helpers.Randomness;
 using Tessmoor.Shared.Settings;
 
-namespace Tessmoor.Game.Tests.Game.Player.Death;
+namespace Tessmoor.Game.Tests.Player.Death;
 
 public sealed class GameOverRecordsTests : HeadlessTest
 {

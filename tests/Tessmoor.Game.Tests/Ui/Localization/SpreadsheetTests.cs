@@ -1,8 +1,8 @@
 using System.Collections;
 using Tessmoor.Game.Toolkit.Helpers;
-using Tessmoor.Game.Ui.Framework.Localization.Sheets;
+using Tessmoor.Game.Ui.Localization.Sheets;
 
-namespace Tessmoor.Game.Tests.Ui.Framework.Localization;
+namespace Tessmoor.Game.Tests.Ui.Localization;
 
 public sealed class SpreadsheetTests : HeadlessTest
 {

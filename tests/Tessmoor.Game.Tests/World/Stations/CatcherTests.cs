@@ -2,7 +2,7 @@ using Tessmoor.Game.Items.Adding;
 using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Catchers;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 /// <summary>A catcher made by the real station manager, with the player's storages answering as the test says.</summary>
 public sealed class CatcherTests : TestStations

@@ -7,7 +7,7 @@ using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations.Collectors;
 using Tessmoor.Shared.Spawning;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 public sealed class CollectorSweepTests : HeadlessTest
 {

@@ -2,7 +2,7 @@ using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.World.Stations.Engines;
 using Tessmoor.Shared.Stations;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 public sealed class EngineTests : HeadlessTest
 {

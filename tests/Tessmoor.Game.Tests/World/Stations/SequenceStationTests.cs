@@ -3,7 +3,7 @@ using Tessmoor.Game.World.Stations;
 using Tessmoor.Game.World.Stations.Sequence;
 using State = Tessmoor.Game.World.Stations.Sequence.SequenceStationCellState;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 public sealed class SequenceStationTests : TestStations
 {

@@ -8,7 +8,7 @@ using Tessmoor.Game.World.Stations.Markers;
 using Tessmoor.Game.World.Stations.Offline;
 using Tessmoor.Game.World.Stations.Sequence;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 public sealed class StationMarkerTests : TestStations
 {

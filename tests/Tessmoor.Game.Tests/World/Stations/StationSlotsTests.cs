@@ -6,7 +6,7 @@ using Tessmoor.Shared.Protocol.Stations;
 using Tessmoor.Shared.Stations;
 using static Tessmoor.Shared.Protocol.Stations.EStationUpgCellState;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 public sealed class StationSlotsTests : HeadlessTest
 {

@@ -8,7 +8,7 @@ using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Game.World.Stations.Offline;
 using Tessmoor.Shared.Stations;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 /// <summary>
 /// Upgrades on a game timer, as a game without a room runs them, ended by the level-up that the game scene binds.

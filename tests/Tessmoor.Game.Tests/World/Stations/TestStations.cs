@@ -9,7 +9,7 @@ using Tessmoor.Game.World.Stations.Markers;
 using Tessmoor.Game.World.Stations.Sequence;
 using Tessmoor.Shared.Stations;
 
-namespace Tessmoor.Game.Tests.Game.World.Stations;
+namespace Tessmoor.Game.Tests.World.Stations;
 
 /// <summary>
 /// The real station manager over definitions that only the tests have: a sequence station and a catcher, with the

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 
-namespace Tessmoor.Game.Ui.Framework.Localization.Sheets;
+namespace Tessmoor.Game.Ui.Localization.Sheets;
 
 /// <summary>Posts a form to the spreadsheet web app, with the spreadsheet's id and pass, and hands back the body.</summary>
 public sealed class SpreadsheetConnection(SpreadsheetSettings settings)

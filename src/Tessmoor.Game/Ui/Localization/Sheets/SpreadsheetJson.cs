@@ -1,7 +1,7 @@
 using Tessmoor.Game.Toolkit.Helpers.Web;
 using Tessmoor.Shared.Serialization;
 
-namespace Tessmoor.Game.Ui.Framework.Localization.Sheets;
+namespace Tessmoor.Game.Ui.Localization.Sheets;
 
 /// <summary>Bare JSON arrays.</summary>
 public static class JsonArraySerializer

@@ -1,4 +1,4 @@
-namespace Tessmoor.Game.Ui.Framework.Localization.Sheets;
+namespace Tessmoor.Game.Ui.Localization.Sheets;
 
 /// <summary>
 /// Where the spreadsheet web app is and which spreadsheet to ask it for. Its pass is never part of the content:
