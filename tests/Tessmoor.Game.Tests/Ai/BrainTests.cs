@@ -242,7 +242,7 @@ public sealed class BrainTests : HeadlessTest
     /// <summary>Reports every time its period lets it look.</summary>
     sealed class Ticking : AbstractEnemyBrainTrigger
     {
-        protected override float _pauseUpdateSeconds => 0.1f;
+        protected override float PauseUpdateSeconds => 0.1f;
 
         public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.ObjectsNear;
 

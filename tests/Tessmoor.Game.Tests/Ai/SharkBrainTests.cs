@@ -202,7 +202,7 @@ public sealed class SharkBrainTests : HeadlessTest
     /// <summary>Reports whatever the test tells it to.</summary>
     sealed class Poke : AbstractEnemyBrainTrigger
     {
-        protected override float _pauseUpdateSeconds => 0;
+        protected override float PauseUpdateSeconds => 0;
 
         public override TypeEnemyBrainTrigger Type => ObjectsNear;
 

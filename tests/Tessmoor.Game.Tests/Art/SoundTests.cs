@@ -35,8 +35,8 @@ public class SoundTests
 
     static void AssertSeamless(float[] loop)
     {
-        const int span = 400;
-        var (end, start) = (loop[^span..], loop[..span]);
+        const int Span = 400;
+        var (end, start) = (loop[^Span..], loop[..Span]);
         var steepest = end.Zip(end.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
 
         Assert.InRange(MathF.Abs(start[0] - end[^1]), 0, 1.5 * steepest);

@@ -84,13 +84,13 @@ public sealed class ConstructionBoxTests : HeadlessTest
     [Fact]
     public void The_rain_catcher_s_look_fills_the_body_of_its_row()
     {
-        const string uid = "RainCatcher";
-        var box = ConstructionBoxes.Body(Table[uid], Rules);
+        const string Uid = "RainCatcher";
+        var box = ConstructionBoxes.Body(Table[Uid], Rules);
         var look = Host.Run(() =>
         {
             GameLayers.Define();
             return ConstructionTemplates
-                .Load(ConstructionSourceForVovu.TemplateName(uid))
+                .Load(ConstructionSourceForVovu.TemplateName(Uid))
                 .Instantiate()
                 .GetAllInChildren<Tessmoor.Engine.Rendering.MeshRenderer>()
                 .Select(part => part.Bounds)
@@ -99,7 +99,7 @@ public sealed class ConstructionBoxTests : HeadlessTest
 
         Assert.True(
             IsWithin(look.Min, box) && IsWithin(look.Max, box),
-            $"{uid}: {look} reaches out of the body"
+            $"{Uid}: {look} reaches out of the body"
         );
         Assert.InRange(look.Size.Y, 0.85f * (box.Max.Y - box.Min.Y), box.Max.Y - box.Min.Y);
     }

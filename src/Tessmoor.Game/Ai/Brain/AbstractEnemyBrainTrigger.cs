@@ -9,7 +9,7 @@ public abstract class AbstractEnemyBrainTrigger : Component, IEnemyBrainTrigger
     long _lastGetTarget;
 
     /// <summary>Seconds between two checks.</summary>
-    protected abstract float _pauseUpdateSeconds { get; }
+    protected abstract float PauseUpdateSeconds { get; }
 
     public abstract TypeEnemyBrainTrigger Type { get; }
 
@@ -26,7 +26,7 @@ public abstract class AbstractEnemyBrainTrigger : Component, IEnemyBrainTrigger
         var now = Runtime.Current.Clock.GetUtcNow().UtcTicks;
         if (now < _lastGetTarget)
             return false;
-        _lastGetTarget = now + (long)Math.Round(_pauseUpdateSeconds * (double)TimeSpan.TicksPerSecond);
+        _lastGetTarget = now + (long)Math.Round(PauseUpdateSeconds * (double)TimeSpan.TicksPerSecond);
         return true;
     }
 

@@ -16,7 +16,7 @@ public sealed class BrutalSharkVovuAttackPath(
     /// <summary>Back, forward, right, left: the order in which the sides are tried.</summary>
     static readonly Vector3[] Sides = [-Vector3.Forward, Vector3.Forward, Vector3.Right, -Vector3.Right];
 
-    static readonly NewConstructionTypes[] _blockTypes =
+    static readonly NewConstructionTypes[] BlockTypes =
     [
         NewConstructionTypes.Floor,
         NewConstructionTypes.FloorHalf,
@@ -71,7 +71,7 @@ public sealed class BrutalSharkVovuAttackPath(
             if (
                 Enumerable
                     .Range(1, n - 1)
-                    .All(k => !builder.IsDataCollide(size, position + side * grid * k, _blockTypes))
+                    .All(k => !builder.IsDataCollide(size, position + side * grid * k, BlockTypes))
             )
                 return side;
         return null;

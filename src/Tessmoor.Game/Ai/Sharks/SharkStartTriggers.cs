@@ -7,7 +7,7 @@ namespace Tessmoor.Game.Ai.Sharks;
 /// <summary>Reports that the player swims within the shark's detection radius, which starts the hunt.</summary>
 public sealed class BrutalSharkDetectPlayerTrigger : BaseTargetLocatorTrigger
 {
-    protected override float _pauseUpdateSeconds => 0.25f;
+    protected override float PauseUpdateSeconds => 0.25f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.StartPlayerAttack;
 
@@ -37,7 +37,7 @@ public sealed class BrutalSharkStartVovuAttackTrigger : AbstractEnemyBrainTrigge
     BrutalSharkAttackVovu? _attackVovu;
     float _remaining;
 
-    protected override float _pauseUpdateSeconds => 0.5f;
+    protected override float PauseUpdateSeconds => 0.5f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.StartVovuAttack;
 

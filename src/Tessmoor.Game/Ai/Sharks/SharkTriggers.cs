@@ -12,7 +12,7 @@ public sealed class WayPointReachedTrigger : AbstractEnemyBrainTrigger
     Waypoints? _waypoints;
     Vector3 _lastPoint;
 
-    protected override float _pauseUpdateSeconds => 0.1f;
+    protected override float PauseUpdateSeconds => 0.1f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.WayPointReached;
 
@@ -32,7 +32,7 @@ public sealed class WayPointReachedTrigger : AbstractEnemyBrainTrigger
 /// <summary>Reports, every frame and unthrottled, that the player is out of the water.</summary>
 public sealed class BrutalSharkAttackPlayerStopTrigger : BaseTargetLocatorTrigger
 {
-    protected override float _pauseUpdateSeconds => 0.1f;
+    protected override float PauseUpdateSeconds => 0.1f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.StopPlayerAttack;
 
@@ -48,7 +48,7 @@ public sealed class BrutalSharkAttackTrigger : BaseTargetLocatorTrigger
 {
     const float BiteReach = 2.5f;
 
-    protected override float _pauseUpdateSeconds => 0.1f;
+    protected override float PauseUpdateSeconds => 0.1f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.StartAnimationAttack;
 
@@ -72,7 +72,7 @@ public sealed class BrutalSharkCheckObjectsNearTrigger : AbstractEnemyBrainTrigg
 
     int _mask;
 
-    protected override float _pauseUpdateSeconds => 0.1f;
+    protected override float PauseUpdateSeconds => 0.1f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.ObjectsNear;
 

@@ -25,7 +25,7 @@ public abstract class VovuAttackTrigger : AbstractEnemyBrainTrigger
 /// <summary>Reports that the shark has reached the place of its leap.</summary>
 public sealed class BrutalSharkGotIntoPositionTrigger : VovuAttackTrigger
 {
-    protected override float _pauseUpdateSeconds => 0.25f;
+    protected override float PauseUpdateSeconds => 0.25f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.GotIntoPositionForVovuAttack;
 
@@ -37,7 +37,7 @@ public sealed class BrutalSharkStartGnawVovuTrigger : VovuAttackTrigger
 {
     const float Reach = 1.5f;
 
-    protected override float _pauseUpdateSeconds => 0.5f;
+    protected override float PauseUpdateSeconds => 0.5f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.StartGnawVovu;
 
@@ -50,7 +50,7 @@ public sealed class BrutalSharkStartGnawVovuTrigger : VovuAttackTrigger
 /// <summary>Reports that the vovu attack is over.</summary>
 public sealed class BrutalSharkStopAttackVovuTrigger : VovuAttackTrigger
 {
-    protected override float _pauseUpdateSeconds => 0.5f;
+    protected override float PauseUpdateSeconds => 0.5f;
 
     public override TypeEnemyBrainTrigger Type => TypeEnemyBrainTrigger.StopVovuAttack;
 

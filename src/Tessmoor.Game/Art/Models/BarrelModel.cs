@@ -57,8 +57,8 @@ public static class BarrelModel
 
     static void Hoop(MeshBuilder m, float y)
     {
-        const float proud = 0.022f;
+        const float Proud = 0.022f;
         var top = y + 0.05f;
-        m.Lathe(Staves, Wall(y), (RadiusAt(y) + proud, y), (RadiusAt(top) + proud, top), Wall(top));
+        m.Lathe(Staves, Wall(y), (RadiusAt(y) + Proud, y), (RadiusAt(top) + Proud, top), Wall(top));
     }
 }

@@ -66,21 +66,21 @@ public static class FloorModel
     /// </summary>
     static void Simple(MeshBuilder m)
     {
-        const float x = PlankWidth / 2;
-        const float edge = x - Seam / 2;
-        const float z = Size / 2 - 0.015f;
+        const float X = PlankWidth / 2;
+        const float Edge = X - Seam / 2;
+        const float Z = Size / 2 - 0.015f;
         for (var i = 0; i < Planks; i++)
         {
             var top = Plank(m, i).At(0, Thickness / 2, 0);
-            top.Face(new(-edge, 0, -z), new(-edge, 0, z), new(edge, 0, z), new(edge, 0, -z));
+            top.Face(new(-Edge, 0, -Z), new(-Edge, 0, Z), new(Edge, 0, Z), new(Edge, 0, -Z));
             if (i % 4 == 0)
                 foreach (var lashing in new[] { -FloatOffset, FloatOffset })
                 foreach (var turn in top.Painted(Palette.Rope).At(0, RopeRadius * 0.7f, lashing).BothSides())
                     turn.Face(
-                        new(-x, 0, -0.06f - RopeRadius),
-                        new(-x, 0, -0.06f + RopeRadius),
-                        new(x, 0, 0.06f + RopeRadius),
-                        new(x, 0, 0.06f - RopeRadius)
+                        new(-X, 0, -0.06f - RopeRadius),
+                        new(-X, 0, -0.06f + RopeRadius),
+                        new(X, 0, 0.06f + RopeRadius),
+                        new(X, 0, 0.06f - RopeRadius)
                     );
         }
         m.Painted((_, normal) => MathF.Abs(normal.Y) > 0.5f ? Palette.Bark : Palette.Wood)
@@ -103,15 +103,15 @@ public static class FloorModel
     /// <summary>Two turns of rope that cross on top of a plank and go down either side of it.</summary>
     static void Lashing(MeshBuilder m)
     {
-        const float x = PlankWidth / 2;
+        const float X = PlankWidth / 2;
         foreach (var turn in m.Painted(Palette.Rope).BothSides())
             turn.Tube(
                 RopeRadius,
                 3,
-                new(-x, -0.12f, -0.07f),
-                new(-x, 0, -0.06f),
-                new(x, 0, 0.06f),
-                new(x, -0.12f, 0.07f)
+                new(-X, -0.12f, -0.07f),
+                new(-X, 0, -0.06f),
+                new(X, 0, 0.06f),
+                new(X, -0.12f, 0.07f)
             );
     }
 }

@@ -29,17 +29,17 @@ public static class MastModel
 
     static void Sail(MeshBuilder m)
     {
-        const int stripes = 7;
-        const int rows = 5;
-        for (var x = 0; x < stripes; x++)
-        for (var y = 0; y < rows; y++)
+        const int Stripes = 7;
+        const int Rows = 5;
+        for (var x = 0; x < Stripes; x++)
+        for (var y = 0; y < Rows; y++)
             m.Painted(x % 2 == 0 ? Palette.Canvas : Palette.Coral)
                 .Sheet(Point(x, y), Point(x, y + 1), Point(x + 1, y + 1))
                 .Sheet(Point(x + 1, y + 1), Point(x + 1, y), Point(x, y));
 
         static Vector3 Point(int x, int y)
         {
-            var (across, up) = (2f * x / stripes - 1, (float)y / rows);
+            var (across, up) = (2f * x / Stripes - 1, (float)y / Rows);
             var belly = float.SinPi(up) * (0.55f - 0.25f * across * across);
             return new Vector3(
                 across * float.Lerp(1.2f, 0.95f, up),

@@ -69,17 +69,17 @@ public static class VovuPartModels
     /// <summary>A triangle of planks whose full edges lie at +x and −z; its origin is the middle of its top.</summary>
     public static readonly Mesh HalfFloor = Mesh.Build(m =>
     {
-        const float half = FloorModel.Size / 2;
+        const float Half = FloorModel.Size / 2;
         for (var i = 0; i < 5; i++)
         {
-            var z = -half + (i + 0.5f) * FloorModel.Size / 5;
-            var length = half - z;
+            var z = -Half + (i + 0.5f) * FloorModel.Size / 5;
+            var length = Half - z;
             m.Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
-                .At(half - length / 2, -0.035f, z)
+                .At(Half - length / 2, -0.035f, z)
                 .Box(length - 0.02f, 0.07f, FloorModel.Size / 5 - 0.02f, 0.012f);
         }
         m.Painted(Palette.DarkWood)
-            .At(half - 0.1f, -0.2f, 0)
+            .At(Half - 0.1f, -0.2f, 0)
             .Turned(roll: 90)
             .Cylinder(0.14f, FloorModel.Size, sides: 7);
     });
@@ -87,25 +87,25 @@ public static class VovuPartModels
     /// <summary>A square of net between four floats, lying on the water.</summary>
     public static readonly Mesh FishNet = Mesh.Build(m =>
     {
-        const float half = FloorModel.Size / 2 - 0.08f;
+        const float Half = FloorModel.Size / 2 - 0.08f;
         foreach (var corner in m.Around(4))
-            corner.Painted(Palette.Coral).At(half, -0.08f, half).Sphere(0.1f);
+            corner.Painted(Palette.Coral).At(Half, -0.08f, Half).Sphere(0.1f);
         for (var i = -3; i <= 3; i++)
         {
-            var at = i * half / 3;
-            m.Painted(Palette.Rope).Beam(new(-half, -0.06f, at), new(half, -0.06f, at), 0.02f, 0.02f);
-            m.Painted(Palette.Rope).Beam(new(at, -0.06f, -half), new(at, -0.06f, half), 0.02f, 0.02f);
+            var at = i * Half / 3;
+            m.Painted(Palette.Rope).Beam(new(-Half, -0.06f, at), new(Half, -0.06f, at), 0.02f, 0.02f);
+            m.Painted(Palette.Rope).Beam(new(at, -0.06f, -Half), new(at, -0.06f, Half), 0.02f, 0.02f);
         }
     });
 
     /// <summary>A flight of steps 2.6 long that rises 2 toward +x, between two rails.</summary>
     public static readonly Mesh Stairs = Mesh.Build(m =>
     {
-        const int steps = 8;
-        for (var i = 0; i < steps; i++)
+        const int Steps = 8;
+        for (var i = 0; i < Steps; i++)
             m.Painted(i % 2 == 0 ? Palette.Wood : Palette.PaleWood)
-                .At(-1.3f + (i + 0.5f) * 2.6f / steps, (i + 1) * Storey / steps - 0.04f, 0)
-                .Box(2.6f / steps + 0.04f, 0.08f, 1.0f, 0.015f);
+                .At(-1.3f + (i + 0.5f) * 2.6f / Steps, (i + 1) * Storey / Steps - 0.04f, 0)
+                .Box(2.6f / Steps + 0.04f, 0.08f, 1.0f, 0.015f);
         foreach (var side in new[] { -0.52f, 0.52f })
             m.Painted(Palette.DarkWood)
                 .Beam(new(-1.3f, 0.05f, side), new(1.3f, Storey, side), 0.08f, 0.16f, 0.02f);
@@ -252,19 +252,19 @@ public static class VovuPartModels
     /// </summary>
     static void WallOutline(MeshBuilder m, WallStyle style, float length)
     {
-        const float thickness = 0.12f;
+        const float Thickness = 0.12f;
         if (OpeningOf(style) is not (var from, var to, var width))
         {
-            m.At(0, Storey / 2, 0).Box(thickness, Storey, length);
+            m.At(0, Storey / 2, 0).Box(Thickness, Storey, length);
             return;
         }
         var cut = Enumerable.Range(0, Boards).Select(BoardAt).Where(y => y >= from && y <= to).ToList();
         var (bottom, top) = (cut.Min() - BoardHeight / 2, cut.Max() + BoardHeight / 2);
         var side = (length - width) / 2;
         foreach (var z in new[] { -1, 1 })
-            m.At(0, Storey / 2, z * (width + side) / 2).Box(thickness, Storey, side);
-        m.At(0, (top + Storey) / 2, 0).Box(thickness, Storey - top, width);
+            m.At(0, Storey / 2, z * (width + side) / 2).Box(Thickness, Storey, side);
+        m.At(0, (top + Storey) / 2, 0).Box(Thickness, Storey - top, width);
         if (bottom > 0.05f)
-            m.At(0, bottom / 2, 0).Box(thickness, bottom, width);
+            m.At(0, bottom / 2, 0).Box(Thickness, bottom, width);
     }
 }

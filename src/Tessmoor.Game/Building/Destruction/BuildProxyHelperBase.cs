@@ -213,7 +213,7 @@ public sealed class BuildProxyHelper(NewBuildData data, INewBuild newBuild, NewB
     public float GetRadiusForShark(Vector3 centre) =>
         Math.Max(GetVovuLengthByCoordZ(), GetVovuLengthByCoordX()) + MIN_RADIUS_FOR_SHARK;
 
-    static readonly Vector3[] _near = [-Vector3.Right, Vector3.Right, Vector3.Forward, -Vector3.Forward];
+    static readonly Vector3[] Near = [-Vector3.Right, Vector3.Right, Vector3.Forward, -Vector3.Forward];
     static readonly NewConstructionTypes[] Floors =
     [
         NewConstructionTypes.Floor,
@@ -231,7 +231,7 @@ public sealed class BuildProxyHelper(NewBuildData data, INewBuild newBuild, NewB
         var rim = GetFreeWaterConstructions()
             .FindAll(piece =>
                 !Array.TrueForAll(
-                    _near,
+                    Near,
                     way => Check(piece.Value.Position + way * _settings.Grid, all, Floors)
                 )
             )

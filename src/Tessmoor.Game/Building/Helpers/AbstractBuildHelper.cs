@@ -10,7 +10,7 @@ public abstract class AbstractBuildHelper(NewBuildSettings settings, NewBuildDat
     /// <summary>How far inside its footprint a physics test looks, so that a neighbour's side does not count.</summary>
     const float Inset = 0.05f;
 
-    protected static readonly Vector3[] _near = [new(-1, 0, 0), new(1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
+    protected static readonly Vector3[] Near = [new(-1, 0, 0), new(1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
 
     protected readonly NewBuildSettings _settings = settings;
     protected readonly NewBuildData _data = data;

@@ -38,7 +38,7 @@ public class NewBuildHelperForFloor(NewBuildSettings settings, NewBuildData data
     /// <summary>A neighbour joins it: a floor, a cell of two halves, or a half whose full edge faces it.</summary>
     public virtual bool CheckOnGroundFloor(Vector3 position, Vector3 size)
     {
-        foreach (var direction in _near)
+        foreach (var direction in Near)
         {
             var neighbour = position + size.X * direction;
             if (_data.Check(neighbour, Floor, InWater) || _data.Count(neighbour, FloorHalf) > 1)
@@ -99,7 +99,7 @@ public sealed class NewBuildHelperForFloorHalf(NewBuildSettings settings, NewBui
             return true;
         }
         var found = false;
-        foreach (var direction in _near)
+        foreach (var direction in Near)
         {
             var neighbour = position + size.X * direction;
             var facing = POSSIBLE_ANGLES[direction];

@@ -19,16 +19,16 @@ public sealed class BuilderHelper(
     SignalBus signalBus
 ) : IDisposable
 {
-    public const Air _wallAir = Section._wallAir;
-    public const Air _centerAir = Section._centerAir;
-    public const Air _groundAir = Section._groundAir;
+    public const Air WallAir = Section.WallAir;
+    public const Air CenterAir = Section.CenterAir;
+    public const Air GroundAir = Section.GroundAir;
 
     const float TurnSeconds = 1.25f;
     const int Rings = 5;
     const float WallSearchRadius = 5;
     const float WallSearchDistance = 3;
 
-    static readonly Vector3 _down = new(0, -0.5f, 0);
+    static readonly Vector3 Down = new(0, -0.5f, 0);
 
     Vector3 PlayerPosition => playerController.Value.Position;
     Vector3 PlayerForward => playerController.Value.Transform.Forward;
@@ -114,7 +114,7 @@ public sealed class BuilderHelper(
     public List<SectionChild>? GetSortedChildren(Air placement, SectionType type)
     {
         var player = PlayerPosition;
-        var at = coordinates.ToGrid(coordinates.ToPosition(player + _down, 0.5f));
+        var at = coordinates.ToGrid(coordinates.ToPosition(player + Down, 0.5f));
         var level = type == SectionType.Ground ? 0 : 2;
         for (var circles = 0; circles <= Rings; circles++)
         {
@@ -277,5 +277,5 @@ public sealed class BuilderHelper(
         Walls(at, (1, 2), (1, -2), (-1, 2), (-1, -2), (2, 1), (-2, 1), (2, -1), (-2, -1));
 
     static SectionChild[] Walls(Location at, params (int X, int Y)[] offsets) =>
-        [.. offsets.Select(offset => new SectionChild(at.X + offset.X, at.Y + offset.Y, at.Z, _wallAir))];
+        [.. offsets.Select(offset => new SectionChild(at.X + offset.X, at.Y + offset.Y, at.Z, WallAir))];
 }

@@ -28,13 +28,12 @@ public sealed class Construction
     /// <summary>What it must stand on.</summary>
     public SectionType SupprotType;
 
-    public ConstructionKind _kind;
+    public ConstructionKind Kind;
     public Upgrade[] Upgrades = [];
 
     /// <summary>Applied to its preview.</summary>
     public float Scale = 1;
 
-    public ConstructionKind Kind => _kind;
     public int MaxLevel => Upgrades.Length;
 
     /// <summary>A new section in its slot, with no element or position yet.</summary>

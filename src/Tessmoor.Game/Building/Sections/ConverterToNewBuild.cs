@@ -24,7 +24,7 @@ public sealed class ConverterToNewBuild(
     /// <summary>What <see cref="GetFreePositionForFoundation"/> answers when no place will do.</summary>
     static readonly Vector3 Nowhere = new(0, 1, 0);
 
-    static readonly Vector3[] _near = [Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+    static readonly Vector3[] Near = [Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
 
     /// <summary>Every section becomes a construction, and a vovu without a leaders board is given one.</summary>
     public void Convert(BuilderJson save)
@@ -118,7 +118,7 @@ public sealed class ConverterToNewBuild(
     /// <summary>Whether a floor or an in-water piece overlaps the box one cell away along x or z.</summary>
     public bool CheckNear(Vector3 size, Vector3 point) =>
         Array.Exists(
-            _near,
+            Near,
             direction =>
                 data.IsDataCollide(
                     size,

@@ -18,11 +18,11 @@ public sealed class Coordinates
     }
 
     /// <summary>The share of a cell to which <see cref="ToPosition"/> usually snaps.</summary>
-    public const float m = 0.5f;
+    public const float M = 0.5f;
 
-    static readonly Quaternion[] _rotations = [Turn(0), Turn(90), Turn(180), Turn(270)];
-    static readonly Quaternion[] _wallRotations1 = [Turn(0), Turn(180)];
-    static readonly Quaternion[] _wallRotations2 = [Turn(90), Turn(270)];
+    static readonly Quaternion[] Rotations = [Turn(0), Turn(90), Turn(180), Turn(270)];
+    static readonly Quaternion[] WallRotations1 = [Turn(0), Turn(180)];
+    static readonly Quaternion[] WallRotations2 = [Turn(90), Turn(270)];
 
     readonly Settings _settings;
     int _index;
@@ -84,8 +84,8 @@ public sealed class Coordinates
     public Quaternion Orientation(Location location)
     {
         if (!IsWall(location))
-            return GetQuaternion(_rotations);
-        return GetQuaternion(IsOdd(location.X) ? _wallRotations2 : _wallRotations1);
+            return GetQuaternion(Rotations);
+        return GetQuaternion(IsOdd(location.X) ? WallRotations2 : WallRotations1);
     }
 
     public Quaternion GetQuaternion(Quaternion[] rotations) => rotations[_index % rotations.Length];

@@ -3,10 +3,10 @@ namespace Tessmoor.Game.Building.Sections;
 /// <summary>A placed piece of the section model. Its public fields are its saved form.</summary>
 public sealed class Section : IComparable<Section>
 {
-    public const Air _wallAir = Air.Top | Air.Left | Air.Right | Air.Bottom;
-    public const Air _pillarAir = Air.TopLeft | Air.TopRight | Air.BottomLeft | Air.BottomRight;
-    public const Air _centerAir = Air.Center;
-    public const Air _groundAir = Air.Ground;
+    public const Air WallAir = Air.Top | Air.Left | Air.Right | Air.Bottom;
+    public const Air PillarAir = Air.TopLeft | Air.TopRight | Air.BottomLeft | Air.BottomRight;
+    public const Air CenterAir = Air.Center;
+    public const Air GroundAir = Air.Ground;
 
     /// <summary>A GUID in its hyphenated text form.</summary>
     public string Uid = NewUid();
@@ -50,12 +50,12 @@ public sealed class Section : IComparable<Section>
 
     /// <summary>The slots on its own level that a floor piece gives: its centre, then its four edges, then its four corners.</summary>
     public SectionChild[] Ground() =>
-        [Child(0, 0, Z, _centerAir), .. Around(Z, _wallAir), .. Around(Z, _pillarAir)];
+        [Child(0, 0, Z, CenterAir), .. Around(Z, WallAir), .. Around(Z, PillarAir)];
 
     /// <summary>The ground slots one storey up that a wall carries, on either end along its length.</summary>
     public SectionChild[] Wall() => AlongWall(Z + 2);
 
-    public SectionChild[] Pillar() => Around(Z + 2, _groundAir);
+    public SectionChild[] Pillar() => Around(Z + 2, GroundAir);
 
     /// <summary>The nine ground slots one storey up around a centre piece, x outer and y inner.</summary>
     public SectionChild[] Center()
@@ -63,7 +63,7 @@ public sealed class Section : IComparable<Section>
         var children = new List<SectionChild>(9);
         for (var dx = -2; dx <= 2; dx += 2)
         for (var dy = -2; dy <= 2; dy += 2)
-            children.Add(Child(dx, dy, Z + 2, _groundAir));
+            children.Add(Child(dx, dy, Z + 2, GroundAir));
         return [.. children];
     }
 
@@ -73,45 +73,45 @@ public sealed class Section : IComparable<Section>
         var children = new List<SectionChild>(33);
         for (var dy = -4; dy <= 4; dy += 2)
         for (var dx = -4; dx <= 4; dx += 2)
-            children.Add(Child(dx, dy, Z - 2, _centerAir));
-        children.AddRange(Around(Z - 2, _pillarAir));
-        children.AddRange(Around(Z - 2, _wallAir));
+            children.Add(Child(dx, dy, Z - 2, CenterAir));
+        children.AddRange(Around(Z - 2, PillarAir));
+        children.AddRange(Around(Z - 2, WallAir));
         return [.. children];
     }
 
     public SectionChild[] SupportAir() =>
         [
-            Child(0, 0, Z - 2, _centerAir),
-            Child(2, 0, Z - 2, _centerAir),
-            Child(-2, 0, Z - 2, _centerAir),
-            Child(0, 2, Z - 2, _centerAir),
-            Child(0, -2, Z - 2, _centerAir),
-            Child(2, 2, Z - 2, _centerAir),
-            Child(-2, 2, Z - 2, _centerAir),
-            Child(-2, -2, Z - 2, _centerAir),
-            Child(2, -2, Z - 2, _centerAir),
-            .. Around(Z - 2, _wallAir),
-            .. Around(Z - 2, _pillarAir),
+            Child(0, 0, Z - 2, CenterAir),
+            Child(2, 0, Z - 2, CenterAir),
+            Child(-2, 0, Z - 2, CenterAir),
+            Child(0, 2, Z - 2, CenterAir),
+            Child(0, -2, Z - 2, CenterAir),
+            Child(2, 2, Z - 2, CenterAir),
+            Child(-2, 2, Z - 2, CenterAir),
+            Child(-2, -2, Z - 2, CenterAir),
+            Child(2, -2, Z - 2, CenterAir),
+            .. Around(Z - 2, WallAir),
+            .. Around(Z - 2, PillarAir),
         ];
 
     public SectionChild[] SupportWall() => AlongWall(Z);
 
-    public SectionChild[] SupportPillar() => Around(Z, _groundAir);
+    public SectionChild[] SupportPillar() => Around(Z, GroundAir);
 
-    public SectionChild[] SupportBarrle() => [Child(0, 0, Z, _groundAir)];
+    public SectionChild[] SupportBarrle() => [Child(0, 0, Z, GroundAir)];
 
-    public static SectionChild CenterChild(int x, int y, int z) => new(x, y, z, _centerAir);
+    public static SectionChild CenterChild(int x, int y, int z) => new(x, y, z, CenterAir);
 
-    public static SectionChild WallChild(int x, int y, int z) => new(x, y, z, _wallAir);
+    public static SectionChild WallChild(int x, int y, int z) => new(x, y, z, WallAir);
 
-    public static SectionChild PillarChild(int x, int y, int z) => new(x, y, z, _pillarAir);
+    public static SectionChild PillarChild(int x, int y, int z) => new(x, y, z, PillarAir);
 
-    public static SectionChild GroundChild(int x, int y, int z) => new(x, y, z, _groundAir);
+    public static SectionChild GroundChild(int x, int y, int z) => new(x, y, z, GroundAir);
 
     SectionChild[] AlongWall(int z) =>
         Angle is 0 or 180
-            ? [Child(1, 0, z, _groundAir), Child(-1, 0, z, _groundAir)]
-            : [Child(0, 1, z, _groundAir), Child(0, -1, z, _groundAir)];
+            ? [Child(1, 0, z, GroundAir), Child(-1, 0, z, GroundAir)]
+            : [Child(0, 1, z, GroundAir), Child(0, -1, z, GroundAir)];
 
     SectionChild[] Around(int z, Air orientation) =>
         [

@@ -3,7 +3,9 @@ namespace Tessmoor.Game.Foundation.Persistence;
 /// <summary>The stored record, as {"version":{"major":1,"minor":4,"patch":0}}.</summary>
 public sealed class AppVersionJo
 {
+#pragma warning disable IDE1006 // the keys of the stored version record
     public VersionJo version = new();
+#pragma warning restore IDE1006
 
     public Version Version
     {
@@ -11,17 +13,19 @@ public sealed class AppVersionJo
         set =>
             version = new VersionJo
             {
-                major = value.major,
-                minor = value.minor,
-                patch = value.patch,
+                major = value.Major,
+                minor = value.Minor,
+                patch = value.Patch,
             };
     }
 
     public sealed class VersionJo
     {
+#pragma warning disable IDE1006 // the keys of the stored version record
         public int major;
         public int minor;
         public int patch;
+#pragma warning restore IDE1006
     }
 }
 

@@ -8,9 +8,9 @@ public readonly struct Version(int major, int minor, int patch)
         IComparable,
         IEquatable<Version>
 {
-    public readonly int major = major;
-    public readonly int minor = minor;
-    public readonly int patch = patch;
+    public readonly int Major = major;
+    public readonly int Minor = minor;
+    public readonly int Patch = patch;
 
     /// <summary>Missing parts are 0 and parts after the third are ignored: "2" is 2.0.0, "1.4.2.9" is 1.4.2.</summary>
     /// <exception cref="ArgumentException">A part is no integer, as in "" or "1.x".</exception>
@@ -25,19 +25,19 @@ public readonly struct Version(int major, int minor, int patch)
     }
 
     public override string ToString() =>
-        string.Create(CultureInfo.InvariantCulture, $"{major}.{minor}.{patch}");
+        string.Create(CultureInfo.InvariantCulture, $"{Major}.{Minor}.{Patch}");
 
-    public bool Equals(Version other) => major == other.major && minor == other.minor && patch == other.patch;
+    public bool Equals(Version other) => Major == other.Major && Minor == other.Minor && Patch == other.Patch;
 
     public override bool Equals(object? obj) => obj is Version other && Equals(other);
 
-    public override int GetHashCode() => unchecked(((major * 397) ^ minor) * 397 ^ patch);
+    public override int GetHashCode() => unchecked(((Major * 397) ^ Minor) * 397 ^ Patch);
 
     public int CompareTo(Version other) =>
         Math.Sign(
-            major != other.major ? major.CompareTo(other.major)
-            : minor != other.minor ? minor.CompareTo(other.minor)
-            : patch.CompareTo(other.patch)
+            Major != other.Major ? Major.CompareTo(other.Major)
+            : Minor != other.Minor ? Minor.CompareTo(other.Minor)
+            : Patch.CompareTo(other.Patch)
         );
 
     public int CompareTo(object? obj) =>

@@ -53,16 +53,16 @@ public static class Toolkit
         }
     }
 
-    public static string? persistentDataPathInternal => GetPersistentDataPath(Application.PersistentDataPath);
+    public static string? PersistentDataPathInternal => GetPersistentDataPath(Application.PersistentDataPath);
 
     /// <summary>None: a desktop has no removable storage of its own for the game.</summary>
-    public static string? persistentDataPathExternal => null;
+    public static string? PersistentDataPathExternal => null;
 
     /// <summary>The folders to look in and save to, best first: found at the client's first use, then kept.</summary>
-    public static IReadOnlyList<string> persistentDataPaths =>
+    public static IReadOnlyList<string> PersistentDataPaths =>
         Runtime.Current.System<Found>().Paths ??= FindPersistentDataPaths();
 
-    public static string? persistentDataPath => persistentDataPaths.FirstOrDefault();
+    public static string? PersistentDataPath => PersistentDataPaths.FirstOrDefault();
 
     public static bool FileExists(string path, string relativePath) =>
         Directory.Exists(path) && File.Exists(Path.Combine(path, relativePath));
@@ -72,7 +72,7 @@ public static class Toolkit
     {
         if (string.IsNullOrEmpty(relativePath))
             return null;
-        return persistentDataPaths
+        return PersistentDataPaths
             .Where(folder => FileExists(folder, relativePath))
             .Select(folder => Path.Combine(folder, relativePath))
             .FirstOrDefault();
@@ -90,7 +90,7 @@ public static class Toolkit
         if (existing is not null && TryWrite(existing, data))
             return true;
 
-        foreach (var folder in persistentDataPaths)
+        foreach (var folder in PersistentDataPaths)
         {
             var path = Path.Combine(folder, relativePath);
             if (path == existing || !TryWrite(path, data))
@@ -106,9 +106,9 @@ public static class Toolkit
     static List<string> FindPersistentDataPaths()
     {
         List<string> paths = [];
-        if (persistentDataPathInternal is { Length: > 0 } inside)
+        if (PersistentDataPathInternal is { Length: > 0 } inside)
             paths.Add(inside);
-        if (persistentDataPathExternal is { Length: > 0 } outside)
+        if (PersistentDataPathExternal is { Length: > 0 } outside)
             paths.Add(outside);
         if (Application.PersistentDataPath is { Length: > 0 } profile && !paths.Contains(profile))
             paths.Add(profile);

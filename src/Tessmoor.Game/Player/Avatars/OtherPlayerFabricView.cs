@@ -5,7 +5,7 @@ using Tessmoor.Shared.Skins;
 
 namespace Tessmoor.Game.Player.Avatars;
 
-public sealed record ManTemplateByType(ESkinType eSkinType, Template<ManControllerView> Template);
+public sealed record ManTemplateByType(ESkinType SkinType, Template<ManControllerView> Template);
 
 /// <summary>Makes players' models, as its own children.</summary>
 public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> models) : Component
@@ -22,7 +22,7 @@ public sealed class OtherPlayerFabricView(IReadOnlyList<ManTemplateByType> model
     /// <summary>An unknown skin is logged as an error and gets the first model.</summary>
     public Template<ManControllerView> Get(ESkinType skin)
     {
-        var row = models.FirstOrDefault(row => row.eSkinType == skin);
+        var row = models.FirstOrDefault(row => row.SkinType == skin);
         if (row is null)
             Log.Error($"[{nameof(OtherPlayerFabricView)}] no model for the skin {skin}");
         return (row ?? models[0]).Template;

@@ -18,12 +18,12 @@ public sealed class CameraData
     /// <summary>Where the orbit turns about, in the world.</summary>
     public Vector3 Center { get; set; } = new(1, 0, 1);
 
-    public bool isCenter { get; set; } = true;
+    public bool IsCenter { get; set; } = true;
 
     /// <summary>Of the orbit's pivot; at first it looks down by 20 degrees.</summary>
     public Quaternion Rotation { get; set; } = Quaternion.Euler(20, 0, 0);
 
-    public bool isRotation { get; set; } = true;
+    public bool IsRotation { get; set; } = true;
 
     /// <summary>How far the lens stands along the pivot's forward axis: behind it while negative.</summary>
     public float Shoulder
@@ -36,7 +36,7 @@ public sealed class CameraData
         }
     }
 
-    public bool isShoulder { get; set; } = true;
+    public bool IsShoulder { get; set; } = true;
 
     public CameraControllers Controller { get; set; } = CameraControllers.Sphere;
 }

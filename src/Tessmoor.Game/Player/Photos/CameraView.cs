@@ -17,11 +17,11 @@ public sealed class CameraView(Transform center, Camera camera) : Component
         if (_data is not { } data)
             return;
         camera.OrthographicSize = data.Orthographic ? OrthographicSize : null;
-        if (data.isRotation)
+        if (data.IsRotation)
             center.Rotation = data.Rotation;
-        if (data.isCenter)
+        if (data.IsCenter)
             center.Position = data.Center;
-        if (data.isShoulder)
+        if (data.IsShoulder)
             camera.Transform.LocalPosition = camera.Transform.LocalPosition with { Z = data.Shoulder };
     }
 }

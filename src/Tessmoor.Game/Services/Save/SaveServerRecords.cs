@@ -8,10 +8,12 @@ namespace Tessmoor.Game.Services.Save;
 
 public abstract class AccountInputData
 {
+#pragma warning disable IDE1006 // the keys of the save server's questions and answers
     public string? amid;
     public string? fbid;
     public string? platform;
     public string? plid;
+#pragma warning restore IDE1006
 }
 
 public sealed class GetStatusInputData : AccountInputData;
@@ -20,16 +22,20 @@ public sealed class GetDataInputData : AccountInputData;
 
 public sealed class GetSaveInputData
 {
+#pragma warning disable IDE1006 // the keys of the save server's questions and answers
     public string? amid;
+#pragma warning restore IDE1006
 }
 
 public sealed class GetStatusOutputData
 {
     const string ErrorId = "Error";
 
+#pragma warning disable IDE1006 // the keys of the save server's questions and answers
     /// <summary>The device that uses the account.</summary>
     public string? amid;
     public ResultState state;
+#pragma warning restore IDE1006
 
     public enum ResultState
     {
@@ -44,7 +50,9 @@ public sealed class GetStatusOutputData
 
 public sealed class GetDataOutputDataList
 {
+#pragma warning disable IDE1006 // the keys of the save server's questions and answers
     public GetDataOutputData[]? list = [];
+#pragma warning restore IDE1006
 
     public static GetDataOutputDataList Error => new() { list = null };
 
@@ -54,6 +62,7 @@ public sealed class GetDataOutputDataList
 
 public sealed class GetDataOutputData
 {
+#pragma warning disable IDE1006 // the keys of the save server's questions and answers
     public string? plid;
     public string? fbid;
     public string? amid;
@@ -63,6 +72,7 @@ public sealed class GetDataOutputData
     public int level;
     public int coins;
     public string? version;
+#pragma warning restore IDE1006
 }
 
 public enum Compression
@@ -74,9 +84,11 @@ public enum Compression
 
 public sealed class GetSaveOutputData
 {
+#pragma warning disable IDE1006 // the keys of the save server's questions and answers
     public string? data;
     public Compression flags;
     public string? version;
+#pragma warning restore IDE1006
 
     public bool IsError => string.IsNullOrEmpty(version);
 

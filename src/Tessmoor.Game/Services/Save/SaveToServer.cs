@@ -10,6 +10,7 @@ namespace Tessmoor.Game.Services.Save;
 /// <summary>A copy of the local data store as the save server takes it. Uploads are never compressed.</summary>
 public sealed class SaveToServerData
 {
+#pragma warning disable IDE1006 // the keys of the save server's upload
     /// <summary>The device's public id, never its secret one.</summary>
     public string? amid;
     public int coins;
@@ -23,6 +24,7 @@ public sealed class SaveToServerData
     /// <summary>Milliseconds since 1970, as decimal text.</summary>
     public string? time;
     public string? version;
+#pragma warning restore IDE1006
 }
 
 public interface ISaveToServer

@@ -16,7 +16,9 @@ public interface ISelectedSkinService : IInitializable
 
 public sealed class SelectedSkinVo
 {
+#pragma warning disable IDE1006 // the key of the stored choice
     public ESkinType skinType;
+#pragma warning restore IDE1006
 }
 
 public sealed class SelectedSkinService : ISelectedSkinService

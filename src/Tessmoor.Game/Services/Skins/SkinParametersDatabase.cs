@@ -10,11 +10,11 @@ public enum ESkinParameter
 }
 
 /// <param name="Value">Shown as it stands.</param>
-public sealed record SkinParameterValue(ESkinParameter skinParameter, string Value);
+public sealed record SkinParameterValue(ESkinParameter SkinParameter, string Value);
 
 public sealed record SkinParametersValueArray(ESkinType ForSkin, params SkinParameterValue[] Parameters);
 
-public sealed record SkinParameterDescription(ESkinParameter skinParameter, string TitleKey, Sprite? Icon);
+public sealed record SkinParameterDescription(ESkinParameter SkinParameter, string TitleKey, Sprite? Icon);
 
 public sealed record SkinParameterVo(string DescriptionKey, Sprite? Icon, string Value);
 
@@ -57,7 +57,7 @@ public sealed record SkinParametersDatabase(
         return
         [
             .. from value in values.Parameters
-            let description = Array.Find(Parameters, known => known.skinParameter == value.skinParameter)
+            let description = Array.Find(Parameters, known => known.SkinParameter == value.SkinParameter)
             where description is not null
             select new SkinParameterVo(description.TitleKey, description.Icon, value.Value),
         ];

@@ -17,7 +17,7 @@ public sealed class FileDatabase
     FileDatabase(FileContainer container) => _container = container;
 
     /// <summary>The index's own entry: scrambled, under a name that is the same at every start.</summary>
-    static FileItem _database => Runtime.Current.System<Holder>().Database;
+    static FileItem Database => Runtime.Current.System<Holder>().Database;
 
     public static FileDatabase Self => Runtime.Current.System<Holder>().Instance;
 
@@ -45,7 +45,7 @@ public sealed class FileDatabase
             Directory.CreateDirectory(FileItem.Home);
             PrivateFile.Replace(item.FullName, data);
             item.Timestamp = Now;
-            if (item != _database)
+            if (item != Database)
                 List(item);
             if (andUpdate)
                 Save();
@@ -87,7 +87,7 @@ public sealed class FileDatabase
     {
         if (Runtime.Current.System<Holder>().Loaded is not { } self)
             return;
-        Save(_database, Encoding.UTF8.GetBytes(FieldJson.ToJson(self._container)), false);
+        Save(Database, Encoding.UTF8.GetBytes(FieldJson.ToJson(self._container)), false);
     }
 
     /// <returns>The bytes as they were saved; none when the file is not there.</returns>
@@ -178,7 +178,7 @@ public sealed class FileDatabase
 
     static FileDatabase Read()
     {
-        var bytes = Load(_database);
+        var bytes = Load(Database);
         if (bytes is null)
             return new FileDatabase(new FileContainer());
         try

@@ -3,7 +3,7 @@ namespace Tessmoor.Game.Toolkit.Helpers;
 /// <summary>The share sheet of the native side. A desktop has none, so there nothing happens.</summary>
 public sealed class Share
 {
-    public string? _screenshotName;
+    public string? ScreenshotName;
 
     /// <summary>Whether the native side has a share sheet at all.</summary>
     public static bool IsAvailable => Native.FindClass("ShareRequest") != Native.Absent;

@@ -121,8 +121,8 @@ public sealed class SectionModelTests : HeadlessTest
         Assert.Equal(
             [
                 Air.Center,
-                .. Enumerable.Repeat(Section._wallAir, 4),
-                .. Enumerable.Repeat(Section._pillarAir, 4),
+                .. Enumerable.Repeat(Section.WallAir, 4),
+                .. Enumerable.Repeat(Section.PillarAir, 4),
             ],
             slots.Select(child => child.Orientation)
         );
@@ -131,8 +131,8 @@ public sealed class SectionModelTests : HeadlessTest
         Assert.Equal((11, 11), (support[0].X, support[0].Y));
         Assert.Equal((13, 11), (support[1].X, support[1].Y));
         Assert.Equal((19, 19), (support[24].X, support[24].Y));
-        Assert.Equal((16, 15, Section._pillarAir), (support[25].X, support[25].Y, support[25].Orientation));
-        Assert.Equal((14, 15, Section._wallAir), (support[30].X, support[30].Y, support[30].Orientation));
+        Assert.Equal((16, 15, Section.PillarAir), (support[25].X, support[25].Y, support[25].Orientation));
+        Assert.Equal((14, 15, Section.WallAir), (support[30].X, support[30].Y, support[30].Orientation));
         Assert.All(support, child => Assert.Equal(0, child.Z));
     }
 
@@ -200,13 +200,13 @@ public sealed class SectionModelTests : HeadlessTest
             X = 16,
             Y = 15,
             Z = 0,
-            Orientation = Section._wallAir,
+            Orientation = Section.WallAir,
         };
         building.Add(wall);
         building.Add(wall);
 
-        Assert.True(building.IsWall(new Vector3(0.5f, 0, 0), Section._wallAir));
-        Assert.Same(wall, building.GetSection(new Vector3(0.5f, 0, 0), Section._wallAir));
+        Assert.True(building.IsWall(new Vector3(0.5f, 0, 0), Section.WallAir));
+        Assert.Same(wall, building.GetSection(new Vector3(0.5f, 0, 0), Section.WallAir));
         Assert.Single(building.GetSections());
         Assert.False(building.IsWallWithOnWall(wall));
 
@@ -216,11 +216,11 @@ public sealed class SectionModelTests : HeadlessTest
                 X = 16,
                 Y = 15,
                 Z = 0,
-                Orientation = Section._wallAir,
+                Orientation = Section.WallAir,
             }
         );
 
-        Assert.False(building.IsWall(new Vector3(0.5f, 0, 0), Section._wallAir));
+        Assert.False(building.IsWall(new Vector3(0.5f, 0, 0), Section.WallAir));
         Assert.True(building.IsWallWithOnWall(wall));
         Assert.False(building.IsWallWithOnWall(new Section { Z = 6 }));
     }

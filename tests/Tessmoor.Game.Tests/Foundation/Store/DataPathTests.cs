@@ -10,8 +10,8 @@ public sealed class DataPathTests : HeadlessTest
     [Fact]
     public void The_profile_folder_is_the_one_data_path_and_holds_what_is_saved()
     {
-        Assert.Equal([Profile], Toolkit.persistentDataPaths);
-        Assert.Null(Toolkit.persistentDataPathExternal);
+        Assert.Equal([Profile], Toolkit.PersistentDataPaths);
+        Assert.Null(Toolkit.PersistentDataPathExternal);
 
         Assert.True(Toolkit.SaveData("deep/a.bin", [1, 2]));
         Assert.True(Toolkit.SaveData("deep/a.bin", [3]));

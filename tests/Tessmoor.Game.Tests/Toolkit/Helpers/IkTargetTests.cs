@@ -20,12 +20,12 @@ public sealed class IkTargetTests : HeadlessTest
             var bone = new SceneObject("Arm").Transform;
             var aim = rig.Add<AimIK>();
             var dynamic = new SceneObject("Steering").Add<AimIKDynamic>();
-            dynamic.ik = aim;
+            dynamic.Ik = aim;
             return (rig, bone, aim, dynamic);
         });
     }
 
-    IKSolverAim Solver => _aim.solver;
+    IKSolverAim Solver => _aim.Solver;
 
     void Start()
     {
@@ -36,34 +36,34 @@ public sealed class IkTargetTests : HeadlessTest
     [Fact]
     public void Nothing_is_copied_before_the_solver_starts_nor_what_is_switched_off()
     {
-        (_dynamic.axisEnabled, _dynamic.axis) = (true, Vector3.UnitX);
-        _dynamic.poleAxis = -Vector3.UnitX;
+        (_dynamic.AxisEnabled, _dynamic.Axis) = (true, Vector3.UnitX);
+        _dynamic.PoleAxis = -Vector3.UnitX;
         Host.Step(2);
-        Assert.Equal(Vector3.UnitZ, Solver.axis);
+        Assert.Equal(Vector3.UnitZ, Solver.Axis);
 
         Start();
-        Assert.Equal(Vector3.UnitX, Solver.axis);
-        Assert.Equal(Vector3.UnitY, Solver.poleAxis);
-        Solver.clampWeight = 0.3f;
+        Assert.Equal(Vector3.UnitX, Solver.Axis);
+        Assert.Equal(Vector3.UnitY, Solver.PoleAxis);
+        Solver.ClampWeight = 0.3f;
         Host.Step();
-        Assert.Equal(0.3f, Solver.clampWeight);
+        Assert.Equal(0.3f, Solver.ClampWeight);
 
-        _dynamic.axisEnabled = false;
-        _dynamic.axis = Vector3.UnitY;
+        _dynamic.AxisEnabled = false;
+        _dynamic.Axis = Vector3.UnitY;
         Host.Step();
-        Assert.Equal(Vector3.UnitX, Solver.axis);
+        Assert.Equal(Vector3.UnitX, Solver.Axis);
     }
 
     [Fact]
     public void A_steered_target_and_weight_turn_the_bone_towards_it()
     {
-        _dynamic.transformEnabled = _dynamic.clampWeightEnabled = _dynamic.ikPositionEnabled = true;
-        (_dynamic.transform, _dynamic.clampWeight, _dynamic.ikPosition) = (_bone, 0, new Vector3(10, 0, 0));
+        _dynamic.BoneEnabled = _dynamic.ClampWeightEnabled = _dynamic.IkPositionEnabled = true;
+        (_dynamic.Bone, _dynamic.ClampWeight, _dynamic.IkPosition) = (_bone, 0, new Vector3(10, 0, 0));
         Start();
         Assert.Equal(1, Vector3.Dot(Host.Run(() => _bone.Forward), Vector3.UnitX), 3);
 
-        (_dynamic.ikPositionWeightEnabled, _dynamic.ikPositionWeight) = (true, 0);
-        _dynamic.ikPosition = new Vector3(0, 0, -10);
+        (_dynamic.IkPositionWeightEnabled, _dynamic.IkPositionWeight) = (true, 0);
+        _dynamic.IkPosition = new Vector3(0, 0, -10);
         Host.Step(2);
         Assert.Equal(0, Solver.IKPositionWeight);
         Assert.Equal(1, Vector3.Dot(Host.Run(() => _bone.Forward), Vector3.UnitX), 3);
@@ -76,12 +76,12 @@ public sealed class IkTargetTests : HeadlessTest
         {
             var look = new SceneObject("Head").Add<LookAtIK>();
             var dynamic = look.Object.Add<LookAtIKDynamic>();
-            dynamic.ik = look;
-            (dynamic.headWeightEnabled, dynamic.headWeight) = (true, 0.9f);
-            dynamic.eyesWeight = 0.2f;
+            dynamic.Ik = look;
+            (dynamic.HeadWeightEnabled, dynamic.HeadWeight) = (true, 0.9f);
+            dynamic.EyesWeight = 0.2f;
             return look;
         });
         Host.Step(2);
-        Assert.Equal((0.9f, 1f), (look.solver.headWeight, look.solver.eyesWeight));
+        Assert.Equal((0.9f, 1f), (look.Solver.HeadWeight, look.Solver.EyesWeight));
     }
 }

@@ -26,7 +26,7 @@ public sealed class MathsTests : HeadlessTest
         {
             var color = ColorUtils.GetRandom();
             var hsv = ColorUtils.RGBToHSV(color);
-            Color back = ColorUtils.hsvToRgb(hsv.X, hsv.Y, hsv.Z);
+            Color back = ColorUtils.HsvToRgb(hsv.X, hsv.Y, hsv.Z);
             Assert.InRange(Vector4.Distance(((Color)color).ToVector(), back.ToVector()), 0, 2 / 255f);
             Assert.Equal(color, ColorUtils.FromHex(ColorUtils.GetHex(color)));
         }

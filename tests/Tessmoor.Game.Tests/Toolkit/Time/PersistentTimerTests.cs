@@ -36,7 +36,7 @@ public sealed class PersistentTimerTests : HeadlessTest
     Timers Definitions(string? host = null) =>
         new()
         {
-            _timers = [Lasting("a", 1, 2, 3, 4), Lasting("b", 0, 0, 0, 10), Lasting("a", 0, 0, 1, 0)],
+            Definitions = [Lasting("a", 1, 2, 3, 4), Lasting("b", 0, 0, 0, 10), Lasting("a", 0, 0, 1, 0)],
             Host = host ?? _server.Url,
         };
 
@@ -45,7 +45,7 @@ public sealed class PersistentTimerTests : HeadlessTest
         var manager = new TimersManager(definitions, _store);
         Host.AwaitOutside(
             "the time is fetched",
-            () => manager.isServerTime || Host.Log.Any(entry => entry.IsError)
+            () => manager.IsServerTime || Host.Log.Any(entry => entry.IsError)
         );
         return manager;
     }
@@ -55,8 +55,8 @@ public sealed class PersistentTimerTests : HeadlessTest
     [Fact]
     public void A_timer_started_on_the_servers_time_counts_down_from_it_and_is_stored()
     {
-        var manager = Answered(new Timers { _timers = [Lasting("b", 0, 0, 0, 10)], Host = _server.Url });
-        Assert.True(manager.isServerTime);
+        var manager = Answered(new Timers { Definitions = [Lasting("b", 0, 0, 0, 10)], Host = _server.Url });
+        Assert.True(manager.IsServerTime);
         Assert.Equal("/t/info.txt", _server.Requests[0].Target);
 
         // Started before anything asked for the time left: it must still run its whole course.
@@ -83,7 +83,7 @@ public sealed class PersistentTimerTests : HeadlessTest
         Assert.Equal(7, manager.GetTime("b"));
         Assert.Throws<InvalidOperationException>(() => manager.GetTime("a"));
 
-        var again = Answered(new Timers { _timers = [Lasting("b", 0, 0, 0, 10)], Host = _server.Url });
+        var again = Answered(new Timers { Definitions = [Lasting("b", 0, 0, 0, 10)], Host = _server.Url });
         Assert.Equal(7, again.GetTime("b"));
     }
 
@@ -93,7 +93,7 @@ public sealed class PersistentTimerTests : HeadlessTest
         _answer = "<html>";
         var manager = Answered(Definitions());
         Assert.Single(Host.TakeErrors());
-        Assert.False(manager.isServerTime);
+        Assert.False(manager.IsServerTime);
 
         var (done, failed) = (0, 0);
         _answer = "1900000000";
@@ -120,7 +120,7 @@ public sealed class PersistentTimerTests : HeadlessTest
         Host.StepSeconds(0.2);
         Host.AwaitOutside("both fetches give up", () => failed == 2);
 
-        Assert.False(manager.isServerTime);
+        Assert.False(manager.IsServerTime);
     }
 
     sealed class Source : ITimestamp

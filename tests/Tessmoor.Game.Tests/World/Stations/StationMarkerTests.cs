@@ -128,7 +128,7 @@ public sealed class StationMarkerTests : TestStations
                 .Add(new MeshRenderer { Mesh = Mesh.Build(model => model.Box(1, 1, 1)) });
             var pivot = station.AddChild("Pivot").Transform;
             pivot.LocalPosition = new Vector3(0, 0, 20);
-            var marker = station.Add(new WinkMarkerComponent { _winkMeshes = [lid], _pivot = pivot });
+            var marker = station.Add(new WinkMarkerComponent { WinkMeshes = [lid], Pivot = pivot });
             marker.SetHeigtAnchor(1.5f);
             var winker = new WinkFabric(WinkPref.Template).Create(station, null, null, null, WinkFabric.MAX);
             return (

@@ -10,6 +10,7 @@ public sealed class GeoData
 {
     public const string DefaultFileServer = "fs";
 
+#pragma warning disable IDE1006 // the keys of the location lookup's answer
     public string country = "";
     public string city = "";
     public string ip = "";
@@ -22,6 +23,7 @@ public sealed class GeoData
 
     /// <summary>The first label of the host name of this area's file server.</summary>
     public string fs = "";
+#pragma warning restore IDE1006
 
     public static GeoData DefaultSettings =>
         new()

@@ -93,8 +93,8 @@ public sealed partial class Wave
     /// <summary>A clip without a seam: the wave is longer than the clip, and what rings past the end sounds over the start.</summary>
     public static AudioClip Loop(string name, float seconds, float peak, Func<Wave, Wave> fill)
     {
-        const float tail = 10;
-        return new(name, seconds, samples => fill(Silence(seconds + tail)).WriteTo(samples, peak));
+        const float Tail = 10;
+        return new(name, seconds, samples => fill(Silence(seconds + Tail)).WriteTo(samples, peak));
     }
 
     void WriteTo(float[] clip, float peak)

@@ -5,6 +5,7 @@ public struct GelfMessage
 {
     public const string VERSION = "1.1";
 
+#pragma warning disable IDE1006 // named as the log collector's format names them
     public required string short_message;
     public required long timestamp;
     public required int level;
@@ -13,6 +14,7 @@ public struct GelfMessage
     public required string _online;
     public required string _logType;
     public required string _stack_trace;
+#pragma warning restore IDE1006
     public required GelfOrigin Origin;
 }
 

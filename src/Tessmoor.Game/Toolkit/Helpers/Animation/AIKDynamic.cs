@@ -8,24 +8,24 @@ public abstract class AIKDynamic<TIK, TIKSolver> : Component
     where TIK : IK
     where TIKSolver : IKSolver
 {
-    public TIK? ik;
-    public bool ikPositionEnabled;
-    public Vector3 ikPosition;
-    public bool ikPositionWeightEnabled;
-    public float ikPositionWeight = 1;
+    public TIK? Ik;
+    public bool IkPositionEnabled;
+    public Vector3 IkPosition;
+    public bool IkPositionWeightEnabled;
+    public float IkPositionWeight = 1;
 
     TIKSolver? _ikSolver;
 
-    protected override void Start() => _ikSolver = ik?.GetIKSolver() as TIKSolver;
+    protected override void Start() => _ikSolver = Ik?.GetIKSolver() as TIKSolver;
 
     protected override void Update()
     {
         if (_ikSolver is not { Initiated: true } solver)
             return;
-        if (ikPositionEnabled)
-            solver.IKPosition = ikPosition;
-        if (ikPositionWeightEnabled)
-            solver.SetIKPositionWeight(ikPositionWeight);
+        if (IkPositionEnabled)
+            solver.IKPosition = IkPosition;
+        if (IkPositionWeightEnabled)
+            solver.SetIKPositionWeight(IkPositionWeight);
         UpdateSolver(solver);
     }
 
@@ -35,84 +35,84 @@ public abstract class AIKDynamic<TIK, TIKSolver> : Component
 
 public sealed class AimIKDynamic : AIKDynamic<AimIK, IKSolverAim>
 {
-    public bool transformEnabled;
-    public Transform? transform;
-    public bool axisEnabled;
-    public Vector3 axis = Vector3.UnitZ;
-    public bool poleAxisEnabled;
-    public Vector3 poleAxis = Vector3.UnitY;
-    public bool polePositionEnabled;
-    public Vector3 polePosition;
-    public bool poleWeightEnabled;
-    public float poleWeight;
-    public bool poleTargetEnabled;
-    public Transform? poleTarget;
-    public bool clampWeightEnabled;
-    public float clampWeight = 0.1f;
-    public bool clampSmoothingEnabled;
-    public int clampSmoothing = 2;
+    public bool BoneEnabled;
+    public Transform? Bone;
+    public bool AxisEnabled;
+    public Vector3 Axis = Vector3.UnitZ;
+    public bool PoleAxisEnabled;
+    public Vector3 PoleAxis = Vector3.UnitY;
+    public bool PolePositionEnabled;
+    public Vector3 PolePosition;
+    public bool PoleWeightEnabled;
+    public float PoleWeight;
+    public bool PoleTargetEnabled;
+    public Transform? PoleTarget;
+    public bool ClampWeightEnabled;
+    public float ClampWeight = 0.1f;
+    public bool ClampSmoothingEnabled;
+    public int ClampSmoothing = 2;
 
     protected override void UpdateSolver(IKSolverAim solver)
     {
-        if (transformEnabled)
-            solver.transform = transform;
-        if (axisEnabled)
-            solver.axis = axis;
-        if (poleAxisEnabled)
-            solver.poleAxis = poleAxis;
-        if (polePositionEnabled)
-            solver.polePosition = polePosition;
-        if (poleWeightEnabled)
-            solver.poleWeight = poleWeight;
-        if (poleTargetEnabled)
-            solver.poleTarget = poleTarget;
-        if (clampWeightEnabled)
-            solver.clampWeight = clampWeight;
-        if (clampSmoothingEnabled)
-            solver.clampSmoothing = clampSmoothing;
+        if (BoneEnabled)
+            solver.Transform = Bone;
+        if (AxisEnabled)
+            solver.Axis = Axis;
+        if (PoleAxisEnabled)
+            solver.PoleAxis = PoleAxis;
+        if (PolePositionEnabled)
+            solver.PolePosition = PolePosition;
+        if (PoleWeightEnabled)
+            solver.PoleWeight = PoleWeight;
+        if (PoleTargetEnabled)
+            solver.PoleTarget = PoleTarget;
+        if (ClampWeightEnabled)
+            solver.ClampWeight = ClampWeight;
+        if (ClampSmoothingEnabled)
+            solver.ClampSmoothing = ClampSmoothing;
     }
 }
 
 public sealed class LookAtIKDynamic : AIKDynamic<LookAtIK, IKSolverLookAt>
 {
-    public bool targetEnabled;
-    public Transform? target;
-    public bool bodyWeightEnabled;
-    public float bodyWeight = 0.5f;
-    public bool headWeightEnabled;
-    public float headWeight = 0.5f;
-    public bool eyesWeightEnabled;
-    public float eyesWeight = 1;
-    public bool clampWeightEnabled;
-    public float clampWeight = 0.5f;
-    public bool clampWeightHeadEnabled;
-    public float clampWeightHead = 0.5f;
-    public bool clampWeightEyesEnabled;
-    public float clampWeightEyes = 0.5f;
-    public bool clampSmoothingEnabled;
-    public int clampSmoothing = 2;
-    public bool spineTargetOffsetEnabled;
-    public Vector3 spineTargetOffset;
+    public bool TargetEnabled;
+    public Transform? Target;
+    public bool BodyWeightEnabled;
+    public float BodyWeight = 0.5f;
+    public bool HeadWeightEnabled;
+    public float HeadWeight = 0.5f;
+    public bool EyesWeightEnabled;
+    public float EyesWeight = 1;
+    public bool ClampWeightEnabled;
+    public float ClampWeight = 0.5f;
+    public bool ClampWeightHeadEnabled;
+    public float ClampWeightHead = 0.5f;
+    public bool ClampWeightEyesEnabled;
+    public float ClampWeightEyes = 0.5f;
+    public bool ClampSmoothingEnabled;
+    public int ClampSmoothing = 2;
+    public bool SpineTargetOffsetEnabled;
+    public Vector3 SpineTargetOffset;
 
     protected override void UpdateSolver(IKSolverLookAt solver)
     {
-        if (targetEnabled)
-            solver.target = target;
-        if (bodyWeightEnabled)
-            solver.bodyWeight = bodyWeight;
-        if (headWeightEnabled)
-            solver.headWeight = headWeight;
-        if (eyesWeightEnabled)
-            solver.eyesWeight = eyesWeight;
-        if (clampWeightEnabled)
-            solver.clampWeight = clampWeight;
-        if (clampWeightHeadEnabled)
-            solver.clampWeightHead = clampWeightHead;
-        if (clampWeightEyesEnabled)
-            solver.clampWeightEyes = clampWeightEyes;
-        if (clampSmoothingEnabled)
-            solver.clampSmoothing = clampSmoothing;
-        if (spineTargetOffsetEnabled)
-            solver.spineTargetOffset = spineTargetOffset;
+        if (TargetEnabled)
+            solver.Target = Target;
+        if (BodyWeightEnabled)
+            solver.BodyWeight = BodyWeight;
+        if (HeadWeightEnabled)
+            solver.HeadWeight = HeadWeight;
+        if (EyesWeightEnabled)
+            solver.EyesWeight = EyesWeight;
+        if (ClampWeightEnabled)
+            solver.ClampWeight = ClampWeight;
+        if (ClampWeightHeadEnabled)
+            solver.ClampWeightHead = ClampWeightHead;
+        if (ClampWeightEyesEnabled)
+            solver.ClampWeightEyes = ClampWeightEyes;
+        if (ClampSmoothingEnabled)
+            solver.ClampSmoothing = ClampSmoothing;
+        if (SpineTargetOffsetEnabled)
+            solver.SpineTargetOffset = SpineTargetOffset;
     }
 }

@@ -50,44 +50,44 @@ public abstract class IKSolver
 public sealed class IKSolverAim : IKSolver
 {
     /// <summary>The bone that aims.</summary>
-    public Transform? transform { get; set; }
+    public Transform? Transform { get; set; }
 
     /// <summary>In the bone's own space, the axis that points at the target.</summary>
-    public Vector3 axis { get; set; } = Vector3.UnitZ;
+    public Vector3 Axis { get; set; } = Vector3.UnitZ;
 
     /// <summary>In the bone's own space, the axis that turns towards the pole.</summary>
-    public Vector3 poleAxis { get; set; } = Vector3.UnitY;
+    public Vector3 PoleAxis { get; set; } = Vector3.UnitY;
 
-    public Vector3 polePosition { get; set; }
-    public float poleWeight { get; set; }
+    public Vector3 PolePosition { get; set; }
+    public float PoleWeight { get; set; }
 
     /// <summary>When set, it gives the pole's position.</summary>
-    public Transform? poleTarget { get; set; }
+    public Transform? PoleTarget { get; set; }
 
     /// <summary>0 lets the bone turn all the way; the more, the less it turns to what lies aside or behind it.</summary>
-    public float clampWeight { get; set; } = 0.1f;
+    public float ClampWeight { get; set; } = 0.1f;
 
-    public int clampSmoothing { get; set; } = 2;
+    public int ClampSmoothing { get; set; } = 2;
 
     public override void Update()
     {
-        if (!Initiated || transform is null || IKPositionWeight <= 0)
+        if (!Initiated || Transform is null || IKPositionWeight <= 0)
             return;
-        var aiming = transform.Rotation * axis;
-        var toTarget = IKPosition - transform.Position;
-        var weight = Clamped(IKPositionWeight, aiming, toTarget, clampWeight, clampSmoothing);
-        transform.Rotation = Towards(aiming, toTarget, weight) * transform.Rotation;
-        if (poleWeight <= 0)
+        var aiming = Transform.Rotation * Axis;
+        var toTarget = IKPosition - Transform.Position;
+        var weight = Clamped(IKPositionWeight, aiming, toTarget, ClampWeight, ClampSmoothing);
+        Transform.Rotation = Towards(aiming, toTarget, weight) * Transform.Rotation;
+        if (PoleWeight <= 0)
             return;
-        var pole = (poleTarget?.Position ?? polePosition) - transform.Position;
-        var along = Vector3.Normalize(transform.Rotation * axis);
-        var twisted = transform.Rotation * poleAxis;
-        transform.Rotation =
+        var pole = (PoleTarget?.Position ?? PolePosition) - Transform.Position;
+        var along = Vector3.Normalize(Transform.Rotation * Axis);
+        var twisted = Transform.Rotation * PoleAxis;
+        Transform.Rotation =
             Towards(
                 twisted - along * Vector3.Dot(twisted, along),
                 pole - along * Vector3.Dot(pole, along),
-                poleWeight
-            ) * transform.Rotation;
+                PoleWeight
+            ) * Transform.Rotation;
     }
 }
 
@@ -99,37 +99,37 @@ public sealed class IKSolverLookAt : IKSolver
     public Transform[] Eyes { get; set; } = [];
 
     /// <summary>When set, it gives the target's position.</summary>
-    public Transform? target { get; set; }
+    public Transform? Target { get; set; }
 
-    public float bodyWeight { get; set; } = 0.5f;
-    public float headWeight { get; set; } = 0.5f;
-    public float eyesWeight { get; set; } = 1;
-    public float clampWeight { get; set; } = 0.5f;
-    public float clampWeightHead { get; set; } = 0.5f;
-    public float clampWeightEyes { get; set; } = 0.5f;
-    public int clampSmoothing { get; set; } = 2;
+    public float BodyWeight { get; set; } = 0.5f;
+    public float HeadWeight { get; set; } = 0.5f;
+    public float EyesWeight { get; set; } = 1;
+    public float ClampWeight { get; set; } = 0.5f;
+    public float ClampWeightHead { get; set; } = 0.5f;
+    public float ClampWeightEyes { get; set; } = 0.5f;
+    public int ClampSmoothing { get; set; } = 2;
 
     /// <summary>Where the spine looks, relative to the target.</summary>
-    public Vector3 spineTargetOffset { get; set; }
+    public Vector3 SpineTargetOffset { get; set; }
 
     public override void Update()
     {
         if (!Initiated || IKPositionWeight <= 0)
             return;
-        if (target is not null)
-            IKPosition = target.Position;
+        if (Target is not null)
+            IKPosition = Target.Position;
         foreach (var bone in Spine)
-            Look(bone, IKPosition + spineTargetOffset, bodyWeight / Math.Max(Spine.Length, 1), clampWeight);
+            Look(bone, IKPosition + SpineTargetOffset, BodyWeight / Math.Max(Spine.Length, 1), ClampWeight);
         if (Head is not null)
-            Look(Head, IKPosition, headWeight, clampWeightHead);
+            Look(Head, IKPosition, HeadWeight, ClampWeightHead);
         foreach (var eye in Eyes)
-            Look(eye, IKPosition, eyesWeight, clampWeightEyes);
+            Look(eye, IKPosition, EyesWeight, ClampWeightEyes);
     }
 
     void Look(Transform bone, Vector3 at, float weight, float clamp)
     {
         var (forward, toTarget) = (bone.Forward, at - bone.Position);
-        var kept = Clamped(weight * IKPositionWeight, forward, toTarget, clamp, clampSmoothing);
+        var kept = Clamped(weight * IKPositionWeight, forward, toTarget, clamp, ClampSmoothing);
         bone.Rotation = Towards(forward, toTarget, kept) * bone.Rotation;
     }
 }
@@ -146,14 +146,14 @@ public abstract class IK : Component
 
 public sealed class AimIK : IK
 {
-    public IKSolverAim solver { get; } = new();
+    public IKSolverAim Solver { get; } = new();
 
-    public override IKSolver GetIKSolver() => solver;
+    public override IKSolver GetIKSolver() => Solver;
 }
 
 public sealed class LookAtIK : IK
 {
-    public IKSolverLookAt solver { get; } = new();
+    public IKSolverLookAt Solver { get; } = new();
 
-    public override IKSolver GetIKSolver() => solver;
+    public override IKSolver GetIKSolver() => Solver;
 }

@@ -8,15 +8,15 @@ public sealed class Restartable : Component
 {
     public const string METHOD = "Restart";
 
-    static ref bool block => ref Runtime.Current.System<Gate>().IsShut;
+    static ref bool Blocked => ref Runtime.Current.System<Gate>().IsShut;
 
     /// <summary>Restarts every marked object, if there is any.</summary>
     public static void Invoke() => Scene.Find<Restartable>()?.TryToRestart();
 
     /// <summary>Holds restarts back until <see cref="Unblock"/>.</summary>
-    public static void Block() => block = true;
+    public static void Block() => Blocked = true;
 
-    public static void Unblock() => block = false;
+    public static void Unblock() => Blocked = false;
 
     /// <summary>Restarts every marked object, at the end of the first frame in which nothing blocks it.</summary>
     public void TryToRestart() => StartRoutine(DelayRestart());
@@ -24,7 +24,7 @@ public sealed class Restartable : Component
     public IEnumerator DelayRestart()
     {
         do yield return Wait.EndOfFrame;
-        while (block);
+        while (Blocked);
         foreach (var marked in Scene.FindAll<Restartable>())
         foreach (var component in marked.Object.GetAll<Component>())
             Runtime.Current.Logger.Guard(component, SendRestart);

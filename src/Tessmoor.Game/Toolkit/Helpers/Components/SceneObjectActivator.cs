@@ -4,10 +4,10 @@ namespace Tessmoor.Game.Toolkit.Helpers.Components;
 public sealed class SceneObjectActivator : Component
 {
     /// <summary>Otherwise the object is only deactivated.</summary>
-    public bool destroy = true;
+    public bool Destroy = true;
 
-    public Platform[] enabledIn = [];
-    public Platform current = Platform.Android;
+    public Platform[] EnabledIn = [];
+    public Platform Current = Platform.Android;
 
     public enum Platform
     {
@@ -19,9 +19,9 @@ public sealed class SceneObjectActivator : Component
 
     protected override void Wake()
     {
-        if (current == Platform.Any || enabledIn.Contains(current))
+        if (Current == Platform.Any || EnabledIn.Contains(Current))
             return;
-        if (destroy)
+        if (Destroy)
             Object.DestroyNow();
         else
             Object.SetActive(false);

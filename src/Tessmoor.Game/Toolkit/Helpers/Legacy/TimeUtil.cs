@@ -8,13 +8,13 @@ public static class TimeUtil
 {
     public static readonly DateTime JanFirst1970 = Current.JanFirst1970;
 
-    public static long getSeconds() => Current.GetSeconds();
+    public static long GetSeconds() => Current.GetSeconds();
 
-    public static long getMilliseconds() => Current.GetMilliseconds();
+    public static long GetMilliseconds() => Current.GetMilliseconds();
 
-    public static int getUTCSeconds() => (int)Current.GetUtcSeconds();
+    public static int GetUTCSeconds() => (int)Current.GetUtcSeconds();
 
-    public static void getTimeByInternet(Component dummy, Action<int> onGetTime) =>
+    public static void GetTimeByInternet(Component dummy, Action<int> onGetTime) =>
         Current.GetTimeByInternet(dummy, onGetTime);
 
     public static IEnumerator GetTime(Action<int> onGetTime) => Current.GetTime(onGetTime);

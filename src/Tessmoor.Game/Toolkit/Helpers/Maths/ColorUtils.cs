@@ -5,8 +5,8 @@ public sealed class ColorUtils : Component
 {
     static readonly Color32 White = new(255, 255, 255);
 
-    /// <summary>The hue that <see cref="getRandomColor"/> gave last.</summary>
-    public static ref float lastH => ref Runtime.Current.System<HueWalk>().Hue;
+    /// <summary>The hue that <see cref="GetRandomColor"/> gave last.</summary>
+    public static ref float LastH => ref Runtime.Current.System<HueWalk>().Hue;
 
     public static void RGBToHSV(Color color, out float h, out float s, out float v)
     {
@@ -45,7 +45,7 @@ public sealed class ColorUtils : Component
             h++;
     }
 
-    public static Color32 hsvToRgb(float h, float s, float v)
+    public static Color32 HsvToRgb(float h, float s, float v)
     {
         var sector = (int)(h * 6);
         var f = h * 6 - sector;
@@ -64,10 +64,10 @@ public sealed class ColorUtils : Component
     }
 
     /// <summary>The same hue, half the range of brightness away: light for dark and dark for light.</summary>
-    public static Color32 getLightReverseColor(Color32 color)
+    public static Color32 GetLightReverseColor(Color32 color)
     {
         RGBToHSV(color, out var h, out var s, out var v);
-        return hsvToRgb(h, s, v > 0.5f ? v - 0.5f : v + 0.5f);
+        return HsvToRgb(h, s, v > 0.5f ? v - 0.5f : v + 0.5f);
     }
 
     public static string GetHex(Color32 color) => $"#{color.R:X2}{color.G:X2}{color.B:X2}";
@@ -88,13 +88,13 @@ public sealed class ColorUtils : Component
         new((byte)Chance.Range(0, 255), (byte)Chance.Range(0, 255), (byte)Chance.Range(0, 255));
 
     /// <summary>A bright colour whose hue is well away from the one before.</summary>
-    public static Color32 getRandomColor()
+    public static Color32 GetRandomColor()
     {
-        lastH = (lastH + Chance.Range(0.2f, 0.8f)) % 1;
-        return hsvToRgb(lastH, Chance.Range(0.8f, 1), 1);
+        LastH = (LastH + Chance.Range(0.2f, 0.8f)) % 1;
+        return HsvToRgb(LastH, Chance.Range(0.8f, 1), 1);
     }
 
-    public static void clearPixels(Color32[] pixels) => Array.Clear(pixels);
+    public static void ClearPixels(Color32[] pixels) => Array.Clear(pixels);
 
     public static void SetWhitePixels(Color32[] pixels) => SetPixels(pixels, White);
 

@@ -11,11 +11,11 @@ public sealed class QuTree<T>
 {
     static readonly Color Edge = new(0.5f, 0.5f, 0.5f, 1);
 
-    int m_maxObjectCount;
-    int m_maxDepth;
-    List<T> m_storedObjects = [];
-    Rect m_bounds;
-    QuTree<T>?[] cells = new QuTree<T>?[4];
+    int _maxObjectCount;
+    int _maxDepth;
+    List<T> _storedObjects = [];
+    Rect _bounds;
+    QuTree<T>?[] _cells = new QuTree<T>?[4];
 
     /// <param name="maxSize">The node splits once it holds more than this.</param>
     /// <param name="maxDepth">Levels allowed below this node; with 0 it never splits.</param>
@@ -23,12 +23,12 @@ public sealed class QuTree<T>
 
     public void Set(Rect bounds, int maxSize, int maxDepth)
     {
-        (m_bounds, m_maxObjectCount, m_maxDepth) = (bounds, maxSize, maxDepth);
-        cells = new QuTree<T>?[4];
-        m_storedObjects = new List<T>(Math.Max(maxSize, 0));
+        (_bounds, _maxObjectCount, _maxDepth) = (bounds, maxSize, maxDepth);
+        _cells = new QuTree<T>?[4];
+        _storedObjects = new List<T>(Math.Max(maxSize, 0));
     }
 
-    bool IsSplit => cells[0] is not null;
+    bool IsSplit => _cells[0] is not null;
 
     public void Insert(T objectToInsert)
     {
@@ -36,20 +36,20 @@ public sealed class QuTree<T>
         {
             var cell = GetCellToInsertObject(objectToInsert.GetPosition());
             if (cell >= 0)
-                cells[cell]!.Insert(objectToInsert);
+                _cells[cell]!.Insert(objectToInsert);
             return;
         }
-        m_storedObjects.Add(objectToInsert);
-        if (m_storedObjects.Count <= m_maxObjectCount || m_maxDepth < 1)
+        _storedObjects.Add(objectToInsert);
+        if (_storedObjects.Count <= _maxObjectCount || _maxDepth < 1)
             return;
         Split();
-        for (var i = m_storedObjects.Count - 1; i >= 0; i--)
+        for (var i = _storedObjects.Count - 1; i >= 0; i--)
         {
-            var stored = m_storedObjects[i];
+            var stored = _storedObjects[i];
             var cell = GetCellToInsertObject(stored.GetPosition());
             if (cell >= 0)
-                cells[cell]!.Insert(stored);
-            m_storedObjects.RemoveAt(i);
+                _cells[cell]!.Insert(stored);
+            _storedObjects.RemoveAt(i);
         }
     }
 
@@ -57,20 +57,20 @@ public sealed class QuTree<T>
     {
         if (!ContainsLocation(objectToRemove.GetPosition()))
             return;
-        m_storedObjects.Remove(objectToRemove);
+        _storedObjects.Remove(objectToRemove);
         if (IsSplit)
-            foreach (var cell in cells)
+            foreach (var cell in _cells)
                 cell!.Remove(objectToRemove);
     }
 
     /// <summary>How many objects lie in the area, in this node and below it.</summary>
     public int Count(Rect area)
     {
-        if (!rectOverlap(m_bounds, area))
+        if (!RectOverlap(_bounds, area))
             return 0;
-        var count = m_storedObjects.Count(stored => Inside(area, stored.GetPosition()));
+        var count = _storedObjects.Count(stored => Inside(area, stored.GetPosition()));
         if (IsSplit)
-            count += cells.Sum(cell => cell!.Count(area));
+            count += _cells.Sum(cell => cell!.Count(area));
         return count;
     }
 
@@ -79,11 +79,11 @@ public sealed class QuTree<T>
     /// <returns>None when the area does not touch the node.</returns>
     public List<T>? RetrieveObjectsInArea(Rect area)
     {
-        if (!rectOverlap(m_bounds, area))
+        if (!RectOverlap(_bounds, area))
             return null;
-        var found = m_storedObjects.Where(stored => Inside(area, stored.GetPosition())).ToList();
+        var found = _storedObjects.Where(stored => Inside(area, stored.GetPosition())).ToList();
         if (IsSplit)
-            foreach (var cell in cells)
+            foreach (var cell in _cells)
                 if (cell!.RetrieveObjectsInArea(area) is { } below)
                     found.AddRange(below);
         return found;
@@ -94,41 +94,41 @@ public sealed class QuTree<T>
     /// <summary>Empties the node and everything below it, which leaves a leaf.</summary>
     public void Clear()
     {
-        m_storedObjects.Clear();
-        foreach (var cell in cells)
+        _storedObjects.Clear();
+        foreach (var cell in _cells)
             cell?.Clear();
-        cells = new QuTree<T>?[4];
+        _cells = new QuTree<T>?[4];
     }
 
     /// <summary>The left and bottom edges belong to the node, the right and top ones do not.</summary>
     public bool ContainsLocation(Vector2 location) =>
-        m_bounds.X <= location.X
-        && location.X < m_bounds.X + m_bounds.Width
-        && m_bounds.Y <= location.Y
-        && location.Y < m_bounds.Y + m_bounds.Height;
+        _bounds.X <= location.X
+        && location.X < _bounds.X + _bounds.Width
+        && _bounds.Y <= location.Y
+        && location.Y < _bounds.Y + _bounds.Height;
 
     /// <returns>The first quarter that holds the location, or -1.</returns>
     public int GetCellToInsertObject(Vector2 location) =>
-        Array.FindIndex(cells, cell => cell is not null && cell.ContainsLocation(location));
+        Array.FindIndex(_cells, cell => cell is not null && cell.ContainsLocation(location));
 
     /// <summary>Both ends included.</summary>
-    public static bool valueInRange(float value, float min, float max) => min <= value && value <= max;
+    public static bool ValueInRange(float value, float min, float max) => min <= value && value <= max;
 
     /// <summary>Edges that touch count as an overlap.</summary>
-    public static bool rectOverlap(Rect a, Rect b) =>
-        (valueInRange(a.X, b.X, b.X + b.Width) || valueInRange(b.X, a.X, a.X + a.Width))
-        && (valueInRange(a.Y, b.Y, b.Y + b.Height) || valueInRange(b.Y, a.Y, a.Y + a.Height));
+    public static bool RectOverlap(Rect a, Rect b) =>
+        (ValueInRange(a.X, b.X, b.X + b.Width) || ValueInRange(b.X, a.X, a.X + a.Width))
+        && (ValueInRange(a.Y, b.Y, b.Y + b.Height) || ValueInRange(b.Y, a.Y, a.Y + a.Height));
 
     /// <summary>Hands the four edges of every node, in the plane of the offset, to the drawer.</summary>
     public void DrawDebug(Vector3 offset, float scale, Action<Vector3, Vector3, Color> drawLine)
     {
         Vector3 At(float x, float y) => offset + new Vector3(x * scale, y * scale, 0);
-        var (min, max) = (m_bounds.Min, m_bounds.Max);
+        var (min, max) = (_bounds.Min, _bounds.Max);
         drawLine(At(min.X, min.Y), At(max.X, min.Y), Edge);
         drawLine(At(max.X, min.Y), At(max.X, max.Y), Edge);
         drawLine(At(max.X, max.Y), At(min.X, max.Y), Edge);
         drawLine(At(min.X, max.Y), At(min.X, min.Y), Edge);
-        foreach (var cell in cells)
+        foreach (var cell in _cells)
             cell?.DrawDebug(offset, scale, drawLine);
     }
 
@@ -137,7 +137,7 @@ public sealed class QuTree<T>
     {
         if (IsSplit)
             return;
-        var (x, y, w2, h2) = (m_bounds.X, m_bounds.Y, m_bounds.Width / 2, m_bounds.Height / 2);
+        var (x, y, w2, h2) = (_bounds.X, _bounds.Y, _bounds.Width / 2, _bounds.Height / 2);
         Rect[] quarters =
         [
             new(x + w2, y, w2, h2),
@@ -146,7 +146,7 @@ public sealed class QuTree<T>
             new(x + w2, y + h2, w2, h2),
         ];
         for (var i = 0; i < 4; i++)
-            cells[i] = new QuTree<T>(quarters[i], m_maxObjectCount, m_maxDepth - 1);
+            _cells[i] = new QuTree<T>(quarters[i], _maxObjectCount, _maxDepth - 1);
     }
 
     static bool Inside(Rect area, Vector2 position) =>

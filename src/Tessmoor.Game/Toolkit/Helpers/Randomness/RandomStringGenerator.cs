@@ -21,7 +21,7 @@ public static class RandomStringGenerator
 /// </summary>
 public static class StringRandomGenerator
 {
-    const string _characters = "0123456789";
+    const string Characters = "0123456789";
 
-    public static string Generate(int length) => RandomNumberGenerator.GetString(_characters, length);
+    public static string Generate(int length) => RandomNumberGenerator.GetString(Characters, length);
 }

@@ -22,7 +22,9 @@ public static class Json
 
     public sealed class ArrayJson<T>(T? value)
     {
+#pragma warning disable IDE1006 // the key that wraps a bare array
         public T? array = value;
+#pragma warning restore IDE1006
 
         public ArrayJson()
             : this(default) { }

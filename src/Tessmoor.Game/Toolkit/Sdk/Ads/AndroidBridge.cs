@@ -33,5 +33,5 @@ public sealed class AndroidBridge(INativeObject proxy)
 
     public T? Get<T>(string method) => proxy.Call<T>(method);
 
-    public T? Get<T, A>(string method, A argument) => proxy.Call<T>(method, [argument]);
+    public T? Get<T, TArgument>(string method, TArgument argument) => proxy.Call<T>(method, [argument]);
 }

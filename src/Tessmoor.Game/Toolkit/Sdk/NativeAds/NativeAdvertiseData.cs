@@ -34,6 +34,7 @@ public sealed class NativeAdvertiseData : IDisposable
         },
     ];
 
+#pragma warning disable IDE1006 // the keys of the ad side's JSON
     [JsonInclude]
     public string title = "";
 
@@ -47,6 +48,7 @@ public sealed class NativeAdvertiseData : IDisposable
     /// <summary>The icon's address.</summary>
     [JsonInclude]
     public string icon = "";
+#pragma warning restore IDE1006
 
     public string Title => title;
     public string Description => description;
@@ -81,7 +83,7 @@ public sealed class NativeAdvertiseData : IDisposable
     /// <summary>A copy of the next sample, in turn, with the sample's place as its id.</summary>
     public static NativeAdvertiseData Test()
     {
-        var current = Runtime.Current.System<SampleCounter>().current++;
+        var current = Runtime.Current.System<SampleCounter>().Current++;
         var sample = Samples[current % Samples.Length];
         return new NativeAdvertiseData
         {
@@ -97,7 +99,7 @@ public sealed class NativeAdvertiseData : IDisposable
 
     sealed class SampleCounter
     {
-        public int current;
+        public int Current;
     }
 }
 

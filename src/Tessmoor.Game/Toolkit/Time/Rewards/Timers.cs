@@ -3,15 +3,15 @@ namespace Tessmoor.Game.Toolkit.Time.Rewards;
 /// <summary>The definitions of the named countdown timers, and the host that tells the time for them.</summary>
 public sealed class Timers
 {
-    public Timer[] _timers = [];
+    public Timer[] Definitions = [];
 
     /// <summary>The game host whose "/t/info.txt" answers the Unix time in seconds. Nothing is asked of an empty one.</summary>
     public string Host = "";
 
-    public Timer[] GetAll() => _timers;
+    public Timer[] GetAll() => Definitions;
 
     /// <exception cref="InvalidOperationException">Two timers share the uid.</exception>
-    public Timer? Get(string uid) => _timers.SingleOrDefault(timer => timer.Uid == uid);
+    public Timer? Get(string uid) => Definitions.SingleOrDefault(timer => timer.Uid == uid);
 }
 
 public sealed class Timer

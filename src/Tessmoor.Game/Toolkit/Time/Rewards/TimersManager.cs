@@ -18,8 +18,8 @@ public sealed class TimersManager
     readonly Timers _timers;
     readonly IDataService _service;
     readonly List<TimerEntry> _entries = [];
-    Action? completeCheck;
-    Action? errorCheck;
+    Action? _completeCheck;
+    Action? _errorCheck;
 
     public TimersManager(Timers timers, IDataService service)
     {
@@ -40,7 +40,7 @@ public sealed class TimersManager
     /// <summary>The server's time as <see cref="GetTime"/> last carried it on; 0 before.</summary>
     public long CurrentTime { get; private set; }
 
-    public bool isServerTime { get; private set; }
+    public bool IsServerTime { get; private set; }
 
     string ServerUrl => _timers.Host.TrimEnd('/') + "/t/info.txt";
 
@@ -51,7 +51,7 @@ public sealed class TimersManager
     {
         var entry = _entries.Single(entry => entry.Uid == uid);
         entry.LastTime = TimeUtil.GetUtcSeconds();
-        if (isServerTime)
+        if (IsServerTime)
         {
             // Carried on first: the time last computed may be 0, which would finish the timer at once.
             RefreshCurrentTime();
@@ -74,9 +74,9 @@ public sealed class TimersManager
     /// <summary>Calls back at once once the server's time is known; otherwise asks for it again.</summary>
     public void CheckFinish(Action compleAction, Action notEnternetAction)
     {
-        completeCheck = compleAction;
-        errorCheck = notEnternetAction;
-        if (isServerTime)
+        _completeCheck = compleAction;
+        _errorCheck = notEnternetAction;
+        if (IsServerTime)
         {
             D.Log("[TimersManager] CheckFinish: the server's time is known");
             compleAction();
@@ -155,7 +155,7 @@ public sealed class TimersManager
     {
         if (answer.Error is not null)
         {
-            errorCheck?.Invoke();
+            _errorCheck?.Invoke();
             return;
         }
         if (
@@ -168,14 +168,14 @@ public sealed class TimersManager
         )
         {
             Log.Error($"Нет времени с сервера The answer '{answer.Text}' is no number of seconds.");
-            errorCheck?.Invoke();
+            _errorCheck?.Invoke();
             return;
         }
-        isServerTime = true;
+        IsServerTime = true;
         ServerTime = seconds;
         Log.Info($"[TimersManager] The server's time is {seconds}");
         LocalTime = RealSeconds;
-        completeCheck?.Invoke();
+        _completeCheck?.Invoke();
     }
 }
 

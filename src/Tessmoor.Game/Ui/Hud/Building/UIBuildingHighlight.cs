@@ -12,9 +12,9 @@ public sealed class UIBuildingHighlight : Component
     List<MeshRenderer>? _renderer;
     bool _isSaved;
 
-    public float boxCastDistance { get; set; } = 1.6f;
-    public Vector3 boxSize { get; set; } = Vector3.One;
-    public int layerMask { get; private set; }
+    public float BoxCastDistance { get; set; } = 1.6f;
+    public Vector3 BoxSize { get; set; } = Vector3.One;
+    public int LayerMask { get; private set; }
     public bool IsCollideWithAnyPlayer { get; private set; }
 
     List<MeshRenderer> Renderers =>
@@ -42,12 +42,12 @@ public sealed class UIBuildingHighlight : Component
             renderer.Overlay = overlay;
     }
 
-    protected override void Wake() => layerMask = PlayersMask;
+    protected override void Wake() => LayerMask = PlayersMask;
 
     protected override void FixedUpdate()
     {
         var from = Transform.Position + new Vector3(0, -0.3f, 0);
         IsCollideWithAnyPlayer =
-            Physics.BoxCast(new Ray(from, Vector3.Up), boxSize / 2, boxCastDistance, layerMask) is not null;
+            Physics.BoxCast(new Ray(from, Vector3.Up), BoxSize / 2, BoxCastDistance, LayerMask) is not null;
     }
 }

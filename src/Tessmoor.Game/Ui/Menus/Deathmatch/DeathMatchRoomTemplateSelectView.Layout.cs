@@ -8,7 +8,7 @@ public sealed partial class DeathMatchRoomTemplateSelectView
             ScrollList(
                     Column()
                         .Gap(Gaps.Small)
-                        .With(roomTemplateViewCollection = new RoomTemplateViewCollection())
+                        .With(_roomTemplateViewCollection = new RoomTemplateViewCollection())
                         .Object
                 )
                 .High(Sizes.Control * 5)

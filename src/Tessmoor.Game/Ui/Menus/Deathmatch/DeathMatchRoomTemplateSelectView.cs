@@ -5,18 +5,18 @@ namespace Tessmoor.Game.Ui.Menus.Deathmatch;
 
 public sealed partial class DeathMatchRoomTemplateSelectView : UiView
 {
-    RoomTemplateViewCollection roomTemplateViewCollection = null!;
+    RoomTemplateViewCollection _roomTemplateViewCollection = null!;
     Action<string>? _onSelect;
 
-    public IEnumerable<TemplateButtonItemView> Buttons => roomTemplateViewCollection;
+    public IEnumerable<TemplateButtonItemView> Buttons => _roomTemplateViewCollection;
 
     public void Listen(Action<string> onSelect) => _onSelect = onSelect;
 
     /// <summary>Each showing lists the templates of its own signal only.</summary>
-    public void Clear() => roomTemplateViewCollection.Clear();
+    public void Clear() => _roomTemplateViewCollection.Clear();
 
     public void AddButton(string label, string value) =>
-        roomTemplateViewCollection.Create().SetParameters(label, () => _onSelect?.Invoke(value));
+        _roomTemplateViewCollection.Create().SetParameters(label, () => _onSelect?.Invoke(value));
 }
 
 public sealed class RoomTemplateViewCollection : UiListCollection<TemplateButtonItemView>;

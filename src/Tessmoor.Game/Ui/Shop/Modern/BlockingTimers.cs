@@ -15,7 +15,7 @@ public sealed class BlockingTimers(ITimeProvider time, IDataService data) : IIni
     /// <summary>Stored as {"_keys":[id, …],"_values":[{"Time":…,"StartPoint":…}, …]}.</summary>
     SerializableDictionary<BlockTimer> _stored = new();
 
-    Dictionary<string, BlockTimer> _timers => _stored.Pairs;
+    Dictionary<string, BlockTimer> Timers => _stored.Pairs;
 
     public void Initialize() => Load();
 
@@ -37,24 +37,24 @@ public sealed class BlockingTimers(ITimeProvider time, IDataService data) : IIni
     public void Set(string id, int seconds, bool isOverride)
     {
         var timer = new BlockTimer { Time = seconds, StartPoint = time.GetTicks() };
-        if (!_timers.ContainsKey(id))
+        if (!Timers.ContainsKey(id))
         {
-            _timers[id] = timer;
+            Timers[id] = timer;
             Save();
         }
         else if (isOverride)
-            _timers[id] = timer;
+            Timers[id] = timer;
     }
 
     /// <summary>Whole seconds left; 0 for an empty id, an unknown one or one that has run out.</summary>
     public int RemainingTime(string id)
     {
-        if (id.Length == 0 || !_timers.TryGetValue(id, out var timer))
+        if (id.Length == 0 || !Timers.TryGetValue(id, out var timer))
             return 0;
         var left = timer.Time - (int)((time.GetTicks() - timer.StartPoint) / TimeSpan.TicksPerSecond);
         if (left > 0)
             return left;
-        _timers.Remove(id);
+        Timers.Remove(id);
         return 0;
     }
 

@@ -5,34 +5,34 @@ namespace Tessmoor.Game.World.Stations.Markers;
 /// <summary>Where a station's marker goes and what its outline takes in, where the defaults will not do.</summary>
 public sealed class WinkMarkerComponent : Component
 {
-    public MeshRenderer[] _winkMeshes = [];
-    public bool _isNotAbowe;
-    public Transform? _pivot;
-    public bool _isCastToGetPivot;
-    public int _supportLayer;
-    public bool _onMinHeightStick = true;
-    public bool _stickOn = true;
-    public float _height = 0.7f;
-    public bool _isAnchorHeight;
-    public float _heightAnchor = 0.7f;
-    public Transform? _anchor;
+    public MeshRenderer[] WinkMeshes = [];
+    public bool IsNotAbowe;
+    public Transform? Pivot;
+    public bool IsCastToGetPivot;
+    public int SupportLayer;
+    public bool OnMinHeightStick = true;
+    public bool StickOn = true;
+    public float Height = 0.7f;
+    public bool IsAnchorHeight;
+    public float HeightAnchor = 0.7f;
+    public Transform? Anchor;
 
     public WinkMakerData GetMarkerData()
     {
-        var pivot = _pivot ?? Transform;
+        var pivot = Pivot ?? Transform;
         return new WinkMakerData
         {
-            Anchor = _anchor,
-            AnchorHeight = _heightAnchor,
+            Anchor = Anchor,
+            AnchorHeight = HeightAnchor,
             DistanceDotIcon = WinkFabric.MIN,
-            Height = _height,
-            IsAnchorHeight = _isAnchorHeight,
-            IsCastToGetPivot = _isCastToGetPivot,
-            IsNotAbowe = _isNotAbowe,
-            IsStickOn = _stickOn,
-            Layer = _supportLayer,
+            Height = Height,
+            IsAnchorHeight = IsAnchorHeight,
+            IsCastToGetPivot = IsCastToGetPivot,
+            IsNotAbowe = IsNotAbowe,
+            IsStickOn = StickOn,
+            Layer = SupportLayer,
             MaxDistance = WinkFabric.MAX,
-            OnMinHeightStick = _onMinHeightStick,
+            OnMinHeightStick = OnMinHeightStick,
             Parent = Transform,
             Pivot = pivot.Position,
             PivotTransform = pivot,
@@ -40,13 +40,13 @@ public sealed class WinkMarkerComponent : Component
     }
 
     public void SetHeigtAnchor(float height) =>
-        (_heightAnchor, _isAnchorHeight, _onMinHeightStick) = (height, true, false);
+        (HeightAnchor, IsAnchorHeight, OnMinHeightStick) = (height, true, false);
 
-    public void SetPivot(Transform pivot) => _pivot = pivot;
+    public void SetPivot(Transform pivot) => Pivot = pivot;
 
-    public void SetAnchor(Transform anchor) => _anchor = anchor;
+    public void SetAnchor(Transform anchor) => Anchor = anchor;
 
-    public MeshRenderer[] GetWinkMeshes() => _winkMeshes;
+    public MeshRenderer[] GetWinkMeshes() => WinkMeshes;
 }
 
 /// <summary>Where a marker stands over its station.</summary>

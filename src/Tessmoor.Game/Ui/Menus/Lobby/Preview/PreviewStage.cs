@@ -51,14 +51,14 @@ public static class PreviewStage
     /// <summary>Rings of facets that grow with the distance, from turquoise to the blue of deep water.</summary>
     static void Ripples(MeshBuilder m)
     {
-        const int rings = 32,
-            sides = 28;
-        var points = new Vector3[rings + 1, sides];
-        for (var ring = 0; ring <= rings; ring++)
-        for (var side = 0; side < sides; side++)
+        const int Rings = 32,
+            Sides = 28;
+        var points = new Vector3[Rings + 1, Sides];
+        for (var ring = 0; ring <= Rings; ring++)
+        for (var side = 0; side < Sides; side++)
         {
             var radius = 3 * (MathF.Pow(1.17f, ring + (ring > 0 ? m.Within(0.25f) : 0)) - 1);
-            var (sin, cos) = MathF.SinCos((side + ring / 2f) * MathF.Tau / sides);
+            var (sin, cos) = MathF.SinCos((side + ring / 2f) * MathF.Tau / Sides);
             points[ring, side] = new Vector3(
                 radius * sin,
                 WaterLevel + m.Within(0.008f * MathF.Min(radius, 10)),
@@ -66,15 +66,15 @@ public static class PreviewStage
             );
         }
 
-        for (var ring = 0; ring < rings; ring++)
+        for (var ring = 0; ring < Rings; ring++)
         {
             var water = m.Painted(
                     Color.Lerp(Color.Hex(0x23A5B4), Color.Hex(0x10649C), MathF.Min(ring / 13f, 1))
                 )
                 .Mottled(0.035f);
-            for (var side = 0; side < sides; side++)
+            for (var side = 0; side < Sides; side++)
             {
-                var next = (side + 1) % sides;
+                var next = (side + 1) % Sides;
                 water.Face(points[ring, next], points[ring + 1, side], points[ring + 1, next]);
                 if (ring > 0)
                     water.Face(points[ring, side], points[ring + 1, side], points[ring, next]);
