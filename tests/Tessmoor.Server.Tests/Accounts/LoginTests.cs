@@ -103,22 +103,22 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void An_address_opens_few_accounts_at_a_time_and_its_players_keep_theirs()
     {
-        const string crowded = "10.7.7.7";
+        const string Crowded = "10.7.7.7";
         var limit = new PlayerLimits().NewAccountsPerAddress;
-        var regular = _rig.Login("Regular", from: crowded);
+        var regular = _rig.Login("Regular", from: Crowded);
         regular.Dispose();
         var newcomers = Enumerable
             .Range(1, limit.Burst)
-            .Select(n => _rig.Login($"New {n}", from: crowded))
+            .Select(n => _rig.Login($"New {n}", from: Crowded))
             .ToList();
 
         Assert.All(newcomers[..^1], newcomer => Assert.Null(newcomer.LoginError));
         Assert.Equal(Reception.TooManyAccounts, newcomers[^1].LoginError);
-        Assert.Null(_rig.Login("Regular", from: crowded).LoginError);
+        Assert.Null(_rig.Login("Regular", from: Crowded).LoginError);
         Assert.Null(_rig.Login("Elsewhere", from: "10.8.8.8").LoginError);
-        Assert.NotNull(_rig.Login("Later", from: crowded).LoginError);
+        Assert.NotNull(_rig.Login("Later", from: Crowded).LoginError);
         _rig.Clock.Advance(limit.Every);
-        Assert.Null(_rig.Login("Later", from: crowded).LoginError);
+        Assert.Null(_rig.Login("Later", from: Crowded).LoginError);
     }
 
     [Theory]

@@ -39,13 +39,13 @@ public sealed class JoinTests : IDisposable
     [Fact]
     public void Codes_can_be_missed_only_so_often_by_a_player_and_by_an_address()
     {
-        const string crowded = "10.6.6.6";
+        const string Crowded = "10.6.6.6";
         var limits = new PlayerLimits();
         _rig.Login("Ann").Found("SECRET", isPublic: false);
-        var guesser = _rig.Login("Guesser", from: crowded);
+        var guesser = _rig.Login("Guesser", from: Crowded);
         var neighbours = Enumerable
             .Range(1, limits.MissedCodesPerAddress.Burst / limits.MissedCodesPerPlayer.Burst)
-            .Select(n => _rig.Login($"Neighbour {n}", from: crowded))
+            .Select(n => _rig.Login($"Neighbour {n}", from: Crowded))
             .ToList();
 
         Assert.All(

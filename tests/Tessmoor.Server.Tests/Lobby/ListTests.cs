@@ -92,11 +92,11 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void A_preview_counts_against_the_allowance_by_the_pieces_that_it_shows()
     {
-        const int pieces = 1_000;
-        using var rig = RigWithVovuOf(pieces);
+        const int Pieces = 1_000;
+        using var rig = RigWithVovuOf(Pieces);
         var owner = rig.Login("Owner");
         var big = owner.Found("BIGBIG");
-        var affordable = (int)(new LinkLimits().MessageBurst / (1 + pieces * new PlayerLimits().PieceCost));
+        var affordable = (int)(new LinkLimits().MessageBurst / (1 + Pieces * new PlayerLimits().PieceCost));
         var (browser, greedy, flooder) = (rig.Login("Browser"), rig.Login("Greedy"), rig.Login("Flooder"));
 
         var asked = affordable * 4;
@@ -109,15 +109,15 @@ public sealed class ListTests : IDisposable
 
         Assert.InRange(affordable, 2, 10);
         Assert.All(shown, preview => Assert.Equal(big, preview.Uid));
-        Assert.Equal(affordable, shown.Count(preview => preview.List.Length == pieces));
+        Assert.Equal(affordable, shown.Count(preview => preview.List.Length == Pieces));
         Assert.Equal(asked - affordable, shown.Count(preview => preview.List is []));
         // The refusals took nothing: what comes back in two seconds pays for one more.
         rig.Pass(TimeSpan.FromSeconds(2));
-        Assert.Equal(pieces, greedy.Preview(big).List.Length);
+        Assert.Equal(Pieces, greedy.Preview(big).List.Length);
         Assert.False(greedy.IsGone || browser.IsGone);
         Assert.All(
             Enumerable.Range(0, affordable),
-            _ => Assert.Equal(pieces, browser.Preview(big).List.Length)
+            _ => Assert.Equal(Pieces, browser.Preview(big).List.Length)
         );
 
         // What is built while somebody is in shows in the next preview.
@@ -132,7 +132,7 @@ public sealed class ListTests : IDisposable
         );
         owner.Leave();
         rig.Clock.Advance(TimeSpan.FromSeconds(10));
-        Assert.Equal(pieces + 1, browser.Preview(big).List.Length);
+        Assert.Equal(Pieces + 1, browser.Preview(big).List.Length);
     }
 
     /// <summary>
@@ -167,8 +167,8 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void Previews_asked_for_at_once_all_reach_their_askers()
     {
-        const int pieces = 1_000;
-        using var rig = RigWithVovuOf(pieces);
+        const int Pieces = 1_000;
+        using var rig = RigWithVovuOf(Pieces);
         var big = rig.Login("Owner").Found("BIGBIG");
         var small = rig.Login("Other").Found("SMALL1");
         var browsers = Enumerable.Range(0, 3).Select(n => rig.Login($"Browser {n}")).ToList();
@@ -183,7 +183,7 @@ public sealed class ListTests : IDisposable
             browsers,
             browser =>
                 Assert.Equal(
-                    [(big, pieces), (small, pieces)],
+                    [(big, Pieces), (small, Pieces)],
                     Enumerable
                         .Range(0, 2)
                         .Select(_ => browser.Take(VovuCommands.Preview.Reply))
