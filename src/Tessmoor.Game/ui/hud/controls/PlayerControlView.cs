@@ -28,6 +28,7 @@ public sealed partial class PlayerControlView : UiView
     string? _aim;
     string? _refused;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localization = null!;
     bool _isClassic;

@@ -12,6 +12,7 @@ public abstract class DescriptionView : UiView
 {
     const int EffectRows = 4;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _texts = null!;
 

@@ -16,6 +16,7 @@ public sealed partial class PlayerInfoView : UiView
     /// <summary>How far beside its cell a slot's hint stands.</summary>
     const float HintShift = 70;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _di = null!;
 

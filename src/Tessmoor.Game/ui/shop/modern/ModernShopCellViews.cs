@@ -60,6 +60,7 @@ public abstract partial class ModernShopBaseCellView : Widget
     Element _blockingButton = null!;
     Label _timerText = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly BlockingTimers _blockingTimers = null!;
 
@@ -226,18 +227,23 @@ public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
     Parts? _parts;
     Parts Part => Built(_parts);
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SignalBus _signals = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IDataService _data = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IInAppDatabase _products = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ABTestService _tests = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly RemoteConfigsStorage _remote = null!;
 
@@ -278,6 +284,7 @@ public sealed partial class ModernShopRibbonNew : Widget
 
     public string Text => Object.IsActiveSelf ? Part.Text.Text : "";
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ModernShopData _data = null!;
 

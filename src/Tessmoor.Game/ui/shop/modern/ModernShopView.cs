@@ -30,6 +30,7 @@ public sealed partial class ModernShopView : UiView
     Parts? _parts;
     Parts Part => Built(_parts);
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _di = null!;
 
@@ -254,6 +255,7 @@ public sealed partial class ModernShopRubricPanel : Widget
     Label _header = null!;
     RectTransform _linesTransform = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localization = null!;
 

@@ -70,9 +70,11 @@ public sealed partial class ModerShopSuperBoxCellView : ModernShopBaseCellView
     bool _isAlwaysOpen;
     Routine? _cycle;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ITimeProvider _timeProvider = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SuperboxHelper _superboxHelper = null!;
 

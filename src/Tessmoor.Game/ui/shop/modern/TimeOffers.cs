@@ -92,6 +92,7 @@ public sealed partial class ModernShopTimeOfferView : ModernShopRewardsCellView
     Label _timerRemaingText = null!;
     TimeOffer? _offer;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly TimeOfferHelper _timeOfferHelper = null!;
 

@@ -26,6 +26,7 @@ public sealed partial class DeathMatchPedestalSceneView : Component, IDeathMatch
     readonly float _startTimeDelaySec = 0.2f;
     readonly float _phaseTimeSec = 0.1f;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IManAnimationHandler _manAnimationHandler = null!;
     readonly CompositeDisposable _animations = [];
