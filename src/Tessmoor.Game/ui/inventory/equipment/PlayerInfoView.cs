@@ -26,14 +26,15 @@ public sealed partial class PlayerInfoView : UiView
         UIDragContainerDisplay ItemsLeft,
         Image RawImage,
         UIDragPlayerCell PlayerDrop,
-        EffectInCharacterView EffectInCharacter
+        EffectInCharacterView EffectInCharacter,
+        UITouchpad Touchpad
     );
 
     Parts? _parts;
     Parts Part => Built(_parts);
     UISimpleButton? _nameButton;
 
-    public UITouchpad Touchpad { get; private set; } = null!;
+    public UITouchpad Touchpad => Part.Touchpad;
     public UISimpleButton? NameButton => _nameButton;
     public string PlayerName => Part.PlayerName.Text;
 
