@@ -13,6 +13,7 @@ public sealed partial class SelectGameModeView
 
     protected override Element Compose()
     {
+        CrossPromoWidget crossPromoWidget;
         UISimpleButton deathMatchMode;
         UISimpleButton deathMatchModeSmall;
         UISimpleButton singlePlayer;
@@ -37,10 +38,10 @@ public sealed partial class SelectGameModeView
                     deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow(),
                     singlePlayerSmall = Button("Modes.Single.Title", Glyphs.Person).Grow().Hidden()
                 ),
-                CrossPromoWidget = New<CrossPromoWidget>()
+                crossPromoWidget = New<CrossPromoWidget>()
             )
             .Hidden();
-        autoScroll = CrossPromoWidget.With(new CrossPromoWidgetAutoScroll(CrossPromoWidget));
+        autoScroll = crossPromoWidget.With(new CrossPromoWidgetAutoScroll(crossPromoWidget));
         _gameModePanels =
         [
             new(EGameModeType.Classic, classic.Transform),
@@ -64,7 +65,8 @@ public sealed partial class SelectGameModeView
             singlePlayerSmall,
             originalLayout,
             crossPromoLayout,
-            autoScroll
+            autoScroll,
+            crossPromoWidget
         );
         return root;
     }

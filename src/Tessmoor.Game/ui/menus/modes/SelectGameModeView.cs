@@ -22,13 +22,14 @@ public sealed partial class SelectGameModeView : UiView
         UISimpleButton SinglePlayerSmall,
         Layout OriginalLayout,
         Layout CrossPromoLayout,
-        CrossPromoWidgetAutoScroll AutoScroll
+        CrossPromoWidgetAutoScroll AutoScroll,
+        CrossPromoWidget CrossPromoWidget
     );
 
     Parts? _parts;
     Parts Part => Built(_parts);
 
-    public CrossPromoWidget CrossPromoWidget { get; private set; } = null!;
+    public CrossPromoWidget CrossPromoWidget => Part.CrossPromoWidget;
 
     public bool AutoScrollCrossPromo
     {

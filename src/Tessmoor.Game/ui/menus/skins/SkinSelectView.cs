@@ -15,8 +15,8 @@ public sealed partial class SkinSelectView : UiView
     Parts Part => Built(_parts);
     SkinActionButton _play = null!;
     UITouchpad _touchpad = null!;
-    Label _skinName = null!,
-        _description = null!;
+    Label _skinName = null!;
+    Label _description = null!;
     SceneObject _shortOfDublons = null!;
     ScrollToObjectSimple _scrollToObject = null!;
 

@@ -30,8 +30,8 @@ public sealed partial class SkinSelectSceneView : Component, ISkinSelectSceneVie
     FitViewToAspectRatio _fitViewToAspectRatio = null!;
     AutoPositionSkinView _alignment = null!;
     SceneObject _set = null!;
-    Transform _place = null!,
-        _secretPlace = null!;
+    Transform _place = null!;
+    Transform _secretPlace = null!;
     SceneObject? _active;
     Vector2 _fittedTo;
     float _currentSpeed;
