@@ -21,7 +21,7 @@ public sealed partial class SelectGameModeView
         Layout originalLayout;
         Layout crossPromoLayout;
         CrossPromoWidgetAutoScroll autoScroll;
-        var classic = ClassicCard();
+        var classic = ClassicCard(out var multiPlayer);
         var deathMatch = SideCard(
             "Modes.DeathMatch",
             Glyphs.Bolt,
@@ -66,7 +66,8 @@ public sealed partial class SelectGameModeView
             originalLayout,
             crossPromoLayout,
             autoScroll,
-            crossPromoWidget
+            crossPromoWidget,
+            multiPlayer
         );
         return root;
     }
@@ -87,7 +88,7 @@ public sealed partial class SelectGameModeView
             .Wide(0)
             .Grow();
 
-    PopIn ClassicCard() =>
+    static PopIn ClassicCard(out UISimpleButton multiPlayer) =>
         Raised(
                 Panel(
                     Heading("Modes.Classic.Title"),
@@ -99,7 +100,7 @@ public sealed partial class SelectGameModeView
                             Step("Modes.Classic.Survive", "mode-survive")
                         )
                     ),
-                    _multiPlayer = MainButton("Modes.Classic.Button", Glyphs.Play).Large()
+                    multiPlayer = MainButton("Modes.Classic.Button", Glyphs.Play).Large()
                 )
             )
             .With(new PopIn { From = 0.95f });

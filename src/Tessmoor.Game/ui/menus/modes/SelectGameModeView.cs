@@ -13,7 +13,6 @@ public sealed partial class SelectGameModeView : UiView
     const float PRESSED_BUTTON_TIME_DURATION = 0.25f;
 
     GameModePanel[] _gameModePanels = [];
-    UISimpleButton _multiPlayer = null!;
 
     sealed record Parts(
         UISimpleButton DeathMatchMode,
@@ -23,7 +22,8 @@ public sealed partial class SelectGameModeView : UiView
         Layout OriginalLayout,
         Layout CrossPromoLayout,
         CrossPromoWidgetAutoScroll AutoScroll,
-        CrossPromoWidget CrossPromoWidget
+        CrossPromoWidget CrossPromoWidget,
+        UISimpleButton MultiPlayer
     );
 
     Parts? _parts;
@@ -51,7 +51,7 @@ public sealed partial class SelectGameModeView : UiView
         Action onSinglePlayerSmall
     )
     {
-        _multiPlayer.Listen(onMultiplayer);
+        Part.MultiPlayer.Listen(onMultiplayer);
         Part.DeathMatchMode.Listen(onDeathMatch);
         Part.DeathMatchModeSmall.Listen(onDeathMatch);
         Part.SinglePlayer.Listen(onSinglePlayer);
@@ -74,7 +74,7 @@ public sealed partial class SelectGameModeView : UiView
     {
         UISimpleButton[] buttons =
         [
-            _multiPlayer,
+            Part.MultiPlayer,
             Part.DeathMatchMode,
             Part.DeathMatchModeSmall,
             Part.SinglePlayer,
