@@ -16,18 +16,23 @@ public sealed partial class CraftRecipesView : UiView
 {
     readonly List<UICraftRecipeStudiedSlot> _recipeSlots = [];
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _container = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IBuildProxyHelper _builder = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly PlayerBackpacksManager _playerBackpacksManager = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localization = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SignalBus _signals = null!;
 

@@ -53,36 +53,44 @@ public sealed class AlertTimeController(
 
 public sealed class AlertTimeView : UiView
 {
-    Label _header = null!;
-    Label _description = null!;
-    UISimpleButton _okButton = null!;
-    UISimpleButton _closeButton = null!;
+    sealed record Parts(Label Header, Label Description, UISimpleButton OkButton, UISimpleButton CloseButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Set(string header, string description) =>
-        (_header.Text, _description.Text) = (header, description);
+        (Part.Header.Text, Part.Description.Text) = (header, description);
 
-    public void SetDescription(string description) => _description.Text = description;
+    public void SetDescription(string description) => Part.Description.Text = description;
 
     public void Listen(Action back)
     {
-        _okButton.Listen(back);
-        _closeButton.Listen(back);
+        Part.OkButton.Listen(back);
+        Part.CloseButton.Listen(back);
     }
 
     protected override void OnHide()
     {
-        _okButton.Unlisten();
-        _closeButton.Unlisten();
+        Part.OkButton.Unlisten();
+        Part.CloseButton.Unlisten();
     }
 
-    protected override Element Compose() =>
-        Popup(
-            _closeButton = CloseButton(),
-            _header = Heading(),
+    protected override Element Compose()
+    {
+        Label header;
+        Label description;
+        UISimpleButton okButton;
+        UISimpleButton closeButton;
+        var root = Popup(
+            closeButton = CloseButton(),
+            header = Heading(),
             Row(Icon(Glyphs.Clock, Sizes.LargeIcon).Tinted(Tints.Gold)).Justify(Alignment.Centre),
-            _description = Paragraph(),
-            _okButton = MainButton("Button.Ok")
+            description = Paragraph(),
+            okButton = MainButton("Button.Ok")
         );
+        _parts = new(header, description, okButton, closeButton);
+        return root;
+    }
 }
 
 /// <summary>Tells of something unlocked for a while, and what it cost. Nothing opens it yet.</summary>
@@ -113,13 +121,15 @@ public sealed class LongUnlockController(SignalBus signals) : UiController<LongU
 
 public sealed class LongUnlockView : UiView
 {
+    sealed record Parts(Label Header, Label Description, Label AmountDublonsText);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
     readonly UISimpleButton[] _closeButtons = new UISimpleButton[2];
-    Label _header = null!;
-    Label _description = null!;
-    Label _amountDublonsText = null!;
 
     public void Set(LongUnlockController.LongUnlockDoneData data) =>
-        (_header.Text, _description.Text, _amountDublonsText.Text) = (
+        (Part.Header.Text, Part.Description.Text, Part.AmountDublonsText.Text) = (
             data.Header,
             data.Description,
             $"{data.AmountDublon}"
@@ -129,12 +139,19 @@ public sealed class LongUnlockView : UiView
 
     protected override void OnHide() => Array.ForEach(_closeButtons, button => button.Unlisten());
 
-    protected override Element Compose() =>
-        Popup(
+    protected override Element Compose()
+    {
+        Label header;
+        Label description;
+        Label amountDublonsText;
+        var root = Popup(
             _closeButtons[0] = CloseButton(),
-            _header = Heading(),
-            _description = Paragraph(),
-            Row(Coin(Sizes.LargeIcon), _amountDublonsText = Title().Verbatim()).Justify(Alignment.Centre),
+            header = Heading(),
+            description = Paragraph(),
+            Row(Coin(Sizes.LargeIcon), amountDublonsText = Title().Verbatim()).Justify(Alignment.Centre),
             _closeButtons[1] = MainButton("Button.Ok")
         );
+        _parts = new(header, description, amountDublonsText);
+        return root;
+    }
 }

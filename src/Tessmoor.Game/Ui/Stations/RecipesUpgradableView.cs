@@ -12,9 +12,11 @@ public sealed partial class RecipesUpgradableView : UiView
 
     readonly List<UIRecipeUpgradableSlot> _recipes = [];
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _container = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localizationProvider = null!;
 

@@ -20,12 +20,16 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
     readonly UIUpgradableResultSlot[] _input = new UIUpgradableResultSlot[2];
     readonly EffectInfoView[] _effectViews = new EffectInfoView[EffectRows];
 
-    sealed record Parts(UIUpgradableResultSlot Output, Label Duration, ColumnLayout EffectContent);
+    sealed record Parts(
+        UIUpgradableResultSlot Output,
+        Label Duration,
+        ColumnLayout EffectContent,
+        ItemObjectDescription Descr,
+        ItemObjectFindDescription Desc
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    ItemObjectFindDescription _desc = null!;
-    ItemObjectDescription _descr = null!;
 
     /// <summary>Without one a hint is not shown.</summary>
     [Inject(Optional = true)]
@@ -77,9 +81,9 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
                 or ThingClass.Cape
                 or ThingClass.Pants
                 or ThingClass.Boots;
-        (_descr.Enabled, _desc.Enabled) = (isDescribed, !isDescribed);
-        _descr.SetItem(isDescribed ? product : null);
-        _desc.SetItem(isDescribed ? null : product);
+        (Part.Descr.Enabled, Part.Desc.Enabled) = (isDescribed, !isDescribed);
+        Part.Descr.SetItem(isDescribed ? product : null);
+        Part.Desc.SetItem(isDescribed ? null : product);
     }
 
     void SetEffects(IReadOnlyList<WindowView> effects)
@@ -99,7 +103,7 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
         Label duration;
         ColumnLayout effectContent;
         output = New<UIUpgradableResultSlot>();
-        (_descr, _desc) = (output.With<ItemObjectDescription>(), output.With<ItemObjectFindDescription>());
+        var (descr, desc) = (output.With<ItemObjectDescription>(), output.With<ItemObjectFindDescription>());
         var root = Well(
             Row(
                     _input[0] = New<UIUpgradableResultSlot>(),
@@ -115,7 +119,7 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
                 .Gap(Gaps.Medium),
             Buttons()
         );
-        _parts = new(output, duration, effectContent);
+        _parts = new(output, duration, effectContent, descr, desc);
         return root;
     }
 

@@ -51,8 +51,9 @@ public abstract class UiController<TView> : IUiController, IViewHome
     public CloseMark? CloseMark => View.CloseMark;
 
     /// <summary>
-    /// Made at its first use, for a window's view is deferred: a scene makes at its start only the views that are
-    /// used then, and the rest in the first frames after it shows (<see cref="ViewsMadeLater"/>).
+    /// Filled by the container as it makes the controller; the view is made at its first use, for a window's view is
+    /// deferred: a scene makes at its start only the views that are used then, and the rest in the first frames after
+    /// it shows (<see cref="ViewsMadeLater"/>).
     /// </summary>
     [Inject]
     readonly Lazy<TView> _view = null!;

@@ -23,30 +23,35 @@ public sealed partial class BuildingView
                 cancel = Face<UIAnimatorButton>(Glyphs.Close, "Hud.Build.Cancel", GameKey.BuildCancel),
                 rotate = Face<UIAnimatorButton>(Glyphs.Refresh, "Hud.Build.Rotate", GameKey.BuildRotate),
                 remove = Face<UIAnimatorButton>(Glyphs.Bin, "Hud.Build.Remove", GameKey.BuildRemove),
-                TakeButton(),
-                PlaceButton()
+                TakeButton(out var take),
+                PlaceButton(out var place)
             )
             .Gap(Gaps.Small)
             .AtHands();
-        _parts = new(cancel, rotate, remove);
+        _parts = new(cancel, rotate, remove, take, place);
         return root;
     }
 
-    UISimpleButton TakeButton()
+    static UISimpleButton TakeButton(out TakeParts take)
     {
         var face = HudLook(Glyphs.Move, "Hud.Build.Take", GameKey.BuildTake, Tints.Gold)
             .Keyed(GameKey.BuildTake, cap: null);
-        _getButtonAnimator = face.With(Cues.Playing(Cues.Bump("", Blink)));
-        return _getForReplace = face.With<UISimpleButton>();
+        var animator = face.With(Cues.Playing(Cues.Bump("", Blink)));
+        var button = face.With<UISimpleButton>();
+        take = new(button, animator);
+        return button;
     }
 
-    UISimpleButton PlaceButton()
+    static UISimpleButton PlaceButton(out PlaceParts place)
     {
         var face = HudLook(Glyphs.Check, "Hud.Build.Place", GameKey.BuildPlace, Tints.Gold)
             .Keyed(GameKey.BuildPlace, cap: null);
-        face.Holding(_progress = New<UIRoundProgressBar>().Sized(DiscSize).At(Anchor.Top));
-        _replaceAnimator = face.With(Cues.Playing(Beating));
-        return _replace = face.With<UISimpleButton>();
+        UIRoundProgressBar progress;
+        face.Holding(progress = New<UIRoundProgressBar>().Sized(DiscSize).At(Anchor.Top));
+        var animator = face.With(Cues.Playing(Beating));
+        var button = face.With<UISimpleButton>();
+        place = new(button, animator, progress);
+        return button;
     }
 
     static T Face<T>(string glyph, string caption, GameKey key)

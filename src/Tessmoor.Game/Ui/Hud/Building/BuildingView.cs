@@ -13,39 +13,44 @@ public sealed partial class BuildingView : UiView
     /// <summary>Makes the take button swell once.</summary>
     const string Blink = "Blink";
 
-    sealed record Parts(UIAnimatorButton Cancel, UIAnimatorButton Rotate, UIAnimatorButton Remove);
+    sealed record Parts(
+        UIAnimatorButton Cancel,
+        UIAnimatorButton Rotate,
+        UIAnimatorButton Remove,
+        TakeParts Take,
+        PlaceParts Place
+    );
+
+    sealed record TakeParts(UISimpleButton Button, Animator Animator);
+
+    sealed record PlaceParts(UISimpleButton Button, Animator Animator, UIRoundProgressBar Progress);
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    UISimpleButton _replace = null!;
-    UISimpleButton _getForReplace = null!;
-    Animator _replaceAnimator = null!;
-    UIRoundProgressBar _progress = null!;
-    Animator _getButtonAnimator = null!;
 
     internal UIAnimatorButton Cancel => Part.Cancel;
     internal UIAnimatorButton Rotate => Part.Rotate;
-    internal UISimpleButton Place => _replace;
+    internal UISimpleButton Place => Part.Place.Button;
     internal UIAnimatorButton RemoveButton => Part.Remove;
-    internal UISimpleButton Take => _getForReplace;
-    internal UIRoundProgressBar Progress => _progress;
+    internal UISimpleButton Take => Part.Take.Button;
+    internal UIRoundProgressBar Progress => Part.Place.Progress;
 
     internal void SetActive(bool isActive) => Object.SetActive(isActive);
 
     /// <summary>Switches the place button, which beats while it is on.</summary>
     internal void ShowPlace(bool isShown)
     {
-        _replace.Object.SetActive(isShown);
-        if (_replaceAnimator.IsRunning)
-            _replaceAnimator.SetBool(Cond, isShown);
+        Part.Place.Button.Object.SetActive(isShown);
+        if (Part.Place.Animator.IsRunning)
+            Part.Place.Animator.SetBool(Cond, isShown);
     }
 
-    internal void ShowTake(bool isShown) => _getForReplace.Object.SetActive(isShown);
+    internal void ShowTake(bool isShown) => Part.Take.Button.Object.SetActive(isShown);
 
     internal void BlinkTake()
     {
-        if (_getForReplace.Object.IsActiveInHierarchy && _getButtonAnimator.IsRunning)
-            _getButtonAnimator.SetTrigger(Blink);
+        if (Part.Take.Button.Object.IsActiveInHierarchy && Part.Take.Animator.IsRunning)
+            Part.Take.Animator.SetTrigger(Blink);
     }
 
     /// <summary>Shows it, with its swelling when it was not showing.</summary>
@@ -67,7 +72,8 @@ public sealed partial class BuildingView : UiView
     protected override void OnHide()
     {
         foreach (
-            var button in (UISimpleButton[])[Part.Cancel, Part.Rotate, _replace, Part.Remove, _getForReplace]
+            var button in (UISimpleButton[])
+                [Part.Cancel, Part.Rotate, Part.Place.Button, Part.Remove, Part.Take.Button]
         )
             button.Unlisten();
     }

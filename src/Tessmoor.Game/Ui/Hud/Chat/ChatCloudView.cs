@@ -22,7 +22,10 @@ public sealed class ChatCloudView : Component
     /// <summary>In the HUD's units, from the point over the head to the tip: the height of the bar, and a gap.</summary>
     public const float OverTheBar = 56;
 
+    // Made in OnAttach, before anything can reach the component.
     Label _text = null!;
+
+    // Made in OnAttach, before anything can reach the component.
     Image _itemImage = null!;
 
     /// <summary>Says the key's text, as <paramref name="shape"/> makes it if given, in whatever the language is.</summary>

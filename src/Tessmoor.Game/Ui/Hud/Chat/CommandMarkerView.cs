@@ -14,7 +14,10 @@ public sealed class CommandMarkerView : Component
     const float SmallestScale = 0.005f;
     const float LargestScale = 0.1f;
 
+    // Made in OnAttach, before anything can reach the component.
     Label _nameField = null!;
+
+    // Made in OnAttach, before anything can reach the component.
     CanvasGroup _window = null!;
 
     /// <param name="name">None for the player's own.</param>

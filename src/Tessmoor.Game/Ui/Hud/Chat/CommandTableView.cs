@@ -47,18 +47,18 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
 {
     public static readonly Vector2 Size = new(Sizes.ButtonWidth - Gaps.Medium, Sizes.RoundButton);
 
-    sealed record Parts(Image Back);
+    sealed record Parts(Image Back, UITableButton Button);
 
     Parts? _parts;
     Parts Part => Built(_parts);
 
     public string Uid { get; } = QuickChatPhrases.NameOf(item);
-    public UITableButton Button { get; private set; } = null!;
+    public UITableButton Button => Part.Button;
 
     protected override Element Compose()
     {
         Image back;
-        var root = Button = CellFrame(
+        var button = CellFrame(
                 back = Selection().Hidden(),
                 Sheen(),
                 Column(
@@ -70,8 +70,8 @@ public sealed class CommandTableSegment(ItemVo item) : Widget
             )
             .Sized(Size.X, Size.Y)
             .With(new UITableButton { OnPointerDownAction = Select, OnPointerUpAction = DeSelect });
-        _parts = new(back);
-        return root;
+        _parts = new(back, button);
+        return button;
     }
 
     void Select() => Part.Back.Object.SetActive(true);

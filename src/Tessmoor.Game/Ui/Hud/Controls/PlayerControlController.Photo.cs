@@ -7,6 +7,7 @@ namespace Tessmoor.Game.Ui.Hud.Controls;
 
 public sealed partial class PlayerControlController
 {
+    // Filled by the container as it makes the controller, before any use.
     [Inject]
     readonly IInterstitialController _interstitial = null!;
 

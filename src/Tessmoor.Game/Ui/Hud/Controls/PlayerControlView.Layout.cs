@@ -17,22 +17,24 @@ public sealed partial class PlayerControlView
     protected override Element Compose()
     {
         UIGameWorldRaycast worldTap;
+        UITouchpad lookTouchpad;
+        UIStick moveTouchpad;
         var root = Area(
-                Area(LookTouchpad = LookPad())
+                Area(lookTouchpad = LookPad())
                     .Named("WorldTap")
                     .Fill()
                     .With(worldTap = new UIGameWorldRaycast()),
                 Overlay(
-                    MoveTouchpad = WalkingStick().At(Anchor.BottomLeft),
+                    moveTouchpad = WalkingStick().At(Anchor.BottomLeft),
                     Help().AtKeyHelp(),
-                    Menu().AtMenu(),
-                    Hands().AtHands(),
-                    Buttons().AtButtons(),
-                    Crosshair()
+                    Menu(out var menu).AtMenu(),
+                    Hands(out var belt).AtHands(),
+                    Buttons(out var corner).AtButtons(),
+                    Crosshair(out var aim)
                 )
             )
             .Fill();
-        _parts = new(worldTap);
+        _parts = new(worldTap, lookTouchpad, moveTouchpad, belt, menu, corner, aim);
         return root;
     }
 
@@ -50,47 +52,72 @@ public sealed partial class PlayerControlView
             .Gap(Gaps.Tiny)
             .Align(Alignment.Start);
 
-    RowLayout Menu() =>
-        Row(
-                ThirdPersonCamera = Special(Glyphs.Eye, "Hud.Camera", GameKey.Camera),
-                Shop = Plain(Glyphs.Shop, "Hud.Shop", GameKey.Shop).Hidden(),
-                Photo = Special(Glyphs.Camera, "Hud.Photo", GameKey.Photo),
-                Settings = Plain(Glyphs.Menu, "Hud.Pause", GameKey.Pause)
+    static RowLayout Menu(out MenuButtons buttons)
+    {
+        SpecialButtonForHUD camera;
+        UISimpleButton shop;
+        SpecialButtonForHUD photo;
+        UISimpleButton settings;
+        var row = Row(
+                camera = Special(Glyphs.Eye, "Hud.Camera", GameKey.Camera),
+                shop = Plain(Glyphs.Shop, "Hud.Shop", GameKey.Shop).Hidden(),
+                photo = Special(Glyphs.Camera, "Hud.Photo", GameKey.Photo),
+                settings = Plain(Glyphs.Menu, "Hud.Pause", GameKey.Pause)
             )
             .Gap(Gaps.Tiny);
+        buttons = new(camera, shop, photo, settings);
+        return row;
+    }
 
-    RowLayout Hands() =>
+    RowLayout Hands(out BeltStrip belt) =>
         Row(
                 ActionButton(GameKey.Action, LeftClick()).Configured(first => first.SetButtonMain(true)),
                 ActionButton(GameKey.SecondAction),
-                Area(Belt = New<BeltStrip>().At(Anchor.Left)).Sized(0).At(Anchor.Right, -Gaps.Medium)
+                Area(belt = New<BeltStrip>().At(Anchor.Left)).Sized(0).At(Anchor.Right, -Gaps.Medium)
             )
             .Padded(new Insets(0, 0, 0, Gaps.Small));
 
-    RowLayout Buttons() =>
-        Row(
-                CommandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
-                Replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor),
-                Crafting = Special(
+    static RowLayout Buttons(out CornerButtons buttons)
+    {
+        UISimpleButton commandWheel;
+        UISimpleButton replace;
+        SpecialButtonForHUD crafting;
+        SpecialButtonForHUD backpack;
+        UISwitchButton2 jump;
+        UISwitchButton2 changeMode;
+        var row = Row(
+                commandWheel = Plain(Glyphs.Chat, "Hud.Chat", GameKey.QuickChat),
+                replace = Plain(Glyphs.Move, "Hud.Editor", GameKey.Editor),
+                crafting = Special(
                     Glyphs.Hammer,
                     "Hud.Crafting",
                     GameKey.Crafting,
                     New(new CraftCounter("Vovu", "Production", "Decorative"))
                 ),
-                Backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack),
-                Jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
-                ChangeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()
+                backpack = Special(Glyphs.Backpack, "Hud.Backpack", GameKey.Backpack),
+                jump = Switch(Glyphs.Jump, "Hud.Jump", GameKey.Jump, Tints.Foam),
+                changeMode = Switch(Glyphs.Bolt, "Hud.AutoBuild", GameKey.AutoBuild, Tints.Gold).Hidden()
             )
             // The first-person arms reach into this corner: the tray keeps the buttons and their names clear of them.
             .Background("hud-tray")
             .Padded(Gaps.Small)
             .Gap(Gaps.Tiny);
+        buttons = new(commandWheel, replace, crafting, backpack, jump, changeMode);
+        return row;
+    }
 
-    RectTransform Crosshair() =>
-        Area(
-                _power = New<UIProgressBarHideable>().Wide(120).At(Anchor.Bottom, y: -48),
-                _damageAnimator = Area(
-                        _damageText = Outlined(size: FontSizes.Heading)
+    static RectTransform Crosshair(out AimParts aim)
+    {
+        UIProgressBarHideable power;
+        Animator damageAnimator;
+        Label damageText;
+        Label aimName;
+        Label refusal;
+        Image catchMark;
+        var area = Area(
+                power = New<UIProgressBarHideable>().Wide(120).At(Anchor.Bottom, y: -48),
+                damageAnimator = Area(
+                        damageText = Outlined(size: FontSizes.Heading)
                             .Tinted(Tints.Gold)
                             .At(Anchor.Centre)
                             .Cued(HitNumber)
@@ -99,17 +126,20 @@ public sealed partial class PlayerControlView
                     .At(Anchor.Top, y: -Gaps.Large)
                     .With(Cues.Playing(HitRising)),
                 Area(
-                        _aimName = Outlined(size: FontSizes.Subheading).Hidden(),
-                        _refusal = Outlined(size: FontSizes.Subheading).Tinted(Tints.Danger).Hidden()
+                        aimName = Outlined(size: FontSizes.Subheading).Hidden(),
+                        refusal = Outlined(size: FontSizes.Subheading).Tinted(Tints.Danger).Hidden()
                     )
                     .Sized(0)
                     .At(Anchor.Bottom, y: -Gaps.Large),
                 Decoration("crosshair").Fill(),
-                _catchMark = Decoration("crosshair-catch").Sized(40).At(Anchor.Centre).Hidden()
+                catchMark = Decoration("crosshair-catch").Sized(40).At(Anchor.Centre).Hidden()
             )
             .Sized(28)
             .At(Anchor.Centre)
             .Untouchable();
+        aim = new(power, damageAnimator, damageText, aimName, refusal, catchMark);
+        return area;
+    }
 
     UIControlButton ActionButton(GameKey key, params Element[] otherCaps)
     {

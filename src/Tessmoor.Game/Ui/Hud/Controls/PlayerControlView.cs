@@ -14,20 +14,48 @@ public sealed partial class PlayerControlView : UiView
     static readonly Parameter Damage = "Damage";
 
     readonly List<UIControlButton> _actionButtons = [];
-    UIProgressBarHideable _power = null!;
-    Label _damageText = null!;
-    Animator _damageAnimator = null!;
 
-    sealed record Parts(UIGameWorldRaycast WorldTap);
+    sealed record Parts(
+        UIGameWorldRaycast WorldTap,
+        UITouchpad LookTouchpad,
+        UIStick MoveTouchpad,
+        BeltStrip Belt,
+        MenuButtons Menu,
+        CornerButtons Corner,
+        AimParts Aim
+    );
+
+    sealed record MenuButtons(
+        SpecialButtonForHUD ThirdPersonCamera,
+        UISimpleButton Shop,
+        SpecialButtonForHUD Photo,
+        UISimpleButton Settings
+    );
+
+    sealed record CornerButtons(
+        UISimpleButton CommandWheel,
+        UISimpleButton Replace,
+        SpecialButtonForHUD Crafting,
+        SpecialButtonForHUD Backpack,
+        UISwitchButton2 Jump,
+        UISwitchButton2 ChangeMode
+    );
+
+    sealed record AimParts(
+        UIProgressBarHideable Power,
+        Animator DamageAnimator,
+        Label DamageText,
+        Label AimName,
+        Label Refusal,
+        Image CatchMark
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    Image _catchMark = null!;
-    Label _aimName = null!;
-    Label _refusal = null!;
     string? _aim;
     string? _refused;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localization = null!;
     bool _isClassic;
@@ -35,39 +63,39 @@ public sealed partial class PlayerControlView : UiView
     /// <summary>Raised after the movement has been asked to jump.</summary>
     public event Action? JumpButton;
 
-    public UITouchpad LookTouchpad { get; private set; } = null!;
-    public UIStick MoveTouchpad { get; private set; } = null!;
+    public UITouchpad LookTouchpad => Part.LookTouchpad;
+    public UIStick MoveTouchpad => Part.MoveTouchpad;
 
     /// <summary>One for each of the belt's first cells.</summary>
     internal IReadOnlyList<UIControlButton> ActionButtons => _actionButtons;
-    internal BeltStrip Belt { get; private set; } = null!;
-    internal UISwitchButton2 Jump { get; private set; } = null!;
-    internal UISwitchButton2 ChangeMode { get; private set; } = null!;
-    internal UISimpleButton Settings { get; private set; } = null!;
-    internal UISimpleButton Shop { get; private set; } = null!;
-    internal UISimpleButton Replace { get; private set; } = null!;
-    internal UISimpleButton CommandWheel { get; private set; } = null!;
-    internal SpecialButtonForHUD Backpack { get; private set; } = null!;
-    internal SpecialButtonForHUD Crafting { get; private set; } = null!;
-    internal SpecialButtonForHUD ThirdPersonCamera { get; private set; } = null!;
-    internal SpecialButtonForHUD Photo { get; private set; } = null!;
+    internal BeltStrip Belt => Part.Belt;
+    internal UISwitchButton2 Jump => Part.Corner.Jump;
+    internal UISwitchButton2 ChangeMode => Part.Corner.ChangeMode;
+    internal UISimpleButton Settings => Part.Menu.Settings;
+    internal UISimpleButton Shop => Part.Menu.Shop;
+    internal UISimpleButton Replace => Part.Corner.Replace;
+    internal UISimpleButton CommandWheel => Part.Corner.CommandWheel;
+    internal SpecialButtonForHUD Backpack => Part.Corner.Backpack;
+    internal SpecialButtonForHUD Crafting => Part.Corner.Crafting;
+    internal SpecialButtonForHUD ThirdPersonCamera => Part.Menu.ThirdPersonCamera;
+    internal SpecialButtonForHUD Photo => Part.Menu.Photo;
 
     public void ShowEnemyDamage(int amount)
     {
         if (!this.Exists)
             return;
-        _damageText.Text = $"{amount}";
-        _damageAnimator.SetTrigger(Damage);
+        Part.Aim.DamageText.Text = $"{amount}";
+        Part.Aim.DamageAnimator.SetTrigger(Damage);
     }
 
     /// <summary>A ring around the crosshair while it rests on something the hook can catch.</summary>
-    public bool MarksCatch => _catchMark.Object.IsActiveSelf;
+    public bool MarksCatch => Part.Aim.CatchMark.Object.IsActiveSelf;
 
     /// <summary>The name under the crosshair, of what it rests on; none while it rests on nothing to act on.</summary>
-    public string? AimName => _aimName.Object.IsActiveSelf ? _aimName.Text : null;
+    public string? AimName => Part.Aim.AimName.Object.IsActiveSelf ? Part.Aim.AimName.Text : null;
 
     /// <summary>Why the construction shown may not stand where it is, under the crosshair; none while it may.</summary>
-    public string? RefusalShown => _refusal.Object.IsActiveSelf ? _refusal.Text : null;
+    public string? RefusalShown => Part.Aim.Refusal.Object.IsActiveSelf ? Part.Aim.Refusal.Text : null;
 
     /// <summary>
     /// Names what the crosshair rests on: what is in reach of the first button, or else what adrift the hook would
@@ -82,8 +110,8 @@ public sealed partial class PlayerControlView : UiView
         {
             _refused = refusal;
             if (refusal is not null)
-                _refusal.Localized(refusal);
-            _refusal.Object.SetActive(refusal is not null);
+                Part.Aim.Refusal.Localized(refusal);
+            Part.Aim.Refusal.Object.SetActive(refusal is not null);
         }
         var aim = refusal is null ? inReach ?? Part.WorldTap.AimedCatch?.Uid : null;
         if (aim == _aim)
@@ -92,14 +120,14 @@ public sealed partial class PlayerControlView : UiView
         var key = $"{aim}.Name";
         var isNamed = aim is not null && _localization.Find(key, out _);
         if (isNamed)
-            _aimName.Localized(key);
-        _aimName.Object.SetActive(isNamed);
+            Part.Aim.AimName.Localized(key);
+        Part.Aim.AimName.Object.SetActive(isNamed);
     }
 
     protected override void LateUpdate()
     {
         if (Part.WorldTap.AimsAtCatch != MarksCatch)
-            _catchMark.Object.SetActive(Part.WorldTap.AimsAtCatch);
+            Part.Aim.CatchMark.Object.SetActive(Part.WorldTap.AimsAtCatch);
     }
 
     /// <summary>Presses a button and lets go of it a moment later, as a finger would.</summary>
@@ -146,9 +174,9 @@ public sealed partial class PlayerControlView : UiView
 
     internal void AnnounceJump() => JumpButton?.Invoke();
 
-    internal void EmptyPower() => _power.Set(0);
+    internal void EmptyPower() => Part.Aim.Power.Set(0);
 
-    internal void HideDamage() => _damageText.Text = "";
+    internal void HideDamage() => Part.Aim.DamageText.Text = "";
 
     internal void StartReload(float seconds)
     {

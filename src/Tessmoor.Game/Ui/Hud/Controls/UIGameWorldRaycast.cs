@@ -65,24 +65,31 @@ public sealed class UIGameWorldRaycast : UiComponent, IPointerClickHandler
     readonly CompositeDisposable _running = [];
     readonly CompositeDisposable _listening = [];
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SignalBus _signalBus = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly HudBeltManager _belt = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly MovementController _movement = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ArmsDrawer _arms = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly HookDrawer _hook = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly StationActivity.Settings _stations = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ExtraSettings _extraSettings = null!;
 

@@ -11,6 +11,7 @@ public sealed class DeathView : UiView
 
     static readonly Color Blood = Color.Hex(0x3A0508, 0.55f);
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly MovementController _movement = null!;
 

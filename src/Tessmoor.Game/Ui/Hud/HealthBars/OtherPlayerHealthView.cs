@@ -12,6 +12,7 @@ public sealed class OtherPlayerHealthView : UiView
     /// <summary>Keeps a bar whose owner stands close from slipping under the top of the HUD.</summary>
     const float HighestShareOfScreen = 0.8f;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _container = null!;
 

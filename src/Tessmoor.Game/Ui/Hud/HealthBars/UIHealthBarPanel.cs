@@ -8,6 +8,7 @@ public sealed partial class UIHealthBarPanel : Widget
 {
     const int StarLevel = 100;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ExtraSettings _extraSettings = null!;
 

@@ -7,81 +7,110 @@ namespace Tessmoor.Game.Ui.Hud.Levels;
 
 public sealed class VovuLevelView : UiView
 {
-    public VovuLevel VovuLevel { get; private set; } = null!;
-    public LevelPopUp LevelPopUp { get; private set; } = null!;
-    public UIDublonCounter Dublons { get; private set; } = null!;
+    sealed record Parts(VovuLevel VovuLevel, LevelPopUp LevelPopUp, UIDublonCounter Dublons);
 
-    protected override Element Compose() =>
-        Overlay(
-                VovuLevel = New<VovuLevel>().AtVovuLevel(),
-                Dublons = New<UIDublonCounter>().AtDublons(),
-                LevelPopUp = New<LevelPopUp>().AtAnnouncement().Hidden()
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public VovuLevel VovuLevel => Part.VovuLevel;
+    public LevelPopUp LevelPopUp => Part.LevelPopUp;
+    public UIDublonCounter Dublons => Part.Dublons;
+
+    protected override Element Compose()
+    {
+        VovuLevel vovuLevel;
+        LevelPopUp levelPopUp;
+        UIDublonCounter dublons;
+        var root = Overlay(
+                vovuLevel = New<VovuLevel>().AtVovuLevel(),
+                dublons = New<UIDublonCounter>().AtDublons(),
+                levelPopUp = New<LevelPopUp>().AtAnnouncement().Hidden()
             )
             .Untouchable();
+        _parts = new(vovuLevel, levelPopUp, dublons);
+        return root;
+    }
 }
 
 /// <summary>The level's icon and number, in a ring that closes on the way to the next.</summary>
 public sealed class VovuLevel : Widget
 {
-    Image _icon = null!;
-    Label _text = null!;
-    Image _ring = null!;
-    ContinuousFillImage _fillImage = null!;
+    sealed record Parts(Image Icon, Label Text, Image Ring, ContinuousFillImage FillImage);
 
-    public string Text => _text.Text;
-    public float Progress => _ring.FillAmount;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public void Show(Sprite icon, string text) => (_icon.Sprite, _text.Text) = (icon, text);
+    public string Text => Part.Text.Text;
+    public float Progress => Part.Ring.FillAmount;
+
+    public void Show(Sprite icon, string text) => (Part.Icon.Sprite, Part.Text.Text) = (icon, text);
 
     /// <summary>Also ends an animation that is under way.</summary>
-    public void SetFill(float progress) => _fillImage.Set(_ring.FillAmount = progress);
+    public void SetFill(float progress) => Part.FillImage.Set(Part.Ring.FillAmount = progress);
 
-    public void AnimateFill(float progress) => _fillImage.Set(progress);
+    public void AnimateFill(float progress) => Part.FillImage.Set(progress);
 
-    protected override Element Compose() =>
-        Readout(
+    protected override Element Compose()
+    {
+        Image icon;
+        Label text;
+        Image ring;
+        ContinuousFillImage fillImage;
+        var root = Readout(
             "Hud.Vovu",
-            _text = HudCaption(),
-            _fillImage = (_ring = RingFill(Tints.Lagoon)).With<ContinuousFillImage>(),
-            _icon = Picture(size: 34)
+            text = HudCaption(),
+            fillImage = (ring = RingFill(Tints.Lagoon)).With<ContinuousFillImage>(),
+            icon = Picture(size: 34)
         );
+        _parts = new(icon, text, ring, fillImage);
+        return root;
+    }
 }
 
 public sealed class LevelPopUp : Widget
 {
-    Label _levelUpText = null!;
-    Label _rewardText = null!;
-    Label _level = null!;
-    Image _icon = null!;
+    sealed record Parts(Label LevelUpText, Label RewardText, Label Level, Image Icon);
 
-    public string Level => _level.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
-    public string Title => _levelUpText.Text;
+    public string Level => Part.Level.Text;
+
+    public string Title => Part.LevelUpText.Text;
 
     public void Show(Sprite icon, string level)
     {
-        (_icon.Sprite, _level.Text) = (icon, level);
+        (Part.Icon.Sprite, Part.Level.Text) = (icon, level);
         Object.SetActive(true);
     }
 
-    public void Tell(string title, string reward) => (_levelUpText.Text, _rewardText.Text) = (title, reward);
+    public void Tell(string title, string reward) =>
+        (Part.LevelUpText.Text, Part.RewardText.Text) = (title, reward);
 
     public void Hide() => Object.SetActive(false);
 
-    protected override Element Compose() =>
-        Panel(
+    protected override Element Compose()
+    {
+        Label levelUpText;
+        Label rewardText;
+        Label level;
+        Image icon;
+        var root = Panel(
                 Row(
                         Stack(
-                            _icon = Picture(size: 64),
-                            _level = Outlined(size: FontSizes.Heading).At(Anchor.BottomRight, -6, -8)
+                            icon = Picture(size: 64),
+                            level = Outlined(size: FontSizes.Heading).At(Anchor.BottomRight, -6, -8)
                         ),
                         Column(
-                                _levelUpText = Subheading(),
-                                Row(Coin(), _rewardText = Text().Tinted(Tints.Gold)).Gap(Gaps.Small)
+                                levelUpText = Subheading(),
+                                Row(Coin(), rewardText = Text().Tinted(Tints.Gold)).Gap(Gaps.Small)
                             )
                             .Gap(Gaps.Tiny)
                     )
                     .Gap(Gaps.Large)
             )
             .With(new PopIn());
+        _parts = new(levelUpText, rewardText, level, icon);
+        return root;
+    }
 }

@@ -19,6 +19,7 @@ public sealed class ShortNotificationView : UiView
     /// <summary>From its place to where a line first shows.</summary>
     static readonly Vector2 Entrance = new(24, 0);
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localization = null!;
 

@@ -2,30 +2,42 @@ namespace Tessmoor.Game.Ui.Hud.Quests;
 
 public sealed class UIQuestReward : Widget
 {
-    Image _icon = null!;
-    Label _count = null!;
+    sealed record Parts(Image Icon, Label Count);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     public void Set(string icon, int count)
     {
-        _icon.SetSprite(icon);
+        Part.Icon.SetSprite(icon);
         Set(count);
     }
 
-    public void Set(int count) => _count.Text = $"{count}";
+    public void Set(int count) => Part.Count.Text = $"{count}";
 
-    protected override Element Compose() => CellFrame(_icon = ItemPicture(), _count = ItemCount());
+    protected override Element Compose()
+    {
+        Image icon;
+        Label count;
+        var root = CellFrame(icon = ItemPicture(), count = ItemCount());
+        _parts = new(icon, count);
+        return root;
+    }
 }
 
 public sealed class UIQuestCondition : Widget
 {
-    Image _icon = null!;
-    Label _text = null!;
+    sealed record Parts(Image Icon, Label Text);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
     int _max;
 
     public void Set(string icon, string text)
     {
-        _icon.SetSprite(icon);
-        (_text.Text, _text.Color) = (text, Color.White);
+        Part.Icon.SetSprite(icon);
+        (Part.Text.Text, Part.Text.Color) = (text, Color.White);
     }
 
     public void SetMax(int max) => _max = max;
@@ -34,10 +46,17 @@ public sealed class UIQuestCondition : Widget
     public void SetDone()
     {
         if (_max != 0)
-            _text.Text = $"{_max}/{_max}";
+            Part.Text.Text = $"{_max}/{_max}";
     }
 
-    protected override Element Compose() => Row(_icon = Picture(size: Sizes.Icon), _text = Text());
+    protected override Element Compose()
+    {
+        Image icon;
+        Label text;
+        var root = Row(icon = Picture(size: Sizes.Icon), text = Text());
+        _parts = new(icon, text);
+        return root;
+    }
 }
 
 /// <summary>A bar with its count while a quest is under way, and a line of text once it is done.</summary>

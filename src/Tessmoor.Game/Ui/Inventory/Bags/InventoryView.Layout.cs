@@ -14,6 +14,7 @@ public sealed partial class InventoryView
 
     protected override Element Compose()
     {
+        ActionWithItemsView actionWithItemsView;
         UIDragContainerDisplay inventory;
         UIDragContainerDisplay playerBackpack;
         UIDragContainerDisplay extendContainer;
@@ -52,7 +53,7 @@ public sealed partial class InventoryView
                             Row(Icon(Glyphs.Backpack), Subheading("Inventory.Rucksack")),
                             playerBackpack = Cells()
                         ),
-                        ActionWithItemsView = New<ActionWithItemsView>()
+                        actionWithItemsView = New<ActionWithItemsView>()
                     )
                 )
                 .Wide(Width)
@@ -66,7 +67,8 @@ public sealed partial class InventoryView
             extendButtonPlace,
             mainArea,
             extendArea,
-            rucksackArea
+            rucksackArea,
+            actionWithItemsView
         );
         return root;
     }

@@ -17,7 +17,8 @@ public sealed partial class InventoryView : UiView
         RectTransform ExtendButtonPlace,
         Element MainArea,
         Element ExtendArea,
-        Element RucksackArea
+        Element RucksackArea,
+        ActionWithItemsView ActionWithItemsView
     );
 
     Parts? _parts;
@@ -30,7 +31,7 @@ public sealed partial class InventoryView : UiView
     Action<int, IStorage>? _onInventoryDrag;
     DragItemView? _dragItemView;
 
-    public ActionWithItemsView ActionWithItemsView { get; private set; } = null!;
+    public ActionWithItemsView ActionWithItemsView => Part.ActionWithItemsView;
     public IReadOnlyList<UIDragItemCell> MainCells => Part.Inventory.Cells;
     public IReadOnlyList<UIDragItemCell> ExtendCells => Part.ExtendContainer.Cells;
     public IReadOnlyList<UIDragItemCell> RucksackCells => Part.PlayerBackpack.Cells;

@@ -7,7 +7,7 @@ public sealed partial class ChestView
 {
     const int Columns = 5;
 
-    protected override Element Compose()
+    protected override Element Compose(out UIDragContainerDisplay inventory)
     {
         UISwitchButton putAllInChest;
         UISwitchButton getAllFromChest;
@@ -16,7 +16,7 @@ public sealed partial class ChestView
                     Panel(
                         Row(Icon(Glyphs.Lock).Tinted(Tints.Gold), Title("Chest.Header")),
                         Well(
-                            _inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
+                            inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
                                 .With<UIDragContainerDisplay>()
                         ),
                         _line = Caption("Chest.LockedCells").Wrapping().Hidden(),

@@ -11,29 +11,29 @@ namespace Tessmoor.Game.Ui.Inventory.Chests;
 /// </summary>
 public abstract class UIInventoryPanelExtendable : UiView
 {
-    // Built by each panel's own layout, which places the grid among parts this class does not know.
-    protected UIDragContainerDisplay _inventory = null!;
+    UIDragContainerDisplay? _inventory;
 
     /// <summary>Shown while the panel offers an extension.</summary>
     protected Element? _line;
 
-    public IReadOnlyList<UIDragItemCell> MainCells => _inventory.Cells;
+    UIDragContainerDisplay Inventory => Built(_inventory);
+
+    public IReadOnlyList<UIDragItemCell> MainCells => Inventory.Cells;
     public bool IsLineShown => _line?.Object.IsActiveSelf ?? false;
 
     /// <summary>Shows every cell of the storage, the blocked ones too.</summary>
     public void SetInventory(IStorage storage)
     {
-        _inventory.Initialize(storage, withEmptyCells: true);
-        _inventory.Refresh();
+        Inventory.Initialize(storage, withEmptyCells: true);
+        Inventory.Refresh();
     }
 
-    public void Refresh() => _inventory.Refresh();
+    public void Refresh() => Inventory.Refresh();
 
     /// <param name="cost">Not shown.</param>
     public void Refresh(IStorage storage, int cost) => SetInventory(storage);
 
-    public void SetBlink(bool blink, int index) =>
-        _inventory.Cells.ElementAtOrDefault(index)?.SetBlink(blink);
+    public void SetBlink(bool blink, int index) => Inventory.Cells.ElementAtOrDefault(index)?.SetBlink(blink);
 
     /// <param name="extendSize">What the line adds to the panel's height; the layout takes it from the line.</param>
     public void SetButtonVisible(bool buy, bool videoBuy, int extendSize) =>
@@ -43,7 +43,17 @@ public abstract class UIInventoryPanelExtendable : UiView
         Action<int, IStorage> onClick,
         Action<int, IStorage> onDrag,
         DragItemView dragItemView
-    ) => _inventory.Listen(onClick, onDrag, dragItemView);
+    ) => Inventory.Listen(onClick, onDrag, dragItemView);
 
-    protected override void OnHide() => _inventory.Unlisten();
+    protected override void OnHide() => Inventory.Unlisten();
+
+    protected sealed override Element Compose()
+    {
+        var root = Compose(out var inventory);
+        _inventory = inventory;
+        return root;
+    }
+
+    /// <summary>The panel's layout, which places the main grid among parts of its own and hands it over.</summary>
+    protected abstract Element Compose(out UIDragContainerDisplay inventory);
 }

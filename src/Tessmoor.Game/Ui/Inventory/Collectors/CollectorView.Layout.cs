@@ -7,7 +7,7 @@ public sealed partial class CollectorView
 {
     const int Columns = 6;
 
-    protected override Element Compose()
+    protected override Element Compose(out UIDragContainerDisplay inventory)
     {
         Label title;
         Label next;
@@ -21,7 +21,7 @@ public sealed partial class CollectorView
                     Panel(
                         Row(Icon(Glyphs.Clock).Tinted(Tints.Gold), title = Title()),
                         Well(
-                            _inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
+                            inventory = Grid(new Vector2(Sizes.SmallCell), Columns)
                                 .With<UIDragContainerDisplay>()
                         ),
                         next = Caption().Wrapping(),

@@ -12,21 +12,35 @@ public abstract class DescriptionView : UiView
 {
     const int EffectRows = 4;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _texts = null!;
 
-    sealed record Parts(Label Title, Label Text1, Label Text2, Label Count, Image Icon, Image Background);
+    sealed record Parts(
+        Label Title,
+        Label Text1,
+        Label Text2,
+        Label Count,
+        Image Icon,
+        Image Background,
+        UISimpleButton ButtonClose,
+        UISimpleButton ButtonOk,
+        UISimpleButton ButtonRemove,
+        UISimpleButton ButtonUse,
+        UISimpleButton ButtonEquip,
+        UISimpleButton ButtonMake
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
     EffectInfoView[] _effectViews = [];
 
-    public UISimpleButton ButtonClose { get; private set; } = null!;
-    public UISimpleButton ButtonOk { get; private set; } = null!;
-    public UISimpleButton ButtonRemove { get; private set; } = null!;
-    public UISimpleButton ButtonUse { get; private set; } = null!;
-    public UISimpleButton ButtonEquip { get; private set; } = null!;
-    public UISimpleButton ButtonMake { get; private set; } = null!;
+    public UISimpleButton ButtonClose => Part.ButtonClose;
+    public UISimpleButton ButtonOk => Part.ButtonOk;
+    public UISimpleButton ButtonRemove => Part.ButtonRemove;
+    public UISimpleButton ButtonUse => Part.ButtonUse;
+    public UISimpleButton ButtonEquip => Part.ButtonEquip;
+    public UISimpleButton ButtonMake => Part.ButtonMake;
 
     /// <summary>A second text that only repeats the title is not shown under it again.</summary>
     public void SetTexts(string title, string text1, string text2 = "")
@@ -83,6 +97,12 @@ public abstract class DescriptionView : UiView
 
     protected override Element Compose()
     {
+        UISimpleButton buttonClose;
+        UISimpleButton buttonOk;
+        UISimpleButton buttonRemove;
+        UISimpleButton buttonUse;
+        UISimpleButton buttonEquip;
+        UISimpleButton buttonMake;
         Label title;
         Label text1;
         Label text2;
@@ -91,7 +111,7 @@ public abstract class DescriptionView : UiView
         Image background;
         _effectViews = [.. Enumerable.Range(0, EffectRows).Select(_ => New<EffectInfoView>())];
         var root = Popup(
-            ButtonClose = CloseButton(),
+            buttonClose = CloseButton(),
             title = Heading(),
             Row(
                     Stack(
@@ -111,15 +131,28 @@ public abstract class DescriptionView : UiView
                 .Gap(Gaps.Large)
                 .Align(Alignment.Start),
             Row(
-                    ButtonRemove = DangerButton("ItemActions.Remove", Glyphs.Bin).Grow(),
-                    ButtonEquip = Button("ItemActions.Equip").Grow(),
-                    ButtonMake = Button("ItemActions.Make", Glyphs.Hammer).Grow(),
-                    ButtonUse = MainButton("ItemActions.Use").Grow(),
-                    ButtonOk = MainButton("Button.Ok").Grow()
+                    buttonRemove = DangerButton("ItemActions.Remove", Glyphs.Bin).Grow(),
+                    buttonEquip = Button("ItemActions.Equip").Grow(),
+                    buttonMake = Button("ItemActions.Make", Glyphs.Hammer).Grow(),
+                    buttonUse = MainButton("ItemActions.Use").Grow(),
+                    buttonOk = MainButton("Button.Ok").Grow()
                 )
                 .Gap(Gaps.Medium)
         );
-        _parts = new(title, text1, text2, count, icon, background);
+        _parts = new(
+            title,
+            text1,
+            text2,
+            count,
+            icon,
+            background,
+            buttonClose,
+            buttonOk,
+            buttonRemove,
+            buttonUse,
+            buttonEquip,
+            buttonMake
+        );
         return root;
     }
 

@@ -10,12 +10,15 @@ public class EffectsInCraftView : Component
     protected const string Sword = "sword";
     const string Durability = "durability";
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly EffectsData _effectsData = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IWeaponSettingsDatabase _weaponsData = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ItemSettingsDatabase _items = null!;
 

@@ -18,6 +18,7 @@ public abstract class BaseObjectDescription : UiComponent, IPointerClickHandler
     public string Icon => Item?.Icon ?? "";
 
     [field: Inject]
+    // Filled by the container before the component wakes.
     protected SignalBus SignalBus { get; } = null!;
 
     public void SetItem(ItemVo? item) => Item = item;

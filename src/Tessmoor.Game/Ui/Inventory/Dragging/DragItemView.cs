@@ -10,6 +10,7 @@ public sealed class DragItemController : UiController<DragItemView>;
 /// <summary>The picture that follows the pointer. The dragged cell moves the view, whose middle it is in.</summary>
 public sealed class DragItemView : UiView
 {
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SignalBus _signals = null!;
 

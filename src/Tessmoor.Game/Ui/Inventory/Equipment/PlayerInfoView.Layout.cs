@@ -11,6 +11,7 @@ public sealed partial class PlayerInfoView
 
     protected override Element Compose()
     {
+        UITouchpad touchpad;
         Label playerName;
         UIDragContainerDisplay itemsRight;
         UIDragContainerDisplay itemsLeft;
@@ -30,7 +31,7 @@ public sealed partial class PlayerInfoView
                                 itemsLeft = Column().Gap(Gaps.Small).With<UIDragContainerDisplay>(),
                                 Area(
                                         rawImage = Decoration(null).Fill(),
-                                        (Touchpad = New<UITouchpad>()).Fill(),
+                                        (touchpad = New<UITouchpad>()).Fill(),
                                         playerDrop = New<UIDragPlayerCell>()
                                             .Named(ItemDropZone.CELL_NAME)
                                             .Sized(Sizes.Cell)
@@ -50,7 +51,7 @@ public sealed partial class PlayerInfoView
                 )
                 .At(Anchor.Left, Gaps.Huge)
         );
-        _parts = new(playerName, itemsRight, itemsLeft, rawImage, playerDrop, effectInCharacter);
+        _parts = new(playerName, itemsRight, itemsLeft, rawImage, playerDrop, effectInCharacter, touchpad);
         return root;
     }
 

@@ -16,6 +16,7 @@ public sealed partial class PlayerInfoView : UiView
     /// <summary>How far beside its cell a slot's hint stands.</summary>
     const float HintShift = 70;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _di = null!;
 
@@ -25,14 +26,15 @@ public sealed partial class PlayerInfoView : UiView
         UIDragContainerDisplay ItemsLeft,
         Image RawImage,
         UIDragPlayerCell PlayerDrop,
-        EffectInCharacterView EffectInCharacter
+        EffectInCharacterView EffectInCharacter,
+        UITouchpad Touchpad
     );
 
     Parts? _parts;
     Parts Part => Built(_parts);
     UISimpleButton? _nameButton;
 
-    public UITouchpad Touchpad { get; private set; } = null!;
+    public UITouchpad Touchpad => Part.Touchpad;
     public UISimpleButton? NameButton => _nameButton;
     public string PlayerName => Part.PlayerName.Text;
 

@@ -203,6 +203,7 @@ public sealed class NoHaveItemView : UiView
 {
     const int Slots = 4;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _texts = null!;
 

@@ -4,15 +4,15 @@ namespace Tessmoor.Game.Ui.Menus.Accounts;
 
 public sealed partial class AuthorizationPopupView
 {
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close, out UISimpleButton ok)
     {
         UiTextLocalization header;
         UiTextLocalization description;
         var root = Popup(
-            Close = CloseButton(),
+            close = CloseButton(),
             header = Heading().Cased(TextCase.Upper),
             description = Paragraph().Cased(),
-            Row(Ok = MainButton("Button.Ok"))
+            Row(ok = MainButton("Button.Ok"))
         );
         _parts = new(header, description);
         return root;

@@ -4,17 +4,17 @@ namespace Tessmoor.Game.Ui.Menus.Accounts;
 
 public sealed partial class AuthorizationSubDescriptionView
 {
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close, out UISimpleButton ok)
     {
         UiTextLocalization header;
         UiTextLocalization description;
         UiTextLocalization subDescription;
         var root = Popup(
-            Close = CloseButton(),
+            close = CloseButton(),
             header = Heading().Cased(TextCase.Upper),
             description = Paragraph().Cased(),
             Well(subDescription = Paragraph().Tinted(Tints.Muted).Cased()),
-            Row(Ok = MainButton("Button.Ok"))
+            Row(ok = MainButton("Button.Ok"))
         );
         _parts = new(header, description, subDescription);
         return root;

@@ -2,17 +2,17 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 
 public sealed partial class AlertAttentionView
 {
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close, out UISimpleButton ok)
     {
         Label header;
         Label attention;
         Label description;
         var root = Popup(
-            Close = CloseButton(),
+            close = CloseButton(),
             header = Heading(),
             Row(Icon(Glyphs.Warning).Tinted(Tints.Gold), attention = Subheading().Tinted(Tints.Gold)),
             description = Paragraph(),
-            Row(Ok = MainButton("Button.Ok"))
+            Row(ok = MainButton("Button.Ok"))
         );
         _parts = new(header, attention, description);
         return root;

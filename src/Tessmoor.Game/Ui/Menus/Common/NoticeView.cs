@@ -5,8 +5,12 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 /// <summary>A popup that is answered with its ok button or dismissed with its close button.</summary>
 public abstract class NoticeView : UiView
 {
-    protected UISimpleButton Ok { get; set; } = null!;
-    protected UISimpleButton Close { get; set; } = null!;
+    sealed record Answers(UISimpleButton Close, UISimpleButton Ok);
+
+    Answers? _answers;
+
+    protected UISimpleButton Ok => Built(_answers).Ok;
+    protected UISimpleButton Close => Built(_answers).Close;
 
     /// <summary>Both buttons do the same.</summary>
     public void Listen(Action onClose) => Listen(onClose, onClose);
@@ -22,4 +26,14 @@ public abstract class NoticeView : UiView
         Close.Unlisten();
         Ok.Unlisten();
     }
+
+    protected sealed override Element Compose()
+    {
+        var root = Compose(out var close, out var ok);
+        _answers = new(close, ok);
+        return root;
+    }
+
+    /// <summary>The popup's layout, which hands over the buttons that close and answer it.</summary>
+    protected abstract Element Compose(out UISimpleButton close, out UISimpleButton ok);
 }

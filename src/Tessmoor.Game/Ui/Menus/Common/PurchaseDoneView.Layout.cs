@@ -2,14 +2,14 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 
 public sealed partial class PurchaseDoneView
 {
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close, out UISimpleButton ok)
     {
         Label description;
         var root = Popup(
-            Close = CloseButton(),
+            close = CloseButton(),
             Row(Icon(Glyphs.Gift, Sizes.Portrait).Tinted(Tints.Gold)),
             description = Heading(),
-            Row(Ok = MainButton("Button.Ok"))
+            Row(ok = MainButton("Button.Ok"))
         );
         _parts = new(description);
         return root;

@@ -4,7 +4,7 @@ namespace Tessmoor.Game.Ui.Menus.Common;
 
 public sealed partial class UpdateApplicationView
 {
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close, out UISimpleButton ok)
     {
         Image emblem;
         Label description;
@@ -13,8 +13,8 @@ public sealed partial class UpdateApplicationView
             Row(emblem = Icon(Glyphs.Offline, Sizes.Portrait).Tinted(Tints.Gold)),
             description = Paragraph(),
             Row(
-                Close = Button("Button.Close").AsClose(),
-                Ok = Face(ButtonStyle.Main, okText = ButtonText("Button.Retry"))
+                close = Button("Button.Close").AsClose(),
+                ok = Face(ButtonStyle.Main, okText = ButtonText("Button.Retry"))
                     .AtLeast(Sizes.ButtonWidth)
                     .With<UISimpleButton>()
             )

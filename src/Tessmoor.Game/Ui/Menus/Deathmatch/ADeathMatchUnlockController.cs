@@ -38,9 +38,21 @@ public abstract class ADeathMatchUnlockController<TView>(SignalBus signals)
 
 public abstract class ADeathMatchUnlockView : UiView
 {
-    protected UISimpleButton CloseButtonOfWindow { get; set; } = null!;
+    UISimpleButton? _closeButtonOfWindow;
+
+    protected UISimpleButton CloseButtonOfWindow => Built(_closeButtonOfWindow);
 
     public void Listen(Action onClose) => CloseButtonOfWindow.Listen(onClose);
 
     protected override void OnHide() => CloseButtonOfWindow.Unlisten();
+
+    protected sealed override Element Compose()
+    {
+        var root = Compose(out var close);
+        _closeButtonOfWindow = close;
+        return root;
+    }
+
+    /// <summary>The window's layout, which hands over the button that closes it.</summary>
+    protected abstract Element Compose(out UISimpleButton close);
 }

@@ -5,18 +5,22 @@ namespace Tessmoor.Game.Ui.Menus.Deathmatch;
 
 public sealed partial class DeathMatchRoomTemplateSelectView : UiView
 {
-    RoomTemplateViewCollection _roomTemplateViewCollection = null!;
+    sealed record Parts(RoomTemplateViewCollection RoomTemplateViewCollection);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
     Action<string>? _onSelect;
 
-    public IEnumerable<TemplateButtonItemView> Buttons => _roomTemplateViewCollection;
+    public IEnumerable<TemplateButtonItemView> Buttons => Part.RoomTemplateViewCollection;
 
     public void Listen(Action<string> onSelect) => _onSelect = onSelect;
 
     /// <summary>Each showing lists the templates of its own signal only.</summary>
-    public void Clear() => _roomTemplateViewCollection.Clear();
+    public void Clear() => Part.RoomTemplateViewCollection.Clear();
 
     public void AddButton(string label, string value) =>
-        _roomTemplateViewCollection.Create().SetParameters(label, () => _onSelect?.Invoke(value));
+        Part.RoomTemplateViewCollection.Create().SetParameters(label, () => _onSelect?.Invoke(value));
 }
 
 public sealed class RoomTemplateViewCollection : UiListCollection<TemplateButtonItemView>;
@@ -24,18 +28,26 @@ public sealed class RoomTemplateViewCollection : UiListCollection<TemplateButton
 /// <summary>One template of the list, named as the server names it.</summary>
 public sealed class TemplateButtonItemView : UiView
 {
-    Label _text = null!;
-    UISimpleButton _button = null!;
+    sealed record Parts(Label Text, UISimpleButton Button);
 
-    public string Label => _text.Text;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public string Label => Part.Text.Text;
 
     public void SetParameters(string label, Action onClick)
     {
-        _text.Text = label;
-        _button.Unlisten();
-        _button.Listen(onClick);
+        Part.Text.Text = label;
+        Part.Button.Unlisten();
+        Part.Button.Listen(onClick);
     }
 
-    protected override Element Compose() =>
-        _button = Face(ButtonStyle.Plain, _text = ButtonText()).With<UISimpleButton>();
+    protected override Element Compose()
+    {
+        Label text;
+        UISimpleButton button;
+        var root = button = Face(ButtonStyle.Plain, text = ButtonText()).With<UISimpleButton>();
+        _parts = new(text, button);
+        return root;
+    }
 }

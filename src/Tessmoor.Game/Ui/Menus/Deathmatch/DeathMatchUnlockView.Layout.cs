@@ -4,11 +4,11 @@ namespace Tessmoor.Game.Ui.Menus.Deathmatch;
 
 public sealed partial class DeathMatchUnlockView
 {
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close)
     {
         UISimpleButton video;
         var root = Popup(
-            CloseButtonOfWindow = CloseButton(),
+            close = CloseButton(),
             Heading("DeathMatch.Unlock.Header"),
             Paragraph("DeathMatch.Unlock.Description"),
             Row(

@@ -7,20 +7,28 @@ namespace Tessmoor.Game.Ui.Menus.Lobby;
 /// <summary>Describes the room that is selected or about to be created, and carries the button that enters it.</summary>
 public sealed partial class InfoRoomBar : Widget
 {
-    Image _vovuRenderImage = null!;
-    Element _emptyRenderVovu = null!;
-    Element _loading = null!;
+    sealed record Parts(
+        Element Details,
+        Element NoRoomHint,
+        Element Circle,
+        UIDisableButton AcceptButton,
+        PreviewParts Preview,
+        DetailParts Info
+    );
 
-    sealed record Parts(Element Details, Element NoRoomHint, Element Circle, UIDisableButton AcceptButton);
+    sealed record PreviewParts(Element EmptyRenderVovu, Image VovuRenderImage, Element Loading);
+
+    sealed record DetailParts(
+        Label NameRoomText,
+        Label OwnerRoomText,
+        Label CountPlayersText,
+        SwitchLabel AccessLabel,
+        Element PrivacyParent,
+        UISwitchButton2 PrivacySwitch
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    Label _nameRoomText = null!;
-    Label _ownerRoomText = null!;
-    Label _countPlayersText = null!;
-    SwitchLabel _accessLabel = null!;
-    UISwitchButton2 _privacySwitch = null!;
-    Element _privacyParent = null!;
 
     /// <param name="limit">
     /// For a room that exists, how many it holds: then the count reads as those aboard of that many, as in the list,
@@ -30,20 +38,20 @@ public sealed partial class InfoRoomBar : Widget
     {
         EnableInfoTextField(true);
         SetName(name);
-        _ownerRoomText.Text = owner;
+        Part.Info.OwnerRoomText.Text = owner;
         SetPlayersCount(playersCount, limit);
         SetAccess(isPublic);
     }
 
-    public void SetName(string name) => _nameRoomText.Text = name;
+    public void SetName(string name) => Part.Info.NameRoomText.Text = name;
 
     public void SetPlayersCount(int count, int? limit = null) =>
-        _countPlayersText.Text = limit is { } most ? $"{count}/{most}" : $"{count}";
+        Part.Info.CountPlayersText.Text = limit is { } most ? $"{count}/{most}" : $"{count}";
 
     public void SetAccess(bool isPublic)
     {
-        _accessLabel.SetValue(isPublic);
-        _privacySwitch.Set(isPublic);
+        Part.Info.AccessLabel.SetValue(isPublic);
+        Part.Info.PrivacySwitch.Set(isPublic);
     }
 
     public void SetNullInfo() => EnableInfoTextField(false);
@@ -53,7 +61,7 @@ public sealed partial class InfoRoomBar : Widget
         Part.Details.SetActive(enable);
         Part.NoRoomHint.SetActive(!enable && !Part.Circle.Object.IsActiveSelf);
         if (!enable)
-            _accessLabel.SetEmptyField();
+            Part.Info.AccessLabel.SetEmptyField();
     }
 
     public void SetActionButton(Action action, string captionKey)
@@ -71,12 +79,12 @@ public sealed partial class InfoRoomBar : Widget
     public void EnablePrivacyLabel(bool enable)
     {
         if (enable)
-            _privacyParent.SetActive(false);
-        _accessLabel.Enable(enable);
+            Part.Info.PrivacyParent.SetActive(false);
+        Part.Info.AccessLabel.Enable(enable);
     }
 
     public void SubscribePrivacySwitch(Action<bool> onClick) =>
-        _privacySwitch.Listen(() => onClick(_privacySwitch.IsEnable));
+        Part.Info.PrivacySwitch.Listen(() => onClick(Part.Info.PrivacySwitch.IsEnable));
 
     public void StartCircleAnimationField()
     {
@@ -87,20 +95,20 @@ public sealed partial class InfoRoomBar : Widget
 
     public void StopCircleAnimationField() => Part.Circle.SetActive(false);
 
-    public void SetVovuPicture(RenderTexture picture) => _vovuRenderImage.Texture = picture;
+    public void SetVovuPicture(RenderTexture picture) => Part.Preview.VovuRenderImage.Texture = picture;
 
     public void EnableRenderVovuImage(bool enable)
     {
-        _vovuRenderImage.Object.SetActive(enable);
-        _emptyRenderVovu.SetActive(!enable);
+        Part.Preview.VovuRenderImage.Object.SetActive(enable);
+        Part.Preview.EmptyRenderVovu.SetActive(!enable);
     }
 
     public void EnableVovuLoadingAnimation()
     {
-        _loading.SetActive(true);
-        _vovuRenderImage.Object.SetActive(false);
-        _emptyRenderVovu.SetActive(false);
+        Part.Preview.Loading.SetActive(true);
+        Part.Preview.VovuRenderImage.Object.SetActive(false);
+        Part.Preview.EmptyRenderVovu.SetActive(false);
     }
 
-    public void DisableVovuLoadingAnimation() => _loading.SetActive(false);
+    public void DisableVovuLoadingAnimation() => Part.Preview.Loading.SetActive(false);
 }

@@ -49,6 +49,8 @@ public sealed class LobbyScreenController(
 {
     // Made in Initialize, which the container calls before the lobby shows; they need the view injected first.
     CreateRoomStrategy _createRoomStrategy = null!;
+
+    // Made in Initialize with the other strategy, for the same reason.
     GroupedRoomsStrategy _groupedRoomsStrategy = null!;
     ILobbyControllerStrategy? _currentView;
     string _selectedTab = "";

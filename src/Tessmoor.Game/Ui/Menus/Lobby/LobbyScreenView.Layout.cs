@@ -9,6 +9,10 @@ public sealed partial class LobbyScreenView
 {
     protected override Element Compose()
     {
+        InfoRoomBar infoRoomBar;
+        ListRooms listRooms;
+        CreateRoomView createRoomView;
+        BlobElementView createRoomBadge;
         UITabSwitchGroup buttons;
         UISimpleButton closeButton;
         UISimpleButton selectNextServerButton;
@@ -20,7 +24,7 @@ public sealed partial class LobbyScreenView
                         Tab(LobbyTabs.Rooms, "Lobby.Tab.Rooms", Glyphs.People),
                         Tab(LobbyTabs.CreateRoom, "Lobby.Tab.Create", Glyphs.Plus)
                             .Holding(
-                                CreateRoomBadge = Badge(Outlined("Lobby.New"))
+                                createRoomBadge = Badge(Outlined("Lobby.New"))
                                     .At(Anchor.Bottom, y: -Gaps.Large)
                                     .With(new BlobElementView("lobby.blob.create_room"))
                             )
@@ -34,13 +38,22 @@ public sealed partial class LobbyScreenView
                 selectNextServerButton = IconButton(Glyphs.Right).Named("NextServer")
             ),
             Row(
-                    Stack(ListRooms = New<ListRooms>(), CreateRoomView = New<CreateRoomView>()).Grow(),
-                    InfoRoomBar = New<InfoRoomBar>()
+                    Stack(listRooms = New<ListRooms>(), createRoomView = New<CreateRoomView>()).Grow(),
+                    infoRoomBar = New<InfoRoomBar>()
                 )
                 .Gap(Gaps.Large)
                 .Align(Alignment.Stretch)
         );
-        _parts = new(buttons, closeButton, selectNextServerButton, serverNameText);
+        _parts = new(
+            buttons,
+            closeButton,
+            selectNextServerButton,
+            serverNameText,
+            infoRoomBar,
+            listRooms,
+            createRoomView,
+            createRoomBadge
+        );
         return root;
     }
 }

@@ -13,17 +13,21 @@ public sealed partial class LobbyScreenView : UiView
         UITabSwitchGroup Buttons,
         UISimpleButton CloseButton,
         UISimpleButton SelectNextServerButton,
-        Label ServerNameText
+        Label ServerNameText,
+        InfoRoomBar InfoRoomBar,
+        ListRooms ListRooms,
+        CreateRoomView CreateRoomView,
+        BlobElementView CreateRoomBadge
     );
 
     Parts? _parts;
     Parts Part => Built(_parts);
     bool _hasNextServer;
 
-    public InfoRoomBar InfoRoomBar { get; private set; } = null!;
-    public ListRooms ListRooms { get; private set; } = null!;
-    public CreateRoomView CreateRoomView { get; private set; } = null!;
-    public BlobElementView CreateRoomBadge { get; private set; } = null!;
+    public InfoRoomBar InfoRoomBar => Part.InfoRoomBar;
+    public ListRooms ListRooms => Part.ListRooms;
+    public CreateRoomView CreateRoomView => Part.CreateRoomView;
+    public BlobElementView CreateRoomBadge => Part.CreateRoomBadge;
 
     public void Listen(Action onClose, Action onNextServer, Action<string> onTab)
     {

@@ -13,6 +13,7 @@ public sealed partial class SelectGameModeView
 
     protected override Element Compose()
     {
+        CrossPromoWidget crossPromoWidget;
         UISimpleButton deathMatchMode;
         UISimpleButton deathMatchModeSmall;
         UISimpleButton singlePlayer;
@@ -20,7 +21,7 @@ public sealed partial class SelectGameModeView
         Layout originalLayout;
         Layout crossPromoLayout;
         CrossPromoWidgetAutoScroll autoScroll;
-        var classic = ClassicCard();
+        var classic = ClassicCard(out var multiPlayer);
         var deathMatch = SideCard(
             "Modes.DeathMatch",
             Glyphs.Bolt,
@@ -37,10 +38,10 @@ public sealed partial class SelectGameModeView
                     deathMatchModeSmall = Button("Modes.DeathMatch.Title", Glyphs.Bolt).Grow(),
                     singlePlayerSmall = Button("Modes.Single.Title", Glyphs.Person).Grow().Hidden()
                 ),
-                CrossPromoWidget = New<CrossPromoWidget>()
+                crossPromoWidget = New<CrossPromoWidget>()
             )
             .Hidden();
-        autoScroll = CrossPromoWidget.With(new CrossPromoWidgetAutoScroll(CrossPromoWidget));
+        autoScroll = crossPromoWidget.With(new CrossPromoWidgetAutoScroll(crossPromoWidget));
         _gameModePanels =
         [
             new(EGameModeType.Classic, classic.Transform),
@@ -64,7 +65,9 @@ public sealed partial class SelectGameModeView
             singlePlayerSmall,
             originalLayout,
             crossPromoLayout,
-            autoScroll
+            autoScroll,
+            crossPromoWidget,
+            multiPlayer
         );
         return root;
     }
@@ -85,7 +88,7 @@ public sealed partial class SelectGameModeView
             .Wide(0)
             .Grow();
 
-    PopIn ClassicCard() =>
+    static PopIn ClassicCard(out UISimpleButton multiPlayer) =>
         Raised(
                 Panel(
                     Heading("Modes.Classic.Title"),
@@ -97,7 +100,7 @@ public sealed partial class SelectGameModeView
                             Step("Modes.Classic.Survive", "mode-survive")
                         )
                     ),
-                    _multiPlayer = MainButton("Modes.Classic.Button", Glyphs.Play).Large()
+                    multiPlayer = MainButton("Modes.Classic.Button", Glyphs.Play).Large()
                 )
             )
             .With(new PopIn { From = 0.95f });

@@ -13,7 +13,6 @@ public sealed partial class SelectGameModeView : UiView
     const float PRESSED_BUTTON_TIME_DURATION = 0.25f;
 
     GameModePanel[] _gameModePanels = [];
-    UISimpleButton _multiPlayer = null!;
 
     sealed record Parts(
         UISimpleButton DeathMatchMode,
@@ -22,13 +21,15 @@ public sealed partial class SelectGameModeView : UiView
         UISimpleButton SinglePlayerSmall,
         Layout OriginalLayout,
         Layout CrossPromoLayout,
-        CrossPromoWidgetAutoScroll AutoScroll
+        CrossPromoWidgetAutoScroll AutoScroll,
+        CrossPromoWidget CrossPromoWidget,
+        UISimpleButton MultiPlayer
     );
 
     Parts? _parts;
     Parts Part => Built(_parts);
 
-    public CrossPromoWidget CrossPromoWidget { get; private set; } = null!;
+    public CrossPromoWidget CrossPromoWidget => Part.CrossPromoWidget;
 
     public bool AutoScrollCrossPromo
     {
@@ -50,7 +51,7 @@ public sealed partial class SelectGameModeView : UiView
         Action onSinglePlayerSmall
     )
     {
-        _multiPlayer.Listen(onMultiplayer);
+        Part.MultiPlayer.Listen(onMultiplayer);
         Part.DeathMatchMode.Listen(onDeathMatch);
         Part.DeathMatchModeSmall.Listen(onDeathMatch);
         Part.SinglePlayer.Listen(onSinglePlayer);
@@ -73,7 +74,7 @@ public sealed partial class SelectGameModeView : UiView
     {
         UISimpleButton[] buttons =
         [
-            _multiPlayer,
+            Part.MultiPlayer,
             Part.DeathMatchMode,
             Part.DeathMatchModeSmall,
             Part.SinglePlayer,

@@ -24,8 +24,8 @@ public sealed partial class CrossPromoPopupView
                         .With<UISimpleButton>()
                 )
             )
-            .ClosedByBackdrop(out _backdrop);
-        _parts = new(header, description, buttonText, image, download, close);
+            .ClosedByBackdrop(out var backdrop);
+        _parts = new(header, description, buttonText, image, download, close, backdrop);
         return root;
     }
 

@@ -12,12 +12,12 @@ public sealed partial class CrossPromoPopupView : UiView
         Label ButtonText,
         Image Image,
         UISimpleButton Download,
-        UISimpleButton Close
+        UISimpleButton Close,
+        BackForClose Backdrop
     );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    BackForClose _backdrop = null!;
 
     public void Refresh(CrossPromoPopupData offer)
     {
@@ -36,7 +36,7 @@ public sealed partial class CrossPromoPopupView : UiView
     public void Listen(Action onClose, Action onDownload)
     {
         Part.Close.Listen(onClose);
-        _backdrop.Listen(onClose);
+        Part.Backdrop.Listen(onClose);
         Part.Download.Listen(onDownload);
     }
 

@@ -13,8 +13,8 @@ public sealed partial class CrossPromoToSinglePlayerView
                 Paragraph("CrossPromo.Single.Description"),
                 Row(crossPromo = MainButton("CrossPromo.Download"))
             )
-            .ClosedByBackdrop(out _closeArea);
-        _parts = new(crossPromo, close);
+            .ClosedByBackdrop(out var closeArea);
+        _parts = new(crossPromo, close, closeArea);
         return root;
     }
 }

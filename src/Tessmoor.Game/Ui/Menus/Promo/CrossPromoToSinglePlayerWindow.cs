@@ -48,17 +48,16 @@ public sealed class CrossPromoToSinglePlayerController(SignalBus signals)
 
 public sealed partial class CrossPromoToSinglePlayerView : UiView
 {
-    sealed record Parts(UISimpleButton CrossPromo, UISimpleButton Close);
+    sealed record Parts(UISimpleButton CrossPromo, UISimpleButton Close, BackForClose CloseArea);
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    BackForClose _closeArea = null!;
 
     public void Listen(Action onClick, Action onBack)
     {
         Part.CrossPromo.Listen(onClick);
         Part.Close.Listen(onBack);
-        _closeArea.Listen(onBack);
+        Part.CloseArea.Listen(onBack);
     }
 
     public void ShowLink(bool hasPage) => Part.CrossPromo.Object.SetActive(hasPage);
@@ -67,6 +66,6 @@ public sealed partial class CrossPromoToSinglePlayerView : UiView
     {
         Part.CrossPromo.Unlisten();
         Part.Close.Unlisten();
-        _closeArea.Unlisten();
+        Part.CloseArea.Unlisten();
     }
 }

@@ -11,6 +11,7 @@ public sealed class RateUsStarsAnimation(IReadOnlyList<Transform> stars) : Compo
     /// <summary>How the five stars stand while they do not move; none keeps the star's own scale.</summary>
     public static readonly float?[] StillScales = [0.8125f, 0.8125f, null, null, 1.125f];
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ABTestService _tests = null!;
 

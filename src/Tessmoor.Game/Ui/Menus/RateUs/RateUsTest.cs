@@ -11,6 +11,7 @@ public sealed class RateUsTest : UiComponent
 {
     static readonly Action Nothing = () => { };
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SignalBus _signals = null!;
 

@@ -8,29 +8,29 @@ namespace Tessmoor.Game.Ui.Menus.Skins;
 
 public sealed class CharacteristicItemView : UiView
 {
-    sealed record Parts(Image Icon);
+    sealed record Parts(Image Icon, Label Title, Label Value);
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    Label _title = null!,
-        _value = null!;
 
     public void SetData(Sprite? icon, string titleKey, string value)
     {
         Part.Icon.Sprite = icon;
-        _title.Localized(titleKey);
-        _value.Text = value;
+        Part.Title.Localized(titleKey);
+        Part.Value.Text = value;
     }
 
     protected override Element Compose()
     {
+        Label title;
+        Label value;
         Image icon;
         var root = Row(
             icon = Picture(size: Sizes.Icon).Tinted(Tints.Lagoon),
-            _title = Text().Grow(),
-            _value = Outlined()
+            title = Text().Grow(),
+            value = Outlined()
         );
-        _parts = new(icon);
+        _parts = new(icon, title, value);
         return root;
     }
 }
@@ -39,22 +39,27 @@ public sealed class CharacteristicItemViewCollection : UiStaticCollection<Charac
 
 public sealed class CharacteristicsPanel : UiView
 {
-    CharacteristicItemViewCollection _characteristics = null!;
+    sealed record Parts(CharacteristicItemViewCollection Characteristics);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
 
     /// <summary>Rows beyond the list keep what they showed.</summary>
     public void SetSkinCharacteristics(List<SkinParameterVo> parameters)
     {
-        foreach (var (row, parameter) in _characteristics.Zip(parameters))
+        foreach (var (row, parameter) in Part.Characteristics.Zip(parameters))
             row.SetData(parameter.Icon, parameter.DescriptionKey, parameter.Value);
     }
 
     protected override Element Compose()
     {
-        _characteristics = new()
+        CharacteristicItemViewCollection characteristics = new()
         {
             Views = [.. Enum.GetValues<ESkinParameter>().Select(_ => New<CharacteristicItemView>())],
         };
-        return Well(_characteristics.Select(row => (Element)row)).With(_characteristics);
+        var root = Well(characteristics.Select(row => (Element)row)).With(characteristics);
+        _parts = new(characteristics);
+        return root;
     }
 }
 

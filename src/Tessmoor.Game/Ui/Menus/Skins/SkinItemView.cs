@@ -15,51 +15,88 @@ public sealed class SkinItemView : UiView
 {
     public static readonly Vector2 Size = new(88, 100);
 
-    Image _skinIcon = null!,
-        _glow = null!,
-        _selectedBorder = null!,
-        _vovuLevelImage = null!;
-    RowLayout _videoPlate = null!,
-        _doubloonPlate = null!,
-        _vovuLevelPlate = null!;
-    Label _videoText = null!,
-        _doubloonText = null!,
-        _vovuLevelText = null!;
+    sealed record Parts(
+        Image SkinIcon,
+        Image Glow,
+        Image SelectedBorder,
+        Image VovuLevelImage,
+        RowLayout VideoPlate,
+        RowLayout DoubloonPlate,
+        RowLayout VovuLevelPlate,
+        Label VideoText,
+        Label DoubloonText,
+        Label VovuLevelText,
+        UISimpleButton Button
+    );
 
-    public UISimpleButton Button { get; private set; } = null!;
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    public UISimpleButton Button => Part.Button;
 
     public void SetSkin(SkinItemVo data, ESkinType skin, string price)
     {
         Object.Name = $"{skin}";
-        _skinIcon.Sprite = data.SkinUserpic;
+        Part.SkinIcon.Sprite = data.SkinUserpic;
         var isLocked = data.LockType.Locks(skin);
         var lockType = isLocked ? data.LockType?.LockType : null;
-        _glow.Color = isLocked ? Tints.Teal : Tints.Lagoon;
+        Part.Glow.Color = isLocked ? Tints.Teal : Tints.Lagoon;
 
-        _videoPlate.Object.SetActive(lockType == ELockSkinType.Advertise);
-        _doubloonPlate.Object.SetActive(lockType == ELockSkinType.Dublon);
-        _vovuLevelPlate.Object.SetActive(lockType == ELockSkinType.VovuLevel);
-        (_videoText.Text, _doubloonText.Text, _vovuLevelText.Text) = (price, price, $"LVL. {price}");
-        _vovuLevelImage.Sprite = lockType == ELockSkinType.VovuLevel ? LevelBadgeOf(skin) : null;
-        _vovuLevelImage.Object.SetActive(_vovuLevelImage.Sprite is not null);
+        Part.VideoPlate.Object.SetActive(lockType == ELockSkinType.Advertise);
+        Part.DoubloonPlate.Object.SetActive(lockType == ELockSkinType.Dublon);
+        Part.VovuLevelPlate.Object.SetActive(lockType == ELockSkinType.VovuLevel);
+        (Part.VideoText.Text, Part.DoubloonText.Text, Part.VovuLevelText.Text) = (
+            price,
+            price,
+            $"LVL. {price}"
+        );
+        Part.VovuLevelImage.Sprite = lockType == ELockSkinType.VovuLevel ? LevelBadgeOf(skin) : null;
+        Part.VovuLevelImage.Object.SetActive(Part.VovuLevelImage.Sprite is not null);
     }
 
-    public void SetSelectView(bool isSelected) => _selectedBorder.Object.SetActive(isSelected);
+    public void SetSelectView(bool isSelected) => Part.SelectedBorder.Object.SetActive(isSelected);
 
-    protected override Element Compose() =>
-        Button = Area(
-                _glow = Picture("skin-glow", 84).At(Anchor.Centre),
-                _skinIcon = Picture(size: 84).At(Anchor.Bottom, y: 7),
-                _videoPlate = Plate(Icon(Glyphs.Video, Sizes.SmallIcon), _videoText = Outlined()),
-                _doubloonPlate = Plate(Coin(Sizes.SmallIcon), _doubloonText = Outlined().Tinted(Tints.Gold)),
-                _vovuLevelPlate = Plate(_vovuLevelText = Outlined()),
-                _vovuLevelImage = Picture(size: Sizes.Icon).At(Anchor.TopRight, Gaps.Tiny, Gaps.Tiny),
+    protected override Element Compose()
+    {
+        Image skinIcon;
+        Image glow;
+        Image selectedBorder;
+        Image vovuLevelImage;
+        RowLayout videoPlate;
+        RowLayout doubloonPlate;
+        RowLayout vovuLevelPlate;
+        Label videoText;
+        Label doubloonText;
+        Label vovuLevelText;
+        UISimpleButton button;
+        var root = button = Area(
+                glow = Picture("skin-glow", 84).At(Anchor.Centre),
+                skinIcon = Picture(size: 84).At(Anchor.Bottom, y: 7),
+                videoPlate = Plate(Icon(Glyphs.Video, Sizes.SmallIcon), videoText = Outlined()),
+                doubloonPlate = Plate(Coin(Sizes.SmallIcon), doubloonText = Outlined().Tinted(Tints.Gold)),
+                vovuLevelPlate = Plate(vovuLevelText = Outlined()),
+                vovuLevelImage = Picture(size: Sizes.Icon).At(Anchor.TopRight, Gaps.Tiny, Gaps.Tiny),
                 Sheen(),
-                _selectedBorder = Selection()
+                selectedBorder = Selection()
             )
             .Background("card")
             .Sized(Size.X, Size.Y)
             .With<UISimpleButton>();
+        _parts = new(
+            skinIcon,
+            glow,
+            selectedBorder,
+            vovuLevelImage,
+            videoPlate,
+            doubloonPlate,
+            vovuLevelPlate,
+            videoText,
+            doubloonText,
+            vovuLevelText,
+            button
+        );
+        return root;
+    }
 
     static RowLayout Plate(params Element[] children)
     {

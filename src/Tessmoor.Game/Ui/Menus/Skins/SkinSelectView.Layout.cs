@@ -26,25 +26,31 @@ public sealed partial class SkinSelectView
                     New<UIDublonCounter>()
                 )
                 .Dock(Anchor.Top),
-            Row(Stage().Grow(), Wardrobe().Wide(WardrobeWidth))
+            Row(Stage(out var stage).Grow(), Wardrobe(out var wardrobe).Wide(WardrobeWidth))
                 .Align(Alignment.Stretch)
                 .Gap(Gaps.Large)
                 .Fill(new Insets(Gaps.Large, Sizes.Header + Gaps.Large, Gaps.Large, Gaps.Large))
         );
-        _parts = new(close);
+        _parts = new(close, stage, wardrobe);
         return root;
     }
 
-    ColumnLayout Stage() =>
-        Column(
-            _touchpad = Solid(Color.Clear).Named("Turn").Grow().With<UITouchpad>(),
+    static ColumnLayout Stage(out StageParts stage)
+    {
+        UITouchpad touchpad;
+        Label skinName;
+        Label description;
+        SkinActionButton play;
+        SceneObject shortOfDublons;
+        var column = Column(
+            touchpad = Solid(Color.Clear).Named("Turn").Grow().With<UITouchpad>(),
             Panel(
-                    _skinName = Title().Aligned(Anchor.Centre),
-                    _description = Caption().Aligned(Anchor.Centre).Lettered(FontSizes.Body - 2),
-                    Row(_play = New<SkinActionButton>())
+                    skinName = Title().Aligned(Anchor.Centre),
+                    description = Caption().Aligned(Anchor.Centre).Lettered(FontSizes.Body - 2),
+                    Row(play = New<SkinActionButton>())
                         .Justify(Alignment.Centre)
                         .Padded(new Insets(0, Gaps.Small, 0, 0)),
-                    _shortOfDublons = Pill(Coin(), Outlined("SkinSelect.ShortOfDublons"))
+                    shortOfDublons = Pill(Coin(), Outlined("SkinSelect.ShortOfDublons"))
                         .At(Anchor.Top, y: -Sizes.Control)
                         .Hidden()
                         .Object
@@ -52,27 +58,31 @@ public sealed partial class SkinSelectView
                 .Gap(0)
                 .Padded(new Insets(Gaps.Large, Gaps.Medium, Gaps.Large, Gaps.Large))
         );
+        stage = new(touchpad, skinName, description, play, shortOfDublons);
+        return column;
+    }
 
-    ColumnLayout Wardrobe()
+    ColumnLayout Wardrobe(out WardrobeParts wardrobe)
     {
-        Skins = Object.Add(
+        var skins = Object.Add(
             new SkinItemViewCollection
             {
                 Views = [.. GameContent.Shipped.Get<SkinTable>().Select(_ => New<SkinItemView>())],
             }
         );
-        Opened = Grid(SkinItemView.Size, Columns, Skins.Select(item => (Element)item)).Transform;
-        NotOpened = Grid(SkinItemView.Size, Columns).Transform;
+        var opened = Grid(SkinItemView.Size, Columns, skins.Select(item => (Element)item)).Transform;
+        var notOpened = Grid(SkinItemView.Size, Columns).Transform;
         var list = ScrollList(
             Column(
                     Section(Glyphs.Person, "SkinSelect.Opened"),
-                    Opened.Object,
+                    opened.Object,
                     Section(Glyphs.Lock, "SkinSelect.NotOpened"),
-                    NotOpened.Object
+                    notOpened.Object
                 )
                 .Gap(Gaps.Small)
         );
-        _scrollToObject = list.With(new ScrollToObjectSimple(list));
+        var scrollToObject = list.With(new ScrollToObjectSimple(list));
+        wardrobe = new(skins, opened, notOpened, scrollToObject);
         return Panel(list);
     }
 

@@ -9,27 +9,36 @@ namespace Tessmoor.Game.Ui.Menus.Skins;
 
 public sealed partial class SkinSelectView : UiView
 {
-    sealed record Parts(UISimpleButton Close);
+    sealed record Parts(UISimpleButton Close, StageParts Stage, WardrobeParts Wardrobe);
+
+    sealed record StageParts(
+        UITouchpad Touchpad,
+        Label SkinName,
+        Label Description,
+        SkinActionButton Play,
+        SceneObject ShortOfDublons
+    );
+
+    sealed record WardrobeParts(
+        SkinItemViewCollection Skins,
+        Transform Opened,
+        Transform NotOpened,
+        ScrollToObjectSimple ScrollToObject
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    SkinActionButton _play = null!;
-    UITouchpad _touchpad = null!;
-    Label _skinName = null!,
-        _description = null!;
-    SceneObject _shortOfDublons = null!;
-    ScrollToObjectSimple _scrollToObject = null!;
 
     /// <summary>Holds the skins that the player may wear.</summary>
-    public Transform Opened { get; private set; } = null!;
-    public Transform NotOpened { get; private set; } = null!;
-    public SkinItemViewCollection Skins { get; private set; } = null!;
-    public UISimpleButton PlayButton => _play;
+    public Transform Opened => Part.Wardrobe.Opened;
+    public Transform NotOpened => Part.Wardrobe.NotOpened;
+    public SkinItemViewCollection Skins => Part.Wardrobe.Skins;
+    public UISimpleButton PlayButton => Part.Stage.Play;
 
     public void Listen(Action<float> onMove, Action onPlay, Action onClose)
     {
-        _touchpad.Listen(onMove, null);
-        _play.Listen(onPlay);
+        Part.Stage.Touchpad.Listen(onMove, null);
+        Part.Stage.Play.Listen(onPlay);
         Part.Close.Listen(onClose);
     }
 
@@ -39,9 +48,9 @@ public sealed partial class SkinSelectView : UiView
     {
         var lockType = strategy.Locks(skin) ? strategy?.LockType : ELockSkinType.Free;
         DisableAllButtons();
-        _play.ShowState(lockType, GetPrice(price, lockType, watched));
-        _skinName.Localized($"Skin.{skin}.Header");
-        _description.Localized($"Skin.{skin}.Description");
+        Part.Stage.Play.ShowState(lockType, GetPrice(price, lockType, watched));
+        Part.Stage.SkinName.Localized($"Skin.{skin}.Header");
+        Part.Stage.Description.Localized($"Skin.{skin}.Description");
     }
 
     public static string GetPrice(string price, ELockSkinType? lockType, string watched) =>
@@ -49,25 +58,25 @@ public sealed partial class SkinSelectView : UiView
 
     public void DisableAllButtons()
     {
-        _play.ShowState(null, "");
-        _shortOfDublons.SetActive(false);
+        Part.Stage.Play.ShowState(null, "");
+        Part.Stage.ShortOfDublons.SetActive(false);
     }
 
     /// <summary>Says why nothing was bought, until another skin is chosen.</summary>
-    public void ShowShortOfDublons() => _shortOfDublons.SetActive(true);
+    public void ShowShortOfDublons() => Part.Stage.ShortOfDublons.SetActive(true);
 
     public void SkinSetSelect(int index, bool isSelected) => Skins[index].SetSelectView(isSelected);
 
     public void ScrollTo(int index)
     {
-        if (_scrollToObject.IsRunning)
-            _scrollToObject.MoveToObject(Skins[index].Rect);
+        if (Part.Wardrobe.ScrollToObject.IsRunning)
+            Part.Wardrobe.ScrollToObject.MoveToObject(Skins[index].Rect);
     }
 
     protected override void OnHide()
     {
-        _touchpad.Unlisten();
-        _play.Unlisten();
+        Part.Stage.Touchpad.Unlisten();
+        Part.Stage.Play.Unlisten();
         Part.Close.Unlisten();
         Skins.Views.ForEach(item => item.Button.Unlisten());
     }

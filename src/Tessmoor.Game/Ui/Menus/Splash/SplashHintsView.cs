@@ -9,9 +9,11 @@ public sealed class SplashHintsView : Widget
 {
     const string HINT_SHOW = "hint.show";
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IDataService _dataService = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IHintSettingsDatabase _hintSettingDatabase = null!;
 

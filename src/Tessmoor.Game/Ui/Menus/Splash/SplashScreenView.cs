@@ -19,12 +19,15 @@ public sealed partial class SplashScreenView : UiView
     /// <summary>The value of the full bar.</summary>
     const float Pause = 0.1f;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IDataService _dataService = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IGameLaunchCountService _launchCountService = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IConsentService _consent = null!;
 

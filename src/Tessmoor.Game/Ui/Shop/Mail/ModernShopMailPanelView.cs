@@ -22,6 +22,7 @@ public sealed partial class ModernShopMailPanelView : UiView
     List<string> _filterUids = [];
     Action<int>? _onTake;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _di = null!;
 

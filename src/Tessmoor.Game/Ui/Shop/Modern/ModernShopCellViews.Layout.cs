@@ -8,29 +8,56 @@ public abstract partial class ModernShopBaseCellView
     const float Height = 288;
 
     /// <summary>A card with the name above, the kind's picture in the middle and the buy button below.</summary>
-    protected Element Cell(Element picture) =>
-        Stack(
-                _cell = Card(
-                        _name = Subheading().Wrapping(),
+    protected Element Cell(Element picture)
+    {
+        UISimpleButton cell;
+        Label name;
+        Label description;
+        UISimpleButton button;
+        Image ordinaryImage;
+        Image videoImage;
+        Image dublonImage;
+        Label price;
+        Element blockingButton;
+        Label timerText;
+        ModernShopRibbonNew ribbon;
+        var root = Stack(
+                cell = Card(
+                        name = Subheading().Wrapping(),
                         picture.Grow(),
-                        _description = Caption().Wrapping(),
-                        _button = Face(
+                        description = Caption().Wrapping(),
+                        button = Face(
                                 ButtonStyle.Main,
-                                _ordinaryImage = ButtonIcon(Glyphs.Gift),
-                                _videoImage = ButtonIcon(Glyphs.Video),
-                                _dublonImage = Coin(),
-                                _price = ButtonText().Verbatim()
+                                ordinaryImage = ButtonIcon(Glyphs.Gift),
+                                videoImage = ButtonIcon(Glyphs.Video),
+                                dublonImage = Coin(),
+                                price = ButtonText().Verbatim()
                             )
                             .With<UISimpleButton>(),
-                        _blockingButton = Pill(Icon(Glyphs.Clock), _timerText = Outlined().Verbatim())
+                        blockingButton = Pill(Icon(Glyphs.Clock), timerText = Outlined().Verbatim())
                             .AlignSelf(Alignment.Centre)
                             .Hidden()
                     )
                     .Fill()
                     .With<UISimpleButton>(),
-                _ribbon = New<ModernShopRibbonNew>()
+                ribbon = New<ModernShopRibbonNew>()
             )
             .Sized(Width, Height);
+        _cellParts = new(
+            cell,
+            name,
+            description,
+            button,
+            ordinaryImage,
+            videoImage,
+            dublonImage,
+            price,
+            blockingButton,
+            timerText,
+            ribbon
+        );
+        return root;
+    }
 }
 
 public abstract partial class ModernShopCellForDublon
@@ -62,14 +89,17 @@ public abstract partial class ModernShopRewardsCellView
                 .Range(0, SlotCount)
                 .Select(_ => New<UIUpgradableResultSlot>().Sized(Sizes.SmallCell)),
         ];
-        return Cell(
+        Image icon;
+        var root = Cell(
             Column([
-                    _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
+                    icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
                     Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre),
                     .. BelowRewards(),
                 ])
                 .Gap(Gaps.Small)
         );
+        _parts = new(icon);
+        return root;
     }
 
     /// <summary>What the kind shows under its rewards.</summary>
@@ -107,8 +137,14 @@ public sealed partial class ModernShopRibbonNew
 
 public sealed partial class ModernShopTimeOfferView
 {
-    protected override IEnumerable<Element> BelowRewards() =>
-        [Pill(Icon(Glyphs.Clock), _timerRemaingText = Outlined().Verbatim()).AlignSelf(Alignment.Centre)];
+    protected override IEnumerable<Element> BelowRewards()
+    {
+        Label timerRemaingText;
+        var pill = Pill(Icon(Glyphs.Clock), timerRemaingText = Outlined().Verbatim())
+            .AlignSelf(Alignment.Centre);
+        _parts = new(timerRemaingText);
+        return [pill];
+    }
 }
 
 public sealed partial class ModerShopSuperBoxCellView
@@ -121,18 +157,22 @@ public sealed partial class ModerShopSuperBoxCellView
         [
             .. Enumerable.Range(0, SlotCount).Select(_ => New<ModernShopSlot>().Sized(Sizes.SmallCell)),
         ];
-        return Cell(
+        Element activeData;
+        Image icon;
+        Element timerData;
+        Label timer;
+        var root = Cell(
             Stack(
-                _activeData = Column(
-                        _icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
+                activeData = Column(
+                        icon = Picture(size: Sizes.LargeIcon * 1.5f).AlignSelf(Alignment.Centre),
                         Row(_slots.Select(slot => (Element)slot)).Gap(Gaps.Tiny).Justify(Alignment.Centre)
                     )
                     .Gap(Gaps.Small)
                     .Fill(),
-                _timerData = Pill(Icon(Glyphs.Clock), _timer = Outlined().Verbatim())
-                    .At(Anchor.Centre)
-                    .Hidden()
+                timerData = Pill(Icon(Glyphs.Clock), timer = Outlined().Verbatim()).At(Anchor.Centre).Hidden()
             )
         );
+        _parts = new(icon, timer, activeData, timerData);
+        return root;
     }
 }

@@ -48,18 +48,25 @@ public abstract partial class ModernShopBaseCellView : Widget
         public bool IsAlwaysOpen { get; init; }
     }
 
-    UISimpleButton _cell = null!;
-    UISimpleButton _button = null!;
-    Label _name = null!;
-    Label _description = null!;
-    Label _price = null!;
-    Image _ordinaryImage = null!;
-    Image _videoImage = null!;
-    Image _dublonImage = null!;
-    ModernShopRibbonNew _ribbon = null!;
-    Element _blockingButton = null!;
-    Label _timerText = null!;
+    /// <summary>What every kind of cell has, built by <see cref="Cell"/> within each kind's layout.</summary>
+    sealed record CellParts(
+        UISimpleButton Cell,
+        Label Name,
+        Label Description,
+        UISimpleButton Button,
+        Image OrdinaryImage,
+        Image VideoImage,
+        Image DublonImage,
+        Label Price,
+        Element BlockingButton,
+        Label TimerText,
+        ModernShopRibbonNew Ribbon
+    );
 
+    CellParts? _cellParts;
+    CellParts Shell => Built(_cellParts);
+
+    // Filled by the container before the component wakes.
     [Inject]
     readonly BlockingTimers _blockingTimers = null!;
 
@@ -69,16 +76,16 @@ public abstract partial class ModernShopBaseCellView : Widget
     public string ProductId { get; private set; } = "";
 
     /// <summary>The whole cell reacts to a click, which it does unless its ribbon is <see cref="TypeRibbon.Free"/>.</summary>
-    public bool IsSlotClickable => !_cell.IsBlocked();
+    public bool IsSlotClickable => !Shell.Cell.IsBlocked();
 
-    public string PriceText => _price.Object.IsActiveSelf ? _price.Text : "";
+    public string PriceText => Shell.Price.Object.IsActiveSelf ? Shell.Price.Text : "";
 
-    public TypeRibbon ShownRibbon => _ribbon.Shown;
+    public TypeRibbon ShownRibbon => Shell.Ribbon.Shown;
 
     /// <summary>What the cooldown reads while it keeps the cell from being pressed; empty while it does not.</summary>
-    public string Cooldown => _blockingButton.Object.IsActiveSelf ? _timerText.Text : "";
+    public string Cooldown => Shell.BlockingButton.Object.IsActiveSelf ? Shell.TimerText.Text : "";
 
-    public string RibbonText => _ribbon.Text;
+    public string RibbonText => Shell.Ribbon.Text;
 
     /// <summary>False while the product costs more dublons than the player has; it can still be pressed, to be told how many more.</summary>
     public bool IsAffordable { get; private set; } = true;
@@ -86,20 +93,20 @@ public abstract partial class ModernShopBaseCellView : Widget
     public ModernShopBaseCellView MainSet(Data data)
     {
         ViewData = data;
-        _name.Text = data.Name;
-        _ordinaryImage.Object.SetActive(!data.ForVideo && !data.ForDooblon);
-        _videoImage.Object.SetActive(data.ForVideo);
-        _dublonImage.Object.SetActive(data.ForDooblon);
-        _price.Text = data.Price;
-        _price.Object.SetActive(data.Price.Length > 0);
+        Shell.Name.Text = data.Name;
+        Shell.OrdinaryImage.Object.SetActive(!data.ForVideo && !data.ForDooblon);
+        Shell.VideoImage.Object.SetActive(data.ForVideo);
+        Shell.DublonImage.Object.SetActive(data.ForDooblon);
+        Shell.Price.Text = data.Price;
+        Shell.Price.Object.SetActive(data.Price.Length > 0);
         // A cell without a price has nothing to buy with.
-        _button.Object.SetActive(data.Price.Length > 0);
-        _ribbon.Set(data.Discount > 0 ? TypeRibbon.Sales : data.TypeRibbon, data.Discount);
-        _description.Text = data.Description;
-        _description.Object.SetActive(!data.IsDublonOnly && data.Description.Length > 0);
+        Shell.Button.Object.SetActive(data.Price.Length > 0);
+        Shell.Ribbon.Set(data.Discount > 0 ? TypeRibbon.Sales : data.TypeRibbon, data.Discount);
+        Shell.Description.Text = data.Description;
+        Shell.Description.Object.SetActive(!data.IsDublonOnly && data.Description.Length > 0);
         Set(data);
         ShowBalance(int.MaxValue);
-        _cell.SetBlocked(data.TypeRibbon == TypeRibbon.Free);
+        Shell.Cell.SetBlocked(data.TypeRibbon == TypeRibbon.Free);
         SetBlockingButton();
         Transform.SetAsLastSibling();
         return this;
@@ -109,32 +116,32 @@ public abstract partial class ModernShopBaseCellView : Widget
     public void ShowBalance(int dublons)
     {
         IsAffordable = ViewData.DublonCost <= dublons;
-        _button
-            .Object.Require<Image>()
+        Shell
+            .Button.Object.Require<Image>()
             .SetSprite(IsAffordable ? ButtonStyle.Main.Sprite : ButtonStyle.Inactive.Sprite);
-        _price.Color = IsAffordable ? Tints.Foam : Tints.Danger;
+        Shell.Price.Color = IsAffordable ? Tints.Foam : Tints.Danger;
     }
 
     /// <summary>Another price for the product the cell shows.</summary>
-    protected void SetPrice(string price) => _price.Text = price;
+    protected void SetPrice(string price) => Shell.Price.Text = price;
 
     /// <summary>A click on the cell or on its buy button hands over the product.</summary>
     public void Listen(Action<string> onClick, string productId)
     {
         ProductId = productId;
-        _cell.Listen(onClick, productId);
-        _button.Listen(onClick, productId);
+        Shell.Cell.Listen(onClick, productId);
+        Shell.Button.Listen(onClick, productId);
     }
 
-    public void Click() => _cell.Click();
+    public void Click() => Shell.Cell.Click();
 
     /// <summary>From now on the cell clicks only when released over itself.</summary>
-    protected void ClickOnRelease() => _cell.SetUpClick(true);
+    protected void ClickOnRelease() => Shell.Cell.SetUpClick(true);
 
     public void Unlisten()
     {
-        _cell.Unlisten();
-        _button.Unlisten();
+        Shell.Cell.Unlisten();
+        Shell.Button.Unlisten();
     }
 
     protected override void LateUpdate() => SetBlockingButton();
@@ -145,12 +152,12 @@ public abstract partial class ModernShopBaseCellView : Widget
         var seconds = _blockingTimers.RemainingTime(ViewData.BlockingTimer);
         var isBlocked = seconds > 0;
         if (isBlocked)
-            _timerText.Text = seconds < 60 ? $"{seconds}" : TimeUtil.GetHMS(seconds);
-        if (_blockingButton.Object.IsActiveSelf == isBlocked)
+            Shell.TimerText.Text = seconds < 60 ? $"{seconds}" : TimeUtil.GetHMS(seconds);
+        if (Shell.BlockingButton.Object.IsActiveSelf == isBlocked)
             return;
-        _blockingButton.Object.SetActive(isBlocked);
-        _button.Object.SetActive(!isBlocked && ViewData.Price.Length > 0);
-        _cell.SetBlocked(isBlocked || ViewData.TypeRibbon == TypeRibbon.Free);
+        Shell.BlockingButton.Object.SetActive(isBlocked);
+        Shell.Button.Object.SetActive(!isBlocked && ViewData.Price.Length > 0);
+        Shell.Cell.SetBlocked(isBlocked || ViewData.TypeRibbon == TypeRibbon.Free);
     }
 
     /// <summary>What the kind of cell draws of the record besides the name, price, ribbon and description.</summary>
@@ -188,7 +195,10 @@ public abstract partial class ModernShopRewardsCellView : ModernShopBaseCellView
 {
     const int SlotCount = 3;
 
-    Image _icon = null!;
+    sealed record Parts(Image Icon);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     UIUpgradableResultSlot[] _slots = [];
 
     public IEnumerable<UIUpgradableResultSlot> ShownSlots => _slots.Where(slot => slot.Object.IsActiveSelf);
@@ -198,7 +208,7 @@ public abstract partial class ModernShopRewardsCellView : ModernShopBaseCellView
 
     protected override void Set(Data data)
     {
-        _icon.SetSprite(data.Icon);
+        Part.Icon.SetSprite(data.Icon);
         var shown = data.Items.Count >= FewestRewardsShown ? data.Items.Count : 0;
         for (var i = 0; i < _slots.Length; i++)
         {
@@ -226,18 +236,23 @@ public sealed partial class ModernShopSkinCellView : ModernShopBaseCellView
     Parts? _parts;
     Parts Part => Built(_parts);
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SignalBus _signals = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IDataService _data = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IInAppDatabase _products = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ABTestService _tests = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly RemoteConfigsStorage _remote = null!;
 
@@ -278,6 +293,7 @@ public sealed partial class ModernShopRibbonNew : Widget
 
     public string Text => Object.IsActiveSelf ? Part.Text.Text : "";
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ModernShopData _data = null!;
 

@@ -72,8 +72,10 @@ public sealed partial class ModernShopRubricPanel
     protected override Element Compose()
     {
         var lines = Column().Gap(Gaps.Large);
-        _linesTransform = lines.Rect;
-        return Column(_header = Title().Verbatim(), lines).Gap(Gaps.Medium);
+        Label header;
+        var root = Column(header = Title().Verbatim(), lines).Gap(Gaps.Medium);
+        _parts = new(header, lines.Rect);
+        return root;
     }
 
     /// <summary>Four cells fit on a line at the smallest screen.</summary>

@@ -30,6 +30,7 @@ public sealed partial class ModernShopView : UiView
     Parts? _parts;
     Parts Part => Built(_parts);
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _di = null!;
 
@@ -251,9 +252,13 @@ public sealed partial class RubricButton : Widget
 public sealed partial class ModernShopRubricPanel : Widget
 {
     readonly List<RectTransform> _lines = [];
-    Label _header = null!;
-    RectTransform _linesTransform = null!;
 
+    sealed record Parts(Label Header, RectTransform Lines);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localization = null!;
 
@@ -261,8 +266,8 @@ public sealed partial class ModernShopRubricPanel : Widget
 
     public void Set(string rubric)
     {
-        _header.Object.SetActive(rubric.Length > 0);
-        _header.Text = _localization.Find("Rubric." + rubric).ToUpperInvariant();
+        Part.Header.Object.SetActive(rubric.Length > 0);
+        Part.Header.Text = _localization.Find("Rubric." + rubric).ToUpperInvariant();
     }
 
     public RectTransform Line(int line) => _lines[line];
@@ -276,7 +281,7 @@ public sealed partial class ModernShopRubricPanel : Widget
             if (i < _lines.Count)
                 _lines[i].Object.SetActive(true);
             else
-                _lines.Add(NewLine(_linesTransform));
+                _lines.Add(NewLine(Part.Lines));
         }
     }
 }

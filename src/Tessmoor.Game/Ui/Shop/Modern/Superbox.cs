@@ -60,25 +60,27 @@ public sealed partial class ModerShopSuperBoxCellView : ModernShopBaseCellView
     const float FadeSeconds = 0.5f;
     const float ShownSeconds = 4.5f;
 
-    Image _icon = null!;
-    Label _timer = null!;
-    Element _activeData = null!;
-    Element _timerData = null!;
+    sealed record Parts(Image Icon, Label Timer, Element ActiveData, Element TimerData);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     ModernShopSlot[] _slots = [];
     string _uid = "";
     long _endTime;
     bool _isAlwaysOpen;
     Routine? _cycle;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ITimeProvider _timeProvider = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SuperboxHelper _superboxHelper = null!;
 
-    public bool IsCountingDown => _timerData.Object.IsActiveSelf;
+    public bool IsCountingDown => Part.TimerData.Object.IsActiveSelf;
 
-    public string Timer => _timer.Text;
+    public string Timer => Part.Timer.Text;
 
     public IReadOnlyList<ModernShopSlot> Slots => _slots;
 
@@ -90,7 +92,7 @@ public sealed partial class ModerShopSuperBoxCellView : ModernShopBaseCellView
     protected override void Set(Data data)
     {
         (_uid, _isAlwaysOpen) = (data.Uid, data.IsAlwaysOpen);
-        _icon.SetSprite(data.Icon);
+        Part.Icon.SetSprite(data.Icon);
         _endTime = _superboxHelper.GetTime(_uid);
         RefreshButtons();
     }
@@ -106,10 +108,10 @@ public sealed partial class ModerShopSuperBoxCellView : ModernShopBaseCellView
     public void RefreshButtons()
     {
         var left = _isAlwaysOpen ? 0 : _endTime - _timeProvider.GetTicks();
-        _activeData.Object.SetActive(left <= 0);
-        _timerData.Object.SetActive(left > 0);
+        Part.ActiveData.Object.SetActive(left <= 0);
+        Part.TimerData.Object.SetActive(left > 0);
         if (left > 0)
-            _timer.Text = TimeUtil.GetHMS(left);
+            Part.Timer.Text = TimeUtil.GetHMS(left);
     }
 
     protected override void LateUpdate()

@@ -89,13 +89,17 @@ public sealed class TimeOfferCellLogicHandler(
 /// <summary>A bundle on offer: its picture, its rewards in slots when there are two or more, and a countdown.</summary>
 public sealed partial class ModernShopTimeOfferView : ModernShopRewardsCellView
 {
-    Label _timerRemaingText = null!;
+    sealed record Parts(Label TimerRemaingText);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     TimeOffer? _offer;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly TimeOfferHelper _timeOfferHelper = null!;
 
-    public string Timer => _timerRemaingText.Text;
+    public string Timer => Part.TimerRemaingText.Text;
 
     public void SetOffer(TimeOffer offer)
     {
@@ -115,6 +119,6 @@ public sealed partial class ModernShopTimeOfferView : ModernShopRewardsCellView
     void ShowTime()
     {
         if (_offer is not null && _timeOfferHelper.GetRemainingTime(_offer) is > 0 and var left)
-            _timerRemaingText.Text = TimeUtil.GetHMS(left);
+            Part.TimerRemaingText.Text = TimeUtil.GetHMS(left);
     }
 }

@@ -9,56 +9,93 @@ public sealed partial class PauseView
             Sizes.WidePopup + Sizes.ButtonWidth,
             close = CloseButton(),
             Heading("Pause.Header"),
-            Row(Preferences().Grow(), TheRoom().Wide(Sizes.Sidebar)).Gap(Gaps.Large).Align(Alignment.Stretch),
+            Row(Preferences(out var preferences).Grow(), TheRoom(out var room).Wide(Sizes.Sidebar))
+                .Gap(Gaps.Large)
+                .Align(Alignment.Stretch),
             Caption("Pause.StillPlaying").Aligned(Anchor.Centre)
         );
-        _parts = new(close);
+        _parts = new(close, preferences, room);
         return root;
     }
 
-    ColumnLayout Preferences() =>
-        Well(
-            Setting(Glyphs.Sound, "Pause.Sound", _volume1 = Slider()),
-            Setting(Glyphs.Music, "Pause.Music", _volume2 = Slider()),
-            Setting(Glyphs.Eye, "Pause.Sensitivity", _sensivity = Slider(0.5f, 8)),
+    ColumnLayout Preferences(out PreferenceParts preferences)
+    {
+        Slider volume1;
+        Slider volume2;
+        Slider sensivity;
+        UISimpleButton languageBack;
+        UISimpleButton languageFwd;
+        UISimpleButton fps30;
+        UISimpleButton fps60;
+        Element vibration;
+        UISimpleButton vibrationOn;
+        UISimpleButton vibrationOff;
+        var root = Well(
+            Setting(Glyphs.Sound, "Pause.Sound", volume1 = Slider()),
+            Setting(Glyphs.Music, "Pause.Music", volume2 = Slider()),
+            Setting(Glyphs.Eye, "Pause.Sensitivity", sensivity = Slider(0.5f, 8)),
             Setting(
                 Glyphs.Globe,
                 "Pause.Language",
                 Row(
-                    _languageBack = IconButton(Glyphs.Left).Small(),
+                    languageBack = IconButton(Glyphs.Left).Small(),
                     Text("Pause.LanguageName").Aligned(Anchor.Centre).Grow(),
-                    _languageFwd = IconButton(Glyphs.Right).Small().Named("Next language")
+                    languageFwd = IconButton(Glyphs.Right).Small().Named("Next language")
                 )
             ),
             Setting(
                 Glyphs.Clock,
                 "Pause.FrameRate",
-                Stack(_fps30 = Button("Pause.Fps60").Small(), _fps60 = Button("Pause.Fps30").Small())
+                Stack(fps30 = Button("Pause.Fps60").Small(), fps60 = Button("Pause.Fps30").Small())
             ),
-            _vibration = Setting(
+            vibration = Setting(
                 Glyphs.Bolt,
                 "Pause.Vibration",
                 Stack(
-                    _vibrationOn = Button("Pause.On").Small(),
-                    _vibrationOff = Face(ButtonStyle.Quiet, "Pause.Off").Small().With<UISimpleButton>()
+                    vibrationOn = Button("Pause.On").Small(),
+                    vibrationOff = Face(ButtonStyle.Quiet, "Pause.Off").Small().With<UISimpleButton>()
                 )
             )
         );
+        preferences = new(
+            volume1,
+            volume2,
+            sensivity,
+            languageBack,
+            languageFwd,
+            fps30,
+            fps60,
+            vibration,
+            vibrationOn,
+            vibrationOff
+        );
+        return root;
+    }
 
-    ColumnLayout TheRoom() =>
-        Column(
-            _inviteGroup = Card(
+    ColumnLayout TheRoom(out RoomParts room)
+    {
+        Element inviteGroup;
+        Label inviteCode;
+        UISimpleButton copyInviteButton;
+        Label userId;
+        UISimpleButton copy;
+        UISimpleButton rateUsButton;
+        UISimpleButton lobbyButton;
+        UISimpleButton mainMenuButton;
+        UISimpleButton quitButton;
+        var root = Column(
+            inviteGroup = Card(
                 Caption("Pause.Invite"),
                 Row(
-                    _inviteCode = Title().Tinted(Tints.Gold).Grow(),
-                    _copyInviteButton = IconButton(Glyphs.Copy).Small().Named("Copy code")
+                    inviteCode = Title().Tinted(Tints.Gold).Grow(),
+                    copyInviteButton = IconButton(Glyphs.Copy).Small().Named("Copy code")
                 )
             ),
             Card(
                 Caption("Pause.PlayerId"),
                 Row(
-                    _userId = Caption().Verbatim().Grow(),
-                    _copy = IconButton(Glyphs.Copy).Small().Named("Copy id")
+                    userId = Caption().Verbatim().Grow(),
+                    copy = IconButton(Glyphs.Copy).Small().Named("Copy id")
                 )
             ),
             Row(
@@ -67,17 +104,30 @@ public sealed partial class PauseView
                     Social("Instagram", Glyphs.Camera),
                     Social("Discord", Glyphs.Chat),
                     Social("TikTok", Glyphs.Video),
-                    _rateUsButton = Button("Pause.RateUs").Small()
+                    rateUsButton = Button("Pause.RateUs").Small()
                 )
                 .Gap(Gaps.Tiny),
             Spacer(),
-            _lobbyButton = Button("Button.BackToLobby", Glyphs.People),
+            lobbyButton = Button("Button.BackToLobby", Glyphs.People),
             Row(
-                    _mainMenuButton = Button("Pause.MainMenu", Glyphs.Back).Grow(),
-                    _quitButton = DangerButton("Button.Quit", Glyphs.Exit).Grow()
+                    mainMenuButton = Button("Pause.MainMenu", Glyphs.Back).Grow(),
+                    quitButton = DangerButton("Button.Quit", Glyphs.Exit).Grow()
                 )
                 .Gap(Gaps.Small)
         );
+        room = new(
+            inviteGroup,
+            inviteCode,
+            copyInviteButton,
+            userId,
+            copy,
+            rateUsButton,
+            lobbyButton,
+            mainMenuButton,
+            quitButton
+        );
+        return root;
+    }
 
     UISimpleButton Social(string id, string glyph) =>
         _socialButtons[id] = IconButton(glyph).Small().Named(id);

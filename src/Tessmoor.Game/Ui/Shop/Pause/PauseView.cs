@@ -6,48 +6,54 @@ public sealed partial class PauseView : UiView
 {
     readonly Dictionary<string, UISimpleButton> _socialButtons = [];
 
-    sealed record Parts(UISimpleButton Close);
+    sealed record Parts(UISimpleButton Close, PreferenceParts Preferences, RoomParts Room);
+
+    sealed record PreferenceParts(
+        Slider Volume1,
+        Slider Volume2,
+        Slider Sensivity,
+        UISimpleButton LanguageBack,
+        UISimpleButton LanguageFwd,
+        UISimpleButton Fps30,
+        UISimpleButton Fps60,
+        Element Vibration,
+        UISimpleButton VibrationOn,
+        UISimpleButton VibrationOff
+    );
+
+    sealed record RoomParts(
+        Element InviteGroup,
+        Label InviteCode,
+        UISimpleButton CopyInviteButton,
+        Label UserId,
+        UISimpleButton Copy,
+        UISimpleButton RateUsButton,
+        UISimpleButton LobbyButton,
+        UISimpleButton MainMenuButton,
+        UISimpleButton QuitButton
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    Slider _volume1 = null!;
-    Slider _volume2 = null!;
-    Slider _sensivity = null!;
-    UISimpleButton _languageFwd = null!;
-    UISimpleButton _languageBack = null!;
-    UISimpleButton _vibrationOn = null!;
-    UISimpleButton _vibrationOff = null!;
-    UISimpleButton _fps30 = null!;
-    UISimpleButton _fps60 = null!;
-    UISimpleButton _mainMenuButton = null!;
-    UISimpleButton _quitButton = null!;
-    Element _vibration = null!;
-    UISimpleButton _lobbyButton = null!;
-    Element _inviteGroup = null!;
-    UISimpleButton _copyInviteButton = null!;
-    Label _inviteCode = null!;
-    UISimpleButton _rateUsButton = null!;
-    Label _userId = null!;
-    UISimpleButton _copy = null!;
     Action<float>? _onSensivity;
 
     public float SensivityMin
     {
-        get => _sensivity.Min;
+        get => Part.Preferences.Sensivity.Min;
         set
         {
-            _sensivity.Min = value;
-            _onSensivity?.Invoke(_sensivity.Value);
+            Part.Preferences.Sensivity.Min = value;
+            _onSensivity?.Invoke(Part.Preferences.Sensivity.Value);
         }
     }
 
     public float SensivityMax
     {
-        get => _sensivity.Max;
+        get => Part.Preferences.Sensivity.Max;
         set
         {
-            _sensivity.Max = value;
-            _onSensivity?.Invoke(_sensivity.Value);
+            Part.Preferences.Sensivity.Max = value;
+            _onSensivity?.Invoke(Part.Preferences.Sensivity.Value);
         }
     }
 
@@ -67,55 +73,57 @@ public sealed partial class PauseView : UiView
     )
     {
         Part.Close.Listen(close);
-        _volume1.Changed += soundVolume;
-        _volume2.Changed += musicVolume;
-        _sensivity.Changed += _onSensivity = sensitivity;
-        _languageFwd.Listen(() => language(1));
-        _languageBack.Listen(() => language(-1));
-        _vibrationOn.Listen(vibrate);
-        _vibrationOff.Listen(vibrate);
-        _fps30.Listen(fps);
-        _fps60.Listen(fps);
+        Part.Preferences.Volume1.Changed += soundVolume;
+        Part.Preferences.Volume2.Changed += musicVolume;
+        Part.Preferences.Sensivity.Changed += _onSensivity = sensitivity;
+        Part.Preferences.LanguageFwd.Listen(() => language(1));
+        Part.Preferences.LanguageBack.Listen(() => language(-1));
+        Part.Preferences.VibrationOn.Listen(vibrate);
+        Part.Preferences.VibrationOff.Listen(vibrate);
+        Part.Preferences.Fps30.Listen(fps);
+        Part.Preferences.Fps60.Listen(fps);
         foreach (var (id, button) in _socialButtons)
         {
             button.Listen(() => social(id));
             button.Object.SetActive(true);
         }
-        _rateUsButton.Listen(rateUs);
-        _copy.Listen(copy);
-        _mainMenuButton.Listen(mainMenu);
+        Part.Room.RateUsButton.Listen(rateUs);
+        Part.Room.Copy.Listen(copy);
+        Part.Room.MainMenuButton.Listen(mainMenu);
         SetLobbyButtonActive(true);
         TurnOffInvitationCode();
     }
 
-    public void ListenLobby(Action onLobby) => _lobbyButton.Listen(onLobby);
+    public void ListenLobby(Action onLobby) => Part.Room.LobbyButton.Listen(onLobby);
 
     public void ListenInvitationCode(Action onCopy, string code)
     {
-        _inviteGroup.SetActive(true);
-        _copyInviteButton.Listen(onCopy);
-        _inviteCode.Text = code;
+        Part.Room.InviteGroup.SetActive(true);
+        Part.Room.CopyInviteButton.Listen(onCopy);
+        Part.Room.InviteCode.Text = code;
     }
 
-    public void TurnOffInvitationCode() => _inviteGroup.SetActive(false);
+    public void TurnOffInvitationCode() => Part.Room.InviteGroup.SetActive(false);
 
-    public void SetLobbyButtonActive(bool active) => _lobbyButton.Object.SetActive(active);
+    public void SetLobbyButtonActive(bool active) => Part.Room.LobbyButton.Object.SetActive(active);
 
-    public void SetId(string id) => _userId.Text = id;
+    public void SetId(string id) => Part.Room.UserId.Text = id;
 
-    public void SetVolume(float sound, float music) => (_volume1.Value, _volume2.Value) = (sound, music);
+    public void SetVolume(float sound, float music) =>
+        (Part.Preferences.Volume1.Value, Part.Preferences.Volume2.Value) = (sound, music);
 
-    public void SetSensivity(float value) => _sensivity.Value = value;
+    public void SetSensivity(float value) => Part.Preferences.Sensivity.Value = value;
 
-    public void SetVibration(bool on) => ShowEither(on, _vibrationOn, _vibrationOff);
+    public void SetVibration(bool on) =>
+        ShowEither(on, Part.Preferences.VibrationOn, Part.Preferences.VibrationOff);
 
     /// <summary>Only a device that can shake has the setting.</summary>
-    public void ShowVibration(bool canVibrate) => _vibration.SetActive(canVibrate);
+    public void ShowVibration(bool canVibrate) => Part.Preferences.Vibration.SetActive(canVibrate);
 
-    public void ListenQuit(Action onQuit) => _quitButton.Listen(onQuit);
+    public void ListenQuit(Action onQuit) => Part.Room.QuitButton.Listen(onQuit);
 
     /// <summary>Each of the two buttons is named for the rate it switches to, and shows the rate in force.</summary>
-    public void SetFps(bool on) => ShowEither(on, _fps30, _fps60);
+    public void SetFps(bool on) => ShowEither(on, Part.Preferences.Fps30, Part.Preferences.Fps60);
 
     public void SetVisibleVkontakteButton(bool visible) =>
         ShowEither(visible, _socialButtons["Vk"], _socialButtons["Facebook"]);
@@ -125,7 +133,7 @@ public sealed partial class PauseView : UiView
         foreach (var (id, button) in _socialButtons)
             if (!hasAddress(id))
                 button.Object.SetActive(false);
-        _rateUsButton.Object.SetActive(hasStorePage);
+        Part.Room.RateUsButton.Object.SetActive(hasStorePage);
     }
 
     protected override void OnHide()

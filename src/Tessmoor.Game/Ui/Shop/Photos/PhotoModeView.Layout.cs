@@ -28,7 +28,7 @@ public sealed partial class PhotoModeView
                             .AsClose()
                     ).AtMenu(),
                     Help().AtKeyHelp(),
-                    Distance().AtHands(),
+                    Distance(out var slider).AtHands(),
                     (
                         action = HudFace(Glyphs.Camera, "Photo.Shutter", GameKey.Action)
                             .With<UISimpleButton>()
@@ -36,7 +36,7 @@ public sealed partial class PhotoModeView
                 )
             )
             .Fill();
-        _parts = new(move, look, action, home);
+        _parts = new(move, look, action, home, slider);
         return root;
     }
 
@@ -54,10 +54,10 @@ public sealed partial class PhotoModeView
             .Gap(Gaps.Tiny)
             .Align(Alignment.Start);
 
-    RowLayout Distance() =>
+    static RowLayout Distance(out Slider slider) =>
         Row(
                 Icon(Glyphs.Minus).Tinted(Tints.Foam),
-                Slider = Vocabulary.Slider(SphereMove.Farthest, 0).Wide(Sizes.Sidebar),
+                slider = Vocabulary.Slider(SphereMove.Farthest, 0).Wide(Sizes.Sidebar),
                 Icon(Glyphs.Plus).Tinted(Tints.Foam)
             )
             .Background("hud-tray")

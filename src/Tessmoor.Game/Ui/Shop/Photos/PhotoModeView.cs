@@ -10,12 +10,18 @@ namespace Tessmoor.Game.Ui.Shop.Photos;
 /// </summary>
 public sealed partial class PhotoModeView : UiView
 {
-    sealed record Parts(UIStick Move, UITouchpad Look, UISimpleButton Action, UISimpleButton Home);
+    sealed record Parts(
+        UIStick Move,
+        UITouchpad Look,
+        UISimpleButton Action,
+        UISimpleButton Home,
+        Slider Slider
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
 
-    public Slider Slider { get; private set; } = null!;
+    public Slider Slider => Part.Slider;
     public UIStick MoveTouchpad => Part.Move;
     public UITouchpad LookTouchpad => Part.Look;
 

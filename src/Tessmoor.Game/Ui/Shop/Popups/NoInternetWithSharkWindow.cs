@@ -58,17 +58,17 @@ public sealed class NoInternetWithSharkView : NoticeView
         Part.Cable.Object.SetActive(!isClosed);
     }
 
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close, out UISimpleButton ok)
     {
         Label heading;
         Label description;
         Element cablePart;
         var root = Popup(
-            Close = CloseButton(),
+            close = CloseButton(),
             heading = Heading("Popups.LostConnection.Header"),
             cablePart = Row(Decoration("shark-and-cable").Sized(360, 150)),
             description = Paragraph("Popups.LostConnection.Description"),
-            Row(Ok = MainButton("Button.Ok"))
+            Row(ok = MainButton("Button.Ok"))
         );
         _parts = new(heading, description, cablePart);
         return root;

@@ -43,10 +43,10 @@ public sealed class OneButtonView : NoticeView
 
     public void SetText(string text) => Part.Description.Text = text;
 
-    protected override Element Compose()
+    protected override Element Compose(out UISimpleButton close, out UISimpleButton ok)
     {
         Label description;
-        var root = Popup(Close = CloseButton(), description = Paragraph(), Row(Ok = MainButton("Button.Ok")));
+        var root = Popup(close = CloseButton(), description = Paragraph(), Row(ok = MainButton("Button.Ok")));
         _parts = new(description);
         return root;
     }

@@ -10,6 +10,7 @@ public sealed class UpgradeStationValue : Widget
     Parts? _parts;
     Parts Part => Built(_parts);
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ILocalizationProvider _localizationProvider = null!;
 

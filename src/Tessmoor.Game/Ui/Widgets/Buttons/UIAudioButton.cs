@@ -9,6 +9,7 @@ public class UIAudioButton(AudioClip? onClickSound = null)
         IPointerDownHandler,
         IPointerUpHandler
 {
+    // Filled by the container before the component wakes.
     [Inject]
     readonly AudioPlayer _audioPlayer = null!;
     Action? _callback;

@@ -10,11 +10,11 @@ public sealed class UIUnfoldButton : Widget
     public const float ANIMATION_TIME = 0.2f;
     public const float TIME_TO_CLOSE = 10;
 
-    UISimpleButton _openButton = null!;
-    UISimpleButton _closeButton = null!;
-    RowLayout _back = null!;
+    sealed record Parts(RowLayout Back, UISimpleButton OpenButton, UISimpleButton CloseButton);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
     List<InnerButton> _buttons = [];
-    RowLayout _horizontalLayout = null!;
 
     /// <summary>Game time of the automatic fold; 0 for none.</summary>
     float _timeForClose;
@@ -31,12 +31,11 @@ public sealed class UIUnfoldButton : Widget
         _buttons = [.. buttons.Select(button => new InnerButton(button))];
         foreach (var entry in _buttons)
         {
-            entry.Button.Transform.SetParent(_back.Transform, keepWorldPose: false);
+            entry.Button.Transform.SetParent(Part.Back.Transform, keepWorldPose: false);
             entry.Button.Object.SetActive(false);
         }
         for (var i = _buttons.Count - 1; i >= 0; i--)
             _buttons[i].Button.Transform.SetAsFirstSibling();
-        _horizontalLayout = _back;
     }
 
     /// <summary>A change folds the bar.</summary>
@@ -79,13 +78,13 @@ public sealed class UIUnfoldButton : Widget
         if (enabled == 0)
             return;
         var width = _buttons[0].Button.Rect.Size.X;
-        var target = (width + _horizontalLayout.Spacing.X) * (enabled - 1) + BACK_START_SIZE;
+        var target = (width + Part.Back.Spacing.X) * (enabled - 1) + BACK_START_SIZE;
         Widen(target).OnComplete(OnEndAnimationOpen);
     }
 
     public void OnClose()
     {
-        _back.Object.SetActive(_buttons.Exists(entry => entry.IsEnabled));
+        Part.Back.Object.SetActive(_buttons.Exists(entry => entry.IsEnabled));
         foreach (var entry in _buttons)
             entry.Button.Object.SetActive(false);
         _buttons.Find(entry => entry.IsEnabled)?.Button.Object.SetActive(true);
@@ -104,20 +103,20 @@ public sealed class UIUnfoldButton : Widget
     {
         foreach (var entry in _buttons)
             entry.Button.Object.SetActive(entry.IsEnabled);
-        _openButton.Object.SetActive(false);
-        _closeButton.Object.SetActive(true);
+        Part.OpenButton.Object.SetActive(false);
+        Part.CloseButton.Object.SetActive(true);
         _timeForClose = Frame.Time + TIME_TO_CLOSE;
     }
 
     void OnEndAnimationClose()
     {
-        _openButton.Object.SetActive(true);
-        _closeButton.Object.SetActive(false);
+        Part.OpenButton.Object.SetActive(true);
+        Part.CloseButton.Object.SetActive(false);
     }
 
     Tween Widen(float width)
     {
-        var strip = _back.Object.GetOrAdd<LayoutItem>();
+        var strip = Part.Back.Object.GetOrAdd<LayoutItem>();
         Tweens.Kill(strip);
         return Tweens.To(
             strip,
@@ -130,15 +129,18 @@ public sealed class UIUnfoldButton : Widget
 
     protected override Element Compose()
     {
+        RowLayout back;
+        UISimpleButton openButton;
+        UISimpleButton closeButton;
         var bar = Row(
-                _back = Row().Gap(Gaps.Small).Wide(BACK_START_SIZE).High(Sizes.Control).Masked().Hidden(),
-                _openButton = IconButton(Glyphs.Right).Named("Open"),
-                _closeButton = IconButton(Glyphs.Left).Named("Close").Hidden()
+                back = Row().Gap(Gaps.Small).Wide(BACK_START_SIZE).High(Sizes.Control).Masked().Hidden(),
+                openButton = IconButton(Glyphs.Right).Named("Open"),
+                closeButton = IconButton(Glyphs.Left).Named("Close").Hidden()
             )
             .Gap(Gaps.Small);
-        _openButton.Listen(OnOpen);
-        _closeButton.Listen(OnClose);
-        _horizontalLayout = _back;
+        openButton.Listen(OnOpen);
+        closeButton.Listen(OnClose);
+        _parts = new(back, openButton, closeButton);
         return bar;
     }
 }

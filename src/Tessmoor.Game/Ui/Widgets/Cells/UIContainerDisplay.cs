@@ -5,6 +5,7 @@ namespace Tessmoor.Game.Ui.Widgets.Cells;
 /// <summary>Fills the grid that it is on with the plain cells of a storage.</summary>
 public sealed class UIContainerDisplay : UiComponent
 {
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _di = null!;
 

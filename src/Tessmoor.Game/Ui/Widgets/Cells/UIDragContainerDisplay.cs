@@ -7,6 +7,7 @@ namespace Tessmoor.Game.Ui.Widgets.Cells;
 /// <summary>Fills the grid that it is on with the draggable cells of a storage. Cells are hidden and reused, never destroyed.</summary>
 public sealed class UIDragContainerDisplay : UiComponent
 {
+    // Filled by the container before the component wakes.
     [Inject]
     readonly Container _di = null!;
 

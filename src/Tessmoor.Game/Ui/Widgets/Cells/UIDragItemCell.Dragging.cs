@@ -20,15 +20,19 @@ public partial class UIDragItemCell
         IEndDragHandler,
         IEndDrag
 {
+    // Filled by the container before the component wakes.
     [Inject]
     readonly SignalBus _signalBus = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly ISceneUiCamera _uiCamera = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly HintController _hintController = null!;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly PlayerBackpacksManager _playerBackpacksManager = null!;
 

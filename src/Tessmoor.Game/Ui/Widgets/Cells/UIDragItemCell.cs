@@ -6,7 +6,7 @@ namespace Tessmoor.Game.Ui.Widgets.Cells;
 /// <summary>Shows one cell of a storage, and reports presses and drops on it. It moves nothing itself.</summary>
 public partial class UIDragItemCell : Widget
 {
-    // Only skin items need it, and only scenes that have skins bind it.
+    // Filled by the container before the component wakes; only skin items need it, and only scenes with skins bind it.
     [Inject]
     readonly Lazy<UIColorAtlas> _colorAtlas = null!;
 

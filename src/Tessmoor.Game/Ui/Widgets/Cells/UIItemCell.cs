@@ -6,6 +6,7 @@ namespace Tessmoor.Game.Ui.Widgets.Cells;
 /// <summary>A cell that can be clicked but not dragged. Its callbacks add up until <see cref="Unlisten"/>.</summary>
 public class UIItemCell : Widget, IPointerClickHandler
 {
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IWeaponSettingsDatabase _weapons = null!;
 

@@ -2,11 +2,10 @@ namespace Tessmoor.Game.Ui.Widgets.Lists;
 
 public sealed class DropDownListElement : Widget, IPointerClickHandler
 {
-    sealed record Parts(Label Text);
+    sealed record Parts(Label Text, Image Highlight);
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    Image _highlight = null!;
     Action<string>? _onClick;
 
     /// <summary>Empty while the entry is not in use.</summary>
@@ -17,15 +16,15 @@ public sealed class DropDownListElement : Widget, IPointerClickHandler
 
     public void UnsetAndUnlisten() => (Uid, _onClick) = ("", null);
 
-    public void HighLight(bool on) => _highlight.Enabled = on;
+    public void HighLight(bool on) => Part.Highlight.Enabled = on;
 
     public void OnPointerClick(PointerEvent pointer) => _onClick?.Invoke(Uid);
 
     protected override Element Compose()
     {
         Label text;
-        var root = DropDownRow(text = Text(), out _highlight);
-        _parts = new(text);
+        var root = DropDownRow(text = Text(), out var highlight);
+        _parts = new(text, highlight);
         return root;
     }
 }

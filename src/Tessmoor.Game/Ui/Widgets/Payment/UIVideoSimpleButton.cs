@@ -29,6 +29,7 @@ public class UIVideoSimpleButton(string key, ButtonStyle? style = null) : UISimp
         }
     }
 
+    // Set by Inject, which the container calls before the button wakes.
     protected SignalBus SignalBus { get; private set; } = null!;
 
     [Inject]

@@ -14,73 +14,81 @@ public sealed partial class UIBonfireProgressSlot : Widget
 
     public void Listen(Action onBuy, Action onTake, Action onSpeedUp, Action onFirstBuy)
     {
-        _buy.Listen(onBuy);
-        _take.Listen(onTake);
-        _speedUp.Listen(onSpeedUp);
-        _firstBuy.Listen(onFirstBuy);
+        Part.Buttons.Buy.Listen(onBuy);
+        Part.Buttons.Take.Listen(onTake);
+        Part.Buttons.SpeedUp.Listen(onSpeedUp);
+        Part.Buttons.FirstBuy.Listen(onFirstBuy);
     }
 
     public void Unlisten()
     {
-        foreach (var button in new[] { _buy, _take, _speedUp, _firstBuy })
+        foreach (
+            var button in new[]
+            {
+                Part.Buttons.Buy,
+                Part.Buttons.Take,
+                Part.Buttons.SpeedUp,
+                Part.Buttons.FirstBuy,
+            }
+        )
             button.Unlisten();
     }
 
     public void SetState(Condition condition)
     {
-        _background.Object.SetActive(condition != Condition.Ready);
-        _firstBuy.Object.SetActive(false);
+        Part.Socket.Background.Object.SetActive(condition != Condition.Ready);
+        Part.Buttons.FirstBuy.Object.SetActive(false);
         if (!Enum.IsDefined(condition))
             return;
 
         var isProducing = condition is Condition.InProgress or Condition.LockSpeedUp;
-        Switch(condition == Condition.Locked, _lock, _buy);
-        Switch(isProducing, _colorBackground, _timer);
-        Switch(condition == Condition.Ready, _readyBackground, _take);
-        _image.CatchesHits = condition == Condition.Ready;
+        Switch(condition == Condition.Locked, Part.Socket.Lock, Part.Buttons.Buy);
+        Switch(isProducing, Part.Socket.ColorBackground, Part.Socket.Timer);
+        Switch(condition == Condition.Ready, Part.Socket.ReadyBackground, Part.Buttons.Take);
+        Part.Socket.Image.CatchesHits = condition == Condition.Ready;
         SetSpeedUp(isProducing, isLock: condition == Condition.LockSpeedUp);
     }
 
     public void SetSpeedUp(bool isShow, bool isLock)
     {
-        Switch(isShow && !isLock, _speedUp);
-        Switch(isShow && isLock, _speedUpLock);
+        Switch(isShow && !isLock, Part.Buttons.SpeedUp);
+        Switch(isShow && isLock, Part.Buttons.SpeedUpLock);
     }
 
     /// <param name="buttonText">The caption of the button that takes it.</param>
     public void SetItem(ItemVo item, string buttonText, int count)
     {
-        Switch(true, _image, _count);
-        (_buttonText.Text, _count.Text) = (buttonText, $"{count}");
-        _image.SetSprite(item.Icon);
-        _colorBackground.SetSprite(item.BackgroundIcon);
+        Switch(true, Part.Socket.Image, Part.Socket.Count);
+        (Part.Buttons.ButtonText.Text, Part.Socket.Count.Text) = (buttonText, $"{count}");
+        Part.Socket.Image.SetSprite(item.Icon);
+        Part.Socket.ColorBackground.SetSprite(item.BackgroundIcon);
     }
 
-    public void ResetItem() => Switch(false, _image, _count);
+    public void ResetItem() => Switch(false, Part.Socket.Image, Part.Socket.Count);
 
     /// <summary>Shows minutes, however many, and seconds.</summary>
-    public void SetTimer(int time) => _timer.Text = $"{time / 60:00}:{time % 60:00}";
+    public void SetTimer(int time) => Part.Socket.Timer.Text = $"{time / 60:00}:{time % 60:00}";
 
     /// <summary>Gives a locked slot the first-buy button, or else no button at all.</summary>
     public void SetCostBuy(bool firstBuy)
     {
-        if (!_buy.Object.IsActiveInHierarchy && !_firstBuy.Object.IsActiveInHierarchy)
+        if (!Part.Buttons.Buy.Object.IsActiveInHierarchy && !Part.Buttons.FirstBuy.Object.IsActiveInHierarchy)
             return;
-        Switch(firstBuy, _firstBuy);
-        Switch(!firstBuy, _background);
-        Switch(false, _buy);
+        Switch(firstBuy, Part.Buttons.FirstBuy);
+        Switch(!firstBuy, Part.Socket.Background);
+        Switch(false, Part.Buttons.Buy);
         if (!firstBuy)
-            Switch(false, _speedUp);
+            Switch(false, Part.Buttons.SpeedUp);
     }
 
     /// <summary>Whether the speed-up shows its price in place of its caption.</summary>
     public void SetDublonIcon(bool show)
     {
-        Switch(show, _speedUpCost, _speedUpDublon);
-        Switch(!show, _speedUpText);
+        Switch(show, Part.Buttons.SpeedUpCost, Part.Buttons.SpeedUpDublon);
+        Switch(!show, Part.Buttons.SpeedUpText);
     }
 
-    public void SetCostSpeedup(int cost) => _speedUpCost.Text = $"{cost}";
+    public void SetCostSpeedup(int cost) => Part.Buttons.SpeedUpCost.Text = $"{cost}";
 
     public void SetBlink(bool on)
     {
@@ -90,8 +98,8 @@ public sealed partial class UIBonfireProgressSlot : Widget
 
     public void ShowHint(string text, string icon)
     {
-        _hintText.Text = text;
-        _hintIcon.SetSprite(icon);
+        Part.Socket.HintText.Text = text;
+        Part.Socket.HintIcon.SetSprite(icon);
         Part.Animator.SetTrigger(Show);
     }
 

@@ -3,15 +3,15 @@ namespace Tessmoor.Game.Ui.Widgets.Slots;
 /// <summary>A row of a recipe list: an icon and a name, which can be chosen.</summary>
 public class UIRecipeSlot : Widget, IPointerClickHandler
 {
-    sealed record Parts(Image Selection);
+    sealed record Parts(Image RecipeIcon, Label RecipeName, Image Selection);
 
     Parts? _parts;
     Parts Part => Built(_parts);
     int _index;
     Action<int>? _onSelect;
 
-    protected Image RecipeIcon { get; private set; } = null!;
-    protected Label RecipeName { get; private set; } = null!;
+    protected Image RecipeIcon => Part.RecipeIcon;
+    protected Label RecipeName => Part.RecipeName;
 
     public void Set(string header, string icon)
     {
@@ -31,14 +31,16 @@ public class UIRecipeSlot : Widget, IPointerClickHandler
 
     protected override Element Compose()
     {
+        Image recipeIcon;
+        Label recipeName;
         Image selection;
         var root = ListRow(
-                RecipeIcon = Picture(),
-                RecipeName = Text().Wrapping().Grow(),
+                recipeIcon = Picture(),
+                recipeName = Text().Wrapping().Grow(),
                 selection = Selection().Fill(new Insets(0, 0, 0, 3)).Hidden()
             )
             .Padded(new Insets(Gaps.Small, 6, Gaps.Medium, 9));
-        _parts = new(selection);
+        _parts = new(recipeIcon, recipeName, selection);
         return root;
     }
 }

@@ -7,13 +7,13 @@ public class UIRecipeUpgradableSlot : UIRecipeSlot
 {
     static readonly AnimatorLayer Flashing = Cues.Bump("", "Show");
 
-    sealed record Parts(Image LockBack, Image Lock, Animator TextAnimator);
+    sealed record Parts(Image LockBack, Image Lock, Animator TextAnimator, CanvasGroup Fading);
 
     Parts? _parts;
     Parts Part => Built(_parts);
     ItemVo? _item;
 
-    protected CanvasGroup Fading { get; private set; } = null!;
+    protected CanvasGroup Fading => Part.Fading;
 
     public void Set(string header, string icon, bool isAvailable, ItemVo? item)
     {
@@ -50,8 +50,8 @@ public class UIRecipeUpgradableSlot : UIRecipeSlot
             );
         lockBack.Transform.SetAsFirstSibling();
         textAnimator = RecipeName.With(Cues.Playing(Flashing));
-        var root = Fading = row.With<CanvasGroup>();
-        _parts = new(lockBack, @lock, textAnimator);
-        return root;
+        var fading = row.With<CanvasGroup>();
+        _parts = new(lockBack, @lock, textAnimator, fading);
+        return fading;
     }
 }

@@ -12,10 +12,15 @@ public class UIUpgradableResultSlot : Widget
 
     ItemVo? _item;
 
-    protected Image Back { get; private set; } = null!;
-    protected Image Backing { get; private set; } = null!;
-    protected Image Image { get; private set; } = null!;
-    protected Label Count { get; private set; } = null!;
+    sealed record Parts(Image Back, Image Backing, Image Image, Label Count);
+
+    Parts? _parts;
+    Parts Part => Built(_parts);
+
+    protected Image Back => Part.Back;
+    protected Image Backing => Part.Backing;
+    protected Image Image => Part.Image;
+    protected Label Count => Part.Count;
 
     /// <param name="count">0 shows no number.</param>
     /// <param name="current">How many the player has, shown before the count and in red when they are too few.</param>
@@ -60,15 +65,23 @@ public class UIUpgradableResultSlot : Widget
             ?.Set(item.GetUid(), Transform, new Vector3(0, 50, 0), HintDirection.Above);
     }
 
-    protected override Element Compose() =>
-        Area(
-                Back = Decoration("cell").Fill(),
-                Backing = ItemBacking(),
-                Image = ItemPicture(),
-                Count = ItemCount()
+    protected override Element Compose()
+    {
+        Image back;
+        Image backing;
+        Image image;
+        Label count;
+        var root = Area(
+                back = Decoration("cell").Fill(),
+                backing = ItemBacking(),
+                image = ItemPicture(),
+                count = ItemCount()
             )
             .AtLeast(Sizes.Cell, Sizes.Cell)
             .Background(Color.Clear);
+        _parts = new(back, backing, image, count);
+        return root;
+    }
 
     static string Figure(int count, int current) =>
         count == 0 ? ""

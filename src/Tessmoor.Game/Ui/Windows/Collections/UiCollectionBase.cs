@@ -18,6 +18,7 @@ public abstract class UiCollectionBase<TView> : Component, IUiCollectionBase<TVi
 
     public abstract int Count { get; }
 
+    // Filled by the container before the component wakes.
     [field: Inject]
     protected Container Container { get; } = null!;
 

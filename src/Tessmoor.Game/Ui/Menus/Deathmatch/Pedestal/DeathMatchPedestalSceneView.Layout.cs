@@ -36,9 +36,9 @@ public sealed partial class DeathMatchPedestalSceneView
     protected override void OnAttach()
     {
         Transform.LocalPosition = OutOfSight;
-        _set = Object.AddChild("Set");
+        var set = Object.AddChild("Set");
 
-        var camera = _set.AddChild("Camera")
+        var camera = set.AddChild("Camera")
             .Add(
                 new Camera
                 {
@@ -53,9 +53,10 @@ public sealed partial class DeathMatchPedestalSceneView
             );
         camera.Transform.LocalEulerAngles = new Vector3(3, 0, 0);
 
-        var podium = _set.AddPart("Podium", PodiumModel.Steps);
-        var backdrop = _set.AddPart("Backdrop", PodiumModel.Backdrop);
-        _fitViewToAspectRatio = new(Narrow, Wide, backdrop.Transform, camera);
+        var podium = set.AddPart("Podium", PodiumModel.Steps);
+        var backdrop = set.AddPart("Backdrop", PodiumModel.Backdrop);
+        var fit = new FitViewToAspectRatio(Narrow, Wide, backdrop.Transform, camera);
+        _parts = new(fit, set);
 
         _places = [.. PodiumModel.Tops.Select((top, place) => Spot(podium, $"Place{place + 1}", top))];
         _platePoints =

@@ -26,12 +26,15 @@ public sealed partial class DeathMatchPedestalSceneView : Component, IDeathMatch
     readonly float _startTimeDelaySec = 0.2f;
     readonly float _phaseTimeSec = 0.1f;
 
+    // Filled by the container before the component wakes.
     [Inject]
     readonly IManAnimationHandler _manAnimationHandler = null!;
     readonly CompositeDisposable _animations = [];
 
-    FitViewToAspectRatio _fitViewToAspectRatio = null!;
-    SceneObject _set = null!;
+    sealed record Parts(FitViewToAspectRatio FitViewToAspectRatio, SceneObject Set);
+
+    // Made in OnAttach, as the component is added, before anything can reach it.
+    Parts _parts = null!;
     Transform[] _places = [];
     Transform[] _platePoints = [];
     ManControllerView[] _players = [];
@@ -49,16 +52,16 @@ public sealed partial class DeathMatchPedestalSceneView : Component, IDeathMatch
                 _manAnimationHandler.ChangeAnimator(model, _phaseTimeSec * i + _startTimeDelaySec)
             );
         }
-        _set.SetActive(true);
+        _parts.Set.SetActive(true);
     }
 
     public Vector3[] GetPlatePoints()
     {
-        _fitViewToAspectRatio.SetRatio();
+        _parts.FitViewToAspectRatio.SetRatio();
         return
         [
             .. _platePoints.Select(plate =>
-                _fitViewToAspectRatio.ViewCamera.WorldToScreenPoint(plate.Position)
+                _parts.FitViewToAspectRatio.ViewCamera.WorldToScreenPoint(plate.Position)
             ),
         ];
     }
@@ -72,15 +75,15 @@ public sealed partial class DeathMatchPedestalSceneView : Component, IDeathMatch
 
     protected override void Wake()
     {
-        _set.SetActive(false);
-        _fitViewToAspectRatio.SetRatio();
+        _parts.Set.SetActive(false);
+        _parts.FitViewToAspectRatio.SetRatio();
         _manAnimationHandler.Init(_countIdleVar, _countVictoryVar);
     }
 
     protected override void LateUpdate()
     {
-        if (_set.IsActiveSelf)
-            _fitViewToAspectRatio.SetRatio();
+        if (_parts.Set.IsActiveSelf)
+            _parts.FitViewToAspectRatio.SetRatio();
     }
 
     protected override void OnDestroy() => _animations.Dispose();

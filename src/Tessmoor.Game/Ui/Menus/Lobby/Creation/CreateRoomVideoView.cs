@@ -5,6 +5,7 @@ namespace Tessmoor.Game.Ui.Menus.Lobby.Creation;
 
 public sealed partial class CreateRoomVideoView : UiView, ILocalizable
 {
+    // Built by the layout before anything reaches the view; a field, for the localization finds it by its mark.
     [Localization("CreateRoomVideo.Counter", dynamic: true)]
     Label _videoCounter = null!;
 

@@ -13,13 +13,13 @@ public sealed partial class CreateRoomView
         Label descriptionText;
         UISwitchButton2 privacySwitch;
         var root = Panel(
-                Invitation(),
+                Invitation(out var invitation),
                 Setting(
                     "Lobby.CreateRoom.Name",
                     nameServerField = TextField().Grow().Configured(field => field.IsReadOnly = true),
                     copyNameServerButton = IconButton(Glyphs.Copy, ButtonStyle.Quiet)
                 ),
-                PlayersCount(GameContent.Shipped.Get<ServerSettings>().Rooms),
+                PlayersCount(GameContent.Shipped.Get<ServerSettings>().Rooms, out var players),
                 Setting(
                     "Lobby.Access",
                     privacySwitch = LobbyLooks
@@ -31,21 +31,32 @@ public sealed partial class CreateRoomView
                 descriptionText = Caption().Localized(null).Aligned(Anchor.Centre).Wrapping()
             )
             .Gap(Gaps.Large);
-        _parts = new(nameServerField, copyNameServerButton, descriptionText, privacySwitch);
+        _parts = new(
+            nameServerField,
+            copyNameServerButton,
+            descriptionText,
+            privacySwitch,
+            invitation,
+            players
+        );
         return root;
     }
 
-    Element Invitation() =>
-        Card(
+    static Element Invitation(out InvitationParts invitation)
+    {
+        Label code;
+        UISimpleButton copyButton;
+        Element copiedNotice;
+        var card = Card(
                 Subheading("Lobby.CreateRoom.Code").Aligned(Anchor.Centre),
                 Row(
-                        Well(_invitationCode = Banner().Tinted(Tints.Gold).High(Sizes.LargeControl))
+                        Well(code = Banner().Tinted(Tints.Gold).High(Sizes.LargeControl))
                             .Padded(Gaps.Tiny)
                             .Wide(Sizes.Sidebar),
-                        _copyInvitationCodeButton = Button("Lobby.Copy", Glyphs.Copy)
+                        copyButton = Button("Lobby.Copy", Glyphs.Copy)
                             .Wide(Sizes.Field)
                             .Holding(
-                                _copiedNotice = Face(
+                                copiedNotice = Face(
                                         ButtonStyle.Quiet,
                                         Icon(Glyphs.Check).Tinted(Tints.Good),
                                         ButtonText("Lobby.Copied")
@@ -60,18 +71,24 @@ public sealed partial class CreateRoomView
             )
             .Gap(Gaps.Medium)
             .Padded(Gaps.Huge, Gaps.Large + Gaps.Tiny);
+        invitation = new(code, copyButton, copiedNotice);
+        return card;
+    }
 
-    Element PlayersCount(RoomSettings limits) =>
-        Setting(
+    static Element PlayersCount(RoomSettings limits, out PlayersParts players)
+    {
+        Slider slider;
+        Label count;
+        var setting = Setting(
             "Lobby.Players",
-            _playersCountSlider = Slider(limits.MinPlayers, limits.MaxPlayers, wholeNumbers: true)
+            slider = Slider(limits.MinPlayers, limits.MaxPlayers, wholeNumbers: true)
                 .Grow()
                 .Configured(slider => slider.Value = limits.MaxPlayers),
-            _playersCountText = Title()
-                .Showing($"{limits.MaxPlayers}")
-                .Aligned(Anchor.Centre)
-                .Wide(Sizes.Control)
+            count = Title().Showing($"{limits.MaxPlayers}").Aligned(Anchor.Centre).Wide(Sizes.Control)
         );
+        players = new(slider, count);
+        return setting;
+    }
 
     static Element Access(bool isPrivate) =>
         Column(

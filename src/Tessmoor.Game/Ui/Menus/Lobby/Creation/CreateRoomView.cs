@@ -11,37 +11,38 @@ public sealed partial class CreateRoomView : ElementLobby
         TextField NameServerField,
         UISimpleButton CopyNameServerButton,
         Label DescriptionText,
-        UISwitchButton2 PrivacySwitch
+        UISwitchButton2 PrivacySwitch,
+        InvitationParts Invitation,
+        PlayersParts Players
     );
+
+    sealed record InvitationParts(Label Code, UISimpleButton CopyButton, Element CopiedNotice);
+
+    sealed record PlayersParts(Slider Slider, Label Count);
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    Slider _playersCountSlider = null!;
-    Label _playersCountText = null!;
-    Label _invitationCode = null!;
-    UISimpleButton _copyInvitationCodeButton = null!;
-    Element _copiedNotice = null!;
     Tween? _hidingNotice;
 
     /// <summary>On stands for a private room.</summary>
     public void Listen(Action<int> onCount, Action onCopyName, Action onPrivacy, Action onCopyCode)
     {
-        _playersCountSlider.Changed += value =>
+        Part.Players.Slider.Changed += value =>
         {
-            _playersCountText.Text = $"{(int)value}";
+            Part.Players.Count.Text = $"{(int)value}";
             onCount((int)value);
         };
         Part.CopyNameServerButton.Listen(onCopyName + ShowCopiedNotice);
-        _copyInvitationCodeButton.Listen(onCopyCode + ShowCopiedNotice);
+        Part.Invitation.CopyButton.Listen(onCopyCode + ShowCopiedNotice);
         Part.PrivacySwitch.Set(false);
         Part.PrivacySwitch.Listen(onPrivacy + (() => Part.PrivacySwitch.Set(!Part.PrivacySwitch.IsEnable)));
     }
 
     public void Unlisten()
     {
-        _playersCountSlider.ClearListeners();
+        Part.Players.Slider.ClearListeners();
         Part.CopyNameServerButton.Unlisten();
-        _copyInvitationCodeButton.Unlisten();
+        Part.Invitation.CopyButton.Unlisten();
         Part.PrivacySwitch.Unlisten();
     }
 
@@ -56,7 +57,8 @@ public sealed partial class CreateRoomView : ElementLobby
         );
     }
 
-    public void SetInvitationCode(string code) => _invitationCode.Text = Part.NameServerField.Text = code;
+    public void SetInvitationCode(string code) =>
+        Part.Invitation.Code.Text = Part.NameServerField.Text = code;
 
     public override void Hide()
     {
@@ -66,8 +68,10 @@ public sealed partial class CreateRoomView : ElementLobby
 
     void ShowCopiedNotice()
     {
-        _copiedNotice.SetActive(true);
+        Part.Invitation.CopiedNotice.SetActive(true);
         _hidingNotice?.Kill();
-        _hidingNotice = Tweens.After(CopiedNoticeSeconds, () => _copiedNotice.SetActive(false)).For(this);
+        _hidingNotice = Tweens
+            .After(CopiedNoticeSeconds, () => Part.Invitation.CopiedNotice.SetActive(false))
+            .For(this);
     }
 }

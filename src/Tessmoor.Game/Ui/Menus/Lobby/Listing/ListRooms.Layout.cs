@@ -13,7 +13,7 @@ public sealed partial class ListRooms
         Element emptyNotice;
         RoomListLobby list;
         var root = Panel(
-            codeEntry = CodeEntry(),
+            codeEntry = CodeEntry(out var code),
             Row(
                 sortedButtons = Sorts(
                         Sort("Lobby.Sort.Popular", Glyphs.Star),
@@ -32,25 +32,25 @@ public sealed partial class ListRooms
                         .Hidden()
                 )
         );
-        _parts = new(codeEntry, sortedButtons, refreshButton, emptyNotice, list);
+        _parts = new(codeEntry, sortedButtons, refreshButton, emptyNotice, list, code);
         return root;
     }
 
-    Element CodeEntry()
+    static Element CodeEntry(out CodeParts code)
     {
-        _inputFieldCode = TextField("Lobby.Code.Hint").Wide(170);
-        (_inputFieldCode.CharacterLimit, _inputFieldCode.Accepts) = (
-            LenghtInvitationCode,
-            char.IsAsciiLetterOrDigit
-        );
-        return Card(
+        var field = TextField("Lobby.Code.Hint").Wide(170);
+        (field.CharacterLimit, field.Accepts) = (LenghtInvitationCode, char.IsAsciiLetterOrDigit);
+        UISwitchButton2 join;
+        var card = Card(
             Row(
                 Icon(Glyphs.Mail, Sizes.SmallControl).Tinted(Tints.Gold),
                 Column(Subheading("Lobby.Code.Title"), Caption("Lobby.Code.Advice")).Gap(0).Grow(),
-                _inputFieldCode,
-                _buttonConnection = LobbyLooks.ReadyButton("Lobby.Code.Join", ButtonStyle.Main)
+                field,
+                join = LobbyLooks.ReadyButton("Lobby.Code.Join", ButtonStyle.Main)
             )
         );
+        code = new(field, join);
+        return card;
     }
 
     static UIToggleSwitchButtonGroup Sorts(params UISwitchButton2[] sorts) =>

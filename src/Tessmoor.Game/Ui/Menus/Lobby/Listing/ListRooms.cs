@@ -13,43 +13,44 @@ public sealed partial class ListRooms : ElementLobby
         UIToggleSwitchButtonGroup SortedButtons,
         UISimpleButton RefreshButton,
         Element EmptyNotice,
-        RoomListLobby List
+        RoomListLobby List,
+        CodeParts Code
     );
+
+    sealed record CodeParts(TextField InputFieldCode, UISwitchButton2 ButtonConnection);
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    TextField _inputFieldCode = null!;
-    UISwitchButton2 _buttonConnection = null!;
     ToggleOneOnController? _sortToggles;
     Action<RoomData>? _onSelect;
     Action? _onUnselect;
 
-    bool HasWholeCode => _inputFieldCode.Text.Length >= LenghtInvitationCode;
+    bool HasWholeCode => Part.Code.InputFieldCode.Text.Length >= LenghtInvitationCode;
 
     /// <param name="onCode">Hears each change of the code, in capitals.</param>
     public void Listen(Action<RoomData> onSelect, Action onUnselect, Action<string> onCode, Action onConnect)
     {
         (_onSelect, _onUnselect) = (onSelect, onUnselect);
-        _buttonConnection.Listen(() =>
+        Part.Code.ButtonConnection.Listen(() =>
         {
             if (HasWholeCode)
                 onConnect();
             else
-                _inputFieldCode.Focus();
+                Part.Code.InputFieldCode.Focus();
         });
-        _inputFieldCode.Changed += typed =>
+        Part.Code.InputFieldCode.Changed += typed =>
         {
-            _buttonConnection.Set(HasWholeCode);
-            _inputFieldCode.SetWithoutNotify(typed.ToUpperInvariant());
-            onCode(_inputFieldCode.Text);
+            Part.Code.ButtonConnection.Set(HasWholeCode);
+            Part.Code.InputFieldCode.SetWithoutNotify(typed.ToUpperInvariant());
+            onCode(Part.Code.InputFieldCode.Text);
         };
         HideRooms();
     }
 
     public void UnListen()
     {
-        _buttonConnection.Unlisten();
-        _inputFieldCode.ClearListeners();
+        Part.Code.ButtonConnection.Unlisten();
+        Part.Code.InputFieldCode.ClearListeners();
         (_onSelect, _onUnselect) = (null, null);
         Part.List.Dispose();
     }
@@ -96,5 +97,5 @@ public sealed partial class ListRooms : ElementLobby
         Part.RefreshButton.Object.SetActive(enable);
     }
 
-    public void ClearInputField() => _inputFieldCode.Text = "";
+    public void ClearInputField() => Part.Code.InputFieldCode.Text = "";
 }

@@ -6,7 +6,10 @@ public abstract class BaseUiEntity<TData> : Widget
     Action? _onSelection;
     Action? _unSelection;
 
-    public SelectableEntity SelectableEntity { get; private set; } = null!;
+    SelectableEntity? _selectableEntity;
+
+    /// <summary>Put on the row by <see cref="SelectableRow"/>, within each row's layout.</summary>
+    public SelectableEntity SelectableEntity => Built(_selectableEntity);
 
     /// <param name="number">Counted from 1.</param>
     public abstract void SetData(int number, TData data);
@@ -28,7 +31,7 @@ public abstract class BaseUiEntity<TData> : Widget
     {
         var rim = Selection().Hidden();
         var row = ListRow(children).Holding(rim);
-        SelectableEntity = row.With(new SelectableEntity(rim));
+        _selectableEntity = row.With(new SelectableEntity(rim));
         return row;
     }
 }

@@ -8,12 +8,12 @@ public abstract class ListSelectable<TRow, TData> : Widget
 {
     readonly List<TRow> _entities = [];
 
-    sealed record Parts(OneSelectionHandler OneSelectionHandler);
+    sealed record Parts(OneSelectionHandler OneSelectionHandler, ColumnLayout Content);
 
     Parts? _parts;
     Parts Part => Built(_parts);
 
-    protected ColumnLayout Content { get; private set; } = null!;
+    protected ColumnLayout Content => Part.Content;
 
     /// <summary>Adds the items below the rows that are showing, numbered from 1, and selects the list's first row.</summary>
     public virtual void SetData(TData[] items, Action<TData>? onSelect, Action? onUnselect)
@@ -57,11 +57,12 @@ public abstract class ListSelectable<TRow, TData> : Widget
 
     protected override Element Compose()
     {
+        ColumnLayout content;
         OneSelectionHandler oneSelectionHandler;
-        var scroll = ScrollRectLockPressed.Around(Content = Column().Gap(Gaps.Tiny));
+        var scroll = ScrollRectLockPressed.Around(content = Column().Gap(Gaps.Tiny));
         oneSelectionHandler = new OneSelectionInScrollHandler(scroll);
         var root = scroll;
-        _parts = new(oneSelectionHandler);
+        _parts = new(oneSelectionHandler, content);
         return root;
     }
 

@@ -10,8 +10,9 @@ public sealed class ScrollingTiles(ITileProvider provider) : Component
     const int SpareTiles = 10;
 
     readonly List<ExistingTile> _tiles = [];
-    RectTransform _container = null!;
     Tween? _scroll;
+
+    RectTransform Strip => (RectTransform)Transform;
 
     public required Curve PositionCurve { get; init; }
     public required Curve ScaleCurve { get; init; }
@@ -85,7 +86,7 @@ public sealed class ScrollingTiles(ITileProvider provider) : Component
     public void SetTileToPoint(ExistingTile shown, float point)
     {
         var place = GetCurvePoint(point);
-        var (tile, strip) = (shown.Tile.Rect, _container.Rect);
+        var (tile, strip) = (shown.Tile.Rect, Strip.Rect);
         var across = Math.Clamp(PositionCurve.Evaluate(place), 0, 1);
         tile.AnchoredPosition = strip.Min + strip.Size * new Vector2(across, 0.5f);
         tile.LocalScale = new Vector3(ScaleCurve.Evaluate(place));
@@ -93,16 +94,12 @@ public sealed class ScrollingTiles(ITileProvider provider) : Component
         shown.Point = point;
 
         var depth = (int)(MathF.Abs(0.5f - place) * 2 * TileCount);
-        var order = Math.Clamp(TileCount - depth, 0, _container.Children.Count - 1);
+        var order = Math.Clamp(TileCount - depth, 0, Strip.Children.Count - 1);
         if (tile.SiblingIndex != order)
             tile.SiblingIndex = order;
     }
 
-    protected override void OnAttach()
-    {
-        _container = (RectTransform)Transform;
-        _container.Resized += UpdateScroll;
-    }
+    protected override void OnAttach() => Strip.Resized += UpdateScroll;
 
     protected override void OnEnable()
     {

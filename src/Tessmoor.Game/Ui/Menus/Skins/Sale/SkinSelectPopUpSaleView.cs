@@ -4,30 +4,38 @@ namespace Tessmoor.Game.Ui.Menus.Skins.Sale;
 
 public sealed class SkinSelectPopUpSaleView : UiView
 {
-    sealed record Parts(Image Skin);
+    sealed record Parts(
+        Image Skin,
+        Label Name,
+        Label Description,
+        SkinActionButton ByeButton,
+        UISimpleButton CloseButton
+    );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    Label _name = null!,
-        _description = null!;
 
-    public SkinActionButton ByeButton { get; private set; } = null!;
-    public UISimpleButton CloseButton { get; private set; } = null!;
+    public SkinActionButton ByeButton => Part.ByeButton;
+    public UISimpleButton CloseButton => Part.CloseButton;
 
     public void Present(string name, string description, Sprite? picture) =>
-        (_name.Text, _description.Text, Part.Skin.Sprite) = (name, description, picture);
+        (Part.Name.Text, Part.Description.Text, Part.Skin.Sprite) = (name, description, picture);
 
     protected override Element Compose()
     {
+        Label name;
+        Label description;
+        SkinActionButton byeButton;
+        UISimpleButton closeButton;
         Image skin;
         var root = Popup(
-            CloseButton = Vocabulary.CloseButton(),
-            _name = Heading(),
+            closeButton = Vocabulary.CloseButton(),
+            name = Heading(),
             Row(skin = Picture(size: 3 * Sizes.Portrait)),
-            _description = Paragraph(),
-            Row(ByeButton = New<SkinActionButton>())
+            description = Paragraph(),
+            Row(byeButton = New<SkinActionButton>())
         );
-        _parts = new(skin);
+        _parts = new(skin, name, description, byeButton, closeButton);
         return root;
     }
 

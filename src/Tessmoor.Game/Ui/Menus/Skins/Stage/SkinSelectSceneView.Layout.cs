@@ -20,10 +20,10 @@ public sealed partial class SkinSelectSceneView
     protected override void OnAttach()
     {
         Transform.LocalPosition = OutOfSight;
-        _secretPlace = Object.AddChild("Wings").Transform;
-        _set = Object.AddChild("Set");
+        var secretPlace = Object.AddChild("Wings").Transform;
+        var set = Object.AddChild("Set");
 
-        var camera = _set.AddChild("Camera")
+        var camera = set.AddChild("Camera")
             .Add(
                 new Camera
                 {
@@ -37,11 +37,11 @@ public sealed partial class SkinSelectSceneView
             );
         camera.Transform.LocalEulerAngles = new Vector3(8, 0, 0);
 
-        var jetty = _set.AddPart("Jetty", StageModel.Jetty, new Vector3(-1.52f, 0, 0));
-        _alignment = jetty.Add(new AutoPositionSkinView(camera));
-        _place = jetty.AddPart("Turntable", StageModel.Turntable).Transform;
-        _place.LocalEulerAngles = new Vector3(0, 180, 0);
-        _fitViewToAspectRatio = new(
+        var jetty = set.AddPart("Jetty", StageModel.Jetty, new Vector3(-1.52f, 0, 0));
+        var alignment = jetty.Add(new AutoPositionSkinView(camera));
+        var place = jetty.AddPart("Turntable", StageModel.Turntable).Transform;
+        place.LocalEulerAngles = new Vector3(0, 180, 0);
+        var fit = new FitViewToAspectRatio(
             Narrow,
             Wide,
             jetty.AddPart("Bunting", StageModel.Bunting).Transform,
@@ -49,7 +49,8 @@ public sealed partial class SkinSelectSceneView
         );
 
         Object.SetLayerRecursively(StageLayer);
-        _secretPlace.Object.SetActive(false);
-        _set.SetActive(false);
+        secretPlace.Object.SetActive(false);
+        set.SetActive(false);
+        _parts = new(fit, alignment, set, place, secretPlace);
     }
 }

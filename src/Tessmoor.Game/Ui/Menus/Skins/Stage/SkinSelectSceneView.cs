@@ -27,11 +27,16 @@ public sealed partial class SkinSelectSceneView : Component, ISkinSelectSceneVie
     const float MaxSpeedMultiplication = 2;
     const float SpeedDeltaLimit = 1.2f;
 
-    FitViewToAspectRatio _fitViewToAspectRatio = null!;
-    AutoPositionSkinView _alignment = null!;
-    SceneObject _set = null!;
-    Transform _place = null!,
-        _secretPlace = null!;
+    sealed record Parts(
+        FitViewToAspectRatio FitViewToAspectRatio,
+        AutoPositionSkinView Alignment,
+        SceneObject Set,
+        Transform Place,
+        Transform SecretPlace
+    );
+
+    // Made in OnAttach, as the component is added, before anything can reach it.
+    Parts _parts = null!;
     SceneObject? _active;
     Vector2 _fittedTo;
     float _currentSpeed;
@@ -45,11 +50,11 @@ public sealed partial class SkinSelectSceneView : Component, ISkinSelectSceneVie
 
     public void SetVisibilitySkin(bool isVisible) => _active?.SetActive(isVisible);
 
-    public void SetVisibilityStage(bool isVisible) => _set.SetActive(isVisible);
+    public void SetVisibilityStage(bool isVisible) => _parts.Set.SetActive(isVisible);
 
     public void SetPlayer(SceneObject player)
     {
-        player.Transform.SetParent(_place, keepWorldPose: false);
+        player.Transform.SetParent(_parts.Place, keepWorldPose: false);
         if (_active is not null && _active != player)
             Hide(_active);
         _active = player;
@@ -65,7 +70,7 @@ public sealed partial class SkinSelectSceneView : Component, ISkinSelectSceneVie
     protected override void Start()
     {
         Fit();
-        _angle = _place.LocalEulerAngles.Y;
+        _angle = _parts.Place.LocalEulerAngles.Y;
     }
 
     protected override void LateUpdate()
@@ -79,16 +84,16 @@ public sealed partial class SkinSelectSceneView : Component, ISkinSelectSceneVie
             return;
         _currentSpeed = MathF.CopySign(slower, _currentSpeed);
         _angle += _currentSpeed;
-        _place.LocalEulerAngles = _place.LocalEulerAngles with { Y = _angle };
+        _parts.Place.LocalEulerAngles = _parts.Place.LocalEulerAngles with { Y = _angle };
     }
 
     void Fit()
     {
         _fittedTo = Screen.Size;
-        _fitViewToAspectRatio.SetRatio();
-        if (_alignment.IsRunning)
-            _alignment.Realign();
+        _parts.FitViewToAspectRatio.SetRatio();
+        if (_parts.Alignment.IsRunning)
+            _parts.Alignment.Realign();
     }
 
-    void Hide(SceneObject player) => player.Transform.SetParent(_secretPlace, keepWorldPose: false);
+    void Hide(SceneObject player) => player.Transform.SetParent(_parts.SecretPlace, keepWorldPose: false);
 }
