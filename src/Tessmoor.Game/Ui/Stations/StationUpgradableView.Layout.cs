@@ -19,12 +19,12 @@ public sealed partial class StationUpgradableView
         Label Level,
         UIUpgradableDisplay UpgradeDisplay,
         UIUpgradableResultDisplay ResultDisplay,
-        UIDragContainerDisplay Output
+        UIDragContainerDisplay Output,
+        ColumnLayout ChooseRecipe
     );
 
     Parts? _parts;
     Parts Part => Built(_parts);
-    ColumnLayout _choiseRecipe = null!;
 
     protected override Element Compose()
     {
@@ -33,6 +33,7 @@ public sealed partial class StationUpgradableView
         UIUpgradableDisplay upgradeDisplay;
         UIUpgradableResultDisplay resultDisplay;
         UIDragContainerDisplay output;
+        ColumnLayout chooseRecipe;
         var root = Overlay(
             Raised(
                     Panel(
@@ -44,12 +45,15 @@ public sealed partial class StationUpgradableView
                         upgradeDisplay = New<UIUpgradableDisplay>().Hidden(),
                         Row([.. Enumerable.Range(0, StationVo.MaxSlots).Select(SlotColumn)]).Gap(Gaps.Medium),
                         output = Area().Hidden().With<UIDragContainerDisplay>(),
-                        Stack(resultDisplay = New<UIUpgradableResultDisplay>().Hidden(), ChooseRecipe())
+                        Stack(
+                            resultDisplay = New<UIUpgradableResultDisplay>().Hidden(),
+                            chooseRecipe = Well(Paragraph("Station.ChooseRecipe")).High(Sizes.Cell * 2)
+                        )
                     )
                 )
                 .At(Anchor.Centre, Sizes.Sidebar / 2, 0)
         );
-        _parts = new(headerLabel, level, upgradeDisplay, resultDisplay, output);
+        _parts = new(headerLabel, level, upgradeDisplay, resultDisplay, output, chooseRecipe);
         return root;
     }
 
@@ -65,7 +69,4 @@ public sealed partial class StationUpgradableView
                 .Untouchable()
                 .With(Cues.Playing(Warning))
         );
-
-    ColumnLayout ChooseRecipe() =>
-        _choiseRecipe = Well(Paragraph("Station.ChooseRecipe")).High(Sizes.Cell * 2);
 }

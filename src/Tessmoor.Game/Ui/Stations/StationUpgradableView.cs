@@ -73,7 +73,7 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
     public void ShowChooseRecipe()
     {
         Part.ResultDisplay.Object.SetActive(false);
-        _choiseRecipe.Object.SetActive(true);
+        Part.ChooseRecipe.Object.SetActive(true);
     }
 
     /// <param name="held">Where the player's ingredients are counted.</param>
@@ -85,7 +85,7 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
         string duration
     )
     {
-        _choiseRecipe.Object.SetActive(false);
+        Part.ChooseRecipe.Object.SetActive(false);
         Part.ResultDisplay.Object.SetActive(true);
         Part.ResultDisplay.SetRecipe(recipe, held, effects);
         Part.ResultDisplay.SetTimer(duration);
