@@ -5,7 +5,7 @@ using Tessmoor.Game.Net;
 namespace Tessmoor.Game.Tests.Net;
 
 /// <summary>
-/// Everything outside net/ reaches the server through the feature services of net/, never through its client: not in
+/// Everything outside Net/ reaches the server through the feature services of Net/, never through its client: not in
 /// what a type holds or is handed, nor in what its methods' bodies call, make or keep.
 /// </summary>
 public class ServerBoundaryTests
