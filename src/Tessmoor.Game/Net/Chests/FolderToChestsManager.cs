@@ -11,7 +11,8 @@ public sealed class FolderToChestsManager(ItemSettingsDatabase database, Station
 {
     public void Put(string uid, IEnumerable<NetworkCell> entries)
     {
-        D.Log($"put in chest {uid}");
+        // Not a note of work left: the trace, silent in every build, names the put that follows.
+        D.Log($"to do put in chest {uid}");
         if (stations.GetInstance(uid)?.StorageInput is not { } chest)
             return;
         chest.Clear(hard: true);
