@@ -2,7 +2,7 @@ using System.Reactive.Disposables;
 using System.Reactive.Linq;
 using Tessmoor.Engine.Reactive;
 using Tessmoor.Game.Debug.Menu;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Ui.Localization;

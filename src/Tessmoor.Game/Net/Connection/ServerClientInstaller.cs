@@ -1,6 +1,6 @@
 using Tessmoor.Game.Net.Accounts;
 using Tessmoor.Game.Net.Ads;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Game.Net.Shop;

@@ -14,7 +14,7 @@ using Tessmoor.Game.Net.Carrying;
 using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Net.Crafting;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Net.Drift;
 using Tessmoor.Game.Net.Lobby;
 using Tessmoor.Game.Net.Lottery;

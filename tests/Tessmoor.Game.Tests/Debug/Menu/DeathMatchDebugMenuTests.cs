@@ -3,7 +3,7 @@ using Tessmoor.Game.Debug.Hotkeys;
 using Tessmoor.Game.Debug.Hotkeys.Settings;
 using Tessmoor.Game.Debug.Menu;
 using Tessmoor.Game.Debug.Panels;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Net.Debug;
 using Tessmoor.Game.Services.Identity;
 using Tessmoor.Game.Ui.Localization;

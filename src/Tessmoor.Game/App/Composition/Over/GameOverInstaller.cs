@@ -1,7 +1,7 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Connection;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Net.Vitals;
 using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Ui.Menus.Over;

@@ -6,7 +6,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Ads;
 using Tessmoor.Game.Net.Connection;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Net.Shop;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Player.Cameras;

@@ -1,5 +1,5 @@
 using Tessmoor.Game.App.Signals;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 
 namespace Tessmoor.Game.App.Session.Deathmatch;
 

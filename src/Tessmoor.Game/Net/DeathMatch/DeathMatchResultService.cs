@@ -3,7 +3,7 @@ using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Ui.Menus.Deathmatch.Pedestal;
 using Tessmoor.Shared.Protocol.DeathMatch;
 
-namespace Tessmoor.Game.Net.Deathmatch;
+namespace Tessmoor.Game.Net.DeathMatch;
 
 public interface IDeathMatchResultService
 {

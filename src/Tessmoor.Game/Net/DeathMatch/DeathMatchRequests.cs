@@ -2,7 +2,7 @@ using Tessmoor.Game.Net.Resolvers;
 using Tessmoor.Shared.Protocol;
 using Tessmoor.Shared.Protocol.DeathMatch;
 
-namespace Tessmoor.Game.Net.Deathmatch;
+namespace Tessmoor.Game.Net.DeathMatch;
 
 /// <summary>The way into a death match. Each request fails with a logged <see cref="TimeoutException"/> when no reply comes.</summary>
 public interface IDeathMatchRequests

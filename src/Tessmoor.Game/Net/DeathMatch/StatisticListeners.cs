@@ -2,7 +2,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Listeners;
 using Tessmoor.Shared.Protocol.DeathMatch;
 
-namespace Tessmoor.Game.Net.Deathmatch;
+namespace Tessmoor.Game.Net.DeathMatch;
 
 /// <summary>
 /// Hears the end of the match while the player is dead. The server does not close the connection, which the client
