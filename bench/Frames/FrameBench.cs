@@ -97,7 +97,9 @@ static class FrameBench
 #pragma warning restore RS0030
             var (frames, built, cpu) = visitor.Measure(Walker.CodeOf(players[0]));
             visit.SetResult();
+#pragma warning disable RS0030 // The walkers end their step and stop; what they did is counted only then.
             walking.Wait();
+#pragma warning restore RS0030
             if (built != pieces)
                 throw new InvalidOperationException(
                     $"The client built {built} of the vovu's {pieces} pieces."

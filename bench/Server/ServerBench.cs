@@ -133,11 +133,13 @@ static class ServerBench
                 ? load
                 : null;
 
+#pragma warning disable RS0030 // Each crowd acts on a thread of its own, and the benchmark goes on once all of them have.
         void Together(Action<Crowd> act) =>
             Task.WaitAll(
                 crowds.Select(crowd =>
                     Task.Factory.StartNew(() => act(crowd), TaskCreationOptions.LongRunning)
                 )
             );
+#pragma warning restore RS0030
     }
 }

@@ -24,7 +24,11 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>Waits for the start to end, then stops the server if it is ours.</summary>
     public void Dispose()
     {
+        // The data must be free once this returns, so a start that is still under way is waited for. It runs on the
+        // thread pool and never needs the caller's thread.
+#pragma warning disable RS0030 // Waiting is the point: the caller may open the data next.
         Port.Wait();
+#pragma warning restore RS0030
         _own?.Dispose();
     }
 

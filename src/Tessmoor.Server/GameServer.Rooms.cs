@@ -49,10 +49,11 @@ public sealed partial class GameServer
             settings.DeathMatch,
             content.Get<ConstructionTable>(),
             scores,
-            clock
+            clock,
+            options.Keys
         );
         Rooms.Referee = matches;
-        var wounds = new Wounds(Rooms, survival, effects, clock);
+        var wounds = new Wounds(Rooms, survival, effects, clock, options.Keys);
         var tide = new Tide(content.Get<ItemGenerator>(), survival.Drift, extra, random);
         var levels = new LevelRules(
             content.Get<ExpData>(),
@@ -90,7 +91,8 @@ public sealed partial class GameServer
             Rooms,
             settings.StartingVovu,
             settings.DeathMatch.Vovu,
-            options.PlayerLimits.PieceCost
+            options.PlayerLimits.PieceCost,
+            options.Keys
         );
         Add(vovu);
         _network.Tick += vovu.SendDue;
@@ -136,7 +138,7 @@ public sealed partial class GameServer
                 random
             )
         );
-        Add(new MeleeRules(Store, wounds, content.Get<WeaponTable>(), shots, pace, scores, clock, random));
+        Add(new DamageRules(Store, wounds, content.Get<WeaponTable>(), shots, pace, scores, clock, random));
     }
 
     /// <summary>Where a feature that keeps things inside constructions makes itself known.</summary>

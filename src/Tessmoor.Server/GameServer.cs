@@ -61,7 +61,7 @@ public sealed partial class GameServer : IDisposable
         var joins = new JoinRules(Store, Rooms, codes, clock, options.Random);
         Add(joins);
         var videos = new VideoPace(options.PlayerLimits.VideosPerPlayer, clock);
-        Add(new CreateRules(Store, Rooms, codes, joins, videos, settings.Rooms));
+        Add(new CreateRules(Store, Rooms, codes, joins, videos, settings.Rooms, options.Keys));
         Add(new ListRules(Rooms, Accounts, options.PlayerLimits.ListCost));
         Add(new SettingsRules(settings));
         Add(new NicknameRules(Store));

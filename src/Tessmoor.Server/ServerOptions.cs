@@ -45,6 +45,13 @@ public sealed record ServerOptions
     /// <remarks>Drawn from on the server's own thread only; a test seeds it to replay a run.</remarks>
     public Random Random { get; init; } = new();
 
+    /// <summary>
+    /// The keys of the rooms, bodies and starting pieces that the rules make. They have dice of their own, so that
+    /// making a key changes nothing that <see cref="Random"/> decides in a seeded run.
+    /// </summary>
+    /// <remarks>Drawn from on the server's own thread only; a test seeds it, as it seeds <see cref="Random"/>.</remarks>
+    public Random Keys { get; init; } = new();
+
     public ILogger Log { get; init; } = NullLogger.Instance;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public ITransport Transport { get; init; } = new UdpTransport();

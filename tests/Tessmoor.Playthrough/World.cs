@@ -25,6 +25,7 @@ public sealed class World : IDisposable
             (options ?? new()) with
             {
                 Random = new(seed),
+                Keys = new(seed),
                 Clock = Clock,
                 Transport = _transport,
                 Log = _serverLog,

@@ -64,8 +64,10 @@ public sealed partial class ServerProcess : IDisposable
     {
         try
         {
+#pragma warning disable RS0030 // A test waits here for another process, on the wall clock; that process needs no thread of ours.
             if (_port.Task.Wait(patience))
                 return _port.Task.Result;
+#pragma warning restore RS0030
         }
         catch (AggregateException) { }
         throw new InvalidOperationException($"The server did not start:\n{string.Join('\n', Output)}");

@@ -33,7 +33,7 @@ sealed class Neighbour : IDisposable
         _pumping = Every.Frame.Subscribe(_ => _client.ProcessEvents());
         var server = tourist.Runtime.Service<ServerSource>().BuiltIn;
         tourist.Until("the server is up", () => server.IsCompleted);
-        var address = server.Result ?? throw new InvalidOperationException("The server did not start.");
+        var address = server.Outcome() ?? throw new InvalidOperationException("The server did not start.");
 
         _client.Connect(NetworkSettings.GetConfig(address.Host, address.Port));
         tourist.Until($"{name} is connected", () => _client.IsConnected);

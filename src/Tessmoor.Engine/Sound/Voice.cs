@@ -1,3 +1,5 @@
+using Tessmoor.Engine.Reactive;
+
 namespace Tessmoor.Engine.Sound;
 
 /// <summary>
@@ -41,7 +43,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
             IsHeardOut = HasEnded || clip.Samples.IsFaulted;
             return;
         }
-        var samples = clip.Samples.Result;
+        var samples = clip.Samples.Outcome();
         var gain = HasEnded ? Vector2.Zero : _gain;
         var from = _heardGain ?? gain;
         for (var i = 0; i < frames.Length; i++, _cursor += _speed)

@@ -26,6 +26,18 @@ public abstract class Widget : UiComponent
     /// <returns>None for a widget that is put on an element built elsewhere.</returns>
     protected virtual Element? Compose() => null;
 
+    /// <summary>
+    /// The record of parts that <see cref="Compose"/> built. A layout builds each part into a local and ends by
+    /// handing them over in one record, so the compiler proves that none is missing; until then nothing can reach
+    /// the widget, since it composes as it is attached.
+    /// </summary>
+    protected TParts Built<TParts>(TParts? parts)
+        where TParts : class =>
+        parts
+        ?? throw new InvalidOperationException(
+            $"{GetType().Name} is asked for its parts before it is composed"
+        );
+
     protected override void OnAttach() =>
         Draft
             .Of(() =>

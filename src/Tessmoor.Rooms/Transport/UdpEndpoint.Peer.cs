@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Text;
 using LiteNetLib;
@@ -7,6 +9,21 @@ namespace Tessmoor.Rooms.Transport;
 // A connected peer as the endpoint sends to it.
 sealed partial class UdpEndpoint
 {
+    /// <summary>The length of an IPv4 address in the system's form; an IPv6 one is longer.</summary>
+    const int IPv4AddressSize = 16;
+
+    /// <summary>The host a peer is counted under: its IPv4 address, or the /64 network of an IPv6 one.</summary>
+    internal static string HostOf(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6)
+            return address.MapToIPv4().ToString();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address.ToString();
+        var network = address.GetAddressBytes();
+        network.AsSpan(8).Clear();
+        return $"{new IPAddress(network)}/64";
+    }
+
     /// <summary>
     /// A connected peer, with copies of what sending to it unreliably needs: a relayed move goes to three others, and
     /// each object that a delivery reaches for costs more than the copying.

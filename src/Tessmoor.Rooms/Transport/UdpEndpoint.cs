@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using LiteNetLib;
 
 namespace Tessmoor.Rooms.Transport;
@@ -11,12 +10,6 @@ namespace Tessmoor.Rooms.Transport;
 /// </summary>
 sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 {
-    const string ProtocolKey = "rooms/1";
-
-    // Equally long, so a forged sender address gains an attacker nothing.
-    static readonly byte[] ProbeQuestion = "rooms/1?"u8.ToArray();
-    static readonly byte[] ProbeAnswer = "rooms/1!"u8.ToArray();
-
     const int PingInterval = 3_000;
 
     static readonly TimeSpan ResendCheckInterval = TimeSpan.FromMilliseconds(100);
@@ -37,21 +30,12 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     static readonly TimeSpan VisitAllInterval = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
-    /// Where an outbox holds fewer, the pump sends it itself, and the lanes need not wake: a pump that keeps up sends
-    /// a few at a time, and the outbox grows beyond this only once the pump falls behind.
-    /// </summary>
-    internal const int SpreadAbove = 128;
-
-    /// <summary>
     /// What a server asks its sockets to hold while the pump is busy elsewhere. Every player's datagrams land in the
     /// one socket, and one that finds it full is lost without a word: at a few thousand players the megabyte that
     /// LiteNetLib asks for fills within a pause of a few tens of milliseconds. The system holds it to what it lets
     /// a program have, which on Linux is net.core.rmem_max.
     /// </summary>
     internal const int ServerReceiveBuffer = 32 << 20;
-
-    /// <summary>The length of an IPv4 address in the system's form; an IPv6 one is longer.</summary>
-    const int IPv4AddressSize = 16;
 
     readonly Func<IPeer, IPeerHandler>? _opened;
     readonly NetManager _manager;
@@ -63,18 +47,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     /// <summary>With reliable work left when last visited: messages that wait for an acknowledgement, or behind them.</summary>
     readonly HashSet<NetPeer> _unconfirmed = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>The connected peers, by the system's form of the address that each connected from.</summary>
-    readonly AddressTable<NetPeer> _byAddress = new();
-
-    /// <summary>Under which address of <see cref="_byAddress"/> each is, which a peer that moves keeps to its end.</summary>
-    readonly Dictionary<NetPeer, byte[]> _filedUnder = new(ReferenceEqualityComparer.Instance);
     readonly List<Socket> _readable = [];
     Socket[] _sockets = [];
     SocketDrain[]? _drains;
-
-    /// <summary>Of each of the sockets, for a server that sends by itself what goes unreliably.</summary>
-    Outbox[]? _outboxes;
-    SendLanes? _lanes;
 
     /// <summary>The last wait ended because a socket read as ready.</summary>
     bool _isReadable;
@@ -111,9 +86,6 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
 
     public bool IsServer { get; init; }
 
-    /// <summary>How many threads a server may spread its sending over; none keeps it all on the pump's.</summary>
-    public int SendLanes { get; init; }
-
     /// <summary>Where to connect once the name is resolved; null there means that it could not be.</summary>
     public Task<IPEndPoint?>? Target { get; set; }
 
@@ -123,13 +95,6 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
     public Action<string>? Failed { get; init; }
     public bool IsProbeAnswered { get; private set; }
     public int Port => _manager.LocalPort;
-
-    /// <summary>Whether a drain of the endpoint finds the peer at that address by itself, without LiteNetLib's lookup.</summary>
-    internal static bool KnowsSender(IEndpoint endpoint, IPEndPoint address) =>
-        endpoint is UdpEndpoint udp && ((ISenders)udp).Find(address.Serialize().Buffer.Span) is not null;
-
-    /// <summary>Whether sending has ever been spread over the lanes.</summary>
-    internal bool HasSpread => _lanes is not null;
 
     /// <summary>What a wait of the endpoint watches: none before it is bound, nor for another transport's.</summary>
     internal static IReadOnlyList<Socket> SocketsOf(IEndpoint endpoint) =>
@@ -173,7 +138,9 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         if (Target is { IsCompleted: true } resolved)
         {
             Target = null;
+#pragma warning disable RS0030 // Asked only once the name is resolved, so this does not wait.
             Dial(resolved.Result);
+#pragma warning restore RS0030
         }
         if (!_manager.IsRunning)
             return;
@@ -315,48 +282,6 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         (_outboxes, _drains) = (null, null);
     }
 
-    /// <param name="head">Sent first, in the same datagram: what the caller puts before a message it did not write.</param>
-    /// <returns>False when the peer's datagrams are for LiteNetLib to send.</returns>
-    /// <remarks>
-    /// All it needs it finds in the peer's own copies, not in LiteNetLib's peer: a relayed move is sent to three
-    /// others, and every object that each delivery reaches for costs more than the copying.
-    /// </remarks>
-    bool TrySendUnreliably(Peer peer, ReadOnlySpan<byte> head, ReadOnlySpan<byte> message)
-    {
-        if (_outboxes is not { } outboxes || !peer.IsConnected || peer.NativeAddress.IsEmpty)
-            return false;
-        var outbox = outboxes[peer.Socket];
-        if (outbox.IsFull)
-            Dispatch(peer.Socket);
-        // An unreliable datagram is its header of one byte, the connection's number in it, and the message.
-        outbox.Add(peer.Header, head, message, peer.NativeAddress);
-        return true;
-    }
-
-    /// <summary>
-    /// Sends what waits for one socket: on this thread when it is little and nothing sent before it could be
-    /// overtaken, otherwise through the lanes, or, when it is little, through those of the lanes that still send.
-    /// </summary>
-    void Dispatch(int socket)
-    {
-        var outbox = _outboxes![socket];
-        if (outbox.Count == 0)
-            return;
-        var handle = _sockets[socket].Handle;
-        if (SendLanes == 0 || (outbox.Count <= SpreadAbove && _lanes?.AreIdle != false))
-            outbox.Send(handle);
-        else if (outbox.Count > SpreadAbove || _lanes is null)
-            (_lanes ??= new SendLanes(SendLanes)).Spread(outbox, handle);
-        else
-        {
-            // Little to send while some lanes still send: what is for those lanes goes after what they have.
-            var kept = _lanes.Rent();
-            _lanes.Spread(outbox, handle, kept);
-            kept.Send(handle);
-            _lanes.Return(kept);
-        }
-    }
-
     void Dial(IPEndPoint? target)
     {
         if (target is null)
@@ -373,129 +298,6 @@ sealed partial class UdpEndpoint : IEndpoint, INetEventListener, ISenders
         {
             Failed?.Invoke(error.Message);
         }
-    }
-
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
-    {
-        if (IsServer)
-            request.AcceptIfKey(ProtocolKey);
-        else
-            request.RejectForce();
-    }
-
-    void INetEventListener.OnPeerConnected(NetPeer peer)
-    {
-        if (
-            NativeAddressOf?.Invoke(peer) is
-            { Length: > 0 and <= AddressTable<NetPeer>.LongestAddress } address
-        )
-        {
-            if (_byAddress.Find(address) is { } other)
-                _filedUnder.Remove(other);
-            _byAddress.Set(address, peer);
-            _filedUnder[peer] = address.ToArray();
-        }
-        var known = new Peer(this, peer);
-        peer.Tag = known;
-        known.Handler = _opened?.Invoke(known);
-    }
-
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
-    {
-        if (_filedUnder.Remove(peer, out var address))
-            _byAddress.Remove(address, peer);
-        var reason = info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } given
-            ? Encoding.UTF8.GetString(given.GetRemainingBytesSpan())
-            : info.Reason.ToString();
-        var known = peer.Tag as Peer;
-        known?.Leave();
-        if (known?.Handler is { } handler)
-            handler.Closed(reason);
-        else if (info.Reason != DisconnectReason.DisconnectPeerCalled)
-            Failed?.Invoke(reason);
-    }
-
-    void INetEventListener.OnNetworkReceive(
-        NetPeer peer,
-        NetPacketReader reader,
-        byte channel,
-        DeliveryMethod method
-    )
-    {
-        // What came unreliably leaves nothing to acknowledge.
-        if (method != DeliveryMethod.Unreliable)
-            _busy.Add(peer);
-        (peer.Tag as Peer)?.Handler?.Received(reader.GetRemainingBytesSpan());
-    }
-
-    /// <remarks>
-    /// Filed by the address that the peer connected from. One that has moved since, or that is no longer connected, is
-    /// left to LiteNetLib, which knows where it is now.
-    /// </remarks>
-    LiteNetPeer? ISenders.Find(ReadOnlySpan<byte> address) =>
-        _byAddress.Find(address) is { } peer
-        && peer.ConnectionState == ConnectionState.Connected
-        && NativeAddressOf!(peer).AsSpan().SequenceEqual(address)
-            ? peer
-            : null;
-
-    /// <summary>
-    /// Unreliable data, nine in ten of what a server hears, goes straight to the peer's handler, as LiteNetLib would
-    /// hand it on after it has copied it into a packet of its own, raised an event for it and found the handler.
-    /// </summary>
-    bool ISenders.TryTake(LiteNetPeer peer, ReadOnlySpan<byte> datagram)
-    {
-        // The whole first byte: unreliable data, not in fragments, of the peer's present connection.
-        if (
-            SetSilence is not { } heard
-            || ConnectionNumberOf is not { } connection
-            || datagram.IsEmpty
-            || datagram[0] != connection(peer) << 5
-        )
-            return false;
-        heard(peer, 0);
-        if ((peer as NetPeer)?.Tag is Peer known)
-        {
-            known.Header = datagram[0];
-            known.Handler?.Received(datagram[1..]);
-        }
-        return true;
-    }
-
-    void ISenders.ReliableArrived(LiteNetPeer peer)
-    {
-        if (peer is NetPeer known)
-            _busy.Add(known);
-    }
-
-    void INetEventListener.OnNetworkReceiveUnconnected(
-        IPEndPoint sender,
-        NetPacketReader reader,
-        UnconnectedMessageType type
-    )
-    {
-        var message = reader.GetRemainingBytesSpan();
-        if (IsServer && message.SequenceEqual(ProbeQuestion))
-            _manager.SendUnconnectedMessage(ProbeAnswer, sender);
-        IsProbeAnswered |= message.SequenceEqual(ProbeAnswer);
-    }
-
-    void INetEventListener.OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress) =>
-        (peer.Tag as Peer)?.Readdress();
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) { }
-
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
-
-    internal static string HostOf(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6)
-            return address.MapToIPv4().ToString();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address.ToString();
-        var network = address.GetAddressBytes();
-        network.AsSpan(8).Clear();
-        return $"{new IPAddress(network)}/64";
     }
 
     sealed class Silence : INetLogger

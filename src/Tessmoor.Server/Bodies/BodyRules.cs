@@ -9,7 +9,7 @@ sealed class BodyRules(Store store) : IRoomRules, IPanelSource
     const float Apart = 0.6f;
 
     /// <summary>As many as it takes to hold everything, side by side. The caller saves and announces them.</summary>
-    public static List<Body> LeftBy(Player player, List<ItemStack> belongings) =>
+    public static List<Body> LeftBy(Player player, List<ItemStack> belongings, Random keys) =>
         [
             .. belongings
                 .Chunk(Body.Size)
@@ -19,7 +19,7 @@ sealed class BodyRules(Store store) : IRoomRules, IPanelSource
                         var body = new Body
                         {
                             Scope = player.Room.Info.Uid,
-                            Key = Guid.NewGuid().ToString(),
+                            Key = RecordKeys.Draw(keys),
                             Place = player.Presence.Upright,
                             SkinId = player.Presence.SkinId,
                         };

@@ -29,16 +29,16 @@ sealed class Inventory() : Container(FirstOfRucksack + MaxRucksackSize)
 
     public override void Check(RecordCheck check)
     {
-        const int size = FirstOfRucksack + MaxRucksackSize;
-        if (Cells.Length != size)
+        const int Size = FirstOfRucksack + MaxRucksackSize;
+        if (Cells.Length != Size)
         {
-            check.Note($"Cells has {Cells.Length} cells, not {size}");
-            foreach (var lost in Cells.Skip(size).Where(stack => !stack.IsEmpty))
-                check.Note($"Cells beyond {size} held {lost.Quantity} {lost.Item}");
+            check.Note($"Cells has {Cells.Length} cells, not {Size}");
+            foreach (var lost in Cells.Skip(Size).Where(stack => !stack.IsEmpty))
+                check.Note($"Cells beyond {Size} held {lost.Quantity} {lost.Item}");
             Cells =
             [
-                .. Cells.Take(size),
-                .. Enumerable.Repeat(ItemStack.Empty, Math.Max(0, size - Cells.Length)),
+                .. Cells.Take(Size),
+                .. Enumerable.Repeat(ItemStack.Empty, Math.Max(0, Size - Cells.Length)),
             ];
         }
         base.Check(check);

@@ -1,4 +1,5 @@
 using Tessmoor.Server.Carrying;
+using Tessmoor.Server.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Stations;
 
@@ -14,19 +15,18 @@ sealed class ChestRules(Store store, StationsData stations) : IPanelSource, IHol
     const string Input = "Input";
 
     /// <summary>
-    /// A client knows a placed station as its template's preset, ".", and the construction's key, or by the key
-    /// alone. A chest is kept from its first opening on, so that every player is given the same object.
+    /// A client names a chest as it names any placed station (<see cref="StationUid"/>). A chest is kept from its first
+    /// opening on, so that every player is given the same object.
     /// </summary>
     public IPanel? Find(GameRoom room, string uid)
     {
-        var (preset, key) = uid.LastIndexOf('.') is >= 0 and var dot
-            ? (uid[..dot], uid[(dot + 1)..])
-            : ("", uid);
+        var named = StationUid.Parse(uid);
+        var key = named.Key;
         if (room.Records<Construction>().GetValueOrDefault(key) is not { } construction)
             return null;
         if (stations.Find(construction.Kind) is not { Kind: StationKinds.ChestExtendable } station)
             return null;
-        if (preset is not "" && preset != station.Uid)
+        if (!named.AllowsPreset(station.Uid))
             return null;
         if (room.Records<Chest>().GetValueOrDefault(key) is { } chest)
             return chest;

@@ -131,11 +131,11 @@ sealed class Dispatcher(CommandTable commands, RoomKeeper rooms, bool debug, ILo
     /// <summary>The rule may have stopped halfway, so whatever it could reach goes back to what is stored.</summary>
     void Recover(Player player, Route route, KeyValueObject payload)
     {
-        const string reason = "The server failed";
+        const string Reason = "The server failed";
         Store.Revert(player.Account);
         if (player.Awaited is not null)
-            route.Refuse(player, payload, new Refused(ResultType.NoAct, reason));
-        Complain(player, route.Command, reason);
+            route.Refuse(player, payload, new Refused(ResultType.NoAct, Reason));
+        Complain(player, route.Command, Reason);
         if (route.Place is Place.Room or Place.Aboard && player.IsInRoom)
             rooms.Abandon(player.Room);
     }

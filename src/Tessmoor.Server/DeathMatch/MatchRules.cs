@@ -23,7 +23,8 @@ sealed class MatchRules(
     DeathMatchSettings settings,
     ConstructionTable kinds,
     Scoreboard scores,
-    TimeProvider clock
+    TimeProvider clock,
+    Random keys
 ) : IRoomRules, IMatchReferee
 {
     const string RoomName = "DeathMatch";
@@ -127,7 +128,7 @@ sealed class MatchRules(
     {
         var info = new RoomInfo
         {
-            Key = Guid.NewGuid().ToString("N"),
+            Key = RecordKeys.Draw(keys, "N"),
             Name = RoomName,
             UserLimit = settings.MaxPlayers,
             IsMatch = true,

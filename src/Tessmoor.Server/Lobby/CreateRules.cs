@@ -11,7 +11,8 @@ sealed class CreateRules(
     CodeDoor codes,
     JoinRules joins,
     VideoPace videos,
-    RoomSettings settings
+    RoomSettings settings,
+    Random keys
 ) : IRules
 {
     const int MaxNameLength = 32;
@@ -54,7 +55,7 @@ sealed class CreateRules(
 
         var created = new RoomInfo
         {
-            Key = Guid.NewGuid().ToString("N"),
+            Key = RecordKeys.Draw(keys, "N"),
             Name = request.Name,
             Code = request.Code,
             OwnerId = player.Id,

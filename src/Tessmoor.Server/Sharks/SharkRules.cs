@@ -46,7 +46,7 @@ sealed class SharkRules(Store store, Wounds wounds, SharkSettings settings, Time
             prey = null;
         if (prey is not null && distance <= settings.BiteReach)
         {
-            var bite = wounds.Strike(prey, settings.BiteDamage, nameof(EBeast.Shark));
+            var bite = wounds.DoDamage(prey, settings.BiteDamage, nameof(EBeast.Shark));
             store.Save(bite.Changed);
             wounds.Report(bite);
             (prey, shark.RestsUntil) = (null, now.AddSeconds(settings.RestSeconds));

@@ -41,15 +41,13 @@ sealed class CollectorRules(Store store, StationsData stations, ExtraSettings se
         );
     }
 
-    /// <summary>A client opens a collector by its station uid: its template's preset, ".", and its construction's key.</summary>
+    /// <summary>A client opens a collector by its station uid (<see cref="StationUid"/>).</summary>
     public IPanel? Find(GameRoom room, string uid)
     {
-        var (preset, key) = uid.LastIndexOf('.') is >= 0 and var dot
-            ? (uid[..dot], uid[(dot + 1)..])
-            : ("", uid);
+        var named = StationUid.Parse(uid);
         return
-            room.Records<Construction>().GetValueOrDefault(key) is { } piece
-            && (preset is "" || preset == piece.Kind)
+            room.Records<Construction>().GetValueOrDefault(named.Key) is { } piece
+            && named.AllowsPreset(piece.Kind)
             && Resolve(room, piece) is var (collector, _)
             ? collector
             : null;
@@ -101,8 +99,7 @@ sealed class CollectorRules(Store store, StationsData stations, ExtraSettings se
         var pieces = room.Records<Construction>();
         // A preset keeps the full stop in the wire uid; a station known by its bare key has lost a letter of it.
         var piece =
-            pieces.GetValueOrDefault(StationRules.ConstructionKeyOf(wireUid)) is { } named
-            && IsCollector(named)
+            pieces.GetValueOrDefault(StationUid.Parse(wireUid).Key) is { } named && IsCollector(named)
                 ? named
                 : pieces.Values.FirstOrDefault(candidate =>
                     NetworkCollectorRefreshEntity.WireUidOf(candidate.Key) == wireUid

@@ -89,9 +89,6 @@ sealed class StationRules(
             new(refused.Result);
     }
 
-    /// <summary>A station is named by its template's preset, a full stop and its construction's key, or by that key alone.</summary>
-    public static string ConstructionKeyOf(string uid) => uid[(uid.LastIndexOf('.') + 1)..];
-
     public IPanel? Find(GameRoom room, string uid) => Resolve(room, uid)?.Workshop;
 
     /// <summary>
@@ -315,10 +312,10 @@ sealed class StationRules(
     static bool IsOpenBy(Player player, Workshop workshop) =>
         Panels.Of(player) is { IsOpen: true } opening && opening.Panel == workshop;
 
-    /// <summary>The same object for as long as the room is open, saved or not.</summary>
+    /// <summary>The same object for as long as the room is open, saved or not. The preset is not asked.</summary>
     (Workshop Workshop, StationVo Station)? Resolve(GameRoom room, string uid)
     {
-        var key = ConstructionKeyOf(uid);
+        var key = StationUid.Parse(uid).Key;
         if (
             room.Records<Construction>().GetValueOrDefault(key) is not { } piece
             || stations.Find(piece.Kind) is not { Kind: StationKinds.StationUpgradable } station

@@ -104,8 +104,8 @@ sealed class Database : IDisposable
 
     static string? ObjectionTo(string path)
     {
-        const int corrupt = 11,
-            notADatabase = 26;
+        const int Corrupt = 11,
+            NotADatabase = 26;
         try
         {
             using var file = new Database(Connect(path, SqliteOpenMode.ReadOnly));
@@ -121,7 +121,7 @@ sealed class Database : IDisposable
                 ? $"is damaged ({damage})"
                 : null;
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is corrupt or notADatabase)
+        catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
         {
             return $"is damaged ({e.Message})";
         }

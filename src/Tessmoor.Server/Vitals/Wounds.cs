@@ -35,7 +35,13 @@ sealed class Harm(Player player, NameValue[] before, string cause)
 }
 
 /// <summary>The one way in which vitals change, and what follows: the news, and death.</summary>
-sealed class Wounds(RoomKeeper rooms, SurvivalSettings settings, EffectTable effects, TimeProvider clock)
+sealed class Wounds(
+    RoomKeeper rooms,
+    SurvivalSettings settings,
+    EffectTable effects,
+    TimeProvider clock,
+    Random keys
+)
 {
     const string Armor = "Armor";
 
@@ -46,7 +52,7 @@ sealed class Wounds(RoomKeeper rooms, SurvivalSettings settings, EffectTable eff
         new() { Timestamp = clock.GetUtcNow().UtcTicks, List = [.. vitals] };
 
     /// <summary>A blow, which clothes soften and are worn by.</summary>
-    public Harm Strike(Player victim, float force, string cause)
+    public Harm DoDamage(Player victim, float force, string cause)
     {
         var (inventory, life) = (victim.Inventory, victim.Life);
         var damage = MathF.Ceiling(force * (100 - ArmorOf(inventory)) / 100);
@@ -110,7 +116,7 @@ sealed class Wounds(RoomKeeper rooms, SurvivalSettings settings, EffectTable eff
         if (!player.Life.IsOver)
             return null;
         player.Life.CauseOfDeath = cause;
-        return BodyRules.LeftBy(player, player.Inventory.Strip(settings.Carry.StartingTool));
+        return BodyRules.LeftBy(player, player.Inventory.Strip(settings.Carry.StartingTool), keys);
     }
 
     int ArmorOf(Inventory inventory) =>

@@ -26,7 +26,7 @@ sealed class DemolitionRules(
 
     public void Register(CommandTable commands)
     {
-        commands.Notice(Place.Aboard, Chop, Strike);
+        commands.Notice(Place.Aboard, Chop, Hit);
         commands.Request(
             Place.Aboard,
             Demolish,
@@ -39,7 +39,7 @@ sealed class DemolitionRules(
     /// A client sends every blow that lands; the server counts those that an axe can deal, and each of those wears the
     /// axe by one use. The last use breaks it, though the blow still counts.
     /// </summary>
-    void Strike(Player player, UidEntity request)
+    void Hit(Player player, UidEntity request)
     {
         var (room, now) = (player.Room, clock.GetUtcNow());
         var held = player.Inventory.Cells[player.Presence.ActiveSlot];

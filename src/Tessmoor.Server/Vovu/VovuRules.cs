@@ -17,7 +17,8 @@ sealed class VovuRules(
     RoomKeeper rooms,
     IReadOnlyList<StartingPiece> startingVovu,
     IReadOnlyList<StartingPiece> matchVovu,
-    double pieceCost
+    double pieceCost,
+    Random keys
 ) : IRoomRules
 {
     /// <summary>Of the rooms whose previews are kept, before all are forgotten to make room.</summary>
@@ -53,7 +54,7 @@ sealed class VovuRules(
         return pieces.Select(piece => new Construction
         {
             Scope = room.Uid,
-            Key = Guid.NewGuid().ToString(),
+            Key = RecordKeys.Draw(keys),
             Kind = piece.Kind,
             Place = new(piece.Position, piece.Yaw),
         });

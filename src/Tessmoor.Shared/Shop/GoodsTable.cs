@@ -23,11 +23,13 @@ public sealed record InAppProduct : IContentRow, IChecked
     public required string IconId { get; init; }
     public List<Valuable> Rewards { get; init; } = [];
 
+#pragma warning disable IDE1006 // the goods table's column names in content
     /// <summary>In dublons, videos or vovu levels, as <see cref="Type"/> says.</summary>
     public float inapp_cost { get; init; }
 
     /// <summary>What it cost before; 0 for no former price.</summary>
     public float old_cost { get; init; }
+#pragma warning restore IDE1006
 
     public string Uid => ProductId;
 

@@ -77,7 +77,7 @@ public sealed class StackTests
             Vector3.Cross(toSun, MathF.Abs(toSun.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY)
         );
         var up = Vector3.Cross(across, toSun);
-        const float cell = Texel / 3;
+        const float Cell = Texel / 3;
         var cells = new HashSet<(int, int)>();
         foreach (var face in mesh.Triangles)
         {
@@ -85,9 +85,9 @@ public sealed class StackTests
                 b = Flat(face.B),
                 c = Flat(face.C);
             var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
-            for (var x = (int)MathF.Floor(min.X / cell); x <= (int)MathF.Ceiling(max.X / cell); x++)
-            for (var y = (int)MathF.Floor(min.Y / cell); y <= (int)MathF.Ceiling(max.Y / cell); y++)
-                if (IsInside(new Vector2(x + 0.5f, y + 0.5f) * cell, a, b, c))
+            for (var x = (int)MathF.Floor(min.X / Cell); x <= (int)MathF.Ceiling(max.X / Cell); x++)
+            for (var y = (int)MathF.Floor(min.Y / Cell); y <= (int)MathF.Ceiling(max.Y / Cell); y++)
+                if (IsInside(new Vector2(x + 0.5f, y + 0.5f) * Cell, a, b, c))
                     cells.Add((x, y));
         }
         return cells;

@@ -1,4 +1,5 @@
 using Tessmoor.Engine.Platform;
+using Tessmoor.Engine.Reactive;
 
 namespace Tessmoor.Engine.Tests.Platform;
 
@@ -34,7 +35,7 @@ public sealed class OutsideWorldTests : HeadlessTest
         Host.Step();
         Assert.False(request?.IsCompleted);
         Host.Step();
-        Assert.True(request is { IsCompleted: true, Result.Error: HttpRequestException });
+        Assert.True(request is { IsCompleted: true } && request.Outcome().Error is HttpRequestException);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class RoomBuildingTests : IDisposable
         var unconfirmed = new NewBuildValue
         {
             Uid = "ThatchFoundation",
-            Unique = Guid.NewGuid().ToString(),
+            Unique = NewBuild.CreateUniqueForBuilding(),
             Position = new(-6, 0, -6),
         };
 

@@ -6,7 +6,7 @@ using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Items.Panels;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Chests;
+using Tessmoor.Game.Net.Bodies;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Hud.Controls;

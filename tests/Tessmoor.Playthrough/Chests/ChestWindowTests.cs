@@ -147,17 +147,17 @@ public sealed class ChestWindowTests : IDisposable
     [Fact]
     public void The_window_shows_the_chest_opened_last_and_a_big_one_has_no_locked_cells()
     {
-        const string big = "00000000-0000-4000-8000-00000000b16c";
-        var filled = Chest.Empty(_ann.OnServer.Room.Info.Uid, big, 20);
+        const string Big = "00000000-0000-4000-8000-00000000b16c";
+        var filled = Chest.Empty(_ann.OnServer.Room.Info.Uid, Big, 20);
         filled.Cells[19] = ItemStack.Of("Stone", 3);
         _world.Server.Store.Save(filled);
-        PutChest("ChestBig", big, x: 1.5f);
+        PutChest("ChestBig", Big, x: 1.5f);
 
         OpenChest(_ann, how: GameKey.WorldTap);
         var chest = _ann.WaitToSee<ChestView>();
         _ann.User.Click(_ann.Host.Run(() => _ann.Get<InventoryMainView>().Close));
         _ann.WaitUntil("the chest has closed", () => !_ann.Sees<ChestView>());
-        OpenChest(_ann, $"ChestBig.{big}", GameKey.WorldTap);
+        OpenChest(_ann, $"ChestBig.{Big}", GameKey.WorldTap);
         _ann.WaitToSee<ChestView>();
 
         _ann.WaitUntil(

@@ -1,6 +1,6 @@
 using Tessmoor.Engine.Animation;
 using Tessmoor.Engine.Rendering;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Player.Avatars;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Ui.Hud.Results;

@@ -1,5 +1,5 @@
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Menus.Over;
 using Tessmoor.Playthrough.Aboard;

@@ -43,7 +43,7 @@ public sealed class ShootingTests : IDisposable
         var target = ApproachTo(distance);
         _ann.User.LookAt(target + 1.1f * Vector3.Up);
 
-        Strike(cell);
+        UseSlot(cell);
         _ann.WaitUntil("the other is hurt", () => _bob.OnServer.Life.Health < Life.Full, withinSeconds: 3);
 
         var record = GameContent.Shipped.Get<WeaponTable>()[weapon];
@@ -68,7 +68,7 @@ public sealed class ShootingTests : IDisposable
             : target + 4 * Vector3.Up;
         _ann.User.LookAt(aim);
 
-        Strike(1);
+        UseSlot(1);
         _bob.WaitUntil("an arrow flies", () => Arrows(_bob, stuck: false) > 0, withinSeconds: 3);
         if (atTheDeck)
         {
@@ -84,7 +84,7 @@ public sealed class ShootingTests : IDisposable
     [Fact]
     public void A_match_s_bow_nocks_an_arrow_at_the_press_that_both_the_hands_and_the_avatar_show()
     {
-        Strike(1);
+        UseSlot(1);
         _world.StepSeconds(0.3);
         Assert.Equal(1, NockedArrows(_ann));
         Assert.Equal(1, NockedArrows(_bob));
@@ -113,7 +113,7 @@ public sealed class ShootingTests : IDisposable
     [Fact]
     public void A_drawn_bow_has_its_string_at_the_drawing_hand_and_the_arrow_along_it_in_the_hands_and_on_the_avatar()
     {
-        Strike(1);
+        UseSlot(1);
         // Fully drawn, and not yet let go.
         _world.StepSeconds(0.6);
         AssertDrawn(_ann);
@@ -170,7 +170,7 @@ public sealed class ShootingTests : IDisposable
         var target = ApproachTo(9);
         // The first flies out over the sea and strikes nothing before the second is loosed at the other.
         _ann.User.LookAt(target + 30 * Vector3.Up);
-        Strike(1);
+        UseSlot(1);
         _world.StepSeconds(1.5);
         _ann.User.LookAt(target + 1.1f * Vector3.Up);
         _ann.User.Press(GameKey.SecondAction);
@@ -185,7 +185,7 @@ public sealed class ShootingTests : IDisposable
         Hold(_ann, 1, "Pistol");
         var target = ApproachTo(5);
         _ann.User.LookAt(target + 1.1f * Vector3.Up);
-        Strike(1);
+        UseSlot(1);
         for (var shot = 0; shot < 12 && _bob.SceneName == GameScenes.Game; shot++)
         {
             _world.StepSeconds(1.2);
@@ -227,7 +227,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     /// <summary>The first press of another slot's button takes its weapon in hand, and the next one uses it.</summary>
-    void Strike(int cell)
+    void UseSlot(int cell)
     {
         var button = cell == 0 ? GameKey.Action : GameKey.SecondAction;
         if (cell != 0)

@@ -22,22 +22,7 @@ public sealed class PickupTests
     public void A_hand_takes_what_it_reached_for_even_when_the_aim_has_moved_on()
     {
         using var world = new World();
-        var ann = world.AtRoomList("Ann");
-        ann.CreateRoom();
-        world.StepSeconds(2);
-        var (reached, other) = (
-            ann.FindsAdrift("Plank", at: new(40, 0, 40)),
-            ann.FindsAdrift("Plank", at: new(-40, 0, -40))
-        );
-        var planks = Carried(ann, "Plank");
-
-        var first = ann.Host.Run(() => InReach(ann, reached, ahead: 1.2f));
-        ann.WaitUntil(
-            "the hand is offered",
-            () =>
-                ann.Host.Run(() => ann.Get<ActivityService>().GetActiveIcons()[0]) == PickupActivity.HandIcon
-        );
-        ann.User.Press(GameKey.Action);
+        var (ann, reached, other, planks, first) = HandReachesForAPlank(world);
         var second = ann.Host.Run(() =>
         {
             first.Transform.Position += 30 * Vector3.Up;
@@ -56,22 +41,7 @@ public sealed class PickupTests
     public void A_reach_for_something_else_while_the_hand_is_busy_leaves_the_first_thing_to_be_taken()
     {
         using var world = new World();
-        var ann = world.AtRoomList("Ann");
-        ann.CreateRoom();
-        world.StepSeconds(2);
-        var (reached, other) = (
-            ann.FindsAdrift("Plank", at: new(40, 0, 40)),
-            ann.FindsAdrift("Plank", at: new(-40, 0, -40))
-        );
-        var planks = Carried(ann, "Plank");
-
-        var first = ann.Host.Run(() => InReach(ann, reached, ahead: 1.2f));
-        ann.WaitUntil(
-            "the hand is offered",
-            () =>
-                ann.Host.Run(() => ann.Get<ActivityService>().GetActiveIcons()[0]) == PickupActivity.HandIcon
-        );
-        ann.User.Press(GameKey.Action);
+        var (ann, reached, other, planks, first) = HandReachesForAPlank(world);
         var second = ann.Host.Run(() =>
         {
             Assert.True(ArmsDrawer.IsPickUpAction, "the hand is still reaching");
@@ -117,6 +87,36 @@ public sealed class PickupTests
 
         ann.WaitUntil("the plank is carried", () => Carried(ann, "Plank") > planks);
         Assert.Equal(away > 2, Vector3.Distance(start, ann.User.Body.Position) > 0.5f);
+    }
+
+    /// <summary>
+    /// Ann, in a room of her own with two planks adrift, presses the action on the one held before her eye.
+    /// </summary>
+    static (
+        Player Ann,
+        string Reached,
+        string Other,
+        int Planks,
+        PickableComponent First
+    ) HandReachesForAPlank(World world)
+    {
+        var ann = world.AtRoomList("Ann");
+        ann.CreateRoom();
+        world.StepSeconds(2);
+        var (reached, other) = (
+            ann.FindsAdrift("Plank", at: new(40, 0, 40)),
+            ann.FindsAdrift("Plank", at: new(-40, 0, -40))
+        );
+        var planks = Carried(ann, "Plank");
+
+        var first = ann.Host.Run(() => InReach(ann, reached, ahead: 1.2f));
+        ann.WaitUntil(
+            "the hand is offered",
+            () =>
+                ann.Host.Run(() => ann.Get<ActivityService>().GetActiveIcons()[0]) == PickupActivity.HandIcon
+        );
+        ann.User.Press(GameKey.Action);
+        return (ann, reached, other, planks, first);
     }
 
     static int Carried(Player player, string item) =>

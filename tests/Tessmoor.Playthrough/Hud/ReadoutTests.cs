@@ -246,11 +246,12 @@ public sealed class ReadoutTests : HudTest
             server.Rooms,
             GameContent.Shipped.Get<SurvivalSettings>(),
             GameContent.Shipped.Get<EffectTable>(),
-            World.Clock
+            World.Clock,
+            new System.Random(1)
         );
         Harm harm;
         if (isBlow)
-            harm = wounds.Strike(victim, 10, "Shark");
+            harm = wounds.DoDamage(victim, 10, "Shark");
         else
         {
             var before = victim.Life.ToWire();

@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Net.Carrying;
@@ -93,7 +94,8 @@ sealed class RandomRun : IDisposable
         var piece = new Construction
         {
             Scope = Room,
-            Key = Guid.NewGuid().ToString(),
+            // As its builder would key it: dice seeded like the server's keys would repeat those of its starting pieces.
+            Key = NewBuild.CreateUniqueForBuilding(),
             Kind = kind,
             Place = place,
         };

@@ -113,11 +113,11 @@ static partial class RandomVerbs
         var target = AimAt(run.Pick(near));
         player.Host.Run(() => player.Get<SignalBus>().Fire(new SignalPlayerLookAt(target, 0.2f)));
         player.World.StepSeconds(1);
-        Strike(player, belt);
+        PressButton(player, belt);
         player.World.StepSeconds(0.5);
         for (var blow = 0; blow < 3; blow++)
         {
-            Strike(player, belt);
+            PressButton(player, belt);
             player.World.StepSeconds(1.2);
         }
         TakeUpTheHook(player);
@@ -135,13 +135,13 @@ static partial class RandomVerbs
         player.User.Face(player.User.Body.Rotate.Y, pitch: 30);
         for (var tries = 0; tries < Tries && player.Host.Run(() => arms.Item) != Hook; tries++)
         {
-            Strike(player, 0);
+            PressButton(player, 0);
             player.World.StepSeconds(0.6);
         }
         Assert.Equal(Hook, player.Host.Run(() => arms.Item));
     }
 
-    static void Strike(Player player, int cell) =>
+    static void PressButton(Player player, int cell) =>
         player.Host.Run(() => player.Get<ActivityService>().PressButton(cell));
 
     static void LeaveEditor(Player player)

@@ -31,7 +31,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void M_opens_the_shop_at_its_first_rubric_with_the_server_s_balance_and_a_good_goes_to_the_backpack()
+    public void Pressing_M_opens_the_shop_at_its_first_rubric_with_the_server_s_balance_and_a_good_goes_to_the_backpack()
     {
         var ann = Aboard();
         var before = ann.OnServer.Account.Dublons;

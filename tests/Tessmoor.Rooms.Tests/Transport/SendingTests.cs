@@ -17,10 +17,10 @@ public sealed class SendingTests : IDisposable
         Assert.True(UdpEndpoint.CanSendMany == OperatingSystem.IsLinux());
         var visitors = Enumerable.Range(1, 12).Select(id => _rig.LogIn(id)).ToList();
         var (mover, watchers) = (visitors[0], visitors[1..]);
-        const int moves = 200;
+        const int Moves = 200;
 
         // Many moves come in one pump, so that what goes out of it is more than the pump sends by itself.
-        for (var batch = 0; batch < moves / 20; batch++)
+        for (var batch = 0; batch < Moves / 20; batch++)
         {
             for (var move = 1; move <= 20; move++)
                 mover.Send("move", batch * 20 + move);
@@ -31,7 +31,7 @@ public sealed class SendingTests : IDisposable
 
         if (OperatingSystem.IsLinux())
             Assert.Equal(true, HasSpread(_rig.Server.Endpoint));
-        Assert.All(watchers, watcher => Assert.Equal(Enumerable.Range(1, moves), watcher.Heard("move")));
+        Assert.All(watchers, watcher => Assert.Equal(Enumerable.Range(1, Moves), watcher.Heard("move")));
     }
 
     [Fact]
@@ -66,11 +66,11 @@ public sealed class SendingTests : IDisposable
     {
         var visitors = Enumerable.Range(1, 4).Select(id => _rig.LogIn(id)).ToList();
         var (mover, watchers) = (visitors[0], visitors[1..]);
-        const int warmUp = 200;
-        const int moves = 1_000;
+        const int WarmUp = 200;
+        const int Moves = 1_000;
         var allocated = 0L;
 
-        for (var move = 1; move <= warmUp + moves; move++)
+        for (var move = 1; move <= WarmUp + Moves; move++)
         {
             var transform = new KeyValueObject
             {
@@ -91,7 +91,7 @@ public sealed class SendingTests : IDisposable
                     {
                         var before = GC.GetAllocatedBytesForCurrentThread();
                         _rig.Server.Pump();
-                        if (last > warmUp)
+                        if (last > WarmUp)
                             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                         visitors.ForEach(visitor => visitor.Client.ProcessEvents());
                         return watchers.All(watcher => LastX(watcher) == last);
@@ -103,7 +103,7 @@ public sealed class SendingTests : IDisposable
 
         // The transport's own upkeep, on its own timer, may take a few bytes now and then; an object a move, the
         // smallest 24 bytes, would be tens of thousands.
-        Assert.InRange(allocated, 0, moves);
+        Assert.InRange(allocated, 0, Moves);
         Assert.Empty(mover.All(RoomEvent.ExtensionResponse));
     }
 

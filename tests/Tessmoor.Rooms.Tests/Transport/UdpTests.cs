@@ -114,10 +114,10 @@ public sealed class UdpTests : IDisposable
         double wait
     )
     {
-        const float fixedDelay = 25;
-        var multiplier = UdpEndpoint.ResendMultiplier(roundTrip, silence, fixedDelay);
+        const float FixedDelay = 25;
+        var multiplier = UdpEndpoint.ResendMultiplier(roundTrip, silence, FixedDelay);
 
-        Assert.Equal(wait, fixedDelay + multiplier * nextRoundTrip, tolerance: 0.1);
+        Assert.Equal(wait, FixedDelay + multiplier * nextRoundTrip, tolerance: 0.1);
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class LoginTests : IDisposable
         Assert.True(first.IsGone);
         Assert.Equal(first.Self.Id, second.Self.Id);
         Assert.NotEqual(other.Self.Id, second.Self.Id);
-        Assert.Equal("Annie", other.List(SendRoomHotList).Single().Owner);
+        Assert.Equal("Annie", other.List(LobbyCommands.BusiestRooms).Single().Owner);
         Assert.Equal("Ok", second.JoinByCode("AAAAAA"));
     }
 
@@ -59,7 +59,7 @@ public sealed class LoginTests : IDisposable
     {
         var client = _rig.Connect()
             .Login(new Rooms.LoginRequest(user, password, Zones.Classic, new() { ["Id"] = id }));
-        client.Send(SendGetBalance);
+        client.Send(ShopCommands.AskBalance);
         _rig.Pump();
 
         Assert.NotNull(client.LoginError);
@@ -93,32 +93,32 @@ public sealed class LoginTests : IDisposable
         _rig.Pump();
 
         Assert.DoesNotContain(_rig.Server.Store.Loaded, record => record is Account);
-        Assert.Equal("Ann", _rig.Login("Cyd").List(SendRoomHotList).Single().Owner);
+        Assert.Equal("Ann", _rig.Login("Cyd").List(LobbyCommands.BusiestRooms).Single().Owner);
         var again = _rig.Login("Ann", nickname: "Annie");
-        Assert.Equal((room, balance), (again.List(SendRoomOwnerList).Single().Uid, again.Balance()));
+        Assert.Equal((room, balance), (again.List(LobbyCommands.OwnRooms).Single().Uid, again.Balance()));
         Assert.Contains("DivingSet", again.OwnedSkins());
-        Assert.Equal("Annie", _rig.Login("Dan").List(SendRoomHotList).Single().Owner);
+        Assert.Equal("Annie", _rig.Login("Dan").List(LobbyCommands.BusiestRooms).Single().Owner);
     }
 
     [Fact]
     public void An_address_opens_few_accounts_at_a_time_and_its_players_keep_theirs()
     {
-        const string crowded = "10.7.7.7";
+        const string Crowded = "10.7.7.7";
         var limit = new PlayerLimits().NewAccountsPerAddress;
-        var regular = _rig.Login("Regular", from: crowded);
+        var regular = _rig.Login("Regular", from: Crowded);
         regular.Dispose();
         var newcomers = Enumerable
             .Range(1, limit.Burst)
-            .Select(n => _rig.Login($"New {n}", from: crowded))
+            .Select(n => _rig.Login($"New {n}", from: Crowded))
             .ToList();
 
         Assert.All(newcomers[..^1], newcomer => Assert.Null(newcomer.LoginError));
         Assert.Equal(Reception.TooManyAccounts, newcomers[^1].LoginError);
-        Assert.Null(_rig.Login("Regular", from: crowded).LoginError);
+        Assert.Null(_rig.Login("Regular", from: Crowded).LoginError);
         Assert.Null(_rig.Login("Elsewhere", from: "10.8.8.8").LoginError);
-        Assert.NotNull(_rig.Login("Later", from: crowded).LoginError);
+        Assert.NotNull(_rig.Login("Later", from: Crowded).LoginError);
         _rig.Clock.Advance(limit.Every);
-        Assert.Null(_rig.Login("Later", from: crowded).LoginError);
+        Assert.Null(_rig.Login("Later", from: Crowded).LoginError);
     }
 
     [Theory]

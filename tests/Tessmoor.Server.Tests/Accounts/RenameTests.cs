@@ -19,7 +19,7 @@ public sealed class RenameTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     string Rename(TestClient client, string name) =>
-        client.Ask<NameEntity>(SendChangeNickname, new NameEntity { Name = name }).Name;
+        client.Ask(AccountCommands.Rename, new NameEntity { Name = name }).Name;
 
     string AnnAsBobSees()
     {
@@ -37,11 +37,11 @@ public sealed class RenameTests : IDisposable
         _ann.Leave();
         Assert.Equal("Anne", _ann.Self.Variables.FindText(LoginKeys.Nickname));
         _bob.Leave();
-        Assert.Equal("Anne", _bob.List(SendRoomHotList).Single().Owner);
+        Assert.Equal("Anne", _bob.List(LobbyCommands.BusiestRooms).Single().Owner);
 
         _ann.Dispose();
         _rig.Pump();
-        Assert.Equal("Anne", _bob.List(SendRoomMemberList).Single().Owner);
+        Assert.Equal("Anne", _bob.List(LobbyCommands.VisitedRooms).Single().Owner);
     }
 
     [Theory]

@@ -19,21 +19,21 @@ public sealed class ArrivalTests : IDisposable
         _rig.Pass(TimeSpan.FromSeconds(20));
         Assert.Empty(bob.Inbox);
 
-        bob.Tell(SendPlayerReady, new SkinMessage { SkinId = 1 });
+        bob.Tell(ArrivalCommands.Ready, new SkinMessage { SkinId = 1 });
 
         Assert.Equal(
             [
-                ReturnRecipesCacheVersion,
-                ReturnPlayerSettings,
-                initialCharacteristic,
-                ReturnInvRefresh,
-                ReturnPlayerLevelRefresh,
-                NotifyRoomLevelUpdated,
-                initialContainers,
-                initialFloatingResources,
-                NotifyEnemyCreate,
-                EnemyTransform,
-                initialBuildings,
+                RecipeCommands.Version.Command,
+                StationCommands.SpeedUpLimit.Command,
+                VitalsCommands.Status.Command,
+                CarryingCommands.Refresh.Command,
+                LevelCommands.Progress.Command,
+                VovuCommands.Level.Command,
+                BodyCommands.Lying.Command,
+                DriftCommands.Afloat.Command,
+                SharkCommands.Spawned.Command,
+                SharkCommands.Course.Command,
+                VovuCommands.Snapshot.Command,
             ],
             bob.Inbox.Select(received => received.Command)
         );
@@ -50,25 +50,23 @@ public sealed class ArrivalTests : IDisposable
     {
         var ann = _rig.Aboard("Ann");
         _rig.RunTo(ann, 3, -1, 4, yaw: 90);
-        ann.Tell(SendPlayerAnimationChange, new StateEntity { State = (byte)StateAnimation.Swimming });
+        ann.Tell(AvatarCommands.Pose, new StateEntity { State = (byte)StateAnimation.Swimming });
         _rig.InRoom("Still loading");
         var bob = _rig.InRoom("Bob");
-        bob.Tell(SendPlayerReady, new SkinMessage { SkinId = 999 });
+        bob.Tell(ArrivalCommands.Ready, new SkinMessage { SkinId = 999 });
 
-        bob.Tell(SendInitPlace, new TransformId(ann.Self.Id, new(0, 1.5f, 0)));
-        var found = Assert.Single(bob.Ask<PlayerPlacesEntity>(SendInitPlayers).List);
+        bob.Tell(ArrivalCommands.ChoosePlace, new TransformId(ann.Self.Id, new(0, 1.5f, 0)));
+        var found = Assert.Single(bob.Ask(ArrivalCommands.Others).List);
 
         Assert.Equal((ann.Self.Id, new(3, -1, 4)), (found.Id, found.Transform.Vector));
-        Assert.Equal(90, bob.Heard<NetworkTransformIdData>(SendTransform).Single().Transform?.Ry);
-        Assert.Equal(4, bob.Heard<IdState>(NotifyPlayerAnimationChange).Single().State);
+        Assert.Equal(90, bob.Heard<NetworkTransformIdData>(AvatarCommands.Moves).Single().Transform?.Ry);
+        Assert.Equal(4, bob.Heard(AvatarCommands.Posed).Single().State);
         Assert.All(
             [ann, bob],
             client =>
                 Assert.Equal(
                     [(bob.Self.Id, "Bob", 1)],
-                    client
-                        .Heard<PlayerPlaceEntity>(NotifyInitPlace)
-                        .Select(place => (place.Id, place.Name, place.SkinId))
+                    client.Heard(ArrivalCommands.Placed).Select(place => (place.Id, place.Name, place.SkinId))
                 )
         );
     }
@@ -85,12 +83,9 @@ public sealed class ArrivalTests : IDisposable
 
         Assert.Equal(
             ServerRig.Survival.FirstMorning + (long)Math.Round(45 * DayPace.DaySpeed),
-            bob.Ask<DateTimeEntity>(SendDayTimeSync).Time
+            bob.Ask(ArrivalCommands.DayTime).Time
         );
-        Assert.Equal(
-            _rig.Clock.GetUtcNow().UtcTicks,
-            bob.Ask<InitializeEntity>(SendInitCurrentTime).CurrentTime
-        );
+        Assert.Equal(_rig.Clock.GetUtcNow().UtcTicks, bob.Ask(ArrivalCommands.ServerTime).CurrentTime);
     }
 
     [Fact]
@@ -99,7 +94,7 @@ public sealed class ArrivalTests : IDisposable
         var table = GameContent.Shipped.Get<RecipeTable>();
         var rope = table["Rope"];
 
-        var served = _rig.Aboard("Ann").Ask<CraftRecipes>(SendAllCraftRecipes).List;
+        var served = _rig.Aboard("Ann").Ask(RecipeCommands.Crafts).List;
 
         Assert.Equal(table.Select(recipe => recipe.Uid), served.Select(recipe => recipe.Uid));
         var wire = served.Single(recipe => recipe.Uid == rope.Uid);

@@ -8,62 +8,69 @@ public sealed class AvatarTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
+    /// <summary>Typed by hand, so that a field the message does not declare, such as a forged id, can be sent.</summary>
+    public static TheoryData<Case, string, Case, string, string> Relayed =>
+        new()
+        {
+            {
+                AvatarCommands.Moves,
+                """{"Id":7,"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
+                AvatarCommands.Moves,
+                "Id",
+                "1"
+            },
+            {
+                AvatarCommands.Moves,
+                """{"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
+                AvatarCommands.Moves,
+                "Transform",
+                """{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}"""
+            },
+            {
+                AvatarCommands.Pose,
+                """{"State":4,"Time":5000000000}""",
+                AvatarCommands.Posed,
+                "Time",
+                "5000000000"
+            },
+            { AvatarCommands.Gesture, """{"State":2}""", AvatarCommands.Gestured, "State", "\"2\"" },
+            { AvatarCommands.UseTool, """{"Name":"HookCatch","Id":7}""", AvatarCommands.ToolUsed, "Id", "1" },
+            {
+                AvatarCommands.StopTool,
+                """{"Name":"HookCatch","Id":7}""",
+                AvatarCommands.ToolStopped,
+                "Id",
+                "1"
+            },
+            {
+                AvatarCommands.Say,
+                """{"SenderNickname":"Bob","NestedMessagesIds":["CommandWheel.Hello"]}""",
+                AvatarCommands.Said,
+                "SenderNickname",
+                "\"Ann\""
+            },
+            {
+                AvatarCommands.Say,
+                """{"NestedMessagesIds":["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]}""",
+                AvatarCommands.Said,
+                "NestedMessagesIds",
+                """["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]"""
+            },
+            {
+                AvatarCommands.Say,
+                """{"NestedMessagesIds":["CommandWheel.SubMenu.INeed","Rope.Name"]}""",
+                AvatarCommands.Said,
+                "NestedMessagesIds",
+                """["CommandWheel.SubMenu.INeed","Rope.Name"]"""
+            },
+        };
+
     [Theory]
-    [InlineData(
-        SendTransform,
-        """{"Id":7,"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
-        SendTransform,
-        "Id",
-        "1"
-    )]
-    [InlineData(
-        SendTransform,
-        """{"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
-        SendTransform,
-        "Transform",
-        """{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}"""
-    )]
-    [InlineData(
-        SendPlayerAnimationChange,
-        """{"State":4,"Time":5000000000}""",
-        NotifyPlayerAnimationChange,
-        "Time",
-        "5000000000"
-    )]
-    [InlineData(
-        SendPlayerAnimationTrigger,
-        """{"State":2}""",
-        NotifyPlayerAnimationTrigger,
-        "State",
-        "\"2\""
-    )]
-    [InlineData(SendToolAct, """{"Name":"HookCatch","Id":7}""", NotifyToolAct, "Id", "1")]
-    [InlineData(SendToolStop, """{"Name":"HookCatch","Id":7}""", NotifyToolStop, "Id", "1")]
-    [InlineData(
-        SendUserMessage,
-        """{"SenderNickname":"Bob","NestedMessagesIds":["CommandWheel.Hello"]}""",
-        NotifyUserMessage,
-        "SenderNickname",
-        "\"Ann\""
-    )]
-    [InlineData(
-        SendUserMessage,
-        """{"NestedMessagesIds":["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]}""",
-        NotifyUserMessage,
-        "NestedMessagesIds",
-        """["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]"""
-    )]
-    [InlineData(
-        SendUserMessage,
-        """{"NestedMessagesIds":["CommandWheel.SubMenu.INeed","Rope.Name"]}""",
-        NotifyUserMessage,
-        "NestedMessagesIds",
-        """["CommandWheel.SubMenu.INeed","Rope.Name"]"""
-    )]
+    [MemberData(nameof(Relayed))]
     public void What_a_player_does_reaches_only_the_others_and_under_the_true_name(
-        ECommandType command,
+        Case command,
         string json,
-        ECommandType notice,
+        Case notice,
         string key,
         string value
     )
@@ -71,33 +78,48 @@ public sealed class AvatarTests : IDisposable
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
         ann.Inbox.Clear();
 
-        ann.Tell(command, KeyValueObject.FromJson(json));
+        ann.SendUnchecked(command.Declaration, KeyValueObject.FromJson(json));
+        ann.Settle();
 
-        Assert.Equal(value, $"{bob.Take(notice)[key]}");
+        Assert.Equal(value, $"{bob.TakePayload(notice.Declaration)[key]}");
         Assert.Empty(ann.Inbox);
     }
 
+    /// <summary>Typed by hand, as a client that means harm sends it.</summary>
+    public static TheoryData<Case, string> Upsetting =>
+        new()
+        {
+            { AvatarCommands.Moves, """{"Transform":{"X":1e300,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""" },
+            { AvatarCommands.Moves, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":"far","Rz":0}}""" },
+            { AvatarCommands.Moves, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Ry":0}}""" },
+            { AvatarCommands.Moves, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":4294967296}}""" },
+            {
+                AvatarCommands.Moves,
+                """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0,"Cargo":"…"}}"""
+            },
+            { AvatarCommands.Pose, """{"State":9}""" },
+            { AvatarCommands.Draw, """{"Main":40}""" },
+            { AvatarCommands.Say, """{"NestedMessagesIds":["Hi\nAnn: [Error] forged line\u0007"]}""" },
+            { AvatarCommands.Say, """{"NestedMessagesIds":["CommandWheel.Lets"]}""" },
+            {
+                AvatarCommands.Say,
+                """{"NestedMessagesIds":["CommandWheel.Hello","CommandWheel.Lets.Build"]}"""
+            },
+            { AvatarCommands.Say, """{"NestedMessagesIds":["CommandWheel.SubMenu.INeed","Axe.Name"]}""" },
+            {
+                AvatarCommands.Say,
+                """{"NestedMessagesIds":["CommandWheel.Hello","CommandWheel.Hello","x"]}"""
+            },
+        };
+
     [Theory]
-    [InlineData(SendTransform, """{"Transform":{"X":1e300,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""")]
-    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":"far","Rz":0}}""")]
-    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Ry":0}}""")]
-    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":4294967296}}""")]
-    [InlineData(SendTransform, """{"Transform":{"X":1,"Y":0,"Z":2,"Rx":0,"Ry":9,"Rz":0,"Cargo":"…"}}""")]
-    [InlineData(SendPlayerAnimationChange, """{"State":9}""")]
-    [InlineData(SendPlayerActiveWeapon, """{"Main":40}""")]
-    [InlineData(SendUserMessage, """{"NestedMessagesIds":["Hi\nAnn: [Error] forged line\u0007"]}""")]
-    [InlineData(SendUserMessage, """{"NestedMessagesIds":["CommandWheel.Lets"]}""")]
-    [InlineData(
-        SendUserMessage,
-        """{"NestedMessagesIds":["CommandWheel.Hello","CommandWheel.Lets.Build"]}"""
-    )]
-    [InlineData(SendUserMessage, """{"NestedMessagesIds":["CommandWheel.SubMenu.INeed","Axe.Name"]}""")]
-    [InlineData(SendUserMessage, """{"NestedMessagesIds":["CommandWheel.Hello","CommandWheel.Hello","x"]}""")]
-    public void What_would_upset_another_client_is_not_passed_on(ECommandType command, string json)
+    [MemberData(nameof(Upsetting))]
+    public void What_would_upset_another_client_is_not_passed_on(Case command, string json)
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
 
-        ann.Tell(command, KeyValueObject.FromJson(json));
+        ann.SendUnchecked(command.Declaration, KeyValueObject.FromJson(json));
+        ann.Settle();
 
         Assert.Empty(bob.Inbox);
     }
@@ -133,7 +155,7 @@ public sealed class AvatarTests : IDisposable
         Assert.Equal((move, isBelieved ? to : placed), (move, _rig.PlayerOf(ann).Presence.Position));
         Assert.Equal(
             isBelieved ? [to] : [],
-            bob.Heard<NetworkTransformIdData>(SendTransform).Select(seen => seen.Transform!.Vector)
+            bob.Heard<NetworkTransformIdData>(AvatarCommands.Moves).Select(seen => seen.Transform!.Vector)
         );
     }
 
@@ -144,11 +166,11 @@ public sealed class AvatarTests : IDisposable
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
         var placed = _rig.PlayerOf(ann).Presence.Position;
 
-        ann.Tell(SendInitPlace, new TransformId(ann.Self.Id, new(40, 1.5f, 40)));
+        ann.Tell(ArrivalCommands.ChoosePlace, new TransformId(ann.Self.Id, new(40, 1.5f, 40)));
         _rig.Pump();
 
         Assert.Equal(placed, _rig.PlayerOf(ann).Presence.Position);
-        Assert.Empty(bob.Heard<PlayerPlaceEntity>(NotifyInitPlace));
+        Assert.Empty(bob.Heard(ArrivalCommands.Placed));
     }
 
     [Fact]
@@ -157,28 +179,25 @@ public sealed class AvatarTests : IDisposable
         var (ann, bob) = (_rig.Aboard("Ann", Cell(1, "Axe"), Cell(8, "StrawHat")), _rig.Aboard("Bob"));
         Assert.Equal(("Hook", 0), (Weapon(ann.Self.Id), Dress(ann.Self.Id).Count));
 
-        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
         ann.Sync([Cell(1), Cell(4, "StrawHat"), Cell(8, "Axe")]);
         ann.Sync([Cell(8), Cell(9, "Axe")]);
 
-        Assert.Equal(["Axe", "Hands"], bob.Heard<UidId>(NotifyToolSelect).Select(held => held.Uid));
-        Assert.Equal(
-            "4:StrawHat:1",
-            $"{bob.Heard<NetworkDressEntity>(NotifyPlayerDress).Single().List.Single()}"
-        );
+        Assert.Equal(["Axe", "Hands"], bob.Heard(AvatarCommands.Holds).Select(held => held.Uid));
+        Assert.Equal("4:StrawHat:1", $"{bob.Heard(AvatarCommands.Dressed).Single().List.Single()}");
         Assert.Equal(("Hands", 1), (Weapon(ann.Self.Id), Dress(ann.Self.Id).Count));
         Assert.Equal(("Hands", 0), (Weapon(77), Dress(77).Count));
 
         string Weapon(int id)
         {
-            var reply = bob.Ask<NetworkWeaponEntity>(SendPlayerWeapon, new PlayerIdEntity { Id = id });
+            var reply = bob.Ask(AvatarCommands.Weapon, new PlayerIdEntity { Id = id });
             Assert.Equal(id, reply.Id);
             return reply.Weapon;
         }
 
         List<NetworkCell> Dress(int id)
         {
-            var reply = bob.Ask<NetworkDressEntity>(SendPlayerDress, new PlayerIdEntity { Id = id });
+            var reply = bob.Ask(AvatarCommands.Dress, new PlayerIdEntity { Id = id });
             Assert.Equal(id, reply.Id);
             return reply.List;
         }

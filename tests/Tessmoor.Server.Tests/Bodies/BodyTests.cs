@@ -20,7 +20,7 @@ public sealed class BodyTests : IDisposable
 
         ann.Die();
 
-        Assert.Equal(ann.Self.Id, bob.Heard<IdTransform>(NotifyPlayerDie).Single().Id);
+        Assert.Equal(ann.Self.Id, bob.Heard(VitalsCommands.Died).Single().Id);
         Assert.Equal(2, bob.Sees.Bodies.Count);
         Assert.Equal(bob.Sees.Bodies, ann.Board().Sees.Bodies);
         Assert.Equal("0:Hook:1", ann.Sees.Own.Filled());

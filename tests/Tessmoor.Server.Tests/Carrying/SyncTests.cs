@@ -51,7 +51,7 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(outcome ?? before, _rig.CarriedBy(ann));
         Assert.Equal(
             outcome is null ? [before, before] : [],
-            ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Select(refresh => refresh.Filled())
+            ann.Heard(CarryingCommands.Refresh).Select(refresh => refresh.Filled())
         );
     }
 
@@ -70,26 +70,30 @@ public sealed class SyncTests : IDisposable
         var inventory = _rig.PlayerOf(ann).Inventory;
         Assert.Equal((5, 3), (inventory.Count("Plank"), inventory.Count("Leaf")));
         Assert.Empty(inventory.Stowed);
-        Assert.Equal(putOn.Contains("Leaf"), ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Count == 0);
+        Assert.Equal(putOn.Contains("Leaf"), ann.Heard(CarryingCommands.Refresh).Count == 0);
     }
 
     [Fact]
     public void An_extra_cell_comes_after_the_reply_for_dublons_and_without_one_for_the_last_video()
     {
         var ann = _rig.Aboard("Ann");
-        var offer = ann.Ask<InventoryCellAddMessage>(SendInvCellAddStatus);
+        var offer = ann.Ask(CarryingCommands.CellOffer);
 
-        ann.Tell(SendInvCellAddByGold);
+        ann.Tell(CarryingCommands.BuyCell);
         Assert.Equal(
-            [ReturnInvCellAddByGold, ReturnInvRefresh, ReturnRoomBalance],
+            [
+                CarryingCommands.BuyCell.Reply.Command,
+                CarryingCommands.Refresh.Command,
+                ShopCommands.Balance.Command,
+            ],
             ann.Inbox.Select(received => received.Command)
         );
         for (var video = 0; video < offer.AdsCountForOpen; video++)
-            ann.Tell(SendInvCellAddAdsWatched);
+            ann.Tell(CarryingCommands.CellVideo);
 
         Assert.Equal(
             Enumerable.Range(1, offer.AdsCountForOpen - 1),
-            ann.Heard<InventoryCellAddMessage>(ReturnInvCellAddAdsWatched).Select(next => next.ShownCount)
+            ann.Heard(CarryingCommands.CellVideoCounted).Select(next => next.ShownCount)
         );
         Assert.Equal((12, 19), (ann.Sees.Own.BackpackSize, ann.Sees.Own.List[^1].Index));
         Assert.Equal(ServerRig.Shipped.StartingDublons - offer.OpenChestCellByGoldCost, ann.Balance());
@@ -103,7 +107,7 @@ public sealed class SyncTests : IDisposable
         var ann = _rig.Aboard("Ann");
         (_rig.PlayerOf(ann).Account.Dublons, _rig.PlayerOf(ann).Inventory.ExtraCells) = (dublons, owned);
 
-        Assert.Equal(result, ann.Ask<ResultMessage>(SendInvCellAddByGold).Result);
+        Assert.Equal(result, ann.Ask(CarryingCommands.BuyCell).Result);
         Assert.Equal((dublons, owned), (ann.Balance(), _rig.PlayerOf(ann).Inventory.ExtraCells));
     }
 

@@ -34,10 +34,13 @@ public sealed class ChestTests : IDisposable
             Name = Chest,
             Transform = new(0, 0, 0, 0),
         };
-        builder.Send(SendBuildConfirm, place);
-        Assert.Equal(completeConfirm, builder.TakeAny(completeConfirm, declineConfirm).Command);
+        builder.Send(VovuCommands.Confirm, place);
+        Assert.Equal(
+            VovuCommands.Confirm.Reply.Command,
+            builder.TakeAny(VovuCommands.Confirm.Reply, VovuCommands.Declined).Command
+        );
         builder.Tell(
-            SendBuildCreate,
+            VovuCommands.Create,
             new UidNameTransformSkin
             {
                 Uid = Key,
@@ -150,8 +153,8 @@ public sealed class ChestTests : IDisposable
     }
 
     static UidResult Delete(TestClient client) =>
-        client.Ask<UidResult>(
-            SendBuildDelete,
+        client.Ask(
+            VovuCommands.Demolish,
             new UidNameTransformSkin
             {
                 Uid = Key,

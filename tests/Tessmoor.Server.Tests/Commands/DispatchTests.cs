@@ -9,23 +9,27 @@ namespace Tessmoor.Server.Tests.Commands;
 /// <summary>What the frame around the rules promises to every feature, shown on a feature made up for it.</summary>
 public sealed class DispatchTests
 {
+    /// <summary>
+    /// A feature of the tests alone, so its declarations are its own, made of commands that no rule of the server
+    /// serves: the only command names that these tests spell.
+    /// </summary>
     sealed class Painter : IRoomRules
     {
         /// <summary>Paints every floor of the room the colour of that uid.</summary>
-        static readonly Request<UidEntity, ResultMessage> PaintFloors = new(
-            SendMessageSpam,
-            new(ReturnMessageSpam)
+        public static readonly Request<UidEntity, ResultMessage> PaintFloors = new(
+            ECommandType.SendMessageSpam,
+            new(ECommandType.ReturnMessageSpam)
         );
 
-        static readonly Request<NetworkTransformData, ResultMessage> Save = new(
-            SendRoomSave,
-            new(ReturnRoomUpdate)
+        public static readonly Request<NetworkTransformData, ResultMessage> Save = new(
+            ECommandType.SendRoomSave,
+            new(ECommandType.ReturnRoomUpdate)
         );
 
         /// <summary>Answers whatever it is sent.</summary>
-        static readonly Request<NetworkCommandMessage, ResultMessage> Echo = new(
-            SendInvRefresh,
-            new(ReturnInvRefresh)
+        public static readonly Request<NetworkCommandMessage, ResultMessage> Echo = new(
+            ECommandType.SendInvRefresh,
+            new(ECommandType.ReturnInvRefresh)
         );
 
         public string? FailsInRoom { get; set; }
@@ -96,7 +100,7 @@ public sealed class DispatchTests
         rig.Pass(TimeSpan.FromSeconds(1));
 
         Assert.Single(rig.TakeErrors());
-        ann.Take(NotifyRoomLeave);
+        ann.Take(LobbyCommands.Closed);
         Assert.Equal("SOUND1", bob.Room?.Name);
         bob.Leave();
         Assert.Empty(rig.Server.Store.LoadedIn(sound));
@@ -118,14 +122,12 @@ public sealed class DispatchTests
         using var rig = new ServerRig(new() { Debug = debug });
         rig.Server.Add(new Painter());
 
-        var reply = rig.Login("Ann")
-            .Ask<ResultMessage>(
-                SendRoomSave,
-                KeyValueObject.FromJson($$"""{"Transform":{"X":{{x}} } }"""),
-                ReturnRoomUpdate
-            );
+        var ann = rig.Login("Ann");
 
-        Assert.Equal(result, reply.Result);
+        // Typed by hand, for the message cannot hold what is not a finite number.
+        ann.SendUnchecked(Painter.Save, KeyValueObject.FromJson($$"""{"Transform":{"X":{{x}} } }"""));
+
+        Assert.Equal(result, ann.Take(Painter.Save.Reply).Result);
     }
 
     [Theory]
@@ -142,23 +144,21 @@ public sealed class DispatchTests
             NestedMessagesIds = [.. Enumerable.Repeat(new string('r', letters), entries)],
         };
 
-        Assert.Equal(
-            result,
-            rig.Login("Ann").Ask<ResultMessage>(SendInvRefresh, request, ReturnInvRefresh).Result
-        );
+        Assert.Equal(result, rig.Login("Ann").Ask(Painter.Echo, request).Result);
     }
 
     [Fact]
     public void A_command_that_is_not_served_is_reported()
     {
         using var rig = new ServerRig();
+        var ann = rig.Login("Ann");
 
-        Assert.Equal(
-            "ReturnRoomJoin",
-            rig.Login("Ann").Ask<ReturnErrorMessage>(ReturnRoomJoin, reply: ReturnError).RequestId
-        );
+        // What the server sends, sent back to it, which no client does.
+        ann.SendUnchecked(LobbyCommands.Join.Reply, new());
+
+        Assert.Equal(LobbyCommands.Join.Reply.Name, ann.Take(ComplaintCommands.Error).RequestId);
     }
 
     static string Paint(TestClient client, string colour) =>
-        client.Ask<ResultMessage>(SendMessageSpam, new UidEntity(colour)).Result;
+        client.Ask(Painter.PaintFloors, new UidEntity(colour)).Result;
 }

@@ -14,10 +14,10 @@ public sealed class CraftTests
         using var rig = new ServerRig();
         var ann = rig.Aboard("Ann", Cell(8, "Leaf", 5));
 
-        var reply = ann.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("Rope"));
+        var reply = ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "Rope" });
 
         Assert.Equal(("Ok", 1), (reply.Result, reply.Sum));
-        var refresh = ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Single();
+        var refresh = ann.Heard(CarryingCommands.Refresh).Single();
         Assert.Equal(("Craft", "0:Hook:1 8:Leaf:3 9:Rope:1"), (refresh.Source, refresh.Filled()));
         Assert.Equal(refresh.Filled(), rig.CarriedBy(ann));
     }
@@ -29,7 +29,7 @@ public sealed class CraftTests
         var ann = rig.Aboard("Ann", Cell(8, "Plank", 2), Cell(9, "Plastic"), Cell(10, "Leaf"));
         var before = rig.CarriedBy(ann);
 
-        var reply = ann.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("ThatchFoundation"));
+        var reply = ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "ThatchFoundation" });
 
         Assert.Equal(("Ok", 1), (reply.Result, reply.Sum));
         Assert.Equal(before, rig.CarriedBy(ann));
@@ -60,14 +60,11 @@ public sealed class CraftTests
         );
         var before = rig.CarriedBy(ann);
 
-        var reply = ann.Ask<SumResult>(
-            SendCraftCreate,
-            isTest ? new CraftRequest { ItemName = recipe, IsTest = true } : new ItemNameEntity(recipe)
-        );
+        var reply = ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = recipe, IsTest = isTest });
 
         Assert.Equal(result, reply.Result);
         Assert.Equal(before, rig.CarriedBy(ann));
-        Assert.Empty(ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh));
+        Assert.Empty(ann.Heard(CarryingCommands.Refresh));
     }
 
     [Fact]
@@ -85,7 +82,10 @@ public sealed class CraftTests
             }
         );
 
-        Assert.Equal("Ok", ann.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("WoodFoundation")).Result);
+        Assert.Equal(
+            "Ok",
+            ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "WoodFoundation" }).Result
+        );
     }
 
     [Fact]
@@ -100,12 +100,15 @@ public sealed class CraftTests
         var ann = rig.Aboard("Ann", full);
         var before = rig.CarriedBy(ann);
 
-        Assert.Equal("NoSlot", ann.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("Rope")).Result);
+        Assert.Equal(
+            "NoSlot",
+            ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "Rope" }).Result
+        );
         Assert.Equal(before, rig.CarriedBy(ann));
 
         full[0] = Cell(8, "Leaf", 2);
         var bob = rig.Aboard("Bob", full);
-        Assert.Equal("Ok", bob.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("Rope")).Result);
+        Assert.Equal("Ok", bob.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "Rope" }).Result);
         Assert.Contains("8:Rope:1", rig.CarriedBy(bob));
     }
 
@@ -115,10 +118,7 @@ public sealed class CraftTests
         using var rig = new ServerRig(new() { Debug = true });
         var ann = rig.Aboard("Ann");
 
-        var reply = ann.Ask<SumResult>(
-            SendCraftCreate,
-            new CraftRequest { ItemName = "Rope", IsTest = true }
-        );
+        var reply = ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "Rope", IsTest = true });
 
         Assert.Equal("Ok", reply.Result);
         Assert.Equal("0:Hook:1 8:Rope:1", rig.CarriedBy(ann));
@@ -139,11 +139,11 @@ public sealed class CraftTests
         using var rig = new ServerRig(new() { Debug = true });
         var ann = rig.Aboard("Ann");
 
-        var reply = ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = uid, IsTest = true });
+        var reply = ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = uid, IsTest = true });
 
         Assert.Equal(result, reply.Result);
         Assert.Equal(carried, rig.CarriedBy(ann));
-        Assert.Equal(carried != "0:Hook:1", ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Count == 1);
+        Assert.Equal(carried != "0:Hook:1", ann.Heard(CarryingCommands.Refresh).Count == 1);
     }
 
     [Fact]
@@ -153,14 +153,11 @@ public sealed class CraftTests
         var ann = rig.Aboard("Ann", [.. Enumerable.Range(8, 10).Select(i => Cell(i, "Stone", StoneStack))]);
         var before = rig.CarriedBy(ann);
 
-        var reply = ann.Ask<SumResult>(
-            SendCraftCreate,
-            new CraftRequest { ItemName = "Plank", IsTest = true }
-        );
+        var reply = ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "Plank", IsTest = true });
 
         Assert.Equal("NoSlot", reply.Result);
         Assert.Equal(before, rig.CarriedBy(ann));
-        Assert.Empty(ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh));
+        Assert.Empty(ann.Heard(CarryingCommands.Refresh));
     }
 
     [Fact]
@@ -169,17 +166,20 @@ public sealed class CraftTests
         using var folder = new TemporaryFolder();
         using var rig = new ServerRig(new() { DataFolder = folder.Path });
         var ann = rig.Aboard("Ann");
-        ItemNameCount Status(ECommandType command) =>
-            ann.Ask<ItemNameCount>(command, new ItemNameEntity("HookBone"), reply: ReturnCraftStatus);
-        SumResult ByVideos() => ann.Ask<SumResult>(SendCraftAdsCreate, new ItemNameEntity("HookBone"));
+        ItemNameCount Status(Request<ItemNameEntity, ItemNameCount> command) =>
+            ann.Ask(command, new ItemNameEntity("HookBone"));
+        SumResult ByVideos() => ann.Ask(CraftingCommands.CraftByVideos, new ItemNameEntity("HookBone"));
 
-        Assert.Equal(("HookBone", 0), (Status(SendCraftStatus).ItemName, Status(SendCraftStatus).AdsShown));
-        Assert.Equal(1, Status(SendCraftAdsWatched).AdsShown);
+        Assert.Equal(
+            ("HookBone", 0),
+            (Status(CraftingCommands.AskVideoCount).ItemName, Status(CraftingCommands.AskVideoCount).AdsShown)
+        );
+        Assert.Equal(1, Status(CraftingCommands.WatchVideo).AdsShown);
         Assert.Equal("NoRes", ByVideos().Result);
-        Assert.Equal(2, Status(SendCraftAdsWatched).AdsShown);
-        var overpaid = Status(SendCraftAdsWatched);
+        Assert.Equal(2, Status(CraftingCommands.WatchVideo).AdsShown);
+        var overpaid = Status(CraftingCommands.WatchVideo);
         Assert.Equal(("HookBone", 2), (overpaid.ItemName, overpaid.AdsShown));
-        Assert.Equal(2, Status(SendCraftStatus).AdsShown);
+        Assert.Equal(2, Status(CraftingCommands.AskVideoCount).AdsShown);
         rig.Restart();
         ann = rig.InRoom("Ann").Board();
         ann.Inbox.Clear();
@@ -187,9 +187,9 @@ public sealed class CraftTests
         var bought = ByVideos();
 
         Assert.Equal(("Ok", 1), (bought.Result, bought.Sum));
-        Assert.Equal("Craft", ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Single().Source);
+        Assert.Equal("Craft", ann.Heard(CarryingCommands.Refresh).Single().Source);
         Assert.Equal("0:Hook:1 8:HookBone:1", rig.CarriedBy(ann));
-        Assert.Equal(0, Status(SendCraftStatus).AdsShown);
+        Assert.Equal(0, Status(CraftingCommands.AskVideoCount).AdsShown);
         Assert.Equal("NoRes", ByVideos().Result);
     }
 
@@ -198,23 +198,12 @@ public sealed class CraftTests
     {
         using var rig = new ServerRig();
         var ann = rig.Aboard("Ann", [.. Enumerable.Range(8, 10).Select(i => Cell(i, "Stone", StoneStack))]);
-        ann.Ask<ItemNameCount>(SendCraftAdsWatched, new ItemNameEntity("Axe"), reply: ReturnCraftStatus);
+        ann.Ask(CraftingCommands.WatchVideo, new ItemNameEntity("Axe"));
 
-        Assert.Equal("NoSlot", ann.Ask<SumResult>(SendCraftAdsCreate, new ItemNameEntity("Axe")).Result);
-        Assert.Equal(
-            1,
-            ann.Ask<ItemNameCount>(
-                SendCraftStatus,
-                new ItemNameEntity("Axe"),
-                reply: ReturnCraftStatus
-            ).AdsShown
-        );
-        Assert.Equal("NoAct", ann.Ask<SumResult>(SendCraftAdsCreate, new ItemNameEntity("Rope")).Result);
-        var unpaid = ann.Ask<ItemNameCount>(
-            SendCraftAdsWatched,
-            new ItemNameEntity("Rope"),
-            reply: ReturnCraftStatus
-        );
+        Assert.Equal("NoSlot", ann.Ask(CraftingCommands.CraftByVideos, new ItemNameEntity("Axe")).Result);
+        Assert.Equal(1, ann.Ask(CraftingCommands.AskVideoCount, new ItemNameEntity("Axe")).AdsShown);
+        Assert.Equal("NoAct", ann.Ask(CraftingCommands.CraftByVideos, new ItemNameEntity("Rope")).Result);
+        var unpaid = ann.Ask(CraftingCommands.WatchVideo, new ItemNameEntity("Rope"));
         Assert.Equal(("Rope", 0), (unpaid.ItemName, unpaid.AdsShown));
     }
 
@@ -224,7 +213,7 @@ public sealed class CraftTests
         using var rig = new ServerRig();
         var ann = rig.Aboard("Ann");
 
-        var recipes = ann.Ask<CraftRecipes>(SendAllCraftRecipes).List;
+        var recipes = ann.Ask(RecipeCommands.Crafts).List;
 
         Assert.Equal(GameContent.Shipped.Get<RecipeTable>().Count, recipes.Count);
         Assert.All(recipes, recipe => Assert.Equal("YES", recipe.Visible));

@@ -46,32 +46,28 @@ public sealed class MatchTests : IDisposable
     {
         var ann = Aboard(_rig, "Ann");
         var bob = Joined(_rig, "Bob");
-        bob.Send(SendPlayerReady, new SkinMessage { SkinId = 1 });
-        bob.Take(initialBuildings);
+        bob.Send(ArrivalCommands.Ready, new SkinMessage { SkinId = 1 });
+        bob.Take(VovuCommands.Snapshot);
         bob.Inbox.Clear();
 
-        bob.Ask<PlayerPlacesEntity>(SendInitPlayers);
+        bob.Ask(ArrivalCommands.Others);
         bob.Settle();
 
         Assert.Equal(
-            [initialPlayerPlace, ReturnFloatingResourceStart],
+            [DeathMatchCommands.Placed.Command, DriftCommands.Restocked.Command],
             bob.Inbox.Select(received => received.Command).Take(2)
         );
         Assert.Equal(_rig.PlayerOf(ann).Room, _rig.PlayerOf(bob).Room);
         Assert.Equal(Kit, bob.Sees.Own.Filled());
         Assert.Equal(
             [(bob.Self.Id, new(4.5f, 1.5f, 4.5f))],
-            bob.Heard<PlayerPlaceEntity>(initialPlayerPlace)
-                .Select(place => (place.Id, place.Transform.Vector))
+            bob.Heard(DeathMatchCommands.Placed).Select(place => (place.Id, place.Transform.Vector))
         );
-        Assert.Equal(
-            [bob.Self.Id],
-            ann.Heard<PlayerPlaceEntity>(NotifyPlayerCreate).Select(place => place.Id)
-        );
-        Assert.Empty(bob.Heard<PlayerPlaceEntity>(NotifyPlayerCreate));
+        Assert.Equal([bob.Self.Id], ann.Heard(AvatarCommands.Appeared).Select(place => place.Id));
+        Assert.Empty(bob.Heard(AvatarCommands.Appeared));
 
-        bob.Tell(SendInitPlace, new TransformId(bob.Self.Id, new(0, 1.5f, 0)));
-        Assert.Empty(ann.Heard<PlayerPlaceEntity>(NotifyInitPlace));
+        bob.Tell(ArrivalCommands.ChoosePlace, new TransformId(bob.Self.Id, new(0, 1.5f, 0)));
+        Assert.Empty(ann.Heard(ArrivalCommands.Placed));
         Assert.Equal(new(4.5f, 1.5f, 4.5f), _rig.PlayerOf(bob).Presence.Position);
     }
 
@@ -82,19 +78,19 @@ public sealed class MatchTests : IDisposable
         var match = _rig.PlayerOf(ann).Room.Info.Uid;
         var visitor = _rig.Login("Visitor");
         Assert.All(
-            [SendRoomHotList, SendRoomPopularList, SendRoomOwnerList, SendRoomMemberList],
+            [
+                LobbyCommands.BusiestRooms,
+                LobbyCommands.PopularRooms,
+                LobbyCommands.OwnRooms,
+                LobbyCommands.VisitedRooms,
+            ],
             list => Assert.Empty(visitor.List(list))
         );
         Assert.Equal(
             ["NotFound", "NotFound"],
             [
                 visitor.Join(match),
-                visitor
-                    .Ask<RandomRoomJoinResult>(
-                        SendRoomJoinRandom,
-                        new JoinRandomRoomRequest { List = [new()] }
-                    )
-                    .Result,
+                visitor.Ask(LobbyCommands.JoinAny, new JoinRandomRoomRequest { List = [new()] }).Result,
             ]
         );
         Assert.Empty(_rig.Server.Rooms.All);
@@ -143,11 +139,11 @@ public sealed class MatchTests : IDisposable
         carried.Add(ItemStack.Of("Plank"));
         carried.Add(ItemStack.Of("Stone"));
         _rig.Server.Store.Save(carried);
-        Assert.Equal("Ok", ann.Ask<SumResult>(SendCraftCreate, new ItemNameEntity("Arrow")).Result);
+        Assert.Equal("Ok", ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = "Arrow" }).Result);
         _rig.RunTo(bob, -1, 1.5f, -3);
         while (bob.Scene is not null)
         {
-            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id });
+            ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
             _rig.Pass(TimeSpan.FromSeconds(1));
         }
 
@@ -159,14 +155,14 @@ public sealed class MatchTests : IDisposable
                 Assert.Equal(
                     [("Ann", 105, 1, 0, 1), ("Bob", 0, 0, 1, 0), ("Cid", 0, 0, 0, 0)],
                     Assert
-                        .Single(client.Heard<DeathMatchStatistic>(NotifyDeathMatchStatistic))
+                        .Single(client.Heard(DeathMatchCommands.Statistic))
                         .List.Select(row => (row.NickName, row.Points, row.Kills, row.Deaths, row.CraftItem))
                 )
         );
 
         bob.Inbox.Clear();
-        bob.Tell(SendPlayerCreate, new SkinMessage { SkinId = 1 });
-        Assert.Equal([NotifyDeathMatchStatistic], bob.Inbox.Select(received => received.Command));
+        bob.Tell(ArrivalCommands.Reborn, new SkinMessage { SkinId = 1 });
+        Assert.Equal([DeathMatchCommands.Statistic.Command], bob.Inbox.Select(received => received.Command));
         Assert.NotEqual(match, _rig.PlayerOf(Joined(_rig, "Dan")).Room.Info.Uid);
 
         _rig.Pass(TimeSpan.FromSeconds(31));
@@ -189,17 +185,16 @@ public sealed class MatchTests : IDisposable
     {
         var (ann, bob) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"));
         _rig.RunTo(bob, -3, 1.5f, 10);
-        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
         if (shoots)
-            ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
+            ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
         _rig.Pass(TimeSpan.FromSeconds(secondsLater));
 
         int[] damage = [Hit(), Hit()];
 
         Assert.Equal(hits, damage.Count(done => done > 0));
 
-        int Hit() =>
-            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Hit() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
     [Fact]
@@ -207,7 +202,7 @@ public sealed class MatchTests : IDisposable
     {
         var (ann, bob) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"));
         _rig.RunTo(bob, -3, 1.5f, 10);
-        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
 
         int[] burst = [.. Enumerable.Range(0, 5).Select(_ => Shoot())];
         _rig.Clock.Advance(TimeSpan.FromSeconds(1.2));
@@ -218,8 +213,8 @@ public sealed class MatchTests : IDisposable
 
         int Shoot()
         {
-            ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
-            return ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+            ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
+            return ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
         }
     }
 
@@ -231,21 +226,20 @@ public sealed class MatchTests : IDisposable
         Assert.True(Vector3.Distance(home, victim) > 5, "The fighters landed too close together.");
 
         ann.MoveTo(victim.X, victim.Y, victim.Z);
-        var cheated = Strike();
+        var cheated = Damage();
         ann.MoveTo(home.X, home.Y, home.Z);
         _rig.RunTo(ann, victim.X, victim.Y, victim.Z);
-        var honest = Strike();
+        var honest = Damage();
 
         Assert.Equal((0, true), (cheated, honest > 0));
         Assert.Equal(
             [home, victim],
-            bob.Heard<NetworkTransformIdData>(SendTransform).Select(seen => seen.Transform!.Vector)
+            bob.Heard<NetworkTransformIdData>(AvatarCommands.Moves).Select(seen => seen.Transform!.Vector)
         );
 
         Vector3 Where(TestClient client) => _rig.PlayerOf(client).Presence.Position;
 
-        int Strike() =>
-            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Damage() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
     [Fact]
@@ -260,27 +254,27 @@ public sealed class MatchTests : IDisposable
             Cell(10, "Arrow", 5)
         );
 
-        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
-        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
-        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "Pistol" });
+        ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
+        ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
+        ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Pistol" });
 
         Assert.Equal("0:Bow:1 8:Plank:2 10:Arrow:4", rig.CarriedBy(ann));
-        Assert.Empty(ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh));
+        Assert.Empty(ann.Heard(CarryingCommands.Refresh));
     }
 
     static TestClient Joined(ServerRig rig, string name)
     {
         var client = rig.Login(name, Zones.DeathMatch);
-        Assert.Equal("Ok", client.Ask<ResultMessage>(SendDeathMatchJoin, new UidEntity("")).Result);
+        Assert.Equal("Ok", client.Ask(DeathMatchCommands.Join, new UidEntity("")).Result);
         return client;
     }
 
     static TestClient Aboard(ServerRig rig, string name)
     {
         var client = Joined(rig, name);
-        client.Send(SendPlayerReady, new SkinMessage { SkinId = 1 });
-        client.Take(initialBuildings);
-        client.Ask<PlayerPlacesEntity>(SendInitPlayers);
+        client.Send(ArrivalCommands.Ready, new SkinMessage { SkinId = 1 });
+        client.Take(VovuCommands.Snapshot);
+        client.Ask(ArrivalCommands.Others);
         client.Settle();
         client.Inbox.Clear();
         return client;

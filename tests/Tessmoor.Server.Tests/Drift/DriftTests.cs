@@ -42,10 +42,10 @@ public sealed class DriftTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
         var plank = Newest(ann);
-        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = "HookCatch" });
+        ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "HookCatch" });
 
         Assert.Equal((true, false), (ann.Hold(plank), bob.Hold(plank)));
-        bob.Tell(SendFloatingResourceUnblock, new UidEntity(plank));
+        bob.Tell(DriftCommands.LetGo, new UidEntity(plank));
         bob.Collect(plank);
         ann.Collect(plank);
         var caught = ann.Sees.Own.Filled();
@@ -53,9 +53,9 @@ public sealed class DriftTests : IDisposable
 
         Assert.StartsWith("0:Hook:1 8:Plank:", caught);
         Assert.Equal((caught, "0:Hook:1"), (_rig.CarriedBy(ann), _rig.CarriedBy(bob)));
-        Assert.Equal(ann.Self.Id, bob.Heard<UidId>(NotifyFloatingResourceBlock).Single().Id);
+        Assert.Equal(ann.Self.Id, bob.Heard(DriftCommands.Hooked).Single().Id);
         Assert.DoesNotContain(plank, bob.Sees.Afloat.Keys);
-        Assert.InRange(ann.Heard<LevelValue>(ReturnPlayerLevelRefresh).Single().Percent, 1, 99);
+        Assert.InRange(ann.Heard(LevelCommands.Progress).Single().Percent, 1, 99);
     }
 
     [Theory]
@@ -69,17 +69,14 @@ public sealed class DriftTests : IDisposable
         ann.Hold(plank);
 
         if (does == "lets go")
-            ann.Tell(SendFloatingResourceUnblock, new UidEntity(plank));
+            ann.Tell(DriftCommands.LetGo, new UidEntity(plank));
         else if (does == "dawdles")
             _rig.Pass(TimeSpan.FromSeconds(ServerRig.Survival.Drift.HoldSeconds));
         else
             ann.Leave();
 
         Assert.True(bob.Hold(plank));
-        Assert.Contains(
-            bob.Heard<FloatingResCreateEntity>(NotifyFloatingResourceCreate),
-            shown => shown.Uid == plank
-        );
+        Assert.Contains(bob.Heard(DriftCommands.Appeared), shown => shown.Uid == plank);
     }
 
     /// <param name="told">The tool notices before the hold, oldest first: a tool that starts, or "Stop" for the hook.</param>
@@ -103,13 +100,13 @@ public sealed class DriftTests : IDisposable
 
         foreach (var tool in told.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             if (tool == "Stop")
-                ann.Tell(SendToolStop, new NameTime { Name = "HookCatch" });
+                ann.Tell(AvatarCommands.StopTool, new NameTime { Name = "HookCatch" });
             else
-                ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
+                ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = tool });
         ann.Hold(Newest(ann));
         ann.Collect(Newest(ann));
 
-        Assert.Equal(flights, bob.Heard<UidId>(NotifyFloatingResourceBlock).Count);
+        Assert.Equal(flights, bob.Heard(DriftCommands.Hooked).Count);
         Assert.Equal(belt, ann.Sees.Own.Filled().Split("8:")[0].Trim());
     }
 
@@ -122,7 +119,7 @@ public sealed class DriftTests : IDisposable
         while (Newest(ann, "Log") == "")
             _rig.Pass(TimeSpan.FromSeconds(10));
 
-        ann.Tell(SendToolStart, new NamePositionRotationTime { Name = tool });
+        ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = tool });
         ann.Hold(Newest(ann, "Log"));
         ann.Collect(Newest(ann, "Log"));
 
@@ -138,10 +135,7 @@ public sealed class DriftTests : IDisposable
         var plank = Newest(ann);
         ann.Hold(plank);
         ann.Collect(plank);
-        var (caught, progress) = (
-            rig.CarriedBy(ann),
-            ann.Heard<LevelValue>(ReturnPlayerLevelRefresh).Single()
-        );
+        var (caught, progress) = (rig.CarriedBy(ann), ann.Heard(LevelCommands.Progress).Single());
 
         rig.Restart();
         var again = rig.InRoom("Ann").Board();
@@ -149,7 +143,7 @@ public sealed class DriftTests : IDisposable
         Assert.StartsWith("0:Hook:1 8:Plank:", caught);
         Assert.Equal(caught, again.Sees.Own.Filled());
         Assert.InRange(progress.Percent, 1, 99);
-        Assert.Equal(progress.Percent, again.Heard<LevelValue>(ReturnPlayerLevelRefresh).Last().Percent);
+        Assert.Equal(progress.Percent, again.Heard(LevelCommands.Progress).Last().Percent);
     }
 
     [Fact]
@@ -161,10 +155,7 @@ public sealed class DriftTests : IDisposable
         ann.Hold(Newest(ann));
         ann.Collect(Newest(ann));
 
-        Assert.Equal(
-            "Plank",
-            ann.Heard<FloatingResCropEntity>(ReturnFloatingResourceCrop).Single().List.Single().Name
-        );
+        Assert.Equal("Plank", ann.Heard(DriftCommands.Overflow).Single().List.Single().Name);
         Assert.Equal(before, _rig.CarriedBy(ann));
     }
 
@@ -185,13 +176,13 @@ public sealed class DriftTests : IDisposable
     public void A_player_who_is_still_arriving_is_told_in_the_way_that_waits_for_the_item()
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.InRoom("Bob"));
-        bob.Tell(SendPlayerReady);
+        bob.Tell(ArrivalCommands.Ready);
         bob.Inbox.Clear();
 
         ann.Hold(Newest(ann));
         ann.Collect(Newest(ann));
 
-        Assert.Equal([ReturnFloatingResourceDelete], bob.Inbox.Select(received => received.Command));
+        Assert.Equal([DriftCommands.Sunk.Command], bob.Inbox.Select(received => received.Command));
     }
 
     [Fact]
@@ -218,6 +209,6 @@ public sealed class DriftTests : IDisposable
             }
             Assert.All(ann.Sees.Vitals.Values, vital => Assert.InRange(vital, 30, 100));
         }
-        Assert.Equal(2, ann.Heard<LevelEntity>(ReturnLevelUpdated)[0].Level);
+        Assert.Equal(2, ann.Heard(LevelCommands.LevelledUp)[0].Level);
     }
 }

@@ -12,14 +12,14 @@ public sealed class CreateTests : IDisposable
     public void The_offered_code_makes_a_room_with_four_floors_and_the_owner_inside()
     {
         var (ann, bob) = (_rig.Login("Ann"), _rig.Login("Bob"));
-        var offer = ann.Ask<CreateRoomSettingsMessage>(SendCreateRoomSettings);
+        var offer = ann.Ask(LobbyCommands.CreationSettings);
 
         Assert.Equal("Ok", ann.Create(Room(offer.Code, limit: 4)).Result);
 
         Assert.Matches("^[A-Z0-9]{6}$", offer.Code);
         Assert.Equal(offer.Code, ann.Room?.Name);
-        Assert.Equal(offer.Code, ann.Ask<CodeEntity>(SendRoomGetCode).Code);
-        var row = bob.List(SendRoomPopularList).Single();
+        Assert.Equal(offer.Code, ann.Ask(LobbyCommands.InvitationCode).Code);
+        var row = bob.List(LobbyCommands.PopularRooms).Single();
         Assert.Equal(
             (offer.Code, "Ann", 1, 4, true),
             (row.Name, row.Owner, row.ActiveUsersCount, row.UserLimit, row.IsPublic)
@@ -53,7 +53,7 @@ public sealed class CreateTests : IDisposable
                 }
             ).Result
         );
-        Assert.Empty(ann.List(SendRoomOwnerList));
+        Assert.Empty(ann.List(LobbyCommands.OwnRooms));
     }
 
     [Fact]
@@ -68,32 +68,42 @@ public sealed class CreateTests : IDisposable
 
         Assert.Equal(("Error", "User already has own room"), (question.Result, question.Description));
         Assert.Equal("Ok", ann.Create(Room("NEWNEW")).Result);
-        bob.Take(NotifyRoomLeave);
-        Assert.Equal(["NEWNEW"], bob.Names(SendRoomHotList));
-        Assert.Empty(bob.List(SendRoomMemberList));
+        bob.Take(LobbyCommands.Closed);
+        Assert.Equal(["NEWNEW"], bob.Names(LobbyCommands.BusiestRooms));
+        Assert.Empty(bob.List(LobbyCommands.VisitedRooms));
         Assert.Empty(_rig.Server.Store.Peek<Construction>(old));
         Assert.Equal(["NotFound", "Ok"], [bob.JoinByCode("OLDOLD"), bob.JoinByCode("NEWNEW")]);
     }
 
+    /// <summary>Each a request that carries nothing, sent between the two creates.</summary>
+    public static TheoryData<string, Case[]> Exchanges =>
+        new()
+        {
+            { "NEWNEW", [] },
+            { "NEWNEW", [LobbyCommands.OwnRoomLimit] },
+            { "NEWNEW", [LobbyCommands.VideoCount] },
+            { "NEWNEW", [LobbyCommands.VideoCount, LobbyCommands.OwnRoomLimit] },
+            {
+                "NEWNEW",
+                [LobbyCommands.OwnRoomLimit, LobbyCommands.VideoCount, LobbyCommands.CreationSettings]
+            },
+            { "OTHER1", [LobbyCommands.OwnRoomLimit, LobbyCommands.VideoCount] },
+        };
+
     [Theory]
-    [InlineData("NEWNEW")]
-    [InlineData("NEWNEW", SendRoomLimitReached)]
-    [InlineData("NEWNEW", SendLobbyAdsStatus)]
-    [InlineData("NEWNEW", SendLobbyAdsStatus, SendRoomLimitReached)]
-    [InlineData("NEWNEW", SendRoomLimitReached, SendLobbyAdsStatus, SendCreateRoomSettings)]
-    [InlineData("OTHER1", SendRoomLimitReached, SendLobbyAdsStatus)]
-    public void Nothing_but_the_exact_exchange_is_consent(string secondCode, params ECommandType[] between)
+    [MemberData(nameof(Exchanges))]
+    public void Nothing_but_the_exact_exchange_is_consent(string secondCode, Case[] between)
     {
         var ann = _rig.Login("Ann");
         ann.Found("OLDOLD");
         ann.AgreeToOverwrite();
 
         ann.Create(Room("NEWNEW"));
-        foreach (var command in between)
-            ann.Send(command);
+        foreach (var request in between)
+            ann.Send(request);
 
         Assert.Equal("User already has own room", ann.Create(Room(secondCode)).Description);
-        Assert.Equal(["OLDOLD"], ann.Names(SendRoomOwnerList));
+        Assert.Equal(["OLDOLD"], ann.Names(LobbyCommands.OwnRooms));
     }
 
     [Fact]
@@ -107,14 +117,11 @@ public sealed class CreateTests : IDisposable
         Assert.Equal("Error", ann.Create(Room("NEWNEW")).Result);
 
         ann.AgreeToOverwrite();
-        Assert.Equal(
-            1,
-            ann.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsWatch, reply: ReturnLobbyAdsStatus).ShownCount
-        );
+        Assert.Equal(1, ann.Ask(LobbyCommands.VideoWatched).ShownCount);
 
         Assert.Equal("Ok", ann.Create(Room("NEWNEW")).Result);
         ann.Leave();
-        Assert.Equal(0, ann.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount);
+        Assert.Equal(0, ann.Ask(LobbyCommands.VideoCount).ShownCount);
     }
 
     [Theory]
@@ -129,7 +136,7 @@ public sealed class CreateTests : IDisposable
         rig.Clock.Advance(TimeSpan.FromDays(daysAway));
 
         var bob = rig.Login("Bob");
-        Assert.Equal(left, bob.List(SendRoomHotList).Length);
+        Assert.Equal(left, bob.List(LobbyCommands.BusiestRooms).Length);
         Assert.Equal(left == 1 ? "Ok" : "NotFound", bob.JoinByCode("AAAAAA"));
     }
 }

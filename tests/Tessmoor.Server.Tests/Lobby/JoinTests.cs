@@ -15,7 +15,12 @@ public sealed class JoinTests : IDisposable
         var bob = _rig.Login("Bob");
 
         Assert.All(
-            [SendRoomHotList, SendRoomPopularList, SendRoomBiggestList, SendRoomDurationList],
+            [
+                LobbyCommands.BusiestRooms,
+                LobbyCommands.PopularRooms,
+                LobbyCommands.BiggestRooms,
+                LobbyCommands.LongestPlayedRooms,
+            ],
             list => Assert.Empty(bob.List(list))
         );
         Assert.Equal((uid, 0), (bob.Preview(uid).Uid, bob.Preview(uid).List.Length));
@@ -27,20 +32,20 @@ public sealed class JoinTests : IDisposable
         Assert.Equal("Ok", bob.JoinByCode("SECRET"));
         bob.Leave();
         Assert.True(bob.IsInLobby);
-        Assert.Equal(["SECRET"], bob.Names(SendRoomMemberList));
+        Assert.Equal(["SECRET"], bob.Names(LobbyCommands.VisitedRooms));
         Assert.Equal("Ok", bob.Join(uid));
     }
 
     [Fact]
     public void Codes_can_be_missed_only_so_often_by_a_player_and_by_an_address()
     {
-        const string crowded = "10.6.6.6";
+        const string Crowded = "10.6.6.6";
         var limits = new PlayerLimits();
         _rig.Login("Ann").Found("SECRET", isPublic: false);
-        var guesser = _rig.Login("Guesser", from: crowded);
+        var guesser = _rig.Login("Guesser", from: Crowded);
         var neighbours = Enumerable
             .Range(1, limits.MissedCodesPerAddress.Burst / limits.MissedCodesPerPlayer.Burst)
-            .Select(n => _rig.Login($"Neighbour {n}", from: crowded))
+            .Select(n => _rig.Login($"Neighbour {n}", from: Crowded))
             .ToList();
 
         Assert.All(
@@ -118,17 +123,17 @@ public sealed class JoinTests : IDisposable
 
         var firsts = new[]
         {
-            SendRoomPopularList,
-            SendRoomBiggestList,
-            SendRoomDurationList,
-            SendRoomHotList,
+            LobbyCommands.PopularRooms,
+            LobbyCommands.BiggestRooms,
+            LobbyCommands.LongestPlayedRooms,
+            LobbyCommands.BusiestRooms,
         }.Select(list => ann.List(list)[0]);
 
         Assert.Equal(
             [("VISITS", false), ("BIGGER", false), ("OLDEST", false), ("BUSIER", true)],
             firsts.Select(room => (room.Name, room.Hot))
         );
-        Assert.Equal(["OLDEST"], ann.Names(SendRoomMemberList));
+        Assert.Equal(["OLDEST"], ann.Names(LobbyCommands.VisitedRooms));
     }
 
     [Fact]
@@ -164,5 +169,5 @@ public sealed class JoinTests : IDisposable
     }
 
     static RandomRoomJoinResult AtRandom(TestClient client, params JoinToRandomRoomMessagePart[] criteria) =>
-        client.Ask<RandomRoomJoinResult>(SendRoomJoinRandom, new JoinRandomRoomRequest { List = criteria });
+        client.Ask(LobbyCommands.JoinAny, new JoinRandomRoomRequest { List = criteria });
 }

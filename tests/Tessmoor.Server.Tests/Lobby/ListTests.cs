@@ -7,12 +7,12 @@ namespace Tessmoor.Server.Tests.Lobby;
 
 public sealed class ListTests : IDisposable
 {
-    static readonly ECommandType[] Ranked =
+    static readonly Request<NetMessage, RoomDataList>[] Ranked =
     [
-        SendRoomPopularList,
-        SendRoomDurationList,
-        SendRoomHotList,
-        SendRoomBiggestList,
+        LobbyCommands.PopularRooms,
+        LobbyCommands.LongestPlayedRooms,
+        LobbyCommands.BusiestRooms,
+        LobbyCommands.BiggestRooms,
     ];
 
     readonly ServerRig _rig = new();
@@ -71,22 +71,16 @@ public sealed class ListTests : IDisposable
         browsed.ForEach(list => browser.Send(list));
         for (var sent = 0; sent <= affordable; sent++)
         {
-            greedy.Send(SendRoomHotList);
-            chatty.Send(SendLobbyAdsStatus);
+            greedy.Send(LobbyCommands.BusiestRooms);
+            chatty.Send(LobbyCommands.VideoCount);
         }
         greedy.WaitUntil("the greedy client to be dropped", () => greedy.IsGone);
 
-        Assert.Equal(0, chatty.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount);
-        Assert.Equal(0, browser.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount);
+        Assert.Equal(0, chatty.Ask(LobbyCommands.VideoCount).ShownCount);
+        Assert.Equal(0, browser.Ask(LobbyCommands.VideoCount).ShownCount);
         Assert.Equal(
             browsed.Count,
-            browser.Inbox.Count(received =>
-                received.Command
-                    is ReturnRoomPopularList
-                        or ReturnRoomDurationList
-                        or ReturnRoomHotList
-                        or ReturnRoomBiggestList
-            )
+            browser.Inbox.Count(received => received.Command.IsOneOf([.. Ranked.Select(list => list.Reply)]))
         );
         Assert.False(chatty.IsGone || browser.IsGone);
     }
@@ -98,35 +92,32 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void A_preview_counts_against_the_allowance_by_the_pieces_that_it_shows()
     {
-        const int pieces = 1_000;
-        using var rig = RigWithVovuOf(pieces);
+        const int Pieces = 1_000;
+        using var rig = RigWithVovuOf(Pieces);
         var owner = rig.Login("Owner");
         var big = owner.Found("BIGBIG");
-        var affordable = (int)(new LinkLimits().MessageBurst / (1 + pieces * new PlayerLimits().PieceCost));
+        var affordable = (int)(new LinkLimits().MessageBurst / (1 + Pieces * new PlayerLimits().PieceCost));
         var (browser, greedy, flooder) = (rig.Login("Browser"), rig.Login("Greedy"), rig.Login("Flooder"));
 
         var asked = affordable * 4;
         for (var sent = 0; sent < asked; sent++)
-            greedy.Send(SendRoomBuildings, new UidEntity(big));
-        var shown = Enumerable
-            .Range(0, asked)
-            .Select(_ => MessageCodec.Read<RoomBuildings>(greedy.Take(ReturnRoomBuildings)))
-            .ToList();
+            greedy.Send(VovuCommands.Preview, new UidEntity(big));
+        var shown = Enumerable.Range(0, asked).Select(_ => greedy.Take(VovuCommands.Preview.Reply)).ToList();
         for (var sent = 0; sent <= new LinkLimits().MessageBurst; sent++)
-            flooder.Send(SendRoomBuildings, new UidEntity(big));
+            flooder.Send(VovuCommands.Preview, new UidEntity(big));
         flooder.WaitUntil("the flooding client to be dropped", () => flooder.IsGone);
 
         Assert.InRange(affordable, 2, 10);
         Assert.All(shown, preview => Assert.Equal(big, preview.Uid));
-        Assert.Equal(affordable, shown.Count(preview => preview.List.Length == pieces));
+        Assert.Equal(affordable, shown.Count(preview => preview.List.Length == Pieces));
         Assert.Equal(asked - affordable, shown.Count(preview => preview.List is []));
         // The refusals took nothing: what comes back in two seconds pays for one more.
         rig.Pass(TimeSpan.FromSeconds(2));
-        Assert.Equal(pieces, greedy.Preview(big).List.Length);
+        Assert.Equal(Pieces, greedy.Preview(big).List.Length);
         Assert.False(greedy.IsGone || browser.IsGone);
         Assert.All(
             Enumerable.Range(0, affordable),
-            _ => Assert.Equal(pieces, browser.Preview(big).List.Length)
+            _ => Assert.Equal(Pieces, browser.Preview(big).List.Length)
         );
 
         // What is built while somebody is in shows in the next preview.
@@ -141,7 +132,7 @@ public sealed class ListTests : IDisposable
         );
         owner.Leave();
         rig.Clock.Advance(TimeSpan.FromSeconds(10));
-        Assert.Equal(pieces + 1, browser.Preview(big).List.Length);
+        Assert.Equal(Pieces + 1, browser.Preview(big).List.Length);
     }
 
     /// <summary>
@@ -176,26 +167,26 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void Previews_asked_for_at_once_all_reach_their_askers()
     {
-        const int pieces = 1_000;
-        using var rig = RigWithVovuOf(pieces);
+        const int Pieces = 1_000;
+        using var rig = RigWithVovuOf(Pieces);
         var big = rig.Login("Owner").Found("BIGBIG");
         var small = rig.Login("Other").Found("SMALL1");
         var browsers = Enumerable.Range(0, 3).Select(n => rig.Login($"Browser {n}")).ToList();
 
         foreach (var browser in browsers)
         {
-            browser.Send(SendRoomBuildings, new UidEntity(big));
-            browser.Send(SendRoomBuildings, new UidEntity(small));
+            browser.Send(VovuCommands.Preview, new UidEntity(big));
+            browser.Send(VovuCommands.Preview, new UidEntity(small));
         }
 
         Assert.All(
             browsers,
             browser =>
                 Assert.Equal(
-                    [(big, pieces), (small, pieces)],
+                    [(big, Pieces), (small, Pieces)],
                     Enumerable
                         .Range(0, 2)
-                        .Select(_ => MessageCodec.Read<RoomBuildings>(browser.Take(ReturnRoomBuildings)))
+                        .Select(_ => browser.Take(VovuCommands.Preview.Reply))
                         .Select(preview => (preview.Uid, preview.List.Length))
                 )
         );

@@ -126,7 +126,7 @@ public sealed class LotteryTests : IDisposable
 
         Assert.Equal("InvFull", take.Result);
         Assert.Equal(carried, _rig.CarriedBy(ann));
-        var letter = ann.Ask<MailInventory>(SendGetEmail).List[^1];
+        var letter = ann.Ask(MailCommands.Letters).List[^1];
         Assert.Equal((take.Prize.ItemName, take.Prize.Quantity), (letter.ItemName, letter.Quantity));
         Assert.Equal(Table.BoardSize - 1, Board(ann).List.Count);
     }
@@ -153,7 +153,7 @@ public sealed class LotteryTests : IDisposable
     static IEnumerable<string> Shown(LotteryBoxItems board) =>
         board.List.Select(prize => $"{prize.Index} {prize.ItemName} {prize.Quantity}");
 
-    static LotteryBoxItems Board(TestClient client) => client.Ask<LotteryBoxItems>(SendLotteryBoxRefresh);
+    static LotteryBoxItems Board(TestClient client) => client.Ask(LotteryCommands.Board);
 
-    static PrizeResultMessage Take(TestClient client) => client.Ask<PrizeResultMessage>(SendLotteryBoxTake);
+    static PrizeResultMessage Take(TestClient client) => client.Ask(LotteryCommands.Take);
 }

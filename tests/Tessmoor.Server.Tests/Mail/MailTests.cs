@@ -27,7 +27,7 @@ public sealed class MailTests : IDisposable
 
         ann = _rig.Aboard("Ann");
         Assert.Equal(("Ok", ""), (Take(ann, 1), Letters(ann)));
-        Assert.Equal(ReturnInvRefresh, ann.TakeAny(ReturnInvRefresh).Command);
+        Assert.Equal(CarryingCommands.Refresh.Command, ann.TakeAny(CarryingCommands.Refresh).Command);
         _rig.Restart();
 
         var again = _rig.Aboard("Ann");
@@ -67,13 +67,13 @@ public sealed class MailTests : IDisposable
     }
 
     static string Take(TestClient client, int index) =>
-        client.Ask<ResultMessage>(SendTakeFromEmail, new IndexMessage { Index = index }).Result;
+        client.Ask(MailCommands.Take, new IndexMessage { Index = index }).Result;
 
     static string Letters(TestClient client) =>
         string.Join(
             "; ",
             client
-                .Ask<MailInventory>(SendGetEmail)
+                .Ask(MailCommands.Letters)
                 .List.Select(letter => $"{letter.Index} {letter.ItemName} {letter.Quantity}")
         );
 }

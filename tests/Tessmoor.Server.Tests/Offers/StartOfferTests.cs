@@ -74,10 +74,10 @@ public sealed class StartOfferTests
     static List<(string, int)> Offer(TestClient client, string group) =>
         [
             .. client
-                .Ask<StartOffersMessage>(SendStartOffersGroupGet, new GroupMessage { Group = group })
+                .Ask(StartOfferCommands.Group, new GroupMessage { Group = group })
                 .List.Select(row => (row.Uid, row.Quantity)),
         ];
 
     static string Take(TestClient client, int index) =>
-        client.Ask<ResultMessage>(SendStartOfferGet, new IndexMessage { Index = index }).Result;
+        client.Ask(StartOfferCommands.Take, new IndexMessage { Index = index }).Result;
 }

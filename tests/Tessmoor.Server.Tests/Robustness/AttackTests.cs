@@ -20,25 +20,19 @@ public sealed class AttackTests : IDisposable
         var (bob, victim) = Fighter(server, "Bob");
 
         ann.MoveTo(victim.X + 1, victim.Y, victim.Z);
-        var blow = Strike();
+        var blow = Damage();
         ann.MoveTo(home.X, home.Y, home.Z);
-        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
         for (var pair = 0; pair < 5; pair++)
         {
-            ann.Send(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
-            ann.Send(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id });
+            ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
+            ann.Send(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
         }
-        int[] shots =
-        [
-            .. Enumerable
-                .Range(0, 5)
-                .Select(_ => MessageCodec.Read<HpPlayerIdMessage>(ann.Take(ReturnDamage)).HP),
-        ];
+        int[] shots = [.. Enumerable.Range(0, 5).Select(_ => ann.Take(CombatCommands.Damage.Reply).HP)];
 
         Assert.Equal((0, 1), (blow, shots.Count(damage => damage > 0)));
 
-        int Strike() =>
-            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Damage() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
     }
 
     /// <summary>
@@ -58,11 +52,9 @@ public sealed class AttackTests : IDisposable
 
         int Shoot(TestClient shooter)
         {
-            shooter.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
-            shooter.Send(SendToolStart, new NamePositionRotationTime { Name = "Bow" });
-            return shooter
-                .Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id })
-                .HP;
+            shooter.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
+            shooter.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" });
+            return shooter.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
         }
     }
 
@@ -92,7 +84,7 @@ public sealed class AttackTests : IDisposable
     static (TestClient Client, Vector3 At) Fighter(RemoteServer server, string name)
     {
         var client = server.Login(name, Zones.DeathMatch);
-        Assert.Equal("Ok", client.Ask<ResultMessage>(SendDeathMatchJoin, new UidEntity("")).Result);
+        Assert.Equal("Ok", client.Ask(DeathMatchCommands.Join, new UidEntity("")).Result);
         return (client, Placed(client));
     }
 
@@ -105,10 +97,10 @@ public sealed class AttackTests : IDisposable
 
     static Vector3 Placed(TestClient client)
     {
-        client.Send(SendPlayerReady, new SkinMessage { SkinId = 1 });
-        client.Take(initialBuildings);
-        client.Ask<PlayerPlacesEntity>(SendInitPlayers);
-        var placed = MessageCodec.Read<PlayerPlaceEntity>(client.Take(initialPlayerPlace));
+        client.Send(ArrivalCommands.Ready, new SkinMessage { SkinId = 1 });
+        client.Take(VovuCommands.Snapshot);
+        client.Ask(ArrivalCommands.Others);
+        var placed = client.Take(DeathMatchCommands.Placed);
         client.Settle();
         return placed.Transform.Vector;
     }

@@ -2,6 +2,7 @@ using Tessmoor.Rooms.Wire;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Commands;
 using Tessmoor.Server.Stations;
+using Tessmoor.Server.Storage;
 using Tessmoor.Server.Tests.Stations;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
@@ -224,18 +225,18 @@ public sealed class MutationTests : IDisposable
             .ToList();
         if (pieces is not [{ Transform: var last }])
             return;
-        var create = Samples.All.First(sample => sample.Command == SendBuildCreate);
+        var create = Samples.All.First(sample => sample.Declaration == VovuCommands.Create);
         foreach (var (dx, dz) in new[] { (1.5f, 0f), (-1.5f, 0f), (0f, 1.5f), (0f, -1.5f) })
         {
             Equip(commander.Client);
             var place = new UidNameTransform
             {
-                Uid = Guid.NewGuid().ToString(),
+                Uid = RecordKeys.Draw(commander.Random),
                 Name = "ThatchFoundation",
                 Transform = new(last.X + dx, last.Y, last.Z + dz, 0),
             };
-            commander.Client.Send(SendBuildConfirm, place);
-            commander.Client.TakeAny(completeConfirm, declineConfirm);
+            commander.Client.Send(VovuCommands.Confirm, place);
+            commander.Client.TakeAny(VovuCommands.Confirm.Reply, VovuCommands.Declined);
             var floor = new UidNameTransformSkin
             {
                 Uid = place.Uid,
@@ -261,7 +262,7 @@ public sealed class MutationTests : IDisposable
     {
         client.Inbox.Clear();
 
-        var accepted = Deliver(client, sample, () => client.Send(sample.Command, payload));
+        var accepted = Deliver(client, sample, () => client.SendUnchecked(sample.Declaration, payload));
 
         if (
             Routes[sample.Command].Reply is { } reply

@@ -220,11 +220,8 @@ public sealed class ProcessTests : IDisposable
     static (string Shown, long EndTime) Net(TestClient client)
     {
         // What the net pushed earlier would pass for the answer: it is told again now.
-        client.Settle().Inbox.RemoveAll(pushed => pushed.Command is ReturnCollectorRefresh);
-        var net = client.Ask<NetworkCollectorRefreshEntity>(
-            SendCollectorRefresh,
-            new UidEntity(Samples.CollectorWire)
-        );
+        client.Settle().Inbox.RemoveAll(pushed => pushed.Command.IsOneOf(StationCommands.CollectorContents));
+        var net = client.Ask(StationCommands.CollectorRefresh, new UidEntity(Samples.CollectorWire));
         return (
             $"{string.Join(' ', net.List.Select(cell => $"{cell.Name}:{cell.Count}"))} of {net.MaxSize}",
             net.EndTime
@@ -349,10 +346,11 @@ public sealed class ProcessTests : IDisposable
     void Listen(string name, TestClient client) =>
         client.Received += (command, payload) =>
         {
-            if (command is ReturnPlayerLevelRefresh)
-                _experience[name] = (MessageCodec.Read<LevelValue>(payload), IsExact: true);
-            if (command is initialCharacteristic or ReturnEffectChange)
-                foreach (var vital in MessageCodec.Read<CharacteristicList>(payload).List)
+            if (command.IsOneOf(LevelCommands.Progress))
+                _experience[name] = (LevelCommands.Progress.Read(payload), IsExact: true);
+            if (command.IsOneOf(VitalsCommands.Status, VitalsCommands.Changed))
+                // The snapshot and the changes carry the one message.
+                foreach (var vital in VitalsCommands.Changed.Read(payload).List)
                     (_vitals.TryGetValue(name, out var told) ? told : _vitals[name] = [])[vital.Name] =
                         vital.Value;
         };
@@ -435,7 +433,7 @@ public sealed class ProcessTests : IDisposable
         void Play(Sample sample)
         {
             var (name, actor) = players[_random.Next(players.Length)];
-            var isBuilding = Samples.ChangesVovu(sample.Command);
+            var isBuilding = Samples.ChangesVovu(sample.Declaration);
             if (isBuilding)
                 _vovu = null;
             Act(name, actor, sample, _promised[name]);
@@ -447,12 +445,25 @@ public sealed class ProcessTests : IDisposable
         }
     }
 
-    static bool IsAtStation(ECommandType command) => command.ToString().StartsWith("SendStationUpg");
+    /// <summary>Those of the station's slots, which the one who has it open asks, and its upgrade.</summary>
+    static bool IsAtStation(Declaration command) =>
+        command.IsOneOf(
+            StationCommands.ShowSlots,
+            StationCommands.Upgrade,
+            StationCommands.Cook,
+            StationCommands.Take,
+            StationCommands.SlotOffer,
+            StationCommands.SlotVideoWatched,
+            StationCommands.BuySlot,
+            StationCommands.SpeedUpOffer,
+            StationCommands.SpeedUpForDublons,
+            StationCommands.SpeedUpForVideo
+        );
 
     /// <summary>Those that may change the drift net: its own, and a move that takes from it.</summary>
-    static bool IsAtCollector(ECommandType command, KeyValueObject? request) =>
-        command is SendCollectorRefresh or SendCollectorIncMax
-        || command is SendInvSync && request is not null && Samples.TakesFromCollector(request);
+    static bool IsAtCollector(Declaration command, KeyValueObject? request) =>
+        command.IsOneOf(StationCommands.CollectorRefresh, StationCommands.CollectorEnlarge)
+        || command == CarryingCommands.Sync && request is not null && Samples.TakesFromCollector(request);
 
     void Act(string name, Actor actor, Sample sample, Dictionary<string, string> promised)
     {
@@ -465,14 +476,14 @@ public sealed class ProcessTests : IDisposable
         {
             // Preparing may itself change things, such as the body that a close empties first.
             request = sample.Prepare(actor);
-            actor.Client.Send(sample.Command, request);
+            actor.Client.SendUnchecked(sample.Declaration, request);
             var answer = route.Reply is { } reply
                 ? route.RefusalReply is { } refusal
-                    ? actor.Client.TakeAny(reply, refusal).Payload
-                    : actor.Client.Take(reply)
+                    ? actor.Client.TakeAny(Declared.Of(reply), Declared.Of(refusal)).Payload
+                    : actor.Client.TakePayload(Declared.Of(reply))
                 : null;
             var confirmed = answer is null ? [] : sample.Confirms(request, answer);
-            if (sample.Command is SendStartOfferGet && answer?.GetText("Result") == "Ok")
+            if (sample.Declaration == StartOfferCommands.Take && answer?.GetText("Result") == "Ok")
             {
                 var (offered, taken) = _offers[name];
                 taken.Add(request.GetInt("Index"));
@@ -483,15 +494,15 @@ public sealed class ProcessTests : IDisposable
             }
             foreach (var (fact, value) in confirmed.Concat(sample.Shows?.Invoke(actor.Client.Settle()) ?? []))
                 promised[fact] = value;
-            if (sample.Command is SendInvSync)
+            if (sample.Declaration == CarryingCommands.Sync)
                 RecallSyncedChests(actor, request);
             // Slots are shown only to whoever has the station open, as its commands need, so where they are not the
             // command changed nothing.
-            if (sample.Command is SendInvSync or SendStationClose)
+            if (sample.Declaration.IsOneOf(CarryingCommands.Sync, CarryingCommands.ClosePanel))
                 _bodies = actor.Client.Scene is null ? null : Lying(actor.Client);
-            if (IsAtStation(sample.Command) && Slots(actor.Client) is { Length: > 0 } slots)
+            if (IsAtStation(sample.Declaration) && Slots(actor.Client) is { Length: > 0 } slots)
                 _station = slots;
-            if (IsAtCollector(sample.Command, request) && actor.Client.Scene is not null)
+            if (IsAtCollector(sample.Declaration, request) && actor.Client.Scene is not null)
                 _collector = Net(actor.Client);
             // Whatever the command pushed has been heard.
             actor.Client.Settle();
@@ -499,19 +510,22 @@ public sealed class ProcessTests : IDisposable
         catch (ServerGoneException)
         {
             // An unconfirmed move or demolition may or may not have changed a chest, and which one is not known.
-            if (sample.Command is SendInvSync || Samples.ChangesVovu(sample.Command))
+            if (sample.Declaration == CarryingCommands.Sync || Samples.ChangesVovu(sample.Declaration))
                 _chests.Clear();
-            if (sample.Command is SendInvSync or SendStationClose)
+            if (sample.Declaration.IsOneOf(CarryingCommands.Sync, CarryingCommands.ClosePanel))
                 _bodies = null;
-            if (IsAtStation(sample.Command))
+            if (IsAtStation(sample.Declaration))
                 _station = null;
             // A refresh only catches up what time has brought, which the recall allows for.
-            if (IsAtCollector(sample.Command, request) && sample.Command is not SendCollectorRefresh)
+            if (
+                IsAtCollector(sample.Declaration, request)
+                && sample.Declaration != StationCommands.CollectorRefresh
+            )
                 _collector = null;
             if (_experience.TryGetValue(name, out var experience))
                 _experience[name] = experience with { IsExact = false };
             // Harm to another player is told to them alone.
-            if (sample.Command is SendDamage)
+            if (sample.Declaration == CombatCommands.Damage)
                 _vitals.Clear();
             _vitals.Remove(name);
             // Never confirmed, so it may or may not have happened.

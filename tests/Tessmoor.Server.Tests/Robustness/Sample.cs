@@ -4,8 +4,10 @@ namespace Tessmoor.Server.Tests.Robustness;
 
 /// <summary>A valid use of one command, from which the mutation test and the kill test work.</summary>
 /// <param name="Request">Makes the message, and may first send whatever has to come before it.</param>
-sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
+sealed record Sample(Declaration Declaration, Func<Actor, object>? Request = null)
 {
+    public ECommandType Command => Declaration.Command;
+
     /// <summary>The facts of <see cref="Samples.Recall"/> that the command can change, or how their names begin.</summary>
     public string[] Touches { get; init; } = [];
 
@@ -26,13 +28,10 @@ sealed record Sample(ECommandType Command, Func<Actor, object>? Request = null)
     public KeyValueObject Prepare(Actor actor)
     {
         var message = Request?.Invoke(actor);
-        if (message is not null && Declared.GetValueOrDefault(Command) is { } declaration)
-            Assert.IsAssignableFrom(declaration.Message, message);
+        if (message is not null)
+            Assert.IsAssignableFrom(Declaration.Message, message);
         return message as KeyValueObject ?? MessageCodec.Write(message);
     }
-
-    static readonly Dictionary<ECommandType, Declaration> Declared =
-        ProtocolCatalogue.FromClients.ToDictionary(declaration => declaration.Command);
 }
 
 /// <summary>A player who acts out samples.</summary>

@@ -1,3 +1,4 @@
+using Tessmoor.Server.Storage;
 using Tessmoor.Shared.Protocol.Building;
 using Tessmoor.Shared.Protocol.Spatial;
 
@@ -9,33 +10,33 @@ static partial class Samples
 
     static Sample[] Building() =>
         [
-            new(SendBuildingModeStart),
-            new(SendBuildingModeStop),
-            new(SendBuildConfirm, AnyPlace),
-            Carrying(SendBuildCreate, Confirmed),
-            new(AnswerBuildValidate, actor => Answer(actor, AnyPlace(actor))),
-            new(AnswerBuildModifyValidate, actor => Answer(actor, AnyPlace(actor))),
-            new(AnswerBuildCreate, actor => Answer(actor, AnyPlace(actor))),
+            new(VovuCommands.StartBuilding),
+            new(VovuCommands.StopBuilding),
+            new(VovuCommands.Confirm, AnyPlace),
+            Carrying(VovuCommands.Create, Confirmed),
+            new(VovuCommands.PlaceChecked, actor => Answer(actor, AnyPlace(actor))),
+            new(VovuCommands.MoveChecked, actor => Answer(actor, AnyPlace(actor))),
+            new(VovuCommands.BuiltHere, actor => Answer(actor, AnyPlace(actor))),
             // Answers that come unasked.
-            new(ReplyPlaceForFoundation, FoundationPlace),
-            new(confirmed, actor => new PlaceAnswer { Uid = AnyPlace(actor).Uid }),
-            new(declined, actor => new OrderAnswer { uid = AnyPlace(actor).Uid }),
-            new(SendBuildSelect, AnyConstruction),
-            new(SendBuildModify, actor => MovedTo(actor, Selected(actor))),
-            new(SendBuildCancel, Selected),
-            new(SendBuildDestroy, Chopped),
-            new(SendBuildDelete, actor => Removal(actor, Selected(actor))),
+            new(VovuCommands.FoundationPlace, FoundationPlace),
+            new(VovuCommands.Older.Yes, actor => new PlaceAnswer { Uid = AnyPlace(actor).Uid }),
+            new(VovuCommands.Older.No, actor => new OrderAnswer { uid = AnyPlace(actor).Uid }),
+            new(VovuCommands.Lift, AnyConstruction),
+            new(VovuCommands.Move, actor => MovedTo(actor, Selected(actor))),
+            new(VovuCommands.PutBack, Selected),
+            new(VovuCommands.Chop, Chopped),
+            new(VovuCommands.Demolish, actor => Removal(actor, Selected(actor))),
         ];
 
     /// <summary>Whether the command can put up, move or take down a construction.</summary>
-    public static bool ChangesVovu(ECommandType command) =>
-        command is SendBuildCreate or SendBuildModify or SendBuildDestroy or SendBuildDelete;
+    public static bool ChangesVovu(Declaration command) =>
+        command.IsOneOf(VovuCommands.Create, VovuCommands.Move, VovuCommands.Chop, VovuCommands.Demolish);
 
     /// <summary>A cell on or beside the harbour's starting vovu.</summary>
     static UidNameTransform AnyPlace(Actor actor) =>
         new()
         {
-            Uid = Guid.NewGuid().ToString(),
+            Uid = RecordKeys.Draw(actor.Random),
             Name = actor.AnyOf([Floor, Floor, Floor, "ChestNormal"]),
             Transform = new(1.5f * actor.Random.Next(-2, 4), 0, 1.5f * actor.Random.Next(-2, 4), 0),
         };
@@ -43,8 +44,8 @@ static partial class Samples
     static UidNameTransformSkin Confirmed(Actor actor)
     {
         var place = AnyPlace(actor);
-        actor.Client.Send(SendBuildConfirm, place);
-        actor.Client.TakeAny(completeConfirm, declineConfirm);
+        actor.Client.Send(VovuCommands.Confirm, place);
+        actor.Client.TakeAny(VovuCommands.Confirm.Reply, VovuCommands.Declined);
         return new()
         {
             Uid = place.Uid,
@@ -80,7 +81,7 @@ static partial class Samples
     static UidEntity Selected(Actor actor)
     {
         var chosen = AnyConstruction(actor);
-        actor.Client.Ask<UidResult>(SendBuildSelect, chosen);
+        actor.Client.Ask(VovuCommands.Lift, chosen);
         return chosen;
     }
 
@@ -107,7 +108,7 @@ static partial class Samples
     static UidEntity Chopped(Actor actor)
     {
         if (actor.Client.Scene?.Own.List.Find(cell => cell.ItemName == "Axe" && cell.Index < 4) is { } axe)
-            actor.Client.Send(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = axe.Index });
+            actor.Client.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = axe.Index });
         return AnyConstruction(actor);
     }
 }

@@ -17,112 +17,115 @@ static partial class Samples
 
     static Sample[] InRoom() =>
         [
-            new(SendAllCraftRecipes),
-            new(SendAllStationRecipes),
-            new(SendPlayerReady, _ => new SkinMessage { SkinId = 1 }),
-            new(SendPlayerCreate, _ => new SkinModeMessage { SkinId = 2 }),
-            new(SendInitPlayers),
-            new(SendInitPlace, actor => new TransformId(actor.Client.Self.Id, new(0, 1.5f, 0))),
-            new(SendDayTimeSync),
-            new(SendInitCurrentTime),
+            new(RecipeCommands.Crafts),
+            new(RecipeCommands.Cooks),
+            new(ArrivalCommands.Ready, _ => new SkinMessage { SkinId = 1 }),
+            new(ArrivalCommands.Reborn, _ => new SkinModeMessage { SkinId = 2 }),
+            new(ArrivalCommands.Others),
+            new(ArrivalCommands.ChoosePlace, actor => new TransformId(actor.Client.Self.Id, new(0, 1.5f, 0))),
+            new(ArrivalCommands.DayTime),
+            new(ArrivalCommands.ServerTime),
             // Written as the client's sender writes its feed.
             new(
-                SendTransform,
+                AvatarCommands.Moves,
                 _ =>
                     MessageCodec.Write(
                         new NetworkTransformData(new TransformData(0.5f, 0.1f, 1.5f, 10.5f, 90.5f, 0))
                     )
             ),
-            new(SendPlayerAnimationChange, _ => new StateEntity { State = 4, Time = 1 }),
-            new(SendPlayerAnimationTrigger, _ => new StateEntity { State = 2 }),
+            new(AvatarCommands.Pose, _ => new StateEntity { State = 4, Time = 1 }),
+            new(AvatarCommands.Gesture, _ => new StateEntity { State = 2 }),
             new(
-                SendUserMessage,
+                AvatarCommands.Say,
                 _ => new NetworkCommandMessage { NestedMessagesIds = ["CommandWheel.Hello"] }
             ),
-            new(SendToolStart, _ => new NamePositionRotationTime { Name = "HookCatch" }),
-            new(SendToolAct, _ => new NamePositionRotationTime { Name = "HookCatch" }),
-            new(SendToolHit, _ => new NamePositionRotationTime { Name = "Water" }),
-            new(SendToolAmmo, _ => new NamePositionRotationTime { Name = "Bow" }),
-            new(SendToolStop, _ => new NameTime { Name = "HookCatch" }),
-            new(SendPlayerDress, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
-            new(SendPlayerWeapon, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
-            new(SendPlayerActiveWeapon, _ => new ActiveSlotMessage { Main = 1 }),
-            new(SendDamage, _ => new PlayerIdMessage { PlayerId = 1 }),
-            new(SendPlayerDie),
-            new(SendEffectChange, _ => new Uid2Start("Death", "", isStart: true)),
-            new(SendFloatingResourceBlock, AnyResource),
-            new(SendFloatingResourceUnblock, HeldResource),
-            Carrying(SendFloatingResourceDelete, HeldResource),
-            Carrying(SendInvSync, SwapTwoCells),
-            Carrying(SendPlayerConsume, AnyMeal),
-            new(SendStationOpen, AnyBody),
+            new(AvatarCommands.StartTool, _ => new NamePositionRotationTime { Name = "HookCatch" }),
+            new(AvatarCommands.UseTool, _ => new NamePositionRotationTime { Name = "HookCatch" }),
+            new(AvatarCommands.HitWithTool, _ => new NamePositionRotationTime { Name = "Water" }),
+            new(AvatarCommands.LoadTool, _ => new NamePositionRotationTime { Name = "Bow" }),
+            new(AvatarCommands.StopTool, _ => new NameTime { Name = "HookCatch" }),
+            new(AvatarCommands.Dress, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
+            new(AvatarCommands.Weapon, actor => new PlayerIdEntity { Id = actor.Client.Self.Id }),
+            new(AvatarCommands.Draw, _ => new ActiveSlotMessage { Main = 1 }),
+            new(CombatCommands.Damage, _ => new PlayerIdMessage { PlayerId = 1 }),
+            new(VitalsCommands.Obituary),
+            new(VitalsCommands.Die, _ => new Uid2Start("Death", "", isStart: true)),
+            new(DriftCommands.TakeHold, AnyResource),
+            new(DriftCommands.LetGo, HeldResource),
+            Carrying(DriftCommands.Collect, HeldResource),
+            Carrying(CarryingCommands.Sync, SwapTwoCells),
+            Carrying(VitalsCommands.Consume, AnyMeal),
+            new(CarryingCommands.OpenPanel, AnyBody),
             new(
-                SendStationClose,
+                CarryingCommands.ClosePanel,
                 actor => actor.Random.Next(2) == 0 ? new UidEntity(Station) : EmptiedBody(actor)
             ),
-            new(SendStationOpen, AnyChest),
-            Carrying(SendInvSync, IntoChest),
-            new(SendStationClose, AnyChest),
-            Carrying(SendInvSync, OutOfCollector),
-            new(SendStationClose, _ => new UidEntity(Collector)),
-            new(SendInvCellAddStatus),
-            Carrying(SendInvCellAddAdsWatched) with
+            new(CarryingCommands.OpenPanel, AnyChest),
+            Carrying(CarryingCommands.Sync, IntoChest),
+            new(CarryingCommands.ClosePanel, AnyChest),
+            Carrying(CarryingCommands.Sync, OutOfCollector),
+            new(CarryingCommands.ClosePanel, _ => new UidEntity(Collector)),
+            new(CarryingCommands.CellOffer),
+            Carrying(CarryingCommands.CellVideo) with
             {
                 Touches = [ExtraCells],
             },
-            Carrying(SendInvCellAddByGold) with
+            Carrying(CarryingCommands.BuyCell) with
             {
                 Touches = [ExtraCells, Balance],
             },
             .. Building(),
-            Carrying(SendCraftCreate, actor => new CraftRequest { ItemName = AnyRecipe(actor).ItemName }),
-            new(SendCraftStatus, AnyRecipe),
-            new(SendCraftAdsWatched, AnyRecipe),
-            Carrying(SendCraftAdsCreate, AnyRecipe),
-            new(SendTakeFromEmail, AnyLetter) { Touches = [Carried, Mail], Shows = ShownOwn },
+            Carrying(
+                CraftingCommands.Craft,
+                actor => new CraftRequest { ItemName = AnyRecipe(actor).ItemName }
+            ),
+            new(CraftingCommands.AskVideoCount, AnyRecipe),
+            new(CraftingCommands.WatchVideo, AnyRecipe),
+            Carrying(CraftingCommands.CraftByVideos, AnyRecipe),
+            new(MailCommands.Take, AnyLetter) { Touches = [Carried, Mail], Shows = ShownOwn },
             new(
-                SendStartOffersGroupGet,
+                StartOfferCommands.Group,
                 actor => new GroupMessage { Group = actor.AnyOf([.. StartOfferGroups.Names]) }
             ),
-            new(SendStartOfferGet, actor => new IndexMessage { Index = actor.Random.Next(-1, 4) })
+            new(StartOfferCommands.Take, actor => new IndexMessage { Index = actor.Random.Next(-1, 4) })
             {
                 Touches = [Carried, Mail, Offers],
                 Shows = ShownOwn,
             },
-            new(SendLotteryBoxRefresh),
-            new(SendLotteryBoxTake)
+            new(LotteryCommands.Board),
+            new(LotteryCommands.Take)
             {
                 Touches = [Carried, Mail, Board],
                 Shows = client => [.. ShownOwn(client), (Board, BoardOf(client))],
             },
-            new(SendStationUpgRefresh, _ => new UidEntity(Station)),
-            new(SendStationRefresh, _ => new UidEntity(Station)),
+            new(StationCommands.ShowSlots, _ => new UidEntity(Station)),
+            new(StationCommands.Refresh, _ => new UidEntity(Station)),
             Carrying(
-                SendStationUpgCraft,
+                StationCommands.Cook,
                 actor =>
                 {
                     OpenStation(actor);
                     return new CraftSendData { Uid = Station, Recipe = "SawmillPlank" };
                 }
             ),
-            Carrying(SendStationUpgTake, actor => SlotIn(actor, "Ready")),
-            new(SendStationUpgSlotStatus, actor => SlotIn(actor, "Close")),
-            new(SendStationUpgSlotAdsWatched, actor => SlotIn(actor, "Close")),
-            Carrying(SendStationUpgBuySlot, actor => SlotIn(actor, "Close")) with
+            Carrying(StationCommands.Take, actor => SlotIn(actor, "Ready")),
+            new(StationCommands.SlotOffer, actor => SlotIn(actor, "Close")),
+            new(StationCommands.SlotVideoWatched, actor => SlotIn(actor, "Close")),
+            Carrying(StationCommands.BuySlot, actor => SlotIn(actor, "Close")) with
             {
                 Touches = [Balance],
             },
-            new(SendStationUpgSpeedUpSlotStatus, actor => SlotIn(actor, "Build")),
-            Carrying(SendStationUpgSpeedUpSlotByGold, actor => SlotIn(actor, "Build")) with
+            new(StationCommands.SpeedUpOffer, actor => SlotIn(actor, "Build")),
+            Carrying(StationCommands.SpeedUpForDublons, actor => SlotIn(actor, "Build")) with
             {
                 Touches = [Balance],
             },
-            new(SendStationUpgSpeedUpSlotByAds, actor => SlotIn(actor, "Build")),
+            new(StationCommands.SpeedUpForVideo, actor => SlotIn(actor, "Build")),
             // Whoever has asked for the slots last has the station open, which the upgrade needs.
-            Carrying(SendStationUpgrade, _ => new UidEntity(Station)),
-            new(SendCollectorRefresh, _ => new UidEntity(CollectorWire)),
+            Carrying(StationCommands.Upgrade, _ => new UidEntity(Station)),
+            new(StationCommands.CollectorRefresh, _ => new UidEntity(CollectorWire)),
             // The answer carries no balance: the payment is told by the balance pushed after it.
-            new(SendCollectorIncMax, _ => new UidEntity(CollectorWire))
+            new(StationCommands.CollectorEnlarge, _ => new UidEntity(CollectorWire))
             {
                 Touches = [Balance],
                 Shows = client => [(Balance, $"{client.Balance()}")],
@@ -162,8 +165,8 @@ static partial class Samples
     public static NetworkStationUpgRefreshEntity AskSlots(TestClient client)
     {
         client.Settle();
-        client.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh);
-        return client.Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(Station));
+        client.Heard(StationCommands.Slots);
+        return client.Ask(StationCommands.ShowSlots, new UidEntity(Station));
     }
 
     /// <summary>A slot in that state, if there is one.</summary>
@@ -175,7 +178,7 @@ static partial class Samples
     }
 
     /// <summary>What the client has been shown once the command is through counts as promised.</summary>
-    static Sample Carrying(ECommandType command, Func<Actor, object>? request = null) =>
+    static Sample Carrying(Declaration command, Func<Actor, object>? request = null) =>
         new(command, request)
         {
             Touches = [Carried],
@@ -203,7 +206,7 @@ static partial class Samples
     /// <summary>The prizes of the player's board at the harbour's lottery box, and when it ends.</summary>
     public static string BoardOf(TestClient client)
     {
-        var board = client.Ask<LotteryBoxItems>(SendLotteryBoxRefresh);
+        var board = client.Ask(LotteryCommands.Board);
         return $"{string.Join("; ", board.List.Select(prize => $"{prize.Index} {prize.ItemName} {prize.Quantity}"))} until {board.EndTime}";
     }
 
@@ -211,7 +214,7 @@ static partial class Samples
     public static List<string> OffersOf(TestClient client) =>
         [
             .. client
-                .Ask<StartOffersMessage>(SendStartOffersGroupGet, new GroupMessage { Group = "g1" })
+                .Ask(StartOfferCommands.Group, new GroupMessage { Group = "g1" })
                 .List.Select(row => $"{row.Uid} {row.Quantity}"),
         ];
 
@@ -220,7 +223,7 @@ static partial class Samples
         new()
         {
             Index = actor.AnyOf([
-                .. actor.Client.Ask<MailInventory>(SendGetEmail).List.Select(letter => (int)letter.Index),
+                .. actor.Client.Ask(MailCommands.Letters).List.Select(letter => (int)letter.Index),
                 actor.Random.Next(256),
             ]),
         };
@@ -279,11 +282,11 @@ static partial class Samples
     {
         if (actor.Client.Scene is null)
             return Moves([]);
-        actor.Client.Settle().Heard<NetworkCollectorRefreshEntity>(ReturnCollectorRefresh);
+        actor.Client.Settle().Heard(StationCommands.CollectorContents);
         if (!actor.Client.Open(Collector))
             return Moves([]);
         var own = actor.Client.Settle().Sees.Own;
-        var shown = actor.Client.Heard<NetworkCollectorRefreshEntity>(ReturnCollectorRefresh).LastOrDefault();
+        var shown = actor.Client.Heard(StationCommands.CollectorContents).LastOrDefault();
         var from = shown?.List.FindIndex(cell => cell.Count > 0) ?? -1;
         var free = Enumerable
             .Range(8, 10)

@@ -28,18 +28,15 @@ static partial class Samples
 
     public static IReadOnlyList<Sample> All { get; } =
     [
-        new(SendPlayerPing),
-        new(SendAdwStart),
-        new(SendAdwStop, _ => new PlacementResultMessage { Result = "Success" }),
-        new(SendInterstitialSettings),
-        new(SendGetServerConfigConstant, _ => new UidEntity("SpeedUpSlotByGoldCost")),
-        new(SendGetBalance),
-        new(SendGetUserSkins),
-        new(SendChangeNickname, actor => new NameEntity { Name = actor.AnyOf(["Ann", "Anne", "Ann 2"]) }),
-        new(
-            SendBuyPurchaseByDuoblons,
-            actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Products) }
-        )
+        new(SettingsCommands.KeepAlive),
+        new(SettingsCommands.VideoStarted),
+        new(SettingsCommands.VideoWatched, _ => new PlacementResultMessage { Result = "Success" }),
+        new(SettingsCommands.Interstitials),
+        new(SettingsCommands.Constant, _ => new UidEntity("SpeedUpSlotByGoldCost")),
+        new(ShopCommands.AskBalance),
+        new(ShopCommands.OwnedSkins),
+        new(AccountCommands.Rename, actor => new NameEntity { Name = actor.AnyOf(["Ann", "Anne", "Ann 2"]) }),
+        new(ShopCommands.Purchase, actor => new BuyByDuoblonsMessage { ProductId = actor.AnyOf(Products) })
         {
             Touches = [Balance, Skin, Carried, Mail],
             Confirms = (request, reply) =>
@@ -54,35 +51,38 @@ static partial class Samples
                 ),
             Shows = ShownOwn,
         },
-        new(SendGetEmail),
-        new(SendRoomOwnerList),
-        new(SendRoomMemberList),
-        new(SendRoomPopularList),
-        new(SendRoomBiggestList),
-        new(SendRoomDurationList),
-        new(SendRoomHotList),
-        new(SendRoomBuildings, actor => new UidEntity(actor.Harbour)),
-        new(SendCreateRoomSettings),
-        new(SendRoomGenerateCode),
-        new(SendRoomLimitReached),
-        new(SendLobbyAdsStatus),
-        new(SendLobbyAdsWatch)
+        new(MailCommands.Letters),
+        new(LobbyCommands.OwnRooms),
+        new(LobbyCommands.VisitedRooms),
+        new(LobbyCommands.PopularRooms),
+        new(LobbyCommands.BiggestRooms),
+        new(LobbyCommands.LongestPlayedRooms),
+        new(LobbyCommands.BusiestRooms),
+        new(VovuCommands.Preview, actor => new UidEntity(actor.Harbour)),
+        new(LobbyCommands.CreationSettings),
+        new(LobbyCommands.FreshCode),
+        new(LobbyCommands.OwnRoomLimit),
+        new(LobbyCommands.VideoCount),
+        new(LobbyCommands.VideoWatched)
         {
             Touches = [Videos],
             Confirms = (_, reply) => [(Videos, $"{reply["ShownCount"]}")],
         },
-        new(SendRoomCreate, NewRoom)
+        new(LobbyCommands.Create, NewRoom)
         {
             Touches = [OwnRoom, Videos],
             Confirms = (request, reply) => IfOk(reply, (OwnRoom, request.GetText("Name")), (Videos, "0")),
         },
-        Joining(SendRoomJoin, actor => new UidEntity(actor.Harbour)),
-        Joining(SendRoomJoinByCode, _ => new CodeEntity(HarbourCode)),
-        new(SendRoomJoinRandom, _ => new JoinRandomRoomRequest { List = [new(1, 1, 0, 0, 0, 0, 0), new()] }),
-        new(SendRoomGetCode),
-        new(SendRoomLeave),
-        new(SendDeathMatchRoomTemplateList),
-        new(SendDeathMatchJoin, _ => new UidEntity("")),
+        Joining(LobbyCommands.Join, actor => new UidEntity(actor.Harbour)),
+        Joining(LobbyCommands.JoinByCode, _ => new CodeEntity(HarbourCode)),
+        new(
+            LobbyCommands.JoinAny,
+            _ => new JoinRandomRoomRequest { List = [new(1, 1, 0, 0, 0, 0, 0), new()] }
+        ),
+        new(LobbyCommands.InvitationCode),
+        new(LobbyCommands.Leave),
+        new(DeathMatchCommands.Templates),
+        new(DeathMatchCommands.Join, _ => new UidEntity("")),
         .. InRoom(),
     ];
 
@@ -93,12 +93,16 @@ static partial class Samples
     /// </param>
     public static Dictionary<string, string> Recall(TestClient client, bool isSpentOnCellsAlone = true)
     {
-        var (balance, owned, rooms) = (client.Balance(), client.OwnedSkins(), client.List(SendRoomOwnerList));
+        var (balance, owned, rooms) = (
+            client.Balance(),
+            client.OwnedSkins(),
+            client.List(LobbyCommands.OwnRooms)
+        );
         var facts = owned.ToDictionary(skin => Skin + skin, _ => Yes);
         facts[Balance] = $"{balance}";
         facts[Mail] = MailOf(client);
-        facts[Videos] = $"{client.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus).ShownCount}";
-        if (client.Names(SendRoomMemberList).Contains(HarbourCode))
+        facts[Videos] = $"{client.Ask(LobbyCommands.VideoCount).ShownCount}";
+        if (client.Names(LobbyCommands.VisitedRooms).Contains(HarbourCode))
             facts[Visited] = Yes;
         if (rooms.SingleOrDefault() is { } room)
         {
@@ -125,7 +129,7 @@ static partial class Samples
     static CreateRoomRequest NewRoom(Actor actor)
     {
         var request = Room($"{actor.Random.Next(1 << 24):X6}", isPublic: actor.Random.Next(2) == 0);
-        if (actor.Client.IsInLobby && actor.Client.List(SendRoomOwnerList) is [_])
+        if (actor.Client.IsInLobby && actor.Client.List(LobbyCommands.OwnRooms) is [_])
         {
             actor.Client.Create(request);
             actor.Client.AgreeToOverwrite();
@@ -138,7 +142,7 @@ static partial class Samples
         string.Join(
             "; ",
             client
-                .Ask<MailInventory>(SendGetEmail)
+                .Ask(MailCommands.Letters)
                 .List.Select(letter => $"{letter.Index} {letter.ItemName} {letter.Quantity}")
         );
 
@@ -150,7 +154,7 @@ static partial class Samples
             (Balance, $"{client.Balance()}"),
         ];
 
-    static Sample Joining(ECommandType command, Func<Actor, object> request) =>
+    static Sample Joining(Declaration command, Func<Actor, object> request) =>
         new(command, request) { Confirms = (_, reply) => IfOk(reply, (Visited, Yes)) };
 
     static (string, string)[] IfOk(KeyValueObject reply, params (string, string)[] facts) =>

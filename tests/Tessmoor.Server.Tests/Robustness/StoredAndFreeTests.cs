@@ -33,15 +33,9 @@ public sealed class StoredAndFreeTests : IDisposable
         for (var login = 0; login < 10; login++)
         {
             var ann = Aboard(server, "Ann");
-            var rows = ann.Ask<StartOffersMessage>(
-                SendStartOffersGroupGet,
-                new GroupMessage { Group = "g1" }
-            );
+            var rows = ann.Ask(StartOfferCommands.Group, new GroupMessage { Group = "g1" });
             for (var index = 0; index < rows.List.Count; index++)
-                if (
-                    ann.Ask<ResultMessage>(SendStartOfferGet, new IndexMessage { Index = index }).Result
-                    == "Ok"
-                )
+                if (ann.Ask(StartOfferCommands.Take, new IndexMessage { Index = index }).Result == "Ok")
                     taken++;
             ann.Dispose();
         }
@@ -68,20 +62,14 @@ public sealed class StoredAndFreeTests : IDisposable
         var ann = Aboard(server, "Ann");
         var start = TimeProvider.System.GetTimestamp();
 
-        var results = Enumerable
-            .Range(0, 300)
-            .Select(_ => ann.Ask<PrizeResultMessage>(SendLotteryBoxTake).Result)
-            .ToList();
+        var results = Enumerable.Range(0, 300).Select(_ => ann.Ask(LotteryCommands.Take).Result).ToList();
 
         var allowed = pace.Burst + (int)(TimeProvider.System.GetElapsedTime(start) / pace.Every);
         var won = results.Count(result => result is "Ok" or "InvFull");
         Assert.InRange(won, pace.Burst, allowed);
         Assert.All(results.Take(pace.Burst), result => Assert.Contains(result, (string[])["Ok", "InvFull"]));
         Assert.Equal(results.Count - won, results.Count(result => result == "NoAct"));
-        Assert.Equal(
-            Prizes.BoardSize - won % Prizes.BoardSize,
-            ann.Ask<LotteryBoxItems>(SendLotteryBoxRefresh).List.Count
-        );
+        Assert.Equal(Prizes.BoardSize - won % Prizes.BoardSize, ann.Ask(LotteryCommands.Board).List.Count);
     }
 
     /// <summary>Videos are counted by the client, so a flood of them is held to the pace at which they can be watched.</summary>
@@ -97,7 +85,7 @@ public sealed class StoredAndFreeTests : IDisposable
         var start = TimeProvider.System.GetTimestamp();
 
         for (var video = 0; video < 100; video++)
-            ann.Send(SendInvCellAddAdsWatched);
+            ann.Send(CarryingCommands.CellVideo);
         ann.Settle();
         var watchable = pace.Burst + (int)(TimeProvider.System.GetElapsedTime(start) / pace.Every);
         ann.Dispose();
@@ -132,7 +120,7 @@ public sealed class StoredAndFreeTests : IDisposable
         using var server = new RemoteServer(_folder.Path);
         var bob = Aboard(server, "Bob");
         var annAgain = Aboard(server, "Ann");
-        var take = annAgain.Ask<PrizeResultMessage>(SendLotteryBoxTake);
+        var take = annAgain.Ask(LotteryCommands.Take);
         annAgain.Dispose();
         annAgain = Aboard(server, "Ann");
 
@@ -147,13 +135,13 @@ public sealed class StoredAndFreeTests : IDisposable
         );
         Assert.DoesNotContain(server.Output, line => line.Contains("failed and is closed"));
         // The bystander is still aboard, at the box.
-        Assert.Equal(Prizes.BoardSize, bob.Ask<LotteryBoxItems>(SendLotteryBoxRefresh).List.Count);
+        Assert.Equal(Prizes.BoardSize, bob.Ask(LotteryCommands.Board).List.Count);
         if (kind == "Account" && path != "$")
         {
             // The account came back with its room, and without the letter alone.
             annAgain.Leave();
-            Assert.Equal([Code], annAgain.Names(SendRoomOwnerList));
-            Assert.Empty(annAgain.Ask<MailInventory>(SendGetEmail).List);
+            Assert.Equal([Code], annAgain.Names(LobbyCommands.OwnRooms));
+            Assert.Empty(annAgain.Ask(MailCommands.Letters).List);
         }
     }
 
@@ -176,7 +164,7 @@ public sealed class StoredAndFreeTests : IDisposable
         foreach (var client in (TestClient[])[ann, bob])
         {
             Assert.Equal("Ok", client.JoinByCode(Code));
-            client.Board().Ask<LotteryBoxItems>(SendLotteryBoxRefresh);
+            client.Board().Ask(LotteryCommands.Board);
             client.Leave();
         }
         return $"{ann.Self.Id}";
@@ -194,9 +182,7 @@ public sealed class StoredAndFreeTests : IDisposable
         client
             .Sees.Own.List.Select(cell => (cell.ItemName, cell.Quantity))
             .Concat(
-                client
-                    .Ask<MailInventory>(SendGetEmail)
-                    .List.Select(letter => (letter.ItemName, letter.Quantity))
+                client.Ask(MailCommands.Letters).List.Select(letter => (letter.ItemName, letter.Quantity))
             )
             .Where(stack => stack.Quantity > 0)
             .GroupBy(stack => stack.ItemName, stack => stack.Quantity)

@@ -70,9 +70,9 @@ public sealed class WaitingLoginTests : IDisposable
     /// <returns>The try that got the player into the lobby, or one more than were allowed.</returns>
     int TriesToLogIn(string name)
     {
-        const int allowed = 2;
+        const int Allowed = 2;
         var device = TestClient.DeviceOf(name);
-        for (var attempt = 1; attempt <= allowed; attempt++)
+        for (var attempt = 1; attempt <= Allowed; attempt++)
         {
             using var client = Open(IPAddress.Parse($"127.3.0.{attempt}"));
             client.AddEventListener(
@@ -88,7 +88,7 @@ public sealed class WaitingLoginTests : IDisposable
                     return attempt;
             }
         }
-        return allowed + 1;
+        return Allowed + 1;
     }
 
     /// <summary>One round of the crowd: what has arrived is read, and each connection that has ended opens again.</summary>

@@ -38,11 +38,11 @@ public sealed class SharkTests : IDisposable
         _rig.RunTo(ann, x, -1, z);
         _rig.Pass(TimeSpan.FromSeconds(60));
 
-        var bites = ann.Heard<CharacteristicList>(ReturnEffectChange)
+        var bites = ann.Heard(VitalsCommands.Changed)
             .SelectMany(change => change.List)
             .Count(vital => vital.Source == "Shark");
         Assert.InRange(bites, 1, 60 / ServerRig.Survival.Shark.RestSeconds);
-        var routes = ann.Heard<FollowPointsEntity>(EnemyTransform).ConvertAll(route => route.Points);
+        var routes = ann.Heard(SharkCommands.Course).ConvertAll(route => route.Points);
         Assert.All(
             routes.Zip(routes.Skip(1)),
             pair => Assert.True(pair.First[^1].Time > pair.Second[0].Time + TimeSpan.TicksPerSecond)

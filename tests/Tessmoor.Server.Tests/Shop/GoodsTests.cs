@@ -94,7 +94,7 @@ public sealed class GoodsTests : IDisposable
         string.Join(
             "; ",
             client
-                .Ask<MailInventory>(SendGetEmail)
+                .Ask(MailCommands.Letters)
                 .List.Select(letter => $"{letter.Index} {letter.ItemName} {letter.Quantity}")
         );
 }

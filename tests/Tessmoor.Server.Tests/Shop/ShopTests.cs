@@ -60,14 +60,13 @@ public sealed class ShopTests
         Assert.Contains("Survivor", ann.OwnedSkins());
         Assert.Equal(70, ann.Balance());
         Assert.Equal(("NotValid", 70), (ann.Buy("Moon").Result, ann.Buy("Moon").Balance));
-        Assert.Empty(ann.Ask<InterstitialSettingsMessage>(SendInterstitialSettings).Placements);
+        Assert.Empty(ann.Ask(SettingsCommands.Interstitials).Placements);
         Assert.Equal(
             $"{ServerRig.Shipped.Constants["SpeedUpSlotByGoldCost"]}",
             Constant("SpeedUpSlotByGoldCost").Constant
         );
         Assert.Equal("NotValid", Constant("Other").Result);
 
-        ConstantMessage Constant(string name) =>
-            ann.Ask<ConstantMessage>(SendGetServerConfigConstant, new UidEntity(name));
+        ConstantMessage Constant(string name) => ann.Ask(SettingsCommands.Constant, new UidEntity(name));
     }
 }

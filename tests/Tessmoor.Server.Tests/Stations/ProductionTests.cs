@@ -23,16 +23,21 @@ public sealed class ProductionTests : IDisposable
         PlaceCampfire();
         Assert.Equal(["Free", "Close", "Close", "Close"], bob.Slots(Fire).List.Select(slot => slot.State));
 
-        bob.Send(SendStationUpgCraft, new CraftSendData { Uid = Fire, Recipe = "CampfireCookedFish" });
+        bob.Send(StationCommands.Cook, new CraftSendData { Uid = Fire, Recipe = "CampfireCookedFish" });
         bob.Settle();
 
         Assert.Equal(
-            [ReturnStationUpgCraft, ReturnInvRefresh, ReturnStationUpgRefresh],
-            bob.Inbox.Select(received => received.Command).Where(command => command is not ReturnRoomGetCode)
+            [
+                StationCommands.Cook.Reply.Command,
+                CarryingCommands.Refresh.Command,
+                StationCommands.Slots.Command,
+            ],
+            bob.Inbox.Select(received => received.Command)
+                .Where(command => !command.IsOneOf(LobbyCommands.InvitationCode.Reply))
         );
-        var reply = bob.Heard<NetworkStationUpgCraftEntity>(ReturnStationUpgCraft).Single();
+        var reply = bob.Heard(StationCommands.Cook.Reply).Single();
         Assert.Equal(("Ok", 0, Fire), (reply.Result, (int)reply.Slot, reply.Uid));
-        var slot = bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh).Single().List[0];
+        var slot = bob.Heard(StationCommands.Slots).Single().List[0];
         Assert.Equal(
             ("Build", "CampfireCookedFish", (_rig.Clock.GetUtcNow() + TimeSpan.FromSeconds(30)).UtcTicks),
             (slot.State, slot.Recipe, slot.EndTime)
@@ -60,11 +65,8 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal("Ready", bob.Slots(uid).List[0].State);
         Assert.Equal(("Ok", 0), (bob.Take(uid, 0).Result, 0));
         bob.Settle();
-        Assert.Single(bob.Heard<BackpackRefreshEntity>(ReturnInvRefresh));
-        Assert.Equal(
-            "Free",
-            bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh).Single().List[0].State
-        );
+        Assert.Single(bob.Heard(CarryingCommands.Refresh));
+        Assert.Equal("Free", bob.Heard(StationCommands.Slots).Single().List[0].State);
         Assert.Equal("NoAct", bob.Take(uid, 0).Result);
         Assert.Equal("0:Hook:1 8:CookedFish:1", _rig.CarriedBy(bob));
     }
@@ -80,22 +82,24 @@ public sealed class ProductionTests : IDisposable
         bob.Inbox.Clear();
 
         Assert.Equal(("Ok", 119), bob.SpeedUpStatus(Fire, 0));
-        bob.Send(SendStationUpgSpeedUpSlotByGold, new SlotSendData(Fire, 0));
+        bob.Send(StationCommands.SpeedUpForDublons, new SlotSendData(Fire, 0));
         bob.Settle();
 
         Assert.Equal(
-            [ReturnStationUpgSpeedUpSlotByGold, ReturnStationUpgRefresh, ReturnRoomBalance],
-            bob.Inbox.Select(received => received.Command).Where(command => command is not ReturnRoomGetCode)
+            [
+                StationCommands.SpeedUpForDublons.Reply.Command,
+                StationCommands.Slots.Command,
+                ShopCommands.Balance.Command,
+            ],
+            bob.Inbox.Select(received => received.Command)
+                .Where(command => !command.IsOneOf(LobbyCommands.InvitationCode.Reply))
         );
         var minute = ServerRig.Shipped.Constants["SpeedUpSlotByGoldCost"];
         Assert.Equal(
             ServerRig.Shipped.StartingDublons - (minute + minute),
-            bob.Heard<DooblonBalanceMessage>(ReturnRoomBalance).Single().Balance
+            bob.Heard(ShopCommands.Balance).Single().Balance
         );
-        Assert.Equal(
-            "Ready",
-            bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh).Single().List[0].State
-        );
+        Assert.Equal("Ready", bob.Heard(StationCommands.Slots).Single().List[0].State);
         Assert.Equal("NoAct", bob.SpeedUpStatus(Fire, 0).Result);
     }
 
@@ -110,13 +114,10 @@ public sealed class ProductionTests : IDisposable
 
         Assert.Equal(
             "NotEnoughDuoblons",
-            bob.Ask<ResultMessage>(SendStationUpgSpeedUpSlotByGold, new SlotSendData(Fire, 0)).Result
+            bob.Ask(StationCommands.SpeedUpForDublons, new SlotSendData(Fire, 0)).Result
         );
         poor.Pass(TimeSpan.FromSeconds(30 - ServerRig.Survival.SpeedUpTimeLimit));
-        Assert.Equal(
-            "NoAct",
-            bob.Ask<ResultMessage>(SendStationUpgSpeedUpSlotByAds, new SlotSendData(Fire, 0)).Result
-        );
+        Assert.Equal("NoAct", bob.Ask(StationCommands.SpeedUpForVideo, new SlotSendData(Fire, 0)).Result);
         Assert.Equal(1, poor.PlayerOf(bob).Account.Dublons);
     }
 
@@ -148,7 +149,7 @@ public sealed class ProductionTests : IDisposable
         bob.Cook(Fire, "CampfireCookedFish");
         Assert.Equal("NoAct", cat.Cook(Fire, "CampfireCookedFish").Result);
         cat.Settle();
-        Assert.Empty(cat.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh));
+        Assert.Empty(cat.Heard(StationCommands.Slots));
 
         bob.Close(Fire);
         Assert.Equal("Build", cat.Slots(Fire).List[0].State);
@@ -162,35 +163,27 @@ public sealed class ProductionTests : IDisposable
         bob.Slots(Fire);
         var costs = GameContent.Shipped.Get<StationsData>()["Campfire"].SlotCosts;
 
-        Assert.Equal(
-            0,
-            bob.Ask<SlotStatusData>(SendStationUpgSlotStatus, new SlotSendData(Fire, 0)).AdsCountForOpen
-        );
-        var offer = bob.Ask<SlotStatusData>(SendStationUpgSlotStatus, new SlotSendData(Fire, 2));
+        Assert.Equal(0, bob.Ask(StationCommands.SlotOffer, new SlotSendData(Fire, 0)).AdsCountForOpen);
+        var offer = bob.Ask(StationCommands.SlotOffer, new SlotSendData(Fire, 2));
         Assert.Equal(
             (costs[0], 0, 3),
             (offer.OpenStationCellByGoldCost, offer.ShownCount, offer.AdsCountForOpen)
         );
-        Assert.Equal("Ok", bob.Ask<ResultMessage>(SendStationUpgBuySlot, new SlotSendData(Fire, 2)).Result);
+        Assert.Equal("Ok", bob.Ask(StationCommands.BuySlot, new SlotSendData(Fire, 2)).Result);
         Assert.Equal(
             costs[1],
-            bob.Ask<SlotStatusData>(
-                SendStationUpgSlotStatus,
-                new SlotSendData(Fire, 1)
-            ).OpenStationCellByGoldCost
+            bob.Ask(StationCommands.SlotOffer, new SlotSendData(Fire, 1)).OpenStationCellByGoldCost
         );
 
-        bob.Tell(SendStationUpgSlotAdsWatched, new SlotSendData(Fire, 1));
-        Assert.Equal(1, bob.Heard<SlotStatusData>(ReturnStationUpgSlotAdsWatched).Single().ShownCount);
-        bob.Tell(SendStationUpgSlotAdsWatched, new SlotSendData(Fire, 1));
-        bob.Tell(SendStationUpgSlotAdsWatched, new SlotSendData(Fire, 1));
+        bob.Tell(StationCommands.SlotVideoWatched, new SlotSendData(Fire, 1));
+        Assert.Equal(1, bob.Heard(StationCommands.SlotVideoCounted).Single().ShownCount);
+        bob.Tell(StationCommands.SlotVideoWatched, new SlotSendData(Fire, 1));
+        bob.Tell(StationCommands.SlotVideoWatched, new SlotSendData(Fire, 1));
 
-        Assert.Single(bob.Heard<SlotStatusData>(ReturnStationUpgSlotAdsWatched));
+        Assert.Single(bob.Heard(StationCommands.SlotVideoCounted));
         Assert.Equal(
             ["Free", "Free", "Free", "Close"],
-            bob.Heard<NetworkStationUpgRefreshEntity>(ReturnStationUpgRefresh)
-                .Last()
-                .List.Select(slot => slot.State)
+            bob.Heard(StationCommands.Slots).Last().List.Select(slot => slot.State)
         );
         Assert.Equal(ServerRig.Shipped.StartingDublons - costs[0], _rig.PlayerOf(bob).Account.Dublons);
     }
@@ -218,8 +211,8 @@ public sealed class ProductionTests : IDisposable
     }
 
     static UidResult Delete(TestClient client) =>
-        client.Ask<UidResult>(
-            SendBuildDelete,
+        client.Ask(
+            VovuCommands.Demolish,
             new UidNameTransformSkin
             {
                 Uid = "fire",
@@ -249,20 +242,16 @@ static class StationVerbs
     extension(TestClient client)
     {
         public NetworkStationUpgRefreshEntity Slots(string uid) =>
-            client.Ask<NetworkStationUpgRefreshEntity>(SendStationUpgRefresh, new UidEntity(uid));
+            client.Ask(StationCommands.ShowSlots, new UidEntity(uid));
 
         public NetworkStationUpgCraftEntity Cook(string uid, string recipe) =>
-            client.Ask<NetworkStationUpgCraftEntity>(
-                SendStationUpgCraft,
-                new CraftSendData { Uid = uid, Recipe = recipe }
-            );
+            client.Ask(StationCommands.Cook, new CraftSendData { Uid = uid, Recipe = recipe });
 
         public NetworkStationUpgSlotEntity Take(string uid, byte slot) =>
-            client.Ask<NetworkStationUpgSlotEntity>(SendStationUpgTake, new SlotSendData(uid, slot));
+            client.Ask(StationCommands.Take, new SlotSendData(uid, slot));
 
         public (string Result, int Time) SpeedUpStatus(string uid, byte slot) =>
-            client.Ask<SpeedUpMessage>(SendStationUpgSpeedUpSlotStatus, new SlotSendData(uid, slot))
-                is var reply
+            client.Ask(StationCommands.SpeedUpOffer, new SlotSendData(uid, slot)) is var reply
                 ? (reply.Result, reply.Time)
                 : default;
     }

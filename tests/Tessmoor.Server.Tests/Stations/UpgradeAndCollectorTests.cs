@@ -22,8 +22,9 @@ public sealed class UpgradeAndCollectorTests : IDisposable
         Assert.Equal("Ok", Upgrade(bob, Fire).Result);
         bob.Settle();
         Assert.Equal(
-            [ReturnInvRefresh],
-            bob.Inbox.Select(received => received.Command).Where(command => command is not ReturnRoomGetCode)
+            [CarryingCommands.Refresh.Command],
+            bob.Inbox.Select(received => received.Command)
+                .Where(command => !command.IsOneOf(LobbyCommands.InvitationCode.Reply))
         );
         bob.Inbox.Clear();
         var end = (_rig.Clock.GetUtcNow() + TimeSpan.FromSeconds(60)).UtcTicks;
@@ -72,15 +73,12 @@ public sealed class UpgradeAndCollectorTests : IDisposable
 
         Assert.True(ann.Open(uid));
         ann.Settle();
-        var opened = ann.Heard<NetworkCollectorRefreshEntity>(ReturnCollectorRefresh).Single();
+        var opened = ann.Heard(StationCommands.CollectorContents).Single();
         Assert.Equal(
             (wire, 5, (_rig.Clock.GetUtcNow() + TimeSpan.FromMinutes(1)).UtcTicks, 4),
             (opened.Uid, opened.MaxSize, opened.EndTime, opened.List.Count)
         );
-        Assert.DoesNotContain(
-            ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh),
-            refresh => refresh.Uid != "0"
-        );
+        Assert.DoesNotContain(ann.Heard(CarryingCommands.Refresh), refresh => refresh.Uid != "0");
 
         _rig.Pass(TimeSpan.FromMinutes(10));
         var full = Refresh(ann, wire);
@@ -104,7 +102,7 @@ public sealed class UpgradeAndCollectorTests : IDisposable
         ann.Settle();
         Assert.Equal(
             ServerRig.Shipped.StartingDublons - 30,
-            ann.Heard<DooblonBalanceMessage>(ReturnRoomBalance).Single().Balance
+            ann.Heard(ShopCommands.Balance).Single().Balance
         );
         Assert.Equal(8, Refresh(ann, Wire).MaxSize);
         Assert.Equal(("NoAct", Wire), Raise(ann, Wire));
@@ -131,18 +129,18 @@ public sealed class UpgradeAndCollectorTests : IDisposable
     }
 
     static UidResultEntity Upgrade(TestClient client, string uid) =>
-        client.Ask<UidResultEntity>(SendStationUpgrade, new UidEntity(uid));
+        client.Ask(StationCommands.Upgrade, new UidEntity(uid));
 
     static (int, long) Level(TestClient client, string uid = Fire) =>
-        client.Ask<UpgradeRefreshEntity>(SendStationRefresh, new UidEntity(uid)) is var reply
+        client.Ask(StationCommands.Refresh, new UidEntity(uid)) is var reply
             ? (reply.Level, reply.EndTime)
             : default;
 
     static NetworkCollectorRefreshEntity Refresh(TestClient client, string wire) =>
-        client.Ask<NetworkCollectorRefreshEntity>(SendCollectorRefresh, new UidEntity(wire));
+        client.Ask(StationCommands.CollectorRefresh, new UidEntity(wire));
 
     static (string, string) Raise(TestClient client, string wire) =>
-        client.Ask<UidResultEntity>(SendCollectorIncMax, new UidEntity(wire)) is var reply
+        client.Ask(StationCommands.CollectorEnlarge, new UidEntity(wire)) is var reply
             ? (reply.Result, reply.Uid)
             : default;
 

@@ -225,7 +225,7 @@ public sealed class DamagedRecordTests : IDisposable
         using var rig = new ServerRig(new() { DataFolder = folder.Path });
 
         Assert.Contains("could not be read and was set aside", Assert.Single(rig.TakeErrors()));
-        Assert.Equal(["BOBBOB"], rig.Login("Bob").Names(SendRoomOwnerList));
+        Assert.Equal(["BOBBOB"], rig.Login("Bob").Names(LobbyCommands.OwnRooms));
         Assert.Equal(ServerRig.Shipped.StartingDublons, rig.Login("Ann").Balance());
     }
 

@@ -37,7 +37,7 @@ public sealed class FullDiskTests : IDisposable
 
         var receipt = ann.Buy(Skin);
         Assert.Equal(("NoAct", balance), (receipt.Result, receipt.Balance));
-        var complaint = ann.Settle().Heard<ReturnErrorMessage>(ReturnError).Single().Description;
+        var complaint = ann.Settle().Heard(ComplaintCommands.Error).Single().Description;
         var newcomer = rig.Login("Cid");
         rig.Pass(RoomKeeper.SaveInterval + TimeSpan.FromSeconds(1));
 
@@ -47,7 +47,7 @@ public sealed class FullDiskTests : IDisposable
         );
         Assert.Contains(rig.Log, line => line.Contains("could not be saved and stays open"));
         Assert.True(rig.PlayerOf(ann).IsAboard && rig.PlayerOf(bob).IsAboard);
-        Assert.Empty(bob.Heard<NetMessage>(NotifyRoomLeave));
+        Assert.Empty(bob.Heard(LobbyCommands.Closed));
 
         MakeRoom(rig.Server.Database);
         Assert.Equal("Ok", ann.Buy(Skin).Result);

@@ -68,7 +68,7 @@ public sealed class StorageTests : IDisposable
 
         void AssertAsBefore(TestClient client)
         {
-            Assert.Equal(["OLDOLD"], client.Names(SendRoomHotList));
+            Assert.Equal(["OLDOLD"], client.Names(LobbyCommands.BusiestRooms));
             Assert.Equal(4, client.Preview(uid).List.Length);
             Assert.DoesNotContain("DivingSet", client.OwnedSkins());
         }

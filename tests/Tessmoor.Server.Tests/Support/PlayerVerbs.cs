@@ -17,7 +17,7 @@ static class PlayerVerbs
     extension(TestClient client)
     {
         public ResultCreateRoom Create(CreateRoomRequest request) =>
-            client.Ask<ResultCreateRoom>(SendRoomCreate, request);
+            client.Ask(LobbyCommands.Create, request);
 
         /// <summary>Creates a room and comes back to the lobby.</summary>
         /// <returns>Its uid.</returns>
@@ -25,43 +25,38 @@ static class PlayerVerbs
         {
             Assert.Equal("Ok", client.Create(Room(code, isPublic, limit)).Result);
             client.Leave();
-            return client.List(SendRoomOwnerList).Single().Uid;
+            return client.List(LobbyCommands.OwnRooms).Single().Uid;
         }
 
         public void AgreeToOverwrite()
         {
-            client.Ask<RoomLimitReachedMessage>(SendRoomLimitReached);
-            client.Ask<CreateRoomVideoStateMessage>(SendLobbyAdsStatus);
+            client.Ask(LobbyCommands.OwnRoomLimit);
+            client.Ask(LobbyCommands.VideoCount);
         }
 
-        public string Join(string uid) =>
-            client.Ask<ResultCreateRoom>(SendRoomJoin, new UidEntity(uid)).Result;
+        public string Join(string uid) => client.Ask(LobbyCommands.Join, new UidEntity(uid)).Result;
 
         public string JoinByCode(string code) =>
-            client.Ask<ResultCreateRoom>(SendRoomJoinByCode, new CodeEntity(code)).Result;
+            client.Ask(LobbyCommands.JoinByCode, new CodeEntity(code)).Result;
 
-        public void Leave() => client.Ask<NetMessage>(SendRoomLeave);
+        public void Leave() => client.Ask(LobbyCommands.Leave);
 
-        public RoomData[] List(ECommandType list) => client.Ask<RoomDataList>(list).List;
+        public RoomData[] List(Request<NetMessage, RoomDataList> list) => client.Ask(list).List;
 
-        public string[] Names(ECommandType list) => [.. client.List(list).Select(room => room.Name)];
+        public string[] Names(Request<NetMessage, RoomDataList> list) =>
+            [.. client.List(list).Select(room => room.Name)];
 
-        public RoomBuildings Preview(string uid) =>
-            client.Ask<RoomBuildings>(SendRoomBuildings, new UidEntity(uid));
+        public RoomBuildings Preview(string uid) => client.Ask(VovuCommands.Preview, new UidEntity(uid));
 
         public int Balance()
         {
-            client.Inbox.RemoveAll(pushed => pushed.Command is ReturnRoomBalance);
-            return client.Ask<DooblonBalanceMessage>(SendGetBalance, reply: ReturnRoomBalance).Balance;
+            client.Inbox.RemoveAll(pushed => pushed.Command == ShopCommands.Balance.Command);
+            return client.Ask(ShopCommands.AskBalance).Balance;
         }
 
-        public List<string> OwnedSkins() =>
-            client.Ask<SkinsList>(SendGetUserSkins, reply: ReturnRoomSkins).Skins;
+        public List<string> OwnedSkins() => client.Ask(ShopCommands.OwnedSkins).Skins;
 
         public ResultBuyByDuoblonsMessage Buy(string product) =>
-            client.Ask<ResultBuyByDuoblonsMessage>(
-                SendBuyPurchaseByDuoblons,
-                new BuyByDuoblonsMessage { ProductId = product }
-            );
+            client.Ask(ShopCommands.Purchase, new BuyByDuoblonsMessage { ProductId = product });
     }
 }

@@ -91,56 +91,78 @@ static class RoomVerbs
         public TestClient Board()
         {
             client.Inbox.Clear();
-            client.Send(SendPlayerReady, new SkinMessage { SkinId = 1 });
-            client.Take(initialBuildings);
-            client.Send(SendInitPlace, new TransformId(client.Self.Id, new(0, 1.5f, 0)));
+            client.Send(ArrivalCommands.Ready, new SkinMessage { SkinId = 1 });
+            client.Take(VovuCommands.Snapshot);
+            client.Send(ArrivalCommands.ChoosePlace, new TransformId(client.Self.Id, new(0, 1.5f, 0)));
             return client.Settle();
         }
 
         /// <summary>Waits until the server has served all that was sent.</summary>
         public TestClient Settle()
         {
-            client.Ask<CodeEntity>(SendRoomGetCode);
+            client.Ask(LobbyCommands.InvitationCode);
             return client;
         }
 
-        public void Tell(ECommandType command, object? message = null)
+        public void Tell<T>(Notice<T> notice, T? message = null)
+            where T : class, new()
         {
-            client.Send(command, message);
+            client.Send(notice, message);
+            client.Settle();
+        }
+
+        /// <summary>Sends the request and leaves its reply in the inbox, with what else it brought.</summary>
+        public void Tell<TAsk, TReply>(Request<TAsk, TReply> request, TAsk? message = null)
+            where TAsk : class, new()
+            where TReply : class, new()
+        {
+            client.Send(request, message);
+            client.Settle();
+        }
+
+        public void Tell(Feed feed, KeyValueObject payload)
+        {
+            client.Send(feed, payload);
             client.Settle();
         }
 
         /// <summary>Takes every message of a kind that has arrived.</summary>
-        public List<T> Heard<T>(ECommandType command)
-            where T : class, new()
+        public List<T> Heard<T>(Push<T> push)
+            where T : class, new() => [.. client.HeardPayloads(push).Select(MessageCodec.Read<T>)];
+
+        /// <summary>Takes every message of a feed that has arrived, read as what the feed is known to carry.</summary>
+        public List<T> Heard<T>(Feed feed)
+            where T : class, new() => [.. client.HeardPayloads(feed).Select(MessageCodec.Read<T>)];
+
+        List<KeyValueObject> HeardPayloads(Declaration declaration)
         {
+            var command = declaration.Command;
             var heard = client.Inbox.Where(received => received.Command == command).ToList();
             client.Inbox.RemoveAll(received => received.Command == command);
-            return [.. heard.Select(received => MessageCodec.Read<T>(received.Payload))];
+            return heard.ConvertAll(received => received.Payload);
         }
 
         public void MoveTo(float x, float y, float z, float yaw = 0) =>
-            client.Tell(SendTransform, new NetworkTransformData(new(x, y, z, 0, yaw, 0)));
+            client.Tell(
+                AvatarCommands.Moves,
+                MessageCodec.Write(new NetworkTransformData(new(x, y, z, 0, yaw, 0)))
+            );
 
         public bool Sync(NetworkCell[] own, string? panel = null, params NetworkCell[] beside) =>
-            client.Ask<UidBoolResultEntity>(SendInvSync, Moves(own, panel, beside)).Result;
+            client.Ask(CarryingCommands.Sync, Moves(own, panel, beside)).Result;
 
-        public bool Open(string uid) =>
-            client.Ask<BoolResultEntity>(SendStationOpen, new UidEntity(uid)).Result;
+        public bool Open(string uid) => client.Ask(CarryingCommands.OpenPanel, new UidEntity(uid)).Result;
 
-        public void Close(string uid) => client.Ask<BoolResultEntity>(SendStationClose, new UidEntity(uid));
+        public void Close(string uid) => client.Ask(CarryingCommands.ClosePanel, new UidEntity(uid));
 
-        public bool Hold(string uid) =>
-            client.Ask<UidNameResult>(SendFloatingResourceBlock, new UidEntity(uid)).GetResult();
+        public bool Hold(string uid) => client.Ask(DriftCommands.TakeHold, new UidEntity(uid)).GetResult();
 
-        public void Collect(string uid) => client.Tell(SendFloatingResourceDelete, new UidEntity(uid));
+        public void Collect(string uid) => client.Tell(DriftCommands.Collect, new UidEntity(uid));
 
         public string Eat(int index, string uid = "0") =>
-            client
-                .Ask<UidResultEntity>(SendPlayerConsume, new ConsumeSendData { Uid = uid, Index = index })
-                .Result;
+            client.Ask(VitalsCommands.Consume, new ConsumeSendData { Uid = uid, Index = index }).Result;
 
         /// <summary>Needs a server in debug mode.</summary>
-        public void Die() => client.Tell(SendEffectChange, new Uid2Start("Death", "", isStart: true));
+        public void Die() => client.Tell(VitalsCommands.Die, new Uid2Start("Death", "", isStart: true));
     }
 }

@@ -19,52 +19,50 @@ sealed class SceneView
 
     public void Apply(ECommandType command, KeyValueObject payload)
     {
-        switch (command)
-        {
-            case ReturnInvRefresh:
-                Storages[payload.GetText("Uid")] = Read<BackpackRefreshEntity>();
-                break;
-            case initialCharacteristic or ReturnEffectChange:
-                foreach (var vital in Read<CharacteristicList>().List)
-                    Vitals[vital.Name] = vital.Value;
-                break;
-            case initialFloatingResources:
-                Read<FloatingResInitEntity>().List.ForEach(resource => Afloat.Add(resource.Uid, resource));
-                break;
-            case NotifyFloatingResourceCreate:
-                Afloat.Add(payload.GetText("Uid"), Read<FloatingResCreateEntity>());
-                break;
-            case NotifyFloatingResourceDelete or ReturnFloatingResourceDelete:
-                Afloat.Remove(payload.GetText("Uid"));
-                break;
-            case initialContainers or NotifyContainerCreate:
-                Bodies.AddRange(Read<ContainersList>().List.Select(body => body.Id));
-                break;
-            case initialBuildings:
-                Read<InitialBuildings>().List.ToList().ForEach(piece => Vovu[piece.Uid] = piece);
-                break;
-            case NotifyBuildCreate:
-                Stand(Read<UidNameTransformSkin>());
-                break;
-            case NotifyBuildDestroy:
-                Vovu.Remove(payload.GetText("Uid"));
-                break;
-            case NotifyContainerDelete:
-                Bodies.Remove(payload.GetText("Id"));
-                break;
-        }
-
-        T Read<T>()
-            where T : class, new() => MessageCodec.Read<T>(payload);
+        if (Readers.GetValueOrDefault(command) is { } read)
+            read(this, payload);
     }
+
+    /// <summary>What each push that the view follows does to it.</summary>
+    static readonly Dictionary<ECommandType, Action<SceneView, KeyValueObject>> Readers = new()
+    {
+        [CarryingCommands.Refresh.Command] = (view, payload) =>
+            view.Storages[payload.GetText("Uid")] = CarryingCommands.Refresh.Read(payload),
+        [VitalsCommands.Status.Command] = (view, payload) => view.Count(VitalsCommands.Status.Read(payload)),
+        [VitalsCommands.Changed.Command] = (view, payload) =>
+            view.Count(VitalsCommands.Changed.Read(payload)),
+        [DriftCommands.Afloat.Command] = (view, payload) =>
+            DriftCommands
+                .Afloat.Read(payload)
+                .List.ForEach(resource => view.Afloat.Add(resource.Uid, resource)),
+        [DriftCommands.Appeared.Command] = (view, payload) =>
+            view.Afloat.Add(payload.GetText("Uid"), DriftCommands.Appeared.Read(payload)),
+        [DriftCommands.Taken.Command] = (view, payload) => view.Afloat.Remove(payload.GetText("Uid")),
+        [DriftCommands.Sunk.Command] = (view, payload) => view.Afloat.Remove(payload.GetText("Uid")),
+        [BodyCommands.Lying.Command] = (view, payload) => view.Lie(BodyCommands.Lying.Read(payload)),
+        [BodyCommands.Left.Command] = (view, payload) => view.Lie(BodyCommands.Left.Read(payload)),
+        [VovuCommands.Snapshot.Command] = (view, payload) =>
+            VovuCommands.Snapshot.Read(payload).List.ToList().ForEach(piece => view.Vovu[piece.Uid] = piece),
+        [VovuCommands.Built.Command] = (view, payload) => view.Stand(VovuCommands.Built.Read(payload)),
+        [VovuCommands.TakenDown.Command] = (view, payload) => view.Vovu.Remove(payload.GetText("Uid")),
+        [BodyCommands.Emptied.Command] = (view, payload) => view.Bodies.Remove(payload.GetText("Id")),
+    };
+
+    void Count(CharacteristicList vitals)
+    {
+        foreach (var vital in vitals.List)
+            Vitals[vital.Name] = vital.Value;
+    }
+
+    void Lie(ContainersList bodies) => Bodies.AddRange(bodies.List.Select(body => body.Id));
 
     /// <summary>
     /// What the client does itself: its author builds a construction on the screen at once, and the server takes it off
     /// again if it cannot be kept. A create that does not read as one is nothing a client would have built.
     /// </summary>
-    public void Author(ECommandType command, KeyValueObject payload)
+    public void Author(Declaration sent, KeyValueObject payload)
     {
-        if (command is not SendBuildCreate)
+        if (sent != VovuCommands.Create)
             return;
         try
         {

@@ -23,6 +23,7 @@ sealed class ServerRig : IDisposable, ILogger
             Clock = Clock,
             Log = this,
             Random = new(7),
+            Keys = new(7),
         };
         Server = new GameServer(_options);
     }

@@ -71,48 +71,74 @@ sealed class TestClient : IDisposable
         return this;
     }
 
-    public void Send(ECommandType command, object? message = null)
+    public void Send<T>(Notice<T> notice, T? message = null)
+        where T : class, new() => Transmit(notice, message);
+
+    /// <summary>Sends the request and leaves its reply in the inbox.</summary>
+    public void Send<TAsk, TReply>(Request<TAsk, TReply> request, TAsk? message = null)
+        where TAsk : class, new()
+        where TReply : class, new() => Transmit(request, message);
+
+    public void Send(Feed feed, KeyValueObject payload) => Transmit(feed, payload);
+
+    /// <summary>A request or notice that carries nothing, named by a theory's case; its reply stays in the inbox.</summary>
+    public void Send(Case bare)
     {
-        var payload = message as KeyValueObject ?? MessageCodec.Write(message);
-        Scene?.Author(command, payload);
-        Send(command.ToString(), payload);
+        Assert.Equal(typeof(NetMessage), bare.Declaration.Message);
+        Transmit(bare.Declaration, null);
     }
 
-    /// <summary>Any command name, as a tester may type one.</summary>
-    public void Send(string command, KeyValueObject payload) =>
+    /// <summary>
+    /// A payload that the declaration's message need not hold, under the declaration's command: mutated, typed by
+    /// hand or of another message, as a broken or hostile client sends it. Only tests of refusals and abuse send so,
+    /// and the robustness tests, which send a sample of every command alike.
+    /// </summary>
+    public void SendUnchecked(Declaration declaration, KeyValueObject payload) =>
+        Transmit(declaration, payload);
+
+    /// <summary>
+    /// Any command name, declared or not, as a tester may type one. Only tests of what the server makes of a name it
+    /// may not know send so; everything else goes through a declaration.
+    /// </summary>
+    public void SendByName(string command, KeyValueObject payload) =>
         _client.Send(new ExtensionRequest(command, payload, Room));
 
     /// <summary>Bytes straight onto the connection, past the library.</summary>
     public void SendFrame(ReadOnlySpan<byte> frame) => _transport.Peer?.Send(frame, reliable: true);
 
-    public KeyValueObject Take(ECommandType command)
+    /// <summary>Asks as the game does: the reply is the one that the request names, of the type it names.</summary>
+    public TReply Ask<TAsk, TReply>(Request<TAsk, TReply> request, TAsk? message = null)
+        where TAsk : class, new()
+        where TReply : class, new()
     {
-        WaitUntil(command.ToString(), () => Inbox.Exists(received => received.Command == command));
+        Send(request, message);
+        return Take(request.Reply);
+    }
+
+    public T Take<T>(Push<T> push)
+        where T : class, new() => MessageCodec.Read<T>(TakePayload(push));
+
+    /// <summary>The next message of the declaration as it came, unread.</summary>
+    public KeyValueObject TakePayload(Declaration declaration)
+    {
+        var command = declaration.Command;
+        WaitUntil(declaration.Name, () => Inbox.Exists(received => received.Command == command));
         var found = Inbox.Find(received => received.Command == command);
         Inbox.Remove(found);
         return found.Payload;
     }
 
-    /// <summary>Whichever of the commands arrives first.</summary>
-    public (ECommandType Command, KeyValueObject Payload) TakeAny(params ECommandType[] commands)
+    /// <summary>Whichever of the messages arrives first.</summary>
+    public (ECommandType Command, KeyValueObject Payload) TakeAny(params Declaration[] declarations)
     {
+        var commands = declarations.Select(declaration => declaration.Command).ToList();
         WaitUntil(
-            string.Join(" or ", commands),
+            string.Join(" or ", declarations.Select(declaration => declaration.Name)),
             () => Inbox.Exists(received => commands.Contains(received.Command))
         );
         var found = Inbox.Find(received => commands.Contains(received.Command));
         Inbox.Remove(found);
         return found;
-    }
-
-    /// <param name="reply">Where it is not the request's name with "Return" for "Send".</param>
-    public T Ask<T>(ECommandType command, object? message = null, ECommandType? reply = null)
-        where T : class, new()
-    {
-        Send(command, message);
-        return MessageCodec.Read<T>(
-            Take(reply ?? Enum.Parse<ECommandType>(command.ToString().Replace("Send", "Return")))
-        );
     }
 
     public void WaitUntil(string what, Func<bool> happened)
@@ -133,11 +159,18 @@ sealed class TestClient : IDisposable
         IsGone = true;
     }
 
+    void Transmit(Declaration declaration, object? message)
+    {
+        var payload = message as KeyValueObject ?? MessageCodec.Write(message);
+        Scene?.Author(declaration, payload);
+        SendByName(declaration.Name, payload);
+    }
+
     void Receive(ECommandType command, KeyValueObject payload)
     {
         Inbox.Add((command, payload));
         Received?.Invoke(command, payload);
-        if (command is ReturnRecipesCacheVersion)
+        if (command == RecipeCommands.Version.Command)
             Scene = new();
         Scene?.Apply(command, payload);
         if (Scene?.Vitals.GetValueOrDefault("Health", 1) <= 0)

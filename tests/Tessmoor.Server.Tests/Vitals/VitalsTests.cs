@@ -17,17 +17,14 @@ public sealed class VitalsTests
 
         rig.Pass(TimeSpan.FromMinutes(5));
 
-        var last = ann.Heard<CharacteristicList>(ReturnEffectChange)[^1].List[^1];
+        var last = ann.Heard(VitalsCommands.Changed)[^1].List[^1];
         Assert.Equal(("Health", 0, "Thirst"), (last.Name, last.Value, last.Source));
-        Assert.Equal(
-            0,
-            bob.Heard<HpPlayerIdMessage>(NotifyDamage).Last(news => news.PlayerId == ann.Self.Id).HP
-        );
-        var obituary = ann.Ask<TimeReason>(SendPlayerDie);
+        Assert.Equal(0, bob.Heard(VitalsCommands.Health).Last(news => news.PlayerId == ann.Self.Id).HP);
+        var obituary = ann.Ask(VitalsCommands.Obituary);
         Assert.Equal("Thirst", obituary.Reason);
         Assert.InRange(obituary.Time, parched.TotalMinutes, parched.TotalMinutes + 4);
 
-        ann.Tell(SendPlayerCreate);
+        ann.Tell(ArrivalCommands.Reborn);
         Assert.Equal([100, 100, 100], ann.Sees.Vitals.Values);
         Assert.Equal(("0:Hook:1", 1), (ann.Sees.Own.Filled(), ann.Sees.Bodies.Count));
     }
@@ -53,7 +50,7 @@ public sealed class VitalsTests
 
         Assert.Equal(
             $"0:Hook:1 8:Water:{left} 9:Plank:1",
-            ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Single().Filled()
+            ann.Heard(CarryingCommands.Refresh).Single().Filled()
         );
         Assert.Equal(result == "Ok", ann.Sees.Vitals["Thirst"] > 10);
     }
@@ -67,9 +64,9 @@ public sealed class VitalsTests
         var (ann, bob) = (rig.Aboard("Ann", Cell(8, "Plank")), rig.Aboard("Bob"));
 
         ann.Die();
-        bob.Ask<ItemNameCount>(SendCraftStatus, new ItemNameEntity("HookBone"), reply: ReturnCraftStatus);
+        bob.Ask(CraftingCommands.AskVideoCount, new ItemNameEntity("HookBone"));
 
-        Assert.Equal(deaths, bob.Heard<IdTransform>(NotifyPlayerDie).Count);
+        Assert.Equal(deaths, bob.Heard(VitalsCommands.Died).Count);
         Assert.Equal(deaths == 0 ? "0:Hook:1 8:Plank:1" : "0:Hook:1", rig.CarriedBy(ann));
     }
 
@@ -117,13 +114,9 @@ public sealed class VitalsTests
         Assert.Equal(hits, damage.Count(done => done > 0));
         Assert.Equal(100 - damage.Sum(), bob.Sees.Vitals["Health"]);
         Assert.Equal(5 - hits, inventory.Cells[0].Durability);
-        Assert.Equal(
-            hits,
-            ann.Heard<BackpackRefreshEntity>(ReturnInvRefresh).Count(refresh => refresh.Uid == "0")
-        );
+        Assert.Equal(hits, ann.Heard(CarryingCommands.Refresh).Count(refresh => refresh.Uid == "0"));
 
-        int Hit() =>
-            ann.Ask<HpPlayerIdMessage>(SendDamage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+        int Hit() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
 
         TestClient Fighter(string name)
         {

@@ -1,5 +1,6 @@
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.GameRooms;
+using Tessmoor.Server.Storage;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Levels;
@@ -38,18 +39,18 @@ public sealed class BuildingTests : IDisposable
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
         var (carriedByBob, balance) = (_rig.CarriedBy(bob), bob.Balance());
 
-        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(ann, A, 3, 0).Command);
         var declined = Confirm(bob, B, 3, 0);
-        Assert.Equal(declineConfirm, declined.Command);
-        Assert.Equal(bob.Self.Id, MessageCodec.Read<DeclineConfirmEntity>(declined.Payload).author);
-        Assert.Empty(ann.Heard<DeclineConfirmEntity>(declineConfirm));
+        Assert.Equal(VovuCommands.Declined.Command, declined.Command);
+        Assert.Equal(bob.Self.Id, VovuCommands.Declined.Read(declined.Payload).author);
+        Assert.Empty(ann.Heard(VovuCommands.Declined));
 
         Create(ann, A, 3, 0);
         Create(bob, B, 3, 0);
 
-        Assert.Equal([A], bob.Heard<UidNameTransformSkin>(NotifyBuildCreate).Select(built => built.Uid));
-        Assert.Empty(ann.Heard<UidNameTransformSkin>(NotifyBuildCreate));
-        Assert.Equal([B], bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Equal([A], bob.Heard(VovuCommands.Built).Select(built => built.Uid));
+        Assert.Empty(ann.Heard(VovuCommands.Built));
+        Assert.Equal([B], bob.Heard(VovuCommands.TakenDown).Select(gone => gone.Uid));
         Assert.Equal(5, Stored().Count);
         Assert.Equal(5, _rig.Server.Rooms.All.Values.Single().Constructions);
         Assert.Equal("0:Hook:1 1:Axe:1 8:Plank:2 9:Plastic:1 10:Leaf:1", _rig.CarriedBy(ann));
@@ -71,14 +72,17 @@ public sealed class BuildingTests : IDisposable
         var ann = where == "without the ingredients" ? _rig.Aboard("Ann") : _rig.Aboard("Ann", Materials);
         var carried = _rig.CarriedBy(ann);
 
-        Assert.Equal(declineConfirm, Confirm(ann, A, x, z).Command);
+        Assert.Equal(VovuCommands.Declined.Command, Confirm(ann, A, x, z).Command);
         Create(ann, A, x, z);
 
-        Assert.Equal([A], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Equal([A], ann.Heard(VovuCommands.TakenDown).Select(gone => gone.Uid));
         Assert.Equal(4, Stored().Count);
         Assert.Equal(carried, _rig.CarriedBy(ann));
         var bob = _rig.Aboard("Bob", Materials);
-        Assert.Equal(x == 3 ? completeConfirm : declineConfirm, Confirm(bob, B, x, z).Command);
+        Assert.Equal(
+            x == 3 ? VovuCommands.Confirm.Reply.Command : VovuCommands.Declined.Command,
+            Confirm(bob, B, x, z).Command
+        );
     }
 
     [Fact]
@@ -86,31 +90,31 @@ public sealed class BuildingTests : IDisposable
     {
         using var rig = new ServerRig(new() { Debug = true });
         var (ann, bob) = (rig.Aboard("Ann"), rig.Aboard("Bob"));
-        ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = Floor, IsTest = true });
+        ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = Floor, IsTest = true });
 
         Build(ann, A, 3, 0);
-        Assert.Equal(declineConfirm, Confirm(ann, B, -1.5f, 0).Command);
-        ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = Floor, IsTest = true });
+        Assert.Equal(VovuCommands.Declined.Command, Confirm(ann, B, -1.5f, 0).Command);
+        ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = Floor, IsTest = true });
         ann = rig.InRoom("Ann").Board();
 
         Assert.Equal("0:Hook:1", rig.CarriedBy(ann));
-        Assert.Equal(declineConfirm, Confirm(ann, B, -1.5f, 0).Command);
-        ann.Ask<SumResult>(SendCraftCreate, new CraftRequest { ItemName = Floor, IsTest = true });
+        Assert.Equal(VovuCommands.Declined.Command, Confirm(ann, B, -1.5f, 0).Command);
+        ann.Ask(CraftingCommands.Craft, new CraftRequest { ItemName = Floor, IsTest = true });
         Build(ann, C, -1.5f, 0);
-        Assert.Equal([A, C], bob.Heard<UidNameTransformSkin>(NotifyBuildCreate).Select(built => built.Uid));
+        Assert.Equal([A, C], bob.Heard(VovuCommands.Built).Select(built => built.Uid));
     }
 
     [Fact]
     public void A_reservation_that_no_create_follows_lapses()
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
-        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(ann, A, 3, 0).Command);
 
         _rig.Pass(BuildingRules.Lapse);
 
-        Assert.Equal(completeConfirm, Confirm(bob, B, 3, 0).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(bob, B, 3, 0).Command);
         Create(ann, A, 3, 0);
-        Assert.Equal([A], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Equal([A], ann.Heard(VovuCommands.TakenDown).Select(gone => gone.Uid));
     }
 
     [Theory]
@@ -121,7 +125,7 @@ public sealed class BuildingTests : IDisposable
     {
         var ann = _rig.Aboard("Ann", Materials);
 
-        Assert.Equal(declineConfirm, Confirm(ann, uid, 3, 0).Command);
+        Assert.Equal(VovuCommands.Declined.Command, Confirm(ann, uid, 3, 0).Command);
     }
 
     [Fact]
@@ -129,10 +133,10 @@ public sealed class BuildingTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
 
-        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
-        Assert.Equal(completeConfirm, Confirm(ann, B, -1.5f, 0).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(ann, A, 3, 0).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(ann, B, -1.5f, 0).Command);
 
-        Assert.Equal(completeConfirm, Confirm(bob, C, 3, 0).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(bob, C, 3, 0).Command);
     }
 
     [Fact]
@@ -140,11 +144,11 @@ public sealed class BuildingTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob", Materials));
 
-        Assert.Equal(completeConfirm, Confirm(ann, A, 3, 0).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(ann, A, 3, 0).Command);
         bob.Settle();
-        var asked = bob.Heard<UidNameTransform>(NotifyBuildValidate).Single();
+        var asked = bob.Heard(VovuCommands.CheckPlace).Single();
         bob.Tell(
-            AnswerBuildValidate,
+            VovuCommands.PlaceChecked,
             new UidNameResult
             {
                 Uid = asked.Uid,
@@ -168,7 +172,7 @@ public sealed class BuildingTests : IDisposable
 
         for (var i = 0; i < table.PointsPerLevel; i++)
             Build(ann, Id(i), 3 + 1.5f * i, 0);
-        Assert.Equal(2, bob.Heard<IconLevel>(NotifyRoomLevelUpdated).Last().Level);
+        Assert.Equal(2, bob.Heard(VovuCommands.Level).Last().Level);
         Assert.Equal(balance + table.DublonsPerLevel, bob.Balance());
         Assert.Equal(2, _rig.PlayerOf(bob).Account.BestVovuLevel);
 
@@ -176,7 +180,7 @@ public sealed class BuildingTests : IDisposable
         Build(ann, Id(99), 3 + 1.5f * (table.PointsPerLevel - 1), 0);
 
         Assert.Equal(balance + table.DublonsPerLevel, bob.Balance());
-        Assert.Equal(2, bob.Heard<IconLevel>(NotifyRoomLevelUpdated).Last().Level);
+        Assert.Equal(2, bob.Heard(VovuCommands.Level).Last().Level);
     }
 
     [Fact]
@@ -193,26 +197,34 @@ public sealed class BuildingTests : IDisposable
         Assert.True(Modify(ann, corner, 3, 0));
 
         Assert.Equal(3, Stored()[corner].Place.X);
-        Assert.Empty(ann.Heard<UidEntity>(NotifyBuildDelete));
-        var heard = bob.Inbox.Where(received => received.Command is NotifyBuildDelete or NotifyBuildCreate);
-        Assert.Equal([NotifyBuildDelete, NotifyBuildCreate], heard.Select(received => received.Command));
+        Assert.Empty(ann.Heard(VovuCommands.Moved));
+        var heard = bob.Inbox.Where(received =>
+            received.Command.IsOneOf(VovuCommands.Moved, VovuCommands.Built)
+        );
+        Assert.Equal(
+            [VovuCommands.Moved.Command, VovuCommands.Built.Command],
+            heard.Select(received => received.Command)
+        );
         Assert.True(Select(bob, corner), "put down, it is free");
     }
 
+    public static TheoryData<Case> GivingUp =>
+        new() { VovuCommands.PutBack, VovuCommands.StopBuilding, LobbyCommands.Leave };
+
     [Theory]
-    [InlineData(SendBuildCancel)]
-    [InlineData(SendBuildingModeStop)]
-    [InlineData(SendRoomLeave)]
-    public void A_lifted_construction_is_free_again_once_its_mover_gives_up(ECommandType givingUp)
+    [MemberData(nameof(GivingUp))]
+    public void A_lifted_construction_is_free_again_once_its_mover_gives_up(Case givingUp)
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
         var corner = StartingFloorAt(1.5f, 1.5f);
         Assert.True(Select(ann, corner));
 
-        if (givingUp is SendRoomLeave)
+        if (givingUp.Declaration == LobbyCommands.Leave)
             ann.Leave();
+        else if (givingUp.Declaration == VovuCommands.PutBack)
+            ann.Tell(VovuCommands.PutBack, new UidEntity(corner));
         else
-            ann.Tell(givingUp, new UidEntity(corner));
+            ann.Tell(VovuCommands.StopBuilding);
 
         Assert.True(Select(bob, corner));
         Assert.Equal(1.5f, Stored()[corner].Place.X);
@@ -223,13 +235,13 @@ public sealed class BuildingTests : IDisposable
     {
         var (ann, bob) = (_rig.Aboard("Ann", Materials), _rig.Aboard("Bob"));
         var corner = StartingFloorAt(1.5f, 1.5f);
-        ann.Tell(SendBuildDestroy, new UidEntity(corner));
-        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        ann.Tell(VovuCommands.Chop, new UidEntity(corner));
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
 
         for (var round = 0; round < 10; round++)
         {
-            ann.Tell(SendBuildDestroy, new UidEntity(corner));
-            ann.Tell(SendBuildDestroy, new UidEntity(corner));
+            ann.Tell(VovuCommands.Chop, new UidEntity(corner));
+            ann.Tell(VovuCommands.Chop, new UidEntity(corner));
             if (!Stored().ContainsKey(corner))
                 break;
             _rig.Pass(TimeSpan.FromSeconds(1));
@@ -237,8 +249,8 @@ public sealed class BuildingTests : IDisposable
 
         Assert.DoesNotContain(corner, Stored().Keys);
         Assert.Equal(3, _rig.Server.Rooms.All.Values.Single().Constructions);
-        Assert.Equal([corner], ann.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
-        Assert.Equal([corner], bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Equal([corner], ann.Heard(VovuCommands.TakenDown).Select(gone => gone.Uid));
+        Assert.Equal([corner], bob.Heard(VovuCommands.TakenDown).Select(gone => gone.Uid));
         Assert.Contains(_rig.Log, line => line.Contains("Faster than an axe swings"));
         Assert.Contains(_rig.Log, line => line.Contains("Constructions are taken down with an axe"));
     }
@@ -247,15 +259,15 @@ public sealed class BuildingTests : IDisposable
     public void Every_counted_blow_wears_the_axe_by_one_use_and_the_last_use_breaks_it()
     {
         var ann = _rig.Aboard("Ann", Cell(1, "Axe", durability: 4));
-        ann.Tell(SendPlayerActiveWeapon, new ActiveSlotMessage { Main = 1 });
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
         var (corner, beside) = (StartingFloorAt(1.5f, 1.5f), StartingFloorAt(0, 1.5f));
         var inventory = _rig.PlayerOf(ann).Inventory;
         List<int> seen = [];
 
         foreach (var floor in (string[])[corner, corner, corner, corner, beside])
         {
-            ann.Tell(SendBuildDestroy, new UidEntity(floor));
-            ann.Tell(SendBuildDestroy, new UidEntity(floor));
+            ann.Tell(VovuCommands.Chop, new UidEntity(floor));
+            ann.Tell(VovuCommands.Chop, new UidEntity(floor));
             seen.Add(
                 ann.Sees.Own.List.Single(cell => cell.Index == 1) is { ItemName: "Axe" } axe
                     ? axe.Durability
@@ -270,7 +282,7 @@ public sealed class BuildingTests : IDisposable
         Assert.DoesNotContain(corner, Stored().Keys);
         Assert.Equal(("0:Hook:1", "0:Hook:1"), (_rig.CarriedBy(ann), ann.Sees.Own.Filled()));
         Assert.Equal(1, Yard.Of(_rig.PlayerOf(ann).Room).Hits[beside]);
-        ann.Tell(SendBuildDestroy, new UidEntity(beside));
+        ann.Tell(VovuCommands.Chop, new UidEntity(beside));
         Assert.Contains(_rig.Log, line => line.Contains("Constructions are taken down with an axe"));
     }
 
@@ -286,8 +298,8 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal("false", Delete(ann, floors[^1]).Result);
 
         Assert.Equal([floors[^1]], Stored().Keys);
-        Assert.Empty(ann.Heard<UidEntity>(NotifyBuildDestroy));
-        Assert.Equal(floors.SkipLast(1), bob.Heard<UidEntity>(NotifyBuildDestroy).Select(gone => gone.Uid));
+        Assert.Empty(ann.Heard(VovuCommands.TakenDown));
+        Assert.Equal(floors.SkipLast(1), bob.Heard(VovuCommands.TakenDown).Select(gone => gone.Uid));
     }
 
     [Fact]
@@ -325,13 +337,14 @@ public sealed class BuildingTests : IDisposable
     {
         _rig.InRoom("Ann");
         var uid = _rig.Server.Rooms.All.Keys.Single();
+        var dice = new Random(2000);
         _rig.Server.Store.Save(
             Enumerable
                 .Range(0, 2000)
                 .Select(i => new Construction
                 {
                     Scope = uid,
-                    Key = $"{i:D4}-{Guid.NewGuid()}",
+                    Key = $"{i:D4}-{RecordKeys.Draw(dice)}",
                     Kind = Floor,
                     Skin = "Red",
                     Place = new(1.5f * (i % 45), 0, 1.5f * (i / 45), 90),
@@ -380,15 +393,15 @@ public sealed class BuildingTests : IDisposable
         float z
     )
     {
-        client.Send(SendBuildConfirm, Place(uid, x, z));
-        return client.TakeAny(completeConfirm, declineConfirm);
+        client.Send(VovuCommands.Confirm, Place(uid, x, z));
+        return client.TakeAny(VovuCommands.Confirm.Reply, VovuCommands.Declined);
     }
 
     static void Create(TestClient client, string uid, float x, float z)
     {
         var place = Place(uid, x, z);
         client.Tell(
-            SendBuildCreate,
+            VovuCommands.Create,
             new UidNameTransformSkin
             {
                 Uid = uid,
@@ -400,17 +413,17 @@ public sealed class BuildingTests : IDisposable
 
     static void Build(TestClient client, string uid, float x, float z)
     {
-        Assert.Equal(completeConfirm, Confirm(client, uid, x, z).Command);
+        Assert.Equal(VovuCommands.Confirm.Reply.Command, Confirm(client, uid, x, z).Command);
         Create(client, uid, x, z);
     }
 
     static bool Select(TestClient client, string uid) =>
-        client.Ask<UidResult>(SendBuildSelect, new UidEntity(uid)).GetResult();
+        client.Ask(VovuCommands.Lift, new UidEntity(uid)).GetResult();
 
     bool Modify(TestClient client, string uid, float x, float z) =>
         client
-            .Ask<UidResult>(
-                SendBuildModify,
+            .Ask(
+                VovuCommands.Move,
                 new UidNameTransformSkin
                 {
                     Uid = uid,
@@ -421,8 +434,8 @@ public sealed class BuildingTests : IDisposable
             .GetResult();
 
     UidResult Delete(TestClient client, string uid) =>
-        client.Ask<UidResult>(
-            SendBuildDelete,
+        client.Ask(
+            VovuCommands.Demolish,
             new UidNameTransformSkin { Uid = uid, Name = Stored().GetValueOrDefault(uid)?.Kind ?? Floor }
         );
 }

@@ -122,13 +122,13 @@ public sealed class ProgressionTests
 
     static Dictionary<string, double> MeasureDrift()
     {
-        const int catches = 20_000;
+        const int Catches = 20_000;
         var (random, tables) = (new Random(1), Shipped.Get<ItemGenerator>());
         return Enumerable
-            .Range(0, catches)
+            .Range(0, Catches)
             .SelectMany(_ => tables.Draw(random)?.DrawEntries(random) ?? [])
             .GroupBy(entry => entry.Name, entry => entry.DrawCount(random))
-            .ToDictionary(item => item.Key, item => item.Sum() * CatchesPerMinute / catches);
+            .ToDictionary(item => item.Key, item => item.Sum() * CatchesPerMinute / Catches);
     }
 
     /// <summary>One way to make something, by hand or at a station.</summary>

@@ -14,7 +14,9 @@ public sealed class FieldJsonTests
     public sealed class Sample : Base
     {
         public string? Result;
+#pragma warning disable IDE1006 // a lower-case field, whose name the JSON keeps as it is
         public bool result;
+#pragma warning restore IDE1006
         public DayOfWeek Day;
         public Vector3 At;
         public List<int>? Numbers;

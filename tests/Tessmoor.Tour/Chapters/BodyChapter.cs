@@ -1,5 +1,4 @@
 using Tessmoor.Game.Net.Bodies;
-using Tessmoor.Game.Net.Chests;
 using Tessmoor.Game.Net.Room.Listeners;
 using Tessmoor.Verbs.Moving;
 

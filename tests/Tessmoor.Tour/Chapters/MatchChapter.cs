@@ -1,6 +1,6 @@
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net;
-using Tessmoor.Game.Net.Deathmatch;
+using Tessmoor.Game.Net.DeathMatch;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Services.Players;
 using Tessmoor.Game.Ui.Menus.Deathmatch;

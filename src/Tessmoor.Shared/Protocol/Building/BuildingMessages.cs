@@ -6,7 +6,9 @@ public sealed class BuildingData
 {
     /// <summary>Of this one construction.</summary>
     public string Uid = "";
+#pragma warning disable IDE1006 // spelt as the older protocol spells them on the wire
     public bool isLocked;
+#pragma warning restore IDE1006
     public string Skin = "";
     public TransformBuild Transform = new();
 
@@ -42,14 +44,18 @@ public sealed class ConfirmData
 /// <summary>The older protocol's order to build a construction here, spelt as that protocol spells it.</summary>
 public sealed class BuildOrder
 {
+#pragma warning disable IDE1006 // spelt as the older protocol spells them on the wire
     public string uid = "";
 
     /// <summary>The construction's kind.</summary>
     public string name = "";
+#pragma warning restore IDE1006
     public float X;
     public float Y;
     public float Z;
+#pragma warning disable IDE1006 // spelt as the older protocol spells them on the wire
     public float ry;
+#pragma warning restore IDE1006
 }
 
 /// <summary>
@@ -67,7 +73,9 @@ public sealed class PlaceAnswer : OlderAnswer
 /// <summary>The answer to a <see cref="BuildOrder"/>.</summary>
 public sealed class OrderAnswer : OlderAnswer
 {
+#pragma warning disable IDE1006 // spelt as the older protocol spells them on the wire
     public string uid = "";
+#pragma warning restore IDE1006
 }
 
 public class UidNameTransform : UidName
@@ -83,8 +91,10 @@ public sealed class UidNameTransformSkin : UidNameTransform
 /// <summary>Refuses a place. Whoever is not <see cref="author"/> lets it pass.</summary>
 public sealed class DeclineConfirmEntity : NetMessage
 {
+#pragma warning disable IDE1006 // spelt as the older protocol spells them on the wire
     /// <summary>The id of the player whose build it was.</summary>
     public int author;
+#pragma warning restore IDE1006
 
     /// <summary>Of the construction that will not be built.</summary>
     public string Uid = "";

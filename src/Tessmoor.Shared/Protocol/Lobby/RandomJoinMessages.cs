@@ -52,7 +52,9 @@ public sealed class ReturnJoinToRandomRoomMessagePart
 
 public sealed class RandomRoomJoinResult : NetMessage
 {
+#pragma warning disable IDE1006 // the reply's name on the wire
     public ReturnJoinToRandomRoomMessagePart result = new();
+#pragma warning restore IDE1006
     public string RoomId = "";
     public string Result = "";
     public string Description = "";

@@ -6,7 +6,7 @@ namespace Tessmoor.Shared.Protocol.Players;
 public static class CombatCommands
 {
     /// <summary>A blow at another player; the reply's <see cref="HpPlayerIdMessage.HP"/> is the damage done.</summary>
-    public static readonly Request<PlayerIdMessage, HpPlayerIdMessage> Strike = new(
+    public static readonly Request<PlayerIdMessage, HpPlayerIdMessage> Damage = new(
         SendDamage,
         new(ReturnDamage)
     );

@@ -1,0 +1,44 @@
+using Tessmoor.Shared.Protocol;
+
+namespace Tessmoor.Game.Net.Connection;
+
+/// <summary>What the host tells the game about where to play.</summary>
+/// <param name="BuiltIn">
+/// The one server of the built-in server list, known once it is up; none when it could not be started. Never fails.
+/// </param>
+/// <param name="ListUrl">Where a list of servers is downloaded from; without it there is only the built-in list.</param>
+public sealed record ServerSource(Task<ServerAddress?> BuiltIn, Uri? ListUrl = null)
+{
+    /// <summary>
+    /// Comes true, once <see cref="BuiltIn"/> has come to none, when the built-in server could not open its data: a
+    /// fault that no wait mends, unlike a server that is down for a while. Never fails.
+    /// </summary>
+    public Task<bool> BuiltInLacksItsData { get; init; } = Task.FromResult(false);
+
+    /// <summary>Where the player can read what went wrong; none where the host keeps no log file.</summary>
+    public string? LogFile { get; init; }
+
+    /// <summary>Known now to have no built-in server, for want of its data.</summary>
+    public bool IsBuiltInWithoutData =>
+        BuiltInLacksItsData.IsCompletedSuccessfully && BuiltInLacksItsData.Outcome();
+
+    public ServerSource(ServerAddress server, Uri? listUrl = null)
+        : this(Task.FromResult<ServerAddress?>(server), listUrl) { }
+}
+
+public sealed record ServerAddress(string Host, int Port)
+{
+    /// <summary>Reads "host", "host:port", "::1" or "[::1]:port". None for anything else.</summary>
+    public static ServerAddress? Parse(string text)
+    {
+        var colon = text.LastIndexOf(':');
+        var hasPort = colon > 0 && (text.IndexOf(':') == colon || text[colon - 1] == ']');
+        var host = (hasPort ? text[..colon] : text).Trim('[', ']');
+        ushort port = Zones.DefaultPort;
+        return
+            Uri.CheckHostName(host) is not UriHostNameType.Unknown
+            && (!hasPort || ushort.TryParse(text[(colon + 1)..], out port) && port > 0)
+            ? new ServerAddress(host, port)
+            : null;
+    }
+}
