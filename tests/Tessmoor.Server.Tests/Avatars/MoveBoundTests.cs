@@ -58,7 +58,7 @@ public sealed class MoveBoundTests : IDisposable
         _rig.Clock.Advance(TimeSpan.FromSeconds(5));
         var plan = Enumerable.Repeat((TimeSpan.FromMilliseconds(millisecondsApart), step), count);
 
-        var path = Play(ann, plan, fromBelieved: false);
+        var path = Play(ann, plan);
 
         AssertWithinBound(moves, path);
         Assert.Equal((moves, path[0].Position + step), (moves, path[1].Position));
@@ -259,13 +259,12 @@ public sealed class MoveBoundTests : IDisposable
     }
 
     /// <summary>
-    /// Sends each move after its wait, from where the server has the player or from where the last was sent, and gives
-    /// the path that the server believed, beginning with where it had the player before, each point at its time.
+    /// Sends each move after its wait, each a step on from where the last was sent, and gives the path that the server
+    /// believed, beginning with where it had the player before, each point at its time.
     /// </summary>
     List<(TimeSpan At, Vector3 Position)> Play(
         TestClient client,
-        IEnumerable<(TimeSpan Wait, Vector3 Step)> moves,
-        bool fromBelieved
+        IEnumerable<(TimeSpan Wait, Vector3 Step)> moves
     )
     {
         var presence = _rig.PlayerOf(client).Presence;
@@ -274,7 +273,7 @@ public sealed class MoveBoundTests : IDisposable
         foreach (var (wait, step) in moves)
         {
             _rig.Clock.Advance(wait);
-            claimed = (fromBelieved ? presence.Position : claimed) + step;
+            claimed += step;
             var before = (presence.Position, presence.PositionAt);
             client.MoveTo(claimed.X, claimed.Y, claimed.Z);
             if ((presence.Position, presence.PositionAt) != before)
