@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessmoor.Server.Avatars;
 using Tessmoor.Shared.Protocol.Players;
 using Tessmoor.Shared.Protocol.Spatial;
 
@@ -22,6 +23,15 @@ sealed class Presence
     /// <summary>When <see cref="Position"/> was taken, as a timestamp of the server's clock.</summary>
     public long PositionAt { get; private set; }
 
+    /// <summary>Holds every position that the player gives, moves and chosen places alike.</summary>
+    public MoveBound Bound { get; private init; } = new();
+
+    /// <summary>
+    /// Where the last stay left a living player who arrived again, and when, from which her chosen place is a move.
+    /// Null for a first stay and for one after a death.
+    /// </summary>
+    public (Vector3 Position, long At)? Left { get; private init; }
+
     /// <summary>Pitch, yaw and roll, in degrees.</summary>
     public Vector3 Look { get; set; }
     public StateEntity Animation { get; set; } = new();
@@ -37,6 +47,15 @@ sealed class Presence
 
     public bool IsSwimming => IsPlaced && Position.Y < SwimmingBelow;
     public TransformFull Upright => new(Position.X, Position.Y, Position.Z, Look.Y, 0, 0);
+
+    /// <summary>A stay that goes on from where the last, of a player who is still alive, left her.</summary>
+    public static Presence After(Presence last, int skinId) =>
+        new()
+        {
+            SkinId = skinId,
+            Bound = last.Bound,
+            Left = last.IsPlaced ? (last.Position, last.PositionAt) : last.Left,
+        };
 
     /// <summary>Gives the player a body at the point, from which its moves go on.</summary>
     public void PlaceAt(Vector3 position, long timestamp)

@@ -38,14 +38,16 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
     {
         if (rooms.Referee?.TurnsAway(player) == true)
             return;
-        if (player.Presence.IsPlaced)
+        // A death has already withdrawn the player; one who arrives alive goes on from where she was.
+        var last = player.Presence;
+        if (last.IsPlaced)
             player.Room.Broadcast(Withdrawn, new IntIdMessage { Id = player.Id }, except: player);
         rooms.Withdraw(player);
 
         foreach (var rules in rooms.Rules)
             rules.Greet(player);
         var isSkin = Enum.GetValues<ESkinType>().Any(skin => skin != 0 && (int)skin == request.SkinId);
-        player.Embark(new() { SkinId = isSkin ? request.SkinId : (int)ESkinType.Survivor });
+        player.Embark(Presence.After(last, isSkin ? request.SkinId : (int)ESkinType.Survivor));
     }
 
     /// <summary>
@@ -66,17 +68,26 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
         }
     }
 
-    /// <summary>Once a stay: from then on the player goes only as far as a move can take her.</summary>
+    /// <summary>
+    /// Once a stay: from then on the player goes only as far as a move can take her. A living player who arrives again
+    /// chooses a place as she would move there, and where she could not have got she is placed where she was.
+    /// </summary>
     void TakePlace(Player player, TransformId request)
     {
         if (player.Room.Info.IsMatch)
             return;
-        if (player.Presence.IsPlaced)
+        var (presence, place, now) = (player.Presence, request.Transform.Vector, clock.GetTimestamp());
+        if (presence.IsPlaced)
             throw new Refused(ResultType.NoAct, "The place was chosen on arrival");
-        if (!Presence.IsInWorld(request.Transform.Vector))
+        if (!Presence.IsInWorld(place))
             throw new Refused(ResultType.NotValid, "Beyond the end of the world");
+        if (
+            presence.Left is var (left, at)
+            && !presence.Bound.TryTake(left, place, clock.GetElapsedTime(at, now))
+        )
+            place = left;
 
-        player.Presence.PlaceAt(request.Transform.Vector, clock.GetTimestamp());
+        presence.PlaceAt(place, now);
         player.Room.Broadcast(Placed, PlaceOf(player));
         player.Room.Broadcast(VitalsCommands.Health, Wounds.HealthOf(player), except: player);
         Outfit.Show(player);

@@ -130,7 +130,11 @@ sealed class AvatarRules(QuickChatPhrases phrases, Shots shots, TimeProvider clo
         var (presence, now) = (player.Presence, clock.GetTimestamp());
         if (
             presence.IsPlaced
-            && !MoveBound.Allows(presence.Position, position, clock.GetElapsedTime(presence.PositionAt, now))
+            && !presence.Bound.TryTake(
+                presence.Position,
+                position,
+                clock.GetElapsedTime(presence.PositionAt, now)
+            )
         )
             return false;
         presence.MoveTo(position, look, now);

@@ -36,6 +36,73 @@ public sealed class AttackTests : IDisposable
     }
 
     /// <summary>
+    /// Hops of 2.9 metres to the victim, sent as fast as the wire takes them, a blow with the spear and hops back, on the
+    /// server's own clock: the blow does not land. Then an honest walk there, sent a tenth of a second apart as the game
+    /// sends, through a network that holds moves back by up to a tenth: it is believed all the way, and its blow lands.
+    /// </summary>
+    [Fact]
+    public void Hops_around_a_blow_do_not_land_it_while_an_honest_walk_through_a_jittery_network_does()
+    {
+        using var server = new RemoteServer(_folder.Path);
+        var (ann, home) = Fighter(server, "Ann");
+        var (bob, victim) = Fighter(server, "Bob");
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 0 });
+        var (way, distance) = (Vector3.Normalize(victim - home), Vector3.Distance(home, victim) - 1);
+        var hops = (int)MathF.Ceiling(distance / 2.9f);
+        Assert.True(distance > MoveBoundSlack + Spear + 2, $"The fighters landed {distance} m apart.");
+
+        // From a move of no way at all, after which the slack is whole and the time's allowance starts afresh.
+        ann.MoveTo(home.X, home.Y, home.Z);
+        var (clock, hopped) = (TimeProvider.System, TimeProvider.System.GetTimestamp());
+        for (var hop = 1; hop <= hops; hop++)
+            Send(ann, home + way * MathF.Min(distance, 2.9f * hop));
+        var blow = Damage();
+        var took = clock.GetElapsedTime(hopped);
+        for (var hop = hops - 1; hop >= 0; hop--)
+            Send(ann, home + way * 2.9f * hop);
+        ann.Settle();
+
+        var at = home;
+        var walk = clock.GetTimestamp();
+        var (sent, arrives) = (0.0, 0.0);
+        for (var n = 0; Vector3.Distance(at, home) < distance; n++)
+        {
+            sent += 0.1;
+            at = home + way * MathF.Min(distance, (float)(2.8 * sent));
+            // Every other move held back a tenth, so that it comes with the next, and the network keeps the order.
+            arrives = Math.Max(arrives, sent + (n % 2 == 0 ? 0.1 : 0));
+            while (clock.GetElapsedTime(walk).TotalSeconds < arrives)
+#pragma warning disable RS0030 // The server's own clock runs on the wall's.
+                Thread.Sleep(1);
+#pragma warning restore RS0030
+            Send(ann, at);
+        }
+        var honest = Damage();
+        bob.Settle();
+
+        Assert.True(
+            took.TotalSeconds < (distance - Spear - MoveBoundSlack) / 8,
+            $"The hops took {took.TotalMilliseconds} ms, as long as a run there."
+        );
+        Assert.Equal((0, true), (blow, honest > 0));
+        Assert.Equal(at, bob.Heard<NetworkTransformIdData>(AvatarCommands.Moves)[^1].Transform!.Vector);
+
+        int Damage() => ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+    }
+
+    /// <summary>The spear's reach, which the kit puts in hand, with the width of two bodies.</summary>
+    const float Spear = 2.8f + 1.5f;
+
+    const float MoveBoundSlack = 3;
+
+    /// <summary>A move as the game sends it, without waiting for anything.</summary>
+    static void Send(TestClient client, Vector3 at) =>
+        client.Send(
+            AvatarCommands.Moves,
+            MessageCodec.Write(new NetworkTransformData(new(at.X, at.Y, at.Z, 0, 0, 0)))
+        );
+
+    /// <summary>
     /// A weapon's pace is the account's: neither a fresh arrival in the match nor a second login of the same device
     /// gives it another shot.
     /// </summary>
