@@ -38,7 +38,8 @@ public sealed partial class GameServer : IDisposable
                 Store,
                 Rooms,
                 settings.StartingDublons,
-                new(options.PlayerLimits.NewAccountsPerAddress, clock)
+                new(options.PlayerLimits.NewAccountsPerAddress, clock),
+                log
             );
             _network = new RoomServer(
                 options.Transport,
@@ -72,7 +73,7 @@ public sealed partial class GameServer : IDisposable
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);
         foreach (var name in (string[])[Zones.Classic, Zones.DeathMatch])
-            _network.AddZone(name, zone => new Reception(zone, Accounts, Rooms, Dispatcher));
+            _network.AddZone(name, zone => new Reception(zone, Accounts, Rooms, Dispatcher, log));
         _network.Tick += Rooms.Tick;
         _network.Tick += new RoomExpiry(Rooms, settings.Rooms, clock).Tick;
     }

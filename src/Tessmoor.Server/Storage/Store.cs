@@ -73,15 +73,36 @@ sealed class Store
     /// <summary>Some fields of every record of a class, read by the database without making records of them.</summary>
     /// <returns>A row for each record, with the fields' values in the order asked for; none for a field it lacks.</returns>
     public List<object?[]> Glance<T>(string scope, params string[] fields)
+        where T : Record => [.. GlanceByKey<T>(scope, fields).Select(row => row.Fields)];
+
+    /// <inheritdoc cref="Glance"/>
+    public List<(string Key, object?[] Fields)> GlanceByKey<T>(string scope, params string[] fields)
         where T : Record
     {
         var columns = string.Join(", ", fields.Select((_, i) => $"json_extract(json, '$.' || ${i + 3})"));
         return _database.Query(
-            $"SELECT {columns} FROM records WHERE scope = $1 AND kind = $2 AND json_valid(json)",
-            row => fields.Select((_, i) => row.IsDBNull(i) ? null : row.GetValue(i)).ToArray(),
+            $"SELECT key, {columns} FROM records WHERE scope = $1 AND kind = $2 AND json_valid(json)",
+            row =>
+                (
+                    row.GetString(0),
+                    fields.Select((_, i) => row.IsDBNull(i + 1) ? null : row.GetValue(i + 1)).ToArray()
+                ),
             [scope, typeof(T).Name, .. fields]
         );
     }
+
+    /// <summary>
+    /// The rows of a class that were ever set aside, as they were stored: for what must not be given again, such as an
+    /// id that a set-aside record held.
+    /// </summary>
+    public List<string> SetAsideOf<T>(string scope)
+        where T : Record =>
+        _database.Query(
+            "SELECT json FROM set_aside WHERE scope = $1 AND kind = $2",
+            row => row.GetString(0),
+            scope,
+            typeof(T).Name
+        );
 
     /// <inheritdoc cref="Commit"/>
     public void Save(params IEnumerable<Record> records) => Commit(records, []);

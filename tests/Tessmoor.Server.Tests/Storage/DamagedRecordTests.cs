@@ -106,6 +106,7 @@ public sealed class DamagedRecordTests : IDisposable
         new()
         {
             { nameof(Account), "Id", "\"seven\"", null },
+            { nameof(Account), "Id", $"{Huge}", null },
             { nameof(Account), "Dublons", "-5", "Dublons 0" },
             { nameof(Account), "Mail[0]", "\"a letter\"", "Mail 2:Rope:2" },
             { nameof(Account), "Mail[0].Index", "300", "Mail 2:Rope:2" },
