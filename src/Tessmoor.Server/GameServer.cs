@@ -10,6 +10,7 @@ using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server;
 
@@ -30,7 +31,7 @@ public sealed partial class GameServer : IDisposable
         (_debug, _log) = (options.Debug, log);
 
         Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
-        Store = new Store(Database, log);
+        Store = new Store(Database, log, clock, options.Stations ?? content.Get<StationsData>());
         try
         {
             Rooms = new RoomKeeper(Store, clock, log);

@@ -37,7 +37,7 @@ static class Salvage
             )
                 ReadItems(record, property, element, field.Field.FieldType.IsArray, check);
             else
-                check.Note($"{property.Name}: {fault}");
+                check.NoteUnread(property.Name, fault);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Tessmoor.Shared.Serialization;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Storage;
 
@@ -18,13 +19,17 @@ sealed class Store
 {
     readonly Database _database;
     readonly ILogger _log;
+    readonly TimeProvider _clock;
+    readonly StationsData _stations;
     readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
     readonly Dictionary<Type, long> _revisions = [];
 
     /// <summary>Sets aside at once every row that is not JSON at all, which even a glance at its fields cannot read.</summary>
-    public Store(Database database, ILogger log)
+    /// <param name="clock">The time that a record is read at, beyond which what a rule set from it cannot reach.</param>
+    /// <param name="stations">The stations that the rules work with, whose work a stored record cannot outlast.</param>
+    public Store(Database database, ILogger log, TimeProvider clock, StationsData stations)
     {
-        (_database, _log) = (database, log);
+        (_database, _log, _clock, _stations) = (database, log, clock, stations);
         var unreadable = database.Query(
             "SELECT scope, kind, key, json FROM records WHERE NOT json_valid(json)",
             row => (row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3))
@@ -196,7 +201,7 @@ sealed class Store
         where T : Record, new()
     {
         var record = new T { Scope = scope, Key = key };
-        var check = new RecordCheck();
+        var check = new RecordCheck { Now = _clock.GetUtcNow(), Stations = _stations };
         try
         {
             Salvage.Read(json, record, check);
