@@ -24,7 +24,10 @@ sealed class AccountBook
     /// <summary>Ids that more than one stored account holds: which of them is the id's own no record tells.</summary>
     readonly HashSet<int> _doubled = [];
 
-    /// <summary>The highest id ever stored, set aside or not, or owning a room: a new account's comes after it.</summary>
+    /// <summary>
+    /// The highest id ever stored, set aside or not, owning a room or keying what a player has in one: a new account's
+    /// comes after it.
+    /// </summary>
     int _lastId;
 
     /// <exception cref="InvalidDataException"/>
@@ -69,6 +72,7 @@ sealed class AccountBook
             .SetAsideOf<Account>(Record.Global)
             .Select(json => Salvage.Number(json, nameof(Account.Id)) ?? 0)
             .Concat(owners.Select(id => (long)id))
+            .Concat(store.NumberedKeysInRooms())
             .Where(Account.IsId)
             .Select(id => (int)id)
             .Append(_lastId)

@@ -97,6 +97,19 @@ sealed class Store
     }
 
     /// <summary>
+    /// The keys that are whole numbers among the records of rooms, kept or set aside: those of what a player has in a
+    /// room, which are the player's account id.
+    /// </summary>
+    public List<long> NumberedKeysInRooms() =>
+        _database.Query(
+            """
+            SELECT key FROM records WHERE scope <> '' AND key <> '' AND key NOT GLOB '*[^0-9]*'
+            UNION SELECT key FROM set_aside WHERE scope <> '' AND key <> '' AND key NOT GLOB '*[^0-9]*'
+            """,
+            row => long.TryParse(row.GetString(0), out var number) ? number : 0
+        );
+
+    /// <summary>
     /// The rows of a class that were ever set aside, as they were stored: for what must not be given again, such as an
     /// id that a set-aside record held.
     /// </summary>

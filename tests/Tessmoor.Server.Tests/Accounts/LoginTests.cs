@@ -185,13 +185,19 @@ public sealed class LoginTests : IDisposable
         Assert.DoesNotContain(TestClient.DeviceOf("Ann"), kept);
     }
 
-    /// <summary>How Bob's account, the one of the highest id, is damaged while the server is down.</summary>
+    /// <summary>
+    /// How Bob's account, the one of the highest id, is damaged while the server is down: $1 is its key, $2 its id.
+    /// </summary>
     public static TheoryData<string> Damage =>
         [
             "UPDATE records SET json = substr(json, 1, 12) WHERE kind = 'Account' AND key = $1",
             "UPDATE records SET json = replace(json, '\"Mail\":[', '\"Mail\":[{') WHERE kind = 'Account' AND key = $1",
             "UPDATE records SET json = json_set(json, '$.Id', 0) WHERE kind = 'Account' AND key = $1",
             "DELETE FROM records WHERE kind = 'Account' AND key = $1",
+            """
+                DELETE FROM records WHERE kind = 'Account' AND key = $1
+                    OR kind = 'RoomInfo' AND json_extract(json, '$.OwnerId') = CAST($2 AS INTEGER)
+                """,
         ];
 
     [Theory]
@@ -202,23 +208,25 @@ public sealed class LoginTests : IDisposable
         int bob;
         using (var first = new ServerRig(new() { DataFolder = folder.Path }))
         {
-            first.Login("Ann");
+            first.Aboard("Ann");
             var owner = first.Login("Bob");
             owner.Found("BOBBOB");
             bob = owner.Self.Id;
-            first.Server.Database.Run(damage, KeyOf("Bob"));
+            first.Aboard("Bob", Cell(8, "Plank", 3));
+            first.Server.Database.Run(damage, KeyOf("Bob"), $"{bob}");
         }
 
         using var rig = new ServerRig(new() { DataFolder = folder.Path });
-        var (stranger, victim) = (rig.Login("Carl"), rig.Login("Bob"));
+        var stranger = rig.Aboard("Carl");
+        var victim = rig.Login("Bob");
         // What was set aside says so in the log, which is not what is tested here.
         rig.TakeErrors();
 
         Assert.NotEqual(bob, stranger.Self.Id);
         Assert.NotEqual(bob, victim.Self.Id);
+        Assert.Equal("0:Hook:1", rig.CarriedBy(stranger));
         Assert.Empty(stranger.Names(LobbyCommands.OwnRooms));
         Assert.Empty(victim.Names(LobbyCommands.OwnRooms));
-        Assert.Equal(bob, rig.Server.Rooms.All.Values.Single().OwnerId);
     }
 
     [Fact]
