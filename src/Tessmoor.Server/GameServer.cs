@@ -10,6 +10,7 @@ using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Settings;
 using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Skins;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server;
 
@@ -30,7 +31,7 @@ public sealed partial class GameServer : IDisposable
         (_debug, _log) = (options.Debug, log);
 
         Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
-        Store = new Store(Database, log);
+        Store = new Store(Database, log, clock, options.Stations ?? content.Get<StationsData>());
         try
         {
             Rooms = new RoomKeeper(Store, clock, log);
@@ -38,7 +39,8 @@ public sealed partial class GameServer : IDisposable
                 Store,
                 Rooms,
                 settings.StartingDublons,
-                new(options.PlayerLimits.NewAccountsPerAddress, clock)
+                new(options.PlayerLimits.NewAccountsPerAddress, clock),
+                log
             );
             _network = new RoomServer(
                 options.Transport,
@@ -72,7 +74,7 @@ public sealed partial class GameServer : IDisposable
 
         Dispatcher = new Dispatcher(Commands, Rooms, options.Debug, log);
         foreach (var name in (string[])[Zones.Classic, Zones.DeathMatch])
-            _network.AddZone(name, zone => new Reception(zone, Accounts, Rooms, Dispatcher));
+            _network.AddZone(name, zone => new Reception(zone, Accounts, Rooms, Dispatcher, log));
         _network.Tick += Rooms.Tick;
         _network.Tick += new RoomExpiry(Rooms, settings.Rooms, clock).Tick;
     }

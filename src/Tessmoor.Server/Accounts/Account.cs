@@ -32,11 +32,19 @@ sealed class Account : Record
     /// <summary>The start offers' rows that were taken, as "group/index": each is granted once an account.</summary>
     public List<string> TakenOffers = [];
 
+    /// <summary>
+    /// Ids are given one after another, so none comes near this; a stored one beyond it would leave no room for the
+    /// next.
+    /// </summary>
+    public const int MaxId = 1 << 30;
+
+    public static bool IsId(long id) => id is >= 1 and <= MaxId;
+
     /// <summary>Without its id an account is nobody's. Of the rest, what fails costs itself alone, a letter or a skin.</summary>
     public override void Check(RecordCheck check)
     {
-        if (Id < 1)
-            throw RecordCheck.Unusable($"an account has an id from 1, not {Id}");
+        if (!IsId(Id))
+            throw RecordCheck.Unusable($"an account has an id from 1 to {MaxId}, not {Id}");
         Dublons = check.InRange(nameof(Dublons), Dublons, 0, int.MaxValue, 0);
         BestVovuLevel = check.InRange(nameof(BestVovuLevel), BestVovuLevel, 0, int.MaxValue, 0);
         RoomVideos = check.InRange(nameof(RoomVideos), RoomVideos, 0, RecordLimits.Videos, 0);

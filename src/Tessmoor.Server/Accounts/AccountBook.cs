@@ -20,23 +20,63 @@ sealed class AccountBook
 
     /// <summary>By id, the nicknames of owners who are not logged in.</summary>
     readonly Dictionary<int, string> _owners = [];
+
+    /// <summary>Ids that more than one stored account holds: which of them is the id's own no record tells.</summary>
+    readonly HashSet<int> _doubled = [];
+
+    /// <summary>
+    /// The highest id ever stored, set aside or not, owning a room or keying what a player has in one: a new account's
+    /// comes after it.
+    /// </summary>
     int _lastId;
 
     /// <exception cref="InvalidDataException"/>
-    public AccountBook(Store store, RoomKeeper rooms, int startingDublons, Allowances<string> newPerAddress)
+    public AccountBook(
+        Store store,
+        RoomKeeper rooms,
+        int startingDublons,
+        Allowances<string> newPerAddress,
+        ILogger log
+    )
     {
         (_store, _rooms, _startingDublons, _newPerAddress) = (store, rooms, startingDublons, newPerAddress);
         var owners = rooms.All.Values.Select(room => room.OwnerId).ToHashSet();
+        var keysById = new Dictionary<int, List<string>>();
         foreach (
-            var row in store.Glance<Account>(Record.Global, nameof(Account.Id), nameof(Account.Nickname))
+            var (key, row) in store.GlanceByKey<Account>(
+                Record.Global,
+                nameof(Account.Id),
+                nameof(Account.Nickname)
+            )
         )
         {
-            if (row is not [long id, var nickname])
+            if (row is not [long stored, var nickname] || !Account.IsId(stored))
                 continue;
-            _lastId = Math.Max(_lastId, (int)id);
-            if (owners.Contains((int)id))
-                _owners[(int)id] = nickname as string ?? "";
+            var id = (int)stored;
+            keysById.TryAdd(id, []);
+            keysById[id].Add(key);
+            _lastId = Math.Max(_lastId, id);
+            if (owners.Contains(id))
+                _owners[id] = nickname as string ?? "";
         }
+        foreach (var (id, keys) in keysById.Where(pair => pair.Value.Count > 1))
+        {
+            _doubled.Add(id);
+            log.LogError(
+                "The stored accounts under keys {Keys} all hold the id {Id}; none of them can log in until all but one are mended",
+                string.Join(", ", keys),
+                id
+            );
+        }
+        _lastId = store
+            .SetAsideOf<Account>(Record.Global)
+            .Select(json => Salvage.Number(json, nameof(Account.Id)) ?? 0)
+            .Concat(owners.Select(id => (long)id))
+            .Concat(store.NumberedKeysInRooms())
+            .Where(Account.IsId)
+            .Select(id => (int)id)
+            .Append(_lastId)
+            .Max();
     }
 
     /// <summary>How many accounts are held in memory.</summary>
@@ -51,12 +91,17 @@ sealed class AccountBook
     /// <summary>The account of a device, opened on its first login. It is held until as many sign-outs have followed.</summary>
     /// <param name="host">Where the login comes from.</param>
     /// <returns>None for a new device from an address that has opened too many accounts of late.</returns>
+    /// <exception cref="InvalidDataException">The device's account holds an id that another account holds too.</exception>
     public Account? SignIn(string deviceId, string? nickname, string host)
     {
         // A device id is long and random, so a plain hash keeps it safe and can still be looked up.
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)));
         var account =
             _heldByHash.GetValueOrDefault(hash)?.Account ?? _store.Find<Account>(Record.Global, hash);
+        if (account is not null && _doubled.Contains(account.Id))
+            throw new InvalidDataException(
+                $"The account under key {hash} holds the id {account.Id}, which another holds too"
+            );
         if (account is null)
         {
             if (!_newPerAddress.Allows(host))

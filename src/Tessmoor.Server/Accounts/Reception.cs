@@ -4,10 +4,13 @@ using Tessmoor.Rooms.Hosting;
 namespace Tessmoor.Server.Accounts;
 
 /// <summary>The door of one zone: checks logins, puts players into its lobby and passes their commands on.</summary>
-sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispatcher dispatcher)
+sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispatcher dispatcher, ILogger log)
     : IZoneHandler
 {
     public const string TooManyAccounts = "Too many new players have come from your address; try again later";
+
+    public const string DamagedAccount =
+        "Your account's record on this server is damaged, so it cannot be opened; tell whoever runs the server";
 
     readonly Room _lobby = zone.CreateRoom("Lobby", isLobby: true);
 
@@ -29,6 +32,11 @@ sealed class Reception(Zone zone, AccountBook accounts, RoomKeeper rooms, Dispat
         catch (StorageFullException)
         {
             return LoginResult.Refuse(StorageFullException.Message);
+        }
+        catch (InvalidDataException e)
+        {
+            log.LogError("A login was refused: {Fault}", e.Message);
+            return LoginResult.Refuse(DamagedAccount);
         }
         if (account is null)
             return LoginResult.Refuse(TooManyAccounts);

@@ -16,7 +16,8 @@ readonly record struct ItemStack(
 
     public bool IsEmpty => Quantity == 0;
 
-    /// <summary>A stored item that has since left the table is still carried, as a thing without uses.</summary>
+    /// <summary>What the content says of the item; of no item, for an empty cell.</summary>
+    /// <remarks>A stack of an item that the content lacks never gets here: it fails its check as it is read.</remarks>
     public ItemVo Definition => Table.Find(Item) ?? Table[ItemVo.Nothing];
 
     static ItemTable Table => GameContent.Shipped.Get<ItemTable>();
@@ -30,18 +31,18 @@ readonly record struct ItemStack(
 
     /// <summary>
     /// Why a stack read from storage is none that a rule could have made; none for an empty one or one that could. An
-    /// item that has left the table is kept, as <see cref="Definition"/> says.
+    /// item that the content does not know is none, for it could be neither used nor handed on as anything.
     /// </summary>
     public string? FaultAsStored()
     {
         if (Item is null || Quantity == 0 && Durability == 0)
             return Item is null ? "is no stack" : null;
-        var known = Table.Find(Item);
-        var most =
-            known is null || known.Kind is ThingClass.Build ? ushort.MaxValue : Math.Max(1, known.StackSize);
+        if (Table.Find(Item) is not { } known)
+            return $"holds '{Item}', which is no item";
+        var most = known.Kind is ThingClass.Build ? ushort.MaxValue : Math.Max(1, known.StackSize);
         if (Quantity < 1 || Quantity > most)
             return $"holds {Quantity} {Item}, not 1 to {most}";
-        if (Durability < 0 || known is not null && Durability > Math.Max(known.Durability, 0))
+        if (Durability < 0 || Durability > Math.Max(known.Durability, 0))
             return $"has {Durability} uses of {Item}";
         return null;
     }

@@ -30,6 +30,8 @@ sealed class RoomInfo : Record
         Constructions = check.InRange(nameof(Constructions), Constructions, 0, int.MaxValue, 0);
         PlayedTicks = check.InRange(nameof(PlayedTicks), PlayedTicks, 0, TimeSpan.MaxValue.Ticks, 0);
         LastPlayed = check.InRange(nameof(LastPlayed), LastPlayed, 0, DateTimeOffset.MaxValue.UtcTicks, 0);
+        // Set to now when somebody is aboard: a later one would keep the room from expiring and first in its list.
+        LastPlayed = check.NoLaterThan(nameof(LastPlayed), LastPlayed, TimeSpan.Zero);
     }
 
     public string Uid => Key;

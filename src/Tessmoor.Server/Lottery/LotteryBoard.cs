@@ -13,7 +13,10 @@ sealed class LotteryBoard : Record
     /// <summary>In ticks of the server's clock.</summary>
     public long EndTime;
 
-    /// <summary>A prize that the box's table could not have put on the board leaves it, for a draw to meet only real ones.</summary>
+    /// <summary>
+    /// A prize that the box's table could not have put on the board leaves it, for a draw to meet only real ones. A
+    /// board that lasts longer from now than a board lasts is drawn again then.
+    /// </summary>
     public override void Check(RecordCheck check)
     {
         var table = GameContent.Shipped.Get<LotteryPrizes>();
@@ -35,7 +38,11 @@ sealed class LotteryBoard : Record
                     ? $"stands at {prize.Index}, which is no free place on the board"
                 : null
         );
-        EndTime = check.InRange(nameof(EndTime), EndTime, 0, DateTimeOffset.MaxValue.UtcTicks, 0);
+        EndTime = check.NoLaterThan(
+            nameof(EndTime),
+            check.InRange(nameof(EndTime), EndTime, 0, DateTimeOffset.MaxValue.UtcTicks, 0),
+            TimeSpan.FromHours(table.BoardHours)
+        );
     }
 
     /// <summary>Draws <see cref="LotteryPrizes.BoardSize"/> different prizes by weight, as many as there are.</summary>

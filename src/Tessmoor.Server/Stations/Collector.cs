@@ -60,7 +60,9 @@ sealed class Collector() : Container(0), IShownPanel
         if (station.Recipes.Length == 0 || interval <= TimeSpan.Zero)
             return false;
         var before = (EndTime, Deliveries);
-        if (EndTime == 0)
+        // The next delivery is never more than one interval away: a later time was stored by no rule, or under a
+        // longer interval than the one that holds now.
+        if (EndTime == 0 || EndTime > (now + interval).UtcTicks)
             EndTime = (now + interval).UtcTicks;
 
         // Every round adds at least one item or ends, so a long absence costs no more rounds than the capacity.

@@ -265,7 +265,10 @@ sealed class StationRules(
         var (workshop, _) = Opened(player, request.Uid);
         var slot = SpeedableSlotOf(workshop, request.Slot);
 
-        player.Reply(SpeedUpOffer, new SpeedUpMessage((int)slot.SecondsLeft(Now), ResultType.Ok));
+        player.Reply(
+            SpeedUpOffer,
+            new SpeedUpMessage((int)Math.Min(int.MaxValue, slot.SecondsLeft(Now)), ResultType.Ok)
+        );
     }
 
     void SpeedUpForDublons(Player player, SlotSendData request)

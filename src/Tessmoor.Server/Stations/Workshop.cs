@@ -24,7 +24,11 @@ sealed class Workshop : Record, IPanel
     /// <summary>Server ticks at which the running upgrade raises <see cref="Level"/>; 0 for none.</summary>
     public long UpgradeEndTime;
 
-    /// <summary>A slot that no rule could have left so is closed again, lest it give work or room that was never had.</summary>
+    /// <summary>
+    /// A slot that no rule could have left so is closed again, lest it give work or room that was never had. Work of a
+    /// recipe that no station knows frees its slot, for it could never end in anything; work or an upgrade that ends
+    /// later than the longest of its kind could from now ends then.
+    /// </summary>
     public override void Check(RecordCheck check)
     {
         if (Slots.Count > StationVo.MaxSlots)
@@ -46,6 +50,33 @@ sealed class Workshop : Record, IPanel
                 check.Note($"{nameof(Slots)}[{i}] is {Slots[i].State} until {Slots[i].EndTime}");
                 Slots[i] = new() { State = EStationUpgCellState.Close };
             }
+        var stations = check.Stations;
+        var longestWork = stations
+            .SelectMany(station =>
+                station.Recipes.SelectMany(recipe =>
+                    Enumerable
+                        .Range(0, station.Upgrades.Length + 1)
+                        .Select(level => StationWork.Duration(recipe, station.Upgrades, level))
+                )
+            )
+            .DefaultIfEmpty(TimeSpan.Zero)
+            .Max();
+        for (var i = 0; i < Slots.Count; i++)
+        {
+            if (!Slots[i].IsWorking)
+                continue;
+            if (!stations.Any(station => station.Recipes.Any(recipe => recipe.Uid == Slots[i].Recipe)))
+            {
+                check.Note($"{nameof(Slots)}[{i}] works on '{Slots[i].Recipe}', which is no recipe");
+                Slots[i].Clear();
+                continue;
+            }
+            Slots[i].EndTime = check.NoLaterThan(
+                $"{nameof(Slots)}[{i}].EndTime",
+                Slots[i].EndTime,
+                longestWork
+            );
+        }
         Level = check.InRange(nameof(Level), Level, 0, byte.MaxValue, 0);
         SlotVideos = check.InRange(nameof(SlotVideos), SlotVideos, 0, RecordLimits.Videos, 0);
         UpgradeEndTime = check.InRange(
@@ -55,6 +86,12 @@ sealed class Workshop : Record, IPanel
             DateTimeOffset.MaxValue.UtcTicks,
             0
         );
+        var longestUpgrade = stations
+            .SelectMany(station => station.Upgrades)
+            .Select(step => TimeSpan.FromSeconds(step.Time))
+            .DefaultIfEmpty(TimeSpan.Zero)
+            .Max();
+        UpgradeEndTime = check.NoLaterThan(nameof(UpgradeEndTime), UpgradeEndTime, longestUpgrade);
     }
 
     /// <summary>The levels that its upgrade steps lead to; a step of level 1 only describes the first.</summary>

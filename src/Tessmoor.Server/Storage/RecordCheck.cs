@@ -1,4 +1,5 @@
 using Tessmoor.Shared.Protocol.Spatial;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Storage;
 
@@ -10,11 +11,31 @@ namespace Tessmoor.Server.Storage;
 sealed class RecordCheck
 {
     readonly List<string> _faults = [];
+    readonly HashSet<string> _unread = [];
+
+    /// <summary>When the record is read.</summary>
+    public required DateTimeOffset Now { get; init; }
+
+    /// <summary>The stations that the rules work with, which may be other than the shipped ones.</summary>
+    public required StationsData Stations { get; init; }
 
     /// <summary>What was set aside, one line a part.</summary>
     public IReadOnlyList<string> Faults => _faults;
 
     public void Note(string fault) => _faults.Add(fault);
+
+    /// <summary>For a field whose stored value did not fit it at all, which is left at its default.</summary>
+    public void NoteUnread(string field, string fault)
+    {
+        _unread.Add(field);
+        Note($"{field}: {fault}");
+    }
+
+    /// <summary>
+    /// Whether the field holds its default because what was stored did not fit it: for a record to which that default
+    /// would be a lie, such as a piece that would stand where it never was.
+    /// </summary>
+    public bool IsUnread(string field) => _unread.Contains(field);
 
     /// <summary>The value, or when it is out of the range, the one given instead.</summary>
     public int InRange(string field, int value, int least, int most, int instead)
@@ -43,17 +64,37 @@ sealed class RecordCheck
         return instead;
     }
 
+    /// <summary>
+    /// A time in UTC ticks that a rule sets at most <paramref name="longest"/> after it acts, which is never after now:
+    /// one later is brought to the latest that the rule could have set.
+    /// </summary>
+    public long NoLaterThan(string field, long ticks, TimeSpan longest)
+    {
+        var latest = (Now + longest).UtcTicks;
+        if (ticks <= latest)
+            return ticks;
+        Note($"{field} {ticks} is later than {latest}, {longest} from now");
+        return latest;
+    }
+
     /// <summary>A place on or about the sea, whose numbers are finite and within a world's reach.</summary>
+    /// <remarks>One that is not is noted, and the world's origin is given instead.</remarks>
     public T Place<T>(string field, T place)
         where T : TransformBuild, new()
+    {
+        if (IsPlace(place))
+            return place;
+        Note($"{field} is not a place in the world");
+        return new();
+    }
+
+    /// <summary>Whether its numbers are finite and within a world's reach.</summary>
+    public static bool IsPlace(TransformBuild place)
     {
         float[] numbers = place is TransformFull full
             ? [place.X, place.Y, place.Z, place.Ry, full.Rx, full.Rz]
             : [place.X, place.Y, place.Z, place.Ry];
-        if (numbers.All(number => float.IsFinite(number) && Math.Abs(number) <= Reach))
-            return place;
-        Note($"{field} is not a place in the world");
-        return new();
+        return numbers.All(number => float.IsFinite(number) && Math.Abs(number) <= Reach);
     }
 
     /// <summary>Farther than anything floats, builds or turns.</summary>

@@ -37,8 +37,34 @@ static class Salvage
             )
                 ReadItems(record, property, element, field.Field.FieldType.IsArray, check);
             else
-                check.Note($"{property.Name}: {fault}");
+                check.NoteUnread(property.Name, fault);
         }
+    }
+
+    /// <summary>
+    /// A whole number that the text holds in its top level under that name, read as far as the text goes before it
+    /// breaks, so that a row cut short or spoilt further on still tells it.
+    /// </summary>
+    /// <returns>None where the text breaks before it or holds no such number.</returns>
+    public static long? Number(string json, string name)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        try
+        {
+            while (reader.Read())
+                if (
+                    reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 }
+                    && reader.ValueTextEquals(name)
+                )
+                    return
+                        reader.Read()
+                        && reader.TokenType == JsonTokenType.Number
+                        && reader.TryGetInt64(out var value)
+                        ? value
+                        : null;
+        }
+        catch (JsonException) { }
+        return null;
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Tessmoor.Shared.Serialization;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Storage;
 
@@ -18,13 +19,17 @@ sealed class Store
 {
     readonly Database _database;
     readonly ILogger _log;
+    readonly TimeProvider _clock;
+    readonly StationsData _stations;
     readonly Dictionary<string, Dictionary<Type, ITable>> _scopes = [];
     readonly Dictionary<Type, long> _revisions = [];
 
     /// <summary>Sets aside at once every row that is not JSON at all, which even a glance at its fields cannot read.</summary>
-    public Store(Database database, ILogger log)
+    /// <param name="clock">The time that a record is read at, beyond which what a rule set from it cannot reach.</param>
+    /// <param name="stations">The stations that the rules work with, whose work a stored record cannot outlast.</param>
+    public Store(Database database, ILogger log, TimeProvider clock, StationsData stations)
     {
-        (_database, _log) = (database, log);
+        (_database, _log, _clock, _stations) = (database, log, clock, stations);
         var unreadable = database.Query(
             "SELECT scope, kind, key, json FROM records WHERE NOT json_valid(json)",
             row => (row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3))
@@ -73,15 +78,49 @@ sealed class Store
     /// <summary>Some fields of every record of a class, read by the database without making records of them.</summary>
     /// <returns>A row for each record, with the fields' values in the order asked for; none for a field it lacks.</returns>
     public List<object?[]> Glance<T>(string scope, params string[] fields)
+        where T : Record => [.. GlanceByKey<T>(scope, fields).Select(row => row.Fields)];
+
+    /// <inheritdoc cref="Glance"/>
+    public List<(string Key, object?[] Fields)> GlanceByKey<T>(string scope, params string[] fields)
         where T : Record
     {
         var columns = string.Join(", ", fields.Select((_, i) => $"json_extract(json, '$.' || ${i + 3})"));
         return _database.Query(
-            $"SELECT {columns} FROM records WHERE scope = $1 AND kind = $2 AND json_valid(json)",
-            row => fields.Select((_, i) => row.IsDBNull(i) ? null : row.GetValue(i)).ToArray(),
+            $"SELECT key, {columns} FROM records WHERE scope = $1 AND kind = $2 AND json_valid(json)",
+            row =>
+                (
+                    row.GetString(0),
+                    fields.Select((_, i) => row.IsDBNull(i + 1) ? null : row.GetValue(i + 1)).ToArray()
+                ),
             [scope, typeof(T).Name, .. fields]
         );
     }
+
+    /// <summary>
+    /// The keys that are whole numbers among the records of rooms, kept or set aside: those of what a player has in a
+    /// room, which are the player's account id.
+    /// </summary>
+    public List<long> NumberedKeysInRooms() =>
+        _database.Query(
+            """
+            SELECT key FROM records WHERE scope <> '' AND key <> '' AND key NOT GLOB '*[^0-9]*'
+            UNION SELECT key FROM set_aside WHERE scope <> '' AND key <> '' AND key NOT GLOB '*[^0-9]*'
+            """,
+            row => long.TryParse(row.GetString(0), out var number) ? number : 0
+        );
+
+    /// <summary>
+    /// The rows of a class that were ever set aside, as they were stored: for what must not be given again, such as an
+    /// id that a set-aside record held.
+    /// </summary>
+    public List<string> SetAsideOf<T>(string scope)
+        where T : Record =>
+        _database.Query(
+            "SELECT json FROM set_aside WHERE scope = $1 AND kind = $2",
+            row => row.GetString(0),
+            scope,
+            typeof(T).Name
+        );
 
     /// <inheritdoc cref="Commit"/>
     public void Save(params IEnumerable<Record> records) => Commit(records, []);
@@ -175,7 +214,7 @@ sealed class Store
         where T : Record, new()
     {
         var record = new T { Scope = scope, Key = key };
-        var check = new RecordCheck();
+        var check = new RecordCheck { Now = _clock.GetUtcNow(), Stations = _stations };
         try
         {
             Salvage.Read(json, record, check);

@@ -13,7 +13,10 @@ sealed class Construction : Record
     public string Skin = "";
     public TransformBuild Place = new();
 
-    /// <summary>A piece of a kind that the content does not know cannot stand.</summary>
+    /// <summary>
+    /// A piece of a kind that the content does not know cannot stand, nor one that stands at no place: put anywhere
+    /// else, it would stand where nobody built it, perhaps inside another.
+    /// </summary>
     public override void Check(RecordCheck check)
     {
         var content = GameContent.Shipped;
@@ -22,7 +25,8 @@ sealed class Construction : Record
             && content.Get<StationsData>().Find(Kind) is null
         )
             throw RecordCheck.Unusable($"no piece is of the kind '{Kind}'");
-        Place = check.Place(nameof(Place), Place);
+        if (check.IsUnread(nameof(Place)) || !RecordCheck.IsPlace(Place))
+            throw RecordCheck.Unusable("the piece stands at no place in the world");
     }
 
     public BuildingData ToWire() =>

@@ -22,10 +22,13 @@ public static class StationWork
 
     /// <summary>
     /// What dublons buy the rest of a slot's work: one minute's price, and one more for every whole minute left. A price
-    /// too large for an int is the largest one.
+    /// too large for an int is the largest one, and none is below nothing, whatever the time or the cost.
     /// </summary>
-    public static int SpeedUpPrice(int minuteCost, long secondsLeft) =>
-        (int)Math.Min(int.MaxValue, minuteCost + minuteCost * (secondsLeft / 60));
+    public static int SpeedUpPrice(int minuteCost, long secondsLeft)
+    {
+        var price = (Int128)Math.Max(0, minuteCost) * (1 + Math.Max(0, secondsLeft) / 60);
+        return (int)Int128.Min(int.MaxValue, price);
+    }
 
     /// <summary>Work with this many whole seconds left may be sped up only above the limit, which the server sets.</summary>
     public static bool CanSpeedUp(long secondsLeft, int limitSeconds) => secondsLeft > limitSeconds;

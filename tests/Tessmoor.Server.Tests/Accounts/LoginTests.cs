@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Server.Accounts;
@@ -183,4 +184,89 @@ public sealed class LoginTests : IDisposable
         Assert.Contains("AAAAAA", kept);
         Assert.DoesNotContain(TestClient.DeviceOf("Ann"), kept);
     }
+
+    /// <summary>
+    /// How Bob's account, the one of the highest id, is damaged while the server is down: $1 is its key, $2 its id.
+    /// </summary>
+    public static TheoryData<string> Damage =>
+        [
+            "UPDATE records SET json = substr(json, 1, 12) WHERE kind = 'Account' AND key = $1",
+            "UPDATE records SET json = replace(json, '\"Mail\":[', '\"Mail\":[{') WHERE kind = 'Account' AND key = $1",
+            "UPDATE records SET json = json_set(json, '$.Id', 0) WHERE kind = 'Account' AND key = $1",
+            "DELETE FROM records WHERE kind = 'Account' AND key = $1",
+            """
+                DELETE FROM records WHERE kind = 'Account' AND key = $1
+                    OR kind = 'RoomInfo' AND json_extract(json, '$.OwnerId') = CAST($2 AS INTEGER)
+                """,
+        ];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void An_id_that_a_damaged_or_lost_account_held_is_never_given_again(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        int bob;
+        using (var first = new ServerRig(new() { DataFolder = folder.Path }))
+        {
+            first.Aboard("Ann");
+            var owner = first.Login("Bob");
+            owner.Found("BOBBOB");
+            bob = owner.Self.Id;
+            first.Aboard("Bob", Cell(8, "Plank", 3));
+            first.Server.Database.Run(damage, KeyOf("Bob"), $"{bob}");
+        }
+
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+        var stranger = rig.Aboard("Carl");
+        var victim = rig.Login("Bob");
+        // What was set aside says so in the log, which is not what is tested here.
+        rig.TakeErrors();
+
+        Assert.NotEqual(bob, stranger.Self.Id);
+        Assert.NotEqual(bob, victim.Self.Id);
+        Assert.Equal("0:Hook:1", rig.CarriedBy(stranger));
+        Assert.Empty(stranger.Names(LobbyCommands.OwnRooms));
+        Assert.Empty(victim.Names(LobbyCommands.OwnRooms));
+    }
+
+    [Fact]
+    public void An_id_that_two_stored_accounts_hold_is_refused_to_both_and_both_are_kept()
+    {
+        using var folder = new TemporaryFolder();
+        int bob;
+        List<string> stored;
+        using (var first = new ServerRig(new() { DataFolder = folder.Path }))
+        {
+            first.Login("Ann");
+            var owner = first.Login("Bob");
+            owner.Found("BOBBOB");
+            bob = owner.Self.Id;
+            first.Server.Database.Run(
+                $"UPDATE records SET json = json_set(json, '$.Id', {bob}) WHERE kind = 'Account' AND key = $1",
+                KeyOf("Ann")
+            );
+            stored = Accounts(first);
+        }
+
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+        Assert.Contains($"hold the id {bob}", Assert.Single(rig.TakeErrors()));
+        var (bobAgain, ann) = (rig.Login("Bob"), rig.Login("Ann"));
+
+        Assert.Equal(
+            (Reception.DamagedAccount, Reception.DamagedAccount),
+            (bobAgain.LoginError, ann.LoginError)
+        );
+        Assert.Equal(2, rig.TakeErrors().Count);
+        Assert.Equal(stored, Accounts(rig));
+        Assert.NotEqual(bob, rig.Login("Carl").Self.Id);
+    }
+
+    static List<string> Accounts(ServerRig rig) =>
+        rig.Server.Database.Query(
+            "SELECT json FROM records WHERE kind = 'Account' ORDER BY key",
+            row => row.GetString(0)
+        );
+
+    static string KeyOf(string name) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(TestClient.DeviceOf(name))));
 }

@@ -210,6 +210,47 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal(["Free", "Close", "Close", "Close"], bob.Slots(Fire).List.Select(slot => slot.State));
     }
 
+    /// <summary>A slot's end, as it is found stored: in the year 9999, at the clock's end, and beyond any clock.</summary>
+    [Theory]
+    [InlineData(3155063616000000000)]
+    [InlineData(3155378975999999999)]
+    [InlineData(long.MaxValue)]
+    public void Work_stored_to_end_later_than_any_could_ends_within_the_longest_and_costs_no_less_than_nothing(
+        long storedEnd
+    )
+    {
+        using var folder = new TemporaryFolder();
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+        var bob = rig.Aboard("Bob", Cell(8, "OldCoins", 3), Cell(9, "Plank", 2));
+        Place(rig, "Furnace");
+        bob.Slots(Fire);
+        bob.Cook(Fire, "FurnaceGoldIngot");
+        rig.Server.Database.Run(
+            $"UPDATE records SET json = json_set(json, '$.Slots[0].EndTime', {storedEnd}) WHERE kind = 'Workshop'"
+        );
+        rig.Restart();
+        bob = rig.Login("Bob");
+        Assert.Equal("Ok", bob.JoinByCode("ABOARD"));
+        bob.Board();
+        var longest = GameContent
+            .Shipped.Get<StationsData>()
+            .SelectMany(station => station.Recipes)
+            .Max(recipe => recipe.Duration);
+
+        var slot = bob.Slots(Fire).List[0];
+        var (offered, left) = bob.SpeedUpStatus(Fire, 0);
+        var balance = rig.PlayerOf(bob).Account.Dublons;
+        var sped = bob.Ask(StationCommands.SpeedUpForDublons, new SlotSendData(Fire, 0)).Result;
+
+        Assert.Contains("Slots[0].EndTime", Assert.Single(rig.TakeErrors()));
+        Assert.Equal("Ok", offered);
+        Assert.InRange(left, 0, longest);
+        Assert.InRange(slot.EndTime, 0, (rig.Clock.GetUtcNow() + TimeSpan.FromSeconds(longest)).UtcTicks);
+        Assert.Equal("Ok", sped);
+        Assert.InRange(rig.PlayerOf(bob).Account.Dublons, 0, balance);
+        Assert.Equal("Ready", bob.Slots(Fire).List[0].State);
+    }
+
     static UidResult Delete(TestClient client) =>
         client.Ask(
             VovuCommands.Demolish,

@@ -91,6 +91,36 @@ public sealed class UpgradeAndCollectorTests : IDisposable
         Assert.Equal("0:Hook:1 10:Plank:4 11:Leaf:1", _rig.CarriedBy(ann));
     }
 
+    /// <summary>The next delivery as it is found stored: in the year 9999, and at the clock's end.</summary>
+    [Theory]
+    [InlineData(3155063616000000000)]
+    [InlineData(3155378975999999999)]
+    public void A_collector_stored_to_gather_later_than_one_interval_from_now_gathers_within_one(
+        long storedEnd
+    )
+    {
+        using var folder = new TemporaryFolder();
+        using var rig = new ServerRig(TestStations.Options with { DataFolder = folder.Path });
+        var ann = rig.Aboard("Ann");
+        TestStations.Place(rig, TestStations.Net, "net");
+        Assert.True(ann.Open("net"));
+        ann.Settle();
+        rig.Server.Database.Run(
+            $"UPDATE records SET json = json_set(json, '$.EndTime', {storedEnd}) WHERE kind = 'Collector'"
+        );
+        rig.Restart();
+        ann = rig.Login("Ann");
+        Assert.Equal("Ok", ann.JoinByCode("ABOARD"));
+        ann.Board();
+
+        Assert.True(ann.Open("net"));
+        ann.Settle();
+        var opened = ann.Heard(StationCommands.CollectorContents).Single();
+        Assert.InRange(opened.EndTime, 0, (rig.Clock.GetUtcNow() + TimeSpan.FromMinutes(1)).UtcTicks);
+        rig.Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal("Plank:2 :0 :0 :0", Cells(Refresh(ann, "et")));
+    }
+
     [Fact]
     public void Capacity_is_bought_step_by_step_and_the_balance_follows()
     {

@@ -24,8 +24,8 @@ namespace Tessmoor.Server.Tests.Storage;
 /// <summary>
 /// Every kind of stored record, sound and then spoilt one value at a time in each way a value goes bad: of the wrong
 /// type, out of its range, naming what the content does not know, or huge. What fails is set aside, as little of it as
-/// can be, with its room and key in the log; the rest is read. An item that has left the table is no fault in a cell or a
-/// letter, where it is kept as a thing without uses; on a lottery board, which draws from the table, it is.
+/// can be, with its room and key in the log; the rest is read. An item that the content does not know is a fault wherever
+/// it is stored: it costs its cell, its letter or its prize.
 /// </summary>
 public sealed class DamagedRecordTests : IDisposable
 {
@@ -85,7 +85,7 @@ public sealed class DamagedRecordTests : IDisposable
                 Level = 1,
                 Slots =
                 [
-                    new() { State = EStationUpgCellState.Free },
+                    new() { State = EStationUpgCellState.Build, Recipe = "FurnaceGoldIngot" },
                     new() { State = EStationUpgCellState.Close },
                 ],
             }
@@ -106,6 +106,7 @@ public sealed class DamagedRecordTests : IDisposable
         new()
         {
             { nameof(Account), "Id", "\"seven\"", null },
+            { nameof(Account), "Id", $"{Huge}", null },
             { nameof(Account), "Dublons", "-5", "Dublons 0" },
             { nameof(Account), "Mail[0]", "\"a letter\"", "Mail 2:Rope:2" },
             { nameof(Account), "Mail[0].Index", "300", "Mail 2:Rope:2" },
@@ -136,12 +137,20 @@ public sealed class DamagedRecordTests : IDisposable
             { nameof(Life), "Health", "1e30", "Health 100.0" },
             { nameof(Life), "Hunger", "\"full\"", "Hunger 100.0" },
             { nameof(Construction), "Kind", "\"Moonstone\"", null },
-            { nameof(Construction), "Place.Y", "-1e30", "Place 0" },
+            { nameof(Construction), "Place.Y", "-1e30", null },
+            { nameof(Construction), "Place.X", "1e999", null },
+            { nameof(Construction), "Place.Ry", "\"NaN\"", null },
+            { nameof(Inventory), "Cells[8].Item", "\"Moonstone\"", "Cells[8] :0" },
+            { nameof(Chest), "Cells[0].Item", "\"Moonstone\"", "Cells[0] :0" },
+            { nameof(Body), "Cells[0].Item", "\"Moonstone\"", "Cells[0] :0" },
+            { nameof(Collector), "Cells[0].Item", "\"Moonstone\"", "Cells[0] :0" },
+            { nameof(Account), "Mail[0].Goods.Item", "\"Moonstone\"", "Mail 2:Rope:2" },
             { nameof(VovuProgress), "PaidLevel", "0", "PaidLevel 1" },
             { nameof(Experience), "Level", $"{Huge}", "Level 1" },
             { nameof(Experience), "Points", "[]", "Points 0" },
             { nameof(CraftVideos), "Watched", $"{Huge}", "Watched 0" },
             { nameof(Workshop), "Slots[0].State", "9", "Slots Close Close" },
+            { nameof(Workshop), "Slots[0].Recipe", "\"Moonstone\"", "Slots Free Close" },
             { nameof(Workshop), "Slots", $"[{string.Join(',', Enumerable.Repeat("{}", 9))}]", "Slots 4" },
             { nameof(RoomInfo), "UserLimit", "100000", "UserLimit 0" },
             { nameof(RoomInfo), "PlayedTicks", "-1", "PlayedTicks 0" },
@@ -209,6 +218,35 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Empty(_rig.TakeErrors());
     }
 
+    /// <summary>Kind, a time stored as ticks, and the most that its rule sets it ahead of now, in seconds.</summary>
+    [Theory]
+    [InlineData(nameof(Workshop), "Slots[0].EndTime", 180)]
+    [InlineData(nameof(Workshop), "UpgradeEndTime", 0)]
+    [InlineData(nameof(LotteryBoard), "EndTime", 4 * 3600)]
+    [InlineData(nameof(RoomInfo), "LastPlayed", 0)]
+    public void A_time_later_than_its_rule_could_set_is_brought_to_the_latest_it_could(
+        string kind,
+        string path,
+        int latest
+    )
+    {
+        var scope = NextRoom();
+        var json = Spoil(FieldJson.ToJson(Kinds[kind].Make()), path, $"{Year9999}");
+        Store(scope, kind, json);
+
+        var read = Kinds[kind].Read(_rig.Server.Store, scope)!;
+
+        Assert.Contains($"room {scope} under key {Key}", Assert.Single(_rig.TakeErrors()));
+        Assert.Equal([(scope, kind, Key, json)], SetAside());
+        Assert.Equal(
+            (_rig.Clock.GetUtcNow() + TimeSpan.FromSeconds(latest)).UtcTicks,
+            (long)At(FieldJson.ToJson(read), path)!
+        );
+    }
+
+    /// <summary>Server ticks in the year 9999, which no clock of ours reaches but every clock can hold.</summary>
+    const long Year9999 = 3155063616000000000;
+
     [Fact]
     public void A_row_that_is_not_json_at_all_is_set_aside_when_the_server_starts_which_it_does()
     {
@@ -247,6 +285,15 @@ public sealed class DamagedRecordTests : IDisposable
             "SELECT scope, kind, key, json FROM set_aside",
             row => (row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3))
         );
+
+    /// <summary>The value at a path such as "Slots[0].EndTime".</summary>
+    static JsonNode? At(string json, string path) =>
+        path.Replace("]", "")
+            .Split('.', '[')
+            .Aggregate(
+                JsonNode.Parse(json),
+                (node, step) => int.TryParse(step, out var i) ? node![i] : node![step]
+            );
 
     /// <summary>Puts the value, as JSON, at a path such as "Mail[0].Goods.Quantity".</summary>
     static string Spoil(string json, string path, string value)

@@ -54,6 +54,9 @@ public sealed class StationWorkTests
     [InlineData(25, 125, 75)]
     [InlineData(5, 3599, 300)]
     [InlineData(1000, long.MaxValue / 1000, int.MaxValue)]
+    [InlineData(1000, long.MaxValue, int.MaxValue)]
+    [InlineData(int.MaxValue, long.MaxValue / 60, int.MaxValue)]
+    [InlineData(-25, 600, 0)]
     public void Speeding_up_costs_a_minute_and_one_more_for_every_whole_minute_left(
         int minute,
         long secondsLeft,
