@@ -22,7 +22,7 @@ sealed class DamageRules(
     Random random
 ) : IRules
 {
-    const string Cause = "Player";
+    const string Cause = Life.KilledCause;
 
     /// <summary>For the width of two bodies, and for how far they run between two transforms.</summary>
     const float ExtraReach = 1.5f;
@@ -66,7 +66,7 @@ sealed class DamageRules(
 
         // The game-over window names the killer after the cause.
         if (harm.Bodies is not null)
-            victim.Life.CauseOfDeath = $"{Cause} {attacker.Nickname}";
+            (victim.Life.CauseOfDeath, victim.Life.KilledBy) = ($"{Cause} {attacker.Nickname}", attacker.Id);
         store.Save([.. harm.Changed, attacker.Inventory]);
         if (isWorn)
             attacker.PushInventory();

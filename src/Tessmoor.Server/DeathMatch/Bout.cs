@@ -11,19 +11,30 @@ sealed class Bout
     /// <summary>When the room closes, once the match is over.</summary>
     public DateTimeOffset ClosesAt;
 
-    /// <summary>Of everyone who has arrived, by player id, also of those who left again.</summary>
+    List<PlayerStatistic>? _ranked;
+
+    /// <summary>
+    /// Of everyone who has arrived, by player id, also of those who left again. Their names are filled in only as
+    /// the standings are told (<see cref="Standings"/>).
+    /// </summary>
     public Dictionary<int, PlayerStatistic> Scores { get; } = [];
 
-    /// <summary>The standings from the end on, the most points first.</summary>
-    public DeathMatchStatistic? Final { get; private set; }
+    public bool IsOver => _ranked is not null;
 
-    public bool IsOver => Final is not null;
-
-    public DeathMatchStatistic End(DateTimeOffset closesAt)
+    /// <summary>Ranks the fighters, the most points first, once and for all.</summary>
+    public void End(DateTimeOffset closesAt)
     {
         ClosesAt = closesAt;
-        List<PlayerStatistic> ranked = [.. Scores.Values];
-        ranked.Sort();
-        return Final = new DeathMatchStatistic { List = ranked };
+        _ranked = [.. Scores.Values];
+        _ranked.Sort();
+    }
+
+    /// <summary>From the end on, the ranking under the names that the fighters have in the room as it is told.</summary>
+    public DeathMatchStatistic Standings(GameRoom room)
+    {
+        var ranked = _ranked ?? throw new InvalidOperationException("The match is still running.");
+        foreach (var score in ranked)
+            score.NickName = room.NicknameOf(score.Id);
+        return new DeathMatchStatistic { List = ranked };
     }
 }

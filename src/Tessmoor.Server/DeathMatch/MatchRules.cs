@@ -65,14 +65,17 @@ sealed class MatchRules(
             && room.State<Bout>() is { IsOver: false } bout
             && clock.GetUtcNow() >= bout.EndsAt
         )
-            Tell(room, bout.End(clock.GetUtcNow().AddSeconds(settings.ClosingSeconds)));
+        {
+            bout.End(clock.GetUtcNow().AddSeconds(settings.ClosingSeconds));
+            Tell(room, bout);
+        }
     }
 
     public bool TurnsAway(Player player)
     {
-        if (!player.Room.Info.IsMatch || player.Room.State<Bout>().Final is not { } final)
+        if (!player.Room.Info.IsMatch || player.Room.State<Bout>() is not { IsOver: true } bout)
             return false;
-        player.Send(Statistic, final);
+        player.Send(Statistic, bout.Standings(player.Room));
         return true;
     }
 
@@ -101,7 +104,7 @@ sealed class MatchRules(
         var bout = room.State<Bout>();
         if (!bout.IsOver)
             bout.End(clock.GetUtcNow());
-        Tell(room, bout.Final!);
+        Tell(room, bout);
         rooms.Dissolve(room);
     }
 
@@ -120,7 +123,7 @@ sealed class MatchRules(
 
         rooms.Enter(player, room.Info);
         // Whoever comes in is ranked, also one who is still loading at the end.
-        room.State<Bout>().Scores.TryAdd(player.Id, new() { Id = player.Id, NickName = player.Nickname });
+        room.State<Bout>().Scores.TryAdd(player.Id, new() { Id = player.Id });
         player.Reply(Join, new ResultMessage(nameof(ResultType.Ok)));
     }
 
@@ -140,10 +143,11 @@ sealed class MatchRules(
     }
 
     /// <summary>The room broadcast reaches only those aboard, and the dead and the loading must hear the end too.</summary>
-    static void Tell(GameRoom room, DeathMatchStatistic final)
+    static void Tell(GameRoom room, Bout bout)
     {
+        var standings = bout.Standings(room);
         foreach (var player in room.Players)
-            player.Send(Statistic, final);
+            player.Send(Statistic, standings);
     }
 
     /// <summary>The centre of the top of the floor whose nearest living fighter is farthest away.</summary>

@@ -10,6 +10,7 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
 {
     readonly List<Player> _players = [];
     readonly StateBag _state = new();
+    readonly Dictionary<int, string> _nicknames = [];
 
     public RoomInfo Info => info;
 
@@ -53,16 +54,26 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
         var nickname = Nicknames.Unique(player.Account.Nickname, _players.Select(other => other.Nickname));
         _players.Add(player);
         player.MoveTo(this, channel, nickname);
+        _nicknames[player.Id] = nickname;
     }
 
     /// <summary>Gives a player who has renamed the account the new nickname, unique among the others here.</summary>
-    public void Rename(Player player) =>
+    public void Rename(Player player)
+    {
         player.TakeNickname(
             Nicknames.Unique(
                 player.Account.Nickname,
                 _players.Where(other => other != player).Select(other => other.Nickname)
             )
         );
+        _nicknames[player.Id] = player.Nickname;
+    }
+
+    /// <summary>
+    /// The nickname a player has here, or had when last here; empty for one who never came. Whatever names a player
+    /// after the fact, such as a match's standings, asks this rather than keeping a copy, so that a rename shows there.
+    /// </summary>
+    public string NicknameOf(int id) => _nicknames.GetValueOrDefault(id, "");
 
     public void Remove(Player player)
     {

@@ -15,6 +15,15 @@ sealed class Life : Record
     public long LivedTicks;
     public string CauseOfDeath = "";
 
+    /// <summary>
+    /// The player whose blow killed, 0 for any other death. The cause is told with the name the room gives that
+    /// player when it is asked (<see cref="CauseAsTold"/>), for the killer may have renamed since.
+    /// </summary>
+    public int KilledBy;
+
+    /// <summary>The first word of a death by another player's blow, which the killer's name follows.</summary>
+    public const string KilledCause = "Player";
+
     public override void Check(RecordCheck check)
     {
         Health = check.InRange(nameof(Health), Health, 0, Full, Full);
@@ -28,7 +37,14 @@ sealed class Life : Record
     /// <summary>Rounded up, so that a client sees 0 only when nothing is left.</summary>
     public static int Shown(float value) => (int)MathF.Ceiling(value);
 
-    public void Renew() => (Health, Hunger, Thirst, LivedTicks, CauseOfDeath) = (Full, Full, Full, 0, "");
+    public void Renew() =>
+        (Health, Hunger, Thirst, LivedTicks, CauseOfDeath, KilledBy) = (Full, Full, Full, 0, "", 0);
+
+    /// <summary>The stored cause, with the killer named anew where the room still knows the killer's name.</summary>
+    public string CauseAsTold(GameRoom room) =>
+        KilledBy != 0 && room.NicknameOf(KilledBy) is { Length: > 0 } killer
+            ? $"{KilledCause} {killer}"
+            : CauseOfDeath;
 
     /// <summary>Changes the vital of that name, if there is one, within its bounds.</summary>
     public void Change(string vital, Func<float, float> change)

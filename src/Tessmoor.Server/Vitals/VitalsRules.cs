@@ -71,7 +71,11 @@ sealed class VitalsRules(Store store, Wounds wounds, VitalsSettings settings) : 
 
     static TimeReason LifeStory(Player player) =>
         player.Room.Records<Life>().GetValueOrDefault(player.RecordKey) is { } life
-            ? new() { Time = (int)(life.LivedTicks / TimeSpan.TicksPerMinute), Reason = life.CauseOfDeath }
+            ? new()
+            {
+                Time = (int)(life.LivedTicks / TimeSpan.TicksPerMinute),
+                Reason = life.CauseAsTold(player.Room),
+            }
             : new();
 
     void DieOnRequest(Player player, Uid2Start request)

@@ -77,6 +77,46 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_fighter_who_renames_during_the_match_is_ranked_and_stands_on_the_podium_under_the_new_name()
+    {
+        var shipped = GameContent.Shipped.Get<ServerSettings>();
+        using var world = new World(
+            new()
+            {
+                Settings = shipped with
+                {
+                    DeathMatch = shipped.DeathMatch with { MatchSeconds = 40, LateJoinSeconds = 20 },
+                },
+            }
+        );
+        var (ann, bob) = (world.InMatch("Ann"), world.InMatch("Bob"));
+
+        RenamingTests.Rename(bob, "Robert");
+        world.StepSeconds(40);
+
+        foreach (var player in (Player[])[ann, bob])
+        {
+            var results = player.WaitToSee<DeathMatchResultsView>();
+            Assert.Equal(
+                ["Ann", "Robert"],
+                player.Host.Run(() => results.Rows.Select(row => row.Data.Nick).Order().ToList())
+            );
+            Assert.Equal(
+                ["Ann", "Robert"],
+                player.Host.Run(() =>
+                    results
+                        .Plates.Where(plate => plate.Object.IsActiveSelf)
+                        .Select(plate => plate.Data.Nick)
+                        .Order()
+                        .ToList()
+                )
+            );
+        }
+        Assert.Empty(ann.Complaints);
+        Assert.Empty(bob.Complaints);
+    }
+
+    [Fact]
     public void The_debug_end_of_a_match_says_that_its_standings_are_made_up_while_the_others_play_on()
     {
         using var world = new World(new() { Debug = true });

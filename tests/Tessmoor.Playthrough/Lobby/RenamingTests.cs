@@ -62,7 +62,7 @@ public sealed class RenamingTests : IDisposable
         return player.Host.Run(() => player.Get<PlayerInfoView>().PlayerName);
     }
 
-    static void Rename(Player player, string name)
+    internal static void Rename(Player player, string name)
     {
         player.User.Press(GameKey.Backpack);
         player.WaitToSee<InventoryView>();

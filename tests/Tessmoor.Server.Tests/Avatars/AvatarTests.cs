@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessmoor.Shared.Protocol.Spatial;
 
 namespace Tessmoor.Server.Tests.Avatars;
 
@@ -8,80 +9,95 @@ public sealed class AvatarTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    /// <summary>Typed by hand, so that a field the message does not declare, such as a forged id, can be sent.</summary>
-    public static TheoryData<Case, string, Case, string, string> Relayed =>
-        new()
-        {
-            {
-                AvatarCommands.Moves,
-                """{"Id":7,"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
-                AvatarCommands.Moves,
-                "Id",
-                "1"
-            },
-            {
-                AvatarCommands.Moves,
-                """{"Transform":{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}}""",
-                AvatarCommands.Moves,
-                "Transform",
-                """{"X":1,"Y":0.5,"Z":2,"Rx":0,"Ry":9,"Rz":0}"""
-            },
-            {
-                AvatarCommands.Pose,
-                """{"State":4,"Time":5000000000}""",
-                AvatarCommands.Posed,
-                "Time",
-                "5000000000"
-            },
-            { AvatarCommands.Gesture, """{"State":2}""", AvatarCommands.Gestured, "State", "\"2\"" },
-            { AvatarCommands.UseTool, """{"Name":"HookCatch","Id":7}""", AvatarCommands.ToolUsed, "Id", "1" },
-            {
-                AvatarCommands.StopTool,
-                """{"Name":"HookCatch","Id":7}""",
-                AvatarCommands.ToolStopped,
-                "Id",
-                "1"
-            },
-            {
-                AvatarCommands.Say,
-                """{"SenderNickname":"Bob","NestedMessagesIds":["CommandWheel.Hello"]}""",
-                AvatarCommands.Said,
-                "SenderNickname",
-                "\"Ann\""
-            },
-            {
-                AvatarCommands.Say,
-                """{"NestedMessagesIds":["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]}""",
-                AvatarCommands.Said,
-                "NestedMessagesIds",
-                """["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]"""
-            },
-            {
-                AvatarCommands.Say,
-                """{"NestedMessagesIds":["CommandWheel.SubMenu.INeed","Rope.Name"]}""",
-                AvatarCommands.Said,
-                "NestedMessagesIds",
-                """["CommandWheel.SubMenu.INeed","Rope.Name"]"""
-            },
-        };
+    /// <summary>
+    /// What a player does, sent as the game sends it, through the declaration, and what the others hear of it. A forged
+    /// id rides in a message of the class that the others are sent, which derives from the declared one and so carries
+    /// the field that the server must overwrite.
+    /// </summary>
+    static readonly Dictionary<string, (Action<TestClient> Send, Declaration Heard)> Deeds = new()
+    {
+        ["a move under a forged id"] = (
+            client =>
+                client.Tell(AvatarCommands.Moves, MessageCodec.Write(new NetworkTransformIdData(Stance, 7))),
+            AvatarCommands.Moves
+        ),
+        ["a move"] = (
+            client => client.Tell(AvatarCommands.Moves, MessageCodec.Write(new NetworkTransformData(Stance))),
+            AvatarCommands.Moves
+        ),
+        ["a pose"] = (
+            client => client.Tell(AvatarCommands.Pose, new StateEntity { State = 4, Time = 5_000_000_000 }),
+            AvatarCommands.Posed
+        ),
+        ["a gesture"] = (
+            client => client.Tell(AvatarCommands.Gesture, new StateEntity { State = 2 }),
+            AvatarCommands.Gestured
+        ),
+        ["a tool's use under a forged id"] = (
+            client =>
+                client.Tell(
+                    AvatarCommands.UseTool,
+                    new IdNamePositionRotationTime { Name = "HookCatch", Id = 7 }
+                ),
+            AvatarCommands.ToolUsed
+        ),
+        ["a tool's stop under a forged id"] = (
+            client => client.Tell(AvatarCommands.StopTool, new IdNameTime { Name = "HookCatch", Id = 7 }),
+            AvatarCommands.ToolStopped
+        ),
+        ["a phrase under a forged name"] = (
+            client => Say(client, "Bob", "CommandWheel.Hello"),
+            AvatarCommands.Said
+        ),
+        ["a phrase of a menu's item"] = (
+            client => Say(client, "", "CommandWheel.SubMenu.Lets", "CommandWheel.Lets.Build"),
+            AvatarCommands.Said
+        ),
+        ["a phrase that names an item"] = (
+            client => Say(client, "", "CommandWheel.SubMenu.INeed", "Rope.Name"),
+            AvatarCommands.Said
+        ),
+    };
+
+    static TransformData Stance => new(1, 0.5f, 2, 0, 9, 0);
+
+    static void Say(TestClient client, string sender, params string[] phrase) =>
+        client.Tell(
+            AvatarCommands.Say,
+            new NetworkCommandMessage { SenderNickname = sender, NestedMessagesIds = phrase }
+        );
 
     [Theory]
-    [MemberData(nameof(Relayed))]
+    [InlineData("a move under a forged id", "Id", "1")]
+    [InlineData("a move", "Transform", """{"X":1.0,"Y":0.5,"Z":2.0,"Rx":0.0,"Ry":9.0,"Rz":0.0}""")]
+    [InlineData("a pose", "Time", "5000000000")]
+    [InlineData("a gesture", "State", "\"2\"")]
+    [InlineData("a tool's use under a forged id", "Id", "1")]
+    [InlineData("a tool's stop under a forged id", "Id", "1")]
+    [InlineData("a phrase under a forged name", "SenderNickname", "\"Ann\"")]
+    [InlineData(
+        "a phrase of a menu's item",
+        "NestedMessagesIds",
+        """["CommandWheel.SubMenu.Lets","CommandWheel.Lets.Build"]"""
+    )]
+    [InlineData(
+        "a phrase that names an item",
+        "NestedMessagesIds",
+        """["CommandWheel.SubMenu.INeed","Rope.Name"]"""
+    )]
     public void What_a_player_does_reaches_only_the_others_and_under_the_true_name(
-        Case command,
-        string json,
-        Case notice,
+        string deed,
         string key,
         string value
     )
     {
         var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
         ann.Inbox.Clear();
+        var (send, heard) = Deeds[deed];
 
-        ann.SendUnchecked(command.Declaration, KeyValueObject.FromJson(json));
-        ann.Settle();
+        send(ann);
 
-        Assert.Equal(value, $"{bob.TakePayload(notice.Declaration)[key]}");
+        Assert.Equal(value, $"{bob.TakePayload(heard)[key]}");
         Assert.Empty(ann.Inbox);
     }
 

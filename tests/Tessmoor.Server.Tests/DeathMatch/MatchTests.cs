@@ -173,6 +173,82 @@ public sealed class MatchTests : IDisposable
         Assert.DoesNotContain(_rig.Log, line => line.Contains("failed"));
     }
 
+    /// <summary>Bob renames at one moment of the match or after it; the standings, told later, give the name he has then.</summary>
+    [Theory]
+    [InlineData("aboard", "Robert")]
+    [InlineData("taken", "ann 2")]
+    [InlineData("dead", "Robert")]
+    [InlineData("loading", "Robert")]
+    [InlineData("gone", "Robert")]
+    [InlineData("closing", "Robert")]
+    public void The_standings_give_each_fighter_the_name_they_have_in_the_room_as_they_are_told(
+        string when,
+        string seen
+    )
+    {
+        var ann = Aboard(_rig, "Ann");
+        var bob = when is "loading" ? Joined(_rig, "Bob") : Aboard(_rig, "Bob");
+        if (when is "dead" or "closing")
+        {
+            _rig.RunTo(bob, -1, 1.5f, -3);
+            while (bob.Scene is not null)
+            {
+                ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
+                _rig.Pass(TimeSpan.FromSeconds(1));
+            }
+        }
+        if (when is not "closing")
+            Assert.Equal(seen, Rename(bob, when is "taken" ? "ann" : "Robert"));
+        if (when is "gone")
+            bob.Leave();
+
+        _rig.Pass(TimeSpan.FromSeconds(120));
+        var hearer = ann;
+        if (when is "closing")
+        {
+            Assert.Equal(seen, Rename(bob, "Robert"));
+            bob.Inbox.Clear();
+            bob.Tell(ArrivalCommands.Reborn, new SkinMessage { SkinId = 1 });
+            hearer = bob;
+        }
+
+        var standings = hearer.Heard(DeathMatchCommands.Statistic).Last().List;
+        Assert.Equal(
+            [("Ann", ann.Self.Id), (seen, bob.Self.Id)],
+            standings.Select(row => (row.NickName, row.Id)).OrderBy(row => row.Id)
+        );
+
+        static string Rename(TestClient client, string name) =>
+            client.Ask(AccountCommands.Rename, new NameEntity { Name = name }).Name;
+    }
+
+    /// <summary>Ann kills Bob, then renames; Bob's obituary, asked later, names her as the room does then.</summary>
+    [Theory]
+    [InlineData(false, "Annie", "Player Annie")]
+    [InlineData(false, "bob", "Player bob 2")]
+    [InlineData(true, "Annie", "Player Annie")]
+    public void The_killer_is_named_as_the_room_names_them_when_the_obituary_is_asked(
+        bool killerLeaves,
+        string wanted,
+        string told
+    )
+    {
+        var (ann, bob) = (Aboard(_rig, "Ann"), Aboard(_rig, "Bob"));
+        _rig.RunTo(bob, -1, 1.5f, -3);
+        while (bob.Scene is not null)
+        {
+            ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
+            _rig.Pass(TimeSpan.FromSeconds(1));
+        }
+        Assert.Equal("Player Ann", bob.Ask(VitalsCommands.Obituary).Reason);
+
+        ann.Ask(AccountCommands.Rename, new NameEntity { Name = wanted });
+        if (killerLeaves)
+            ann.Leave();
+
+        Assert.Equal(told, bob.Ask(VitalsCommands.Obituary).Reason);
+    }
+
     [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(true, 0, 1)]
