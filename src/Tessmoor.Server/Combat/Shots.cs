@@ -32,22 +32,28 @@ sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clo
             return;
         var now = clock.GetUtcNow();
         if (pace.TryUse(player, weapon, now))
-            player.Presence.State<InFlight>().Shots.Add((weapon, now));
+            LiveShots(player, now).Add((weapon, now));
     }
 
     /// <summary>Uses up the oldest shot that may still hit and whose weapon reaches.</summary>
     /// <returns>The weapon that loosed it; null where no shot can hit.</returns>
     public WeaponVariablesVo? TryHit(Player player, Func<WeaponVariablesVo, bool> reaches)
     {
-        var shots = player.Presence.State<InFlight>().Shots;
-        var now = clock.GetUtcNow();
-        shots.RemoveAll(shot => now - shot.At > HitsWithin);
+        var shots = LiveShots(player, clock.GetUtcNow());
         var index = shots.FindIndex(shot => reaches(shot.Weapon));
         if (index < 0)
             return null;
         var weapon = shots[index].Weapon;
         shots.RemoveAt(index);
         return weapon;
+    }
+
+    /// <summary>Those that may still hit, of which a pace keeps no more than a few.</summary>
+    static List<(WeaponVariablesVo Weapon, DateTimeOffset At)> LiveShots(Player player, DateTimeOffset now)
+    {
+        var shots = player.Presence.State<InFlight>().Shots;
+        shots.RemoveAll(shot => now - shot.At > HitsWithin);
+        return shots;
     }
 
     /// <summary>From the first backpack cells on, as the client takes it.</summary>
