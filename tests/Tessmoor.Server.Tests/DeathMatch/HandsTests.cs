@@ -107,88 +107,86 @@ public sealed class HandsTests : IDisposable
             one.AttackRange == other.AttackRange
                 ? [1]
                 : [1, (one.AttackRange + other.AttackRange) / 2 + BodiesApart];
+        Step[] steps =
+        [
+            Step.DrawFirst,
+            Step.LooseFirst,
+            Step.DrawSecond,
+            Step.LooseSecond,
+            Step.Damage,
+            Step.Damage,
+        ];
         foreach (var apart in distances)
         {
             Stand(apart);
             foreach (var gap in (double[])[0, 0.25])
-            foreach (
-                var order in Orders([
-                    Step.DrawFirst,
-                    Step.LooseFirst,
-                    Step.DrawSecond,
-                    Step.LooseSecond,
-                    Step.Damage,
-                    Step.Damage,
-                ])
-            )
+            foreach (var order in Orders(steps))
             {
                 var said = $"{string.Join(", ", order)} {gap} s apart at {apart} m";
-                WeaponVariablesVo? held = null;
-                HashSet<WeaponVariablesVo> loosed = [];
-                List<(int Damage, WeaponVariablesVo[] Dealers)> hits = [];
-                Rested();
-                foreach (var step in order)
-                {
-                    if (gap > 0)
-                        _rig.Clock.Advance(TimeSpan.FromSeconds(gap));
-                    switch (step)
-                    {
-                        case Step.DrawFirst or Step.DrawSecond:
-                            held = step is Step.DrawFirst ? one : other;
-                            _ann.Send(
-                                AvatarCommands.Draw,
-                                new ActiveSlotMessage
-                                {
-                                    Main = step is Step.DrawFirst ? FirstCell : SecondCell,
-                                }
-                            );
-                            break;
-                        case Step.LooseFirst or Step.LooseSecond:
-                            var named = step is Step.LooseFirst ? one : other;
-                            if (named == held && named.AttackType is EAttackType.LongRange)
-                                loosed.Add(named);
-                            _ann.Send(
-                                AvatarCommands.StartTool,
-                                new NamePositionRotationTime { Name = named.Uid }
-                            );
-                            break;
-                        default:
-                            WeaponVariablesVo[] dealers =
-                            [
-                                .. loosed,
-                                .. held is { AttackType: EAttackType.Melee }
-                                    ? [held]
-                                    : (WeaponVariablesVo[])[],
-                            ];
-                            hits.Add(
-                                (
-                                    Hit(),
-                                    [.. dealers.Where(dealer => dealer.AttackRange + BodiesApart >= apart)]
-                                )
-                            );
-                            break;
-                    }
-                    if (gap > 0)
-                        _ann.Settle();
-                }
+                var landed = Play(order, TimeSpan.FromSeconds(gap), one, other)
+                    .Where(hit => hit.Damage > 0)
+                    .ToList();
 
-                var landed = hits.Where(hit => hit.Damage > 0).ToList();
                 Assert.True(
                     landed.Count <= MostHits(one, other, TimeSpan.FromSeconds(gap * (order.Length - 1))),
                     $"{landed.Count} hits landed of {said}."
                 );
-                Assert.All(
-                    landed,
-                    hit =>
-                        Assert.True(
-                            hit.Dealers.Any(dealer =>
-                                hit.Damage >= dealer.MinDamage && hit.Damage <= dealer.MaxDamage
-                            ),
-                            $"A hit of {hit.Damage} landed of {said}, which only {string.Join(" or ", hit.Dealers.Select(dealer => dealer.Uid))} could deal."
-                        )
-                );
+                foreach (var (damage, dealers) in landed)
+                {
+                    var reaching = dealers
+                        .Where(dealer => dealer.AttackRange + BodiesApart >= apart)
+                        .ToList();
+                    Assert.True(
+                        reaching.Exists(dealer => damage >= dealer.MinDamage && damage <= dealer.MaxDamage),
+                        $"A hit of {damage} landed of {said}, which only {string.Join(" or ", reaching.Select(dealer => dealer.Uid))} could deal."
+                    );
+                }
             }
         }
+    }
+
+    /// <summary>Sends the steps so far apart, after a rest.</summary>
+    /// <returns>
+    /// The damage of each hit asked for, and the weapons that might deal it: those loosed while in hand before it, and
+    /// a melee weapon in hand.
+    /// </returns>
+    List<(int Damage, WeaponVariablesVo[] Dealers)> Play(
+        Step[] order,
+        TimeSpan gap,
+        WeaponVariablesVo one,
+        WeaponVariablesVo other
+    )
+    {
+        WeaponVariablesVo? held = null;
+        HashSet<WeaponVariablesVo> loosed = [];
+        List<(int Damage, WeaponVariablesVo[] Dealers)> hits = [];
+        Rested();
+        foreach (var step in order)
+        {
+            _rig.Clock.Advance(gap);
+            var weapon = step is Step.DrawFirst or Step.LooseFirst ? one : other;
+            switch (step)
+            {
+                case Step.DrawFirst or Step.DrawSecond:
+                    held = weapon;
+                    var cell = weapon == one ? FirstCell : SecondCell;
+                    _ann.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = cell });
+                    break;
+                case Step.LooseFirst or Step.LooseSecond:
+                    if (weapon == held && weapon.AttackType is EAttackType.LongRange)
+                        loosed.Add(weapon);
+                    _ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = weapon.Uid });
+                    break;
+                default:
+                    var melee = held is { AttackType: EAttackType.Melee } ? [held] : (WeaponVariablesVo[])[];
+                    hits.Add((Hit(), [.. loosed, .. melee]));
+                    break;
+            }
+            // Spread out, each is served in its own moment; bunched, all in the same one.
+            if (gap > TimeSpan.Zero)
+                _ann.Settle();
+        }
+        return hits;
     }
 
     /// <summary>Drawing, starting and hitting with each weapon in turn, a step every so many milliseconds, for 3 s.</summary>
