@@ -41,7 +41,7 @@ public sealed partial class GameServer
 
         var panels = new Panels();
         var scores = new Scoreboard(settings.DeathMatch.Points, clock);
-        var pace = new Pace();
+        var pace = new Pace(content.Get<ArmsData>());
         var shots = new Shots(Store, content.Get<WeaponTable>(), pace, clock);
         var matches = new MatchRules(
             Store,

@@ -9,7 +9,8 @@ namespace Tessmoor.Server.Combat;
 
 /// <summary>
 /// The damage that a player's blow or shot does to another, which counts only in a death match. One that does not
-/// count does 0 damage. A ranged weapon hits once a shot, a melee one once a swing.
+/// count does 0 damage. A ranged weapon hits once a shot, a melee one once a swing, and one pair of hands deals them
+/// one at a time (<see cref="Pace"/>).
 /// </summary>
 sealed class DamageRules(
     Store store,
@@ -44,20 +45,15 @@ sealed class DamageRules(
         if (
             attacker.Session.Zone.Name != Zones.DeathMatch
             || !attacker.Presence.IsPlaced
-            || weapons.Find(Outfit.HeldBy(attacker)) is not { } weapon
             || attacker.Room.Placed.FirstOrDefault(other => other.Id == victimId && other != attacker)
                 is not { } victim
-            || Vector3.Distance(attacker.Presence.Position, victim.Presence.Position)
-                > weapon.AttackRange + ExtraReach
-            || (
-                weapon.AttackType is EAttackType.LongRange
-                    ? !shots.TryHit(attacker)
-                    : !pace.TryUse(attacker, weapon, clock.GetUtcNow())
-            )
+            || Dealer(attacker, Vector3.Distance(attacker.Presence.Position, victim.Presence.Position))
+                is not { } weapon
         )
             return 0;
 
-        var isWorn = attacker.WearHeldTool();
+        // A shot that lands after its weapon was put away wears nothing that is in hand now.
+        var isWorn = Outfit.HeldBy(attacker) == weapon.Uid && attacker.WearHeldTool();
         var harm = wounds.DoDamage(
             victim,
             float.Lerp(weapon.MinDamage, weapon.MaxDamage, random.NextSingle()),
@@ -74,5 +70,23 @@ sealed class DamageRules(
             scores.Killed(attacker, victim);
         wounds.Report(harm);
         return harm.Damage;
+    }
+
+    /// <summary>
+    /// The weapon that deals a hit at that distance: the oldest shot loosed that may still hit and reaches, whichever
+    /// weapon is in hand now, or else a swing of the melee weapon in hand, if it reaches and the hands are free for it.
+    /// </summary>
+    WeaponVariablesVo? Dealer(Player attacker, float distance)
+    {
+        if (shots.TryHit(attacker, Reaches) is { } shot)
+            return shot;
+        return
+            weapons.Find(Outfit.HeldBy(attacker)) is { AttackType: not EAttackType.LongRange } held
+            && Reaches(held)
+            && pace.TryUse(attacker, held, pace.SwungAt(held, clock.GetUtcNow()))
+            ? held
+            : null;
+
+        bool Reaches(WeaponVariablesVo weapon) => distance <= weapon.AttackRange + ExtraReach;
     }
 }

@@ -5,19 +5,21 @@ using Tessmoor.Shared.Items;
 namespace Tessmoor.Server.Combat;
 
 /// <summary>
-/// The shots of ranged weapons, which begin with the press of a tool's start. A shot may hit once, soon after. In a
-/// classic room it costs a round at once, as it does on the client, which never tells of it: a release may not follow.
-/// A shot that comes before the weapon's pace allows it costs its round all the same, as the client spent it, but
-/// cannot hit.
+/// The shots of ranged weapons, which begin with the press of a tool's start. A shot may hit once, soon after, as the
+/// weapon that loosed it: at its reach and its damage, whatever is in hand when it lands, since an arrow flies on after
+/// the bow is put away. In a classic room it costs a round at once, as it does on the client, which never tells of it:
+/// a release may not follow. A shot that comes before the hands' pace allows it costs its round all the same, as the
+/// client spent it, but cannot hit.
 /// </summary>
 sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clock)
 {
     /// <summary>For a bow's draw and the arrow's flight, with room for the network.</summary>
     static readonly TimeSpan HitsWithin = TimeSpan.FromSeconds(2);
 
-    sealed class Shot
+    /// <summary>The shots loosed that have not hit yet, oldest first.</summary>
+    sealed class InFlight
     {
-        public DateTimeOffset? At;
+        public readonly List<(WeaponVariablesVo Weapon, DateTimeOffset At)> Shots = [];
     }
 
     /// <param name="tool">What the client says it uses, which counts only as the ranged weapon in hand.</param>
@@ -30,17 +32,28 @@ sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clo
             return;
         var now = clock.GetUtcNow();
         if (pace.TryUse(player, weapon, now))
-            player.Presence.State<Shot>().At = now;
+            LiveShots(player, now).Add((weapon, now));
     }
 
-    /// <summary>Uses up the latest shot, if it may still hit.</summary>
-    public bool TryHit(Player player)
+    /// <summary>Uses up the oldest shot that may still hit and whose weapon reaches.</summary>
+    /// <returns>The weapon that loosed it; null where no shot can hit.</returns>
+    public WeaponVariablesVo? TryHit(Player player, Func<WeaponVariablesVo, bool> reaches)
     {
-        var shot = player.Presence.State<Shot>();
-        if (shot.At is not { } at || clock.GetUtcNow() - at > HitsWithin)
-            return false;
-        shot.At = null;
-        return true;
+        var shots = LiveShots(player, clock.GetUtcNow());
+        var index = shots.FindIndex(shot => reaches(shot.Weapon));
+        if (index < 0)
+            return null;
+        var weapon = shots[index].Weapon;
+        shots.RemoveAt(index);
+        return weapon;
+    }
+
+    /// <summary>Those that may still hit, of which a pace keeps no more than a few.</summary>
+    static List<(WeaponVariablesVo Weapon, DateTimeOffset At)> LiveShots(Player player, DateTimeOffset now)
+    {
+        var shots = player.Presence.State<InFlight>().Shots;
+        shots.RemoveAll(shot => now - shot.At > HitsWithin);
+        return shots;
     }
 
     /// <summary>From the first backpack cells on, as the client takes it.</summary>

@@ -45,12 +45,13 @@ sealed class DemolitionRules(
         var held = player.Inventory.Cells[player.Presence.ActiveSlot];
         if (held.Definition.Group is not ThingGroup.Axe || weapons.Find(held.Item) is not { } weapon)
             throw new Refused(ResultType.NoAct, "Constructions are taken down with an axe");
-        if (!pace.IsReady(player, weapon, now))
+        var swung = pace.SwungAt(weapon, now);
+        if (!pace.IsReady(player, swung))
             throw new Refused(ResultType.NoAct, "Faster than an axe swings");
         var construction = Removable(player, request.Uid);
 
         var yard = Yard.Of(room);
-        pace.Use(player, weapon, now);
+        pace.Use(player, weapon, swung);
         yard.Hits[request.Uid] = yard.Hits.GetValueOrDefault(request.Uid) + 1;
         var isWorn = player.WearHeldTool();
         if (yard.Hits[request.Uid] < rules.HitsForDestroy)

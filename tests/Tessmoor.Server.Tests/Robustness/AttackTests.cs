@@ -1,5 +1,8 @@
 using System.Numerics;
+using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Limits;
+using Tessmoor.Shared.Arms;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Protocol.DeathMatch;
 using Tessmoor.Shared.Protocol.Spatial;
 
@@ -125,6 +128,94 @@ public sealed class AttackTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A shot is the weapon's that loosed it: a bow's, asked for with the pistol in hand at the pistol's reach and past
+    /// the bow's, does not land, and the pistol drawn meanwhile waits for the hands, bunched or spread out. Once the
+    /// hands are free again the pistol's own shot lands there.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void A_bow_s_shot_is_not_spent_at_a_pistol_s_reach_nor_does_the_pistol_fire_in_the_same_breath(
+        int milliseconds
+    )
+    {
+        using var server = new RemoteServer(_folder.Path);
+        var (ann, home) = Fighter(server, "Ann");
+        var (bob, victim) = Fighter(server, "Bob");
+        WalkTo(ann, home, Beside(victim, home, 25));
+        var weapons = GameContent.Shipped.Get<WeaponTable>();
+        var belt = Belt(ann, "Bow", "Pistol");
+
+        var start = TimeProvider.System.GetTimestamp();
+        Action[] steps =
+        [
+            () => ann.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = belt[0] }),
+            () => ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Bow" }),
+            () => ann.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = belt[1] }),
+            () => ann.Send(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }),
+            () => ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Pistol" }),
+            () => ann.Send(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }),
+        ];
+        foreach (var (step, index) in steps.Select((step, index) => (step, index)))
+        {
+            WaitUntil(ann, start, TimeSpan.FromMilliseconds(milliseconds * index));
+            step();
+        }
+        int[] spent = [ann.Take(CombatCommands.Damage.Reply).HP, ann.Take(CombatCommands.Damage.Reply).HP];
+        WaitUntil(ann, start, TimeSpan.FromSeconds(weapons["Bow"].AttackCooldown + 0.1));
+        ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = "Pistol" });
+        var fired = ann.Ask(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id }).HP;
+
+        Assert.Equal([0, 0], spent);
+        Assert.InRange(fired, weapons["Pistol"].MinDamage, weapons["Pistol"].MaxDamage);
+    }
+
+    /// <summary>
+    /// Every two weapons of the kit, drawn, started and used in turn every 20 ms for 2 s beside the other: no more hits
+    /// land than the quicker weapon's pace allows one pair of hands, with the network's share.
+    /// </summary>
+    [Theory]
+    [InlineData("Spear", "Bow")]
+    [InlineData("Spear", "Pistol")]
+    [InlineData("Spear", "Hook")]
+    [InlineData("Bow", "Pistol")]
+    [InlineData("Bow", "Hook")]
+    [InlineData("Pistol", "Hook")]
+    public void Switching_weapons_as_fast_as_messages_go_lands_no_more_hits_than_one_pair_of_hands(
+        string first,
+        string second
+    )
+    {
+        using var server = new RemoteServer(_folder.Path);
+        var (ann, home) = Fighter(server, "Ann");
+        var (bob, victim) = Fighter(server, "Bob");
+        WalkTo(ann, home, Beside(victim, home, 1.5f));
+        var belt = Belt(ann, first, second);
+        var weapons = GameContent.Shipped.Get<WeaponTable>();
+        var (one, other) = (weapons[first], weapons[second]);
+        var (span, step) = (TimeSpan.FromSeconds(2), TimeSpan.FromMilliseconds(20));
+
+        var (start, asked) = (TimeProvider.System.GetTimestamp(), 0);
+        for (var at = TimeSpan.Zero; at <= span; at += 3 * step, asked++)
+        {
+            var (cell, weapon) = asked % 2 == 0 ? (belt[0], one) : (belt[1], other);
+            ann.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = cell });
+            WaitUntil(ann, start, at + step);
+            ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = weapon.Uid });
+            WaitUntil(ann, start, at + 2 * step);
+            ann.Send(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
+            WaitUntil(ann, start, at + 3 * step);
+        }
+        var hits = Enumerable.Range(0, asked).Count(_ => ann.Take(CombatCommands.Damage.Reply).HP > 0);
+
+        var (shortest, longest) = (
+            Math.Min(one.AttackCooldown, other.AttackCooldown),
+            Math.Max(one.AttackCooldown, other.AttackCooldown)
+        );
+        Assert.InRange(hits, 1, 1 + (int)((span.TotalSeconds + 0.3 * longest) / shortest));
+    }
+
     /// <summary>A create that names a code in use misses as a join by a wrong code does, and from the same allowance.</summary>
     [Fact]
     public void A_private_room_cannot_be_found_by_creating_rooms_with_one_code_after_another()
@@ -146,6 +237,55 @@ public sealed class AttackTests : IDisposable
             (guesser.Create(Room("SECRET")).Description, guesser.JoinByCode("SECRET"))
         );
     }
+
+    /// <summary>Moves the weapons into belt cells, as a player does in the backpack.</summary>
+    /// <returns>The cells that they are in, in the same order.</returns>
+    static int[] Belt(TestClient client, params string[] weapons)
+    {
+        var cells = client
+            .Sees.Own.List.Where(cell => cell.ItemName != "")
+            .ToDictionary(cell => cell.Index, cell => cell.ItemName);
+        var moved = new Dictionary<int, string>();
+        var belt = new List<int>();
+        foreach (var weapon in weapons)
+        {
+            var from = cells.Single(cell => cell.Value == weapon).Key;
+            var to =
+                from < Inventory.FirstWorn
+                    ? from
+                    : ((int[])[3, 0, 1]).First(cell => !weapons.Contains(cells.GetValueOrDefault(cell)));
+            (moved[from], moved[to]) = (cells[from], cells[to]) = (cells.GetValueOrDefault(to, ""), weapon);
+            belt.Add(to);
+        }
+        Assert.True(client.Sync([.. moved.Select(cell => Cell(cell.Key, cell.Value))]));
+        return [.. belt];
+    }
+
+    /// <summary>So far from the other, on the way from there to here.</summary>
+    static Vector3 Beside(Vector3 other, Vector3 from, float apart) =>
+        (other + apart * Vector3.Normalize((from - other) with { Y = 0 })) with
+        {
+            Y = from.Y,
+        };
+
+    /// <summary>Runs there at 5 m/s, a step every 0.1 s on the wall clock, as the server believes a runner.</summary>
+    static void WalkTo(TestClient client, Vector3 from, Vector3 to)
+    {
+        var (start, steps) = (
+            TimeProvider.System.GetTimestamp(),
+            (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.5f)
+        );
+        for (var step = 1; step <= steps; step++)
+        {
+            WaitUntil(client, start, TimeSpan.FromSeconds(0.1 * step));
+            var at = Vector3.Lerp(from, to, (float)step / steps);
+            client.MoveTo(at.X, at.Y, at.Z);
+        }
+    }
+
+    /// <summary>Hears what comes meanwhile.</summary>
+    static void WaitUntil(TestClient client, long start, TimeSpan since) =>
+        client.WaitUntil($"{since} to pass", () => TimeProvider.System.GetElapsedTime(start) >= since);
 
     /// <summary>Placed in the match by the server, and where.</summary>
     static (TestClient Client, Vector3 At) Fighter(RemoteServer server, string name)
