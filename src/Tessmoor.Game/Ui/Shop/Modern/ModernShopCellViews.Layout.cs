@@ -4,7 +4,7 @@ namespace Tessmoor.Game.Ui.Shop.Modern;
 
 public abstract partial class ModernShopBaseCellView
 {
-    const float Width = 236;
+    public const float Width = 236;
     const float Height = 288;
 
     /// <summary>A card with the name above, the kind's picture in the middle and the buy button below.</summary>
