@@ -19,11 +19,12 @@ static class ServerSetup
             return;
         }
 
+        var data = Path.Combine(profile.Folder, "server");
         var server = new EmbeddedServer(
             new()
             {
                 Port = options.Port,
-                DataFolder = Path.Combine(profile.Folder, "server"),
+                DataFolder = data,
                 Debug = options.Debug,
                 Log = new ForwardedLog(runtime.Logger, "Server", LogLevel.Information),
             }
@@ -34,6 +35,7 @@ static class ServerSetup
             {
                 BuiltInLacksItsData = LacksData(server),
                 LogFile = Path.Combine(profile.Folder, LogWriter.FileName),
+                DataFolder = data,
             }
         );
     }

@@ -67,6 +67,9 @@ public sealed class World : IDisposable
         _isServerStopped = true;
     }
 
+    /// <summary>The server neither reads nor answers while this holds, as one that hangs: its clients hear nothing.</summary>
+    public bool IsServerHeld { get; set; }
+
     public void Step()
     {
         Clock.Advance(HeadlessHost.FrameTime);
@@ -112,7 +115,7 @@ public sealed class World : IDisposable
     void Pump()
     {
         _relays.ForEach(relay => relay.Pump());
-        if (!_isServerStopped)
+        if (!_isServerStopped && !IsServerHeld)
             Server.Pump();
         _relays.ForEach(relay => relay.Pump());
         _hosts.ForEach(host => host.Runtime.Step());

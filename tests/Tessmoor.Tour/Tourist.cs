@@ -33,6 +33,7 @@ public sealed class Tourist : IDisposable
     readonly List<string> _faults = [];
     readonly List<string> _expectedErrors = [];
     int _pictures;
+    HashSet<string>? _names;
 
     public Tourist(GameOptions options, string picturePrefix)
     {
@@ -108,6 +109,15 @@ public sealed class Tourist : IDisposable
             _expectedErrors.Add(text);
     }
 
+    /// <summary>
+    /// From now on, every picture taken in every language also notes each label with a word that the language's own
+    /// texts lack and that another language's texts have or that is written in another script: an English word on a
+    /// Russian screen, a Russian one on an English screen. <paramref name="names"/> are what the chapter itself
+    /// brought, such as players' and rooms' names and codes, which read the same in every language.
+    /// </summary>
+    public void SpeaksEveryLanguage(params string[] names) =>
+        _names = [.. names.SelectMany(TextWords.Of), .. TextWords.Of(_options.Nickname ?? "")];
+
     /// <summary>Lets things settle, then takes a picture of this moment in every language.</summary>
     public void Photograph(string name, float settleSeconds = 0.4f)
     {
@@ -141,7 +151,25 @@ public sealed class Tourist : IDisposable
             if (label.Text.Contains('.') && GameContent.Shipped.Texts.ContainsKey(label.Text))
                 Note($"{name}: '{label.Object}' shows the raw key \"{label.Text}\"");
         }
+        if (_names is not null)
+            foreach (
+                var (label, word) in TextWords.Foreign(LocalizationService.Instance.CurrentLanguage, Names())
+            )
+                Note($"{name}: '{label.Object}' speaks another language: \"{label.Text}\" ({word})");
     }
+
+    /// <summary>The chapter's names and the one that the game made up for the tourist.</summary>
+    HashSet<string> Names() =>
+        [
+            .. _names ?? [],
+            .. TextWords.Of(
+                Runtime
+                    .ServiceOrNull<ProjectContext>()
+                    ?.Container.Resolve<Game.Services.Providers.IGamesService>()
+                    .UserName
+                    ?? ""
+            ),
+        ];
 
     void Inspect(LogEntry entry)
     {

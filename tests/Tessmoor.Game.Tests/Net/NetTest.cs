@@ -25,6 +25,7 @@ public abstract class NetTest : HeadlessTest
             c.Single<GameServerClient>().AsInterfaces();
             c.Single<ConnectManager>();
             c.Single<LostConnectionService>();
+            c.Single<LinkState>().AsInterfaces();
         });
         Client = Project.Resolve<IGameServerClient>();
     }

@@ -222,32 +222,67 @@ public sealed class HookingTests : IDisposable
         Assert.InRange(caught, 9, Throws);
     }
 
-    [Fact]
-    public void The_hook_leaves_the_hand_an_eighth_of_a_second_ahead_over_whatever_stands_right_before_it()
+    /// <summary>
+    /// The hook is first seen an eighth of a second ahead of the hand, but a barrier anywhere on that stretch stops it
+    /// as one farther out does, and it is never seen beyond.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.8f)]
+    [InlineData(4f)]
+    public void A_barrier_between_the_hand_and_where_the_hook_is_first_seen_stops_it(float away)
     {
         _host.User.Face(yaw: 90, pitch: 0);
-        // A board just in front of the eyes, on the layer that stops a flying hook.
-        _host.Host.Run(() =>
+        // A board in front of the eyes, on the layer that stops a flying hook.
+        var board = _host.Host.Run(() =>
         {
             var eye = Camera.Main!.Transform;
             var board = new SceneObject("Board") { Layer = Game.World.GameLayers.ColliderBarier };
             (board.Transform.Position, board.Transform.Rotation) = (
-                eye.Position + eye.Forward * 0.9f,
+                eye.Position + eye.Forward * away,
                 eye.Rotation
             );
             board.Add(new BoxCollider { Size = new(3, 3, 0.05f) });
+            return board.Transform;
         });
         _world.StepSeconds(0.2);
 
-        _host.User.Press(GameKey.Action);
-        _host.User.Await("let go of the hook", () => _host.User.HookDrawer.IsRunning);
-        _world.StepSeconds(0.1);
-        Assert.True(
-            _host.Host.Run(() =>
-                Vector3.Distance(_host.User.HookDrawer.Transform.Position, Camera.Main!.Transform.Position)
-            ) > 2
-        );
-        _host.User.Haul();
+        var beyond = Flight(_host, 0.5f)
+            .Select(position => Vector3.Dot(position - board.Position, board.Forward))
+            .ToList();
+
+        // It stops on the board's face, or just short of it where the last step's ray met the board's edge.
+        Assert.InRange(beyond.Max(), -0.4f, 0.1f);
+        Assert.False(_host.Get<HookActivity>().IsUse);
+    }
+
+    [Fact]
+    public void A_throw_straight_down_from_the_deck_lands_on_the_sea()
+    {
+        _host.User.Face(yaw: 90, pitch: -84);
+
+        var heights = Flight(_host, 0.8f).Select(position => position.Y).ToList();
+
+        Assert.InRange(heights.Min(), Game.Art.Sea.Level - 0.05f, Game.Art.Sea.Level + 0.05f);
+    }
+
+    /// <summary>Throws, and gives where the hook stood at the end of each frame from its release on.</summary>
+    List<Vector3> Flight(Player player, float seconds)
+    {
+        var dropped = false;
+        var hook = player.User.HookDrawer;
+        player.Host.Run(() => hook.DropHook += () => dropped = true);
+        player.User.Press(GameKey.Action);
+        var seen = new List<Vector3>();
+        for (var frames = Math.Ceiling(seconds / HeadlessHost.FrameTime.TotalSeconds); frames > 0; frames--)
+        {
+            _world.Step();
+            // Where it struck, too, once it has been put away on a miss.
+            if (dropped)
+                seen.Add(player.Host.Run(() => hook.Transform.Position));
+        }
+        Assert.True(dropped, "the hook was let go");
+        return seen;
     }
 
     [Fact]

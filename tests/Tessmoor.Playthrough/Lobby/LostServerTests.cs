@@ -4,6 +4,7 @@ using Tessmoor.Game.App.Launch.Servers;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
+using Tessmoor.Game.Ui.Menus.Lobby.Servers;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Aboard;
@@ -37,6 +38,71 @@ public sealed class LostServerTests : IDisposable
         ann.WaitForScene(GameScenes.Lobby);
         ann.WaitForLobby();
         ann.CreateRoom();
+    }
+
+    public enum Loss
+    {
+        LineCut,
+        ServerHangs,
+    }
+
+    /// <summary>Both ways of losing the link, begun before or after the request that is waited on.</summary>
+    [Theory]
+    [InlineData(Loss.LineCut, "Lobby.Sort.Hot", true)]
+    [InlineData(Loss.LineCut, "Lobby.Sort.Hot", false)]
+    [InlineData(Loss.LineCut, "Lobby.Tab.Create", true)]
+    [InlineData(Loss.ServerHangs, "Lobby.Sort.Hot", true)]
+    [InlineData(Loss.ServerHangs, "Lobby.Tab.Create", false)]
+    public void A_wait_through_a_lost_link_says_that_it_is_lost_and_tried_again_and_the_request_goes_through(
+        Loss loss,
+        string ask,
+        bool isLostFirst
+    )
+    {
+        var ann = _world.AtRoomList("Ann");
+        if (isLostFirst)
+            Lose(true);
+        ann.Press(ask);
+        if (!isLostFirst)
+            Lose(true);
+
+        _world.Step();
+        Assert.True(ann.Sees<WaitingView>());
+        Assert.True(ann.Reads(WaitingView.WaitKey));
+        _world.StepSeconds(5);
+        Assert.True(ann.Reads(WaitingView.ReconnectingKey));
+        Assert.False(ann.Reads(WaitingView.WaitKey));
+
+        Lose(false);
+        ann.WaitForLobby();
+        Assert.False(ann.Reads(WaitingView.ReconnectingKey));
+        Assert.Empty(ann.Host.TakeErrors());
+        ann.CreateRoom();
+
+        void Lose(bool isLost)
+        {
+            if (loss is Loss.LineCut)
+                ann.Machine.SetOffline(isLost);
+            else
+                _world.IsServerHeld = isLost;
+        }
+    }
+
+    [Fact]
+    public void A_short_wait_only_asks_for_a_moment()
+    {
+        var ann = _world.AtRoomList("Ann");
+        ann.Machine.SetOffline(true);
+        ann.Press("Lobby.Sort.Hot");
+        _world.StepSeconds(1);
+        ann.Machine.SetOffline(false);
+
+        for (var frames = 0; ann.Sees<WaitingView>(); frames++, _world.Step())
+        {
+            Assert.True(frames < 300, "the list comes within five seconds");
+            Assert.False(ann.Reads(WaitingView.ReconnectingKey));
+        }
+        Assert.Empty(ann.Host.TakeErrors());
     }
 
     [Fact]
@@ -138,13 +204,35 @@ public sealed class LostServerTests : IDisposable
 
         // The host's own window goes with the server; here the server outlives her client.
         _world.StopServer();
+        bob.WaitUntil("the guest is told", () => NeverListsServers(bob) && bob.Reads(Closed));
         ann.WaitToRead(Closed);
         ann.Host.TakeErrors();
 
-        bob.WaitToRead(Closed);
         Assert.True(bob.Reads("Popups.RoomClosed.Header"));
         Assert.False(bob.Reads(Lost) || bob.Reads("Popups.LostConnection.Header"));
         LeaveByThePopup(bob, Closed);
+    }
+
+    [Fact]
+    public void A_guest_whose_line_is_cut_for_good_is_told_so_without_the_list_of_servers_between()
+    {
+        var (_, bob) = _world.TwoPlayersAboard();
+
+        bob.Machine.SetOffline(true);
+
+        bob.WaitUntil(
+            "the guest is told",
+            () => NeverListsServers(bob) && bob.Reads(Lost),
+            withinSeconds: 40
+        );
+        LeaveByThePopup(bob, Lost);
+    }
+
+    /// <summary>The lobby's list of servers would say "you are not connected" before the real news.</summary>
+    static bool NeverListsServers(Player player)
+    {
+        Assert.False(player.Sees<ServerListView>());
+        return true;
     }
 
     static void LeaveByThePopup(Player player, string told)

@@ -111,9 +111,16 @@ public sealed class PhotoModeTests : HudTest
         Ann.Press("Popups.TwoButton.Save");
 
         Assert.Equal([(false, why)], saved.Select(signal => (signal.Success, signal.Fault?.Key)));
-        Ann.WaitUntil("the player is told why", () => Ann.User.Sees(string.Format(Ann.Words(why), folder)));
+        Ann.WaitUntil(
+            "the player is told why and what to do",
+            () => Ann.User.Sees(string.Format(Ann.Words(why), folder, ""))
+        );
         Assert.NotEmpty(Ann.Host.TakeErrors());
         Assert.Single(Directory.GetFiles(profile, "*.jpg"));
+        Assert.DoesNotContain(
+            File.ReadAllLines(Path.Combine(profile, "events.log")),
+            line => line.Contains("PhotoMode") && line.Contains("saved")
+        );
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class SkinWindowTests : IDisposable
 
         Choose("Tradesman");
         _ann.Press("SkinSelect.Level");
-        _ann.User.ScrollTo("LVL. 50");
+        _ann.User.ScrollTo(string.Format(_ann.Words(SkinItemView.LevelKey), 50));
         Assert.False(_ann.Reads("SkinSelect.ShortOfDublons"));
         Assert.Equal(["play"], _outcomes);
     }

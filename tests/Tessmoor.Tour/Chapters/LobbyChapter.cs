@@ -20,6 +20,7 @@ sealed class LobbyChapter : IChapter
     public void Play(Tourist tourist)
     {
         _tourist = tourist;
+        tourist.SpeaksEveryLanguage("Mira", "Old Hermit", "Павел", "K7WAVE", "ZZ9REF", "GULL22");
         tourist.StartGame();
         _tourist.Press("Modes.Classic.Button");
         _tourist.UntilLobbyIsReady();
@@ -94,8 +95,8 @@ sealed class LobbyChapter : IChapter
     {
         // Only a failed change of server leads there, and we have but one.
         Signals.OpenWindow<ServerListWindow>();
-        _tourist.UntilItShows("Local");
-        User.Click("Local");
+        _tourist.UntilItShows(Words("ServerList.Local"));
+        User.Click(Words("ServerList.Local"));
         _tourist.Photograph("servers");
 
         _tourist.ExpectError("Connection Lost");

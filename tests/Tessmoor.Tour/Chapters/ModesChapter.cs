@@ -11,6 +11,7 @@ sealed class ModesChapter : IChapter
 {
     public void Play(Tourist tourist)
     {
+        tourist.SpeaksEveryLanguage();
         tourist.Stage(() => Scene.Load(GameScenes.SelectGameMode));
         tourist.UntilItShows("Play");
         tourist.Photograph("signed-out");

@@ -8,6 +8,7 @@ sealed class SplashChapter : IChapter
 {
     public void Play(Tourist tourist)
     {
+        tourist.SpeaksEveryLanguage();
         tourist.StartGame();
         tourist.Until("the bar moves", () => Scene.Find<SplashScreenDownloader>()?.ProgressBar.Value > 0);
         tourist.Photograph("splash", settleSeconds: 0);

@@ -69,15 +69,20 @@ public abstract class ALaunchStrategy(SignalBus signals, IFlowStepFactoriesHolde
         Log.Error($"[{prefix}{LogSuffix}] {exception.Message}");
     }
 
-    /// <summary>The server that the game runs for itself stopped on its data, which waiting does not mend.</summary>
+    /// <summary>
+    /// The server that the game runs for itself stopped on its data, which waiting does not mend: the player is told
+    /// where the log says why, and where that data is, which moved aside lets the game start afresh.
+    /// </summary>
     void ReportOwnServer(ServerSource source)
     {
+        var key = PopupTexts.DescriptionKey(OwnServerAlert);
         var description = LocalizationService.Instance.Compose(texts =>
         {
-            var where = source.LogFile is { } file
-                ? string.Format(texts.Find(PopupTexts.DescriptionKey(OwnServerAlert) + ".Log"), file)
+            var why = source.LogFile is { } file ? string.Format(texts.Find(key + ".Log"), file) : "";
+            var mend = source.DataFolder is { } folder
+                ? string.Format(texts.Find(key + ".Folder"), folder)
                 : "";
-            return $"{texts.Find(PopupTexts.DescriptionKey(OwnServerAlert))} {where}".TrimEnd();
+            return string.Join(' ', new[] { texts.Find(key), why, mend }.Where(part => part != ""));
         });
         signals.Fire(new SignalOpenAlertWindow(PopupTexts.HeaderKey(OwnServerAlert), null, description));
     }

@@ -26,6 +26,12 @@ public sealed class LostConnectionService : ITickable, IDisposable
     /// <summary>Set by whoever connects, once the player is in a room; cleared by every disconnect.</summary>
     public ReactiveProperty<bool> IsSessionStarted { get; } = new(false);
 
+    /// <summary>
+    /// The session's connection has ended for good without our asking, and the player is told so in a moment, in the
+    /// scene that the game scene gives way to: that scene shows nothing in the meantime that the news would overturn.
+    /// </summary>
+    public bool IsEnding => CurrentTrouble is Trouble.Dead;
+
     Trouble CurrentTrouble =>
         !IsSessionStarted.Value ? Trouble.None
         : _client.Connection is { IsLost: true } ? Trouble.Dead

@@ -15,6 +15,7 @@ public sealed class ServerClientInstaller : Installer
         Container.Single<GameServerClient>().AsInterfacesAndOwnType();
         Container.Eager<NetworkQuitDisconnect>().AsInterfacesAndOwnType();
         Container.Single<LostConnectionService>().AsInterfacesAndOwnType();
+        Container.Single<LinkState>().AsInterfaces();
         Container.Single<RxResolver>().AsInterfacesAndOwnType();
         Container.Single<ServerConnection>().AsInterfaces();
         Container.Single<AccountService>().AsInterfaces();

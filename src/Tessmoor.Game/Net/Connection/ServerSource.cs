@@ -18,6 +18,12 @@ public sealed record ServerSource(Task<ServerAddress?> BuiltIn, Uri? ListUrl = n
     /// <summary>Where the player can read what went wrong; none where the host keeps no log file.</summary>
     public string? LogFile { get; init; }
 
+    /// <summary>
+    /// The folder that holds all that the built-in server keeps, its rooms and accounts; none where there is no
+    /// built-in server.
+    /// </summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Known now to have no built-in server, for want of its data.</summary>
     public bool IsBuiltInWithoutData =>
         BuiltInLacksItsData.IsCompletedSuccessfully && BuiltInLacksItsData.Outcome();

@@ -47,8 +47,9 @@ public abstract class ThrownLine : Component
 
     /// <param name="direction">In the space of <paramref name="aim"/>; its length scales the speed.</param>
     /// <param name="headStart">
-    /// Seconds of straight flight that are skipped: the flight begins that far from the hand, and nothing on that
-    /// stretch is hit but the sea, which a throw straight down would otherwise start beneath and never meet.
+    /// Seconds of straight flight that the hook is first seen ahead of the hand. The first step's cast still begins at
+    /// the hand, so that whatever stands on that stretch stops the hook as it would have stopped its flight; and the
+    /// hook is never first seen under the sea, which a throw straight down would otherwise start beneath.
     /// </param>
     protected void Launch(Vector3 from, Quaternion aim, Vector3 direction, float headStart = 0)
     {
@@ -60,7 +61,7 @@ public abstract class ThrownLine : Component
             && Physics.Raycast(new Ray(from, stretch.Normalized), stretch.Length(), SeaMask) is { } sea
         )
             start = sea.Point - stretch.Normalized * SeaClearance;
-        _position = _previous = start;
+        (_position, _previous) = (start, from);
         _slack = 0;
         (Transform.Position, Transform.Rotation) = (_position, aim);
         IsAirborne = true;

@@ -34,24 +34,39 @@ public sealed class ModeScreenTests : MenuTest
         Assert.Contains("Classic server", Assert.Single(Host.TakeErrors()));
     }
 
-    [Fact]
-    public void A_built_in_server_that_could_not_open_its_data_is_told_as_such_with_the_log()
+    /// <summary>
+    /// Whatever kept the game's own server from its data (a damaged database, one it may not open, a folder that is
+    /// out of reach or held by another window), the player is told why, where the log is, and what to do.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "/profile/game.log")]
+    [InlineData("Russian", "/profile/game.log")]
+    [InlineData("English", null)]
+    public void A_built_in_server_that_could_not_open_its_data_is_told_with_the_log_and_what_to_do(
+        string language,
+        string? log
+    )
     {
+        Device.Current.Language = language;
         Host.Runtime.Provide(
             new ServerSource(Task.FromResult<ServerAddress?>(null))
             {
                 BuiltInLacksItsData = Task.FromResult(true),
-                LogFile = "/profile/game.log",
+                LogFile = log,
+                DataFolder = "/profile/server",
             }
         );
         StartGame();
 
         Press("Modes.Classic.Button");
 
-        var told =
-            $"{Words("Popups.OwnServerData.Description")} "
-            + string.Format(Words("Popups.OwnServerData.Description.Log"), "/profile/game.log");
-        Host.StepUntil("the launch finds no server", () => User.Sees(told));
+        string[] told =
+        [
+            Words("Popups.OwnServerData.Description"),
+            .. log is null ? [] : new[] { string.Format(Words("Popups.OwnServerData.Description.Log"), log) },
+            string.Format(Words("Popups.OwnServerData.Description.Folder"), "/profile/server"),
+        ];
+        Host.StepUntil("the launch finds no server", () => User.Sees(string.Join(' ', told)));
         Assert.False(Reads("Popups.Techwork.Description"));
         Assert.Contains("Classic server", Assert.Single(Host.TakeErrors()));
     }

@@ -203,7 +203,13 @@ public sealed class ShopWindowTests : NetTest
         OpenShop();
 
         var skins = Host.Run(() =>
-            View.RubricPanels["Skins"].ShownLines.Select(line => line.Children.Count).ToArray()
+            View.RubricPanels["Skins"]
+                .ShownLines.Select(line =>
+                    line.Children.Count(child =>
+                        child.Object.Get<ModernShopBaseCellView>() is { IsRunning: true }
+                    )
+                )
+                .ToArray()
         );
         Assert.Equal([4, 1], skins);
         Assert.Equal(2 + 5 + 1, Host.Run(() => View.ShownCells.Count()));
@@ -216,6 +222,53 @@ public sealed class ShopWindowTests : NetTest
         Assert.Equal(["Buildings", "Resources", "Mail"], Host.Run(() => View.RubricButtons.Keys.ToArray()));
         // Full HD while the shop is in front, and back to the scene's own between.
         Assert.Equal(["TurnOn()", "TurnOff()", "TurnOn()"], _resolution.Calls);
+    }
+
+    /// <summary>
+    /// A rubric of two goods to a line and one of four skins and then one stand their cells in even columns that
+    /// reach across the whole line, where cells of a fixed width left the right of the panel bare.
+    /// </summary>
+    [Fact]
+    public void Every_rubric_stands_its_cells_in_even_columns_across_the_whole_line()
+    {
+        _owned.Add($"{Skins[0]}");
+        OpenShop();
+
+        var rubrics = Host.Run(() =>
+            View
+                .RubricPanels.Where(panel => panel.Value.Object.IsActiveSelf)
+                .Select(panel =>
+                    (
+                        Name: panel.Key,
+                        Lines: panel
+                            .Value.ShownLines.Select(line =>
+                                (
+                                    Line: line.WorldRect,
+                                    Places: line.Children.Where(child => child.Object.IsActiveSelf)
+                                        .Select(child => ((RectTransform)child).WorldRect)
+                                        .ToList()
+                                )
+                            )
+                            .Where(line => line.Places.Count > 0)
+                            .ToList()
+                    )
+                )
+                .ToList()
+        );
+
+        Assert.Subset(
+            rubrics.Where(rubric => rubric.Lines.Count > 0).Select(rubric => rubric.Name).ToHashSet(),
+            new HashSet<string> { "Buildings", "Skins" }
+        );
+        foreach (var (name, lines) in rubrics)
+        foreach (var (line, places) in lines)
+        {
+            Assert.True(
+                Math.Abs(line.Max.X - places.Max(place => place.Max.X)) < 1,
+                $"{name} reaches across"
+            );
+            Assert.All(places, place => Assert.Equal(places[0].Width, place.Width, 0.5f));
+        }
     }
 
     [Fact]

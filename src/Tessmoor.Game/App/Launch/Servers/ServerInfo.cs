@@ -15,7 +15,12 @@ public enum EVersionResult
 public sealed class ServerEntity
 {
     public bool IsAvailableVersion;
+
+    /// <summary>Also what tells servers apart in the log and among the stored choices, so it is never translated.</summary>
     public string Name = "";
+
+    /// <summary>The text that names the server to the player, for one that the game names itself; none shows <see cref="Name"/>.</summary>
+    public string? NameKey;
     public string Notice = "";
 
     /// <summary>In milliseconds.</summary>

@@ -24,7 +24,11 @@ public interface IServerListHolder
 public class ServerListService(MultiplayerSettingsDatabase settings) : IServerListService, IServerListHolder
 {
     const int TimeoutMs = 7000;
-    const string LoopbackTitle = "Local";
+
+    /// <summary>The title of a server on this machine, which the player is shown as <see cref="LoopbackNameKey"/> says.</summary>
+    public const string LoopbackTitle = "Local";
+
+    public const string LoopbackNameKey = "ServerList.Local";
 
     readonly ServerSource? _source = Runtime.Current.ServiceOrNull<ServerSource>();
 

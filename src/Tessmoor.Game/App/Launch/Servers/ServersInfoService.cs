@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Player.Settings;
 using Tessmoor.Shared.Protocol;
 
@@ -38,6 +39,10 @@ public sealed class ServersInfoService(
             {
                 ServerServerData = record,
                 Name = record.title,
+                NameKey =
+                    record.title == ServerListService.LoopbackTitle && CheckPingService.IsLoopback(record.ip)
+                        ? ServerListService.LoopbackNameKey
+                        : null,
                 Ip = record.ip,
                 Notice = record.notice,
                 IsAvailableVersion = record.version >= settings.Version,

@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Windows;
 
@@ -12,7 +13,11 @@ public sealed class WaitingWindow : WindowBase, IPopUp
     protected override void AddControllers() => AddController<WaitingController>();
 }
 
-public sealed class WaitingController(SignalBus signals, Lazy<IWindowsController> stack)
+/// <summary>
+/// Closes the window by signal, and says so while the link to the server is lost: a request waits through an outage,
+/// which only a spinner would leave the player to take for a game that hangs.
+/// </summary>
+public sealed class WaitingController(SignalBus signals, Lazy<IWindowsController> stack, ILinkState link)
     : UiController<WaitingView>,
         IInitializable,
         IDisposable
@@ -21,6 +26,7 @@ public sealed class WaitingController(SignalBus signals, Lazy<IWindowsController
     const double SecondsAfterPause = 12;
 
     readonly CompositeDisposable _closeTimers = [];
+    readonly SerialDisposable _watch = new();
 
     /// <summary>The places on the stack, counted from its bottom, of covered windows that were told to close.</summary>
     readonly HashSet<int> _dismissed = [];
@@ -33,7 +39,22 @@ public sealed class WaitingController(SignalBus signals, Lazy<IWindowsController
         View.OnPauseApplication.Subscribe(_ => CloseLater()).AddTo(Lifetime);
     }
 
-    public void Dispose() => _closeTimers.Dispose();
+    public void Dispose()
+    {
+        _closeTimers.Dispose();
+        _watch.Dispose();
+    }
+
+    protected override void OnShow()
+    {
+        View.ShowLinkLost(link.IsRecovering);
+        _watch.Disposable = Every
+            .Frame.Select(_ => link.IsRecovering)
+            .DistinctUntilChanged()
+            .Subscribe(View.ShowLinkLost);
+    }
+
+    protected override void OnHide() => _watch.Disposable = null;
 
     void CloseLater() => After.Seconds(SecondsAfterPause).Subscribe(_ => CloseWindow()).AddTo(_closeTimers);
 

@@ -123,7 +123,7 @@ public sealed class LobbyScreenController(
             OpenTab
         );
         View.HidePanels();
-        View.SetServerName(serverSelection.SelectedServer?.Server.Name ?? "");
+        View.SetServerName(serverSelection.SelectedServer?.Server);
         View.OfferNextServer(servers.GetLastLoaded().Count > 1);
         ShowStartMenu(LobbyTabs.Rooms);
         if (data.GetBool(View.CreateRoomBadge.Name))
@@ -188,7 +188,7 @@ public sealed class LobbyScreenController(
             return;
 
         if (serverName is not null)
-            View.SetServerName(serverName);
+            View.SetServerName(serverSelection.SelectedServer?.Server);
         _groupedRoomsStrategy.HardRefresh();
     }
 

@@ -1,4 +1,6 @@
 using Tessmoor.Game.AdsAnalytics.Events;
+using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Lobby.Creation;
 using Tessmoor.Game.Ui.Menus.Lobby.Listing;
 using Tessmoor.Game.Ui.Widgets.Switches;
@@ -52,7 +54,13 @@ public sealed partial class LobbyScreenView : UiView
 
     public void OfferNextServer(bool hasNextServer) => _hasNextServer = hasNextServer;
 
-    public void SetServerName(string name) => Part.ServerNameText.Text = name.ToUpperInvariant();
+    /// <summary>In capitals, and in the language chosen where the game names the server itself.</summary>
+    public void SetServerName(ServerEntity? server)
+    {
+        Part.ServerNameText.Localized(server?.NameKey, text => text.ToUpperInvariant());
+        if (server?.NameKey is null)
+            Part.ServerNameText.Text = (server?.Name ?? "").ToUpperInvariant();
+    }
 
     public void HidePanels()
     {

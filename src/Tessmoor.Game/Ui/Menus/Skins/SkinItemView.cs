@@ -1,5 +1,6 @@
 using Tessmoor.Engine.Ui.Layouts;
 using Tessmoor.Game.Services.Skins.Unlocking;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.Ui.Windows.Collections;
 using Tessmoor.Shared.Skins;
@@ -34,6 +35,9 @@ public sealed class SkinItemView : UiView
 
     public UISimpleButton Button => Part.Button;
 
+    /// <summary>The vovu level that a skin asks for, in the language chosen.</summary>
+    public const string LevelKey = "SkinSelect.LevelShort";
+
     public void SetSkin(SkinItemVo data, ESkinType skin, string price)
     {
         Object.Name = $"{skin}";
@@ -45,11 +49,8 @@ public sealed class SkinItemView : UiView
         Part.VideoPlate.Object.SetActive(lockType == ELockSkinType.Advertise);
         Part.DoubloonPlate.Object.SetActive(lockType == ELockSkinType.Dublon);
         Part.VovuLevelPlate.Object.SetActive(lockType == ELockSkinType.VovuLevel);
-        (Part.VideoText.Text, Part.DoubloonText.Text, Part.VovuLevelText.Text) = (
-            price,
-            price,
-            $"LVL. {price}"
-        );
+        (Part.VideoText.Text, Part.DoubloonText.Text) = (price, price);
+        Part.VovuLevelText.Localized(LevelKey, text => string.Format(text, price));
         Part.VovuLevelImage.Sprite = lockType == ELockSkinType.VovuLevel ? LevelBadgeOf(skin) : null;
         Part.VovuLevelImage.Object.SetActive(Part.VovuLevelImage.Sprite is not null);
     }

@@ -4,10 +4,13 @@ namespace Tessmoor.Game.Ui.Shop.Modern;
 
 public abstract partial class ModernShopBaseCellView
 {
-    const float Width = 236;
+    public const float Width = 236;
     const float Height = 288;
 
-    /// <summary>A card with the name above, the kind's picture in the middle and the buy button below.</summary>
+    /// <summary>
+    /// A card with the name above, the kind's picture in the middle and the buy button below: at least its width,
+    /// and as wide as its column in a rubric's line.
+    /// </summary>
     protected Element Cell(Element picture)
     {
         UISimpleButton cell;
@@ -42,7 +45,7 @@ public abstract partial class ModernShopBaseCellView
                     .With<UISimpleButton>(),
                 ribbon = New<ModernShopRibbonNew>()
             )
-            .Sized(Width, Height);
+            .AtLeast(Width, Height);
         _cellParts = new(
             cell,
             name,

@@ -56,6 +56,7 @@ public sealed class ModernShopCells(
             for (var line = 0; line < lines; line++)
                 foreach (var cell in perLine[line])
                     BuildCell(rubric, line, cell, onClick);
+            view.EvenLines(rubric);
         }
         view.UpdateScroll();
         return empty;

@@ -78,11 +78,22 @@ public sealed partial class ModernShopRubricPanel
         return root;
     }
 
+    /// <summary>An empty place in a line that has fewer cells than its rubric has columns.</summary>
+    const string Place = "Place";
+
     /// <summary>Four cells fit on a line at the smallest screen.</summary>
     static RectTransform NewLine(RectTransform parent)
     {
         var line = Row().Gap(Gaps.Large);
         line.Rect.SetParent(parent, keepWorldPose: false);
         return line.Rect;
+    }
+
+    /// <summary>As wide as the narrowest cell, and growing as the cells do.</summary>
+    static RectTransform NewPlace(RectTransform line)
+    {
+        var place = Area().Named(Place).Wide(ModernShopBaseCellView.Width).Grow();
+        place.SetParent(line, keepWorldPose: false);
+        return place;
     }
 }

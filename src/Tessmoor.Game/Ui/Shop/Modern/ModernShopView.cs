@@ -172,9 +172,14 @@ public sealed partial class ModernShopView : UiView
             return cell;
         }
         var made = _di.Instantiate(Widget.TemplateOf<T>(), parent);
+        // It widens with its column; see ModernShopRubricPanel.Even.
+        made.Grow();
         _cells.Add((type, made));
         return made;
     }
+
+    /// <summary>Once a rubric's cells are all made: see <see cref="ModernShopRubricPanel.Even"/>.</summary>
+    public void EvenLines(string rubric) => _rubricPanels[rubric].Even();
 
     protected override void OnHide()
     {
@@ -271,6 +276,35 @@ public sealed partial class ModernShopRubricPanel : Widget
     }
 
     public RectTransform Line(int line) => _lines[line];
+
+    /// <summary>
+    /// Stands the cells in as many even columns as the fullest line has, so that every line spans the panel: a
+    /// shorter line is filled out with empty places as wide as a column, and a rubric of three to a line does not
+    /// leave a column's width of the panel bare on the right.
+    /// </summary>
+    public void Even()
+    {
+        var shown = ShownLines.ToList();
+        var columns = shown.Select(line => CellsOn(line).Count()).DefaultIfEmpty().Max();
+        foreach (var line in shown)
+        {
+            var places = line.Children.Where(child => child.Object.Name == Place).ToList();
+            var missing = columns - CellsOn(line).Count();
+            while (places.Count < missing)
+                places.Add(NewPlace(line));
+            for (var i = 0; i < places.Count; i++)
+            {
+                places[i].Object.SetActive(i < missing);
+                places[i].SiblingIndex = line.Children.Count - 1;
+            }
+        }
+    }
+
+    static IEnumerable<ModernShopBaseCellView> CellsOn(RectTransform line) =>
+        line
+            .Children.Select(child => child.Object.Get<ModernShopBaseCellView>())
+            .OfType<ModernShopBaseCellView>()
+            .Where(cell => cell.Object.IsActiveSelf);
 
     public void ShowLines(int amount)
     {

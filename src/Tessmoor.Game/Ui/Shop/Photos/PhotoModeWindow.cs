@@ -72,9 +72,9 @@ public sealed class PhotoModeController(
             )
         );
 
+    /// <summary>Reports the photo saved only once it is: a refusal is told to the player, not counted as a save.</summary>
     void OnSave()
     {
-        AnalyticsEvents.PhotoSave();
         var folder = savePhotoPath.GetPath();
         if (!Directory.Exists(folder))
         {
@@ -87,6 +87,8 @@ public sealed class PhotoModeController(
         if (_photo is null)
             return;
         var saved = fileTexture.SaveToJpg(_photo, name: "", folder, out var failure);
+        if (failure is null && saved.Length > 0)
+            AnalyticsEvents.PhotoSave();
         signals.Fire(
             failure is null
                 ? new PhotoSavedSignal(saved.Length > 0)

@@ -94,7 +94,7 @@ public sealed class TwoButtonView : UiView
         if (fault is null)
             return;
         Part.Hint.Play("Hidden");
-        Part.Fault.Localized(fault.Key, text => string.Format(text, fault.Detail));
+        Part.Fault.Localized(fault.Key, fault.Shape);
     }
 
     protected override Element Compose()

@@ -1,4 +1,5 @@
 using Tessmoor.Game.App.Launch.Servers;
+using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Lobby.Selectable;
 
 namespace Tessmoor.Game.Ui.Menus.Lobby.Servers;
@@ -29,7 +30,9 @@ public sealed class ServerUiEntity : BaseUiEntity<ServerEntity>
     public override void SetData(int number, ServerEntity data)
     {
         Part.Number.Text = $"{number}";
-        Part.Name.Text = data.Name;
+        Part.Name.Localized(data.NameKey);
+        if (data.NameKey is null)
+            Part.Name.Text = data.Name;
         Part.PingValue.Text = data.IsAvailableVersion ? $"{data.Ping}" : "";
         Part.Notice.Text = data.Notice;
 
