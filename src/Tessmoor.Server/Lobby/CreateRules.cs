@@ -20,7 +20,7 @@ sealed class CreateRules(
     public void Register(CommandTable commands)
     {
         commands.Query(Place.Lobby, LobbyCommands.CreationSettings, OfferSettings);
-        commands.Query(Place.Lobby, LobbyCommands.FreshCode, _ => new CodeEntity(rooms.UnusedCode()));
+        commands.Query(Place.Lobby, LobbyCommands.FreshCode, player => new CodeEntity(codes.Offer(player)));
         commands.Query(Place.Lobby, LobbyCommands.OwnRoomLimit, CheckLimit);
         commands.Query(Place.Lobby, LobbyCommands.VideoCount, CheckVideos);
         commands.Request(
@@ -72,7 +72,7 @@ sealed class CreateRules(
     CreateRoomSettingsMessage OfferSettings(Player player)
     {
         player.State<OverwriteConsent>().Withdraw();
-        return new() { Code = rooms.UnusedCode(), LifeTimeDay = settings.LifeTimeDays };
+        return new() { Code = codes.Offer(player), LifeTimeDay = settings.LifeTimeDays };
     }
 
     /// <summary>Never reached: that would only have the lobby ask a second time what the player has just agreed to.</summary>
