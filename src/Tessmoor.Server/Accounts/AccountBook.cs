@@ -18,7 +18,7 @@ sealed class AccountBook
     readonly Dictionary<int, Held> _held = [];
     readonly Dictionary<string, Held> _heldByHash = [];
 
-    /// <summary>By id, the nicknames of owners who are not logged in.</summary>
+    /// <summary>By id, the nicknames of owners who are not logged in, held as the accounts' own check holds them.</summary>
     readonly Dictionary<int, string> _owners = [];
     int _lastId;
 
@@ -35,7 +35,7 @@ sealed class AccountBook
                 continue;
             _lastId = Math.Max(_lastId, (int)id);
             if (owners.Contains((int)id))
-                _owners[(int)id] = nickname as string ?? "";
+                _owners[(int)id] = Nicknames.AsStored(nickname as string);
         }
     }
 

@@ -15,8 +15,6 @@ sealed class CreateRules(
     Random keys
 ) : IRules
 {
-    const int MaxNameLength = 32;
-
     public void Register(CommandTable commands)
     {
         commands.Query(Place.Lobby, LobbyCommands.CreationSettings, OfferSettings);
@@ -38,7 +36,7 @@ sealed class CreateRules(
         var agreed = consent.Take(request);
         var own = rooms.All.Values.FirstOrDefault(room => room.OwnerId == player.Id);
 
-        if (!IsValidName(request.Name) || !InvitationCodes.IsWellFormed(request.Code))
+        if (!RoomInfo.IsValidName(request.Name) || !InvitationCodes.IsWellFormed(request.Code))
             throw new Refused(JoinResults.WrongRoomName);
         if (!codes.IsFree(player, request.Code, own))
             throw new Refused(JoinResults.WrongRoomName, "The code is taken");
@@ -101,9 +99,4 @@ sealed class CreateRules(
 
     CreateRoomVideoStateMessage VideosOf(Player player) =>
         new() { AdsCountForOpen = settings.VideosToOverwrite, ShownCount = player.Account.RoomVideos };
-
-    static bool IsValidName(string name) =>
-        !string.IsNullOrWhiteSpace(name)
-        && name.Length <= MaxNameLength
-        && name.EnumerateRunes().All(Nicknames.IsVisible);
 }
