@@ -50,4 +50,27 @@ public sealed class DamagedRoomTests
         Assert.DoesNotContain(rig.Log, line => line.Contains("disconnected"));
         Assert.All(rig.TakeErrors(), error => Assert.Contains("failed its check", error));
     }
+
+    [Fact]
+    public void A_room_whose_code_was_set_aside_is_found_by_no_code_an_empty_one_neither_and_stays_its_owners()
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new ServerRig(new() { DataFolder = folder.Path }))
+        {
+            first.Login("Ann").Found(Code, isPublic: false);
+            first.Server.Database.Run(
+                "UPDATE records SET json = json_set(json, '$.Code', 'lower1') WHERE kind = 'RoomInfo'"
+            );
+        }
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+        Assert.Contains("Code 'lower1' is no code", Assert.Single(rig.TakeErrors()));
+
+        var (ann, bob) = (rig.Login("Ann"), rig.Login("Bob"));
+
+        Assert.Equal(
+            ["NotFound", "NotFound", "NotFound"],
+            new[] { "", "lower1", Code }.Select(bob.JoinByCode)
+        );
+        Assert.Equal("Ok", ann.Join(ann.List(LobbyCommands.OwnRooms).Single().Uid));
+    }
 }
