@@ -39,7 +39,9 @@ sealed class Account : Record
             throw RecordCheck.Unusable($"an account has an id from 1, not {Id}");
         if (Nicknames.AsStored(Nickname) is var nickname && nickname != Nickname)
         {
-            check.Note($"{nameof(Nickname)} of {Nickname.Length} letters is none that a player could have");
+            check.Note(
+                $"{nameof(Nickname)} of {Nickname.Length} letters is no nickname that a player could have"
+            );
             Nickname = nickname;
         }
         Dublons = check.InRange(nameof(Dublons), Dublons, 0, int.MaxValue, 0);

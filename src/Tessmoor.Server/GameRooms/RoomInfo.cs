@@ -28,8 +28,8 @@ sealed class RoomInfo : Record
 
     /// <summary>
     /// A room goes on without a code that it cannot have had, and then by the lists alone; and with its code for a name
-    /// that a player could not have given, as a new room is named. A limit that nobody fits in becomes the most that
-    /// the content lets a room take.
+    /// that a player could not have given, as a new room is named, or without a code, <see cref="NameOfNone"/>. A limit
+    /// that nobody fits in becomes the most that the content lets a room take.
     /// </summary>
     public override void Check(RecordCheck check)
     {
@@ -41,7 +41,7 @@ sealed class RoomInfo : Record
         if (!IsValidName(Name))
         {
             check.Note($"{nameof(Name)} of {Name.Length} letters is no name that a player could give");
-            Name = Code;
+            Name = Code is { Length: > 0 } ? Code : NameOfNone;
         }
         OwnerId = check.InRange(nameof(OwnerId), OwnerId, 0, int.MaxValue, 0);
         UserLimit = check.InRange(
@@ -58,6 +58,8 @@ sealed class RoomInfo : Record
     }
 
     public const int MaxNameLength = 32;
+
+    const string NameOfNone = "Vovu";
 
     /// <summary>A name that a player may give a room: a line of visible letters, not blank.</summary>
     public static bool IsValidName(string name) =>

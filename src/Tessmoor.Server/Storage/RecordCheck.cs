@@ -93,14 +93,7 @@ sealed class RecordCheck
                 if (text.Length <= RecordLimits.Text)
                     return false;
                 Note($"{path} has {text.Length} letters, not {RecordLimits.Text} at most");
-                // Not within a letter written as two halves.
-                value = text[
-                    ..(
-                        char.IsHighSurrogate(text[RecordLimits.Text - 1])
-                            ? RecordLimits.Text - 1
-                            : RecordLimits.Text
-                    )
-                ];
+                value = Cut(text, RecordLimits.Text);
                 return true;
             case IList items:
                 var isCut = false;
@@ -126,6 +119,10 @@ sealed class RecordCheck
                 return isFieldCut;
         }
     }
+
+    /// <summary>Not within a letter written as two halves.</summary>
+    static string Cut(string text, int length) =>
+        text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
 
     /// <summary>For a record that is no use without what failed, such as an account without its id.</summary>
     public static InvalidDataException Unusable(string fault) => new(fault);
