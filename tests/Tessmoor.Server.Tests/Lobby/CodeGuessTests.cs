@@ -28,11 +28,13 @@ public sealed class CodeGuessTests : IDisposable
     public static TheoryData<Guess[], int, int, double, int> Runs =>
         new()
         {
+            // A player has 10, an address 30, and each one more every 10 seconds.
             { [Guess.CreateFree], 1, 20, 0, 10 },
             { [Guess.CreateFree, Guess.CreateTaken], 1, 20, 0, 10 },
             { [Guess.JoinMiss, Guess.CreateFree], 1, 20, 0, 10 },
             { [Guess.CreateFree], 10, 5, 0, 30 },
             { [Guess.CreateTaken, Guess.JoinMiss, Guess.CreateFree], 10, 5, 0, 30 },
+            // Over 47.5 and 24.5 seconds.
             { [Guess.CreateFree, Guess.JoinMiss], 1, 20, 2.5, 14 },
             { [Guess.CreateFree, Guess.CreateTaken], 10, 5, 0.5, 32 },
             // At the pace the allowance refills every guess is answered.
