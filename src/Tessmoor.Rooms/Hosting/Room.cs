@@ -29,9 +29,10 @@ public sealed class Room
 
     public bool IsFull => _members.Count >= Capacity;
 
+    /// <exception cref="OverfilledException">A client could not read it; nobody is sent it.</exception>
     public void Broadcast(string command, KeyValueObject payload, Session? except = null)
     {
-        var packet = new Packet(PacketType.Command, Id, command, payload).Encode();
+        var packet = new Packet(PacketType.Command, Id, command, payload).ToClient();
         foreach (var member in _members)
             if (member != except && member.HearsBroadcasts)
                 member.Link.Send(packet);
@@ -41,8 +42,9 @@ public sealed class Room
     /// Sends a member's state to the others. It may be skipped in favour of a later one of the same command and
     /// source, but the last always arrives, and never out of order with other commands.
     /// </summary>
+    /// <inheritdoc cref="Broadcast" path="/exception"/>
     public void BroadcastLatest(string command, KeyValueObject payload, Session source) =>
-        SendLatest(new Packet(PacketType.Command, Id, command, payload).Encode(), command, source);
+        SendLatest(new Packet(PacketType.Command, Id, command, payload).ToClient(), command, source);
 
     /// <summary>
     /// As <see cref="BroadcastLatest(string, KeyValueObject, Session)"/> with a payload of the object under
@@ -143,7 +145,7 @@ public sealed class Room
 
     void Send(Packet packet, Session? except)
     {
-        var bytes = packet.Encode();
+        var bytes = packet.ToClient();
         foreach (var member in _members)
             if (member != except)
                 member.Link.Send(bytes);

@@ -124,6 +124,19 @@ public sealed partial class RoomServer : IDisposable
         _closed.Enqueue(link);
     }
 
+    /// <summary>The server made a packet for the session that no client could read, which the session's state is now out of step with.</summary>
+    internal void OnOverfilled(Session session, Packet packet, string what)
+    {
+        _log.LogError(
+            "The server made a {Type} packet \"{Name}\" for {Client} with {What}, which no client reads; the connection ends",
+            packet.Type,
+            Printable(packet.Name),
+            session.ToString(),
+            what
+        );
+        session.Link.Close("the server could not send what it had to", isFault: false);
+    }
+
     internal void OnBacklog(int change)
     {
         _unsent += change;

@@ -97,7 +97,21 @@ public sealed class Session
 
     public override string ToString() => $"User {UserId} ({Address})";
 
-    internal void Send(Packet packet) => Link.Send(packet.Encode());
+    /// <summary>One that a client could not read is not sent: the connection ends, as the server's fault, not the user's.</summary>
+    internal void Send(Packet packet)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = packet.ToClient();
+        }
+        catch (OverfilledException overfilled)
+        {
+            _server.OnOverfilled(this, packet, overfilled.Message);
+            return;
+        }
+        Link.Send(bytes);
+    }
 
     internal KeyValueObject Describe() => new() { [Keys.UserId] = UserId, [Keys.Variables] = _variables };
 }

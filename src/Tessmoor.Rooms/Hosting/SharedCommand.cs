@@ -12,11 +12,12 @@ public sealed class SharedCommand(string command, KeyValueObject payload)
 {
     (int Room, byte[] Bytes)? _encoded;
 
+    /// <exception cref="OverfilledException">A client could not read it.</exception>
     internal byte[] EncodedFor(int room)
     {
         if (_encoded is { } encoded && encoded.Room == room)
             return encoded.Bytes;
-        var bytes = new Packet(PacketType.Command, room, command, payload).Encode();
+        var bytes = new Packet(PacketType.Command, room, command, payload).ToClient();
         _encoded = (room, bytes);
         return bytes;
     }

@@ -56,12 +56,24 @@ public readonly record struct Packet(PacketType Type, int Room, string Name, Key
         return reader.Rest.IsEmpty ? packet : throw new MalformedException("bytes after the end of a packet");
     }
 
-    public byte[] Encode()
+    public byte[] Encode() => Encode(isChecked: false);
+
+    /// <summary>As a server sends it: what a client would refuse as malformed is not sent, for it is the server's fault.</summary>
+    /// <exception cref="OverfilledException">The packet holds more than a client takes.</exception>
+    internal byte[] ToClient()
     {
-        var writer = WireWriter.Reused();
+        var bytes = Encode(isChecked: true);
+        return bytes.Length <= LinkLimits.OfServer.MaxPacketSize
+            ? bytes
+            : throw new OverfilledException("an oversized packet");
+    }
+
+    byte[] Encode(bool isChecked)
+    {
+        var writer = WireWriter.Reused(isChecked);
         writer.Byte((byte)Type);
         writer.Signed(Room);
-        writer.Text(Name);
+        writer.Name(Name);
         writer.Object(Data);
         return writer.Written.ToArray();
     }
@@ -69,6 +81,9 @@ public readonly record struct Packet(PacketType Type, int Room, string Name, Key
 
 /// <summary>The other end broke the protocol. The message names what it sent.</summary>
 public sealed class MalformedException(string what) : Exception(what);
+
+/// <summary>This end was about to break the protocol. The message names what the other end would have refused.</summary>
+public sealed class OverfilledException(string what) : Exception(what);
 
 /// <summary>The keys in the data of the library's own packets.</summary>
 static class Keys

@@ -6,7 +6,11 @@ using Tessmoor.Rooms.Data;
 namespace Tessmoor.Rooms.Wire;
 
 /// <summary>Whole numbers take seven bits a byte; texts, objects and arrays begin with their length.</summary>
-readonly struct WireWriter(ArrayBufferWriter<byte> buffer)
+/// <param name="isChecked">
+/// Refuses what <see cref="WireReader"/> would refuse as malformed, by throwing <see cref="OverfilledException"/>, so
+/// that a fault of the writer's end is not laid at the reader's.
+/// </param>
+readonly struct WireWriter(ArrayBufferWriter<byte> buffer, bool isChecked = false)
 {
     [ThreadStatic]
     static ArrayBufferWriter<byte>? _reused;
@@ -14,10 +18,10 @@ readonly struct WireWriter(ArrayBufferWriter<byte> buffer)
     public ReadOnlySpan<byte> Written => buffer.WrittenSpan;
 
     /// <summary>An empty writer, valid until this thread asks for the next.</summary>
-    public static WireWriter Reused()
+    public static WireWriter Reused(bool isChecked = false)
     {
         (_reused ??= new()).ResetWrittenCount();
-        return new WireWriter(_reused);
+        return new WireWriter(_reused, isChecked);
     }
 
     public void Byte(byte value)
@@ -44,18 +48,33 @@ readonly struct WireWriter(ArrayBufferWriter<byte> buffer)
         buffer.Advance(Encoding.UTF8.GetBytes(text, buffer.GetSpan(length)));
     }
 
-    public void Object(KeyValueObject values)
+    /// <summary>A command's name or a key, of which the reader takes only so many bytes.</summary>
+    public void Name(string name)
     {
+        if (isChecked && Encoding.UTF8.GetByteCount(name) > WireReader.MaxNameLength)
+            throw new OverfilledException("an overlong name");
+        Text(name);
+    }
+
+    public void Object(KeyValueObject values) => Object(values, depth: 1);
+
+    void Object(KeyValueObject values, int depth)
+    {
+        if (isChecked && values.Count > WireReader.MaxKeys)
+            throw new OverfilledException("an object with too many keys");
         Unsigned((ulong)values.Count);
         foreach (var (key, value) in values)
         {
-            Text(key);
-            Value(value);
+            Name(key);
+            Value(value, depth);
         }
     }
 
-    void Value(KeyValue value)
+    /// <param name="depth">Of the object or array that holds the value, the outermost being 1.</param>
+    void Value(KeyValue value, int depth)
     {
+        if (isChecked && value.Kind is ValueKind.Object or ValueKind.Array && depth >= WireReader.MaxDepth)
+            throw new OverfilledException("values nested too deeply");
         switch (value.Kind)
         {
             case ValueKind.Bool:
@@ -76,13 +95,13 @@ readonly struct WireWriter(ArrayBufferWriter<byte> buffer)
                 break;
             case ValueKind.Object:
                 Byte((byte)Tag.Object);
-                Object(value.AsObject);
+                Object(value.AsObject, depth + 1);
                 break;
             case ValueKind.Array:
                 Byte((byte)Tag.Array);
                 Unsigned((ulong)value.AsArray.Count);
                 foreach (var element in value.AsArray)
-                    Value(element);
+                    Value(element, depth + 1);
                 break;
         }
     }

@@ -45,6 +45,13 @@ sealed class Account : Record
     {
         if (!IsId(Id))
             throw RecordCheck.Unusable($"an account has an id from 1 to {MaxId}, not {Id}");
+        if (Nicknames.AsStored(Nickname) is var nickname && nickname != Nickname)
+        {
+            check.Note(
+                $"{nameof(Nickname)} of {Nickname.Length} letters is no nickname that a player could have"
+            );
+            Nickname = nickname;
+        }
         Dublons = check.InRange(nameof(Dublons), Dublons, 0, int.MaxValue, 0);
         BestVovuLevel = check.InRange(nameof(BestVovuLevel), BestVovuLevel, 0, int.MaxValue, 0);
         RoomVideos = check.InRange(nameof(RoomVideos), RoomVideos, 0, RecordLimits.Videos, 0);

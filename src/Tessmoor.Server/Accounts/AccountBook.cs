@@ -18,7 +18,7 @@ sealed class AccountBook
     readonly Dictionary<int, Held> _held = [];
     readonly Dictionary<string, Held> _heldByHash = [];
 
-    /// <summary>By id, the nicknames of owners who are not logged in.</summary>
+    /// <summary>By id, the nicknames of owners who are not logged in, held as the accounts' own check holds them.</summary>
     readonly Dictionary<int, string> _owners = [];
 
     /// <summary>Ids that more than one stored account holds: which of them is the id's own no record tells.</summary>
@@ -57,7 +57,7 @@ sealed class AccountBook
             keysById[id].Add(key);
             _lastId = Math.Max(_lastId, id);
             if (owners.Contains(id))
-                _owners[id] = nickname as string ?? "";
+                _owners[id] = Nicknames.AsStored(nickname as string);
         }
         foreach (var (id, keys) in keysById.Where(pair => pair.Value.Count > 1))
         {

@@ -19,6 +19,9 @@ static class Nicknames
             ? name
             : Fallback;
 
+    /// <summary>A stored nickname as a rule could have stored it: none, or one that is clean.</summary>
+    public static string AsStored(string? stored) => string.IsNullOrEmpty(stored) ? "" : Clean(stored);
+
     /// <summary>
     /// "Ann", or else "Ann 2", "Ann 3" and so on: numbered also where another name differs from it by one letter,
     /// as "LuckyMarlin" and "PluckyMarlin" do, which nobody tells apart at a glance.

@@ -26,10 +26,10 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
     public IReadOnlyDictionary<string, RoomInfo> All { get; } =
         new ClassicRooms(DeleteStaleMatches(store, log));
 
-    /// <summary>Every room, by its code, in step with <see cref="All"/>.</summary>
+    /// <summary>Every room that has a code, by its code, in step with <see cref="All"/>.</summary>
     readonly Dictionary<string, RoomInfo> _byCode = store
         .Table<RoomInfo>()
-        .Values.Where(info => !info.IsMatch)
+        .Values.Where(info => !info.IsMatch && info.Code.Length > 0)
         .DistinctBy(info => info.Code)
         .ToDictionary(info => info.Code);
 

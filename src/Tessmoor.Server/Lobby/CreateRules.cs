@@ -15,12 +15,10 @@ sealed class CreateRules(
     Random keys
 ) : IRules
 {
-    const int MaxNameLength = 32;
-
     public void Register(CommandTable commands)
     {
         commands.Query(Place.Lobby, LobbyCommands.CreationSettings, OfferSettings);
-        commands.Query(Place.Lobby, LobbyCommands.FreshCode, _ => new CodeEntity(rooms.UnusedCode()));
+        commands.Query(Place.Lobby, LobbyCommands.FreshCode, player => new CodeEntity(codes.Offer(player)));
         commands.Query(Place.Lobby, LobbyCommands.OwnRoomLimit, CheckLimit);
         commands.Query(Place.Lobby, LobbyCommands.VideoCount, CheckVideos);
         commands.Request(
@@ -38,7 +36,7 @@ sealed class CreateRules(
         var agreed = consent.Take(request);
         var own = rooms.All.Values.FirstOrDefault(room => room.OwnerId == player.Id);
 
-        if (!IsValidName(request.Name) || !InvitationCodes.IsWellFormed(request.Code))
+        if (!RoomInfo.IsValidName(request.Name) || !InvitationCodes.IsWellFormed(request.Code))
             throw new Refused(JoinResults.WrongRoomName);
         if (!codes.IsFree(player, request.Code, own))
             throw new Refused(JoinResults.WrongRoomName, "The code is taken");
@@ -72,7 +70,7 @@ sealed class CreateRules(
     CreateRoomSettingsMessage OfferSettings(Player player)
     {
         player.State<OverwriteConsent>().Withdraw();
-        return new() { Code = rooms.UnusedCode(), LifeTimeDay = settings.LifeTimeDays };
+        return new() { Code = codes.Offer(player), LifeTimeDay = settings.LifeTimeDays };
     }
 
     /// <summary>Never reached: that would only have the lobby ask a second time what the player has just agreed to.</summary>
@@ -101,9 +99,4 @@ sealed class CreateRules(
 
     CreateRoomVideoStateMessage VideosOf(Player player) =>
         new() { AdsCountForOpen = settings.VideosToOverwrite, ShownCount = player.Account.RoomVideos };
-
-    static bool IsValidName(string name) =>
-        !string.IsNullOrWhiteSpace(name)
-        && name.Length <= MaxNameLength
-        && name.EnumerateRunes().All(Nicknames.IsVisible);
 }

@@ -1,5 +1,7 @@
+using System.Collections;
 using Tessmoor.Shared.Protocol.Spatial;
 using Tessmoor.Shared.Stations;
+using Tessmoor.Shared.Serialization;
 
 namespace Tessmoor.Server.Storage;
 
@@ -110,6 +112,58 @@ sealed class RecordCheck
                 items.RemoveAt(i);
             }
     }
+
+    /// <summary>
+    /// Cuts every text of the record that is longer than any rule stores, wherever it is held, before the record's own
+    /// check sees it, so that no stored text goes on the wire longer than a client takes.
+    /// </summary>
+    public void CutTexts(Record record)
+    {
+        object? held = record;
+        CutTexts(ref held, "");
+    }
+
+    /// <returns>Whether anything was cut; a value of a struct is then a new box, to be put back where it came from.</returns>
+    bool CutTexts(ref object? value, string path)
+    {
+        switch (value)
+        {
+            case null:
+                return false;
+            case string text:
+                if (text.Length <= RecordLimits.Text)
+                    return false;
+                Note($"{path} has {text.Length} letters, not {RecordLimits.Text} at most");
+                value = Cut(text, RecordLimits.Text);
+                return true;
+            case IList items:
+                var isCut = false;
+                for (var i = 0; i < items.Count; i++)
+                {
+                    var item = items[i];
+                    if (CutTexts(ref item, $"{path}[{i}]"))
+                        (items[i], isCut) = (item, true);
+                }
+                return isCut;
+            case var other when other.GetType().IsPrimitive || other is Enum:
+                return false;
+            default:
+                var isFieldCut = false;
+                foreach (var (key, field) in FieldLayout.Of(value.GetType()))
+                {
+                    var held = field.GetValue(value);
+                    if (!CutTexts(ref held, path.Length == 0 ? key : $"{path}.{key}"))
+                        continue;
+                    field.SetValue(value, held);
+                    isFieldCut = true;
+                }
+                return isFieldCut;
+        }
+    }
+
+    /// <summary>Not within a letter written as two halves.</summary>
+    static string Cut(string text, int length) =>
+        text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
 
     /// <summary>For a record that is no use without what failed, such as an account without its id.</summary>
     public static InvalidDataException Unusable(string fault) => new(fault);

@@ -218,6 +218,7 @@ sealed class Store
         try
         {
             Salvage.Read(json, record, check);
+            check.CutTexts(record);
             record.Check(check);
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)

@@ -97,7 +97,13 @@ public sealed class MatchTests : IDisposable
 
         // As after a crash in the middle of a match, which no logout tidied up.
         _rig.Server.Store.Save(
-            new RoomInfo { Key = "stale", IsMatch = true },
+            new RoomInfo
+            {
+                Key = "stale",
+                Name = "DeathMatch",
+                UserLimit = 8,
+                IsMatch = true,
+            },
             new Construction
             {
                 Scope = "stale",

@@ -27,7 +27,13 @@ public sealed class MutationTests : IDisposable
             Extra = TestStations.Extra(minutes: 3, capacity: 20, new SizeCost { Size = 30, Cost = 1 }),
             Debug = true,
             Limits = new() { PerClient = new() { MessageBurst = double.PositiveInfinity } },
-            PlayerLimits = new() { VideosPerPlayer = new(int.MaxValue, TimeSpan.FromSeconds(3)) },
+            // Nor does the flood run out of guesses at codes, which every create of a made-up code is.
+            PlayerLimits = new()
+            {
+                VideosPerPlayer = new(int.MaxValue, TimeSpan.FromSeconds(3)),
+                MissedCodesPerPlayer = new(int.MaxValue, TimeSpan.FromSeconds(10)),
+                MissedCodesPerAddress = new(int.MaxValue, TimeSpan.FromSeconds(10)),
+            },
             Settings = ServerRig.Shipped with
             {
                 Rooms = ServerRig.Shipped.Rooms with { VideosToOverwrite = 1 },

@@ -152,9 +152,21 @@ public sealed class DamagedRecordTests : IDisposable
             { nameof(Workshop), "Slots[0].State", "9", "Slots Close Close" },
             { nameof(Workshop), "Slots[0].Recipe", "\"Moonstone\"", "Slots Free Close" },
             { nameof(Workshop), "Slots", $"[{string.Join(',', Enumerable.Repeat("{}", 9))}]", "Slots 4" },
-            { nameof(RoomInfo), "UserLimit", "100000", "UserLimit 0" },
+            { nameof(RoomInfo), "UserLimit", "100000", "UserLimit 10" },
             { nameof(RoomInfo), "PlayedTicks", "-1", "PlayedTicks 0" },
+            // A text goes on the wire as it was read: none is longer than a rule stores, or than a client reads.
+            { nameof(RoomInfo), "UserLimit", "0", "UserLimit 10" },
+            { nameof(RoomInfo), "Name", Letters(100_000), "Name ABCDEF" },
+            { nameof(RoomInfo), "Name", "\"Two\\nlines\"", "Name ABCDEF" },
+            { nameof(RoomInfo), "Code", "\"lower1\"", "Code " },
+            { nameof(Account), "Nickname", Letters(1_000_000), $"Nickname {new string('x', 24)}" },
+            { nameof(Account), "Nickname", "\"Ann,\\u0007 first\"", "Nickname Ann first" },
+            { nameof(Account), "TakenOffers[0]", Letters(100_000), $"TakenOffers {new string('x', 256)}" },
+            { nameof(Construction), "Skin", Letters(100_000), $"Skin {new string('x', 256)}" },
+            { nameof(Life), "CauseOfDeath", Letters(100_000), $"CauseOfDeath {new string('x', 256)}" },
         };
+
+    static string Letters(int count) => $"\"{new string('x', count)}\"";
 
     [Fact]
     public void A_sound_record_of_every_kind_is_read_as_it_was_stored()

@@ -1,0 +1,76 @@
+using Tessmoor.Server.Accounts;
+using Tessmoor.Server.GameRooms;
+
+namespace Tessmoor.Server.Tests.Storage;
+
+/// <summary>A room's row or its owner's, spoilt in the database, as the players who come to the room meet it.</summary>
+public sealed class DamagedRoomTests
+{
+    const string Code = "ANNANN";
+
+    /// <summary>The kind of row, and the value put at a path in it.</summary>
+    public static TheoryData<string, string, string> Spoilt =>
+        new()
+        {
+            { nameof(RoomInfo), "$.Name", $"\"{new string('x', 100_000)}\"" },
+            { nameof(RoomInfo), "$.UserLimit", "0" },
+            { nameof(Account), "$.Nickname", $"\"{new string('x', 1_000_000)}\"" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Spoilt))]
+    public void Every_player_enters_the_room_the_owner_too_and_none_is_sent_more_than_a_name(
+        string kind,
+        string path,
+        string value
+    )
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new ServerRig(new() { DataFolder = folder.Path }))
+        {
+            first.Login("Ann").Found(Code);
+            first.Server.Database.Run(
+                "UPDATE records SET json = json_set(json, $1, json($2)) WHERE kind = $3 AND (kind <> 'Account' OR json_extract(json, '$.Nickname') = 'Ann')",
+                path,
+                value,
+                kind
+            );
+        }
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+
+        var bob = rig.Login("Bob");
+        var row = bob.List(LobbyCommands.PopularRooms).Single();
+        var ann = rig.Login("Ann");
+
+        Assert.Equal(["Ok", "Ok"], [bob.JoinByCode(Code), ann.JoinByCode(Code)]);
+        Assert.All([ann, bob], player => Assert.Equal(Code, player.Room?.Name));
+        Assert.Equal(Code, row.Name);
+        Assert.InRange(row.Owner.Length, 1, Nicknames.MaxLength);
+        Assert.InRange(row.UserLimit, 1, ServerRig.Shipped.Rooms.MaxPlayers);
+        Assert.DoesNotContain(rig.Log, line => line.Contains("disconnected"));
+        Assert.All(rig.TakeErrors(), error => Assert.Contains("failed its check", error));
+    }
+
+    [Fact]
+    public void A_room_whose_code_was_set_aside_is_found_by_no_code_an_empty_one_neither_and_stays_its_owners()
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new ServerRig(new() { DataFolder = folder.Path }))
+        {
+            first.Login("Ann").Found(Code, isPublic: false);
+            first.Server.Database.Run(
+                "UPDATE records SET json = json_set(json, '$.Code', 'lower1') WHERE kind = 'RoomInfo'"
+            );
+        }
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+        Assert.Contains("Code 'lower1' is no code", Assert.Single(rig.TakeErrors()));
+
+        var (ann, bob) = (rig.Login("Ann"), rig.Login("Bob"));
+
+        Assert.Equal(
+            ["NotFound", "NotFound", "NotFound"],
+            new[] { "", "lower1", Code }.Select(bob.JoinByCode)
+        );
+        Assert.Equal("Ok", ann.Join(ann.List(LobbyCommands.OwnRooms).Single().Uid));
+    }
+}
