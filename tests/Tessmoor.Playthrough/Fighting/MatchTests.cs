@@ -35,16 +35,7 @@ public sealed class MatchTests
     [Fact]
     public void At_the_end_of_a_short_match_the_living_see_the_ranked_standings_and_go_back_to_the_mode_screen()
     {
-        var shipped = GameContent.Shipped.Get<ServerSettings>();
-        using var world = new World(
-            new()
-            {
-                Settings = shipped with
-                {
-                    DeathMatch = shipped.DeathMatch with { MatchSeconds = 40, LateJoinSeconds = 20 },
-                },
-            }
-        );
+        using var world = ShortMatch();
         var (ann, bob) = (world.InMatch("Ann"), world.InMatch("Bob"));
         var ended = ann.OnServer.Room;
 
@@ -79,16 +70,7 @@ public sealed class MatchTests
     [Fact]
     public void A_fighter_who_renames_during_the_match_is_ranked_and_stands_on_the_podium_under_the_new_name()
     {
-        var shipped = GameContent.Shipped.Get<ServerSettings>();
-        using var world = new World(
-            new()
-            {
-                Settings = shipped with
-                {
-                    DeathMatch = shipped.DeathMatch with { MatchSeconds = 40, LateJoinSeconds = 20 },
-                },
-            }
-        );
+        using var world = ShortMatch();
         var (ann, bob) = (world.InMatch("Ann"), world.InMatch("Bob"));
 
         RenamingTests.Rename(bob, "Robert");
@@ -143,5 +125,20 @@ public sealed class MatchTests
         Assert.False(bob.Sees<DeathMatchResultsView>());
         Assert.True(bob.Host.Run(() => bob.Get<IGameServerClient>().IsConnected));
         Assert.Empty(bob.Complaints);
+    }
+
+    /// <summary>A world whose matches last 40 seconds, of which the first 20 take latecomers.</summary>
+    static World ShortMatch()
+    {
+        var shipped = GameContent.Shipped.Get<ServerSettings>();
+        return new World(
+            new()
+            {
+                Settings = shipped with
+                {
+                    DeathMatch = shipped.DeathMatch with { MatchSeconds = 40, LateJoinSeconds = 20 },
+                },
+            }
+        );
     }
 }
