@@ -6,6 +6,9 @@ public static class Refusals
     /// <summary>One of its kind stands there already.</summary>
     public const string Taken = "Build.Refusal.Taken";
 
+    /// <summary>A player stands where it would: oneself or another.</summary>
+    public const string Player = "Build.Refusal.Player";
+
     /// <summary>Something stands where it would.</summary>
     public const string InTheWay = "Build.Refusal.InTheWay";
 
