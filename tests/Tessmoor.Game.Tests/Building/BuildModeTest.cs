@@ -83,6 +83,9 @@ public abstract class BuildModeTest : HeadlessTest
     protected Spy<INewBuildReplacer> Replacer { get; } = new();
     protected Spy<IStationsDataManager> Stations { get; } = new();
     protected Spy<IBuildProxyHelper> Vovu { get; } = new();
+
+    /// <summary>Told of every swing as it begins.</summary>
+    protected Spy<IToolNotifier> Tools { get; } = new();
     protected DeleteStandIn DeleteResolver { get; } = new();
 
     /// <summary>The signals that the test listens to, in order.</summary>
@@ -113,9 +116,14 @@ public abstract class BuildModeTest : HeadlessTest
         );
     }
 
-    /// <summary>A press of the place button, which swings the hammer; steps until the swing has landed.</summary>
+    /// <summary>
+    /// A press of the place button once the ghost has been in sight for a frame, which swings the hammer; steps until
+    /// the swing has landed.
+    /// </summary>
     protected void Swing()
     {
+        Activity.Step();
+        Host.Step();
         Activity.Act(null);
         Host.StepSeconds(1);
     }
@@ -187,7 +195,7 @@ public abstract class BuildModeTest : HeadlessTest
         c.Instance(Room.Client);
         c.Single<VovuService>().AsInterfaces();
         c.Instance(new Spy<IToolAudioService>().Object);
-        c.Instance(new Spy<IToolNotifier>().Object);
+        c.Instance(Tools.Object);
         if (IsMoving)
         {
             c.Instance(
