@@ -94,5 +94,7 @@ public sealed class PlayerRoomTests : BuildingScene
         public IReadOnlyList<Vector3> Feet { get; set; } = [];
 
         IEnumerable<Vector3> IPlayersOnBoard.Feet => Feet;
+
+        IEnumerable<Vector3> IPlayersOnBoard.Others => [];
     }
 }
