@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
@@ -83,6 +84,9 @@ public abstract class BuildModeTest : HeadlessTest
     protected Spy<INewBuildReplacer> Replacer { get; } = new();
     protected Spy<IStationsDataManager> Stations { get; } = new();
     protected Spy<IBuildProxyHelper> Vovu { get; } = new();
+
+    /// <summary>The feet of the players in the scene, as the editor counts them.</summary>
+    protected PlayersStandIn Standing { get; } = new();
 
     /// <summary>Told of every swing as it begins.</summary>
     protected Spy<IToolNotifier> Tools { get; } = new();
@@ -201,6 +205,8 @@ public abstract class BuildModeTest : HeadlessTest
             c.Instance(
                 new NewBuildData(NewConstructions.Shipped, new NewBuildSaver(new Spy<IDataService>().Object))
             );
+            c.Instance(NewConstructions.Shipped);
+            c.Instance<IPlayersOnBoard>(Standing);
             c.Single<NewBuildReplacer>().As<INewBuildReplacer>();
             c.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
             c.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
@@ -346,6 +352,8 @@ public abstract class BuildModeTest : HeadlessTest
 
         public bool IsCanReplace(int id) => CanReplace;
 
+        public string? ReplaceRefusal(int id) => CanReplace ? null : Refusals.Carries;
+
         public void Destroy(int id) { }
 
         public void Rotate(int id) { }
@@ -372,5 +380,14 @@ public abstract class BuildModeTest : HeadlessTest
             bool showWaitingWindow,
             Action? onNotResponse = null
         ) => Asked.Add((data, callback));
+    }
+
+    protected sealed class PlayersStandIn : IPlayersOnBoard
+    {
+        public List<Vector3> At { get; } = [];
+
+        public IEnumerable<Vector3> Feet => At;
+
+        public IEnumerable<Vector3> Others => At;
     }
 }

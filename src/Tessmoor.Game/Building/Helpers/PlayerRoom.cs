@@ -48,6 +48,26 @@ public static class PlayerRoom
             && local.Z < max.Z - insideZ;
     }
 
+    /// <summary>
+    /// Whether a player whose feet are there stands on the spot of a piece that stands already, or on it: taking it
+    /// away would leave the player in it or on nothing.
+    /// </summary>
+    public static bool Holds(
+        NewConstructionsValue kind,
+        BuildRules rules,
+        Vector3 pivot,
+        float yaw,
+        Vector3 feet
+    )
+    {
+        var top = pivot.Y + ConstructionBoxes.Body(kind, rules).Max.Y;
+        var onTop = feet with { Y = MathF.Min(feet.Y, top - 2 * Lift) };
+        return Blocks(kind, rules, pivot, yaw, MathF.Abs(feet.Y - top) < OnTop ? onTop : feet);
+    }
+
+    /// <summary>How far above or below a piece's top the feet of one who stands on it may be.</summary>
+    const float OnTop = 0.3f;
+
     /// <summary>Whether it would stand on the spot of any of the players whose feet are there.</summary>
     public static bool BlocksAny(
         NewConstructionsValue kind,
