@@ -5,6 +5,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Art.Arms;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
@@ -83,6 +84,12 @@ public abstract class BuildModeTest : HeadlessTest
     protected Spy<INewBuildReplacer> Replacer { get; } = new();
     protected Spy<IStationsDataManager> Stations { get; } = new();
     protected Spy<IBuildProxyHelper> Vovu { get; } = new();
+
+    /// <summary>The feet of the players in the scene, as the editor counts them.</summary>
+    protected PlayersStandIn Standing { get; } = new();
+
+    /// <summary>Told of every swing as it begins.</summary>
+    protected Spy<IToolNotifier> Tools { get; } = new();
     protected DeleteStandIn DeleteResolver { get; } = new();
 
     /// <summary>The signals that the test listens to, in order.</summary>
@@ -113,9 +120,14 @@ public abstract class BuildModeTest : HeadlessTest
         );
     }
 
-    /// <summary>A press of the place button, which swings the hammer; steps until the swing has landed.</summary>
+    /// <summary>
+    /// A press of the place button once the ghost has been in sight for a frame, which swings the hammer; steps until
+    /// the swing has landed.
+    /// </summary>
     protected void Swing()
     {
+        Activity.Step();
+        Host.Step();
         Activity.Act(null);
         Host.StepSeconds(1);
     }
@@ -187,12 +199,14 @@ public abstract class BuildModeTest : HeadlessTest
         c.Instance(Room.Client);
         c.Single<VovuService>().AsInterfaces();
         c.Instance(new Spy<IToolAudioService>().Object);
-        c.Instance(new Spy<IToolNotifier>().Object);
+        c.Instance(Tools.Object);
         if (IsMoving)
         {
             c.Instance(
                 new NewBuildData(NewConstructions.Shipped, new NewBuildSaver(new Spy<IDataService>().Object))
             );
+            c.Instance(NewConstructions.Shipped);
+            c.Instance<IPlayersOnBoard>(Standing);
             c.Single<NewBuildReplacer>().As<INewBuildReplacer>();
             c.Single<BuildModifyResolver>().AsInterfacesAndOwnType();
             c.Single<NewBuildProxyReplacer>().AsInterfacesAndOwnType();
@@ -338,6 +352,8 @@ public abstract class BuildModeTest : HeadlessTest
 
         public bool IsCanReplace(int id) => CanReplace;
 
+        public string? ReplaceRefusal(int id) => CanReplace ? null : Refusals.Carries;
+
         public void Destroy(int id) { }
 
         public void Rotate(int id) { }
@@ -364,5 +380,14 @@ public abstract class BuildModeTest : HeadlessTest
             bool showWaitingWindow,
             Action? onNotResponse = null
         ) => Asked.Add((data, callback));
+    }
+
+    protected sealed class PlayersStandIn : IPlayersOnBoard
+    {
+        public List<Vector3> At { get; } = [];
+
+        public IEnumerable<Vector3> Feet => At;
+
+        public IEnumerable<Vector3> Others => At;
     }
 }

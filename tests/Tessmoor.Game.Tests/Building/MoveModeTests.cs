@@ -1,4 +1,6 @@
+using Tessmoor.Engine.Collision;
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.World;
@@ -51,6 +53,32 @@ public sealed class MoveModeTests : BuildModeTest
 
     void Answer(string result) =>
         Room.Push(VovuCommands.Move.Reply, new UidResult { Uid = "floor-1", Result = result });
+
+    /// <summary>Every reason that the editor refuses a piece is said under the crosshair, as the red coat shows it.</summary>
+    [Theory]
+    [InlineData("nothing", null)]
+    [InlineData("a player", Refusals.Player)]
+    [InlineData("another player", Refusals.Player)]
+    [InlineData("something resting on it", Refusals.Carries)]
+    public void A_floor_that_may_not_be_taken_says_why(string onIt, string? refusal)
+    {
+        if (onIt == "a player")
+        {
+            var body = new SceneObject("Player") { Layer = GameLayers.Player };
+            body.Transform.Position = Home + Vector3.UnitY;
+            body.Add(new CapsuleCollider { Height = 1.6f, Radius = 0.3f });
+        }
+        if (onIt == "another player")
+            Standing.At.Add(Home + new Vector3(0.3f, 0.02f, -0.2f));
+        Builder.CanReplace = onIt != "something resting on it";
+
+        Game.Signals.Fire<SignalInit>();
+        Mover.Tick();
+        Host.Step();
+        Mover.Tick();
+
+        Assert.Equal((refusal, refusal is null), (Mover.Refusal, Mover.IsSelected()));
+    }
 
     [Fact]
     public void Choosing_asks_the_room_at_once_and_lifts_the_floor_and_a_no_puts_it_back_and_leaves_the_mode()

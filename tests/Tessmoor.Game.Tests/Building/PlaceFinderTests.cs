@@ -1,6 +1,7 @@
 using Tessmoor.Game.Building.Finders;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Shared.Building;
 
 namespace Tessmoor.Game.Tests.Building;
 
@@ -88,6 +89,28 @@ public sealed class PlaceFinderTests : BuildingScene
         Assert.True(Finder.GetOptimalPosition("Stairs", out var point));
 
         Assert.Contains(point, new[] { new Vector3(0, 0, 0), new(Cell, 0, 0) });
+    }
+
+    public static TheoryData<string> StandingKinds =>
+        [
+            .. GameContent
+                .Shipped.Get<ConstructionTable>()
+                .Where(kind => kind.Type is NewConstructionTypes.Ordinary)
+                .Select(kind => kind.Uid),
+        ];
+
+    /// <summary>The view turns to the place proposed: one under the player's own feet would turn it straight down.</summary>
+    [Theory]
+    [MemberData(nameof(StandingKinds))]
+    public void A_standing_piece_is_never_proposed_under_the_players_feet(string uid)
+    {
+        Build("ThatchFoundation", 0, 0, 0);
+        Build("ThatchFoundation", Cell, 0, 0);
+        Aim(new(0, 1.5f, 0), new(-5, 1.5f, 0));
+
+        Assert.True(Finder.GetOptimalPosition(uid, out var point));
+
+        Assert.Equal(new Vector3(Cell, 0, 0), point);
     }
 
     [Fact]

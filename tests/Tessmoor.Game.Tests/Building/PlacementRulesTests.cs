@@ -1,3 +1,4 @@
+using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Helpers;
 
 namespace Tessmoor.Game.Tests.Building;
@@ -106,6 +107,18 @@ public sealed class PlacementRulesTests : BuildingScene
 
         Build("ChestNormal", 0, 0, 0.45f);
         Assert.False(IsAllowed("ThatchWall", 0, 0, Shift, 90));
+    }
+
+    [Fact]
+    public void A_floor_under_a_chest_may_not_be_moved_and_says_so()
+    {
+        var floor = Build("ThatchFoundation", 0, 0, 0);
+        var builds = Scene.Resolve<INewBuild>();
+        Assert.Null(builds.ReplaceRefusal(floor.InstanceId));
+
+        Build("ChestNormal", 0, 0, 0);
+
+        Assert.Equal(Refusals.Carries, builds.ReplaceRefusal(floor.InstanceId));
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tessmoor.Engine.Collision;
+using Tessmoor.Engine.Rendering;
 using Tessmoor.Engine.Signals;
 using Tessmoor.Game.Art.People;
 using Tessmoor.Game.Art.People.Moves;
@@ -12,8 +14,11 @@ using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Cameras;
 using Tessmoor.Game.Player.Notifiers;
 using Tessmoor.Game.Player.Place;
+using Tessmoor.Game.Ui.Hud.Controls;
 using Tessmoor.Game.Ui.Hud.HealthBars;
 using Tessmoor.Game.Ui.Windows;
+using Tessmoor.Game.World;
+using Tessmoor.Game.World.Stations;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Carrying;
@@ -272,6 +277,38 @@ public sealed class AvatarTests : IDisposable
             watcher.Get<IOtherPlayerManager>().GetTransform(seen.Name),
             AvatarOf(seen, watcher).Transform
         );
+    }
+
+    /// <summary>What stands behind another player is not what the crosshair rests on, in either view.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_crosshair_stops_at_another_player_and_names_nothing_behind_him(bool thirdPerson)
+    {
+        var there = AvatarOf(_bob, _ann).Transform.Position;
+        _ann.User.WalkTo(there + 1.1f * Vector3.Forward);
+        _ann.User.Face(180);
+        if (thirdPerson)
+            _ann.User.Press(GameKey.Camera);
+        var view = _ann.Host.Run(() => Scene.FindAll<PlayerControlView>().Single());
+        _ann.Host.Run(() =>
+        {
+            var (eye, ahead) = (_ann.User.Body.CameraPosition, _ann.User.Body.CameraForward);
+            var station = new SceneObject("Rain catcher") { Layer = GameLayers.Station };
+            station.Transform.Position = eye + ahead * 1.7f;
+            station.Add(new BoxCollider { Size = new(0.4f) });
+            station.Add(new UIStationComponent("RainCatcher") { Uid = "RainCatcher" });
+        });
+        string? Named()
+        {
+            _world.StepSeconds(0.5);
+            return _ann.Host.Run(() => view.AimName);
+        }
+
+        Assert.Null(Named());
+
+        _bob.User.WalkTo(there + 1.5f * Vector3.Right);
+        Assert.Equal(_ann.Words("RainCatcher.Name"), Named());
     }
 
     [Fact]

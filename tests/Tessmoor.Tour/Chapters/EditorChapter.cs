@@ -37,6 +37,10 @@ sealed class EditorChapter : IChapter
         user.Press(Key.B);
         user.Wait(1);
         tourist.Snap("move");
+        // Down at the floor underfoot, which the editor will not take from under the player, and says so.
+        user.Face(yaw: 90, pitch: -80);
+        user.Wait(1);
+        tourist.Snap("move-refused");
         user.Press(Key.Escape);
         user.Wait(1);
     }

@@ -17,6 +17,9 @@ public interface INewBuild
 
     bool IsCanDestroy(int id);
     bool IsCanReplace(int id);
+
+    /// <summary>Why the construction may not be moved, as one of the refusals' text keys; none while it may, and for what is not listed.</summary>
+    string? ReplaceRefusal(int id);
     void Destroy(int id);
 
     /// <summary>Turns it to the next angle allowed for its type.</summary>

@@ -1,4 +1,5 @@
 using Tessmoor.Game.Building.Destruction;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Skins;
 using Tessmoor.Shared.Building;
@@ -60,6 +61,12 @@ public sealed class NewBuild(
     public bool IsCanDestroy(int id) => IsFree(id, constructions.ForbiddenForDestroy);
 
     public bool IsCanReplace(int id) => IsFree(id, constructions.ForbiddenForReplace);
+
+    public string? ReplaceRefusal(int id) =>
+        data.Find(id) is not { } value ? null
+        : constructions.ForbiddenForReplace.Contains(value.Uid) ? Refusals.Fixed
+        : IsCanReplace(id) ? null
+        : Refusals.Carries;
 
     public void Destroy(int id)
     {

@@ -16,6 +16,7 @@ public sealed class NewBuildInstaller : Installer
         Container.FromTemplate(NewBuildView.Template);
         Container.Single<NewBuildPreviewManager>().As<INewBuildPreview>();
         Container.Eager<PreviewTicks>().AsInterfacesAndOwnType();
+        Container.Single<PlayersOnBoard>().As<IPlayersOnBoard>();
         Container.Single<NewBuildPreviewHelper>().AsInterfacesAndOwnType();
         Container.Single<PreviewRayCaster>();
         Container.Eager<NewBuildFindConstructionPlace>().AsInterfacesAndOwnType();

@@ -18,6 +18,7 @@ public sealed class NewBuildFindConstructionPlace : INewBuildFindConstructionPla
     readonly ILookAt _lookAt;
     readonly SignalBus _signalBus;
     readonly Dictionary<NewConstructionTypes, INewBuildFinderPlace> _finders;
+    readonly PreviewRayCaster _caster;
 
     public NewBuildFindConstructionPlace(
         NewConstructions constructions,
@@ -29,7 +30,7 @@ public sealed class NewBuildFindConstructionPlace : INewBuildFindConstructionPla
         NewBuildData data
     )
     {
-        (_constructions, _lookAt, _signalBus) = (constructions, lookAt, signalBus);
+        (_constructions, _lookAt, _signalBus, _caster) = (constructions, lookAt, signalBus, caster);
         var tools = new NewBuildFinderTools(caster, helper, settings, data);
         var floor = new NewBuildFindPositionForFloor(tools);
         _finders = new()
@@ -47,9 +48,17 @@ public sealed class NewBuildFindConstructionPlace : INewBuildFindConstructionPla
         signalBus.Subscribe<SignalUnloadLevel>(Dispose);
     }
 
+    /// <summary>
+    /// Turns the view to the best place, of whatever kind, unless that lies under the player's feet: the view would
+    /// look straight down, and the ghost fill it.
+    /// </summary>
     public void TryFindBuildPlace(SignalFindConstructionPlace signal)
     {
-        if (GetOptimalPosition(signal.Item1, out var point))
+        if (
+            GetOptimalPosition(signal.Item1, out var point)
+            && _caster.GetCamera() is { } camera
+            && NewBuildFinderBase.IsAcross(point, camera.Transform.Position)
+        )
             _lookAt.Look(point, LookSeconds);
     }
 

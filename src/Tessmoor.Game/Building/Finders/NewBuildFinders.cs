@@ -33,6 +33,19 @@ public abstract class NewBuildFinderBase(NewBuildFinderTools tools) : INewBuildF
     protected bool IsRight(Vector3 point, NewConstructionsValue construction) =>
         _helper.CheckPlace(point, 0, construction);
 
+    /// <summary>How far below the horizon the view may be turned to a place: any steeper, and the ghost fills it.</summary>
+    const float SteepestLook = 60;
+
+    /// <summary>
+    /// Far enough across from the eye for the view to turn to it and still see round it: a place under the player's
+    /// own feet would turn the view straight down, into the ghost.
+    /// </summary>
+    protected bool IsAcross(Vector3 point) => IsAcross(point, CameraPosition);
+
+    public static bool IsAcross(Vector3 point, Vector3 eye) =>
+        Vector2.Distance(new(point.X, point.Z), new(eye.X, eye.Z))
+        >= (eye.Y - point.Y) / MathF.Tan(float.DegreesToRadians(SteepestLook));
+
     /// <summary>Nearest first; of equally near ones, the first given.</summary>
     protected static IEnumerable<Vector3> NearestFirst(IEnumerable<Vector3> points, Vector3 to) =>
         points.OrderBy(point => Vector3.Distance(point, to));
@@ -125,12 +138,11 @@ public sealed class NewBuildFindPositionForOrdinary(NewBuildFinderTools tools) :
         if (IsRight(point, construction) && !_data.IsDataCollide(construction.Size, point, Occupying))
             return true;
         var others = _data.GetAllExcludeTypes(_settings.FloorGroup);
-        var camera = CameraPosition;
         var looked = point;
         foreach (
             var floor in _data
                 .GetAllType(Floor)
-                .Where(floor => Vector3.Distance(floor.Position, camera) >= _settings.Grid)
+                .Where(floor => IsAcross(floor.Position))
                 .OrderBy(floor => Vector3.Distance(floor.Position, looked))
         )
         {
@@ -153,12 +165,11 @@ public sealed class NewBuildFinderForBigLadder(NewBuildFinderTools tools) : NewB
         point = LookedAt(construction);
         if (IsRight(point, construction))
             return true;
-        var camera = CameraPosition;
         var looked = point;
         foreach (
             var floor in _data
                 .GetAllType(Floor)
-                .Where(floor => Vector3.Distance(floor.Position, camera) >= _settings.Grid)
+                .Where(floor => IsAcross(floor.Position))
                 .OrderBy(floor => Vector3.Distance(floor.Position, looked))
         )
             if (IsRight(_helper.ToGrid(construction, floor.Position), construction))

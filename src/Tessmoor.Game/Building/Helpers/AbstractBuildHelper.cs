@@ -24,6 +24,8 @@ public abstract class AbstractBuildHelper(NewBuildSettings settings, NewBuildDat
         _trigger = trigger;
         trigger.AddExpectTag("Head");
         trigger.AddExpectLayer("Ignore Raycast");
+        // A player is counted by one rule for every type, which sees the others' avatars as well as this body.
+        trigger.AddExpectLayer("Player");
     }
 
     public abstract Vector3 ToGrid(Vector3 hit);

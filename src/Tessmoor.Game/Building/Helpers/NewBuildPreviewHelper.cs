@@ -12,8 +12,17 @@ namespace Tessmoor.Game.Building.Helpers;
 public sealed class NewBuildPreviewHelper : INewBuildPreviewHelper
 {
     readonly Dictionary<NewConstructionTypes, INewBuildHelper> _helpers;
+    readonly NewBuildSettings _settings;
+    readonly IPlayersOnBoard? _players;
 
-    public NewBuildPreviewHelper(NewBuildSettings settings, NewBuildData data) =>
+    /// <param name="players">Whom nothing may be put into; none in a scene without players.</param>
+    public NewBuildPreviewHelper(
+        NewBuildSettings settings,
+        NewBuildData data,
+        IPlayersOnBoard? players = null
+    )
+    {
+        (_settings, _players) = (settings, players);
         _helpers = new()
         {
             [Floor] = new NewBuildHelperForFloor(settings, data),
@@ -25,6 +34,7 @@ public sealed class NewBuildPreviewHelper : INewBuildPreviewHelper
             [FloorHalf] = new NewBuildHelperForFloorHalf(settings, data),
             [BigLadder] = new NewBuildHelperForBigLadder(settings, data),
         };
+    }
 
     public void Init(NewConstructionsValue construction, PreviewTrigger trigger) =>
         Of(construction)?.Init(trigger);
@@ -37,11 +47,25 @@ public sealed class NewBuildPreviewHelper : INewBuildPreviewHelper
     /// then is there a trigger to ask.
     /// </summary>
     public bool CheckPlace(Vector3 position, float angle, NewConstructionsValue construction) =>
-        Of(construction)?.CheckPlace(position, GetSize(construction, angle)) ?? false;
+        Of(construction) is not null && Refuse(position, angle, construction) is null;
 
-    /// <summary>The first rule that keeps it from standing there, as one of <see cref="Refusals"/>; none where it may, and none for a type without rules, which stands nowhere.</summary>
-    public string? Refuse(Vector3 position, float angle, NewConstructionsValue construction) =>
-        Of(construction)?.Refuse(position, GetSize(construction, angle));
+    /// <summary>
+    /// The first rule that keeps it from standing there, as one of <see cref="Refusals"/>: its type's, and then that
+    /// nobody stands where it would, which holds for every type alike. None where it may, and none for a type without
+    /// rules, which stands nowhere.
+    /// </summary>
+    public string? Refuse(Vector3 position, float angle, NewConstructionsValue construction)
+    {
+        if (Of(construction) is not { } helper)
+            return null;
+        if (helper.Refuse(position, GetSize(construction, angle)) is { } refusal)
+            return refusal;
+        return
+            _players is not null
+            && PlayerRoom.BlocksAny(construction, _settings, position, angle, _players.Feet)
+            ? Refusals.Player
+            : null;
+    }
 
     /// <summary>The footprint at that yaw: a quarter turn either way swaps x and z.</summary>
     public static Vector3 GetSize(NewConstructionsValue construction, float angle) =>

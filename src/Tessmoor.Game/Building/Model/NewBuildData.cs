@@ -114,7 +114,8 @@ public sealed partial class NewBuildData(NewConstructions constructions, NewBuil
         _isDataChanged = true;
     }
 
-    NewBuildValue? Find(int instanceId)
+    /// <summary>The entry of the scene object, or none without complaint: it may be lifted for a move.</summary>
+    public NewBuildValue? Find(int instanceId)
     {
         foreach (var (value, _) in _list)
             if (value.InstanceId == instanceId)

@@ -8,6 +8,12 @@ public interface INewBuildReplacer
     /// <summary>A construction is pointed, it may be moved, and no player touches it.</summary>
     bool IsSelected();
 
+    /// <summary>
+    /// Why the construction pointed at may not be taken, as one of the refusals' text keys; none while it may, and
+    /// while nothing is pointed at or one is being moved.
+    /// </summary>
+    string? Refusal { get; }
+
     /// <summary>None when nothing is pointed or the pointed object is gone.</summary>
     SceneObject? Selected();
 

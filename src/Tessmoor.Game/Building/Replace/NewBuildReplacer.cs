@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Rendering;
 using Tessmoor.Game.AdsAnalytics.Events;
 using Tessmoor.Game.Building.Constructions;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Ui.Hud.Building;
@@ -11,11 +12,14 @@ namespace Tessmoor.Game.Building.Replace;
 /// Points at the construction under the centre of the screen and lifts it into the preview. While it is lifted,
 /// its list entry is kept here, so that a move that does not happen puts it back as it was.
 /// </summary>
+/// <param name="players">Whom a piece may not be taken from under; none in a scene without players.</param>
 public sealed class NewBuildReplacer(
     NewBuildData data,
     INewBuild newBuild,
     INewBuildPreview preview,
-    NewBuildSettings settings
+    NewBuildSettings settings,
+    NewConstructions? kinds = null,
+    IPlayersOnBoard? players = null
 ) : INewBuildReplacer
 {
     const string Head = "Head";
@@ -43,7 +47,13 @@ public sealed class NewBuildReplacer(
     SceneObject? _lifted;
 
     public bool IsSelected() =>
-        _selected is { Exists: true } selected && _isRightSelect && !selected.IsCollideWithAnyPlayer;
+        _selected is { Exists: true } selected && _isRightSelect && !IsPlayerAt(selected);
+
+    public string? Refusal =>
+        !_isShow || _isMove || _selected is not { Exists: true } selected ? null
+        : !_isRightSelect ? newBuild.ReplaceRefusal(selected.Object.InstanceId) ?? Refusals.Carries
+        : IsPlayerAt(selected) ? Refusals.Player
+        : null;
 
     public SceneObject? Selected() => _selected is { Exists: true } selected ? selected.Object : null;
 
@@ -145,10 +155,10 @@ public sealed class NewBuildReplacer(
         var pointed = Point();
         if (pointed is not null && pointed == _lastSelected)
         {
-            if (pointed.IsCollideWithAnyPlayer != _lastContact)
+            if (IsPlayerAt(pointed) != _lastContact)
             {
                 Coat(pointed);
-                _lastContact = pointed.IsCollideWithAnyPlayer;
+                _lastContact = IsPlayerAt(pointed);
             }
             return;
         }
@@ -162,15 +172,30 @@ public sealed class NewBuildReplacer(
         _isRightSelect = newBuild.IsCanReplace(pointed.Object.InstanceId);
         pointed.SaveOriginalMaterials();
         Coat(pointed);
-        (_lastSelected, _lastContact) = (pointed, pointed.IsCollideWithAnyPlayer);
+        (_lastSelected, _lastContact) = (pointed, IsPlayerAt(pointed));
     }
 
     void Coat(UIBuildingHighlight pointed) =>
         pointed.SetMaterial(
-            _isRightSelect && !pointed.IsCollideWithAnyPlayer
-                ? settings.RightMaterial
-                : settings.WrongMaterial
+            _isRightSelect && !IsPlayerAt(pointed) ? settings.RightMaterial : settings.WrongMaterial
         );
+
+    /// <summary>
+    /// A player touches the piece, as this body's own contact tells, or stands on it or in its spot, as the rule of
+    /// placing counts every player, the others' avatars too.
+    /// </summary>
+    bool IsPlayerAt(UIBuildingHighlight pointed)
+    {
+        if (pointed.IsCollideWithAnyPlayer)
+            return true;
+        if (players is null || data.Find(pointed.Object.InstanceId) is not { } entry)
+            return false;
+        if ((kinds ?? NewConstructions.Shipped).Get(entry.Uid) is not { } kind)
+            return false;
+        return players.Feet.Any(feet =>
+            PlayerRoom.Holds(kind, settings, entry.Position, entry.Angle.Y, feet)
+        );
+    }
 
     /// <summary>
     /// The construction whose model lies under the centre of the screen. Boxes only gather the candidates, within a

@@ -12,6 +12,7 @@ using Tessmoor.Game.Services.Audio;
 using Tessmoor.Game.Services.Save;
 using Tessmoor.Game.Services.Statistics;
 using Tessmoor.Game.Ui.Hud.Building;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using Tessmoor.Game.World.Stations.Definitions;
 using Tessmoor.Shared.Arms;
@@ -46,6 +47,7 @@ public sealed class BuildActivity : IActivityNonThing
     readonly SignalBus _signalBus;
     readonly IToolAudioService _toolAudio;
     readonly IToolNotifier _toolNotifier;
+    readonly Lazy<IWindowsController?>? _windows;
 
     bool _isUse;
     ItemVo? _selected;
@@ -57,6 +59,9 @@ public sealed class BuildActivity : IActivityNonThing
     IDisposable? _wait;
 
     bool _replaceModeOn;
+
+    /// <summary>The real time since which the ghost shown last has been in sight; none while it has not been yet.</summary>
+    float? _inSightSince;
 
     public BuildActivity(
         ArmsDrawer arms,
@@ -70,12 +75,13 @@ public sealed class BuildActivity : IActivityNonThing
         SignalBus signalBus,
         IToolAudioService toolAudio,
         IToolNotifier toolNotifier,
-        BuildingController panel
+        BuildingController panel,
+        Lazy<IWindowsController?>? windows = null
     )
     {
         (_arms, _camera, _view, _builder, _preview) = (arms, camera.Transform, view, builder, preview);
         (_stations, _player, _vovu, _signalBus) = (stations, player, vovu, signalBus);
-        (_toolAudio, _toolNotifier) = (toolAudio, toolNotifier);
+        (_toolAudio, _toolNotifier, _windows) = (toolAudio, toolNotifier, windows);
 
         signalBus.Subscribe<SignalCraftBuilding>(OnCraftBuilding);
         signalBus.Subscribe<SignalReset>(OnReset);
@@ -95,13 +101,30 @@ public sealed class BuildActivity : IActivityNonThing
 
     public bool Check() => _isUse;
 
-    public void Step() { }
+    /// <summary>Notes when the ghost comes in sight: once no window but the HUD stands over it.</summary>
+    public void Step()
+    {
+        if (
+            _isUse
+            && _inSightSince is null
+            && (_windows?.Value is not { } windows || windows.Windows.Count <= 1)
+        )
+            _inSightSince = Frame.RealTime;
+    }
+
+    /// <summary>
+    /// The ghost came in sight before this frame, so a press now began after it was seen: one begun sooner was meant
+    /// for something else, such as the window that has just closed, and never aimed.
+    /// </summary>
+    bool IsAimed => _inSightSince is { } since && Frame.RealTime > since;
 
     public bool IsMyTool(ItemVo item) => false;
 
     /// <summary>Swings the hammer; the swing's end does the work.</summary>
     public void Act(ItemVo? item)
     {
+        if (!IsAimed)
+            return;
         _toolNotifier.Notify(ToolType.Hammer, ToolUse.Start);
         _arms.Use(UID, EndSwing);
     }
@@ -114,6 +137,7 @@ public sealed class BuildActivity : IActivityNonThing
         if (!signal.Item4)
             return;
         (_onBuild, _onCancel) = (signal.Item2, signal.Item3);
+        _inSightSince = null;
         if (signal.Item1 is { Thing: { } item, Quantity: > 0 } cell)
         {
             (_selected, _isUse, _buildCount) = (item, true, cell.Quantity);
@@ -127,16 +151,17 @@ public sealed class BuildActivity : IActivityNonThing
     }
 
     // Whatever is left of a build or a move must not reach into the next one.
-    void OnReset() => (_isUse, _replaceModeOn, _buildCount) = (false, false, 0);
+    void OnReset() => (_isUse, _replaceModeOn, _buildCount, _inSightSince) = (false, false, 0, null);
 
     void OnMoveModeStart()
     {
-        _isUse = true;
+        (_isUse, _inSightSince) = (true, null);
         _arms.Disable("");
         _arms.Draw(UID);
     }
 
-    void OnReplaceChosen() => _replaceModeOn = true;
+    /// <summary>The piece taken shows as the ghost from now on, and must come in sight as a new one.</summary>
+    void OnReplaceChosen() => (_replaceModeOn, _inSightSince) = (true, null);
 
     void EndSwing()
     {

@@ -52,13 +52,14 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
             BindDescription(product);
         }
         SetEffects(effects);
+        ShowCanCook(!IsResourceNeed(recipe, container));
     }
 
     public void SetTimer(string text) => Part.Duration.Text = text;
 
     /// <param name="key">"NoRes" or "EndSlots".</param>
     public void ShowHint(string key) =>
-        _hintController?.ShowStatus(Cook.Transform.Position.XY, key, HintDirection.Above);
+        _hintController?.ShowStatus(CookShown.Transform.Position.XY, key, HintDirection.Above);
 
     public bool IsResourceNeed(StationRecipeVo recipe, StackContainer container) =>
         GetMissingResources(recipe, container).Count > 0;

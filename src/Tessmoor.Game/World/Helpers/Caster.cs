@@ -1,10 +1,16 @@
 using Tessmoor.Engine.Rendering;
+using Tessmoor.Game.Building.Helpers;
+using Tessmoor.Game.Player.Body;
 using Tessmoor.Game.Player.Cameras;
 
 namespace Tessmoor.Game.World.Helpers;
 
-/// <summary>Finds what the player aims at through the centre of the screen.</summary>
-public sealed class Caster(ThirdPersonSwitcher cameras)
+/// <summary>
+/// Finds what the player aims at through the centre of the screen. Another player stops the aim as a wall would,
+/// though an avatar has no collider outside a match: what stands behind one is not aimed at.
+/// </summary>
+/// <param name="players">The others, whose bodies stop the aim; none in a scene alone.</param>
+public sealed class Caster(ThirdPersonSwitcher cameras, IPlayersOnBoard? players = null)
 {
     const float SphereRadius = 0.5f;
 
@@ -17,7 +23,10 @@ public sealed class Caster(ThirdPersonSwitcher cameras)
         Hit? found = null;
         try
         {
-            found = Physics.Raycast(Aim(), distance, mask);
+            var aim = Aim();
+            found = Physics.Raycast(aim, distance, mask);
+            if (found is { } met && NearestBody(aim) < met.Distance)
+                found = null;
         }
         catch (Exception error)
         {
@@ -43,7 +52,7 @@ public sealed class Caster(ThirdPersonSwitcher cameras)
         var ray = Aim();
         var hit =
             Physics.Raycast(ray, distance, mask) ?? Physics.SphereCast(ray, SphereRadius, distance / 2, mask);
-        return hit?.Collider.Object.Get<T>();
+        return hit is { } met && NearestBody(ray) >= met.Distance ? met.Collider.Object.Get<T>() : null;
     }
 
     /// <summary>Always from the eye, so that reach is the same in third person, and at what the screen shows.</summary>
@@ -55,10 +64,67 @@ public sealed class Caster(ThirdPersonSwitcher cameras)
 
         var behind = cameras.ThirdPersonCamera.Object.Require<Camera>();
         var shown = behind.ScreenPointToRay(Screen.Size / 2);
+        var solid = Physics.Raycast(shown, mask: AllButThePlayer) is { } hit ? hit.Distance : float.MaxValue;
+        var body = NearestBody(shown);
         var target =
-            Physics.Raycast(shown, mask: AllButThePlayer)?.Point
-            ?? behind.Transform.Position + shown.Direction * OpenAim;
+            MathF.Min(solid, body) is var nearest && nearest < float.MaxValue
+                ? shown.Origin + shown.Direction * nearest
+                : behind.Transform.Position + shown.Direction * OpenAim;
         var from = eye.Transform.Position;
         return new Ray(shown.Origin + from - behind.Transform.Position, (target - from).Normalized);
+    }
+
+    /// <summary>How far along the ray it first meets another player's body; the largest float when it meets none.</summary>
+    float NearestBody(Ray ray)
+    {
+        var nearest = float.MaxValue;
+        foreach (var feet in players?.Others ?? [])
+            if (Bodies.Along(ray, feet) is { } distance && distance < nearest)
+                nearest = distance;
+        return nearest;
+    }
+}
+
+/// <summary>A body as an upright cylinder from the feet, as tall and wide as a player's.</summary>
+public static class Bodies
+{
+    /// <summary>The distance along the ray at which it enters the body; none when it passes by or starts inside.</summary>
+    public static float? Along(Ray ray, Vector3 feet)
+    {
+        var (origin, direction) = (ray.Origin - feet, ray.Direction);
+        var (enter, leave) = (0f, float.MaxValue);
+        // Across: where the ray is within the radius of the body's axis.
+        var (a, b) = (
+            direction.X * direction.X + direction.Z * direction.Z,
+            origin.X * direction.X + origin.Z * direction.Z
+        );
+        var c = origin.X * origin.X + origin.Z * origin.Z - PlayerBody.Radius * PlayerBody.Radius;
+        if (a < 1e-9f)
+        {
+            if (c > 0)
+                return null;
+        }
+        else
+        {
+            var discriminant = b * b - a * c;
+            if (discriminant < 0)
+                return null;
+            var root = MathF.Sqrt(discriminant);
+            (enter, leave) = (MathF.Max(enter, (-b - root) / a), MathF.Min(leave, (-b + root) / a));
+        }
+        // Up: where it is between the feet and the top of the head.
+        if (MathF.Abs(direction.Y) < 1e-9f)
+        {
+            if (origin.Y < 0 || origin.Y > PlayerBody.Height)
+                return null;
+        }
+        else
+        {
+            var (low, high) = ((0 - origin.Y) / direction.Y, (PlayerBody.Height - origin.Y) / direction.Y);
+            if (low > high)
+                (low, high) = (high, low);
+            (enter, leave) = (MathF.Max(enter, low), MathF.Min(leave, high));
+        }
+        return enter <= leave && enter > 0 ? enter : null;
     }
 }

@@ -137,6 +137,8 @@ public sealed class BuildNotifyerTests : NetTest
         // The rest of the move mode plays no part in what the room is told.
         public bool IsSelected() => false;
 
+        public string? Refusal => null;
+
         public SceneObject? Selected() => null;
 
         public NewBuildValue? GetSelected() => null;

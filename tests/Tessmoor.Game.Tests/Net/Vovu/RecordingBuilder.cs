@@ -27,6 +27,8 @@ sealed class RecordingBuilder(Func<NewBuildValue, bool>? build = null) : INewBui
 
     public bool IsCanReplace(int id) => throw new NotSupportedException();
 
+    public string? ReplaceRefusal(int id) => throw new NotSupportedException();
+
     public void Destroy(int id) => throw new NotSupportedException();
 
     public void Rotate(int id) => throw new NotSupportedException();

@@ -101,6 +101,33 @@ public sealed class BuildActivityTests : BuildModeTest
         Assert.NotNull(Game.Resolve<StationManager>().GetInstance(uid));
     }
 
+    /// <summary>Whichever way building begins, the ghost is shown anew, and a press must come after it was seen.</summary>
+    [Theory]
+    [InlineData("craft")]
+    [InlineData("editor")]
+    public void A_press_begun_before_the_ghost_was_in_sight_does_not_swing(string start)
+    {
+        if (start == "craft")
+            Craft("ThatchFoundation", 2);
+        else
+        {
+            Game.Signals.Fire<SignalInit>();
+            Game.Signals.Fire<SignalChoose>();
+        }
+
+        Activity.Act(null);
+        Activity.Step();
+        Activity.Act(null);
+        Host.StepSeconds(1);
+
+        Assert.Empty(Tools.Calls);
+        Assert.Empty(Room.Commands);
+
+        Host.Step();
+        Activity.Act(null);
+        Assert.NotEmpty(Tools.Calls);
+    }
+
     [Fact]
     public void A_second_swing_while_the_room_decides_sends_nothing_and_says_why()
     {

@@ -50,6 +50,37 @@ public sealed class StationPanelTests : DeskTest
     static UIUpgradableResultSlot[] Slots(IScenePart panel) =>
         [.. panel.Object.GetAllInChildren<UIUpgradableResultSlot>(includeInactive: true)];
 
+    public static TheoryData<string, string> ShippedRecipes()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var station in GameContent.Shipped.Get<StationsData>().Stations)
+        foreach (var recipe in station.Recipes)
+            rows.Add(station.Uid, recipe.Uid);
+        return rows;
+    }
+
+    /// <summary>Every station's make button looks as crafting's: quiet while an ingredient is short, lit once none is.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedRecipes))]
+    public void The_make_button_is_lit_only_while_every_ingredient_is_held(string station, string uid)
+    {
+        var shipped = GameContent
+            .Shipped.Get<StationsData>()
+            .Stations.Single(row => row.Uid == station)
+            .Recipes.Single(recipe => recipe.Uid == uid);
+        var recipe = Recipe(
+            shipped.Result[0].Thing.Uid,
+            [.. shipped.Consume.Select(part => (part.Thing.Uid, part.Amount))]
+        );
+        var needed = recipe.Consume.FirstOrDefault();
+
+        Assert.Equal(needed is null, Shown(recipe).IsCookLit);
+        if (needed is null || recipe.Consume.Length > 1)
+            return;
+        Assert.False(Shown(recipe, (needed.Thing.Uid, needed.Amount - 1)).IsCookLit);
+        Assert.True(Shown(recipe, (needed.Thing.Uid, needed.Amount)).IsCookLit);
+    }
+
     [Theory]
     [InlineData(3, "<color=#ff0000>3</color>")]
     [InlineData(0, "<color=#ff0000>0</color>")]

@@ -29,7 +29,8 @@ public sealed partial class PlayerControlController(
     IUiAlphaService uiAlpha,
     ThirdPersonSwitcher perspective,
     IGameModeService gameMode,
-    INewBuildPreview? building = null
+    INewBuildPreview? building = null,
+    INewBuildReplacer? editor = null
 ) : UiController<PlayerControlView>, IInitializable, ILateTickable, IDisposable
 {
     const float MusicDelay = 0.5f;
@@ -67,7 +68,7 @@ public sealed partial class PlayerControlController(
             return;
         View.Jump.Set(!movement.IsSwimming);
         RefreshActionButtons();
-        View.ShowAim(activities.Aim, building?.Refusal);
+        View.ShowAim(activities.Aim, building?.Refusal ?? editor?.Refusal);
         perspective.ThirdPersonCamera.VerticalAxis += _joys.Pitch.Value * OrbitPerPitch;
     }
 
