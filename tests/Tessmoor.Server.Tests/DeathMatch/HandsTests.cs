@@ -354,7 +354,8 @@ public sealed class HandsTests : IDisposable
                 return Yard.Of(room).Hits.ContainsKey(key);
             });
         Rested();
-        return piece ?? throw new InvalidOperationException("No piece of the match's vovu takes an axe's blow.");
+        return piece
+            ?? throw new InvalidOperationException("No piece of the match's vovu takes an axe's blow.");
     }
 
     /// <summary>At most one use begun, and one more for each cooldown that the span and the network's share hold.</summary>
