@@ -27,8 +27,8 @@ sealed class Presence
     public MoveBound Bound { get; private init; } = new();
 
     /// <summary>
-    /// Where the last stay left a living player who arrived again, and when, from which her chosen place is a move.
-    /// Null for a first stay and for one after a death.
+    /// Where the last stay left a living player who arrived again, and when, from which her chosen place is a move; in
+    /// a match, where the server places her again. Null for a first stay and for one after a death.
     /// </summary>
     public (Vector3 Position, long At)? Left { get; private init; }
 

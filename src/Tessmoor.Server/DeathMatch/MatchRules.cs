@@ -84,11 +84,18 @@ sealed class MatchRules(
         && room.State<Bout>() is { IsOver: true } bout
         && clock.GetUtcNow() >= bout.ClosesAt;
 
+    /// <summary>
+    /// One who comes anew or is reborn lands on the floor farthest from the living others; one who arrives again alive
+    /// stands where she stood, for an arrival carries nobody out of a fight.
+    /// </summary>
     public void Place(Player player)
     {
         var room = player.Room;
-        var floor = FarthestFloor(room, [.. room.Placed.Where(other => other != player)]);
-        player.Presence.PlaceAt(floor + DropHeight * Vector3.UnitY, clock.GetTimestamp());
+        var at =
+            player.Presence.Left?.Position
+            ?? FarthestFloor(room, [.. room.Placed.Where(other => other != player)])
+                + DropHeight * Vector3.UnitY;
+        player.Presence.PlaceAt(at, clock.GetTimestamp());
 
         var place = ArrivalRules.PlaceOf(player);
         player.Send(Placed, place);

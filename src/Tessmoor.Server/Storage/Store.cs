@@ -76,11 +76,9 @@ sealed class Store
     }
 
     /// <summary>Some fields of every record of a class, read by the database without making records of them.</summary>
-    /// <returns>A row for each record, with the fields' values in the order asked for; none for a field it lacks.</returns>
-    public List<object?[]> Glance<T>(string scope, params string[] fields)
-        where T : Record => [.. GlanceByKey<T>(scope, fields).Select(row => row.Fields)];
-
-    /// <inheritdoc cref="Glance"/>
+    /// <returns>
+    /// A row for each record, its key and the fields' values in the order asked for; none for a field it lacks.
+    /// </returns>
     public List<(string Key, object?[] Fields)> GlanceByKey<T>(string scope, params string[] fields)
         where T : Record
     {

@@ -226,6 +226,32 @@ public sealed class MoveBoundTests : IDisposable
     }
 
     /// <summary>
+    /// A fighter who loads the scene again alive goes on from where she stood: the floor farthest from the others,
+    /// where the server places one who comes anew or is reborn, would carry her out of a fight in a moment, as often
+    /// as she asked. Beside the other, she is placed there again, and told so.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fighter_who_arrives_again_alive_is_placed_where_she_stood(bool isReborn)
+    {
+        using var rig = new ServerRig();
+        var (ann, bob) = (Fighter(rig, "Ann"), Fighter(rig, "Bob"));
+        var beside = rig.PlayerOf(bob).Presence.Position + new Vector3(1, 0, 0);
+        rig.RunTo(ann, beside.X, beside.Y, beside.Z);
+        var stood = rig.PlayerOf(ann).Presence.Position;
+        Assert.Equal(beside, stood);
+
+        ann.Send(isReborn ? ArrivalCommands.Reborn : ArrivalCommands.Ready, new SkinMessage { SkinId = 1 });
+        ann.Take(VovuCommands.Snapshot);
+        ann.Ask(ArrivalCommands.Others);
+        ann.Settle();
+
+        Assert.Equal(stood, rig.PlayerOf(ann).Presence.Position);
+        Assert.Equal([stood], ann.Heard(DeathMatchCommands.Placed).Select(place => place.Transform.Vector));
+    }
+
+    /// <summary>
     /// Any moves at all, each from where the bound has the player, up to a few metres any way, from none to 200
     /// milliseconds apart and now and then seconds. The bound alone, which the rules ask for every position given.
     /// </summary>

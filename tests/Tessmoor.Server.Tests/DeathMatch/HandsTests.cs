@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Vitals;
+using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Content;
 
@@ -289,6 +290,72 @@ public sealed class HandsTests : IDisposable
         }
 
         Assert.All(hits, hit => Assert.InRange(hit.Damage, hit.Weapon.MinDamage, hit.Weapon.MaxDamage));
+    }
+
+    public static TheoryData<string, bool> BesideAnAxe
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var weapon in Weapons.Select(weapon => weapon.Uid).Where(uid => uid != Axe))
+            foreach (var isChopFirst in (bool[])[true, false])
+                cases.Add(weapon, isChopFirst);
+            return cases;
+        }
+    }
+
+    const string Axe = "Axe";
+
+    /// <summary>
+    /// An axe's blow on a construction is a use of the same hands as a hit on a fighter: sent in the same moment, in
+    /// either order and with any weapon, only the first of them counts.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BesideAnAxe))]
+    public void An_axe_s_blow_on_a_construction_and_a_hit_on_a_fighter_share_one_pair_of_hands(
+        string weapon,
+        bool isChopFirst
+    )
+    {
+        var (_, other) = Arm(Axe, weapon);
+        Stand(1);
+        var (hits, piece) = (Yard.Of(_rig.PlayerOf(_ann).Room).Hits, Choppable());
+        Action[] chop =
+        [
+            () => _ann.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = FirstCell }),
+            () => _ann.Send(VovuCommands.Chop, new UidEntity(piece)),
+        ];
+        Action[] hit =
+        [
+            () => _ann.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = SecondCell }),
+            () => _ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = other.Uid }),
+            () => _ann.Send(CombatCommands.Damage, new PlayerIdMessage { PlayerId = _bob.Self.Id }),
+        ];
+
+        var before = hits[piece];
+        foreach (var send in isChopFirst ? [.. chop, .. hit] : (Action[])[.. hit, .. chop])
+            send();
+        var landed = _ann.Take(CombatCommands.Damage.Reply).HP > 0;
+        _ann.Settle();
+
+        Assert.Equal(isChopFirst ? (1, false) : (0, true), (hits[piece] - before, landed));
+    }
+
+    /// <summary>A piece of the match's vovu that the axe's blow counts on, found with the hands left at rest again.</summary>
+    string Choppable()
+    {
+        var room = _rig.PlayerOf(_ann).Room;
+        _ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = FirstCell });
+        var piece = room.Records<Construction>()
+            .Keys.FirstOrDefault(key =>
+            {
+                _ann.Tell(VovuCommands.Chop, new UidEntity(key));
+                _rig.Clock.Advance(Rest);
+                return Yard.Of(room).Hits.ContainsKey(key);
+            });
+        Rested();
+        return piece
+            ?? throw new InvalidOperationException("No piece of the match's vovu takes an axe's blow.");
     }
 
     /// <summary>At most one use begun, and one more for each cooldown that the span and the network's share hold.</summary>
