@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Tessmoor.Rooms.Hosting;
 using Tessmoor.Server.Limits;
 using Tessmoor.Server.Lobby;
@@ -31,9 +32,9 @@ public sealed partial class GameServer : IDisposable
         (_debug, _log) = (options.Debug, log);
 
         Database = options.DataFolder is { } folder ? Database.Open(folder) : Database.InMemory();
-        Store = new Store(Database, log, clock, options.Stations ?? content.Get<StationsData>());
         try
         {
+            Store = new Store(Database, log, clock, options.Stations ?? content.Get<StationsData>());
             Rooms = new RoomKeeper(Store, clock, log);
             Accounts = new AccountBook(
                 Store,
@@ -53,10 +54,18 @@ public sealed partial class GameServer : IDisposable
                 Nice = options.Nice,
             };
         }
-        catch (Exception e) when (e is IOException or InvalidDataException)
+        catch (Exception e) when (e is IOException or InvalidDataException or SqliteException)
         {
             Database.Dispose();
-            throw new ServerStartException(e.Message, e) { IsAboutData = e is InvalidDataException };
+            // A file that opens, but whose tables are not those it should hold, fails only as it is read.
+            var why =
+                e is SqliteException
+                    ? $"The database in {options.DataFolder} cannot be read: {e.Message}"
+                    : e.Message;
+            throw new ServerStartException(why, e)
+            {
+                IsAboutData = e is InvalidDataException or SqliteException,
+            };
         }
 
         var codes = new CodeDoor(Rooms, options.PlayerLimits, clock);

@@ -123,6 +123,33 @@ public sealed class PhotoModeTests : HudTest
         );
     }
 
+    /// <summary>
+    /// A shot that the profile cannot take is still shown, with why and what to do, where the shutter used to do
+    /// nothing at all; it cannot be shared without its file, and a save that then finds room keeps it.
+    /// </summary>
+    [Fact]
+    public void A_shot_that_the_profile_cannot_take_is_offered_with_why_and_can_still_be_saved()
+    {
+        var profile = Ann.Host.Run(() => Application.PersistentDataPath);
+        var preview = Path.Combine(profile, $"{PhotoModeController.PreviewName}.jpg");
+        Directory.CreateDirectory(preview);
+        var saved = Overhear<PhotoSavedSignal>();
+        Ann.User.Press(GameKey.Photo);
+        Ann.WaitToSee<PhotoModeView>();
+
+        Ann.User.Press(GameKey.Action);
+
+        Ann.WaitToSee<TwoButtonView>();
+        Assert.True(Ann.User.Sees(string.Format(Ann.Words(PhotoFault.DeniedKey), profile, "")));
+        Assert.False(Ann.Reads("Popups.TwoButton.Share"));
+        Assert.NotEmpty(Ann.Host.TakeErrors());
+
+        Ann.Press("Popups.TwoButton.Save");
+        Assert.Equal([true], saved.Select(signal => signal.Success));
+        Assert.False(Ann.User.Sees(string.Format(Ann.Words(PhotoFault.DeniedKey), profile, "")));
+        Assert.Single(Directory.GetFiles(Path.Combine(profile, ProfileSavePhotoPathGetter.FolderName)));
+    }
+
     [Fact]
     public void Photo_mode_opens_neither_in_the_air_nor_while_placing_a_construction()
     {

@@ -15,6 +15,9 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("PRAGMA user_version = 999", "newer")]
     [InlineData("PRAGMA application_id = 7", "another program")]
+    [InlineData("DROP TABLE records", "no such table")]
+    [InlineData("DROP TABLE set_aside", "no such table")]
+    [InlineData("ALTER TABLE records RENAME COLUMN json TO text", "no such column")]
     public void A_database_that_cannot_be_served_is_refused_and_left_untouched(string spoil, string message)
     {
         Populate();

@@ -82,6 +82,9 @@ sealed class PopupsChapter : IChapter
         tourist.User.Click("Accept");
         Signals.OpenWindow<WaitingWindow>(EWindowLayer.Project);
         tourist.Photograph("waiting");
+        // The words it gives once the link has been silent for a few seconds and is being brought back.
+        Scene.Find<WaitingView>()!.ShowLinkLost(true);
+        tourist.Photograph("waiting-lost");
 
         void Show(string name, Action open)
         {

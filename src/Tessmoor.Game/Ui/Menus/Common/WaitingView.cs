@@ -1,5 +1,4 @@
 using System.Reactive;
-using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Windows;
 
 namespace Tessmoor.Game.Ui.Menus.Common;
@@ -11,31 +10,41 @@ public sealed class WaitingView : UiView
 
     readonly ReactiveCommand _onApplicationPause = new();
 
-    sealed record Parts(Label Description);
+    sealed record Parts(Label Moment, Element Lost);
 
     Parts? _parts;
     Parts Part => Built(_parts);
 
     public IObservable<Unit> OnPauseApplication => _onApplicationPause;
 
-    /// <summary>Says that the link is lost and being brought back, or else only asks for a moment.</summary>
-    public void ShowLinkLost(bool isLost) => Part.Description.Localized(isLost ? ReconnectingKey : WaitKey);
+    /// <summary>
+    /// Says that the link is lost and being brought back, on a panel of its own, since words of that length laid
+    /// bare over the screen below would cross what it shows; or else only asks for a moment.
+    /// </summary>
+    public void ShowLinkLost(bool isLost)
+    {
+        Part.Moment.Object.SetActive(!isLost);
+        Part.Lost.Object.SetActive(isLost);
+    }
 
     protected override Element Compose()
     {
-        Label description;
+        Label moment;
+        Element lost;
         var root = Area(
                 Backdrop(),
                 Overlay(
                     Column(
                             Row(Spinner(Sizes.Portrait)).Justify(Alignment.Centre),
-                            description = Outlined(WaitKey).Wrapping().Wide(Sizes.Popup)
+                            moment = Outlined(WaitKey),
+                            lost = Panel(Paragraph(ReconnectingKey).Wide(Sizes.Popup))
                         )
                         .At(Anchor.Centre)
                 )
             )
             .Fill();
-        _parts = new(description);
+        lost.Object.SetActive(false);
+        _parts = new(moment, lost);
         return root;
     }
 

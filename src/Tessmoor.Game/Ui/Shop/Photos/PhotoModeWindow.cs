@@ -53,22 +53,35 @@ public sealed class PhotoModeController(
 
     protected override void OnHide() => model.DisableModel();
 
+    /// <summary>
+    /// Keeps the shot in the profile and offers it. A shot the profile cannot take is offered all the same, from
+    /// memory and with why it was not kept and what to do, so that a full or read-only disk is never a shutter that
+    /// does nothing: it may still be saved once the player has made room, but not shared, as sharing needs the file.
+    /// </summary>
     void Shutter()
     {
         audio.Play(SoundType.Shutter);
         var photo = _photo = cameraManager.GetPhoto();
-        _filename = fileTexture.SaveToJpg(photo, PreviewName, folder: "");
+        var jpeg = photo.EncodeJpeg(FileTexture.JpegQuality);
+        _filename = fileTexture.Save(jpeg, "jpg", PreviewName, folder: "", out var failure);
         // Told before the picture is offered, which happens as soon as it is read back.
         AnalyticsEvents.PhotoCreate();
-        if (_filename.Length > 0)
-            fileTexture.LoadImage(_filename, Offer);
+        if (failure is null)
+            fileTexture.LoadImage(_filename, preview => Offer(preview, fault: null));
+        else if (Sprite.FromBytes(jpeg, PreviewName) is { } preview)
+            Offer(preview, PhotoFault.Of(failure, Application.PersistentDataPath));
     }
 
     /// <summary>A desktop has no share sheet, so there the photo can only be saved.</summary>
-    void Offer(Sprite preview) =>
+    void Offer(Sprite preview, PhotoFault? fault) =>
         signals.Fire(
             new SignalOpenTwoButtonWindow(
-                new TwoButtonController.Data(OnSave, Share.IsAvailable ? OnShare : null, preview)
+                new TwoButtonController.Data(
+                    OnSave,
+                    Share.IsAvailable && fault is null ? OnShare : null,
+                    preview,
+                    fault
+                )
             )
         );
 

@@ -31,7 +31,7 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
             return;
         View.Listen(_data.OnShare, _data.OnSave, () => signals.BackWindow());
         View.SetImage(_data.Sprite);
-        View.ShowFault(null);
+        View.ShowFault(_data.Fault);
     }
 
     /// <summary>A save that failed says why, and stays said until the next one.</summary>
@@ -50,7 +50,8 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
 
     /// <param name="OnSave">None leaves out the save button.</param>
     /// <param name="OnShare">None leaves out the share button, as where there is no share sheet.</param>
-    public sealed record Data(Action? OnSave, Action? OnShare, Sprite Sprite);
+    /// <param name="Fault">Why the picture shown could not be kept even before it was offered; none for one kept.</param>
+    public sealed record Data(Action? OnSave, Action? OnShare, Sprite Sprite, PhotoFault? Fault = null);
 }
 
 public sealed class TwoButtonView : UiView
