@@ -37,6 +37,11 @@ public sealed class OverfillTests
                 user => user.Send("echo", new() { ["n"] = new string('x', 15 << 20) }),
                 user => user.Send("echo", new() { ["n"] = new string('x', 16 << 20) })
             ),
+            ["a command written once for many"] = (
+                "an oversized packet",
+                user => user.Send(new SharedCommand("echo", new() { ["n"] = new string('x', 15 << 20) })),
+                user => user.Send(new SharedCommand("echo", new() { ["n"] = new string('x', 16 << 20) }))
+            ),
         };
 
     public static TheoryData<string> EdgeNames => [.. Edges.Keys];
