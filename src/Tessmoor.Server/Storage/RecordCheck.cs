@@ -1,7 +1,7 @@
 using System.Collections;
 using Tessmoor.Shared.Protocol.Spatial;
-using Tessmoor.Shared.Stations;
 using Tessmoor.Shared.Serialization;
+using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Server.Storage;
 
