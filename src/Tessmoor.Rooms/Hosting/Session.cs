@@ -55,7 +55,7 @@ public sealed class Session
         }
         catch (OverfilledException overfilled)
         {
-            _server.OnOverfilled(this, PacketType.Command, command.Command, overfilled.Message);
+            OnOverfilled(PacketType.Command, command.Command, overfilled.Message);
             return;
         }
         Link.Send(bytes);
@@ -121,11 +121,14 @@ public sealed class Session
         }
         catch (OverfilledException overfilled)
         {
-            _server.OnOverfilled(this, packet.Type, packet.Name, overfilled.Message);
+            OnOverfilled(packet.Type, packet.Name, overfilled.Message);
             return;
         }
         Link.Send(bytes);
     }
+
+    internal void OnOverfilled(PacketType type, string name, string what) =>
+        _server.OnOverfilled(this, type, name, what);
 
     internal KeyValueObject Describe() => new() { [Keys.UserId] = UserId, [Keys.Variables] = _variables };
 }
