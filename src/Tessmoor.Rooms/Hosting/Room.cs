@@ -49,7 +49,7 @@ public sealed class Room
     /// Sends a member's state to the others. It may be skipped in favour of a later one of the same command and
     /// source, but the last always arrives, and never out of order with other commands.
     /// </summary>
-    /// <inheritdoc cref="Broadcast" path="/summary"/>
+    /// <remarks>One that a client could not read cuts off those it was for, as <see cref="Broadcast"/> does.</remarks>
     public void BroadcastLatest(string command, KeyValueObject payload, Session source)
     {
         if (
