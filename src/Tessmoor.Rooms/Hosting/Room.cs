@@ -29,10 +29,17 @@ public sealed class Room
 
     public bool IsFull => _members.Count >= Capacity;
 
-    /// <exception cref="OverfilledException">A client could not read it; nobody is sent it.</exception>
+    /// <summary>
+    /// One that a client could not read is sent to nobody: the connection of each member it was for ends, as the
+    /// server's fault, since each is now out of step.
+    /// </summary>
     public void Broadcast(string command, KeyValueObject payload, Session? except = null)
     {
-        var packet = new Packet(PacketType.Command, Id, command, payload).ToClient();
+        if (
+            ToClient(new Packet(PacketType.Command, Id, command, payload), except, hearersOnly: true)
+            is not { } packet
+        )
+            return;
         foreach (var member in _members)
             if (member != except && member.HearsBroadcasts)
                 member.Link.Send(packet);
@@ -42,9 +49,15 @@ public sealed class Room
     /// Sends a member's state to the others. It may be skipped in favour of a later one of the same command and
     /// source, but the last always arrives, and never out of order with other commands.
     /// </summary>
-    /// <inheritdoc cref="Broadcast" path="/exception"/>
-    public void BroadcastLatest(string command, KeyValueObject payload, Session source) =>
-        SendLatest(new Packet(PacketType.Command, Id, command, payload).ToClient(), command, source);
+    /// <remarks>One that a client could not read cuts off those it was for, as <see cref="Broadcast"/> does.</remarks>
+    public void BroadcastLatest(string command, KeyValueObject payload, Session source)
+    {
+        if (
+            ToClient(new Packet(PacketType.Command, Id, command, payload), source, hearersOnly: true) is
+            { } packet
+        )
+            SendLatest(packet, command, source);
+    }
 
     /// <summary>
     /// As <see cref="BroadcastLatest(string, KeyValueObject, Session)"/> with a payload of the object under
@@ -145,9 +158,26 @@ public sealed class Room
 
     void Send(Packet packet, Session? except)
     {
-        var bytes = packet.ToClient();
+        if (ToClient(packet, except, hearersOnly: false) is not { } bytes)
+            return;
         foreach (var member in _members)
             if (member != except)
                 member.Link.Send(bytes);
+    }
+
+    /// <returns>None when no client could read it; each member it was for has then been cut off.</returns>
+    byte[]? ToClient(Packet packet, Session? except, bool hearersOnly)
+    {
+        try
+        {
+            return packet.ToClient();
+        }
+        catch (OverfilledException overfilled)
+        {
+            foreach (var member in _members)
+                if (member != except && (member.HearsBroadcasts || !hearersOnly))
+                    member.OnOverfilled(packet.Type, packet.Name, overfilled.Message);
+            return null;
+        }
     }
 }

@@ -125,12 +125,12 @@ public sealed partial class RoomServer : IDisposable
     }
 
     /// <summary>The server made a packet for the session that no client could read, which the session's state is now out of step with.</summary>
-    internal void OnOverfilled(Session session, Packet packet, string what)
+    internal void OnOverfilled(Session session, PacketType type, string name, string what)
     {
         _log.LogError(
             "The server made a {Type} packet \"{Name}\" for {Client} with {What}, which no client reads; the connection ends",
-            packet.Type,
-            Printable(packet.Name),
+            type,
+            Printable(name),
             session.ToString(),
             what
         );

@@ -45,7 +45,21 @@ public sealed class Session
     public void Send(string command, KeyValueObject payload) =>
         Send(new Packet(PacketType.Command, Room?.Id ?? 0, command, payload));
 
-    public void Send(SharedCommand command) => Link.Send(command.EncodedFor(Room?.Id ?? 0));
+    /// <inheritdoc cref="Send(Packet)"/>
+    public void Send(SharedCommand command)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = command.EncodedFor(Room?.Id ?? 0);
+        }
+        catch (OverfilledException overfilled)
+        {
+            OnOverfilled(PacketType.Command, command.Command, overfilled.Message);
+            return;
+        }
+        Link.Send(bytes);
+    }
 
     public KeyValue? GetVariable(string name) => _variables.Find(name);
 
@@ -107,11 +121,14 @@ public sealed class Session
         }
         catch (OverfilledException overfilled)
         {
-            _server.OnOverfilled(this, packet, overfilled.Message);
+            OnOverfilled(packet.Type, packet.Name, overfilled.Message);
             return;
         }
         Link.Send(bytes);
     }
+
+    internal void OnOverfilled(PacketType type, string name, string what) =>
+        _server.OnOverfilled(this, type, name, what);
 
     internal KeyValueObject Describe() => new() { [Keys.UserId] = UserId, [Keys.Variables] = _variables };
 }

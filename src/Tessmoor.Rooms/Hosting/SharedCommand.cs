@@ -12,6 +12,8 @@ public sealed class SharedCommand(string command, KeyValueObject payload)
 {
     (int Room, byte[] Bytes)? _encoded;
 
+    internal string Command => command;
+
     /// <exception cref="OverfilledException">A client could not read it.</exception>
     internal byte[] EncodedFor(int room)
     {

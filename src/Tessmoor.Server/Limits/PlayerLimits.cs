@@ -6,7 +6,10 @@ namespace Tessmoor.Server.Limits;
 /// </summary>
 public sealed record PlayerLimits
 {
-    /// <summary>Codes entered that open no room. Once these are spent, a code is refused without being looked up.</summary>
+    /// <summary>
+    /// Codes entered that open no room, and codes named for a new room other than the one offered, whatever the answer.
+    /// Once these are spent, such a code is refused without being looked up.
+    /// </summary>
     public Rate MissedCodesPerPlayer { get; init; } = new(10, TimeSpan.FromSeconds(10));
 
     /// <inheritdoc cref="MissedCodesPerPlayer"/>

@@ -215,6 +215,9 @@ sealed class Store
         var check = new RecordCheck { Now = _clock.GetUtcNow(), Stations = _stations };
         try
         {
+            // A key goes on the wire as the uid of what it keys, as texts do, and no rule writes one so long.
+            if (key.Length > RecordLimits.Text)
+                throw RecordCheck.Unusable($"a key of {key.Length} letters is none that a rule writes");
             Salvage.Read(json, record, check);
             check.CutTexts(record);
             record.Check(check);
@@ -243,6 +246,8 @@ sealed class Store
     bool SetAside(string scope, string kind, string key, string json, string fault, string? mended)
     {
         var room = scope == Record.Global ? "(none)" : scope;
+        // So that a key too long to keep does not fill the log either.
+        var shown = key.Length <= RecordLimits.Text ? key : $"{key[..RecordLimits.Text]}…";
         try
         {
             _database.InTransaction(() =>
@@ -272,7 +277,7 @@ sealed class Store
                 "A stored {Kind} of room {Room} under key {Key} failed its check ({Fault}) and could not be set aside: {Error}",
                 kind,
                 room,
-                key,
+                shown,
                 fault,
                 e.Message
             );
@@ -284,7 +289,7 @@ sealed class Store
                 : "A stored {Kind} of room {Room} under key {Key} failed its check, and what failed was set aside: {Fault}",
             kind,
             room,
-            key,
+            shown,
             fault
         );
         return true;

@@ -37,6 +37,11 @@ public sealed class OverfillTests
                 user => user.Send("echo", new() { ["n"] = new string('x', 15 << 20) }),
                 user => user.Send("echo", new() { ["n"] = new string('x', 16 << 20) })
             ),
+            ["a command written once for many"] = (
+                "an oversized packet",
+                user => user.Send(new SharedCommand("echo", new() { ["n"] = new string('x', 15 << 20) })),
+                user => user.Send(new SharedCommand("echo", new() { ["n"] = new string('x', 16 << 20) }))
+            ),
         };
 
     public static TheoryData<string> EdgeNames => [.. Edges.Keys];
@@ -71,6 +76,66 @@ public sealed class OverfillTests
         );
         Assert.DoesNotContain(rig.Logged, line => line.Contains($"sent {what}"));
     }
+
+    /// <summary>What goes to many members of the deck at once, where Ann (1) and Bob (2) are, and whom it cuts off.</summary>
+    static readonly Dictionary<string, (Action<Rig> Send, int[] Lost)> ToMany = new()
+    {
+        ["a broadcast"] = (rig => rig.Deck.Broadcast("echo", TooBig()), [1, 2]),
+        ["a broadcast to all but Ann"] = (
+            rig => rig.Deck.Broadcast("echo", TooBig(), except: rig.Server.Sessions[1]),
+            [2]
+        ),
+        ["a broadcast that Bob does not hear"] = (
+            rig =>
+            {
+                rig.Server.Sessions[2].HearsBroadcasts = false;
+                rig.Deck.Broadcast("echo", TooBig());
+            },
+            [1]
+        ),
+        ["Ann's latest state"] = (
+            rig => rig.Deck.BroadcastLatest("echo", TooBig(), rig.Server.Sessions[1]),
+            [2]
+        ),
+        ["what Bob is, told to the others"] = (
+            rig => rig.Server.Sessions[2].SetVariable("n", new string('x', 16 << 20)),
+            [1, 2]
+        ),
+    };
+
+    public static TheoryData<string> ToManyNames => [.. ToMany.Keys];
+
+    [Theory]
+    [MemberData(nameof(ToManyNames))]
+    public void What_the_server_made_too_big_for_many_ends_the_connection_of_each_it_was_for_and_nobody_else(
+        string form
+    )
+    {
+        using var rig = new Rig(limits: new() { PerClient = new() { MaxBacklog = 1 << 16 } });
+        Visitor[] visitors = [rig.Board(1), rig.Board(2), rig.LogIn(3)];
+
+        ToMany[form].Send(rig);
+        rig.Pass(1);
+
+        var lost = ToMany[form].Lost;
+        foreach (var (visitor, id) in visitors.Select((visitor, i) => (visitor, i + 1)))
+            Assert.Equal<string?>(
+                lost.Contains(id) ? ["the server could not send what it had to"] : [],
+                visitor.All(RoomEvent.ConnectionLost).Select(heard => heard.ErrorMessage)
+            );
+        var blamed = Enumerable
+            .Range(1, visitors.Length)
+            .Where(id =>
+                rig.Logged.Any(line =>
+                    line.StartsWith("Error")
+                    && line.Contains($"User {id} (")
+                    && line.Contains("an oversized packet")
+                )
+            );
+        Assert.Equal(lost, blamed);
+    }
+
+    static KeyValueObject TooBig() => new() { ["n"] = new string('x', 16 << 20) };
 
     static KeyValueObject Keys(int count)
     {

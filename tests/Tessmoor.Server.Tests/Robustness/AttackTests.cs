@@ -238,6 +238,47 @@ public sealed class AttackTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Nine accounts at one address, each owning a room, guess in turn by a create of a free code, a create of a taken
+    /// one and a join, as fast as they are answered: the address's allowance answers them all together, whichever form.
+    /// </summary>
+    [Fact]
+    public void Accounts_at_one_address_learn_of_no_more_codes_than_the_address_allows_by_either_form()
+    {
+        using var server = new RemoteServer(_folder.Path);
+        // Each creates with the code offered, which costs nothing.
+        var owner = server.Login("Owner");
+        var taken = owner.Ask(LobbyCommands.CreationSettings).Code;
+        Assert.Equal("Ok", owner.Create(Room(taken, isPublic: false)).Result);
+        // With the owner, as many new accounts as an address is given at once.
+        var guessers = Enumerable.Range(0, 9).Select(n => server.Login($"Guesser {n}")).ToList();
+        foreach (var guesser in guessers)
+        {
+            Assert.Equal("Ok", guesser.Create(Room(guesser.Ask(LobbyCommands.CreationSettings).Code)).Result);
+            guesser.Leave();
+        }
+        var limit = new PlayerLimits().MissedCodesPerAddress;
+
+        var (start, answered) = (TimeProvider.System.GetTimestamp(), 0);
+        // Well within what nine connections may send.
+        for (var guess = 0; guess < 600; guess++)
+        {
+            var guesser = guessers[guess % guessers.Count];
+            var isAnswered = (guess / guessers.Count % 3) switch
+            {
+                0 => guesser.Create(Room($"FREE{guess % 100:D2}")).Description != Refused,
+                1 => guesser.Create(Room(taken)).Description != Refused,
+                _ => guesser.JoinByCode($"WRONG{guess % 10}") != "Error",
+            };
+            answered += isAnswered ? 1 : 0;
+        }
+        var span = TimeProvider.System.GetElapsedTime(start);
+
+        Assert.InRange(answered, limit.Burst, limit.Burst + 1 + (int)(span / limit.Every));
+    }
+
+    const string Refused = "Too many codes were wrong; try again in a little while";
+
     /// <summary>Moves the weapons into belt cells, as a player does in the backpack.</summary>
     /// <returns>The cells that they are in, in the same order.</returns>
     static int[] Belt(TestClient client, params string[] weapons)

@@ -191,6 +191,32 @@ public sealed class DamagedRecordTests : IDisposable
         );
     }
 
+    /// <summary>A key goes on the wire as a uid does, so one too long for any rule is damage as a text is.</summary>
+    [Fact]
+    public void A_row_under_a_key_that_no_rule_writes_is_set_aside_whatever_its_kind_and_logged_short()
+    {
+        var key = new string('k', 100_000);
+        foreach (var kind in Kinds.Values)
+        {
+            var (scope, json) = (NextRoom(), FieldJson.ToJson(kind.Make()));
+            _rig.Server.Database.Run(
+                "REPLACE INTO records VALUES ($1, $2, $3, $4)",
+                scope,
+                kind.Name,
+                key,
+                json
+            );
+
+            kind.Read(_rig.Server.Store, scope);
+
+            var error = Assert.Single(_rig.TakeErrors());
+            Assert.Contains("a key of 100000 letters", error);
+            Assert.InRange(error.Length, 1, 1_000);
+            Assert.Equal((scope, kind.Name, key, json), SetAside()[^1]);
+            Assert.Empty(Stored(scope, kind.Name));
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Spoilt))]
     public void A_spoilt_value_costs_what_holds_it_and_no_more(

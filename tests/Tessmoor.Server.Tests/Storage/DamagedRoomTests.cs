@@ -52,14 +52,14 @@ public sealed class DamagedRoomTests
     }
 
     [Fact]
-    public void A_room_whose_code_was_set_aside_is_found_by_no_code_an_empty_one_neither_and_stays_its_owners()
+    public void A_room_whose_code_and_name_were_set_aside_is_found_by_no_code_an_empty_one_neither_and_stays_its_owners()
     {
         using var folder = new TemporaryFolder();
         using (var first = new ServerRig(new() { DataFolder = folder.Path }))
         {
             first.Login("Ann").Found(Code, isPublic: false);
             first.Server.Database.Run(
-                "UPDATE records SET json = json_set(json, '$.Code', 'lower1') WHERE kind = 'RoomInfo'"
+                "UPDATE records SET json = json_set(json, '$.Code', 'lower1', '$.Name', '') WHERE kind = 'RoomInfo'"
             );
         }
         using var rig = new ServerRig(new() { DataFolder = folder.Path });
@@ -71,6 +71,9 @@ public sealed class DamagedRoomTests
             ["NotFound", "NotFound", "NotFound"],
             new[] { "", "lower1", Code }.Select(bob.JoinByCode)
         );
-        Assert.Equal("Ok", ann.Join(ann.List(LobbyCommands.OwnRooms).Single().Uid));
+        // Without a code to be named by, it keeps a name that is none of its own but stays.
+        var own = ann.List(LobbyCommands.OwnRooms).Single();
+        Assert.Equal("Vovu", own.Name);
+        Assert.Equal("Ok", ann.Join(own.Uid));
     }
 }
