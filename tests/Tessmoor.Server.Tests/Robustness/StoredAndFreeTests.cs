@@ -129,8 +129,8 @@ public sealed class StoredAndFreeTests : IDisposable
             Prizes.Prizes,
             prize => (prize.Item, prize.Quantity) == (take.Prize.ItemName, take.Prize.Quantity)
         );
-        Assert.Contains(
-            server.Output,
+        server.WaitToLog(
+            "what it set aside",
             line => line.Contains("set aside") && line.Contains(kind) && line.Contains("key")
         );
         Assert.DoesNotContain(server.Output, line => line.Contains("failed and is closed"));

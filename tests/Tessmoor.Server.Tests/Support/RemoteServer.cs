@@ -26,6 +26,21 @@ sealed class RemoteServer(string dataFolder) : IDisposable
         return client.Connect().Login(name, zone);
     }
 
+    /// <summary>
+    /// Waits for a line of the log, which the server writes from a thread of its own, so that it may come after the
+    /// answer to the request that caused it.
+    /// </summary>
+    public void WaitToLog(string what, Func<string, bool> line)
+    {
+        var until = TimeProvider.System.GetUtcNow() + Patience;
+        while (!Output.Any(line))
+        {
+            if (TimeProvider.System.GetUtcNow() > until)
+                throw new TimeoutException($"The server never logged {what}:\n{string.Join('\n', Output)}");
+            Wait();
+        }
+    }
+
     public void Kill() => _process.Kill();
 
     public void Terminate() => _process.Terminate();
