@@ -1,14 +1,19 @@
+using System.Numerics;
+using Tessmoor.Engine.Collision;
 using Tessmoor.Game.Items.Bodies;
 using Tessmoor.Game.Player.Death;
 using Tessmoor.Game.Player.Vitals;
 using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Over;
+using Tessmoor.Game.World;
 using Tessmoor.Playthrough.Aboard;
 using Tessmoor.Playthrough.Languages;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Server.Vitals;
+using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Content;
+using Tessmoor.Verbs.Moving;
 
 namespace Tessmoor.Playthrough.Surviving;
 
@@ -72,6 +77,68 @@ public sealed class GameOverTests
         world.StepSeconds(1);
         Assert.False(ann.Reads("GameOver.LeftBehind"));
     }
+
+    public enum Fall
+    {
+        OnTheDeck,
+        InTheSea,
+        UnderAnUpperFloor,
+    }
+
+    /// <summary>
+    /// A body is laid where its player fell and at once rests there, on the deck or afloat: it never shows above that
+    /// place on its way, as a body dropped from high over it would, nor on a floor that hangs a storey above.
+    /// </summary>
+    [Theory]
+    [InlineData(Fall.OnTheDeck)]
+    [InlineData(Fall.InTheSea)]
+    [InlineData(Fall.UnderAnUpperFloor)]
+    public void A_body_lies_down_where_its_player_fell_without_rising_first(Fall fall)
+    {
+        const float Slack = 0.25f;
+        const float Afloat = 1;
+        using var world = new World();
+        var (ann, bob) = world.TwoPlayersAboard();
+        Carrying.CarryingVerbs.IsGiven(ann, "8:Plank:3");
+        if (fall is Fall.InTheSea)
+            ann.User.WalkTo(new Vector3(0, 0, 6));
+        world.StepSeconds(1);
+        var fell = ann.User.Body.Position;
+        if (fall is Fall.UnderAnUpperFloor)
+            bob.Host.Run(() =>
+                FloorOverhead(fell + GameContent.Shipped.Get<BuildRules>().Height * Vector3.Up)
+            );
+
+        ann.Feels(health: 1, hunger: 0);
+        bob.WaitUntil("Bob sees the body", () => Bodies(bob).Count == 1);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            heights.Add(bob.Host.Run(() => Figure(Bodies(bob)[0]).Position.Y));
+            world.Step();
+        }
+
+        Assert.True(
+            heights.Max() <= fell.Y + Slack,
+            $"The body shows {heights.Max() - fell.Y:0.00} m above where Ann fell."
+        );
+        Assert.True(
+            heights[^1] >= fell.Y - Afloat,
+            $"The body comes to rest {fell.Y - heights[^1]:0.00} m below where Ann fell."
+        );
+    }
+
+    /// <summary>A floor a storey up, as an upper deck on pillars stands.</summary>
+    static void FloorOverhead(Vector3 top)
+    {
+        var floor = new SceneObject("Upper floor") { Layer = GameLayers.Foundation };
+        floor.Transform.Position = top;
+        floor.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(3, 0.2f, 3) });
+    }
+
+    /// <summary>The figure of the dead, laid within the body beside its bag and beacon.</summary>
+    static Transform Figure(SceneObject body) =>
+        body.Transform.Children.First(child => child.Object.Name is not ("Bag" or "Beacon"));
 
     static List<SceneObject> Bodies(Player player) =>
         player.Host.Run(() =>

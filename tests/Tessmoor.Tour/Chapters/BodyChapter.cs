@@ -13,8 +13,8 @@ sealed class BodyChapter : IChapter
         tourist.GoAboard();
         user.Land();
         var (near, far) = (
-            user.Body.Position + new Vector3(0.4f, -2, 1.4f),
-            user.Body.Position + new Vector3(-1.5f, -2, 4.5f)
+            user.Body.Position + new Vector3(0.4f, 0, 1.4f),
+            user.Body.Position + new Vector3(-1.5f, 0, 4.5f)
         );
         SceneContext
             .Current.Container.Resolve<InitialContainersListener>()

@@ -11,13 +11,28 @@ public sealed class GravityComponent(Transform figure) : Component
 
     const float FallPerFrame = 0.04f;
     const float Radius = 0.7f;
-    const float StartOffset = 3;
+
+    /// <summary>
+    /// How far above the place of death the ground is first looked for: clear of the feet, which may stand a little
+    /// sunk in the deck, and below any floor overhead, which is a storey up and is skipped once the probe starts in it.
+    /// </summary>
+    const float Lift = 1;
+
     const float Draught = 0.4f;
     const float Reach = 1;
 
     static readonly int Ground = GameLayers.Mask(GameLayers.Foundation, GameLayers.Station, GameLayers.Water);
 
-    public void Init() => Transform.Position += StartOffset * Vector3.Up;
+    /// <summary>
+    /// Lays the body at once on what lies under the place where it was made, so that it is never seen falling onto it;
+    /// with nothing there, it sinks from that place.
+    /// </summary>
+    public void Init()
+    {
+        var probe = new Ray(Transform.Position + (Lift + Radius) * Vector3.Up, Vector3.Down);
+        if (Physics.SphereCast(probe, Radius, Lift + Reach, Ground, triggers: false) is { } ground)
+            Transform.Position += (Lift + MinDistance - ground.Distance) * Vector3.Up;
+    }
 
     protected override void LateUpdate()
     {
