@@ -20,6 +20,9 @@ sealed class Crowd
     readonly Dictionary<RoomClient, Walker> _byClient;
     readonly ClientGroup _clients;
     readonly int _port;
+    readonly int _steps;
+    readonly int[] _byTenth = new int[10];
+    int _delivered;
 
     /// <param name="rooms">The numbers of each room's players.</param>
     /// <param name="pass">
@@ -29,7 +32,7 @@ sealed class Crowd
     public Crowd(int port, IEnumerable<int[]> rooms, int seconds, TimeSpan? pass = null)
     {
         _pass = pass ?? TimeSpan.FromMilliseconds(1);
-        var steps = seconds * Walker.StepsPerSecond;
+        var steps = _steps = seconds * Walker.StepsPerSecond;
         _port = port;
         _rooms =
         [
@@ -43,6 +46,15 @@ sealed class Crowd
     }
 
     public int Expected { get; }
+
+    /// <summary>What the counted steps sent so far owe: each is to reach every other player of its room.</summary>
+    public int Sent => _rooms.Sum(room => room.Sum(walker => walker.Steps) * (room.Length - 1));
+
+    /// <summary>Counted transforms arrived so far; another thread may read it while the crowd walks.</summary>
+    public int Delivered => Volatile.Read(ref _delivered);
+
+    /// <summary>Of the counted transforms that arrived, how many were sent in each tenth of the steps.</summary>
+    public IReadOnlyList<int> DeliveredByTenth => _byTenth;
 
     /// <summary>Of every counted transform that arrived, in milliseconds.</summary>
     public List<float> Latencies { get; }
@@ -70,8 +82,12 @@ sealed class Crowd
         PumpUntil(() => Latencies.Count == Expected, LastWait, isWalking: false);
     }
 
-    void OnSeen(int id, int step) =>
+    void OnSeen(int id, int step)
+    {
         Latencies.Add((float)Clock.GetElapsedTime(_byId[id].SentAt(step)).TotalMilliseconds);
+        _byTenth[(step - 1) * 10 / _steps]++;
+        Volatile.Write(ref _delivered, _delivered + 1);
+    }
 
     bool PumpUntil(Func<bool> isDone, TimeSpan limit, bool isWalking)
     {

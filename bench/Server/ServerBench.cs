@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Survival;
 using Tessmoor.Testing;
 
 namespace Tessmoor.Bench.Server;
@@ -32,6 +35,11 @@ static class ServerBench
                 "Keeps that many cores busy meanwhile, or that share of them (2/3, 0.66), with threads that spin.",
             DefaultValueFactory = _ => "0",
         };
+        var vitals = new Option<float?>("--vitals-minutes")
+        {
+            Description =
+                "The minutes in which hunger and thirst run from full to empty on the benchmark's server; by default twice the run, and never less than the game's own, so that nobody starves or parches.",
+        };
         var command = new Command("server", "Relays transforms between players in rooms of four.")
         {
             clients,
@@ -39,6 +47,7 @@ static class ServerBench
             abuse,
             abusers,
             busy,
+            vitals,
         };
         command.SetAction(given =>
         {
@@ -56,6 +65,11 @@ static class ServerBench
                 );
                 return 1;
             }
+            if (given.GetValue(vitals) is <= 0)
+            {
+                Console.Error.WriteLine("--vitals-minutes takes a number of minutes above 0.");
+                return 1;
+            }
             var kind = given.GetValue(abuse);
             Console.WriteLine(
                 JsonSerializer.Serialize(
@@ -64,7 +78,8 @@ static class ServerBench
                         given.GetValue(seconds),
                         kind,
                         given.GetValue(abusers) ?? Abuse.DefaultCount(kind),
-                        busyCores
+                        busyCores,
+                        given.GetValue(vitals)
                     )
                 )
             );
@@ -73,11 +88,20 @@ static class ServerBench
         return command;
     }
 
-    static object Run(int clients, int seconds, AbuseKind kind, int abusers, int busyCores)
+    static object Run(
+        int clients,
+        int seconds,
+        AbuseKind kind,
+        int abusers,
+        int busyCores,
+        float? vitalsMinutes
+    )
     {
         using var data = new TemporaryFolder();
+        using var settings = new TemporaryFolder();
+        var vitals = Vitals(settings.Path, seconds, vitalsMinutes);
         var room = kind is AbuseKind.Previews ? Abuse.FoundBigRoom(data.Path) : "";
-        using var server = new ServerProcess(data.Path, Complaints);
+        using var server = new ServerProcess(data.Path, Complaints, ["--survival", vitals.File]);
         var port = server.WaitForPort(TimeSpan.FromMinutes(1));
         var rooms = Enumerable.Range(0, clients).Chunk(Crowd.RoomSize).ToList();
 
@@ -94,11 +118,11 @@ static class ServerBench
         // From the warm-up on, so that the moves are counted once the server has come to compete for cores.
         var busy = new BusyCores(busyCores);
         Together(crowd => crowd.Walk(WarmUp));
-        var cpuBefore = server.CpuTime;
+        var watch = new Watch(server, () => crowds.Sum(crowd => (long)crowd.Delivered));
         Together(crowd => crowd.Measure());
-        var cpu = server.CpuTime - cpuBefore;
+        var readings = watch.Stop();
+        watch.Dispose();
         busy.Dispose();
-        var load = LoadAverage();
         var abusersDropped = abuse?.Stop() ?? 0;
         var abusiveSent = abuse?.Sent ?? 0;
         abuse?.Dispose();
@@ -106,6 +130,9 @@ static class ServerBench
         var latencies = crowds.SelectMany(crowd => crowd.Latencies).Order().ToList();
         if (latencies.Count == 0)
             throw new InvalidOperationException("No transform was delivered.");
+        var (start, end) = (readings[0], readings[^1]);
+        var middle = readings.MinBy(reading => Math.Abs((reading.At - end.At / 2).Ticks));
+        var loads = readings.Select(reading => reading.Load).OfType<double>().Order().ToList();
         return new
         {
             abuse = kind.ToString().ToLowerInvariant(),
@@ -113,24 +140,38 @@ static class ServerBench
             abusiveSent,
             abusersDropped,
             busyCores,
-            expected = crowds.Sum(crowd => crowd.Expected),
+            minutesToParch = vitals.MinutesToParch,
+            minutesToStarve = vitals.MinutesToStarve,
+            sent = crowds.Sum(crowd => (long)crowd.Sent),
             delivered = latencies.Count,
-            cpuSecondsPer100k = Math.Round(cpu.TotalSeconds * 100_000 / latencies.Count, 2),
-            rssMiB = server.PeakMemory >> 20,
+            deliveredByTenth = Enumerable
+                .Range(0, 10)
+                .Select(tenth => crowds.Sum(crowd => (long)crowd.DeliveredByTenth[tenth])),
+            cpuSecondsPer100k = CpuPer100k(start, end),
+            cpuSecondsPer100kByHalf = new[] { CpuPer100k(start, middle), CpuPer100k(middle, end) },
+            memoryMiB = new
+            {
+                start = start.Memory >> 20,
+                middle = middle.Memory >> 20,
+                end = end.Memory >> 20,
+                peak = server.PeakMemory >> 20,
+            },
             p50Ms = Math.Round(latencies[latencies.Count / 2], 1),
             p99Ms = Math.Round(latencies[(int)(latencies.Count * 0.99)], 1),
-            load,
+            load = new
+            {
+                start = start.Load,
+                middle = middle.Load,
+                end = end.Load,
+                min = loads.FirstOrDefault(),
+                median = loads.Count > 0 ? loads[loads.Count / 2] : (double?)null,
+                max = loads.LastOrDefault(),
+            },
         };
 
-        // The one-minute load average as the measuring ends, where the system tells it, which the busy cores raise.
-        static double? LoadAverage() =>
-            File.Exists("/proc/loadavg")
-            && double.TryParse(
-                File.ReadAllText("/proc/loadavg").Split(' ')[0],
-                System.Globalization.CultureInfo.InvariantCulture,
-                out var load
-            )
-                ? load
+        static double? CpuPer100k(Watch.Reading from, Watch.Reading to) =>
+            to.Delivered > from.Delivered
+                ? Math.Round((to.Cpu - from.Cpu).TotalSeconds * 100_000 / (to.Delivered - from.Delivered), 2)
                 : null;
 
 #pragma warning disable RS0030 // Each crowd acts on a thread of its own, and the benchmark goes on once all of them have.
@@ -141,5 +182,30 @@ static class ServerBench
                 )
             );
 #pragma warning restore RS0030
+    }
+
+    /// <summary>
+    /// The game's survival settings with hunger and thirst lasting the minutes given, or, by default, twice the run and
+    /// never less than the game's own: a player who starves or parches dies, and nobody hears a dead player move.
+    /// </summary>
+    static (string File, float MinutesToParch, float MinutesToStarve) Vitals(
+        string folder,
+        int seconds,
+        float? minutes
+    )
+    {
+        var shipped = GameContent.Shipped.Get<SurvivalSettings>().Vitals;
+        var lasting = 2f * seconds / 60;
+        var (parch, starve) = minutes is { } given
+            ? (given, given)
+            : (Math.Max(shipped.MinutesToParch, lasting), Math.Max(shipped.MinutesToStarve, lasting));
+        var settings = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(GameContent.ShippedFolder, "settings", "survival.json"))
+        )!;
+        settings["Vitals"]!["MinutesToParch"] = parch;
+        settings["Vitals"]!["MinutesToStarve"] = starve;
+        var file = Path.Combine(folder, "survival.json");
+        File.WriteAllText(file, settings.ToJsonString());
+        return (file, parch, starve);
     }
 }

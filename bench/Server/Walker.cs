@@ -17,8 +17,11 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
 {
     public const int StepsPerSecond = 10;
 
-    /// <summary>Beyond this the number of a step would not pass for an angle.</summary>
-    public const int MaxSeconds = 600;
+    /// <summary>
+    /// An hour. The number of a step rides as the look's roll, which the server takes for an angle while the look is
+    /// shorter than 100,000: up to 10,000 s of steps would pass.
+    /// </summary>
+    public const int MaxSeconds = 3_600;
 
     static readonly TimeProvider Clock = TimeProvider.System;
     static readonly long Period = Clock.TimestampFrequency / StepsPerSecond;
@@ -40,6 +43,9 @@ sealed class Walker(int number, int steps, Action<int, int> onSeen)
     public bool IsPlaced { get; private set; }
     public bool IsCounted { get; set; }
     public bool IsDone => _step == steps;
+
+    /// <summary>Counted steps sent so far.</summary>
+    public int Steps => _step;
 
     string Code => CodeOf(number);
 

@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Net;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging.Console;
+using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Server;
 
@@ -36,7 +38,21 @@ static class Program
         {
             Description = "Honour the commands that cheat, and log every refusal.",
         };
-        var command = new RootCommand("The Tessmoor room server.") { listen, port, data, nice, debug };
+        var survival = new Option<string>("--survival")
+        {
+            HelpName = "FILE",
+            Description =
+                "The pace of life (hunger, thirst, sharks, drift) from this file, in the form of content/settings/survival.json, in place of the shipped one.",
+        };
+        var command = new RootCommand("The Tessmoor room server.")
+        {
+            listen,
+            port,
+            data,
+            nice,
+            debug,
+            survival,
+        };
         command.SetAction(given =>
         {
             if (!IPAddress.TryParse(given.GetValue(listen), out var address))
@@ -47,6 +63,18 @@ static class Program
                 return Fail("--data takes a folder.");
             if (given.GetValue(nice) is < MostUrgent or > LeastUrgent)
                 return Fail($"--nice takes a number from {MostUrgent} to {LeastUrgent}.");
+            SurvivalSettings? pace = null;
+            if (given.GetValue(survival) is { } file)
+            {
+                try
+                {
+                    pace = GameContent.ShippedWith<SurvivalSettings>(file).Get<SurvivalSettings>();
+                }
+                catch (ContentException e)
+                {
+                    return Fail($"--survival takes a file of survival settings. {e.Message}");
+                }
+            }
             return Serve(
                 new()
                 {
@@ -55,6 +83,7 @@ static class Program
                     DataFolder = Path.GetFullPath(folder),
                     Nice = given.GetValue(nice),
                     Debug = given.GetValue(debug),
+                    Survival = pace,
                 }
             );
         });

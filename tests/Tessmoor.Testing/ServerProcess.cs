@@ -14,13 +14,14 @@ public sealed partial class ServerProcess : IDisposable
     readonly TaskCompletionSource<int> _port = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <param name="echo">Hears each line it writes, as it writes it, on a thread of its own.</param>
-    public ServerProcess(string dataFolder, Action<string>? echo = null)
+    /// <param name="options">Given to it after its address and folder, such as <c>--survival FILE</c>.</param>
+    public ServerProcess(string dataFolder, Action<string>? echo = null, IEnumerable<string>? options = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tessmoor.Server.dll");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         _process.StartInfo = new(
             dotnet,
-            [program, "--listen", "127.0.0.1", "--port", "0", "--data", dataFolder]
+            [program, "--listen", "127.0.0.1", "--port", "0", "--data", dataFolder, .. options ?? []]
         )
         {
             RedirectStandardOutput = true,
@@ -45,6 +46,9 @@ public sealed partial class ServerProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
     public TimeSpan CpuTime => Refreshed.TotalProcessorTime;
+
+    /// <summary>In bytes, what it holds in memory now.</summary>
+    public long Memory => Refreshed.WorkingSet64;
 
     /// <summary>In bytes. Not every system keeps the peak.</summary>
     public long PeakMemory => Math.Max(Refreshed.PeakWorkingSet64, _process.WorkingSet64);

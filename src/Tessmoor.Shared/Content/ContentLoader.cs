@@ -4,7 +4,12 @@ using System.Text.Json;
 namespace Tessmoor.Shared.Content;
 
 /// <summary>One reading of a content folder. It goes on after a problem, so that all of them are found at once.</summary>
-sealed class ContentLoader(string folder, IReadOnlySet<string>? models)
+/// <param name="instead">Tables read from these files, by full path, in place of the folder's own.</param>
+sealed class ContentLoader(
+    string folder,
+    IReadOnlySet<string>? models,
+    IReadOnlyDictionary<Type, string>? instead = null
+)
 {
     readonly List<(ContentPlace Place, Action<ContentCheck> Check)> _checks = [];
     readonly HashSet<string> _filesRead = [];
@@ -27,8 +32,12 @@ sealed class ContentLoader(string folder, IReadOnlySet<string>? models)
         foreach (var file in FilesIn("texts", "*.json"))
             ReadTexts(file);
         foreach (var table in tables)
-            if (Read(FileOf(table), table) is { } read)
+        {
+            // The folder's own file stays read, so that it is not taken for one that no table reads.
+            _filesRead.Add(FileOf(table));
+            if (Read(instead?.GetValueOrDefault(table) ?? FileOf(table), table) is { } read)
                 Tables[table] = read;
+        }
         foreach (var file in FilesIn("", "*.json").Except(_filesRead))
             Report(new ContentPlace(file), "no table is read from this file");
         foreach (var (place, check) in _checks)

@@ -24,12 +24,27 @@ public sealed class GameContent
     public static GameContent Load(string folder, IReadOnlySet<string>? models = null) =>
         Load(folder, models, typeof(GameContent).Assembly.GetExportedTypes().Where(IsTable));
 
+    /// <summary>The shipped content, with the table of form <typeparamref name="T"/> read from another file and checked as the rest.</summary>
+    /// <exception cref="ContentException">With every problem found, in either.</exception>
+    public static GameContent ShippedWith<T>(string file) =>
+        Load(
+            ShippedFolder,
+            null,
+            typeof(GameContent).Assembly.GetExportedTypes().Where(IsTable),
+            new Dictionary<Type, string> { [typeof(T)] = Path.GetFullPath(file) }
+        );
+
     /// <summary>The file whose form is <typeparamref name="T"/>; see <see cref="ContentFileAttribute"/>.</summary>
     public T Get<T>() => (T)_tables[typeof(T)];
 
-    internal static GameContent Load(string folder, IReadOnlySet<string>? models, IEnumerable<Type> tables)
+    internal static GameContent Load(
+        string folder,
+        IReadOnlySet<string>? models,
+        IEnumerable<Type> tables,
+        IReadOnlyDictionary<Type, string>? instead = null
+    )
     {
-        var loader = new ContentLoader(folder, models);
+        var loader = new ContentLoader(folder, models, instead);
         loader.Load(tables);
         return loader.Problems.Count == 0
             ? new GameContent(loader)

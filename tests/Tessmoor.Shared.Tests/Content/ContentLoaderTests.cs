@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessmoor.Shared.Content;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Shared.Tests.Content;
 
@@ -80,6 +81,52 @@ public sealed class ContentLoaderTests : IDisposable
             expected.Zip(problems.Order(StringComparer.Ordinal)),
             pair => Assert.StartsWith(pair.First, pair.Second)
         );
+    }
+
+    [Theory]
+    [InlineData("\"MinutesToParch\": 18", "\"MinutesToParch\": 120", "")]
+    [InlineData("\"MinutesToParch\": 18", "\"MinutesToParch\": 0", "$.Vitals: times must be above 0")]
+    [InlineData(
+        "\"StartingTool\": \"Hook\"",
+        "\"StartingTool\": \"Harpoon\"",
+        "$.Carry.StartingTool: 'Harpoon' is not in items.json"
+    )]
+    [InlineData("\"FirstMorning\": 150", "\"FirstMorning\": 150, \"Dusk\": 9", "$.Dusk: unknown field")]
+    public void A_table_read_from_another_file_in_place_of_the_shipped_one_is_checked_as_it_is(
+        string shipped,
+        string instead,
+        string problem
+    )
+    {
+        var text = File.ReadAllText(Path.Combine(GameContent.ShippedFolder, "settings", "survival.json"));
+        Assert.Contains(shipped, text);
+        Write("survival.json", text.Replace(shipped, instead));
+        var file = Path.Combine(_folder, "survival.json");
+
+        if (problem == "")
+            Assert.Equal(
+                120,
+                GameContent.ShippedWith<SurvivalSettings>(file).Get<SurvivalSettings>().Vitals.MinutesToParch
+            );
+        else
+            Assert.Equal(
+                [$"{file}: {problem}"],
+                Assert
+                    .Throws<ContentException>(() => GameContent.ShippedWith<SurvivalSettings>(file))
+                    .Problems
+            );
+    }
+
+    [Fact]
+    public void A_table_whose_file_is_missing_is_reported_with_the_file()
+    {
+        var file = Path.Combine(_folder, "survival.json");
+
+        var problem = Assert.Single(
+            Assert.Throws<ContentException>(() => GameContent.ShippedWith<SurvivalSettings>(file)).Problems
+        );
+
+        Assert.StartsWith($"{file}: $: Could not find file", problem);
     }
 
     GameContent Load() => GameContent.Load(_folder, new HashSet<string>(), [typeof(FishTable)]);
