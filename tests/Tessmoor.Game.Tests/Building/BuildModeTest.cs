@@ -10,6 +10,7 @@ using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
+using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Foundation.Observables;
 using Tessmoor.Game.Foundation.Store;
 using Tessmoor.Game.Items.Model;
@@ -57,6 +58,8 @@ public abstract class BuildModeTest : HeadlessTest
         Panel.SetState(new UiControllerState(IsActive: true, InFocus: true, Order: 0));
         Panel.ProcessState();
         Arms = Game.Resolve<ArmsDrawer>();
+        // The view turns by itself to the places found for building, as it does for a new player.
+        Game.Resolve<ChangeModeBuilder>().IsAutoModeEnable = true;
         Builder.View = Game.Resolve<NewBuildView>();
         Game.Signals.Subscribe<SignalReset>(reset => Heard.Add($"reset {reset.Sender}"));
         Game.Signals.Subscribe<SignalFindConstructionPlace>(find => Heard.Add($"find {find.Item1}"));
@@ -130,6 +133,16 @@ public abstract class BuildModeTest : HeadlessTest
         Host.Step();
         Activity.Act(null);
         Host.StepSeconds(1);
+    }
+
+    /// <summary>Steps the frames of that many seconds, the hammer watching its ghost in each as the game has it do.</summary>
+    protected void Watch(double seconds)
+    {
+        for (var end = Frame.RealTime + seconds; Frame.RealTime < end; )
+        {
+            Activity.Step();
+            Host.Step();
+        }
     }
 
     /// <summary>The room's yes to a confirm.</summary>
@@ -220,6 +233,8 @@ public abstract class BuildModeTest : HeadlessTest
         else
             c.Instance(Replacer.Object);
         c.Instance(Vovu.Object);
+        c.Instance(new ChangeModeBuilder(new Spy<IDataService>().Object));
+        c.Single<LookAtInVovu>().As<ILookAt>();
         c.Instance<IResolver<NewBuildValue, string>>(DeleteResolver);
         c.Single<ObserverManager>();
         c.BindUiView<BuildingController, BuildingView>(canvas.Transform);

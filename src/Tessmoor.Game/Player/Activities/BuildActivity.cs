@@ -4,6 +4,7 @@ using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Building.Skins;
+using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Net;
 using Tessmoor.Game.Net.Avatars;
 using Tessmoor.Game.Net.Vovu;
@@ -47,6 +48,7 @@ public sealed class BuildActivity : IActivityNonThing
     readonly SignalBus _signalBus;
     readonly IToolAudioService _toolAudio;
     readonly IToolNotifier _toolNotifier;
+    readonly ILookAt _lookAt;
     readonly Lazy<IWindowsController?>? _windows;
 
     bool _isUse;
@@ -61,6 +63,10 @@ public sealed class BuildActivity : IActivityNonThing
     bool _replaceModeOn;
 
     /// <summary>The real time since which the ghost shown last has been in sight; none while it has not been yet.</summary>
+    /// <remarks>
+    /// A ghost that the view is being turned to is not in sight yet: it comes to rest where the player sees it only
+    /// once the turn ends.
+    /// </remarks>
     float? _inSightSince;
 
     public BuildActivity(
@@ -76,12 +82,13 @@ public sealed class BuildActivity : IActivityNonThing
         IToolAudioService toolAudio,
         IToolNotifier toolNotifier,
         BuildingController panel,
+        ILookAt lookAt,
         Lazy<IWindowsController?>? windows = null
     )
     {
         (_arms, _camera, _view, _builder, _preview) = (arms, camera.Transform, view, builder, preview);
         (_stations, _player, _vovu, _signalBus) = (stations, player, vovu, signalBus);
-        (_toolAudio, _toolNotifier, _windows) = (toolAudio, toolNotifier, windows);
+        (_toolAudio, _toolNotifier, _lookAt, _windows) = (toolAudio, toolNotifier, lookAt, windows);
 
         signalBus.Subscribe<SignalCraftBuilding>(OnCraftBuilding);
         signalBus.Subscribe<SignalReset>(OnReset);
@@ -101,22 +108,26 @@ public sealed class BuildActivity : IActivityNonThing
 
     public bool Check() => _isUse;
 
-    /// <summary>Notes when the ghost comes in sight: once no window but the HUD stands over it.</summary>
+    /// <summary>
+    /// Notes when the ghost comes in sight: once no window but the HUD stands over it, and the view is not being turned
+    /// for the player. A turn, such as the one to the place found after a craft, takes it out of sight until it ends.
+    /// </summary>
     public void Step()
     {
-        if (
-            _isUse
-            && _inSightSince is null
-            && (_windows?.Value is not { } windows || windows.Windows.Count <= 1)
-        )
+        if (!_isUse)
+            return;
+        if (_lookAt.IsLookNow)
+            _inSightSince = null;
+        else if (_inSightSince is null && (_windows?.Value is not { } windows || windows.Windows.Count <= 1))
             _inSightSince = Frame.RealTime;
     }
 
     /// <summary>
-    /// The ghost came in sight before this frame, so a press now began after it was seen: one begun sooner was meant
-    /// for something else, such as the window that has just closed, and never aimed.
+    /// The ghost came in sight before this frame, so a press now began after it was seen where it stands: one begun
+    /// sooner was meant for something else, such as the window that has just closed, or was made while the view was
+    /// still being carried to a place that the player never aimed at.
     /// </summary>
-    bool IsAimed => _inSightSince is { } since && Frame.RealTime > since;
+    bool IsAimed => !_lookAt.IsLookNow && _inSightSince is { } since && Frame.RealTime > since;
 
     public bool IsMyTool(ItemVo item) => false;
 

@@ -1,6 +1,7 @@
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Model;
 using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Building.View;
 using Tessmoor.Game.Player.Activities;
 using Tessmoor.Game.Tests.Building;
 using Tessmoor.Game.World;
@@ -124,6 +125,28 @@ public sealed class BuildActivityTests : BuildModeTest
         Assert.Empty(Room.Commands);
 
         Host.Step();
+        Activity.Act(null);
+        Assert.NotEmpty(Tools.Calls);
+    }
+
+    /// <summary>
+    /// After a craft the view turns to the place found for the piece. A press begun during the turn, such as the second
+    /// click of one meant for the window, was aimed at nothing; once the view rests, the next press swings.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.15)]
+    [InlineData(0.28)]
+    public void A_press_while_the_view_is_turned_to_the_ghost_does_not_swing(double after)
+    {
+        Craft("ThatchWall", 2);
+        Game.Resolve<ILookAt>().Look(new Vector3(0, 0, 3), 0.3f);
+        Watch(after);
+        Activity.Act(null);
+        Watch(1);
+
+        Assert.Empty(Tools.Calls);
+        Assert.Empty(Room.Commands);
         Activity.Act(null);
         Assert.NotEmpty(Tools.Calls);
     }

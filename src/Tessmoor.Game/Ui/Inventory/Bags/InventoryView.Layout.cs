@@ -18,16 +18,17 @@ public sealed partial class InventoryView
         UIDragContainerDisplay inventory;
         UIDragContainerDisplay playerBackpack;
         UIDragContainerDisplay extendContainer;
-        UISimpleButton extendButton;
-        RectTransform extendButtonPlace;
+        var extendButton = IconButton(Glyphs.Plus).Named("Extend");
         Element mainArea;
         Element extendArea;
         Element rucksackArea;
-        var blockedCells = Row(
-            Enumerable
-                .Range(0, Columns)
-                .Select(Element (_) => Decoration("cell-blocked").Sized(Sizes.SmallCell))
-        );
+        // The extra cells while none is owned: locked as the storage's own locked cells are, the offer on the first.
+        Image[] locked =
+        [
+            LockedCell().Holding(extendButton),
+            .. Enumerable.Range(1, Columns - 1).Select(_ => LockedCell()),
+        ];
+        var blockedCells = Row(locked.Select(Element (cell) => cell)).Gap(Gaps.Small);
         var noRucksack = Caption("Inventory.NoRucksack").Aligned(Anchor.Centre).Wrapping();
         var biggerRucksack = Caption("Inventory.BiggerRucksack").Aligned(Anchor.Centre).Wrapping();
         _blockedLine = [blockedCells.Object, noRucksack.Object, biggerRucksack.Object];
@@ -36,17 +37,7 @@ public sealed partial class InventoryView
                     Panel(
                         Row(Icon(Glyphs.Backpack).Tinted(Tints.Gold), Title("Hud.Backpack")),
                         mainArea = Well(inventory = Cells()),
-                        extendArea = Well(
-                            Row(
-                                    extendContainer = Cells(),
-                                    extendButtonPlace = Area(
-                                            extendButton = IconButton(Glyphs.Plus).Named("Extend")
-                                        )
-                                        .Sized(Sizes.SmallCell)
-                                )
-                                .Gap(Gaps.Small),
-                            blockedCells
-                        ),
+                        extendArea = Well(extendContainer = Cells(), blockedCells),
                         noRucksack,
                         biggerRucksack,
                         rucksackArea = Well(
@@ -64,7 +55,7 @@ public sealed partial class InventoryView
             playerBackpack,
             extendContainer,
             extendButton,
-            extendButtonPlace,
+            (RectTransform)locked[0].Transform,
             mainArea,
             extendArea,
             rucksackArea,
@@ -72,6 +63,12 @@ public sealed partial class InventoryView
         );
         return root;
     }
+
+    /// <summary>Looks as a cell of a storage does while it is blocked.</summary>
+    static Image LockedCell() =>
+        Decoration("cell-blocked")
+            .Sized(Sizes.SmallCell)
+            .Holding(Icon(Glyphs.Lock).Tinted(Tints.Teal).At(Anchor.Centre));
 
     static UIDragContainerDisplay Cells() =>
         Grid(new Vector2(Sizes.SmallCell), Columns).With<UIDragContainerDisplay>();

@@ -14,6 +14,7 @@ public sealed partial class InventoryView : UiView
         UIDragContainerDisplay PlayerBackpack,
         UIDragContainerDisplay ExtendContainer,
         UISimpleButton ExtendButton,
+        // Where the offer of an extra cell sits while none is owned: on the first of the locked ones.
         RectTransform ExtendButtonPlace,
         Element MainArea,
         Element ExtendArea,
