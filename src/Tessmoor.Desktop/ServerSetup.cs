@@ -8,7 +8,10 @@ using Tessmoor.Server;
 
 namespace Tessmoor.Desktop;
 
-/// <summary>Tells the game where to play, and runs a server for it unless one was named. That server stops with the runtime.</summary>
+/// <summary>
+/// Tells the game where to play, and runs a server for it unless one was named. That server stops with the runtime. A
+/// named server is taken as it is; the built-in one is looked for again before each connection.
+/// </summary>
 static class ServerSetup
 {
     public static void Provide(Runtime runtime, GameOptions options, Profile profile)
@@ -31,18 +34,18 @@ static class ServerSetup
         );
         runtime.Provide(server);
         runtime.Provide(
-            new ServerSource(AddressOf(server), options.ServerList)
+            new ServerSource(() => AddressOf(server), options.ServerList)
             {
-                BuiltInLacksItsData = LacksData(server),
+                BuiltInLacksItsData = () => server.HasDataFault,
                 LogFile = Path.Combine(profile.Folder, LogWriter.FileName),
                 DataFolder = data,
             }
         );
     }
 
-    static async Task<bool> LacksData(EmbeddedServer server) =>
-        await server.Port.ConfigureAwait(false) is null && server.HasDataFault;
-
+    /// <summary>Where the built-in server is now: the one that another window ran may have gone, and this one's taken its place.</summary>
     static async Task<ServerAddress?> AddressOf(EmbeddedServer server) =>
-        await server.Port.ConfigureAwait(false) is { } port ? new(IPAddress.Loopback.ToString(), port) : null;
+        await server.Renew().ConfigureAwait(false) is { } port
+            ? new(IPAddress.Loopback.ToString(), port)
+            : null;
 }

@@ -31,7 +31,7 @@ sealed class Neighbour : IDisposable
     Neighbour(Tourist tourist, string name, ECommandType entry, NetMessage room)
     {
         _pumping = Every.Frame.Subscribe(_ => _client.ProcessEvents());
-        var server = tourist.Runtime.Service<ServerSource>().BuiltIn;
+        var server = tourist.Runtime.Service<ServerSource>().BuiltIn();
         tourist.Until("the server is up", () => server.IsCompleted);
         var address = server.Outcome() ?? throw new InvalidOperationException("The server did not start.");
 

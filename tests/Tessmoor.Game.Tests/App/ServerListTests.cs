@@ -28,7 +28,7 @@ public class ServerListTests : HeadlessTest
 
         Assert.Equal(
             ["Same a:9966 Equal", "Newer c:7 Update", "Older e:9966 NotAvailable"],
-            Load(new Uri(web.Url))
+            Assert.Single(Load(new(new ServerAddress("home.test", 1234), new Uri(web.Url))))
         );
         Assert.Equal("/?platform=Android", Assert.Single(web.Requests).Target);
     }
@@ -42,7 +42,34 @@ public class ServerListTests : HeadlessTest
     {
         using var web = new LoopbackHttpServer(_ => new Reply(body ?? "", status));
 
-        Assert.Equal(["home.test home.test:1234 Equal"], Load(body is null ? null : new Uri(web.Url)));
+        Assert.Equal(
+            ["home.test home.test:1234 Equal"],
+            Assert.Single(
+                Load(new(new ServerAddress("home.test", 1234), body is null ? null : new Uri(web.Url)))
+            )
+        );
+    }
+
+    /// <summary>The built-in server may have moved since the last list, as when another window's server is gone.</summary>
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("{}", 200)]
+    public void Each_list_asks_anew_where_the_built_in_server_is(string? body, int status)
+    {
+        using var web = new LoopbackHttpServer(_ => new Reply(body ?? "", status));
+        var places = new Queue<ServerAddress>([new("home.test", 1234), new("home.test", 5678)]);
+        var source = new ServerSource(
+            () => Task.FromResult<ServerAddress?>(places.Dequeue()),
+            body is null ? null : new Uri(web.Url)
+        );
+
+        Assert.Equal(
+            [
+                ["home.test home.test:1234 Equal"],
+                ["home.test home.test:5678 Equal"],
+            ],
+            Load(source, times: 2)
+        );
     }
 
     [Fact]
@@ -81,9 +108,10 @@ public class ServerListTests : HeadlessTest
         Assert.Equal([1, null], pings);
     }
 
-    IEnumerable<string> Load(Uri? listUrl)
+    /// <summary>The lists that the service gives when asked that many times, one after another.</summary>
+    List<List<string>> Load(ServerSource source, int times = 1)
     {
-        Host.Runtime.Provide(new ServerSource(new ServerAddress("home.test", 1234), listUrl));
+        Host.Runtime.Provide(source);
         var project = Host.StartProject(c =>
         {
             c.Instance<IBuildSetting>(new BuildSetting());
@@ -92,11 +120,18 @@ public class ServerListTests : HeadlessTest
             c.Single<ServerListServiceDebug>().AsInterfaces();
             c.Single<ServersInfoService>();
         });
-        List<ServerInfo>? servers = null;
-        project.Resolve<ServersInfoService>().Get().Subscribe(list => servers = list);
-        Host.AwaitOutside("the list arrives", () => servers is not null);
-        return servers!.Select(info =>
-            $"{info.Server.Name} {info.Server.Ip}:{info.Port} {info.VersionCompare}"
-        );
+        List<List<string>> lists = [];
+        while (lists.Count < times)
+        {
+            List<ServerInfo>? servers = null;
+            project.Resolve<ServersInfoService>().Get().Subscribe(list => servers = list);
+            Host.AwaitOutside("the list arrives", () => servers is not null);
+            lists.Add([
+                .. servers!.Select(info =>
+                    $"{info.Server.Name} {info.Server.Ip}:{info.Port} {info.VersionCompare}"
+                ),
+            ]);
+        }
+        return lists;
     }
 }

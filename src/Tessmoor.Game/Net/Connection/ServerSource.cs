@@ -4,16 +4,17 @@ namespace Tessmoor.Game.Net.Connection;
 
 /// <summary>What the host tells the game about where to play.</summary>
 /// <param name="BuiltIn">
-/// The one server of the built-in server list, known once it is up; none when it could not be started. Never fails.
+/// Asks for the one server of the built-in server list, known once it is up; none when it could not be started. Asked
+/// again for each connection, since the server that the game relies on may have gone and been replaced. Never fails.
 /// </param>
 /// <param name="ListUrl">Where a list of servers is downloaded from; without it there is only the built-in list.</param>
-public sealed record ServerSource(Task<ServerAddress?> BuiltIn, Uri? ListUrl = null)
+public sealed record ServerSource(Func<Task<ServerAddress?>> BuiltIn, Uri? ListUrl = null)
 {
     /// <summary>
-    /// Comes true, once <see cref="BuiltIn"/> has come to none, when the built-in server could not open its data: a
-    /// fault that no wait mends, unlike a server that is down for a while. Never fails.
+    /// Whether the last ask of <see cref="BuiltIn"/> came to none because the built-in server could not open its data:
+    /// a fault that no wait mends, unlike a server that is down for a while. Read once that ask has ended.
     /// </summary>
-    public Task<bool> BuiltInLacksItsData { get; init; } = Task.FromResult(false);
+    public Func<bool> BuiltInLacksItsData { get; init; } = () => false;
 
     /// <summary>Where the player can read what went wrong; none where the host keeps no log file.</summary>
     public string? LogFile { get; init; }
@@ -25,11 +26,10 @@ public sealed record ServerSource(Task<ServerAddress?> BuiltIn, Uri? ListUrl = n
     public string? DataFolder { get; init; }
 
     /// <summary>Known now to have no built-in server, for want of its data.</summary>
-    public bool IsBuiltInWithoutData =>
-        BuiltInLacksItsData.IsCompletedSuccessfully && BuiltInLacksItsData.Outcome();
+    public bool IsBuiltInWithoutData => BuiltInLacksItsData();
 
     public ServerSource(ServerAddress server, Uri? listUrl = null)
-        : this(Task.FromResult<ServerAddress?>(server), listUrl) { }
+        : this(() => Task.FromResult<ServerAddress?>(server), listUrl) { }
 }
 
 public sealed record ServerAddress(string Host, int Port)

@@ -49,9 +49,9 @@ public sealed class ModeScreenTests : MenuTest
     {
         Device.Current.Language = language;
         Host.Runtime.Provide(
-            new ServerSource(Task.FromResult<ServerAddress?>(null))
+            new ServerSource(() => Task.FromResult<ServerAddress?>(null))
             {
-                BuiltInLacksItsData = Task.FromResult(true),
+                BuiltInLacksItsData = () => true,
                 LogFile = log,
                 DataFolder = "/profile/server",
             }

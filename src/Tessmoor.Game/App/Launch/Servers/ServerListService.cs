@@ -46,9 +46,10 @@ public class ServerListService(MultiplayerSettingsDatabase settings) : IServerLi
             ? servers
             : throw new JsonException("The list names no server.");
 
+    /// <summary>Asks the host anew at each subscription, so that each connection finds the built-in server of the moment.</summary>
     IObservable<ServerData[]> BuiltIn() =>
-        (_source?.BuiltIn ?? Task.FromResult<ServerAddress?>(null))
-            .ToObservable()
+        Observable
+            .Defer(() => (_source?.BuiltIn() ?? Task.FromResult<ServerAddress?>(null)).ToObservable())
             .ObserveOnMainThread()
             .Select(address => address is null ? [] : new ServerData[] { RecordOf(address) });
 
