@@ -10,7 +10,8 @@ namespace Tessmoor.Server.Vovu;
 
 /// <summary>
 /// Building in two steps. The confirm checks and reserves the place, for the author builds as soon as it is
-/// answered and nothing can be refused after that; the create pays and stores. The clients of the room are asked to
+/// answered and nothing can be refused after that; the create pays, with a construction item of the kind or else the
+/// recipe's ingredients, and stores. The clients of the room are asked to
 /// check the place too, but only the server's own rules decide.
 /// </summary>
 sealed class BuildingRules(
@@ -66,7 +67,11 @@ sealed class BuildingRules(
             throw new Refused(ResultType.NotValid, "That uid is taken");
         var kind = kinds.Find(request.Name) ?? throw new Refused(ResultType.NotValid, "No such construction");
         var recipe = recipes.Find(kind.Uid) ?? throw new Refused(ResultType.NotValid, "It is not built");
-        if (FreeBuilds.Of(player).Left(kind.Uid) == 0 && !player.Inventory.Has(recipe.Ingredients))
+        if (
+            FreeBuilds.Of(player).Left(kind.Uid) == 0
+            && !player.Inventory.Has(Held(kind.Uid))
+            && !player.Inventory.Has(recipe.Ingredients)
+        )
             throw new Refused(ResultType.NoRes);
         var place = new TransformBuild(request.Transform.Position, request.Transform.Ry);
         if (
@@ -94,6 +99,12 @@ sealed class BuildingRules(
         player.Reply(Confirm, new UidName { Uid = request.Uid, Name = kind.Uid });
     }
 
+    /// <summary>
+    /// One construction item of the kind, as the shop sells them, pays for one build in place of the recipe's
+    /// ingredients, and is spent before them: a player who holds one has it to place.
+    /// </summary>
+    static Ingredient[] Held(string kind) => [new Ingredient(new ThingType(kind), 1)];
+
     /// <summary>The author has built already, so a create that cannot be kept is taken off that screen again.</summary>
     void Build(Player player, UidNameTransformSkin request)
     {
@@ -106,6 +117,7 @@ sealed class BuildingRules(
             throw Undone(player, request.Uid, "Something else was confirmed");
         if (
             !FreeBuilds.Of(player).TryUse(reservation.Kind)
+            && !inventory.TryRemove(Held(reservation.Kind))
             && !inventory.TryRemove(recipes[reservation.Kind].Ingredients)
         )
             throw Undone(player, request.Uid, "The ingredients are gone");

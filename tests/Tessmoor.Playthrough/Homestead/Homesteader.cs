@@ -225,9 +225,16 @@ public sealed class Homesteader(Player player)
     /// <returns>What now stands there.</returns>
     public NewBuildValue Build(string tab, string recipe, Vector3 aim, int turns = 0)
     {
-        var before = Vovu.Select(value => value.Unique).ToHashSet();
         Craft(tab, recipe);
         player.WaitUntil("the window has closed", () => !player.Sees<CraftRecipesView>());
+        return Place(recipe, aim, turns);
+    }
+
+    /// <summary>Places the construction that the hammer holds where the crosshair rests on that point.</summary>
+    /// <returns>What now stands there.</returns>
+    public NewBuildValue Place(string recipe, Vector3 aim, int turns = 0)
+    {
+        var before = Vovu.Select(value => value.Unique).ToHashSet();
         for (var turn = 0; turn < turns; turn++)
             _user.Press(GameKey.BuildRotate);
         _user.LookAt(aim);

@@ -8,6 +8,8 @@ using Tessmoor.Game.Ui.Shop.Photos;
 using Tessmoor.Game.Ui.Shop.Popups;
 using Tessmoor.Game.Ui.Widgets.Cameras;
 using Tessmoor.Playthrough.Hud;
+using Tessmoor.Playthrough.Languages;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Controls;
 using Tessmoor.Verbs.Moving;
 
@@ -79,6 +81,44 @@ public sealed class PhotoModeTests : HudTest
 
         static string Step(string line) =>
             new[] { "PhotoEnter", "PhotoMade", "saved", "shared", "delete" }.First(line.Contains);
+    }
+
+    /// <summary>
+    /// A save says where the photo went, in the language shown, and leaves save quiet, as that shot is kept; the next
+    /// shot offers it again.
+    /// </summary>
+    [Theory]
+    [InlineData(ELanguage.English)]
+    [InlineData(ELanguage.Russian)]
+    public void A_kept_photo_says_where_it_went_and_save_is_quiet_until_the_next_shot(ELanguage language)
+    {
+        Ann.SwitchesTo(language);
+        var saved = Overhear<PhotoSavedSignal>();
+        Ann.User.Press(GameKey.Photo);
+        Ann.WaitToSee<PhotoModeView>();
+        Ann.User.Press(GameKey.Action);
+        Ann.WaitToSee<TwoButtonView>();
+        Assert.True(CanSave());
+
+        Ann.Press("Popups.TwoButton.Save");
+
+        var file = Assert.Single(saved).Kept;
+        Assert.True(File.Exists(file));
+        Ann.WaitUntil(
+            "the player is told where the photo was kept",
+            () => Ann.User.Sees(string.Format(Ann.Words(TwoButtonView.KeptKey), file))
+        );
+        Assert.False(CanSave());
+
+        Ann.User.Press(Key.Escape);
+        Ann.WaitToSee<PhotoModeView>();
+        Ann.User.Press(GameKey.Action);
+        Ann.WaitToSee<TwoButtonView>();
+        Assert.True(CanSave());
+        Assert.False(Ann.User.Sees(string.Format(Ann.Words(TwoButtonView.KeptKey), file)));
+        Assert.Empty(Ann.Complaints);
+
+        bool CanSave() => Ann.Host.Run(() => Ann.Get<TwoButtonView>().CanSave);
     }
 
     [Theory]

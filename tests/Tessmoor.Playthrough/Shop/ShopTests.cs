@@ -1,13 +1,16 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Tessmoor.Engine.Ui;
 using Tessmoor.Game.Net.Offers;
 using Tessmoor.Game.Ui.Hud.Controls;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Shop.Mail;
 using Tessmoor.Game.Ui.Shop.Modern;
 using Tessmoor.Game.Ui.Shop.Offers;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Carrying;
+using Tessmoor.Playthrough.Homestead;
 using Tessmoor.Playthrough.Languages;
 using Tessmoor.Playthrough.Lobby;
 using Tessmoor.Shared.Content;
@@ -47,6 +50,56 @@ public sealed class ShopTests : IDisposable
         ann.WaitUntil("the balance falls by the price", () => shop.Dublons == $"{before - 40}");
         Assert.Equal(before - 40, ann.OnServer.Account.Dublons);
         ann.WaitUntil("the floors are carried", () => ann.Carries.Contains("WoodFoundation:4"));
+    }
+
+    /// <summary>
+    /// A construction bought in the shop waits in the backpack, where use hands it to the hammer as crafting does; the
+    /// one placed is paid with itself, not with what its recipe takes.
+    /// </summary>
+    [Theory]
+    [InlineData("CampfireKit", "Campfire", 1, 0, 0, 1.5f)]
+    [InlineData("WoodFoundationPack", "WoodFoundation", 4, 3, 0, 0)]
+    public void A_construction_bought_in_the_shop_is_placed_from_the_backpack_and_paid_with_itself(
+        string good,
+        string construction,
+        int bought,
+        float x,
+        float y,
+        float z
+    )
+    {
+        var ann = Aboard();
+        ann.User.Press(GameKey.Shop);
+        var shop = ann.WaitToSee<ModernShopView>();
+        ann.User.Click(ann.Host.Run(() => shop.ShownCells.Single(cell => cell.ProductId == good)));
+        ann.WaitToSee<PurchaseDoneView>();
+        ann.WaitUntil("the construction is carried", () => ann.Carries.Contains($"{construction}:{bought}"));
+        ann.Press("Button.Ok");
+        ann.User.Press(GameKey.Pause);
+        ann.WaitUntil("the shop has closed", () => !ann.Sees<ModernShopView>());
+        var carried = ann.Carries;
+
+        ann.User.Press(GameKey.Backpack);
+        var backpack = ann.WaitToSee<InventoryView>();
+        ann.User.Click(
+            ann.Host.Run(() => backpack.MainCells.First(cell => cell.Item?.GetUid() == construction))
+        );
+        ann.Press("ItemActions.Use");
+        ann.WaitUntil("the backpack gives way to the world", () => !ann.Sees<InventoryView>());
+        new Homesteader(ann).Place(construction, new Vector3(x, y, z));
+
+        var left = string.Join(
+            " ",
+            carried
+                .Split(' ')
+                .Select(cell =>
+                    !cell.EndsWith($":{construction}:{bought}", StringComparison.Ordinal) ? cell
+                    : bought == 1 ? null
+                    : $"{cell[..^$"{bought}".Length]}{bought - 1}"
+                )
+                .OfType<string>()
+        );
+        ann.WaitUntil("one fewer is carried, and nothing else is spent", () => ann.Carries == left);
     }
 
     [Fact]

@@ -85,6 +85,29 @@ public sealed class BuildingTests : IDisposable
         );
     }
 
+    /// <summary>A construction item, such as the shop sells, is placed without its recipe's ingredients, and spent first.</summary>
+    [Theory]
+    [InlineData("two floors", "0:Hook:1 8:ThatchFoundation:1")]
+    [InlineData("a floor and what a floor is built from", "0:Hook:1 8:Plank:2 9:Plastic:1 10:Leaf:1")]
+    public void A_construction_item_carried_pays_for_its_build(string carried, string left)
+    {
+        var ann =
+            carried == "two floors"
+                ? _rig.Aboard("Ann", Cell(8, Floor, 2))
+                : _rig.Aboard(
+                    "Ann",
+                    Cell(8, "Plank", 2),
+                    Cell(11, Floor),
+                    Cell(9, "Plastic"),
+                    Cell(10, "Leaf")
+                );
+
+        Build(ann, A, 3, 0);
+
+        Assert.Equal(5, Stored().Count);
+        Assert.Equal(left, _rig.CarriedBy(ann));
+    }
+
     [Fact]
     public void A_debug_test_craft_of_a_construction_grants_that_many_free_builds_for_the_stay()
     {

@@ -23,12 +23,16 @@ sealed class PhotoChapter : IChapter
         user.Press(GameKey.Action);
         tourist.Photograph("shot", settleSeconds: 0.6f);
         tourist.Press("Popups.TwoButton.Save");
-        tourist.Snap("saved");
+        tourist.Photograph("saved", settleSeconds: 0.3f);
 
-        // A photos folder that cannot be had: the popup says why the shot was not kept.
+        // A photos folder that cannot be had: the popup of the next shot says why it was not kept.
         var photos = Path.Combine(tourist.Runtime.Service<Profile>().Folder, "photos");
         Directory.Delete(photos, recursive: true);
         File.WriteAllText(photos, "in the way");
+        user.Press(Key.Escape);
+        user.Wait(0.5f);
+        user.Press(GameKey.Action);
+        user.Wait(0.6f);
         tourist.ExpectError("for save photo");
         tourist.Press("Popups.TwoButton.Save");
         tourist.Photograph("refused", settleSeconds: 0.4f);

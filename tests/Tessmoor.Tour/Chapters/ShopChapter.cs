@@ -1,6 +1,7 @@
 using Tessmoor.Engine.Inputs;
 using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Ads;
+using Tessmoor.Game.Ui.Inventory.Bags;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.RateUs;
@@ -72,6 +73,7 @@ sealed class ShopChapter : IStagedChapter
             closings: 2
         );
         BuyDownToShort(tourist);
+        PlaceTheBought(tourist);
         InEachLanguage(
             tourist,
             "short",
@@ -199,6 +201,23 @@ sealed class ShopChapter : IStagedChapter
         tourist.User.Wait(0.3f);
         tourist.User.Press(Key.Escape);
         tourist.User.Wait(0.3f);
+    }
+
+    /// <summary>The construction bought waits in the backpack, whose use hands it to the hammer.</summary>
+    static void PlaceTheBought(Tourist tourist)
+    {
+        tourist.User.Press(GameKey.Backpack);
+        tourist.Until("the backpack shows", () => Scene.Find<InventoryView>() is { IsShow: true });
+        tourist.User.Click(
+            Scene.Find<InventoryView>()!.MainCells.First(cell => cell.Item?.GetUid() == "Sawmill")
+        );
+        tourist.Snap("bought-in-backpack");
+        tourist.Press("ItemActions.Use");
+        tourist.Until("the backpack gives way", () => Scene.Find<InventoryView>() is not { IsShow: true });
+        tourist.User.Wait(0.6f);
+        tourist.Snap("bought-placing");
+        tourist.User.Press(Key.Escape);
+        tourist.User.Wait(0.5f);
     }
 
     static void InEachLanguage(

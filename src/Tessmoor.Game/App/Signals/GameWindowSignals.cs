@@ -34,7 +34,8 @@ public readonly record struct SignalOpenLootboxBuyWindow(string Data);
 public readonly record struct SignalOpenUpgradeForDublonsWindow(int Count);
 
 /// <param name="Fault">Why it was not saved; none when it was.</param>
-public readonly record struct PhotoSavedSignal(bool Success, PhotoFault? Fault = null);
+/// <param name="Kept">The file it was written to; empty when it was not.</param>
+public readonly record struct PhotoSavedSignal(bool Success, PhotoFault? Fault = null, string Kept = "");
 
 /// <param name="Recipe">The recipe to open at; none for wherever the window was left.</param>
 /// <param name="TabSwitch">The tab to switch to first; empty for the one that was left.</param>

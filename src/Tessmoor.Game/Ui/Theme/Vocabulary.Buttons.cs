@@ -7,6 +7,20 @@ public static partial class Vocabulary
 {
     const float Lip = 5;
 
+    /// <summary>How faint the theme shows a control or a button that cannot act now.</summary>
+    public const float DisabledAlpha = 0.45f;
+
+    /// <summary>
+    /// Gives a button the theme's disabled look while it cannot act, and its own look once it can. It is still heard,
+    /// so that a press may say why nothing happens.
+    /// </summary>
+    public static void ShowCanAct(this UISimpleButton button, bool can) =>
+        button.Object.GetOrAdd<CanvasGroup>().Alpha = can ? 1 : DisabledAlpha;
+
+    /// <summary>Whether the button wears its own look rather than the disabled one.</summary>
+    public static bool LooksLit(this UISimpleButton button) =>
+        button.Object.Get<CanvasGroup>() is not { Alpha: < 1 };
+
     public static UISimpleButton Button(string key, string? glyph = null) =>
         Face(ButtonStyle.Plain, key, glyph).With<UISimpleButton>();
 

@@ -122,7 +122,7 @@ public static partial class Vocabulary
         where T : Control
     {
         var group = control.Object.GetOrAdd<CanvasGroup>();
-        control.Dress(state => group.Alpha = state == ControlState.Disabled ? 0.45f : 1);
+        control.Dress(state => group.Alpha = state == ControlState.Disabled ? DisabledAlpha : 1);
         return control;
     }
 }

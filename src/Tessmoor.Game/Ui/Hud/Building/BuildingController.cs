@@ -2,6 +2,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Building.Constructions;
 using Tessmoor.Game.Building.Destruction;
 using Tessmoor.Game.Building.Model;
+using Tessmoor.Game.Building.Preview;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Net.Resolvers;
@@ -15,7 +16,8 @@ namespace Tessmoor.Game.Ui.Hud.Building;
 
 /// <summary>
 /// Drives the construction editor's panel, which stands in the belt's place from entering build or move mode until
-/// any <see cref="SignalReset"/>.
+/// any <see cref="SignalReset"/>. Take is lit only while the crosshair rests on a construction that may be taken, and
+/// place only while the ghost may stand where it is: otherwise they wear the disabled look, and a press still says why.
 /// </summary>
 public sealed class BuildingController(
     ArmsDrawer arms,
@@ -24,8 +26,9 @@ public sealed class BuildingController(
     SignalBus signals,
     INewBuildReplacer replacer,
     IBuildProxyHelper vovu,
-    IResolver<NewBuildValue, string> deleteResolver
-) : UiController<BuildingView>, IInitializable, IDisposable
+    IResolver<NewBuildValue, string> deleteResolver,
+    INewBuildPreview? preview = null
+) : UiController<BuildingView>, IInitializable, ILateTickable, IDisposable
 {
     public const string RemoveConstruction = "RemoveConstruction";
 
@@ -50,6 +53,15 @@ public sealed class BuildingController(
     }
 
     public void Dispose() => _subscriptions.Dispose();
+
+    public void LateTick()
+    {
+        // Only the editor shows the panel, and so makes its view.
+        if (!_isCraftNow && !_isMoveNow || !View.Exists)
+            return;
+        View.Take.ShowCanAct(_isSelectObjectForReplace);
+        View.Place.ShowCanAct(preview?.IsPreviewRight() ?? true);
+    }
 
     /// <summary>Leaves the editor from the panel.</summary>
     public void Cancel()

@@ -1,6 +1,9 @@
 using Tessmoor.Game.App.Signals;
+using Tessmoor.Game.Building.Replace;
+using Tessmoor.Game.Items.Model;
 using Tessmoor.Game.Items.Player;
 using Tessmoor.Game.Toolkit.Time;
+using Tessmoor.Game.Ui.Windows;
 using Tessmoor.Game.World.Signals;
 using static Tessmoor.Shared.Items.ThingClass;
 
@@ -21,6 +24,7 @@ public sealed class ActionWithItemsManager(
         PutOn,
         Consume,
         Skin,
+        Place,
     }
 
     public bool IsPaused => _views.Count == 0;
@@ -31,6 +35,7 @@ public sealed class ActionWithItemsManager(
             Tools or Weapon or LongrangedWeapon or Hat or Cape or Pants or Boots or Backpack => Use.PutOn,
             Food or Consumable or Water => Use.Consume,
             Skin => Use.Skin,
+            Build => Use.Place,
             _ => Use.None,
         };
 
@@ -80,7 +85,25 @@ public sealed class ActionWithItemsManager(
             case Use.Skin:
                 selection.OnUseSkin();
                 break;
+            case Use.Place:
+                Place();
+                break;
         }
+    }
+
+    /// <summary>
+    /// Hands a construction carried, such as the shop sells, to the hammer as crafting does: the windows give way to
+    /// the world, and each one placed is paid with one of those carried, which the room then takes from the backpack.
+    /// </summary>
+    void Place()
+    {
+        if (selection.Selected is not { Thing: { } construction, Quantity: > 0 and var count })
+            return;
+        var cell = new Cell();
+        cell.Put(construction, count);
+        signals.Fire(new SignalOpenRootWindow(), EWindowLayer.Local);
+        signals.Fire<SignalCraft>();
+        signals.Fire(new SignalCraftBuilding(cell, null, null, true));
     }
 
     void OnRemove()

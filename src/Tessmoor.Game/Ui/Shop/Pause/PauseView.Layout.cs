@@ -109,11 +109,9 @@ public sealed partial class PauseView
                 .Gap(Gaps.Tiny),
             Spacer(),
             lobbyButton = Button("Button.BackToLobby", Glyphs.People),
-            Row(
-                    mainMenuButton = Button("Pause.MainMenu", Glyphs.Back).Grow(),
-                    quitButton = DangerButton("Button.Quit", Glyphs.Exit).Grow()
-                )
-                .Gap(Gaps.Small)
+            // One to a line: side by side, a longer language squeezes the words of one of them smaller than the other's.
+            mainMenuButton = Button("Pause.MainMenu", Glyphs.Back),
+            quitButton = DangerButton("Button.Quit", Glyphs.Exit)
         );
         room = new(
             inviteGroup,

@@ -104,7 +104,7 @@ public sealed class PhotoModeController(
             AnalyticsEvents.PhotoSave();
         signals.Fire(
             failure is null
-                ? new PhotoSavedSignal(saved.Length > 0)
+                ? new PhotoSavedSignal(saved.Length > 0, Kept: saved)
                 : new PhotoSavedSignal(false, PhotoFault.Of(failure, folder))
         );
     }

@@ -34,12 +34,19 @@ public sealed class TwoButtonController(SignalBus signals) : UiController<TwoBut
         View.ShowFault(_data.Fault);
     }
 
-    /// <summary>A save that failed says why, and stays said until the next one.</summary>
+    /// <summary>
+    /// A save that failed says why, and stays said until the next one. One that kept the photo says where, and leaves
+    /// save quiet, as that shot is kept: the next shot offers it again.
+    /// </summary>
     void Told(PhotoSavedSignal saved)
     {
         if (saved.Success)
+        {
             View.ShowHint();
-        View.ShowFault(saved.Success ? null : saved.Fault);
+            View.ShowKept(saved.Kept);
+        }
+        else
+            View.ShowFault(saved.Fault);
     }
 
     void Open(SignalOpenTwoButtonWindow signal)
@@ -73,8 +80,14 @@ public sealed class TwoButtonView : UiView
     Parts? _parts;
     Parts Part => Built(_parts);
 
+    public const string KeptKey = "Popups.TwoButton.Kept";
+
+    /// <summary>Whether save may still act on the picture shown.</summary>
+    public bool CanSave => Part.Save.Object.IsActiveSelf && !Part.Save.IsBlocked() && Part.Save.LooksLit();
+
     public void Listen(Action? share, Action? save, Action close)
     {
+        ShowCanSave(true);
         Part.Save.Object.SetActive(save is not null);
         if (save is not null)
             Part.Save.Listen(save);
@@ -95,7 +108,21 @@ public sealed class TwoButtonView : UiView
         if (fault is null)
             return;
         Part.Hint.Play("Hidden");
-        Part.Fault.Localized(fault.Key, fault.Shape);
+        Part.Fault.Tinted(Tints.Danger).Localized(fault.Key, fault.Shape);
+    }
+
+    /// <summary>Says where the photo was written, and quiets save, which has nothing more to keep.</summary>
+    public void ShowKept(string file)
+    {
+        Part.Fault.Object.SetActive(true);
+        Part.Fault.Tinted(Tints.Sand).Localized(KeptKey, text => string.Format(text, file));
+        ShowCanSave(false);
+    }
+
+    void ShowCanSave(bool can)
+    {
+        Part.Save.SetBlocked(!can);
+        Part.Save.ShowCanAct(can);
     }
 
     protected override Element Compose()
@@ -115,7 +142,7 @@ public sealed class TwoButtonView : UiView
                     .At(Anchor.Bottom, y: Gaps.Large)
                     .With(new Animator(Flash))
             ),
-            fault = Paragraph().Tinted(Tints.Danger),
+            fault = Paragraph(),
             Row(share = Button("Popups.TwoButton.Share"), save = MainButton("Popups.TwoButton.Save"))
         );
         _parts = new(share, save, close, picture, hint, fault);

@@ -4,6 +4,7 @@ using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.Player.Arms;
 using Tessmoor.Game.Tests.Building;
 using Tessmoor.Game.Ui.Hud.Building;
+using Tessmoor.Game.Ui.Theme;
 using Tessmoor.Game.World.Stations;
 
 namespace Tessmoor.Game.Tests.Ui.Hud.Building;
@@ -135,6 +136,47 @@ public sealed class BuildingPanelTests : BuildModeTest
         ArmsDrawer.AnnounceReload(0.4f);
 
         Assert.Equal(["press First", "replace"], Heard);
+    }
+
+    /// <summary>
+    /// Each button of the panel wears the disabled look in every state where its press cannot act, and its own look
+    /// once it can: take by what the crosshair rests on, place by whether the ghost may stand. None marks a button that
+    /// is not shown in that state.
+    /// </summary>
+    [Theory]
+    [InlineData("moving, nothing under the crosshair", false, null)]
+    [InlineData("moving, a construction under the crosshair", true, null)]
+    [InlineData("moving, the crosshair left the construction", false, null)]
+    [InlineData("building, the ghost may stand", null, true)]
+    [InlineData("building, the ghost is refused", null, false)]
+    [InlineData("moving a taken construction, the ghost may stand", null, true)]
+    [InlineData("moving a taken construction, the ghost is refused", null, false)]
+    public void A_button_that_cannot_act_looks_disabled_and_lights_once_it_can(
+        string state,
+        bool? takeLit,
+        bool? placeLit
+    )
+    {
+        Preview.IsRight = !state.EndsWith("refused", StringComparison.Ordinal);
+        if (state.StartsWith("building", StringComparison.Ordinal))
+            Craft("ThatchFoundation", 1);
+        else
+        {
+            Game.Signals.Fire<SignalInit>();
+            if (!state.EndsWith("nothing under the crosshair", StringComparison.Ordinal))
+                Game.Signals.Fire(new SignalHighlight(true, _pointed));
+            if (state.EndsWith("left the construction", StringComparison.Ordinal))
+                Game.Signals.Fire(new SignalHighlight(false, null));
+            if (state.StartsWith("moving a taken", StringComparison.Ordinal))
+                View.Take.Click();
+        }
+        Host.StepSeconds(0.5);
+
+        // A button out of sight has no look to judge.
+        Assert.Equal(
+            (takeLit, placeLit),
+            (Shown.Take ? View.Take.LooksLit() : null, Shown.Place ? View.Place.LooksLit() : (bool?)null)
+        );
     }
 
     [Fact]
