@@ -271,6 +271,46 @@ public sealed class ShopWindowTests : NetTest
         }
     }
 
+    /// <summary>
+    /// How many of a good come stands at the corner of its picture, as a count does in the backpack, however wide its
+    /// column: a card wider than its picture once left the number alone at the card's right edge.
+    /// </summary>
+    [Fact]
+    public void A_goods_count_stands_at_the_corner_of_its_picture()
+    {
+        OpenShop();
+
+        var places = Host.Run(() =>
+            View
+                .ShownCells.OfType<ModernShopCellForDublon>()
+                .Where(cell => cell.Counter.Length > 0)
+                .Select(cell =>
+                {
+                    var counter = cell
+                        .Object.GetAllInChildren<Label>()
+                        .Single(label => label.Text == cell.Counter);
+                    var picture = cell
+                        .Object.GetAllInChildren<Image>()
+                        .Where(image => image.Object.IsActiveSelf)
+                        .Select(image => ((RectTransform)image.Object.Transform).WorldRect)
+                        .Where(rect => Math.Abs(rect.Width - rect.Height) < 0.5f)
+                        .MaxBy(rect => rect.Width);
+                    return (Count: ((RectTransform)counter.Object.Transform).WorldRect, Picture: picture);
+                })
+                .ToList()
+        );
+
+        Assert.NotEmpty(places);
+        Assert.All(
+            places,
+            place =>
+            {
+                Assert.InRange(place.Count.Max.X, place.Picture.Min.X, place.Picture.Max.X + 1);
+                Assert.InRange(place.Count.Max.Y, place.Picture.Min.Y, place.Picture.Max.Y + 1);
+            }
+        );
+    }
+
     [Fact]
     public void Goods_show_their_price_and_only_a_lower_price_shows_the_sale_ribbon()
     {

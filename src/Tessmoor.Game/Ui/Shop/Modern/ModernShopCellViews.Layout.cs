@@ -70,11 +70,15 @@ public abstract partial class ModernShopCellForDublon
         Image image;
         Label counter;
         Image smallIcon;
+        // The count and the small icon keep to the picture's corners, not the card's, however wide its column.
         var root = Cell(
             Stack(
-                image = Picture(size: Sizes.Portrait).At(Anchor.Centre),
-                smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
-                counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
+                Stack(
+                        image = Picture(size: Sizes.Portrait),
+                        smallIcon = Picture(size: Sizes.Icon).At(Anchor.TopLeft).Hidden(),
+                        counter = Outlined(size: FontSizes.Subheading).Verbatim().At(Anchor.BottomRight)
+                    )
+                    .At(Anchor.Centre)
             )
         );
         _parts = new(image, counter, smallIcon);
