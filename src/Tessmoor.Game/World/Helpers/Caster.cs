@@ -50,9 +50,14 @@ public sealed class Caster(ThirdPersonSwitcher cameras, IPlayersOnBoard? players
         where T : class
     {
         var ray = Aim();
-        var hit =
-            Physics.Raycast(ray, distance, mask) ?? Physics.SphereCast(ray, SphereRadius, distance / 2, mask);
-        return hit is { } met && NearestBody(ray) >= met.Distance ? met.Collider.Object.Get<T>() : null;
+        if (Physics.Raycast(ray, distance, mask) is { } direct)
+            return NearestBody(ray) >= direct.Distance ? direct.Collider.Object.Get<T>() : null;
+        // The sphere is stopped by a body that it would brush, not only by one that the ray goes through.
+        return
+            Physics.SphereCast(ray, SphereRadius, distance / 2, mask) is { } near
+            && NearestBody(ray, SphereRadius) >= near.Distance
+            ? near.Collider.Object.Get<T>()
+            : null;
     }
 
     /// <summary>Always from the eye, so that reach is the same in third person, and at what the screen shows.</summary>
@@ -75,30 +80,38 @@ public sealed class Caster(ThirdPersonSwitcher cameras, IPlayersOnBoard? players
     }
 
     /// <summary>How far along the ray it first meets another player's body; the largest float when it meets none.</summary>
-    float NearestBody(Ray ray)
+    float NearestBody(Ray ray, float margin = 0)
     {
         var nearest = float.MaxValue;
         foreach (var feet in players?.Others ?? [])
-            if (Bodies.Along(ray, feet) is { } distance && distance < nearest)
+            if (Bodies.Along(ray, feet, margin) is { } distance && distance < nearest)
                 nearest = distance;
         return nearest;
     }
 }
 
-/// <summary>A body as an upright cylinder from the feet, as tall and wide as a player's.</summary>
+/// <summary>
+/// A body as an upright cylinder from the feet, as wide as a player's and as tall as the figure with its hair and hat,
+/// which stand above the rig's height.
+/// </summary>
 public static class Bodies
 {
+    /// <summary>Above the rig's height: the tallest hair or hat.</summary>
+    public const float Top = PlayerBody.Height + 0.3f;
+
     /// <summary>The distance along the ray at which it enters the body; none when it passes by or starts inside.</summary>
-    public static float? Along(Ray ray, Vector3 feet)
+    /// <param name="margin">How much wider and taller than the body, all round, it is taken to be.</param>
+    public static float? Along(Ray ray, Vector3 feet, float margin = 0)
     {
-        var (origin, direction) = (ray.Origin - feet, ray.Direction);
+        var (origin, direction) = (ray.Origin - feet + new Vector3(0, margin, 0), ray.Direction);
+        var (radius, top) = (PlayerBody.Radius + margin, Top + 2 * margin);
         var (enter, leave) = (0f, float.MaxValue);
         // Across: where the ray is within the radius of the body's axis.
         var (a, b) = (
             direction.X * direction.X + direction.Z * direction.Z,
             origin.X * direction.X + origin.Z * direction.Z
         );
-        var c = origin.X * origin.X + origin.Z * origin.Z - PlayerBody.Radius * PlayerBody.Radius;
+        var c = origin.X * origin.X + origin.Z * origin.Z - radius * radius;
         if (a < 1e-9f)
         {
             if (c > 0)
@@ -112,15 +125,15 @@ public static class Bodies
             var root = MathF.Sqrt(discriminant);
             (enter, leave) = (MathF.Max(enter, (-b - root) / a), MathF.Min(leave, (-b + root) / a));
         }
-        // Up: where it is between the feet and the top of the head.
+        // Up: where it is between the feet and the top of the hair.
         if (MathF.Abs(direction.Y) < 1e-9f)
         {
-            if (origin.Y < 0 || origin.Y > PlayerBody.Height)
+            if (origin.Y < 0 || origin.Y > top)
                 return null;
         }
         else
         {
-            var (low, high) = ((0 - origin.Y) / direction.Y, (PlayerBody.Height - origin.Y) / direction.Y);
+            var (low, high) = ((0 - origin.Y) / direction.Y, (top - origin.Y) / direction.Y);
             if (low > high)
                 (low, high) = (high, low);
             (enter, leave) = (MathF.Max(enter, low), MathF.Min(leave, high));
