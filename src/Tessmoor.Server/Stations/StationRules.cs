@@ -170,7 +170,7 @@ sealed class StationRules(
             throw new Refused(ResultType.NotValid, "Not a recipe of this station");
         if (recipe.Level > workshop.LevelAt(Now) + 1)
             throw new Refused(ResultType.NoLevel);
-        var index = workshop.Slots.FindIndex(slot => slot.State is EStationUpgCellState.Free);
+        var index = StationWork.FreeSlot(workshop.Slots.Select(slot => slot.State));
         if (index < 0)
             throw new Refused(ResultType.NoSlot);
         if (!player.Inventory.TryRemove(recipe.Consume))

@@ -1,3 +1,5 @@
+using Tessmoor.Shared.Protocol.Stations;
+
 namespace Tessmoor.Shared.Stations;
 
 /// <summary>
@@ -29,6 +31,10 @@ public static class StationWork
         var price = (Int128)Math.Max(0, minuteCost) * (1 + Math.Max(0, secondsLeft) / 60);
         return (int)Int128.Min(int.MaxValue, price);
     }
+
+    /// <summary>The slot that a cook takes: the first free one; -1 while each is closed, at work or holding its product.</summary>
+    public static int FreeSlot(IEnumerable<EStationUpgCellState> slots) =>
+        slots.Index().FirstOrDefault(slot => slot.Item is EStationUpgCellState.Free, (-1, default)).Index;
 
     /// <summary>Work with this many whole seconds left may be sped up only above the limit, which the server sets.</summary>
     public static bool CanSpeedUp(long secondsLeft, int limitSeconds) => secondsLeft > limitSeconds;

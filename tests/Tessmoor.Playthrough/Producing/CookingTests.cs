@@ -197,6 +197,39 @@ public sealed class CookingTests : IDisposable
         Assert.Equal(["2/2", "1/1", "2"], RecipeFigures());
     }
 
+    /// <summary>Once every free slot is at work the make button goes quiet, a press says why, and a take lights it.</summary>
+    [Fact]
+    public void The_make_button_is_quiet_while_no_slot_is_free_and_lit_again_once_a_product_is_taken()
+    {
+        PlaceCampfire();
+        _ann.IsGiven("RawFish", 10, cell: 8);
+        _ann.IsGiven("Plank", 10, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("CookedFish.Name"));
+        _ann.WaitToRead("Buttons.Make");
+        var free = SlotStates().Count(state => state == "Free");
+        Assert.InRange(free, 1, StationVo.MaxSlots);
+
+        for (var cook = 1; cook <= free; cook++)
+        {
+            Assert.True(IsMakeLit(), $"the make button is lit before cook {cook} of {free}");
+            _ann.Press("Buttons.Make");
+            _ann.WaitUntil(
+                $"cook {cook} is granted",
+                () => SlotStates().Count(state => state == "Free") == free - cook
+            );
+        }
+        _world.StepSeconds(0.5);
+        Assert.False(IsMakeLit());
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Hint.Header.EndSlots");
+
+        _world.StepSeconds(31);
+        _ann.WaitToRead("Buttons.Take");
+        _ann.Press("Buttons.Take");
+        _ann.WaitUntil("a slot is free again", IsMakeLit);
+    }
+
     [Fact]
     public void A_video_finishes_the_work_and_the_popup_goes_at_once()
     {
@@ -361,6 +394,14 @@ public sealed class CookingTests : IDisposable
 
     string CarriedOnServer() =>
         string.Join(' ', _ann.OnServer.Inventory.ToWire("0").List.Where(cell => cell.ItemName != ""));
+
+    bool IsMakeLit() =>
+        _ann.Host.Run(() =>
+            _ann.Get<StationUpgradableView>()
+                .Object.GetAllInChildren<UIUpgradableResultDisplay>()
+                .Single()
+                .IsCookLit
+        );
 
     IEnumerable<string> SlotStates() =>
         _ann.Host.Run(() => _ann.Get<StationUpgradableController>().Shown.Select(state => $"{state}"));

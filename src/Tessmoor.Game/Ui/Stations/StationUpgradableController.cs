@@ -144,7 +144,10 @@ public sealed partial class StationUpgradableController
             recipe,
             _backpacks.GetLargeBackpack(),
             _effects.GetWindowView(recipe.Result[0].Thing.Uid),
-            TimeUtil.GetHMS((int)duration.TotalSeconds)
+            TimeUtil.GetHMS((int)duration.TotalSeconds),
+            // Before the server's first list the make button cannot know, and a press asks.
+            hasFreeSlot: _slots is not { } slots
+                || StationWork.FreeSlot(slots.Slots.Select(slot => slot.State)) >= 0
         );
     }
 
@@ -203,6 +206,7 @@ public sealed partial class StationUpgradableController
         );
         View.Refresh(station.StorageOutput);
         RefreshSlot(slot);
+        RefreshPanel();
     }
 
     /// <summary>

@@ -82,12 +82,13 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
         StationRecipeVo recipe,
         StackContainer held,
         IReadOnlyList<WindowView> effects,
-        string duration
+        string duration,
+        bool hasFreeSlot
     )
     {
         Part.ChooseRecipe.Object.SetActive(false);
         Part.ResultDisplay.Object.SetActive(true);
-        Part.ResultDisplay.SetRecipe(recipe, held, effects);
+        Part.ResultDisplay.SetRecipe(recipe, held, effects, hasFreeSlot);
         Part.ResultDisplay.SetTimer(duration);
     }
 

@@ -37,7 +37,13 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
 
     /// <param name="container">Where the player's ingredients are counted.</param>
     /// <param name="effects">What the product does.</param>
-    public void SetRecipe(StationRecipeVo recipe, StackContainer container, IReadOnlyList<WindowView> effects)
+    /// <param name="hasFreeSlot">A slot of the station is free for the cook, as the server last listed them.</param>
+    public void SetRecipe(
+        StationRecipeVo recipe,
+        StackContainer container,
+        IReadOnlyList<WindowView> effects,
+        bool hasFreeSlot = true
+    )
     {
         for (var i = 0; i < _input.Length; i++)
         {
@@ -52,7 +58,7 @@ public sealed class UIUpgradableResultDisplay : RecipeResultDisplay
             BindDescription(product);
         }
         SetEffects(effects);
-        ShowCanCook(!IsResourceNeed(recipe, container));
+        ShowCanCook(hasFreeSlot && !IsResourceNeed(recipe, container));
     }
 
     public void SetTimer(string text) => Part.Duration.Text = text;

@@ -9,12 +9,30 @@ namespace Tessmoor.Game.Ui.Hud.Keys;
 /// </summary>
 sealed class KeyControls
 {
+    /// <summary>
+    /// How long after a click on a window the mouse's buttons stay off the world while the mouse stays where it was. A
+    /// player who clicks twice on a window's button, which closes it at the first, means the second for the window
+    /// too, not for the world that the window has just uncovered; the slowest double clicks that desktops take are
+    /// about this far apart.
+    /// </summary>
+    public const float DoubleClickSeconds = 0.8f;
+
+    /// <summary>Moved this far, in pixels or counts, the mouse makes its next click a click of its own.</summary>
+    public const float DoubleClickPixels = 4;
+
     readonly InputState _input = InputState.Current;
     readonly PointerSystem _pointers = PointerSystem.Current;
     readonly Keyboard _keyboard = Keyboard.Current;
     readonly List<(KeyBinding Binding, Pointer Finger)> _held = [];
     readonly Pointer _walking;
     readonly Pointer _looking;
+
+    /// <summary>The real time of the last press of a mouse button on the free mouse, such as on a window.</summary>
+    float _freeClickAt = float.NegativeInfinity;
+    Vector2 _freeClickSpot;
+
+    /// <summary>How far the mouse has gone from that press: the farthest of the free mouse, and all the captured's.</summary>
+    float _travelSinceFreeClick;
 
     public KeyControls()
     {
@@ -31,6 +49,7 @@ sealed class KeyControls
 
     void Play()
     {
+        NoteFreeClicks();
         // Buttons come first: an action button takes the look pad for itself, and the mouse must take it back.
         PressButtons();
         ReleaseButtons();
@@ -55,9 +74,34 @@ sealed class KeyControls
             InputEventKind.KeyDown => _keyboard.WasPressed(happened.Key)
                 && Array.IndexOf(binding.Keys, happened.Key) >= 0,
             InputEventKind.ButtonDown => _pointers.IsMouseCaptured
+                && !IsSecondOfDoubleClick
                 && Array.IndexOf(binding.Buttons, happened.Button) >= 0,
             _ => false,
         };
+
+    bool IsSecondOfDoubleClick =>
+        Frame.RealTime - _freeClickAt < DoubleClickSeconds && _travelSinceFreeClick <= DoubleClickPixels;
+
+    void NoteFreeClicks()
+    {
+        if (_pointers.IsMouseCaptured)
+        {
+            _travelSinceFreeClick += _input.MouseTravel.Length();
+            return;
+        }
+        foreach (var happened in _input.Events)
+            if (happened.Kind == InputEventKind.ButtonDown)
+                (_freeClickAt, _freeClickSpot, _travelSinceFreeClick) = (
+                    Frame.RealTime,
+                    happened.Position,
+                    0
+                );
+            else if (happened.Kind == InputEventKind.MouseMoved)
+                _travelSinceFreeClick = MathF.Max(
+                    _travelSinceFreeClick,
+                    Vector2.Distance(happened.Position, _freeClickSpot)
+                );
+    }
 
     bool Press(KeyBinding binding)
     {

@@ -85,6 +85,68 @@ public sealed class KeyControlsTests : HeadlessTest
         Assert.Equal(["BuildPlace", "Action", $"down {Screen.Centre}", "up"], _heard);
     }
 
+    /// <summary>
+    /// A click on a window that closes it, then another: the second was meant for the window until a double click's
+    /// time is over, whichever button it is, unless the mouse has turned the view meanwhile; a key is never the second
+    /// half of a double click. The waits leave room for the clicks' own three frames.
+    /// </summary>
+    [Theory]
+    [InlineData("left", 0.05, false)]
+    [InlineData("left", 0.3, false)]
+    [InlineData("left", 0.55, false)]
+    [InlineData("left", 0.7, false)]
+    [InlineData("left", 0.9, true)]
+    [InlineData("left", 2, true)]
+    [InlineData("right", 0.55, false)]
+    [InlineData("right", 0.9, true)]
+    [InlineData("key", 0.05, true)]
+    [InlineData("freed", 0.55, false)]
+    [InlineData("freed", 0.9, true)]
+    [InlineData("trembling", 0.3, false)]
+    [InlineData("turned", 0.3, true)]
+    public void A_click_that_closed_a_window_keeps_its_second_off_the_world(
+        string how,
+        double after,
+        bool heard
+    )
+    {
+        if (how == "freed")
+        {
+            // A click on the HUD with the mouse freed for it.
+            User.Hold(Key.LeftAlt);
+            User.Click(new Vector2(5, 5));
+            User.Release(Key.LeftAlt);
+        }
+        else
+        {
+            _window.Object.SetActive(true);
+            Host.Step();
+            User.Click(Screen.Centre);
+            _window.Object.SetActive(false);
+        }
+        _heard.Clear();
+        User.Wait((float)after);
+        Assert.True(IsCaptured);
+
+        switch (how)
+        {
+            case "right":
+                User.Click(new Vector2(5, 5), MouseButton.Right);
+                break;
+            case "key":
+                User.Press(Key.E);
+                break;
+            case "trembling" or "turned":
+                User.Nudge(new Vector2(how == "turned" ? 6 : 2, 1));
+                User.Click(new Vector2(5, 5));
+                break;
+            default:
+                User.Click(new Vector2(5, 5));
+                break;
+        }
+        Assert.Equal(heard, _heard.Count > 0);
+    }
+
     [Fact]
     public void A_window_takes_the_keys_and_frees_the_mouse()
     {
