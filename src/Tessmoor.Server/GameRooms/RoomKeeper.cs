@@ -1,4 +1,5 @@
 using Tessmoor.Rooms.Hosting;
+using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Protocol.Lobby;
 
 namespace Tessmoor.Server.GameRooms;
@@ -93,11 +94,32 @@ sealed class RoomKeeper(Store store, TimeProvider clock, ILogger log)
         log.LogInformation("Room {Room} was deleted", info.Uid);
     }
 
+    /// <summary>
+    /// The vovu's size as its stored pieces have it. A count that they do not bear out, left by a damaged row or by a
+    /// piece set aside, would show a level that was never built, and pay for it at the next build.
+    /// </summary>
+    void Recount(GameRoom room)
+    {
+        var (counted, held) = (room.Info.Constructions, room.Records<Construction>().Count);
+        if (counted == held)
+            return;
+        // A figure worked out again loses nothing, unlike a record set aside.
+        log.LogWarning(
+            "Room {Room} counted {Counted} constructions and holds {Held}; it goes by those it holds",
+            room.Info.Uid,
+            counted,
+            held
+        );
+        room.Info.Constructions = held;
+        store.Save(room.Info);
+    }
+
     public void Enter(Player player, RoomInfo info)
     {
         if (!_open.TryGetValue(info.Uid, out var room))
         {
             _open[info.Uid] = room = new GameRoom(info, player.Session.Zone.CreateRoom(info.Name), store);
+            Recount(room);
             Schedule(room);
         }
         room.Add(player);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Combat;
 using Tessmoor.Server.DeathMatch;
@@ -21,6 +22,16 @@ sealed class DemolitionRules(
     TimeProvider clock
 ) : IRules
 {
+    /// <summary>
+    /// How much farther than its reach an axe's blow may land: the width of the two bodies and the run between two
+    /// transforms, as for a blow on a fighter, and the parts of a piece that its row leaves out, such as a wall's
+    /// length across a half floor.
+    /// </summary>
+    const float ExtraReach = 2.5f;
+
+    /// <summary>A player's figure from the feet up, hair and hat included.</summary>
+    const float FigureHeight = 1.8f;
+
     /// <summary>The features that keep things inside constructions.</summary>
     public List<IHoldsThings> Holders { get; } = [];
 
@@ -49,6 +60,11 @@ sealed class DemolitionRules(
         if (!pace.IsReady(player, swung))
             throw new Refused(ResultType.NoAct, "Faster than an axe swings");
         var construction = Removable(player, request.Uid);
+        if (
+            !player.Presence.IsPlaced
+            || Gap(player.Presence.Position, construction) > weapon.AttackRange + ExtraReach
+        )
+            throw new Refused(ResultType.NoAct, "Out of the axe's reach");
 
         var yard = Yard.Of(room);
         pace.Use(player, weapon, swung);
@@ -83,6 +99,19 @@ sealed class DemolitionRules(
         player.Reply(Demolish, new UidResult { Uid = request.Uid, Result = "true" });
         room.Broadcast(TakenDown, new UidEntity(request.Uid), except: player);
         Growth.Announce(room, outcome);
+    }
+
+    /// <summary>How far a figure whose feet are there stands from the construction's box, at the nearest.</summary>
+    float Gap(Vector3 feet, Construction construction)
+    {
+        var box = ConstructionBoxes.Body(kinds.Find(construction.Kind)!, rules);
+        var place = construction.Place;
+        // Into the piece's own frame, where its box stands square.
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -float.DegreesToRadians(place.Ry));
+        var local = Vector3.Transform(feet - place.Position, turn);
+        var across = Vector3.Max(Vector3.Max(box.Min - local, local - box.Max), Vector3.Zero);
+        var up = MathF.Max(0, MathF.Max(box.Min.Y - (local.Y + FigureHeight), local.Y - box.Max.Y));
+        return new Vector3(across.X, up, across.Z).Length();
     }
 
     Construction Removable(Player player, string uid)

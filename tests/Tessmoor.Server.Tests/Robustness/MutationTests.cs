@@ -71,6 +71,10 @@ public sealed class MutationTests : IDisposable
     {
         var witness = _rig.Login("Witness");
         var harbour = witness.Found(Samples.HarbourCode);
+        // The stations are laid down as a build would lay them, with the room's count of its pieces.
+        var info = _rig.Server.Rooms.All[harbour];
+        info.Constructions += 3;
+        _rig.Server.Store.Save(info);
         foreach (
             var (key, kind) in new[]
             {
@@ -145,11 +149,9 @@ public sealed class MutationTests : IDisposable
         Assert.Empty(Routes.Keys.Except(served).Order());
         Assert.InRange(disconnects, Inputs / 10, Inputs / 2 - Inputs / 100);
         Assert.Equal(witnessed, Samples.Recall(witness));
-        // The stations were laid down behind the room's back, so its count leaves them out.
         Assert.Equal(
             _rig.Server.Rooms.All[harbour].Constructions,
-            _rig.Server.Store.Peek<Tessmoor.Server.Vovu.Construction>(harbour)
-                .Count(piece => !Samples.IsStation(piece.Key))
+            _rig.Server.Store.Peek<Tessmoor.Server.Vovu.Construction>(harbour).Count()
         );
         Assert.Equal("Ok", _rig.Login("Newcomer").Join(harbour));
     }

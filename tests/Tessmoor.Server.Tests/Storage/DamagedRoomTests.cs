@@ -1,5 +1,7 @@
 using Tessmoor.Server.Accounts;
 using Tessmoor.Server.GameRooms;
+using Tessmoor.Server.Vovu;
+using Tessmoor.Shared.Protocol.Building;
 
 namespace Tessmoor.Server.Tests.Storage;
 
@@ -49,6 +51,40 @@ public sealed class DamagedRoomTests
         Assert.InRange(row.UserLimit, 1, ServerRig.Shipped.Rooms.MaxPlayers);
         Assert.DoesNotContain(rig.Log, line => line.Contains("disconnected"));
         Assert.All(rig.TakeErrors(), error => Assert.Contains("failed its check", error));
+    }
+
+    /// <summary>
+    /// A count of pieces that the stored pieces do not bear out, as a damaged room row or a piece set aside leaves it,
+    /// is counted again as the room opens: it would show a level never built, and pay everyone aboard for it.
+    /// </summary>
+    [Theory]
+    [InlineData("json_set(json, '$.Constructions', 2000000000)", nameof(RoomInfo))]
+    [InlineData("json_set(json, '$.Constructions', 0)", nameof(RoomInfo))]
+    [InlineData("json_set(json, '$.Kind', 'Moonstone')", nameof(Construction))]
+    public void A_room_goes_by_the_pieces_that_it_holds(string spoil, string kind)
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new ServerRig(new() { DataFolder = folder.Path }))
+        {
+            first.Login("Ann").Found(Code);
+            first.Server.Database.Run(
+                $"UPDATE records SET json = {spoil} WHERE kind = $1 AND key = (SELECT MIN(key) FROM records WHERE kind = $1)",
+                kind
+            );
+        }
+        using var rig = new ServerRig(new() { DataFolder = folder.Path });
+
+        var ann = rig.Login("Ann");
+        var dublons = rig.PlayerOf(ann).Account.Dublons;
+        Assert.Equal("Ok", ann.JoinByCode(Code));
+        ann.Board();
+
+        var room = rig.PlayerOf(ann).Room;
+        Assert.Equal(room.Records<Construction>().Count, room.Info.Constructions);
+        Assert.Equal(0, ann.Heard(VovuCommands.Level).Last().points);
+        Assert.Equal(dublons, rig.PlayerOf(ann).Account.Dublons);
+        Assert.Contains(rig.Log, line => line.Contains("it goes by those it holds"));
+        rig.TakeErrors();
     }
 
     [Fact]

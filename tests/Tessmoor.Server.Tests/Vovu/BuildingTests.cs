@@ -278,6 +278,26 @@ public sealed class BuildingTests : IDisposable
         Assert.Contains(_rig.Log, line => line.Contains("Constructions are taken down with an axe"));
     }
 
+    /// <summary>A blow counts only within the axe's reach of the piece: a player across the sea takes nothing down.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    [InlineData(8, false)]
+    [InlineData(40, false)]
+    public void An_axe_s_blow_counts_only_within_its_reach_of_the_construction(float away, bool counts)
+    {
+        var ann = _rig.Aboard("Ann", Materials);
+        ann.Tell(AvatarCommands.Draw, new ActiveSlotMessage { Main = 1 });
+        var corner = StartingFloorAt(1.5f, 1.5f);
+        var floor = Stored()[corner].Place;
+        _rig.RunTo(ann, floor.X + away, floor.Y, floor.Z);
+
+        ann.Tell(VovuCommands.Chop, new UidEntity(corner));
+
+        Assert.Equal(counts ? 1 : 0, Yard.Of(_rig.PlayerOf(ann).Room).Hits.GetValueOrDefault(corner));
+        Assert.Equal(!counts, _rig.Log.Any(line => line.Contains("Out of the axe's reach")));
+    }
+
     [Fact]
     public void Every_counted_blow_wears_the_axe_by_one_use_and_the_last_use_breaks_it()
     {
