@@ -128,16 +128,7 @@ public sealed partial class GameServer
         );
         Add(workshops);
         Add(collectors);
-        Add(
-            new LotteryRules(
-                Store,
-                stations,
-                content.Get<LotteryPrizes>(),
-                new(options.PlayerLimits.LotteryTakesPerPlayer, clock),
-                clock,
-                random
-            )
-        );
+        Add(new LotteryRules(Store, stations, content.Get<LotteryPrizes>(), videos, clock, random));
         Add(new DamageRules(Store, wounds, content.Get<WeaponTable>(), shots, pace, scores, clock, random));
     }
 

@@ -28,7 +28,8 @@ sealed class Presence
 
     /// <summary>
     /// Where the last stay left a living player who arrived again, and when, from which her chosen place is a move; in
-    /// a match, where the server places her again. Null for a first stay and for one after a death.
+    /// a match, where the server places her again. The last stay may be one that she left the room with alive, before
+    /// she came back. Null for a first stay in the room and for one after a death.
     /// </summary>
     public (Vector3 Position, long At)? Left { get; private init; }
 

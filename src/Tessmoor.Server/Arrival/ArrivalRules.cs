@@ -38,11 +38,14 @@ sealed class ArrivalRules(RoomKeeper rooms, TimeProvider clock, int firstMorning
     {
         if (rooms.Referee?.TurnsAway(player) == true)
             return;
-        // A death has already withdrawn the player; one who arrives alive goes on from where she was.
+        // A death has already withdrawn the player; one who arrives alive goes on from where she was, and one who has
+        // just come into the room from where she left it alive, if she did.
         var last = player.Presence;
         if (last.IsPlaced)
             player.Room.Broadcast(Withdrawn, new IntIdMessage { Id = player.Id }, except: player);
         rooms.Withdraw(player);
+        if (!last.IsPlaced && last.Left is null)
+            last = player.Room.TakeDeparture(player) ?? last;
 
         foreach (var rules in rooms.Rules)
             rules.Greet(player);

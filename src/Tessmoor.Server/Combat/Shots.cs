@@ -9,7 +9,9 @@ namespace Tessmoor.Server.Combat;
 /// weapon that loosed it: at its reach and its damage, whatever is in hand when it lands, since an arrow flies on after
 /// the bow is put away. In a classic room it costs a round at once, as it does on the client, which never tells of it:
 /// a release may not follow. A shot that comes before the hands' pace allows it costs its round all the same, as the
-/// client spent it, but cannot hit.
+/// client spent it, but cannot hit. A client listens for the hit of its latest shot, and for that of the one before only
+/// while the new one is drawn, so a shot loosed ends any older one that has not hit: however the hits are held back and
+/// sent together, no more than two land at once.
 /// </summary>
 sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clock)
 {
@@ -20,6 +22,9 @@ sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clo
     sealed class InFlight
     {
         public readonly List<(WeaponVariablesVo Weapon, DateTimeOffset At)> Shots = [];
+
+        /// <summary>When the last shot that may hit was loosed.</summary>
+        public DateTimeOffset LastAt = DateTimeOffset.MinValue;
     }
 
     /// <param name="tool">What the client says it uses, which counts only as the ranged weapon in hand.</param>
@@ -31,8 +36,13 @@ sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clo
         if (!player.Room.Info.IsMatch && !Spend(player.Inventory, weapon.Ammo))
             return;
         var now = clock.GetUtcNow();
-        if (pace.TryUse(player, weapon, now))
-            LiveShots(player, now).Add((weapon, now));
+        if (!pace.TryUse(player, weapon, now))
+            return;
+        var inFlight = player.Presence.State<InFlight>();
+        var last = inFlight.LastAt;
+        LiveShots(player, now).RemoveAll(shot => shot.At < last);
+        inFlight.Shots.Add((weapon, now));
+        inFlight.LastAt = now;
     }
 
     /// <summary>Uses up the oldest shot that may still hit and whose weapon reaches.</summary>
@@ -48,7 +58,7 @@ sealed class Shots(Store store, WeaponTable weapons, Pace pace, TimeProvider clo
         return weapon;
     }
 
-    /// <summary>Those that may still hit, of which a pace keeps no more than a few.</summary>
+    /// <summary>Those that may still hit: the last one loosed and the one before it, at most.</summary>
     static List<(WeaponVariablesVo Weapon, DateTimeOffset At)> LiveShots(Player player, DateTimeOffset now)
     {
         var shots = player.Presence.State<InFlight>().Shots;

@@ -12,6 +12,9 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     readonly StateBag _state = new();
     readonly Dictionary<int, string> _nicknames = [];
 
+    /// <summary>By id, the stay that each player who left alive left with, until she arrives here again.</summary>
+    readonly Dictionary<int, Presence> _departed = [];
+
     public RoomInfo Info => info;
 
     /// <summary>In the order of entering.</summary>
@@ -75,9 +78,18 @@ sealed class GameRoom(RoomInfo info, Room channel, Store store)
     /// </summary>
     public string NicknameOf(int id) => _nicknames.GetValueOrDefault(id, "");
 
+    /// <summary>
+    /// The stay that the player left this room with while she stood in it alive, taken once, for her next stay here to
+    /// go on from: coming back through the lobby, or by logging in again, carries nobody farther than a move could.
+    /// </summary>
+    public Presence? TakeDeparture(Player player) =>
+        _departed.Remove(player.Id, out var departed) ? departed : null;
+
     public void Remove(Player player)
     {
         _players.Remove(player);
+        if (player.Presence.IsPlaced)
+            _departed[player.Id] = player.Presence;
         player.MoveToLobby();
     }
 }

@@ -22,14 +22,10 @@ public sealed record PlayerLimits
     public int ListCost { get; init; } = 50;
 
     /// <summary>
-    /// Prizes taken from lottery boxes, by account. Each is paid for by a rewarded video that only the client sees, and
-    /// none is shorter than three seconds, the interlude that stands in for one, so an honest player never meets this.
-    /// </summary>
-    public Rate LotteryTakesPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(3));
-
-    /// <summary>
-    /// The other videos that pay for something, by account: a recipe's, a backpack cell's, a station slot's, a speed-up's
-    /// and those towards replacing the own room. They are watched as lottery prizes are, so they come as seldom.
+    /// The rewarded videos that pay for something, by account, of every kind together: a lottery prize's, a recipe's, a
+    /// backpack cell's, a station slot's, a speed-up's and those towards replacing the own room. Only the client sees
+    /// them, one at a time, and none is shorter than three seconds, the interlude that stands in for one, so an honest
+    /// player never meets this.
     /// </summary>
     public Rate VideosPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(3));
 

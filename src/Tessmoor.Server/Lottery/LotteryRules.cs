@@ -12,13 +12,13 @@ namespace Tessmoor.Server.Lottery;
 /// <summary>
 /// The lottery box's board and its draw. Each player has a board of their own in a room where a lottery box stands;
 /// it lasts its hours, and one that has been emptied is drawn anew at once. Takes come no faster than the videos
-/// that pay for them can be watched.
+/// that pay for them can be watched, together with every other video of the account.
 /// </summary>
 sealed class LotteryRules(
     Store store,
     StationsData stations,
     LotteryPrizes prizes,
-    Allowances<int> takes,
+    VideoPace videos,
     TimeProvider clock,
     Random random
 ) : IRules
@@ -55,8 +55,7 @@ sealed class LotteryRules(
     {
         if (!HasBox(player.Room))
             throw new Refused(ResultType.NoAct, "No lottery box stands here");
-        if (!takes.Allows(player.Id))
-            throw new Refused(ResultType.NoAct, "Prizes come no faster than videos can be watched");
+        videos.Check(player);
         var board = Current(player);
         var prize = board.Draw(random);
         if (Delivery.Grant(player, [ItemStack.Of(prize.Item, prize.Quantity)], clock) is not { } delivered)
@@ -67,7 +66,7 @@ sealed class LotteryRules(
             board.Fill(prizes, clock.GetUtcNow(), random);
         // One transaction: a prize is never both on the board and had.
         store.Save(player.Account, player.Inventory, board);
-        takes.Spend(player.Id);
+        videos.Spend(player);
         player.Reply(
             Take,
             new PrizeResultMessage

@@ -226,6 +226,39 @@ public sealed class MoveBoundTests : IDisposable
     }
 
     /// <summary>
+    /// So does one who leaves the room alive and comes back, through the lobby or by logging in again: her stay starts
+    /// afresh, but her place goes on from where she left, 20 m from the one she chooses on the vovu.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 10, true)]
+    public void Coming_back_to_the_room_alive_takes_the_chosen_place_only_as_far_as_a_move_could_go(
+        bool logsInAgain,
+        float seconds,
+        bool isBelieved
+    )
+    {
+        var (ann, bob) = (_rig.Aboard("Ann"), _rig.Aboard("Bob"));
+        var chosen = _rig.PlayerOf(ann).Presence.Position;
+        _rig.RunTo(ann, chosen.X + 20, chosen.Y, chosen.Z);
+        var stood = _rig.PlayerOf(ann).Presence.Position;
+
+        if (logsInAgain)
+            ann = _rig.Login("Ann");
+        else
+            ann.Leave();
+        _rig.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        bob.Inbox.Clear();
+        Assert.Equal("Ok", ann.JoinByCode(_rig.PlayerOf(bob).Room.Info.Code));
+        ann.Board();
+
+        var expected = isBelieved ? chosen : stood;
+        Assert.Equal(expected, _rig.PlayerOf(ann).Presence.Position);
+        Assert.Equal([expected], bob.Heard(ArrivalCommands.Placed).Select(place => place.Transform.Vector));
+    }
+
+    /// <summary>
     /// A fighter who loads the scene again alive goes on from where she stood: the floor farthest from the others,
     /// where the server places one who comes anew or is reborn, would carry her out of a fight in a moment, as often
     /// as she asked. Beside the other, she is placed there again, and told so.
@@ -247,6 +280,36 @@ public sealed class MoveBoundTests : IDisposable
         ann.Ask(ArrivalCommands.Others);
         ann.Settle();
 
+        Assert.Equal(stood, rig.PlayerOf(ann).Presence.Position);
+        Assert.Equal([stood], ann.Heard(DeathMatchCommands.Placed).Select(place => place.Transform.Vector));
+    }
+
+    /// <summary>
+    /// Nor does a fighter who leaves the match and joins it again alive, or whose device logs in again, which starts
+    /// her stay afresh, land on the farthest floor: she is placed where she stood.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fighter_who_comes_back_to_the_match_alive_is_placed_where_she_stood(bool logsInAgain)
+    {
+        using var rig = new ServerRig();
+        var (ann, bob) = (Fighter(rig, "Ann"), Fighter(rig, "Bob"));
+        var beside = rig.PlayerOf(bob).Presence.Position + new Vector3(1, 0, 0);
+        rig.RunTo(ann, beside.X, beside.Y, beside.Z);
+        var (stood, match) = (rig.PlayerOf(ann).Presence.Position, rig.PlayerOf(ann).Room);
+
+        if (logsInAgain)
+            ann = rig.Login("Ann", Zones.DeathMatch);
+        else
+            ann.Leave();
+        Assert.Equal("Ok", ann.Ask(DeathMatchCommands.Join, new UidEntity("")).Result);
+        ann.Send(ArrivalCommands.Ready, new SkinMessage { SkinId = 1 });
+        ann.Take(VovuCommands.Snapshot);
+        ann.Ask(ArrivalCommands.Others);
+        ann.Settle();
+
+        Assert.Same(match, rig.PlayerOf(ann).Room);
         Assert.Equal(stood, rig.PlayerOf(ann).Presence.Position);
         Assert.Equal([stood], ann.Heard(DeathMatchCommands.Placed).Select(place => place.Transform.Vector));
     }

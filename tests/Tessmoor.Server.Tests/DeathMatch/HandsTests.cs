@@ -222,6 +222,57 @@ public sealed class HandsTests : IDisposable
         Assert.InRange(hits, 1, MostHits(one, other, span));
     }
 
+    /// <summary>Ranged weapons in the order they are loosed, the first again after the second.</summary>
+    public static TheoryData<string, string> TwoRanged =>
+        new()
+        {
+            { "Pistol", "Pistol" },
+            { "Bow", "Pistol" },
+            { "Pistol", "Bow" },
+        };
+
+    /// <summary>
+    /// Three shots loosed as soon as the hands allow each, none of them followed by a hit; then, before the first has
+    /// flown its time, three hits asked for in one moment. Only the last shot and the one before it land: a client
+    /// listens for the hit of no older one, and hits held back and sent together would deal as no pair of hands could.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TwoRanged))]
+    public void Hits_held_back_and_sent_together_land_only_for_the_last_two_shots(string first, string second)
+    {
+        var (one, other) = Arm(first, second);
+        Stand(1);
+        // Each use begins a little after the share of the last one's cooldown that the network may take off it.
+        var (at, free, late) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.FromMilliseconds(10));
+        WeaponVariablesVo? before = null;
+        foreach (var weapon in (WeaponVariablesVo[])[one, other, one])
+        {
+            if (before is not null)
+            {
+                var begins = free - TimeSpan.FromSeconds(before.AttackCooldown * BunchingShare) + late;
+                _rig.Clock.Advance(begins - at);
+                at = begins;
+            }
+            free = (free > at ? free : at) + TimeSpan.FromSeconds(weapon.AttackCooldown);
+            _ann.Tell(
+                AvatarCommands.Draw,
+                new ActiveSlotMessage { Main = weapon == one ? FirstCell : SecondCell }
+            );
+            _ann.Tell(AvatarCommands.StartTool, new NamePositionRotationTime { Name = weapon.Uid });
+            before = weapon;
+        }
+
+        var landed = 0;
+        for (var hit = 0; hit < 3; hit++)
+        {
+            if (Hit() > 0)
+                landed++;
+            _rig.PlayerOf(_bob).Life.Health = Life.Full;
+        }
+
+        Assert.Equal(2, landed);
+    }
+
     /// <summary>
     /// One use after another of each weapon in turn, each begun as soon as the last has ended and told when it lands:
     /// a swing at the weapon's delay in its swing, a shot at its release and a flight. Each message is held up by the

@@ -3,13 +3,14 @@ using Tessmoor.Server.Limits;
 using Tessmoor.Server.Vovu;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Shop;
+using Tessmoor.Shared.Survival;
 
 namespace Tessmoor.Server.Tests.Lottery;
 
 public sealed class LotteryTests : IDisposable
 {
     static readonly LotteryPrizes Table = GameContent.Shipped.Get<LotteryPrizes>();
-    static readonly Rate Pace = new PlayerLimits().LotteryTakesPerPlayer;
+    static readonly Rate Pace = new PlayerLimits().VideosPerPlayer;
 
     readonly TemporaryFolder _folder = new();
     readonly ServerRig _rig;
@@ -79,6 +80,51 @@ public sealed class LotteryTests : IDisposable
 
         _rig.Restart();
         Assert.Equal(Shown(refilled), Shown(Board(_rig.Aboard("Ann"))));
+    }
+
+    /// <summary>
+    /// The videos asked for, each a prize of the box (P) or one towards a backpack cell (C) in turn; how many; seconds
+    /// between them.
+    /// </summary>
+    public static TheoryData<string, int, double> VideosInTurn =>
+        new()
+        {
+            { "PC", 12, 0 },
+            { "CP", 12, 0 },
+            { "PCC", 12, 0 },
+            { "PC", 12, 1 },
+            { "PPCC", 16, 0.5 },
+        };
+
+    /// <summary>
+    /// One pair of eyes watches one video at a time, whatever it pays for: prizes and the other videos asked for in
+    /// turn come, all of them together, no faster than videos of one kind would.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(VideosInTurn))]
+    public void Prizes_and_other_videos_asked_for_in_turn_come_together_no_faster_than_videos_can_be_watched(
+        string kinds,
+        int count,
+        double secondsApart
+    )
+    {
+        var ann = WithBox("Ann");
+        var inventory = _rig.PlayerOf(ann).Inventory;
+        var perCell = GameContent.Shipped.Get<SurvivalSettings>().Carry.ExtraCellVideos;
+        var prizes = 0;
+
+        for (var video = 0; video < count; video++)
+        {
+            _rig.Clock.Advance(TimeSpan.FromSeconds(video == 0 ? 0 : secondsApart));
+            if (kinds[video % kinds.Length] == 'P')
+                prizes += Take(ann).Result is "Ok" or "InvFull" ? 1 : 0;
+            else
+                ann.Tell(CarryingCommands.CellVideo);
+        }
+        var watched = prizes + inventory.ExtraCells * perCell + inventory.CellVideos;
+
+        var span = TimeSpan.FromSeconds(secondsApart * (count - 1));
+        Assert.InRange(watched, Pace.Burst, Pace.Burst + (int)(span / Pace.Every));
     }
 
     [Fact]

@@ -216,6 +216,46 @@ public sealed class AttackTests : IDisposable
         Assert.InRange(hits, 1, 1 + (int)((span.TotalSeconds + 0.3 * longest) / shortest));
     }
 
+    /// <summary>
+    /// The pistol, the bow and the pistol again loosed as soon as the hands allow each, on the wall clock, with no hit
+    /// asked for; then, within the first shot's flight, three hits asked for at once: only the last two shots land.
+    /// </summary>
+    [Fact]
+    public void Hits_held_back_and_sent_together_land_only_for_the_last_two_shots()
+    {
+        using var server = new RemoteServer(_folder.Path);
+        var (ann, home) = Fighter(server, "Ann");
+        var (bob, victim) = Fighter(server, "Bob");
+        WalkTo(ann, home, Beside(victim, home, 1.5f));
+        var belt = Belt(ann, "Pistol", "Bow");
+        var weapons = GameContent.Shipped.Get<WeaponTable>();
+        var (pistol, bow) = (weapons["Pistol"], weapons["Bow"]);
+
+        // Each a little after the last one's cooldown, less the share that the network may take off it, has passed.
+        var start = TimeProvider.System.GetTimestamp();
+        (TimeSpan At, int Cell, string Weapon)[] shots =
+        [
+            (TimeSpan.Zero, belt[0], pistol.Uid),
+            (TimeSpan.FromSeconds(0.7 * pistol.AttackCooldown + 0.02), belt[1], bow.Uid),
+            (
+                TimeSpan.FromSeconds(pistol.AttackCooldown + 0.7 * bow.AttackCooldown + 0.04),
+                belt[0],
+                pistol.Uid
+            ),
+        ];
+        foreach (var (at, cell, weapon) in shots)
+        {
+            WaitUntil(ann, start, at);
+            ann.Send(AvatarCommands.Draw, new ActiveSlotMessage { Main = cell });
+            ann.Send(AvatarCommands.StartTool, new NamePositionRotationTime { Name = weapon });
+        }
+        foreach (var _ in shots)
+            ann.Send(CombatCommands.Damage, new PlayerIdMessage { PlayerId = bob.Self.Id });
+        var hits = shots.Count(_ => ann.Take(CombatCommands.Damage.Reply).HP > 0);
+
+        Assert.Equal(2, hits);
+    }
+
     /// <summary>A create that names a code in use misses as a join by a wrong code does, and from the same allowance.</summary>
     [Fact]
     public void A_private_room_cannot_be_found_by_creating_rooms_with_one_code_after_another()

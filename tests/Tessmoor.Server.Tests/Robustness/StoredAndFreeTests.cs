@@ -57,7 +57,7 @@ public sealed class StoredAndFreeTests : IDisposable
     public void Lottery_takes_come_no_faster_than_videos_however_fast_they_are_asked_for()
     {
         FoundRoom();
-        var pace = new PlayerLimits().LotteryTakesPerPlayer;
+        var pace = new PlayerLimits().VideosPerPlayer;
         using var server = new RemoteServer(_folder.Path);
         var ann = Aboard(server, "Ann");
         var start = TimeProvider.System.GetTimestamp();
@@ -91,6 +91,34 @@ public sealed class StoredAndFreeTests : IDisposable
         ann.Dispose();
 
         Assert.InRange(Aboard(server, "Ann").Sees.Own.BackpackSize - size, 1, watchable / perCell);
+    }
+
+    /// <summary>
+    /// Lottery takes and videos towards a backpack cell asked for in turn, as fast as the wire takes them: together they
+    /// come no faster than videos of one kind would, for one pair of eyes watches one video at a time.
+    /// </summary>
+    [Fact]
+    public void Prizes_and_cell_videos_asked_for_in_turn_come_together_no_faster_than_videos_can_be_watched()
+    {
+        FoundRoom();
+        var pace = new PlayerLimits().VideosPerPlayer;
+        var perCell = GameContent.Shipped.Get<SurvivalSettings>().Carry.ExtraCellVideos;
+        using var server = new RemoteServer(_folder.Path);
+        var ann = Aboard(server, "Ann");
+        var size = ann.Sees.Own.BackpackSize;
+        var start = TimeProvider.System.GetTimestamp();
+
+        var won = 0;
+        for (var pair = 0; pair < 50; pair++)
+        {
+            ann.Send(CarryingCommands.CellVideo);
+            won += ann.Ask(LotteryCommands.Take).Result is "Ok" or "InvFull" ? 1 : 0;
+        }
+        var watchable = pace.Burst + (int)(TimeProvider.System.GetElapsedTime(start) / pace.Every);
+        ann.Dispose();
+        var cells = Aboard(server, "Ann").Sees.Own.BackpackSize - size;
+
+        Assert.InRange(won + cells * perCell, 1, watchable);
     }
 
     /// <summary>Where the value goes, in a record of Ann's; what it is, as JSON.</summary>
