@@ -96,7 +96,7 @@ public sealed partial class GameServer
         );
         Add(vovu);
         _network.Tick += vovu.SendDue;
-        AddBuildingRules(content, levels, scores, pace, clock);
+        AddBuildingRules(content, levels, scores, pace, options.PlayerLimits.RemovalsPerPlayer, clock);
         var chests = new ChestRules(Store, stations);
         panels.Sources.Add(chests);
         Demolition.Holders.Add(chests);
@@ -140,13 +140,15 @@ public sealed partial class GameServer
         LevelRules levels,
         Scoreboard scores,
         Pace pace,
+        Rate removals,
         TimeProvider clock
     )
     {
         var (kinds, rules) = (content.Get<ConstructionTable>(), content.Get<BuildRules>());
         var growth = new Growth(levels, content.Get<VovuLevelTable>());
         Add(new BuildingRules(Store, kinds, content.Get<RecipeTable>(), rules, growth, scores, clock));
-        Add(new MovingRules(Store, kinds, rules));
+        var reach = new Reach(kinds, rules);
+        Add(new MovingRules(Store, kinds, rules, reach));
         Demolition = new DemolitionRules(
             Store,
             kinds,
@@ -155,6 +157,8 @@ public sealed partial class GameServer
             pace,
             growth,
             scores,
+            reach,
+            new(removals, clock),
             clock
         );
         Add(Demolition);

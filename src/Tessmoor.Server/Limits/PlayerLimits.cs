@@ -29,6 +29,12 @@ public sealed record PlayerLimits
     /// </summary>
     public Rate VideosPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(3));
 
+    /// <summary>
+    /// Constructions taken away from the editor's panel, by account. Each is taken up, then its remove button pressed and
+    /// the question after it answered, which an honest player does no faster than once a second or so.
+    /// </summary>
+    public Rate RemovalsPerPlayer { get; init; } = new(3, TimeSpan.FromSeconds(0.5));
+
     /// <summary>What each piece of a vovu that a room's preview shows counts for in the same way, on top of its message.</summary>
     public double PieceCost { get; init; } = 0.75;
 

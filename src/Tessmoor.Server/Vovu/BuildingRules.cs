@@ -74,6 +74,9 @@ sealed class BuildingRules(
         )
             throw new Refused(ResultType.NoRes);
         var place = new TransformBuild(request.Transform.Position, request.Transform.Ry);
+        // What is stored must read back: a piece at a place that no reading takes would be set aside at the next start.
+        if (!RecordCheck.IsPlace(place))
+            throw new Refused(ResultType.NotValid, "No place in the world");
         if (
             Yard.SiteOf(room, kinds, rules).RefusalOf(new(request.Uid, kind, place.Position, place.Ry)) is
             { } why

@@ -1,7 +1,7 @@
-using System.Numerics;
 using Tessmoor.Server.Carrying;
 using Tessmoor.Server.Combat;
 using Tessmoor.Server.DeathMatch;
+using Tessmoor.Server.Limits;
 using Tessmoor.Shared.Arms;
 using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Items;
@@ -19,19 +19,11 @@ sealed class DemolitionRules(
     Pace pace,
     Growth growth,
     Scoreboard scores,
+    Reach reach,
+    Allowances<int> removals,
     TimeProvider clock
 ) : IRules
 {
-    /// <summary>
-    /// How much farther than its reach an axe's blow may land: the width of the two bodies and the run between two
-    /// transforms, as for a blow on a fighter, and the parts of a piece that its row leaves out, such as a wall's
-    /// length across a half floor.
-    /// </summary>
-    const float ExtraReach = 2.5f;
-
-    /// <summary>A player's figure from the feet up, hair and hat included.</summary>
-    const float FigureHeight = 1.8f;
-
     /// <summary>The features that keep things inside constructions.</summary>
     public List<IHoldsThings> Holders { get; } = [];
 
@@ -60,10 +52,7 @@ sealed class DemolitionRules(
         if (!pace.IsReady(player, swung))
             throw new Refused(ResultType.NoAct, "Faster than an axe swings");
         var construction = Removable(player, request.Uid);
-        if (
-            !player.Presence.IsPlaced
-            || Gap(player.Presence.Position, construction) > weapon.AttackRange + ExtraReach
-        )
+        if (!reach.IsWithin(player, construction, weapon.AttackRange))
             throw new Refused(ResultType.NoAct, "Out of the axe's reach");
 
         var yard = Yard.Of(room);
@@ -86,32 +75,28 @@ sealed class DemolitionRules(
             player.PushInventory();
     }
 
-    /// <summary>The sender takes the construction off its own screen on the reply.</summary>
+    /// <summary>
+    /// The sender takes the construction off its own screen on the reply. It is the one that the sender has taken up in
+    /// the editor, which she could do only from near by, and the editor's question before each takes a moment.
+    /// </summary>
     void Delete(Player player, UidNameTransformSkin request)
     {
         var room = player.Room;
+        if (Yard.Of(room).Lifted.GetValueOrDefault(request.Uid) != player)
+            throw new Refused(ResultType.NoAct, "Not taken up in the editor by this player");
+        if (!removals.Allows(player.Id))
+            throw new Refused(ResultType.NoAct, "Faster than the editor's question is answered");
         var construction = Removable(player, request.Uid);
         if (construction.Kind != request.Name)
             throw new Refused(ResultType.NotValid, "That is another construction");
+
+        removals.Spend(player.Id);
 
         var outcome = Remove(room, construction);
         scores.Destroyed(player);
         player.Reply(Demolish, new UidResult { Uid = request.Uid, Result = "true" });
         room.Broadcast(TakenDown, new UidEntity(request.Uid), except: player);
         Growth.Announce(room, outcome);
-    }
-
-    /// <summary>How far a figure whose feet are there stands from the construction's box, at the nearest.</summary>
-    float Gap(Vector3 feet, Construction construction)
-    {
-        var box = ConstructionBoxes.Body(kinds.Find(construction.Kind)!, rules);
-        var place = construction.Place;
-        // Into the piece's own frame, where its box stands square.
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -float.DegreesToRadians(place.Ry));
-        var local = Vector3.Transform(feet - place.Position, turn);
-        var across = Vector3.Max(Vector3.Max(box.Min - local, local - box.Max), Vector3.Zero);
-        var up = MathF.Max(0, MathF.Max(box.Min.Y - (local.Y + FigureHeight), local.Y - box.Max.Y));
-        return new Vector3(across.X, up, across.Z).Length();
     }
 
     Construction Removable(Player player, string uid)

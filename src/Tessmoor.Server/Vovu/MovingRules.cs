@@ -9,7 +9,7 @@ namespace Tessmoor.Server.Vovu;
 /// Moving a construction: the mover lifts it, which keeps it from everybody else, and puts it down elsewhere. The
 /// others see it go and come back at its new place.
 /// </summary>
-sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules) : IRules
+sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules, Reach reach) : IRules
 {
     public void Register(CommandTable commands)
     {
@@ -27,6 +27,8 @@ sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules)
     {
         var (room, yard) = (player.Room, Yard.Of(player.Room));
         var piece = Movable(player, request.Uid);
+        if (!reach.IsWithin(player, room.Records<Construction>()[request.Uid], reach.OfEditor))
+            throw new Refused(ResultType.NoAct, "Out of the editor's reach");
         if (Yard.SiteOf(room, kinds, rules).SupportRefusalOf(piece) is { } why)
             throw new Refused(ResultType.NoAct, why);
 
@@ -45,6 +47,8 @@ sealed class MovingRules(Store store, ConstructionTable kinds, BuildRules rules)
         if (piece.Kind.Uid != request.Name)
             throw new Refused(ResultType.NotValid, "That is another construction");
         var place = new TransformBuild(request.Transform.Position, request.Transform.Ry);
+        if (!RecordCheck.IsPlace(place))
+            throw new Refused(ResultType.NotValid, "No place in the world");
         // Something may have been built on it since it was lifted, by a player who still saw it there.
         if (Yard.SiteOf(room, kinds, rules).SupportRefusalOf(piece) is { } carried)
             throw new Refused(ResultType.NoAct, carried);

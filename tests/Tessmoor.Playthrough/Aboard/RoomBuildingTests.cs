@@ -27,7 +27,11 @@ public sealed class RoomBuildingTests : IDisposable
         var floors = Placed(_guest);
         var (taken, moved) = (floors[^1], floors[^2]);
         string? deleted = null;
+        var client = _host.Get<IGameServerClient>();
 
+        // Taken up first, as the editor's Take does before its remove button shows.
+        _host.Host.Run(() => client.Send(VovuCommands.Lift, new UidEntity(taken.Unique)));
+        _world.StepSeconds(0.5);
         _host.Host.Run(() =>
             _host
                 .Get<DeleteBuildingResolverMultiplayer>()
@@ -37,7 +41,6 @@ public sealed class RoomBuildingTests : IDisposable
         Assert.Equal(taken.Unique, deleted);
         Assert.DoesNotContain(taken.Unique, Placed(_guest).Select(value => value.Unique));
 
-        var client = _host.Get<IGameServerClient>();
         _host.Host.Run(() => client.Send(VovuCommands.Lift, new UidEntity(moved.Unique)));
         _world.StepSeconds(0.5);
         _host.Host.Run(() =>

@@ -152,8 +152,11 @@ public sealed class ChestTests : IDisposable
         Assert.Equal("0:Hook:1 1:Axe:1 10:Plank:4", _rig.CarriedBy(ann));
     }
 
-    static UidResult Delete(TestClient client) =>
-        client.Ask(
+    /// <summary>Taken up in the editor first, as a player does before its remove button shows.</summary>
+    static UidResult Delete(TestClient client)
+    {
+        client.Ask(VovuCommands.Lift, new UidEntity(Key));
+        return client.Ask(
             VovuCommands.Demolish,
             new UidNameTransformSkin
             {
@@ -162,4 +165,5 @@ public sealed class ChestTests : IDisposable
                 Transform = new(0, 0, 0, 0),
             }
         );
+    }
 }

@@ -251,8 +251,11 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal("Ready", bob.Slots(Fire).List[0].State);
     }
 
-    static UidResult Delete(TestClient client) =>
-        client.Ask(
+    /// <summary>Taken up in the editor first, as a player does before its remove button shows.</summary>
+    static UidResult Delete(TestClient client)
+    {
+        client.Ask(VovuCommands.Lift, new UidEntity("fire"));
+        return client.Ask(
             VovuCommands.Demolish,
             new UidNameTransformSkin
             {
@@ -261,6 +264,7 @@ public sealed class ProductionTests : IDisposable
                 Transform = new(0, 0, 0, 0),
             }
         );
+    }
 
     void PlaceCampfire(string kind = "Campfire") => Place(_rig, kind);
 

@@ -85,6 +85,90 @@ public sealed class BuildingTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A place that the stored piece would not be read back at, such as a yaw of ten million turns, is refused as it
+    /// is asked for, whether for a new piece or one moved: it would otherwise be set aside at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData("confirm", 1e7f)]
+    [InlineData("confirm", 3e38f)]
+    [InlineData("move", 1e7f)]
+    [InlineData("move", -3e38f)]
+    public void A_place_that_would_not_read_back_is_refused_and_nothing_stored(string how, float yaw)
+    {
+        var ann = _rig.Aboard("Ann", Materials);
+        var place = new TransformBuild(3, 0, 0, yaw);
+
+        if (how == "confirm")
+        {
+            ann.Send(
+                VovuCommands.Confirm,
+                new UidNameTransform
+                {
+                    Uid = A,
+                    Name = Floor,
+                    Transform = place,
+                }
+            );
+            Assert.Equal(
+                VovuCommands.Declined.Command,
+                ann.TakeAny(VovuCommands.Confirm.Reply, VovuCommands.Declined).Command
+            );
+            Create(ann, A, 3, 0);
+        }
+        else
+        {
+            var corner = StartingFloorAt(1.5f, 1.5f);
+            Assert.True(Select(ann, corner));
+            var moved = new UidNameTransformSkin
+            {
+                Uid = corner,
+                Name = Floor,
+                Transform = place,
+            };
+            Assert.False(ann.Ask(VovuCommands.Move, moved).GetResult());
+        }
+
+        Assert.All(Stored().Values, piece => Assert.True(RecordCheck.IsPlace(piece.Place)));
+        Assert.Equal(4, Stored().Count);
+    }
+
+    /// <summary>
+    /// The build panel takes away only the piece that its sender has taken up in the editor, from within the editor's
+    /// reach, and no faster than its question is answered: a fighter standing still takes the match's vovu apart no
+    /// more than a player would.
+    /// </summary>
+    [Theory]
+    [InlineData("taken up", 0, 1, 1)]
+    [InlineData("not taken up", 0, 1, 0)]
+    [InlineData("out of the editor's reach", 30, 1, 0)]
+    [InlineData("bunched", 0, 3, 3)]
+    [InlineData("all at once", 0, 5, 3)]
+    public void The_panel_takes_away_what_its_sender_took_up_from_near_by_no_faster_than_its_question(
+        string how,
+        float away,
+        int asked,
+        int removed
+    )
+    {
+        var ann = _rig.Aboard("Ann", Materials);
+        Equip(ann, 5);
+        // A row of floors out from the vovu, taken away from its far end, where nothing rests on the next.
+        var row = Enumerable.Range(0x10, 5).Select(Id).ToList();
+        foreach (var (i, uid) in row.Index())
+            Build(ann, uid, 3 + 1.5f * i, 0);
+        _rig.RunTo(ann, away, 1.5f, 0);
+
+        foreach (var uid in Enumerable.Reverse(row).Take(asked))
+        {
+            if (how != "not taken up")
+                Assert.Equal(away == 0, Select(ann, uid));
+            ann.Ask(VovuCommands.Demolish, new UidNameTransformSkin { Uid = uid, Name = Floor });
+        }
+
+        Assert.Equal(removed, row.Count(uid => !Stored().ContainsKey(uid)));
+    }
+
     /// <summary>A construction item, such as the shop sells, is placed without its recipe's ingredients, and spent first.</summary>
     [Theory]
     [InlineData("two floors", "0:Hook:1 8:ThatchFoundation:1")]
@@ -476,9 +560,13 @@ public sealed class BuildingTests : IDisposable
             )
             .GetResult();
 
-    UidResult Delete(TestClient client, string uid) =>
-        client.Ask(
+    /// <summary>Taken up in the editor first, as a player does before its remove button shows.</summary>
+    UidResult Delete(TestClient client, string uid)
+    {
+        client.Ask(VovuCommands.Lift, new UidEntity(uid));
+        return client.Ask(
             VovuCommands.Demolish,
             new UidNameTransformSkin { Uid = uid, Name = Stored().GetValueOrDefault(uid)?.Kind ?? Floor }
         );
+    }
 }
