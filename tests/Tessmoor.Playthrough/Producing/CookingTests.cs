@@ -7,6 +7,7 @@ using Tessmoor.Game.App.Signals;
 using Tessmoor.Game.Net.Stations;
 using Tessmoor.Game.Toolkit.Time;
 using Tessmoor.Game.Ui.Hud.Notices;
+using Tessmoor.Game.Ui.Inventory.Video;
 using Tessmoor.Game.Ui.Localization;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Buttons;
@@ -228,6 +229,21 @@ public sealed class CookingTests : IDisposable
         _ann.WaitToRead("Buttons.Take");
         _ann.Press("Buttons.Take");
         _ann.WaitUntil("a slot is free again", IsMakeLit);
+    }
+
+    /// <summary>The offer to unlock a station's slot speaks of the station's slot, not of the backpack's cells.</summary>
+    [Fact]
+    public void Unlocking_a_slot_offers_a_slot_of_the_station()
+    {
+        PlaceCampfire();
+        OpenCampfire();
+        _ann.WaitToRead("Slot.Unlock");
+
+        _ann.Press("Slot.Unlock");
+        _ann.WaitToSee<VideoOrDublonsView>();
+
+        Assert.True(_ann.Reads("StationCell.Header"));
+        Assert.False(_ann.Reads("ExtraCell.Header"));
     }
 
     [Fact]

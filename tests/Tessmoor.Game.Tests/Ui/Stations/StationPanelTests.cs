@@ -5,6 +5,7 @@ using Tessmoor.Game.Tests.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Effects;
 using Tessmoor.Shared.Stations;
 
@@ -79,6 +80,28 @@ public sealed class StationPanelTests : DeskTest
             return;
         Assert.False(Shown(recipe, (needed.Thing.Uid, needed.Amount - 1)).IsCookLit);
         Assert.True(Shown(recipe, (needed.Thing.Uid, needed.Amount)).IsCookLit);
+    }
+
+    /// <summary>Those that work through recipes in the station window; a collector has a window of its own.</summary>
+    public static TheoryData<string> ShippedStations() =>
+        [
+            .. GameContent
+                .Shipped.Get<StationsData>()
+                .Stations.Where(station =>
+                    station.Recipes.Length > 0 && station.Kind != StationKinds.Collector
+                )
+                .Select(station => station.Uid),
+        ];
+
+    /// <summary>A station's window is headed with the name that its piece goes by everywhere else, in each language.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedStations))]
+    public void A_station_s_window_is_named_as_its_piece(string station)
+    {
+        var texts = GameContent.Shipped.Texts;
+        static (string, string) Words(TextEntry text) => (text.English, text.Russian);
+
+        Assert.Equal(Words(texts[$"{station}.Name"]), Words(texts[$"Station.Manufacture.{station}"]));
     }
 
     [Theory]

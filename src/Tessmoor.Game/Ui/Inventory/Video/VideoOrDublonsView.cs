@@ -6,6 +6,8 @@ namespace Tessmoor.Game.Ui.Inventory.Video;
 public sealed class VideoOrDublonsView : UiView
 {
     sealed record Parts(
+        Label Header,
+        Label Description,
         Label Cost,
         Label Videos,
         UISimpleButton BuyButton,
@@ -16,8 +18,12 @@ public sealed class VideoOrDublonsView : UiView
     Parts? _parts;
     Parts Part => Built(_parts);
 
-    public void Set(int cost, int countVideo, int maxVideo)
+    /// <summary>What is unlocked: a cell of the backpack, or a station's slot, each said in its own words.</summary>
+    public void Set(VideoOrDublonsTypeWindow unlocked, int cost, int countVideo, int maxVideo)
     {
+        var words = unlocked is VideoOrDublonsTypeWindow.OpenStationCell ? "StationCell" : "ExtraCell";
+        Part.Header.Localized($"{words}.Header");
+        Part.Description.Localized($"{words}.Description");
         Part.Cost.Text = $"{cost}";
         Part.Videos.Localized("WatchVideo.Count", text => string.Format(text, countVideo, maxVideo));
     }
@@ -46,6 +52,8 @@ public sealed class VideoOrDublonsView : UiView
 
     protected override Element Compose()
     {
+        Label header;
+        Label description;
         Label cost;
         Label videos;
         UISimpleButton buyButton;
@@ -53,10 +61,10 @@ public sealed class VideoOrDublonsView : UiView
         UISimpleButton closeButton;
         var root = Popup(
             closeButton = CloseButton(),
-            Heading("ExtraCell.Header"),
+            header = Heading("ExtraCell.Header"),
             Row(Picture("cell", Sizes.Cell).Holding(Icon(Glyphs.Plus).At(Anchor.Centre)))
                 .Justify(Alignment.Centre),
-            Paragraph("ExtraCell.Description"),
+            description = Paragraph("ExtraCell.Description"),
             videos = Caption().Aligned(Anchor.Centre),
             Row(
                     buyButton = PriceFace(cost = ButtonText().Verbatim()).With<UISimpleButton>().Grow(),
@@ -64,7 +72,7 @@ public sealed class VideoOrDublonsView : UiView
                 )
                 .Gap(Gaps.Medium)
         );
-        _parts = new(cost, videos, buyButton, videoButton, closeButton);
+        _parts = new(header, description, cost, videos, buyButton, videoButton, closeButton);
         return root;
     }
 }

@@ -78,7 +78,7 @@ public sealed class VideoOrDublonsController(
                 ? abTests.InventoryExpanseForDooblonsEnable
                 : abTests.StationExpanseForDooblonsEnable
         );
-        View.Set(_value.Cost, _value.ShownVideo, _value.MaxWatchVideo);
+        View.Set(_value.WindowType, _value.Cost, _value.ShownVideo, _value.MaxWatchVideo);
         signals.OpenWindow<VideoOrDublonsWindow>();
     }
 
