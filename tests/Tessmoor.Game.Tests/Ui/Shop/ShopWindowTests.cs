@@ -70,7 +70,10 @@ public sealed class ShopWindowTests : NetTest
                         ProductId = $"{skin}",
                         NameKey = $"{skin}",
                         IconId = $"{skin}",
-                        Type = skin == Skins[^1] ? IAPsType.Video : IAPsType.Dublon,
+                        Type =
+                            skin == Skins[^1] ? IAPsType.Video
+                            : skin == Skins[^2] ? IAPsType.VovuLevel
+                            : IAPsType.Dublon,
                         inapp_cost = 60,
                     }),
                 ])
@@ -393,9 +396,10 @@ public sealed class ShopWindowTests : NetTest
                     .Select(cell => cell.IsAffordable)
                     .ToArray()
             );
-        // Two goods of 40 and 125, five skins of 60 and one for videos.
+        // Two goods of 40 and 125, four skins of 60, one for the vovu's level 60, which no balance buys, and one for
+        // videos.
         bool[] Expected(bool cheap, bool dear, bool skin) =>
-            [cheap, dear, skin, skin, skin, skin, skin, true];
+            [cheap, dear, skin, skin, skin, skin, false, true];
 
         Assert.Equal(Expected(false, false, false), Affordable());
         SetBalance(100);

@@ -131,6 +131,7 @@ public sealed class ModernShopSkinCellViewLogicHandler(
                 ForDooblon = product.Type == IAPsType.Dublon,
                 DublonCost = ModernShopCellsHelper.DublonCost(product),
                 ForVideo = product.Type == IAPsType.Video,
+                ForLevel = product.Type == IAPsType.VovuLevel,
             }
         );
         cell.SetIcon(icons.GetSkin(skin)?.Icon);

@@ -18,6 +18,7 @@ public abstract partial class ModernShopBaseCellView
         Label description;
         UISimpleButton button;
         Image ordinaryImage;
+        Image lockImage;
         Image videoImage;
         Image dublonImage;
         Label price;
@@ -32,6 +33,7 @@ public abstract partial class ModernShopBaseCellView
                         button = Face(
                                 ButtonStyle.Main,
                                 ordinaryImage = ButtonIcon(Glyphs.Gift),
+                                lockImage = ButtonIcon(Glyphs.Lock).Hidden(),
                                 videoImage = ButtonIcon(Glyphs.Video),
                                 dublonImage = Coin(),
                                 price = ButtonText().Verbatim()
@@ -52,6 +54,7 @@ public abstract partial class ModernShopBaseCellView
             description,
             button,
             ordinaryImage,
+            lockImage,
             videoImage,
             dublonImage,
             price,

@@ -32,6 +32,9 @@ public abstract partial class ModernShopBaseCellView : Widget
         public bool ForVideo { get; init; }
         public bool ForDooblon { get; init; }
 
+        /// <summary>Unlocked by the vovu's level alone, which no press here can reach.</summary>
+        public bool ForLevel { get; init; }
+
         /// <summary>What the product costs in dublons, for the cell to show whether the player can pay it; 0 for none.</summary>
         public int DublonCost { get; init; }
         public string Icon { get; init; } = "";
@@ -55,6 +58,7 @@ public abstract partial class ModernShopBaseCellView : Widget
         Label Description,
         UISimpleButton Button,
         Image OrdinaryImage,
+        Image LockImage,
         Image VideoImage,
         Image DublonImage,
         Label Price,
@@ -94,7 +98,8 @@ public abstract partial class ModernShopBaseCellView : Widget
     {
         ViewData = data;
         Shell.Name.Text = data.Name;
-        Shell.OrdinaryImage.Object.SetActive(!data.ForVideo && !data.ForDooblon);
+        Shell.OrdinaryImage.Object.SetActive(!data.ForVideo && !data.ForDooblon && !data.ForLevel);
+        Shell.LockImage.Object.SetActive(data.ForLevel);
         Shell.VideoImage.Object.SetActive(data.ForVideo);
         Shell.DublonImage.Object.SetActive(data.ForDooblon);
         Shell.Price.Text = data.Price;
@@ -112,14 +117,17 @@ public abstract partial class ModernShopBaseCellView : Widget
         return this;
     }
 
-    /// <summary>A price the balance cannot pay shows in red on a grey button, so that no one takes it for buyable.</summary>
+    /// <summary>
+    /// A price the balance cannot pay shows in red on a grey button, so that no one takes it for buyable; the level
+    /// that a skin waits for shows on a grey one with its lock, whatever the balance.
+    /// </summary>
     public void ShowBalance(int dublons)
     {
-        IsAffordable = ViewData.DublonCost <= dublons;
+        IsAffordable = !ViewData.ForLevel && ViewData.DublonCost <= dublons;
         Shell
             .Button.Object.Require<Image>()
             .SetSprite(IsAffordable ? ButtonStyle.Main.Sprite : ButtonStyle.Inactive.Sprite);
-        Shell.Price.Color = IsAffordable ? Tints.Foam : Tints.Danger;
+        Shell.Price.Color = IsAffordable || ViewData.ForLevel ? Tints.Foam : Tints.Danger;
     }
 
     /// <summary>Another price for the product the cell shows.</summary>
