@@ -46,6 +46,6 @@ static class ServerSetup
     /// <summary>Where the built-in server is now: the one that another window ran may have gone, and this one's taken its place.</summary>
     static async Task<ServerAddress?> AddressOf(EmbeddedServer server) =>
         await server.Renew().ConfigureAwait(false) is { } port
-            ? new(IPAddress.Loopback.ToString(), port)
+            ? new(IPAddress.Loopback.ToString(), port) { IsAnotherWindows = server.UsesAnother }
             : null;
 }

@@ -21,7 +21,13 @@ public sealed class EmbeddedServer : IDisposable
     GameServer? _own;
 
     /// <summary>Whether the last look found another game's server, so that its log says so once, not at every look.</summary>
-    bool _usesAnother;
+    volatile bool _usesAnother;
+
+    /// <summary>
+    /// The port was answered by a server that another program runs, such as another window of the game, with its own
+    /// rooms; this one's wait in its data until that server goes. As found by the last look.
+    /// </summary>
+    public bool UsesAnother => _usesAnother;
 
 #pragma warning disable RS0030 // The game goes on starting while its server looks for a port; the server then runs on its own thread.
     public EmbeddedServer(ServerOptions options)

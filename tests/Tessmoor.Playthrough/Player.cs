@@ -26,7 +26,13 @@ public sealed class Player
             if (setup.HasNickname)
                 Host.Runtime.Provide(new ChosenNickname(name));
             Host.Runtime.Provide(
-                new ServerSource(new ServerAddress("127.0.0.1", Machine.ServerPort), setup.ServerList)
+                new ServerSource(
+                    new ServerAddress("127.0.0.1", Machine.ServerPort)
+                    {
+                        IsAnotherWindows = setup.IsOnAnotherWindowsServer,
+                    },
+                    setup.ServerList
+                )
             );
             setup.Prepare?.Invoke();
             if (!setup.HasStartOffer && Host.Runtime.ServiceOrNull<RemoteConfigValues>() is null)
@@ -101,6 +107,9 @@ public sealed record PlayerSetup
     public bool HasNickname { get; init; } = true;
 
     public Uri? ServerList { get; init; }
+
+    /// <summary>Whether the server on this machine's port is one that another window of the game runs.</summary>
+    public bool IsOnAnotherWindowsServer { get; init; }
 
     /// <summary>
     /// Whether the start offer opens 3 s into the first game, as it does for a player. Left out, it would cover the HUD

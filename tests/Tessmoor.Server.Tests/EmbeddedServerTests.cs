@@ -22,6 +22,20 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.True(await loner.Port is not (null or 7000));
     }
 
+    /// <summary>A game tells whether the server on its port is another's or its own, as its last look found it.</summary>
+    [Fact]
+    public async Task A_game_tells_whether_the_server_it_plays_on_is_its_own()
+    {
+        var host = new GameServer(_options with { Port = 7000 });
+        using var guest = new EmbeddedServer(_options with { Port = 7000, DataFolder = _folder.Path });
+        Assert.Equal(7000, await guest.Renew());
+        Assert.True(guest.UsesAnother);
+
+        host.Dispose();
+        Assert.Equal(7000, await guest.Renew());
+        Assert.False(guest.UsesAnother);
+    }
+
     /// <summary>
     /// A guest plays on the host's server; when the host's game quits, the guests look again before they connect. One
     /// guest, or two that look at once, end with one server on the port, run by a guest, and every guest on it; a

@@ -40,4 +40,24 @@ public sealed class LobbyWordsTests : IDisposable
         Assert.False(ann.User.Sees("Local"));
         Assert.Empty(ann.StaleTexts());
     }
+
+    /// <summary>
+    /// A game that found another window's server on its port plays there, with that window's rooms, and its badge says
+    /// so rather than naming this computer's own server, whose rooms wait.
+    /// </summary>
+    [Fact]
+    public void A_server_that_another_window_runs_is_named_as_that_window_s()
+    {
+        var ann = _world.AtRoomList("Ann", new() { IsOnAnotherWindowsServer = true });
+
+        foreach (var language in new[] { ELanguage.Russian, ELanguage.English })
+        {
+            ann.SwitchesTo(language);
+            Assert.True(
+                ann.User.Sees(ann.Words("ServerList.AnotherWindow").ToUpperInvariant()),
+                $"{language}"
+            );
+            Assert.False(ann.User.Sees(ann.Words("ServerList.Local").ToUpperInvariant()), $"{language}");
+        }
+    }
 }

@@ -34,6 +34,9 @@ public sealed record ServerSource(Func<Task<ServerAddress?>> BuiltIn, Uri? ListU
 
 public sealed record ServerAddress(string Host, int Port)
 {
+    /// <summary>On this machine, but run by another window of the game, which plays the rooms of its own profile.</summary>
+    public bool IsAnotherWindows { get; init; }
+
     /// <summary>Reads "host", "host:port", "::1" or "[::1]:port". None for anything else.</summary>
     public static ServerAddress? Parse(string text)
     {

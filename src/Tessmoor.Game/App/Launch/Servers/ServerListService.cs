@@ -30,6 +30,11 @@ public class ServerListService(MultiplayerSettingsDatabase settings) : IServerLi
 
     public const string LoopbackNameKey = "ServerList.Local";
 
+    /// <summary>The title of the server that another window of the game runs on this machine, with that window's rooms.</summary>
+    public const string NeighbourTitle = "Neighbour";
+
+    public const string NeighbourNameKey = "ServerList.AnotherWindow";
+
     readonly ServerSource? _source = Runtime.Current.ServiceOrNull<ServerSource>();
 
     public List<ServerData> ServerList { get; private set; } = [];
@@ -59,7 +64,10 @@ public class ServerListService(MultiplayerSettingsDatabase settings) : IServerLi
             id = 1,
             ip = address.Host,
             port = address.Port,
-            title = CheckPingService.IsLoopback(address.Host) ? LoopbackTitle : address.Host,
+            title =
+                !CheckPingService.IsLoopback(address.Host) ? address.Host
+                : address.IsAnotherWindows ? NeighbourTitle
+                : LoopbackTitle,
             version = settings.Version,
             deathmatch = "true",
         };

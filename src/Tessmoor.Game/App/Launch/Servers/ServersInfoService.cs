@@ -39,10 +39,14 @@ public sealed class ServersInfoService(
             {
                 ServerServerData = record,
                 Name = record.title,
-                NameKey =
-                    record.title == ServerListService.LoopbackTitle && CheckPingService.IsLoopback(record.ip)
-                        ? ServerListService.LoopbackNameKey
-                        : null,
+                NameKey = !CheckPingService.IsLoopback(record.ip)
+                    ? null
+                    : record.title switch
+                    {
+                        ServerListService.LoopbackTitle => ServerListService.LoopbackNameKey,
+                        ServerListService.NeighbourTitle => ServerListService.NeighbourNameKey,
+                        _ => null,
+                    },
                 Ip = record.ip,
                 Notice = record.notice,
                 IsAvailableVersion = record.version >= settings.Version,
