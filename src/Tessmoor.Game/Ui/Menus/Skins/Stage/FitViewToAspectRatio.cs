@@ -10,17 +10,27 @@ public readonly record struct CameraSceneViewData(
     Vector3 BackgroundPosition
 )
 {
-    /// <summary>A ratio beyond either setting gets that setting.</summary>
+    /// <summary>
+    /// A ratio beyond either setting gets that setting; one narrower than the narrow setting also sees higher, so that
+    /// it sees as far to the sides as that setting does, and nothing on the stage is cut off at the edges.
+    /// </summary>
     public static CameraSceneViewData Lerp(CameraSceneViewData lower, CameraSceneViewData upper, float ratio)
     {
         var t = Scalar.InverseLerp(lower.AspectRatio, upper.AspectRatio, ratio);
+        var fieldOfView = float.Lerp(lower.CameraFieldOfView, upper.CameraFieldOfView, t);
+        if (ratio < lower.AspectRatio && ratio > 0)
+            fieldOfView = Widened(lower.CameraFieldOfView, lower.AspectRatio / ratio);
         return new(
             ratio,
             Vector3.Lerp(lower.CameraPosition, upper.CameraPosition, t),
-            (int)MathF.Round(float.Lerp(lower.CameraFieldOfView, upper.CameraFieldOfView, t)),
+            (int)MathF.Round(fieldOfView),
             Vector3.Lerp(lower.BackgroundPosition, upper.BackgroundPosition, t)
         );
     }
+
+    /// <summary>The vertical field of view, in degrees, whose half height is that many times the given one's.</summary>
+    static float Widened(float degrees, float times) =>
+        float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(degrees) / 2) * times));
 }
 
 /// <summary>Frames a stage for the shape of the screen, between a setting for narrow screens and one for wide ones.</summary>
