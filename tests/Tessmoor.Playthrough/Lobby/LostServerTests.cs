@@ -5,9 +5,11 @@ using Tessmoor.Game.Scenes;
 using Tessmoor.Game.Ui.Menus.Common;
 using Tessmoor.Game.Ui.Menus.Lobby;
 using Tessmoor.Game.Ui.Menus.Lobby.Servers;
+using Tessmoor.Game.Ui.Menus.Modes;
 using Tessmoor.Game.Ui.Menus.Skins;
 using Tessmoor.Game.Ui.Widgets.Buttons;
 using Tessmoor.Playthrough.Aboard;
+using Tessmoor.Playthrough.Fighting;
 using Tessmoor.Playthrough.Starting;
 
 namespace Tessmoor.Playthrough.Lobby;
@@ -211,6 +213,28 @@ public sealed class LostServerTests : IDisposable
         Assert.True(bob.Reads("Popups.RoomClosed.Header"));
         Assert.False(bob.Reads(Lost) || bob.Reads("Popups.LostConnection.Header"));
         LeaveByThePopup(bob, Closed);
+    }
+
+    /// <summary>A fighter whose match's server stops is told so before the main menu shows buttons that would act against it.</summary>
+    [Fact]
+    public void A_fighter_whose_server_stops_sees_no_menu_before_the_notice()
+    {
+        var ann = _world.InMatch("Ann");
+
+        _world.StopServer();
+        var sawMenu = false;
+        ann.WaitUntil(
+            "the fighter is told",
+            () =>
+            {
+                sawMenu |= ann.Sees<SelectGameModeView>();
+                return ann.Reads(Closed);
+            }
+        );
+
+        Assert.False(sawMenu);
+        LeaveByThePopup(ann, Closed);
+        ann.WaitToSee<SelectGameModeView>();
     }
 
     [Fact]

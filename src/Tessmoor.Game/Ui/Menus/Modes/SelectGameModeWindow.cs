@@ -1,3 +1,4 @@
+using Tessmoor.Game.Net.Connection;
 using Tessmoor.Game.Ui.Menus.Social;
 using Tessmoor.Game.Ui.Windows;
 
@@ -15,7 +16,16 @@ public sealed class SelectGameModeWindow : WindowBase
     }
 }
 
-public sealed class SelectGameModeWindowLauncher(SignalBus signals) : IInitializable
+/// <summary>
+/// Opens the main menu, unless the menu was loaded because a match's connection ended: its notice follows at once, and
+/// closing it loads the menu anew. Buttons shown in the meantime would act against the news.
+/// </summary>
+public sealed class SelectGameModeWindowLauncher(SignalBus signals, LostConnectionService session)
+    : IInitializable
 {
-    public void Initialize() => signals.OpenWindow<SelectGameModeWindow>();
+    public void Initialize()
+    {
+        if (!session.IsEnding)
+            signals.OpenWindow<SelectGameModeWindow>();
+    }
 }
