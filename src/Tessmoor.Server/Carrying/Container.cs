@@ -36,14 +36,14 @@ abstract class Container(int size) : Record
     /// <returns>What did not fit.</returns>
     public ItemStack Add(ItemStack goods)
     {
-        var limit = goods.Definition.StackSize;
+        var item = goods.Definition;
         foreach (
             var i in Shelves
                 .Where(i => Cells[i].IsEmpty || Cells[i].Item == goods.Item)
                 .OrderBy(i => Cells[i].IsEmpty)
         )
         {
-            if (Math.Min(goods.Quantity, limit - Cells[i].Quantity) is > 0 and var moved)
+            if (Math.Min(goods.Quantity, item.RoomIn(Cells[i].Item, Cells[i].Quantity)) is > 0 and var moved)
             {
                 Cells[i] = goods.WithQuantity(Cells[i].Quantity + moved);
                 goods = goods.WithQuantity(goods.Quantity - moved);

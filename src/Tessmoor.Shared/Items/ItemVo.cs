@@ -54,6 +54,19 @@ public sealed class ItemVo : IContentRow, IChecked
     public ColorType SkinColor { get; init; }
 
     public bool Stackable => StackSize > 1;
+
+    /// <summary>
+    /// How many more units of this item a cell takes, the one measure of room in a cell for the server and the client:
+    /// a whole stack while it holds nothing, what is left of one while it holds this item, and none while it holds
+    /// another.
+    /// </summary>
+    /// <param name="held">The uid of what the cell holds; none or empty for nothing.</param>
+    /// <param name="quantity">How many units of it.</param>
+    public int RoomIn(string? held, int quantity) =>
+        quantity <= 0 || string.IsNullOrEmpty(held) ? StackSize
+        : held == Uid.Uid ? Math.Max(0, StackSize - quantity)
+        : 0;
+
     public bool IsWeapon => Kind is ThingClass.Weapon or ThingClass.LongrangedWeapon;
 
     public bool IsWorn =>

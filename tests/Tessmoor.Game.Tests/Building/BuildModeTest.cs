@@ -293,6 +293,7 @@ public abstract class BuildModeTest : HeadlessTest
     {
         string _uid = "";
         string _stamp = "";
+        bool _isShown;
 
         public List<string> Calls { get; } = [];
         public bool IsRight { get; set; } = true;
@@ -300,23 +301,30 @@ public abstract class BuildModeTest : HeadlessTest
         public float Yaw { get; set; } = 90;
         public string Skin { get; private set; } = "";
 
+        /// <summary>The rule that a wrong place is told by, as the ghost says it while shown.</summary>
+        public string? Refused { get; set; }
+
         public void SetConstructionSource(IConstructionSource source) { }
 
         public void Show(string uid, bool alwaysWrong)
         {
-            _uid = uid;
+            (_uid, _isShown) = (uid, true);
             Calls.Add($"show {uid} {alwaysWrong}");
         }
 
         public void SetSkin(string skin) => Skin = skin;
 
-        public void Hide() => Calls.Add("hide");
+        public void Hide()
+        {
+            _isShown = false;
+            Calls.Add("hide");
+        }
 
         public void Rotate() => Calls.Add("rotate");
 
         public bool IsPreviewRight() => IsRight;
 
-        public string? Refusal => null;
+        public string? Refusal => _isShown && !IsRight ? Refused : null;
 
         public NewBuildValue GetPreview()
         {

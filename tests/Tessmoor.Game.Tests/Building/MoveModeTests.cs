@@ -102,16 +102,57 @@ public sealed class MoveModeTests : BuildModeTest
         Assert.Equal([SendBuildCancel, SendBuildingModeStop], Room.Commands.Where(IsBuilding).TakeLast(2));
     }
 
-    [Fact]
-    public void Confirming_a_wrong_place_asks_nothing_and_puts_the_floor_back()
+    /// <summary>
+    /// A press of place that cannot act, on a place the ghost refuses for any rule or after the room's no, leaves the
+    /// move open: the floor stays lifted, the ghost goes on saying why, and the panel keeps what moving offers, so
+    /// that the player may aim elsewhere and place it there.
+    /// </summary>
+    [Theory]
+    [InlineData(Refusals.Apart)]
+    [InlineData(Refusals.Taken)]
+    [InlineData(Refusals.NoFloor)]
+    [InlineData(Refusals.InTheWay)]
+    [InlineData(Refusals.Player)]
+    [InlineData(Refusals.NoWall)]
+    [InlineData(Refusals.OnlyOnSea)]
+    [InlineData(Refusals.Closed)]
+    [InlineData(Refusals.TooFar)]
+    [InlineData("the room's no")]
+    public void A_refused_place_keeps_the_move_open_and_says_why_until_a_right_one_is_placed(string refusal)
     {
+        var byRoom = refusal == "the room's no";
         Choose();
-        Preview.IsRight = false;
-        Game.Signals.Fire<SignalReplace>();
+        Host.StepSeconds(0.5);
+        Preview.Refused = byRoom ? null : refusal;
+        Preview.IsRight = byRoom;
+        Heard.Clear();
 
-        Assert.DoesNotContain(SendBuildModify, Room.Commands);
-        Assert.True(_floor.IsActiveSelf);
-        Assert.Equal("floor-1", Entry?.Unique);
+        Game.Signals.Fire<SignalReplace>();
+        if (byRoom)
+            Answer("false");
+        Host.StepSeconds(1);
+
+        Assert.Equal(byRoom ? 1 : 0, Room.Commands.Count(command => command == SendBuildModify));
+        Assert.DoesNotContain(Heard, heard => heard.StartsWith("reset", StringComparison.Ordinal));
+        Assert.Equal((false, (string?)null), (_floor.IsActiveSelf, Entry?.Unique));
+        Assert.Equal(byRoom ? null : refusal, Preview.Refusal);
+        Assert.Equal(
+            (true, true, true),
+            (
+                View.Place.Object.IsActiveInHierarchy,
+                View.Rotate.Object.IsActiveInHierarchy,
+                View.RemoveButton.Object.IsActiveInHierarchy
+            )
+        );
+
+        Preview.IsRight = true;
+        Preview.At = new Vector3(3, 1, 0);
+        Game.Signals.Fire<SignalReplace>();
+        Answer("true");
+        Host.Step();
+
+        Assert.Equal((new Vector3(3, 1, 0), "floor-1"), (Entry?.Position, Entry?.Unique));
+        Assert.Equal("reset BuildingController", Heard[^1]);
     }
 
     [Fact]

@@ -231,6 +231,62 @@ public sealed class CookingTests : IDisposable
         _ann.WaitUntil("a slot is free again", IsMakeLit);
     }
 
+    /// <summary>
+    /// A ready product's take button is lit while the backpack has room for all of it, as the server counts room, and
+    /// quiet while it has none; a press of a lit one is granted, a press of a quiet one says why in the words of a hint
+    /// and takes nothing, and room made meanwhile lights it. Every backpack cell but the last holds a full stack of
+    /// another item.
+    /// </summary>
+    [Theory]
+    [InlineData("another item's full stack", "Leaf:20", false)]
+    [InlineData("a full stack of the product", "CookedFish:5", false)]
+    [InlineData("a stack of the product with room", "CookedFish:4", true)]
+    [InlineData("nothing", "", true)]
+    public void The_take_button_is_quiet_while_the_backpack_has_no_room_for_the_product(
+        string lastCell,
+        string held,
+        bool hasRoom
+    )
+    {
+        PlaceCampfire();
+        _ann.IsGiven("RawFish", 1, cell: 8);
+        _ann.IsGiven("Plank", 1, cell: 9);
+        OpenCampfire();
+        _ann.User.Click(_ann.Words("CookedFish.Name"));
+        _ann.Press("Buttons.Make");
+        _ann.WaitToRead("Slot.SpeedUp");
+        var cells = Enumerable.Range(
+            Inventory.FirstOfBackpack,
+            Inventory.FirstExtra - Inventory.FirstOfBackpack
+        );
+        foreach (var cell in cells.SkipLast(1))
+            _ann.OnServer.Inventory.Cells[cell] = ItemStack.Of("Leaf", 20);
+        if (held.Split(':') is [var item, var quantity])
+            _ann.IsGiven(item, int.Parse(quantity), cell: cells.Last());
+        else
+            _ann.IsGiven("Leaf", 20, cell: Inventory.FirstOfBackpack);
+        _world.StepSeconds(31);
+        _ann.WaitToRead("Buttons.Take");
+
+        Assert.Equal(hasRoom, IsTakeLit());
+        var carried = CarriedOnServer();
+        if (hasRoom)
+        {
+            // The server finds the room that the button was lit for.
+            _ann.Press("Buttons.Take");
+            _ann.WaitUntil("the fish reaches the backpack", () => CarriedOnServer() != carried);
+            return;
+        }
+        _ann.Press("Buttons.Take");
+        _ann.WaitToRead("Hint.Header.InvFull");
+        Assert.True(_ann.Reads("Hint.Text.InvFull"), $"the hint says how to make room, for {lastCell}");
+        Assert.Equal(carried, CarriedOnServer());
+
+        _ann.OnServer.Inventory.Cells[cells.Last()] = ItemStack.Empty;
+        _ann.OnServer.PushInventory();
+        _ann.WaitUntil("room in the backpack lights the take button", () => IsTakeLit() is true);
+    }
+
     /// <summary>The offer to unlock a station's slot speaks of the station's slot, not of the backpack's cells.</summary>
     [Fact]
     public void Unlocking_a_slot_offers_a_slot_of_the_station()
@@ -418,6 +474,8 @@ public sealed class CookingTests : IDisposable
                 .Single()
                 .IsCookLit
         );
+
+    bool? IsTakeLit() => _ann.Host.Run(() => _ann.Get<StationUpgradableView>().Slots.IsTakeLit(0));
 
     IEnumerable<string> SlotStates() =>
         _ann.Host.Run(() => _ann.Get<StationUpgradableController>().Shown.Select(state => $"{state}"));

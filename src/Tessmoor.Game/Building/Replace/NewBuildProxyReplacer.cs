@@ -24,6 +24,9 @@ public sealed class NewBuildProxyReplacer(
 {
     readonly CompositeDisposable _subscriptions = [];
     bool _isReplacerActive;
+
+    // A construction is lifted and its move open: from a choice until the room refuses the choice, agrees to a place,
+    // or the mode ends. No highlight is offered meanwhile, which would take the moving panel's buttons away.
     bool _isMoverActive;
 
     /// <summary>What was sent to the room for the move that awaits its answer.</summary>
@@ -78,13 +81,20 @@ public sealed class NewBuildProxyReplacer(
         _isMoverActive = false;
     }
 
+    /// <remarks>
+    /// A place that the ghost refuses is refused as the room's no is: the move stays open, and the ghost goes on saying
+    /// why under the crosshair, so that the player may aim elsewhere or cancel. Nothing is asked of the room.
+    /// </remarks>
     void OnReplace()
     {
-        _isMoverActive = false;
-        if (!preview.IsPreviewRight() || replacer.GetSaveBuilding() is not { } kept)
+        if (!preview.IsPreviewRight())
+            return;
+        if (replacer.GetSaveBuilding() is not { } kept)
         {
+            // Nothing is lifted that could go anywhere.
             modifyResolver.Dispose();
             _asked = null;
+            _isMoverActive = false;
             replacer.StopMove();
             panel.Cancel();
             return;
@@ -105,7 +115,7 @@ public sealed class NewBuildProxyReplacer(
     {
         if (!isParsed || !reply.GetResult() || asked != _asked)
             return;
-        _asked = null;
+        (_asked, _isMoverActive) = (null, false);
         modifyResolver.Dispose();
         replacer.StopMove(NewBuildValue.At(asked.Transform, asked.Name, asked.Uid, asked.Skin));
         // A yes that comes after the mode was left moves the construction, and leaves alone what the player does now.
@@ -116,6 +126,6 @@ public sealed class NewBuildProxyReplacer(
     void OnReset()
     {
         replacer.Stop();
-        _isReplacerActive = false;
+        (_isReplacerActive, _isMoverActive) = (false, false);
     }
 }

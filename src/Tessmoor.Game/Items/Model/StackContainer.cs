@@ -101,7 +101,7 @@ public sealed class StackContainer(IStorage storage, ItemSettingsDatabase databa
 
     static bool IsRequest(ThingType uid, int count) => uid != ItemVo.None && count >= 1;
 
-    static int RoomIn(Cell cell, ItemVo item) => item.StackSize - (cell.Thing is null ? 0 : cell.Quantity);
+    static int RoomIn(Cell cell, ItemVo item) => item.RoomIn(cell.Thing?.Uid.Uid, cell.Quantity);
 
     IEnumerable<Cell> PlacesFor(ItemVo item) =>
         Holding(item.Uid)

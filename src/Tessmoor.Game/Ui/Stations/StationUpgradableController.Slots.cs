@@ -45,6 +45,7 @@ public sealed partial class StationUpgradableController
                     break;
                 case EStationUpgCellState.Ready:
                     View.Slots.SetBlink(i, true);
+                    View.Slots.SetCanTake(i, HasRoomFor(i));
                     break;
                 default:
                     View.Slots.SetBlink(i, false);
@@ -101,7 +102,9 @@ public sealed partial class StationUpgradableController
                     cell.Quantity,
                     LocalizationProvider.Find("Buttons.Take").ToUpperInvariant()
                 );
-                if (state is not EStationUpgCellState.Ready)
+                if (state is EStationUpgCellState.Ready)
+                    View.Slots.SetCanTake(i, HasRoomFor(i));
+                else
                     View.Slots.SetTimer(i, (int)_slots[i].SecondsLeft(now));
                 break;
         }
@@ -122,6 +125,14 @@ public sealed partial class StationUpgradableController
             ? EStationUpgCellState.Free
             : state;
     }
+
+    /// <summary>
+    /// The backpack takes the whole of the slot's product, counted as the server counts room for it, so the take button
+    /// can act. The backpack is counted afresh each frame: what is dropped or eaten meanwhile makes room.
+    /// </summary>
+    bool HasRoomFor(int i) =>
+        ProductCell(i) is { Thing: { } item } cell
+        && _backpacks.GetLargeBackpack().IsEnoughSpace(item.Uid, cell.Quantity);
 
     Cell? ProductCell(int i) =>
         _instance?.StorageOutput?.Cells.ElementAtOrDefault(i) is { Thing: not null } cell ? cell : null;

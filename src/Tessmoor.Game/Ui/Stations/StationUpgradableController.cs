@@ -233,7 +233,7 @@ public sealed partial class StationUpgradableController
             (index, result) =>
             {
                 if (result is ResultType.InvFull)
-                    View.ShowInventoryFull(index);
+                    View.Slots.ShowNoRoom(index);
                 if (result is not ResultType.Ok || ProductCell(index) is not { Thing: { } item } cell)
                     return;
 

@@ -7,12 +7,7 @@ namespace Tessmoor.Game.Ui.Stations;
 
 public sealed partial class StationUpgradableView
 {
-    const string FullNote = "Full";
-
-    static readonly AnimatorLayer Warning = Cues.Flash(FullNote, ShowFull, "Shown");
-
     readonly UIBonfireProgressSlot[] _slotWidgets = new UIBonfireProgressSlot[StationVo.MaxSlots];
-    readonly Animator[] _inventoryFullHints = new Animator[StationVo.MaxSlots];
 
     sealed record Parts(
         Label HeaderLabel,
@@ -57,16 +52,5 @@ public sealed partial class StationUpgradableView
         return root;
     }
 
-    // The warning that the backpack is full lies over its slot, and takes no line of its own: so the window keeps
-    // clear of the HUD's lines along the top and the bottom of the screen.
-    StackLayout SlotColumn(int index) =>
-        Stack(
-            _slotWidgets[index] = Widget.New<UIBonfireProgressSlot>(),
-            _inventoryFullHints[index] = Area(
-                    Pill(Caption("Slot.Full").Aligned(Anchor.Centre)).Cued(FullNote).Fill()
-                )
-                .High(Sizes.SmallControl)
-                .Untouchable()
-                .With(Cues.Playing(Warning))
-        );
+    UIBonfireProgressSlot SlotColumn(int index) => _slotWidgets[index] = Widget.New<UIBonfireProgressSlot>();
 }

@@ -22,8 +22,6 @@ public abstract class AStationUpgradableView : UiView
 
 public sealed partial class StationUpgradableView : AStationUpgradableView
 {
-    static readonly Parameter ShowFull = "Show";
-
     UIBonfireProgressContainerDisplay? _slots;
 
     public UIBonfireProgressContainerDisplay Slots => _slots ??= new(_slotWidgets);
@@ -95,14 +93,6 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
     /// <summary>Says, over the make button, why the cook was refused.</summary>
     public void ShowHint(string key) => Part.ResultDisplay.ShowHint(key);
 
-    public void ShowInventoryFull(int slot)
-    {
-        if (_inventoryFullHints.ElementAtOrDefault(slot) is not { } hint)
-            return;
-        hint.Object.SetActive(true);
-        hint.SetTrigger(ShowFull);
-    }
-
     public override void EnableUpgrade(bool on)
     {
         Part.Level.Object.SetActive(on);
@@ -111,9 +101,5 @@ public sealed partial class StationUpgradableView : AStationUpgradableView
 
     public override void SetLevel(string text) => Part.Level.Text = text;
 
-    protected override void OnHide()
-    {
-        Unlisten();
-        Array.ForEach(_inventoryFullHints, hint => hint.Object.SetActive(false));
-    }
+    protected override void OnHide() => Unlisten();
 }

@@ -40,6 +40,13 @@ public sealed class UIBonfireProgressContainerDisplay(UIBonfireProgressSlot[] sl
 
     public void SetTimer(int index, int seconds) => At(index)?.SetTimer(seconds);
 
+    public void SetCanTake(int index, bool can) => At(index)?.SetCanTake(can);
+
+    /// <summary>Whether the slot's take button shows lit; none for a slot without one showing.</summary>
+    public bool? IsTakeLit(int index) => At(index)?.TakeShown is null ? null : At(index)!.IsTakeLit;
+
+    public void ShowNoRoom(int index) => At(index)?.ShowNoRoom();
+
     public void SetBlink(int index, bool on) => At(index)?.SetBlink(on);
 
     public void ShowHint(int index, string text, string icon) => At(index)?.ShowHint(text, icon);

@@ -25,6 +25,8 @@ public sealed partial class UIBonfireProgressSlot
     sealed record ButtonParts(
         UISimpleButton Take,
         Label ButtonText,
+        UISimpleButton TakeQuiet,
+        Label QuietText,
         UISimpleButton Buy,
         UISimpleButton FirstBuy,
         UISimpleButton SpeedUp,
@@ -95,6 +97,8 @@ public sealed partial class UIBonfireProgressSlot
     {
         UISimpleButton take;
         Label buttonText;
+        UISimpleButton takeQuiet;
+        Label quietText;
         UISimpleButton buy;
         UISimpleButton firstBuy;
         UISimpleButton speedUp;
@@ -104,6 +108,11 @@ public sealed partial class UIBonfireProgressSlot
         RowLayout speedUpLock;
         var root = Stack(
             take = Face(ButtonStyle.Main, buttonText = ButtonText()).With<UISimpleButton>().Small().Hidden(),
+            takeQuiet = Face(ButtonStyle.Quiet, quietText = ButtonText())
+                .With<UISimpleButton>()
+                .Small()
+                .Named("Take unavailable")
+                .Hidden(),
             buy = Button("Slot.Unlock").Small().Hidden(),
             firstBuy = MainButton("Slot.Unlock").Small().Hidden(),
             speedUp = Face(
@@ -122,6 +131,8 @@ public sealed partial class UIBonfireProgressSlot
         buttons = new(
             take,
             buttonText,
+            takeQuiet,
+            quietText,
             buy,
             firstBuy,
             speedUp,

@@ -1,8 +1,33 @@
+using Tessmoor.Game.Ui.Hud.Hints;
+using Tessmoor.Game.Ui.Widgets.Hints;
+
 namespace Tessmoor.Game.Ui.Widgets.Slots;
 
-/// <summary>One production slot of a station. It shows what it is told and reports its four buttons.</summary>
+/// <summary>
+/// One production slot of a station. It shows what it is told and reports its four buttons. Its take button is lit
+/// while it can act and quiet while the product has no room to go to; a press of either asks, and a refusal says why.
+/// </summary>
 public sealed partial class UIBonfireProgressSlot : Widget
 {
+    /// <summary>What a refused take is told with, by the text keys "Hint.Header.InvFull" and "Hint.Text.InvFull".</summary>
+    public const string NoRoom = "InvFull";
+
+    bool _isReady;
+    bool _canTake = true;
+
+    /// <summary>Without one a refusal is not told.</summary>
+    [Inject(Optional = true)]
+    readonly HintController? _hints = null;
+
+    /// <summary>The take button shows lit, as one that can act.</summary>
+    public bool IsTakeLit => Part.Buttons.Take.Object.IsActiveSelf;
+
+    /// <summary>The take button that shows, lit or quiet; none while the slot has nothing to take.</summary>
+    public UISimpleButton? TakeShown =>
+        !_isReady ? null
+        : IsTakeLit ? Part.Buttons.Take
+        : Part.Buttons.TakeQuiet;
+
     public enum Condition
     {
         Locked,
@@ -16,6 +41,7 @@ public sealed partial class UIBonfireProgressSlot : Widget
     {
         Part.Buttons.Buy.Listen(onBuy);
         Part.Buttons.Take.Listen(onTake);
+        Part.Buttons.TakeQuiet.Listen(onTake);
         Part.Buttons.SpeedUp.Listen(onSpeedUp);
         Part.Buttons.FirstBuy.Listen(onFirstBuy);
     }
@@ -44,9 +70,33 @@ public sealed partial class UIBonfireProgressSlot : Widget
         var isProducing = condition is Condition.InProgress or Condition.LockSpeedUp;
         Switch(condition == Condition.Locked, Part.Socket.Lock, Part.Buttons.Buy);
         Switch(isProducing, Part.Socket.ColorBackground, Part.Socket.Timer);
-        Switch(condition == Condition.Ready, Part.Socket.ReadyBackground, Part.Buttons.Take);
-        Part.Socket.Image.CatchesHits = condition == Condition.Ready;
+        _isReady = condition == Condition.Ready;
+        Switch(_isReady, Part.Socket.ReadyBackground);
+        ShowTake();
+        Part.Socket.Image.CatchesHits = _isReady;
         SetSpeedUp(isProducing, isLock: condition == Condition.LockSpeedUp);
+    }
+
+    /// <summary>Lights the take button while the product has room to go to, and quiets it while it has none.</summary>
+    public void SetCanTake(bool can)
+    {
+        if (can == _canTake)
+            return;
+        _canTake = can;
+        ShowTake();
+    }
+
+    void ShowTake()
+    {
+        Switch(_isReady && _canTake, Part.Buttons.Take);
+        Switch(_isReady && !_canTake, Part.Buttons.TakeQuiet);
+    }
+
+    /// <summary>Says, over the take button, that the product has no room to go to.</summary>
+    public void ShowNoRoom()
+    {
+        if (TakeShown is { } take)
+            _hints?.ShowStatus(take.Transform.Position.XY, NoRoom, HintDirection.Above);
     }
 
     public void SetSpeedUp(bool isShow, bool isLock)
@@ -59,7 +109,8 @@ public sealed partial class UIBonfireProgressSlot : Widget
     public void SetItem(ItemVo item, string buttonText, int count)
     {
         Switch(true, Part.Socket.Image, Part.Socket.Count);
-        (Part.Buttons.ButtonText.Text, Part.Socket.Count.Text) = (buttonText, $"{count}");
+        (Part.Buttons.ButtonText.Text, Part.Buttons.QuietText.Text) = (buttonText, buttonText);
+        Part.Socket.Count.Text = $"{count}";
         Part.Socket.Image.SetSprite(item.Icon);
         Part.Socket.ColorBackground.SetSprite(item.BackgroundIcon);
     }
