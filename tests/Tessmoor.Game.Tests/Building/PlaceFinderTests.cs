@@ -1,13 +1,89 @@
 using Tessmoor.Game.Building.Finders;
+using Tessmoor.Game.Building.Helpers;
 using Tessmoor.Game.Building.Replace;
 using Tessmoor.Game.World.Signals;
+using Tessmoor.Game.World.Water;
 using Tessmoor.Shared.Building;
+using static Tessmoor.Shared.Building.NewConstructionTypes;
 
 namespace Tessmoor.Game.Tests.Building;
 
 /// <summary>Where the game proposes the next piece.</summary>
 public sealed class PlaceFinderTests : BuildingScene
 {
+    public PlaceFinderTests()
+        : base(c =>
+        {
+            c.Unbind<IPlayersOnBoard>();
+            c.Instance<IPlayersOnBoard>(Other);
+        }) { }
+
+    /// <summary>The scene is made in the base constructor, before this one's fields: they meet through this.</summary>
+    static readonly OtherPlayer Other = new();
+
+    /// <summary>Every kind, with the other player in the middle of its place or just inside a side, on the deck or,
+    /// for a floor, at its edge over the water or swimming.</summary>
+    public static TheoryData<string, float, float> KindsAndOtherPlayers
+    {
+        get
+        {
+            var cases = new TheoryData<string, float, float>();
+            foreach (var kind in GameContent.Shipped.Get<ConstructionTable>())
+            foreach (var inside in new[] { float.NaN, PlayerRoomTests.JustInside(kind) })
+            {
+                cases.Add(kind.Uid, inside, PlayerRoomTests.OnDeck);
+                if (kind.Type is Floor or InWater or FloorHalf)
+                    cases.Add(kind.Uid, inside, SeaBed.Level);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// The place proposed, where the view turns with the switch on, is one that its ghost may take: where the other
+    /// player stands on the place it would propose to an empty vovu, it passes over it to another.
+    /// </summary>
+    /// <param name="inside">How far inside the place's first side the feet are; in its middle for NaN.</param>
+    [Theory]
+    [MemberData(nameof(KindsAndOtherPlayers))]
+    public void A_place_is_never_proposed_where_the_other_player_stands(string uid, float inside, float feetY)
+    {
+        var kind = Kind(uid);
+        Build("ThatchFoundation", 0, 0, 0);
+        Build("ThatchFoundation", Cell, 0, 0);
+        Build("ThatchFoundation", 0, 0, Cell);
+        Build("ThatchFoundation", Cell, 0, Cell);
+        Build("ThatchWall", -Shift, 0, 0);
+        Build("ThatchWall", Cell + Shift, 0, Cell);
+        ShowAt(uid, PlayerRoomTests.PlaceFor(kind.Type).Place);
+        Other.Feet = [];
+        Assert.True(Finder.GetOptimalPosition(uid, out var looked));
+        // The view turns to the point, and the ghost snaps from there as it would from any point looked at.
+        var first = Rules.ToGrid(kind, looked);
+
+        var yaw = YawAt(kind, first);
+        var box = ConstructionBoxes.Body(kind, Settings);
+        var local = float.IsNaN(inside) ? box.Centre : box.Centre with { X = box.Min.X + inside };
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw));
+        var ground =
+            kind.Type is Floor or InWater or FloorHalf ? feetY
+            : kind.Type is WallDecor ? 0
+            : first.Y;
+        Other.Feet = [(first + Vector3.Transform(local, turn)) with { Y = ground }];
+        Assert.Equal(Refusals.Player, Rules.Refuse(first, yaw, kind));
+
+        Assert.True(Finder.GetOptimalPosition(uid, out looked));
+        var next = Rules.ToGrid(kind, looked);
+        Assert.NotEqual(Refusals.Player, Rules.Refuse(next, YawAt(kind, next), kind));
+        ShowAt(uid, looked);
+        Assert.NotEqual(Refusals.Player, Preview.Refusal);
+    }
+
+    float YawAt(NewConstructionsValue kind, Vector3 place) =>
+        kind.Type is Wall ? Rules.GetBuilderForWall()!.YawAt(place)
+        : kind.Type is WallDecor ? Rules.GetBuilderForDecorWall()!.LastAngle
+        : 0;
+
     [Theory]
     [InlineData(2, new[] { 3, 2, 0, 1 })]
     [InlineData(3, new[] { 4, 3, 0, 1, 2, 5, 8, 7, 6 })]
@@ -149,6 +225,15 @@ public sealed class PlaceFinderTests : BuildingScene
     {
         Assert.False(Finder.GetOptimalPosition("Moonstone", out _));
         Assert.Single(Host.TakeErrors());
+    }
+
+    sealed class OtherPlayer : IPlayersOnBoard
+    {
+        public IReadOnlyList<Vector3> Feet { get; set; } = [];
+
+        IEnumerable<Vector3> IPlayersOnBoard.Feet => Feet;
+
+        IEnumerable<Vector3> IPlayersOnBoard.Others => Feet;
     }
 
     sealed class Near : IEqualityComparer<Vector3>

@@ -31,7 +31,20 @@ public abstract class NewBuildFinderBase(NewBuildFinderTools tools) : INewBuildF
         _helper.ToGrid(construction, _caster.Cast(construction.Size, out var hit) ? hit : CameraPosition);
 
     protected bool IsRight(Vector3 point, NewConstructionsValue construction) =>
-        _helper.CheckPlace(point, 0, construction);
+        _helper.CheckPlace(point, 0, construction) && IsClear(point, construction);
+
+    /// <summary>
+    /// Nobody stands where it would, at any yaw that its ghost may take there: the view is turned only to a place
+    /// that the rule of players accepts, whichever way the piece was turned last.
+    /// </summary>
+    protected bool IsClear(Vector3 point, NewConstructionsValue construction) =>
+        YawsAt(point, construction).All(yaw => !_helper.IsOnAPlayer(point, yaw, construction));
+
+    /// <summary>A wall's yaw is the place's own; any other type turns to each of its angles.</summary>
+    IEnumerable<float> YawsAt(Vector3 point, NewConstructionsValue construction) =>
+        construction.Type is Wall ? [_helper.GetBuilderForWall()?.YawAt(point) ?? 0]
+        : _settings.GetAngles(construction.Type) is { Count: > 0 } angles ? angles
+        : [0];
 
     /// <summary>How far below the horizon the view may be turned to a place: any steeper, and the ghost fills it.</summary>
     const float SteepestLook = 60;
@@ -147,7 +160,7 @@ public sealed class NewBuildFindPositionForOrdinary(NewBuildFinderTools tools) :
         )
         {
             var cell = _helper.ToGrid(construction, floor.Position);
-            if (!_data.IsDataCollide(construction.Size, cell, others))
+            if (!_data.IsDataCollide(construction.Size, cell, others) && IsClear(cell, construction))
             {
                 point = cell;
                 return true;
@@ -189,13 +202,13 @@ public sealed class NewBuildFindPositionForWall(NewBuildFinderTools tools) : New
     public override bool Find(NewConstructionsValue construction, out Vector3 point)
     {
         var looked = LookedAt(construction);
-        if (FindPositionForWallInPoints(looked, out point))
+        if (FindPositionForWallInPoints(construction, looked, out point))
             return true;
         return FindPositionForWallInAll(construction, looked, _data.GetAllType(Floor), out point)
             || FindPositionForWallInAll(construction, looked, _data.GetAllType(FloorHalf), out point);
     }
 
-    bool FindPositionForWallInPoints(Vector3 looked, out Vector3 point)
+    bool FindPositionForWallInPoints(NewConstructionsValue construction, Vector3 looked, out Vector3 point)
     {
         point = Vector3.Zero;
         if (_helper.GetBuilderForWall() is not { } walls)
@@ -209,7 +222,7 @@ public sealed class NewBuildFindPositionForWall(NewBuildFinderTools tools) : New
             }
         )
         foreach (var candidate in NearestFirst(candidates, looked))
-            if (IsOnEdge(candidate))
+            if (IsOnEdge(candidate) && IsClear(candidate, construction))
             {
                 point = candidate;
                 return true;
@@ -291,13 +304,14 @@ public sealed class NewBuildFindPositionForPillar(NewBuildFinderTools tools) : N
                 var isCorner = corners.Any(corner =>
                     Scalar.Approximately(corner.X, next.X) && Scalar.Approximately(corner.Z, next.Z)
                 );
-                if (isCorner && !_data.Check(next, Pillar))
+                if (isCorner && !_data.Check(next, Pillar) && IsClear(next, construction))
                 {
                     point = next;
                     return true;
                 }
             }
-        foreach (var corner in NearestFirst(corners.Where(corner => !_data.Check(corner, Pillar)), looked))
+        var free = corners.Where(corner => !_data.Check(corner, Pillar) && IsClear(corner, construction));
+        foreach (var corner in NearestFirst(free, looked))
         {
             point = corner;
             return true;
@@ -306,13 +320,27 @@ public sealed class NewBuildFindPositionForPillar(NewBuildFinderTools tools) : N
     }
 }
 
-/// <summary>The nearest wall marker; whether a decoration may hang there is the preview's own state.</summary>
+/// <summary>
+/// The nearest wall marker where nobody stands in the way of a decoration facing as the marker does; whether one may
+/// hang there otherwise is the preview's own state.
+/// </summary>
 public sealed class NewBuildFindPositionForWallDecor(NewBuildPreviewHelper helper) : INewBuildFinderPlace
 {
     public bool Find(NewConstructionsValue construction, out Vector3 point)
     {
         var camera = Engine.Rendering.Camera.Main?.Transform.Position ?? Vector3.Zero;
         point = helper.ToGrid(construction, camera);
-        return helper.CheckPlace(camera, 0, construction);
+        var markers = helper.GetBuilderForDecorWall()?.Points ?? [];
+        foreach (
+            var marker in markers
+                .Where(NewBuildHelperForWallDecor.IsReal)
+                .OrderBy(marker => Vector3.Distance(marker.Position, camera))
+        )
+            if (!helper.IsOnAPlayer(marker.Position, marker.Angle, construction))
+            {
+                point = marker.Position;
+                return helper.CheckPlace(point, marker.Angle, construction);
+            }
+        return false;
     }
 }

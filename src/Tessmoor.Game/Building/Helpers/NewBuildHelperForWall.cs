@@ -83,6 +83,14 @@ public sealed class NewBuildHelperForWall(NewBuildSettings settings, NewBuildDat
         return selected;
     }
 
+    /// <summary>
+    /// The yaw, up to a half turn, that a wall snapped to the point stands at: a quarter on a z side, and an eighth
+    /// more on a half floor's diagonal.
+    /// </summary>
+    public float YawAt(Vector3 point) =>
+        (Holds(_rotatedPoints, point) || Holds(_rotatedHalfPoints, point) ? 90 : 0)
+        + (Holds(_normalHalfPoints, point) || Holds(_rotatedHalfPoints, point) ? 45 : 0);
+
     public override string? Refuse(Vector3 position, Vector3 size) =>
         _data.Check(position, Wall) ? Refusals.Taken
         : IsDataCollide(size, position, _settings.OrdinaryGroup) ? Refusals.InTheWay

@@ -12,6 +12,9 @@ public sealed class NewBuildHelperForWallDecor(NewBuildSettings settings, NewBui
 
     readonly List<WallDecorPoint> _points = [];
 
+    /// <summary>The markers gathered by the last snap that found none before it.</summary>
+    public IReadOnlyList<WallDecorPoint> Points => _points;
+
     /// <summary>The angle of the marker chosen by the last snap.</summary>
     public float LastAngle;
 
@@ -43,17 +46,16 @@ public sealed class NewBuildHelperForWallDecor(NewBuildSettings settings, NewBui
         WallDecorPoint? nearest = null;
         var best = float.PositiveInfinity;
         foreach (var point in _points)
-            if (
-                point.Position.X < Far
-                && Vector3.Distance(point.Position, hit) is var distance
-                && distance < best
-            )
+            if (IsReal(point) && Vector3.Distance(point.Position, hit) is var distance && distance < best)
                 (nearest, best) = (point, distance);
         if (nearest is null)
             return Vector3.Zero;
         LastAngle = nearest.Angle;
         return nearest.Position;
     }
+
+    /// <summary>A marker sent far away stands for none.</summary>
+    public static bool IsReal(WallDecorPoint point) => point.Position.X < Far;
 
     /// <summary>A marker that already carries a decoration is refused by the contact with it.</summary>
     public override string? Refuse(Vector3 position, Vector3 size) =>

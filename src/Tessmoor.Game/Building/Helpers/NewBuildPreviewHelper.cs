@@ -60,12 +60,12 @@ public sealed class NewBuildPreviewHelper : INewBuildPreviewHelper
             return null;
         if (helper.Refuse(position, GetSize(construction, angle)) is { } refusal)
             return refusal;
-        return
-            _players is not null
-            && PlayerRoom.BlocksAny(construction, _settings, position, angle, _players.Feet)
-            ? Refusals.Player
-            : null;
+        return IsOnAPlayer(position, angle, construction) ? Refusals.Player : null;
     }
+
+    /// <summary>Whether it would stand on the spot of somebody, this player or another: the rule of every type.</summary>
+    public bool IsOnAPlayer(Vector3 position, float angle, NewConstructionsValue construction) =>
+        _players is not null && PlayerRoom.BlocksAny(construction, _settings, position, angle, _players.Feet);
 
     /// <summary>The footprint at that yaw: a quarter turn either way swaps x and z.</summary>
     public static Vector3 GetSize(NewConstructionsValue construction, float angle) =>

@@ -12,14 +12,24 @@ namespace Tessmoor.Game.Building.Helpers;
 public static class PlayerRoom
 {
     /// <summary>
-    /// How far inside its sides a piece must reach over the spot to count, as boxes that meet are taken a little
-    /// inside; a thin piece, such as a wall, keeps half its thickness.
+    /// How far inside its sides a piece that stands on the deck must reach over the spot to count, as boxes that meet
+    /// are taken a little inside: a body beside it steps aside from it. A thin piece, such as a wall, keeps half its
+    /// thickness.
     /// </summary>
     const float Inside = 0.1f;
 
     /// <summary>
-    /// How far above the feet the body begins, so that a floor under a player's feet, or one beside them at the
-    /// same height, does not count as standing on the spot.
+    /// The same for a floor, no more than what rounding leaves of a point on a shared edge: a body does not step
+    /// aside from a floor that comes round its feet, at the vovu's edge over the water or in the sea below, so feet
+    /// just inside one count, and only a body beside it, which its girth alone brings in, is let be.
+    /// </summary>
+    const float InsideFloor = 0.01f;
+
+    /// <summary>
+    /// How far above the feet the body begins, so that what carries the feet (a floor, or the top of a wall a storey
+    /// below) is not taken for standing on the spot. A floor is the one piece that counts under the feet too: one
+    /// whose top comes to the feet of a player over the water, at the vovu's edge or swimming up to it, is put onto
+    /// that player, who would be lifted or shoved by it.
     /// </summary>
     const float Lift = 0.05f;
 
@@ -39,9 +49,11 @@ public static class PlayerRoom
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -float.DegreesToRadians(yaw));
         var local = Vector3.Transform(feet - pivot, turn);
         var (min, max) = (box.Min, box.Max);
-        if (local.Y + Lift >= max.Y || local.Y + PlayerBody.Height <= min.Y)
+        var highest = IsFloor(kind) ? max.Y + Lift : max.Y - Lift;
+        if (local.Y >= highest || local.Y + PlayerBody.Height <= min.Y)
             return false;
-        var (insideX, insideZ) = (MathF.Min(Inside, box.Size.X / 4), MathF.Min(Inside, box.Size.Z / 4));
+        var inside = IsFloor(kind) ? InsideFloor : Inside;
+        var (insideX, insideZ) = (MathF.Min(inside, box.Size.X / 4), MathF.Min(inside, box.Size.Z / 4));
         return local.X > min.X + insideX
             && local.X < max.X - insideX
             && local.Z > min.Z + insideZ
@@ -76,6 +88,8 @@ public static class PlayerRoom
         float yaw,
         IEnumerable<Vector3> feet
     ) => feet.Any(player => Blocks(kind, rules, pivot, yaw, player));
+
+    static bool IsFloor(NewConstructionsValue kind) => kind.Type is Floor or InWater or FloorHalf;
 
     /// <summary>A wall turned off the square stands across a half floor, and is as long as its diagonal.</summary>
     static bool IsDiagonal(NewConstructionsValue kind, float yaw)
