@@ -5,8 +5,10 @@ using Tessmoor.Game.Tests.Ui.Widgets.Cells;
 using Tessmoor.Game.Ui.Inventory.Descriptions;
 using Tessmoor.Game.Ui.Stations;
 using Tessmoor.Game.Ui.Widgets.Slots;
+using Tessmoor.Shared.Building;
 using Tessmoor.Shared.Content;
 using Tessmoor.Shared.Effects;
+using Tessmoor.Shared.Shop;
 using Tessmoor.Shared.Stations;
 
 namespace Tessmoor.Game.Tests.Ui.Stations;
@@ -102,6 +104,29 @@ public sealed class StationPanelTests : DeskTest
         static (string, string) Words(TextEntry text) => (text.English, text.Russian);
 
         Assert.Equal(Words(texts[$"{station}.Name"]), Words(texts[$"Station.Manufacture.{station}"]));
+    }
+
+    /// <summary>The goods of the shop that are one piece each.</summary>
+    public static TheoryData<string> ShippedKits() =>
+        [
+            .. GameContent
+                .Shipped.Get<GoodsTable>()
+                .Where(good =>
+                    good.Rewards is [{ Amount: 1 } only]
+                    && GameContent.Shipped.Get<ConstructionTable>().Find(only.Product.Uid) is not null
+                )
+                .Select(good => good.ProductId),
+        ];
+
+    /// <summary>A good of the shop that is one piece goes by that piece's name, in each language.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedKits))]
+    public void A_shop_s_kit_of_one_piece_is_named_as_the_piece(string kit)
+    {
+        var (texts, good) = (GameContent.Shipped.Texts, GameContent.Shipped.Get<GoodsTable>().Find(kit)!);
+        static (string, string) Words(TextEntry text) => (text.English, text.Russian);
+
+        Assert.Equal(Words(texts[$"{good.Rewards[0].Product.Uid}.Name"]), Words(texts[good.NameKey]));
     }
 
     [Theory]
